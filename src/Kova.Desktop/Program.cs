@@ -1,0 +1,7 @@
+namespace Kova.Desktop;
+
+internal static class Program
+{
+    // TODO: the command line.
+    private static int Main() => 1;
+}

@@ -1,0 +1,25 @@
+// TODO: remove once each of these namespaces holds a type of its own.
+namespace Kova.Engine.Animation
+{
+    internal static class NamespaceAnchorEngine;
+}
+
+namespace Kova.Engine.Audio
+{
+    internal static class NamespaceAnchorEngine;
+}
+
+namespace Kova.Engine.Drawing
+{
+    internal static class NamespaceAnchorEngine;
+}
+
+namespace Kova.Engine.Physics
+{
+    internal static class NamespaceAnchorEngine;
+}
+
+namespace Kova.Engine.UI
+{
+    internal static class NamespaceAnchorEngine;
+}

@@ -1,0 +1,7 @@
+namespace Kova.Authoring;
+
+internal static class Program
+{
+    // TODO: the command line.
+    private static int Main() => 1;
+}
