@@ -1,0 +1,20 @@
+namespace Kova.Engine;
+
+/// <summary>What the game and the program that hosts it know of each other.</summary>
+public static class Host
+{
+    public static IClock Clock { get; set; } = new SystemClock();
+
+    /// <summary>The folder with the tables, texts and art.</summary>
+    public static string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Frames a second that the game asks for; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The host ends the loop after the frame in which this is set.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void Quit() => QuitRequested = true;
+
+    internal static void Reset() => QuitRequested = false;
+}

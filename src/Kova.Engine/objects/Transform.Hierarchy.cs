@@ -1,0 +1,116 @@
+namespace Kova.Engine;
+
+public partial class Transform
+{
+    private readonly List<Transform> _children = [];
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>The names from the root down to this object, joined by slashes.</summary>
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The place among the parent's children; a value out of range goes to the nearer end.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null || value == SiblingIndex)
+                return;
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.OnChildrenChanged();
+        }
+    }
+
+    public Transform GetChild(int index) => _children[index];
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>True also of the transform itself.</summary>
+    public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
+
+    /// <summary>A descendant by the names on the way to it, such as "Body/Gun". Inactive ones are found too.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Becomes the last child of the parent, or a root of the scene it is in.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        parent = parent.OrNull();
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && (parent.IsChildOf(this) || parent.GameObject.IsTemplate != GameObject.IsTemplate))
+            throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}");
+
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, LossyScale) : default;
+        var scene = GameObject.Scene;
+        Unlink();
+        if (parent is null)
+            scene?.AddRoot(GameObject);
+        else
+            Link(parent);
+        MarkChanged();
+        if (keepWorldPose)
+            RestoreWorldPose(position, rotation, scale);
+        RaiseParentChanged();
+        GameObject.RefreshActivity();
+    }
+
+    /// <summary>A child was added, removed or moved among its siblings.</summary>
+    protected virtual void OnChildrenChanged() { }
+
+    internal void Link(Transform parent)
+    {
+        Parent = parent;
+        parent._children.Add(this);
+        parent.OnChildrenChanged();
+    }
+
+    internal void Unlink()
+    {
+        GameObject.RootOf?.RemoveRoot(GameObject);
+        var former = Parent;
+        Parent = null;
+        former?._children.Remove(this);
+        former?.OnChildrenChanged();
+    }
+
+    /// <summary>An object cannot be without its transform, so it goes too.</summary>
+    internal sealed override void TearDown() => GameObject.TearDown();
+
+    private void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        SetPositionAndRotation(position, rotation);
+        if (Vector3.DistanceSquared(scale, LossyScale) < 1e-10f)
+            return;
+        LocalScale = Vector3.One;
+        LocalScale = DivideOrZero(scale, LossyScale);
+    }
+
+    private void RaiseParentChanged()
+    {
+        var components = GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            components[i].Raise(Callback.ParentChanged);
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].RaiseParentChanged();
+    }
+}

@@ -1,0 +1,143 @@
+namespace Kova.Engine;
+
+/// <summary>An object's pose relative to its parent. The world pose is worked out when it is asked for.</summary>
+public partial class Transform : Component
+{
+    [Authored]
+    private Vector3 _localPosition;
+
+    [Authored]
+    private Quaternion _localRotation = Quaternion.Identity;
+
+    [Authored]
+    private Vector3 _localScale = Vector3.One;
+
+    private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
+    private bool _isStale = true;
+    private List<Component>? _watchers;
+
+    /// <summary>Goes up whenever the world pose may have changed.</summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => ComputeLocalPosition();
+        set => StoreLocalPosition(value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (_localRotation == value)
+                return;
+            _localRotation = value.LengthSquared() > 0f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value)
+                return;
+            _localScale = value;
+            MarkChanged();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get
+        {
+            Refresh();
+            return _localToWorld.Translation;
+        }
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return _rotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The scale in the world, measured along this object's own axes.</summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var unturned = LocalToWorld * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+            return new Vector3(unturned.M11, unturned.M22, unturned.M33);
+        }
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return _localToWorld;
+        }
+    }
+
+    /// <summary>The world pose as seen by the camera: a half turn about y shows as a mirror.</summary>
+    public Matrix3x2 World2D
+    {
+        get
+        {
+            Refresh();
+            ref readonly var world = ref _localToWorld;
+            return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        }
+    }
+
+    /// <summary>Lets a subclass derive its position, from anchors for instance.</summary>
+    protected virtual Vector3 ComputeLocalPosition() => _localPosition;
+
+    protected virtual void StoreLocalPosition(Vector3 position)
+    {
+        if (_localPosition == position)
+            return;
+        _localPosition = position;
+        MarkChanged();
+    }
+
+    /// <summary>Tells this object and everything below it that the world pose has to be worked out again.</summary>
+    protected internal void MarkChanged()
+    {
+        _isStale = true;
+        Version++;
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].MarkChanged();
+        for (int i = 0; i < _watchers?.Count; i++)
+            _watchers[i].Raise(Callback.TransformChanged);
+    }
+
+    internal void AddWatcher(Component watcher) => (_watchers ??= []).Add(watcher);
+
+    internal void RemoveWatcher(Component watcher) => _watchers?.Remove(watcher);
+
+    private void Refresh()
+    {
+        if (!_isStale)
+            return;
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = ComputeLocalPosition();
+        Parent?.Refresh();
+        _localToWorld = Parent is null ? local : local * Parent._localToWorld;
+        _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
+        _isStale = false;
+    }
+}

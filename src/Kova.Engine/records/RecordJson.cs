@@ -1,0 +1,66 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kova.Engine;
+
+/// <summary>
+/// Plain records as JSON: their public and marked fields under their exact names, enums as integers. An absent text,
+/// list or nested record is written as an empty one, so equal records give equal text.
+/// </summary>
+public static partial class RecordJson
+{
+    private static readonly JsonSerializerOptions Numbers = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static string Write(object record, bool indented = false)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            IndentSize = 4,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+            WriteValue(writer, record, record.GetType());
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
+    {
+        if (type == typeof(string))
+            writer.WriteStringValue((string?)value ?? "");
+        else if (type.IsPrimitive || type.IsEnum)
+            JsonSerializer.Serialize(writer, value, type, Numbers);
+        else if (RecordShape.ItemTypeOf(type) is { } itemType)
+            WriteItems(writer, (IList?)value ?? Array.Empty<object>(), itemType);
+        else
+            WriteRecord(writer, value ?? RecordShape.Construct(type), type);
+    }
+
+    private static void WriteItems(Utf8JsonWriter writer, IList items, Type itemType)
+    {
+        writer.WriteStartArray();
+        foreach (object? item in items)
+            WriteValue(writer, item, itemType);
+        writer.WriteEndArray();
+    }
+
+    private static void WriteRecord(Utf8JsonWriter writer, object record, Type type)
+    {
+        (record as IRecordHooks)?.OnBeforeWrite();
+        writer.WriteStartObject();
+        foreach (var member in RecordShape.Of(type))
+        {
+            writer.WritePropertyName(member.Name);
+            WriteValue(writer, member.Field.GetValue(record), member.Field.FieldType);
+        }
+        writer.WriteEndObject();
+    }
+}

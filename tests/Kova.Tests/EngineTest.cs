@@ -1,0 +1,43 @@
+// The engine is one static world, so tests take turns in it.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Kova.Tests;
+
+/// <summary>Gives a test a fresh engine on a virtual clock, and fails it if it logs an error that it did not expect.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected const float FrameLength = 1f / 60f;
+
+    protected EngineTest()
+    {
+        Log.Sink = null;
+        GameLoop.Reset();
+        Log.Sink = Logged.Add;
+        Host.Clock = Clock = new VirtualClock(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
+    }
+
+    protected VirtualClock Clock { get; }
+
+    protected List<LogEntry> Logged { get; } = [];
+
+    protected static void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            GameLoop.Frame(FrameLength);
+    }
+
+    protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds / FrameLength));
+
+    /// <summary>Asserts that an error with this text in it was logged, and excuses it.</summary>
+    protected void ExpectError(string text) =>
+        Assert.True(
+            Logged.RemoveAll(entry => entry.IsError && entry.Message.Contains(text)) > 0,
+            $"No error with \"{text}\" was logged"
+        );
+
+    public virtual void Dispose()
+    {
+        string errors = string.Join("\n", Logged.Where(entry => entry.IsError));
+        Assert.True(errors.Length == 0, errors);
+    }
+}
