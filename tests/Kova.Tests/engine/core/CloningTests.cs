@@ -1,0 +1,89 @@
+namespace Kova.Tests;
+
+public class CloningTests : EngineTest
+{
+    private sealed class Settings : Asset;
+
+    private sealed class Stage
+    {
+        public Transform? Anchor;
+        public int[] Waves = [];
+    }
+
+    private sealed class Machine : Behaviour
+    {
+        [Authored]
+        internal Settings? _settings;
+
+        [Authored]
+        internal GameObject? _product;
+
+        [Authored]
+        internal List<Stage> _stages = [];
+
+        [Authored]
+        internal (Transform? At, int Count) _outlet;
+
+        [Authored]
+        internal AuthoredEvent _onPulled = new();
+        internal int _pulls;
+    }
+
+    private static Template Factory(Settings? settings = null, GameObject? product = null) =>
+        Template
+            .Named("factory")
+            .Child(Template.Named("chute").As(out var chute))
+            .With<Machine>(machine =>
+            {
+                machine._settings = settings;
+                machine._product = product;
+                machine._stages = [new Stage { Anchor = chute.Transform, Waves = [1, 2] }];
+                machine._outlet = (chute.Transform, 3);
+                machine._onPulled.Add(machine, static target => target._pulls++);
+            });
+
+    [Fact]
+    public void References_inside_the_tree_are_remapped_and_the_rest_are_shared()
+    {
+        var (settings, product) = (new Settings(), Template.Named("product").GameObject);
+        var source = Factory(settings, product).Get<Machine>();
+        var clone = source.Clone();
+        var chute = clone.Transform.Find("chute");
+
+        Assert.Same(settings, clone._settings);
+        Assert.Same(product, clone._product);
+        Assert.Same(chute, clone._stages[0].Anchor);
+        Assert.Equal((chute, 3), clone._outlet);
+        clone._stages[0].Waves[0] = 9;
+        Assert.Equal([1, 2], source._stages[0].Waves);
+    }
+
+    [Fact]
+    public void A_clone_of_a_live_object_has_fresh_running_state_and_its_own_listeners()
+    {
+        var first = Factory().Get<Machine>().Clone();
+        first._onPulled.AddListener(() => first._pulls += 10);
+        first._onPulled.Invoke();
+        var second = first.Clone();
+        second._onPulled.Invoke();
+        Assert.Equal((11, 1), (first._pulls, second._pulls));
+    }
+
+    [Fact]
+    public void The_lint_finds_what_cloning_would_get_wrong()
+    {
+        Assert.Empty(CloneLint.Problems(Factory()));
+
+        var careless = Factory()
+            .Edit<Machine>(machine =>
+            {
+                machine._pulls = 4;
+                machine._onPulled.Add(machine, _ => machine._pulls++);
+            });
+        Assert.Collection(
+            CloneLint.Problems(careless),
+            problem => Assert.Contains("_onPulled holds a lambda", problem),
+            problem => Assert.Contains("_pulls is set but not authored", problem)
+        );
+    }
+}

@@ -1,0 +1,114 @@
+namespace Kova.Tests;
+
+public class LifecycleTests : EngineTest
+{
+    [ExecutionOrder(-1)]
+    private sealed class EarlyProbe : Probe;
+
+    public LifecycleTests() => Probe.Calls.Clear();
+
+    private static Probe Spawn(string name = "") => Template.Named(name).With<Probe>().Get<Probe>().Clone();
+
+    [Fact]
+    public void A_clone_is_created_at_once_started_later_and_enabled_on_every_reuse()
+    {
+        var probe = Spawn();
+        Assert.Equal("load create enable", Probe.Take());
+        Frames();
+        Assert.Equal("start fixed update late", Probe.Take());
+
+        probe.GameObject.SetActive(false);
+        Frames();
+        probe.GameObject.SetActive(true);
+        Frames();
+        Assert.Equal("disable enable fixed update late", Probe.Take());
+    }
+
+    [Fact]
+    public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        var parent = new GameObject();
+        var probe = Spawn();
+        probe.Transform.SetParent(parent.Transform);
+        Frames();
+        Probe.Take();
+
+        parent.Destroy();
+        Assert.True(probe.Exists());
+        Frames();
+        Assert.Equal("fixed update late disable destroy", Probe.Take());
+        Assert.False(probe.Exists() || parent.Exists() || ((object)probe).Exists());
+    }
+
+    [Fact]
+    public void An_inactive_clone_is_loaded_but_not_created_or_destroyed()
+    {
+        Template.Named("").With<Probe>().Inactive().Spawn().DestroyImmediate();
+        Assert.Equal("load", Probe.Take());
+    }
+
+    [Fact]
+    public void A_lower_order_goes_first_and_an_exception_does_not_end_the_frame()
+    {
+        Spawn("a.").WhenUpdated = () => throw new InvalidOperationException("boom");
+        new GameObject("b.").AddComponent<EarlyProbe>();
+        Spawn("c.");
+        Probe.Take();
+        Frames();
+
+        Assert.Equal("b.start a.start c.start", string.Join(' ', Probe.Calls.Take(3)));
+        Assert.EndsWith("b.update a.update c.update b.late a.late c.late", Probe.Take());
+        ExpectError("boom");
+    }
+
+    [Theory]
+    [InlineData(1f, 600)]
+    [InlineData(0.5f, 300)]
+    [InlineData(2f, 1200)]
+    [InlineData(0f, 0)]
+    public void Time_scale_changes_how_often_fixed_steps_happen(float scale, int steps)
+    {
+        Spawn();
+        Time.Scale = scale;
+        Seconds(10f);
+        Assert.Equal(steps, Probe.Calls.Count(call => call == "fixed"));
+    }
+
+    [Fact]
+    public void A_scene_arrives_started_on_a_later_frame_and_leaves_destroyed()
+    {
+        var load = Scenes.Load(new SceneDefinition("level", () => [Template.Named("").With<Probe>()]));
+        load.WhenDone(() => Probe.Calls.Add("loaded"));
+        Assert.False(load.IsDone);
+        Frames();
+        Assert.StartsWith("load create enable start loaded", Probe.Take());
+
+        Scenes.Active = load.Scene!;
+        var stray = new GameObject();
+        Scenes.Unload(load.Scene!).WhenDone(() => Probe.Calls.Add("unloaded"));
+        Frames();
+        Assert.Equal("disable destroy unloaded", Probe.Take());
+        Assert.False(stray.Exists());
+        Assert.Same(Scenes.Persistent, Scenes.Active);
+    }
+
+    [Fact]
+    public void A_missing_scene_fails_loudly()
+    {
+        var load = Scenes.Load(null);
+        Frames();
+        Assert.True(load is { IsDone: true, Succeeded: false });
+        ExpectError("Missing scene");
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_shows_both_its_edges()
+    {
+        Input.Queue(InputEvent.KeyDown(Key.Space));
+        Input.Queue(InputEvent.KeyUp(Key.Space));
+        Frames();
+        Assert.True(Input.WasPressed(Key.Space) && Input.WasReleased(Key.Space));
+        Frames();
+        Assert.False(Input.IsHeld(Key.Space) || Input.WasPressed(Key.Space));
+    }
+}

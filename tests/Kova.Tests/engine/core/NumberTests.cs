@@ -1,0 +1,42 @@
+namespace Kova.Tests;
+
+public class NumberTests
+{
+    [Theory]
+    [InlineData(0, 3, 0, 2)]
+    [InlineData(3, 0, 1, 3)]
+    [InlineData(4, 4, 4, 4)]
+    public void An_int_range_excludes_its_far_end(int from, int to, int least, int most)
+    {
+        var stream = new RandomStream(1);
+        int[] draws = [.. Enumerable.Range(0, 200).Select(_ => stream.Range(from, to))];
+        Assert.Equal((least, most), (draws.Min(), draws.Max()));
+    }
+
+    [Fact]
+    public void A_restored_state_repeats_the_draws()
+    {
+        var stream = new RandomStream(7);
+        ulong state = stream.State;
+        var first = (stream.Range(int.MinValue, int.MaxValue), stream.Value);
+        stream.State = state;
+        Assert.Equal(first, (stream.Range(int.MinValue, int.MaxValue), stream.Value));
+    }
+
+    [Theory]
+    [InlineData(CurveWrap.Hold, -1f, 10f)]
+    [InlineData(CurveWrap.Hold, 1f, 20f)]
+    [InlineData(CurveWrap.Hold, 2.5f, 30f)]
+    [InlineData(CurveWrap.Loop, 2.5f, 15f)]
+    [InlineData(CurveWrap.PingPong, 2.5f, 25f)]
+    public void A_curve_holds_or_repeats_beyond_its_keys(CurveWrap wrap, float time, float value)
+    {
+        var curve = Curve.Linear((0f, 10f), (2f, 30f));
+        curve.Wrap = wrap;
+        Assert.Equal(value, curve.Evaluate(time));
+    }
+
+    [Fact]
+    public void The_checksum_matches_the_standard_check_value() =>
+        Assert.Equal(0xCBF43926, (uint)Crc32.Of("123456789"));
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Kova.Tests;
+
+public class RecordJsonTests
+{
+    public class Entry
+    {
+        public int id = 7;
+    }
+
+    public sealed class Diary : Entry
+    {
+        public DayOfWeek day = DayOfWeek.Tuesday;
+        public string? title;
+
+        [FormerName("pages")]
+        public List<Entry> entries = [new()];
+
+        [NotSaved]
+        public bool open = true;
+
+        [Saved]
+        internal float _weight = 0.1f;
+    }
+
+    [Fact]
+    public void Fields_are_written_base_first_under_their_own_names() =>
+        Assert.Equal(
+            """{"id":7,"day":2,"title":"","entries":[{"id":7}],"_weight":0.1}""",
+            RecordJson.Write(new Diary())
+        );
+
+    [Fact]
+    public void Reading_keeps_defaults_replaces_lists_and_knows_former_names()
+    {
+        var diary = RecordJson.Read<Diary>("""{"pages":[{"id":1},{}],"unknown":3,"_weight":2}""")!;
+        Assert.Equal((7, 2f), (diary.id, diary._weight));
+        Assert.Equal([1, 7], diary.entries.Select(entry => entry.id));
+    }
+
+    [Theory]
+    [InlineData("""{"id":""")]
+    [InlineData("""{"id":"seven"}""")]
+    [InlineData("""{"entries":3}""")]
+    [InlineData("[]")]
+    public void Damaged_text_is_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Diary>(json));
+}

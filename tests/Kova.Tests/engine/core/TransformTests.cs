@@ -1,0 +1,49 @@
+namespace Kova.Tests;
+
+public class TransformTests : EngineTest
+{
+    private readonly Transform _parent;
+    private readonly Transform _child;
+
+    public TransformTests() => (_parent, _child) = (new GameObject().Transform, new GameObject().Transform);
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, found {actual}");
+
+    [Theory]
+    [InlineData(0, 0, -90, 0, 0, 270)]
+    [InlineData(0, 180, 0, 0, 180, 0)]
+    [InlineData(0, -180, 200, 0, 180, 200)]
+    [InlineData(20, 30, 360, 20, 30, 0)]
+    public void Euler_angles_read_back_within_one_turn(int x, int y, int z, int readX, int readY, int readZ)
+    {
+        _child.EulerAngles = new Vector3(x, y, z);
+        AssertNear(new Vector3(readX, readY, readZ), _child.EulerAngles);
+    }
+
+    [Fact]
+    public void A_half_turn_mirrors_the_children_and_a_zero_scale_gives_no_nan()
+    {
+        _child.SetParent(_parent);
+        _child.LocalPosition = new Vector3(2f, 1f, 0f);
+        _parent.EulerAngles = new Vector3(0f, 180f, 0f);
+        AssertNear(new Vector3(-2f, 1f, 0f), _child.Position);
+
+        _parent.LocalScale = Vector3.Zero;
+        _child.Position = Vector3.One;
+        AssertNear(Vector3.Zero, _child.LocalPosition);
+    }
+
+    [Fact]
+    public void A_new_parent_keeps_the_world_pose()
+    {
+        (_parent.Position, _parent.Angle, _parent.LocalScale) = (new Vector3(5f, 0f, 0f), 90f, new Vector3(2f));
+        _child.Position = new Vector3(1f, 2f, 0f);
+        _child.Right = Vector3.Left;
+        _child.SetParent(_parent);
+
+        AssertNear(new Vector3(1f, 2f, 0f), _child.Position);
+        AssertNear(new Vector3(0f, 0f, 180f), _child.EulerAngles);
+        AssertNear(Vector3.One, _child.LossyScale);
+    }
+}
