@@ -1,9 +1,4 @@
 // TODO: remove once each of these namespaces holds a type of its own.
-namespace Kova.Engine.Animation
-{
-    internal static class NamespaceAnchorEngine;
-}
-
 namespace Kova.Engine.Audio
 {
     internal static class NamespaceAnchorEngine;
