@@ -1,7 +1,3 @@
-namespace Kova.Playtest;
+using Kova.Playtest;
 
-internal static class Program
-{
-    // TODO: the command line.
-    private static int Main() => 1;
-}
+return args is [LifeOrder.Verb, ..] ? LifeProcess.Run(LifeOrder.FromArguments(args)) : Verbs.All().Parse(args).Invoke();

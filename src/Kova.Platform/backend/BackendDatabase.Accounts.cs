@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+
+namespace Kova.Platform;
+
+internal sealed partial class BackendDatabase
+{
+    public LoginResult LogIn(string deviceId, bool create) =>
+        LogIn(OwnerOf(deviceId), create, player => Attach(player, deviceId));
+
+    public LoginResult LogIn(SignInUser user, bool create) =>
+        LogIn(OwnerOf(user), create, player => Attach(player, user));
+
+    public void Link(string player, string deviceId, bool force)
+    {
+        if (!force && OwnerOf(deviceId) is { } owner && owner != player)
+            throw new RefusedException(ServiceErrorCode.DeviceAlreadyLinked, "The device belongs to another player.");
+        Attach(player, deviceId);
+    }
+
+    public void Link(string player, SignInUser user, bool force)
+    {
+        if (!force && OwnerOf(user) is { } owner && owner != player)
+            throw new RefusedException(
+                ServiceErrorCode.LinkedAccountAlreadyClaimed,
+                "The account belongs to another player."
+            );
+        if (!force && AccountOf(player) is { } linked && linked.Id != user.Id)
+            throw new RefusedException(ServiceErrorCode.AccountAlreadyLinked, "The player has another account.");
+        Attach(player, user);
+    }
+
+    public void Unlink(string player)
+    {
+        if (Sql.Execute("DELETE FROM accounts WHERE player = @1", player) == 0)
+            throw new RefusedException(ServiceErrorCode.AccountNotLinked, "No account is linked.");
+    }
+
+    private LoginResult LogIn(string? player, bool create, Action<string> attach)
+    {
+        if (player is null && !create)
+            throw new RefusedException(ServiceErrorCode.AccountNotFound, "There is no such player.");
+        player ??= CreatePlayer(attach);
+        return new LoginResult(player, AccountOf(player), Data(player), Balances(player));
+    }
+
+    private string CreatePlayer(Action<string> attach)
+    {
+        var player = RandomNumberGenerator.GetHexString(16);
+        using var transaction = Sql.BeginTransaction();
+        Sql.Execute("INSERT INTO players (id, joined) VALUES (@1, @2)", player, Host.Clock.UtcNow.Ticks);
+        attach(player);
+        transaction.Commit();
+        return player;
+    }
+
+    private void Attach(string player, string deviceId) =>
+        Sql.Execute("REPLACE INTO devices VALUES (@1, @2)", deviceId, player);
+
+    // Both columns are unique, so this also ends any earlier link of either side.
+    private void Attach(string player, SignInUser user) =>
+        Sql.Execute("REPLACE INTO accounts VALUES (@1, @2, @3)", user.Id, user.DisplayName, player);
+
+    private string? OwnerOf(string deviceId) => Sql.Text("SELECT player FROM devices WHERE id = @1", deviceId);
+
+    private string? OwnerOf(SignInUser user) => Sql.Text("SELECT player FROM accounts WHERE id = @1", user.Id);
+
+    private SignInUser? AccountOf(string player) =>
+        Sql.Rows("SELECT id, name FROM accounts WHERE player = @1", player) is [var row] ? new(row[0], row[1]) : null;
+}

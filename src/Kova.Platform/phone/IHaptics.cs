@@ -1,0 +1,7 @@
+namespace Kova.Platform;
+
+/// <summary>The device's vibration motor.</summary>
+public interface IHaptics
+{
+    void Play(string preset);
+}

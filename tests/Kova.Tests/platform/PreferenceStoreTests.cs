@@ -1,0 +1,78 @@
+namespace Kova.Tests;
+
+public sealed class PreferenceStoreTests : ProfileTest
+{
+    private string Database => PathOf("preferences.db");
+
+    [Fact]
+    public void OnlyWhatWasFlushedComesBack()
+    {
+        const string awkward = "'; DROP TABLE preferences; -- ñ\0🧟";
+        using (var store = new SqlitePreferenceStore(Database))
+        {
+            store.SetInt("cleared", 1);
+            store.Flush();
+            store.DeleteAll();
+            store.SetString(awkward, awkward);
+            store.SetString("digits", "007");
+            store.SetInt("int", int.MinValue);
+            store.SetFloat("float", float.NaN);
+            store.Flush();
+            store.SetInt("unflushed", 1);
+        }
+
+        using var again = new SqlitePreferenceStore(Database);
+        Assert.Equal(4, again.Keys.Count);
+        Assert.Equal(awkward, again.GetString(awkward));
+        Assert.Equal(("007", -1), (again.GetString("digits"), again.GetInt("digits", -1)));
+        Assert.Equal((int.MinValue, float.NaN), (again.GetInt("int"), again.GetFloat("float")));
+    }
+
+    [Fact]
+    public void AFullDiskKeepsTheLastSaveAndTheNextFlushTriesAgain()
+    {
+        using var store = new SqlitePreferenceStore(Database);
+        store.SetInt("gold", 1);
+        store.Flush();
+
+        store.Database.Execute("PRAGMA max_page_count = 8");
+        store.SetInt("gold", 2);
+        store.SetString("heroes", new string('x', 200_000));
+        Assert.False(store.Flush());
+        ExpectError("full");
+        Assert.Equal((1, false), OnDisk());
+
+        store.Database.Execute("PRAGMA max_page_count = 10000");
+        Assert.True(store.Flush());
+        Assert.Equal((2, true), OnDisk());
+
+        (int, bool) OnDisk()
+        {
+            using var reader = new SqlitePreferenceStore(Database);
+            return (reader.GetInt("gold"), reader.HasKey("heroes"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void EachDamagedFileIsSetAsideUntouched(int damageFrom)
+    {
+        foreach (var round in (int[])[1, 2])
+        {
+            using (var store = new SqlitePreferenceStore(Database))
+            {
+                store.SetInt("round", round);
+                store.Flush();
+            }
+            var damaged = File.ReadAllBytes(Database);
+            damaged.AsSpan(damageFrom, 200).Fill((byte)(0xF0 + round));
+            File.WriteAllBytes(Database, damaged);
+
+            using var fresh = new SqlitePreferenceStore(Database);
+            ExpectError("is damaged");
+            Assert.Empty(fresh.Keys);
+            Assert.Equal(damaged, File.ReadAllBytes($"{Database}.damaged-{round}"));
+        }
+    }
+}

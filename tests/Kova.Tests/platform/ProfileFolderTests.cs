@@ -1,0 +1,61 @@
+namespace Kova.Tests;
+
+public sealed class ProfileFolderTests : ProfileTest
+{
+    [Fact]
+    public void AProfileInUseOrUnwritableIsRefused()
+    {
+        using (Profile.Open(Folder))
+            Assert.Contains("Another copy", Assert.Throws<ProfileException>(() => Profile.Open(Folder)).Message);
+        Profile.Open(Folder).Dispose();
+
+        Assert.Contains("Cannot write", Assert.Throws<ProfileException>(() => Profile.Open(PathOf("lock/x"))).Message);
+    }
+
+    [Fact]
+    public void TheDeviceIdBelongsToTheProfileAndOutlivesThePreferences()
+    {
+        var id = "";
+        OnProfile(
+            "a",
+            () =>
+            {
+                id = Services.Device.Id;
+                Services.Preferences.DeleteAll();
+            }
+        );
+        OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
+        OnProfile("b", () => Assert.NotEqual(id, Services.Device.Id));
+    }
+
+    [Theory]
+    [InlineData("""{ "features": { "piggyBankActive": false } }""", "false")]
+    [InlineData("""{ "features": { "piggyBankActive": false }, "broken": 1 }""", "true")]
+    [InlineData("{ oops", "true")]
+    public void AProfilesSettingsOverrideTheShippedOnesUnlessMalformed(string json, string piggyBank)
+    {
+        File.WriteAllText(PathOf("settings.json"), json);
+        OnProfile(
+            "",
+            () =>
+            {
+                Assert.Equal(piggyBank, Services.Settings.GetString("features.piggyBankActive"));
+                Assert.Equal("true", Services.Settings.GetString("features.discountLabActive"));
+            }
+        );
+        if (piggyBank == "true")
+            ExpectError("Ignoring");
+    }
+
+    [Fact]
+    public void ABoundedFileKeepsTheNewestLines()
+    {
+        using (var file = new BoundedFile(PathOf("log"), limitBytes: 100))
+        {
+            for (var line = 0; line < 500; line++)
+                file.Append($"line {line}");
+        }
+        Assert.All(Directory.GetFiles(Folder), path => Assert.InRange(new FileInfo(path).Length, 1, 100));
+        Assert.Equal("line 499", File.ReadLines(PathOf("log")).Last());
+    }
+}

@@ -1,0 +1,20 @@
+namespace Kova.Playtest;
+
+/// <summary>Marks a static method as something that one of the tool's verbs can run.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public abstract class EntryAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>A <c>static void Method(Story)</c> that <c>run</c> plays.</summary>
+public sealed class JourneyAttribute(string name) : EntryAttribute(name);
+
+/// <summary>A <c>static void Method(Story)</c> that <c>gallery</c> plays for its screenshots.</summary>
+public sealed class PictureAttribute(string name) : EntryAttribute(name);
+
+/// <summary>A <c>static void Method(Story)</c> that <c>bench</c> plays for its measurement.</summary>
+public sealed class BenchAttribute(string name) : EntryAttribute(name);
+
+/// <summary>A <c>static void Method(Findings)</c> that <c>check</c> runs over the content.</summary>
+public sealed class LintAttribute(string name) : EntryAttribute(name);

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Kova.Playtest;
+
+/// <summary>The child process: hosts one life of a story on a virtual clock.</summary>
+internal sealed class LifeProcess
+{
+    /// <summary>The exit code of a life whose script did not hold.</summary>
+    public const int Failed = 3;
+
+    private readonly LifeOrder _order;
+    private readonly Story _story;
+    private readonly Life _life;
+
+    private LifeProcess(LifeOrder order)
+    {
+        _order = order;
+        _story = order.Entry.Tell(order.Options.Seed);
+        _life = _story.Lives[order.Life];
+
+        var before = Handover.Before(order.Folder, order.Life, order.Options.Seed);
+        _story.Memos = before.Memos;
+        Clock = new VirtualClock(_life.LaunchTime(before.UtcNow)) { TimeZone = _life.TimeZone };
+    }
+
+    public string Name => _order.Entry.Name;
+    public PlayOptions Options => _order.Options;
+    public VirtualClock Clock { get; }
+    public ErrorWatch Errors { get; } = new();
+
+    public static int Run(LifeOrder order) => new LifeProcess(order).Play();
+
+    /// <summary>Records that all went well up to here, for a life that is about to end.</summary>
+    public void HandOver()
+    {
+        Errors.ThrowIfAnyRemain();
+        new Handover(Clock.UtcNow, _story.Memos).Write(_order.Folder, _order.Life);
+    }
+
+    public static void Kill()
+    {
+        Process.GetCurrentProcess().Kill();
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    private int Play()
+    {
+        Host.Clock = Clock;
+        Screen.Resize(Options.Width, Options.Height);
+        Rng.Seed(Options.Seed + _order.Life);
+
+        using var watchdog = new Watchdog();
+        var player = new Player(this);
+        try
+        {
+            using (PlatformSession.StartUnattended(PrepareProfile(), TextWriter.Null, Errors.Watch))
+            {
+                // The same on every machine, as the game picks its ad service and its quality by them.
+                (Services.Local.Device.ProcessorCount, Services.Local.Device.SystemMemoryMegabytes) = (8, 8192);
+                _life.Start();
+                Follow(player);
+                GameLoop.NotifyQuit();
+            }
+            HandOver();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine(Describe(failure));
+            return Failed;
+        }
+    }
+
+    private void Follow(Player player)
+    {
+        try
+        {
+            _life.Script(player);
+        }
+        catch when (Time.FrameCount > 0)
+        {
+            SaveLastPicture();
+            throw;
+        }
+    }
+
+    private string PrepareProfile()
+    {
+        var sections = new JsonObject { ["backend"] = new JsonObject { ["file"] = "../backend.db" } };
+        foreach (var (setting, value) in _life.Settings)
+        {
+            var path = setting.Split('.', 2);
+            (sections[path[0]] ??= new JsonObject())[path[1]] = value;
+        }
+        var folder = Directory.CreateDirectory(Path.Combine(_order.Folder, _life.Device)).FullName;
+        File.WriteAllText(Path.Combine(folder, PlatformSettings.FileName), sections.ToJsonString());
+        return folder;
+    }
+
+    private void SaveLastPicture()
+    {
+        var path = Path.Combine(Options.Shots ?? _order.Folder, $"{Name}-failure.png");
+        var trouble = Log.Attempt(() => Pictures.Save(path));
+        Console.WriteLine(trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}");
+    }
+
+    private static string Describe(Exception failure)
+    {
+        var steps =
+            from frame in new StackTrace(failure, fNeedFileInfo: true).GetFrames()
+            let file = frame.GetFileName()
+            where file is not null && Path.GetFileName(Path.GetDirectoryName(file)) is not ("stories" or "player")
+            select $"\n  at {Path.GetRelativePath(".", file)}:{frame.GetFileLineNumber()}";
+        var what = failure is StepFailedException ? failure.Message + string.Concat(steps) : failure.ToString();
+        return Time.FrameCount == 0 ? what : $"{what}\n  after {Time.RealNow:0.00} s of play";
+    }
+}

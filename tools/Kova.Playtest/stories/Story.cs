@@ -1,0 +1,67 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// Declares, in order, each start of the game and what happens between them. Every block runs in a process of its
+/// own, on the same profile and a continuing clock, so blocks share nothing but those and <see cref="Memo{T}"/>s.
+/// Code outside the blocks runs in every process and must not touch the game.
+/// </summary>
+public sealed class Story(int seed)
+{
+    private readonly Dictionary<string, string> _settings = new() { ["device.language"] = "en" };
+    private Func<DateTime, DateTime> _launchTime = lastEnd => lastEnd;
+    private TimeZoneInfo _timeZone = TimeZoneInfo.Utc;
+    private string _device = "phone";
+    private int _memoCount;
+
+    public int Seed => seed;
+
+    internal List<Life> Lives { get; } = [];
+
+    /// <summary>The remembered values as JSON, by number.</summary>
+    internal Dictionary<string, string> Memos { get; set; } = [];
+
+    /// <summary>Starts the game, plays, and closes the window, unless the player kills the game first.</summary>
+    public void Play(Action<Player> script) => Play(KovaGame.Start, script);
+
+    /// <summary>Plays one scene in place of the whole game.</summary>
+    public void Play(SceneDefinition scene, Action<Player> script) => Play(() => Scenes.Open(scene), script);
+
+    /// <summary>Plays whatever <paramref name="start"/> sets up. No frame has run yet when the script begins.</summary>
+    public void Play(Action start, Action<Player> script)
+    {
+        Lives.Add(
+            new Life(start, script)
+            {
+                Device = _device,
+                Settings = new Dictionary<string, string>(_settings),
+                TimeZone = _timeZone,
+                LaunchTime = _launchTime,
+            }
+        );
+        _launchTime = lastEnd => lastEnd;
+    }
+
+    /// <summary>Works on the profile while the game is not running: to write a save, or to inspect one.</summary>
+    public void Prepare(Action work) => Play(work, _ => { });
+
+    /// <summary>Lets time go by while the game is closed.</summary>
+    public void Pass(TimeSpan time)
+    {
+        var earlier = _launchTime;
+        _launchTime = lastEnd => earlier(lastEnd) + time;
+    }
+
+    public void SetDate(DateTime utc) => _launchTime = _ => DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+
+    public void SetTimeZone(TimeSpan offset) =>
+        _timeZone = TimeZoneInfo.CreateCustomTimeZone("Story", offset, null, null);
+
+    /// <summary>Overrides a platform setting, such as "features.interstitialsEnabled", from the next start on.</summary>
+    public void Set(string setting, string value) => _settings[setting] = value;
+
+    /// <summary>Goes on with another profile. All share one backend; the first is called "phone".</summary>
+    public void SwitchDevice(string name) => _device = name;
+
+    /// <summary>A value that one block sets and later ones read.</summary>
+    public Memo<T> Remember<T>(T initial = default!) => new(this, $"{_memoCount++}", initial);
+}

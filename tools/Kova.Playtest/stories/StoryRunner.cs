@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Kova.Playtest;
+
+/// <summary>How a story went, with whatever its lives printed.</summary>
+internal sealed record StoryResult(string Name, bool Passed, string Output, TimeSpan Duration);
+
+/// <summary>Plays a story on a fresh profile, one child process to each life.</summary>
+internal static class StoryRunner
+{
+    public static async Task<StoryResult> Play(Entry entry, PlayOptions options)
+    {
+        var watch = Stopwatch.StartNew();
+        var folder = Directory.CreateTempSubdirectory($"kova-{entry.Name}-").FullName;
+        var output = new StringBuilder();
+        var passed = await PlayLives(entry, options, folder, output);
+        if (passed)
+            Directory.Delete(folder, recursive: true);
+        else
+            output.AppendLine($"profile and log: {folder}");
+        return new StoryResult(entry.Name, passed, output.ToString().TrimEnd(), watch.Elapsed);
+    }
+
+    private static async Task<bool> PlayLives(Entry entry, PlayOptions options, string folder, StringBuilder output)
+    {
+        var lives = CountLives(entry, options.Seed, output);
+        for (var life = 0; life < lives; life++)
+        {
+            using var child = Launch(new LifeOrder(entry, life, folder, options));
+            var printed = await Task.WhenAll(
+                child.StandardOutput.ReadToEndAsync(),
+                child.StandardError.ReadToEndAsync()
+            );
+            await child.WaitForExitAsync();
+            output.Append(printed[0]);
+            if (child.ExitCode == LifeProcess.Failed || !File.Exists(Handover.PathAfter(folder, life)))
+            {
+                output.Append(printed[1]).AppendLine($"in start {life + 1} of {lives}, exit code {child.ExitCode}");
+                return false;
+            }
+        }
+        return lives > 0;
+    }
+
+    private static int CountLives(Entry entry, int seed, StringBuilder output)
+    {
+        try
+        {
+            var lives = entry.Tell(seed).Lives.Count;
+            if (lives == 0)
+                output.AppendLine("The story plays nothing.");
+            return lives;
+        }
+        catch (Exception e)
+        {
+            output.AppendLine($"The story could not be declared: {e}");
+            return 0;
+        }
+    }
+
+    private static Process Launch(LifeOrder order)
+    {
+        var program = Environment.ProcessPath!;
+        var viaDotnet = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        string[] arguments = viaDotnet
+            ? [typeof(StoryRunner).Assembly.Location, .. order.ToArguments()]
+            : order.ToArguments();
+        var launch = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // A killed process would leave its debugger pipes behind in the temporary folder.
+        launch.Environment.TryAdd("DOTNET_EnableDiagnostics", "0");
+        return Process.Start(launch)!;
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Kova.Playtest;
+
+/// <summary>The tool's command line.</summary>
+internal static class Verbs
+{
+    private static readonly Argument<string[]> Names = new("names")
+    {
+        Description = "Which ones; * matches anything. All of them when none is given.",
+    };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The same seed gives the same play.",
+        DefaultValueFactory = _ => 1,
+    };
+    private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Saves screenshots here." };
+    private static readonly Option<Vector2Int?> Size = new("--size")
+    {
+        Description = "The window's size, as WxH.",
+        CustomParser = ParseSize,
+    };
+
+    public static RootCommand All() =>
+        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Bench() };
+
+    private static Command List()
+    {
+        var verb = new Command("list", "Names the journeys.");
+        verb.SetAction(_ => Entry.All<JourneyAttribute>().ForEach(journey => Console.WriteLine(journey.Name)));
+        return verb;
+    }
+
+    private static Command Run()
+    {
+        var verb = new Command("run", "Plays journeys.") { Names, Seed, Shots, Size };
+        verb.SetAction(line => InParallel<JourneyAttribute>(line, line.GetValue(Shots)));
+        return verb;
+    }
+
+    private static Command Check()
+    {
+        var verb = new Command("check", "Lints the content without playing.") { Names };
+        verb.SetAction(line => InParallel<LintAttribute>(line, shots: null));
+        return verb;
+    }
+
+    private static Command Gallery()
+    {
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go." };
+        var verb = new Command("gallery", "Writes a PNG of each screen, theme and rig.") { folder, Names, Seed, Size };
+        verb.SetAction(line => InParallel<PictureAttribute>(line, line.GetValue(folder)));
+        return verb;
+    }
+
+    // One at a time, so that scenes do not disturb each other; only their JSON lines go to standard output.
+    private static Command Bench()
+    {
+        var verb = new Command("bench", "Measures scenes: one JSON line each.") { Names, Seed, Size };
+        verb.SetAction(line => Batch.Play<BenchAttribute>(NamesIn(line), OptionsIn(line, null), 1, Console.Error));
+        return verb;
+    }
+
+    private static Task<int> InParallel<TKind>(ParseResult line, DirectoryInfo? shots)
+        where TKind : EntryAttribute =>
+        Batch.Play<TKind>(NamesIn(line), OptionsIn(line, shots), Environment.ProcessorCount, Console.Out);
+
+    private static string[] NamesIn(ParseResult line) => line.GetValue(Names) ?? [];
+
+    private static PlayOptions OptionsIn(ParseResult line, DirectoryInfo? shots)
+    {
+        var options = new PlayOptions(line.GetValue(Seed), shots?.FullName);
+        return line.GetValue(Size) is { } size ? options with { Width = size.X, Height = size.Y } : options;
+    }
+
+    private static Vector2Int? ParseSize(ArgumentResult result)
+    {
+        var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
+        if (sides.ToArray() is [> 0 and var width, > 0 and var height])
+            return new Vector2Int(width, height);
+        result.AddError("A size looks like 1280x720.");
+        return null;
+    }
+}
