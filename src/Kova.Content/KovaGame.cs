@@ -1,8 +1,8 @@
 namespace Kova.Content;
 
-/// <summary>Starts the game, once a host has started the platform.</summary>
+/// <summary>The one entry point with which every host starts the game.</summary>
 public static class KovaGame
 {
-    // TODO: open the first scene.
-    public static void Start() { }
+    /// <summary>Opens the first scene. The platform's services must be running.</summary>
+    public static void Start() => Scenes.Open(TitleScene.Definition);
 }

@@ -9,7 +9,7 @@ public sealed partial class Player
     /// <param name="draw">Draws in place of the game's renderer, and returns its number of draw calls.</param>
     public void Measure(int frames = 300, IBot? bot = null, Func<int>? draw = null)
     {
-        draw ??= Pictures.Draw;
+        draw ??= Offscreen.DrawFrame;
         var costs = new FrameCost[frames];
         for (var frame = 0; frame < 2 * frames; frame++)
         {

@@ -67,7 +67,7 @@ public sealed partial class Player
     public void Screenshot(string? name = null)
     {
         if (_life.Options.Shots is { } folder)
-            Pictures.Save(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
+            Offscreen.SavePng(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
     }
 
     private bool PlayUntil(Func<bool> condition, float seconds, IBot? bot)

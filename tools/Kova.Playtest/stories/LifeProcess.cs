@@ -58,6 +58,8 @@ internal sealed class LifeProcess
             {
                 // The same on every machine, as the game picks its ad service and its quality by them.
                 (Services.Local.Device.ProcessorCount, Services.Local.Device.SystemMemoryMegabytes) = (8, 8192);
+                if (Options.Shots is not null)
+                    Offscreen.Open();
                 _life.Start();
                 Follow(player);
                 GameLoop.NotifyQuit();
@@ -101,7 +103,7 @@ internal sealed class LifeProcess
     private void SaveLastPicture()
     {
         var path = Path.Combine(Options.Shots ?? _order.Folder, $"{Name}-failure.png");
-        var trouble = Log.Attempt(() => Pictures.Save(path));
+        var trouble = Log.Attempt(() => Offscreen.SavePng(path));
         Console.WriteLine(trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}");
     }
 

@@ -1,0 +1,26 @@
+namespace Kova.Content;
+
+/// <summary>Rolls the title's pickup along the road, with the camera beside it.</summary>
+internal sealed class TitleDrive : Behaviour
+{
+    private const float Speed = 3f;
+    private const float WheelRadius = 0.36f;
+    private const float CameraLead = 2.2f;
+
+    [Authored]
+    internal Transform _rearWheel = null!;
+
+    [Authored]
+    internal Transform _frontWheel = null!;
+
+    protected override void Update()
+    {
+        float x = Speed * Time.SinceSceneLoad - CameraLead;
+        float reach = _frontWheel.LocalPosition.X;
+        var (rear, front) = (TitleScene.RoadHeight(x - reach), TitleScene.RoadHeight(x + reach));
+        Transform.Position2D = new Vector2(x, (rear + front) / 2f + WheelRadius);
+        Transform.Angle = float.RadiansToDegrees(MathF.Atan2(front - rear, 2f * reach));
+        _rearWheel.LocalAngle = _frontWheel.LocalAngle = float.RadiansToDegrees(-x / WheelRadius);
+        Camera.Main!.Transform.Position2D = new Vector2(x + CameraLead, 0f);
+    }
+}

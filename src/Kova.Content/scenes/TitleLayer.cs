@@ -1,0 +1,18 @@
+namespace Kova.Content;
+
+/// <summary>Keeps a repeating layer of the title in view, sliding by a share of the camera's travel.</summary>
+internal sealed class TitleLayer : Behaviour
+{
+    [Authored]
+    internal float _parallax = 1f;
+
+    [Authored]
+    internal float _period = 1f;
+
+    protected override void LateUpdate()
+    {
+        float travel = Camera.Main!.Transform.Position.X;
+        float slide = Maths.Repeat(travel * _parallax + _period / 2f, _period) - _period / 2f;
+        Transform.Position2D = new Vector2(travel - slide, Transform.Position.Y);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Kova.Content;
+
+/// <summary>The game's name over a pickup that drives through the desert for ever.</summary>
+public static class TitleScene
+{
+    private const float HalfHeight = 3.6f;
+    private const float WidestView = 32f;
+    private const float Horizon = -0.85f;
+    private const float RoadLength = 25.6f;
+    private const int RoadSteps = 32;
+
+    public static SceneDefinition Definition =>
+        field ??= new("Title", () => [View(), Pickup(), Road(), .. Desert.Layers.Select(Layer)]);
+
+    /// <summary>The height of the road, which repeats every <see cref="RoadLength"/> units.</summary>
+    internal static float RoadHeight(float x)
+    {
+        float turn = x / RoadLength * MathF.Tau;
+        return -2.3f + 0.2f * MathF.Sin(2f * turn) + 0.12f * MathF.Sin(3f * turn + 1f);
+    }
+
+    private static Template View() =>
+        Template
+            .Named("camera")
+            .At(0f, 0f, -10f)
+            .MainCamera(HalfHeight)
+            .Child(
+                Desert.Sky(Rect.FromMinMax(-WidestView / 2f, Horizon - 0.6f, WidestView / 2f, HalfHeight)),
+                Template.Named("sun").At(3.3f, -0.05f).Sprite(Desert.Part("sun"), order: 1, layer: "Sky"),
+                Template.Named("logo").At(0f, 1.85f).Scaled(0.9f).Sprite("title/logo", layer: "UI")
+            );
+
+    private static Template Layer((Sprite Sprite, float Height, float Parallax) layer, int order) =>
+        Template
+            .Named(layer.Sprite.Name)
+            .At(0f, Horizon + layer.Height)
+            .Sprite(layer.Sprite, order, "Background")
+            .Tiled(WidestView + layer.Sprite.Size.X)
+            .With<TitleLayer>(scroll => (scroll._parallax, scroll._period) = (layer.Parallax, layer.Sprite.Size.X));
+
+    private static Template Road() =>
+        Template
+            .Named("road")
+            .With<TitleLayer>(scroll => scroll._period = RoadLength)
+            .Child(Enumerable.Range(-2, 4).Select(index => Stretch().At(index * RoadLength, 0f)));
+
+    private static Template Stretch()
+    {
+        // One point more at each end gives the ends the slope of the neighbouring stretch.
+        var surface = Enumerable.Range(-1, RoadSteps + 3).Select(step => OnRoad(step * RoadLength / RoadSteps));
+        return Template
+            .Named("stretch")
+            .Shape(Desert.Ground, ShapePoint.Smooth([.. surface])[1..^1], closed: false)
+            .Child(
+                Prop("cactus", 4.6f),
+                Prop("rock", 5.5f),
+                Prop("sign", 12f),
+                Prop("rock", 17f),
+                Prop("cactus", 21f).Scaled(0.8f)
+            );
+    }
+
+    private static Template Prop(string name, float x) =>
+        Template.Named(name).At(OnRoad(x)).Sprite(Desert.Part($"props#{name}"), layer: "Props");
+
+    private static Vector2 OnRoad(float x) => new(x, RoadHeight(x));
+
+    private static Template Pickup()
+    {
+        var art = Art.Load("title/pickup");
+        Template[] wheels = [Wheel("rear-wheel"), Wheel("front-wheel")];
+        return Template
+            .Named("pickup")
+            .Sprite(art.Part("body"), layer: "Player")
+            .Child(wheels)
+            .With<TitleDrive>(drive =>
+                (drive._rearWheel, drive._frontWheel) = (wheels[0].Transform, wheels[1].Transform)
+            );
+
+        Template Wheel(string name) =>
+            Template.Named(name).At(art.Joint(name)).Sprite(art.Piece(name), order: 1, layer: "Player");
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Kova.Desktop;
+
+/// <summary>Draws the game without a window, at the size of <see cref="Screen"/>, for screenshots and benchmarks.</summary>
+public static class Offscreen
+{
+    internal static GlWindow Window => field ??= GlWindow.Hidden();
+
+    /// <summary>Gives the engine a graphics device. Call it before the game starts if that draws into textures.</summary>
+    /// <exception cref="DisplayException">There is no OpenGL.</exception>
+    public static void Open()
+    {
+        var device = Window.Device;
+        Rendering.Device = device;
+        if (device.Backbuffer?.Width == Screen.Width && device.Backbuffer.Height == Screen.Height)
+            return;
+        device.Backbuffer?.DestroyImmediate();
+        device.Backbuffer = new RenderTexture(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>Draws the present state of the game, waits until it is done, and returns the number of draw calls.</summary>
+    public static int DrawFrame()
+    {
+        Open();
+        Window.Device.DrawFrame();
+        Window.Gl.Finish();
+        return Window.Device.DrawCalls;
+    }
+
+    /// <summary>Draws the present state of the game into a new bitmap.</summary>
+    public static SKBitmap Capture()
+    {
+        DrawFrame();
+        byte[] pixels = Window.Device.ReadPixels(null);
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        int stride = bitmap.RowBytes;
+        for (int y = 0; y < bitmap.Height; y++)
+            pixels.AsSpan((bitmap.Height - 1 - y) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(y * stride)..]);
+        return bitmap;
+    }
+
+    public static void SavePng(string path)
+    {
+        using var bitmap = Capture();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Shader = Kova.Engine.Drawing.Shader;
+
+namespace Kova.Desktop;
+
+/// <summary>Draws the engine's draw lists with OpenGL 3.3.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice
+{
+    private readonly GL _gl;
+    private readonly GlTextures _textures;
+    private readonly GlGeometry _geometry;
+    private readonly Dictionary<(Shader, bool IsMask), GlProgram> _programs = [];
+
+    public GlDevice(GL gl)
+    {
+        _gl = gl;
+        _textures = new GlTextures(gl);
+        _geometry = new GlGeometry(gl);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    /// <summary>Stands in for the window when there is none to show.</summary>
+    public RenderTexture? Backbuffer { get; set; }
+
+    /// <summary>Since <see cref="DrawFrame"/> last began.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void DrawFrame()
+    {
+        DrawCalls = 0;
+        _textures.FreeDestroyed();
+        Rendering.DrawFrame();
+    }
+
+    public void Draw(DrawList list, RenderTexture? target, Color? clear)
+    {
+        if (list.Commands.IsEmpty && clear is null)
+            return;
+        var pixels = Bind(target);
+        Clear(list, clear);
+        _geometry.Upload(list.Vertices, list.Indices);
+        foreach (ref readonly var command in list.Commands)
+        {
+            var state = command.State;
+            bool isMask = state.Stencil is StencilAction.Raise or StencilAction.Lower;
+            ProgramFor(state.Material?.Shader ?? Shader.Default, isMask).Use(list.View, state, _textures);
+            _gl.SetBlend(state.Blend);
+            _gl.SetClip(state.Clip, list.View, pixels);
+            _gl.SetStencil(state.Stencil, state.StencilLevel);
+            _geometry.Draw(command.FirstIndex, command.IndexCount);
+            DrawCalls++;
+        }
+    }
+
+    /// <summary>RGBA bytes of a texture, or else of the window, bottom row first.</summary>
+    public byte[] ReadPixels(RenderTexture? target)
+    {
+        var size = Bind(target);
+        var pixels = new byte[size.X * size.Y * 4];
+        fixed (byte* first = pixels)
+            _gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        return pixels;
+    }
+
+    /// <summary>Makes a texture, or else the window, the target, and returns its size.</summary>
+    public Vector2Int Bind(RenderTexture? target)
+    {
+        target ??= Backbuffer;
+        var size = new Vector2Int(target?.Width ?? Screen.Width, target?.Height ?? Screen.Height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : _textures.FramebufferOf(target));
+        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        return size;
+    }
+
+    private void Clear(DrawList list, Color? clear)
+    {
+        ClearBufferMask buffers = 0;
+        foreach (ref readonly var command in list.Commands)
+            buffers |= command.State.Stencil == StencilAction.Ignore ? 0 : ClearBufferMask.StencilBufferBit;
+        if (clear is { } color)
+        {
+            _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.Clear(buffers);
+    }
+
+    private GlProgram ProgramFor(Shader shader, bool isMask)
+    {
+        if (!_programs.TryGetValue((shader, isMask), out var program))
+            _programs[(shader, isMask)] = program = new GlProgram(_gl, shader, isMask);
+        return program;
+    }
+}

@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+using Texture = Kova.Engine.Drawing.Texture;
+
+namespace Kova.Desktop;
+
+/// <summary>The OpenGL objects behind the engine's textures: made on first use, freed when the texture is destroyed.</summary>
+internal sealed unsafe class GlTextures(GL gl)
+{
+    private readonly Dictionary<Texture, (uint Image, uint Framebuffer, uint Stencil)> _objects = [];
+
+    /// <summary>Binds a texture to a unit and sends the pixels that are waiting.</summary>
+    public void Bind(Texture texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, ObjectsOf(texture).Image);
+        while (texture.TryTakeUpload(out var part))
+        {
+            fixed (byte* pixels = part.Pixels)
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    part.X,
+                    part.Y,
+                    (uint)part.Width,
+                    (uint)part.Height,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+        }
+    }
+
+    public uint FramebufferOf(RenderTexture texture)
+    {
+        var (image, framebuffer, _) = ObjectsOf(texture);
+        if (framebuffer != 0)
+            return framebuffer;
+
+        uint stencil = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer,
+            InternalFormat.Depth24Stencil8,
+            (uint)texture.Width,
+            (uint)texture.Height
+        );
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            image,
+            0
+        );
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthStencilAttachment,
+            RenderbufferTarget.Renderbuffer,
+            stencil
+        );
+        _objects[texture] = (image, framebuffer, stencil);
+        return framebuffer;
+    }
+
+    public void FreeDestroyed()
+    {
+        foreach (var (texture, objects) in _objects)
+        {
+            if (texture.Exists())
+                continue;
+            gl.DeleteFramebuffer(objects.Framebuffer);
+            gl.DeleteRenderbuffer(objects.Stencil);
+            gl.DeleteTexture(objects.Image);
+            _objects.Remove(texture);
+        }
+    }
+
+    private (uint Image, uint Framebuffer, uint Stencil) ObjectsOf(Texture texture)
+    {
+        if (_objects.TryGetValue(texture, out var objects))
+            return objects;
+
+        uint image = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, image);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
+        Set(TextureParameterName.TextureWrapT, texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return _objects[texture] = (image, 0, 0);
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,56 @@
+using static SDL.SDL3;
+
+namespace Kova.Desktop;
+
+/// <summary>Runs the game loop in a window until the game or the player quits.</summary>
+internal sealed unsafe class WindowHost
+{
+    private const int MinimisedPollMilliseconds = 200;
+
+    private readonly GlWindow _window;
+    private readonly EventPump _events;
+    private readonly FramePacer _pacer = new();
+
+    public WindowHost(GlWindow window)
+    {
+        (_window, _events) = (window, new EventPump(window));
+        window.ReportSizes();
+        SDL_StartTextInput(window.Handle);
+        Rendering.Device = window.Device;
+        GameLoop.Draw = Draw;
+    }
+
+    public void Run()
+    {
+        while (!Host.QuitRequested)
+        {
+            int rate = Host.TargetFrameRate > 0 ? Host.TargetFrameRate : (int)MathF.Ceiling(Display.RefreshRate);
+            double seconds = _pacer.NextFrame(rate);
+            _events.Pump();
+            if (_window.IsMinimised)
+                SleepWhileMinimised();
+            else
+                GameLoop.Frame(seconds);
+        }
+        GameLoop.NotifyQuit();
+    }
+
+    // The game stands still meanwhile, so a run is found as it was left.
+    private void SleepWhileMinimised()
+    {
+        Services.Lifecycle.OnMinimised();
+        while (_window.IsMinimised && !Host.QuitRequested)
+        {
+            SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+            _events.Pump();
+        }
+        if (!Host.QuitRequested)
+            Services.Lifecycle.OnReturned();
+    }
+
+    private void Draw()
+    {
+        _window.Device.DrawFrame();
+        _window.Present();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kova.Engine.Drawing;
+
+/// <summary>Draws a frame: the cameras in order, then the overlays.</summary>
+public static class Rendering
+{
+    private static readonly DrawList List = new();
+    private static RenderTexture? _reduced;
+
+    static Rendering() => GameLoop.OnReset += Shader.Globals.Clear;
+
+    /// <summary>Draws over all cameras, in window pixels from the bottom left. Screen-space canvases hook in here.</summary>
+    public static event Action<DrawList>? Overlay;
+
+    /// <summary>Null in a headless run.</summary>
+    public static IGraphicsDevice? Device { get; set; }
+
+    /// <summary>Draws the present state of the game. It changes nothing, so a host may call it at any time.</summary>
+    public static void DrawFrame()
+    {
+        if (Device is not { } device)
+            return;
+        Atlas.NextFrame();
+        var reduced = ReducedTarget();
+        bool cleared = DrawCameras(device, reduced);
+
+        List.Begin(new Rect(0, 0, Screen.Width, Screen.Height), 1f);
+        if (reduced is not null && cleared)
+        {
+            List.SetMaterial(Material.Opaque);
+            List.Quad(reduced, List.View, Color.White);
+            List.SetMaterial(null);
+        }
+        DrawOverlays();
+        device.Draw(List, null, cleared && reduced is null ? null : Color.Black);
+    }
+
+    /// <summary>A list of live components that is emptied when the engine is reset.</summary>
+    internal static List<T> NewRegistry<T>()
+    {
+        List<T> registry = [];
+        GameLoop.OnReset += registry.Clear;
+        return registry;
+    }
+
+    private static bool DrawCameras(IGraphicsDevice device, RenderTexture? window)
+    {
+        bool cleared = false;
+        foreach (var camera in Camera.InOrder())
+        {
+            if (camera.TargetTexture.Exists())
+            {
+                camera.Render(device, List, camera.TargetTexture, camera.Background);
+                continue;
+            }
+            camera.Render(device, List, window, camera.Background ?? (cleared ? null : Color.Black));
+            cleared = true;
+        }
+        return cleared;
+    }
+
+    private static void DrawOverlays()
+    {
+        foreach (var overlay in Delegate.EnumerateInvocationList(Overlay))
+        {
+            try
+            {
+                overlay(List);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    // The world is drawn smaller and stretched when the render resolution is below the window's. Overlays stay sharp.
+    private static RenderTexture? ReducedTarget()
+    {
+        int height = Math.Min(Display.RenderResolution?.Y ?? Screen.Height, Screen.Height);
+        int width = Math.Max(Screen.Width * height / Math.Max(Screen.Height, 1), 1);
+        bool wanted = height > 0 && height < Screen.Height;
+        if (wanted && _reduced?.Width == width && _reduced.Height == height)
+            return _reduced;
+        _reduced?.DestroyImmediate();
+        return _reduced = wanted ? new RenderTexture(width, height) : null;
+    }
+}

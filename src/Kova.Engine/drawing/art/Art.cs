@@ -1,0 +1,37 @@
+namespace Kova.Engine.Drawing;
+
+/// <summary>The drawings in content/art, by their path without the extension. A missing one throws.</summary>
+public static class Art
+{
+    private static readonly Dictionary<(string File, string? Palette), Artwork> Loaded = [];
+
+    private static string Root => Path.Combine(Host.ContentRoot, "art");
+
+    /// <summary>"cars/pickup" is a whole drawing; "cars/pickup#wheel" is one named group around its own pivot.</summary>
+    public static Sprite Sprite(string path, Palette? palette = null) =>
+        path.Split('#', 2) is [var file, var group] ? Load(file, palette).Piece(group) : Load(path, palette).Whole;
+
+    public static Artwork Load(string path, Palette? palette = null)
+    {
+        string file = FileOf(path);
+        if (Loaded.TryGetValue((file, palette?.Key), out var artwork))
+            return artwork;
+        if (!File.Exists(file))
+            throw new MissingAssetException("art", path);
+        return Loaded[(file, palette?.Key)] = new Artwork(path, File.ReadAllText(file), palette);
+    }
+
+    public static bool Exists(string path) =>
+        path.Split('#', 2) is [var file, var group]
+            ? Exists(file) && Load(file).HasPart(group)
+            : File.Exists(FileOf(path));
+
+    /// <summary>The paths of the drawings in a folder and below it, in order.</summary>
+    public static IEnumerable<string> List(string folder = "") =>
+        Directory
+            .EnumerateFiles(Path.Combine(Root, folder), "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file)[..^".svg".Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    private static string FileOf(string path) => Path.Combine(Root, path + ".svg");
+}

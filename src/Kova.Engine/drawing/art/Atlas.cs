@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Kova.Engine.Drawing;
+
+/// <summary>
+/// Holds baked art and glyphs on shared pages, so that they draw in one batch. What has not been drawn for a
+/// while is dropped: check <see cref="TextureRegion.IsValid"/> before reusing a region.
+/// </summary>
+public static class Atlas
+{
+    private const int Padding = 1;
+    private const int LargestSharedSide = 768;
+    private const int PageBudget = 6;
+    private const int IdleFrames = 600;
+
+    private static readonly List<AtlasPage> Pages = [];
+    private static readonly List<Texture> Loose = [];
+
+    /// <summary>The count of drawn frames.</summary>
+    internal static int Frame { get; private set; }
+
+    internal static Texture AnyPage => (Pages.Count > 0 ? Pages[^1] : NewPage()).Texture;
+
+    /// <summary>Bakes a picture, painted in pixels with y down. Filtering never reaches its neighbours.</summary>
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (Math.Max(width, height) > LargestSharedSide)
+            return AddLoose(width, height, paint, TextureWrap.Clamp);
+
+        int paddedWidth = width + 2 * Padding;
+        int paddedHeight = height + 2 * Padding;
+        var texture = Place(paddedWidth, paddedHeight, out int x, out int y);
+        texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
+        var min = new Vector2(x + Padding, y + Padding);
+        return new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size);
+    }
+
+    internal static Texture AddLoose(int width, int height, Action<SKCanvas> paint, TextureWrap wrap)
+    {
+        var texture = Texture.Painted(width, height, paint, wrap);
+        texture.LastDrawn = Frame;
+        Loose.Add(texture);
+        return texture;
+    }
+
+    /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>
+    internal static void NextFrame()
+    {
+        Frame++;
+        for (int i = Loose.Count - 1; i >= 0; i--)
+        {
+            if (Frame - Loose[i].LastDrawn <= IdleFrames)
+                continue;
+            Loose[i].DestroyImmediate();
+            Loose.RemoveAt(i);
+        }
+
+        if (Pages.Count <= PageBudget)
+            return;
+        var stalest = Pages.MinBy(static page => page.Texture.LastDrawn)!;
+        stalest.Texture.DestroyImmediate();
+        Pages.Remove(stalest);
+    }
+
+    private static Texture Place(int width, int height, out int x, out int y)
+    {
+        // Newest first: what is baked together tends to be drawn together.
+        for (int i = Pages.Count - 1; i >= 0; i--)
+        {
+            if (Pages[i].TryPlace(width, height, out x, out y))
+                return Pages[i].Texture;
+        }
+        var page = NewPage();
+        page.TryPlace(width, height, out x, out y);
+        return page.Texture;
+    }
+
+    private static AtlasPage NewPage()
+    {
+        Pages.Add(new AtlasPage());
+        return Pages[^1];
+    }
+}

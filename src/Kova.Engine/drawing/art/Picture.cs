@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Kova.Engine.Drawing;
+
+/// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
+internal sealed class Picture(Vector2 size, Action<SKCanvas> paint)
+{
+    private const int LargestSide = 4096;
+    private const float SmallestSide = 8f;
+
+    // A bake serves from a hair above its own scale down to half of it, below which filtering skips pixels.
+    private const float MostStretch = 1.03f;
+    private const float MostShrink = 0.5f;
+
+    private readonly List<Bake> _bakes = [];
+
+    private readonly record struct Bake(float Scale, TextureWrap? Alone, TextureRegion Region);
+
+    /// <summary>In art pixels.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>The picture at <paramref name="scale"/> screen pixels per art pixel, in a texture of its own if a wrap is given.</summary>
+    public TextureRegion Region(float scale, TextureWrap? alone)
+    {
+        float longSide = MathF.Max(size.X, size.Y);
+        scale = Math.Clamp(float.IsNaN(scale) ? 1f : scale, SmallestSide / longSide, LargestSide / longSide);
+        for (int i = _bakes.Count - 1; i >= 0; i--)
+        {
+            var bake = _bakes[i];
+            if (!bake.Region.IsValid)
+                _bakes.RemoveAt(i);
+            else if (bake.Alone == alone && scale <= bake.Scale * MostStretch && scale >= bake.Scale * MostShrink)
+                return bake.Region;
+        }
+
+        float step = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
+        return BakeAt(MathF.Min(step, LargestSide / longSide), alone);
+    }
+
+    /// <summary>Paints the picture so that it fills a canvas of the given size exactly.</summary>
+    public Action<SKCanvas> Filling(int width, int height) =>
+        canvas =>
+        {
+            canvas.Scale(width / size.X, height / size.Y);
+            paint(canvas);
+        };
+
+    private TextureRegion BakeAt(float scale, TextureWrap? alone)
+    {
+        int width = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, LargestSide);
+        int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, LargestSide);
+        var region = alone is { } wrap
+            ? Atlas.AddLoose(width, height, Filling(width, height), wrap)
+            : Atlas.Add(width, height, Filling(width, height));
+        _bakes.Add(new(scale, alone, region));
+        return region;
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Kova.Engine.Drawing;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+    RepeatX,
+}
+
+/// <summary>Premultiplied RGBA pixels that wait for the graphics device, bottom row first.</summary>
+public readonly record struct TextureUpload(int X, int Y, int Width, int Height, byte[] Pixels);
+
+/// <summary>An image on the graphics device. Texture coordinates run from the bottom left. Destroy it to free it.</summary>
+public class Texture : Asset
+{
+    private readonly Queue<TextureUpload> _uploads = [];
+    private Action<SKCanvas>? _paint;
+    private Color[]? _pixels;
+
+    public Texture(int width, int height, TextureWrap wrap = TextureWrap.Clamp)
+    {
+        Width = Math.Max(width, 1);
+        Height = Math.Max(height, 1);
+        Wrap = wrap;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public TextureWrap Wrap { get; }
+
+    /// <summary>The count of drawn frames when this was last used.</summary>
+    internal int LastDrawn { get; set; }
+
+    internal bool IsAtlasPage { get; init; }
+
+    private Color[] Pixels => _pixels ??= new Color[Width * Height];
+
+    /// <summary>A texture painted (in pixels, y down) when it is first drawn, so never in a headless run.</summary>
+    public static Texture Painted(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        TextureWrap wrap = TextureWrap.Clamp
+    ) => new(width, height, wrap) { _paint = paint };
+
+    public Color GetPixel(int x, int y) => Pixels[y * Width + x];
+
+    /// <summary>Changes a pixel; it shows after <see cref="Apply"/>.</summary>
+    public void SetPixel(int x, int y, Color color) => Pixels[y * Width + x] = color;
+
+    public void Apply()
+    {
+        var bytes = new byte[Pixels.Length * 4];
+        for (int i = 0; i < Pixels.Length; i++)
+            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), PackedVertex.Premultiply(Pixels[i]));
+        _uploads.Clear();
+        Upload(new(0, 0, Width, Height, bytes));
+    }
+
+    /// <summary>For the graphics device: the next change that it has not seen.</summary>
+    public bool TryTakeUpload(out TextureUpload upload)
+    {
+        if (_paint is { } paint)
+        {
+            _paint = null;
+            Upload(new(0, 0, Width, Height, Rasteriser.Paint(Width, Height, 0, paint)));
+        }
+        return _uploads.TryDequeue(out upload);
+    }
+
+    internal void Upload(TextureUpload upload) => _uploads.Enqueue(upload);
+}

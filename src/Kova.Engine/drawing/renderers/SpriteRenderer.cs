@@ -1,0 +1,57 @@
+namespace Kova.Engine.Drawing;
+
+public enum SpriteDrawMode
+{
+    Simple,
+    Sliced,
+    Tiled,
+}
+
+/// <summary>Shows a sprite in the world, with its pivot on the object.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    [Authored]
+    private Vector2? _size;
+
+    [Authored]
+    public Sprite? Sprite { get; set; }
+
+    [Authored]
+    public Color Color { get; set; } = Color.White;
+
+    [Authored]
+    public bool FlipX { get; set; }
+
+    [Authored]
+    public bool FlipY { get; set; }
+
+    [Authored]
+    public SpriteDrawMode DrawMode { get; set; }
+
+    /// <summary>The size in units when sliced or tiled; the sprite's own until set.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? Sprite?.Size ?? Vector2.Zero;
+        set => _size = value;
+    }
+
+    public override Rect WorldRect => Boxes.Transform(LocalRect, Flipped(Transform.World2D));
+
+    private Rect LocalRect => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
+
+    protected override void Draw(DrawList list)
+    {
+        if (Sprite is not { } sprite || Color.A <= 0f)
+            return;
+        list.Matrix = Flipped(list.Matrix);
+        if (DrawMode == SpriteDrawMode.Simple)
+            list.Sprite(sprite, Color);
+        else if (DrawMode == SpriteDrawMode.Sliced)
+            list.Sliced(sprite, LocalRect, Color, 1f / sprite.PixelsPerUnit);
+        else
+            list.Tiled(sprite, LocalRect, Color, 1f / sprite.PixelsPerUnit);
+    }
+
+    private Matrix3x2 Flipped(Matrix3x2 matrix) =>
+        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * matrix : matrix;
+}
