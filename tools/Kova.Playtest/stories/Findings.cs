@@ -5,6 +5,8 @@ public sealed class Findings
 {
     private readonly List<string> _problems = [];
 
+    internal IReadOnlyList<string> Problems => _problems;
+
     /// <summary>Something that is wrong. It fails the pass.</summary>
     public void Problem(string text) => _problems.Add(text);
 
