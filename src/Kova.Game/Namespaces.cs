@@ -13,8 +13,3 @@ namespace com.quorvane.ui
 {
     internal static class NamespaceAnchorGame;
 }
-
-namespace com.quorvane.utils
-{
-    internal static class NamespaceAnchorGame;
-}

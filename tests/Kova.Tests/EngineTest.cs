@@ -12,6 +12,7 @@ public abstract class EngineTest : IDisposable
     {
         Log.Sink = null;
         GameLoop.Reset();
+        ProjectLayers.Define();
         Log.Sink = Logged.Add;
         Host.Clock = Clock = new VirtualClock(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
     }

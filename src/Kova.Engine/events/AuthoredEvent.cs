@@ -70,7 +70,7 @@ public sealed class AuthoredEvent : AuthoredEventBase
 }
 
 /// <inheritdoc cref="AuthoredEventBase"/>
-public sealed class AuthoredEvent<T> : AuthoredEventBase
+public class AuthoredEvent<T> : AuthoredEventBase
 {
     private Action<T>? _running;
 

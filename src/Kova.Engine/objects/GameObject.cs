@@ -32,6 +32,9 @@ public sealed partial class GameObject : EngineObject
 
     public string Tag { get; set; } = Untagged;
 
+    /// <summary>A note for tools that the object never moves; the engine makes nothing of it.</summary>
+    public bool IsStatic { get; set; }
+
     public int Layer
     {
         get => _layer;

@@ -21,7 +21,8 @@ public sealed class LocalDevice(IPreferenceStore state, PlatformSettings setting
 
     public int SystemMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    public long UptimeSeconds => 0;
+    /// <summary>Unknown unless a host says otherwise: a desktop's uptime may stand still while it sleeps.</summary>
+    public long UptimeSeconds { get; set; }
 
     public bool IsOnline { get; set; } = true;
 

@@ -65,6 +65,7 @@ internal sealed class TreeCopier(bool asTemplate)
         var copy = new GameObject(source.Name, Twin(source.Transform), asTemplate)
         {
             Tag = source.Tag,
+            IsStatic = source.IsStatic,
             Layer = source.Layer,
             ActiveSelf = source.ActiveSelf,
         };
