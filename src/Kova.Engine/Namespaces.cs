@@ -4,11 +4,6 @@ namespace Kova.Engine.Audio
     internal static class NamespaceAnchorEngine;
 }
 
-namespace Kova.Engine.Physics
-{
-    internal static class NamespaceAnchorEngine;
-}
-
 namespace Kova.Engine.UI
 {
     internal static class NamespaceAnchorEngine;

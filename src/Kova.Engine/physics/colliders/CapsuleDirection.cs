@@ -1,0 +1,8 @@
+namespace Kova.Engine.Physics;
+
+/// <summary>The local axis along which a capsule is long.</summary>
+public enum CapsuleDirection
+{
+    Vertical,
+    Horizontal,
+}
