@@ -1,0 +1,85 @@
+namespace Kova.Tests;
+
+public class JointTests : PhysicsTest
+{
+    [Fact]
+    public void Motors_drive_a_sprung_cart_at_their_speed()
+    {
+        Floor();
+        var chassis = Spawn(
+            Thing(0f, 1.2f).Body(out var body, 100f).Box(3f, 0.4f).Child(Wheel(-1f, body), Wheel(1f, body))
+        );
+        var wheels = chassis.GetComponentsInChildren<WheelJoint>();
+        Seconds(2f);
+        Assert.InRange(wheels[0].JointTranslation, 0.03f, 0.3f);
+
+        foreach (var wheel in wheels)
+            (wheel.UseMotor, wheel.MotorSpeed, wheel.MaxMotorTorque) = (true, -10f / 0.5f * Maths.Rad2Deg, 150f);
+        Seconds(5f);
+        Near(10f, 0f, chassis.Velocity, within: 0.1f);
+        Assert.Equal(1f, wheels[1].Transform.LocalPosition.X, 0.01f);
+
+        static Template Wheel(float x, Body chassis) =>
+            Thing(x, -0.7f).Body(10f).Circle(0.5f).Surface(2f).Wheel(chassis);
+    }
+
+    [Theory]
+    [InlineData(1f, -30f)]
+    [InlineData(-1f, 30f)]
+    public void A_hinge_stops_at_its_limit_which_mirrors_with_the_figure(float facing, float angle)
+    {
+        var arm = Spawn(Thing().Scaled(facing, 1f).Body().Box(2f, 0.2f, x: 1f).Hinge(null, limits: (-30f, 70f)));
+        Seconds(2f);
+        Assert.Equal(angle, arm.Rotation, 2.5f);
+        Near(0f, 0f, arm.Position);
+    }
+
+    [Theory]
+    [InlineData(110f, 110f, false)]
+    [InlineData(90f, float.PositiveInfinity, true)]
+    [InlineData(float.PositiveInfinity, 90f, true)]
+    public void A_hinge_breaks_past_its_force_or_torque_and_says_so(float force, float torque, bool breaks)
+    {
+        // 98 N of weight, one metre out.
+        var arm = Spawn(Thing().Body(10f).Box(2f, 0.2f, x: 1f).Hinge(null, limits: (0f, 0f), breakForce: force));
+        var hinge = arm.GetComponent<HingeJoint>()!;
+        hinge.BreakTorque = torque;
+        Seconds(1f);
+        Assert.Equal(breaks ? ["break"] : [], LogOf(arm).Events);
+        Assert.Equal(breaks, !hinge.Exists());
+        Assert.Equal(breaks, arm.Position.Y < -1f);
+    }
+
+    [Fact]
+    public void A_weld_holds_while_enabled_also_after_its_partner_was_pooled()
+    {
+        var post = Spawn(Thing().Kinematic().Box(1f, 1f));
+        var sign = Spawn(Thing(0.8f).Body().Box(1f, 1f));
+        var weld = sign.GameObject.AddComponent<FixedJoint>();
+        weld.ConnectedBody = post;
+        Frames();
+        post.GameObject.SetActive(false);
+        post.GameObject.SetActive(true);
+        post.Velocity = Vector2.UnitY;
+        Seconds(1f);
+        Near(0.8f, 1f, sign.Position);
+
+        weld.Enabled = false;
+        Seconds(2f);
+        Assert.True(sign.Position.Y < 0f);
+    }
+
+    [Fact]
+    public void A_rod_keeps_its_length_a_rope_its_maximum_and_a_spring_stretches()
+    {
+        var rod = Spawn(Thing(0f, 2f).Body().With<DistanceJoint>());
+        var rope = Spawn(
+            Thing(0f, 1f).Body().With<DistanceJoint>(joint => (joint.Distance, joint.MaxDistanceOnly) = (3f, true))
+        );
+        var spring = Spawn(Thing(0f, -1f).Body().With<SpringJoint>(joint => joint.DampingRatio = 1f));
+        Seconds(3f);
+        Near(0f, 2f, rod.Position);
+        Near(0f, -3f, rope.Position);
+        Near(0f, -1f - 9.81f / (MathF.Tau * MathF.Tau), spring.Position);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kova.Tests;
+
+public class QueryTests : PhysicsTest
+{
+    [Fact]
+    public void Casts_come_nearest_first_and_a_short_buffer_keeps_the_nearest()
+    {
+        foreach (var x in new[] { 8f, 2f, 6f, 4f })
+            Place(Thing(x).Box(1f, 1f));
+        var hits = new RayHit[3];
+        Assert.Equal(3, PhysicsWorld.Raycast(Vector2.Zero, new Vector2(5f, 0f), float.PositiveInfinity, ~0, hits));
+        Assert.Equal([1.5f, 3.5f, 5.5f], hits.Select(hit => hit.Distance));
+        Assert.Equal(1, PhysicsWorld.Linecast(Vector2.Zero, new Vector2(3f, 0f), ~0, hits));
+        Assert.Equal(0.5f, hits[0].Fraction);
+        Assert.Equal(2, PhysicsWorld.OverlapCircle(Vector2.Zero, 20f, ~0, new Collider[2]));
+    }
+
+    [Theory]
+    [InlineData(0f, 5f, 0f, 4f, 0f, 1f, 0f, 1f)]
+    [InlineData(0f, 5f, 0.5f, 3.5f, 0f, 1f, 0f, 1f)]
+    [InlineData(1.3f, 5f, 0.5f, 3.6f, 1f, 1f, 0.6f, 0.8f)] // round the corner
+    [InlineData(0.2f, 0f, 0f, 0f, 0.2f, 0f, 0f, 1f)] // from inside
+    [InlineData(1.2f, 0f, 0.5f, 0f, 1f, 0f, 1f, 0f)] // already overlapping
+    public void A_cast_downwards_meets_the_exact_surface(
+        float x,
+        float y,
+        float radius,
+        float distance,
+        float pointX,
+        float pointY,
+        float normalX,
+        float normalY
+    )
+    {
+        Place(Thing().Box(2f, 2f));
+        Assert.True(PhysicsWorld.CircleCast(new Vector2(x, y), radius, -Vector2.UnitY, 10f, ~0, out var hit));
+        Assert.Equal(distance, hit.Distance, 1e-4f);
+        Near(pointX, pointY, hit.Point, within: 1e-4f);
+        Near(normalX, normalY, hit.Normal, within: 1e-4f);
+    }
+
+    [Fact]
+    public void A_ray_meets_a_chain_at_a_joint_and_from_either_side()
+    {
+        Place(Thing().Edge(new(-3f, 0f), new(0.1f, 0f), new(3f, 0f)));
+        Assert.True(PhysicsWorld.Raycast(new Vector2(0.1f, 2f), -Vector2.UnitY, 5f, ~0, out var above));
+        Assert.True(PhysicsWorld.Raycast(new Vector2(1f, -2f), Vector2.UnitY, 5f, ~0, out var below));
+        Near(0f, 1f, above.Normal);
+        Near(0f, -1f, below.Normal);
+    }
+
+    [Fact]
+    public void Queries_see_what_was_cloned_moved_or_disabled_with_no_step_between()
+    {
+        var collider = Place(Thing().OnLayer(4).Body().Circle(0.5f).Trigger());
+        Assert.Same(collider, PhysicsWorld.OverlapPoint(Vector2.Zero, LayerMask.Of(4)));
+        Assert.Null(PhysicsWorld.OverlapPoint(Vector2.Zero, LayerMask.Of(3)));
+        Assert.Null(PhysicsWorld.OverlapPoint(Vector2.Zero, ContactFilter.Solids()));
+
+        collider.Transform.Position2D = new Vector2(9f, 0f);
+        Assert.Null(PhysicsWorld.OverlapPoint(Vector2.Zero, ~0));
+        Assert.NotNull(PhysicsWorld.OverlapPoint(new Vector2(9f, 0f), ~0));
+        collider.Enabled = false;
+        Assert.Null(PhysicsWorld.OverlapPoint(new Vector2(9f, 0f), ~0));
+    }
+
+    [Fact]
+    public void Overlaps_go_by_shape_and_not_by_bounds()
+    {
+        var bar = Place(Thing().Rotated(45f).Box(10f, 0.2f));
+        var found = new Collider[2];
+        Assert.NotNull(PhysicsWorld.OverlapBox(Vector2.Zero, new Vector2(10f, 0.2f), -45f, ~0));
+        Assert.Null(PhysicsWorld.OverlapBox(new Vector2(0f, 1f), new Vector2(10f, 0.2f), 45f, ~0));
+        Assert.Equal(
+            1,
+            PhysicsWorld.OverlapCapsule(
+                new Vector2(0f, 2f),
+                new Vector2(1f, 4f),
+                CapsuleDirection.Vertical,
+                0f,
+                ~0,
+                found
+            )
+        );
+        Assert.Equal(
+            0,
+            PhysicsWorld.OverlapCapsule(
+                new Vector2(0f, 2.5f),
+                new Vector2(1f, 4f),
+                CapsuleDirection.Vertical,
+                0f,
+                ~0,
+                found
+            )
+        );
+
+        var pebble = Place(Thing(1f, 1f).Box(0.05f, 0.05f));
+        Assert.Equal([pebble], found[..bar.Overlap(ContactFilter.Everything, found)]);
+    }
+
+    [Fact]
+    public void Bounds_closest_points_and_distances_are_exact_and_follow_scale_and_facing()
+    {
+        var box = Place(Thing(10f, 0f).Turned().Scaled(2f, 3f).Box(1f, 1f, x: 1f));
+        Near(7f, -1.5f, box.Bounds.Min.XY, within: 1e-5f);
+        Near(9f, 1.5f, box.Bounds.Max.XY, within: 1e-5f);
+
+        var capsule = Place(Thing().Scaled(2f, 1f).Capsule(1f, 4f));
+        Near(0f, 2f, capsule.ClosestPoint(new Vector2(0f, 9f)), within: 1e-5f);
+        Near(0.5f, 0f, capsule.ClosestPoint(new Vector2(0.5f, 0f)), within: 0f);
+        Assert.False(capsule.OverlapPoint(new Vector2(0.9f, 1.9f)));
+        Assert.Equal(6f, capsule.DistanceTo(box), 1e-5f);
+
+        box.Transform.LocalScale = capsule.Transform.LocalScale = Vector3.Zero;
+        Frames();
+        Assert.Equal(Vector3.Zero, box.Bounds.Size);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Kova.Tests;
+
+public class TriggerTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void A_shot_moved_by_transform_enters_stays_and_exits_on_both_sides(
+        bool shotHasBody,
+        bool targetHasBody,
+        bool targetIsTrigger
+    )
+    {
+        var target = Place((targetHasBody ? Thing().Kinematic() : Thing()).Box(2f, 2f));
+        target.IsTrigger = targetIsTrigger;
+        var shot = Place((shotHasBody ? Thing().Kinematic() : Thing()).Circle(0.1f).Trigger());
+        for (var x = -3; x <= 3; x++)
+        {
+            shot.Transform.Position2D = new Vector2(x, 0f);
+            Frames();
+        }
+
+        Assert.All([LogOf(shot), LogOf(target)], log => Assert.Equal(["enter", "exit"], log.Events));
+        Assert.All([LogOf(shot), LogOf(target)], log => Assert.Equal(2, log.Stays));
+    }
+
+    [Fact]
+    public void Stay_goes_on_for_a_body_at_rest_and_a_sensor_lists_what_it_touches_but_not_its_own_body()
+    {
+        var floor = Floor();
+        var wheel = Spawn(Thing(0f, 0.5f).Body().Circle(0.5f).Child(Thing().Circle(0.6f).Trigger()));
+        var sensor = wheel.Transform.GetChild(0).GetComponent<Collider>()!;
+        Frames(120);
+
+        var found = new Collider[4];
+        Assert.False(wheel.IsAwake);
+        Assert.Equal(119, LogOf(sensor).Stays);
+        Assert.Equal([floor], found[..sensor.GetContacts(found)]);
+        Assert.False(sensor.IsTouching(LayerMask.Of(3)));
+    }
+
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("pool")]
+    [InlineData("unsimulate")]
+    public void Leaving_the_world_sends_exit_and_coming_back_a_fresh_enter(string how)
+    {
+        var zone = Place(Thing().Box(2f, 2f).Trigger());
+        var visitor = Place(Thing().Kinematic().Circle(0.5f));
+        Action<bool> present = how switch
+        {
+            "disable" => on => visitor.Enabled = on,
+            "pool" => visitor.GameObject.SetActive,
+            _ => on => visitor.AttachedBody!.Simulated = on,
+        };
+        Frames();
+        present(false);
+        present(true);
+        Frames();
+        var visitorLog = LogOf(visitor);
+        visitor.GameObject.Destroy();
+        Frames();
+
+        Assert.Equal(["enter", "exit", "enter", "exit"], LogOf(zone).Events);
+        Assert.Equal(LogOf(zone).Events, visitorLog.Events);
+    }
+
+    [Fact]
+    public void An_object_activated_and_then_placed_touches_nothing_at_its_old_spot()
+    {
+        var (floor, zone) = (Floor(), Place(Thing(0f, 2f).Box(2f, 2f).Trigger()));
+        var pooled = Thing(0f, 0.5f).Body().Box(2f, 2f).Inactive().Spawn();
+        pooled.SetActive(true);
+        PhysicsWorld.SyncTransforms();
+        pooled.Transform.Position2D = new Vector2(0f, 50f);
+        Frames(3);
+        Assert.Empty(LogOf(zone).Events);
+        Assert.Empty(LogOf(floor).Events);
+    }
+
+    [Fact]
+    public void A_bullet_that_pools_itself_hits_one_of_two_targets_which_hears_enter_before_exit()
+    {
+        var bullet = Place(Thing().Circle(0.2f).Trigger());
+        Collider[] targets = [Place(Thing(-0.5f).Circle(0.5f)), Place(Thing(0.5f).Circle(0.5f))];
+        LogOf(bullet).OnEnter = () => bullet.GameObject.SetActive(false);
+        Frames(2);
+        Assert.Equal(["enter", "exit"], targets.SelectMany(target => LogOf(target).Events));
+    }
+
+    [Fact]
+    public void The_matrix_and_pair_ignores_hold_for_triggers()
+    {
+        var zone = Place(Thing().Box(9f, 2f).Trigger());
+        PhysicsWorld.SetLayersMeeting(7, LayerMask.Of(7));
+        Place(Thing(-2f).OnLayer(7).Circle(0.5f));
+        PhysicsWorld.IgnoreCollision(zone, Place(Thing(2f).Circle(0.5f)));
+        Frames();
+        Assert.Empty(LogOf(zone).Events);
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_other_side_still_hears()
+    {
+        var zone = Place(Thing().Box(2f, 2f).Trigger());
+        var visitor = Place(Thing().Circle(0.5f));
+        LogOf(zone).OnEnter = () => throw new InvalidOperationException("boom");
+        Frames();
+        ExpectError("boom");
+        Assert.Equal(["enter"], LogOf(visitor).Events);
+    }
+
+    [Fact]
+    public void A_trail_touches_with_its_radius_and_not_at_all_when_empty()
+    {
+        var trail = (EdgeCollider)Place(Thing().Edge().Trigger());
+        var enemy = Place(Thing(5f, 1.2f).Circle(0.5f));
+        trail.EdgeRadius = 1f;
+        Frames();
+        trail.SetPoints(new(0f, 0f), new(3f, 0f), new(9f, 0f));
+        Frames();
+        trail.SetPoints();
+        Frames();
+        Assert.Equal(["enter", "exit"], LogOf(enemy).Events);
+    }
+}
