@@ -26,14 +26,14 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
 {
     try
     {
-        // TODO: open the profile here, once the platform has one.
+        using var session = PlatformSession.Start(profileFolder);
         using var window = GlWindow.Show(size, fullscreen);
         var host = new WindowHost(window);
         KovaGame.Start();
         host.Run();
         return 0;
     }
-    catch (Exception problem) when (problem is DisplayException)
+    catch (Exception problem) when (problem is DisplayException or ProfileException)
     {
         return Fail(problem.Message, exitCode: 1);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Kova.Desktop;
@@ -22,6 +23,8 @@ internal sealed unsafe class WindowHost
 
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         while (!Host.QuitRequested)
         {
             int rate = Host.TargetFrameRate > 0 ? Host.TargetFrameRate : (int)MathF.Ceiling(Display.RefreshRate);
@@ -33,6 +36,13 @@ internal sealed unsafe class WindowHost
                 GameLoop.Frame(seconds);
         }
         GameLoop.NotifyQuit();
+    }
+
+    // Ctrl+C or a log-out saves, as closing the window does. A second signal ends a game that is stuck.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Host.QuitRequested;
+        Host.Quit();
     }
 
     // The game stands still meanwhile, so a run is found as it was left.

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Kova.Playtest;
 
@@ -16,11 +15,7 @@ internal static class Verbs
         DefaultValueFactory = _ => 1,
     };
     private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Saves screenshots here." };
-    private static readonly Option<Vector2Int?> Size = new("--size")
-    {
-        Description = "The window's size, as WxH.",
-        CustomParser = ParseSize,
-    };
+    private static readonly WindowSizeOption Size = new();
 
     public static RootCommand All() =>
         new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Bench() };
@@ -70,16 +65,7 @@ internal static class Verbs
 
     private static PlayOptions OptionsIn(ParseResult line, DirectoryInfo? shots)
     {
-        var options = new PlayOptions(line.GetValue(Seed), shots?.FullName);
-        return line.GetValue(Size) is { } size ? options with { Width = size.X, Height = size.Y } : options;
-    }
-
-    private static Vector2Int? ParseSize(ArgumentResult result)
-    {
-        var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
-        if (sides.ToArray() is [> 0 and var width, > 0 and var height])
-            return new Vector2Int(width, height);
-        result.AddError("A size looks like 1280x720.");
-        return null;
+        var size = Size.ValueIn(line);
+        return new PlayOptions(line.GetValue(Seed), shots?.FullName, size.X, size.Y);
     }
 }
