@@ -54,6 +54,9 @@ public sealed class Artwork
     public string? ParentOf(string id) =>
         Group(id).Ancestors().FirstOrDefault(SvgSource.IsNamedGroup)?.Attribute("id")!.Value;
 
+    /// <summary>Whether a group paints nothing itself: it only marks a point, or holds other named groups.</summary>
+    public bool IsEmpty(string id) => Group(id).Elements().All(SvgSource.IsNamedGroup);
+
     private XElement Group(string id) =>
         _svg.Groups.GetValueOrDefault(id) ?? throw new MissingAssetException("art", $"{Path}#{id}");
 

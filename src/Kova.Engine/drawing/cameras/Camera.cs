@@ -54,7 +54,12 @@ public sealed class Camera : Component
     }
 
     /// <summary>The part of the world in view.</summary>
-    public Rect View => Rect.FromMinMax(Transform.Position2D - HalfView, Transform.Position2D + HalfView);
+    public Rect View => Rect.FromMinMax(Centre - HalfView, Centre + HalfView);
+
+    /// <summary>Shifts what is drawn without moving the camera or its conversions: for shakes.</summary>
+    public Vector2 ViewOffset { get; set; }
+
+    private Vector2 Centre => Transform.Position2D + ViewOffset;
 
     private Vector2 HalfView => new(Size * Aspect, Size);
     private Vector3 Pixels => new(PixelWidth, PixelHeight, 1f);

@@ -1,0 +1,40 @@
+namespace Kova.Engine.Animation;
+
+/// <summary>One thing a clip can change. Clips that name equal channels blend with each other.</summary>
+/// <param name="Target">A bone or slot of the object's skeleton, or else the path of a child; "" is the object.</param>
+internal abstract record Channel(string Target)
+{
+    /// <summary>Jumps from key to key and is never blended.</summary>
+    public virtual bool IsStepped => false;
+
+    /// <summary>The value that adds nothing on an additive layer.</summary>
+    public virtual Vector4 Neutral => Vector4.Zero;
+
+    /// <summary>Connects to what it names under <paramref name="root"/>; null when that isn't there.</summary>
+    public abstract ChannelBinding? Bind(GameObject root, Skeleton? skeleton);
+
+    protected Transform? FindObject(GameObject root) =>
+        Target.Length == 0 ? root.Transform : root.Transform.Find(Target);
+
+    protected static ChannelBinding Number(EngineObject? owner, float rest, Action<float> write) =>
+        new(owner, new Vector4(rest, 0f, 0f, 0f), value => write(value.X));
+}
+
+/// <summary>A channel connected to a live object, with the sums of the blend in progress.</summary>
+internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4> write)
+{
+    public Vector4 Value;
+    public Vector4 LayerSum;
+    public float LayerWeight;
+    public bool IsKeyed;
+    public bool WasKeyed;
+
+    public Channel Channel { get; set; } = null!;
+    public Vector4 Rest => rest;
+
+    public void Write(Vector4 value)
+    {
+        if (owner is null || owner.Exists())
+            write(value);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kova.Engine.Drawing;
+
+/// <summary>Draws its object's <see cref="ParticleSystem"/> in the world.</summary>
+public sealed class ParticleRenderer : Renderer
+{
+    public ParticleSystem Source => field ??= GetComponent<ParticleSystem>()!;
+
+    public override Rect WorldRect => Source.WorldSpace ? Source.Extent : ToWorld(Source.Extent);
+
+    protected override void Draw(DrawList list)
+    {
+        if (Source.WorldSpace)
+            list.Matrix = Matrix3x2.Identity;
+        Source.Draw(list, Color.White);
+    }
+}
