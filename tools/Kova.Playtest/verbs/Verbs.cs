@@ -44,8 +44,33 @@ internal static class Verbs
     private static Command Gallery()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go." };
-        var verb = new Command("gallery", "Writes a PNG of each screen, theme and rig.") { folder, Names, Seed, Size };
-        verb.SetAction(line => InParallel<PictureAttribute>(line, line.GetValue(folder)));
+        var verb = new Command(
+            "gallery",
+            "Writes a PNG of each screen, theme and rig; art/FOLDER or art/FILE gives a contact sheet."
+        )
+        {
+            folder,
+            Names,
+            Seed,
+            Size,
+        };
+        verb.SetAction(async line =>
+        {
+            var (names, target) = (NamesIn(line), line.GetRequiredValue(folder));
+            var pictures = Array.FindAll(names, name => !ArtSheets.Takes(name));
+            var outcome = ArtSheets.Write(
+                names.Length == 0 ? [ArtSheets.All] : names.Except(pictures),
+                target.FullName
+            );
+            if (outcome != 0 || (names.Length > 0 && pictures.Length == 0))
+                return outcome;
+            return await Batch.Play<PictureAttribute>(
+                pictures,
+                OptionsIn(line, target),
+                Environment.ProcessorCount,
+                Console.Out
+            );
+        });
         return verb;
     }
 

@@ -8,9 +8,13 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint)
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
 
-    // A bake serves from a hair above its own scale down to half of it, below which filtering skips pixels.
+    // Small art turns and moves by fractions of a pixel, and stays crisper when baked finer than it is seen.
+    private const float LargestFineSide = 400f;
+    private const float Fineness = 1.3f;
+
+    // A bake serves from a hair above its own scale down to about half of it, below which filtering skips pixels.
     private const float MostStretch = 1.03f;
-    private const float MostShrink = 0.5f;
+    private const float MostShrink = 0.62f;
 
     private readonly List<Bake> _bakes = [];
 
@@ -23,6 +27,7 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint)
     public TextureRegion Region(float scale, TextureWrap? alone)
     {
         float longSide = MathF.Max(size.X, size.Y);
+        scale *= scale * longSide <= LargestFineSide ? Fineness : 1f;
         scale = Math.Clamp(float.IsNaN(scale) ? 1f : scale, SmallestSide / longSide, LargestSide / longSide);
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {

@@ -1,11 +1,12 @@
+using Kova.Engine.Physics;
+
 namespace Kova.Engine.Drawing;
 
 /// <summary>Keeps the view of the virtual camera beside it within the box around a collider.</summary>
 public sealed class CameraConfiner : Component
 {
-    // TODO: take a collider, once there are colliders.
     [Authored]
-    public Renderer? BoundingShape { get; set; }
+    public Collider? BoundingShape { get; set; }
 
     /// <summary>The nearest centre whose view fits. On an axis where none does, the middle of the shape.</summary>
     internal Vector2 Confine(Vector2 centre, Vector2 halfView)

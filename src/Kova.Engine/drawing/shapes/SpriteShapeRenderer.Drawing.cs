@@ -70,8 +70,9 @@ public sealed partial class SpriteShapeRenderer
 
             var (sideA, sideB) = (SideTowards(shape, edge, i, i - 1), SideTowards(shape, edge, i, i + 1));
             var rect = edge.Sprite.Rect;
-            float startU = Maths.Repeat(start / rect.Width, 1f);
-            float endU = startU + (end - start) / rect.Width;
+            float repeat = RepeatLength(rect.Width);
+            float startU = Maths.Repeat(start / repeat, 1f);
+            float endU = startU + (end - start) / repeat;
             list.Quad(
                 edge.Sprite.Region(list.PixelScale / edge.Sprite.PixelsPerUnit, TextureWrap.RepeatX),
                 new Vertex(a + sideA * rect.YMin, new(startU, 0f), Color),
@@ -87,12 +88,19 @@ public sealed partial class SpriteShapeRenderer
     {
         int count = _outline.Count - 1;
         if (!_closed && (neighbour < 0 || neighbour >= count))
-            return NormalOf(stretch);
+            return EndNormal(stretch, neighbour < 0 ? _points[0].OutTangent : -_points[^1].InTangent);
         var other = NormalOf((neighbour + count) % count);
         return ReferenceEquals(shape.EdgeFacing(other), edge)
             ? Polyline.Mitre(NormalOf(stretch), other)
             : NormalOf(stretch);
     }
+
+    // Square to the spline itself, so that shapes which continue each other leave no crack.
+    private Vector2 EndNormal(int stretch, Vector2 tangent) =>
+        tangent == Vector2.Zero ? NormalOf(stretch) : Polyline.Normal(Vector2.Zero, tangent);
+
+    // A whole number of repeats, so that the pattern meets itself around a loop and at the next shape.
+    private float RepeatLength(float natural) => _length < natural ? natural : _length / MathF.Round(_length / natural);
 
     private Vector2 NormalOf(int stretch) => Polyline.Normal(_outline[stretch], _outline[stretch + 1]);
 }

@@ -11,6 +11,7 @@ public sealed partial class SpriteShapeRenderer : Renderer
     private readonly List<Vector2> _outline = [];
     private readonly List<int> _triangles = [];
     private Rect _outlineBox;
+    private float _length;
     private bool _built;
 
     [Authored]
@@ -92,6 +93,7 @@ public sealed partial class SpriteShapeRenderer : Renderer
         _built = true;
         ShapeOutline.Sample(_points, _closed, _spacing, _outline);
         _outlineBox = Boxes.Around(CollectionsMarshal.AsSpan(_outline));
+        _length = Polyline.Length(CollectionsMarshal.AsSpan(_outline));
         if (_closed)
             ShapeOutline.Triangulate(_outline, _triangles);
     }
