@@ -3,8 +3,3 @@ namespace Kova.Engine.Audio
 {
     internal static class NamespaceAnchorEngine;
 }
-
-namespace Kova.Engine.UI
-{
-    internal static class NamespaceAnchorEngine;
-}

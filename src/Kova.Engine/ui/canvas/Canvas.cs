@@ -1,0 +1,141 @@
+using Kova.Engine.Drawing;
+
+namespace Kova.Engine.UI;
+
+/// <summary>
+/// Draws the graphics below it, parents first, and lets the pointer hit them. Disabling a canvas hides them while
+/// their objects stay active. A nested canvas follows its root's mode.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    private static readonly List<Canvas> Shown = [];
+    private static readonly List<Canvas> Sorted = [];
+
+    static Canvas()
+    {
+        GameLoop.OnReset += Shown.Clear;
+        GameLoop.Add(FramePhase.Input, EventSystem.ProcessInput);
+        Rendering.Overlay += DrawOverlays;
+    }
+
+    [Authored]
+    public CanvasMode Mode { get; set; }
+
+    /// <summary>The main camera when empty.</summary>
+    [Authored]
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>A nested canvas is drawn by its own sorting order, outside any mask above it.</summary>
+    [Authored]
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>Off for a canvas that the pointer never needs to hit, such as a health bar's.</summary>
+    [Authored]
+    public bool ReceivesPointer { get; set; } = true;
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+    public Canvas Root => RootOf(Transform) ?? this;
+
+    /// <summary>Screen pixels per unit of a root canvas that fills the screen.</summary>
+    public float ScaleFactor => Layout.Find<CanvasScaler>(Transform)?.ScaleFactor ?? 1;
+
+    public override Rect WorldRect => ToWorld(RectTransform.Rect.Grown(Overhang));
+
+    /// <summary>The camera through which this root canvas is seen; none for an overlay.</summary>
+    internal Camera? Eye =>
+        Mode == CanvasMode.Overlay ? null
+        : WorldCamera.Exists() ? WorldCamera
+        : Camera.Main;
+
+    // Graphics may reach out of their canvas, so it is culled late.
+    private float Overhang => MathF.Max(RectTransform.Size.X, RectTransform.Size.Y);
+
+    private bool SortsItself => OverrideSorting || Root == this;
+
+    /// <summary>The outermost canvas on or above a transform, shown or not.</summary>
+    public static Canvas? RootOf(Transform transform)
+    {
+        Canvas? root = null;
+        for (var at = transform; at is not null; at = at.Parent)
+            root = (at as RectTransform)?.Canvas ?? root;
+        return root;
+    }
+
+    /// <summary>The canvases that are drawn and hit by themselves, back to front. The list is reused.</summary>
+    internal static List<Canvas> InOrder()
+    {
+        Sorted.Clear();
+        foreach (var canvas in Shown)
+        {
+            if (!canvas.SortsItself)
+                continue;
+            var slot = Sorted.Count;
+            while (slot > 0 && Sorted[slot - 1].Rank.CompareTo(canvas.Rank) > 0)
+                slot--;
+            Sorted.Insert(slot, canvas);
+        }
+        return Sorted;
+    }
+
+    internal static void FitAll()
+    {
+        for (var i = 0; i < Shown.Count; i++)
+            Shown[i].FitToScreen();
+    }
+
+    protected override void OnAfterLoad() => RectTransform.Canvas = this;
+
+    protected override void OnCreate() => OnAfterLoad();
+
+    protected override void OnDestroy() => RectTransform.Canvas = null;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Shown.Add(this);
+        FitToScreen();
+        Layout.MarkDirty(RectTransform);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Shown.Remove(this);
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        if (SortsItself && Root.Mode != CanvasMode.Overlay)
+            CanvasPainter.Paint(this, list);
+    }
+
+    private (bool, int, int) Rank => (Root.Mode == CanvasMode.Overlay, SortingLayer, SortingOrder);
+
+    private static void DrawOverlays(DrawList list)
+    {
+        foreach (var canvas in InOrder())
+        {
+            if (canvas.Root.Mode == CanvasMode.Overlay)
+                CanvasPainter.Paint(canvas, list);
+        }
+    }
+
+    private void FitToScreen()
+    {
+        if (Mode == CanvasMode.World || Root != this)
+            return;
+        var screen = Screen.Size;
+        var (centre, unitsPerPixel) = Eye is { } eye
+            ? (eye.Transform.Position.XY, 2 * eye.Size / screen.Y)
+            : (screen / 2, 1f);
+
+        var rect = RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = screen / ScaleFactor;
+        var scale = new Vector3(ScaleFactor * unitsPerPixel);
+        if (rect.LocalScale != scale)
+            rect.LocalScale = scale;
+        if (rect.Position2D != centre)
+            rect.Position2D = centre;
+    }
+}

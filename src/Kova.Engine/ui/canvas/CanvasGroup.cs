@@ -1,0 +1,75 @@
+namespace Kova.Engine.UI;
+
+/// <summary>Fades, switches off or lets the pointer through everything on and below its object.</summary>
+public sealed class CanvasGroup : Component
+{
+    /// <summary>At 0 nothing below is drawn, but it still takes the pointer unless <see cref="BlocksRaycasts"/> is off.</summary>
+    [Authored]
+    public float Alpha
+    {
+        get;
+        set
+        {
+            var wasVisible = field > 0;
+            field = Maths.Clamp01(value);
+            if (wasVisible != field > 0)
+                Announce();
+        }
+    } = 1;
+
+    [Authored]
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Announce();
+        }
+    } = true;
+
+    [Authored]
+    public bool BlocksRaycasts { get; set; } = true;
+
+    public static bool AllowsInteraction(Transform transform) => Around(transform).Interactable;
+
+    /// <summary>What the groups on and above a transform come to. A disabled canvas there hides everything.</summary>
+    public static (float Alpha, bool Interactable, bool BlocksRaycasts) Around(Transform? transform)
+    {
+        var (alpha, interactable, blocks) = (1f, true, true);
+        for (var at = transform; at is not null; at = at.Parent)
+        {
+            if (at is RectTransform { Group: { Enabled: true } group })
+                (alpha, interactable, blocks) = (
+                    alpha * group.Alpha,
+                    interactable && group.Interactable,
+                    blocks && group.BlocksRaycasts
+                );
+            if (at is RectTransform { Canvas.Enabled: false })
+                (alpha, blocks) = (0, false);
+        }
+        return (alpha, interactable, blocks);
+    }
+
+    protected override void OnCreate() => (Transform as RectTransform)?.Group = this;
+
+    protected override void OnDestroy() => (Transform as RectTransform)?.Group = null;
+
+    private static void Announce(Transform transform)
+    {
+        (transform as RectTransform)?.Tell(static listener => listener.OnCanvasGroupChanged());
+        for (var i = 0; i < transform.Children.Count; i++)
+        {
+            if (transform.Children[i].GameObject.ActiveSelf)
+                Announce(transform.Children[i]);
+        }
+    }
+
+    private void Announce()
+    {
+        if (IsActiveAndEnabled)
+            Announce(Transform);
+    }
+}

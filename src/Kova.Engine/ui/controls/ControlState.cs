@@ -1,0 +1,10 @@
+namespace Kova.Engine.UI;
+
+/// <summary>How a control should look.</summary>
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
