@@ -40,6 +40,7 @@ public sealed class PlatformSession : IDisposable
             session.Dispose();
             throw;
         }
+        Log.Info($"KOVA {Services.Device.Version} on {Services.Device.OperatingSystem}");
         // A phone tells a starting app that it is in the foreground.
         GameLoop.Post(() => GameLoop.NotifyPause(false));
         return session;
