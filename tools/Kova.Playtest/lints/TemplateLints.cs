@@ -6,9 +6,9 @@ namespace Kova.Playtest;
 internal static class TemplateLints
 {
     [Lint("templates")]
-    private static void Check(Findings findings) => Check(new ContentIndex(findings), findings);
+    private static void Check(Findings findings) => Check(new ContentIndex(findings), findings, Awaited.Fields);
 
-    internal static void Check(ContentIndex content, Findings findings)
+    internal static void Check(ContentIndex content, Findings findings, params string[] awaitedFields)
     {
         foreach (var (root, origin) in content.All<GameObject>().Where(found => found.Thing.Transform.Parent is null))
         {
@@ -16,14 +16,19 @@ internal static class TemplateLints
                 findings.Problem($"{origin}: {problem}");
         }
 
+        using var awaited = new Allowance(findings, awaitedFields);
         var nullability = new NullabilityInfoContext();
         foreach (
             var (thing, origin) in content.All<object>().Where(found => ContentIndex.HasAuthoredFields(found.Thing))
         )
         {
             var place = thing is Component part ? $"{part.Transform.Path}: " : "";
-            foreach (var member in UnsetMembers(thing).Where(member => IsRequired(member, nullability)))
-                findings.Problem($"{origin}: {place}{thing.GetType().Name}.{member.Name} must be set");
+            foreach (var field in ContentFields(thing).Where(field => LacksValue(field, thing, nullability)))
+            {
+                var name = $"{thing.GetType().Name}.{AuthoredFields.MemberOf(field).Name}";
+                if (!awaited.Covers(name))
+                    findings.Problem($"{origin}: {place}{name} must be set");
+            }
         }
     }
 
@@ -47,17 +52,28 @@ internal static class TemplateLints
             findings.Note($"no template carries {string.Join(", ", unused)}");
     }
 
-    private static IEnumerable<MemberInfo> UnsetMembers(object thing) =>
+    // Plain records mark nothing: whatever content can reach in them is authored.
+    private static IEnumerable<FieldInfo> ContentFields(object thing) =>
         AuthoredFields
             .Of(thing.GetType())
-            .Where(field => field.GetValue(thing) is null)
-            .Select(AuthoredFields.MemberOf);
+            .Where(field =>
+                AuthoredFields.MemberOf(field).IsDefined(typeof(AuthoredAttribute))
+                || (thing is not EngineObject && !field.IsPrivate)
+            );
 
-    private static bool IsRequired(MemberInfo member, NullabilityInfoContext nullability)
+    private static bool LacksValue(FieldInfo field, object owner, NullabilityInfoContext nullability)
     {
-        var info = member is PropertyInfo property
+        var declared = AuthoredFields.MemberOf(field) is PropertyInfo property
             ? nullability.Create(property)
-            : nullability.Create((FieldInfo)member);
-        return member.IsDefined(typeof(AuthoredAttribute)) && info.ReadState == NullabilityState.NotNull;
+            : nullability.Create(field);
+        return field.GetValue(owner) switch
+        {
+            null => IsRequired(declared),
+            IList items => IsRequired(declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault())
+                && items.Cast<object?>().Contains(null),
+            _ => false,
+        };
     }
+
+    private static bool IsRequired(NullabilityInfo? declared) => declared?.ReadState == NullabilityState.NotNull;
 }

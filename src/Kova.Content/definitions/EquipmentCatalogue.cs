@@ -1,0 +1,40 @@
+using static com.quorvane.KOVA.PerkType;
+
+namespace Kova.Content;
+
+/// <summary>Every item and tech part.</summary>
+public static class EquipmentCatalogue
+{
+    // TODO: the other weapons, the five other slots, tech parts, the first crates' items and all icons.
+    public static EquipmentCollectionData Collection =>
+        field ??= new()
+        {
+            _weaponConfigs = [Revolver],
+            _weaponTokenInfo = Blueprints("weapon"),
+            _armourTokenInfo = Blueprints("armour"),
+            _attachmentTokenInfo = Blueprints("attachment"),
+            _helmetTokenInfo = Blueprints("helmet"),
+            _gadgetTokenInfo = Blueprints("gadget"),
+            _bootTokenInfo = Blueprints("boot"),
+            _groupedTokenInfo = Blueprints("blueprints"),
+        };
+
+    /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
+    public static WeaponConfig Revolver =>
+        field ??= new()
+        {
+            typeID = Ids.Weapon(WeaponType.Revolver),
+            name = "Revolver",
+            playerWeaponDefinition = new() { weaponType = WeaponType.Revolver, attackCooldown = 0.6f },
+            equipmentPerkConfig = Perk.ByRarity(
+                Perk.None,
+                Perk.Of(AddAttackPercentage, 0.05f),
+                Perk.Of(IncreaseCriticalChance, 0.05f),
+                Perk.Of(IncreaseAttackSpeed, 0.1f),
+                Perk.None,
+                Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+            ),
+        };
+
+    private static EquipmentCollectionData.TokenInfo Blueprints(string nameKey) => new() { localisation = nameKey };
+}

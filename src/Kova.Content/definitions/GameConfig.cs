@@ -1,0 +1,22 @@
+namespace Kova.Content;
+
+/// <summary>The catalogues that the hub is given.</summary>
+public static class GameConfig
+{
+    public static ConfigCollection Collection =>
+        field ??= new()
+        {
+            _garageData = CarCatalogue.Garage,
+            _equipmentCollectionData = EquipmentCatalogue.Collection,
+            _sceneCollection = Levels,
+        };
+
+    // TODO: the two base scenes, the coming-soon preview, and the daily challenge and survival levels.
+    public static SceneCollection Levels =>
+        field ??= new()
+        {
+            _lootingLevelConfigs = StageCatalogue.Stages,
+            _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
+            _themesetBindings = StageCatalogue.Themes,
+        };
+}

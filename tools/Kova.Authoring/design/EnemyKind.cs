@@ -1,0 +1,30 @@
+namespace Kova.Authoring;
+
+/// <summary>What an enemy is for in a room.</summary>
+internal enum EnemyRole
+{
+    Normal,
+    Miniboss,
+
+    /// <summary>Bosses, and whatever only summoners bring: they get stats but never a place in a wave.</summary>
+    Placed,
+}
+
+/// <summary>One kind of looting enemy, with its values in the first room of stage 1.</summary>
+internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
+{
+    public EnemyRole Role { get; init; }
+    public int FirstStage { get; init; } = 1;
+
+    /// <summary>The room of its first stage in which it first appears.</summary>
+    public int FirstRoom { get; init; } = 1;
+
+    /// <summary>How much of a wave's budget one takes; a plain walker is 1.</summary>
+    public float Threat { get; init; } = 1;
+    public float Melee { get; init; }
+    public float Shot { get; init; }
+    public OrderedDictionary<string, int>? CustomShots { get; init; }
+    public OrderedDictionary<string, int>? CustomMelee { get; init; }
+
+    public bool IsMetBy(int stage, int room) => stage > FirstStage || (stage == FirstStage && room >= FirstRoom);
+}

@@ -1,0 +1,67 @@
+namespace Kova.Authoring;
+
+/// <summary>What heroes, items and skills give and cost as they grow. Levels count from 0, as saved.</summary>
+internal static class Growth
+{
+    public const int HeroLevels = 60;
+    public const int SkillGroups = 50;
+    public const int NodesPerGroup = 3;
+
+    public static int HeroAttack(int shownLevel) => 10 + 2 * shownLevel;
+
+    public static int HeroHealth(int shownLevel) => 200 + 12 * shownLevel;
+
+    public static int HeroFood(int shownLevel) => shownLevel < 2 ? 0 : 15 + 5 * shownLevel;
+
+    public static int HeroCash(int shownLevel) =>
+        shownLevel < 2 ? 0 : Figures.Tidy(150 * shownLevel + 3 * shownLevel * shownLevel);
+
+    /// <summary>The stat of a common item at level 0: attack in the attack slots, health in the others.</summary>
+    public static double ItemStat(EquipmentType slot) =>
+        slot switch
+        {
+            EquipmentType.Weapon => 30,
+            EquipmentType.Attachment or EquipmentType.Gadget => 10,
+            EquipmentType.Armour => 50,
+            EquipmentType.Helmet => 40,
+            _ => 30,
+        };
+
+    public static double ItemStatPerLevel(EquipmentType slot) => ItemStat(slot) * 0.12;
+
+    public static double RarityBaseScale(double rarity) => 1 + 0.35 * rarity + 0.04 * rarity * rarity;
+
+    public static double RarityLevelScale(double rarity) => 1 + 0.15 * rarity;
+
+    public static int ItemLevels(EquipmentRarity rarity) => 10 * ((int)rarity + 1);
+
+    public static int ItemCash(int level) => Figures.Tidy(100 + 40 * level + 2 * level * level);
+
+    public static int ItemBlueprints(int level) => 1 + level / 3;
+
+    /// <summary>Every group raises attack, then health, then one of the two defences in turn.</summary>
+    public static SkillTreeSkillType SkillType(int node) =>
+        (node % NodesPerGroup) switch
+        {
+            0 => SkillTreeSkillType.Attack,
+            1 => SkillTreeSkillType.Health,
+            _ => node / NodesPerGroup % 2 == 0 ? SkillTreeSkillType.Regen : SkillTreeSkillType.DamageDeduction,
+        };
+
+    public static int SkillValue(int node)
+    {
+        int group = node / NodesPerGroup;
+        return SkillType(node) switch
+        {
+            SkillTreeSkillType.Attack => 3 + group / 5,
+            SkillTreeSkillType.Health => 15 + group,
+            SkillTreeSkillType.Regen => 10 + group,
+            _ => 1,
+        };
+    }
+
+    /// <summary>The first node costs less than the first room drops, as the tutorial has the player buy it.</summary>
+    public static int SkillCash(int node) => Figures.Tidy(20 + 60 * node + 0.6 * node * node);
+
+    public static int SkillRequirement(int group) => 1 + group / 2;
+}

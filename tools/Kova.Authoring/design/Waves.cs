@@ -1,0 +1,85 @@
+namespace Kova.Authoring;
+
+/// <summary>Deals the roster into the waves of a stage. The same stage always gets the same waves.</summary>
+internal static class Waves
+{
+    private const int RoomsBeforeBoss = 29;
+    private const int RoomsPerMiniboss = 10;
+    private const int KindsPerStage = 6;
+    private const float SecondsPerWave = 15;
+
+    public static IEnumerable<T> Of<T>(int stage, int stageColumn, IReadOnlyList<EnemyKind> cast)
+        where T : EnemySpawnRow, new()
+    {
+        var random = new RandomStream(stage);
+        foreach (int room in Figures.Between(1, RoomsBeforeBoss))
+        {
+            int waves = WaveCount(stage, room);
+            foreach (int wave in Figures.Between(1, waves))
+            {
+                var counts = Deal([.. cast.Where(kind => kind.IsMetBy(stage, room))], stage, room, random);
+                int total = (int)counts.Values.Sum();
+                yield return new T
+                {
+                    name = $"s{stageColumn:00}_r{room:00}_w{wave}",
+                    Stage = stageColumn,
+                    Room = room,
+                    MinCount = total,
+                    MaxCount = total,
+                    Level = (room - 1) / 3,
+                    Wave = wave,
+                    WaveTime = wave < waves ? SecondsPerWave : 0,
+                    Experience = Experience(room) / waves,
+                    WeightCount = true,
+                    SpawnConfig = counts,
+                };
+            }
+        }
+    }
+
+    /// <summary>A stage's newcomers, some old acquaintances and the minibosses. The plainest kind is in all of them.</summary>
+    public static IReadOnlyList<EnemyKind> CastOf(int stage)
+    {
+        var random = new RandomStream(-stage);
+        var known = EnemyRoster.All.Where(kind => kind.FirstStage <= stage).ToList();
+        var normal = known.Where(kind => kind.Role == EnemyRole.Normal).ToList();
+        var featured = normal.OrderBy(kind => kind == normal[0] || kind.FirstStage == stage ? -1 : random.Value);
+        return [.. featured.Take(KindsPerStage), .. known.Where(kind => kind.Role == EnemyRole.Miniboss)];
+    }
+
+    private static bool IsMinibossRoom(int room) => room % RoomsPerMiniboss == 0;
+
+    private static int WaveCount(int stage, int room) =>
+        IsMinibossRoom(room) || room <= (stage == 1 ? 7 : 3) ? 1
+        : room > 20 && room % 2 == 1 ? 3
+        : 2;
+
+    // Multiples of 6, so that two or three waves share it evenly.
+    private static int Experience(int room) => (IsMinibossRoom(room) ? 24 : 12) + 6 * (room / 6);
+
+    private static double Budget(int stage, int room) => 2 + room / 10.0 + Math.Min(stage - 1, 12) / 6.0;
+
+    private static OrderedDictionary<int, float> Deal(List<EnemyKind> met, int stage, int room, RandomStream random)
+    {
+        var normal = met.FindAll(kind => kind.Role == EnemyRole.Normal);
+        var minibosses = met.FindAll(kind => kind.Role == EnemyRole.Miniboss);
+        var counts = new OrderedDictionary<int, float>();
+        double budget = Budget(stage, room);
+        if (IsMinibossRoom(room) && minibosses.Count > 0)
+        {
+            counts[minibosses.InTurn(2 * stage + room / RoomsPerMiniboss).LibraryIndex] = 1;
+            budget /= 3;
+        }
+
+        // A kind leads the waves of the room that introduces it.
+        var next = normal.Find(kind => kind.FirstStage == stage && kind.FirstRoom == room);
+        while (budget > 0)
+        {
+            next ??= normal[random.Range(0, normal.Count)];
+            counts[next.LibraryIndex] = counts.GetValueOrDefault(next.LibraryIndex) + 1;
+            budget -= next.Threat;
+            next = null;
+        }
+        return counts;
+    }
+}

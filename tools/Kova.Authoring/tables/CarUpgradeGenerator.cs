@@ -1,0 +1,26 @@
+namespace Kova.Authoring;
+
+/// <summary>Every step of every part of every car. Each car's parts cost a little more than the last car's.</summary>
+internal sealed class CarUpgradeGenerator : TableGenerator<Database.CarUpgrade>
+{
+    public static int TotalCost(int car) =>
+        CarParts.All.Sum(part => Figures.Between(1, part.Levels).Sum(level => Cost(car, part, level)));
+
+    protected override IEnumerable<Database.CarUpgrade> Rows() =>
+        from car in Enumerable.Range(0, Ids.CarCount)
+        from part in CarParts.All
+        from level in Figures.Between(1, part.Levels)
+        select new Database.CarUpgrade
+        {
+            name = $"{Ids.Car(car)}_{part.Type}_{level}",
+            CarID = Ids.Car(car),
+            Level = level,
+            UpgradeType = part.Type,
+            PowerIncrease = 5 * (car + 1) + level,
+            IsVisualUpgrade = part.VisualLevels.Contains(level),
+            UpgradeCost = Cost(car, part, level),
+        };
+
+    private static int Cost(int car, CarParts.Part part, int level) =>
+        Figures.Whole((1 + 9.0 * level / part.Levels) * (0.75 + 0.25 * car));
+}

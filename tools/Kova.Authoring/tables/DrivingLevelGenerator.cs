@@ -1,0 +1,26 @@
+namespace Kova.Authoring;
+
+/// <summary>What each driving level's pickups hold. Its scrap pays for a third of its car's upgrades.</summary>
+internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLevelConfig>
+{
+    protected override IEnumerable<Database.DrivingLevelConfig> Rows() =>
+        [new() { name = Ids.DrivingLevel(0) }, .. Figures.Between(1, Ids.CarCount - 1).Select(Level)];
+
+    private static Database.DrivingLevelConfig Level(int car)
+    {
+        int stage = Campaign.StageOfCar(car);
+        bool hasHeroes = stage >= Build.FirstHeroStage;
+        return new()
+        {
+            name = Ids.DrivingLevel(car),
+            LevelIndex = car,
+            TotalCash = Figures.Tidy(1500 * Campaign.Cash(stage)),
+            TotalGold = 40 + 10 * car,
+            TotalEquipmentToken = Figures.Whole(12 * Campaign.Blueprints(stage)),
+            TotalCarToken = Figures.Tidy(CarUpgradeGenerator.TotalCost(car) / 3.0),
+            FullCollectionPremiumKeyReward = 1 + car / 4,
+            TotalHeroFood = hasHeroes ? Figures.Tidy(80 * Campaign.Food(stage)) : 0,
+            TotalHeroPoster = hasHeroes ? 6 : 0,
+        };
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kova.Playtest;
+
+/// <summary>Content that the checks know to be missing still. An entry that is no longer needed fails the check.</summary>
+internal static class Awaited
+{
+    // TODO: each line goes when its scenes, templates or art are there.
+    /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
+    public static readonly string[] Fields =
+    [
+        @"SceneCollection\._drivingBaseScene",
+        @"SceneCollection\._lootingBaseScene",
+        @"SceneCollection\._comingSoonLevelPreview",
+        @"StandardLootingLevelConfig\.sceneConfig",
+        @"DrivingLevelConfig\.sceneConfig",
+        @"DrivingLevelConfig\.levelIcon",
+        @"GarageCarConfig\.carAssetHolder",
+        @"GarageCarConfig\.carTokenSprite",
+        @"GarageCarConfig\.lowResGarageCarPrefab",
+        @"HeroDefinition\.(icon|posterIcon|postersIcon|posterParticleTexture)",
+        @"HeroDefinition\.inMenuHeroPrefab",
+        @"HeroDefinition\.lootingPrefab",
+        @"HeroDefinition\.drivingPrefab",
+        @"WeaponConfig\.icon(EpicAbove)?",
+        @"EquipmentCollectionData\._\w+CategoryIcon",
+        @"TokenInfo\.icon",
+    ];
+
+    // TODO: each line goes when the catalogues hold these.
+    /// <summary>Ids that tables may name although no catalogue has them.</summary>
+    public static readonly string[] Ids =
+    [
+        @"Looting_(0[4-9]|[1-4]\d)",
+        @"car_(0[3-9]|10)",
+        @"Driving_(0[3-9]|10)",
+        @"weapon_0[35]",
+    ];
+}
