@@ -9,7 +9,8 @@ public static partial class PhysicsWorld
 
     static PhysicsWorld()
     {
-        Reset();
+        // Not Reset: this runs when the first collider has already announced itself.
+        CreateSolver();
         GameLoop.OnReset += Reset;
         GameLoop.Add(FramePhase.Input, () => Interpolate(1f));
         GameLoop.Add(FramePhase.Physics, StepAutomatically);
@@ -115,12 +116,17 @@ public static partial class PhysicsWorld
         Body.MoveTransforms();
     }
 
-    private static void Reset()
+    private static void CreateSolver()
     {
         Solver = new World(EarthGravity.ToSolver());
         SolidContacts.Listen(Solver);
         Solver.Add(Ground = new SolverBody());
         (AutoStep, VelocityIterations, PositionIterations) = (true, 8, 3);
+    }
+
+    private static void Reset()
+    {
+        CreateSolver();
         Array.Clear(IgnoredLayers);
         Bodies.Clear();
         Joints.Clear();

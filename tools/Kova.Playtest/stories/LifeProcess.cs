@@ -50,6 +50,9 @@ internal sealed class LifeProcess
         Screen.Resize(Options.Width, Options.Height);
         Rng.Seed(Options.Seed + _order.Life);
 
+        // A scene played in place of the game may name a layer before it touches any content.
+        ProjectLayers.Define();
+
         using var watchdog = new Watchdog();
         var player = new Player(this);
         try

@@ -1,0 +1,15 @@
+namespace Kova.Playtest;
+
+/// <summary>Plays its animation until the cart reaches it, and is a ragdoll from then on.</summary>
+internal sealed class CrashDummy : Behaviour, ITriggerEnter
+{
+    public SkeletonRagdoll Ragdoll => field ??= GetComponent<SkeletonRagdoll>()!;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.GetComponentInParent<MotorCart>() is null)
+            return;
+        GetComponent<Collider>()!.Enabled = false;
+        Ragdoll.Apply();
+    }
+}
