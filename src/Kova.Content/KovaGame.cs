@@ -4,5 +4,12 @@ namespace Kova.Content;
 public static class KovaGame
 {
     /// <summary>Opens the first scene. The platform's services must be running.</summary>
-    public static void Start() => Scenes.Open(TitleScene.Definition);
+    public static void Start() => Start(TitleScene.Definition);
+
+    /// <summary>Opens any scene under the project's settings.</summary>
+    public static void Start(SceneDefinition scene)
+    {
+        CollisionMatrix.Apply();
+        Scenes.Open(scene);
+    }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kova.Content;
 
-/// <summary>The names of the project's layers.</summary>
+/// <summary>The names of the project's layers and sorting layers.</summary>
 public static class ProjectLayers
 {
     // A layer's number is its place in this list. Nothing saves the numbers.
@@ -48,5 +48,6 @@ public static class ProjectLayers
     {
         for (int layer = 0; layer < Names.Length; layer++)
             Layers.Define(layer, Names[layer]);
+        SortingLayers.Define("Sky", "Background", "Props", "Default", "Player", "Foreground", "UI");
     }
 }

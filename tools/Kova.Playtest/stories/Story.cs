@@ -24,7 +24,7 @@ public sealed class Story(int seed)
     public void Play(Action<Player> script) => Play(KovaGame.Start, script);
 
     /// <summary>Plays one scene in place of the whole game.</summary>
-    public void Play(SceneDefinition scene, Action<Player> script) => Play(() => Scenes.Open(scene), script);
+    public void Play(SceneDefinition scene, Action<Player> script) => Play(() => KovaGame.Start(scene), script);
 
     /// <summary>Plays whatever <paramref name="start"/> sets up. No frame has run yet when the script begins.</summary>
     public void Play(Action start, Action<Player> script)

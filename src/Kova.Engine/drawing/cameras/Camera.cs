@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The first enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
     public static Camera? Main => Active.Find(static camera => camera.GameObject.Tag == MainTag);
 
+    /// <summary>The cameras that are active and enabled.</summary>
+    public static IReadOnlyList<Camera> All => Active;
+
     /// <summary>Half the height of the view, in units.</summary>
     [Authored]
     public float Size { get; set; } = 5f;

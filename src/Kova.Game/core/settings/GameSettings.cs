@@ -72,4 +72,14 @@ public sealed class GameSettings : Asset
         }
         return false;
     }
+
+    /// <summary>Stops every blood effect on and below an object from emitting, also the inactive ones.</summary>
+    public static void DisableBlood(GameObject instance)
+    {
+        foreach (ParticleSystem effect in instance.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+        {
+            if (IsBloodVfx(effect.GameObject.Name))
+                effect.EmissionEnabled = false;
+        }
+    }
 }
