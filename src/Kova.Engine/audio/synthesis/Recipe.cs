@@ -1,0 +1,130 @@
+namespace Kova.Engine.Audio;
+
+/// <summary>
+/// How to make a mono sound. Recipes are combined into others: <c>a + b</c> plays both, and each effect gives a new
+/// recipe. Nothing is computed until the samples are asked for.
+/// </summary>
+[Shared]
+public sealed partial class Recipe
+{
+    private readonly Func<float[]> _render;
+    private readonly Lazy<float[]> _samples;
+
+    internal Recipe(float duration, Func<float[]> render)
+    {
+        Duration = duration;
+        _render = render;
+        _samples = new Lazy<float[]>(render);
+    }
+
+    /// <summary>Seconds.</summary>
+    public float Duration { get; }
+
+    public bool Loops { get; private init; }
+
+    public float[] Samples => _samples.Value;
+
+    internal bool IsRendered => _samples.IsValueCreated;
+
+    public static Recipe operator +(Recipe a, Recipe b) => Mix([(0f, a), (0f, b)]);
+
+    public static Recipe operator *(Recipe recipe, float gain) => recipe.Shaped((sample, _) => sample * gain);
+
+    /// <summary>Plays each part at its time. A part that occurs many times is rendered once.</summary>
+    public static Recipe Mix(IEnumerable<(float Time, Recipe Part)> parts)
+    {
+        var placed = parts.ToArray();
+        float duration = placed.Max(entry => entry.Time + entry.Part.Duration);
+        return new Recipe(
+            duration,
+            () =>
+            {
+                float[] mix = new float[Length(duration)];
+                foreach (var uses in placed.GroupBy(entry => entry.Part, entry => Length(entry.Time)))
+                {
+                    float[] part = uses.Key._render();
+                    foreach (int start in uses)
+                    {
+                        for (int i = 0; i < Math.Min(part.Length, mix.Length - start); i++)
+                            mix[start + i] += part[i];
+                    }
+                }
+                return mix;
+            }
+        );
+    }
+
+    public Recipe After(float seconds) => Mix([(seconds, this)]);
+
+    public Recipe Repeated(int times, float every) => Mix(Enumerable.Range(0, times).Select(i => (i * every, this)));
+
+    /// <summary>For a steady sound: the end is blended into the beginning, so that it repeats without a seam.</summary>
+    public Recipe Looped(float blend = 0.1f) =>
+        new(
+            Duration - blend,
+            () =>
+            {
+                float[] source = _render();
+                float[] loop = source[..Length(Duration - blend)];
+                for (int i = 0, overlap = Math.Min(source.Length - loop.Length, loop.Length); i < overlap; i++)
+                {
+                    var (entering, leaving) = MathF.SinCos(MathF.PI / 2f * i / overlap);
+                    loop[i] = source[i] * entering + source[loop.Length + i] * leaving;
+                }
+                return loop;
+            }
+        )
+        {
+            Loops = true,
+        };
+
+    /// <summary>For a rhythm: repeats exactly every period, with whatever rings past its end folded onto its start.</summary>
+    public Recipe LoopedEvery(float period) =>
+        new(
+            period,
+            () =>
+            {
+                float[] source = _render();
+                float[] loop = new float[Length(period)];
+                for (int i = 0; i < source.Length; i++)
+                    loop[i % loop.Length] += source[i];
+                return loop;
+            }
+        )
+        {
+            Loops = true,
+        };
+
+    /// <summary>Brings the loudest tenth of a second to one level for all sounds, with peaks rounded off below full scale.</summary>
+    public Recipe Levelled() =>
+        Processed(samples =>
+        {
+            float gain = Loudness.Standard / MathF.Max(Loudness.Of(samples), 1e-6f);
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] = Loudness.Peak * MathF.Tanh(samples[i] * gain / Loudness.Peak);
+        });
+
+    internal static int Length(float seconds) => Maths.RoundToInt(seconds * Mixer.SampleRate);
+
+    private Recipe Processed(Action<float[]> process) =>
+        new(
+            Duration,
+            () =>
+            {
+                float[] samples = _render();
+                process(samples);
+                return samples;
+            }
+        )
+        {
+            Loops = Loops,
+        };
+
+    /// <summary>Maps each sample, given the time in seconds.</summary>
+    private Recipe Shaped(Func<float, float, float> shape) =>
+        Processed(samples =>
+        {
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] = shape(samples[i], (float)i / Mixer.SampleRate);
+        });
+}

@@ -1,0 +1,45 @@
+namespace Kova.Tests;
+
+public class SoundBankTests
+{
+    private static readonly SoundBank[] Banks = [SoundBanks.Main, SoundBanks.MoreMusic];
+
+    [Fact]
+    public void Every_sound_that_the_code_names_is_authored_exactly_once()
+    {
+        var authored = Banks
+            .SelectMany(bank =>
+                bank.Events.Select(sound => sound.Id).Concat(bank.Snapshots.Select(snapshot => snapshot.Id))
+            )
+            .ToList();
+        var named = typeof(SoundLibrary).GetFields().Select(field => field.GetValue(null)).OfType<SoundId>();
+        Assert.Empty(named.Except(authored));
+        Assert.Equal(authored.Distinct(), authored);
+    }
+
+    [Fact]
+    public void No_sound_is_silent_clips_or_clicks()
+    {
+        var faults = Banks
+            .SelectMany(bank => bank.Events)
+            .AsParallel()
+            .Select(sound => (sound.Id, Fault: FaultOf(sound)));
+        Assert.Empty(faults.Where(found => found.Fault is not null));
+    }
+
+    private static string? FaultOf(SoundEvent sound)
+    {
+        float[] samples = sound.Recipe.Samples;
+        float loudness = Loudness.Of(samples);
+        if (!(loudness is > 0.65f * Loudness.Standard and <= Loudness.Standard))
+            return $"loudness {loudness}";
+        if (samples.Max(MathF.Abs) * sound.Volume >= 1f)
+            return "clips";
+        if (!sound.Loops)
+            return MathF.Abs(samples[^1]) > 0.02f ? "ends abruptly" : null;
+
+        // The seam may be no rougher than the sound is elsewhere.
+        float roughest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        return MathF.Abs(samples[0] - samples[^1]) > roughest ? "clicks where it loops" : null;
+    }
+}
