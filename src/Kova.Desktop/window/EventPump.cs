@@ -61,6 +61,8 @@ internal sealed unsafe class EventPump(GlWindow window)
             window.IsFullscreen ^= !press.repeat;
             return null;
         }
+        if (key == Key.V && press.down && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+            return InputEvent.Typed(SDL_GetClipboardText() ?? "");
         return key == Key.None ? null
             : !press.down ? InputEvent.KeyUp(key)
             : press.repeat ? InputEvent.KeyRepeat(key)

@@ -75,7 +75,10 @@ internal static class ToolkitSampler
     [Bench("ui-toolkit")]
     private static void Measure(Story story) =>
         story.Play(
-            Scene,
+            new SceneDefinition(
+                "crowded",
+                () => [Sampler().Child(Enumerable.Range(0, 80).Select(_ => Sampler().Inactive()))]
+            ),
             player =>
             {
                 player.Drag("Page one", -120, 0);

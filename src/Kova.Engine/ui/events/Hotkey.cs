@@ -14,6 +14,10 @@ public sealed class Hotkey : UIBehaviour
     [Authored]
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>For a pedal: it is down whenever a key is down and it is in reach, however either came about.</summary>
+    [Authored]
+    public bool FollowsHeldKeys { get; set; }
+
     internal static void KeyWentDown(Key key)
     {
         // Chosen before any is pressed, so that one stroke does not also press what the first press uncovers.
@@ -40,6 +44,26 @@ public sealed class Hotkey : UIBehaviour
     protected override void OnDisable()
     {
         Shown.Remove(this);
+        LetGo();
+    }
+
+    protected override void Update()
+    {
+        if (!FollowsHeldKeys)
+            return;
+        foreach (var key in Keys)
+        {
+            if (!Input.IsHeld(key) || Input.WasReleased(key))
+                continue;
+            if (EventSystem.Enabled && EventSystem.Focused is null && EventSystem.CanReach(RectTransform))
+                Press(key);
+            else
+                LetGo();
+        }
+    }
+
+    private void LetGo()
+    {
         if (_held.Count == 0)
             return;
         _held.Clear();

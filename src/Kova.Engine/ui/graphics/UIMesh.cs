@@ -20,7 +20,12 @@ public sealed class UIMesh
 
     public void AddVertex(Vector2 position, Vector2 uv, Color color) => _vertices.Add(new Vertex(position, uv, color));
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add(a);
+        _indices.Add(b);
+        _indices.Add(c);
+    }
 
     /// <summary>The corners run bottom left, top left, top right, bottom right.</summary>
     public void AddQuad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color)

@@ -59,7 +59,7 @@ public partial class ScrollView : IBeginDragHandler, IDragHandler, IEndDragHandl
 
     public virtual bool OnWheel(PointerEvent pointer)
     {
-        if (!DragEnabled || ScrollLength(MainAxis) <= 0)
+        if (!DragEnabled || !Scrolls(MainAxis) || ScrollLength(MainAxis) <= 0)
             return false;
         if (Layout.Find<PageSnap>(Transform) is { } pages)
         {

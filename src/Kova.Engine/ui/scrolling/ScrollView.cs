@@ -8,6 +8,7 @@ public partial class ScrollView : UIBehaviour
     [Authored]
     public RectTransform Content { get; set; } = null!;
 
+    /// <summary>The axes along which the player can scroll. Switching both off locks the view.</summary>
     [Authored]
     public bool Horizontal { get; set; }
 
@@ -42,8 +43,9 @@ public partial class ScrollView : UIBehaviour
         set => SetNormalized(Axis.Vertical, 1 - value);
     }
 
-    /// <summary>The axis that the wheel and pages use.</summary>
-    public Axis MainAxis => Vertical ? Axis.Vertical : Axis.Horizontal;
+    /// <summary>The axis of the wheel, of pages and of a virtual list.</summary>
+    [Authored]
+    public Axis MainAxis { get; set; } = Axis.Vertical;
 
     public bool Scrolls(Axis axis) => axis == Axis.Horizontal ? Horizontal : Vertical;
 
@@ -128,7 +130,7 @@ public partial class ScrollView : UIBehaviour
 
     private void SetNormalized(Axis axis, float share)
     {
-        if (!Scrolls(axis))
+        if (axis != MainAxis && !Scrolls(axis))
             return;
         if (GameObject.ActiveInHierarchy)
             Layout.Flush();

@@ -20,6 +20,9 @@ public partial class Widget
     /// <summary>These keys press, hold and click it.</summary>
     public Widget Keys(params Key[] keys) => Ensure<Hotkey>(hotkey => hotkey.Keys = keys);
 
+    /// <summary>Like <see cref="Keys"/>, and a key that is already down when it comes into reach holds it too.</summary>
+    public Widget HeldBy(params Key[] keys) => Keys(keys).Ensure<Hotkey>(hotkey => hotkey.FollowsHeldKeys = true);
+
     /// <summary>Escape clicks it, while it is the latest such widget shown.</summary>
     public Widget AsBackButton() => Ensure<BackButton>();
 }

@@ -32,8 +32,9 @@ public static partial class Widgets
         where TView : ScrollView, new() =>
         new Widget("Scroll")
             .With<TView>(view =>
-                (view.Content, view.Horizontal, view.Vertical) = (
+                (view.Content, view.MainAxis, view.Horizontal, view.Vertical) = (
                     content.RectTransform,
+                    axis,
                     axis == Axis.Horizontal,
                     axis == Axis.Vertical
                 )

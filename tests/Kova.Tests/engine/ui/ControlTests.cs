@@ -53,15 +53,21 @@ public class ControlTests : UITest
     [Fact]
     public void APedalIsHeldUntilTheLastKeyLetsGoOrItIsHidden()
     {
-        Show(Box().Size(100).Clickable(Key.W, Key.Up).Named("Gas"));
+        Show(Box().Size(100).Clickable().HeldBy(Key.W, Key.Up).Named("Gas"));
         List<bool> holds = [];
         The<Button>("Gas").HeldChanged.AddListener(holds.Add);
 
         Do(InputEvent.KeyDown(Key.W), InputEvent.KeyDown(Key.Up), InputEvent.KeyUp(Key.W));
         Click("Gas");
         Assert.Equal([true], holds);
-        Find("Gas").GameObject.SetActive(false);
+        var gas = Find("Gas").GameObject;
+        gas.SetActive(false);
         Assert.Equal([true, false], holds);
+
+        gas.SetActive(true);
+        Frames();
+        Do(InputEvent.KeyUp(Key.Up));
+        Assert.Equal([true, false, true, false], holds);
     }
 
     [Fact]

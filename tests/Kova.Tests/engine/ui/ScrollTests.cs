@@ -25,6 +25,21 @@ public class ScrollTests : UITest
         AssertAt("Second", 369, 120, 400, 400);
     }
 
+    [Fact]
+    public void ALockedPagerIgnoresThePlayerButStillTurnsOnRequest()
+    {
+        Show(Pager(Axis.Vertical, Box(), Box().Named("Second")));
+        var pager = The<PageSnap>("Pager");
+        pager.View.Vertical = false;
+        Drag("Pager", 0, 300);
+        Do(InputEvent.Wheel(new Vector2(0, -1)));
+        Assert.Equal(0, pager.CurrentPage);
+
+        pager.NextPage();
+        Seconds(1);
+        AssertAt("Second", 0, 0, 1138, 640);
+    }
+
     [Theory]
     [InlineData(100, 1)]
     [InlineData(400, 1)]
