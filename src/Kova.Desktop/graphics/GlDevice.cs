@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Shader = Kova.Engine.Drawing.Shader;
 
 namespace Kova.Desktop;
 
@@ -9,7 +8,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly GlGeometry _geometry;
-    private readonly Dictionary<(Shader, bool IsMask), GlProgram> _programs = [];
+    private readonly Dictionary<ProgramKind, GlProgram> _programs = [];
 
     public GlDevice(GL gl)
     {
@@ -42,8 +41,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         foreach (ref readonly var command in list.Commands)
         {
             var state = command.State;
-            bool isMask = state.Stencil is StencilAction.Raise or StencilAction.Lower;
-            ProgramFor(state.Material?.Shader ?? Shader.Default, isMask).Use(list.View, state, _textures);
+            ProgramFor(ProgramKind.Of(command)).Use(list.View, state, _textures);
             _gl.SetBlend(state.Blend);
             _gl.SetClip(state.Clip, list.View, pixels);
             _gl.SetStencil(state.Stencil, state.StencilLevel);
@@ -87,10 +85,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _gl.Clear(buffers);
     }
 
-    private GlProgram ProgramFor(Shader shader, bool isMask)
+    private GlProgram ProgramFor(ProgramKind kind)
     {
-        if (!_programs.TryGetValue((shader, isMask), out var program))
-            _programs[(shader, isMask)] = program = new GlProgram(_gl, shader, isMask);
+        if (!_programs.TryGetValue(kind, out var program))
+            _programs[kind] = program = new GlProgram(_gl, kind);
         return program;
     }
 }

@@ -14,19 +14,19 @@ internal sealed unsafe class GlProgram
     private readonly int _time;
     private readonly List<Uniform> _uniforms = [];
 
-    public GlProgram(GL gl, Shader shader, bool isMask)
+    public GlProgram(GL gl, ProgramKind kind)
     {
         _gl = gl;
         _handle = Glsl.Link(
             gl,
-            Glsl.Vertex(shader.Vertex),
-            Glsl.Fragment(shader.Fragment, isMask),
+            Glsl.Vertex(kind.Shader.Vertex),
+            Glsl.Fragment(kind.Shader.Fragment, kind),
             out string problems
         );
         if (_handle == 0)
         {
-            Log.Error($"Shader {shader.Name} does not compile: {problems}");
-            _handle = Glsl.Link(gl, Glsl.Vertex(Shader.Default.Vertex), Glsl.Fragment(ErrorShade, isMask), out _);
+            Log.Error($"Shader {kind.Shader.Name} does not compile: {problems}");
+            _handle = Glsl.Link(gl, Glsl.Vertex(Shader.Default.Vertex), Glsl.Fragment(ErrorShade, kind), out _);
         }
         _view = gl.GetUniformLocation(_handle, "_View");
         _time = gl.GetUniformLocation(_handle, "_Time");

@@ -17,19 +17,19 @@ internal static class Glsl
             out vec2 uv;
             out vec2 world;
             out vec4 tint;
-            flat out vec3 flash;
+            out vec4 flash;
             #line 1
             {{displace}}
             void main() {
                 world = displace(aPosition, aUV);
                 uv = aUV;
                 tint = aTint;
-                flash = aFlash.rgb;
+                flash = aFlash;
                 gl_Position = vec4((world - _View.xy) * _View.zw, 0.0, 1.0);
             }
             """;
 
-    public static string Fragment(string shade, bool isMask) =>
+    public static string Fragment(string shade, ProgramKind kind) =>
         $$"""
             #version 330 core
             uniform sampler2D _MainTex;
@@ -37,17 +37,18 @@ internal static class Glsl
             in vec2 uv;
             in vec2 world;
             in vec4 tint;
-            flat in vec3 flash;
+            in vec4 flash;
             out vec4 pixel;
             vec4 tinted(vec4 texel) {
                 vec4 color = texel * tint;
-                return vec4(color.rgb + (texel.a - color.rgb) * flash, color.a);
+                {{(kind.HasFlash ? "color.rgb += (texel.a * flash.a - color.rgb) * flash.rgb;" : "")}}
+                return color;
             }
             #line 1
             {{shade}}
             void main() {
                 pixel = shade();
-                {{(isMask ? "if (pixel.a < 0.5) discard;" : "")}}
+                {{(kind.IsMask ? "if (pixel.a < 0.5) discard;" : "")}}
             }
             """;
 

@@ -59,8 +59,33 @@ internal sealed class SvgSource
         && element.Ancestors().All(static parent => parent.Name.LocalName is "g" or "svg");
 
     /// <summary>The box around what a recording paints.</summary>
-    public static SKRect Measure(SKPicture recording) =>
-        SKRect.Inflate(SKRectI.Ceiling(recording.CullRect, outwards: true), Margin, Margin);
+    public static SKRect Measure(SKPicture recording)
+    {
+        // The recording's own box leaves room for mitres that may not be there, so the pixels in it decide.
+        var rough = SKRectI.Ceiling(recording.CullRect, outwards: true);
+        using var coverage = new SKBitmap(
+            Math.Max(rough.Width, 1),
+            Math.Max(rough.Height, 1),
+            SKColorType.Alpha8,
+            SKAlphaType.Premul
+        );
+        using var canvas = new SKCanvas(coverage);
+        canvas.Clear();
+        canvas.DrawPicture(recording, -rough.Left, -rough.Top);
+
+        SKRectI? painted = null;
+        for (int y = 0; y < coverage.Height; y++)
+        {
+            var row = coverage.GetPixelSpan().Slice(y * coverage.RowBytes, coverage.Width);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var left))
+                continue;
+            var run = new SKRectI(left, y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1);
+            painted = SKRectI.Union(painted ?? run, run);
+        }
+        var box = SKRect.Inflate(painted ?? SKRectI.Empty, Margin, Margin);
+        box.Offset(rough.Left, rough.Top);
+        return box;
+    }
 
     public SKPoint? Point(XElement element, string attribute) =>
         Numbers(element, attribute, 2) is [var x, var y] ? new(x, y) : null;

@@ -26,5 +26,5 @@ public readonly record struct DrawState(
     int StencilLevel
 );
 
-/// <summary>One draw call: a run of a draw list's indices.</summary>
-public record struct DrawCommand(DrawState State, int FirstIndex, int IndexCount);
+/// <summary>One draw call: a run of a draw list's indices. Without a flash in it, a cheaper program will do.</summary>
+public record struct DrawCommand(DrawState State, int FirstIndex, int IndexCount, bool HasFlash = false);

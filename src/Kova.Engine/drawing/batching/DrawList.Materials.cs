@@ -57,6 +57,9 @@ public sealed partial class DrawList
         var tint = color.ToVector4() * _tint;
         float alpha = Maths.Clamp01(tint.W);
         tint.W = Additive ? 0f : 1f;
-        return (PackedVertex.Pack(tint, alpha), _flash == Vector4.Zero ? 0 : PackedVertex.Pack(_flash, alpha));
+        return (
+            PackedVertex.Pack(tint, alpha),
+            _flash == Vector4.Zero ? 0 : PackedVertex.Pack(_flash with { W = alpha }, 1f)
+        );
     }
 }

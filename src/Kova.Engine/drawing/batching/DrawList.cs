@@ -118,7 +118,9 @@ public sealed partial class DrawList
         var target = _indices.AsSpan(_indexCount, indices.Length);
         for (int i = 0; i < target.Length; i++)
             target[i] = _vertexCount + indices[i];
-        CollectionsMarshal.AsSpan(_commands)[^1].IndexCount += indices.Length;
+        ref var command = ref CollectionsMarshal.AsSpan(_commands)[^1];
+        command.IndexCount += indices.Length;
+        command.HasFlash |= _flash != Vector4.Zero;
         _indexCount += indices.Length;
         _vertexCount += vertexCount;
         return _vertices.AsSpan(_vertexCount - vertexCount, vertexCount);

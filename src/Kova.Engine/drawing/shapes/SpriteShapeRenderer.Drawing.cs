@@ -88,16 +88,19 @@ public sealed partial class SpriteShapeRenderer
     {
         int count = _outline.Count - 1;
         if (!_closed && (neighbour < 0 || neighbour >= count))
-            return EndNormal(stretch, neighbour < 0 ? _points[0].OutTangent : -_points[^1].InTangent);
+            return EndSide(stretch, neighbour < 0 ? _points[0].OutTangent : -_points[^1].InTangent);
         var other = NormalOf((neighbour + count) % count);
         return ReferenceEquals(shape.EdgeFacing(other), edge)
             ? Polyline.Mitre(NormalOf(stretch), other)
             : NormalOf(stretch);
     }
 
-    // Square to the spline itself, so that shapes which continue each other leave no crack.
-    private Vector2 EndNormal(int stretch, Vector2 tangent) =>
-        tangent == Vector2.Zero ? NormalOf(stretch) : Polyline.Normal(Vector2.Zero, tangent);
+    // Ground ends upright, as its fill does, so that shapes which continue each other leave no crack.
+    private Vector2 EndSide(int stretch, Vector2 tangent)
+    {
+        var normal = tangent == Vector2.Zero ? NormalOf(stretch) : Polyline.Normal(Vector2.Zero, tangent);
+        return normal.Y > 0.5f ? new Vector2(0f, 1f / normal.Y) : normal;
+    }
 
     // A whole number of repeats, so that the pattern meets itself around a loop and at the next shape.
     private float RepeatLength(float natural) => _length < natural ? natural : _length / MathF.Round(_length / natural);

@@ -1,0 +1,86 @@
+namespace Kova.Tests;
+
+public sealed class ArtTests : EngineTest
+{
+    private const string Figure = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -200 100 200" data-pivot="0 0">
+          <g id="body" data-pivot="0 -50">
+            <rect x="-20" y="-100" width="40" height="100" fill="#FF0000"/>
+            <g id="head" transform="translate(10 -150)"><circle r="20" fill="#00ff00" stroke="#000" stroke-width="8"/></g>
+          </g>
+          <g id="hat" display="none"><rect x="-10" y="-260" width="20" height="30"/></g>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData("body", -22, -2, 44, 104)]
+    [InlineData("head", -16, 124, 52, 52)]
+    [InlineData("hat", -12, 228, 24, 34)]
+    public void A_part_keeps_its_place_and_fits_what_it_paints(string id, int x, int y, int width, int height)
+    {
+        var rect = new Artwork("figure", Figure).Part(id).Rect;
+
+        Assert.Equal(
+            new Vector4(x, y, width, height),
+            Vector4.Round(100f * new Vector4(rect.X, rect.Y, rect.Width, rect.Height))
+        );
+    }
+
+    [Fact]
+    public void A_piece_at_its_joint_lies_where_the_part_does()
+    {
+        var art = new Artwork("figure", Figure);
+
+        Assert.Equal(new Vector2(0f, 0.5f), art.Joint("body"));
+        Assert.Equal("body", art.ParentOf("head"));
+        Assert.All(
+            art.Parts,
+            id => Assert.True(Vector2.Distance(art.Part(id).Rect.Min, art.Piece(id).Rect.Min + art.Joint(id)) < 1e-4f)
+        );
+    }
+
+    [Fact]
+    public void A_palette_swaps_each_colour_once()
+    {
+        var art = new Artwork("figure", Figure, new Palette(("#ff0000", "#00ff00"), ("#00ff00", "#0000ff")));
+
+        Assert.True(art.Whole.ToTexture().TryTakeUpload(out var baked));
+        Assert.Equal([0, 255, 0, 255], baked.Pixels.Skip(4 * (50 * baked.Width + 50)).Take(4));
+        Assert.Equal([0, 0, 255, 255], baked.Pixels.Skip(4 * (150 * baked.Width + 60)).Take(4));
+    }
+
+    [Fact]
+    public void Missing_and_broken_art_is_loud()
+    {
+        Assert.Throws<MissingAssetException>(() => Art.Sprite("no/such"));
+        Assert.Throws<MissingAssetException>(() => Art.Sprite("title/pickup#wings"));
+        Assert.Throws<InvalidDataException>(() => new Artwork("bare", "<svg/>"));
+    }
+
+    [Fact]
+    public void A_zoom_is_always_sharp_and_bakes_only_a_few_times()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        HashSet<TextureRegion> bakes = [];
+        for (float scale = 0.25f; scale < 8f; scale *= 1.02f)
+        {
+            var region = sprite.Region(scale);
+            float texels = (region.Max.Y - region.Min.Y) * region.Texture.Height;
+            Assert.InRange(texels / (scale * sprite.PixelSize.Y), 0.96f, 2.15f);
+            bakes.Add(region);
+        }
+        Assert.InRange(bakes.Count, 5, 12);
+    }
+
+    [Fact]
+    public void Art_that_was_dropped_for_idling_is_baked_again()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var first = sprite.Region(1f, TextureWrap.Repeat);
+        for (int i = 0; i < 1000; i++)
+            Atlas.NextFrame();
+
+        Assert.False(first.IsValid);
+        Assert.True(sprite.Region(1f, TextureWrap.Repeat).IsValid);
+    }
+}

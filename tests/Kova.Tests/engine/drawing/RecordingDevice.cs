@@ -1,0 +1,23 @@
+namespace Kova.Tests;
+
+/// <summary>A graphics device that keeps what it is given.</summary>
+internal sealed class RecordingDevice : IGraphicsDevice
+{
+    public List<PackedVertex> Vertices { get; } = [];
+    public List<DrawCommand> Commands { get; } = [];
+
+    public static RecordingDevice OfOneFrame()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Rendering.DrawFrame();
+        Rendering.Device = null;
+        return device;
+    }
+
+    public void Draw(DrawList list, RenderTexture? target, Color? clear)
+    {
+        Vertices.AddRange(list.Vertices);
+        Commands.AddRange(list.Commands);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Kova.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    private readonly Camera _camera;
+
+    public RenderingTests() => _camera = Template.Named("camera").MainCamera(10f).Spawn().GetComponent<Camera>()!;
+
+    [Fact]
+    public void Renderers_sort_by_layer_order_and_depth_and_groups_stay_together()
+    {
+        Square(7, layer: "Foreground", order: -9).Spawn();
+        Square(6, order: 2).Spawn();
+        Template
+            .Named("group")
+            .Grouped(order: 1)
+            .Child(
+                Square(5, order: 99),
+                Template.Named("inner").Grouped(order: 3).Child(Square(4, layer: "UI")),
+                Square(3, order: -99)
+            )
+            .Spawn();
+        Square(2).Spawn();
+        Square(1).At(1f, 0f, 5f).Spawn();
+        Square(0, layer: "Background", order: 50).Spawn();
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], DrawnColumns());
+    }
+
+    [Fact]
+    public void What_is_out_of_view_disabled_or_on_another_layer_is_not_drawn()
+    {
+        _camera.CullingMask = LayerMask.Of(0);
+        Square(18).Spawn();
+        var beyond = Square(19).Spawn().GetComponent<Renderer>()!;
+        Square(1).OnLayer(3).Spawn();
+        Square(2).Spawn().GetComponent<Renderer>()!.Enabled = false;
+
+        Assert.Equal([18], DrawnColumns());
+        Assert.False(beyond.IsVisible);
+    }
+
+    [Fact]
+    public void Flashes_fades_and_additive_sprites_share_one_draw_call()
+    {
+        var art = Template.Named("wheel").Sprite("title/pickup#rear-wheel");
+        art.Spawn().GetComponent<Renderer>()!.Properties.SetColor("_Black", Color.White);
+        art.Spawn().GetComponent<Renderer>()!.Properties.SetColor("_Color", Color.White.WithAlpha(0.2f));
+        art.Spawn().GetComponent<Renderer>()!.Material = Material.Additive;
+        Square(0).Spawn();
+
+        var drawn = RecordingDevice.OfOneFrame();
+
+        Assert.Single(drawn.Commands);
+        Assert.Equal(
+            [0xffffffff, 0x33333333, 0x00ffffff, 0xffffffff],
+            drawn.Vertices.Chunk(4).Select(quad => quad[0].Tint)
+        );
+        Assert.Equal([true, false, false, false], drawn.Vertices.Chunk(4).Select(quad => quad[0].Flash != 0));
+    }
+
+    [Theory]
+    [InlineData(false, 5f, new[] { 0f, 1f, 4f, 5f })]
+    [InlineData(false, 1f, new[] { 0f, 0.5f, 1f })]
+    [InlineData(true, 7f, new[] { 0f, 1f, 3f, 5f, 6f, 7f })]
+    public void Borders_keep_their_width_while_there_is_room(bool tiled, float width, float[] cuts)
+    {
+        var sprite = Sprite.Painted("frame", 4, 4, _ => { }, 1f, new(1, 0, 1, 0)).With(pivot: Vector2.Zero);
+        var frame = Template.Named("frame").Sprite(sprite);
+        (tiled ? frame.Tiled(width) : frame.Sliced(width, 4f)).Spawn();
+
+        Assert.Equal(cuts, RecordingDevice.OfOneFrame().Vertices.Select(vertex => vertex.Position.X).Distinct());
+    }
+
+    [Fact]
+    public void Nested_masks_are_undone_in_turn()
+    {
+        var list = new DrawList();
+        list.Begin(new Rect(0, 0, 9, 9), 1f);
+        for (int depth = 0; depth < 2; depth++)
+        {
+            list.BeginMask();
+            list.Rectangle(list.View, Color.White);
+            list.EndMask();
+        }
+        for (int depth = 0; depth < 2; depth++)
+        {
+            list.Rectangle(list.View, Color.White);
+            list.PopMask();
+        }
+        list.Rectangle(list.View, Color.White);
+
+        Assert.Equal(
+            "Raise0 Raise1 Test2 Lower2 Test1 Lower1 Ignore0",
+            string.Join(
+                ' ',
+                list.Commands.ToArray().Select(command => $"{command.State.Stencil}{command.State.StencilLevel}")
+            )
+        );
+    }
+
+    [Fact]
+    public void A_trail_records_headless_oldest_first_and_forgets()
+    {
+        var trail = Template
+            .Named("bullet")
+            .Trail(0.1f, Color.White, seconds: 0.51f)
+            .Spawn()
+            .GetComponent<TrailRenderer>()!;
+        for (int x = 1; x <= 60; x++)
+        {
+            trail.Transform.Position2D = new Vector2(x, 0f);
+            Frames();
+        }
+        Assert.Equal((30f, 60f), (trail.GetPosition(0).X, trail.GetPosition(trail.PositionCount - 1).X));
+
+        trail.Emitting = false;
+        Seconds(0.6f);
+        Assert.Equal(0, trail.PositionCount);
+    }
+
+    private static Template Square(int column, int order = 0, string layer = "Default") =>
+        Template.Named("square").At(column, 0f).Sprite(Sprite.White, order, layer);
+
+    private static IEnumerable<int> DrawnColumns() =>
+        RecordingDevice
+            .OfOneFrame()
+            .Vertices.Chunk(4)
+            .Select(quad => Maths.RoundToInt(quad.Average(corner => corner.Position.X)));
+}
