@@ -1,0 +1,142 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Decides whether the local or the remote copy of one slot is newer, and what to send.</summary>
+/// <remarks>
+/// A sync index is the moment of a send in epoch seconds. The sender keeps that plus one as its local index, so that it
+/// counts itself strictly newer than its own copy.
+/// </remarks>
+public sealed class CloudSavingContainer<T> : ICloudSavingContainer
+    where T : CloudSavingObject
+{
+    private const int NeverSynced = CloudSavingObject.NeverSynced;
+
+    private readonly string _contentBaseKey;
+    private readonly string _contentSaveKey;
+    private readonly string _localDirtyKey;
+    private readonly string[] _savingKeys;
+    private readonly Action<CloudSavingContainer<T>>? _onOverrideByRemoteSavedData;
+    private T _savingContent;
+    private string _contentSyncKey = "";
+    private int _localSavingSyncIndex = NeverSynced;
+
+    // The request in flight
+    private bool _triggeredSaving;
+    private string _cacheSavedValue = "";
+    private int _cacheRemoteSavingIndex = NeverSynced;
+
+    public CloudSavingContainer(
+        T savingContent,
+        string contentBaseKey,
+        Action<CloudSavingContainer<T>>? onOverrideByRemoteSavedData
+    )
+    {
+        _savingContent = savingContent;
+        _contentBaseKey = contentBaseKey;
+        _contentSaveKey = CloudSavingObject.GetContentSaveKey(contentBaseKey);
+        _localDirtyKey = contentBaseKey + "_local_dirty";
+        _savingKeys = [_contentSaveKey];
+        _onOverrideByRemoteSavedData = onOverrideByRemoteSavedData;
+        savingContent.cloudSavingContainer = this;
+    }
+
+    public T SavingContent => _savingContent;
+    public string[] SavingKeys => _savingKeys;
+    public int LocalSavingSyncIndex => _localSavingSyncIndex;
+    public int RemoteSavingSyncIndex => _savingContent.remoteSavingSyncIndex;
+    public bool RemoteDataSynced => _localSavingSyncIndex >= RemoteSavingSyncIndex;
+    public bool IsSavingContentChanged => IsLocalDirty;
+
+    public bool IsLocalDataNotFound
+    {
+        get => _savingContent.LocalDataNotFound;
+        set => _savingContent.LocalDataNotFound = value;
+    }
+
+    public bool IsLocalDirty
+    {
+        get => Services.Preferences.GetInt(_localDirtyKey, 0) != 0;
+        set
+        {
+            Services.Preferences.SetInt(_localDirtyKey, value ? 1 : 0);
+            if (!value)
+                Services.Preferences.Flush();
+        }
+    }
+
+    public void InitializeLocalSavingSyncIndex(string playfabID)
+    {
+        _contentSyncKey = $"{_contentBaseKey}_{playfabID}_sync";
+        _localSavingSyncIndex = Services.Preferences.GetInt(_contentSyncKey, NeverSynced);
+    }
+
+    public void UpdateLocalSavingSyncIndex(int savingSyncIndex)
+    {
+        _localSavingSyncIndex = savingSyncIndex;
+        Services.Preferences.SetInt(_contentSyncKey, savingSyncIndex);
+        Services.Preferences.Flush();
+    }
+
+    public void ParseRemoteResult(IReadOnlyDictionary<string, string> data, bool ignoreRemote)
+    {
+        if (!data.TryGetValue(_contentSaveKey, out var text) || !SaveText.TryParse(text, out T? remote))
+            _savingContent.remoteSavingSyncIndex = NeverSynced;
+        else if (ignoreRemote)
+            _savingContent.remoteSavingSyncIndex = _localSavingSyncIndex;
+        else if (remote.remoteSavingSyncIndex > _localSavingSyncIndex)
+            TakeOver(remote, text);
+    }
+
+    public bool PrepareRemoteSavingContent(Dictionary<string, string> data)
+    {
+        _triggeredSaving = RemoteDataSynced && (IsLocalDirty || RemoteSavingSyncIndex == NeverSynced);
+        if (!_triggeredSaving)
+            return false;
+
+        var clock = UnbiasedTime.Instance;
+        _cacheRemoteSavingIndex = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
+        UpdateLocalSavingSyncIndex(_cacheRemoteSavingIndex + 1);
+        _cacheSavedValue = TextWithIndex(_cacheRemoteSavingIndex);
+        data[_contentSaveKey] = _cacheSavedValue;
+        return true;
+    }
+
+    public void ResetRemoteSavingContent(Dictionary<string, string> data) => data[_contentSaveKey] = "";
+
+    public void OnSuccessfulCloudSave()
+    {
+        if (!_triggeredSaving)
+            return;
+
+        _triggeredSaving = false;
+        _savingContent.remoteSavingSyncIndex = _cacheRemoteSavingIndex;
+        _savingContent.SavingContentHistory = _cacheSavedValue;
+        if (_localSavingSyncIndex <= _cacheRemoteSavingIndex)
+            UpdateLocalSavingSyncIndex(_cacheRemoteSavingIndex + 1);
+
+        // A change made while the request was in flight has still to be sent.
+        if (RecordJson.Write(_savingContent) == _cacheSavedValue)
+            IsLocalDirty = false;
+    }
+
+    public void OnFailCloudSave() => _triggeredSaving = false;
+
+    private void TakeOver(T remote, string text)
+    {
+        _savingContent = remote;
+        remote.cloudSavingContainer = this;
+        remote.SavingContentHistory = text;
+        IsLocalDirty = false;
+        UpdateLocalSavingSyncIndex(remote.remoteSavingSyncIndex);
+        _onOverrideByRemoteSavedData?.Invoke(this);
+    }
+
+    /// <summary>The record takes the new index only once the backend has accepted it.</summary>
+    private string TextWithIndex(int syncIndex)
+    {
+        var ownIndex = _savingContent.remoteSavingSyncIndex;
+        _savingContent.remoteSavingSyncIndex = syncIndex;
+        var text = RecordJson.Write(_savingContent);
+        _savingContent.remoteSavingSyncIndex = ownIndex;
+        return text;
+    }
+}

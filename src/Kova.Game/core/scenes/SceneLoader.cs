@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Adds and removes the gameplay scenes.</summary>
+// TODO: load and unload the scenes.
+public sealed class SceneLoader : Behaviour
+{
+    private SceneCollection _sceneCollection = null!;
+
+    public SceneCollection SceneCollection => _sceneCollection;
+
+    public void Setup(SceneCollection sceneCollection) => _sceneCollection = sceneCollection;
+}

@@ -1,0 +1,81 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A balance that the backend owns: its last report, plus what was earned and spent here since.</summary>
+public abstract class VirtualCurrency
+{
+    private const int NeverSynced = -1;
+
+    [Saved]
+    private int _syncedValue;
+
+    [Saved]
+    private int _syncedTime = NeverSynced; // epoch seconds
+
+    private readonly int _rewardCounters;
+    private readonly int[] _syncValueTemp; // the counters as they stood when the running sync began
+
+    protected VirtualCurrency(int rewardCounters, int spendCounters)
+    {
+        _rewardCounters = rewardCounters;
+        _syncValueTemp = new int[rewardCounters + spendCounters];
+    }
+
+    public int Value => Math.Max(0, SyncedValue + UnSyncedValue);
+    public bool InSyncing { get; set; }
+    public bool NeedToSync => UnSyncedValue != 0 && !InSyncing;
+    public int SyncedValue
+    {
+        get => _syncedValue;
+        set => _syncedValue = value;
+    }
+
+    /// <summary>Earned minus spent since the last sync; it may be negative.</summary>
+    public int UnSyncedValue
+    {
+        get
+        {
+            var net = 0;
+            for (var slot = 0; slot < _syncValueTemp.Length; slot++)
+                net += slot < _rewardCounters ? Counter(slot) : -Counter(slot);
+            return net;
+        }
+    }
+
+    public static implicit operator int(VirtualCurrency currency) => currency.Value;
+
+    public bool HasEnough(int amount) => Value >= amount;
+
+    public void SetLastSyncedTime() => _syncedTime = TimeUtils.UtcToEpoch(TimeUtils.CurrentUtcTime);
+
+    public void ResetLastSyncedTime() => _syncedTime = NeverSynced;
+
+    public void StartSync()
+    {
+        InSyncing = true;
+        for (var slot = 0; slot < _syncValueTemp.Length; slot++)
+            _syncValueTemp[slot] = Counter(slot);
+    }
+
+    /// <summary>Success removes just what was sent, so whatever came during the request waits for the next one.</summary>
+    public void FinishSync(bool success)
+    {
+        InSyncing = false;
+        if (success)
+        {
+            SetLastSyncedTime();
+            for (var slot = 0; slot < _syncValueTemp.Length; slot++)
+                Counter(slot) -= _syncValueTemp[slot];
+        }
+        Array.Clear(_syncValueTemp);
+    }
+
+    public void ResetUnsyncValue()
+    {
+        for (var slot = 0; slot < _syncValueTemp.Length; slot++)
+            Counter(slot) = 0;
+        Array.Clear(_syncValueTemp);
+    }
+
+    /// <summary>An unsynced counter: those of the reward sources come first, then those of the spend reasons.</summary>
+    protected abstract ref int Counter(int slot);
+}

@@ -1,0 +1,9 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Reads the star levels and their rewards from the tables.</summary>
+// TODO: the star levels and their rewards.
+public sealed class MissionDatabaseWrapper
+{
+    public int GetMaxMissionStars() =>
+        MissionRewardConfig.GetEntity(MissionRewardConfig.CountEntities - 1).StarsRequired;
+}

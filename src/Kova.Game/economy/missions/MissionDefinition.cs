@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>One daily mission.</summary>
+// TODO: its kind, target and description.
+public abstract class MissionDefinition
+{
+    [Authored]
+    public int id = -1;
+
+    [Authored]
+    public int stars = 1;
+}

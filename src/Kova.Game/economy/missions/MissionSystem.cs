@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Runs the daily missions.</summary>
+// TODO: create the database wrapper, refill the slots, count progress and reset the day.
+public sealed class MissionSystem : Behaviour
+{
+    [Authored]
+    internal MissionLibrary _library = null!;
+
+    public MissionLibrary Library => _library;
+    public MissionDatabaseWrapper? DatabaseWrapper { get; internal set; }
+}

@@ -1,0 +1,102 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class RewardItemDefinition
+{
+    public Sprite? Icon
+    {
+        get
+        {
+            var hub = GameManager.Instance;
+            return hub.Exists() && hub.UI?.UISettings is { } settings ? IconOf(hub, settings.rewardIcons) : null;
+        }
+    }
+
+    public string? Name =>
+        GameManager.Instance.Exists() ? NameOf(GameManager.Instance, GameManager.Instance.LocalizationManager) : "";
+
+    private Sprite? IconOf(GameManager hub, UISettings.RewardIcons icons) =>
+        rewardType switch
+        {
+            RewardType.Cash => icons.cash,
+            RewardType.Gold => icons.gold,
+            RewardType.AdSkips => icons.adSkipTickets,
+            RewardType.Revive => icons.revive,
+            RewardType.KeyNormal => icons.keyNormal,
+            RewardType.KeyPremium => icons.keyPremium,
+            RewardType.KeySGrade => icons.keySGrade,
+            RewardType.KeyTechParts => icons.keyTechParts,
+            RewardType.SkillTokens => icons.skillToken,
+            RewardType.MerchantExchangeTokens => icons.merchantExchangeToken,
+            RewardType.PiggyBankTokens => icons.piggyBankToken,
+            RewardType.SurvivalTokens => icons.survivalExchangeToken,
+            RewardType.HeroFood => icons.heroFood,
+            RewardType.ScrapMetal => icons.scrap,
+            RewardType.RandomHeroPosters => icons.randomHeroPoster,
+            RewardType.RandomEquipmentNormal or RewardType.RandomEquipmentSGrade or RewardType.RandomTechPart =>
+                icons.randomEquipment,
+            RewardType.Blueprint => hub.EquipmentCollectionData.TryGetTokenInfo(blueprintType, out var info)
+                ? info.icon
+                : null,
+            RewardType.Equipment => hub
+                .EquipmentCollectionData.GetEquipmentConfig(equipmentId)
+                ?.GetIcon(equipmentRarity),
+            RewardType.TechPart => hub
+                .EquipmentCollectionData.GetTechPartsConfig(equipmentId)
+                ?.GetIcon(equipmentRarity),
+            RewardType.EventCurrency => FindEvent(hub)?.CurrencyIcon,
+            RewardType.HeroPosters => FindHero(hub)?.icon,
+            _ => null,
+        };
+
+    private string? NameOf(GameManager hub, LocalizationManager texts) =>
+        rewardType switch
+        {
+            RewardType.Blueprint => BlueprintName(hub, texts),
+            RewardType.Equipment or RewardType.TechPart => texts.GetEquipmentName(equipmentId ?? ""),
+            RewardType.EventCurrency => FindEvent(hub) is { } found
+                ? texts.GetUILocalizedText(found.CurrencyNameLocalizationKey)
+                : "",
+            RewardType.HeroPosters => FindHero(hub) is { } hero
+                ? texts.GetUILocalizedText("hero_posters", texts.GetInGameItemLocalizedText(hero.name))
+                : "",
+            RewardType.RandomEquipmentNormal => texts.GetUILocalizedText("random_equipment", equipmentRarity),
+            RewardType.RandomEquipmentSGrade => texts.GetUILocalizedText(
+                "random_equipment",
+                $"{equipmentRarity} {texts.GetUILocalizedText("sgrade")}"
+            ),
+            RewardType.RandomTechPart => texts.GetUILocalizedText("random_techpart", equipmentRarity),
+            _ => PlainNameKey() is { } key ? texts.GetUILocalizedText(key) : null,
+        };
+
+    private string? PlainNameKey() =>
+        rewardType switch
+        {
+            RewardType.Cash => "cash",
+            RewardType.Gold => "gold",
+            RewardType.AdSkips => "skip_ad_tickets",
+            RewardType.Revive => "revives",
+            RewardType.KeyNormal => "key_normal",
+            RewardType.KeyPremium => "key_premium",
+            RewardType.KeySGrade => "key_sgrade",
+            RewardType.KeyTechParts => "key_techparts",
+            RewardType.SkillTokens => "skill_tree_tokens",
+            RewardType.MerchantExchangeTokens => "merchant_tokens",
+            RewardType.PiggyBankTokens => "piggy_bank_tokens",
+            RewardType.HeroFood => "food",
+            RewardType.ScrapMetal => "title_metal_pieces_info",
+            RewardType.RandomHeroPosters => "random_hero_posters",
+            RewardType.SurvivalTokens => "survival_tokens",
+            _ => null,
+        };
+
+    private string BlueprintName(GameManager hub, LocalizationManager texts) =>
+        blueprintType != TokenType.None && hub.EquipmentCollectionData.TryGetTokenInfo(blueprintType, out var info)
+            ? texts.GetUILocalizedText("type_blueprints", texts.GetUILocalizedText(info.localisation))
+            : texts.GetUILocalizedText("blueprints");
+
+    private SeasonalEventDefinition? FindEvent(GameManager hub) =>
+        hub.SeasonalEventManager.TryGetEventDefinition(eventId, out var definition) ? definition : null;
+
+    private HeroDefinition? FindHero(GameManager hub) =>
+        hub.HeroManager.CollectionData.TryGetHeroDefinition(heroId, out var hero) ? hero : null;
+}

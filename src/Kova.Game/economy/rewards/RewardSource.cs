@@ -1,0 +1,35 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Where a reward came from.</summary>
+public enum RewardSource
+{
+    Unknown,
+    TokenPack,
+    LootingGameplay,
+    DrivingGameplay,
+    Progress,
+    MissionReward,
+    Salvage,
+    AdBundle,
+    AdDealer,
+    WeaponBundle,
+    StarPassPage,
+    DailyDeal,
+    MonthlyCard,
+    EquipmentMerge,
+    DailyLogin,
+    AdSkipBundle,
+    PiggyBank,
+    MerchantExchange,
+    DailyChallenge,
+    EventMerchantExchange,
+    EventBundle,
+    EventBonusPass,
+    SeasonalOffer,
+    DiscountLab,
+    Mail,
+    Heros,
+    PrizeTrain,
+    SurvivalExchange,
+    SurvivalWeaponBundle,
+}

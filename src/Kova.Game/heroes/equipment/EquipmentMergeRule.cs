@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace com.quorvane.KOVA;
+
+/// <summary>The recipes by which items merge into a higher rarity.</summary>
+// TODO: the recipes and their matching.
+public sealed class EquipmentMergeRule : Asset
+{
+    public bool CanMergeEquipment(
+        List<EquipmentSaveData> items,
+        EquipmentCategory category,
+        [NotNullWhen(true)] out EquipmentMergeRuleEntry? entry
+    )
+    {
+        entry = null;
+        return false;
+    }
+
+    /// <summary>One recipe.</summary>
+    public sealed class EquipmentMergeRuleEntry
+    {
+        [Authored]
+        public EquipmentRarity targetRarity;
+    }
+}

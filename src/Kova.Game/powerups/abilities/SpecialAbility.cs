@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A lasting bonus won from a vault.</summary>
+// TODO: its icon, description and effect.
+public abstract class SpecialAbility
+{
+    public abstract string TypeID { get; }
+}

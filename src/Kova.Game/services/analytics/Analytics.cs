@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Reports what happens in the game to the analytics services.</summary>
+// TODO: the events.
+public sealed partial class Analytics : Behaviour;

@@ -1,0 +1,16 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Offers the items that would complete a merge.</summary>
+// TODO: make, sell and expire the offers.
+public sealed class EquipmentMergeOfferManager : Behaviour
+{
+    public enum OfferCategory
+    {
+        Category1,
+        Category2,
+        Category3,
+        Category4,
+        Category5,
+        Category6,
+    }
+}

@@ -1,0 +1,23 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>What the shop sells.</summary>
+// TODO: cash packs, blueprint packs, crates and the unlock stages.
+public sealed class IAPSettings : Asset
+{
+    [Authored]
+    internal IAPGoldPack[] _goldPacks = [];
+
+    [Authored]
+    internal IAPGrowthFund[] _growthFundItems = [];
+
+    [Authored]
+    internal IAPMonthlyCard[] _monthlyCardItems = [];
+
+    [Authored]
+    internal long _endDateGoldPackReset2025; // epoch seconds
+
+    public IAPGoldPack[] GoldPacks => _goldPacks;
+    public IAPGrowthFund[] GrowthFundItems => _growthFundItems;
+    public IAPMonthlyCard[] MonthlyCardItems => _monthlyCardItems;
+    public DateTime EndDateGoldPackReset2025 => TimeUtils.EpochToUtc(_endDateGoldPackReset2025);
+}

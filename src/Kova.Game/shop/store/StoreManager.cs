@@ -1,0 +1,11 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Makes the purchases of every screen that sells.</summary>
+// TODO: products, prices and purchases.
+public sealed partial class StoreManager : Behaviour
+{
+    [Authored]
+    internal IAPSettings _iapSettings = null!;
+
+    public IAPSettings IAPSettings => _iapSettings;
+}

@@ -1,0 +1,90 @@
+namespace Kova.Tests;
+
+public sealed class CloudSavingTests : HubTest
+{
+    private const string Key = "PLAYER_STATE_REVIVES_data";
+
+    private readonly CloudSavingContainer<Revives> _container;
+    private readonly Dictionary<string, string> _request = [];
+
+    public CloudSavingTests()
+    {
+        _container = new(State.Revives, PlayerStateKeys.revives, container => State.Revives = container.SavingContent);
+        _container.InitializeLocalSavingSyncIndex("player");
+    }
+
+    [Fact]
+    public void A_slot_is_sent_once_and_again_only_after_a_change_or_a_failure()
+    {
+        Assert.True(Send());
+        Assert.Equal($$"""{"remoteSavingSyncIndex":{{Now}},"revives":0}""", _request[Key]);
+        Assert.Equal(
+            (-1, Now + 1),
+            (_container.RemoteSavingSyncIndex, Store.GetInt("PLAYER_STATE_REVIVES_player_sync"))
+        );
+        _container.OnSuccessfulCloudSave();
+
+        SaveRevives(0);
+        Assert.False(Send());
+
+        SaveRevives(1);
+        Assert.True(Send());
+        _container.OnFailCloudSave();
+        _container.OnSuccessfulCloudSave();
+        Assert.True(Send());
+    }
+
+    [Fact]
+    public void A_change_saved_while_the_request_is_in_flight_is_still_sent()
+    {
+        SaveRevives(1);
+        Send();
+        SaveRevives(2);
+        _container.OnSuccessfulCloudSave();
+
+        Assert.True(Send());
+        Assert.Contains("\"revives\":2", _request[Key]);
+        _container.OnSuccessfulCloudSave();
+        Assert.False(_container.IsLocalDirty);
+    }
+
+    [Theory]
+    [InlineData("""{"remoteSavingSyncIndex":101,"revives":9}""", false, 9, 101)]
+    [InlineData("""{"remoteSavingSyncIndex":100,"revives":9}""", false, 1, 50)]
+    [InlineData("""{"remoteSavingSyncIndex":101,"revives":9}""", true, 1, 100)]
+    [InlineData("""{"remoteSavingSyncIndex":101,""", false, 1, -1)]
+    public void Only_a_newer_readable_remote_copy_replaces_the_record(
+        string remote,
+        bool ignoreRemote,
+        int revives,
+        int index
+    )
+    {
+        State.Revives.remoteSavingSyncIndex = 50;
+        _container.UpdateLocalSavingSyncIndex(100);
+        SaveRevives(1);
+
+        _container.ParseRemoteResult(new Dictionary<string, string> { [Key] = remote }, ignoreRemote);
+
+        Assert.Equal((revives, index), (State.Revives.revives, State.Revives.remoteSavingSyncIndex));
+        Assert.Equal(revives == 1, _container.IsLocalDirty);
+        Assert.Same(_container, State.Revives.cloudSavingContainer);
+    }
+
+    [Fact]
+    public void A_slot_that_is_behind_the_backend_is_not_sent()
+    {
+        State.Revives.remoteSavingSyncIndex = 50;
+        SaveRevives(1);
+
+        Assert.False(Send());
+    }
+
+    private bool Send() => _container.PrepareRemoteSavingContent(_request);
+
+    private void SaveRevives(int count)
+    {
+        State.Revives.revives = count;
+        State.Save(SavingSlot.Revives);
+    }
+}

@@ -1,0 +1,147 @@
+using LineType = com.quorvane.KOVA.RewardItemDefinition.RewardType;
+
+namespace Kova.Tests;
+
+public sealed class RewardTests : HubTest
+{
+    private readonly RewardDrop _drop = new(RewardSource.MissionReward);
+
+    [Fact]
+    public void Merging_keeps_one_token_for_each_key_and_a_reset_empties_all()
+    {
+        _drop.GetOrAddEquipmentDropToken(TokenType.Weapon).tokenValue = 1;
+        _drop.GetOrAddHeroDropToken("a").tokenValue = 1;
+        var other = new RewardDrop(RewardSource.Mail) { survivalTokens = 2 };
+        other.GetOrAddCarDropToken("a").tokenValue = 2;
+        other.GetOrAddEquipmentDropToken(TokenType.Weapon).tokenValue = 3;
+
+        _drop.AppendFrom(other);
+        _drop.GetOrAddCarDropToken("A").tokenValue++;
+
+        Assert.Equal(
+            [("Weapon", 4), ("a", 1), ("a", 3)],
+            _drop.dropTokens.Select(token => (token.tokenID, token.tokenValue))
+        );
+        Assert.Equal((2, 2), (_drop.survivalTokens, other.GetTokenCount(TokenCategory.Car)));
+        Assert.False(_drop.IsEmpty());
+        _drop.Reset();
+        Assert.True(_drop.IsEmpty());
+    }
+
+    [Fact]
+    public void Kills_share_a_room_with_tokens_first_and_the_remainder_last()
+    {
+        _drop.cash.lootingReward = 10;
+        _drop.GetOrAddEquipmentDropToken(TokenType.Boot).tokenValue = 1;
+        RewardAllocation room = new(),
+            kill = new();
+        room.Setup(_drop);
+
+        var shares = new[] { 2, 1, 0 }.Select(left =>
+        {
+            kill.AllocateFrom(room, left);
+            return (kill.cash, kill.dropTokens[0].tokenValue);
+        });
+
+        Assert.Equal([(3, 1), (3, 0), (4, 0)], shares.ToList());
+        Assert.Equal(1, _drop.dropTokens[0].tokenValue);
+    }
+
+    [Fact]
+    public void Lines_come_back_from_a_bundle_in_the_order_of_their_kinds()
+    {
+        var lines = Enum.GetValues<LineType>()
+            .Where(type => type is <= LineType.HeroPosters or LineType.SurvivalTokens)
+            .Select(type => new RewardItemDefinition
+            {
+                rewardType = type,
+                amount = 1 + (int)type,
+                blueprintType = TokenType.Boot,
+                equipmentId = type == LineType.TechPart ? TestCatalogue.TechPart : "weapon_02",
+                equipmentRarity = EquipmentRarity.Epic,
+                eventId = "spring",
+                heroId = "hero_002",
+            })
+            .ToList();
+
+        foreach (var line in Enumerable.Reverse(lines))
+            line.PopulateRewardDrop(Hub, _drop, scaleRewards: false);
+
+        Assert.Equal(lines.Select(line => line.ID), RewardUtils.GetRewardDefinitions(_drop).Select(line => line.ID));
+    }
+
+    [Fact]
+    public void Lines_with_unknown_ids_add_nothing()
+    {
+        foreach (
+            var type in new[]
+            {
+                LineType.Equipment,
+                LineType.TechPart,
+                LineType.HeroPosters,
+                LineType.EquipmentSGradePlayersChoice,
+                LineType.CarPiece,
+            }
+        )
+            new RewardItemDefinition
+            {
+                rewardType = type,
+                amount = 1,
+                sGradePlayersChoiceEquipment = "gone",
+            }.PopulateRewardDrop(Hub, _drop, false);
+
+        Assert.True(_drop.IsEmpty());
+        ExpectError("Unhandled reward type CarPiece");
+    }
+
+    [Fact]
+    public void Cash_scales_with_the_highest_stage()
+    {
+        Table<LevelConfig>.Use(new LevelConfig { name = "Looting_01", CashPackRewardScale = 1.37f });
+        RewardUtils.FillRewardDrop(Hub, [new() { rewardType = LineType.Cash, amount = 120 }], _drop);
+        Assert.Equal((164, 140), (_drop.cash.seasonalEventReward, RewardUtils.GetHighestLevelScaledCash(Hub, 100)));
+
+        State.PlayerLevelSaveData.HighestLootingLevelIndex = 3;
+        Assert.Equal(100, RewardUtils.GetHighestLevelScaledCash(Hub, 100));
+        ExpectError("Invalid highestLevel index (3/3)");
+    }
+
+    [Theory]
+    [InlineData(LineType.KeyTechParts, 3, true, true)]
+    [InlineData(LineType.KeyTechParts, 4, true, false)]
+    [InlineData(LineType.KeyTechParts, 5, false, false)]
+    [InlineData(LineType.HeroFood, 6, true, true)]
+    [InlineData(LineType.HeroFood, 7, false, false)]
+    [InlineData(LineType.Gold, 1, false, false)]
+    public void Rewards_unlock_with_the_stages(LineType type, int stage, bool inOffers, bool onScreens)
+    {
+        State.PlayerLevelSaveData.HighestLootingLevelIndex = stage - 1;
+
+        Assert.Equal(
+            (inOffers, onScreens),
+            (RewardUtils.IsRewardTypeLocked(type, Hub), RewardUtils.IsRewardTypeLocked(type, Hub, out _))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, 3, 2)]
+    [InlineData(false, 4, 3)]
+    public void Each_content_gets_one_tile_and_the_end_screen_refuses_what_it_cannot_show(
+        bool grouped,
+        int standardTiles,
+        int endTiles
+    )
+    {
+        (_drop.gold.heatMode, _drop.sGradeGachaKey, _drop.experience) = (5, 1, 9);
+        _drop.GetOrAddEquipmentDropToken(TokenType.Boot).tokenValue = 1;
+        _drop.GetOrAddEquipmentDropToken(TokenType.Helmet).tokenValue = 1;
+        List<RewardItemGeneric> standard = [];
+        List<RewardItemEndScreen> endScreen = [];
+
+        RewardUtils.PopulateStandardList(Hub, _drop, standard, grouped, showRevivesText: false);
+        RewardUtils.PopulateEndScreenList(Hub, _drop, endScreen, grouped, RewardUtils.heatModeRewardOrder);
+
+        Assert.Equal((standardTiles, endTiles), (standard.Count, endScreen.Count));
+        ExpectError("RewardType KeySGrade is not yet supported for RewardItemEndScreen");
+    }
+}
