@@ -118,7 +118,7 @@ public static partial class PhysicsWorld
 
     private static void CreateSolver()
     {
-        Solver = new World(EarthGravity.ToSolver());
+        Solver = new World(new LayeredBroadPhase()) { Gravity = EarthGravity.ToSolver() };
         SolidContacts.Listen(Solver);
         Solver.Add(Ground = new SolverBody());
         (AutoStep, VelocityIterations, PositionIterations) = (true, 8, 3);

@@ -10,21 +10,27 @@ internal static class PhysicsBench
     private static void Swarm(Story story) =>
         story.Play(FillRoom, player => player.Measure(frames: 600, draw: () => 0));
 
-    /// <summary>A cart ploughs through 40 ragdolls of eleven limbs, which collide with it, the road and each other.</summary>
+    /// <summary>A cart ploughs through 40 ragdolls of eleven limbs, which are built as it strikes them and lie on the road.</summary>
     [Bench("physics-ragdolls")]
     private static void Ragdolls(Story story) =>
         story.Play(
             new SceneDefinition("Crowd", () => [.. ProvingGround.Stage(), .. Crowd()]),
             player =>
             {
+                // The warm-up is the run over the hill.
+                PhysicsWorld.SetLayersMeeting(Layers.IndexOf("Ragdoll"), LayerMask.Named("LandScape", "CarChassis"));
+                PhysicsWorld.SetLayersMeeting(Layers.IndexOf("ZombieRagdollNoCar"), LayerMask.Named("LandScape"));
+                var crowd = GameObject.FindComponents<SkeletonRagdoll>();
                 player.Hold(Key.D);
-                player.Wait(2f);
-                player.Measure(frames: 480, draw: () => 0);
+                player.Measure(frames: 330, draw: () => 0);
+                player.ExpectEqual(crowd.Count(ragdoll => ragdoll.IsActive), crowd.Length);
             }
         );
 
     private static IEnumerable<Template> Crowd() =>
-        Enumerable.Range(0, 40).Select(index => ProvingGround.Zombie().At(ProvingGround.OnRoad(37f + index * 1.5f)));
+        Enumerable
+            .Range(0, 40)
+            .Select(index => ProvingGround.Zombie(massScale: 1f).At(ProvingGround.OnRoad(37f + index * 0.8f)));
 
     private static void FillRoom()
     {

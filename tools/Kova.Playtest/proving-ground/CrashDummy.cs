@@ -11,5 +11,13 @@ internal sealed class CrashDummy : Behaviour, ITriggerEnter
             return;
         GetComponent<Collider>()!.Enabled = false;
         Ragdoll.Apply();
+        StartRoutine(LeaveTheCarAlone());
+    }
+
+    private IEnumerator LeaveTheCarAlone()
+    {
+        yield return Wait.Seconds(0.5f);
+        foreach (var limb in Ragdoll.Bodies)
+            limb.GameObject.Layer = Layers.IndexOf("ZombieRagdollNoCar");
     }
 }

@@ -25,13 +25,15 @@ internal static class ProvingGround
         return new Vector2(x, HillHeight * (1f + MathF.Cos(fromTop * MathF.PI)) / 2f);
     }
 
-    public static Template Zombie() =>
+    public static Template Zombie(float massScale = 3f) =>
         Template
             .Named("zombie")
             .Turned()
             .OnLayer("PhysicalZombie")
             .Rigged(ZombieRigs.Shambler, playing: ZombieClips.Idle.Name)
-            .With<SkeletonRagdoll>(ragdoll => (ragdoll.MassScale, ragdoll.LimbLayer) = (3f, Layers.IndexOf("Ragdoll")))
+            .With<SkeletonRagdoll>(ragdoll =>
+                (ragdoll.MassScale, ragdoll.LimbLayer) = (massScale, Layers.IndexOf("Ragdoll"))
+            )
             .Capsule(0.7f, 1.7f, y: 0.9f)
             .Trigger()
             .With<CrashDummy>();

@@ -2,21 +2,23 @@ namespace Kova.Tests;
 
 public class JointTests : PhysicsTest
 {
-    [Fact]
-    public void Motors_drive_a_sprung_cart_at_their_speed()
+    [Theory]
+    [InlineData(0f, 10f)]
+    [InlineData(5000f, 45f)]
+    public void Motors_drive_a_sprung_cart_at_their_speed_also_far_down_the_road(float start, float speed)
     {
-        Floor();
+        Thing().Edge([.. Enumerable.Range(-5, 900).Select(x => new Vector2(start + x, 0f))]).Spawn();
         var chassis = Spawn(
-            Thing(0f, 1.2f).Body(out var body, 100f).Box(3f, 0.4f).Child(Wheel(-1f, body), Wheel(1f, body))
+            Thing(start, 1.2f).Body(out var body, 100f).Box(3f, 0.4f).Child(Wheel(-1f, body), Wheel(1f, body))
         );
         var wheels = chassis.GetComponentsInChildren<WheelJoint>();
         Seconds(2f);
         Assert.InRange(wheels[0].JointTranslation, 0.03f, 0.3f);
 
         foreach (var wheel in wheels)
-            (wheel.UseMotor, wheel.MotorSpeed, wheel.MaxMotorTorque) = (true, -10f / 0.5f * Maths.Rad2Deg, 150f);
-        Seconds(5f);
-        Near(10f, 0f, chassis.Velocity, within: 0.1f);
+            (wheel.UseMotor, wheel.MotorSpeed, wheel.MaxMotorTorque) = (true, -speed / 0.5f * Maths.Rad2Deg, 150f);
+        Seconds(15f);
+        Near(speed, 0f, chassis.Velocity, within: speed / 100f);
         Assert.Equal(1f, wheels[1].Transform.LocalPosition.X, 0.01f);
 
         static Template Wheel(float x, Body chassis) =>
