@@ -22,4 +22,12 @@ public sealed class EquipmentMergeRule : Asset
         [Authored]
         public EquipmentRarity targetRarity;
     }
+
+    /// <summary>What a merge candidate must share with the merge's first item.</summary>
+    public enum EquipmentRequirement
+    {
+        SameType = 0,
+        SameSlot = 1,
+        Any = 2,
+    }
 }
