@@ -13,8 +13,9 @@ public static class ZombieRigs
         field ??= AnimatorGraph
             .Named("zombie", fade: 0.1f)
             .Blend("move", "Speed", (-3, Run), (-1, Walk), (0, Idle), (1, Walk), (3, Run))
-            .State(Attack).On("Attack").SpeedFrom("AttackSpeedScale").Then("move")
+            .State("limp").While(When.On("Ragdoll"), then: "move")
             .State(Stunned).While(When.On("Stunned"), then: "move")
+            .State(Attack).On("Attack").SpeedFrom("AttackSpeedScale").Then("move")
             .Layer("hurt", additive: true)
             .State("calm")
             .State(HumanoidClips.Hit).On("Hurt").FadeIn(0f).Then("calm");

@@ -56,7 +56,7 @@ public sealed class AnimatorGraph : Asset
     public AnimatorGraph On(AnimatorId trigger, params When[] also) =>
         Do(() => Layers[^1].FromAnyState.Add(new(Last.Name, [When.Fired(trigger), .. also])));
 
-    /// <summary>Enters this state from any other when the conditions hold.</summary>
+    /// <summary>Enters this state from any other when the conditions hold. Earlier states have priority.</summary>
     public AnimatorGraph FromAny(params When[] conditions) =>
         Do(() => Layers[^1].FromAnyState.Add(new(Last.Name, conditions, Restarts: false)));
 

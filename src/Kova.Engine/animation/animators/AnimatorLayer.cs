@@ -102,8 +102,12 @@ internal sealed class AnimatorLayer
         foreach (var transition in transitions)
         {
             var tooEarly = transition.AtEnd && State!.Motion is not null && _current.Turns < 1f;
-            if (tooEarly || (!transition.Restarts && transition.Target == State!.Name) || !transition.Holds(_animator))
+            if (tooEarly || !transition.Holds(_animator))
                 continue;
+
+            // Already there: the later ways in must wait, or two conditions that both hold would take turns.
+            if (!transition.Restarts && transition.Target == State!.Name)
+                return false;
 
             var target =
                 Graph.Find(transition.Target)

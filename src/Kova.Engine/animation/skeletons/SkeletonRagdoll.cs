@@ -9,6 +9,8 @@ public sealed class SkeletonRagdoll : Behaviour
     private const float Fit = 0.85f;
 
     private readonly List<Limb> _limbs = [];
+
+    [Authored]
     private Body[] _bodies = [];
     private bool _limbsMayCollide;
 
@@ -98,6 +100,14 @@ public sealed class SkeletonRagdoll : Behaviour
         _limbsMayCollide = true;
     }
 
+    // A copy of a figure that has once fallen builds limbs of its own.
+    protected override void OnAfterLoad()
+    {
+        foreach (var body in _bodies)
+            body.GameObject.DestroyImmediate();
+        _bodies = [];
+    }
+
     protected override void OnEnable() => _limbsMayCollide = true;
 
     // Physics forgets which pairs to ignore whenever they are switched off.
@@ -158,12 +168,24 @@ public sealed class SkeletonRagdoll : Behaviour
         body.Type = PinRoot && parent is null ? BodyType.Kinematic : BodyType.Dynamic;
         (body.Mass, body.GravityScale, body.AngularDrag) = (shape.Mass * MassScale, GravityScale, 1f);
 
-        Source.Rig.DefaultSkin.TryGet(shape.Bone, out var sprite);
-        var box = sprite?.Rect ?? new Rect(bone.Joint.X - 0.05f, bone.Joint.Y - 0.05f, 0.1f, 0.1f);
+        var box = OutlineOf(bone);
         var collider = holder.AddComponent<CapsuleCollider>();
         (collider.Offset, collider.Size) = (box.Center - bone.Joint, new Vector2(box.Width, box.Height) * Fit);
         collider.Direction = box.Width > box.Height ? CapsuleDirection.Horizontal : CapsuleDirection.Vertical;
         return new Limb(shape, bone, parent, body, collider);
+    }
+
+    /// <summary>The box, in the drawing, around a limb and the hand or foot that it carries.</summary>
+    private Rect OutlineOf(Bone bone)
+    {
+        var (min, max) = (bone.Joint - new Vector2(0.02f), bone.Joint + new Vector2(0.02f));
+        foreach (var slot in Source.Skeleton.Slots)
+        {
+            var isCarried = slot.Bone.Parent == bone && !Source.Rig.Limbs.Exists(limb => limb.Bone == slot.Name);
+            if ((slot.Bone == bone || isCarried) && slot.Sprite?.Rect is { } box)
+                (min, max) = (Vector2.Min(min, new(box.XMin, box.YMin)), Vector2.Max(max, new(box.XMax, box.YMax)));
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private void Join(Limb limb, Limb parent)

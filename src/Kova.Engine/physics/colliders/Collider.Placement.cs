@@ -104,8 +104,10 @@ public abstract partial class Collider
         if (_stale || !_active)
             return;
         _stale = true;
-        Stale.Add(this);
+
+        // In this order: the first use of the world resets it, and that empties the list.
         PhysicsWorld.NeedsSync = true;
+        Stale.Add(this);
     }
 
     private void Refresh()

@@ -64,7 +64,7 @@ internal static class RigSheets
         {
             Knock(sheet.Place(figure, column, 0, new Vector2(0f, -height / 2f)));
             Knock(sheet.Place(figure.Copy().Turned(), column, 1, new Vector2(0f, -height / 2f)));
-            player.Wait(column == Figures - 1 ? 2f : 0.16f);
+            player.Wait(column == Figures - 1 ? 3f : 0.2f);
         }
         player.Screenshot(name);
     }
@@ -74,7 +74,8 @@ internal static class RigSheets
         figure.GetComponent<SkeletonAnimation>()!.Advance(0f);
         var ragdoll = figure.GetComponent<SkeletonRagdoll>()!;
         ragdoll.Apply();
+        var middle = ragdoll.Bodies.Average(body => body.Position.Y);
         foreach (var body in ragdoll.Bodies)
-            body.Velocity = new Vector2(0f, 3f) - figure.Transform.Right.XY * body.Transform.LocalPosition.Y * 2f;
+            body.Velocity = new Vector2(0f, 2.5f) - figure.Transform.Right.XY * (body.Position.Y - middle) * 4f;
     }
 }

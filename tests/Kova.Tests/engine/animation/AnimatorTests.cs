@@ -1,0 +1,193 @@
+namespace Kova.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    private Animator _animator = null!;
+    private EventRecorder _recorder = null!;
+
+    private float X => _animator.Transform.LocalPosition.X;
+
+    [Fact]
+    public void ATriggerWaitsUntilATransitionUsesItAndUnknownNamesAreHarmless()
+    {
+        var swing = Clip.Once("swing", 0.5f).Event(0f, "Say", "wind").AtEnd("Say", "done").Event(0.1f, "Nobody");
+        Start(AnimatorGraph.Named("g").State("idle").To("swing", When.Fired("Go")).State(swing).Then("idle"));
+        _animator.Play("nothing");
+        _animator.SetLayerWeight(9, 1f);
+        _animator.SetTrigger("Go");
+        Frames(2);
+        _animator.SetTrigger(Animator.Hash("Go"));
+        Seconds(3f);
+        Assert.Equal(["wind", "done", "wind", "done"], _recorder.Calls);
+        Assert.True(_animator.GetCurrentState().IsName("idle"));
+    }
+
+    [Fact]
+    public void NoEventIsLostInALongStepAndParentsHearWhatTheObjectCannot()
+    {
+        var loop = Clip.Loop("loop", 1f).Event(0.9f, "Say", "b").Event(0.2f, "Say", "a");
+        var rig = Template.Named("rig").Animated(AnimatorGraph.Named("g").State(loop));
+        var owner = Template.Named("owner").With<EventRecorder>().Child(rig).Spawn();
+        owner.GetComponentInChildren<Animator>()!.Advance(2.5f);
+        Assert.Equal(["a", "b", "a", "b", "a"], owner.GetComponent<EventRecorder>()!.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 0.5f, 2f)]
+    [InlineData(false, 0.5f, 0.5f, 6f)]
+    [InlineData(false, 1f, 0.5f, 10f)]
+    [InlineData(true, 0.5f, 9f, 9f)]
+    [InlineData(true, 1f, -9f, 10f)]
+    public void LayersLieOverOrAddToABlend(bool additive, float weight, float speed, float expected)
+    {
+        Start(
+            AnimatorGraph
+                .Named("g")
+                .Blend("move", "Speed", (0, At(0)), (1, At(4)))
+                .Layer("top", weight, additive)
+                .State(At(10))
+        );
+        _animator.SetFloat("Speed", speed);
+        Frames();
+        Assert.Equal(expected, X, 0.001f);
+    }
+
+    [Fact]
+    public void OfTwoConditionsThatHoldTheEarlierStateWinsForAsLongAsItLasts()
+    {
+        var graph = AnimatorGraph.Named("g").State(At(0));
+        graph.State(At(1)).While(When.On("Dead"), then: "at0").State(At(2)).While(When.On("Stunned"), then: "at0");
+        Start(graph);
+        _animator.SetBool("Dead", true);
+        _animator.SetBool("Stunned", true);
+        Frames(2);
+        Assert.Equal(1f, X);
+        _animator.SetBool("Dead", false);
+        Frames(2);
+        Assert.Equal(2f, X);
+    }
+
+    [Fact]
+    public void AnInterruptedCrossFadeDoesNotJump()
+    {
+        Start(AnimatorGraph.Named("g").State(At(0)).State(At(10)).State(At(20)));
+        _animator.CrossFade("at10", 1f);
+        _animator.Advance(0.5f);
+        _animator.CrossFade("at20", 1f);
+        _animator.Advance(0f);
+        Assert.Equal(5f, X, 0.001f);
+        _animator.Advance(1f);
+        Assert.Equal(20f, X, 0.001f);
+    }
+
+    [Fact]
+    public void ScrubbingAndATimeProviderChooseThePose()
+    {
+        Start(AnimatorGraph.Named("g").State(Clip.Once("aim", 2f).Eased(Ease.Linear).MoveX("", 0, 8)));
+        _animator.Speed = 0f;
+        _animator.Play("aim", 0, 0.25f);
+        Frames(5);
+        Assert.Equal(2f, X, 0.001f);
+        _animator.ClipTimeProvider = new Aim(0.75f);
+        Frames();
+        Assert.Equal(6f, X, 0.001f);
+    }
+
+    [Fact]
+    public void MembersGoBackToRestAndAreThenLeftAlone()
+    {
+        var keyed = Clip.Once("keyed", 1f)
+            .Key("", (EventRecorder r) => r.Level, 0, 4)
+            .Key("", (EventRecorder r) => r.Word, "a", "b");
+        Start(AnimatorGraph.Named("g").State(keyed).State("empty"));
+        _animator.Advance(0.5f);
+        Assert.Equal((2f, "b"), (_recorder.Level, _recorder.Word));
+        _animator.Play("empty");
+        Frames();
+        Assert.Equal((7f, "rest"), (_recorder.Level, _recorder.Word));
+        _recorder.Level = 3f;
+        Frames();
+        Assert.Equal(3f, _recorder.Level);
+    }
+
+    [Theory]
+    [InlineData(false, "idle")]
+    [InlineData(true, "gone")]
+    public void AnEventMaySwitchTheObjectOffWhichResetsItUnlessKept(bool keep, string expected)
+    {
+        Start(AnimatorGraph.Named("g").State("idle").State(Clip.Once("gone", 0.1f).AtEnd("Vanish")).On("Go"));
+        _animator.KeepStateOnDisable = keep;
+        _animator.SetTrigger("Go");
+        Seconds(0.5f);
+        Assert.False(_animator.GameObject.ActiveSelf);
+        Assert.True(_animator.GetCurrentState().IsName(expected));
+    }
+
+    [Fact]
+    public void BehavioursHearExitBeforeTheNextEnterAlsoInUnscaledTime()
+    {
+        Start(AnimatorGraph.Named("g").State(At(0)).With<Teller>().Then("at1").State(At(1)).With<Teller>());
+        (Time.Scale, _animator.UnscaledTime) = (0f, true);
+        Seconds(2f);
+        Assert.Equal(["enter at0", "exit at0", "enter at1"], _recorder.Calls);
+    }
+
+    [Fact]
+    public void RootMotionCarriesTheObjectTheWayItFaces()
+    {
+        var graph = AnimatorGraph.Named("g").State(Clip.Loop("walk", 0.5f).Travel(1f));
+        var walker = Template.Named("walker").Turned().Animated(graph).With<RootMotion>().Spawn();
+        Seconds(1.25f);
+        Assert.Equal(-2.5f, walker.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AClipPlayerHoldsItsLastPoseAndStartsOverWhenPlayedAgain()
+    {
+        var slide = Clip.Once("slide", 1f).Eased(Ease.Linear).MoveX("", 0, 4).AtEnd("Say", "end");
+        var thing = Template.Named("thing").At(1f, 0f).WithClips(slide).With<EventRecorder>().Spawn();
+        var player = thing.GetComponent<ClipPlayer>()!;
+        player.Play();
+        Seconds(2f);
+        Assert.False(player.IsPlaying("slide"));
+        Assert.Equal(5f, thing.Transform.Position.X, 0.001f);
+        player.Play("slide");
+        player["slide"]!.Speed = 0.5f;
+        Seconds(1f);
+        Assert.Equal(3f, thing.Transform.Position.X, 0.01f);
+        Assert.Equal(["end"], thing.GetComponent<EventRecorder>()!.Calls);
+    }
+
+    [Fact]
+    public void TheLintFindsMisspellings()
+    {
+        var graph = AnimatorGraph.Named("g").State(Clip.Once("a", 1f).Turn("haed", 1).Turn("", 1)).Then("b");
+        Assert.Contains("'b'", Assert.Single(AnimationLint.DeadEnds(graph)));
+        Assert.Contains("'haed'", Assert.Single(AnimationLint.MissingTargets(Template.Named("x"), graph.Clips)));
+    }
+
+    private static AnimationClip At(int x) => Clip.Loop($"at{x}", 1f).MoveX("", x);
+
+    private void Start(AnimatorGraph graph)
+    {
+        var thing = Template.Named("thing").Animated(graph).With<EventRecorder>().Spawn();
+        (_animator, _recorder) = (thing.GetComponent<Animator>()!, thing.GetComponent<EventRecorder>()!);
+    }
+
+    private sealed class Aim(float time) : IClipTimeProvider
+    {
+        public float GetOverrideTime(AnimationClip clip, float defaultTime) => time;
+    }
+
+    private sealed class Teller : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
+            Tell(animator, "enter", state);
+
+        public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) =>
+            Tell(animator, "exit", state);
+
+        private static void Tell(Animator animator, string what, AnimatorStateInfo state) =>
+            animator.GetComponent<EventRecorder>()!.Say($"{what} {(state.IsName("at0") ? "at0" : "at1")}");
+    }
+}

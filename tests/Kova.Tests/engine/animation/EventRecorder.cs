@@ -1,0 +1,13 @@
+namespace Kova.Tests;
+
+/// <summary>Something for clips to call and to key.</summary>
+internal sealed class EventRecorder : Behaviour
+{
+    public List<string> Calls { get; } = [];
+    public float Level { get; set; } = 7f;
+    public string Word { get; set; } = "rest";
+
+    public void Say(string word) => Calls.Add(word);
+
+    public void Vanish() => GameObject.SetActive(false);
+}

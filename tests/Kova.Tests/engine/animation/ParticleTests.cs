@@ -1,0 +1,59 @@
+namespace Kova.Tests;
+
+public sealed class ParticleTests : EngineTest
+{
+    [Fact]
+    public void ABurstIsBornWhereThePoolPutItAndLivesAsLongAsItsChildren()
+    {
+        var random = Rng.State;
+        var system = Spawn(Effect.Burst("flash", 3).Life(0.1f).And(Effect.Burst("smoke", 2).After(0.2f).Life(1f)));
+        for (var use = 0; use < 2; use++)
+        {
+            system.Transform.Position = new Vector3(5f + use, 0f, 0f);
+            system.Play();
+            Frames();
+            Assert.Equal((3, 5f + use), (system.ParticleCount, system.Particles[0].Position.X));
+            Seconds(0.5f);
+            Assert.True(system.IsAlive() && !system.IsAlive(withChildren: false));
+            Seconds(1f);
+            Assert.False(system.IsAlive());
+        }
+        Assert.Equal(random, Rng.State);
+    }
+
+    [Fact]
+    public void RatesCountTimeAndDistanceUpToTheLimit()
+    {
+        var system = Spawn(
+            Effect.Stream("dust", 10.5f).Life(99f).Set(s => (s.RateOverDistance, s.MaxParticles) = (2f, 40))
+        );
+        Seconds(1f);
+        Assert.Equal(10, system.ParticleCount);
+        system.Transform.Position = new Vector3(4f, 0f, 0f);
+        Frames();
+        Assert.Equal(18, system.ParticleCount);
+        Assert.Contains(system.Particles.ToArray(), particle => particle.Position.X is > 1f and < 3f);
+        system.EmissionEnabled = false;
+        Seconds(1f);
+        Assert.Equal(18, system.ParticleCount);
+        system.Emit(100);
+        Assert.Equal(40, system.ParticleCount);
+    }
+
+    [Fact]
+    public void ParticlesWrittenBackFlyOnAfterAStop()
+    {
+        var system = Spawn(Effect.Stream("coins", 0f).Life(2f));
+        system.Emit(5);
+        system.Stop();
+        var buffer = new Particle[3];
+        var count = system.GetParticles(buffer);
+        buffer[2].Velocity = Vector3.UnitY;
+        system.SetParticles(buffer, count);
+        Seconds(1f);
+        Assert.Equal(3, system.ParticleCount);
+        Assert.Equal(1f, system.Particles[2].Position.Y, 0.01f);
+    }
+
+    private static ParticleSystem Spawn(Template effect) => effect.Spawn().GetComponent<ParticleSystem>()!;
+}
