@@ -41,6 +41,18 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Off while playing, or a held key would open the system's accent and input-method pop-ups.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            field = value;
+        }
+    }
+
     /// <summary>Pixels per unit of the window system's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

@@ -16,7 +16,6 @@ internal sealed unsafe class WindowHost
     {
         (_window, _events) = (window, new EventPump(window));
         window.ReportSizes();
-        SDL_StartTextInput(window.Handle);
         Rendering.Device = window.Device;
         GameLoop.Draw = Draw;
     }
@@ -29,6 +28,7 @@ internal sealed unsafe class WindowHost
         {
             int rate = Host.TargetFrameRate > 0 ? Host.TargetFrameRate : (int)MathF.Ceiling(Display.RefreshRate);
             double seconds = _pacer.NextFrame(rate);
+            _window.TakesText = EventSystem.Focused.Exists();
             _events.Pump();
             if (_window.IsMinimised)
                 SleepWhileMinimised();
