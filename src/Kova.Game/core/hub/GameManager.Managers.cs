@@ -42,6 +42,17 @@ public sealed partial class GameManager
     [Authored]
     internal NewsManager _newsManager = null!;
 
+    [Authored]
+    internal ABTesting _abTesting = null!;
+
+    [Authored]
+    internal PlayfabManager _playfabManager = null!;
+
+    [Authored]
+    internal Analytics _analytics = null!;
+
+    private readonly EmailService _emailService = EmailService.Create();
+
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
     public MissionSystem MissionSystem => _missionSystem;
@@ -54,6 +65,11 @@ public sealed partial class GameManager
     public DailyChallengeManager DailyChallengeManager => _dailyChallengeManager;
     public SeasonalEventManager SeasonalEventManager => _seasonalEventManager;
     public NewsManager NewsManager => _newsManager;
+    public ABTesting ABTesting => _abTesting;
+    public PlayfabManager PlayfabManager => _playfabManager;
+    public PlayFabService? PlayFabService => _playfabManager.service;
+    public Analytics Analytics => _analytics;
+    public EmailService EmailService => _emailService;
 
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;
     public GarageData GarageData => _chapterConfigCollection.GarageData;

@@ -7,6 +7,10 @@ public sealed partial class GameManager : Behaviour
     private static GameManager? _instance;
     private static bool _instanceSearchPerformed;
 
+    // How far the start routine and the menu entry have come, for the developer e-mail.
+    internal int _startProgress;
+    internal int _enterMainMenuProgress;
+
     static GameManager() => GameLoop.OnReset += ForgetInstance;
 
     /// <summary>The hub. It is missing before the boot scene is created: early callers ask <c>Exists()</c>.</summary>
@@ -27,6 +31,8 @@ public sealed partial class GameManager : Behaviour
     {
         _instance = this;
         LoadPlayerState();
+        VibrationUtils.Initialise(PlayerState);
+        UnbiasedTime.Instance.Initialise();
     }
 
     protected override void OnApplicationQuit() => PlayerState.Save(SavingSlot.All);

@@ -7,6 +7,7 @@ public sealed class SceneLoader : Behaviour
     private SceneCollection _sceneCollection = null!;
 
     public SceneCollection SceneCollection => _sceneCollection;
+    public bool WaitingForLoadScreenToShow => false;
 
     public void Setup(SceneCollection sceneCollection) => _sceneCollection = sceneCollection;
 }

@@ -8,4 +8,5 @@ public sealed partial class MainUIBinding : Behaviour
     internal UISettings _uiSettings = null!;
 
     public UISettings UISettings => _uiSettings;
+    public LoadingScreen LoadingScreen { get; } = new();
 }

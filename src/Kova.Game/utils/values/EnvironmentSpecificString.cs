@@ -4,10 +4,10 @@ namespace com.quorvane.KOVA;
 public struct EnvironmentSpecificString
 {
     [Authored]
-    internal string _productionValue;
+    internal string? _productionValue;
 
     [Authored]
-    internal string _developmentValue;
+    internal string? _developmentValue;
 
     public readonly string Value => _productionValue ?? "";
 }

@@ -4,10 +4,10 @@ namespace com.quorvane.utils;
 public struct PlatformSpecificString
 {
     [Authored]
-    internal string _iosValue;
+    internal string? _iosValue;
 
     [Authored]
-    internal string _androidValue;
+    internal string? _androidValue;
 
     public readonly string Value => _androidValue ?? "";
 }

@@ -1,0 +1,31 @@
+namespace Kova.Tests;
+
+public sealed class DailyResetTests : HubTest
+{
+    [Theory]
+    [InlineData(0f, "2024-03-10 02:59:59", "2024-03-10 03:00")]
+    [InlineData(0f, "2024-03-10 03:00", "2024-03-11 03:00")]
+    [InlineData(5.5f, "2024-03-10 20:00", "2024-03-10 21:30")]
+    [InlineData(-8f, "2024-03-10 12:00", "2024-03-11 11:00")]
+    public void NextResetIsTheFirstThreeOClockAfterNow(float offsetHours, string now, string reset) =>
+        Assert.Equal(DateTime.Parse(reset), TimeUtils.GetNextDailyResetTime(DateTime.Parse(now), offsetHours, 3f));
+
+    [Theory]
+    [InlineData("1970-01-01 00:00:00.999", 0)]
+    [InlineData("1969-12-31 23:59:59.5", 0)]
+    [InlineData("1970-01-02", 86_400)]
+    [InlineData("2100-01-01", int.MaxValue)]
+    public void EpochSecondsTruncateAndSaturate(string date, int seconds) =>
+        Assert.Equal(seconds, TimeUtils.UtcToEpoch(DateTime.Parse(date)));
+
+    [Fact]
+    public void TravellingDoesNotMoveTheResetHour()
+    {
+        Clock.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(5.5), null, null);
+        Assert.Equal(new TimeSpan(21, 30, 0), TimeUtils.GetNextTimerResetTime(State, Clock.UtcNow).TimeOfDay);
+
+        Restart();
+        Clock.TimeZone = TimeZoneInfo.Utc;
+        Assert.Equal(new TimeSpan(21, 30, 0), TimeUtils.GetNextTimerResetTime(State, Clock.UtcNow).TimeOfDay);
+    }
+}
