@@ -1,0 +1,4 @@
+namespace com.quorvane.ui;
+
+/// <summary>A context that offers nothing to bind.</summary>
+public sealed class EmptyContext : IContext;
