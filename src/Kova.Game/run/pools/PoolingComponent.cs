@@ -1,0 +1,25 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Marks a pooled object. Disabling or recycling it hands it back at the next physics step.</summary>
+public sealed class PoolingComponent : Behaviour
+{
+    public GenericPool? CreationPool { get; set; }
+    public int Hash { get; set; }
+    public bool NeedToRecycle { get; set; }
+
+    /// <summary>An object that is taken again before the return pass has seen it must not be listed twice.</summary>
+    internal bool IsListed { get; set; }
+
+    public void Recycle() => NeedToRecycle = true;
+
+    protected override void OnEnable()
+    {
+        NeedToRecycle = false;
+        var system = SkillLooting.Instance.Exists()
+            ? SkillLooting.Instance.PoolingSystem
+            : GameManager.Instance.OrNull()?.PoolingSystem;
+        system.OrNull()?.Track(this);
+    }
+
+    protected override void OnDisable() => NeedToRecycle = true;
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace com.quorvane.KOVA;
+
+/// <summary>The application's pools by key. Hands back, at each physics step, what has finished.</summary>
+public sealed class PoolingSystem : Behaviour
+{
+    [Authored]
+    internal GameManager? _gameManager;
+    private readonly Dictionary<int, GenericPool> _genericPools = new(256);
+    private readonly HashSet<int> _bloodFXHashes = [];
+    private int _invisibleParticleHash = PoolingSystemConsts.invalidHash;
+
+    public List<PoolingComponent> ActivePoolingComponents { get; } = new(256);
+    public List<PoolingComponent> ToRemovePoolingComponents { get; } = new(64);
+
+    private bool IsBloodOff => _gameManager.Exists() && !_gameManager.PlayerState.UserSettingsSaveData.bloodOn;
+
+    public void CreatePoolingInstances(ObjectPoolingLibraryCollection collection)
+    {
+        if (_genericPools.Count > 0)
+            return;
+        foreach (var entry in collection.objectLibraries.SelectMany(library => library.entries))
+        {
+            AddPool(entry, entry.objectPrefab);
+            if (entry.name == "General_Invisible")
+                _invisibleParticleHash = entry.Key;
+            else if (GameSettings.IsBloodVfx(entry.name))
+                _bloodFXHashes.Add(entry.Key);
+        }
+        foreach (var entry in collection.projectileLibraries.SelectMany(library => library.entries))
+            AddPool(entry, entry.objectPrefab.pooling);
+        foreach (var entry in collection.bombLibraries.SelectMany(library => library.entries))
+            AddPool(entry, entry.objectPrefab.pooling);
+    }
+
+    public int RegisterPoolingInstance(PoolingComponent template, int defaultSize) =>
+        RegisterPoolingInstance(template, template.Name.GetHashCodeEquivalent(), defaultSize);
+
+    public int RegisterPoolingInstance(PoolingComponent template, int hash, int defaultSize)
+    {
+        if (!_genericPools.ContainsKey(hash))
+            _genericPools.Add(hash, new GenericPool(template, hash, null, defaultSize, 0));
+        return hash;
+    }
+
+    public void UnRegisterAndDestroyPoolingInstance(int hash)
+    {
+        if (hash != PoolingSystemConsts.invalidHash && _genericPools.Remove(hash, out var pool))
+            pool.Destroy();
+    }
+
+    /// <summary>Takes an inactive instance; the taker activates and places it.</summary>
+    public bool TryGetByHash(int hash, [NotNullWhen(true)] out PoolingComponent? instance)
+    {
+        instance = GetByHash(hash);
+        return instance != null;
+    }
+
+    public PoolingComponent? GetByHash(int hash)
+    {
+        if (_bloodFXHashes.Contains(hash) && IsBloodOff)
+            hash = _invisibleParticleHash;
+        if (hash == PoolingSystemConsts.invalidHash || !_genericPools.TryGetValue(hash, out var pool))
+            return null;
+        return pool.Get() as PoolingComponent;
+    }
+
+    public void RecycleAll()
+    {
+        ReturnFinished(all: true);
+        foreach (var pool in _genericPools.Values)
+            pool.PutAll();
+    }
+
+    public void DestroyAllPoolingInstances()
+    {
+        foreach (var pool in _genericPools.Values)
+            pool.Destroy();
+        _genericPools.Clear();
+        ActivePoolingComponents.Clear();
+        ToRemovePoolingComponents.Clear();
+    }
+
+    internal void Track(PoolingComponent pooled)
+    {
+        if (!pooled.IsListed)
+            ActivePoolingComponents.Add(pooled);
+        pooled.IsListed = true;
+    }
+
+    protected override void FixedUpdate() => ReturnFinished(all: false);
+
+    protected override void OnDestroy() => DestroyAllPoolingInstances();
+
+    private void AddPool<T>(ObjectPoolingEntry<T> entry, PoolingComponent template)
+    {
+        template.GameObject.SetActive(false); // so that no copy wakes while the pool is filled
+        int size = entry.loadOnStart ? entry.defaultSize : 0;
+        _genericPools.Add(entry.Key, new GenericPool(template, entry.Key, null, size, entry.maxSize));
+    }
+
+    // Collects first and returns afterwards, because returning an object may enable or disable others.
+    private void ReturnFinished(bool all)
+    {
+        var active = ActivePoolingComponents;
+        ToRemovePoolingComponents.Clear();
+        int kept = 0;
+        for (int index = 0; index < active.Count; index++)
+        {
+            var pooled = active[index];
+            pooled.IsListed = pooled.Exists() && !all && !pooled.NeedToRecycle;
+            if (pooled.IsListed)
+                active[kept++] = pooled;
+            else
+                ToRemovePoolingComponents.Add(pooled);
+        }
+        active.RemoveRange(kept, active.Count - kept);
+        foreach (var pooled in ToRemovePoolingComponents)
+            Return(pooled);
+    }
+
+    private static void Return(PoolingComponent pooled)
+    {
+        if (pooled.CreationPool != null)
+            pooled.CreationPool.Put(pooled);
+        else if (pooled.Exists())
+            Log.Error($"{pooled.Transform.GetSceneHierarchyPath()} does not have creation pool", pooled);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Kova.Tests;
+
+public sealed class PoolTests : HubTest
+{
+    private readonly PoolingSystem _pools;
+
+    public PoolTests()
+    {
+        _pools = Hub._poolingSystem = Hub.GameObject.AddComponent<PoolingSystem>();
+        _pools._gameManager = Hub;
+    }
+
+    private static PoolingComponent Pooled(string name)
+    {
+        Template.Named(name).With<PoolingComponent>(out var pooling);
+        return pooling;
+    }
+
+    private static GenericPool Pool(int size, int maxSize) => new(Pooled("spark"), 7, null, size, maxSize);
+
+    private static Component[] Take(GenericPool pool, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => pool.Get()!)];
+
+    private void Build(params string[] names)
+    {
+        var entries = names.Select(name => new ObjectPoolingEntry<PoolingComponent>
+        {
+            name = name,
+            objectPrefab = Pooled(name),
+            defaultSize = 2,
+        });
+        _pools.CreatePoolingInstances(new() { objectLibraries = [new() { entries = [.. entries] }] });
+    }
+
+    private PoolingComponent Spawn(string name)
+    {
+        var instance = _pools.GetByHash(name.GetHashCodeEquivalent())!;
+        instance.GameObject.SetActive(true);
+        return instance;
+    }
+
+    [Theory]
+    [InlineData(4, 0, 20)]
+    [InlineData(10, 20, 20)]
+    [InlineData(0, 0, 16)]
+    public void AnEmptyPoolGrowsAndSaysSo(int size, int maxSize, int grown)
+    {
+        Assert.Equal(size + 1, Take(Pool(size, maxSize), size + 1).Distinct().Count());
+        ExpectError($"spark Pool Size Increasing from {size} to {grown}");
+    }
+
+    [Fact]
+    public void AFullPoolTakesBackItsOldestInstance()
+    {
+        var pool = Pool(3, 2);
+        var oldest = Take(pool, 3)[0];
+        oldest.GameObject.SetActive(true);
+
+        Assert.Equal([oldest, oldest], Take(pool, 2));
+        Assert.False(oldest.GameObject.ActiveSelf);
+        Assert.Contains(Logged, entry => entry.Message.Contains("(max: 2 size: 3)"));
+    }
+
+    [Fact]
+    public void TheSearchGoesOnAfterTheLastTake()
+    {
+        var pool = Pool(3, 0);
+        var first = pool.Get()!;
+        pool.Put(first);
+
+        Assert.Equal(2, Array.IndexOf(Take(pool, 3), first));
+    }
+
+    [Fact]
+    public void ADestroyedPoolHandsOutNothing()
+    {
+        var pool = Pool(1, 0);
+        pool.Get()!.Transform.Parent!.GameObject.DestroyImmediate();
+
+        Assert.Null(pool.Get());
+        Assert.Equal(0, pool.GetActiveCount());
+    }
+
+    [Fact]
+    public void FinishedObjectsGoBackAtTheNextPhysicsStep()
+    {
+        Build("smoke");
+        var (recycled, disabled) = (Spawn("smoke"), Spawn("smoke"));
+        var pool = recycled.CreationPool!;
+        recycled.Recycle();
+        disabled.GameObject.SetActive(false);
+        Assert.Equal(2, pool.GetActiveCount());
+
+        Frames(3);
+
+        Assert.Equal(0, pool.GetActiveCount());
+        Assert.False(recycled.GameObject.ActiveSelf);
+        Assert.Empty(_pools.ActivePoolingComponents);
+    }
+
+    [Fact]
+    public void ADestroyedInstanceIsReplaced()
+    {
+        Build("smoke");
+        Spawn("smoke").GameObject.DestroyImmediate();
+        Frames(3);
+
+        Assert.True(Spawn("smoke").Exists() && Spawn("smoke").Exists());
+    }
+
+    [Fact]
+    public void RecycleAllAlsoFreesWhatWasNeverEnabled()
+    {
+        Build("smoke");
+        var pool = Spawn("smoke").CreationPool!;
+        pool.Get();
+
+        _pools.RecycleAll();
+
+        Assert.Equal(0, pool.GetActiveCount());
+    }
+
+    [Theory]
+    [InlineData(true, "General_ZombieHurt")]
+    [InlineData(false, "General_Invisible")]
+    public void BloodFollowsTheSetting(bool bloodOn, string pool)
+    {
+        Build("General_ZombieHurt", "General_Invisible");
+        State.UserSettingsSaveData.bloodOn = bloodOn;
+
+        Assert.Equal(pool.GetHashCodeEquivalent(), Spawn("General_ZombieHurt").Hash);
+    }
+}
