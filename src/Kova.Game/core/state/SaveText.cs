@@ -13,7 +13,8 @@ internal static class SaveText
         {
             record = string.IsNullOrEmpty(text) ? null : RecordJson.Read<T>(text);
         }
-        catch (JsonException)
+        // The parser reports half a character, raw or escaped, with the other two.
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             record = null;
         }

@@ -57,7 +57,7 @@ public sealed partial class RewardItemDefinition
                 ? texts.GetUILocalizedText(found.CurrencyNameLocalizationKey)
                 : "",
             RewardType.HeroPosters => FindHero(hub) is { } hero
-                ? texts.GetUILocalizedText("hero_posters", texts.GetInGameItemLocalizedText(hero.name))
+                ? texts.GetUILocalizedText("hero_posters", texts.GetHeroName(hero))
                 : "",
             RewardType.RandomEquipmentNormal => texts.GetUILocalizedText("random_equipment", equipmentRarity),
             RewardType.RandomEquipmentSGrade => texts.GetUILocalizedText(

@@ -95,6 +95,46 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
+    public void A_stage_pack_leaves_its_gold_to_the_backend()
+    {
+        var pack = new StageBundle
+        {
+            Cash = 900,
+            Gold = 500,
+            Blueprints = 8,
+            HeroPoster = 3,
+            HeroPosterID = "hero_002",
+        };
+
+        RewardUtils.FillRewardDrop(pack, Hub, _drop);
+        State.AddReward(_drop, rewardImmediately: true);
+
+        Assert.Equal((900, 0, 500), (State.Cash.Value, State.Gold.Value, State.Gold.totalGoldPackRewardGold));
+        Assert.Equal(
+            (8, 3),
+            (State.PlayerTokenSaveData.TotalTokens, _drop.GetOrAddHeroDropToken("hero_002").tokenValue)
+        );
+    }
+
+    [Fact]
+    public void An_equipment_pack_comes_with_blueprints_of_its_slot()
+    {
+        var pack = new EquipmentBundle
+        {
+            EquipmentID = TestCatalogue.SGradeHelmet,
+            EquipmentRarity = EquipmentRarity.Epic,
+            Blueprints = 4,
+        };
+        var inventory = State.PlayerEquipmentSaveData;
+
+        RewardUtils.FillRewardDrop(pack, _drop);
+        State.AddReward(_drop, rewardImmediately: true);
+
+        Assert.Equal(EquipmentRarity.Epic, inventory.GetHighestHeroEquipmentRarity(EquipmentType.Helmet));
+        Assert.Equal(4, State.PlayerTokenSaveData.GetTokenSaveData(TokenType.Helmet)?.Tokens);
+    }
+
+    [Fact]
     public void Cash_scales_with_the_highest_stage()
     {
         Table<LevelConfig>.Use(new LevelConfig { name = "Looting_01", CashPackRewardScale = 1.37f });

@@ -67,6 +67,28 @@ public sealed class PhysicsHelperTests : EngineTest
         Assert.Equal(meet, entered);
     }
 
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(20f, false)]
+    public void OnlyAnImpactAboveTheTriggerSpeedHasAnImpulse(float triggerSpeed, bool counts)
+    {
+        var crate = Place<BoxCollider>(Vector2.Zero).GameObject.AddComponent<ImpactMeter>();
+        crate.TriggerSpeed = triggerSpeed;
+        Place<CircleCollider>(new(0f, 2f)).GameObject.AddComponent<Body>().Velocity = new(0f, -10f);
+
+        Seconds(0.3f);
+        Assert.Equal(counts, Assert.Single(crate.Impulses) > 5f);
+    }
+
+    private sealed class ImpactMeter : Behaviour, ICollisionEnter
+    {
+        public float TriggerSpeed { get; set; }
+        public List<float> Impulses { get; } = [];
+
+        public void OnCollisionEnter(Collision collision) =>
+            Impulses.Add(PhysicsUtils.GetMaxNormalImpulse(collision, TriggerSpeed, SharedBuffer.contactPoints));
+    }
+
     private static T Place<T>(Vector2 position, Action<T>? shape = null)
         where T : Collider, new()
     {

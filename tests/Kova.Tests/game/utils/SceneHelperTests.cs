@@ -35,6 +35,23 @@ public sealed class SceneHelperTests : EngineTest
     }
 
     [Fact]
+    public void APooledSelfDestroyerGoesBackEachTimeItIsUsed()
+    {
+        var spark = Template.Named("spark").With<SelfDestroyer>(timer => timer._destroyTime = 0.5f);
+        var pool = new GenericPool(spark.Get<SelfDestroyer>(), hash: 1, onInstanceCreated: null, size: 1, maxSize: 1);
+
+        for (int use = 0; use < 2; use++)
+        {
+            Seconds(0.3f);
+            pool.Get()!.GameObject.SetActive(true);
+            Seconds(0.4f);
+            Assert.Equal(1, pool.GetActiveCount());
+            Seconds(0.2f);
+            Assert.Equal(0, pool.GetActiveCount());
+        }
+    }
+
+    [Fact]
     public void PauseHoldsASelfDestroyerButNotARealTimeWait()
     {
         GameObject effect = Template.Named("spark").With<SelfDestroyer>(timer => timer._destroyTime = 0.5f).Spawn();

@@ -3,7 +3,7 @@ namespace com.quorvane.utils;
 public static partial class Utils
 {
     /// <summary>The version text that the build stamped on the game.</summary>
-    public static string ApplicationVersion => field ??= typeof(Utils).Assembly.GetName().Version!.ToString(3);
+    public static string ApplicationVersion => Services.Device.Version;
 
     /// <summary>Whole seconds since 1970, truncated toward zero and saturating at the ends of the range.</summary>
     public static int GetEpochSeconds(DateTime dateTime) =>

@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Kova.Tests;
+
+public sealed class SaveFormatTests : HubTest
+{
+    // A round trip within one build can't notice a renamed, reordered or narrowed field; a text from before can.
+    [Fact]
+    public void A_stored_save_with_every_field_set_writes_back_unchanged()
+    {
+        using var stored = JsonDocument.Parse(GetType().Assembly.GetManifestResourceStream("full-save.json")!);
+
+        Assert.Equal(
+            stored.RootElement.EnumerateObject().Select(slot => slot.Name),
+            SaveSlot.All.Select(slot => slot.Key)
+        );
+        foreach (var slot in SaveSlot.All)
+        {
+            var text = stored.RootElement.GetProperty(slot.Key).GetRawText();
+            Assert.True(slot.TryRead(State, text), slot.Key);
+            Assert.Equal(text, RecordJson.Write(slot.Record(State)));
+        }
+    }
+
+    [Fact]
+    public void Half_a_character_is_damage_like_any_other()
+    {
+        const char HalfCharacter = '\ud800';
+        Store.SetString(PlayerStateKeys.playerProfile, $$"""{"currentLevelID":"{{HalfCharacter}}"}""");
+        Store.SetString(PlayerStateKeys.meta, """{"installVersion":"\ud800"}""");
+        Store.SetString(PlayerStateKeys.revives, """{"\ud800revives":3}""");
+
+        CloudSavingObject[] damaged = [State.PlayerProfile, State.MetaSaveData, State.Revives];
+
+        Assert.All(damaged, record => Assert.True(record.LocalDataNotFound));
+    }
+}
