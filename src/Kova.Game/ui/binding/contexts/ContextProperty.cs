@@ -85,7 +85,7 @@ public abstract class ContextProperty<T> : ContextProperty
     {
         setter += action;
         Bound = true;
-        //SETUP
+        (action.Target as UIBaseBinding)?.SetupIfNotAlready();
         if (CachedValueSet)
             setter?.Invoke(CachedValue);
     }

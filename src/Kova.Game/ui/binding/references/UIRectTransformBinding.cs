@@ -1,0 +1,13 @@
+namespace com.quorvane.ui;
+
+/// <summary>Hands a rectangle to the context.</summary>
+public sealed class UIRectTransformBinding : UIBaseBinding
+{
+    [Authored]
+    internal RectTransform _rectTransform = null!;
+
+    [UIBindableProperty]
+    public new RectTransform RectTransform => _rectTransform;
+
+    public void Validate() => _rectTransform ??= base.RectTransform;
+}
