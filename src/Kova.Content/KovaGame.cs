@@ -10,6 +10,7 @@ public static class KovaGame
     public static void Start(SceneDefinition scene)
     {
         CollisionMatrix.Apply();
+        Icons.RegisterTextTags();
         Languages.Choose();
         Scenes.Open(scene);
     }

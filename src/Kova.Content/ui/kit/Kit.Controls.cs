@@ -1,0 +1,113 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+public static partial class Kit
+{
+    /// <summary>A sunken row of <see cref="Tab"/>s.</summary>
+    public static Widget Tabs(params IEnumerable<Widget> tabs) =>
+        Row(tabs).Gap(4).Padding(5).Backed(Chrome.Well).Named("Tabs");
+
+    /// <summary>A tab that is lit while a bound flag is set or, given an index, while a bound number equals it.</summary>
+    public static Widget Tab(Words text, string onClick, string selectedPath, int? index = null, Pic? icon = null)
+    {
+        var lit = Image(Chrome.Plate(Hue.Blue)).Fill().Named("Selected");
+        Widget[] content = icon is null ? [Label(text, 17)] : [Icon(icon, 28), Label(text, 17)];
+        return Stack(
+                index is { } value ? lit.VisibleWhen(selectedPath, value) : lit.VisibleWhen(selectedPath),
+                Row(content).Gap(6).Padding(new Insets(18, 0, 18, 3))
+            )
+            .MinSize(110, 44)
+            .FillWidth()
+            .Named(text.Name)
+            .Pressable(onClick)
+            .Sounding(SoundLibrary.UIToggle);
+    }
+
+    /// <summary>An on/off switch; its handler takes the new state.</summary>
+    public static Widget Switch(string path, string onChanged) =>
+        Switched(SwitchFace(on: true), SwitchFace(on: false)).BindToggle(path, onChanged).Named(path);
+
+    /// <summary>A switch that only shows a bound flag, for a view whose handler flips that itself.</summary>
+    public static Widget SwitchButton(string path, string onClick) =>
+        Stack(SwitchFace(on: false).HiddenWhen(path), SwitchFace(on: true).VisibleWhen(path))
+            .Named(onClick)
+            .Pressable(onClick)
+            .Sounding(SoundLibrary.UIToggle);
+
+    public static Widget Checkbox(string path, string onChanged) =>
+        Switched(Box(Icon(Icons.Tick, 34)).Size(40).Backed(Chrome.Well), Box().Size(40).Backed(Chrome.Well))
+            .BindToggle(path, onChanged)
+            .Named(path);
+
+    /// <summary>A slider from 0 to 1; its handler takes the new value.</summary>
+    public static Widget SliderBar(string path, string onChanged, float width = 240) =>
+        Slider(
+                Image(Chrome.Track).Margin((-6, 0)),
+                Image(Chrome.Fill(Hue.Gold)).Margin(new Insets(-3, 3, 0, 3)),
+                Image(Chrome.Round(Hue.Steel)).Size(36)
+            )
+            .Size(width, 24)
+            .BindSlider(path, onChanged)
+            .Named(path);
+
+    /// <summary>A line to type in; its handler takes the text when editing ends.</summary>
+    public static Widget TextField(Words hint, string onEndEdit, string? path = null, float width = 280) =>
+        InputField(TextStyles.Body with { Wrap = false }, Paint.Cream, Caption(hint).Align(Alignment.Left))
+            .Size(width, 46)
+            .Background(Chrome.Well)
+            .BindInput(path, onEndEdit)
+            .Named(onEndEdit);
+
+    /// <summary>A setting's name on the left and its control on the right.</summary>
+    public static Widget SettingRow(Pic icon, Words name, Widget control) =>
+        Row(Icon(icon, 32), Label(name), Spacer(), control).Gap(10).Height(52).FillWidth();
+
+    /// <summary>A raised row of a list.</summary>
+    public static Widget ListRow(params IEnumerable<Widget> content) =>
+        Row(content)
+            .Gap(12)
+            .Padding(new Insets(12, 8, 12, 11))
+            .Align(Alignment.Left)
+            .FillWidth()
+            .Backed(Chrome.Plate(Hue.Slate));
+
+    /// <summary>A scrolling column with a row for each item of a bound list.</summary>
+    public static Widget ScrollList(string path, Widget row) =>
+        Scrolling(Column().Gap(8).Align(Alignment.Top).BindList(path, row));
+
+    /// <summary>A scrolling grid with a square tile for each item of a bound list.</summary>
+    public static Widget ScrollGrid(string path, Widget tile, float size = 80) =>
+        Scrolling(Grid(0, size, size).Gap(10).BindList(path, tile));
+
+    /// <summary>Scrolls a column or grid in a well, with a scroll bar. It fills the room that it is given.</summary>
+    public static Widget Scrolling(Widget content) => WithScrollBar(Scroll(Axis.Vertical, content.Padding(8)));
+
+    /// <summary>Puts any vertical scroll view or virtual list in a well, with a scroll bar.</summary>
+    public static Widget WithScrollBar(Widget view)
+    {
+        var bar = ScrollBar(view, Image(Chrome.Flat).Bordered(0.3f).Tint(Hue.Slate.Light));
+        return Box(
+                view.Margin(new Insets(2, 4, 10, 4)),
+                bar.Margin((0, 12)).Width(6).FillHeight().Anchor(Alignment.Right, -6)
+            )
+            .Backed(Chrome.Well)
+            .Fill();
+    }
+
+    private static Widget Switched(Widget on, Widget off) =>
+        Toggle(on, off).Sounding(SoundLibrary.UIToggle).Responsive();
+
+    private static Widget SwitchFace(bool on) =>
+        Box(
+                on
+                    ? [Image(Chrome.Fill(Hue.Green)).Bordered(1.4f).Margin(4), Knob(Hue.White, Alignment.Right, 2)]
+                    : [Knob(Hue.Grey, Alignment.Left, -2)]
+            )
+            .Size(76, 34)
+            .Backed(Chrome.Track)
+            .Bordered(34 / 24f);
+
+    private static Widget Knob(Hue hue, Alignment side, float x) =>
+        Image(Chrome.Round(hue)).Size(40).Anchor(side, x, -1);
+}

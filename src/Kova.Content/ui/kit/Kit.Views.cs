@@ -1,0 +1,45 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+// The looks of the small views that other views nest. Each takes the path of the nested view.
+public static partial class Kit
+{
+    private static AnimatorGraph HintGraph =>
+        field ??= AnimatorGraph
+            .Named("hint")
+            .State("hidden")
+            .State(Clip.Once("open", 0.22f).Scale("", 0, 1.08f, 1))
+            .On("Open")
+            .State(Clip.Once("close", 0.14f).Scale("", 1, 0))
+            .On("Close");
+
+    /// <summary>A <see cref="StarRating"/>.</summary>
+    public static Widget Stars(string scope, float size = 26) =>
+        Row(
+                Enumerable
+                    .Range(1, 5)
+                    .Select(star => $"Star{star}Visibility")
+                    .Select(path =>
+                        Box(Icon(Icons.StarEmpty, size), Icon(Icons.Star, size).VisibleWhen(path, StarRating.Filled))
+                            .Size(size)
+                            .VisibleWhen(path)
+                    )
+            )
+            .Scope(scope)
+            .Named("Stars");
+
+    /// <summary>A <see cref="Tooltip"/>, which pops up above the widget that it is laid over.</summary>
+    public static Widget Hint(string scope, float width = 240)
+    {
+        var bubble = Bubble(Bound("Text"), width).Anchor(Alignment.Top, 0, 10).Pivot(Alignment.Bottom);
+        bubble.Animated(HintGraph, unscaled: true);
+        return bubble
+            .With<TooltipAnim>()
+            .ExposeObject("Root")
+            .OnClick(nameof(ITooltip.OnClicked))
+            .Scope(scope)
+            .Inactive()
+            .Named(scope);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kova.Content;
+
+/// <summary>The advice on the loading screen.</summary>
+public static class LoadingTips
+{
+    public static LoadingScreenTipsConfig Config =>
+        field ??= new()
+        {
+            _loadingScreenTips =
+            [
+                Tip("tip_keep_moving"),
+                Tip("tip_wind_up"),
+                Tip("tip_powerups"),
+                Tip("tip_platforms"),
+                Tip("tip_merchant", stage: 1, room: 10),
+                Tip("tip_skills", stage: 2),
+                Tip("tip_equipment", stage: 2),
+                Tip("tip_missions", stage: 2),
+                Tip("tip_merge", stage: 3),
+                Tip("tip_heroes", stage: 4),
+            ],
+        };
+
+    private static LoadingScreenTipsConfig.LoadingScreenTip Tip(string key, int stage = 0, int room = 0) =>
+        new()
+        {
+            locKey = key,
+            minStageNumber = stage,
+            minRoomNumber = room,
+        };
+}
