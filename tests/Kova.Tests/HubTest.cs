@@ -23,7 +23,8 @@ public abstract class HubTest : EngineTest
     private static GameManager CreateHub()
     {
         var root = new GameObject("Hub");
-        return root.AddComponent<GameManager>(hub =>
+        root.SetActive(false);
+        var made = root.AddComponent<GameManager>(hub =>
         {
             hub._chapterConfigCollection = TestCatalogue.Config();
             hub._sceneLoader = root.AddComponent<SceneLoader>();
@@ -40,5 +41,54 @@ public abstract class HubTest : EngineTest
             hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>();
             hub._newsManager = root.AddComponent<NewsManager>();
         });
+        AddServices(root, made);
+        AddViews(root, made);
+        root.SetActive(true);
+        return made;
+    }
+
+    private static void AddServices(GameObject root, GameManager hub)
+    {
+        hub._gameSettings = new GameSettings();
+        hub._analytics = root.AddComponent<Analytics>();
+        hub._poolingSystem = root.AddComponent<PoolingSystem>();
+        hub._garage = root.AddComponent<Garage>();
+        hub._equipmentPackManager = root.AddComponent<EquipmentPackManager>();
+        hub._playfabManager = Idle(root.AddComponent<PlayfabManager>(backend => backend._gameManager = hub));
+        hub._remoteConfig = Idle(root.AddComponent<RemoteConfig>(config => config._gameSettings = hub._gameSettings));
+        hub._assetBundleManager = Idle(
+            root.AddComponent<AssetBundleManager>(bundles => (bundles._gameManager, bundles._settings) = (hub, new()))
+        );
+    }
+
+    /// <summary>Every view, bound to no screen.</summary>
+    private static void AddViews(GameObject root, GameManager hub)
+    {
+        var pager = Widgets
+            .Pager(Axis.Vertical, Enumerable.Range(0, 5).Select(_ => Widgets.Box()))
+            .Spawn(root.Transform);
+        hub._ui = Idle(
+            root.AddComponent<MainUIBinding>(ui =>
+            {
+                (ui._gameManager, ui._uiSettings, ui._mainMenuBackgroundGO) = (
+                    hub,
+                    HouseSettings.UI,
+                    new GameObject("Menu")
+                );
+                (ui._mainMenuScrollRect, ui._scrollSnap) = (
+                    pager.GetComponent<ScrollView>()!,
+                    pager.GetComponent<PageSnap>()!
+                );
+                ui._tweenSprites = root.AddComponent<TweenSprites>();
+            })
+        );
+    }
+
+    /// <summary>It does nothing of its own accord until a test enables it.</summary>
+    private static T Idle<T>(T manager)
+        where T : Behaviour
+    {
+        manager.Enabled = false;
+        return manager;
     }
 }

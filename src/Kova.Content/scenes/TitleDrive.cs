@@ -8,6 +8,9 @@ internal sealed class TitleDrive : Behaviour
     private const float CameraLead = 2.2f;
 
     [Authored]
+    internal Transform _view = null!;
+
+    [Authored]
     internal Transform _rearWheel = null!;
 
     [Authored]
@@ -18,9 +21,9 @@ internal sealed class TitleDrive : Behaviour
         float x = Speed * Time.SinceSceneLoad - CameraLead;
         float reach = _frontWheel.LocalPosition.X;
         var (rear, front) = (TitleScene.RoadHeight(x - reach), TitleScene.RoadHeight(x + reach));
-        Transform.Position2D = new Vector2(x, (rear + front) / 2f + WheelRadius);
+        Transform.LocalPosition = new Vector3(x, (rear + front) / 2f + WheelRadius, 0f);
         Transform.Angle = float.RadiansToDegrees(MathF.Atan2(front - rear, 2f * reach));
         _rearWheel.LocalAngle = _frontWheel.LocalAngle = float.RadiansToDegrees(-x / WheelRadius);
-        Camera.Main!.Transform.Position2D = new Vector2(x + CameraLead, 0f);
+        _view.LocalPosition = _view.LocalPosition with { X = x + CameraLead };
     }
 }

@@ -4,6 +4,9 @@ namespace Kova.Content;
 internal sealed class TitleLayer : Behaviour
 {
     [Authored]
+    internal Transform _view = null!;
+
+    [Authored]
     internal float _parallax = 1f;
 
     [Authored]
@@ -11,7 +14,7 @@ internal sealed class TitleLayer : Behaviour
 
     protected override void LateUpdate()
     {
-        float travel = Camera.Main!.Transform.Position.X;
+        float travel = _view.Position.X;
         float slide = Maths.Repeat(travel * _parallax + _period / 2f, _period) - _period / 2f;
         Transform.Position2D = new Vector2(travel - slide, Transform.Position.Y);
     }

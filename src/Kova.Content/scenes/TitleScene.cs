@@ -8,9 +8,19 @@ public static class TitleScene
     private const float Horizon = -0.85f;
     private const float RoadLength = 25.6f;
     private const int RoadSteps = 32;
+    private const int CameraOrder = 10;
 
-    public static SceneDefinition Definition =>
-        field ??= new("Title", () => [View(), Pickup(), Road(), .. Desert.Layers.Select(Layer)]);
+    public static SceneDefinition Definition => field ??= new("Title", () => [Landscape()]);
+
+    /// <summary>The whole view with a camera of its own, which draws over the game's. It can stand at any height.</summary>
+    public static Template Landscape()
+    {
+        var view = View();
+        return Template
+            .Named("Title")
+            .Child(view, Pickup(view), Road(view))
+            .Child(Desert.Layers.Select((layer, order) => Layer(view, layer, order)));
+    }
 
     /// <summary>The height of the road, which repeats every <see cref="RoadLength"/> units.</summary>
     internal static float RoadHeight(float x)
@@ -23,25 +33,29 @@ public static class TitleScene
         Template
             .Named("camera")
             .At(0f, 0f, -10f)
-            .MainCamera(HalfHeight)
+            .With<Camera>(camera =>
+                (camera.Size, camera.Order, camera.Background) = (HalfHeight, CameraOrder, Color.Black)
+            )
             .Child(
                 Desert.Sky(Rect.FromMinMax(-WidestView / 2f, Horizon - 0.6f, WidestView / 2f, HalfHeight)),
                 Template.Named("sun").At(3.3f, -0.05f).Sprite(Desert.Part("sun"), order: 1, layer: "Sky"),
                 Template.Named("logo").At(0f, 1.85f).Scaled(0.9f).Sprite("title/logo", layer: "UI")
             );
 
-    private static Template Layer((Sprite Sprite, float Height, float Parallax) layer, int order) =>
+    private static Template Layer(Template view, (Sprite Sprite, float Height, float Parallax) layer, int order) =>
         Template
             .Named(layer.Sprite.Name)
             .At(0f, Horizon + layer.Height)
             .Sprite(layer.Sprite, order, "Background")
             .Tiled(WidestView + layer.Sprite.Size.X)
-            .With<TitleLayer>(scroll => (scroll._parallax, scroll._period) = (layer.Parallax, layer.Sprite.Size.X));
+            .With<TitleLayer>(scroll =>
+                (scroll._view, scroll._parallax, scroll._period) = (view.Transform, layer.Parallax, layer.Sprite.Size.X)
+            );
 
-    private static Template Road() =>
+    private static Template Road(Template view) =>
         Template
             .Named("road")
-            .With<TitleLayer>(scroll => scroll._period = RoadLength)
+            .With<TitleLayer>(scroll => (scroll._view, scroll._period) = (view.Transform, RoadLength))
             .Child(Enumerable.Range(-2, 4).Select(index => Stretch().At(index * RoadLength, 0f)));
 
     private static Template Stretch()
@@ -65,7 +79,7 @@ public static class TitleScene
 
     private static Vector2 OnRoad(float x) => new(x, RoadHeight(x));
 
-    private static Template Pickup()
+    private static Template Pickup(Template view)
     {
         var art = Art.Load("title/pickup");
         Template[] wheels = [Wheel("rear-wheel"), Wheel("front-wheel")];
@@ -74,7 +88,11 @@ public static class TitleScene
             .Sprite(art.Part("body"), layer: "Player")
             .Child(wheels)
             .With<TitleDrive>(drive =>
-                (drive._rearWheel, drive._frontWheel) = (wheels[0].Transform, wheels[1].Transform)
+                (drive._view, drive._rearWheel, drive._frontWheel) = (
+                    view.Transform,
+                    wheels[0].Transform,
+                    wheels[1].Transform
+                )
             );
 
         Template Wheel(string name) =>

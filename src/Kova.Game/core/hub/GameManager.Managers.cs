@@ -4,10 +4,16 @@ namespace com.quorvane.KOVA;
 public sealed partial class GameManager
 {
     [Authored]
+    internal RemoteConfig _remoteConfig = null!;
+
+    [Authored]
     internal DatabaseLoader _databaseLoader = null!;
 
     [Authored]
     internal StoreManager _storeManager = null!;
+
+    [Authored]
+    internal EquipmentPackManager _equipmentPackManager = null!;
 
     [Authored]
     internal MissionSystem _missionSystem = null!;
@@ -19,31 +25,31 @@ public sealed partial class GameManager
     internal ConfigCollection _chapterConfigCollection = null!;
 
     [Authored]
+    internal CarCamera _carCamera = null!;
+
+    [Authored]
+    internal Camera _backgroundCamera = null!;
+
+    [Authored]
     internal MainUIBinding _ui = null!;
 
     [Authored]
     internal SceneLoader _sceneLoader = null!;
 
     [Authored]
+    internal Garage _garage = null!;
+
+    [Authored]
     internal HeroManager _heroManager = null!;
+
+    [Authored]
+    internal AssetBundleManager _assetBundleManager = null!;
 
     [Authored]
     internal LocalizationManager _localizationManager = null!;
 
     [Authored]
-    internal HeatModeManager _heatModeManager = null!;
-
-    [Authored]
-    internal DailyChallengeManager _dailyChallengeManager = null!;
-
-    [Authored]
-    internal SeasonalEventManager _seasonalEventManager = null!;
-
-    [Authored]
-    internal NewsManager _newsManager = null!;
-
-    [Authored]
-    internal ABTesting _abTesting = null!;
+    internal AudioManager? _audioManager;
 
     [Authored]
     internal PlayfabManager _playfabManager = null!;
@@ -51,28 +57,62 @@ public sealed partial class GameManager
     [Authored]
     internal Analytics _analytics = null!;
 
-    private readonly EmailService _emailService = EmailService.Create();
+    [Authored]
+    internal GameNotificationsManager _gameNotificationsManager = null!;
 
+    [Authored]
+    internal HeatModeManager _heatModeManager = null!;
+
+    [Authored]
+    internal ObjectPoolingLibraryCollection _objectPoolingLibraryCollection = null!;
+
+    [Authored]
+    internal SkillTreeSystem _skillTree = null!;
+
+    [Authored]
+    internal ABTesting _abTesting = null!;
+
+    [Authored]
+    internal DailyChallengeManager _dailyChallengeManager = null!;
+
+    [Authored]
+    internal Material _carTokenSharedMaterial = null!;
+
+    [Authored]
+    internal MeasureFillRate? _measureFillRate;
+
+    [Authored]
+    internal SeasonalEventManager _seasonalEventManager = null!;
+
+    [Authored]
+    internal NewsManager _newsManager = null!;
+
+    public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
+    public EquipmentPackManager EquipmentPackManager => _equipmentPackManager;
     public MissionSystem MissionSystem => _missionSystem;
     public GameSettings GameSettings => _gameSettings;
+    public CarCamera CarCamera => _carCamera;
+    public Camera BackgroundCamera => _backgroundCamera;
     public MainUIBinding UI => _ui;
     public SceneLoader SceneLoader => _sceneLoader;
+    public Garage Garage => _garage;
     public HeroManager HeroManager => _heroManager;
+    public AssetBundleManager AssetBundleManager => _assetBundleManager;
     public LocalizationManager LocalizationManager => _localizationManager;
+    public AudioManager? AudioManager => _audioManager;
+    public PlayfabManager PlayfabManager => _playfabManager;
+    public Analytics Analytics => _analytics;
     public HeatModeManager HeatModeManager => _heatModeManager;
+    public SkillTreeSystem SkillTree => _skillTree;
+    public ABTesting ABTesting => _abTesting;
     public DailyChallengeManager DailyChallengeManager => _dailyChallengeManager;
+    public MeasureFillRate? BatterySaver => _measureFillRate;
     public SeasonalEventManager SeasonalEventManager => _seasonalEventManager;
     public NewsManager NewsManager => _newsManager;
-    public ABTesting ABTesting => _abTesting;
-    public PlayfabManager PlayfabManager => _playfabManager;
-    public PlayFabService? PlayFabService => _playfabManager.service;
-    public Analytics Analytics => _analytics;
-    public EmailService EmailService => _emailService;
 
+    public PlayFabService PlayFabService => _playfabManager.Service;
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;
     public GarageData GarageData => _chapterConfigCollection.GarageData;
-
-    public void UpdateSceneCollection() => _sceneLoader.Setup(_chapterConfigCollection.SceneCollection);
 }

@@ -1,13 +1,118 @@
+using EngineScenes = Kova.Engine.Scenes;
+
 namespace com.quorvane.KOVA;
 
-/// <summary>Adds and removes the gameplay scenes.</summary>
-// TODO: load and unload the scenes.
-public sealed class SceneLoader : Behaviour
+/// <summary>Adds and removes the gameplay scenes. A load is dropped while it is busy; an unload waits its turn.</summary>
+public sealed partial class SceneLoader : Behaviour
 {
+    /// <summary>Raised when a level could not be loaded, once what there was of it has been unloaded.</summary>
+    public readonly Relay onLoadFailed = new();
+
+    private readonly Scenes _scenes = new();
+    private readonly SceneStatus _currentSceneStatus = new();
+    private LootingLevelConfig? _currentLevelConfig;
     private SceneCollection _sceneCollection = null!;
+    private LoaderState _currentState;
+    private int _lastLoadedGameplaySceneIndex = -1;
 
     public SceneCollection SceneCollection => _sceneCollection;
-    public bool WaitingForLoadScreenToShow => false;
+    public SceneStatus CurrentSceneStatus => _currentSceneStatus;
+    public LoaderState CurrentState => _currentState;
+    public LootingLevelConfig? CurrentLootingLevelConfig => _currentLevelConfig;
+    public bool SkillLootingSceneLoaded => _scenes.looting.scene is { IsLoaded: true };
+
+    /// <summary>Cleared by the loading screen once it hides everything.</summary>
+    public bool WaitingForLoadScreenToShow { get; set; }
+
+    /// <summary>Whether the last load failed. Whoever waits for a level's scene must give up on this.</summary>
+    public bool LoadFailed { get; private set; }
 
     public void Setup(SceneCollection sceneCollection) => _sceneCollection = sceneCollection;
+
+    public void LoadGameplayDrivingLevel(int index)
+    {
+        if (_currentState != LoaderState.Idle)
+            return;
+        _currentSceneStatus.drivingSceneIndex = _lastLoadedGameplaySceneIndex = index;
+        StartRoutine(LoadDriving(_sceneCollection.DrivingLevelConfigs[index].sceneConfig));
+    }
+
+    public void ReloadCurrentDrivingLevel() => LoadGameplayDrivingLevel(Math.Max(0, _lastLoadedGameplaySceneIndex));
+
+    public void LoadGameplayLootingLevel(LootingLevelConfig levelConfig)
+    {
+        if (_currentState == LoaderState.Idle)
+            StartRoutine(LoadLooting(levelConfig));
+    }
+
+    protected override void Start() => ActivateBackground();
+
+    private IEnumerator LoadDriving(SceneCollection.DrivingSceneConfig? config)
+    {
+        (_currentState, LoadFailed) = (LoaderState.LoadingDriving, false);
+        yield return ShowLoadingScreen();
+        yield return UnloadEverything();
+        yield return LoadBackground(config?.backgroundScene);
+        yield return Load(_scenes.drivingBase, _sceneCollection.DrivingBaseScene);
+        yield return Load(_scenes.driving, config?.drivingScene);
+        yield return FinishLoad();
+    }
+
+    private IEnumerator LoadLooting(LootingLevelConfig level)
+    {
+        (_currentState, LoadFailed) = (LoaderState.LoadingLooting, false);
+        _currentSceneStatus.lootingSceneIndex = level.stageData.levelIndex;
+        _currentLevelConfig = level;
+        if (_scenes.background.scene is null)
+            yield return LoadBackground(level.sceneConfig?.backgroundScene);
+        yield return Load(_scenes.lootingBase, _sceneCollection.LootingBaseScene);
+        yield return Load(_scenes.looting, level.sceneConfig?.lootingScene);
+        yield return FinishLoad();
+    }
+
+    private IEnumerator LoadBackground(SceneDefinition? definition)
+    {
+        yield return Load(_scenes.background, definition);
+        ActivateBackground();
+    }
+
+    private IEnumerator Load(SceneState slot, SceneDefinition? definition)
+    {
+        if (LoadFailed)
+            yield break;
+        slot.state = LoadState.Loading;
+        SceneLoad load = EngineScenes.Load(definition);
+        yield return load;
+        if (load.Scene is { } scene)
+        {
+            slot.SetScene(scene);
+            yield break;
+        }
+        Log.Error($"Failed to load scene \"{definition?.Name}\"");
+        slot.Clear();
+        LoadFailed = true;
+    }
+
+    private IEnumerator FinishLoad()
+    {
+        if (LoadFailed)
+            yield return UnloadEverything();
+        _currentState = LoaderState.Idle;
+        if (LoadFailed)
+            onLoadFailed.Dispatch();
+    }
+
+    private IEnumerator ShowLoadingScreen()
+    {
+        WaitingForLoadScreenToShow = true;
+        while (WaitingForLoadScreenToShow)
+            yield return YieldConsts.waitEndOfFrame;
+    }
+
+    // What a run spawns without a parent then goes when its background does.
+    private void ActivateBackground()
+    {
+        if (_scenes.background.scene is { } scene)
+            EngineScenes.Active = scene;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class MissionSystem : Behaviour
     [Authored]
     internal MissionLibrary _library = null!;
 
+    public bool Initialised => true;
     public MissionLibrary Library => _library;
     public MissionDatabaseWrapper? DatabaseWrapper { get; internal set; }
 }

@@ -81,7 +81,11 @@ public sealed partial class AudioManager : Behaviour, IAudioManager
     protected override void Start()
     {
         CreateSnapshots();
-        // TODO: take SFXOn and MusicOn from the user settings.
+        if (GameManager.Instance.OrNull()?.PlayerState.UserSettingsSaveData is { } settings)
+        {
+            SFXOn = settings.soundOn;
+            MusicOn = settings.musicOn;
+        }
         Log.Info($"DSP size buffer length {Mixer.BufferLength} {Mixer.BufferCount}");
     }
 

@@ -7,6 +7,9 @@ public sealed class LootingGameStats
     public static readonly LootingGameStats instance = new();
 
     public ResumeStateLootingGameStats resumeSupportedStats = new();
+    public bool beatLootingRoom;
+    public bool beatLootingMilestone;
+    public QuitReason quitReason;
 
     static LootingGameStats() => GameLoop.OnReset += () => instance.resumeSupportedStats = new();
 }

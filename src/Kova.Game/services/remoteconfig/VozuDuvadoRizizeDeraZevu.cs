@@ -32,10 +32,10 @@ public sealed partial class VozuDuvadoRizizeDeraZevu : CloudSavingObject, IRecor
         Read(nameof(interstitialRewardedResetTimer), int.TryParse, ref interstitialRewardedResetTimer);
         Read(nameof(interstitialMaximumTimer), int.TryParse, ref interstitialMaximumTimer);
         Read(nameof(useDynamicGameResolution), bool.TryParse, ref useDynamicGameResolution);
-        Read(nameof(tikTokShareURL), AnyText, ref tikTokShareURL);
-        Read(nameof(tikTokChannelURL), AnyText, ref tikTokChannelURL);
-        Read(nameof(discordURL), AnyText, ref discordURL);
-        Read(nameof(tikTokPromotionURL), AnyText, ref tikTokPromotionURL);
+        Read(nameof(tikTokShareURL), WebLink, ref tikTokShareURL);
+        Read(nameof(tikTokChannelURL), WebLink, ref tikTokChannelURL);
+        Read(nameof(discordURL), WebLink, ref discordURL);
+        Read(nameof(tikTokPromotionURL), WebLink, ref tikTokPromotionURL);
         Read(nameof(tikTokPromotionActive), bool.TryParse, ref tikTokPromotionActive);
         Read(nameof(piggyBankActive), bool.TryParse, ref piggyBankActive);
         Read(nameof(discountLabActive), bool.TryParse, ref discountLabActive);
@@ -60,9 +60,11 @@ public sealed partial class VozuDuvadoRizizeDeraZevu : CloudSavingObject, IRecor
             equipmentOffer = null;
     }
 
-    private static bool AnyText(string text, out string value)
+    // Buttons open these links, and on a desktop any other kind could start a program. Empty hides the button.
+    private static bool WebLink(string text, out string value)
     {
         value = text;
-        return true;
+        return text.Length == 0
+            || (Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps);
     }
 }

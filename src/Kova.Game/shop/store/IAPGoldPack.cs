@@ -6,4 +6,6 @@ public sealed class IAPGoldPack
 {
     [Authored]
     public string iapProductID = "";
+
+    public StoreProduct? BillingProduct { get; set; }
 }

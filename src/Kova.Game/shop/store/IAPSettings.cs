@@ -16,6 +16,10 @@ public sealed class IAPSettings : Asset
     [Authored]
     internal long _endDateGoldPackReset2025; // epoch seconds
 
+    [Authored]
+    internal int _sGradeWishlistUnlockStage;
+
+    public int SGradeWishlistUnlockStage => _sGradeWishlistUnlockStage;
     public IAPGoldPack[] GoldPacks => _goldPacks;
     public IAPGrowthFund[] GrowthFundItems => _growthFundItems;
     public IAPMonthlyCard[] MonthlyCardItems => _monthlyCardItems;

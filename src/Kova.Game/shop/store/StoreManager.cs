@@ -7,5 +7,13 @@ public sealed partial class StoreManager : Behaviour
     [Authored]
     internal IAPSettings _iapSettings = null!;
 
+    public Action? onFetchedBillingProducts;
+
     public IAPSettings IAPSettings => _iapSettings;
+
+    /// <summary>From where the player came to the shop.</summary>
+    public static class IAPSource
+    {
+        public const string insufficientCurrency = "insufficientCurrencyPopup";
+    }
 }

@@ -18,10 +18,7 @@ public sealed class ABTestingTests : HubTest
 
     private string Ask(string? assigned)
     {
-        Hub._analytics = Hub.GameObject.GetOrAddComponent<Analytics>();
-        Hub._playfabManager = Hub.GameObject.GetOrAddComponent<PlayfabManager>();
-        Hub._playfabManager.service =
-            assigned == null ? null : new() { _treatmentAssignment = new() { [Difficulty] = assigned } };
+        Hub.PlayFabService._treatmentAssignment = assigned == null ? null : new() { [Difficulty] = assigned };
         var testing = Hub.GameObject.GetOrAddComponent<ABTesting>();
         (testing._gameManager, testing._testingItems) = (Hub, ProjectSettings.Tests);
         return testing.GetUserTestingValue(Difficulty, "Default");

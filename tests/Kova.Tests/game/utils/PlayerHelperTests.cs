@@ -50,7 +50,6 @@ public sealed class PlayerHelperTests : HubTest
     [Fact]
     public void DebugMailCarriesTheSaveEnciphered()
     {
-        Hub._ui = Hub.GameObject.AddComponent<MainUIBinding>();
         Hub._gameSettings = new() { _supportEmailAddress = "help@example.org" };
         Hub._startProgress = 9;
         State.PlayerProfile.currentLevelID = "Looting_02";

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace com.quorvane.ui;
 
 /// <summary>Binds every binding component beneath it to the controller, once, when it is created.</summary>
-public sealed class UIRootBinding : Component
+public sealed class UIRootBinding : Behaviour
 {
     [Authored]
     internal UIBinding _controller = null!;

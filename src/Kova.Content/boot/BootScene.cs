@@ -1,0 +1,96 @@
+namespace Kova.Content;
+
+/// <summary>The scene that never unloads: the hub with its managers, the cameras, the sound and every screen.</summary>
+public static class BootScene
+{
+    // Far from any level, so that no camera sees what belongs to another.
+    private const float MenuHeight = 600f;
+
+    public static SceneDefinition Definition => field ??= new("Boot", Describe);
+
+    /// <summary>The pools that every run starts with.</summary>
+    public static ObjectPoolingLibraryCollection Pools => field ??= new() { objectLibraries = [] };
+
+    /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
+    private static IEnumerable<Template> Describe()
+    {
+        var root = Template
+            .Named("GameManager")
+            .With<GameManager>(out var hub)
+            .With<BootStarter>(starter => starter._gameManager = hub);
+        var menuBackground = TitleScene.Landscape().At(0f, MenuHeight).Inactive();
+        var ui = UIRoot.Canvas(hub, menuBackground);
+        hub._ui = ui.Get<MainUIBinding>();
+        hub._gameSettings = ProjectSettings.Game;
+        hub._chapterConfigCollection = GameConfig.Collection;
+        hub._objectPoolingLibraryCollection = Pools;
+        hub._carTokenSharedMaterial = CarTokenMaterial;
+        AddManagers(root, hub);
+        return [SoundBanks.Manager(), root, menuBackground, ui];
+    }
+
+    private static Material CarTokenMaterial => field ??= new Material();
+
+    /// <summary>One line a manager. Each is created after the hub, so it may read the save at once.</summary>
+    private static void AddManagers(Template root, GameManager hub)
+    {
+        hub._databaseLoader = New<DatabaseLoader>();
+        hub._localizationManager = New<LocalizationManager>(texts => texts._defaultLanguageCode = "en");
+        hub._sceneLoader = New<SceneLoader>();
+        hub._poolingSystem = New<PoolingSystem>(pools => pools._gameManager = hub);
+        hub._measureFillRate = From<MeasureFillRate>(FillRateTest.Make());
+        hub._backgroundCamera = From<Camera>(BackgroundCamera());
+        hub._carCamera = From<CarCamera>(CarCamera());
+
+        hub._playfabManager = New<PlayfabManager>(backend => backend._gameManager = hub);
+        hub._remoteConfig = New<RemoteConfig>(config => config._gameSettings = ProjectSettings.Game);
+        hub._assetBundleManager = New<AssetBundleManager>(bundles =>
+            (bundles._gameManager, bundles._settings) = (hub, new() { downloadBundlesOnStart = true })
+        );
+        hub._abTesting = New<ABTesting>(tests =>
+            (tests._gameManager, tests._testingItems) = (hub, ProjectSettings.Tests)
+        );
+        hub._analytics = New<Analytics>();
+        hub._gameNotificationsManager = New<GameNotificationsManager>();
+
+        hub._garage = New<Garage>();
+        hub._heroManager = New<HeroManager>(heroes => heroes._collectionData = HeroCatalogue.Collection);
+        hub._skillTree = New<SkillTreeSystem>();
+        hub._missionSystem = New<MissionSystem>(missions => missions._library = new());
+        hub._newsManager = New<NewsManager>();
+        hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
+        hub._equipmentPackManager = New<EquipmentPackManager>();
+        hub._heatModeManager = New<HeatModeManager>();
+        hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
+        hub._seasonalEventManager = New<SeasonalEventManager>();
+
+        T New<T>(Action<T>? configure = null)
+            where T : Component, new() => From<T>(Template.Named(typeof(T).Name).With(configure));
+
+        T From<T>(Template template)
+            where T : Component
+        {
+            root.Child(template);
+            return template.Get<T>();
+        }
+    }
+
+    /// <summary>Clears the screen behind the car camera.</summary>
+    private static Template BackgroundCamera() =>
+        Template
+            .Named("BackgroundCamera")
+            .At(0f, 0f, -10f)
+            .With<Camera>(camera =>
+                (camera.Order, camera.CullingMask, camera.Background) = (-10, 0, Color.Hex("#1b1526"))
+            );
+
+    // TODO: the real rig.
+    private static Template CarCamera() =>
+        Template
+            .Named("CarCamera")
+            .At(0f, 0f, -10f)
+            .MainCamera(5f)
+            .As(out var rig)
+            .With<PostEffect>(out var effect)
+            .With<CarCamera>(camera => (camera._camera, camera._postEffect) = (rig.Get<Camera>(), effect));
+}

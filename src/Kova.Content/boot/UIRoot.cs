@@ -1,0 +1,44 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The one canvas that holds every screen, bound to the root view.</summary>
+internal static class UIRoot
+{
+    public static Widget Canvas(GameManager hub, Template menuBackground)
+    {
+        var canvas = ScreenCanvas("UI").With<MainUIBinding>(out var ui).BoundTo(ui);
+        (ui._gameManager, ui._uiSettings, ui._mainMenuBackgroundGO) = (hub, HouseSettings.UI, menuBackground);
+        return canvas.Child(Screens(ui));
+    }
+
+    /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
+    private static Widget[] Screens(MainUIBinding ui) =>
+        [
+            Box(Pages(ui), PlainMenu.Make()).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            EndScreen.Make(),
+            Box().With(out ui._tweenSprites).Named("TweenSprites"),
+            EndOfRoadScreen.Make(),
+            PopupScreen.Notice(),
+            PopupScreen.Make(),
+            Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
+            PrivacyScreen.Make(),
+        ];
+
+    // TODO: what the five pages show.
+    private static Widget Pages(MainUIBinding ui) =>
+        Pager(
+                Axis.Vertical,
+                Page("HomePage", out ui._homeCanvas),
+                Page("HeroPage", out ui._heroCanvas).With(out ui._heroPanelSwipe),
+                Page("SkillTreePage", out ui._skillTreeCanvas),
+                Page("ShopPage", out ui._shopCanvas),
+                Page("GaragePage", out ui._garageCanvas)
+            )
+            .Get(out ui._mainMenuScrollRect)
+            .Get(out ui._scrollSnap)
+            .Named("Pages");
+
+    private static Widget Page(string name, out Canvas canvas, params IEnumerable<Widget> content) =>
+        Box(content).With(out canvas).Named(name);
+}

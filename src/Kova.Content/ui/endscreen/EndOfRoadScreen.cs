@@ -1,0 +1,26 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>Shown in place of a level that does not exist yet.</summary>
+internal static class EndOfRoadScreen
+{
+    public static Widget Make() =>
+        Dialog(
+                "end_of_road_title",
+                nameof(IEndOfGameMessageContext.OnCloseClicked),
+                width: 500,
+                Showcase(Icons.Car, 104),
+                Paragraph("end_of_road_message").FillWidth(),
+                Buttons.Labelled(
+                    Hue.Blue,
+                    "end_of_road_feedback",
+                    nameof(IEndOfGameMessageContext.OnFeedbackButtonClicked),
+                    Icons.Mail
+                )
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.EndOfGameMessage))
+            .Named("EndOfRoad");
+}

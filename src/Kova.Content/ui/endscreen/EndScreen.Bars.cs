@@ -1,0 +1,83 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+internal static partial class EndScreen
+{
+    private const float BarHeight = 30;
+    private const string Cheer = "Cheer";
+
+    /// <summary>A jump and a wobble, on every write of the bound number.</summary>
+    private static AnimatorGraph Cheering =>
+        field ??= AnimatorGraph
+            .Named("cheer", fade: 0f)
+            .State("rest")
+            .State(Clip.Once("cheer", 0.45f).Scale("", 1, 1.55f, 0.9f, 1.1f, 1).Turn("", 0, -12, 9, -4, 0))
+            .On(Cheer)
+            .Then("rest");
+
+    private static Widget RoadBar() =>
+        Measured(
+            Icons.Car,
+            "DrivingDistanceText",
+            Bar("DrivingProgressFill", Hue.Gold, height: BarHeight).Child(BestMark(), GoalCrate())
+        );
+
+    private static Widget BestMark() =>
+        Box(Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge("end_best", Hue.Blue).At(0, -31)).Size(0))
+            .Size(0)
+            .Anchor(Alignment.Left)
+            .VisibleWhen("VisibleHighestDistance");
+
+    private static Widget GoalCrate() =>
+        Box(
+                Box(
+                        Glow(110, Paint.Gold.WithAlpha(0.6f)),
+                        Cheered(Icon(Icons.Crate, 62), "DrivingLevelRewardAnimation")
+                    )
+                    .VisibleWhen("VisibleLevelRewardRoot"),
+                Icon(Icons.Flag, 52).HiddenWhen("VisibleLevelRewardRoot"),
+                Badge(Bound("DrivingLevelRewardCount", "x{0}"), Hue.Green)
+                    .At(22, -26)
+                    .PopsIn()
+                    .VisibleWhen("VisibleDrivingLevelRewardCount")
+            )
+            .Size(62)
+            .Anchor(Alignment.Right, 34, 2);
+
+    private static Widget RoomBar(string context, Hue hue, EndGame.EndScreenStyle style)
+    {
+        var bar = Bar("FillAmount", hue, height: BarHeight)
+            .Child(
+                Miniboss("Miniboss1", "MiniBoss1Colour"),
+                Miniboss("Miniboss2", "MiniBoss2Colour"),
+                Boss(62, "BossColour", "BossEffect").Anchor(Alignment.Right, 30, 2).ExposeTransform("BossTransform")
+            );
+        var crown = Icon(Icons.Star, 40).At(BarWidth / 2 + 26, 8).PopsIn().VisibleWhen("ProgressBarFull");
+        return Box(Measured(Icons.Sword, "RoomText", bar).Scope(context), crown).VisibleWhen(Style, style);
+    }
+
+    private static Widget Miniboss(string name, string colour) =>
+        Boss(44, colour, $"{name}Effect")
+            .Anchor(Alignment.Left)
+            .Pivot(Alignment.Center)
+            .ExposeRect($"{name}Transform")
+            .VisibleWhen($"Visible{name}");
+
+    private static Widget Boss(float size, string colour, string effect) =>
+        Box(Cheered(Icon(Icons.Skull, size).BindColor(colour), effect)).Size(size);
+
+    /// <summary>How far the run came, in figures and under them as a bar.</summary>
+    private static Widget Measured(Sprite icon, string textPath, Widget bar) =>
+        Box(
+            Row(Icon(icon, 46), Label(Bound(textPath), 36).Tint(Paint.Gold)).Gap(12).At(0, 38),
+            bar.Width(BarWidth).At(-10, -16)
+        );
+
+    private static Widget Cheered(Widget widget, string path)
+    {
+        widget.Animated(Cheering);
+        return widget.BindAnimator(path, Cheer);
+    }
+}

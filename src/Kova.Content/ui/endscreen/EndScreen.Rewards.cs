@@ -1,0 +1,52 @@
+using static com.quorvane.KOVA.ui.RewardItemEndScreen;
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+internal static partial class EndScreen
+{
+    private const float TileSize = 80;
+    private const float ShelfHeight = 116;
+
+    /// <summary>A shelf that centres a few tiles and scrolls many. Its remark shows only while it is bare.</summary>
+    private static Widget Rewards()
+    {
+        var tiles = Row()
+            .Gap(8)
+            .Padding(12, 0)
+            .MinSize(PanelWidth - 36, ShelfHeight)
+            .BindList("RewardItemList", RewardTile());
+        return Box(Scroll(Axis.Horizontal, tiles)).FillWidth().Height(ShelfHeight).Backed(Chrome.Well).Named("Rewards");
+    }
+
+    private static Widget RewardTile() =>
+        Box(
+                Look(ItemType.Cash, Icons.Cash, Hue.Green),
+                Look(ItemType.Token, "BlueprintSprite", Hue.Blue),
+                Look(ItemType.Gold, Icons.Gold, Hue.Orange),
+                Look(ItemType.Custom, "CustomSprite", "CustomColour"),
+                Look(ItemType.Keys, new Pic(KeyPicture), Hue.Purple),
+                Look(ItemType.Revives, Icons.Revive, Hue.Red),
+                Look(ItemType.SkillTokens, Icons.SkillToken, Hue.Teal),
+                Look(ItemType.PiggyBankTokens, Icons.PiggyToken, Hue.Slate),
+                Look(ItemType.HeroFood, Icons.Food, Hue.Gold),
+                Label(Bound("Value"), 17)
+                    .Size(TileSize - 8, 26)
+                    .Anchor(Alignment.Bottom, 0, 4)
+                    .VisibleWhen("VisibleValue"),
+                Badge("end_bonus", Hue.Red)
+                    .Scaled(0.8f)
+                    .Anchor(Alignment.Top, 0, 13)
+                    .VisibleWhen("VisibleCustomBonusText")
+            )
+            .Size(TileSize)
+            .ExposeTransform("Transform")
+            .Named("Reward");
+
+    private static Widget Look(ItemType type, Pic icon, Dye dye) =>
+        Tile(icon, dye, size: TileSize).VisibleWhen("VisibleItemType", type);
+
+    private static Widget KeyPicture() =>
+        Image(Icons.Key).BindSprite("KeyType", Icons.Key, Icons.KeyPremium, Icons.KeySGrade, Icons.KeyTech);
+}

@@ -1,0 +1,108 @@
+using static com.quorvane.KOVA.ui.EndGame;
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The end of a run: a verdict, the bar of the road or of the rooms, the rewards and the way back.</summary>
+internal static partial class EndScreen
+{
+    private const string Style = "EndGameScreenStyle";
+    private const float PanelWidth = 760;
+    private const float BarWidth = 620;
+
+    public static Widget Make() =>
+        Box(
+                Box().Background(Paint.Scrim),
+                Box(Verdicts()).Size(PanelWidth, 190).At(0, 205),
+                Results().At(0, -52).SlidesIn(0, -70, delay: 0.15f),
+                ContinueButton().At(0, -262),
+                Confetti().At(0, 150)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.EndGame))
+            .Named("EndScreen");
+
+    private static Widget[] Verdicts() =>
+        [
+            Box(
+                    Failure(FailReason.NoFuel, Icons.Fuel, "end_no_fuel"),
+                    Failure(FailReason.EngineBreak, Icons.Wrench, "end_engine_break"),
+                    Failure(FailReason.TooSlow, Icons.Clock, "end_too_slow")
+                )
+                .VisibleWhen(Style, EndScreenStyle.FailedDriving),
+            Verdict(Icons.Flag, "end_arrived", won: true).VisibleWhen(Style, EndScreenStyle.SuccessDriving),
+            Verdict(Icons.Skull, "end_defeated", won: false).VisibleWhen(Style, EndScreenStyle.FailedLooting),
+            Verdict(Icons.Trophy, "end_cleared", won: true).VisibleWhen(Style, EndScreenStyle.SuccessLooting),
+        ];
+
+    private static Widget Failure(FailReason reason, Sprite icon, string key) =>
+        Verdict(icon, key, won: false).VisibleWhen("VisibleFailReason", reason);
+
+    /// <summary>An emblem, a ribbon, and under it a remark whose key is the ribbon's with "_remark".</summary>
+    private static Widget Verdict(Sprite emblem, string key, bool won) =>
+        Box(
+                (won ? Sunburst(420, Paint.Gold.WithAlpha(0.55f)) : Glow(340, Paint.Bad.WithAlpha(0.4f))).At(0, 40),
+                Icon(emblem, 92).At(0, 52).Bobbing(4),
+                Banner(key, won ? Hue.Green : Hue.Red).MinSize(420, 72).At(0, -24),
+                Label($"{key}_remark", 17).Tint(Paint.Soft).Size(PanelWidth, 26).At(0, -74)
+            )
+            .PopsIn();
+
+    private static Widget Results() =>
+        Panel(
+                Box(
+                        RoadBar()
+                            .VisibleWhen(
+                                Style,
+                                (int)EndScreenStyle.SuccessDriving,
+                                UIFlagBinding.ComparisonMode.LessOrEqual
+                            ),
+                        RoomBar(nameof(EndGame.LootingProgressFailed), Hue.Orange, EndScreenStyle.FailedLooting),
+                        RoomBar(nameof(EndGame.LootingProgressFinish), Hue.Green, EndScreenStyle.SuccessLooting)
+                    )
+                    .FillWidth()
+                    .Height(124),
+                Section("end_rewards"),
+                Rewards()
+            )
+            .Width(PanelWidth);
+
+    private static Widget ContinueButton() =>
+        Box(
+                Buttons
+                    .Primary(Bound("ContinueButtonLabel"), nameof(IEndGame.OnContinuePressed))
+                    .Size(260, 64)
+                    .WithKey(Key.Enter, Key.Space)
+                    .Named("Continue")
+            )
+            .Size(260, 64)
+            .PopsIn()
+            .VisibleWhen("VisibleContinueButton");
+
+    private static Widget Confetti() =>
+        Paper("Confetti", "#ffd24a")
+            .And(
+                Paper("Red", "#f0545a"),
+                Paper("Blue", "#4aa3f0"),
+                Paper("Green", "#6fd04a"),
+                Paper("Cream", "#fff6e3")
+            )
+            .InUI(unitSize: 100f)
+            .ExposeParticles("Confetti");
+
+    private static Effect Paper(string name, string colour) =>
+        Effect
+            .Burst(name, 26, Specks.Chip, Specks.Star)
+            .Manual()
+            .Toward(90f, 150f)
+            .Within(1.5f, 0.2f)
+            .Speed(3f, 11f)
+            .Gravity(3.6f)
+            .Drag(1.8f)
+            .Life(2f, 3.4f)
+            .Size(0.12f, 0.24f)
+            .Tumble(420f)
+            .Tint(colour)
+            .Fade(1f, 1f, 1f, 0f);
+}

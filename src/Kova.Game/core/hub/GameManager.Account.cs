@@ -1,0 +1,56 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class GameManager
+{
+    /// <summary>A cloud account's data has replaced the local save.</summary>
+    public void OnRemoteSavingOverride()
+    {
+        if (DrivingLevelState.currentLevel.Exists())
+        {
+            if (TutorialData.firstGameFinished)
+                UI.Settings.ReturnToGarage();
+            return;
+        }
+        UI.HideAllPanels();
+        UI.EnterMenuSequence.TryStopActiveSequence();
+        UI.Initialise();
+        UI.SkillTree.FullRefresh();
+        UI.OnEnterMenu(fullRefresh: true);
+        UI.onResourceChanged.Dispatch();
+    }
+
+    /// <summary>The cloud copy goes first: while it stands, the next login would bring the account back.</summary>
+    public void DeleteAccount()
+    {
+        UI.FullScreenBlockerEnabled = true;
+        PlayFabService.ClearCloudSavingData(() => StartRoutine(WipeProfileAndQuit()), OnDeleteAccountFailed);
+    }
+
+    private IEnumerator WipeProfileAndQuit()
+    {
+        var (gold, cash) = (PlayerState.Gold, PlayerState.Cash);
+        gold.ResetUnsyncValue();
+        cash.ResetUnsyncValue();
+        gold.SpendGold(gold.SyncedValue, GoldSpendReason.DebugRemove, "DebugRemove");
+        cash.SpendCash(cash.SyncedValue, CashSpendReason.DebugRemove);
+        _analytics.TrackCloudSavingDebug(Analytics.CloudSavingDebugEvent.DeleteAccount, 0);
+        PlayFabService.SyncVirtualCurrency(force: true);
+        while (PlayerState.SyncingVirtualCurrency)
+            yield return null;
+        PlayerState.ClearProfile();
+        Host.Quit();
+    }
+
+    private void OnDeleteAccountFailed()
+    {
+        UI.FullScreenBlockerEnabled = false;
+        UI.Popup.ShowStandard(
+            new PopupDefinition
+            {
+                title = "delete_account_failed_title",
+                message = "delete_account_failed",
+                confirmButton = "ok",
+            }
+        );
+    }
+}

@@ -1,0 +1,143 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class GameManager
+{
+    /// <summary>The last value of <see cref="StartProgress"/>.</summary>
+    public const int StartFinished = 16;
+
+    private const int FillRateSamples = 15;
+
+    internal int _startProgress;
+
+    /// <summary>How far the boot has come, for the developer e-mail.</summary>
+    public int StartProgress => _startProgress;
+
+    internal IEnumerator Boot()
+    {
+        LoadingScreen loading = UI.LoadingScreen;
+        loading.Setup();
+        loading.updateLoadingProgress = true;
+        yield return _databaseLoader.Load();
+        yield return _localizationManager.Init();
+        yield return PlayFabService.LogIn();
+
+        _startProgress = 1;
+        FixSaveAfterLogin();
+        yield return _localizationManager.Init();
+
+        _startProgress = 2;
+        loading.FastForwardLoadProgress(25);
+        _adNetworkFacade.Init(
+            new AdNetworkConfig(_gameSettings.AdNetworkAppKey, _gameSettings.QuorvaneCrossPromotionConfig)
+        );
+        if (_assetBundleManager.Settings.downloadBundlesOnStart)
+            yield return loading.InitialLoad();
+
+        _startProgress = 3;
+        RepairSaveFromBeforeFirstDrive();
+        if (!PlayerCarSaveData.OwnsCar(PlayerStateDefaults.car))
+            PlayerCarSaveData.RewardVehicle(PlayerStateDefaults.car, 0);
+        yield return AskForPrivacyConsent();
+
+        _startProgress = 4;
+        loading.updateLoadingProgress = true;
+        yield return ChooseResolution();
+        if (!MetaSaveData.startPlayTracked && Services.Device.Language == Korean)
+            PlayerState.UserSettingsSaveData.SetBloodEnabled(false);
+        PlayerState.PlayerEquipmentHistorySaveData.AddEntry(
+            PlayerState,
+            EquipmentCollectionData,
+            _heroManager.CollectionData
+        );
+
+        _startProgress = 6;
+        OpenFirstScreen();
+
+        _startProgress = 13;
+        loading.FastForwardLoadProgress(_sceneLoader.CurrentState == SceneLoader.LoaderState.LoadingDriving ? 30 : 50);
+        yield return YieldConsts.waitEndOfFrame;
+        yield return FinishBoot();
+    }
+
+    // The login may have brought another save from the cloud.
+    private void FixSaveAfterLogin()
+    {
+        MetaSaveData.FixProductIDs(this);
+        MetaSaveData.AddHistoryDeviceID();
+        PlayerState.FixSkillTreeToken(this);
+        PlayerState.FixSelectedLevel(this);
+        PlayerState.CheckGoldPackReset(this);
+        EquipmentCollectionData.SetupEquipmentConfigs();
+    }
+
+    /// <summary>A player who began before there was a first drive is not sent through it.</summary>
+    private void RepairSaveFromBeforeFirstDrive()
+    {
+        bool hasPlayed =
+            PlayerLevelSaveData.TotalLootingLevelPlayed > 0
+            || PlayerEquipmentSaveData.EquipmentSaveData.Count > 2
+            || TutorialData.firstGameFinished
+            || TutorialData.lootingRoomComplete;
+        if (MetaSaveData.initialDrivingSequenceFinished || !hasPlayed)
+            return;
+        MetaSaveData.initialDrivingSequenceFinished = true;
+        UI.GarageContext.InUpgradeMode = false;
+        PlayerTokenSaveData.AddCarToken(PlayerStateDefaults.car_global, 0, isFromMissionSystem: false);
+    }
+
+    private IEnumerator AskForPrivacyConsent()
+    {
+        PrivacyPolicyPopup popup = UI.PrivacyPolicyPopup;
+        if (!popup.ShouldShow)
+            yield break;
+        UI.LoadingScreen.updateLoadingProgress = false;
+        popup.Visible = true;
+        while (popup.Visible)
+            yield return null;
+    }
+
+    private IEnumerator ChooseResolution()
+    {
+        if (_measureFillRate.OrNull() is { } gauge)
+        {
+            if (PlayerState.ZivuRemoteConfig.useDynamicGameResolution)
+                yield return StartRoutine(gauge.MeasureFillRateFPS(FillRateSamples, downScale: false));
+            gauge.GameObject.Destroy();
+        }
+        PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
+    }
+
+    private void OpenFirstScreen()
+    {
+        if (TutorialData.firstGameFinished)
+        {
+            _startProgress = 9;
+            EnterMainMenu();
+            _startProgress = 10;
+            UI.OnEnterMenu(fullRefresh: true);
+            _startProgress = 11;
+            TryResumeFromLastPauseState();
+            return;
+        }
+        if (_garage.currentCarIndex != 0)
+            ShowCarInGarage(0);
+        _startProgress = 7;
+        TryLoadDrivingGameplay();
+    }
+
+    private IEnumerator FinishBoot()
+    {
+        _startProgress = 14;
+        _analytics.TrackStartPlay();
+        _analytics.SetUserProperty();
+        _analytics.TrackOpenGame();
+        if (_notification.OSNotificationsAllowed)
+            yield return _notification.Initialise();
+
+        _startProgress = 15;
+        if (_audioManager is not null && _assetBundleManager.IsStoredLocally(_audioManager.remoteMusicBundleID))
+            _audioManager.LoadRemoteMusicBank();
+        UI.LoadingScreen.InitialInitializationComplete = true;
+        _startProgress = StartFinished;
+    }
+}

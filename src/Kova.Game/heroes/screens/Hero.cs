@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The hero page.</summary>
+// TODO: the screen.
+public sealed class Hero : IContext
+{
+    public Hero(GameManager gameManager) { }
+
+    public bool Visible { get; set; }
+
+    public void Refresh() { }
+}

@@ -1,0 +1,10 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The screen on which tech parts are fitted.</summary>
+// TODO: the screen.
+public sealed class TechPartsLoadoutScreen : IContext
+{
+    public TechPartsLoadoutScreen(GameManager gameManager) { }
+
+    public void Close() { }
+}

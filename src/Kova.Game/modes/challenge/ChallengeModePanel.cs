@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The daily challenge's screen.</summary>
+// TODO: the screen.
+public sealed class ChallengeModePanel : IContext
+{
+    public ChallengeModePanel(GameManager gameManager) { }
+
+    public bool Visible { get; set; }
+
+    public void Close() { }
+}

@@ -1,0 +1,10 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The seasonal event's screen.</summary>
+// TODO: the screen.
+public sealed class SeasonalEvent : IContext
+{
+    public SeasonalEvent(GameManager gameManager) { }
+
+    public void Close() { }
+}

@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Makes the ad service.</summary>
+// TODO: the real service, and the events of its ads.
+public static class AdNetworkUtils
+{
+    public static IAdNetworkFacade CreateAdNetwork() => new NullAdNetworkFacade();
+}

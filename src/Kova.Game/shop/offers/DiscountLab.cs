@@ -1,0 +1,10 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The discount lab's offers.</summary>
+// TODO: the screen.
+public sealed class DiscountLab : IContext
+{
+    public DiscountLab(GameManager gameManager) { }
+
+    public void Close() { }
+}

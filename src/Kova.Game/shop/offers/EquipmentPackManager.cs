@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Runs the equipment pack offers.</summary>
+// TODO: the offers.
+public sealed class EquipmentPackManager : Behaviour
+{
+    public void RefreshPacks() { }
+}

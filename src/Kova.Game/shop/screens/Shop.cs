@@ -1,0 +1,30 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The shop page.</summary>
+// TODO: the page, and its other groups.
+public sealed class Shop : IContext
+{
+    public static string _lastSource = "";
+
+    public Shop(GameManager gameManager) { }
+
+    public enum Group
+    {
+        Gold = 4,
+        Cash = 6,
+    }
+
+    public bool VisibleBackButton { get; set; }
+
+    public Action? BackButtonOverride { get; set; }
+
+    public float FocusX => 0f;
+
+    public void Refresh() { }
+
+    public void OnResourcesChanged() { }
+
+    public void OnSelectedLocaleChanged() { }
+
+    public void SnapToGroup(Group group, string source, bool animate) { }
+}

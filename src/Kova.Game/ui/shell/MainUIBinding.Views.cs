@@ -1,0 +1,137 @@
+namespace com.quorvane.KOVA.ui;
+
+// A property's name is the path under which its screen is bound.
+public sealed partial class MainUIBinding
+{
+    public MainMenu MainMenu { get; private set; } = null!;
+    public GameLooting GameLooting { get; private set; } = null!;
+    public GameDriving GameDriving { get; private set; } = null!;
+    public EndGame EndGame { get; private set; } = null!;
+    public LevelSelect LevelSelect { get; private set; } = null!;
+    public GarageContext GarageContext { get; private set; } = null!;
+    public UpgradeContext UpgradeContext { get; private set; } = null!;
+    public Popup Popup { get; private set; } = null!;
+    public EquipmentPackPopup EquipmentPackPopup { get; private set; } = null!;
+    public LoadingScreen LoadingScreen { get; private set; } = null!;
+    public MenuBar MenuBar { get; private set; } = null!;
+    public NavigationBar NavigationBar { get; private set; } = null!;
+    public UINotification Notification { get; private set; } = null!;
+    public UITutorial Tutorial { get; private set; } = null!;
+    public Settings Settings { get; private set; } = null!;
+    public PauseMenu PauseMenu { get; private set; } = null!;
+    public Fade Fade { get; private set; } = null!;
+    public EndOfGameMessageContext EndOfGameMessage { get; private set; } = null!;
+    public AttachmentUpgradePanel AttachmentUpgradePanel { get; private set; } = null!;
+    public Hero Hero { get; private set; } = null!;
+    public HeroSelect HeroSelect { get; private set; } = null!;
+    public TechPartsLoadoutScreen TechPartsLoadoutScreen { get; private set; } = null!;
+    public Shop Shop { get; private set; } = null!;
+    public YouReceivedPopup YouReceivedPopup { get; private set; } = null!;
+    public EquipmentMerge EquipmentMerge { get; private set; } = null!;
+    public EquipmentSalvage EquipmentSalvage { get; private set; } = null!;
+    public EnterMenuSequence EnterMenuSequence { get; private set; } = null!;
+    public DialogPopup DialogPopup { get; private set; } = null!;
+    public SkillTree SkillTree { get; private set; } = null!;
+    public GrowthFundPanel GrowthFundPanel { get; private set; } = null!;
+    public PiggyBankPopup PiggyBankPopup { get; private set; } = null!;
+    public MonthlyCardPanel MonthlyCardPanel { get; private set; } = null!;
+    public HeatModeStageSelect HeatModeStageSelect { get; private set; } = null!;
+    public PrivacyPolicyPopup PrivacyPolicyPopup { get; private set; } = null!;
+    public SharePopup SharePopup { get; private set; } = null!;
+    public TikTokPromotionPopup TikTokPromotionPopup { get; private set; } = null!;
+    public ScrapMetalPopup ScrapMetalPopup { get; private set; } = null!;
+    public ChallengeModePanel ChallengeModePanel { get; private set; } = null!;
+    public MerchantExchange MerchantExchange { get; private set; } = null!;
+    public SeasonalEvent SeasonalEventPanel { get; private set; } = null!;
+    public SurvivalModePanel SurvivalModePanel { get; private set; } = null!;
+    public SeasonalOfferPopup SeasonalOfferPopup { get; private set; } = null!;
+    public DiscountLab DiscountLab { get; private set; } = null!;
+    public PrizeTrainPopup PrizeTrainPopup { get; private set; } = null!;
+    public ForcedUpdatePopup ForcedUpdatePopup { get; private set; } = null!;
+
+    /// <summary>The order matters: views subscribe to the relays as they are made, and the newest hears first.</summary>
+    private void CreateViews(GameManager gameManager)
+    {
+        MainMenu = new(gameManager);
+        GameLooting = new(gameManager);
+        GameDriving = new(gameManager);
+        EndGame = new(gameManager);
+        LevelSelect = new(gameManager);
+        GarageContext = new(gameManager);
+        UpgradeContext = new(gameManager);
+        Popup = new(gameManager);
+        // TODO: PurchasingPopup
+        // TODO: StagePackPopup
+        EquipmentPackPopup = new(gameManager);
+        LoadingScreen = new(gameManager);
+        MenuBar = new(gameManager);
+        NavigationBar = new(gameManager);
+        Notification = new();
+        Tutorial = new(gameManager);
+        Settings = new(gameManager);
+        PauseMenu = new(gameManager);
+        // TODO: Language
+        Fade = new(gameManager);
+        EndOfGameMessage = new(gameManager);
+        AttachmentUpgradePanel = new(gameManager);
+        Hero = new(gameManager);
+        HeroSelect = new(gameManager);
+        TechPartsLoadoutScreen = new(gameManager);
+        Shop = new(gameManager);
+        // TODO: AdBundlePopup
+        YouReceivedPopup = new(gameManager);
+        // TODO: MissionsPanel
+        // TODO: MissionLevelUp
+        // TODO: SpinWheelPanel
+        // TODO: VaultPanel
+        // TODO: CrateReward
+        // TODO: LootingRevive
+        EquipmentMerge = new(gameManager);
+        EquipmentSalvage = new(gameManager);
+        EnterMenuSequence = new(gameManager);
+        // TODO: CarUnlockPopup
+        DialogPopup = new(gameManager);
+        SkillTree = new(gameManager);
+        GrowthFundPanel = new(gameManager);
+        PiggyBankPopup = new(gameManager);
+        // TODO: FeatureUnlockedPopup
+        // TODO: PostInterstitialPopup
+        // TODO: StageUnlockedPopup
+        MonthlyCardPanel = new(gameManager);
+        HeatModeStageSelect = new(gameManager);
+        // TODO: PlayHeatModePopup
+        // TODO: BackupYourAccountPopup
+        // TODO: FreeGiftAndDailyLoginPopup
+        // TODO: RateUsPopup
+        PrivacyPolicyPopup = new(gameManager);
+        SharePopup = new(gameManager);
+        TikTokPromotionPopup = new(gameManager);
+        ScrapMetalPopup = new(gameManager);
+        // TODO: DailySpecialPreviewPanel
+        // TODO: EquipmentPackPreviewPanel
+        // TODO: RerollMissionPopup
+        ChallengeModePanel = new(gameManager);
+        MerchantExchange = new(gameManager);
+        SeasonalEventPanel = new(gameManager);
+        SurvivalModePanel = new(gameManager);
+        // TODO: EquipmentInfoPanel
+        // TODO: SGradeEquipmentPanel
+        // TODO: MerchantEquipmentInfoPanel
+        // TODO: CrossPromotionPanel
+        SeasonalOfferPopup = new(gameManager);
+        DiscountLab = new(gameManager);
+        // TODO: ShopPurchaseConfirmationPopup
+        // TODO: Mailbox
+        // TODO: HeroUnlocked
+        // TODO: HeroIntroductionPopup
+        // TODO: TechPartsIntroductionPopup
+        PrizeTrainPopup = new(gameManager);
+        // TODO: CloudSaveConflictPopup
+        // TODO: SGradeChoiceSelectPopup
+        // TODO: GooglePlayCloudSavingChangedPopup
+        // TODO: CloudSaveVersionInvalidPopup
+        // TODO: EquipmentMergeOfferPopup
+        // TODO: FAQPopup
+        ForcedUpdatePopup = new(gameManager);
+    }
+}

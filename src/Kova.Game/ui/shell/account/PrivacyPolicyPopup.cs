@@ -1,0 +1,27 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The handlers of <see cref="PrivacyPolicyPopup"/>.</summary>
+public interface IPrivacyPolicyPopup
+{
+    void OnClickAccept();
+}
+
+/// <summary>Asks a new player to accept the privacy policy; the boot waits while it shows.</summary>
+public sealed class PrivacyPolicyPopup(GameManager gameManager) : IContext, IPrivacyPolicyPopup
+{
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool ShouldShow => !gameManager.PlayerState.UserSettingsSaveData.hasAcceptedPrivacyPolicy;
+
+    public void OnClickAccept()
+    {
+        gameManager.PlayerState.UserSettingsSaveData.hasAcceptedPrivacyPolicy = true;
+        Visible = false;
+    }
+}

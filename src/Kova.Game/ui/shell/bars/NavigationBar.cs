@@ -1,0 +1,16 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The buttons that turn the main menu's pages.</summary>
+// TODO: the screen.
+public sealed class NavigationBar : IContext
+{
+    public NavigationBar(GameManager gameManager) { }
+
+    public bool Visible { get; set; }
+
+    public int MainMenuCurrentPage { get; set; }
+
+    public float BackgroundFadeTarget { get; set; }
+
+    public void Refresh() { }
+}

@@ -1,0 +1,112 @@
+namespace com.quorvane.KOVA.ui;
+
+public sealed partial class LoadingScreen
+{
+    private readonly ContextSetterGetter<float> _Alpha = new();
+    private readonly ContextSetterGetter<bool> _DownloadBarVisible = new(false);
+    private readonly ContextSetter<float> _DownloadBarFillAmount = new();
+    private readonly ContextSetter<Color> _DownloadBarColour = new();
+    private readonly ContextSetter<string> _DownloadBarDownloadedValue = new();
+    private readonly ContextSetter<string> _DownloadBarTotalValue = new();
+    private readonly ContextSetter<string> _DownloadBarMessage = new();
+    private readonly ContextSetter<bool> _VisibleAudioLogo = new();
+    private readonly ContextSetter<bool> _VisibleConfirmButton = new(false);
+    private readonly ContextSetter<bool> _VisibleDownloadBarValue = new();
+    private readonly ContextSetter<bool> _VisibleDownloadBarMessage = new();
+    private readonly ContextSetter<bool> _VisibleClickDebug = new();
+    private readonly ContextSetter<bool> _VisibleLoadedAmount = new();
+    private readonly ContextSetterGetter<string> _TextAmountLoaded = new();
+    private readonly ContextSetterGetter<TweenBind<float>> _LoadingBarFill = new();
+    private readonly ContextSetterGetter<bool> _TipsVisible = new(false);
+    private readonly ContextSetter<string> _TipsText = new();
+
+    public float Alpha
+    {
+        get => _Alpha.Value;
+        set => _Alpha.Value = value;
+    }
+
+    public bool DownloadBarVisible
+    {
+        get => _DownloadBarVisible.Value;
+        set => _DownloadBarVisible.Value = value;
+    }
+
+    public float DownloadBarFillAmount
+    {
+        set => _DownloadBarFillAmount.Value = value;
+    }
+
+    public Color DownloadBarColour
+    {
+        set => _DownloadBarColour.Value = value;
+    }
+
+    public string DownloadBarDownloadedValue
+    {
+        set => _DownloadBarDownloadedValue.Value = value;
+    }
+
+    public string DownloadBarTotalValue
+    {
+        set => _DownloadBarTotalValue.Value = value;
+    }
+
+    public string DownloadBarMessage
+    {
+        set => _DownloadBarMessage.Value = value;
+    }
+
+    public bool VisibleAudioLogo
+    {
+        set => _VisibleAudioLogo.Value = value;
+    }
+
+    public bool VisibleConfirmButton
+    {
+        set => _VisibleConfirmButton.Value = value;
+    }
+
+    public bool VisibleDownloadBarValue
+    {
+        set => _VisibleDownloadBarValue.Value = value;
+    }
+
+    public bool VisibleDownloadBarMessage
+    {
+        set => _VisibleDownloadBarMessage.Value = value;
+    }
+
+    public bool VisibleClickDebug
+    {
+        set => _VisibleClickDebug.Value = value;
+    }
+
+    public bool VisibleLoadedAmount
+    {
+        set => _VisibleLoadedAmount.Value = value;
+    }
+
+    public string TextAmountLoaded
+    {
+        get => _TextAmountLoaded.Value;
+        set => _TextAmountLoaded.Value = value;
+    }
+
+    public TweenBind<float> LoadingBarFill
+    {
+        get => _LoadingBarFill.Value;
+        set => _LoadingBarFill.Value = value;
+    }
+
+    public bool TipsVisible
+    {
+        get => _TipsVisible.Value;
+        set => _TipsVisible.Value = value;
+    }
+
+    public string TipsText
+    {
+        set => _TipsText.Value = value;
+    }
+}

@@ -1,0 +1,120 @@
+using static com.quorvane.KOVA.SceneLoader;
+
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>Covers the game while it starts and while levels load. The hub ticks it, and it fades by itself.</summary>
+public sealed partial class LoadingScreen(GameManager gameManager) : IContext, ILoadingScreen
+{
+    /// <summary>Opacity per second.</summary>
+    public const float FADE_SPEED = 4f;
+
+    private const float CreepPercentPerSecond = 60;
+    private const int SecretClicks = 5;
+
+    public bool updateLoadingProgress;
+
+    private bool _initialInitializationComplete;
+    private bool _audioLogoShown;
+    private float _currentLoadingProgress; // percent
+    private int _secretButtonClicked;
+
+    static LoadingScreen() => GameLoop.OnReset += () => InLoadingFirstLootingRoom = false;
+
+    /// <summary>Keeps the screen up between the first drive and the first room.</summary>
+    public static bool InLoadingFirstLootingRoom { get; set; }
+
+    public bool InitialInitializationComplete
+    {
+        set
+        {
+            _initialInitializationComplete = value;
+            if (value)
+                VisibleClickDebug = false;
+        }
+    }
+
+    public static bool ShouldShow(LoaderState state) =>
+        InLoadingFirstLootingRoom
+        || state
+            is LoaderState.LoadingDriving
+                or LoaderState.LoadingLooting
+                or LoaderState.LoadingArt
+                or LoaderState.UnloadingAll;
+
+    public void Setup()
+    {
+        _initialLoadComplete = false;
+        Alpha = 1;
+        if (!_audioLogoShown)
+            VisibleAudioLogo = _audioLogoShown = true;
+        DownloadBarVisible = false;
+        VisibleClickDebug = true;
+        ResetProgress();
+        TipsVisible = false;
+    }
+
+    public void FastForwardLoadProgress(int amount) =>
+        _currentLoadingProgress = MathF.Max(_currentLoadingProgress, amount);
+
+    public void RefreshLoadingBar()
+    {
+        TextAmountLoaded = $"{Math.Min((int)_currentLoadingProgress, 100)}%";
+        LoadingBarFill = _currentLoadingProgress / 100;
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (updateLoadingProgress && (int)_currentLoadingProgress <= 100)
+        {
+            _currentLoadingProgress += CreepPercentPerSecond * deltaTime;
+            RefreshLoadingBar();
+        }
+        if (!_initialLoadComplete || !_initialInitializationComplete)
+            return;
+
+        var loader = gameManager.SceneLoader;
+        FadeTo(NextAlpha(loader, FADE_SPEED * deltaTime));
+        if (!DownloadBarVisible && loader.CurrentState is LoaderState.UnloadingAll or LoaderState.LoadingLooting)
+            TipsVisible = loader.CurrentState == LoaderState.LoadingLooting;
+    }
+
+    public void OnClickSecretButton()
+    {
+        if (++_secretButtonClicked < SecretClicks)
+            return;
+        _secretButtonClicked = 0;
+        Utils.SendDebugEmail(gameManager);
+    }
+
+    private float NextAlpha(SceneLoader loader, float step)
+    {
+        if (!loader.WaitingForLoadScreenToShow)
+            return _waitingForDownload || ShouldShow(loader.CurrentState) ? 1 : MathF.Max(Alpha - step, 0);
+        if (Alpha + step < 1)
+            return Alpha + step;
+        loader.WaitingForLoadScreenToShow = false;
+        return 1;
+    }
+
+    private void FadeTo(float alpha)
+    {
+        if (alpha == Alpha)
+            return;
+        if (Alpha <= 0 && alpha > 0)
+            gameManager.UI.MenuState = MenuState.Loading;
+        if (alpha == 0)
+        {
+            VisibleClickDebug = false;
+            VisibleAudioLogo = false;
+            updateLoadingProgress = false;
+            ResetProgress();
+        }
+        Alpha = alpha;
+    }
+
+    private void ResetProgress()
+    {
+        _currentLoadingProgress = 0;
+        RefreshLoadingBar();
+    }
+}

@@ -1,0 +1,10 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>Shows what the player has just been given.</summary>
+// TODO: the screen.
+public sealed class YouReceivedPopup : IContext
+{
+    public YouReceivedPopup(GameManager gameManager) { }
+
+    public void Close() { }
+}

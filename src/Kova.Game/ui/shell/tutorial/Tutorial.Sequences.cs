@@ -1,0 +1,20 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class Tutorial
+{
+    public IEnumerator EnterMenuTutorialSequence()
+    {
+        if (IsUpdateRequired)
+        {
+            _gameManager.UI.ForcedUpdatePopup.Show();
+            UIState.enterSequenceItemsShown++;
+            yield break;
+        }
+        InSequence = true;
+        // TODO: the blocks of the menu-entry tutorial.
+        InSequence = false;
+    }
+
+    // TODO: start the merge tutorial on arrival at the hero page.
+    private void OnScrollTransitionEnd(MainMenuScrollPosition page) { }
+}

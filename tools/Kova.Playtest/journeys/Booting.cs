@@ -1,0 +1,62 @@
+namespace Kova.Playtest;
+
+/// <summary>The game starts with and without its backend, for a new player and for one who returns.</summary>
+internal static class Booting
+{
+    private static GameManager Hub => GameManager.Instance;
+
+    [Journey("boot-online")]
+    private static void Online(Story story)
+    {
+        var playerId = story.Remember("");
+
+        story.StartFrom(save => save.Stage(2));
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid);
+            player.Expect(Hub.PlayerState.ZivuRemoteConfig.piggyBankActive);
+            player.Expect(player.CanClick("Drive") && player.CanClick("Play"));
+            player.ExpectEqual(Hub.UI.LevelSelect.selectedIndex, 1);
+            player.Until(() => Hub.RemoteConfig.CurrentState == RemoteConfig.State.LoadedSuccessfully, seconds: 10);
+            playerId.Value = Hub.PlayFabService.PlayFabId;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.ExpectEqual(Hub.MetaSaveData.historyPlayfabID.Single(), playerId.Value);
+        });
+    }
+
+    [Journey("boot-offline")]
+    private static void Offline(Story story)
+    {
+        story.StartFrom();
+        story.Play(player =>
+        {
+            player.GoOffline();
+            player.WaitForMenu();
+            player.Wait(6f);
+            player.Expect(!Hub.PlayFabService.LoggedIn && !UnbiasedTime.Instance.ServerTimeValid);
+            player.Expect(player.CanClick("Drive"));
+
+            player.GoOnline();
+            player.Until(() => Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid, seconds: 3);
+        });
+    }
+
+    [Journey("boot-new-player")]
+    private static void NewPlayer(Story story)
+    {
+        story.Play(player =>
+        {
+            player.See("Accept", seconds: 10);
+            player.Throughout(() => Hub.StartProgress == 3, seconds: 3);
+            player.WaitForBoot();
+            player.ExpectEqual(Hub.SceneLoader.CurrentState, SceneLoader.LoaderState.LoadingDriving);
+            player.ExpectEqual(Hub.CurrentCar.TypeID, PlayerStateDefaults.car);
+            player.ExpectEqual(Hub.EnterMenuTime, 0);
+        });
+        story.Play(player => player.Until(() => Hub.StartProgress == GameManager.StartFinished, seconds: 10));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Kova.Playtest;
+
+/// <summary>The steps with which most stories begin.</summary>
+internal static class BootSteps
+{
+    private const float Patience = 20f;
+
+    private static GameManager Hub => GameManager.Instance;
+
+    /// <summary>Writes a <see cref="PreparedSave"/> before the game first starts.</summary>
+    public static void StartFrom(this Story story, Action<PreparedSave>? change = null) =>
+        story.Prepare(() => PreparedSave.Write(change));
+
+    extension(Player player)
+    {
+        /// <summary>Accepts the privacy policy if asked. The loading screen may still be up afterwards.</summary>
+        public void WaitForBoot()
+        {
+            player.Until(
+                () => Hub.UI.PrivacyPolicyPopup.Visible || Hub.StartProgress == GameManager.StartFinished,
+                Patience
+            );
+            if (Hub.UI.PrivacyPolicyPopup.Visible)
+                player.Click("Accept");
+            player.Until(() => Hub.StartProgress == GameManager.StartFinished, Patience);
+        }
+
+        /// <summary>Waits until the loading screen has lifted from this state.</summary>
+        public void WaitFor(MenuState state) =>
+            player.Until(() => Hub.UI.MenuState == state && Hub.UI.LoadingScreen.Alpha <= 0f, Patience);
+
+        /// <summary>After a start of the game, or after a run.</summary>
+        public void WaitForMenu() => player.WaitFor(MenuState.MainMenu);
+
+        /// <summary>From a start of the game or the menu, to the selected car standing on its road.</summary>
+        public void StartDrive()
+        {
+            player.WaitForMenu();
+            player.Click("Drive");
+            player.WaitFor(MenuState.GameDriving);
+        }
+    }
+}

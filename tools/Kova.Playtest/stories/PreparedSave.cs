@@ -1,0 +1,59 @@
+namespace Kova.Playtest;
+
+/// <summary>A save to start a story from: past the privacy popup and the first game, with the first real car.</summary>
+internal sealed class PreparedSave
+{
+    private PreparedSave()
+    {
+        State.UserSettingsSaveData.hasAcceptedPrivacyPolicy = true;
+        State.TutorialData.firstGameFinished = State.TutorialData.lootingRoomComplete = true;
+        State.TutorialData.drivingIntroComplete = State.TutorialData.scrapMetalComplete = true;
+        State.TutorialData.scrapMetalReminderShown = true;
+        State.MetaSaveData.initialDrivingSequenceFinished = true;
+        Car(0).Car(1).Stage(1);
+    }
+
+    /// <summary>For whatever the verbs below don't cover.</summary>
+    public PlayerPersistentState State { get; } = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
+
+    public static void Write(Action<PreparedSave>? change)
+    {
+        var save = new PreparedSave();
+        change?.Invoke(save);
+        save.State.Save(SavingSlot.All);
+    }
+
+    /// <summary>Owns a car and its road, and selects it.</summary>
+    public PreparedSave Car(int index, params (CarUpgradeType Part, int Level)[] upgrades)
+    {
+        string id = Ids.Car(index);
+        if (!State.PlayerCarSaveData.OwnsCar(id))
+            State.PlayerCarSaveData.RewardVehicle(id, CarCatalogue.Garage.GetNumberOfCarPieceNeededToUnlock(index));
+        foreach (var (part, level) in upgrades)
+            State.PlayerCarSaveData.GetCarSaveData(id)!.SetUpgradeLevel(part, level);
+        State.PlayerLevelSaveData.UnlockDrivingLevel(Ids.DrivingLevel(index), index);
+        State.PlayerProfile.currentCarSaveID = id;
+        State.PlayerProfile.currentDrivingLevelID = Ids.DrivingLevel(index);
+        return this;
+    }
+
+    /// <summary>Has beaten every stage before this one, and selects it.</summary>
+    public PreparedSave Stage(int number)
+    {
+        for (int reached = 1; reached <= number; reached++)
+            State.PlayerLevelSaveData.UnlockLootingLevel(Ids.Stage(reached), reached - 1);
+        for (int beaten = 1; beaten < number; beaten++)
+            State
+                .PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(beaten))!
+                .OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
+        State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.Standard, Ids.Stage(number));
+        return this;
+    }
+
+    public PreparedSave Money(int cash, int gold = 0)
+    {
+        State.Cash.AddCash(new CashReward { debug = cash }, rewardImmediately: true);
+        State.Gold.AddGold(new GoldReward { debug = gold }, rewardImmediately: true);
+        return this;
+    }
+}
