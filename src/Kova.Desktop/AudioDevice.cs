@@ -18,6 +18,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Mixer.BufferLength}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0);

@@ -14,6 +14,10 @@ public static class Rendering
     /// <summary>Null in a headless run.</summary>
     public static IGraphicsDevice? Device { get; set; }
 
+    /// <summary>In pixels: the window's height, or the render resolution's when that is less.</summary>
+    internal static int WorldHeight =>
+        Display.RenderResolution is { Y: > 0 } reduced ? Math.Min(reduced.Y, Screen.Height) : Screen.Height;
+
     /// <summary>Draws the present state of the game. It changes nothing, so a host may call it at any time.</summary>
     public static void DrawFrame()
     {
@@ -76,9 +80,9 @@ public static class Rendering
     // The world is drawn smaller and stretched when the render resolution is below the window's. Overlays stay sharp.
     private static RenderTexture? ReducedTarget()
     {
-        int height = Math.Min(Display.RenderResolution?.Y ?? Screen.Height, Screen.Height);
+        int height = WorldHeight;
         int width = Math.Max(Screen.Width * height / Math.Max(Screen.Height, 1), 1);
-        bool wanted = height > 0 && height < Screen.Height;
+        bool wanted = height < Screen.Height;
         if (wanted && _reduced?.Width == width && _reduced.Height == height)
             return _reduced;
         _reduced?.DestroyImmediate();

@@ -45,8 +45,9 @@ public static class Input
         var down = Waiting.Where(waiting => waiting.Kind == InputKind.KeyDown).Select(waiting => waiting.Key);
         foreach (var key in Held.Union(down).ToArray())
             Queue(InputEvent.KeyUp(key));
-        if (PointerHeld)
-            Queue(InputEvent.PointerUp(PointerPosition));
+        int lastClick = Waiting.FindLastIndex(waiting => waiting.Kind is InputKind.PointerDown or InputKind.PointerUp);
+        if (lastClick < 0 ? PointerHeld : Waiting[lastClick].Kind == InputKind.PointerDown)
+            Queue(InputEvent.PointerUp(lastClick < 0 ? PointerPosition : Waiting[lastClick].Position));
     }
 
     internal static void BeginFrame()

@@ -1,6 +1,6 @@
 namespace Kova.Engine;
 
-/// <summary>The keys that the game can tell apart, by their place on the keyboard.</summary>
+/// <summary>The keys that the game can tell apart, by their labels.</summary>
 public enum Key
 {
     None,

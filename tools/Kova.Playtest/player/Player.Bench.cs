@@ -7,14 +7,22 @@ public sealed partial class Player
 {
     /// <summary>Plays and draws some frames, after as many again to warm up, and prints the story's line of figures.</summary>
     /// <param name="draw">Draws in place of the game's renderer, and returns its number of draw calls.</param>
-    public void Measure(int frames = 300, IBot? bot = null, Func<int>? draw = null)
+    /// <param name="raw">
+    /// A bare drawing of the same scene. It is timed after every frame, so that other load on the machine slows both
+    /// alike, and <c>times_raw</c> compares their medians.
+    /// </param>
+    public void Measure(int frames = 300, IBot? bot = null, Func<int>? draw = null, Func<int>? raw = null)
     {
         draw ??= Offscreen.DrawFrame;
         var costs = new FrameCost[frames];
+        var rawMs = new double[frames];
         for (var frame = 0; frame < 2 * frames; frame++)
         {
             bot?.Act(this);
             costs[frame % frames] = MeasureFrame(draw);
+            var started = Stopwatch.GetTimestamp();
+            raw?.Invoke();
+            rawMs[frame % frames] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
         var wholeFrames = costs.Select(cost => cost.UpdateMs + cost.DrawMs).Order().ToArray();
@@ -28,6 +36,8 @@ public sealed partial class Player
             ["draw_calls"] = costs.Max(cost => cost.DrawCalls),
             ["rss_mb"] = Environment.WorkingSet >> 20,
         };
+        if (raw is not null)
+            figures["times_raw"] = Math.Round(wholeFrames[frames / 2] / rawMs.Order().ElementAt(frames / 2), 3);
         Console.WriteLine(figures.ToJsonString());
     }
 

@@ -52,6 +52,9 @@ public sealed class SkeletonAnimation : AnimatedComponent
     /// <summary>The name of the clip on track 0.</summary>
     public string? AnimationName => State.GetCurrent(0)?.Clip.Name;
 
+    /// <summary>The skeleton as it looks now, without settling its skins before they are first asked for.</summary>
+    internal Skeleton Preview => _skeleton ?? NewSkeleton();
+
     private protected override AnimationStage Stage => AnimationStage.Skeletons;
 
     public override void Advance(float seconds)

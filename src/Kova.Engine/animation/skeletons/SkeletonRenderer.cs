@@ -13,4 +13,6 @@ public sealed class SkeletonRenderer : Renderer
     public override Rect WorldRect => ToWorld(Skeleton.Bounds);
 
     protected override void Draw(DrawList list) => Skeleton.Draw(list, Color);
+
+    private protected override void DrawAhead(DrawList list) => Animation.Preview.Draw(list, Color);
 }

@@ -3,14 +3,15 @@ using SkiaSharp;
 namespace Kova.Engine.Drawing;
 
 /// <summary>
-/// Holds baked art and glyphs on shared pages, so that they draw in one batch. What has not been drawn for a
-/// while is dropped: check <see cref="TextureRegion.IsValid"/> before reusing a region.
+/// Holds baked art and glyphs on shared pages, so that they draw in one batch. When memory runs short, what was drawn
+/// longest ago is dropped: check <see cref="TextureRegion.IsValid"/> before reusing a region.
 /// </summary>
 public static class Atlas
 {
     private const int Padding = 1;
     private const int LargestSharedSide = 768;
     private const int PageBudget = 6;
+    private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;
 
     private static readonly List<AtlasPage> Pages = [];
@@ -48,14 +49,29 @@ public static class Atlas
     internal static void NextFrame()
     {
         Frame++;
-        for (int i = Loose.Count - 1; i >= 0; i--)
-        {
-            if (Frame - Loose[i].LastDrawn <= IdleFrames)
-                continue;
-            Loose[i].DestroyImmediate();
-            Loose.RemoveAt(i);
-        }
+        TrimLoose();
+        TrimPages();
+    }
 
+    // Within the budget even idle art stays: it may have been preloaded for the far end of the level.
+    private static void TrimLoose()
+    {
+        long pixels = 0;
+        Texture? stalest = null;
+        foreach (var texture in Loose)
+        {
+            pixels += texture.Width * texture.Height;
+            if (stalest is null || texture.LastDrawn < stalest.LastDrawn)
+                stalest = texture;
+        }
+        if (pixels <= LooseBudget || Frame - stalest!.LastDrawn <= IdleFrames)
+            return;
+        stalest.DestroyImmediate();
+        Loose.Remove(stalest);
+    }
+
+    private static void TrimPages()
+    {
         if (Pages.Count <= PageBudget)
             return;
         var stalest = Pages.MinBy(static page => page.Texture.LastDrawn)!;

@@ -13,4 +13,10 @@ public sealed class ParticleRenderer : Renderer
             list.Matrix = Matrix3x2.Identity;
         Source.Draw(list, Color.White);
     }
+
+    private protected override void DrawAhead(DrawList list)
+    {
+        foreach (var sprite in Source.Sprites)
+            list.Sprite(sprite, Color.White);
+    }
 }

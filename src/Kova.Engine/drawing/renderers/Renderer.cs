@@ -75,9 +75,21 @@ public abstract class Renderer : Component
     /// <summary>Adds this renderer to a list, with another material in place of its own if one is given.</summary>
     public void Render(DrawList list, Material? material = null)
     {
-        list.Matrix = Transform.World2D;
-        list.SetMaterial(material ?? Material, PropertiesOf(0));
+        Prepare(list, material);
         Draw(list);
+    }
+
+    internal void Preload(DrawList list)
+    {
+        Prepare(list, null);
+        DrawAhead(list);
+    }
+
+    /// <summary>Draws the pictures that it will show, and changes nothing. It may be inactive, or a template.</summary>
+    private protected virtual void DrawAhead(DrawList list)
+    {
+        if (IsActiveAndEnabled)
+            Draw(list);
     }
 
     /// <summary>The list arrives with this object's matrix, material and overrides set; they may be changed.</summary>
@@ -103,5 +115,11 @@ public abstract class Renderer : Component
         Active[_index]._index = _index;
         Active.RemoveAt(Active.Count - 1);
         _index = -1;
+    }
+
+    private void Prepare(DrawList list, Material? material)
+    {
+        list.Matrix = Transform.World2D;
+        list.SetMaterial(material ?? Material, PropertiesOf(0));
     }
 }

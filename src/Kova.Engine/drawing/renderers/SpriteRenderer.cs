@@ -52,6 +52,8 @@ public sealed class SpriteRenderer : Renderer
             list.Tiled(sprite, LocalRect, Color, 1f / sprite.PixelsPerUnit);
     }
 
+    private protected override void DrawAhead(DrawList list) => Draw(list);
+
     private Matrix3x2 Flipped(Matrix3x2 matrix) =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * matrix : matrix;
 }

@@ -111,4 +111,17 @@ public class LifecycleTests : EngineTest
         Frames();
         Assert.False(Input.IsHeld(Key.Space) || Input.WasPressed(Key.Space));
     }
+
+    [Fact]
+    public void Losing_the_focus_releases_even_what_was_pressed_a_moment_before()
+    {
+        Input.Queue(InputEvent.KeyDown(Key.D));
+        Input.Queue(InputEvent.PointerDown(Vector2.One));
+        GameLoop.NotifyFocus(false);
+        GameLoop.Frame(0.01);
+        GameLoop.Frame(0.01);
+
+        Assert.False(Input.IsHeld(Key.D));
+        Assert.False(Input.PointerHeld);
+    }
 }

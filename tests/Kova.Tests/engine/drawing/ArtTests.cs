@@ -73,14 +73,23 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void Art_that_was_dropped_for_idling_is_baked_again()
+    public void Idle_art_is_dropped_only_when_memory_runs_short_and_is_then_baked_again()
     {
         var sprite = new Artwork("figure", Figure).Whole;
         var first = sprite.Region(1f, TextureWrap.Repeat);
-        for (int i = 0; i < 1000; i++)
-            Atlas.NextFrame();
+        Idle();
+        Assert.True(first.IsValid);
+
+        Atlas.AddLoose(4096, 4096, _ => { }, TextureWrap.Clamp);
+        Idle();
 
         Assert.False(first.IsValid);
         Assert.True(sprite.Region(1f, TextureWrap.Repeat).IsValid);
+
+        static void Idle()
+        {
+            for (int i = 0; i < 1000; i++)
+                Atlas.NextFrame();
+        }
     }
 }

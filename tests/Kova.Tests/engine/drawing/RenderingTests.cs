@@ -7,6 +7,25 @@ public sealed class RenderingTests : EngineTest
     public RenderingTests() => _camera = Template.Named("camera").MainCamera(10f).Spawn().GetComponent<Camera>()!;
 
     [Fact]
+    public void Preloaded_art_is_not_baked_again_when_it_comes_into_view()
+    {
+        var bakes = 0;
+        Template Crate() => Template.Named("crate").Sprite(Sprite.Painted("crate", 90f, 90f, _ => bakes++));
+        var (far, pooled, later) = (Crate().At(500f, 0f).Spawn(), Crate().Inactive().Spawn(), Crate());
+        Rendering.Device = new RecordingDevice();
+
+        Preloading.BakeScenes();
+        Preloading.Bake(later.GameObject);
+        Assert.Equal(3, bakes);
+
+        far.Transform.Position = Vector3.Zero;
+        pooled.SetActive(true);
+        later.Spawn();
+        Assert.Equal(12, RecordingDevice.OfOneFrame().Vertices.Count);
+        Assert.Equal(3, bakes);
+    }
+
+    [Fact]
     public void Renderers_sort_by_layer_order_and_depth_and_groups_stay_together()
     {
         Square(7, layer: "Foreground", order: -9).Spawn();

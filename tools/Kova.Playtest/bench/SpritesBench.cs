@@ -5,7 +5,7 @@ internal static class SpritesBench
 {
     [Bench("sprites")]
     private static void Tell(Story story) =>
-        story.Play(new SceneDefinition("sprites", Describe), player => player.Measure());
+        story.Play(new SceneDefinition("sprites", Describe), player => player.Measure(raw: new RawSpritesBench().Draw));
 
     private static IEnumerable<Template> Describe() =>
         [

@@ -24,8 +24,10 @@ internal sealed class RawSpritesBench
     private readonly Rect _wheel = SpriteField.Wheel.Rect;
     private readonly TextureRegion _wheelRegion;
     private readonly GlGeometry _geometry;
+    private readonly uint _program;
+    private readonly uint _sheet;
 
-    private RawSpritesBench()
+    public RawSpritesBench()
     {
         Offscreen.Open();
         _indices =
@@ -53,7 +55,8 @@ internal sealed class RawSpritesBench
         });
         _wheelRegion = RegionOf(sheet, wheelSpot);
         _geometry = new GlGeometry(_gl);
-        Bind(sheet);
+        _sheet = Bind(sheet);
+        _program = LinkProgram();
     }
 
     [Bench("sprites-raw")]
@@ -64,13 +67,17 @@ internal sealed class RawSpritesBench
         new(sheet, spot.Min / SheetSide, spot.Max / SheetSide);
 
     // One quad through the device leaves the target, the blending and the sheet bound.
-    private void Bind(RenderTexture sheet)
+    private uint Bind(RenderTexture sheet)
     {
         var list = new DrawList();
         list.Begin(new Rect(0f, 0f, 1f, 1f), 1f);
         list.Quad(sheet, list.View, Color.White);
         Offscreen.Window.Device.Draw(list, null, Color.Black);
+        return (uint)_gl.GetInteger(GetPName.TextureBinding2D);
+    }
 
+    private uint LinkProgram()
+    {
         uint program = Glsl.Link(_gl, Glsl.Vertex(Shader.Default.Vertex), Fragment, out _);
         _gl.UseProgram(program);
         _gl.Uniform4(
@@ -80,10 +87,13 @@ internal sealed class RawSpritesBench
             2f / SpriteField.ViewSize.X,
             2f / SpriteField.ViewSize.Y
         );
+        return program;
     }
 
-    private int Draw()
+    public int Draw()
     {
+        _gl.UseProgram(_program);
+        _gl.BindTexture(TextureTarget.Texture2D, _sheet);
         for (var i = 0; i < SpriteField.Count; i++)
         {
             var (position, angle) = SpriteField.Pose(i);

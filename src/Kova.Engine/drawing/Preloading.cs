@@ -1,0 +1,30 @@
+namespace Kova.Engine.Drawing;
+
+/// <summary>Bakes art before it comes into view, so that the wait falls behind a loading screen and not into play.</summary>
+public static class Preloading
+{
+    /// <summary>Everything in the loaded scenes, out of view and pooled too.</summary>
+    public static void BakeScenes() => Bake(Scenes.All.SelectMany(scene => scene.Roots));
+
+    /// <summary>Objects or templates, at the zoom that the window's cameras have now. Headless it does nothing.</summary>
+    public static void Bake(params IEnumerable<GameObject> roots)
+    {
+        if (Rendering.Device is not { } device)
+            return;
+        var renderers = roots
+            .SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true))
+            .ToList();
+        var list = new DrawList();
+
+        // Really drawing also sends the pixels to the device and compiles the shaders.
+        var nowhere = new RenderTexture(1, 1);
+        foreach (var camera in Camera.InOrder().Where(camera => !camera.TargetTexture.Exists()))
+        {
+            list.Begin(camera.View, Rendering.WorldHeight / (2f * camera.Size));
+            foreach (var renderer in renderers.Where(each => camera.CullingMask.Contains(each.GameObject.Layer)))
+                Log.Guard(() => renderer.Preload(list), renderer);
+            device.Draw(list, nowhere, null);
+        }
+        nowhere.DestroyImmediate();
+    }
+}
