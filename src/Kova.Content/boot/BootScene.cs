@@ -38,6 +38,7 @@ public static class BootScene
         hub._localizationManager = New<LocalizationManager>(texts => texts._defaultLanguageCode = "en");
         hub._sceneLoader = New<SceneLoader>();
         hub._poolingSystem = New<PoolingSystem>(pools => pools._gameManager = hub);
+        New<PerformanceOption>();
         hub._measureFillRate = From<MeasureFillRate>(FillRateTest.Make());
         hub._backgroundCamera = From<Camera>(BackgroundCamera());
         hub._carCamera = From<CarCamera>(CarCamera());

@@ -9,7 +9,7 @@ internal static partial class EndScreen
     private const float TileSize = 80;
     private const float ShelfHeight = 116;
 
-    /// <summary>A shelf that centres a few tiles and scrolls many. Its remark shows only while it is bare.</summary>
+    /// <summary>A shelf that centres a few tiles and scrolls many.</summary>
     private static Widget Rewards()
     {
         var tiles = Row()
@@ -17,7 +17,13 @@ internal static partial class EndScreen
             .Padding(12, 0)
             .MinSize(PanelWidth - 36, ShelfHeight)
             .BindList("RewardItemList", RewardTile());
-        return Box(Scroll(Axis.Horizontal, tiles)).FillWidth().Height(ShelfHeight).Backed(Chrome.Well).Named("Rewards");
+        var note = Paragraph("end_no_rewards").Tint(Paint.Muted);
+        tiles.With<EmptyListNote>(list => list._note = note);
+        return Box(note, Scroll(Axis.Horizontal, tiles))
+            .FillWidth()
+            .Height(ShelfHeight)
+            .Backed(Chrome.Well)
+            .Named("Rewards");
     }
 
     private static Widget RewardTile() =>

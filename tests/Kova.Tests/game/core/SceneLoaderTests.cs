@@ -1,0 +1,58 @@
+namespace Kova.Tests;
+
+public sealed class SceneLoaderTests : FlowTest
+{
+    private SceneLoader Loader => Hub.SceneLoader;
+
+    [Fact]
+    public void ADriveLoadsBehindTheLoadingScreenAndDropsOtherLoadsMeanwhile()
+    {
+        Loader.ReloadCurrentDrivingLevel();
+        Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[0]);
+        Frames(10);
+        Assert.Empty(LevelScenes);
+
+        Seconds(1f);
+        Assert.Equal(["sky", "driving base", "road 0"], LevelScenes);
+        Assert.Equal(("sky", SceneLoader.LoaderState.Idle), (Scenes.Active.Name, Loader.CurrentState));
+    }
+
+    [Fact]
+    public void AStageAfterADriveKeepsTheBackground()
+    {
+        Loader.LoadGameplayDrivingLevel(1);
+        Loader.UnloadDrivingScene(() => Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[1]));
+        Seconds(1f);
+        Assert.Equal(["sky", "looting base", "Looting_02"], LevelScenes);
+        Assert.True(Loader.SkillLootingSceneLoaded);
+
+        int finished = 0;
+        Loader.UnloadLevel(loadGarageVehicle: true, () => finished++);
+        Seconds(1f);
+        Assert.Empty(LevelScenes);
+        Assert.Equal((1, false), (finished, Loader.SkillLootingSceneLoaded));
+    }
+
+    [Fact]
+    public void AFailedLoadIsUnloadedAndEndsInTheMenu()
+    {
+        var stage = Levels.LootingLevelConfigs[0];
+        stage.sceneConfig.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
+        Hub.SetInGame(true);
+        Hub.resumeSessionState = ResumeSessionState.SkipToRoom;
+
+        Loader.LoadGameplayLootingLevel(stage);
+        Seconds(1f);
+
+        ExpectError("crate");
+        ExpectError("Failed to load scene \"broken\"");
+        Assert.Empty(LevelScenes);
+        Assert.True(Loader.LoadFailed);
+        Assert.Equal((MenuState.MainMenu, false, 0f), (UI.MenuState, Hub.InGame, UI.LoadingScreen.Alpha));
+        Assert.Equal(ResumeSessionState.NotResuming, Hub.resumeSessionState);
+
+        Loader.LoadGameplayDrivingLevel(0);
+        Seconds(1f);
+        Assert.Contains("road 0", LevelScenes);
+    }
+}

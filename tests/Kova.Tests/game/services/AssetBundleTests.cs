@@ -1,0 +1,45 @@
+namespace Kova.Tests;
+
+public sealed class AssetBundleTests : FlowTest
+{
+    private const int FirstRoad = 100;
+
+    private AssetBundleManager Bundles => Hub.AssetBundleManager;
+
+    [Fact]
+    public void WhatShipsWithTheGameNeedsNoDownload()
+    {
+        Assert.Equal(AssetBundleManager.ManagerState.DownloadsNotRequired, Bundles.GetState());
+        Assert.Equal((true, false), (Bundles.IsStoredLocally(FirstRoad), Bundles.RequestDownload(FirstRoad)));
+        Assert.True(Bundles.TryGetBundleStats(1, out var stages));
+        Assert.Equal(["wall", "Looting_01", "Looting_02", "Looting_03"], stages.remoteAssets);
+
+        Assert.False(Bundles.RequestDownload(77));
+        ExpectError("Cannot find AssetBundleStats for bundleID 77, ignoring download request");
+    }
+
+    [Fact]
+    public void ARoadWhoseDownloadFailedCanBeAskedForAgain()
+    {
+        State.PlayerCarSaveData.RewardVehicle("car_00", 0);
+        Assert.True(Bundles.TryGetBundleStats(FirstRoad, out var road));
+        road.state = AssetBundleStats.BundleState.ReadyToDownload;
+        UI.MenuState = MenuState.MainMenu;
+
+        Services.Local.Bundles.Line.Condition = ServiceCondition.Failing;
+        Hub.TryLoadDrivingGameplay();
+        Seconds(1f);
+        Assert.Equal(
+            (AssetBundleManager.ManagerState.DownloadsRequiredButHaveFailed, MenuState.Loading),
+            (Bundles.GetState(), UI.MenuState)
+        );
+        UI.LoadingScreen.OnConfirmPressed();
+        Seconds(1f);
+        Assert.Equal(MenuState.MainMenu, UI.MenuState);
+
+        Services.Local.Bundles.Line.Condition = ServiceCondition.Working;
+        Hub.TryLoadDrivingGameplay();
+        Seconds(3f);
+        Assert.Contains("road 0", LevelScenes);
+    }
+}
