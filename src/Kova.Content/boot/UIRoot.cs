@@ -19,9 +19,12 @@ internal static class UIRoot
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),
+            LoadingScreens.Fade(),
+            DialogueScreen.Make(),
             PopupScreen.Notice(),
             PopupScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
+            LoadingScreens.Make(),
             PrivacyScreen.Make(),
         ];
 

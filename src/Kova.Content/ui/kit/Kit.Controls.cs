@@ -9,20 +9,12 @@ public static partial class Kit
         Row(tabs).Gap(4).Padding(5).Backed(Chrome.Well).Named("Tabs");
 
     /// <summary>A tab that is lit while a bound flag is set or, given an index, while a bound number equals it.</summary>
-    public static Widget Tab(Words text, string onClick, string selectedPath, int? index = null, Pic? icon = null)
-    {
-        var lit = Image(Chrome.Plate(Hue.Blue)).Fill().Named("Selected");
-        Widget[] content = icon is null ? [Label(text, 17)] : [Icon(icon, 28), Label(text, 17)];
-        return Stack(
-                index is { } value ? lit.VisibleWhen(selectedPath, value) : lit.VisibleWhen(selectedPath),
-                Row(content).Gap(6).Padding(new Insets(18, 0, 18, 3))
-            )
-            .MinSize(110, 44)
-            .FillWidth()
-            .Named(text.Name)
-            .Pressable(onClick)
-            .Sounding(SoundLibrary.UIToggle);
-    }
+    public static Widget Tab(Words text, string onClick, string selectedPath, int? index = null, Pic? icon = null) =>
+        TabFace(text, selectedPath, index, icon).OnClick(onClick);
+
+    /// <summary>A tab whose handler takes its index.</summary>
+    public static Widget NumberedTab(Words text, string onClick, string selectedPath, int index, Pic? icon = null) =>
+        TabFace(text, selectedPath, index, icon).OnClickWith(onClick, index);
 
     /// <summary>An on/off switch; its handler takes the new state.</summary>
     public static Widget Switch(string path, string onChanged) =>
@@ -93,6 +85,22 @@ public static partial class Kit
             )
             .Backed(Chrome.Well)
             .Fill();
+    }
+
+    private static Widget TabFace(Words text, string selectedPath, int? index, Pic? icon)
+    {
+        var lit = Image(Chrome.Plate(Hue.Blue)).Fill().Named("Selected");
+        Widget[] content = icon is null ? [Label(text, 17)] : [Icon(icon, 28), Label(text, 17)];
+        return Stack(
+                index is { } value ? lit.VisibleWhen(selectedPath, value) : lit.VisibleWhen(selectedPath),
+                Row(content).Gap(6).Padding(new Insets(18, 0, 18, 3))
+            )
+            .MinSize(110, 44)
+            .FillWidth()
+            .Sounding(SoundLibrary.UIToggle)
+            .Clickable()
+            .Responsive()
+            .Named(text.Name);
     }
 
     private static Widget Switched(Widget on, Widget off) =>

@@ -70,11 +70,11 @@ public static partial class Kit
     {
         hue ??= Hue.Slate;
         return Box(
-                Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(hue.Main.WithAlpha(0.55f)),
+                Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(hue.Main.WithAlpha(0.8f)),
                 Image(Chrome.Pattern).Tiled().Tint(Paint.Ink.WithAlpha(0.16f))
             )
             .Background(Color.White)
-            .Graded(hue.Deep, Color.Lerp(hue.Deep, Paint.Ink, 0.7f))
+            .Graded(Color.Lerp(hue.Deep, hue.Shade, 0.3f), Color.Lerp(hue.Deep, Paint.Ink, 0.45f))
             .Named("Backdrop");
     }
 

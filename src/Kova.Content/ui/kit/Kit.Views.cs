@@ -29,7 +29,7 @@ public static partial class Kit
             .Scope(scope)
             .Named("Stars");
 
-    /// <summary>A <see cref="Tooltip"/>, which pops up above the widget that it is laid over.</summary>
+    /// <summary>A <see cref="Tooltip"/>, which pops up above the widget that it is laid over: not a button, which keeps all clicks, but a stack around it.</summary>
     public static Widget Hint(string scope, float width = 240)
     {
         var bubble = Bubble(Bound("Text"), width).Anchor(Alignment.Top, 0, 10).Pivot(Alignment.Bottom);

@@ -28,7 +28,8 @@ public static class PopupScreen
                     .Close(nameof(IPopup.OnClose))
                     .Silent()
                     .Anchor(Alignment.TopRight, 12, 12)
-                    .VisibleWhen("VisibleClose")
+                    .VisibleWhen("VisibleClose"),
+                EscapeRoute()
             );
         return Modal(window, nameof(IPopup.OnPressBackground)).ShownWhile().Scope("Popup").Named("Popup");
     }
@@ -52,6 +53,15 @@ public static class PopupScreen
             .WithKey(Key.Enter)
             .VisibleWhen("VisibleButtonType", Popup.CONFIRM)
             .Named("Confirm");
+
+    /// <summary>Lets Escape dismiss a notice that has no close button, as a click beside it does.</summary>
+    private static Widget EscapeRoute() =>
+        Box()
+            .Size(0)
+            .Anchor(Alignment.Bottom, 0, 12)
+            .BindHandler<UIClickBinding>(nameof(IPopup.OnPressBackground))
+            .AsBackButton()
+            .VisibleWhen("VisibleButtonType", Popup.CONFIRM);
 
     // Some questions destroy things, so no key answers yes.
     private static Widget TwoButtons() =>

@@ -21,7 +21,9 @@ public static class Layout
         if (!rect.GameObject.ActiveInHierarchy || (_passDepth > 0 && rect.InLayoutPass))
             return;
         var root = rect;
-        while (root.Parent is RectTransform parent && Find<LayoutGroup>(parent) is not null)
+        while (
+            root.Parent is RectTransform parent && Find<LayoutGroup>(parent) is not null && LayoutGroup.TakesPart(root)
+        )
             root = parent;
         if (root.LayoutQueued || Find<LayoutController>(root) is null)
             return;

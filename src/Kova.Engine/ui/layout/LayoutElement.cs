@@ -8,7 +8,12 @@ public sealed class LayoutElement : LayoutController
     public bool IgnoreLayout
     {
         get;
-        set => Set(ref field, value);
+        set
+        {
+            // Before and after: only the one of the two in which it takes part reaches the parent's layout.
+            Layout.MarkDirty(RectTransform);
+            Set(ref field, value);
+        }
     }
 
     [Authored]

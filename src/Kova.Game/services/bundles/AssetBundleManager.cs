@@ -14,7 +14,7 @@ public sealed partial class AssetBundleManager : Behaviour
     [Authored]
     internal AssetBundleSettings _settings = null!;
 
-    private readonly List<AssetBundleStats> _stats = [];
+    internal readonly List<AssetBundleStats> _stats = [];
     private readonly List<int> _bundlesToInitialise = [];
     private readonly List<int> _bundlesToDownload = [];
     private readonly List<int> _bundleIDBuffer = []; // the initial downloads

@@ -84,8 +84,8 @@ public sealed partial class UISettings : Asset
     /// <summary>What the player has against what is needed, in the warning colour when it falls short.</summary>
     public string FormatBalance(int balance, int required, BalanceFormat balanceFormat, GameManager gameManager)
     {
-        string balanceText = gameManager.LocalizationManager.GetLocalizedNumber(balance, "N0");
-        string requiredText = gameManager.LocalizationManager.GetLocalizedNumber(required, "N0");
+        string balanceText = GameManager.FormatNumber(balance, "N0");
+        string requiredText = GameManager.FormatNumber(required, "N0");
         if (balanceFormat == BalanceFormat.RequiredOnly)
             return MarkedIfShort(requiredText);
         if (balanceFormat == BalanceFormat.BalanceOnly)

@@ -1,0 +1,106 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Tests;
+
+public sealed class MenuWidgetTests : EngineTest
+{
+    [Theory]
+    [InlineData(7, 300, 300, 100)]
+    [InlineData(8, 400, 200, 100)]
+    [InlineData(3, 100, 600, 50)]
+    public void An_adaptive_grid_takes_the_shape_of_its_room(int children, float width, float height, float cell)
+    {
+        var grid = Grid(0, 1, 1, Enumerable.Range(0, children).Select(_ => Box()))
+            .Size(width, height)
+            .With<AdaptiveGridSize>();
+        Assert.Equal(new Vector2(cell), Show<GridLayout>(grid).CellSize);
+    }
+
+    [Fact]
+    public void A_badge_laid_over_a_layout_hugs_its_text()
+    {
+        var label = Show<Text>(Row(Box().Size(200)).WithBadge(Kit.Badge(Kit.Plain("NEW"))));
+        Assert.Equal(label.PreferredWidth, label.RectTransform.Size.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_spacer_centres_its_active_children_as_they_change()
+    {
+        var row = Template
+            .Named("row")
+            .Child(Enumerable.Range(0, 3).Select(_ => Template.Named("item")))
+            .With<GridSpacer>(spacer => spacer.size = 2)
+            .Spawn()
+            .Transform.Children;
+        Assert.Equal([-2, 0, 2], row.Select(item => item.LocalPosition.X));
+        row[0].GameObject.SetActive(false);
+        Frames();
+        Assert.Equal([-1, 1], row.Skip(1).Select(item => item.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_reel_refuses_a_second_roll_and_stops_on_its_result()
+    {
+        var icons = Enumerable.Range(0, 4).Select(_ => Image().Size(50)).ToArray();
+        var reel = Show<PowerupSlotScrollAnimation>(
+            Box(icons)
+                .With<PowerupSlotScrollAnimation>(reel =>
+                    (reel.primaryIcon, reel.icons) = (
+                        icons[0].Get<Image>(),
+                        [.. icons.Select(icon => icon.Get<Image>())]
+                    )
+                )
+        );
+        reel.randomSpriteBuffer.Add(Icons.Cash);
+        Assert.True(reel.StartRollAnimation(Icons.Star));
+        Seconds(1);
+        Assert.False(reel.StartRollAnimation(Icons.Skull));
+        ExpectError("animation already in progress");
+
+        Seconds(2.1f);
+        var shown = Assert.Single(reel.icons, icon => icon.GameObject.ActiveSelf);
+        Assert.Equal((Icons.Star, Vector2.Zero), (shown.Sprite, shown.RectTransform.AnchoredPosition));
+    }
+
+    [Fact]
+    public void Showing_a_tooltip_again_cancels_its_closing()
+    {
+        var tooltip = Show<TooltipAnim>(Kit.Hint("Hint").Edit<TooltipAnim>(anim => anim.duration = 0));
+        tooltip.Show();
+        Seconds(1);
+        tooltip.Hide();
+        Seconds(0.2f);
+        tooltip.Show();
+        Seconds(5);
+        Assert.Equal(1, tooltip.Transform.LocalScale.X);
+
+        tooltip.Hide();
+        Seconds(0.5f);
+        Assert.False(tooltip.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_screen_that_is_leaving_takes_no_clicks_and_can_be_called_back()
+    {
+        var screen = Show<Transition>(Kit.Modal(Box().Size(100)));
+        Seconds(0.5f);
+        screen.SetShown(false);
+        Frames(2);
+        Assert.Null(EventSystem.Raycast(new Vector2(10, 10)));
+
+        screen.SetShown(true);
+        Seconds(0.5f);
+        Assert.NotNull(EventSystem.Raycast(new Vector2(10, 10)));
+        screen.SetShown(false);
+        Seconds(0.2f);
+        Assert.False(screen.GameObject.ActiveSelf);
+    }
+
+    private static T Show<T>(Widget widget)
+        where T : class
+    {
+        var canvas = ScreenCanvas("UI", widget).Spawn();
+        Frames();
+        return canvas.GetComponentInChildren<T>(includeInactive: true)!;
+    }
+}
