@@ -7,6 +7,20 @@ public sealed class RenderingTests : EngineTest
     public RenderingTests() => _camera = Template.Named("camera").MainCamera(10f).Spawn().GetComponent<Camera>()!;
 
     [Fact]
+    public void Rigs_and_effects_preload_before_they_ever_ran()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        foreach (var template in (Template[])[Template.Named("zombie").Rigged(ZombieRigs.Shambler), Effects.Dust()])
+        {
+            device.Vertices.Clear();
+            Preloading.Bake(template.Inactive().Spawn());
+            Assert.NotEmpty(device.Vertices);
+        }
+        Rendering.Device = null;
+    }
+
+    [Fact]
     public void Preloaded_art_is_not_baked_again_when_it_comes_into_view()
     {
         var bakes = 0;

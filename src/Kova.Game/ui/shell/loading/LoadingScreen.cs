@@ -102,6 +102,8 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
             return;
         if (Alpha <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
+        if (Alpha == 1)
+            Preloading.BakeScenes();
         if (alpha == 0)
         {
             VisibleClickDebug = false;
