@@ -1,9 +1,8 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Where the player gave up a run.</summary>
-public enum QuitReason
-{
-    None,
-    QuitInDriving,
-    QuitInLooting,
+/// <summary>Where the player gave up.</summary>
+public enum QuitReason {
+None = 0,
+QuitInDriving = 1,
+QuitInLooting = 2,
 }

@@ -10,6 +10,10 @@ public sealed class GameLooting : IContext
 
     public float HUDAlphaFade { get; set; }
 
+    public string ResumeCountdownValue { get; set; } = "";
+
+    public float ResumeCountdownAlpha { get; set; }
+
     public void UpdateLootingLevel() { }
 
     public void CloseAllPanels() { }

@@ -1,0 +1,14 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>How long and how much a freeze slows.</summary>
+public struct FreezeEffect {
+public float duration;
+public float movementScale;
+
+
+
+
+
+// TODO: clear the record.
+public void Reset() {  }
+}

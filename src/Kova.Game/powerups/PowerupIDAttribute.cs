@@ -1,0 +1,4 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A number that holds a powerup's id.</summary>
+public sealed class PowerupIDAttribute : AuthoringMarkerAttribute;

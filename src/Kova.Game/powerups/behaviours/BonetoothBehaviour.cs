@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The teeth that the hero has collected.</summary>
+// TODO: count them.
+public sealed class BonetoothBehaviour : Behaviour;

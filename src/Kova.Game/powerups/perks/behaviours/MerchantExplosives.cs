@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A bomb that is dropped into a room.</summary>
+// TODO: fall and explode.
+public sealed class MerchantExplosives : Behaviour;

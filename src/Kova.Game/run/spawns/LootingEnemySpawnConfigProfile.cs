@@ -1,7 +1,0 @@
-namespace com.quorvane.KOVA;
-
-/// <summary>Authored waves that take the place of a stage's spawn rows.</summary>
-public sealed class LootingEnemySpawnConfigProfile : Asset
-{
-    // TODO: the candidates, by room index.
-}

@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The pool sizes of themed scenery.</summary>
+// TODO: the counts.
+public sealed class LevelReskinnableCount : Asset;

@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A level's tints, by kind of scenery.</summary>
+// TODO: the tints.
+public sealed class LevelReskinnableTintColorProfileCollection : Asset;

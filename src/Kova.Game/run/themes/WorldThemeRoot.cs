@@ -1,0 +1,5 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Scenery that shows only in some worlds.</summary>
+// TODO: its themes.
+public sealed class WorldThemeRoot : Behaviour;
