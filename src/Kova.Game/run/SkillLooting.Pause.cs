@@ -7,7 +7,20 @@ public sealed partial class SkillLooting
     /// <summary>Stops or restarts the systems that move and hurt. The others run on, reading a clock that stands still.</summary>
     public void UpdatePauseState(bool paused)
     {
-        ReadOnlySpan<Behaviour> pausable = [_attackSystem, _projectileMovementSystem, _healthSystem, _characterMovementSystem, _aiTraversalSystem, _powerupBehaviourSystem, _targetSystem, _flyingSystem, _scaleSystem, _damageSystem, _aimSystem];
+        ReadOnlySpan<Behaviour> pausable =
+        [
+            _attackSystem,
+            _projectileMovementSystem,
+            _healthSystem,
+            _characterMovementSystem,
+            _aiTraversalSystem,
+            _powerupBehaviourSystem,
+            _targetSystem,
+            _flyingSystem,
+            _scaleSystem,
+            _damageSystem,
+            _aimSystem,
+        ];
         foreach (var system in pausable)
             system.Enabled = !paused;
         if (_playerComponents is { IsValid: true } hero)
@@ -57,5 +70,7 @@ public sealed partial class SkillLooting
         hero.characterMovement.PreviousPosition = hero.rigidbody.Position;
     }
 
-    private bool IsHeroInvincibleForStats() => _playerComponents is { IsValid: true } hero && hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart);
+    private bool IsHeroInvincibleForStats() =>
+        _playerComponents is { IsValid: true } hero
+        && hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart);
 }

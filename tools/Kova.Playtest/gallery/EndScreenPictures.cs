@@ -44,7 +44,7 @@ internal static class EndScreenPictures
     private static void Fight(bool won, LootingBoss beaten, RewardDrop loot)
     {
         Hub.SkillLooting = Template.Named("run").Inactive().With<SkillLooting>().Get<SkillLooting>();
-        Hub.SkillLooting.CurrentRoomIndex = 16;
+        Hub.SkillLooting._roomData.currentRoomIndex = 16;
         Hub.UI.EnterMenuSequence.EndSessionProgress.defeatedBosses = beaten;
         LootingGameStats.instance.beatLootingRoom = won;
         Hub.UI.EndGame.ShowEndLootingGameStats(LootingGameStats.instance, loot);

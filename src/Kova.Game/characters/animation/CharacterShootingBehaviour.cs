@@ -1,20 +1,18 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Marks a state as one of shooting.</summary>
-public sealed class CharacterShootingBehaviour : StateBehaviour {
-[Authored] internal ShootingType _shootingType;
+public sealed class CharacterShootingBehaviour : StateBehaviour
+{
+    [Authored]
+    internal ShootingType _shootingType;
 
+    // TODO: tell the animation controller.
 
-
-
-
-// TODO: tell the animation controller.
-
-/// <summary>Which gun is firing.</summary>
-public enum ShootingType {
-Standard = 0,
-Secondary = 1,
-MechArm = 2,
-}
-
+    /// <summary>Which gun is firing.</summary>
+    public enum ShootingType
+    {
+        Standard = 0,
+        Secondary = 1,
+        MechArm = 2,
+    }
 }

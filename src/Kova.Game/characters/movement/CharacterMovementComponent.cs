@@ -1,115 +1,186 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A character that runs and jumps, steered by the player or by its traversal.</summary>
-public sealed partial class CharacterMovementComponent : GameplayComponent<CharacterMovementComponent>, IValidatedComponent {
-[Authored] internal MovementSpeedScale _movementSpeedScale = null!;
-[Authored] internal Body _rigidbody2D = null!;
-[Authored] internal GroundDetectorComponent _groundDetectorComponent = null!;
-[Authored] internal VelocityComponent _velocityComponent = null!;
-[Authored] internal WallDetectorComponent? _wallDetectorComponent;
-[Authored] internal FacingComponent _facingComponent = null!;
-[Authored] internal JetpackBehaviour? _jetpackBehaviour;
-[Authored] internal Collider _playerCollider = null!;
-[Authored] internal Collider? _extraPlatformBlockCollider;
-[Authored] internal float _groundAccleration = 10f;
-[Authored] internal float _airAccleration = 5f;
-[Authored] internal float _maxAirVelocity = 10f;
-[Authored] internal float _maxGroundVelocity = 10f;
-[Authored] internal float _maxGroundVelocityRandomOffset;
-[Authored] internal float _movementScaleCustom = 1f;
-[Authored] internal bool _preventSlopeSliding;
-[Authored] public CharacterJumpState jumpState = new();
-[Authored] public AuthoredEvent onJump = new();
-[Authored] public AuthoredEvent onSecondJump = new();
-[Authored] public AuthoredEvent<float> onLanding = new(); // with the distance fallen
-public GravityScale gravityScale;
-public BoosterBootsState boosterBootsState;
-internal ComponentInstanceValueModifierCollection _movementSpeedModifierCollection = new(ValueModifierCollection.CalculateMethod.Accumulation);
-public readonly Relay<float> onMoveAlongGround = new();
-public readonly Relay onJumpPointTrigger = new();
-public TravelledStats groundTravelledStats;
+public sealed partial class CharacterMovementComponent
+    : GameplayComponent<CharacterMovementComponent>,
+        IValidatedComponent
+{
+    [Authored]
+    internal MovementSpeedScale _movementSpeedScale = null!;
 
-public MovementSpeedScale MovementSpeedScale => _movementSpeedScale;
-public Body Rigidbody2D => _rigidbody2D;
-public GroundDetectorComponent GroundDetectorComponent => _groundDetectorComponent;
-public VelocityComponent VelocityComponent => _velocityComponent;
-public WallDetectorComponent? WallDetectorComponent => _wallDetectorComponent;
-public FacingComponent FacingComponent => _facingComponent;
-public JetpackBehaviour? JetpackBehaviour => _jetpackBehaviour;
-public Collider PlayerCollider => _playerCollider;
-public Collider? ExtraPlatformBlockCollider => _extraPlatformBlockCollider;
-public float GroundAcceleration { get => _groundAccleration; set => _groundAccleration = value; }
-public float AirAcceleration { get => _airAccleration; set => _airAccleration = value; }
-public float MaxAirVelocity { get => _maxAirVelocity; set => _maxAirVelocity = value; }
-public float MaxGroundVelocity { get => _maxGroundVelocity; set => _maxGroundVelocity = value; }
-public float MovementScaleCustom { get => _movementScaleCustom; set => _movementScaleCustom = value; }
-public bool PreventSlopeSliding => _preventSlopeSliding;
-public ComponentInstanceValueModifierCollection MovementSpeedModifierCollection => _movementSpeedModifierCollection;
-public float InitialMaxGroundVelocity { get; set; }
-public float InitialMaxAirVelocity { get; set; }
-public bool ImmuneToSlows { get; set; }
-public float MinimumMovementScale { get; set; }
-public float CharacterMovementTime { get; set; }
-public float CharacterStopTime { get; set; }
-public bool InAnimationRootMotion { get; set; }
-public float BonusVelocity { get; set; }
-public bool LockAIMovement { get; set; }
-public Vector2 JoystickValue { get; set; }
-public bool IsJoystickTriggerMoveDown { get; set; }
-public float AccumulatedJoyStickYMovement { get; set; }
-public bool JumpButtonPressed { get; set; }
-public bool JumpButtonReleased { get; set; }
-public bool JumpButtonHolding { get; set; }
-public float JumpButtonHoldingTime { get; set; }
-public float TimeInAir { get; set; }
-public float TimeOnGround { get; set; }
-public float TimeInFalling { get; set; }
-public float FallDistance { get; set; }
-public Vector2 PreviousPosition { get; set; }
-public bool PreviouslyOnGround { get; set; }
-public float PowerupAcquireMovementVelocityIncrement { get; set; }
-public Curve? PowerupAcquireMovementVelocityIncrementCurve { get; set; }
-public bool InQuicksand { get; set; }
-public bool UnlimitedJumps { get; set; }
+    [Authored]
+    internal Body _rigidbody2D = null!;
 
+    [Authored]
+    internal GroundDetectorComponent _groundDetectorComponent = null!;
 
-public float GetMovementScale() => _movementSpeedScale.stunned ? 0f : MathF.Max(MinimumMovementScale, _movementSpeedScale.GetValue() * _movementScaleCustom);
+    [Authored]
+    internal VelocityComponent _velocityComponent = null!;
 
-public float GetGroundVelocity() => _maxGroundVelocity + BonusVelocity + _movementSpeedModifierCollection.CalculatedValue;
+    [Authored]
+    internal WallDetectorComponent? _wallDetectorComponent;
 
-public void EVENT_SetMovementScale(float value) => _movementSpeedScale.eventDriven = value;
+    [Authored]
+    internal FacingComponent _facingComponent = null!;
 
-public void Validate() {
-this.Fill(ref _movementSpeedScale);
-this.Fill(ref _rigidbody2D);
-}
+    [Authored]
+    internal JetpackBehaviour? _jetpackBehaviour;
 
+    [Authored]
+    internal Collider _playerCollider = null!;
 
-// TODO: start each life, jump along an arc, and slow down to shoot.
-public float GetAirVelocity() => 0f;
+    [Authored]
+    internal Collider? _extraPlatformBlockCollider;
 
-public void TriggerJump(float startY, float yPeak, float yEnd, float time, float horizontalOffset, bool isTwoSectionJump) {  }
+    [Authored]
+    internal float _groundAccleration = 10f;
 
-public void SlowForShooting() {  }
+    [Authored]
+    internal float _airAccleration = 5f;
 
-public void OnDeath() {  }
+    [Authored]
+    internal float _maxAirVelocity = 10f;
 
-/// <summary>The body's own gravity scale, and the one in force during a jump.</summary>
-public struct GravityScale {
-public float baseValue;
-public float jump;
-}
+    [Authored]
+    internal float _maxGroundVelocity = 10f;
 
+    [Authored]
+    internal float _maxGroundVelocityRandomOffset;
 
-/// <summary>The distance walked in this frame and in this room.</summary>
-public struct TravelledStats {
-public float delta;
-public float currentRoom;
+    [Authored]
+    internal float _movementScaleCustom = 1f;
 
+    [Authored]
+    internal bool _preventSlopeSliding;
 
+    [Authored]
+    public CharacterJumpState jumpState = new();
 
+    [Authored]
+    public AuthoredEvent onJump = new();
 
-public void Reset() => this = default;
-}
+    [Authored]
+    public AuthoredEvent onSecondJump = new();
 
+    [Authored]
+    public AuthoredEvent<float> onLanding = new(); // with the distance fallen
+    public GravityScale gravityScale;
+    public BoosterBootsState boosterBootsState;
+    internal ComponentInstanceValueModifierCollection _movementSpeedModifierCollection = new(
+        ValueModifierCollection.CalculateMethod.Accumulation
+    );
+    public readonly Relay<float> onMoveAlongGround = new();
+    public readonly Relay onJumpPointTrigger = new();
+    public TravelledStats groundTravelledStats;
+
+    public MovementSpeedScale MovementSpeedScale => _movementSpeedScale;
+    public Body Rigidbody2D => _rigidbody2D;
+    public GroundDetectorComponent GroundDetectorComponent => _groundDetectorComponent;
+    public VelocityComponent VelocityComponent => _velocityComponent;
+    public WallDetectorComponent? WallDetectorComponent => _wallDetectorComponent;
+    public FacingComponent FacingComponent => _facingComponent;
+    public JetpackBehaviour? JetpackBehaviour => _jetpackBehaviour;
+    public Collider PlayerCollider => _playerCollider;
+    public Collider? ExtraPlatformBlockCollider => _extraPlatformBlockCollider;
+    public float GroundAcceleration
+    {
+        get => _groundAccleration;
+        set => _groundAccleration = value;
+    }
+    public float AirAcceleration
+    {
+        get => _airAccleration;
+        set => _airAccleration = value;
+    }
+    public float MaxAirVelocity
+    {
+        get => _maxAirVelocity;
+        set => _maxAirVelocity = value;
+    }
+    public float MaxGroundVelocity
+    {
+        get => _maxGroundVelocity;
+        set => _maxGroundVelocity = value;
+    }
+    public float MovementScaleCustom
+    {
+        get => _movementScaleCustom;
+        set => _movementScaleCustom = value;
+    }
+    public bool PreventSlopeSliding => _preventSlopeSliding;
+    public ComponentInstanceValueModifierCollection MovementSpeedModifierCollection => _movementSpeedModifierCollection;
+    public float InitialMaxGroundVelocity { get; set; }
+    public float InitialMaxAirVelocity { get; set; }
+    public bool ImmuneToSlows { get; set; }
+    public float MinimumMovementScale { get; set; }
+    public float CharacterMovementTime { get; set; }
+    public float CharacterStopTime { get; set; }
+    public bool InAnimationRootMotion { get; set; }
+    public float BonusVelocity { get; set; }
+    public bool LockAIMovement { get; set; }
+    public Vector2 JoystickValue { get; set; }
+    public bool IsJoystickTriggerMoveDown { get; set; }
+    public float AccumulatedJoyStickYMovement { get; set; }
+    public bool JumpButtonPressed { get; set; }
+    public bool JumpButtonReleased { get; set; }
+    public bool JumpButtonHolding { get; set; }
+    public float JumpButtonHoldingTime { get; set; }
+    public float TimeInAir { get; set; }
+    public float TimeOnGround { get; set; }
+    public float TimeInFalling { get; set; }
+    public float FallDistance { get; set; }
+    public Vector2 PreviousPosition { get; set; }
+    public bool PreviouslyOnGround { get; set; }
+    public float PowerupAcquireMovementVelocityIncrement { get; set; }
+    public Curve? PowerupAcquireMovementVelocityIncrementCurve { get; set; }
+    public bool InQuicksand { get; set; }
+    public bool UnlimitedJumps { get; set; }
+
+    public float GetMovementScale() =>
+        _movementSpeedScale.stunned
+            ? 0f
+            : MathF.Max(MinimumMovementScale, _movementSpeedScale.GetValue() * _movementScaleCustom);
+
+    public float GetGroundVelocity() =>
+        _maxGroundVelocity + BonusVelocity + _movementSpeedModifierCollection.CalculatedValue;
+
+    public void EVENT_SetMovementScale(float value) => _movementSpeedScale.eventDriven = value;
+
+    public void Validate()
+    {
+        this.Fill(ref _movementSpeedScale);
+        this.Fill(ref _rigidbody2D);
+    }
+
+    // TODO: start each life, jump along an arc, and slow down to shoot.
+    public float GetAirVelocity() => 0f;
+
+    public void TriggerJump(
+        float startY,
+        float yPeak,
+        float yEnd,
+        float time,
+        float horizontalOffset,
+        bool isTwoSectionJump
+    ) { }
+
+    public void SlowForShooting() { }
+
+    public void OnDeath() { }
+
+    /// <summary>The body's own gravity scale, and the one in force during a jump.</summary>
+    public struct GravityScale
+    {
+        public float baseValue;
+        public float jump;
+    }
+
+    /// <summary>The distance walked in this frame and in this room.</summary>
+    public struct TravelledStats
+    {
+        public float delta;
+        public float currentRoom;
+
+        public void Reset() => this = default;
+    }
 }

@@ -1,43 +1,70 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Turns a character to the left or the right.</summary>
-public sealed class FacingComponent : GameplayComponent<FacingComponent>, IValidatedComponent {
-[Authored] internal Facing _defaultFacing; // of the art as it is drawn
-[Authored] internal FacingDeterminMethod _facingDeterminMethod;
-[Authored] internal Transform? _facingTransform;
-[Authored] internal bool _animationDrivenFlip;
-[Authored] internal bool _flipLocal;
-[Authored] internal AuthoredEvent _onFacingChange = new();
-[Authored] internal TargetingComponent? _targetingComponent;
-[Authored] internal CharacterMovementComponent? _characterMovementComponent;
-[Authored] internal VelocityComponent? _velocityComponent;
-[Authored] internal AITraversalComponent? _aiTraversalComponent;
-[Authored] internal SplineFollower? _splineFollower;
-[Authored] internal KnockBackEffect? _knockBackEffect;
-internal bool _defaultFacingSetup;
+public sealed class FacingComponent : GameplayComponent<FacingComponent>, IValidatedComponent
+{
+    [Authored]
+    internal Facing _defaultFacing; // of the art as it is drawn
 
-public Facing DefaultFacing => _defaultFacing;
-public FacingDeterminMethod FacingDeterminMethod { get => _facingDeterminMethod; set => _facingDeterminMethod = value; }
-public Transform? FacingTransform => _facingTransform;
-public bool AnimationDrivenFlip => _animationDrivenFlip;
-public AuthoredEvent OnFacingChange => _onFacingChange;
-public TargetingComponent? TargetingComponent => _targetingComponent;
-public CharacterMovementComponent? CharacterMovementComponent => _characterMovementComponent;
-public VelocityComponent? VelocityComponent => _velocityComponent;
-public SplineFollower? SplineFollower => _splineFollower;
-public KnockBackEffect? KnockBackEffect => _knockBackEffect;
-public Facing Facing { get; set; }
-public bool SameFacing => Facing == _defaultFacing;
+    [Authored]
+    internal FacingDeterminMethod _facingDeterminMethod;
 
+    [Authored]
+    internal Transform? _facingTransform;
 
-public void Validate() {
-this.Fill(ref _targetingComponent);
-this.Fill(ref _characterMovementComponent);
-this.Fill(ref _velocityComponent);
-this.Fill(ref _knockBackEffect);
-}
+    [Authored]
+    internal bool _animationDrivenFlip;
 
+    [Authored]
+    internal bool _flipLocal;
 
-// TODO: start on the default side, and turn.
-public void FlipTransform() {  }
+    [Authored]
+    internal AuthoredEvent _onFacingChange = new();
+
+    [Authored]
+    internal TargetingComponent? _targetingComponent;
+
+    [Authored]
+    internal CharacterMovementComponent? _characterMovementComponent;
+
+    [Authored]
+    internal VelocityComponent? _velocityComponent;
+
+    [Authored]
+    internal AITraversalComponent? _aiTraversalComponent;
+
+    [Authored]
+    internal SplineFollower? _splineFollower;
+
+    [Authored]
+    internal KnockBackEffect? _knockBackEffect;
+    internal bool _defaultFacingSetup;
+
+    public Facing DefaultFacing => _defaultFacing;
+    public FacingDeterminMethod FacingDeterminMethod
+    {
+        get => _facingDeterminMethod;
+        set => _facingDeterminMethod = value;
+    }
+    public Transform? FacingTransform => _facingTransform;
+    public bool AnimationDrivenFlip => _animationDrivenFlip;
+    public AuthoredEvent OnFacingChange => _onFacingChange;
+    public TargetingComponent? TargetingComponent => _targetingComponent;
+    public CharacterMovementComponent? CharacterMovementComponent => _characterMovementComponent;
+    public VelocityComponent? VelocityComponent => _velocityComponent;
+    public SplineFollower? SplineFollower => _splineFollower;
+    public KnockBackEffect? KnockBackEffect => _knockBackEffect;
+    public Facing Facing { get; set; }
+    public bool SameFacing => Facing == _defaultFacing;
+
+    public void Validate()
+    {
+        this.Fill(ref _targetingComponent);
+        this.Fill(ref _characterMovementComponent);
+        this.Fill(ref _velocityComponent);
+        this.Fill(ref _knockBackEffect);
+    }
+
+    // TODO: start on the default side, and turn.
+    public void FlipTransform() { }
 }

@@ -1,36 +1,45 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Dresses a skeleton in a set of skins.</summary>
-public class SkinConfigComponent : Behaviour, IValidatedComponent {
-[Authored] public SkeletonAnimation skeletonMecanim = null!;
-[Authored] public Animator? animator;
-[Authored] public string[] defaultSkins = [];
-[Authored] public string[] ragdollSkins = [];
-[Authored] public string birthdaySkin = "";
-[Authored] public string[] xmasSkins = [];
-internal bool _setupSkinsCalled;
-internal bool _birthdaySkinSetupCalled;
-internal bool _xmasSkinSetupCalled;
+public class SkinConfigComponent : Behaviour, IValidatedComponent
+{
+    [Authored]
+    public SkeletonAnimation skeletonMecanim = null!;
 
+    [Authored]
+    public Animator? animator;
 
+    [Authored]
+    public string[] defaultSkins = [];
 
+    [Authored]
+    public string[] ragdollSkins = [];
 
-public virtual void Validate() => this.Fill(ref skeletonMecanim);
+    [Authored]
+    public string birthdaySkin = "";
 
-// TODO: combine and put on the skins.
-public void SimpleSetSkin(string skinName) {  }
+    [Authored]
+    public string[] xmasSkins = [];
+    internal bool _setupSkinsCalled;
+    internal bool _birthdaySkinSetupCalled;
+    internal bool _xmasSkinSetupCalled;
 
-public void DefaultSkinsSetup() {  }
+    public virtual void Validate() => this.Fill(ref skeletonMecanim);
 
-public void RagdollSkinSetup() {  }
+    // TODO: combine and put on the skins.
+    public void SimpleSetSkin(string skinName) { }
 
-public void BirthdaySkinSetup() {  }
+    public void DefaultSkinsSetup() { }
 
-public virtual void XmasSkinSetup() {  }
+    public void RagdollSkinSetup() { }
 
-public void Refresh() {  }
+    public void BirthdaySkinSetup() { }
 
-public void OnSkinUpdate() {  }
+    public virtual void XmasSkinSetup() { }
 
-public void SetupSkinsFromList(IReadOnlyList<string> names) {  }
+    public void Refresh() { }
+
+    public void OnSkinUpdate() { }
+
+    public void SetupSkinsFromList(IReadOnlyList<string> names) { }
 }

@@ -1,48 +1,82 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One attack of a character: its target and the method in force.</summary>
-public sealed partial class AttackComponent : Behaviour, IValidatedComponent {
-[Authored] internal AttackStatsComponent _stats = null!;
-[Authored] internal TargetingComponent? _targetingComponent;
-[Authored] internal ShootingComponent? _shootingComponent;
-[Authored] internal GameObject? _attackerGameObject;
-[Authored] internal AttackBehaviour _defaultAttackBehaviour = AttackBehaviour.Shooting;
-[Authored] public AuthoredEvent onTriggerAttackSpeedIncreaseAttack = new();
-internal AnimationDrivenShootingAttack? _animationDrivenShootingAttack;
-internal ChargeAttack? _chargeAttack;
-internal JumpAttack? _jumpAttack;
-internal MeleeAttack? _meleeAttack;
-internal AnimationDrivenMeleeAttack? _animationDrivenMeleeAttack;
-internal GroupShootingComponent? _groupShootingComponent;
-internal AnimationDrivenGroupShootingAttack? _animationDrivenGroupShootingAttack;
-internal SpawnEnemyBehaviour? _spawnEnemyBehaviour;
-internal ZivuAttack? _zivuAttack;
-internal TimelineDrivenAttack? _timelineDrivenAttack;
-internal TargetableComponent? _target;
-public readonly Relay<GameObject> onHitTarget = new();
-public readonly Relay<TargetableComponent?, bool> onTargetChanged = new(); // true: of the secondary attack
-public readonly Relay onGuillotineExecution = new();
+public sealed partial class AttackComponent : Behaviour, IValidatedComponent
+{
+    [Authored]
+    internal AttackStatsComponent _stats = null!;
 
-public AttackStatsComponent Stats => _stats;
-public TargetingComponent? TargetingComponent => _targetingComponent;
-public ShootingComponent? ShootingComponent => _shootingComponent;
-public AttackBehaviour AttackBehaviour { get; set; }
-public bool WasInAttack { get; set; }
-public bool IsSecondaryAttack { get; set; }
-public AttackComponent? PrimaryAttackComponent { get; set; }
-public GameObject AttackGO => _attackerGameObject.OrNull() ?? GameObject;
-public bool InAttack => CurrentAttackMethod is { InAttack: true };
+    [Authored]
+    internal TargetingComponent? _targetingComponent;
 
+    [Authored]
+    internal ShootingComponent? _shootingComponent;
 
-public TargetableComponent? Target { get => _target; set { if (_target == value) return; _target = value; onTargetChanged.Dispatch(value, IsSecondaryAttack); } }
+    [Authored]
+    internal GameObject? _attackerGameObject;
 
-public AttackMethod? CurrentAttackMethod => AttackBehaviour switch { AttackBehaviour.Melee => (AttackMethod?)_animationDrivenMeleeAttack ?? _meleeAttack, AttackBehaviour.Shooting => (AttackMethod?)_animationDrivenShootingAttack ?? _shootingComponent, AttackBehaviour.ChargeAttack => _chargeAttack, AttackBehaviour.JumpAttack => _jumpAttack, AttackBehaviour.GroupShooting => (AttackMethod?)_animationDrivenGroupShootingAttack ?? _groupShootingComponent, AttackBehaviour.SpawnEnemy => _spawnEnemyBehaviour, AttackBehaviour.ZivuAttack => _zivuAttack, AttackBehaviour.TimeLine => _timelineDrivenAttack, _ => null };
+    [Authored]
+    internal AttackBehaviour _defaultAttackBehaviour = AttackBehaviour.Shooting;
 
-public void Validate() {
-this.Fill(ref _targetingComponent);
-this.Fill(ref _shootingComponent);
-}
+    [Authored]
+    public AuthoredEvent onTriggerAttackSpeedIncreaseAttack = new();
+    internal AnimationDrivenShootingAttack? _animationDrivenShootingAttack;
+    internal ChargeAttack? _chargeAttack;
+    internal JumpAttack? _jumpAttack;
+    internal MeleeAttack? _meleeAttack;
+    internal AnimationDrivenMeleeAttack? _animationDrivenMeleeAttack;
+    internal GroupShootingComponent? _groupShootingComponent;
+    internal AnimationDrivenGroupShootingAttack? _animationDrivenGroupShootingAttack;
+    internal SpawnEnemyBehaviour? _spawnEnemyBehaviour;
+    internal ZivuAttack? _zivuAttack;
+    internal TimelineDrivenAttack? _timelineDrivenAttack;
+    internal TargetableComponent? _target;
+    public readonly Relay<GameObject> onHitTarget = new();
+    public readonly Relay<TargetableComponent?, bool> onTargetChanged = new(); // true: of the secondary attack
+    public readonly Relay onGuillotineExecution = new();
 
+    public AttackStatsComponent Stats => _stats;
+    public TargetingComponent? TargetingComponent => _targetingComponent;
+    public ShootingComponent? ShootingComponent => _shootingComponent;
+    public AttackBehaviour AttackBehaviour { get; set; }
+    public bool WasInAttack { get; set; }
+    public bool IsSecondaryAttack { get; set; }
+    public AttackComponent? PrimaryAttackComponent { get; set; }
+    public GameObject AttackGO => _attackerGameObject.OrNull() ?? GameObject;
+    public bool InAttack => CurrentAttackMethod is { InAttack: true };
 
-// TODO: find the methods, and join the stats while enabled.
+    public TargetableComponent? Target
+    {
+        get => _target;
+        set
+        {
+            if (_target == value)
+                return;
+            _target = value;
+            onTargetChanged.Dispatch(value, IsSecondaryAttack);
+        }
+    }
+
+    public AttackMethod? CurrentAttackMethod =>
+        AttackBehaviour switch
+        {
+            AttackBehaviour.Melee => (AttackMethod?)_animationDrivenMeleeAttack ?? _meleeAttack,
+            AttackBehaviour.Shooting => (AttackMethod?)_animationDrivenShootingAttack ?? _shootingComponent,
+            AttackBehaviour.ChargeAttack => _chargeAttack,
+            AttackBehaviour.JumpAttack => _jumpAttack,
+            AttackBehaviour.GroupShooting => (AttackMethod?)_animationDrivenGroupShootingAttack
+                ?? _groupShootingComponent,
+            AttackBehaviour.SpawnEnemy => _spawnEnemyBehaviour,
+            AttackBehaviour.ZivuAttack => _zivuAttack,
+            AttackBehaviour.TimeLine => _timelineDrivenAttack,
+            _ => null,
+        };
+
+    public void Validate()
+    {
+        this.Fill(ref _targetingComponent);
+        this.Fill(ref _shootingComponent);
+    }
+
+    // TODO: find the methods, and join the stats while enabled.
 }

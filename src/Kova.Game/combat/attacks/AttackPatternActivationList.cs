@@ -1,6 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The names of the patterns of one boss phase.</summary>
-public sealed class AttackPatternActivationList {
-public string[] activeAttackPatterns = [];
+public sealed class AttackPatternActivationList
+{
+    public string[] activeAttackPatterns = [];
 }

@@ -3,58 +3,100 @@ using System.Diagnostics.CodeAnalysis;
 namespace com.quorvane.KOVA;
 
 /// <summary>The cooldown, critical hits and reloads that a character's attacks share.</summary>
-public sealed partial class AttackStatsComponent : GameplayComponent<AttackStatsComponent> {
-[Authored] internal TargetingComponent? _targetingComponent;
-[Authored] internal KillStats? _killStats;
-[Authored] internal AttackType _attackType;
-[Authored] internal bool _canAttackWithoutTarget;
-[Authored] internal float _criticalChance;
-[Authored] internal float _criticalDamageScale = 2f;
-[Authored] internal DamageProfileType _damageProfileType;
-internal SkillLooting _skillLooting = null!;
-public List<AttackComponent> attackComponents = new(1);
-public int currentAttackIndex; // the attacks take turns
-public ManualAttackState manualAttackState;
-public CriticalChanceStats criticalChance;
-public CriticalDamageScale criticalDamage;
-public CooldownState cooldownState = new();
-public AttackCooldownModifiers cooldownModifiers;
-public NthAttackBonusDamage nthAttackBonusDamage;
-public ReloadStats reloadStats;
-public ReloadPerkStats reloadPerkStats;
-public readonly Relay<AttackContext> onStartAttack = new();
-public readonly Relay onStopAttack = new();
-public readonly Relay onWarmupTriggered = new();
-public readonly Relay onReload = new();
+public sealed partial class AttackStatsComponent : GameplayComponent<AttackStatsComponent>
+{
+    [Authored]
+    internal TargetingComponent? _targetingComponent;
 
-public TargetingComponent? TargettingComponent => _targetingComponent;
-public KillStats? KillStats { get => _killStats; set => _killStats = value; }
-public AttackType AttackType => _attackType;
-public bool CanAttackWithoutTarget => _canAttackWithoutTarget;
-public float BaseCriticalChance { get => _criticalChance; set => _criticalChance = value; }
-public float BaseCriticalDamageScale { get => _criticalDamageScale; set => _criticalDamageScale = value; }
-public DamageProfileType DamageProfileType => _damageProfileType;
-public float AttackCooldownAccumulationScale { get; set; } = 1f;
-public int AttackCount { get; set; }
-public int AttacksThisRoom { get; set; }
-public int ReloadCount { get; set; }
-public float AttackSpeedPercentageIncreasePerNumberAttack { get; set; }
-public int AttackSpeedPercentageIncreaseAttackCountLimit { get; set; }
-public float HealthScavengePercent { get; set; }
-public float WarmUpTrigger { get; set; } // seconds before the cooldown ends
-public int LightningStrikeShotInterval { get; set; }
+    [Authored]
+    internal KillStats? _killStats;
 
+    [Authored]
+    internal AttackType _attackType;
 
-public AttackStatsComponent() { criticalChance = new(this); criticalDamage = new(this); cooldownModifiers = new(this); }
+    [Authored]
+    internal bool _canAttackWithoutTarget;
 
-public bool UsingInitialAttackCooldown { get => cooldownState.usingInitialAttackCooldown; set => cooldownState.usingInitialAttackCooldown = value; }
+    [Authored]
+    internal float _criticalChance;
 
-// TODO: take turns, and count attacks and reloads.
-public bool TryGetCurrentAttackComponent([NotNullWhen(true)] out AttackComponent? attack) { attack = null; return false; }
+    [Authored]
+    internal float _criticalDamageScale = 2f;
 
-public bool TryGetBaseAttackCooldown(out float seconds) { seconds = default; return false; }
+    [Authored]
+    internal DamageProfileType _damageProfileType;
+    internal SkillLooting _skillLooting = null!;
+    public List<AttackComponent> attackComponents = new(1);
+    public int currentAttackIndex; // the attacks take turns
+    public ManualAttackState manualAttackState;
+    public CriticalChanceStats criticalChance;
+    public CriticalDamageScale criticalDamage;
+    public CooldownState cooldownState = new();
+    public AttackCooldownModifiers cooldownModifiers;
+    public NthAttackBonusDamage nthAttackBonusDamage;
+    public ReloadStats reloadStats;
+    public ReloadPerkStats reloadPerkStats;
+    public readonly Relay<AttackContext> onStartAttack = new();
+    public readonly Relay onStopAttack = new();
+    public readonly Relay onWarmupTriggered = new();
+    public readonly Relay onReload = new();
 
-public void IncrementAttackCount(bool loadingFromUnpause) {  }
+    public TargetingComponent? TargettingComponent => _targetingComponent;
+    public KillStats? KillStats
+    {
+        get => _killStats;
+        set => _killStats = value;
+    }
+    public AttackType AttackType => _attackType;
+    public bool CanAttackWithoutTarget => _canAttackWithoutTarget;
+    public float BaseCriticalChance
+    {
+        get => _criticalChance;
+        set => _criticalChance = value;
+    }
+    public float BaseCriticalDamageScale
+    {
+        get => _criticalDamageScale;
+        set => _criticalDamageScale = value;
+    }
+    public DamageProfileType DamageProfileType => _damageProfileType;
+    public float AttackCooldownAccumulationScale { get; set; } = 1f;
+    public int AttackCount { get; set; }
+    public int AttacksThisRoom { get; set; }
+    public int ReloadCount { get; set; }
+    public float AttackSpeedPercentageIncreasePerNumberAttack { get; set; }
+    public int AttackSpeedPercentageIncreaseAttackCountLimit { get; set; }
+    public float HealthScavengePercent { get; set; }
+    public float WarmUpTrigger { get; set; } // seconds before the cooldown ends
+    public int LightningStrikeShotInterval { get; set; }
 
-public void IncrementReloadCount(DamageSystem damageSystem) {  }
+    public AttackStatsComponent()
+    {
+        criticalChance = new(this);
+        criticalDamage = new(this);
+        cooldownModifiers = new(this);
+    }
+
+    public bool UsingInitialAttackCooldown
+    {
+        get => cooldownState.usingInitialAttackCooldown;
+        set => cooldownState.usingInitialAttackCooldown = value;
+    }
+
+    // TODO: take turns, and count attacks and reloads.
+    public bool TryGetCurrentAttackComponent([NotNullWhen(true)] out AttackComponent? attack)
+    {
+        attack = null;
+        return false;
+    }
+
+    public bool TryGetBaseAttackCooldown(out float seconds)
+    {
+        seconds = default;
+        return false;
+    }
+
+    public void IncrementAttackCount(bool loadingFromUnpause) { }
+
+    public void IncrementReloadCount(DamageSystem damageSystem) { }
 }

@@ -1,7 +1,8 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Shooters whose damage the enemy's stats row sets by name.</summary>
-public sealed class CustomShootingAttack {
-public string name = "";
-public ShootingComponent[] shootingComponents = [];
+public sealed class CustomShootingAttack
+{
+    public string name = "";
+    public ShootingComponent[] shootingComponents = [];
 }

@@ -1,8 +1,9 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Whose bonuses a hit gets.</summary>
-public enum DamageProfileType {
-None = 0,
-BasePlayer = 1,
-MechArm = 2,
+public enum DamageProfileType
+{
+    None = 0,
+    BasePlayer = 1,
+    MechArm = 2,
 }

@@ -1,91 +1,91 @@
 namespace com.quorvane.KOVA;
 
-public sealed partial class HealthComponent {
-/// <summary>Why health was added.</summary>
-public enum AddLifeSource {
-CollectableItem = 0,
-EquipmentPerk = 1,
-LevelingSystem = 2,
-Powerup = 3,
-SkillTreeSkill = 4,
-ToxicRoomRegen = 5,
-EnemyHealthRegen = 6,
-HealthStation = 7,
-}
+public sealed partial class HealthComponent
+{
+    /// <summary>Why health was added.</summary>
+    public enum AddLifeSource
+    {
+        CollectableItem = 0,
+        EquipmentPerk = 1,
+        LevelingSystem = 2,
+        Powerup = 3,
+        SkillTreeSkill = 4,
+        ToxicRoomRegen = 5,
+        EnemyHealthRegen = 6,
+        HealthStation = 7,
+    }
 
-/// <summary>Armour gained lowers the hero's damage taken; armour removed raises anyone's.</summary>
-public struct ArmourStats {
-internal int _armourAdded;
-internal int _armourRemoved;
-internal bool _firstArmourRemoved;
-internal int _maxArmourRemoval;
-internal float _damagePercentagePerArmourRemoval;
+    /// <summary>Armour gained lowers the hero's damage taken; armour removed raises anyone's.</summary>
+    public struct ArmourStats
+    {
+        internal int _armourAdded;
+        internal int _armourRemoved;
+        internal bool _firstArmourRemoved;
+        internal int _maxArmourRemoval;
+        internal float _damagePercentagePerArmourRemoval;
 
-public readonly int CurrentArmourRemoved => _armourRemoved;
-public readonly bool FirstArmourRemoved => _firstArmourRemoved;
-public readonly int MaxArmourRemoval => _maxArmourRemoval;
-public readonly float DamagePercentagePerArmourRemoval => _damagePercentagePerArmourRemoval;
-public readonly int CurrentArmour => _armourAdded - _armourRemoved;
+        public readonly int CurrentArmourRemoved => _armourRemoved;
+        public readonly bool FirstArmourRemoved => _firstArmourRemoved;
+        public readonly int MaxArmourRemoval => _maxArmourRemoval;
+        public readonly float DamagePercentagePerArmourRemoval => _damagePercentagePerArmourRemoval;
+        public readonly int CurrentArmour => _armourAdded - _armourRemoved;
 
+        public void Setup(float damagePercentagePerRemoval, int maxRemoval) =>
+            (_damagePercentagePerArmourRemoval, _maxArmourRemoval) = (damagePercentagePerRemoval, maxRemoval);
 
-public void Setup(float damagePercentagePerRemoval, int maxRemoval) => (_damagePercentagePerArmourRemoval, _maxArmourRemoval) = (damagePercentagePerRemoval, maxRemoval);
+        public void Reset() => RestoreFromSave(0, 0, false);
 
-public void Reset() => RestoreFromSave(0, 0, false);
+        public readonly void GetValuesForSave(out int added, out int removed, out bool firstRemoved) =>
+            (added, removed, firstRemoved) = (_armourAdded, _armourRemoved, _firstArmourRemoved);
 
-public readonly void GetValuesForSave(out int added, out int removed, out bool firstRemoved) => (added, removed, firstRemoved) = (_armourAdded, _armourRemoved, _firstArmourRemoved);
+        public void RestoreFromSave(int added, int removed, bool firstRemoved) =>
+            (_armourAdded, _armourRemoved, _firstArmourRemoved) = (added, removed, firstRemoved);
 
-public void RestoreFromSave(int added, int removed, bool firstRemoved) => (_armourAdded, _armourRemoved, _firstArmourRemoved) = (added, removed, firstRemoved);
+        // TODO: add and remove armour.
+        public bool TryAddArmour(int amount) => false;
 
-// TODO: add and remove armour.
-public bool TryAddArmour(int amount) => false;
+        public bool TryRemoveArmour(int amount, bool bypassFirstRemoval) => false;
+    }
 
-public bool TryRemoveArmour(int amount, bool bypassFirstRemoval) => false;
-}
+    /// <summary>The hits that count towards perks.</summary>
+    public struct HitStats
+    {
+        public int totalHits;
+    }
 
-/// <summary>The hits that count towards perks.</summary>
-public struct HitStats {
-public int totalHits;
-}
+    /// <summary>Recent damage, for a figure of damage per second.</summary>
+    public struct DPSStats
+    {
+        public float previousHitTime;
+        public float lastHitTime;
+        public float lastHitDamage;
+        public float latestDamage;
+        public float damageResetTimer;
+        public int accumulatedDamageCount;
 
-/// <summary>Recent damage, for a figure of damage per second.</summary>
-public struct DPSStats {
-public float previousHitTime;
-public float lastHitTime;
-public float lastHitDamage;
-public float latestDamage;
-public float damageResetTimer;
-public int accumulatedDamageCount;
+        // TODO: measure the damage per second.
+        public void MarkDamage(float damage) { }
+    }
 
+    /// <summary>The reasons for which a character cannot be hurt. Times are on the run's clock.</summary>
+    public struct InvincibilityStats
+    {
+        public float reviveCooldownEndTime;
+        public float damageCooldownEndTime;
+        public bool dead;
+        public bool betweenRooms;
+        public bool isTheOne;
+        public bool teleporting;
+        public bool isInsideBlackHole;
+        public bool ability;
 
+        // TODO: weigh the reasons and start the cooldowns.
+        public bool IsInvincibleToDamage(DamageSourceType source, float now) => false;
 
+        public bool IsInvincibleForStats(float now) => false;
 
+        public void TryTriggerDamageCooldown(DamageSourceType source, float now, float seconds) { }
 
-// TODO: measure the damage per second.
-public void MarkDamage(float damage) {  }
-}
-
-/// <summary>The reasons for which a character cannot be hurt. Times are on the run's clock.</summary>
-public struct InvincibilityStats {
-public float reviveCooldownEndTime;
-public float damageCooldownEndTime;
-public bool dead;
-public bool betweenRooms;
-public bool isTheOne;
-public bool teleporting;
-public bool isInsideBlackHole;
-public bool ability;
-
-
-
-
-
-// TODO: weigh the reasons and start the cooldowns.
-public bool IsInvincibleToDamage(DamageSourceType source, float now) => false;
-
-public bool IsInvincibleForStats(float now) => false;
-
-public void TryTriggerDamageCooldown(DamageSourceType source, float now, float seconds) {  }
-
-public void OnRespawn(float now, float reviveCooldown) {  }
-}
+        public void OnRespawn(float now, float reviveCooldown) { }
+    }
 }

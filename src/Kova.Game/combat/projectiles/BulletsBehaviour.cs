@@ -1,88 +1,133 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The effects that a bullet carries, and the looks that show them.</summary>
-public sealed partial class BulletsBehaviour : Behaviour, IValidatedComponent {
-[Authored] internal float _scaleIncreasePerLevel = 0.2f;
-[Authored] internal float _spawnCheckWallRadius;
-[Authored] internal int _c4ExplosionEffectHash = -1;
-[Authored] internal DamageComponent? _damageComponent;
-[Authored] internal CollisionReactionComponent? _collisionReaction;
-[Authored] internal OwnerComponent? _ownerComponent;
-[Authored] internal TeamComponent? _teamComponent;
-[Authored] internal GameObject? _baseBulletRoot;
-[Authored] internal GameObject? _echoBulletRoot;
-[Authored] internal GameObject? _splitBulletRoot;
-[Authored] internal GameObject? _fireBulletRoot;
-[Authored] internal GameObject? _iceBulletRoot;
-[Authored] internal GameObject? _nuclearWasteBulletRoot;
-[Authored] internal GameObject? _lightningBulletRoot;
-[Authored] internal GameObject? _tarBulletRoot;
-[Authored] internal GameObject? _criticalBulletRoot;
-[Authored] internal GameObject? _bleedBulletRoot;
-[Authored] internal GameObject? _equipmentPerkEnabledRoot;
-[Authored] internal GameObject? _katanaBulletNormal;
-[Authored] internal GameObject? _katanaBulletChanged;
-[Authored] internal GameObject? _deflectedBulletRoot;
-[Authored] public BleedEffect bleedEffect;
-[Authored] internal AuthoredEvent _onCritical = new();
-internal bool _explosionTriggered;
-public CarBatteryBulletEffect carBattery;
-public ExplosiveBulletEffect explosiveEffect;
-public FireDamageEffect fireEffect;
-public NeonFireDamageEffect neonFireEffect;
-public AttackerFreezeEffect freezeEffect;
-public AttackerRadiationEffect radiationEffect;
-public AttackerStunEffect stunEffect;
-public TarEffect tarEffect;
+public sealed partial class BulletsBehaviour : Behaviour, IValidatedComponent
+{
+    [Authored]
+    internal float _scaleIncreasePerLevel = 0.2f;
 
-public float SpawnCheckWallRadius => _spawnCheckWallRadius;
-public DamageComponent? DamageComponent => _damageComponent;
-public CollisionReactionComponent? CollisionReaction => _collisionReaction;
-public OwnerComponent? OwnerComponent => _ownerComponent;
-public GameObject? EquipmentPerkEnabledRoot => _equipmentPerkEnabledRoot;
-public TargetableComponent? CustomBounceTarget { get; set; }
-public TargetableComponent? SoleTarget { get; set; }
-public Team Team => _teamComponent.OrNull()?.team ?? Team.Neutral;
+    [Authored]
+    internal float _spawnCheckWallRadius;
 
+    [Authored]
+    internal int _c4ExplosionEffectHash = -1;
 
-public void Validate() {
-this.Fill(ref _damageComponent);
-this.Fill(ref _collisionReaction);
-this.Fill(ref _ownerComponent);
-this.Fill(ref _teamComponent);
-}
+    [Authored]
+    internal DamageComponent? _damageComponent;
 
+    [Authored]
+    internal CollisionReactionComponent? _collisionReaction;
 
-// TODO: switch the looks, and apply the effects on a hit.
-public void EnableEchoBullet() {  }
+    [Authored]
+    internal OwnerComponent? _ownerComponent;
 
-public void EnableSplitBullet() {  }
+    [Authored]
+    internal TeamComponent? _teamComponent;
 
-public void EnableFireBullet() {  }
+    [Authored]
+    internal GameObject? _baseBulletRoot;
 
-public void EnableIceBullet() {  }
+    [Authored]
+    internal GameObject? _echoBulletRoot;
 
-public void EnableNuclearWasteBullet() {  }
+    [Authored]
+    internal GameObject? _splitBulletRoot;
 
-public void EnableLightningBullet() {  }
+    [Authored]
+    internal GameObject? _fireBulletRoot;
 
-public void EnableTarBullet() {  }
+    [Authored]
+    internal GameObject? _iceBulletRoot;
 
-public void EnableCriticalBullet() {  }
+    [Authored]
+    internal GameObject? _nuclearWasteBulletRoot;
 
-public void EnableBleedBullet() {  }
+    [Authored]
+    internal GameObject? _lightningBulletRoot;
 
-public void SetKatanaBulletEffect(bool charged) {  }
+    [Authored]
+    internal GameObject? _tarBulletRoot;
 
-public void SetDeflectedEffectActive(bool active) {  }
+    [Authored]
+    internal GameObject? _criticalBulletRoot;
 
-public void ResetAllEffects() {  }
+    [Authored]
+    internal GameObject? _bleedBulletRoot;
 
-public void CopyEffects(BulletsBehaviour other) {  }
+    [Authored]
+    internal GameObject? _equipmentPerkEnabledRoot;
 
-public void TriggerExplosionEffect(DamageProfileType profileType, GameObject? hit) {  }
+    [Authored]
+    internal GameObject? _katanaBulletNormal;
 
-public void TriggerAutoExplosionC4BulletEffect() {  }
+    [Authored]
+    internal GameObject? _katanaBulletChanged;
 
-public void SpawnDualTargetBounceBullet(Collider hit, AttackComponent attack, ShootingComponent shooting) {  }
+    [Authored]
+    internal GameObject? _deflectedBulletRoot;
+
+    [Authored]
+    public BleedEffect bleedEffect;
+
+    [Authored]
+    internal AuthoredEvent _onCritical = new();
+    internal bool _explosionTriggered;
+    public CarBatteryBulletEffect carBattery;
+    public ExplosiveBulletEffect explosiveEffect;
+    public FireDamageEffect fireEffect;
+    public NeonFireDamageEffect neonFireEffect;
+    public AttackerFreezeEffect freezeEffect;
+    public AttackerRadiationEffect radiationEffect;
+    public AttackerStunEffect stunEffect;
+    public TarEffect tarEffect;
+
+    public float SpawnCheckWallRadius => _spawnCheckWallRadius;
+    public DamageComponent? DamageComponent => _damageComponent;
+    public CollisionReactionComponent? CollisionReaction => _collisionReaction;
+    public OwnerComponent? OwnerComponent => _ownerComponent;
+    public GameObject? EquipmentPerkEnabledRoot => _equipmentPerkEnabledRoot;
+    public TargetableComponent? CustomBounceTarget { get; set; }
+    public TargetableComponent? SoleTarget { get; set; }
+    public Team Team => _teamComponent.OrNull()?.team ?? Team.Neutral;
+
+    public void Validate()
+    {
+        this.Fill(ref _damageComponent);
+        this.Fill(ref _collisionReaction);
+        this.Fill(ref _ownerComponent);
+        this.Fill(ref _teamComponent);
+    }
+
+    // TODO: switch the looks, and apply the effects on a hit.
+    public void EnableEchoBullet() { }
+
+    public void EnableSplitBullet() { }
+
+    public void EnableFireBullet() { }
+
+    public void EnableIceBullet() { }
+
+    public void EnableNuclearWasteBullet() { }
+
+    public void EnableLightningBullet() { }
+
+    public void EnableTarBullet() { }
+
+    public void EnableCriticalBullet() { }
+
+    public void EnableBleedBullet() { }
+
+    public void SetKatanaBulletEffect(bool charged) { }
+
+    public void SetDeflectedEffectActive(bool active) { }
+
+    public void ResetAllEffects() { }
+
+    public void CopyEffects(BulletsBehaviour other) { }
+
+    public void TriggerExplosionEffect(DamageProfileType profileType, GameObject? hit) { }
+
+    public void TriggerAutoExplosionC4BulletEffect() { }
+
+    public void SpawnDualTargetBounceBullet(Collider hit, AttackComponent attack, ShootingComponent shooting) { }
 }

@@ -1,20 +1,24 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Grows or shrinks a bullet as it flies.</summary>
-public sealed class ProjectileScaleOverTime : GameplayComponent<ProjectileScaleOverTime> {
-[Authored] public bool scaleX;
-[Authored] public bool scaleY;
-[Authored] public Curve xOverTime = new();
-[Authored] public Curve yOverTime = new();
-public bool complete;
-public float baseScale = 1f;
-public float duration;
-public float elapsed;
-internal Vector3 _initialScale;
+public sealed class ProjectileScaleOverTime : GameplayComponent<ProjectileScaleOverTime>
+{
+    [Authored]
+    public bool scaleX;
 
+    [Authored]
+    public bool scaleY;
 
+    [Authored]
+    public Curve xOverTime = new();
 
+    [Authored]
+    public Curve yOverTime = new();
+    public bool complete;
+    public float baseScale = 1f;
+    public float duration;
+    public float elapsed;
+    internal Vector3 _initialScale;
 
-
-// TODO: start each flight.
+    // TODO: start each flight.
 }

@@ -1,27 +1,30 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A beam that ends at the first wall.</summary>
-public sealed class RaycastBeamScaleComponent : Behaviour {
-public static readonly HashSet<RaycastBeamScaleComponent> instances = new(32);
-[Authored] public Transform scaleTransform = null!;
-[Authored] public SpriteRenderer[] visibleRenderers = []; // with none, the beam is always visible
-[Authored] public Direction scaleDirection;
-public float initialLocalScale;
-public Vector2 initialParentWorldScale;
-public Vector2 lastPosition;
-public Quaternion lastRotation;
-public bool lastVisible;
+public sealed class RaycastBeamScaleComponent : Behaviour
+{
+    public static readonly HashSet<RaycastBeamScaleComponent> instances = new(32);
 
+    [Authored]
+    public Transform scaleTransform = null!;
 
+    [Authored]
+    public SpriteRenderer[] visibleRenderers = []; // with none, the beam is always visible
 
+    [Authored]
+    public Direction scaleDirection;
+    public float initialLocalScale;
+    public Vector2 initialParentWorldScale;
+    public Vector2 lastPosition;
+    public Quaternion lastRotation;
+    public bool lastVisible;
 
+    // TODO: register while enabled.
 
-// TODO: register while enabled.
-
-/// <summary>Which way along its x axis the beam points.</summary>
-public enum Direction {
-Left = 0,
-Right = 1,
-}
-
+    /// <summary>Which way along its x axis the beam points.</summary>
+    public enum Direction
+    {
+        Left = 0,
+        Right = 1,
+    }
 }

@@ -1,15 +1,17 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Gives guns a pool of a bullet that no library holds.</summary>
-public sealed class ShootingComponentCustomBullet : Behaviour {
-[Authored] internal ShootingComponent[] _shootingComponents = [];
-[Authored] internal PoolingComponent _bulletPrefab = null!;
-[Authored] internal int _defaultSize = 8;
-internal int _poolingObjectID = -1;
+public sealed class ShootingComponentCustomBullet : Behaviour
+{
+    [Authored]
+    internal ShootingComponent[] _shootingComponents = [];
 
+    [Authored]
+    internal PoolingComponent _bulletPrefab = null!;
 
+    [Authored]
+    internal int _defaultSize = 8;
+    internal int _poolingObjectID = -1;
 
-
-
-// TODO: register the pool.
+    // TODO: register the pool.
 }

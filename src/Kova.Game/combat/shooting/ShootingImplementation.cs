@@ -1,27 +1,42 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One barrel: turns a gun's pattern into bullets.</summary>
-public sealed partial class ShootingImplementation : Behaviour {
-[Authored] internal ShootingComponent _shootingComponent = null!;
-[Authored] internal GroundDetectorComponent? _groundDetector;
-[Authored] internal AttackComponent? _linkedAttackComponent; // when set, the barrel fires for this attack only
-[Authored] internal Transform _spawnBulletTransform = null!;
-[Authored] internal bool _isSecondary;
-internal SkillLooting _skillLooting = null!;
-internal Routine? _shootRoutine;
-internal Routine? _bulletRoutine;
-internal bool _isShooting;
+public sealed partial class ShootingImplementation : Behaviour
+{
+    [Authored]
+    internal ShootingComponent _shootingComponent = null!;
 
-public AttackComponent? LinkedAttackComponent => _linkedAttackComponent;
-public Transform SpawnBulletTransform { get => _spawnBulletTransform; set => _spawnBulletTransform = value; }
-public bool IsShooting => _isShooting;
+    [Authored]
+    internal GroundDetectorComponent? _groundDetector;
 
+    [Authored]
+    internal AttackComponent? _linkedAttackComponent; // when set, the barrel fires for this attack only
 
+    [Authored]
+    internal Transform _spawnBulletTransform = null!;
 
-// TODO: fire the waves and set each bullet up.
-public void Shoot(AttackContext context, ShootingMethod method) {  }
+    [Authored]
+    internal bool _isSecondary;
+    internal SkillLooting _skillLooting = null!;
+    internal Routine? _shootRoutine;
+    internal Routine? _bulletRoutine;
+    internal bool _isShooting;
 
-public void ClearRoutines() {  }
+    public AttackComponent? LinkedAttackComponent => _linkedAttackComponent;
+    public Transform SpawnBulletTransform
+    {
+        get => _spawnBulletTransform;
+        set => _spawnBulletTransform = value;
+    }
+    public bool IsShooting => _isShooting;
 
-public IEnumerator ShootBullet(AttackContext context, ShotContext shot) { yield break; }
+    // TODO: fire the waves and set each bullet up.
+    public void Shoot(AttackContext context, ShootingMethod method) { }
+
+    public void ClearRoutines() { }
+
+    public IEnumerator ShootBullet(AttackContext context, ShotContext shot)
+    {
+        yield break;
+    }
 }

@@ -1,13 +1,15 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The targetable parts of one character.</summary>
-public sealed class TargetableComponentGroup : GameplayComponent<TargetableComponentGroup> {
-[Authored] internal TargetableComponent[] _components = [];
+public sealed class TargetableComponentGroup : GameplayComponent<TargetableComponentGroup>
+{
+    [Authored]
+    internal TargetableComponent[] _components = [];
 
-public TargetableComponent[] Components => _components;
+    public TargetableComponent[] Components => _components;
 
+    public void GetAllTargetables() =>
+        _components = GetComponentsInChildren<TargetableComponent>(includeInactive: true);
 
-public void GetAllTargetables() => _components = GetComponentsInChildren<TargetableComponent>(includeInactive: true);
-
-// TODO: tell the parts their group.
+    // TODO: tell the parts their group.
 }

@@ -1,134 +1,167 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The status effects and powerup effects that are on a character.</summary>
-public sealed partial class PowerupBehaviourComponent : GameplayComponent<PowerupBehaviourComponent>, IValidatedComponent {
-public static readonly Relay<PowerupBehaviourComponent, PowerupEffectType> onEffectApplied = new Relay<PowerupBehaviourComponent, PowerupEffectType>().ClearedOnReset();
-[Authored] public PlayerPowerupComponent? playerComponent; // only on the hero
-[Authored] public PowerupEffectComponent? effectComponent;
-[Authored] internal CharacterAnimationController? _characterAnimationComponent;
-[Authored] internal EffectType _immuneToEffects;
-[Authored] internal float _chestHeight;
-[Authored] internal float _waistHeight;
-[Authored] internal AttackComponent? _attackComponent;
-[Authored] internal TargetingComponent? _targetingComponent;
-[Authored] internal TargetableComponent? _targetableComponent;
-[Authored] internal MovementSpeedScale? _movementSpeedScale;
-[Authored] internal CharacterMovementComponent? _characterMovementComponent;
-[Authored] internal HealthComponent _healthComponent = null!;
-internal MovementSpeedValueModifierCollection _movementSpeedModifierCollection = new();
-internal SkillLooting _skillLooting = null!;
-internal bool _inBoomBoxEffect;
-internal bool _inFreezeEffect;
-internal bool _inStunEffect;
-internal bool _inAdrenalineEffect;
-internal bool _inGrimReaperEffect;
-internal bool _inRadiationEffect;
-internal bool _inFireEffect;
-internal bool _inNeonFireEffect;
-internal bool _inDermodaWormEffect;
-internal bool _inTarEffect;
-internal SoundInstance _stunSoundInstance;
-internal SoundInstance _rageSoundInstance;
-internal SoundInstance _radiationSoundInstance;
-internal SoundInstance _fireSoundInstance;
-internal SoundInstance _neonFireSoundInstance;
-public int liquidNitrogenStackCount;
-public int radiationStackCount;
-public EffectType cancelAttackEffects; // those that it cannot deal for now
-public EffectType areaBasedEffectImmunity;
-public readonly Relay<bool> onStunnedStateChanged = new();
-public AdrenalinePowerupEffect adrenaline;
-public BombaBootsPowerupEffect bombaBoots;
-public DermodaWormPowerupEffect dermodaWorm;
-public GrimReaperPowerupEffect grimReaper;
-public KrakenEyePowerupEffect krakenEye;
-public MatchstickPowerupEffect matchstick;
-public ReceiverFireEffect fireEffect;
-public ReceiverNeonFireEffect neonFireEffect;
-public ReceiverFreezeEffect freezeEffect;
-public ReceiverRadiationEffect radiationEffect;
-public ReceiverStunEffect stunEffect;
-public ReceiverLaserBeamEffect laserBeamEffect;
-public ReceiverTarEffect tarEffect;
-public ReceiverBleedEffect bleedEffect;
+public sealed partial class PowerupBehaviourComponent
+    : GameplayComponent<PowerupBehaviourComponent>,
+        IValidatedComponent
+{
+    public static readonly Relay<PowerupBehaviourComponent, PowerupEffectType> onEffectApplied = new Relay<
+        PowerupBehaviourComponent,
+        PowerupEffectType
+    >().ClearedOnReset();
 
-public EffectType ImmunityFlags { get => _immuneToEffects; set => _immuneToEffects = value; }
-public AttackComponent? AttackComponent => _attackComponent;
-public TargetingComponent? TargetingComponent => _targetingComponent;
-public TargetableComponent? TargetableComponent => _targetableComponent;
-public MovementSpeedScale? MovementSpeedScale => _movementSpeedScale;
-public CharacterMovementComponent? CharacterMovementComponent => _characterMovementComponent;
-public HealthComponent HealthComponent => _healthComponent;
-public MovementSpeedValueModifierCollection MovementSpeedModifierCollection => _movementSpeedModifierCollection;
-public bool InBoomBoxEffect => _inBoomBoxEffect;
-public bool InFreezeEffect => _inFreezeEffect;
-public bool InStunEffect => _inStunEffect;
-public bool InAdrenlineEffect => _inAdrenalineEffect;
-public bool InGrimReaperEffect => _inGrimReaperEffect;
-public bool InRadiationEffect => _inRadiationEffect;
-public bool InFireEffect => _inFireEffect;
-public bool InNeonFireEffect => _inNeonFireEffect;
-public bool InDermodaWormEffect => _inDermodaWormEffect;
-public bool InTarEffect => _inTarEffect;
-public DamageProfileType DamageCalculationProfileType { get; set; } // of the last bullet that hit
-public Vector3 ChestWorldPos => Transform.Position + Vector3.UnitY * _chestHeight;
-public Vector3 WaistWorldPos => Transform.Position + Vector3.UnitY * _waistHeight;
+    [Authored]
+    public PlayerPowerupComponent? playerComponent; // only on the hero
 
+    [Authored]
+    public PowerupEffectComponent? effectComponent;
 
-public void SetImmuneAll() => _immuneToEffects = EffectType.All;
+    [Authored]
+    internal CharacterAnimationController? _characterAnimationComponent;
 
-public void SetImmunieNone() => _immuneToEffects = EffectType.None;
+    [Authored]
+    internal EffectType _immuneToEffects;
 
-public bool IsAttackEffectCancelledOut(EffectType effects) => (cancelAttackEffects & effects) == effects;
+    [Authored]
+    internal float _chestHeight;
 
-public void Validate() {
-this.Fill(ref _attackComponent);
-this.Fill(ref _targetingComponent);
-this.Fill(ref _targetableComponent);
-this.Fill(ref _movementSpeedScale);
-this.Fill(ref _characterMovementComponent);
-this.Fill(ref _healthComponent);
-}
+    [Authored]
+    internal float _waistHeight;
 
+    [Authored]
+    internal AttackComponent? _attackComponent;
 
-// TODO: switch the effects, with their looks and sounds.
-public EffectType GetEffectImmunity(Collider? hitCollider = null) => default;
+    [Authored]
+    internal TargetingComponent? _targetingComponent;
 
-public void ClearReceivedEffects(EffectType effects) {  }
+    [Authored]
+    internal TargetableComponent? _targetableComponent;
 
-public void SetFireActive(bool active) {  }
+    [Authored]
+    internal MovementSpeedScale? _movementSpeedScale;
 
-public void SetNeonFireActive(bool active) {  }
+    [Authored]
+    internal CharacterMovementComponent? _characterMovementComponent;
 
-public void SetFreezeActive(bool active) {  }
+    [Authored]
+    internal HealthComponent _healthComponent = null!;
+    internal MovementSpeedValueModifierCollection _movementSpeedModifierCollection = new();
+    internal SkillLooting _skillLooting = null!;
+    internal bool _inBoomBoxEffect;
+    internal bool _inFreezeEffect;
+    internal bool _inStunEffect;
+    internal bool _inAdrenalineEffect;
+    internal bool _inGrimReaperEffect;
+    internal bool _inRadiationEffect;
+    internal bool _inFireEffect;
+    internal bool _inNeonFireEffect;
+    internal bool _inDermodaWormEffect;
+    internal bool _inTarEffect;
+    internal SoundInstance _stunSoundInstance;
+    internal SoundInstance _rageSoundInstance;
+    internal SoundInstance _radiationSoundInstance;
+    internal SoundInstance _fireSoundInstance;
+    internal SoundInstance _neonFireSoundInstance;
+    public int liquidNitrogenStackCount;
+    public int radiationStackCount;
+    public EffectType cancelAttackEffects; // those that it cannot deal for now
+    public EffectType areaBasedEffectImmunity;
+    public readonly Relay<bool> onStunnedStateChanged = new();
+    public AdrenalinePowerupEffect adrenaline;
+    public BombaBootsPowerupEffect bombaBoots;
+    public DermodaWormPowerupEffect dermodaWorm;
+    public GrimReaperPowerupEffect grimReaper;
+    public KrakenEyePowerupEffect krakenEye;
+    public MatchstickPowerupEffect matchstick;
+    public ReceiverFireEffect fireEffect;
+    public ReceiverNeonFireEffect neonFireEffect;
+    public ReceiverFreezeEffect freezeEffect;
+    public ReceiverRadiationEffect radiationEffect;
+    public ReceiverStunEffect stunEffect;
+    public ReceiverLaserBeamEffect laserBeamEffect;
+    public ReceiverTarEffect tarEffect;
+    public ReceiverBleedEffect bleedEffect;
 
-public void SetRadiationActive(bool active) {  }
+    public EffectType ImmunityFlags
+    {
+        get => _immuneToEffects;
+        set => _immuneToEffects = value;
+    }
+    public AttackComponent? AttackComponent => _attackComponent;
+    public TargetingComponent? TargetingComponent => _targetingComponent;
+    public TargetableComponent? TargetableComponent => _targetableComponent;
+    public MovementSpeedScale? MovementSpeedScale => _movementSpeedScale;
+    public CharacterMovementComponent? CharacterMovementComponent => _characterMovementComponent;
+    public HealthComponent HealthComponent => _healthComponent;
+    public MovementSpeedValueModifierCollection MovementSpeedModifierCollection => _movementSpeedModifierCollection;
+    public bool InBoomBoxEffect => _inBoomBoxEffect;
+    public bool InFreezeEffect => _inFreezeEffect;
+    public bool InStunEffect => _inStunEffect;
+    public bool InAdrenlineEffect => _inAdrenalineEffect;
+    public bool InGrimReaperEffect => _inGrimReaperEffect;
+    public bool InRadiationEffect => _inRadiationEffect;
+    public bool InFireEffect => _inFireEffect;
+    public bool InNeonFireEffect => _inNeonFireEffect;
+    public bool InDermodaWormEffect => _inDermodaWormEffect;
+    public bool InTarEffect => _inTarEffect;
+    public DamageProfileType DamageCalculationProfileType { get; set; } // of the last bullet that hit
+    public Vector3 ChestWorldPos => Transform.Position + Vector3.UnitY * _chestHeight;
+    public Vector3 WaistWorldPos => Transform.Position + Vector3.UnitY * _waistHeight;
 
-public void SetStunActive(bool active, int effectHashOverride = -1) {  }
+    public void SetImmuneAll() => _immuneToEffects = EffectType.All;
 
-public void SetTarActive(bool active) {  }
+    public void SetImmunieNone() => _immuneToEffects = EffectType.None;
 
-public void SetAdrenalineActive(bool active) {  }
+    public bool IsAttackEffectCancelledOut(EffectType effects) => (cancelAttackEffects & effects) == effects;
 
-public void SetGrimReaperActive(bool active) {  }
+    public void Validate()
+    {
+        this.Fill(ref _attackComponent);
+        this.Fill(ref _targetingComponent);
+        this.Fill(ref _targetableComponent);
+        this.Fill(ref _movementSpeedScale);
+        this.Fill(ref _characterMovementComponent);
+        this.Fill(ref _healthComponent);
+    }
 
-public void SetDermodaWormActive(bool active) {  }
+    // TODO: switch the effects, with their looks and sounds.
+    public EffectType GetEffectImmunity(Collider? hitCollider = null) => default;
 
-public void SetBoomBoxActive(bool active) {  }
+    public void ClearReceivedEffects(EffectType effects) { }
 
-public void StartGrimReaperEffect(float grimReaperAttackCooldownScale, int maxSoulCount) {  }
+    public void SetFireActive(bool active) { }
 
-public void UpdateArmorSprite(int armorLevel) {  }
+    public void SetNeonFireActive(bool active) { }
 
-public void AdjustGameplayDisableTime(float extraTime) {  }
+    public void SetFreezeActive(bool active) { }
 
-public void ResetEffects() {  }
+    public void SetRadiationActive(bool active) { }
 
-public void ApplyMovementScale() {  }
+    public void SetStunActive(bool active, int effectHashOverride = -1) { }
 
-public void OnLanding(float distance) {  }
+    public void SetTarActive(bool active) { }
 
-public static SoundInstance CreateAndStartAudioLoop(SoundId sound, GameObject source) => default;
+    public void SetAdrenalineActive(bool active) { }
 
-public static void StopAudioLoop(SoundInstance loop) {  }
+    public void SetGrimReaperActive(bool active) { }
+
+    public void SetDermodaWormActive(bool active) { }
+
+    public void SetBoomBoxActive(bool active) { }
+
+    public void StartGrimReaperEffect(float grimReaperAttackCooldownScale, int maxSoulCount) { }
+
+    public void UpdateArmorSprite(int armorLevel) { }
+
+    public void AdjustGameplayDisableTime(float extraTime) { }
+
+    public void ResetEffects() { }
+
+    public void ApplyMovementScale() { }
+
+    public void OnLanding(float distance) { }
+
+    public static SoundInstance CreateAndStartAudioLoop(SoundId sound, GameObject source) => default;
+
+    public static void StopAudioLoop(SoundInstance loop) { }
 }

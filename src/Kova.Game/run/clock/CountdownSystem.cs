@@ -1,45 +1,46 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Counts 3, 2, 1, go in real time before a resumed run plays on.</summary>
-public sealed class CountdownSystem : Behaviour {
-public const int RESUME_COUNTDOWN_SECONDS = 3;
-[Authored] internal SkillLooting _skillLooting = null!;
-
-
-
-public IEnumerator DoResumeCountdownIfApplicable()
+public sealed class CountdownSystem : Behaviour
 {
-    var hub = _skillLooting.GameManager;
-    if (!hub.Exists() || hub.resumeSessionState == ResumeSessionState.NotResuming)
-        yield break;
-    if (hub.resumeSessionState != ResumeSessionState.CountdownTimer)
+    public const int RESUME_COUNTDOWN_SECONDS = 3;
+
+    [Authored]
+    internal SkillLooting _skillLooting = null!;
+
+    public IEnumerator DoResumeCountdownIfApplicable()
     {
-        Log.Error($"Fade out completed in unexpected {nameof(hub.resumeSessionState)}: {hub.resumeSessionState}");
+        var hub = _skillLooting.GameManager;
+        if (!hub.Exists() || hub.resumeSessionState == ResumeSessionState.NotResuming)
+            yield break;
+        if (hub.resumeSessionState != ResumeSessionState.CountdownTimer)
+        {
+            Log.Error($"Fade out completed in unexpected {nameof(hub.resumeSessionState)}: {hub.resumeSessionState}");
+            EndResume(hub);
+            yield break;
+        }
+
+        var hud = hub.UI.GameLooting;
+        for (int second = RESUME_COUNTDOWN_SECONDS; second >= 1; second--)
+            yield return ShowForOneSecond(hud, second.ToString());
         EndResume(hub);
-        yield break;
+        yield return ShowForOneSecond(hud, hub.LocalizationManager.GetUILocalizedText("go"));
+        hud.ResumeCountdownAlpha = 0f;
     }
 
-    var hud = hub.UI.GameLooting;
-    for (int second = RESUME_COUNTDOWN_SECONDS; second >= 1; second--)
-        yield return ShowForOneSecond(hud, second.ToString());
-    EndResume(hub);
-    yield return ShowForOneSecond(hud, hub.LocalizationManager.GetUILocalizedText("go"));
-    hud.ResumeCountdownAlpha = 0f;
-}
-
-private static void EndResume(GameManager hub)
-{
-    hub.resumeSessionState = ResumeSessionState.NotResuming;
-    LootingPauseState.showingCountdown = false;
-}
-
-private static IEnumerator ShowForOneSecond(GameLooting hud, string text)
-{
-    hud.ResumeCountdownValue = text;
-    for (float end = Time.RealNow + 1f; Time.RealNow < end; )
+    private static void EndResume(GameManager hub)
     {
-        hud.ResumeCountdownAlpha = Maths.Clamp01(end - Time.RealNow);
-        yield return null;
+        hub.resumeSessionState = ResumeSessionState.NotResuming;
+        LootingPauseState.showingCountdown = false;
     }
-}
+
+    private static IEnumerator ShowForOneSecond(GameLooting hud, string text)
+    {
+        hud.ResumeCountdownValue = text;
+        for (float end = Time.RealNow + 1f; Time.RealNow < end; )
+        {
+            hud.ResumeCountdownAlpha = Maths.Clamp01(end - Time.RealNow);
+            yield return null;
+        }
+    }
 }

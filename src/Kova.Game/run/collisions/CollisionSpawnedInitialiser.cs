@@ -1,6 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Sets up an object that a bullet's hit has just placed.</summary>
-public abstract class CollisionSpawnedInitialiser : Behaviour {
-public abstract void Initialise(CollisionReactionComponent spawner);
+public abstract class CollisionSpawnedInitialiser : Behaviour
+{
+    public abstract void Initialise(CollisionReactionComponent spawner);
 }

@@ -3,141 +3,167 @@ using System.Diagnostics.CodeAnalysis;
 namespace com.quorvane.KOVA;
 
 /// <summary>The root of a hero, enemy, bullet or pickup: registers its parts while it is enabled.</summary>
-public sealed class EntityComponent : Behaviour, IValidatedComponent {
-[Authored] internal PoolingComponent? _poolingComponent; // when set, the entity is recycled instead of destroyed
-[Authored] internal float _lifeTime = -1f; // seconds, or 0 and below for no limit
-[Authored] internal SpawnPoolingGameObject[] _spawnPoolingGameObjectsLifeCycleEnd = [];
-[Authored] internal bool _ignoreKillingZone;
-[Authored] public AuthoredEvent onLifeCycleStart = new();
-[Authored] public AuthoredEvent onLifeCycleEnd = new();
-[Authored] public FMODEventCache lifeStartEvent;
-[Authored] public FMODEventCache lifeEndEvent;
-[Authored] public FMODEventCache lifeLoopingEvent;
-public IGameplayComponent[] gameplayComponents = [];
-public SoundInstance lifeLoopingEventInstance;
-public readonly Relay<GameObject> onLifeCycleEndAction = new();
-
-public PoolingComponent? PoolingComponent => _poolingComponent;
-public float LifeTime { get => _lifeTime; set => _lifeTime = value; }
-public SpawnPoolingGameObject[] SpawnPoolingGameObjectsLifeCycleEnd => _spawnPoolingGameObjectsLifeCycleEnd;
-public bool IgnoreKillingZone { get => _ignoreKillingZone; set => _ignoreKillingZone = value; }
-public float AliveTime { get; set; }
-public GameObject? DeathTrigger { get; set; }
-public bool ForceToKill { get; set; }
-public bool NeedToRemoveFromList { get; set; }
-public bool PreventLifeCycleEndSpawning { get; set; }
-
-private readonly List<EntityComponent> _dependentEntityComponents = [];
-private EntityComponent? _dependsOn;
-
-public IReadOnlyList<EntityComponent> DependentEntityComponents => _dependentEntityComponents;
-
-internal LifeStage Stage { get; set; }
-internal bool IsListed { get; set; }
-
-
-public T? GetGameplayComponent<T>() => TryGetGameplayComponent<T>(out var found) ? found : default;
-
-public bool TryGetGameplayComponent<T>([NotNullWhen(true)] out T? found)
+public sealed class EntityComponent : Behaviour, IValidatedComponent
 {
-    foreach (var component in gameplayComponents)
+    [Authored]
+    internal PoolingComponent? _poolingComponent; // when set, the entity is recycled instead of destroyed
+
+    [Authored]
+    internal float _lifeTime = -1f; // seconds, or 0 and below for no limit
+
+    [Authored]
+    internal SpawnPoolingGameObject[] _spawnPoolingGameObjectsLifeCycleEnd = [];
+
+    [Authored]
+    internal bool _ignoreKillingZone;
+
+    [Authored]
+    public AuthoredEvent onLifeCycleStart = new();
+
+    [Authored]
+    public AuthoredEvent onLifeCycleEnd = new();
+
+    [Authored]
+    public FMODEventCache lifeStartEvent;
+
+    [Authored]
+    public FMODEventCache lifeEndEvent;
+
+    [Authored]
+    public FMODEventCache lifeLoopingEvent;
+    public IGameplayComponent[] gameplayComponents = [];
+    public SoundInstance lifeLoopingEventInstance;
+    public readonly Relay<GameObject> onLifeCycleEndAction = new();
+
+    public PoolingComponent? PoolingComponent => _poolingComponent;
+    public float LifeTime
     {
-        if (component is not T match)
-            continue;
-        found = match;
-        return true;
+        get => _lifeTime;
+        set => _lifeTime = value;
     }
-    found = default;
-    return false;
-}
+    public SpawnPoolingGameObject[] SpawnPoolingGameObjectsLifeCycleEnd => _spawnPoolingGameObjectsLifeCycleEnd;
+    public bool IgnoreKillingZone
+    {
+        get => _ignoreKillingZone;
+        set => _ignoreKillingZone = value;
+    }
+    public float AliveTime { get; set; }
+    public GameObject? DeathTrigger { get; set; }
+    public bool ForceToKill { get; set; }
+    public bool NeedToRemoveFromList { get; set; }
+    public bool PreventLifeCycleEndSpawning { get; set; }
 
-/// <summary>Makes another entity, for the rest of its present life, die when this one is killed.</summary>
-public void AddDependent(EntityComponent dependent)
-{
-    dependent.StopDepending();
-    dependent._dependsOn = this;
-    _dependentEntityComponents.Add(dependent);
-}
+    private readonly List<EntityComponent> _dependentEntityComponents = [];
+    private EntityComponent? _dependsOn;
 
-public void KillDependentLifeCycleComponents(EntitySystem entitySystem, GameObject? trigger)
-{
-    StopLoopingSound();
-    while (_dependentEntityComponents is [var dependent, ..])
+    public IReadOnlyList<EntityComponent> DependentEntityComponents => _dependentEntityComponents;
+
+    internal LifeStage Stage { get; set; }
+    internal bool IsListed { get; set; }
+
+    public T? GetGameplayComponent<T>() => TryGetGameplayComponent<T>(out var found) ? found : default;
+
+    public bool TryGetGameplayComponent<T>([NotNullWhen(true)] out T? found)
+    {
+        foreach (var component in gameplayComponents)
+        {
+            if (component is not T match)
+                continue;
+            found = match;
+            return true;
+        }
+        found = default;
+        return false;
+    }
+
+    /// <summary>Makes another entity, for the rest of its present life, die when this one is killed.</summary>
+    public void AddDependent(EntityComponent dependent)
     {
         dependent.StopDepending();
-        if (dependent.Exists())
-            entitySystem.AddToKill(dependent.GameObject, trigger, preventLifeCycleEndSpawn: false);
+        dependent._dependsOn = this;
+        _dependentEntityComponents.Add(dependent);
     }
-}
 
-public void Validate() {
-this.Fill(ref _poolingComponent);
-}
+    public void KillDependentLifeCycleComponents(EntitySystem entitySystem, GameObject? trigger)
+    {
+        StopLoopingSound();
+        while (_dependentEntityComponents is [var dependent, ..])
+        {
+            dependent.StopDepending();
+            if (dependent.Exists())
+                entitySystem.AddToKill(dependent.GameObject, trigger, preventLifeCycleEndSpawn: false);
+        }
+    }
 
-/// <summary>Tells everyone who listens that this life is over.</summary>
-internal void AnnounceEnd()
-{
-    Stage = LifeStage.Ended;
-    StopDepending();
-    onLifeCycleEnd.Invoke();
-    onLifeCycleEndAction.Dispatch(GameObject);
-    AudioManager.Instance?.PlayOneShot(lifeEndEvent.Guid, Transform.Position);
-    StopLoopingSound();
-}
+    public void Validate()
+    {
+        this.Fill(ref _poolingComponent);
+    }
 
-protected override void OnCreate()
-{
-    gameplayComponents = GetComponentsInChildren<IGameplayComponent>(includeInactive: true);
-    foreach (var component in gameplayComponents)
-        component.EntityComponent = this;
-}
+    /// <summary>Tells everyone who listens that this life is over.</summary>
+    internal void AnnounceEnd()
+    {
+        Stage = LifeStage.Ended;
+        StopDepending();
+        onLifeCycleEnd.Invoke();
+        onLifeCycleEndAction.Dispatch(GameObject);
+        AudioManager.Instance?.PlayOneShot(lifeEndEvent.Guid, Transform.Position);
+        StopLoopingSound();
+    }
 
-protected override void OnEnable()
-{
-    // A pooled entity starts a new life here; any other cannot slip out of the queue by being switched off and on.
-    if (Stage == LifeStage.Ended || _poolingComponent.Exists())
-        Stage = LifeStage.Alive;
-    SkillLooting.Instance.OrNull()?.EntitySystem.Track(this);
-    onLifeCycleStart.Invoke();
-    StartSounds();
-    AliveTime = 0f;
-    ForceToKill = NeedToRemoveFromList = PreventLifeCycleEndSpawning = false;
-    foreach (var component in gameplayComponents)
-        component.Register();
-}
+    protected override void OnCreate()
+    {
+        gameplayComponents = GetComponentsInChildren<IGameplayComponent>(includeInactive: true);
+        foreach (var component in gameplayComponents)
+            component.EntityComponent = this;
+    }
 
-protected override void OnDisable()
-{
-    foreach (var component in gameplayComponents)
-        component.Unregister();
-    StopLoopingSound();
-    NeedToRemoveFromList = true;
-    StopDepending();
-    foreach (var dependent in _dependentEntityComponents)
-        dependent._dependsOn = null;
-    _dependentEntityComponents.Clear();
-}
+    protected override void OnEnable()
+    {
+        // A pooled entity starts a new life here; any other cannot slip out of the queue by being switched off and on.
+        if (Stage == LifeStage.Ended || _poolingComponent.Exists())
+            Stage = LifeStage.Alive;
+        SkillLooting.Instance.OrNull()?.EntitySystem.Track(this);
+        onLifeCycleStart.Invoke();
+        StartSounds();
+        AliveTime = 0f;
+        ForceToKill = NeedToRemoveFromList = PreventLifeCycleEndSpawning = false;
+        foreach (var component in gameplayComponents)
+            component.Register();
+    }
 
-private void StopDepending()
-{
-    _dependsOn?._dependentEntityComponents.Remove(this);
-    _dependsOn = null;
-}
+    protected override void OnDisable()
+    {
+        foreach (var component in gameplayComponents)
+            component.Unregister();
+        StopLoopingSound();
+        NeedToRemoveFromList = true;
+        StopDepending();
+        foreach (var dependent in _dependentEntityComponents)
+            dependent._dependsOn = null;
+        _dependentEntityComponents.Clear();
+    }
 
-private void StartSounds()
-{
-    if (AudioManager.Instance is not { } audio)
-        return;
-    audio.PlayOneShot(lifeStartEvent.Guid, GameObject);
-    if (!lifeLoopingEvent.IsValid)
-        return;
-    lifeLoopingEventInstance = audio.CreateLoop(lifeLoopingEvent.Guid, GameObject);
-    lifeLoopingEventInstance.Start();
-}
+    private void StopDepending()
+    {
+        _dependsOn?._dependentEntityComponents.Remove(this);
+        _dependsOn = null;
+    }
 
-private void StopLoopingSound()
-{
-    AudioManager.Instance?.StopLoop(lifeLoopingEventInstance);
-    lifeLoopingEventInstance = default;
-}
+    private void StartSounds()
+    {
+        if (AudioManager.Instance is not { } audio)
+            return;
+        audio.PlayOneShot(lifeStartEvent.Guid, GameObject);
+        if (!lifeLoopingEvent.IsValid)
+            return;
+        lifeLoopingEventInstance = audio.CreateLoop(lifeLoopingEvent.Guid, GameObject);
+        lifeLoopingEventInstance.Start();
+    }
+
+    private void StopLoopingSound()
+    {
+        AudioManager.Instance?.StopLoop(lifeLoopingEventInstance);
+        lifeLoopingEventInstance = default;
+    }
 }

@@ -1,17 +1,18 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Lends an entity's components of one type without allocating. Scopes of one type share their list.</summary>
-public readonly struct GetGameplayComponentScope<T> : IDisposable {
-private static readonly List<T> _buffer = new(64);
-
-public GetGameplayComponentScope(EntityComponent entity)
+public readonly struct GetGameplayComponentScope<T> : IDisposable
 {
-    foreach (var component in entity.gameplayComponents)
-        if (component is T match)
-            _buffer.Add(match);
-}
+    private static readonly List<T> _buffer = new(64);
 
-public List<T> buffer => _buffer;
+    public GetGameplayComponentScope(EntityComponent entity)
+    {
+        foreach (var component in entity.gameplayComponents)
+            if (component is T match)
+                _buffer.Add(match);
+    }
 
-public void Dispose() => _buffer.Clear();
+    public List<T> buffer => _buffer;
+
+    public void Dispose() => _buffer.Clear();
 }

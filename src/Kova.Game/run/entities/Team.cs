@@ -1,8 +1,9 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The side that an object fights for.</summary>
-public enum Team {
-Player = 0,
-Enemy = 1,
-Neutral = 2,
+public enum Team
+{
+    Player = 0,
+    Enemy = 1,
+    Neutral = 2,
 }

@@ -3,57 +3,86 @@ using System.Diagnostics.CodeAnalysis;
 namespace com.quorvane.KOVA;
 
 /// <summary>The attack stats of each of the hero's weapons.</summary>
-public sealed partial class PlayerAttackStatsComponents : Behaviour {
-public const ComponentType ALL_TYPES = (ComponentType)(-1);
-public const ComponentType NONE = 0;
-public static readonly ComponentType[] TYPES = Enum.GetValues<ComponentType>();
-[Authored] public AttackStatsComponent weapon = null!;
-[Authored] public AttackStatsComponent? cyborgEyes;
-[Authored] public AttackStatsComponent? jalapeno;
-[Authored] public AttackStatsComponent? insecticide;
-[Authored] public AttackStatsComponent? fireworks;
-[Authored] public AttackStatsComponent? shuriken;
-[Authored] public AttackStatsComponent? miniMissile;
-[Authored] public AttackStatsComponent? staticLightning;
-[Authored] public AttackStatsComponent? mechArm;
-[Authored] public AttackStatsComponent? mechArmPlasmaEyes;
+public sealed partial class PlayerAttackStatsComponents : Behaviour
+{
+    public const ComponentType ALL_TYPES = (ComponentType)(-1);
+    public const ComponentType NONE = 0;
+    public static readonly ComponentType[] TYPES = Enum.GetValues<ComponentType>();
 
+    [Authored]
+    public AttackStatsComponent weapon = null!;
 
+    [Authored]
+    public AttackStatsComponent? cyborgEyes;
 
+    [Authored]
+    public AttackStatsComponent? jalapeno;
 
+    [Authored]
+    public AttackStatsComponent? insecticide;
 
-// TODO: look the components up by type.
-public bool TryGetAttackStats(ComponentType componentType, [NotNullWhen(true)] out AttackStatsComponent? attackStats) { attackStats = null; return false; }
+    [Authored]
+    public AttackStatsComponent? fireworks;
 
-public bool TryGetComponentType(AttackStatsComponent attackStats, out ComponentType componentType) { componentType = default; return false; }
+    [Authored]
+    public AttackStatsComponent? shuriken;
 
-public void FillBuffer(List<AttackStatsComponent> buffer, ComponentType types) {  }
+    [Authored]
+    public AttackStatsComponent? miniMissile;
 
-/// <summary>The hero's weapons.</summary>
-[Flags]
-public enum ComponentType {
-HeroWeapon = 1,
-CyborgEyes = 2,
-Jalapeno = 4,
-Insecticide = 8,
-Fireworks = 16,
-Shuriken = 32,
-MiniMissile = 64,
-MechArm = 128,
-MechArmPlasmaEyes = 256,
-StaticLightning = 512,
-}
+    [Authored]
+    public AttackStatsComponent? staticLightning;
 
+    [Authored]
+    public AttackStatsComponent? mechArm;
 
-/// <summary>Lends the components of some types. Scopes share one list, so they cannot nest.</summary>
-public readonly struct ComponentScope : IDisposable {
-private static readonly List<AttackStatsComponent> _attackStatsComponents = new(16);
+    [Authored]
+    public AttackStatsComponent? mechArmPlasmaEyes;
 
-public ComponentScope(PlayerAttackStatsComponents components, ComponentType types) => components.FillBuffer(_attackStatsComponents, types);
+    // TODO: look the components up by type.
+    public bool TryGetAttackStats(
+        ComponentType componentType,
+        [NotNullWhen(true)] out AttackStatsComponent? attackStats
+    )
+    {
+        attackStats = null;
+        return false;
+    }
 
-public List<AttackStatsComponent> AttackStatsComponents => _attackStatsComponents;
+    public bool TryGetComponentType(AttackStatsComponent attackStats, out ComponentType componentType)
+    {
+        componentType = default;
+        return false;
+    }
 
-public void Dispose() => _attackStatsComponents.Clear();
-}
+    public void FillBuffer(List<AttackStatsComponent> buffer, ComponentType types) { }
 
+    /// <summary>The hero's weapons.</summary>
+    [Flags]
+    public enum ComponentType
+    {
+        HeroWeapon = 1,
+        CyborgEyes = 2,
+        Jalapeno = 4,
+        Insecticide = 8,
+        Fireworks = 16,
+        Shuriken = 32,
+        MiniMissile = 64,
+        MechArm = 128,
+        MechArmPlasmaEyes = 256,
+        StaticLightning = 512,
+    }
+
+    /// <summary>Lends the components of some types. Scopes share one list, so they cannot nest.</summary>
+    public readonly struct ComponentScope : IDisposable
+    {
+        private static readonly List<AttackStatsComponent> _attackStatsComponents = new(16);
+
+        public ComponentScope(PlayerAttackStatsComponents components, ComponentType types) =>
+            components.FillBuffer(_attackStatsComponents, types);
+
+        public List<AttackStatsComponent> AttackStatsComponents => _attackStatsComponents;
+
+        public void Dispose() => _attackStatsComponents.Clear();
+    }
 }

@@ -1,15 +1,15 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The safe that offers a special ability.</summary>
-public sealed class Vault : Behaviour {
-[Authored] internal AuthoredEvent _onOpen = new();
-[Authored] internal FMODEventCache _onOpenSound;
-internal bool _opened;
+public sealed class Vault : Behaviour
+{
+    [Authored]
+    internal AuthoredEvent _onOpen = new();
 
+    [Authored]
+    internal FMODEventCache _onOpenSound;
+    internal bool _opened;
 
-
-
-
-// TODO: open when the hero comes.
-public void PlayOpenAnimation() {  }
+    // TODO: open when the hero comes.
+    public void PlayOpenAnimation() { }
 }

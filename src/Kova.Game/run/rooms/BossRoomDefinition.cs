@@ -1,8 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The boss rooms that a stage chooses from.</summary>
-public sealed class BossRoomDefinition : Asset {
-[Authored] internal SourceBossRoomData[] _bossRooms = [];
+public sealed class BossRoomDefinition : Asset
+{
+    [Authored]
+    internal SourceBossRoomData[] _bossRooms = [];
 
-public SourceBossRoomData[] BossRooms => _bossRooms;
+    public SourceBossRoomData[] BossRooms => _bossRooms;
 }

@@ -1,9 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The room template of one boss.</summary>
-public sealed class SourceBossRoomData {
-public int bossHash;
-public AssetReference<GameObject> bossPrefabAssetReference = null!;
+public sealed class SourceBossRoomData
+{
+    public int bossHash;
+    public AssetReference<GameObject> bossPrefabAssetReference = null!;
 
-public int BossHash => bossHash;
+    public int BossHash => bossHash;
 }

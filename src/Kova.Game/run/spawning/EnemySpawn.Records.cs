@@ -1,48 +1,58 @@
 namespace com.quorvane.KOVA;
 
-public static partial class EnemySpawn {
-/// <summary>Why an enemy was created.</summary>
-public enum SpawnSource {
-Room = 0,
-DeathDuplication = 1,
-SpawnEnemyBehaviour = 2,
-}
+public static partial class EnemySpawn
+{
+    /// <summary>Why an enemy was created.</summary>
+    public enum SpawnSource
+    {
+        Room = 0,
+        DeathDuplication = 1,
+        SpawnEnemyBehaviour = 2,
+    }
 
-/// <summary>The spawning state of one room.</summary>
-public struct SpawnContext {
-public LootingEnemyLibrary enemyLibrary;
-public WorldTheme worldTheme;
-public PoolingSystem? poolingSystem;
-public Transform spawnParent; // spawn points are in its local space
-public Queue<SpawnInfo> spawnQueue; // waiting for their spawn effect to end
-}
+    /// <summary>The spawning state of one room.</summary>
+    public struct SpawnContext
+    {
+        public LootingEnemyLibrary enemyLibrary;
+        public WorldTheme worldTheme;
+        public PoolingSystem? poolingSystem;
+        public Transform spawnParent; // spawn points are in its local space
+        public Queue<SpawnInfo> spawnQueue; // waiting for their spawn effect to end
+    }
 
-/// <summary>One scheduled spawn.</summary>
-public struct SpawnInfo {
-public float time; // engine time, or 0 for at once
-public GameObject prefab;
-public int spawnCount;
-public Vector3 spawnPosition;
-public float spawnPercent; // along a spline area
-public LootingEnemySpawnArea spawnArea;
-public LootingEnemyLibrary.EnemyEntry enemyEntry;
-public LootingEnemySpawnArea.UsedSpace usedSpace;
-}
+    /// <summary>One scheduled spawn.</summary>
+    public struct SpawnInfo
+    {
+        public float time; // engine time, or 0 for at once
+        public GameObject prefab;
+        public int spawnCount;
+        public Vector3 spawnPosition;
+        public float spawnPercent; // along a spline area
+        public LootingEnemySpawnArea spawnArea;
+        public LootingEnemyLibrary.EnemyEntry enemyEntry;
+        public LootingEnemySpawnArea.UsedSpace usedSpace;
+    }
 
-/// <summary>The areas that could take a broken machine, best first.</summary>
-public struct BrokenMachineSpawnAreaBuffer {
-public List<LootingEnemySpawnArea> priority1;
-public List<LootingEnemySpawnArea> priority2;
-public List<LootingEnemySpawnArea> priority3;
+    /// <summary>The areas that could take a broken machine, best first.</summary>
+    public struct BrokenMachineSpawnAreaBuffer
+    {
+        public List<LootingEnemySpawnArea> priority1;
+        public List<LootingEnemySpawnArea> priority2;
+        public List<LootingEnemySpawnArea> priority3;
 
+        public static BrokenMachineSpawnAreaBuffer Create() =>
+            new()
+            {
+                priority1 = [],
+                priority2 = [],
+                priority3 = [],
+            };
+    }
 
-
-
-public static BrokenMachineSpawnAreaBuffer Create() => new() { priority1 = [], priority2 = [], priority3 = [] };
-}
-
-/// <summary>Orders areas nearest to the hero first.</summary>
-public sealed class DistanceFromPlayerComparer : IComparer<LootingEnemySpawnArea> {
-public int Compare(LootingEnemySpawnArea? x, LootingEnemySpawnArea? y) => x!.spawnLogicCache.distanceFromPlayer.CompareTo(y!.spawnLogicCache.distanceFromPlayer);
-}
+    /// <summary>Orders areas nearest to the hero first.</summary>
+    public sealed class DistanceFromPlayerComparer : IComparer<LootingEnemySpawnArea>
+    {
+        public int Compare(LootingEnemySpawnArea? x, LootingEnemySpawnArea? y) =>
+            x!.spawnLogicCache.distanceFromPlayer.CompareTo(y!.spawnLogicCache.distanceFromPlayer);
+    }
 }

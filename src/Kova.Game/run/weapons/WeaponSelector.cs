@@ -1,35 +1,55 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Fits the hero with the equipped weapon.</summary>
-public sealed class WeaponSelector : Behaviour {
-[Authored] public WeaponDefinition[] weaponDefinitions = [];
-[Authored] public ShootingComponent primaryShooting = null!;
-[Authored] public AttackComponent primaryAttack = null!;
-[Authored] public AttackComponent secondaryAttack = null!;
-[Authored] public ShootingImplementation primaryShootImp = null!;
-[Authored] public ShootingImplementation secondaryShootImp = null!;
-[Authored] public GameObject secondaryRoot = null!;
-[Authored] public TargetingComponent primaryTargeting = null!;
-[Authored] public TargetingComponent secondaryTargeting = null!;
-[Authored] public CharacterAnimationController characterAnimationController = null!;
-[Authored] public PlayerWeaponDefinition? selectedWeaponDefinition;
+public sealed class WeaponSelector : Behaviour
+{
+    [Authored]
+    public WeaponDefinition[] weaponDefinitions = [];
 
-public WeaponType SelectedWeaponType => selectedWeaponDefinition?.weaponType ?? WeaponType.Revolver;
+    [Authored]
+    public ShootingComponent primaryShooting = null!;
 
+    [Authored]
+    public AttackComponent primaryAttack = null!;
 
+    [Authored]
+    public AttackComponent secondaryAttack = null!;
 
-// TODO: show the weapon and set its shooter and animator up.
-public void SetupWeaponAnimator() {  }
+    [Authored]
+    public ShootingImplementation primaryShootImp = null!;
 
-/// <summary>How the hero holds one kind of weapon.</summary>
-public sealed class WeaponDefinition {
-public WeaponType weaponType;
-public PlayerWeaponDefinition? playerWeaponDefinition;
-public GameObject? weaponRoot;
-public Transform shootingTransform = null!;
-public Transform? secondaryShootingTransform;
-public AnimationClip? primaryAimClip;
-public AnimationClip? secondaryAimClip;
-}
+    [Authored]
+    public ShootingImplementation secondaryShootImp = null!;
 
+    [Authored]
+    public GameObject secondaryRoot = null!;
+
+    [Authored]
+    public TargetingComponent primaryTargeting = null!;
+
+    [Authored]
+    public TargetingComponent secondaryTargeting = null!;
+
+    [Authored]
+    public CharacterAnimationController characterAnimationController = null!;
+
+    [Authored]
+    public PlayerWeaponDefinition? selectedWeaponDefinition;
+
+    public WeaponType SelectedWeaponType => selectedWeaponDefinition?.weaponType ?? WeaponType.Revolver;
+
+    // TODO: show the weapon and set its shooter and animator up.
+    public void SetupWeaponAnimator() { }
+
+    /// <summary>How the hero holds one kind of weapon.</summary>
+    public sealed class WeaponDefinition
+    {
+        public WeaponType weaponType;
+        public PlayerWeaponDefinition? playerWeaponDefinition;
+        public GameObject? weaponRoot;
+        public Transform shootingTransform = null!;
+        public Transform? secondaryShootingTransform;
+        public AnimationClip? primaryAimClip;
+        public AnimationClip? secondaryAimClip;
+    }
 }

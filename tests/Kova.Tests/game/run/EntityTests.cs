@@ -12,11 +12,16 @@ public sealed class EntityTests : RunTest
         return entity;
     }
 
-    private EntityComponent Spawn(Action<EntityComponent>? configure = null) => Watch(new GameObject("entity").AddComponent(configure));
+    private EntityComponent Spawn(Action<EntityComponent>? configure = null) =>
+        Watch(new GameObject("entity").AddComponent(configure));
 
     private int Pool(string name)
     {
-        Template.Named(name).With<PoolingComponent>(out var pooling).With<OwnerComponent>().With<EntityComponent>(entity => entity.Validate());
+        Template
+            .Named(name)
+            .With<PoolingComponent>(out var pooling)
+            .With<OwnerComponent>()
+            .With<EntityComponent>(entity => entity.Validate());
         pooling.GameObject.SetActive(false);
         return Run.PoolingSystem.RegisterPoolingInstance(pooling, 1);
     }
@@ -31,7 +36,10 @@ public sealed class EntityTests : RunTest
     [Fact]
     public void PartsAreListedExactlyWhileTheirEntityIsEnabled()
     {
-        Template.Named("enemy").With<EntityComponent>(out var template).Child(Template.Named("part").With<TargetableComponentGroup>(part => part.Enabled = false));
+        Template
+            .Named("enemy")
+            .With<EntityComponent>(out var template)
+            .Child(Template.Named("part").With<TargetableComponentGroup>(part => part.Enabled = false));
         var entity = template.Clone();
         Assert.Same(entity, Assert.Single(TargetableComponentGroup.instances).EntityComponent);
         Assert.Null(entity.GetGameplayComponent<HealthComponent>());
@@ -99,12 +107,17 @@ public sealed class EntityTests : RunTest
         var killer = new GameObject("killer");
         var entity = Spawn();
         entity.Transform.Position2D = new(3f, 4f);
-        entity._spawnPoolingGameObjectsLifeCycleEnd = [new() { spawnPoolingObjectHash = Pool("puddle"), spawnTransform = entity.Transform }];
+        entity._spawnPoolingGameObjectsLifeCycleEnd =
+        [
+            new() { spawnPoolingObjectHash = Pool("puddle"), spawnTransform = entity.Transform },
+        ];
 
         Entities.AddToKill(entity.GameObject, killer, prevented);
         Frames();
 
-        var remains = Run.PoolingSystem.ActivePoolingComponents.Select(left => (left.Transform.Position2D, left.GetComponent<OwnerComponent>()!.Trigger));
+        var remains = Run.PoolingSystem.ActivePoolingComponents.Select(left =>
+            (left.Transform.Position2D, left.GetComponent<OwnerComponent>()!.Trigger)
+        );
         Assert.Equal(prevented ? [] : [(new Vector2(3f, 4f), killer)], remains);
     }
 

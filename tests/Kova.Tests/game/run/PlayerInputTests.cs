@@ -7,7 +7,9 @@ public sealed class PlayerInputTests : EngineTest
     private readonly PlayerInput _input;
 
     public PlayerInputTests() =>
-        _input = new GameObject("hero").AddComponent<PlayerInput>(input => (input.CharacterMovementComponent, input._powerupBehaviour) = (_movement, _effects));
+        _input = new GameObject("hero").AddComponent<PlayerInput>(input =>
+            (input.CharacterMovementComponent, input._powerupBehaviour) = (_movement, _effects)
+        );
 
     private static void Hold(params Key[] keys)
     {

@@ -39,7 +39,12 @@ public sealed class RunClockTests : RunTest
         var hero = new GameObject("hero");
         var body = hero.AddComponent<Body>();
         var movement = new CharacterMovementComponent { _velocityComponent = new() };
-        Run._playerComponents = new() { gameObject = hero, rigidbody = body, characterMovement = movement };
+        Run._playerComponents = new()
+        {
+            gameObject = hero,
+            rigidbody = body,
+            characterMovement = movement,
+        };
         LootingPauseState.heroDead = dead;
 
         Run.UpdatePauseState(true);

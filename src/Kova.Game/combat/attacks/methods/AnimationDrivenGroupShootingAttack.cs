@@ -1,8 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A volley that an animation fires.</summary>
-public sealed class AnimationDrivenGroupShootingAttack : AnimationDrivenAttack {
-[Authored] internal GroupShootingComponent _groupShootingComponent = null!;
+public sealed class AnimationDrivenGroupShootingAttack : AnimationDrivenAttack
+{
+    [Authored]
+    internal GroupShootingComponent _groupShootingComponent = null!;
 
-public override AttackMethod InternalAttackMethod => _groupShootingComponent;
+    public override AttackMethod InternalAttackMethod => _groupShootingComponent;
 }

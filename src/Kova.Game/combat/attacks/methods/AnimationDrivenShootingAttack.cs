@@ -1,8 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A shot that an animation fires.</summary>
-public sealed class AnimationDrivenShootingAttack : AnimationDrivenAttack {
-[Authored] internal ShootingComponent _shootingComponent = null!;
+public sealed class AnimationDrivenShootingAttack : AnimationDrivenAttack
+{
+    [Authored]
+    internal ShootingComponent _shootingComponent = null!;
 
-public override AttackMethod InternalAttackMethod => _shootingComponent;
+    public override AttackMethod InternalAttackMethod => _shootingComponent;
 }

@@ -1,32 +1,28 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One kind of attack. Cooldowns are seconds.</summary>
-public abstract class AttackMethod : Behaviour {
-public AttackRangeScale rangeScale = new();
+public abstract class AttackMethod : Behaviour
+{
+    public AttackRangeScale rangeScale = new();
 
+    public virtual bool InAttack => false;
+    public abstract float AttackCooldownInitial { get; set; }
+    public abstract float AttackCooldown { get; set; }
 
+    /// <summary>Added to the cooldown after it has been scaled.</summary>
+    public virtual float ExtraAttackCooldown => 0f;
 
-public virtual bool InAttack => false;
-public abstract float AttackCooldownInitial { get; set; }
-public abstract float AttackCooldown { get; set; }
+    public abstract bool InAttackRange(Vector3 position);
 
-/// <summary>Added to the cooldown after it has been scaled.</summary>
-public virtual float ExtraAttackCooldown => 0f;
+    public virtual bool CanAttack(TargetableComponent? target) => true;
 
-public abstract bool InAttackRange(Vector3 position);
+    public abstract void OnAttackTarget(AttackContext context);
 
-public virtual bool CanAttack(TargetableComponent? target) => true;
+    /// <summary>The factor on a method's reach.</summary>
+    public struct AttackRangeScale()
+    {
+        public float shrink = 1f;
 
-public abstract void OnAttackTarget(AttackContext context);
-
-/// <summary>The factor on a method's reach.</summary>
-public struct AttackRangeScale() {
-public float shrink = 1f;
-
-
-
-
-public readonly float GetScale() => shrink;
-}
-
+        public readonly float GetScale() => shrink;
+    }
 }

@@ -1,19 +1,16 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The burn that a dealer carries.</summary>
-public struct FireDamageEffect {
-public bool active;
-public float damagePerTick;
-public float damageTick; // seconds between ticks
-public float damageTime; // seconds of burning
-public GameObject? damagePerformer;
+public struct FireDamageEffect
+{
+    public bool active;
+    public float damagePerTick;
+    public float damageTick; // seconds between ticks
+    public float damageTime; // seconds of burning
+    public GameObject? damagePerformer;
 
+    // TODO: set the receiver alight, and clear the record.
+    public void Apply(PowerupBehaviourComponent receiver, float now, bool isCritical) { }
 
-
-
-
-// TODO: set the receiver alight, and clear the record.
-public void Apply(PowerupBehaviourComponent receiver, float now, bool isCritical) {  }
-
-public void Reset() {  }
+    public void Reset() { }
 }

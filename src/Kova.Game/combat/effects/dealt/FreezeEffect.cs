@@ -1,14 +1,11 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>How long and how much a freeze slows.</summary>
-public struct FreezeEffect {
-public float duration;
-public float movementScale;
+public struct FreezeEffect
+{
+    public float duration;
+    public float movementScale;
 
-
-
-
-
-// TODO: clear the record.
-public void Reset() {  }
+    // TODO: clear the record.
+    public void Reset() { }
 }

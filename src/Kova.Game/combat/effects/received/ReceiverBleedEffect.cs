@@ -1,13 +1,11 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Bleed stacks that are counting down to their damage.</summary>
-public struct ReceiverBleedEffect {
-public int stackCount;
-public float elapsed;
-public GameObject? damagePerformer;
+public struct ReceiverBleedEffect
+{
+    public int stackCount;
+    public float elapsed;
+    public GameObject? damagePerformer;
 
-
-
-
-public void Reset() => this = default;
+    public void Reset() => this = default;
 }

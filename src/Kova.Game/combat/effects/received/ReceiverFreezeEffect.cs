@@ -1,12 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A freeze in progress.</summary>
-public struct ReceiverFreezeEffect {
-public float effectStopTime;
-public FreezeEffect effect;
+public struct ReceiverFreezeEffect
+{
+    public float effectStopTime;
+    public FreezeEffect effect;
 
-
-
-
-public void Reset() => this = default;
+    public void Reset() => this = default;
 }
