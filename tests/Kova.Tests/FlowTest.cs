@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kova.Tests;
 
 /// <summary>A hub with three cars and their roads, the scenes of every level, and a loading screen that is ready to lift.</summary>
@@ -39,16 +41,15 @@ public abstract class FlowTest : HubTest
     /// <summary>Every value that a view writes to one of its bound members from now on.</summary>
     protected static List<T> Watch<T>(IContext view, string member)
     {
-        var field = view.GetType()
-            .GetField(
-                $"_{member}",
-                System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
-            )!;
         List<T> written = [];
-        ((ContextProperty<T>)field.GetValue(view)!).AddDelegate(written.Add);
+        Member<T>(view, member).AddDelegate(written.Add);
         written.Clear();
         return written;
     }
+
+    protected static ContextProperty<T> Member<T>(IContext view, string member) =>
+        (ContextProperty<T>)
+            view.GetType().GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
 
     private static SceneDefinition Empty(string name) => new(name, () => []);
 

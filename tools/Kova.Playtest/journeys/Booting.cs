@@ -59,4 +59,17 @@ internal static class Booting
         });
         story.Play(player => player.Until(() => Hub.StartProgress == GameManager.StartFinished, seconds: 10));
     }
+
+    [Journey("boot-old-save")]
+    private static void OldSave(Story story)
+    {
+        story.Set("device.language", "ko");
+        story.StartFrom(save => save.State.MetaSaveData.initialDrivingSequenceFinished = false);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(Hub.MetaSaveData.initialDrivingSequenceFinished);
+            player.Expect(GameSettings.disableBlood && !Hub.PlayerState.UserSettingsSaveData.bloodOn);
+        });
+    }
 }
