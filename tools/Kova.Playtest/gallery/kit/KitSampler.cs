@@ -3,12 +3,12 @@ using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Playtest;
 
-/// <summary>Every part of the kit, on three tabs of a page.</summary>
+/// <summary>Every part of the kit, on the tabs of a page.</summary>
 internal static class KitSampler
 {
     private const string Click = nameof(SamplerView.OnClick);
 
-    private static readonly string[] TabNames = ["Buttons", "Items", "Controls"];
+    private static readonly string[] TabNames = ["Buttons", "Items", "Controls", "Bag"];
 
     public static SceneDefinition Scene => SamplerRoot.Scene(Screen);
 
@@ -44,7 +44,8 @@ internal static class KitSampler
                     Box(
                             ButtonsTab().VisibleWhen("Tab", 0),
                             ItemsTab().VisibleWhen("Tab", 1),
-                            ControlsTab().VisibleWhen("Tab", 2)
+                            ControlsTab().VisibleWhen("Tab", 2),
+                            BagTab().VisibleWhen("Tab", 3)
                         )
                         .Fill()
                 )
@@ -153,6 +154,21 @@ internal static class KitSampler
                             .Fill()
                     )
                     .Size(580, 420)
+            )
+            .Gap(20);
+
+    private static Widget BagTab() =>
+        Row(
+                Window(
+                        Plain("Rusty Blade"),
+                        null,
+                        Hue.Purple,
+                        Tile(Icons.Sword, EquipmentRarity.Epic, size: 96),
+                        StatRow(Icons.Sword, Plain("Attack"), Plain("240")),
+                        Buttons.Primary(Plain("Equip"), Click)
+                    )
+                    .Width(340),
+                ScrollGrid("Bag", Tile("Icon", "Colour", Bound("Level", "Lv.{0}"))).Named("Tiles")
             )
             .Gap(20);
 

@@ -11,6 +11,7 @@ internal sealed class SamplerRoot : UIBinding
         (Popup, DialogPopup, LoadingScreen) = (new(manager), new(manager), new(manager));
         LoadingScreen.Alpha = 0;
         View.Asked = () => Popup.ShowYesNo("not_enough_gold", View.OnClick);
+        View.FillBag(40);
         View.Stars.SetStarCount(3, showEmpty: true);
     }
 

@@ -8,6 +8,7 @@ internal sealed class SamplerView : IContext
     private readonly ContextSetter<bool> _Yes = new(true);
     private readonly ContextSetter<bool> _No = new(false);
     private readonly ContextSetterGetter<int> _Clicks = new(0);
+    private readonly ContextListContainer<SamplerItem> _Bag = new();
 
     public int Tab
     {
@@ -44,6 +45,12 @@ internal sealed class SamplerView : IContext
     public bool Held { get; private set; }
     public float Volume { get; private set; }
     public string Name { get; private set; } = "";
+
+    public void FillBag(int count)
+    {
+        while (_Bag.List.Count < count)
+            _Bag.List.Add(new SamplerItem(_Bag.List.Count));
+    }
 
     public void OnClick() => Clicks++;
 

@@ -51,6 +51,8 @@ public sealed class AdaptiveGridSize : UIBehaviour
 
     protected override void OnEnable() => AdjustCellSizeToFit();
 
+    protected override void OnRectSizeChanged() => AdjustCellSizeToFit();
+
     protected override void OnChildrenChanged() => AdjustCellSizeToFit();
 
     /// <summary>Columns and rows, in about the proportion of the room.</summary>
