@@ -9,20 +9,24 @@ public static class CarCatalogue
         field ??= new()
         {
             remoteVehicleBundleID = VehicleBundle,
-            _garageCarConfigs = [Car(0, pieces: 0), Car(1, pieces: 4), Car(2, pieces: 5)],
+            _garageCarConfigs =
+            [
+                Car(0, Cars.Pickup, pieces: 0, CarTuning.Of(speed: (16, 20), fuel: (110, 130), power: 1.4f, health: 400)),
+                Car(1, Cars.Buggy, pieces: 4, CarTuning.Of(speed: (13, 19), fuel: (26, 80))),
+                Car(2, Cars.Bus, pieces: 5, CarTuning.Of(speed: (13, 20), fuel: (28, 86), power: 1.1f, health: 130)),
+            ],
         };
 
-    public static UniversalCarProperties SharedTuning =>
-        field ??= new() { gravityAdjustCurve = Curve.Linear((0, 0), (0.5f, 1)) };
-
-    // TODO: each car's templates, piece sprites and token icon, and a tuning of its own.
-    private static GarageData.GarageCarConfig Car(int index, int pieces) =>
+    // TODO: each car's garage templates and piece sprites.
+    private static GarageData.GarageCarConfig Car(int index, CarDesign design, int pieces, CarProperties tuning) =>
         new()
         {
             typeID = Ids.Car(index),
             bundleID = VehicleBundle,
+            carAssetHolder = new(Ids.Car(index), () => new CarAssetHolder { carPrefab = CarBuilder.Build(design) }),
             numberOfCarPieceNeededToUnlock = pieces,
+            carTokenSprite = CarGear.Sprite("token"),
             carUpgrade = CarParts.Milestones,
-            carProperties = new() { universalCarProperties = SharedTuning },
+            carProperties = tuning,
         };
 }

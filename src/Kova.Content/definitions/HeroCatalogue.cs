@@ -7,11 +7,12 @@ public static class HeroCatalogue
 {
     public static HeroCollectionData Collection => field ??= new() { _heroDefinitions = [Greyson()] };
 
-    // TODO: his portraits, posters and his menu, looting and driver templates.
+    // TODO: his portraits, posters and his menu and looting templates.
     private static HeroDefinition Greyson() =>
         new()
         {
             typeID = "hero_001",
+            drivingPrefab = Drivers.Greyson,
             name = "hero_nm_greyson",
             description = "hero_des_greyson",
             gameplayHeroID = GameplayHeroID.Greyson,

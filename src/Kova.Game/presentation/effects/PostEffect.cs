@@ -1,8 +1,17 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>A camera's screen effect.</summary>
-// TODO: apply the brightness.
+/// <summary>Dims the whole picture of the camera beside it.</summary>
 public sealed class PostEffect : Behaviour
 {
-    public float Brightness { get; set; } = 1f;
+    public float Brightness
+    {
+        get;
+        set
+        {
+            field = value;
+            GetComponent<Camera>()?.Brightness = value;
+        }
+    } = 1f;
+
+    protected override void Start() => Brightness = 1f;
 }

@@ -1,5 +1,12 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The mark of a pickup on the distance bar.</summary>
-// TODO: its place and icon.
-public sealed class DrivingCollectableIndicator : IContext;
+/// <summary>A mark on the distance bar where a pickup still lies.</summary>
+public sealed class DrivingCollectableIndicator : IContext
+{
+    private readonly ContextSetter<bool> _Visible = new();
+    private readonly ContextSetterGetter<Vector3> _Position = new();
+
+    public bool Visible { set => _Visible.Value = value; }
+
+    public Vector3 Position { get => _Position.Value; set => _Position.Value = value; }
+}
