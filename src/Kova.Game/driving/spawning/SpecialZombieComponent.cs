@@ -1,0 +1,4 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Marks a special zombie.</summary>
+public sealed class SpecialZombieComponent : Component;
