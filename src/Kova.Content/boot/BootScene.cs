@@ -41,7 +41,7 @@ public static class BootScene
         New<PerformanceOption>();
         hub._measureFillRate = From<MeasureFillRate>(FillRateTest.Make());
         hub._backgroundCamera = From<Camera>(BackgroundCamera());
-        hub._carCamera = From<CarCamera>(CarCamera());
+        hub._carCamera = From<CarCamera>(Cars.Camera());
 
         hub._playfabManager = New<PlayfabManager>(backend => backend._gameManager = hub);
         hub._remoteConfig = New<RemoteConfig>(config => config._gameSettings = ProjectSettings.Game);
@@ -54,6 +54,10 @@ public static class BootScene
         hub._analytics = New<Analytics>();
         hub._gameNotificationsManager = New<GameNotificationsManager>();
 
+        hub._particleSystemManager = New<ParticleSystemManager>(effects => effects._gameManager = hub);
+        hub._carUpgradeManager = New<CarUpgradeManager>(upgrades => (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons));
+        hub._lootingRewardManager = New<LootingRewardManager>(rewards => rewards._gameManager = hub);
+        hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = New<Garage>();
         hub._heroManager = New<HeroManager>(heroes => heroes._collectionData = HeroCatalogue.Collection);
         hub._skillTree = New<SkillTreeSystem>();
@@ -84,14 +88,4 @@ public static class BootScene
             .With<Camera>(camera =>
                 (camera.Order, camera.CullingMask, camera.Background) = (-10, 0, Color.Hex("#1b1526"))
             );
-
-    // TODO: the real rig.
-    private static Template CarCamera() =>
-        Template
-            .Named("CarCamera")
-            .At(0f, 0f, -10f)
-            .MainCamera(5f)
-            .As(out var rig)
-            .With<PostEffect>(out var effect)
-            .With<CarCamera>(camera => (camera._camera, camera._postEffect) = (rig.Get<Camera>(), effect));
 }

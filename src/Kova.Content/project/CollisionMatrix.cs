@@ -18,16 +18,16 @@ public static class CollisionMatrix
 
     private static void ApplyDriving()
     {
-        LayerMask terrain = Ground | Wall;
         LayerMask standingZombies = DynamicZombie | PhysicalZombie;
 
-        Meet(ZombieKiller, terrain | DynamicBreakableObject | PhysicalZombie | ZombieSensor);
-        Meet(DynamicBreakableObject, terrain | DynamicBreakableObject | standingZombies | Ragdoll | Bullet);
-        Meet(standingZombies | ZombieRagdollNoCar | CarDebris | ObjectDebris | Weight, terrain);
+        // The wall that follows the car would sweep up anything else that it met.
+        Meet(ZombieKiller, Ground | Wall | DynamicBreakableObject | PhysicalZombie | ZombieSensor);
+        Meet(DynamicBreakableObject, Ground | DynamicBreakableObject | standingZombies | Ragdoll | Bullet);
+        Meet(standingZombies | ZombieRagdollNoCar | CarDebris | ObjectDebris | Weight, Ground);
         Meet(standingZombies | ZombieSensor, Bullet);
 
         // Grounded wheels change layer so as to roll through ragdolls; ragdolls change layer to get free of the car.
-        Meet(Ragdoll, terrain | MaskConsts.Car | ZombieKit);
+        Meet(Ragdoll, Ground | Car | ZombieKit);
     }
 
     private static void ApplyLooting()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace com.quorvane.KOVA;
 
 /// <summary>Knows the heroes, the selected one and what they cost.</summary>
@@ -14,4 +16,7 @@ public sealed class HeroManager : Behaviour
     public int UnlockAfterStageNumber => _unlockAfterStageNumber;
     public bool IsHeroSelectUnlocked =>
         GameManager.Instance.PlayerLevelSaveData.HighestLootingLevelNumber > _unlockAfterStageNumber;
+
+    public bool TryGetCurrentHeroDefinition([NotNullWhen(true)] out HeroDefinition? hero) =>
+        _collectionData.TryGetHeroDefinition(GameManager.Instance.PlayerState.PlayerProfile.currentHeroTypeID, out hero);
 }

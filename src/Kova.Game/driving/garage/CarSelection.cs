@@ -23,5 +23,5 @@ public sealed class CarSelection
 
     /// <summary>-1 when the garage has no such car.</summary>
     public int Index => _garageData.GetCarIndex(_typeID);
-    public CarSaveData? SaveData => _playerState.CarSaveData.GetCarSaveData(_typeID);
+    public CarSaveData? SaveData => _playerState.PlayerCarSaveData.GetCarSaveData(_typeID);
 }

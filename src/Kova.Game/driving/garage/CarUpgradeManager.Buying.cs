@@ -7,7 +7,7 @@ public sealed partial class CarUpgradeManager
 
     public Action<UpgradeStats>? onUpgrade;
 
-    public bool HasAnyHasPurchaseableUpgrades => _gameManager.PlayerState.CarSaveData.CarSaveData.Any(DoesCarHaveAnyPurchaseableUpgrades);
+    public bool HasAnyHasPurchaseableUpgrades => _gameManager.PlayerState.PlayerCarSaveData.CarSaveData.Any(DoesCarHaveAnyPurchaseableUpgrades);
 
     public bool DoesCarHaveAnyPurchaseableUpgrades(int car) => SaveOf(car) is { } save && DoesCarHaveAnyPurchaseableUpgrades(save);
 
@@ -44,7 +44,7 @@ public sealed partial class CarUpgradeManager
     }
 
     private CarTokenSaveData? TokensOf(CarSaveData car) =>
-        _gameManager.PlayerState.TokenSaveData.TryGetCarTokenSaveData(car.carTypeID, out var tokens) ? tokens : null;
+        _gameManager.PlayerState.PlayerTokenSaveData.TryGetCarTokenSaveData(car.carTypeID, out var tokens) ? tokens : null;
 
     private static SoundId SoundOf(CarUpgradeType part) =>
         part switch

@@ -73,5 +73,5 @@ public sealed partial class CarUpgradeManager : Behaviour
 
     private string TypeOf(int car) => _gameManager.GarageData.GetCarTypeID(car);
 
-    private CarSaveData? SaveOf(int car) => _gameManager.PlayerState.CarSaveData.GetCarSaveData(TypeOf(car));
+    private CarSaveData? SaveOf(int car) => _gameManager.PlayerState.PlayerCarSaveData.GetCarSaveData(TypeOf(car));
 }

@@ -33,7 +33,7 @@ public sealed class DrivingIntro : Behaviour
         _gameManager.CarCamera.Enabled = true;
         _drivingIntroState = DrivingIntoState.WaitingDriving;
         _gameManager.Analytics.LogEvent("FTUE_DrivingStart");
-        PlayerInput._controlsEnabled = true;
+        PlayerInput.ControlsEnabled = true;
     }
 
     protected override void Start()
@@ -53,12 +53,12 @@ public sealed class DrivingIntro : Behaviour
         _cameraShaker.OrNull()?.Destroy();
         _wiggle.OrNull()?.Destroy();
         if (_drivingIntroState == DrivingIntoState.IntroShake)
-            PlayerInput._controlsEnabled = true;
+            PlayerInput.ControlsEnabled = true;
     }
 
     private IEnumerator PlayIntro()
     {
-        PlayerInput._controlsEnabled = false;
+        PlayerInput.ControlsEnabled = false;
         _drivingIntroState = DrivingIntoState.IntroShake;
         yield return Wait.EndOfFrame;
 
@@ -80,9 +80,9 @@ public sealed class DrivingIntro : Behaviour
     {
         Hud.Visible = false;
         _gameManager.Analytics.TrackFTUE_IntroVideoStart();
-        float began = Time.Real;
+        float began = Time.RealNow;
         yield return _introVideo.PlayIntroVideo();
-        _gameManager.Analytics.TrackFTUE_IntroVideoFinished(TimeSpan.FromSeconds(Time.Real - began), _introVideo.WasVideoSkipped);
+        _gameManager.Analytics.TrackFTUE_IntroVideoFinished(TimeSpan.FromSeconds(Time.RealNow - began), _introVideo.WasVideoSkipped);
         AudioManager.Instance?.PlayGameMusic();
         Hud.Visible = true;
     }

@@ -37,7 +37,7 @@ public sealed class IntroVideo : Behaviour
     public IEnumerator PlayIntroVideo()
     {
         var player = OpenPlayer();
-        var audio = Hub.AudioManager;
+        var audio = Hub.AudioManager!;
         var (musicWasOn, effectsWereOn) = (audio.MusicOn, audio.SFXOn);
         (audio.MusicOn, audio.SFXOn) = (false, false);
 
@@ -94,7 +94,7 @@ public sealed class IntroVideo : Behaviour
     {
         if (videoTime > _skipButtonAppearTime)
             _skipButton.SetActive(true);
-        var lines = Hub.UI.DialogLibrary.introCutsceneDialogTimings;
+        var lines = Hub.UI.UISettings.dialogLibrary.introCutsceneDialogTimings;
         if (_cutsceneDialogIndex >= lines.Length || videoTime <= lines[_cutsceneDialogIndex].startTime)
             return;
         StopRoutine(_dialogTextRoutine);

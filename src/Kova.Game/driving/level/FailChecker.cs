@@ -22,7 +22,7 @@ public sealed class FailChecker : Behaviour
         if (!car.Exists() || !car.EngineStarted)
             return FailReason.NotFail;
         bool isEmpty = car.FuelAmount == 0f && car.BoostAmount == 0f;
-        return Judge(car.Body.Velocity, isEmpty, car.IsEngineBroken, deltaTime);
+        return Judge(car.RigidBody2D.Velocity, isEmpty, car.IsEngineBroken, deltaTime);
     }
 
     internal FailReason Judge(Vector2 velocity, bool isEmpty, bool isEngineBroken, float deltaTime)

@@ -13,7 +13,7 @@ public sealed partial class Level
         _car!.SuperBrake = true;
         _car.EngineStarted = false;
         TimeManager.GameplayTimeScale = 1f;
-        _car.Input.Reset();
+        _car.CarInput.Reset();
         _gameManager.CarCamera.Enabled = false;
         CancelAnyCutscene();
         if (endCutscene is null)

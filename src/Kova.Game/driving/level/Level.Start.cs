@@ -33,7 +33,7 @@ public sealed partial class Level
         _gameManager.Analytics.TrackDrivingStart();
         foreach (var particles in _collectableParticleInstances)
             particles.Car = car;
-        _gameManager.SetCarTokenTexture(settings.carTokenSprite);
+        _gameManager.SetCarTokenTexture(settings.carTokenSprite!.ToTexture());
         _gameManager.EnterDrivingGame();
         car.Enabled = true;
         _inDriving = true;
@@ -57,7 +57,7 @@ public sealed partial class Level
     {
         var hits = SharedBuffer.raycastHits;
         var origin = spawner.XY + Vector2.Up * SpawnRayHeight;
-        if (PhysicsWorld.Raycast(origin, Vector2.Down, hits, 2f * SpawnRayHeight, MaskConsts.GroundAndDynamicBreakable) == 0)
+        if (PhysicsWorld.Raycast(origin, Vector2.Down, 2f * SpawnRayHeight, MaskConsts.GroundAndDynamicBreakable, hits) == 0)
             return spawner;
         var ground = hits[0].Point;
         Array.Clear(hits);
@@ -70,10 +70,10 @@ public sealed partial class Level
         car.Settings = settings;
         car.CarModel.OrNull()?.Settings = settings;
         car.CarWeapon.OrNull()?.Settings = settings;
-        car.CarVisual.OrNull()?.Initialise(settings);
-        car.SlowMotionShooting.OrNull()?.attackDamage = 0;
+        car.CarVisuals.OrNull()?.Initialise(settings);
+        car.SlowMoShooting.OrNull()?.attackDamage = 0;
         DrivingLevelState.currentCar = _car = car;
-        _gameManager.lastLoadedGameType = GameType.Driving;
+        _gameManager.LastLoadedGameType = GameType.Driving;
         car.Enabled = false;
         return car;
     }
@@ -81,7 +81,7 @@ public sealed partial class Level
     private void SetUpCar(Car car, int carIndex, LevelGameplayConfig gameplay)
     {
         car.Setup(
-            _gameManager.CarUpgradeManager.GetUpgradeLevels(carIndex),
+            _gameManager.CarUpgradeManager.GetUpgradeLevels(carIndex)!,
             _gameManager.GarageData.GetCarProperties(carIndex),
             gameplay.MaxAcclerationCoefficientPenalty,
             gameplay.MaxSpeedCoefficientPenalty
@@ -94,7 +94,7 @@ public sealed partial class Level
         var record = _gameManager.PlayerState.CurrentDrivingLevelSaveData!;
         var stats = _drivingGameStats;
         stats.Reset();
-        stats.runID = $"{_gameManager.PlayFabService?.playFabId}_{record.levelID}";
+        stats.runID = $"{_gameManager.PlayFabService?.PlayFabId}_{record.levelID}";
         stats.carStartX = car.Transform.Position.X;
         stats.previousHighestDistance = record.HighestDistance;
         stats.lastBeatenMilestoneIndex = stats.currentBeatenMilestoneIndex = Array.FindLastIndex(

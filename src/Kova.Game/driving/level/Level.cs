@@ -107,7 +107,7 @@ public sealed partial class Level : Behaviour
     {
         if (!_car.Exists())
             return;
-        var car = _car.Body.Position;
+        var car = _car.RigidBody2D.Position;
         _leftwall.MovePosition(new Vector2(MathF.Max(car.X - _horizontalOffset, _leftwall.Position.X), car.Y));
     }
 
@@ -137,6 +137,6 @@ public sealed partial class Level : Behaviour
             _carPosition = _car.Transform.Position;
         }
         if (_activeExplosionTargets.TryDequeue(out var impulse))
-            impulse.target.ApplyExplosionImpulse(impulse);
+            impulse.Apply();
     }
 }

@@ -54,10 +54,10 @@ public sealed class SlowMoShootingTarget : Behaviour
         _gameManager = GameManager.Instance.OrNull();
         _targetIndicator.SetActive(false);
         _highlightTargetIndicator.SetActive(false);
-        DrivingLevelState.currentCar.OrNull()?.onSlowTime.AddListener(OnSlowTime);
+        DrivingLevelState.currentCar.OrNull()?.onSlowTime += OnSlowTime;
     }
 
-    protected override void OnDisable() => DrivingLevelState.currentCar.OrNull()?.onSlowTime.RemoveListener(OnSlowTime);
+    protected override void OnDisable() => DrivingLevelState.currentCar.OrNull()?.onSlowTime -= OnSlowTime;
 
     protected override void LateUpdate()
     {

@@ -21,7 +21,7 @@ public sealed class ZombieRagdollManager : Behaviour
     {
         ragdoll.Restore();
         ragdoll.GameObject.SetActive(false);
-        _zombieRagdollPools[ragdoll.zombieRagdollIndex]!.Put(ragdoll);
+        _zombieRagdollPools[ragdoll.ZombieRagdollIndex]!.Put(ragdoll);
     }
 
     protected override void Start() =>
@@ -40,5 +40,5 @@ public sealed class ZombieRagdollManager : Behaviour
     }
 
     private static void OnInstanceCreated(GameObject instance) =>
-        instance.GetComponent<ZombieRagdollBehaviour>()?.RagdollizeBuildInRagdoll(true);
+        instance.GetComponent<ZombieRagdollBehaviour>()?.RagdollizeBuildInRagdoll(1f);
 }

@@ -43,7 +43,7 @@ public sealed class TallGrass : Behaviour, ITriggerEnter, ITriggerExit
         if (_car.DistanceTravelled - _lastGrassPatchAddDistance < _unitGrassAddDistance)
             return;
         _lastGrassPatchAddDistance += _unitGrassAddDistance;
-        _car.CarObstacle.AttachGrassPatch(_grassPatchAttachTime);
+        _car.CarObstacle?.AttachGrassPatch(_grassPatchAttachTime);
     }
 
     private void FollowSpeed(Car car)

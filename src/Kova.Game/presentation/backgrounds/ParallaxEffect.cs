@@ -76,7 +76,7 @@ public sealed class ParallaxEffect : Behaviour
 
     protected override void Update()
     {
-        if (GameManager.Instance.OrNull() is { SceneLoader.IsIdle: true } hub)
+        if (GameManager.Instance.OrNull() is { SceneLoader.CurrentState: SceneLoader.LoaderState.Idle } hub)
             Follow(hub.CarCamera.Camera);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class GameDriving : IContext, IGameDriving
     private void BeginDrive(Car? car)
     {
         int carIndex = _gameManager.CurrentCar.Index;
-        currentLevelHighestDistance = _gameManager.PlayerState.CurrentDrivingLevelSaveData?.highestDistance ?? 0f;
+        currentLevelHighestDistance = _gameManager.PlayerState.CurrentDrivingLevelSaveData?.HighestDistance ?? 0f;
         ProgressBar.OnGameStart();
         _VisibleBoostButton.Value = _gameManager.CarUpgradeManager.GetUpgradeLevel(carIndex, CarUpgradeType.Boost) > 0;
         if (car is not null)
