@@ -55,7 +55,9 @@ public static class BootScene
         hub._gameNotificationsManager = New<GameNotificationsManager>();
 
         hub._particleSystemManager = New<ParticleSystemManager>(effects => effects._gameManager = hub);
-        hub._carUpgradeManager = New<CarUpgradeManager>(upgrades => (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons));
+        hub._carUpgradeManager = New<CarUpgradeManager>(upgrades =>
+            (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons)
+        );
         hub._lootingRewardManager = New<LootingRewardManager>(rewards => rewards._gameManager = hub);
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = New<Garage>();

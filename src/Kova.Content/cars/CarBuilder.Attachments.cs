@@ -5,15 +5,26 @@ namespace Kova.Content;
 internal sealed partial class CarBuilder
 {
     /// <summary>Gives a part one look, numbered from 1, for each level at which the upgrade table changes it.</summary>
-    private void ShowByLevel(CarUpgradeType part, VisualUpgradeType visual, Func<int, Template[]> look, params Template[] stock)
+    private void ShowByLevel(
+        CarUpgradeType part,
+        VisualUpgradeType visual,
+        Func<int, Template[]> look,
+        params Template[] stock
+    )
     {
-        static GameObjectList ListOf(Template[] pieces) => new() { gameObjects = [.. pieces.Select(piece => piece.GameObject)] };
+        static GameObjectList ListOf(Template[] pieces) =>
+            new() { gameObjects = [.. pieces.Select(piece => piece.GameObject)] };
 
         int count = CarParts.All.Single(entry => entry.Type == part).VisualLevels.Length;
         var configuration = new CarVisualConfiguration
         {
             visualUpgradeType = visual,
-            visualUpgradeLevels = [.. Enumerable.Range(1, count).Select(number => ListOf([.. look(number).Select(piece => piece.Inactive())]))],
+            visualUpgradeLevels =
+            [
+                .. Enumerable
+                    .Range(1, count)
+                    .Select(number => ListOf([.. look(number).Select(piece => piece.Inactive())])),
+            ],
             disableBaseGameObjects = ListOf(stock),
         };
         _attachments._carVisualConfigurations = [.. _attachments._carVisualConfigurations, configuration];
@@ -34,7 +45,8 @@ internal sealed partial class CarBuilder
 
     private Template Gun(int look)
     {
-        var flash = Picture("flash", CarGear.Sprite("flash"), Depth.Effect).Edit<SpriteRenderer>(sprite => sprite.Enabled = false);
+        var flash = Picture("flash", CarGear.Sprite("flash"), Depth.Effect)
+            .Edit<SpriteRenderer>(sprite => sprite.Enabled = false);
         var casings = CarEffects.Casings().Manual();
         var muzzle = CarGear
             .Mark($"muzzle-{look}", on: $"gun-{look}")
@@ -48,7 +60,8 @@ internal sealed partial class CarBuilder
         return Picture($"gun-{look}", CarGear.Sprite($"gun-{look}"), Depth.Gun).Child(muzzle);
     }
 
-    private void AddBoosters() => ShowByLevel(CarUpgradeType.Boost, VisualUpgradeType.Boost, look => Mounted("booster", Booster(look)));
+    private void AddBoosters() =>
+        ShowByLevel(CarUpgradeType.Boost, VisualUpgradeType.Boost, look => Mounted("booster", Booster(look)));
 
     private Template Booster(int look)
     {
@@ -56,7 +69,10 @@ internal sealed partial class CarBuilder
         var flame = CarEffects.BoostFlame(size).Manual();
         var pilotLight = CarEffects.PilotLight(size);
         var trail = CarEffects.BoostTrail(size);
-        var nozzle = CarGear.Mark($"nozzle-{look}", on: $"booster-{look}").Grouped((int)Depth.Flame).Child(trail, flame, pilotLight);
+        var nozzle = CarGear
+            .Mark($"nozzle-{look}", on: $"booster-{look}")
+            .Grouped((int)Depth.Flame)
+            .Child(trail, flame, pilotLight);
         return Picture($"booster-{look}", CarGear.Sprite($"booster-{look}"), Depth.Attachment)
             .Child(nozzle)
             .With<SetBoostParticles>(setter =>
@@ -68,7 +84,8 @@ internal sealed partial class CarBuilder
             });
     }
 
-    private void AddZombieKit() => ShowByLevel(CarUpgradeType.ZombieKit, VisualUpgradeType.ZombieKit, look => Mounted("kit", Kit(look)));
+    private void AddZombieKit() =>
+        ShowByLevel(CarUpgradeType.ZombieKit, VisualUpgradeType.ZombieKit, look => Mounted("kit", Kit(look)));
 
     // The collider sits clear of the ground, or it would dig into ramps whenever a full kit turns solid.
     private Template Kit(int look) =>
@@ -77,7 +94,9 @@ internal sealed partial class CarBuilder
             .Box(0.4f, 0.5f, x: 0.2f, y: 0.15f)
             .Trigger()
             .Collider(out BoxCollider spikes)
-            .With<ZombieKit>(kit => (kit._car, kit._collider2D, kit._collideSoundEvent) = (_car, spikes, SoundLibrary.CarImpactLight));
+            .With<ZombieKit>(kit =>
+                (kit._car, kit._collider2D, kit._collideSoundEvent) = (_car, spikes, SoundLibrary.CarImpactLight)
+            );
 
     private void AddEffects()
     {
@@ -87,7 +106,11 @@ internal sealed partial class CarBuilder
         var blast = Effects.Explosion().Manual();
         var sparkles = CarEffects.LandingSparkles();
         var grass = _design.Mount("kit");
-        _root.Child(_design.Mount("engine").Grouped((int)Depth.Effect).Child(smoke, blackSmoke, fire, blast), sparkles, grass);
+        _root.Child(
+            _design.Mount("engine").Grouped((int)Depth.Effect).Child(smoke, blackSmoke, fire, blast),
+            sparkles,
+            grass
+        );
 
         PlayOn(_visual._onVehicleMediumDamage, smoke);
         PlayOn(_visual._onVehicleHeavyDamage, blackSmoke);

@@ -38,7 +38,19 @@ internal sealed partial class CarBuilder
     }
 
     /// <summary>Back to front within the car.</summary>
-    private enum Depth { Flame, Strut, Cabin, Driver, Gun, Body, Plate, Attachment, Wheel, Effect }
+    private enum Depth
+    {
+        Flame,
+        Strut,
+        Cabin,
+        Driver,
+        Gun,
+        Body,
+        Plate,
+        Attachment,
+        Wheel,
+        Effect,
+    }
 
     public static Car Build(CarDesign design)
     {
@@ -54,7 +66,8 @@ internal sealed partial class CarBuilder
 
     private static void KeepLively(Body body) => (body.Interpolate, body.CanSleep) = (true, false);
 
-    private static Template Picture(string name, Sprite sprite, Depth depth) => Template.Named(name).Sprite(sprite, (int)depth);
+    private static Template Picture(string name, Sprite sprite, Depth depth) =>
+        Template.Named(name).Sprite(sprite, (int)depth);
 
     private void AddBody()
     {
@@ -69,7 +82,8 @@ internal sealed partial class CarBuilder
         _root.Child(
             Picture("cabin", _design.Drawing.Part("cabin"), Depth.Cabin),
             Picture("body", _design.Drawing.Part("body"), Depth.Body).As(out var body),
-            _design.Mount("seat").Grouped((int)Depth.Driver).As(out var seat));
+            _design.Mount("seat").Grouped((int)Depth.Driver).As(out var seat)
+        );
         _root.Child(_design.Groups("plate-").Select(Plate));
         _visual._carAttachmentToggle = _attachments;
         _visual._driverPositionTransform = seat.Transform;
@@ -125,16 +139,28 @@ internal sealed partial class CarBuilder
             Template.Named("dust").At(axle - new Vector2(0.15f, radius - 0.12f)).As(out var dust),
             Picture("strut", CarGear.Sprite("strut"), Depth.Strut)
                 .At(axle.X * 0.85f, axle.Y + 0.45f)
-                .With<SuspensionStrut>(strut => strut._wheel = wheel.Transform));
+                .With<SuspensionStrut>(strut => strut._wheel = wheel.Transform)
+        );
         return wheel
-            .With<Wheel>(part => (part._wheelJoint2D, part._particleSpawnTransform) = (wheel.Get<WheelJoint>(), dust.Transform))
-            .Child(Enumerable.Range(0, 3).Select(look => Picture($"wheel-{look}", CarGear.Sprite($"wheel-{look}"), Depth.Wheel).Scaled(radius / DrawnRadius)))
-            .Child(Template
-                .Named("sensor")
-                .OnLayer("CarWheelsNoRagdoll")
-                .Circle(radius + 0.06f)
-                .Trigger()
-                .Collider(out CircleCollider reach)
-                .With<WheelSensor>(sensor => (sensor._circleCollider2D, sensor._wheelCollider) = (reach, tyre)));
+            .With<Wheel>(part =>
+                (part._wheelJoint2D, part._particleSpawnTransform) = (wheel.Get<WheelJoint>(), dust.Transform)
+            )
+            .Child(
+                Enumerable
+                    .Range(0, 3)
+                    .Select(look =>
+                        Picture($"wheel-{look}", CarGear.Sprite($"wheel-{look}"), Depth.Wheel)
+                            .Scaled(radius / DrawnRadius)
+                    )
+            )
+            .Child(
+                Template
+                    .Named("sensor")
+                    .OnLayer("CarWheelsNoRagdoll")
+                    .Circle(radius + 0.06f)
+                    .Trigger()
+                    .Collider(out CircleCollider reach)
+                    .With<WheelSensor>(sensor => (sensor._circleCollider2D, sensor._wheelCollider) = (reach, tyre))
+            );
     }
 }

@@ -12,7 +12,8 @@ public sealed record CarDesign(string Art, CarModel.CarEngineType Sound, float W
 
     public Vector2[] Outline => [.. Hull.Select(corner => new Vector2(corner.X, -corner.Y) / Drawing.PixelsPerUnit)];
 
-    public IEnumerable<string> Groups(string prefix) => Drawing.Parts.Where(part => part.StartsWith(prefix, StringComparison.Ordinal));
+    public IEnumerable<string> Groups(string prefix) =>
+        Drawing.Parts.Where(part => part.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>An empty object at one of the drawing's marks.</summary>
     public Template Mount(string mark) => Template.Named(mark).At(Drawing.Joint(mark));

@@ -12,7 +12,9 @@ public static class CarGear
 
     /// <summary>The icons of the garage's upgrade rows.</summary>
     public static UpgradePartData[] UpgradeIcons =>
-        field ??= [.. CarParts.All.Select(part => new UpgradePartData { type = part.Type, image = Sprite(IconOf(part.Type)) })];
+        field ??= [
+            .. CarParts.All.Select(part => new UpgradePartData { type = part.Type, image = Sprite(IconOf(part.Type)) }),
+        ];
 
     public static Sprite Sprite(string group) => Art.Sprite($"{Drawing}#{group}");
 
@@ -34,7 +36,10 @@ public static class CarGear
     {
         int levels = CarParts.All.Single(part => part.Type == CarUpgradeType.Gun).Levels;
         Template[] looks = [.. Enumerable.Range(1, levels).Select(level => TracerLook(level / (float)levels))];
-        return Template.Named("tracer").Child(looks).With<CarBulletEffect>(tracer => tracer._levelRoots = [.. looks.Select(look => look.GameObject)]);
+        return Template
+            .Named("tracer")
+            .Child(looks)
+            .With<CarBulletEffect>(tracer => tracer._levelRoots = [.. looks.Select(look => look.GameObject)]);
     }
 
     private static Template TracerLook(float power) =>

@@ -28,7 +28,12 @@ public static class CarTuning
     /// A car from stock to fully upgraded: its top speed in metres a second, and its seconds of fuel. Every part but the
     /// booster brings a little fuel with it, so that each purchase goes further.
     /// </summary>
-    public static CarProperties Of((float Stock, float Full) speed, (float Stock, float Full) fuel, float power = 1f, float health = 100f)
+    public static CarProperties Of(
+        (float Stock, float Full) speed,
+        (float Stock, float Full) fuel,
+        float power = 1f,
+        float health = 100f
+    )
     {
         const int FuelLevels = 7;
         const float ExtraLevels = 41f; // 36 of the other parts, and the bonus for nearly all of them, worth 5
@@ -39,7 +44,10 @@ public static class CarTuning
         {
             universalCarProperties = Shared,
             forwardSpeedCurve = Curve.Linear((1, speed.Stock), (6, speed.Full)),
-            fuelAmount = [.. Enumerable.Range(0, FuelLevels + 1).Select(level => fuel.Stock + tankGain * level / FuelLevels)],
+            fuelAmount =
+            [
+                .. Enumerable.Range(0, FuelLevels + 1).Select(level => fuel.Stock + tankGain * level / FuelLevels),
+            ],
             fuelTankSizeHud = fuel.Full + 1f,
             engingUpgradeExtraFuelPerLevel = extra,
             wheelUpgradeExtraFuelPerLevel = extra,
@@ -94,13 +102,32 @@ public static class CarTuning
 
     private static void TuneWeapons(CarProperties car)
     {
-        car.gunConfigs = [.. Enumerable.Range(0, 8).Select(level => new CarProperties.GunConfig { reloadTime = 2f - 0.2f * level, damage = 45f + 8f * level })];
+        car.gunConfigs =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(level => new CarProperties.GunConfig
+                {
+                    reloadTime = 2f - 0.2f * level,
+                    damage = 45f + 8f * level,
+                }),
+        ];
         car.ammoAmount = [0, 6, 8, 10, 12, 15, 18, 24];
         car.zombieKitConfigs =
         [
             new() { maxZombieAttached = 0, breakChance = 0f },
-            new() { maxZombieAttached = 1, breakChance = 0.4f, zombieAttachTime = 1.2f },
-            new() { maxZombieAttached = 3, breakChance = 0.7f, zombieAttachTime = 0.8f },
+            new()
+            {
+                maxZombieAttached = 1,
+                breakChance = 0.4f,
+                zombieAttachTime = 1.2f,
+            },
+            new()
+            {
+                maxZombieAttached = 3,
+                breakChance = 0.7f,
+                zombieAttachTime = 0.8f,
+            },
         ];
     }
 }

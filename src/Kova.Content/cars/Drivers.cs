@@ -15,6 +15,8 @@ public static class Drivers
             .Named("driver")
             .Rigged(Rig.From(art, palette).Chain("torso", "head").Plays(Lean))
             .Animated(AnimatorGraph.Named("driver").State(Lean))
-            .With<CarDriver>(driver => (driver._animator, driver._clipName) = (driver.GetComponent<Animator>(), Lean.Name))
+            .With<CarDriver>(driver =>
+                (driver._animator, driver._clipName) = (driver.GetComponent<Animator>(), Lean.Name)
+            )
             .Get<CarDriver>();
 }

@@ -5,7 +5,8 @@ internal sealed class SuspensionStrut : Behaviour
 {
     private const float DrawnLength = 0.5f;
 
-    [Authored] internal Transform _wheel = null!;
+    [Authored]
+    internal Transform _wheel = null!;
 
     protected override void LateUpdate()
     {

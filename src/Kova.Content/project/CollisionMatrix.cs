@@ -27,7 +27,7 @@ public static class CollisionMatrix
         Meet(standingZombies | ZombieSensor, Bullet);
 
         // Grounded wheels change layer so as to roll through ragdolls; ragdolls change layer to get free of the car.
-        Meet(Ragdoll, Ground | Car | ZombieKit);
+        Meet(Ragdoll, Ground | MaskConsts.Car | MaskConsts.ZombieKit);
     }
 
     private static void ApplyLooting()

@@ -18,5 +18,8 @@ public sealed class HeroManager : Behaviour
         GameManager.Instance.PlayerLevelSaveData.HighestLootingLevelNumber > _unlockAfterStageNumber;
 
     public bool TryGetCurrentHeroDefinition([NotNullWhen(true)] out HeroDefinition? hero) =>
-        _collectionData.TryGetHeroDefinition(GameManager.Instance.PlayerState.PlayerProfile.currentHeroTypeID, out hero);
+        _collectionData.TryGetHeroDefinition(
+            GameManager.Instance.PlayerState.PlayerProfile.currentHeroTypeID,
+            out hero
+        );
 }

@@ -59,7 +59,9 @@ public sealed class Driver(Func<Car?>? findCar = null) : IBot
     }
 
     private static float SlopeAt(Vector2 position) =>
-        PhysicsWorld.Raycast(position, Vector2.Down, 3f, ContactFilter.Solids(MaskConsts.Ground), out var hit) ? SlopeOf(hit) : 0f;
+        PhysicsWorld.Raycast(position, Vector2.Down, 3f, ContactFilter.Solids(MaskConsts.Ground), out var hit)
+            ? SlopeOf(hit)
+            : 0f;
 
     private static float SlopeOf(RayHit ground) => Maths.Clamp(Maths.DeltaAngle(90f, ground.Normal.Heading), -40f, 40f);
 }

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Turns a figure's own skeleton into physics bodies where it stands.</summary>
 public sealed partial class RagdollSpineComponent : Behaviour
 {
-    [Authored] internal SkeletonRagdoll _ragdoll = null!;
+    [Authored]
+    internal SkeletonRagdoll _ragdoll = null!;
 
     public SkeletonRagdoll Ragdoll => _ragdoll;
 

@@ -2,7 +2,8 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class GameManager
 {
-    [Authored] internal CarUpgradeManager _carUpgradeManager = null!;
+    [Authored]
+    internal CarUpgradeManager _carUpgradeManager = null!;
 
     public CarUpgradeManager CarUpgradeManager => _carUpgradeManager;
 }

@@ -2,7 +2,8 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class GameManager
 {
-    [Authored] internal ParticleSystemManager _particleSystemManager = null!;
+    [Authored]
+    internal ParticleSystemManager _particleSystemManager = null!;
 
     public ParticleSystemManager ParticleSystemManager => _particleSystemManager;
 }

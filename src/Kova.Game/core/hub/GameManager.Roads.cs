@@ -2,13 +2,17 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class GameManager
 {
-    [Authored] internal LootingRewardManager _lootingRewardManager = null!;
+    [Authored]
+    internal LootingRewardManager _lootingRewardManager = null!;
 
-    [Authored] internal DrivingRewardManager _drivingRewardManager = null!;
+    [Authored]
+    internal DrivingRewardManager _drivingRewardManager = null!;
 
-    [Authored] internal IntroVideo _introVideo = null!;
+    [Authored]
+    internal IntroVideo _introVideo = null!;
 
-    [Authored] internal GameObject _introVideoPlayer = null!;
+    [Authored]
+    internal GameObject _introVideoPlayer = null!;
 
     public LootingRewardManager LootingRewardManager => _lootingRewardManager;
     public DrivingRewardManager DrivingRewardManager => _drivingRewardManager;

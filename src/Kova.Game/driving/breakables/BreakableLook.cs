@@ -3,8 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>Shows a breakable as one picture until it breaks, and as its pieces from then on.</summary>
 public sealed class BreakableLook : Behaviour
 {
-    [Authored] internal Renderer _whole = null!;
-    [Authored] internal Renderer[] _pieces = [];
+    [Authored]
+    internal Renderer _whole = null!;
+
+    [Authored]
+    internal Renderer[] _pieces = [];
 
     public void ShowBroken() => Show(broken: true);
 

@@ -9,19 +9,35 @@ public partial class BreakableObject
     /// <summary>Pieces released and not yet taken back, over the whole level.</summary>
     private static int _currentDebrisCount;
 
-    [Authored] internal Collider[] _colliders = [];
+    [Authored]
+    internal Collider[] _colliders = [];
+
     /// <summary>One for each collider, in the same order.</summary>
-    [Authored] internal Body[] _childRigidbodies = [];
-    [Authored] internal float _parentVelocityFactor = 0.2f;
-    [Authored] internal float _breakVelocity = 1f;
+    [Authored]
+    internal Body[] _childRigidbodies = [];
+
+    [Authored]
+    internal float _parentVelocityFactor = 0.2f;
+
+    [Authored]
+    internal float _breakVelocity = 1f;
+
     /// <summary>Radians a second.</summary>
-    [Authored] internal float _angularVelocityRange = 20f;
-    [Authored] internal bool _useCarAsBaseVelocity;
-    [Authored] internal float _colliderDensity = 1f;
-    [Authored] internal float _disableDistance = 15f;
+    [Authored]
+    internal float _angularVelocityRange = 20f;
+
+    [Authored]
+    internal bool _useCarAsBaseVelocity;
+
+    [Authored]
+    internal float _colliderDensity = 1f;
+
+    [Authored]
+    internal float _disableDistance = 15f;
 
     /// <summary>For the look of it: dust, splinters, hiding the whole picture.</summary>
-    [Authored] internal AuthoredEvent _onBreak = new();
+    [Authored]
+    internal AuthoredEvent _onBreak = new();
 
     private readonly List<Body> _activeChildRigidbodies = new(8);
     private Vector3[] _originalColliderLocalPositions = [];
@@ -29,7 +45,13 @@ public partial class BreakableObject
     static BreakableObject() => GameLoop.OnReset += () => _currentDebrisCount = 0;
 
     private static int DebrisBudget =>
-        _currentDebrisCount switch { > 90 => 2, > 70 => 4, > 50 => 5, _ => MAX_DEBRIS_COUNT };
+        _currentDebrisCount switch
+        {
+            > 90 => 2,
+            > 70 => 4,
+            > 50 => 5,
+            _ => MAX_DEBRIS_COUNT,
+        };
 
     /// <summary>Takes the pieces from the object's children; for use while authoring.</summary>
     public void GetColliders()
@@ -43,7 +65,8 @@ public partial class BreakableObject
     {
         OnBroken();
         _broken = true;
-        var source = _useCarAsBaseVelocity && DrivingLevelState.currentCar.OrNull() is { } car ? car.RigidBody2D : _rigidBody;
+        var source =
+            _useCarAsBaseVelocity && DrivingLevelState.currentCar.OrNull() is { } car ? car.RigidBody2D : _rigidBody;
         var inherited = source.Velocity * _parentVelocityFactor;
         var centre = _rigidBody.WorldCenterOfMass;
         _rigidBody.Simulated = false;

@@ -3,19 +3,42 @@ namespace com.quorvane.KOVA;
 /// <summary>A thing in the road that keeps its hardest hit, and falls into pre-cut pieces when that is too hard.</summary>
 public partial class BreakableObject : Behaviour, IExplosionImpulseTarget, ICollisionEnter
 {
-    public enum BreakableObjectType { None, Box, Plank, Wall, Barrel, Glass, Stone, Ice }
+    public enum BreakableObjectType
+    {
+        None,
+        Box,
+        Plank,
+        Wall,
+        Barrel,
+        Glass,
+        Stone,
+        Ice,
+    }
 
     private const float ChassisHitFactor = 1.5f;
     private const float FarAhead = 7f;
     private const float LongestPush = 1.75f;
 
-    [Authored] public BreakableObjectType breakableObjectType;
-    [Authored] internal float _breakForce = 3f;
-    [Authored] internal float _breakForceBoostMultiplier = 0.1f;
-    [Authored] internal float _carTouchingBreakTime = 2f;
-    [Authored] internal float _breakForceTriggerRelativeVelocity = 5f;
-    [Authored] internal Body _rigidBody = null!;
-    [Authored] internal LevelPoolable _levelPoolable = null!;
+    [Authored]
+    public BreakableObjectType breakableObjectType;
+
+    [Authored]
+    internal float _breakForce = 3f;
+
+    [Authored]
+    internal float _breakForceBoostMultiplier = 0.1f;
+
+    [Authored]
+    internal float _carTouchingBreakTime = 2f;
+
+    [Authored]
+    internal float _breakForceTriggerRelativeVelocity = 5f;
+
+    [Authored]
+    internal Body _rigidBody = null!;
+
+    [Authored]
+    internal LevelPoolable _levelPoolable = null!;
 
     private bool _isTouchingCar;
     private float _maxForce;
@@ -32,10 +55,17 @@ public partial class BreakableObject : Behaviour, IExplosionImpulseTarget, IColl
 
     public void OnCollisionEnter(Collision collision)
     {
-        float hit = PhysicsUtils.GetMaxNormalImpulse(collision, _breakForceTriggerRelativeVelocity, SharedBuffer.contactPoints);
+        float hit = PhysicsUtils.GetMaxNormalImpulse(
+            collision,
+            _breakForceTriggerRelativeVelocity,
+            SharedBuffer.contactPoints
+        );
         Array.Clear(SharedBuffer.contactPoints);
         if (DrivingLevelState.currentCar.OrNull() is { } car)
-            hit = collision.Collider.GameObject.Layer == LayerConsts.CarChassis ? RammedBy(car, hit) : SoftenedFarFrom(car, hit);
+            hit =
+                collision.Collider.GameObject.Layer == LayerConsts.CarChassis
+                    ? RammedBy(car, hit)
+                    : SoftenedFarFrom(car, hit);
         _maxForce = MathF.Max(_maxForce, hit);
     }
 
@@ -108,7 +138,10 @@ public partial class BreakableObject : Behaviour, IExplosionImpulseTarget, IColl
         _isTouchingCar = false;
         if (_broken)
             return;
-        _currentTouchCarTime = MathF.Max(0f, _currentTouchCarTime + (touching ? Time.FixedDeltaTime : -Time.FixedDeltaTime));
+        _currentTouchCarTime = MathF.Max(
+            0f,
+            _currentTouchCarTime + (touching ? Time.FixedDeltaTime : -Time.FixedDeltaTime)
+        );
         if (_maxForce <= _breakForce && !(touching && IsWornDown))
             return;
         if (touching)
@@ -130,7 +163,11 @@ public partial class BreakableObject : Behaviour, IExplosionImpulseTarget, IColl
         if (!car.Exists() || !scene.Exists())
             return;
         var range = car.ObstacleMassMultiplierRange;
-        float factor = Maths.Clamp(scene.GameplayConfig.ObstacleMassMultiplier + 1f - car.ObstacleMassMultipler, range.X, range.Y);
+        float factor = Maths.Clamp(
+            scene.GameplayConfig.ObstacleMassMultiplier + 1f - car.ObstacleMassMultipler,
+            range.X,
+            range.Y
+        );
         _rigidBody.Mass = MathF.Max(PhysicsUtils.MIN_MASS, factor * _rigidBody.Mass);
         _breakForce *= factor;
     }

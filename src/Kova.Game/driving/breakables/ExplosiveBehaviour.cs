@@ -3,10 +3,17 @@ namespace com.quorvane.KOVA;
 /// <summary>A blast. It only queues its pushes; the level applies one a frame.</summary>
 public sealed class ExplosiveBehaviour : Behaviour
 {
-    [Authored] internal Transform _center = null!;
-    [Authored] internal float _radius;
-    [Authored] internal float _impulse;
-    [Authored] internal AuthoredEvent _onExplosion = new();
+    [Authored]
+    internal Transform _center = null!;
+
+    [Authored]
+    internal float _radius;
+
+    [Authored]
+    internal float _impulse;
+
+    [Authored]
+    internal AuthoredEvent _onExplosion = new();
 
     public void Explode()
     {
@@ -15,11 +22,16 @@ public sealed class ExplosiveBehaviour : Behaviour
         DrivingGameStats.instance.explosivesSmashed++;
 
         LayerMask victims = MaskConsts.Ragdoll | MaskConsts.PhysicalZombie | MaskConsts.DynamicBreakableObject;
-        var found = SharedBuffer.colliders.AsSpan(0, PhysicsWorld.OverlapCircle(centre, _radius, victims, SharedBuffer.colliders));
+        var found = SharedBuffer.colliders.AsSpan(
+            0,
+            PhysicsWorld.OverlapCircle(centre, _radius, victims, SharedBuffer.colliders)
+        );
         foreach (var collider in found)
         {
             if (collider.GetComponent<IExplosionImpulseTarget>() is { } target)
-                DrivingLevelState.currentLevel.OrNull()?.ActiveExplosionTargets.Enqueue(new(centre, _radius, _impulse, target));
+                DrivingLevelState
+                    .currentLevel.OrNull()
+                    ?.ActiveExplosionTargets.Enqueue(new(centre, _radius, _impulse, target));
         }
         found.Clear();
 

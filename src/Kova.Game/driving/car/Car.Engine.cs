@@ -41,8 +41,12 @@ public sealed partial class Car
         _maxForwardSpeedCoefficient = _accelerationCoefficient = 1f;
         if (!CarModel.OneWheelOnLandScape)
             return;
-        _maxForwardSpeedCoefficient = Maths.Clamp01(1f - _terrainMaxSpeedCoefficientPenalty + _wheelMaxSpeedCoefficientOffset);
-        _accelerationCoefficient = Maths.Clamp01(1f - _terrainAcclerationCoefficientPenalty + _wheelAcclerationCoefficientOffset);
+        _maxForwardSpeedCoefficient = Maths.Clamp01(
+            1f - _terrainMaxSpeedCoefficientPenalty + _wheelMaxSpeedCoefficientOffset
+        );
+        _accelerationCoefficient = Maths.Clamp01(
+            1f - _terrainAcclerationCoefficientPenalty + _wheelAcclerationCoefficientOffset
+        );
     }
 
     private void Drive(float dt)

@@ -23,7 +23,12 @@ public sealed partial class Car
 
     public int LevelOf(CarUpgradeType part) => _upgradeLevels[(int)part];
 
-    public void Setup(int[] upgradeLevels, CarProperties carProperties, float terrainAcclerationCoefficientPenalty, float terrainMaxSpeedCoefficientPenalty)
+    public void Setup(
+        int[] upgradeLevels,
+        CarProperties carProperties,
+        float terrainAcclerationCoefficientPenalty,
+        float terrainMaxSpeedCoefficientPenalty
+    )
     {
         _upgradeLevels = upgradeLevels;
         _zombieKit ??= GetComponentInChildren<ZombieKit>();
@@ -100,9 +105,15 @@ public sealed partial class Car
     private void ApplyWeight(CarProperties tuning, int level)
     {
         _obstacleMassMultiplier = tuning.obstacleMassMultiplierCurve.Evaluate(level + 1);
-        _obstacleMassMultiplierRange = new(tuning.obstacleMassMultiplierMinValue, tuning.obstacleMassMultiplierMaxValue);
+        _obstacleMassMultiplierRange = new(
+            tuning.obstacleMassMultiplierMinValue,
+            tuning.obstacleMassMultiplierMaxValue
+        );
         _zombieBreakForceMultiplier = tuning.zombieBreakForceMultiplierCurve.Evaluate(level + 1);
-        _zombieBreakForceMultiplierRange = new(tuning.zombieBreakForceMultiplierMinValue, tuning.zombieBreakForceMultiplierMaxValue);
+        _zombieBreakForceMultiplierRange = new(
+            tuning.zombieBreakForceMultiplierMinValue,
+            tuning.zombieBreakForceMultiplierMaxValue
+        );
     }
 
     private void ApplyZombieKit(CarProperties.ZombieKitConfig config)
@@ -116,7 +127,8 @@ public sealed partial class Car
 
     private void ApplyFuel(CarProperties tuning, FittedCarLevels levels)
     {
-        _fuelAmount = tuning.fuelAmount[levels.Fuel]
+        _fuelAmount =
+            tuning.fuelAmount[levels.Fuel]
             + tuning.engingUpgradeExtraFuelPerLevel * levels.Engine
             + tuning.wheelUpgradeExtraFuelPerLevel * levels.Wheel
             + tuning.transmissionExtraFuelPerLevel * levels.Transmission

@@ -21,7 +21,8 @@ public sealed partial class Car
     private bool InFullSlowTime => _slowTimeTimeScale < 1f && TimeManager.GameplayTimeScale == _slowTimeTimeScale;
 
     /// <summary>Wins back part of the tilt that slow time takes from the player.</summary>
-    private float SlowTimeTiltFactor => InFullSlowTime ? Maths.Lerp(1f, 1f / _slowTimeTimeScale, _slowTimeTiltAdjustPercent) : 1f;
+    private float SlowTimeTiltFactor =>
+        InFullSlowTime ? Maths.Lerp(1f, 1f / _slowTimeTimeScale, _slowTimeTiltAdjustPercent) : 1f;
 
     public void TriggerSlowTime()
     {
@@ -61,9 +62,14 @@ public sealed partial class Car
     }
 
     private void RampTimeScale(float target, float rampSeconds, float realSeconds) =>
-        TimeManager.GameplayTimeScale = rampSeconds == 0f
-            ? target
-            : Maths.MoveTowards(TimeManager.GameplayTimeScale, target, realSeconds * (1f - _slowTimeTimeScale) / rampSeconds);
+        TimeManager.GameplayTimeScale =
+            rampSeconds == 0f
+                ? target
+                : Maths.MoveTowards(
+                    TimeManager.GameplayTimeScale,
+                    target,
+                    realSeconds * (1f - _slowTimeTimeScale) / rampSeconds
+                );
 
     private void CountDownSlowTime(float realSeconds)
     {

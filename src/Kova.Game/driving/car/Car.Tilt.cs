@@ -50,7 +50,8 @@ public sealed partial class Car
         return Maths.Lerp(_tiltAcclerationGround, _tiltAccleration, airShare) * strength;
     }
 
-    private float TransitionAfter(float seconds) => seconds < _tiltAcclerationTransitionTime ? seconds / _tiltAcclerationTransitionTime : 1f;
+    private float TransitionAfter(float seconds) =>
+        seconds < _tiltAcclerationTransitionTime ? seconds / _tiltAcclerationTransitionTime : 1f;
 
     /// <summary>Brings a raised nose down. A dropped one is the player's to lift.</summary>
     private float SelfLevelling() => Pitch is > 0f and < SteepestLevelledPitch ? -Pitch * _autoRotationSpeed : 0f;

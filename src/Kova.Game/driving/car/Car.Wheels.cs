@@ -54,7 +54,8 @@ public sealed partial class Car
         bool touching = CarModel.GetContactingWheelsCount() > 0;
         float goal = Maths.Clamp01(ratio * EngineLoad(touching));
         float gap = MathF.Abs(goal - _engineSpeed);
-        float rate = _engineSpeed < goal ? Maths.Clamp(gap * 3f, 0.05f, 1f) : Maths.Clamp(gap * (touching ? 4f : 2f), 0.2f, 1f);
+        float rate =
+            _engineSpeed < goal ? Maths.Clamp(gap * 3f, 0.05f, 1f) : Maths.Clamp(gap * (touching ? 4f : 2f), 0.2f, 1f);
         _engineSpeed = Maths.MoveTowards(_engineSpeed, goal, dt * rate);
     }
 

@@ -22,9 +22,11 @@ public sealed partial class Car : Behaviour
     private SlowMoShooting? _slowMoShooting;
     private Body _rigidBody2D = null!;
 
-    [Authored] internal Wheel[] _wheels = [];
+    [Authored]
+    internal Wheel[] _wheels = [];
 
-    [Authored] internal float _fuelUsageMultiplier = 1f;
+    [Authored]
+    internal float _fuelUsageMultiplier = 1f;
 
     private float _fuelAmount; // seconds at full throttle
     private float _fuelConsumed;
@@ -50,8 +52,16 @@ public sealed partial class Car : Behaviour
 
     public float FuelAmount => _fuelAmount;
     public float FuelConsumed => _fuelConsumed;
-    public float BoostAmount { get => _boostAmount; set => _boostAmount = value; }
-    public bool EngineStarted { get => _engineStarted; set => _engineStarted = value; }
+    public float BoostAmount
+    {
+        get => _boostAmount;
+        set => _boostAmount = value;
+    }
+    public bool EngineStarted
+    {
+        get => _engineStarted;
+        set => _engineStarted = value;
+    }
 
     /// <summary>The brake at the finish, which also cuts the engine, the booster, the tilt and the gun.</summary>
     public bool SuperBrake

@@ -5,26 +5,35 @@ public sealed partial class CarCamera
     private const float NarrowAspect = 1.5f;
     private const float GroundProbeHeight = 10f;
 
-    [Authored] internal Vector2 _basePanShift = new(0.2f, 0.85f);
+    [Authored]
+    internal Vector2 _basePanShift = new(0.2f, 0.85f);
 
-    [Authored] internal Vector2 _maxPanShiftSpeed = new(1f, 0.6f);
+    [Authored]
+    internal Vector2 _maxPanShiftSpeed = new(1f, 0.6f);
 
-    [Authored] internal Vector2 _panShiftSpeedScale = Vector2.One;
+    [Authored]
+    internal Vector2 _panShiftSpeedScale = Vector2.One;
 
     /// <summary>How far the view drops, by the car's height above the ground.</summary>
-    [Authored] internal Curve _distanceToGroundDownView = new();
+    [Authored]
+    internal Curve _distanceToGroundDownView = new();
 
     /// <summary>How far the view leads, by the car's forward speed.</summary>
-    [Authored] internal Curve _vehicleSpeedCameraPanShiftX = new();
+    [Authored]
+    internal Curve _vehicleSpeedCameraPanShiftX = new();
 
     /// <summary>X applies while the zoom factor is above 1, y while it is below.</summary>
-    [Authored] internal Vector2 _zoomSpeed = new(0.3f, 0.3f);
+    [Authored]
+    internal Vector2 _zoomSpeed = new(0.3f, 0.3f);
 
-    [Authored] internal Vector2 _zoomAccleration = new(0.5f, 0.2f);
+    [Authored]
+    internal Vector2 _zoomAccleration = new(0.5f, 0.2f);
 
-    [Authored] internal bool _autoScale = true;
+    [Authored]
+    internal bool _autoScale = true;
 
-    [Authored] internal float _scale = 1f;
+    [Authored]
+    internal float _scale = 1f;
 
     private float _scaleSpeed;
     private float _baseSize;
@@ -44,9 +53,10 @@ public sealed partial class CarCamera
 
         // The view does not pull back while the car stands.
         float gap = MathF.Abs(_panShift.X - ahead);
-        float rateX = _panShift.X < ahead
-            ? Maths.Clamp(0.9f * gap, 0.05f, _maxPanShiftSpeed.X)
-            : MathF.Min(MathF.Abs(speed), 1f) * Maths.Clamp(gap, 0.05f, _maxPanShiftSpeed.X);
+        float rateX =
+            _panShift.X < ahead
+                ? Maths.Clamp(0.9f * gap, 0.05f, _maxPanShiftSpeed.X)
+                : MathF.Min(MathF.Abs(speed), 1f) * Maths.Clamp(gap, 0.05f, _maxPanShiftSpeed.X);
         float rateY = Maths.Clamp(MathF.Abs(_panShift.Y - up), 0.01f, _maxPanShiftSpeed.Y);
         _panShift.X = Maths.MoveTowards(_panShift.X, ahead, dt * _panShiftSpeedScale.X * rateX);
         _panShift.Y = Maths.MoveTowards(_panShift.Y, up, dt * _panShiftSpeedScale.Y * rateY);

@@ -3,11 +3,14 @@ namespace com.quorvane.KOVA;
 /// <summary>Follows the car in real time: further ahead as it speeds up, further down as it flies.</summary>
 public sealed partial class CarCamera : Behaviour
 {
-    [Authored] internal Camera _camera = null!;
+    [Authored]
+    internal Camera _camera = null!;
 
-    [Authored] internal Camera? _backgroundCamera;
+    [Authored]
+    internal Camera? _backgroundCamera;
 
-    [Authored] internal PostEffect _postEffect = null!;
+    [Authored]
+    internal PostEffect _postEffect = null!;
 
     private Car? _car;
     private Bounds _cameraBounds;
@@ -35,7 +38,8 @@ public sealed partial class CarCamera : Behaviour
     public void RequestShake(float amount) => _shakeAmplitue = MathF.Max(_shakeAmplitue, amount);
 
     /// <summary>Leans the view a share of the way towards something else.</summary>
-    public void SetSecondaryTarget(Transform? target, float factor) => (_secondTarget, _secondaryTargetFactor) = (target, factor);
+    public void SetSecondaryTarget(Transform? target, float factor) =>
+        (_secondTarget, _secondaryTargetFactor) = (target, factor);
 
     public void ResetCar() => _car = null;
 

@@ -14,5 +14,6 @@ public sealed class CarSettings
     public Func<float, LevelSection?>? getLevelSection;
 
     /// <summary>Hands something that has come off the car to the level's section at an x position.</summary>
-    public void LeaveInLevel(Transform loose, float x) => loose.SetParent(getLevelSection?.Invoke(x).OrNull()?.Transform);
+    public void LeaveInLevel(Transform loose, float x) =>
+        loose.SetParent(getLevelSection?.Invoke(x).OrNull()?.Transform);
 }

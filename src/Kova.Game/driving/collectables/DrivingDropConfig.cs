@@ -45,7 +45,11 @@ public sealed class DrivingDropConfig
                 drop.heroFood += amount = _heroFoodPerDrop;
                 break;
             case DrivingCollectableDropType.HeroPoster:
-                _gameManager.LootingRewardManager.RewardRandomHeroPosters(drop, amount = _heroPosterPerDrop, _heroTypeProbabilites);
+                _gameManager.LootingRewardManager.RewardRandomHeroPosters(
+                    drop,
+                    amount = _heroPosterPerDrop,
+                    _heroTypeProbabilites
+                );
                 break;
             default:
                 amount = 0;

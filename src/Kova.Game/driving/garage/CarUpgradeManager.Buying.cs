@@ -7,14 +7,19 @@ public sealed partial class CarUpgradeManager
 
     public Action<UpgradeStats>? onUpgrade;
 
-    public bool HasAnyHasPurchaseableUpgrades => _gameManager.PlayerState.PlayerCarSaveData.CarSaveData.Any(DoesCarHaveAnyPurchaseableUpgrades);
+    public bool HasAnyHasPurchaseableUpgrades =>
+        _gameManager.PlayerState.PlayerCarSaveData.CarSaveData.Any(DoesCarHaveAnyPurchaseableUpgrades);
 
-    public bool DoesCarHaveAnyPurchaseableUpgrades(int car) => SaveOf(car) is { } save && DoesCarHaveAnyPurchaseableUpgrades(save);
+    public bool DoesCarHaveAnyPurchaseableUpgrades(int car) =>
+        SaveOf(car) is { } save && DoesCarHaveAnyPurchaseableUpgrades(save);
 
     public bool DoesCarHaveAnyPurchaseableUpgrades(CarSaveData car) =>
-        car.Unlocked && car.carTypeID != FirstCarID && Enum.GetValues<CarUpgradeType>().Any(part => CanAfford(car, part));
+        car.Unlocked
+        && car.carTypeID != FirstCarID
+        && Enum.GetValues<CarUpgradeType>().Any(part => CanAfford(car, part));
 
-    public bool CanLevelUp(int car, CarUpgradeType part) => SaveOf(car) is { Unlocked: true } save && CanAfford(save, part);
+    public bool CanLevelUp(int car, CarUpgradeType part) =>
+        SaveOf(car) is { Unlocked: true } save && CanAfford(save, part);
 
     public bool LevelUp(int car, CarUpgradeType part)
     {
@@ -44,7 +49,9 @@ public sealed partial class CarUpgradeManager
     }
 
     private CarTokenSaveData? TokensOf(CarSaveData car) =>
-        _gameManager.PlayerState.PlayerTokenSaveData.TryGetCarTokenSaveData(car.carTypeID, out var tokens) ? tokens : null;
+        _gameManager.PlayerState.PlayerTokenSaveData.TryGetCarTokenSaveData(car.carTypeID, out var tokens)
+            ? tokens
+            : null;
 
     private static SoundId SoundOf(CarUpgradeType part) =>
         part switch

@@ -3,10 +3,12 @@ namespace com.quorvane.KOVA;
 /// <summary>Answers for the levels, prices and caps of the cars' parts. A car is its index in the garage.</summary>
 public sealed partial class CarUpgradeManager : Behaviour
 {
-    [Authored] internal GameManager _gameManager = null!;
+    [Authored]
+    internal GameManager _gameManager = null!;
 
     /// <summary>In the order of the garage's rows.</summary>
-    [Authored] internal UpgradePartData[] _upgradeItems = [];
+    [Authored]
+    internal UpgradePartData[] _upgradeItems = [];
 
     public UpgradePartData[] UpgradeItems => _upgradeItems;
 
@@ -18,7 +20,8 @@ public sealed partial class CarUpgradeManager : Behaviour
 
     public int GetCarLevel(int car) => SaveOf(car)?.Level ?? 0;
 
-    public int GetUpgradePrice(int car, CarUpgradeType part, int currentLevel) => GetUpgradePrice(TypeOf(car), part, currentLevel);
+    public int GetUpgradePrice(int car, CarUpgradeType part, int currentLevel) =>
+        GetUpgradePrice(TypeOf(car), part, currentLevel);
 
     /// <summary>More than anyone can pay when there is no next level.</summary>
     public int GetUpgradePrice(string carTypeID, CarUpgradeType part, int currentLevel) =>
@@ -28,7 +31,8 @@ public sealed partial class CarUpgradeManager : Behaviour
 
     public int GetCurrentUpgradeLevelCap(string carTypeID, CarUpgradeType part) => RowsOf(carTypeID, part).Count();
 
-    public int GetCarPowerIncrease(int car, CarUpgradeType part, int level) => RowOf(TypeOf(car), part, level)?.PowerIncrease ?? 0;
+    public int GetCarPowerIncrease(int car, CarUpgradeType part, int level) =>
+        RowOf(TypeOf(car), part, level)?.PowerIncrease ?? 0;
 
     /// <summary>The next level below the cap that changes the car's look, or 0.</summary>
     public int GetNextVisualUpdateLevel(int car, CarUpgradeType part)

@@ -82,7 +82,10 @@ public sealed class DrivingIntro : Behaviour
         _gameManager.Analytics.TrackFTUE_IntroVideoStart();
         float began = Time.RealNow;
         yield return _introVideo.PlayIntroVideo();
-        _gameManager.Analytics.TrackFTUE_IntroVideoFinished(TimeSpan.FromSeconds(Time.RealNow - began), _introVideo.WasVideoSkipped);
+        _gameManager.Analytics.TrackFTUE_IntroVideoFinished(
+            TimeSpan.FromSeconds(Time.RealNow - began),
+            _introVideo.WasVideoSkipped
+        );
         AudioManager.Instance?.PlayGameMusic();
         Hud.Visible = true;
     }

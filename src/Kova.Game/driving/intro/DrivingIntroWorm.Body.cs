@@ -18,7 +18,9 @@ public sealed partial class DrivingIntroWorm
     private WormBodyNode[] _wormbodyNodes = [];
 
     private void CreateBodyNodes() =>
-        _wormbodyNodes = [.. _wormBodiesTransform.Zip(_bodyRotateTransforms, (moved, turned) => new WormBodyNode(moved, turned))];
+        _wormbodyNodes = [
+            .. _wormBodiesTransform.Zip(_bodyRotateTransforms, (moved, turned) => new WormBodyNode(moved, turned)),
+        ];
 
     private void MoveBody(float deltaTime)
     {
@@ -61,7 +63,10 @@ public sealed partial class DrivingIntroWorm
                 }
                 walked += newer.distanceOffset;
             }
-            speed = MathF.Min(leader.speed, Vector2.Distance(bodyPositionTransform.Position2D, lastPosition) / deltaTime);
+            speed = MathF.Min(
+                leader.speed,
+                Vector2.Distance(bodyPositionTransform.Position2D, lastPosition) / deltaTime
+            );
         }
 
         public void Record(float keptLength)
@@ -72,7 +77,11 @@ public sealed partial class DrivingIntroWorm
             (lastPosition, totalOffset) = (position, totalOffset + moved);
 
             // The oldest point's own offset leads to a point that is gone, so it does not count as path.
-            while (historyTransformPoint.Count > 2 && totalOffset - historyTransformPoint[^1].distanceOffset - historyTransformPoint[^2].distanceOffset >= keptLength)
+            while (
+                historyTransformPoint.Count > 2
+                && totalOffset - historyTransformPoint[^1].distanceOffset - historyTransformPoint[^2].distanceOffset
+                    >= keptLength
+            )
             {
                 totalOffset -= historyTransformPoint[^1].distanceOffset;
                 historyTransformPoint.RemoveAt(historyTransformPoint.Count - 1);
@@ -82,6 +91,8 @@ public sealed partial class DrivingIntroWorm
         // The art faces left. Going right it is mirrored, so that its back stays up.
         private void Face(Vector2 direction) =>
             bodyRotationTransform.EulerAngles =
-                direction.X > 0f ? new Vector3(0f, 180f, -direction.Heading) : new Vector3(0f, 0f, (-direction).Heading);
+                direction.X > 0f
+                    ? new Vector3(0f, 180f, -direction.Heading)
+                    : new Vector3(0f, 0f, (-direction).Heading);
     }
 }

@@ -64,7 +64,8 @@ public sealed partial class DrivingIntroWorm : Behaviour, ITriggerEnter
             HitGround();
     }
 
-    protected override void OnEnable() => _carDamageVFX?.GetComponentInChildren<SpineColor>(includeInactive: true)?.PreCache();
+    protected override void OnEnable() =>
+        _carDamageVFX?.GetComponentInChildren<SpineColor>(includeInactive: true)?.PreCache();
 
     protected override void Start()
     {

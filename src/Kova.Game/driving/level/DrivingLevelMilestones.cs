@@ -86,7 +86,8 @@ public sealed class DrivingLevelMilestones : Behaviour
     private void SendMarkerOn(Animator marker, int milestone, bool acquired)
     {
         marker.GameObject.SetActive(true);
-        float distance = milestone == Distances.Length - 1 ? DrivingLevelState.distanceToLootingStation : Distances[milestone];
+        float distance =
+            milestone == Distances.Length - 1 ? DrivingLevelState.distanceToLootingStation : Distances[milestone];
         _nextPosition.X = distance + Stats.carStartX;
         if (acquired)
             marker.SetTrigger(AnimTrigger.collect);

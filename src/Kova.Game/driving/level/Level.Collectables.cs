@@ -32,7 +32,10 @@ public sealed partial class Level
             return;
         foreach (var leftover in _leftoverCollectables)
         {
-            if ((leftover.dropType, leftover.levelSectionIndex, leftover.itemIndex) == (dropType, levelSectionIndex, itemIndex))
+            if (
+                (leftover.dropType, leftover.levelSectionIndex, leftover.itemIndex)
+                == (dropType, levelSectionIndex, itemIndex)
+            )
                 _gameManager.UI.GameDriving.MarkDrivingCollectableIndicatorCollected(leftover.indexInList);
         }
     }
@@ -52,7 +55,10 @@ public sealed partial class Level
         foreach (var piece in _levelStreamingManager.PoolingManager.InstanceBuffer)
         {
             var (section, item) = (piece.levelSectionIndex, piece.indexOfSameTypeInLevelSection);
-            if (!DrivingCollectablePoolIDs.TryGetType(piece.id, out var type) || record.IsDrivingCollectableAcquired(type, section, item))
+            if (
+                !DrivingCollectablePoolIDs.TryGetType(piece.id, out var type)
+                || record.IsDrivingCollectableAcquired(type, section, item)
+            )
                 continue;
             _leftoverCollectables.Add(
                 new()
@@ -84,7 +90,11 @@ public sealed partial class Level
     }
 
     /// <summary>A pickup taken in this drive.</summary>
-    public readonly record struct CollectedCollectable(DrivingCollectableDropType dropType, int levelSectionIndex, int itemIndex);
+    public readonly record struct CollectedCollectable(
+        DrivingCollectableDropType dropType,
+        int levelSectionIndex,
+        int itemIndex
+    );
 
     /// <summary>A pickup that the distance bar points out.</summary>
     public sealed class LeftoverCollectable

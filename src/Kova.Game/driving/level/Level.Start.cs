@@ -43,7 +43,9 @@ public sealed partial class Level
         new()
         {
             audioManager = _gameManager.AudioManager,
-            driverPrefab = _gameManager.HeroManager.TryGetCurrentHeroDefinition(out var hero) ? hero.drivingPrefab : null,
+            driverPrefab = _gameManager.HeroManager.TryGetCurrentHeroDefinition(out var hero)
+                ? hero.drivingPrefab
+                : null,
             carSaveData = _gameManager.GetCarSaveData(carIndex),
             carUpgrade = _gameManager.GarageData.GetCarUpgrade(carIndex),
             carTokenSprite = _gameManager.GarageData.GetCarTokenSprite(carIndex),
@@ -57,7 +59,10 @@ public sealed partial class Level
     {
         var hits = SharedBuffer.raycastHits;
         var origin = spawner.XY + Vector2.Up * SpawnRayHeight;
-        if (PhysicsWorld.Raycast(origin, Vector2.Down, 2f * SpawnRayHeight, MaskConsts.GroundAndDynamicBreakable, hits) == 0)
+        if (
+            PhysicsWorld.Raycast(origin, Vector2.Down, 2f * SpawnRayHeight, MaskConsts.GroundAndDynamicBreakable, hits)
+            == 0
+        )
             return spawner;
         var ground = hits[0].Point;
         Array.Clear(hits);
@@ -71,7 +76,7 @@ public sealed partial class Level
         car.CarModel.OrNull()?.Settings = settings;
         car.CarWeapon.OrNull()?.Settings = settings;
         car.CarVisuals.OrNull()?.Initialise(settings);
-        car.SlowMoShooting.OrNull()?.attackDamage = 0;
+        car.SlowMoShooting.OrNull()?._attackDamage = 0;
         DrivingLevelState.currentCar = _car = car;
         _gameManager.LastLoadedGameType = GameType.Driving;
         car.Enabled = false;

@@ -26,7 +26,11 @@ public static class LevelUtils
         return exists ? AccessToBundle(gameManager, config.bundleID) : LevelAccess.DoesNotExistUnlocked;
     }
 
-    public static LevelAccess GetAccess(GameManager gameManager, int levelIndex, out SceneCollection.DrivingLevelConfig? config)
+    public static LevelAccess GetAccess(
+        GameManager gameManager,
+        int levelIndex,
+        out SceneCollection.DrivingLevelConfig? config
+    )
     {
         config = gameManager.SceneLoader.SceneCollection.DrivingLevelConfigs.ElementAtOrDefault(levelIndex);
         return GetAccess(gameManager, config);
@@ -59,7 +63,9 @@ public static class LevelUtils
             : gameManager.LocalizationManager.GetLevelDisplayName(config);
 
     public static Sprite? GetLevelPreview(GameManager gameManager, LootingLevelConfig config) =>
-        IsComingSoon(config) ? gameManager.SceneLoader.SceneCollection.ComingSoonLevelPreview : config.uiData.levelPreview;
+        IsComingSoon(config)
+            ? gameManager.SceneLoader.SceneCollection.ComingSoonLevelPreview
+            : config.uiData.levelPreview;
 
     private static bool IsComingSoon(LootingLevelConfig config) => config.stageData.levelIndex >= VALID_LEVEL_COUNT;
 

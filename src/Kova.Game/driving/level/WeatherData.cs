@@ -5,13 +5,17 @@ public sealed class WeatherData : Behaviour
 {
     public Action? OnChange;
 
-    [Authored] public bool activateWind;
+    [Authored]
+    public bool activateWind;
 
-    [Authored] public Vector2 minMaxFrequency;
+    [Authored]
+    public Vector2 minMaxFrequency;
 
-    [Authored] public Vector2 minVelocity;
+    [Authored]
+    public Vector2 minVelocity;
 
-    [Authored] public Vector2 maxVelocity;
+    [Authored]
+    public Vector2 maxVelocity;
 
     /// <summary>Null in a level without wind.</summary>
     public WindProperties? windProperties { get; private set; }

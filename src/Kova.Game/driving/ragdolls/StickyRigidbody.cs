@@ -3,14 +3,21 @@ namespace com.quorvane.KOVA;
 /// <summary>A fresh limb that clings for a moment to a car without a zombie kit.</summary>
 public sealed class StickyRigidbody : Behaviour, IValidatedComponent, ICollisionEnter
 {
-    [Authored] internal FixedJoint _fixedJoint = null!;
-    [Authored] internal float _fixedJointTimer = 1f;
+    [Authored]
+    internal FixedJoint _fixedJoint = null!;
+
+    [Authored]
+    internal float _fixedJointTimer = 1f;
 
     private Car? _car;
     private float _currentFixedJointTimer;
 
     /// <summary>Setting it restarts the countdown.</summary>
-    public float FixedJointTimer { get => _fixedJointTimer; set => _currentFixedJointTimer = _fixedJointTimer = value; }
+    public float FixedJointTimer
+    {
+        get => _fixedJointTimer;
+        set => _currentFixedJointTimer = _fixedJointTimer = value;
+    }
 
     public void OnCollisionEnter(Collision collision)
     {

@@ -4,12 +4,23 @@ namespace com.quorvane.KOVA;
 public sealed class ZombieBodyPart : Behaviour, IExplosionImpulseTarget, IValidatedComponent, IJointBreak
 {
     // The limbs of a living zombie only mark its pose, and have neither body nor collider.
-    [Authored] internal Body? _rigidBody;
-    [Authored] internal Collider? _collider;
-    [Authored] internal HingeJoint? _hingeJoint;
-    [Authored] internal StickyRigidbody? _stickyRigidbody;
-    [Authored] internal ZombieRagdollBehaviour? _zombieRagdollBehaviour;
-    [Authored] internal int _zombieBloodParticleHash = -1;
+    [Authored]
+    internal Body? _rigidBody;
+
+    [Authored]
+    internal Collider? _collider;
+
+    [Authored]
+    internal HingeJoint? _hingeJoint;
+
+    [Authored]
+    internal StickyRigidbody? _stickyRigidbody;
+
+    [Authored]
+    internal ZombieRagdollBehaviour? _zombieRagdollBehaviour;
+
+    [Authored]
+    internal int _zombieBloodParticleHash = -1;
 
     private readonly List<ZombieBodyPart> _childZombieBodyParts = new(4);
     private Body? _historyAttachedRigidbody;
@@ -29,11 +40,23 @@ public sealed class ZombieBodyPart : Behaviour, IExplosionImpulseTarget, IValida
     public bool IsOffscreen { get; set; }
 
     /// <summary>The joint to the parent limb; null for the root, and once torn.</summary>
-    public HingeJoint? HingeJoint { get => _hingeJoint.OrNull(); set => _hingeJoint = value; }
+    public HingeJoint? HingeJoint
+    {
+        get => _hingeJoint.OrNull();
+        set => _hingeJoint = value;
+    }
 
-    public ZombieRagdollBehaviour? ZombieRagdollBehaviour { get => _zombieRagdollBehaviour; set => _zombieRagdollBehaviour = value; }
+    public ZombieRagdollBehaviour? ZombieRagdollBehaviour
+    {
+        get => _zombieRagdollBehaviour;
+        set => _zombieRagdollBehaviour = value;
+    }
 
-    public int ZombieBloodParticleHash { get => _zombieBloodParticleHash; set => _zombieBloodParticleHash = value; }
+    public int ZombieBloodParticleHash
+    {
+        get => _zombieBloodParticleHash;
+        set => _zombieBloodParticleHash = value;
+    }
 
     /// <summary>Takes the place of a living limb. The angle is read from its up axis, which holds for mirrored figures too.</summary>
     public void MatchPose(Transform origin)

@@ -5,11 +5,18 @@ public sealed class ZombieKit : Behaviour, ICollisionEnter, ITriggerEnter
 {
     public readonly record struct ZombieAttachEntry(ZombieRagdollBehaviour zombieRagdollBehaviour, float attachTime);
 
-    [Authored] internal Car _car = null!;
+    [Authored]
+    internal Car _car = null!;
+
     /// <summary>A trigger while the kit has room, solid while it is full.</summary>
-    [Authored] internal Collider _collider2D = null!;
-    [Authored] internal FMODEventCache _collideSoundEvent;
-    [Authored] internal AuthoredEvent _onHitZombie = new();
+    [Authored]
+    internal Collider _collider2D = null!;
+
+    [Authored]
+    internal FMODEventCache _collideSoundEvent;
+
+    [Authored]
+    internal AuthoredEvent _onHitZombie = new();
 
     private readonly Queue<ZombieAttachEntry> _zombieAttachEntries = new(16);
     private readonly List<ZombieRagdollBehaviour> _activeZombieRagdolls = new(16);
@@ -28,7 +35,10 @@ public sealed class ZombieKit : Behaviour, ICollisionEnter, ITriggerEnter
 
     public void OnTouchZombie(GameObject collisionGO, Vector3 position)
     {
-        if (collisionGO.GetComponentInParent<ZombieRagdollSensorStrategy>()?.Ragdollize(_collider2D.GameObject) is { } killed)
+        if (
+            collisionGO.GetComponentInParent<ZombieRagdollSensorStrategy>()?.Ragdollize(_collider2D.GameObject) is
+            { } killed
+        )
             OnKilled(killed);
 
         if (collisionGO.GetComponentInParent<ZombieRagdollBehaviour>() is not { } ragdoll)

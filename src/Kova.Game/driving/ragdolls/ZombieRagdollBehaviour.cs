@@ -6,18 +6,41 @@ public sealed class ZombieRagdollBehaviour : Behaviour, IValidatedComponent
     private const float UnderWheelsHaste = 8f;
     private const float StrongestWeakenedJoint = 10000f;
 
-    [Authored] internal ZombieBodyPart[] _bodyParts = [];
-    [Authored] internal float _collisionDisableTimer = 4f;
-    [Authored] internal Body? _pelvisRigidbody;
-    [Authored] internal string _pelvisBoneName = "";
-    [Authored] internal Body? _handRigidbody;
-    [Authored] internal string _handBoneName = "";
-    [Authored] internal Body? _torsoRigidbody;
-    [Authored] internal string _torsoBoneName = "";
-    [Authored] internal int _zombieRagdollIndex = -1;
-    [Authored] internal RagdollSpineComponent? _ragdollSpineComponent;
-    [Authored] internal int _zombieBloodParticleHash = -1;
-    [Authored] internal AuthoredEvent _onEnabled = new();
+    [Authored]
+    internal ZombieBodyPart[] _bodyParts = [];
+
+    [Authored]
+    internal float _collisionDisableTimer = 4f;
+
+    [Authored]
+    internal Body? _pelvisRigidbody;
+
+    [Authored]
+    internal string _pelvisBoneName = "";
+
+    [Authored]
+    internal Body? _handRigidbody;
+
+    [Authored]
+    internal string _handBoneName = "";
+
+    [Authored]
+    internal Body? _torsoRigidbody;
+
+    [Authored]
+    internal string _torsoBoneName = "";
+
+    [Authored]
+    internal int _zombieRagdollIndex = -1;
+
+    [Authored]
+    internal RagdollSpineComponent? _ragdollSpineComponent;
+
+    [Authored]
+    internal int _zombieBloodParticleHash = -1;
+
+    [Authored]
+    internal AuthoredEvent _onEnabled = new();
 
     private float _currentCollisionDisableTime;
     private bool _allzombiePartDisabled;

@@ -5,12 +5,23 @@ public sealed class SlowMoShooting : Behaviour
 {
     private const float AimWidth = 0.5f;
 
-    [Authored] internal Transform _shootingTransform = null!;
-    [Authored] internal LineRenderer _lineRenderer = null!;
-    [Authored] internal CarBulletEffect? _bulletEffectPrefab;
-    [Authored] internal float _shootingRange = 10f;
-    [Authored] internal Car _car = null!;
-    [Authored] internal float _attackDamage;
+    [Authored]
+    internal Transform _shootingTransform = null!;
+
+    [Authored]
+    internal LineRenderer _lineRenderer = null!;
+
+    [Authored]
+    internal CarBulletEffect? _bulletEffectPrefab;
+
+    [Authored]
+    internal float _shootingRange = 10f;
+
+    [Authored]
+    internal Car _car = null!;
+
+    [Authored]
+    internal float _attackDamage;
 
     private readonly Queue<SlowMoShootingTarget> _slowMoShootingTargets = new(32);
     private bool _historyInSlowMotion;
@@ -21,12 +32,20 @@ public sealed class SlowMoShooting : Behaviour
     private bool _firstBullet = true;
     private GameManager _gameManager = null!;
 
-    public float AttackDamage { get => _attackDamage; set => _attackDamage = value; }
+    public float AttackDamage
+    {
+        get => _attackDamage;
+        set => _attackDamage = value;
+    }
 
     public void ApplyCarProperties(CarProperties carProperties)
     {
         var shared = carProperties.universalCarProperties;
-        (_reloadSpeed, _bulletSpeed, _firstBulletDelay) = (shared.reloadSpeed, shared.bulletSpeed, shared.firstBulletDelay);
+        (_reloadSpeed, _bulletSpeed, _firstBulletDelay) = (
+            shared.reloadSpeed,
+            shared.bulletSpeed,
+            shared.firstBulletDelay
+        );
     }
 
     protected override void Start() => _gameManager = GameManager.Instance!;
@@ -65,7 +84,13 @@ public sealed class SlowMoShooting : Behaviour
 
         LayerMask shootable = MaskConsts.DynamicBreakableObject | MaskConsts.PhysicalZombie;
         var middle = muzzle + direction * (length / 2f);
-        int count = PhysicsWorld.OverlapBox(middle, new(length, AimWidth), direction.Heading, shootable, SharedBuffer.colliders);
+        int count = PhysicsWorld.OverlapBox(
+            middle,
+            new(length, AimWidth),
+            direction.Heading,
+            shootable,
+            SharedBuffer.colliders
+        );
         MarkFirstOf(SharedBuffer.colliders.AsSpan(0, count));
         Array.Clear(SharedBuffer.colliders);
     }
@@ -86,7 +111,10 @@ public sealed class SlowMoShooting : Behaviour
     private float DistanceToViewEdge(Vector2 from, Vector2 direction)
     {
         var view = _gameManager.CarCamera.CameraBounds;
-        return MathF.Min(Along(from.X, direction.X, view.Min.X, view.Max.X), Along(from.Y, direction.Y, view.Min.Y, view.Max.Y));
+        return MathF.Min(
+            Along(from.X, direction.X, view.Min.X, view.Max.X),
+            Along(from.Y, direction.Y, view.Min.Y, view.Max.Y)
+        );
 
         static float Along(float start, float step, float min, float max) =>
             step == 0f ? float.PositiveInfinity : MathF.Abs(((step > 0f ? max : min) - start) / step);

@@ -5,13 +5,26 @@ namespace com.quorvane.KOVA;
 /// <summary>Something the slow-motion gun can mark and shoot. What a hit does is wired to its events.</summary>
 public sealed class SlowMoShootingTarget : Behaviour
 {
-    [Authored] internal float _health = 20f;
-    [Authored] internal bool _showingHighlightTarget = true;
-    [Authored] internal GameObject _highlightTargetIndicator = null!;
-    [Authored] internal GameObject _targetIndicator = null!;
-    [Authored] internal AuthoredEvent _onDamage = new();
-    [Authored] internal AuthoredEvent _onKilled = new();
-    [Authored] internal Body? _rigidbody;
+    [Authored]
+    internal float _health = 20f;
+
+    [Authored]
+    internal bool _showingHighlightTarget = true;
+
+    [Authored]
+    internal GameObject _highlightTargetIndicator = null!;
+
+    [Authored]
+    internal GameObject _targetIndicator = null!;
+
+    [Authored]
+    internal AuthoredEvent _onDamage = new();
+
+    [Authored]
+    internal AuthoredEvent _onKilled = new();
+
+    [Authored]
+    internal Body? _rigidbody;
 
     private GameManager? _gameManager;
     private float _currentHealth;
@@ -26,12 +39,24 @@ public sealed class SlowMoShootingTarget : Behaviour
         _highlightTargetIndicator.SetActive(false);
     }
 
-    public void OnSlowTime(bool on) => _highlightTargetIndicator.SetActive(on && _showingHighlightTarget && CanBeTargeted);
+    public void OnSlowTime(bool on) =>
+        _highlightTargetIndicator.SetActive(on && _showingHighlightTarget && CanBeTargeted);
 
-    public void ShootAtPosition(Transform barrel, float delay, float bulletSpeed, float damage, CarBulletEffect? tracer) =>
-        StartRoutine(ShootingAtPositionCoroutine(barrel, delay, bulletSpeed, damage, tracer));
+    public void ShootAtPosition(
+        Transform barrel,
+        float delay,
+        float bulletSpeed,
+        float damage,
+        CarBulletEffect? tracer
+    ) => StartRoutine(ShootingAtPositionCoroutine(barrel, delay, bulletSpeed, damage, tracer));
 
-    public IEnumerator ShootingAtPositionCoroutine(Transform barrel, float delay, float bulletSpeed, float damage, CarBulletEffect? tracer)
+    public IEnumerator ShootingAtPositionCoroutine(
+        Transform barrel,
+        float delay,
+        float bulletSpeed,
+        float damage,
+        CarBulletEffect? tracer
+    )
     {
         for (float waited = 0f; waited < delay; waited += Time.FixedDeltaTime)
             yield return Wait.FixedStep;

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>A spot on the road that starts the car's slow time as it passes.</summary>
 public sealed class SlowTimeGate : Behaviour, ITriggerEnter
 {
-    [Authored] internal AuthoredEvent _onPassed = new();
+    [Authored]
+    internal AuthoredEvent _onPassed = new();
 
     private bool _passed;
 

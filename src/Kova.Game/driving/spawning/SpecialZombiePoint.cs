@@ -8,5 +8,6 @@ public sealed class SpecialZombiePoint : Component
 
     public Transform[] WaypointTransforms => _waypointTransforms;
 
-    public SpecialZombiePosition GetSpecialZombiePosition() => SpecialZombiePosition.From(Transform.Position2D, _waypointTransforms);
+    public SpecialZombiePosition GetSpecialZombiePosition() =>
+        SpecialZombiePosition.From(Transform.Position2D, _waypointTransforms);
 }

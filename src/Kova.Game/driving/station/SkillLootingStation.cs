@@ -14,7 +14,11 @@ public class SkillLootingStation : Behaviour, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         // A failed drive has been paid out already, though its car may still roll in.
-        if (_reached || other.GameObject.Layer != LayerConsts.CarChassis || DrivingLevelState.currentLevel is { InDriving: false })
+        if (
+            _reached
+            || other.GameObject.Layer != LayerConsts.CarChassis
+            || DrivingLevelState.currentLevel is { InDriving: false }
+        )
             return;
         _reached = true;
         DrivingGameStats.instance.reachedLootingStation = true;

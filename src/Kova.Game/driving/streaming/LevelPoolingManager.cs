@@ -23,7 +23,8 @@ public sealed class LevelPoolingManager : Behaviour
     public static float StreamingDistanceOf(GameManager gameManager) =>
         2f * Utils.GetScreenSizeUnitOrtho(gameManager.CarCamera.Camera).X;
 
-    public void Setup(GameManager gameManager, LevelSceneConfig config) => Setup(config, StreamingDistanceOf(gameManager));
+    public void Setup(GameManager gameManager, LevelSceneConfig config) =>
+        Setup(config, StreamingDistanceOf(gameManager));
 
     public void AddToBuffer(List<PoolableInstance> instances)
     {

@@ -91,6 +91,8 @@ public sealed class LevelSection : Behaviour
             _candidateSpawnAreaBuffer.Add(area);
             _spawnChanceBuffer.Add(area.NumSpawnPoints);
         }
-        return _spawnChanceBuffer.Count == 0 ? null : _candidateSpawnAreaBuffer[utils.Utils.GetRandomWithProbIndex(_spawnChanceBuffer)];
+        return _spawnChanceBuffer.Count == 0
+            ? null
+            : _candidateSpawnAreaBuffer[utils.Utils.GetRandomWithProbIndex(_spawnChanceBuffer)];
     }
 }

@@ -17,7 +17,8 @@ public struct PoolableInstance
     public int levelSectionIndex;
     public int indexOfSameTypeInLevelSection;
 
-    public readonly Vector3 StreamingPosition => streamingPosition.LengthSquared() < 1e-10f ? position : streamingPosition;
+    public readonly Vector3 StreamingPosition =>
+        streamingPosition.LengthSquared() < 1e-10f ? position : streamingPosition;
 
     /// <summary>This record, taken from a section's space into the world.</summary>
     public readonly PoolableInstance InWorld(Transform section) =>

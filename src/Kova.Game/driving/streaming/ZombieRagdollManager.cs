@@ -25,8 +25,7 @@ public sealed class ZombieRagdollManager : Behaviour
     }
 
     protected override void Start() =>
-        _zombieRagdollPools =
-        [
+        _zombieRagdollPools = [
             .. _zombieRagdollMapping.ragdollPrefabs.Select(template =>
                 template is null ? null : new GenericPool(template, hash: 0, OnInstanceCreated, PoolSize, maxSize: 0)
             ),

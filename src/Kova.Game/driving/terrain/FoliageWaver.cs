@@ -10,22 +10,48 @@ public sealed class FoliageWaver : Behaviour
     private static readonly PropertyId ZOffset = "_ZOffset";
 
     /// <summary>The wind outside a driving level.</summary>
-    [Authored] internal WeatherData? _weatherData;
+    [Authored]
+    internal WeatherData? _weatherData;
 
     // Ranges from which each plant draws its own value.
-    [Authored] public Vector2 waveDissipation = new(0.54f, 0.57f);
-    [Authored] public Vector2 waveFriction = new(0.35f, 0.4f);
-    [Authored] public Vector2 shakeBending = new(1.1f, 1.15f);
-    [Authored] public Vector2 shakeSpeed = new(3.3f, 3.8f);
-    [Authored] public Vector2 coordinateApplication = new(0.02f, 1f);
-    [Authored] public Vector2 rotationPivot;
-    [Authored] public float rotationLimitsRight = 0.04f;
-    [Authored] public float rotationLimitsLeft = 0.04f;
-    [Authored] public float rotationWaveSpeed = 0.2f;
-    [Authored] public float zOffsetValue;
-    [Authored] public float zOffsetSpeed;
-    [Authored] public bool underWater;
-    [Authored] public float defaultWindVelocity;
+    [Authored]
+    public Vector2 waveDissipation = new(0.54f, 0.57f);
+
+    [Authored]
+    public Vector2 waveFriction = new(0.35f, 0.4f);
+
+    [Authored]
+    public Vector2 shakeBending = new(1.1f, 1.15f);
+
+    [Authored]
+    public Vector2 shakeSpeed = new(3.3f, 3.8f);
+
+    [Authored]
+    public Vector2 coordinateApplication = new(0.02f, 1f);
+
+    [Authored]
+    public Vector2 rotationPivot;
+
+    [Authored]
+    public float rotationLimitsRight = 0.04f;
+
+    [Authored]
+    public float rotationLimitsLeft = 0.04f;
+
+    [Authored]
+    public float rotationWaveSpeed = 0.2f;
+
+    [Authored]
+    public float zOffsetValue;
+
+    [Authored]
+    public float zOffsetSpeed;
+
+    [Authored]
+    public bool underWater;
+
+    [Authored]
+    public float defaultWindVelocity;
 
     private Material _material = null!;
     private float _wave_scew;

@@ -5,8 +5,11 @@ public sealed class TallGrass : Behaviour, ITriggerEnter, ITriggerExit
 {
     private const string grassSoundParamName = "velocity";
 
-    [Authored] internal float _unitGrassAddDistance = 5f;
-    [Authored] internal float _grassPatchAttachTime = 3f;
+    [Authored]
+    internal float _unitGrassAddDistance = 5f;
+
+    [Authored]
+    internal float _grassPatchAttachTime = 3f;
 
     private Car? _car;
     private bool _isAffectByGrass;

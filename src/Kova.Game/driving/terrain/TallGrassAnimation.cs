@@ -3,9 +3,14 @@ namespace com.quorvane.KOVA;
 /// <summary>A plant that the car kicks aside, once for each time it is placed.</summary>
 public sealed class TallGrassAnimation : Behaviour, ITriggerEnter
 {
-    [Authored] internal FoliageWaver _foliageWaver = null!;
-    [Authored] internal float _targetRotationLimitsLow = 3f;
-    [Authored] internal float _targetRotationLimitsHigh = 4f;
+    [Authored]
+    internal FoliageWaver _foliageWaver = null!;
+
+    [Authored]
+    internal float _targetRotationLimitsLow = 3f;
+
+    [Authored]
+    internal float _targetRotationLimitsHigh = 4f;
 
     private float _startRotationLimitsLeft;
     private float _targetRotationLimitsRight;
@@ -17,7 +22,8 @@ public sealed class TallGrassAnimation : Behaviour, ITriggerEnter
             return;
         _isAffectByGrass = true;
         _foliageWaver.ResetRotation();
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(Tween.Value(0f, 1f, 0.1f, ApplyFoliageWaverRotationLimits))
             .Append(Tween.Value(1f, 0f, 1f, ApplyFoliageWaverRotationLimits))
             .SetTarget(this);

@@ -10,14 +10,29 @@ public sealed class WaterSurface : Behaviour, ITriggerEnter
     private const float SlowestSplash = 2.5f;
     private const float FoamDepth = 0.09f;
 
-    [Authored] internal Vector2 _size = new(8f, 1f);
-    [Authored] internal Color _foam = Color.White;
-    [Authored] internal Color _shallows = Color.Cyan;
-    [Authored] internal Color _depths = Color.Blue;
-    [Authored] internal MeshRenderer _renderer = null!;
-    [Authored] internal BoxCollider _volume = null!;
-    [Authored] internal BuoyancyEffector _buoyancy = null!;
-    [Authored] internal PooledEffectPlayer? _splash;
+    [Authored]
+    internal Vector2 _size = new(8f, 1f);
+
+    [Authored]
+    internal Color _foam = Color.White;
+
+    [Authored]
+    internal Color _shallows = Color.Cyan;
+
+    [Authored]
+    internal Color _depths = Color.Blue;
+
+    [Authored]
+    internal MeshRenderer _renderer = null!;
+
+    [Authored]
+    internal BoxCollider _volume = null!;
+
+    [Authored]
+    internal BuoyancyEffector _buoyancy = null!;
+
+    [Authored]
+    internal PooledEffectPlayer? _splash;
 
     private readonly Mesh _mesh = new();
     private float[] _heights = [];
@@ -84,7 +99,12 @@ public sealed class WaterSurface : Behaviour, ITriggerEnter
         for (int i = 1; i < _heights.Length; i++)
         {
             var (left, right) = (Crest(i - 1), Crest(i));
-            _mesh.AddQuad(At(left.WithY(0f), _depths), At(right.WithY(0f), _depths), At(right, _shallows), At(left, _shallows));
+            _mesh.AddQuad(
+                At(left.WithY(0f), _depths),
+                At(right.WithY(0f), _depths),
+                At(right, _shallows),
+                At(left, _shallows)
+            );
             _mesh.AddQuad(At(left - foam, _foam), At(right - foam, _foam), At(right, _foam), At(left, _foam));
         }
         _mesh.RecalculateBounds();

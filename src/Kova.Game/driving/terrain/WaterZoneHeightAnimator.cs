@@ -5,19 +5,40 @@ namespace com.quorvane.KOVA;
 /// <summary>Makes a body of water fall and rise for ever.</summary>
 public sealed class WaterZoneHeightAnimator : Behaviour, IValidatedComponent
 {
-    [Authored] internal WaterSurface _waterObject = null!;
-    [Authored] internal float _targetHeight = 0.5f;
-    [Authored] internal BoxCollider _waterVolumeTrigger = null!;
-    [Authored] internal List<BoxCollider> _childWaterVolumeTriggersToSync = [];
-    [Authored] internal BuoyancyEffector _waterVolumeBouyancy = null!;
-    [Authored] internal List<BuoyancyEffector> _childWaterVolumeBouyanciesToSync = [];
-    [Authored] internal float _startDelay = 5f;
-    [Authored] internal float _riseAnimationDuration = 3f;
-    [Authored] internal float _fallAnimationDuration = 5f;
+    [Authored]
+    internal WaterSurface _waterObject = null!;
+
+    [Authored]
+    internal float _targetHeight = 0.5f;
+
+    [Authored]
+    internal BoxCollider _waterVolumeTrigger = null!;
+
+    [Authored]
+    internal List<BoxCollider> _childWaterVolumeTriggersToSync = [];
+
+    [Authored]
+    internal BuoyancyEffector _waterVolumeBouyancy = null!;
+
+    [Authored]
+    internal List<BuoyancyEffector> _childWaterVolumeBouyanciesToSync = [];
+
+    [Authored]
+    internal float _startDelay = 5f;
+
+    [Authored]
+    internal float _riseAnimationDuration = 3f;
+
+    [Authored]
+    internal float _fallAnimationDuration = 5f;
+
     /// <summary>The pause at full height.</summary>
-    [Authored] internal float _fallAnimationWaitTime = 3f;
+    [Authored]
+    internal float _fallAnimationWaitTime = 3f;
+
     /// <summary>The pause at low height.</summary>
-    [Authored] internal float _riseAnimationWaitTime = 3f;
+    [Authored]
+    internal float _riseAnimationWaitTime = 3f;
 
     private Vector2 _cachedInitialSize;
 
@@ -30,7 +51,11 @@ public sealed class WaterZoneHeightAnimator : Behaviour, IValidatedComponent
         _childWaterVolumeBouyanciesToSync.Clear();
         foreach (var box in GetComponentsInChildren<BoxCollider>(includeInactive: true))
         {
-            if (box.GameObject == GameObject || !box.UsedByEffector || box.GetComponent<BuoyancyEffector>() is not { } effector)
+            if (
+                box.GameObject == GameObject
+                || !box.UsedByEffector
+                || box.GetComponent<BuoyancyEffector>() is not { } effector
+            )
                 continue;
             _childWaterVolumeTriggersToSync.Add(box);
             _childWaterVolumeBouyanciesToSync.Add(effector);

@@ -5,23 +5,49 @@ namespace com.quorvane.KOVA;
 /// <summary>Lies hidden until the car has passed, then runs after it and jumps on.</summary>
 public sealed class ZombieAttachStrategy : ZombieStrategy
 {
-    public enum AttachingZombieState { Idle, Running, Jumping }
+    public enum AttachingZombieState
+    {
+        Idle,
+        Running,
+        Jumping,
+    }
 
     private const float OutOfViewMargin = 0.3f;
     private const float BackView = 1.5f;
     private const float StumbleSpin = 10f; // radians a second
 
-    [Authored] internal GameObject _renderObject = null!;
-    [Authored] internal Transform _handTransform = null!;
-    [Authored] internal float _footShift = 0.4f;
-    [Authored] internal float _minSpeed = 3f;
-    [Authored] internal float _maxSpeed = 12f;
-    [Authored] internal float _acceleration = 1f;
-    [Authored] internal float _chaseSpeed = 0.3f;
-    [Authored] internal float _runTime = 5f;
-    [Authored] internal float _jumpDistance = 1.4f;
-    [Authored] internal float _overJump = 1f;
-    [Authored] internal float _maxJumpHeight = 2f;
+    [Authored]
+    internal GameObject _renderObject = null!;
+
+    [Authored]
+    internal Transform _handTransform = null!;
+
+    [Authored]
+    internal float _footShift = 0.4f;
+
+    [Authored]
+    internal float _minSpeed = 3f;
+
+    [Authored]
+    internal float _maxSpeed = 12f;
+
+    [Authored]
+    internal float _acceleration = 1f;
+
+    [Authored]
+    internal float _chaseSpeed = 0.3f;
+
+    [Authored]
+    internal float _runTime = 5f;
+
+    [Authored]
+    internal float _jumpDistance = 1.4f;
+
+    [Authored]
+    internal float _overJump = 1f;
+
+    [Authored]
+    internal float _maxJumpHeight = 2f;
 
     private CarCamera _carCamera = null!;
     private Vector2 _jumpSpeed;
@@ -34,7 +60,12 @@ public sealed class ZombieAttachStrategy : ZombieStrategy
     private static Car Car => DrivingLevelState.currentCar!;
 
     /// <summary>The launch that meets a moving target; its x is NaN when the arc cannot reach it.</summary>
-    public static Vector2 GetSpeedToAimTarget(Vector2 initialPosition, float liftHeight, Vector2 targetPosition, Vector2 targetSpeed)
+    public static Vector2 GetSpeedToAimTarget(
+        Vector2 initialPosition,
+        float liftHeight,
+        Vector2 targetPosition,
+        Vector2 targetSpeed
+    )
     {
         float gravity = -PhysicsWorld.Gravity.Y;
         float rise = MathF.Sqrt(2f * liftHeight * gravity);
@@ -63,7 +94,8 @@ public sealed class ZombieAttachStrategy : ZombieStrategy
     public void HandleRunning(float deltaTime)
     {
         float wanted = Maths.Clamp(Car.RigidBody2D.Velocity.X + _chaseSpeed, _minSpeed, _maxSpeed);
-        _runningSpeed = _runningSpeed == 0f ? wanted : Maths.MoveTowards(_runningSpeed, wanted, _acceleration * deltaTime);
+        _runningSpeed =
+            _runningSpeed == 0f ? wanted : Maths.MoveTowards(_runningSpeed, wanted, _acceleration * deltaTime);
         var velocity = new Vector2(_runningSpeed, 0f);
         var next = Body.Position + velocity * deltaTime;
         Body.Position = next;
@@ -92,7 +124,14 @@ public sealed class ZombieAttachStrategy : ZombieStrategy
         var hand = _handTransform.Position2D;
         if (Car.CarModel.OverlapPoint(hand))
             Grab(hand);
-        if (PhysicsWorld.Linecast(Transform.Position2D, Transform.TransformPoint(Vector2.Up / 2f), MaskConsts.Ground, out _))
+        if (
+            PhysicsWorld.Linecast(
+                Transform.Position2D,
+                Transform.TransformPoint(Vector2.Up / 2f),
+                MaskConsts.Ground,
+                out _
+            )
+        )
             _zombieBehaviour.Ragdollize(_jumpSpeed, RagdollReason.Falling);
     }
 

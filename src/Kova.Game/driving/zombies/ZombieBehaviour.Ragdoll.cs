@@ -21,7 +21,10 @@ public sealed partial class ZombieBehaviour
         if (reason != RagdollReason.AttachToVehicle)
         {
             if (wasKilled && _spawnParticlesOnRagdollize)
-                _gameManager?.ParticleSystemManager.TriggerDrivingParticles(ragdoll.ZombieBloodParticleHash, Transform.Position);
+                _gameManager?.ParticleSystemManager.TriggerDrivingParticles(
+                    ragdoll.ZombieBloodParticleHash,
+                    Transform.Position
+                );
             AudioManager.Instance?.PlayOneShot(DeathSound, GameObject);
         }
         _onZombieDead.Invoke();
@@ -39,7 +42,11 @@ public sealed partial class ZombieBehaviour
         if (!car.Exists() || !scene.Exists())
             return 1f;
         var range = car.ZombieBreakForceMultiplierRange;
-        float factor = Maths.Clamp(scene.GameplayConfig.ZombieBreakForceMultiplier + 1f - car.ZombieBreakForceMultipler, range.X, range.Y);
+        float factor = Maths.Clamp(
+            scene.GameplayConfig.ZombieBreakForceMultiplier + 1f - car.ZombieBreakForceMultipler,
+            range.X,
+            range.Y
+        );
         return reason == RagdollReason.Car && car.IsBoosting ? factor * _zombieBreakForceBoostMultiplier : factor;
     }
 

@@ -3,25 +3,57 @@ namespace com.quorvane.KOVA;
 /// <summary>The body of a zombie on the road, and the one-way switch that turns it into a ragdoll.</summary>
 public sealed partial class ZombieBehaviour : Behaviour, IExplosionImpulseTarget, IValidatedComponent
 {
-    public enum ZombieType { Zombie, Cactus }
+    public enum ZombieType
+    {
+        Zombie,
+        Cactus,
+    }
 
-    public enum RagdollReason { Falling, Timeout, Car, Explosion, Weapon, Blocked, AttachToVehicle }
+    public enum RagdollReason
+    {
+        Falling,
+        Timeout,
+        Car,
+        Explosion,
+        Weapon,
+        Blocked,
+        AttachToVehicle,
+    }
 
     private const float LightestShare = 0.1f;
     private const float GroundProbeRadius = 0.3f;
     private const float FrontProbeLength = 0.3f;
 
-    [Authored] internal Body _rb = null!;
+    [Authored]
+    internal Body _rb = null!;
+
     /// <summary>In the same order as the limbs of its ragdoll.</summary>
-    [Authored] internal ZombieBodyPart[] _bodyParts = [];
-    [Authored] internal int _ragdollIndex = -1;
-    [Authored] internal float _zombieBreakForceBoostMultiplier = 0.1f;
-    [Authored] internal float _zombieBreakForceMultiplier = 1f;
-    [Authored] internal bool _hasKey;
-    [Authored] internal ZombieType _zombieType;
-    [Authored] internal bool _spawnParticlesOnRagdollize;
-    [Authored] internal ZombieRagdollBehaviour? _builtInRagdollBehaviour;
-    [Authored] internal AuthoredEvent _onZombieDead = new();
+    [Authored]
+    internal ZombieBodyPart[] _bodyParts = [];
+
+    [Authored]
+    internal int _ragdollIndex = -1;
+
+    [Authored]
+    internal float _zombieBreakForceBoostMultiplier = 0.1f;
+
+    [Authored]
+    internal float _zombieBreakForceMultiplier = 1f;
+
+    [Authored]
+    internal bool _hasKey;
+
+    [Authored]
+    internal ZombieType _zombieType;
+
+    [Authored]
+    internal bool _spawnParticlesOnRagdollize;
+
+    [Authored]
+    internal ZombieRagdollBehaviour? _builtInRagdollBehaviour;
+
+    [Authored]
+    internal AuthoredEvent _onZombieDead = new();
 
     private bool _ragdollized;
     private GameManager? _gameManager;
@@ -42,7 +74,14 @@ public sealed partial class ZombieBehaviour : Behaviour, IExplosionImpulseTarget
 
     public bool GetGroundPoint(Vector2 footPosition, float distance, out float groundY, out Vector2 normal)
     {
-        bool found = PhysicsWorld.CircleCast(footPosition, GroundProbeRadius, Vector2.Down, distance, MaskConsts.GroundAndDynamicBreakable, out var hit);
+        bool found = PhysicsWorld.CircleCast(
+            footPosition,
+            GroundProbeRadius,
+            Vector2.Down,
+            distance,
+            MaskConsts.GroundAndDynamicBreakable,
+            out var hit
+        );
         (groundY, normal) = found ? (hit.Point.Y, hit.Normal) : (0f, Vector2.Zero);
         return found;
     }

@@ -6,10 +6,17 @@ public sealed class ZombieHangStrategy : ZombieStrategy
     private const float LongestFall = 1f; // seconds
     private const float AimAhead = 0.2f;
 
-    [Authored] internal float _initialSpeed = -4f;
-    [Authored] internal Transform _footTransform = null!;
-    [Authored] internal Transform _raycastStartTransform = null!;
-    [Authored] internal float _raycastDistance = 0.8f;
+    [Authored]
+    internal float _initialSpeed = -4f;
+
+    [Authored]
+    internal Transform _footTransform = null!;
+
+    [Authored]
+    internal Transform _raycastStartTransform = null!;
+
+    [Authored]
+    internal float _raycastDistance = 0.8f;
 
     private float _speed;
     private float _fallingTime;

@@ -5,8 +5,11 @@ public sealed class ZombieRagdollSensorStrategy : ZombieStrategy, ICollisionEnte
 {
     private const float KickSpeed = 4f; // a slower car only knocks the zombie over
 
-    [Authored] internal float _ragdollPartInitialRotationRadian = 300f;
-    [Authored] internal float _speedScale = 1f;
+    [Authored]
+    internal float _ragdollPartInitialRotationRadian = 300f;
+
+    [Authored]
+    internal float _speedScale = 1f;
 
     public void OnCollisionEnter(Collision collision) => Ragdollize(collision.Collider.GameObject);
 

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Stands in the road.</summary>
 public sealed class ZombieStationaryStrategy : ZombieStrategy
 {
-    [Authored] internal Animator? _zombieAnimator;
+    [Authored]
+    internal Animator? _zombieAnimator;
 
     public override void OnReturnToPool() => _zombieAnimator?.SetFloat("Speed", 0f);
 

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>One of the things a zombie does, as a component beside its body.</summary>
 public abstract class ZombieStrategy : Behaviour
 {
-    [Authored] internal ZombieBehaviour _zombieBehaviour = null!;
+    [Authored]
+    internal ZombieBehaviour _zombieBehaviour = null!;
 
     public ZombieBehaviour ZombieBehaviour => _zombieBehaviour;
 

@@ -3,19 +3,31 @@ namespace com.quorvane.KOVA;
 /// <summary>Walks towards the car once it is near, and topples at a ledge or a wall.</summary>
 public sealed class ZombieWalkingStrategy : ZombieStrategy
 {
-    [Authored] internal Animator? _zombieAnimator;
-    [Authored] internal float _startDistance = 10f;
+    [Authored]
+    internal Animator? _zombieAnimator;
+
+    [Authored]
+    internal float _startDistance = 10f;
+
     /// <summary>Along the ground; negative is towards the oncoming car.</summary>
-    [Authored] internal float _walkSpeed = -1f;
-    [Authored] internal Transform _bodyTransform = null!;
-    [Authored] internal Transform _footTransform = null!;
-    [Authored] internal float _ragdollPartInitialRotationRadian = 300f;
+    [Authored]
+    internal float _walkSpeed = -1f;
+
+    [Authored]
+    internal Transform _bodyTransform = null!;
+
+    [Authored]
+    internal Transform _footTransform = null!;
+
+    [Authored]
+    internal float _ragdollPartInitialRotationRadian = 300f;
 
     private bool _walkStarted;
     private float _yDistFromFoot;
 
     private bool CarIsNear =>
-        DrivingLevelState.currentLevel.OrNull() is { } level && Transform.Position.X < level.CarPosition.X + _startDistance;
+        DrivingLevelState.currentLevel.OrNull() is { } level
+        && Transform.Position.X < level.CarPosition.X + _startDistance;
 
     public override void OnReturnToPool() => SetWalking(false);
 
@@ -50,6 +62,8 @@ public sealed class ZombieWalkingStrategy : ZombieStrategy
         if (canGoOn)
             Body.Velocity = new Vector2(normal.Y, -normal.X).Normalized * _walkSpeed;
         else
-            _zombieBehaviour.Ragdollize(new(_walkSpeed, 0f), ZombieBehaviour.RagdollReason.Blocked)?.Spin(_ragdollPartInitialRotationRadian);
+            _zombieBehaviour
+                .Ragdollize(new(_walkSpeed, 0f), ZombieBehaviour.RagdollReason.Blocked)
+                ?.Spin(_ragdollPartInitialRotationRadian);
     }
 }

@@ -8,10 +8,15 @@ public sealed class ZombieWeaponTargetStrategy : ZombieStrategy, IWeaponTarget
     private const float BulletFlightTime = 0.035f;
 
     /// <summary>The range of the throw along the line from the car.</summary>
-    [Authored] internal Vector2 _horizontalForce;
+    [Authored]
+    internal Vector2 _horizontalForce;
+
     /// <summary>The range of the throw across that line.</summary>
-    [Authored] internal Vector2 _verticalForce;
-    [Authored] internal float _health = 100f;
+    [Authored]
+    internal Vector2 _verticalForce;
+
+    [Authored]
+    internal float _health = 100f;
 
     private float _currentHealth;
 
@@ -52,7 +57,10 @@ public sealed class ZombieWeaponTargetStrategy : ZombieStrategy, IWeaponTarget
         yield return Wait.Seconds(time);
 
         var shooter = DrivingLevelState.currentCar.OrNull()?.RigidBody2D.WorldCenterOfMass ?? Position;
-        var force = new Vector2(Rng.Range(_horizontalForce.X, _horizontalForce.Y), Rng.Range(_verticalForce.X, _verticalForce.Y));
+        var force = new Vector2(
+            Rng.Range(_horizontalForce.X, _horizontalForce.Y),
+            Rng.Range(_verticalForce.X, _verticalForce.Y)
+        );
         var velocity = force.Rotated((Position - shooter).Heading);
         _zombieBehaviour.Ragdollize(Vector2.Zero, ZombieBehaviour.RagdollReason.Weapon)?.Throw(velocity);
     }

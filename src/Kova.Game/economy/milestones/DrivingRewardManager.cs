@@ -16,7 +16,9 @@ public sealed class DrivingRewardManager : Behaviour
         if (level is not { numberOfRewardClaimed: <= Destination } || PayingConfig(level.levelID) is not { } config)
             return false;
         int next = level.numberOfRewardClaimed;
-        return next == Destination ? level.ReachedDestination : level.HighestDistance >= config.checkPointDistances[next];
+        return next == Destination
+            ? level.ReachedDestination
+            : level.HighestDistance >= config.checkPointDistances[next];
     }
 
     public bool TryGetFirstDrivingUnclaimedReward(string levelID, out DrivingRewardRequirement requirement)
@@ -31,12 +33,17 @@ public sealed class DrivingRewardManager : Behaviour
     }
 
     /// <summary>Whether a milestone is left, reached or not.</summary>
-    public bool HasUnclaimedReward(string levelID) => PayingConfig(levelID) is not null && Record(levelID)?.numberOfRewardClaimed <= Destination;
+    public bool HasUnclaimedReward(string levelID) =>
+        PayingConfig(levelID) is not null && Record(levelID)?.numberOfRewardClaimed <= Destination;
 
     public bool TryGetNextMilestoneDistance(string levelID, out float distance)
     {
         distance = 0f;
-        if (Record(levelID) is not { } level || Config(levelID) is not { } config || level.numberOfRewardClaimed >= config.checkPointDistances.Count)
+        if (
+            Record(levelID) is not { } level
+            || Config(levelID) is not { } config
+            || level.numberOfRewardClaimed >= config.checkPointDistances.Count
+        )
             return false;
         distance = config.checkPointDistances[level.numberOfRewardClaimed];
         return true;
@@ -50,7 +57,10 @@ public sealed class DrivingRewardManager : Behaviour
         if (!CanClaimDrivingProgressReward(level))
             return false;
         int milestone = level.numberOfRewardClaimed;
-        if (DrivingRewardConfig.FindEntity(row => row.LevelID.FastCompare(levelID) && row.LevelSection == milestone) is not { } reward)
+        if (
+            DrivingRewardConfig.FindEntity(row => row.LevelID.FastCompare(levelID) && row.LevelSection == milestone)
+            is not { } reward
+        )
             return false;
         level.numberOfRewardClaimed++;
         drop = CreateDrop(reward);
@@ -66,7 +76,8 @@ public sealed class DrivingRewardManager : Behaviour
         && Record(levelID) is { CompletionRewardCollected: false } level
         && level.TotalAcquiredCollectables >= config.collectables.Total;
 
-    public bool IsRewardDropForCollectingAllPrizesClaimed(string levelID) => Record(levelID) is { CompletionRewardCollected: true };
+    public bool IsRewardDropForCollectingAllPrizesClaimed(string levelID) =>
+        Record(levelID) is { CompletionRewardCollected: true };
 
     private RewardDrop CreateDrop(DrivingRewardConfig row)
     {
@@ -83,13 +94,20 @@ public sealed class DrivingRewardManager : Behaviour
         return drop;
     }
 
-    private DrivingLevelSaveData? Record(string levelID) => _gameManager.PlayerLevelSaveData.GetDrivingLevelSaveData(levelID);
+    private DrivingLevelSaveData? Record(string levelID) =>
+        _gameManager.PlayerLevelSaveData.GetDrivingLevelSaveData(levelID);
 
     private SceneCollection.DrivingLevelConfig? Config(string levelID) =>
         _gameManager.SceneLoader.SceneCollection.TryGetDrivingLevelConfig(levelID, out var config) ? config : null;
 
-    private SceneCollection.DrivingLevelConfig? PayingConfig(string levelID) => Config(levelID) is { isFTUEDrivingLevel: false } config ? config : null;
+    private SceneCollection.DrivingLevelConfig? PayingConfig(string levelID) =>
+        Config(levelID) is { isFTUEDrivingLevel: false } config ? config : null;
 
     /// <summary>A milestone of a driving level, by its distance.</summary>
-    public readonly record struct DrivingRewardRequirement(string levelID, int stageIndex, float distance, bool reachEnd);
+    public readonly record struct DrivingRewardRequirement(
+        string levelID,
+        int stageIndex,
+        float distance,
+        bool reachEnd
+    );
 }

@@ -58,10 +58,15 @@ public sealed class LootingRewardManager : Behaviour
     }
 
     public string GetNextLootingRewardLevelID() =>
-        LevelsWithRewardsLeft.FirstOrDefault(level => StageOf(level)?.stageData.levelIndex < LevelUtils.VALID_LEVEL_COUNT)?.levelID ?? "";
+        LevelsWithRewardsLeft
+            .FirstOrDefault(level => StageOf(level)?.stageData.levelIndex < LevelUtils.VALID_LEVEL_COUNT)
+            ?.levelID
+        ?? "";
 
     public int GetNextMilestoneRoomNumber(string? levelID) =>
-        Levels.GetLootingLevelSaveData(levelID) is { } level && StageOf(level) is { } stage ? NextRoom(stage, level) : 0;
+        Levels.GetLootingLevelSaveData(levelID) is { } level && StageOf(level) is { } stage
+            ? NextRoom(stage, level)
+            : 0;
 
     /// <summary>Counts the next milestone as claimed. The caller grants the bundle and saves.</summary>
     public (RewardDrop? Drop, int RewardIndex) ClaimLootingProgressReward(string? levelID, int stageIndex)
@@ -75,7 +80,9 @@ public sealed class LootingRewardManager : Behaviour
     public RewardDrop CreateLootingRewardDrop(int stageIndex, int rewardIndex)
     {
         var drop = new RewardDrop(RewardSource.Progress);
-        var row = MilestoneCrates.FindEntity(row => row.LevelIndex == stageIndex + 1 && row.MilestoneIndex == rewardIndex + 1);
+        var row = MilestoneCrates.FindEntity(row =>
+            row.LevelIndex == stageIndex + 1 && row.MilestoneIndex == rewardIndex + 1
+        );
         if (row is null)
         {
             Log.Error($"Stage {stageIndex} Milestone {rewardIndex} Level reward not setup in the Database", this);
@@ -86,7 +93,10 @@ public sealed class LootingRewardManager : Behaviour
         drop.normalGachaKey += row.StandardKey;
         drop.premiumGachaKey += row.PremiumKey;
         drop.techPartsKeys += row.TechPartKeys;
-        if (row.EquipmentRarity != EquipmentRarity.TotalRarityLevel && _gameManager.EquipmentCollectionData.TryGetEquipmentConfig(row.EquipmentID, out var item))
+        if (
+            row.EquipmentRarity != EquipmentRarity.TotalRarityLevel
+            && _gameManager.EquipmentCollectionData.TryGetEquipmentConfig(row.EquipmentID, out var item)
+        )
             drop.equipmentDrops.Add(new EquipmentDrop { config = item, rarity = row.EquipmentRarity });
         AddHeroRewards(drop, row.HeroFood, row.HeroPosterID, row.HeroPosterCount);
         return drop;
@@ -119,10 +129,17 @@ public sealed class LootingRewardManager : Behaviour
             drop.GetOrAddHeroDropToken(heroID).tokenValue += posters;
     }
 
-    private static int NextRoom(LootingLevelConfig stage, LevelSaveData level) => GetRoomRequirement(stage, level.numberOfRewardClaimed + 1);
+    private static int NextRoom(LootingLevelConfig stage, LevelSaveData level) =>
+        GetRoomRequirement(stage, level.numberOfRewardClaimed + 1);
 
     private LootingLevelConfig? StageOf(LevelSaveData level) =>
-        _gameManager.SceneLoader.SceneCollection.TryGetLevelConfigByLevelID(level.levelID, LootingGameMode.Standard, out var stage) ? stage : null;
+        _gameManager.SceneLoader.SceneCollection.TryGetLevelConfigByLevelID(
+            level.levelID,
+            LootingGameMode.Standard,
+            out var stage
+        )
+            ? stage
+            : null;
 
     /// <summary>A milestone of a stage, by the room number that it needs.</summary>
     public readonly record struct LootingRewardRequirement(string levelID, int stageIndex, int roomIndex);

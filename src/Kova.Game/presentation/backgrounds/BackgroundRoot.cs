@@ -17,7 +17,8 @@ public sealed class BackgroundRoot : Behaviour
     private CarCamera? _carCamera;
     private bool _inLooting;
 
-    private static Transform? LootingTarget => SkillLooting.Instance.OrNull()?.CameraSystem.OrNull()?.FollowTarget.OrNull();
+    private static Transform? LootingTarget =>
+        SkillLooting.Instance.OrNull()?.CameraSystem.OrNull()?.FollowTarget.OrNull();
 
     protected override void OnCreate()
     {

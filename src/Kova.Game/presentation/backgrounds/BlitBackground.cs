@@ -14,7 +14,8 @@ public sealed class BlitBackground : Behaviour
     private RenderTexture? _finalTexture;
     private SpriteRenderer? _spriteRenderer;
 
-    private Renderer[] Renderers => [.. GetComponentsInChildren<SpriteRenderer>(), .. GetComponentsInChildren<SpriteShapeRenderer>()];
+    private Renderer[] Renderers =>
+        [.. GetComponentsInChildren<SpriteRenderer>(), .. GetComponentsInChildren<SpriteShapeRenderer>()];
 
     public Rect CalculateBounds() =>
         Renderers.Select(renderer => renderer.WorldRect).DefaultIfEmpty().Aggregate((all, one) => all.Union(one));

@@ -71,7 +71,9 @@ public sealed class ParallaxEffect : Behaviour
         _childPieces = new Transform[_numberOfChildPiece];
         _childPieces[0] = first;
         for (int index = 1; index < _childPieces.Length; index++)
-            _childPieces[index] = _childPiece.Clone(first.Position + Vector3.Right * (_width * index), first.Rotation, Transform).Transform;
+            _childPieces[index] = _childPiece
+                .Clone(first.Position + Vector3.Right * (_width * index), first.Rotation, Transform)
+                .Transform;
     }
 
     protected override void Update()

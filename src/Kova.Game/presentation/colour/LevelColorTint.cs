@@ -3,8 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>Gives level art the light of the driving level it stands in.</summary>
 public sealed class LevelColorTint : Behaviour
 {
-    [Authored] internal SpriteRenderer[] _spriteRenderers = [];
-    [Authored] internal Renderer? _meshRenderer;
+    [Authored]
+    internal SpriteRenderer[] _spriteRenderers = [];
+
+    [Authored]
+    internal Renderer? _meshRenderer;
 
     /// <summary>Takes every sprite below the object; for use while authoring.</summary>
     public void GetColliders() => _spriteRenderers = GetComponentsInChildren<SpriteRenderer>(includeInactive: true);

@@ -3,8 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>Tints one renderer, leaving its shared material alone.</summary>
 public sealed class SpineColor : Behaviour
 {
-    [Authored] public Color color = Color.White;
-    [Authored] public Renderer? meshRenderer;
+    [Authored]
+    public Color color = Color.White;
+
+    [Authored]
+    public Renderer? meshRenderer;
 
     private Color lastColor;
     private bool _preCached;

@@ -5,11 +5,18 @@ public sealed class SpineColorAnimate : Behaviour
 {
     public const int Endless = -1;
 
-    [Authored] public Gradient color = Gradient.Of(Color.White, Color.White);
-    [Authored] public float seconds = 1f;
+    [Authored]
+    public Gradient color = Gradient.Of(Color.White, Color.White);
+
+    [Authored]
+    public float seconds = 1f;
+
     /// <summary>How many further runs follow the first.</summary>
-    [Authored] public int repeat;
-    [Authored] internal Renderer? _meshRenderer;
+    [Authored]
+    public int repeat;
+
+    [Authored]
+    internal Renderer? _meshRenderer;
 
     private float timer;
     private bool complete;

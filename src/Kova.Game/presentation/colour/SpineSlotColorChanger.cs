@@ -15,9 +15,14 @@ public sealed class SpineSlotColorChanger : Behaviour
         public Color slotColor = Color.White;
     }
 
-    [Authored] public SlotColorGroup slotColorGroup = new();
-    [Authored] public SlotColorGroup[] colorGroups = [];
-    [Authored] public SlotColorPair[] slotColorPairs = [];
+    [Authored]
+    public SlotColorGroup slotColorGroup = new();
+
+    [Authored]
+    public SlotColorGroup[] colorGroups = [];
+
+    [Authored]
+    public SlotColorPair[] slotColorPairs = [];
 
     private Skeleton? Skeleton => field ??= GetComponent<SkeletonAnimation>()?.Skeleton;
 

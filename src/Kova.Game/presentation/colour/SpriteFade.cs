@@ -3,14 +3,29 @@ namespace com.quorvane.KOVA;
 /// <summary>Fades one sprite, by alpha or by a shader value, or a group of sprites together.</summary>
 public sealed class SpriteFade : Behaviour
 {
-    [Authored] internal SpriteRenderer? _spriteRenderer;
-    [Authored] internal SpriteRenderer[] _spriteRenderers = [];
-    [Authored] internal float _time = 0.5f;
-    [Authored] internal string _shaderProperty = "";
-    [Authored] internal float _start;
-    [Authored] internal float _end = 1f;
-    [Authored] internal float _groupFadeDelay;
-    [Authored] internal float _groupFadeTime = 0.5f;
+    [Authored]
+    internal SpriteRenderer? _spriteRenderer;
+
+    [Authored]
+    internal SpriteRenderer[] _spriteRenderers = [];
+
+    [Authored]
+    internal float _time = 0.5f;
+
+    [Authored]
+    internal string _shaderProperty = "";
+
+    [Authored]
+    internal float _start;
+
+    [Authored]
+    internal float _end = 1f;
+
+    [Authored]
+    internal float _groupFadeDelay;
+
+    [Authored]
+    internal float _groupFadeTime = 0.5f;
 
     private PropertyId _shaderPropertyID;
     private float _currentTime;

@@ -5,16 +5,31 @@ namespace com.quorvane.KOVA;
 /// <summary>Lists an actor's renderers, so that they can be outlined, flashed or faded as one.</summary>
 public sealed class SpriteRendererContainer : Behaviour
 {
-    [Authored] internal SpriteRenderer[] _spriteRenderers = [];
+    [Authored]
+    internal SpriteRenderer[] _spriteRenderers = [];
+
     /// <summary>Meshes and skeletons.</summary>
-    [Authored] internal Renderer[] _meshRenderers = [];
-    [Authored] internal SpriteShapeRenderer[] _spriteShapeRenderers = [];
-    [Authored] internal SkeletonMaterialOverride? _skeletonRendererCustomMaterials;
+    [Authored]
+    internal Renderer[] _meshRenderers = [];
+
+    [Authored]
+    internal SpriteShapeRenderer[] _spriteShapeRenderers = [];
+
+    [Authored]
+    internal SkeletonMaterialOverride? _skeletonRendererCustomMaterials;
+
     /// <summary>Outlines are whole copies of the sprites' objects, so that they deform with them.</summary>
-    [Authored] internal bool _isSkinRender;
-    [Authored] internal Material? _outlineMaterialStencil;
-    [Authored] internal Material? _outlineMaterialStencilMask;
-    [Authored] internal Material? _outlineMaterial;
+    [Authored]
+    internal bool _isSkinRender;
+
+    [Authored]
+    internal Material? _outlineMaterialStencil;
+
+    [Authored]
+    internal Material? _outlineMaterialStencilMask;
+
+    [Authored]
+    internal Material? _outlineMaterial;
 
     private readonly List<SpriteRenderer> _outlineRenderers = new(16);
 

@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class CarBulletEffect : Behaviour
 {
     /// <summary>One look for each gun level, from level 1.</summary>
-    [Authored] internal GameObject[] _levelRoots = [];
+    [Authored]
+    internal GameObject[] _levelRoots = [];
 
     private float _speed;
     private Vector3 _direction;

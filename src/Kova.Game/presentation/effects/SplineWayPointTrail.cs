@@ -4,29 +4,40 @@ namespace com.quorvane.KOVA;
 public sealed class SplineWayPointTrail : Behaviour
 {
     /// <summary>Draws the ribbon. Its start colour is the one that is faded.</summary>
-    [Authored] public LineRenderer splineRenderer = null!;
+    [Authored]
+    public LineRenderer splineRenderer = null!;
 
-    [Authored] public Transform target = null!;
+    [Authored]
+    public Transform target = null!;
 
-    [Authored] public bool enableCurve = true;
+    [Authored]
+    public bool enableCurve = true;
 
     /// <summary>The width from the ribbon's head at 0 to its oldest point at 1.</summary>
-    [Authored] public Curve widthCurve = Curve.Linear((0, 0), (1, 1));
+    [Authored]
+    public Curve widthCurve = Curve.Linear((0, 0), (1, 1));
 
     /// <summary>The head of the ribbon. New points are laid at the last one.</summary>
-    [Authored] public List<Transform> fixedWaypoints = [];
+    [Authored]
+    public List<Transform> fixedWaypoints = [];
 
-    [Authored] public float trailPointSpacing = 0.1f;
+    [Authored]
+    public float trailPointSpacing = 0.1f;
 
-    [Authored] public int maxTrailPoints = 100;
+    [Authored]
+    public int maxTrailPoints = 100;
 
-    [Authored] public float fadeInTime = 0.5f;
+    [Authored]
+    public float fadeInTime = 0.5f;
 
-    [Authored] public float fadeInDelay = 0.5f;
+    [Authored]
+    public float fadeInDelay = 0.5f;
 
-    [Authored] public float fadeOutTime = 0.5f;
+    [Authored]
+    public float fadeOutTime = 0.5f;
 
-    [Authored] internal bool _startHidden = true;
+    [Authored]
+    internal bool _startHidden = true;
 
     private readonly List<Vector3> trailPoints = []; // oldest first
     private Vector3 lastTrailPointPos;
@@ -48,11 +59,12 @@ public sealed class SplineWayPointTrail : Behaviour
     }
 
     public void FadeOut() =>
-        FadeTo(_cacheColor.WithAlpha(0f), fadeOutTime).OnComplete(() =>
-        {
-            trailPoints.Clear();
-            Hide();
-        });
+        FadeTo(_cacheColor.WithAlpha(0f), fadeOutTime)
+            .OnComplete(() =>
+            {
+                trailPoints.Clear();
+                Hide();
+            });
 
     public void Hide()
     {

@@ -3,9 +3,14 @@ namespace com.quorvane.KOVA;
 /// <summary>Spins its object at a speed that code can change.</summary>
 public sealed class AutoRotationZ : Behaviour
 {
-    [Authored] internal float _rotationSpeed;
+    [Authored]
+    internal float _rotationSpeed;
 
-    public float RotationSpeed { get => _rotationSpeed; set => _rotationSpeed = value; }
+    public float RotationSpeed
+    {
+        get => _rotationSpeed;
+        set => _rotationSpeed = value;
+    }
 
     protected override void Update()
     {

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Stretches a bullet's tail out from nothing as it leaves the barrel.</summary>
 public sealed class BulletTrailScale : Behaviour
 {
-    [Authored] internal float _timeScale = 10f;
+    [Authored]
+    internal float _timeScale = 10f;
 
     private Vector3 targetScale;
 
@@ -11,5 +12,6 @@ public sealed class BulletTrailScale : Behaviour
 
     protected override void OnEnable() => Transform.LocalScale = targetScale.WithX(0f);
 
-    protected override void Update() => Transform.LocalScale = Vector3.LerpClamped(Transform.LocalScale, targetScale, Time.DeltaTime * _timeScale);
+    protected override void Update() =>
+        Transform.LocalScale = Vector3.LerpClamped(Transform.LocalScale, targetScale, Time.DeltaTime * _timeScale);
 }

@@ -7,9 +7,14 @@ public sealed class CollisionEventForwarding : Component, ICollisionEnter, ITrig
 
     public sealed class OnTriggerEvent : AuthoredEvent<Collider>;
 
-    [Authored] public OnCollisionEvent Event_Collision = new();
-    [Authored] public OnTriggerEvent Event_Trigger = new();
-    [Authored] public OnTriggerEvent Event_Trigger_Exit = new();
+    [Authored]
+    public OnCollisionEvent Event_Collision = new();
+
+    [Authored]
+    public OnTriggerEvent Event_Trigger = new();
+
+    [Authored]
+    public OnTriggerEvent Event_Trigger_Exit = new();
 
     public void OnCollisionEnter(Collision collision) => Event_Collision.Invoke(collision);
 

@@ -3,11 +3,20 @@ namespace com.quorvane.KOVA;
 /// <summary>A cone of waves that points at a target, and is shorter when that is near.</summary>
 public sealed class MetalDetectorWaveAnimation : Behaviour
 {
-    [Authored] public Transform? target;
-    [Authored] public Transform pivot = null!;
-    [Authored] public Transform scaler = null!;
-    [Authored] public Transform tweenScaler = null!;
-    [Authored] public float maxDistance = 2f;
+    [Authored]
+    public Transform? target;
+
+    [Authored]
+    public Transform pivot = null!;
+
+    [Authored]
+    public Transform scaler = null!;
+
+    [Authored]
+    public Transform tweenScaler = null!;
+
+    [Authored]
+    public float maxDistance = 2f;
 
     public void AnimateOn()
     {
@@ -35,7 +44,13 @@ public sealed class MetalDetectorWaveAnimation : Behaviour
     {
         tweenScaler.KillTweens();
         tweenScaler.TweenScaleX(1f, seconds).SetEase(widthEase);
-        Tween.Value(tweenScaler.LocalScale.Y, height, seconds, y => tweenScaler.LocalScale = tweenScaler.LocalScale.WithY(y))
+        Tween
+            .Value(
+                tweenScaler.LocalScale.Y,
+                height,
+                seconds,
+                y => tweenScaler.LocalScale = tweenScaler.LocalScale.WithY(y)
+            )
             .SetEase(Ease.InOutCubic)
             .SetTarget(tweenScaler);
     }

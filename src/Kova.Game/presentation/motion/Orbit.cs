@@ -3,19 +3,40 @@ namespace com.quorvane.KOVA;
 /// <summary>Carries a transform round an ellipse. Flattened, it bobs or shakes.</summary>
 public class Orbit : Behaviour
 {
-    [Authored] public Transform? overrideTransform;
+    [Authored]
+    public Transform? overrideTransform;
+
     /// <summary>Circles the place where the target starts, rather than its parent's origin.</summary>
-    [Authored] public bool inherit;
-    [Authored] public float angle;
+    [Authored]
+    public bool inherit;
+
+    [Authored]
+    public float angle;
+
     /// <summary>In tens of degrees a second.</summary>
-    [Authored] public float speed = 1f;
-    [Authored] public float radius = 1f;
-    [Authored] public float scaleX = 1f;
-    [Authored] public float scaleY = 1f;
-    [Authored] public Vector3 positionOffset;
-    [Authored] public bool rotateInDirection;
-    [Authored] public float rotationOffset;
-    [Authored] public bool useWorldSpace;
+    [Authored]
+    public float speed = 1f;
+
+    [Authored]
+    public float radius = 1f;
+
+    [Authored]
+    public float scaleX = 1f;
+
+    [Authored]
+    public float scaleY = 1f;
+
+    [Authored]
+    public Vector3 positionOffset;
+
+    [Authored]
+    public bool rotateInDirection;
+
+    [Authored]
+    public float rotationOffset;
+
+    [Authored]
+    public bool useWorldSpace;
 
     public Transform? transformTarget;
     private Vector3 inheritPos;
@@ -35,7 +56,10 @@ public class Orbit : Behaviour
         if (angle > 360f)
             angle -= 360f;
 
-        var place = (Vector2.FromHeading(angle) * new Vector2(scaleX, scaleY) * radius).ToVector3() + positionOffset + inheritPos;
+        var place =
+            (Vector2.FromHeading(angle) * new Vector2(scaleX, scaleY) * radius).ToVector3()
+            + positionOffset
+            + inheritPos;
         if (useWorldSpace)
             target.Position = (target.Parent?.Position ?? Vector3.Zero) + place;
         else

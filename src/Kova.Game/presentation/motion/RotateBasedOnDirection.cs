@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class RotateBasedOnDirection : Behaviour
 {
     /// <summary>In tens of degrees a second.</summary>
-    [Authored] public float rotationSpeed = 180f;
+    [Authored]
+    public float rotationSpeed = 180f;
 
     private float _lastX;
 

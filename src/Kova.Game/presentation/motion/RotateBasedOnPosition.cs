@@ -3,10 +3,18 @@ namespace com.quorvane.KOVA;
 /// <summary>Turns its object by where it is, so that it seems to roll.</summary>
 public sealed class RotateBasedOnPosition : Behaviour
 {
-    public enum RotationMode { PositionX, PositionY, PositionXY }
+    public enum RotationMode
+    {
+        PositionX,
+        PositionY,
+        PositionXY,
+    }
 
-    [Authored] internal RotationMode _rotationMode;
-    [Authored] internal float _multiply = 100f;
+    [Authored]
+    internal RotationMode _rotationMode;
+
+    [Authored]
+    internal float _multiply = 100f;
 
     protected override void Update()
     {

@@ -10,8 +10,11 @@ public sealed class RotationDetector : Behaviour
         public AuthoredEvent response = new();
     }
 
-    [Authored] internal Transform? _transform;
-    [Authored] public RotationRangeResponse[] rangeResponse = [];
+    [Authored]
+    internal Transform? _transform;
+
+    [Authored]
+    public RotationRangeResponse[] rangeResponse = [];
 
     protected override void Update()
     {

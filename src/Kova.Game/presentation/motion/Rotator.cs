@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class Rotator : Behaviour
 {
     /// <summary>Degrees a second.</summary>
-    [Authored] public float spinSpeed = 10f;
+    [Authored]
+    public float spinSpeed = 10f;
 
     protected override void Update() => Transform.Rotate(new(0f, 0f, spinSpeed * Time.DeltaTime));
 }

@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 internal static class SharedInstance
 {
     /// <summary>Gives the one that stays. A latecomer's object is destroyed.</summary>
-    public static T Claim<T>(T? holder, T newcomer) where T : Component
+    public static T Claim<T>(T? holder, T newcomer)
+        where T : Component
     {
         if (holder.Exists())
         {

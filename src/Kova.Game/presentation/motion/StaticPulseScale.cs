@@ -3,7 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>The one pulse whose phase others copy, so as to throb in step.</summary>
 public sealed class StaticPulseScale : PulseScale
 {
-    public static StaticPulseScale? Instance { get => field.OrNull(); private set; }
+    public static StaticPulseScale? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public float Counter => counter;
 

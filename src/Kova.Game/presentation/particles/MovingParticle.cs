@@ -3,18 +3,34 @@ namespace com.quorvane.KOVA;
 /// <summary>Steers the particles of a UI effect so that each reaches a target as it dies.</summary>
 public sealed class MovingParticle : Behaviour
 {
-    [Authored] internal ParticleSystem _particleSystem = null!;
-    /// <summary>The share of its life, at the end, for which a particle homes.</summary>
-    [Authored] internal float _freeMoveTime = 0.2f;
-    [Authored] internal Transform? _targetTransform;
-    [Authored] internal bool _isTargetRectTransform = true;
-    [Authored] internal RectTransform? _targetCalculationTransform;
+    [Authored]
+    internal ParticleSystem _particleSystem = null!;
 
-    public Transform? TargetTransform { get => _targetTransform; set => _targetTransform = value; }
+    /// <summary>The share of its life, at the end, for which a particle homes.</summary>
+    [Authored]
+    internal float _freeMoveTime = 0.2f;
+
+    [Authored]
+    internal Transform? _targetTransform;
+
+    [Authored]
+    internal bool _isTargetRectTransform = true;
+
+    [Authored]
+    internal RectTransform? _targetCalculationTransform;
+
+    public Transform? TargetTransform
+    {
+        get => _targetTransform;
+        set => _targetTransform = value;
+    }
 
     public float LifeTime => _particleSystem.StartLifetime.Max;
 
-    public float EmitRate { set => _particleSystem.RateOverTime = value; }
+    public float EmitRate
+    {
+        set => _particleSystem.RateOverTime = value;
+    }
 
     public void EmitParticles(int count) => _particleSystem.Emit(count);
 

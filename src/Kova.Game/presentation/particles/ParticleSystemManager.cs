@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Plays pooled effects, and hands each back when it has finished.</summary>
 public sealed class ParticleSystemManager : Behaviour
 {
-    [Authored] internal GameManager _gameManager = null!;
+    [Authored]
+    internal GameManager _gameManager = null!;
 
     private readonly List<(PoolingComponent Pooled, ParticleSystem Effect)> _particles = [];
 
@@ -19,7 +20,10 @@ public sealed class ParticleSystemManager : Behaviour
             return;
         if (poolingComponent.GetComponent<ParticleSystem>() is not { } effect)
         {
-            Log.Warning($"{poolingComponent.Name} does not contain a {nameof(ParticleSystem)}, ignoring", poolingComponent);
+            Log.Warning(
+                $"{poolingComponent.Name} does not contain a {nameof(ParticleSystem)}, ignoring",
+                poolingComponent
+            );
             return;
         }
         _particles.Add((poolingComponent, effect));

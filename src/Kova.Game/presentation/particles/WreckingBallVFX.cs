@@ -6,9 +6,14 @@ public sealed class WreckingBallVFX : Behaviour
     private const float ThickestPeel = 3f;
     private static readonly PropertyId BlendIfMax = "_BlendMax";
 
-    [Authored] public float blendMax;
-    [Authored] internal ParticlePropertyMultiplier _bloodParticleMultiplier = null!;
-    [Authored] internal ParticleSystem _bloodSplatterParticles = null!;
+    [Authored]
+    public float blendMax;
+
+    [Authored]
+    internal ParticlePropertyMultiplier _bloodParticleMultiplier = null!;
+
+    [Authored]
+    internal ParticleSystem _bloodSplatterParticles = null!;
 
     private float _masterPeel;
     private float _initialBlendMax;

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Swaps an animator's two living layers for its death layer, and back.</summary>
 public sealed class BarrelZombieDeathAnimation : Behaviour
 {
-    [Authored] public Animator animator = null!;
+    [Authored]
+    public Animator animator = null!;
 
     public void EnableDeathAnimLayer()
     {

@@ -3,7 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Hangs its object from the one that carries a tag.</summary>
 public sealed class BoneTransformAttacher : Behaviour
 {
-    [Authored] internal string _tag = "";
+    [Authored]
+    internal string _tag = "";
 
     protected override void OnCreate()
     {

@@ -3,8 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>Destroys or hides its object when its skeleton finishes a clip.</summary>
 public sealed class DestoyOnSpineAnimComplete : Behaviour
 {
-    [Authored] public bool destroy;
-    [Authored] public bool disable;
+    [Authored]
+    public bool destroy;
+
+    [Authored]
+    public bool disable;
 
     private SkeletonAnimation? anim;
 

@@ -9,12 +9,17 @@ public sealed class PlayRandomAnimation : Behaviour, IValidatedComponent
         public AnimationClip?[] animationClips = [];
     }
 
-    [Authored] internal ClipPlayer _animation = null!;
-    [Authored] internal AnimationList[] _animationLists = [];
+    [Authored]
+    internal ClipPlayer _animation = null!;
+
+    [Authored]
+    internal AnimationList[] _animationLists = [];
 
     public void PlayAnimationByKey(string key)
     {
-        var clips = Array.Find(_animationLists, list => list.key.FastCompare(key) && list.animationClips.Length > 0)?.animationClips;
+        var clips = Array
+            .Find(_animationLists, list => list.key.FastCompare(key) && list.animationClips.Length > 0)
+            ?.animationClips;
         if (clips?[Rng.Range(0, clips.Length)] is not { } clip)
             return;
         _animation.Clip = clip;

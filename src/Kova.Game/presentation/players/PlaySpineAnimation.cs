@@ -3,10 +3,17 @@ namespace com.quorvane.KOVA;
 /// <summary>Plays one of a list of a skeleton's clips.</summary>
 public sealed class PlaySpineAnimation : Behaviour
 {
-    [Authored] internal SkeletonAnimation _skeletionAnimation = null!;
-    [Authored] public bool loop;
-    [Authored] internal string[] _animations = [];
-    [Authored] internal AuthoredEvent _onAnimationEnd = new();
+    [Authored]
+    internal SkeletonAnimation _skeletionAnimation = null!;
+
+    [Authored]
+    public bool loop;
+
+    [Authored]
+    internal string[] _animations = [];
+
+    [Authored]
+    internal AuthoredEvent _onAnimationEnd = new();
 
     public int currentAnimID;
 

@@ -3,14 +3,29 @@ namespace com.quorvane.KOVA;
 /// <summary>Plays clips of a skeleton drawn at random.</summary>
 public sealed class RandomSpineAnim : Behaviour
 {
-    [Authored] public SkeletonAnimation anim = null!;
-    [Authored] public bool destroyOnComplete = true;
-    [Authored] public bool loop = true;
-    [Authored] public int repeat;
-    [Authored] public float playbackSpeed = 1f;
-    [Authored] public string[] animations = [];
-    [Authored] internal AuthoredEvent _onComplete = new();
-    [Authored] internal AuthoredEvent _onPlay = new();
+    [Authored]
+    public SkeletonAnimation anim = null!;
+
+    [Authored]
+    public bool destroyOnComplete = true;
+
+    [Authored]
+    public bool loop = true;
+
+    [Authored]
+    public int repeat;
+
+    [Authored]
+    public float playbackSpeed = 1f;
+
+    [Authored]
+    public string[] animations = [];
+
+    [Authored]
+    internal AuthoredEvent _onComplete = new();
+
+    [Authored]
+    internal AuthoredEvent _onPlay = new();
 
     private int _repeat;
 

@@ -3,9 +3,14 @@ namespace com.quorvane.KOVA;
 /// <summary>Starts the same clip on several skeletons, each at a time of its own, so that they are out of step.</summary>
 public sealed class RandomSpineAnimationTime : Behaviour
 {
-    [Authored] public List<SkeletonAnimation?> skeletonAnimations = [];
-    [Authored] public string animationName = "";
-    [Authored] public bool loop = true;
+    [Authored]
+    public List<SkeletonAnimation?> skeletonAnimations = [];
+
+    [Authored]
+    public string animationName = "";
+
+    [Authored]
+    public bool loop = true;
 
     protected override void Start()
     {

@@ -9,8 +9,11 @@ public sealed class SimpleSpineAnimationEvents : Behaviour
         public AuthoredEvent? onEvent;
     }
 
-    [Authored] public SkeletonAnimation skeletonAnimation = null!;
-    [Authored] public EventEntery[] eventEntries = [];
+    [Authored]
+    public SkeletonAnimation skeletonAnimation = null!;
+
+    [Authored]
+    public EventEntery[] eventEntries = [];
 
     protected override void Start()
     {

@@ -11,12 +11,23 @@ public sealed class SimpleSpinePlayer : Behaviour
         public string nextAnimation = "";
     }
 
-    [Authored] internal SkeletonAnimation _skeletonAnimation = null!;
-    [Authored] internal string _playAnimationOnStart = "";
-    [Authored] internal bool _loop;
-    [Authored] internal bool _playOnEnabled;
-    [Authored] internal AnimationData[] _animations = [];
-    [Authored] public AuthoredEvent onAnimationEnd = new();
+    [Authored]
+    internal SkeletonAnimation _skeletonAnimation = null!;
+
+    [Authored]
+    internal string _playAnimationOnStart = "";
+
+    [Authored]
+    internal bool _loop;
+
+    [Authored]
+    internal bool _playOnEnabled;
+
+    [Authored]
+    internal AnimationData[] _animations = [];
+
+    [Authored]
+    public AuthoredEvent onAnimationEnd = new();
 
     private string? _currentAnimName;
 

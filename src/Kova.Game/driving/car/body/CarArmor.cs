@@ -4,24 +4,33 @@ namespace com.quorvane.KOVA;
 public sealed class CarArmor : Behaviour
 {
     /// <summary>Raised in place of the fall by a plate that has no collider.</summary>
-    [Authored] public AuthoredEvent onArmorNormalDepleted = new();
+    [Authored]
+    public AuthoredEvent onArmorNormalDepleted = new();
 
-    [Authored] public bool IsResposibleForHeavyDamage;
+    [Authored]
+    public bool IsResposibleForHeavyDamage;
 
     /// <summary>Whether the plate dangles from <see cref="_anchoredTransform"/> before it drops.</summary>
-    [Authored] internal bool _attachHinge;
+    [Authored]
+    internal bool _attachHinge;
 
-    [Authored] internal Transform? _anchoredTransform;
+    [Authored]
+    internal Transform? _anchoredTransform;
 
-    [Authored] internal bool _useLimit;
+    [Authored]
+    internal bool _useLimit;
 
-    [Authored] internal float _limitAngleMin = -15f;
+    [Authored]
+    internal float _limitAngleMin = -15f;
 
-    [Authored] internal float _limitAngleMax = 15f;
+    [Authored]
+    internal float _limitAngleMax = 15f;
 
-    [Authored] internal float _forceDamping = 0.5f;
+    [Authored]
+    internal float _forceDamping = 0.5f;
 
-    [Authored] internal float _torqueDamping = 0.5f;
+    [Authored]
+    internal float _torqueDamping = 0.5f;
 
     private Car _car = null!;
     private Collider? _collider2D;

@@ -20,7 +20,8 @@ public sealed partial class CarModel
 
     public void DeformEngine(float value)
     {
-        _engineDeformation += _lastEngineDeformationTimer <= 0f ? value : MathF.Max(value - _lastEngineDeformationValue, 0f);
+        _engineDeformation +=
+            _lastEngineDeformationTimer <= 0f ? value : MathF.Max(value - _lastEngineDeformationValue, 0f);
         _lastEngineDeformationTimer = DeformationWindow;
         _lastEngineDeformationValue = value;
     }

@@ -56,7 +56,11 @@ public sealed partial class CarModel
         {
             _timeInGround = 0f;
             _timeInAir += dt;
-            Chassis.GravityScale = Maths.Lerp(_groundGravityScale, _airGravityScale, _gravityAdjustCurve.Evaluate(_timeInAir));
+            Chassis.GravityScale = Maths.Lerp(
+                _groundGravityScale,
+                _airGravityScale,
+                _gravityAdjustCurve.Evaluate(_timeInAir)
+            );
         }
     }
 
@@ -79,7 +83,10 @@ public sealed partial class CarModel
     private void RewardPerfectLanding(float speed)
     {
         if (_car.LevelOf(CarUpgradeType.Boost) > 0)
-            _car.BoostAmount = MathF.Min(_car.BoostAmount + _boostValueForPerfectLanding.Evaluate(speed), _car.FullBoostTankSize);
+            _car.BoostAmount = MathF.Min(
+                _car.BoostAmount + _boostValueForPerfectLanding.Evaluate(speed),
+                _car.FullBoostTankSize
+            );
         foreach (var sensor in _wheelSensors)
             sensor.ResetObjectContactState();
         onPerfectLanding?.Invoke();

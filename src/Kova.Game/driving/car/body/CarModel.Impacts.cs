@@ -8,10 +8,12 @@ public sealed partial class CarModel : ICollisionEnter
     /// <summary>The size of a knock on the body, and whether it did damage.</summary>
     public Action<float, bool>? onVehicleImpulse;
 
-    [Authored] internal bool _unbreakable;
+    [Authored]
+    internal bool _unbreakable;
 
     /// <summary>When set, contacts below it do no damage, whatever the tuning's bottom line.</summary>
-    [Authored] internal Transform? _damageIgnoreTransform;
+    [Authored]
+    internal Transform? _damageIgnoreTransform;
 
     private readonly MaxDeformImpulse _maxDeformImpulse = new();
     private Curve _impulseDamageCurve = new();
@@ -99,7 +101,13 @@ public sealed partial class CarModel : ICollisionEnter
         if (damaging)
         {
             var impulse = Transform.TransformDirection(impact.localImpulse.XY);
-            _car.AddDamage(_impulseDamageCurve.Evaluate(size), impact.worldPosition, impact.carSpeed, impulse, DamageType.Collision);
+            _car.AddDamage(
+                _impulseDamageCurve.Evaluate(size),
+                impact.worldPosition,
+                impact.carSpeed,
+                impulse,
+                DamageType.Collision
+            );
         }
         onVehicleImpulse?.Invoke(size, damaging);
     }

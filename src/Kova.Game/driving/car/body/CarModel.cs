@@ -3,27 +3,39 @@ namespace com.quorvane.KOVA;
 /// <summary>The car's body: what it touches, how long it has flown, and what hangs from it.</summary>
 public sealed partial class CarModel
 {
-    [Authored] public CarEngineType carEngineType;
+    [Authored]
+    public CarEngineType carEngineType;
 
-    [Authored] public CarBoostType carBoostType;
+    [Authored]
+    public CarBoostType carBoostType;
 
-    [Authored] internal Car _car = null!;
+    [Authored]
+    internal Car _car = null!;
 
-    [Authored] internal List<Collider> _bodyColliders = [];
+    [Authored]
+    internal List<Collider> _bodyColliders = [];
 
     /// <summary>From the back wheel to the front one.</summary>
-    [Authored] internal WheelSensor[] _wheelSensors = [];
+    [Authored]
+    internal WheelSensor[] _wheelSensors = [];
 
-    [Authored] internal Vector2 _centerOfMass;
+    [Authored]
+    internal Vector2 _centerOfMass;
 
-    [Authored] internal bool _applyDragWhenSuperBreak;
+    [Authored]
+    internal bool _applyDragWhenSuperBreak;
 
-    [Authored] internal float _dragWhenSuperBreak = 10f;
+    [Authored]
+    internal float _dragWhenSuperBreak = 10f;
 
     private readonly List<AttachedBody> _attachBodies = new(16);
     private CarSettings _settings = new();
 
-    public CarSettings Settings { get => _settings; set => _settings = value; }
+    public CarSettings Settings
+    {
+        get => _settings;
+        set => _settings = value;
+    }
     public WheelSensor[] WheelSensors => _wheelSensors;
     public Vector2 CenterOfMass => _centerOfMass;
 
@@ -74,7 +86,8 @@ public sealed partial class CarModel
     }
 
     /// <summary>Lets a body hang from the car for some seconds, or half as long while it boosts.</summary>
-    public void AttachBody(HingeJoint hinge, float time, Transform? transform) => _attachBodies.Add(new AttachedBody(hinge, time, transform));
+    public void AttachBody(HingeJoint hinge, float time, Transform? transform) =>
+        _attachBodies.Add(new AttachedBody(hinge, time, transform));
 
     public void OnApplySuperBreak()
     {

@@ -3,9 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>Tall grass caught on the car, each patch of which lowers its top speed for a while.</summary>
 public sealed class CarObstacle : Behaviour
 {
-    [Authored] internal Car _car = null!;
+    [Authored]
+    internal Car _car = null!;
 
-    [Authored] internal CarVisual _carVisual = null!;
+    [Authored]
+    internal CarVisual _carVisual = null!;
 
     private readonly List<GrassPatch> _grassPatches = new(32);
     private float _tallGrassAttachTimeOffset;

@@ -3,9 +3,11 @@ namespace com.quorvane.KOVA;
 /// <summary>One wheel of the car: its body, its sprung axle and its size.</summary>
 public sealed class Wheel : Behaviour
 {
-    [Authored] internal WheelJoint _wheelJoint2D = null!;
+    [Authored]
+    internal WheelJoint _wheelJoint2D = null!;
 
-    [Authored] internal Transform _particleSpawnTransform = null!;
+    [Authored]
+    internal Transform _particleSpawnTransform = null!;
 
     private float _oldfrictionValue;
 

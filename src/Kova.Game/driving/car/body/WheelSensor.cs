@@ -6,9 +6,11 @@ public sealed class WheelSensor : Behaviour
 {
     private const float ShortestFlight = 0.8f;
 
-    [Authored] internal CircleCollider _circleCollider2D = null!;
+    [Authored]
+    internal CircleCollider _circleCollider2D = null!;
 
-    [Authored] internal CircleCollider _wheelCollider = null!;
+    [Authored]
+    internal CircleCollider _wheelCollider = null!;
 
     public Car Car { get; set; } = null!;
     public float TimeInAir { get; private set; }

@@ -13,14 +13,23 @@ public sealed class CarAttachmentToggle : Behaviour
         (CarUpgradeType.ZombieKit, VisualUpgradeType.ZombieKit),
     ];
 
-    [Authored] public AuthoredEvent onVisualUpgradeChanged = new();
+    [Authored]
+    public AuthoredEvent onVisualUpgradeChanged = new();
 
-    [Authored] internal CarVisualConfiguration[] _carVisualConfigurations = [];
+    [Authored]
+    internal CarVisualConfiguration[] _carVisualConfigurations = [];
 
     private readonly List<SpriteRenderer> _activeSpriteRenderers = new(16);
 
     /// <summary>The parts whose upgrades show on the car.</summary>
-    public enum VisualUpgradeType { None = 0, Wheel = 1, Gun = 2, Boost = 3, ZombieKit = 4 }
+    public enum VisualUpgradeType
+    {
+        None = 0,
+        Wheel = 1,
+        Gun = 2,
+        Boost = 3,
+        ZombieKit = 4,
+    }
 
     public List<SpriteRenderer> ActiveSpriteRenderers => _activeSpriteRenderers;
 
@@ -46,12 +55,18 @@ public sealed class CarAttachmentToggle : Behaviour
 
     /// <summary>-1 while the part still looks as it came.</summary>
     private static int VisualIndex(CarSaveData car, CarUpgradeType part) =>
-        CarUpgradeManager.RowsOf(car.carTypeID, part).Count(row => row.IsVisualUpgrade && row.Level <= car.GetUpgradeLevel(part)) - 1;
+        CarUpgradeManager
+            .RowsOf(car.carTypeID, part)
+            .Count(row => row.IsVisualUpgrade && row.Level <= car.GetUpgradeLevel(part)) - 1;
 
     private static void Show(CarVisualConfiguration configuration, int index, bool fade)
     {
         for (int level = 0; level < configuration.visualUpgradeLevels.Length; level++)
-            Switch(configuration.visualUpgradeLevels[level], configuration.accumulative ? index >= level : index == level, fade);
+            Switch(
+                configuration.visualUpgradeLevels[level],
+                configuration.accumulative ? index >= level : index == level,
+                fade
+            );
         Switch(configuration.disableBaseGameObjects, on: false, fade);
     }
 

@@ -7,9 +7,11 @@ public sealed class CarDriver : Behaviour
     public const float MIN_FRAME = 1f;
     public const float MAX_FRAME = 31f;
 
-    [Authored] internal Animator? _animator;
+    [Authored]
+    internal Animator? _animator;
 
-    [Authored] internal string _clipName = "";
+    [Authored]
+    internal string _clipName = "";
 
     private Car _car = null!;
     private Vector2 _historyVelocity;
@@ -35,7 +37,11 @@ public sealed class CarDriver : Behaviour
 
         float target = TargetFrame(jolt);
         float rate = Maths.Clamp(21f * MathF.Abs(target - _currentFrame), 1f, 1000f);
-        _currentFrame = Maths.Clamp(Maths.MoveTowards(_currentFrame, target, Time.DeltaTime * rate), MIN_FRAME, MAX_FRAME);
+        _currentFrame = Maths.Clamp(
+            Maths.MoveTowards(_currentFrame, target, Time.DeltaTime * rate),
+            MIN_FRAME,
+            MAX_FRAME
+        );
         _animator?.Play(_animationHash, 0, (_currentFrame - MIN_FRAME) / (MAX_FRAME - MIN_FRAME));
     }
 

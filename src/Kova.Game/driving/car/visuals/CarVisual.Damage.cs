@@ -5,24 +5,33 @@ public sealed partial class CarVisual
     private const float FlashSeconds = 0.1f;
     private const float QuietestImpactShare = 0.3f;
 
-    [Authored] internal Color _damageFlashColor = Color.White;
+    [Authored]
+    internal Color _damageFlashColor = Color.White;
 
     /// <summary>The strength of the flash, by damage.</summary>
-    [Authored] internal Curve _damageAmountCurve = new();
+    [Authored]
+    internal Curve _damageAmountCurve = new();
 
-    [Authored] internal List<SpriteRenderer> _spriteRenderers = [];
+    [Authored]
+    internal List<SpriteRenderer> _spriteRenderers = [];
 
-    [Authored] internal ParticleSystem? _damageParticlePrefab;
+    [Authored]
+    internal ParticleSystem? _damageParticlePrefab;
 
-    [Authored] internal AuthoredEvent _onVehicleMediumDamage = new();
+    [Authored]
+    internal AuthoredEvent _onVehicleMediumDamage = new();
 
-    [Authored] internal AuthoredEvent _onVehicleHeavyDamage = new();
+    [Authored]
+    internal AuthoredEvent _onVehicleHeavyDamage = new();
 
-    [Authored] internal AuthoredEvent _onVehicleDestroyed = new();
+    [Authored]
+    internal AuthoredEvent _onVehicleDestroyed = new();
 
-    [Authored] internal AuthoredEvent _onVehicleDamaged = new();
+    [Authored]
+    internal AuthoredEvent _onVehicleDamaged = new();
 
-    [Authored] internal AuthoredEvent _onVehicleHitByWorm = new();
+    [Authored]
+    internal AuthoredEvent _onVehicleHitByWorm = new();
 
     public AuthoredEvent OnVehicleHitByWorm => _onVehicleHitByWorm;
 
@@ -39,7 +48,10 @@ public sealed partial class CarVisual
 
         foreach (var sprite in _spriteRenderers)
             sprite.Properties.SetColor(CommonShaderIDs.AdditiveColor, _damageFlashColor);
-        Tween.Value(0f, _damageAmountCurve.Evaluate(hit.damage), FlashSeconds, SetFlashValue).SetLoops(2, LoopType.Yoyo).SetTarget(this);
+        Tween
+            .Value(0f, _damageAmountCurve.Evaluate(hit.damage), FlashSeconds, SetFlashValue)
+            .SetLoops(2, LoopType.Yoyo)
+            .SetTarget(this);
     }
 
     public void SetFlashValue(float value)

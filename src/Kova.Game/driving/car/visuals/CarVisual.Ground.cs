@@ -5,16 +5,21 @@ public sealed partial class CarVisual
     private const float GrassScatter = 0.1f;
 
     /// <summary>Plays through a fall that is big enough to end in a perfect landing.</summary>
-    [Authored] internal ParticleSystem? _perfectLandingPaticleSystem;
+    [Authored]
+    internal ParticleSystem? _perfectLandingPaticleSystem;
 
-    [Authored] internal Curve _perfectLandingParticleEmissionCurve = Curve.Linear((0, 10), (10, 40));
+    [Authored]
+    internal Curve _perfectLandingParticleEmissionCurve = Curve.Linear((0, 10), (10, 40));
 
     /// <summary>Dust a second, by the share of the car's power that the ground leaves it.</summary>
-    [Authored] internal Curve _dustParticleEmissionCurve = Curve.Linear((0, 40), (1, 0));
+    [Authored]
+    internal Curve _dustParticleEmissionCurve = Curve.Linear((0, 40), (1, 0));
 
-    [Authored] internal List<SpriteRenderer> _grassPatchTemplates = [];
+    [Authored]
+    internal List<SpriteRenderer> _grassPatchTemplates = [];
 
-    [Authored] internal Transform _grassAttachTransform = null!;
+    [Authored]
+    internal Transform _grassAttachTransform = null!;
 
     private readonly List<DustParticleEntry> _dustParticleEntries = new(8);
     private int _grassPatchRendererOrderIndex = 20;
@@ -85,8 +90,11 @@ public sealed partial class CarVisual
         if (_perfectLandingPaticleSystem is not { } sparkles)
             return;
         float fallSpeed = -_car.RigidBody2D.Velocity.Y;
-        sparkles.EmissionEnabled = fallSpeed > 0f && _car.CarModel.IsBigJump(fallSpeed, _car.CarModel.WheelSensorMaxTimeInAir);
-        sparkles.RateOverTime = sparkles.EmissionEnabled ? _perfectLandingParticleEmissionCurve.Evaluate(fallSpeed) : 0f;
+        sparkles.EmissionEnabled =
+            fallSpeed > 0f && _car.CarModel.IsBigJump(fallSpeed, _car.CarModel.WheelSensorMaxTimeInAir);
+        sparkles.RateOverTime = sparkles.EmissionEnabled
+            ? _perfectLandingParticleEmissionCurve.Evaluate(fallSpeed)
+            : 0f;
     }
 
     /// <summary>One wheel's dust.</summary>

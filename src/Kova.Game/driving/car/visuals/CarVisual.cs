@@ -5,23 +5,34 @@ public sealed partial class CarVisual : Behaviour
 {
     public const string engineSoundSpeedParam = "engineSpeed";
 
-    [Authored] public List<ParticleSystem> IdleBoostParticles = [];
+    [Authored]
+    public List<ParticleSystem> IdleBoostParticles = [];
 
-    [Authored] internal CarAttachmentToggle _carAttachmentToggle = null!;
+    [Authored]
+    internal CarAttachmentToggle _carAttachmentToggle = null!;
 
-    [Authored] internal Transform? _driverPositionTransform;
+    [Authored]
+    internal Transform? _driverPositionTransform;
 
-    [Authored] internal List<ParticleSystem> _boostParticles = [];
+    [Authored]
+    internal List<ParticleSystem> _boostParticles = [];
 
-    [Authored] internal List<SplineWayPointTrail> _splineWayPointTrail = [];
+    [Authored]
+    internal List<SplineWayPointTrail> _splineWayPointTrail = [];
 
     private Car _car = null!;
     private CarSettings _settings = new();
     private SoundInstance _engineSound;
     private SoundInstance _boostSound;
 
-    public List<ParticleSystem> BoostParticles { set => _boostParticles = value; }
-    public List<SplineWayPointTrail> SplineWayPointTrail { set => _splineWayPointTrail = value; }
+    public List<ParticleSystem> BoostParticles
+    {
+        set => _boostParticles = value;
+    }
+    public List<SplineWayPointTrail> SplineWayPointTrail
+    {
+        set => _splineWayPointTrail = value;
+    }
 
     public void Initialise(CarSettings settings)
     {
@@ -87,7 +98,8 @@ public sealed partial class CarVisual : Behaviour
         _car.CarModel?.onVehicleImpulse -= OnVehicleImpulse;
     }
 
-    private SoundInstance CreateLoop(SoundId sound) => sound.IsEmpty ? default : _settings.audioManager?.CreateLoop(sound, GameObject) ?? default;
+    private SoundInstance CreateLoop(SoundId sound) =>
+        sound.IsEmpty ? default : _settings.audioManager?.CreateLoop(sound, GameObject) ?? default;
 
     private void StopLoop(SoundInstance loop)
     {

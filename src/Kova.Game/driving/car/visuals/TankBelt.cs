@@ -5,22 +5,29 @@ public sealed class TankBelt : Behaviour
 {
     private static readonly PropertyId ScrollSpeed = "_ScrollSpeed";
 
-    [Authored] internal CircleCollider[] _outerWheelColliders = [];
+    [Authored]
+    internal CircleCollider[] _outerWheelColliders = [];
 
-    [Authored] internal SpriteShapeRenderer _spriteShapeRenderer = null!;
+    [Authored]
+    internal SpriteShapeRenderer _spriteShapeRenderer = null!;
 
-    [Authored] internal Car? _car;
+    [Authored]
+    internal Car? _car;
 
-    [Authored] internal float _vehicleSpeed = 20f;
+    [Authored]
+    internal float _vehicleSpeed = 20f;
 
-    [Authored] internal float _scrollSpeed = 1f;
+    [Authored]
+    internal float _scrollSpeed = 1f;
 
-    [Authored] internal int _numberOfPointsPerWheel = 16;
+    [Authored]
+    internal int _numberOfPointsPerWheel = 16;
 
     private readonly List<Vector2> _convexHullPoints = [];
     private ShapePoint[] _outline = [];
 
-    protected override void OnCreate() => _outline = new ShapePoint[_numberOfPointsPerWheel * _outerWheelColliders.Length];
+    protected override void OnCreate() =>
+        _outline = new ShapePoint[_numberOfPointsPerWheel * _outerWheelColliders.Length];
 
     protected override void Update()
     {
@@ -42,7 +49,9 @@ public sealed class TankBelt : Behaviour
                 continue;
             var centre = Transform.InverseTransformPoint(wheel.Transform.Position2D);
             for (int point = 0; point < _numberOfPointsPerWheel; point++)
-                _convexHullPoints.Add(centre + Vector2.FromHeading(360f * point / _numberOfPointsPerWheel) * wheel.Radius);
+                _convexHullPoints.Add(
+                    centre + Vector2.FromHeading(360f * point / _numberOfPointsPerWheel) * wheel.Radius
+                );
         }
     }
 

@@ -11,17 +11,23 @@ public sealed partial class CarWeapon : Behaviour
     /// <summary>For a gun that can run dry; this one refills without end.</summary>
     public Action? onOutOfAmmo;
 
-    [Authored] internal Transform? _muzzleTransform;
+    [Authored]
+    internal Transform? _muzzleTransform;
 
-    [Authored] internal List<SpriteRenderer> _fireSprites = [];
+    [Authored]
+    internal List<SpriteRenderer> _fireSprites = [];
 
-    [Authored] internal List<ParticleSystem> _fireParticleSystems = [];
+    [Authored]
+    internal List<ParticleSystem> _fireParticleSystems = [];
 
-    [Authored] internal AuthoredEvent _onShoot = new();
+    [Authored]
+    internal AuthoredEvent _onShoot = new();
 
-    [Authored] internal CarBulletEffect? _bulletEffectPrefab;
+    [Authored]
+    internal CarBulletEffect? _bulletEffectPrefab;
 
-    [Authored] internal FMODEventCache _shootSoundEvent;
+    [Authored]
+    internal FMODEventCache _shootSoundEvent;
 
     private Car _car = null!;
     private float _timeSinceLastShot;
@@ -38,17 +44,28 @@ public sealed partial class CarWeapon : Behaviour
     public float LongReloadTime { get; set; } = 0.1f;
     public float Damage { get; set; } = 100f;
     public int WeaponLevel { get; set; }
-    public Transform? MuzzleTransform { set => _muzzleTransform = value; }
-    public List<SpriteRenderer> FireSprites { set => _fireSprites = value; }
-    public List<ParticleSystem> FireParticleSystems { set => _fireParticleSystems = value; }
+    public Transform? MuzzleTransform
+    {
+        set => _muzzleTransform = value;
+    }
+    public List<SpriteRenderer> FireSprites
+    {
+        set => _fireSprites = value;
+    }
+    public List<ParticleSystem> FireParticleSystems
+    {
+        set => _fireParticleSystems = value;
+    }
     public bool InReload => CurrentAmmo == 0;
-    public float ReloadTimePercent => _currentReloadTime > 0f ? Maths.Clamp01(_timeSinceLastShot / _currentReloadTime) : 1f;
+    public float ReloadTimePercent =>
+        _currentReloadTime > 0f ? Maths.Clamp01(_timeSinceLastShot / _currentReloadTime) : 1f;
 
     private Vector3 Muzzle => (_muzzleTransform ?? Transform).Position;
 
     public void Initialise(CarSettings settings) => Settings = settings;
 
-    public void ApplyCarProperties(CarProperties carProperties) => _bulletSpeed = carProperties.universalCarProperties.bulletSpeed;
+    public void ApplyCarProperties(CarProperties carProperties) =>
+        _bulletSpeed = carProperties.universalCarProperties.bulletSpeed;
 
     protected override void OnCreate()
     {

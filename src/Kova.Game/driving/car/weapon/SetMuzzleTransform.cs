@@ -3,11 +3,14 @@ namespace com.quorvane.KOVA;
 /// <summary>Makes this the gun's muzzle when its attachment is switched on.</summary>
 public class SetMuzzleTransform : Behaviour
 {
-    [Authored] internal CarWeapon _carWeapon = null!;
+    [Authored]
+    internal CarWeapon _carWeapon = null!;
 
-    [Authored] internal List<SpriteRenderer> _fireSprites = [];
+    [Authored]
+    internal List<SpriteRenderer> _fireSprites = [];
 
-    [Authored] internal List<ParticleSystem> _fireParticleSystems = [];
+    [Authored]
+    internal List<ParticleSystem> _fireParticleSystems = [];
 
     protected override void OnEnable()
     {

@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class SetMuzzleTransformSequence : SetMuzzleTransform
 {
     /// <summary>One flash for each barrel.</summary>
-    [Authored] internal List<ParticleSystem> _sequencedFireParticles = [];
+    [Authored]
+    internal List<ParticleSystem> _sequencedFireParticles = [];
 
     private readonly List<ParticleSystem> _currentFlash = new(1);
     private int counter;

@@ -36,7 +36,10 @@ public sealed partial class GameDriving
         }
     }
 
-    public float BoostPercentage { set => _BoostRotation.Value = Quaternion.AboutZ(-TankSweep * value); }
+    public float BoostPercentage
+    {
+        set => _BoostRotation.Value = Quaternion.AboutZ(-TankSweep * value);
+    }
 
     public void UpdateDrivingLevel(Car? car, Level? level)
     {
@@ -84,7 +87,10 @@ public sealed partial class GameDriving
 
     private void OnNextGoal(float targetDistance, bool acquiredReward)
     {
-        _ReachGoalText.Value = _gameManager.LocalizationManager.GetUILocalizedText("reach_ft", Feet(targetDistance).ToString());
+        _ReachGoalText.Value = _gameManager.LocalizationManager.GetUILocalizedText(
+            "reach_ft",
+            Feet(targetDistance).ToString()
+        );
         if (acquiredReward)
             CoroutineRunner.Start(AnnounceCrate());
         else

@@ -44,11 +44,14 @@ public sealed partial class GameDriving
         _VisibleSlowTime.Value = false;
     }
 
-    private void OnVehicleDestroyed(DamageInfo hit) => ShowNotice(shown => _VisibleEngineBroken.Value = shown, _EngineBrokenTextAlpha, NoticeHoldSeconds);
+    private void OnVehicleDestroyed(DamageInfo hit) =>
+        ShowNotice(shown => _VisibleEngineBroken.Value = shown, _EngineBrokenTextAlpha, NoticeHoldSeconds);
 
-    private void OnFuelConsumed() => ShowNotice(shown => _VisibleOutOfFuel.Value = shown, _OutOfFuelTextAlpha, NoticeHoldSeconds);
+    private void OnFuelConsumed() =>
+        ShowNotice(shown => _VisibleOutOfFuel.Value = shown, _OutOfFuelTextAlpha, NoticeHoldSeconds);
 
-    private void OnOutOfAmmo() => ShowNotice(shown => _VisibleOutOfAmmo.Value = shown, _OutOfAmmoTextAlpha, NoticeHoldSeconds);
+    private void OnOutOfAmmo() =>
+        ShowNotice(shown => _VisibleOutOfAmmo.Value = shown, _OutOfAmmoTextAlpha, NoticeHoldSeconds);
 
     private void OnBoostConsumed()
     {
@@ -74,7 +77,11 @@ public sealed partial class GameDriving
         _VisiblePerfectLandingNotification.Value = true;
         _PerfectLandingCount.Value = perfectLandingCount;
         _VisiblePerfectLandingMultiple.Value = perfectLandingCount > 1;
-        FadeOut(_PerfectLandingTextAlpha, NoticeHoldSeconds, MathF.Max(perfectLandingNotificationTime - NoticeHoldSeconds, 1f));
+        FadeOut(
+            _PerfectLandingTextAlpha,
+            NoticeHoldSeconds,
+            MathF.Max(perfectLandingNotificationTime - NoticeHoldSeconds, 1f)
+        );
 
         yield return perfectLandingWaiting;
         _VisibleFlashingBoost.Value = false;

@@ -23,7 +23,8 @@ public sealed class Settings(GameManager gameManager) : IContext
 
     /// <summary>There is no garage to go back to yet.</summary>
     private bool InFirstDrive =>
-        gameManager.UI.MenuState == MenuState.GameDriving && !gameManager.PlayerState.MetaSaveData.initialDrivingSequenceFinished;
+        gameManager.UI.MenuState == MenuState.GameDriving
+        && !gameManager.PlayerState.MetaSaveData.initialDrivingSequenceFinished;
 
     public void Show()
     {
