@@ -20,7 +20,7 @@ public static class CloneLint
                     ? Captures(value, template.Transform.Root)
                         ? "holds a lambda that captures the template's objects"
                         : null
-                    : IsOpenToContent(field) && Differs(value, field.GetValue(fresh))
+                    : IsOpenToContent(field) && WasSet(field, value, fresh)
                         ? "is set but not authored, so clones lose it"
                         : null;
                 if (problem is not null)
@@ -37,6 +37,11 @@ public static class CloneLint
                 ? property.SetMethod is { IsPrivate: false }
                 : !field.IsPrivate
         );
+
+    // A record that holds its owner, or lists of its own, differs even between two untouched components.
+    private static bool WasSet(FieldInfo field, object? value, object fresh) =>
+        Differs(value, field.GetValue(fresh))
+        && !Differs(field.GetValue(Activator.CreateInstance(fresh.GetType(), nonPublic: true)), field.GetValue(fresh));
 
     private static bool Differs(object? value, object? fresh) =>
         value switch

@@ -34,6 +34,8 @@ public struct AttackCooldownModifiers(AttackStatsComponent owner)
     public void Reset() => this = new(_attackComponent);
 
     // TODO: multiply the factors, as TotalScale and into a cooldown.
+    public readonly float TotalScale => 1f;
+
     public float GetAttackCooldown(Context context) => 0f;
 
     public float GetAttackCooldown(Context context, AttackMethod method) => 0f;

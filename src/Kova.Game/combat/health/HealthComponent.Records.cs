@@ -64,6 +64,8 @@ public sealed partial class HealthComponent
         public int accumulatedDamageCount;
 
         // TODO: measure the damage per second.
+        public readonly float DPS => 0f;
+
         public void MarkDamage(float damage) { }
     }
 

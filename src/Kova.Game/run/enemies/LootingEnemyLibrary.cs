@@ -85,6 +85,8 @@ public sealed partial class LootingEnemyLibrary : Asset
         public bool IsStationary => enemySpawnAreaType.IsStationary();
 
         // TODO: choose the template by theme and surface.
+        public IEnumerable<GameObject> AllPrefabs => [];
+
         public void GetPrefabAndRotation(
             WorldTheme worldTheme,
             LootingEnemySpawnArea spawnArea,

@@ -57,6 +57,30 @@ public sealed class RunClockTests : RunTest
     }
 
     [Fact]
+    public void TheCountdownRunsOnRealTimeAndReleasesTheRunAtGo()
+    {
+        Run._gameManager = Hub;
+        Hub.resumeSessionState = ResumeSessionState.CountdownTimer;
+        LootingPauseState.showingCountdown = true;
+        Time.Scale = 0f;
+        var hud = new GameLooting(Hub);
+        typeof(MainUIBinding).GetProperty(nameof(MainUIBinding.GameLooting))!.SetValue(Hub.UI, hud);
+
+        Routines.Start(Run.CountdownSystem.DoResumeCountdownIfApplicable());
+        Seconds(0.5f);
+        foreach (string shown in new[] { "3", "2", "1" })
+        {
+            Assert.Equal((shown, true), (hud.ResumeCountdownValue, LootingPauseState.showingCountdown));
+            Assert.Equal(0.5f, hud.ResumeCountdownAlpha, 0.1f);
+            Seconds(1f);
+        }
+
+        Assert.False(LootingPauseState.showingCountdown);
+        Seconds(1f);
+        Assert.Equal(0f, hud.ResumeCountdownAlpha);
+    }
+
+    [Fact]
     public void ACountdownOutOfTurnIsAbandonedWithoutLeavingTheRunPaused()
     {
         Run._gameManager = Hub;
