@@ -15,7 +15,7 @@ public abstract class Graphic : UIBehaviour
     private PropertyBlock? _properties;
 
     [Authored]
-    public Color Color { get; set; } = Color.White;
+    public virtual Color Color { get; set; } = Color.White;
 
     [Authored]
     public Material? Material { get; set; }

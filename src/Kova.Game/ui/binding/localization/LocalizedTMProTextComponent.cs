@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Keeps a text showing a table's entry in the player's language.</summary>
-public sealed class LocalizedTMProTextComponent : Behaviour
+public sealed class LocalizedTMProTextComponent : LocalizedComponent, IValidatedComponent
 {
     [Authored]
     public Text? text;
@@ -15,13 +15,5 @@ public sealed class LocalizedTMProTextComponent : Behaviour
 
     protected override void OnCreate() => Validate();
 
-    protected override void OnEnable()
-    {
-        Locales.Changed += OnLocaleChanged;
-        OnLocaleChanged(Locales.Selected);
-    }
-
-    protected override void OnDisable() => Locales.Changed -= OnLocaleChanged;
-
-    private void OnLocaleChanged(Locale locale) => UpdateString(stringReference.Value);
+    protected override void Localize() => UpdateString(stringReference.Value);
 }

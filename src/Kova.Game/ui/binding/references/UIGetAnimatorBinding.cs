@@ -1,7 +1,7 @@
 namespace com.quorvane.ui;
 
 /// <summary>Hands an animator to the context.</summary>
-public sealed class UIGetAnimatorBinding : UIBaseBinding
+public sealed class UIGetAnimatorBinding : UIBaseBinding, IValidatedComponent
 {
     [Authored]
     internal Animator _animator = null!;

@@ -1,7 +1,7 @@
 namespace com.quorvane.ui;
 
 /// <summary>Hands a rectangle to the context.</summary>
-public sealed class UIRectTransformBinding : UIBaseBinding
+public sealed class UIRectTransformBinding : UIBaseBinding, IValidatedComponent
 {
     [Authored]
     internal RectTransform _rectTransform = null!;

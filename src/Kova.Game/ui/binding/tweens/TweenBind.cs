@@ -35,7 +35,7 @@ public struct TweenBind<T>
     internal readonly T WithoutAnimation()
     {
         if (tween)
-            com.quorvane.tween.TweenEngine.WarnNotEnabled();
+            TweenEngine.WarnNotEnabled();
         return value;
     }
 }

@@ -16,6 +16,6 @@ public static class LocalizationManagerUpgradePartExtensions
         UpgradePartData part
     ) => localizationManager.GetInGameItemLocalizedText(KeyOf(part, "desc_ftue"));
 
-    private static string KeyOf(UpgradePartData part, string suffix) =>
+    internal static string KeyOf(UpgradePartData part, string suffix) =>
         $"upgrade_{part.type.ToString().ToLowerInvariant()}_{suffix}";
 }

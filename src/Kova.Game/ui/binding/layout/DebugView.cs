@@ -1,0 +1,4 @@
+namespace com.quorvane.ui;
+
+/// <summary>The base of views that only developers see.</summary>
+public abstract class DebugView : Behaviour;

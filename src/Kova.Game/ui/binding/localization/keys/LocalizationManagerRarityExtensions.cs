@@ -1,0 +1,56 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The names of rarities.</summary>
+public static class LocalizationManagerRarityExtensions
+{
+    // In the order of EquipmentRarity.
+    private static readonly string[] EquipmentKeys =
+    [
+        "rarity_common",
+        "rarity_uncommon",
+        "rarity_rare",
+        "rarity_epic",
+        "rarity_epic_plus_one",
+        "rarity_legendary",
+        "rarity_legendary_plus_one",
+        "rarity_legendary_plus_two",
+        "rarity_mythic",
+        "rarity_mythic_plus_one",
+        "rarity_mythic_plus_two",
+        "rarity_mythic_plus_three",
+        "rarity_immortal",
+        "rarity_immortal_plus_one",
+    ];
+
+    public static string GetEquipmentRarityName(this LocalizationManager locManager, EquipmentRarity equipRarity) =>
+        EquipmentKeys.ElementAtOrDefault((int)equipRarity) is { } key
+            ? locManager.GetUILocalizedText(key)
+            : Unrecognised(equipRarity);
+
+    public static string GetEquipmentRarityName(
+        this LocalizationManager locManager,
+        EquipmentRarity equipRarity,
+        UISettings.EquipmentColours equipmentColours
+    ) =>
+        StringUtils.GetRichTextColourised(
+            locManager.GetEquipmentRarityName(equipRarity),
+            equipmentColours.GetTextColour(equipRarity)
+        );
+
+    public static string GetPowerupRarityName(this LocalizationManager locManager, PowerupRarity powerupRarity) =>
+        powerupRarity switch
+        {
+            PowerupRarity.Common => locManager.GetUILocalizedText("rarity_common"),
+            PowerupRarity.Rare => locManager.GetUILocalizedText("rarity_rare"),
+            PowerupRarity.Legendary => locManager.GetUILocalizedText("rarity_legendary"),
+            PowerupRarity.Ultra => locManager.GetUILocalizedText("rarity_ultra_rare"),
+            PowerupRarity.Total => "",
+            _ => Unrecognised(powerupRarity),
+        };
+
+    private static string Unrecognised(Enum rarity)
+    {
+        Log.Warning($"Unrecognised rarity {rarity}");
+        return rarity.ToString();
+    }
+}

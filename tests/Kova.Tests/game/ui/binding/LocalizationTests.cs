@@ -1,0 +1,68 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Tests;
+
+public sealed class LocalizationTests : BindingTest
+{
+    private readonly LocalizationManager _texts;
+
+    public LocalizationTests()
+    {
+        Locales.Initialise(Languages.All, new KovaLocaleSelector());
+        _texts = new GameObject().AddComponent<LocalizationManager>();
+    }
+
+    [Fact]
+    public void A_change_of_language_is_refused_before_initialisation_and_announced_once_after_it()
+    {
+        List<object> heard = [];
+        _texts.onSelectedLocaleChanged += () => heard.Add("changed");
+        _texts.SelectLocale("es", done => heard.Add(done));
+        Assert.Equal("", _texts.GetUILocalizedText("boss"));
+
+        _texts.StartRoutine(_texts.Init());
+        _texts.StartRoutine(_texts.Init());
+        foreach (string code in (string[])["es", "es", "xx"])
+            _texts.SelectLocale(code, done => heard.Add(done));
+        Assert.Equal([false, "changed", true, true, false], heard);
+        Assert.Equal("2 Jefes", _texts.GetBossTypeAndCount(EnemyBossType.MainBoss, 2));
+        Assert.Equal(
+            ("9999", "10.000"),
+            (_texts.GetLocalizedNumber(9999, "N0"), _texts.GetLocalizedNumber(10000, "N0"))
+        );
+
+        Locales.Initialise(Languages.All, new KovaLocaleSelector());
+        Assert.Equal("es", Locales.Selected.Code);
+    }
+
+    [Fact]
+    public void Shown_texts_and_formats_follow_the_language()
+    {
+        var shown = Show(Row(Text().Localised("boss"), Text().BindLocalisedText("Count", "timespan_m")));
+        Menu._Count.Value = 5;
+        Assert.Equal("Boss 5m", Words(shown));
+        Locales.Select(Locales.Find("es")!);
+        Assert.Equal("Jefe 5 min", Words(shown));
+    }
+
+    [Fact]
+    public void A_missing_key_is_an_error()
+    {
+        Assert.Equal("no_such_key", TextTables.UI.Get("no_such_key"));
+        ExpectError("no_such_key");
+    }
+
+    [Theory]
+    [InlineData(-5, "0s")]
+    [InlineData(59, "59s")]
+    [InlineData(599, "9m 59s")]
+    [InlineData(600, "10m")]
+    [InlineData(3600, "1h 0m")]
+    [InlineData(86399, "23h 59m")]
+    [InlineData(90061, "1d 1h")]
+    public void A_duration_shows_its_largest_units(int seconds, string shown)
+    {
+        _texts.StartRoutine(_texts.Init());
+        Assert.Equal(shown, _texts.GetLocalisedTime(seconds));
+    }
+}

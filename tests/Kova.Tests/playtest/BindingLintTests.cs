@@ -1,0 +1,52 @@
+using Kova.Playtest;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Tests;
+
+public sealed class BindingLintTests : BindingTest
+{
+    private readonly Findings _findings = new();
+
+    [Fact]
+    public void Wrong_names_and_types_are_found_through_scopes_and_rows()
+    {
+        var screen = Box(
+            Text().BindText("Title").BindText("Slots1.Name").OnClick("OnPlay").ExposeRect("Root"),
+            Text().BindText("Titel"),
+            Text().BindText("Visible"),
+            Box().OnClick("OnTab"),
+            Column().BindList("Items", Row(Text().BindText("Name").Scope("Detail"), Text().BindText("Count"))),
+            Column().BindList("Count", Box())
+        );
+        new BindingLint(_findings).Check(screen.Scope("Menu"), typeof(Controller), "screen");
+        Assert.Equal(
+            ["Menu.Titel", "Menu.Visible", "Menu.OnTab", "Count", "Menu.Count"],
+            _findings.Problems.Select(problem => problem.Split('"')[1])
+        );
+    }
+
+    [Fact]
+    public void Keys_are_found_in_calls_choices_constants_and_helpers()
+    {
+        const string code = """
+            const string Title = "constant";
+            string Word(string key) => texts.GetUILocalizedText(key);
+            void Show() => Use(Word("helped"), texts.GetUILocalizedText(won ? "won" : "lost", Sum(1, 2), ","),
+                texts.GetUILocalizedText(Title), texts.GetUILocalizedText("built_" + id));
+            """;
+        var uses = TextKeyUses.In([new SourceFile("View.cs", "View", code)]);
+        Assert.Equal(["helped:", "won:2", "lost:2", "constant:"], uses.Select(use => $"{use.Key}:{use.Arguments}"));
+    }
+
+    [Theory]
+    [InlineData(0, "{0} of {1}", "{1}: {0}")]
+    [InlineData(1, "{0} of {1}", "{0}")]
+    [InlineData(1, "Go", "")]
+    [InlineData(1, "Well", " then", "Pues")]
+    [InlineData(1, "{0", "{0")]
+    public void A_row_needs_both_languages_with_the_same_placeholders(int problems, params string[] texts)
+    {
+        new TextLint(_findings).CheckRow(new StringTable.Entry("key", texts, "UI_Text.csv", 2));
+        Assert.Equal(problems, _findings.Problems.Count);
+    }
+}

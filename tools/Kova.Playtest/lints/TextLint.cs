@@ -1,0 +1,146 @@
+using System.Reflection;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kova.Playtest;
+
+/// <summary>Checks the string tables, and that every key which content or code names is in them.</summary>
+internal sealed class TextLint(Findings findings)
+{
+    private static readonly StringTable[] Tables = [TextTables.UI, TextTables.Items];
+
+    [Lint("texts")]
+    private static void Check(Findings findings)
+    {
+        var lint = new TextLint(findings);
+        var content = new ContentIndex(findings);
+        lint.CheckFiles();
+        lint.CheckContent(content);
+        lint.ListUntranslated(content);
+        foreach (var use in TextKeyUses.In(SourceFile.Of("Kova.Game")))
+            lint.Require(use.Table, use.Key, use.File, use.Arguments);
+    }
+
+    /// <summary>Without a table, either will do; without a count, any arguments.</summary>
+    public void Require(StringTable? table, string? key, string origin, int? arguments = null)
+    {
+        if (string.IsNullOrEmpty(key))
+            return;
+        if (
+            (table is null ? Tables : [table])
+                .Select(candidate => candidate.Find(key))
+                .FirstOrDefault(entry => entry is not null)
+            is not { } found
+        )
+            findings.Problem($"{origin}: no text \"{key}\" in {table?.Name ?? "either table"}");
+        else if (found.Texts is [var text, ..] && ArgumentsOf(text) > arguments)
+            findings.Problem($"{origin}: \"{key}\" takes {ArgumentsOf(text)} arguments but gets {arguments}");
+    }
+
+    public void CheckRow(StringTable.Entry row)
+    {
+        string place = $"{row.File}, line {row.Line}: \"{row.Key}\"";
+        if (row.Texts.Length != Languages.All.Count || row.Texts.Contains(""))
+            findings.Problem($"{place} needs exactly one text for each language (quote a text that has a comma)");
+        else if (row.Texts.Any(text => ArgumentsOf(text) is null))
+            findings.Problem($"{place} has a malformed placeholder");
+        else if (row.Texts.Select(Placeholders).Distinct().Count() > 1)
+            findings.Problem($"{place} has different placeholders in its languages");
+    }
+
+    private static int? ArgumentsOf(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());
+
+    private void CheckFiles()
+    {
+        foreach (var file in new DirectoryInfo(StringTable.Folder).EnumerateFiles("*.csv"))
+        {
+            if (!Tables.Any(table => file.Name.StartsWith(table.Name + ".")))
+                findings.Problem($"{file.Name} belongs to no table");
+        }
+        foreach (var table in Tables)
+        {
+            foreach (var row in table.ReadFiles())
+            {
+                CheckRow(row);
+                if (table.Find(row.Key) is { } first && (first.File, first.Line) != (row.File, row.Line))
+                    findings.Problem($"{row.File}, line {row.Line}: \"{row.Key}\" is already in {first.File}");
+            }
+        }
+    }
+
+    private void CheckContent(ContentIndex content)
+    {
+        foreach (var (thing, origin) in content.All<object>())
+        {
+            foreach (var (table, key, arguments) in KeysOf(thing))
+                Require(table, key, origin, arguments);
+        }
+    }
+
+    private static IEnumerable<(StringTable? Table, string? Key, int? Arguments)> KeysOf(object thing) =>
+        thing switch
+        {
+            LocalizedTMProTextComponent { stringReference: { } text } =>
+            [
+                (text.Table, text.Key, text.Arguments.Length),
+            ],
+            LocalizedString text => [(text.Table, text.Key, null)],
+            FormattedLocalisation text => [(null, text.value, text.isFormatted ? text.formatArgs?.Length : null)],
+            GarageData.GarageCarConfig car => Items(
+                car.GetCarNameLocalizationKey(),
+                car.GetCarDescriptionLocalizationKey()
+            ),
+            HeroDefinition hero => Items(hero.name, hero.description),
+            LootingLevelConfig level => Items(level.GetLevelLocalizationKey()),
+            SceneCollection.DrivingLevelConfig level => Items(level.GetLevelLocalizationKey()),
+            UpgradePartData part => Items([
+                .. ((string[])["name", "desc", "desc_ftue"]).Select(suffix =>
+                    LocalizationManagerUpgradePartExtensions.KeyOf(part, suffix)
+                ),
+            ]),
+            _ when ContentIndex.HasAuthoredFields(thing) => MarkedKeys(thing)
+                .Select(key => ((StringTable?)null, key, (int?)null)),
+            _ => [],
+        };
+
+    private static IEnumerable<(StringTable?, string?, int?)> Items(params string[] keys) =>
+        keys.Select(key => ((StringTable?)TextTables.Items, (string?)key, (int?)null));
+
+    private static IEnumerable<string?> MarkedKeys(object thing) =>
+        AuthoredFields
+            .Of(thing.GetType())
+            .Where(field => AuthoredFields.MemberOf(field).IsDefined(typeof(LocaliseKeyAttribute)))
+            .SelectMany(field => field.GetValue(thing) as IEnumerable<string?> ?? [field.GetValue(thing) as string]);
+
+    private void ListUntranslated(ContentIndex content)
+    {
+        var bound = content.All<UIBindText>().Select(found => found.Thing._text).ToHashSet();
+        var words = content
+            .All<Text>()
+            .Select(found => found.Thing)
+            .Where(text => Regex.IsMatch(text.Value, @"^[^<]*\p{L}{3}") && !bound.Contains(text))
+            .Where(text =>
+                !text.GameObject.Components.Any(part =>
+                    part is LocalizedTMProTextComponent or DoNotLocalize or UIBaseBinding
+                )
+            )
+            .Select(text => $"\"{text.Value}\"")
+            .Distinct()
+            .ToList();
+        if (words.Count > 0)
+            findings.Note($"the same in every language: {string.Join(", ", words)}");
+    }
+}
