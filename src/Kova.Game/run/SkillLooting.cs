@@ -45,6 +45,8 @@ public sealed partial class SkillLooting : Behaviour
     internal RoomData _roomData;
     internal PlayerComponents? _playerComponents;
     internal GameManager? _gameManager;
+    internal BackgroundRoot? _background;
+    internal BackgroundRootSkillLooting? _backgroundSkillLooting;
     internal bool _firstMerchantRoomLoaded;
     internal Wait? _roomStartWaitEnemyResponse;
     internal bool _startedInFTUE;

@@ -9,12 +9,15 @@ public sealed class Inventor : Behaviour
     internal GameObject _rootGameObject = null!;
 
     [Authored]
+    internal SimpleSpinePlayer _spinePlayer = null!;
+
+    [Authored]
     internal string _animation = "";
     internal GameManager? _gameManager;
     internal SkillLooting _skillLooting = null!;
     internal bool _complete;
 
-    // TODO: play the introduction on a skeleton player.
+    // TODO: play the introduction.
     public bool CanShow() => false;
 
     public IEnumerator PlayIntroAnimation()
