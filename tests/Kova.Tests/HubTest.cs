@@ -30,9 +30,15 @@ public abstract class HubTest : EngineTest
             hub._sceneLoader = root.AddComponent<SceneLoader>();
             hub._storeManager = root.AddComponent<StoreManager>(store => store._iapSettings = new());
             hub._missionSystem = root.AddComponent<MissionSystem>(missions => missions._library = new());
-            hub._heroManager = root.AddComponent<HeroManager>(heroes =>
-                heroes._collectionData = TestCatalogue.Heroes()
+            hub._heroManager = Idle(
+                root.AddComponent<HeroManager>(heroes =>
+                    (heroes._gameManager, heroes._collectionData) = (hub, TestCatalogue.Heroes())
+                )
             );
+            hub._attachmentUpgradeManager = root.AddComponent<AttachmentUpgradeManager>(items =>
+                (items._gameManager, items._equipmentCollectionData) = (hub, hub.EquipmentCollectionData)
+            );
+            hub._skillTree = root.AddComponent<SkillTreeSystem>(tree => tree._gameManager = hub);
             hub._dailyChallengeManager = root.AddComponent<DailyChallengeManager>(challenge =>
                 challenge._settings = new()
             );

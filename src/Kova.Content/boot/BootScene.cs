@@ -61,8 +61,19 @@ public static class BootScene
         hub._lootingRewardManager = New<LootingRewardManager>(rewards => rewards._gameManager = hub);
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = New<Garage>();
-        hub._heroManager = New<HeroManager>(heroes => heroes._collectionData = HeroCatalogue.Collection);
-        hub._skillTree = New<SkillTreeSystem>();
+        hub._heroManager = New<HeroManager>(heroes =>
+            (heroes._gameManager, heroes._collectionData) = (hub, HeroCatalogue.Collection)
+        );
+        hub._heroManager._inMenuHeroRoot = From<Transform>(
+            Template.Named("InMenuHeroes").At(0f, -MenuHeight).Inactive()
+        );
+        hub._attachmentUpgradeManager = New<AttachmentUpgradeManager>(items =>
+        {
+            items._gameManager = hub;
+            items._equipmentCollectionData = GameConfig.Collection.EquipmentCollectionData;
+            items._equipmentMergeRule = new();
+        });
+        hub._skillTree = New<SkillTreeSystem>(tree => tree._gameManager = hub);
         hub._missionSystem = New<MissionSystem>(missions => missions._library = new());
         hub._newsManager = New<NewsManager>();
         hub._storeManager = New<StoreManager>(store => store._iapSettings = new());

@@ -70,6 +70,9 @@ public sealed partial class GameManager
     internal SkillTreeSystem _skillTree = null!;
 
     [Authored]
+    internal AttachmentUpgradeManager _attachmentUpgradeManager = null!;
+
+    [Authored]
     internal ABTesting _abTesting = null!;
 
     [Authored]
@@ -106,6 +109,7 @@ public sealed partial class GameManager
     public Analytics Analytics => _analytics;
     public HeatModeManager HeatModeManager => _heatModeManager;
     public SkillTreeSystem SkillTree => _skillTree;
+    public AttachmentUpgradeManager AttachmentUpgradeManager => _attachmentUpgradeManager;
     public ABTesting ABTesting => _abTesting;
     public DailyChallengeManager DailyChallengeManager => _dailyChallengeManager;
     public MeasureFillRate? BatterySaver => _measureFillRate;

@@ -1,0 +1,17 @@
+namespace com.quorvane.KOVA;
+
+// TODO: report these events.
+public sealed partial class Analytics
+{
+    public void TrackSkillTreeUpgraded(
+        bool isPremiumTier,
+        SkillTreeSkillType skillType,
+        float valueIncrement,
+        int cost,
+        int cashBefore,
+        int goldBefore,
+        int tokensBefore,
+        int playerAttack,
+        int playerHealth
+    ) { }
+}
