@@ -19,6 +19,7 @@ internal static class UIRoot
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),
+            RewardParticles.Make().Get(out ui._particleManager),
             LoadingScreens.Fade(),
             DialogueScreen.Make(),
             PopupScreen.Notice(),

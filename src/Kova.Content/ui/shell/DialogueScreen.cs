@@ -67,6 +67,14 @@ public static class DialogueScreen
             .Anchor(Alignment.Bottom, 0, 96)
             .Backed(Chrome.Bubble)
             .Bordered(1.4f)
+            .Bind<UIPositionScaleBinding>(
+                Face,
+                place =>
+                    (place._transform, place._transforms) = (
+                        (RectTransform)place.Transform,
+                        [.. Faces.Select(PlaceFor)]
+                    )
+            )
             .Named("Speech");
 
     private static Widget Speaker(FacialExpression face) =>
@@ -75,6 +83,11 @@ public static class DialogueScreen
                 ? Portraits.Bust(face, 150).Anchor(Alignment.BottomLeft, 52, 8)
                 : Portraits.Bust(face, 236).Anchor(Alignment.BottomLeft, 12, 8)
         ).VisibleWhen(Face, face);
+
+    private static UIPositionScaleBinding.PosScale PlaceFor(FacialExpression face) =>
+        Portraits.IsSmall(face)
+            ? new((int)face, position: new(0, 6), size: new(820, 80))
+            : new((int)face, position: new(0, 96), size: new(880, 140));
 
     private static Widget FloatingIcon() =>
         Box(

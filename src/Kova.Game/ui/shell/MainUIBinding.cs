@@ -16,6 +16,9 @@ public sealed partial class MainUIBinding : UIBinding
     internal GameManager _gameManager = null!;
 
     [Authored]
+    internal UIParticleManager _particleManager = null!;
+
+    [Authored]
     internal TweenSprites _tweenSprites = null!;
 
     [Authored]
@@ -26,6 +29,7 @@ public sealed partial class MainUIBinding : UIBinding
     private MenuState _menuState;
 
     public UISettings UISettings => _uiSettings;
+    public UIParticleManager Particles => _particleManager;
     public TweenSprites TweenSprites => _tweenSprites;
 
     public bool VisibleMainScrollView

@@ -96,6 +96,44 @@ public sealed class MenuWidgetTests : EngineTest
         Assert.False(screen.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void Reward_particles_follow_their_curve_and_go_home_again_after_a_detour()
+    {
+        var manager = Show<UIParticleManager>(RewardParticles.Make());
+        var (cash, home) = (manager.cashConfig, manager.cashConfig.particles.TargetTransform);
+        cash.curve = Curve.Constant(7.9f);
+        manager.SpawnCash(0);
+        manager.SpawnCash(100, manager.Transform);
+        Assert.Equal(
+            (7, manager.Transform),
+            (cash.particles._particleSystem.ParticleCount, cash.particles.TargetTransform)
+        );
+
+        manager.SpawnCash(100);
+        Assert.Same(home, cash.particles.TargetTransform);
+    }
+
+    [Fact]
+    public void A_crate_without_a_burst_still_rings_when_it_opens()
+    {
+        var rig = Rig.From("title/pickup")
+            .Plays(Clip.Once("Dropin", 0.2f), Clip.Once("Open", 0.2f).Event(0.1f, "Opened"));
+        var heard = new List<string>();
+        var art = rig.InUI(100).Child(Effects.Sparks().Manual().InUI(100));
+        var crate = Show<CrateRewardAnimEvents>(
+            art.With<CrateRewardAnimEvents>(events =>
+            {
+                (events.skeleton, events.parSys_ring) = (art.Get<SkeletonGraphic>(), art.Get<ParticleSystem>());
+                events.onDrop.Add(events, _ => heard.Add("drop"));
+                events.onBurst.Add(events, _ => heard.Add("burst"));
+                events.onRing.Add(events, _ => heard.Add("ring"));
+            })
+        );
+        crate.skeleton.State.SetAnimation(0, "Open", false);
+        Seconds(0.3f);
+        Assert.Equal(["drop", "ring"], heard);
+    }
+
     private static T Show<T>(Widget widget)
         where T : class
     {
