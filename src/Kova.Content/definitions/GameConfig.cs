@@ -18,16 +18,5 @@ public static class GameConfig
             _lootingLevelConfigs = StageCatalogue.Stages,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _themesetBindings = StageCatalogue.Themes,
-            _predownloadAssets =
-            [
-                .. StageCatalogue
-                    .Themes.Select(theme => theme.bundleID)
-                    .Concat(DrivingLevelCatalogue.Levels.Select(level => level.bundleID))
-                    .Select(Filler),
-            ],
         };
-
-    // TODO: goes when every level has its scenes. A bundle with nothing in it counts as a failed download.
-    private static SceneCollection.PredownloadAssetReference Filler(int bundleID) =>
-        new() { bundleID = bundleID, assetReferences = [new($"bundle {bundleID}", () => Levels)] };
 }

@@ -21,11 +21,17 @@ internal static partial class EndScreen
         Measured(
             Icons.Car,
             "DrivingDistanceText",
-            Bar("DrivingProgressFill", Hue.Gold, height: BarHeight).Child(BestMark(), GoalCrate())
+            Bar("DrivingProgressFill", Hue.Gold, height: BarHeight)
+                .Bind<UISizeBinding>("ProgressBarSize")
+                .Child(BestMark(), GoalCrate())
         );
 
     private static Widget BestMark() =>
-        Box(Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge("end_best", Hue.Blue).At(0, -31)).Size(0))
+        Box(
+                Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge("end_best", Hue.Blue).At(0, -31))
+                    .Size(0)
+                    .BindPosition("PlayerDistanceBarPosition")
+            )
             .Size(0)
             .Anchor(Alignment.Left)
             .VisibleWhen("VisibleHighestDistance");
@@ -49,6 +55,7 @@ internal static partial class EndScreen
     private static Widget RoomBar(string context, Hue hue, EndGame.EndScreenStyle style)
     {
         var bar = Bar("FillAmount", hue, height: BarHeight)
+            .Bind<UISizeBinding>("BarSize")
             .Child(
                 Miniboss("Miniboss1", "MiniBoss1Colour"),
                 Miniboss("Miniboss2", "MiniBoss2Colour"),

@@ -17,7 +17,7 @@ internal static partial class EndScreen
                 Box(Verdicts()).Size(PanelWidth, 190).At(0, 205),
                 Results().At(0, -52).SlidesIn(0, -70, delay: 0.15f),
                 ContinueButton().At(0, -262),
-                Confetti().At(0, 150)
+                Confetti().At(0, -60)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EndGame))
@@ -93,10 +93,10 @@ internal static partial class EndScreen
 
     private static Effect Paper(string name, string colour) =>
         Effect
-            .Burst(name, 26, Specks.Chip, Specks.Star)
+            .Burst(name, 30, Specks.Chip, Specks.Star)
             .Manual()
-            .Toward(90f, 150f)
-            .Within(1.5f, 0.2f)
+            .Toward(90f, 70f)
+            .Within(4.5f, 0.4f)
             .Speed(3f, 11f)
             .Gravity(3.6f)
             .Drag(1.8f)

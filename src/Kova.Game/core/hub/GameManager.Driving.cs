@@ -31,7 +31,6 @@ public sealed partial class GameManager
         CollectGarbageOnEntry(ref _hasEnteredDriving);
         _audioManager?.PlayGameMusic();
         UI.MenuState = MenuState.GameDriving;
-        Preloading.BakeScenes();
         _lastGameDrop = null;
     }
 

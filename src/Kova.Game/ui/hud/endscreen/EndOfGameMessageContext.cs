@@ -1,13 +1,5 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The handlers of <see cref="EndOfGameMessageContext"/>.</summary>
-public interface IEndOfGameMessageContext
-{
-    void OnCloseClicked();
-
-    void OnFeedbackButtonClicked();
-}
-
 /// <summary>Opens in place of a level that has not been made yet.</summary>
 public sealed class EndOfGameMessageContext(GameManager gameManager) : IContext, IEndOfGameMessageContext
 {

@@ -1,11 +1,5 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The handlers of <see cref="PrivacyPolicyPopup"/>.</summary>
-public interface IPrivacyPolicyPopup
-{
-    void OnClickAccept();
-}
-
 /// <summary>Asks a new player to accept the privacy policy; the boot waits while it shows.</summary>
 public sealed class PrivacyPolicyPopup(GameManager gameManager) : IContext, IPrivacyPolicyPopup
 {

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The handlers of <see cref="PrivacyPolicyPopup"/>.</summary>
+public interface IPrivacyPolicyPopup
+{
+    void OnClickAccept();
+}
