@@ -3,6 +3,7 @@ namespace com.quorvane.KOVA;
 public sealed partial class AudioManager
 {
     [Authored]
+    [AssetBundleID]
     public int remoteMusicBundleID;
 
     [Authored]

@@ -12,6 +12,7 @@ public sealed class GarageData : Asset
     internal Color _carBackGroundColor = new(0.5f, 0.5f, 0, 1);
 
     [Authored]
+    [AssetBundleID]
     public int remoteVehicleBundleID;
 
     [Authored]
@@ -30,6 +31,8 @@ public sealed class GarageData : Asset
     {
         public string typeID = "";
         public AssetReference<CarAssetHolder> carAssetHolder = null!;
+
+        [AssetBundleID]
         public int bundleID;
         public CarUpgradeType[] disabledCarUpgradeType = [];
 

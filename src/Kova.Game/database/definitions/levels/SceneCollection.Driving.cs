@@ -22,6 +22,8 @@ public sealed partial class SceneCollection
         /// <summary>Ascending metres. The first two pay a milestone each; the destination pays the third.</summary>
         public List<float> checkPointDistances = [100, 500];
         public bool isFTUEDrivingLevel;
+
+        [AssetBundleID]
         public int bundleID;
         public int levelIndex;
         public Sprite levelIcon = null!;

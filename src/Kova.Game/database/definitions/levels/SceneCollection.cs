@@ -79,6 +79,8 @@ public sealed partial class SceneCollection : Asset
     public struct ThemesetBinding
     {
         public WorldTheme worldTheme;
+
+        [AssetBundleID]
         public int bundleID;
         public AssetReference<LevelReskinnableTemplate>? themesetTemplate;
     }
@@ -86,6 +88,7 @@ public sealed partial class SceneCollection : Asset
     /// <summary>Further assets that count towards a bundle's download.</summary>
     public sealed class PredownloadAssetReference
     {
+        [AssetBundleID]
         public int bundleID;
         public List<AssetReference<Asset>> assetReferences = [];
     }
