@@ -61,6 +61,7 @@ internal sealed partial class CarBuilder
         builder.AddBoosters();
         builder.AddZombieKit();
         builder.AddEffects();
+        builder._root.WithSlowMotionGun(new(1.3f, 0.5f), CarGear.Tracer.Get<CarBulletEffect>());
         return builder._car;
     }
 

@@ -22,6 +22,11 @@ public static class CarTuning
             boostValueForPerfectLanding = Curve.Linear((0, 0.4f), (15, 1)),
             timeScaleCarSpeedCurve = Curve.Linear((0, 0.6f), (20, 0.3f)),
             bulletSpeed = 45f,
+            totalSlowTime = 3f,
+            transitionTimeToSlow = 0.15f,
+            transitionTimeFromSlow = 0.5f,
+            reloadSpeed = 0.08f,
+            firstBulletDelay = 0.08f,
         };
 
     /// <summary>

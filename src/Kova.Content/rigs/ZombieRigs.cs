@@ -6,6 +6,11 @@ namespace Kova.Content;
 public static class ZombieRigs
 {
     public static Rig Shambler => field ??= Zombie("zombies/shambler");
+    public static Rig Charger => field ??= Zombie("zombies/charger");
+    public static Rig Barrel => field ??= Zombie("zombies/barrel");
+    public static Rig Cactus => field ??= Zombie("zombies/cactus").Plays(RoadClips.CactusPose);
+    public static Rig Sprinter => field ??= Zombie("zombies/sprinter").Plays(RoadClips.Sprint);
+    public static Rig Lineman => field ??= Zombie("zombies/lineman").Plays(RoadClips.Hang);
 
     // csharpier-ignore
     /// <summary>"Speed" is in units a second, whichever way the zombie faces.</summary>

@@ -18,6 +18,7 @@ public static class SoundBanks
                 .. HeroSounds.All,
                 .. PowerupSounds.All,
                 .. WorldSounds.All,
+                .. RoadSounds.All,
             ],
             Snapshots =
             [

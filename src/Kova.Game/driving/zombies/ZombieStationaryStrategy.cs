@@ -6,7 +6,7 @@ public sealed class ZombieStationaryStrategy : ZombieStrategy
     [Authored]
     internal Animator? _zombieAnimator;
 
-    public override void OnReturnToPool() => _zombieAnimator?.SetFloat("Speed", 0f);
+    public override void OnReturnToPool() => _zombieAnimator?.SetFloat(CharacterAnimatorConsts.AnimFloat.speed, 0f);
 
     protected override void OnCreate()
     {

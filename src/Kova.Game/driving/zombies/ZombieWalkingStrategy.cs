@@ -49,7 +49,7 @@ public sealed class ZombieWalkingStrategy : ZombieStrategy
     private void SetWalking(bool walking)
     {
         _walkStarted = walking;
-        _zombieAnimator?.SetFloat("Speed", walking ? MathF.Abs(_walkSpeed) : 0f);
+        _zombieAnimator?.SetFloat(CharacterAnimatorConsts.AnimFloat.speed, walking ? MathF.Abs(_walkSpeed) : 0f);
     }
 
     private void Walk()

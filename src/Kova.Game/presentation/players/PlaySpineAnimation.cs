@@ -26,7 +26,7 @@ public sealed class PlaySpineAnimation : Behaviour
     public void PlayAnimationName(string name)
     {
         ResetAnimation();
-        _skeletionAnimation.PlayUnlessPlaying(name, loop);
+        _skeletionAnimation.State.SetAnimationSafe(0, name, loop);
     }
 
     public void ResetAnimation() => _skeletionAnimation.SkipToEnd();

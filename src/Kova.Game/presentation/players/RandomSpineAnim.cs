@@ -31,7 +31,7 @@ public sealed class RandomSpineAnim : Behaviour
 
     public void PlayRandomAnimation()
     {
-        anim.PlayUnlessPlaying(animations[Rng.Range(0, animations.Length)], false);
+        anim.State.SetAnimationSafe(0, animations[Rng.Range(0, animations.Length)], false);
         anim.State.GetCurrent(0)?.TrackTime = 0f;
         anim.TimeScale = playbackSpeed;
         _onPlay.Invoke();

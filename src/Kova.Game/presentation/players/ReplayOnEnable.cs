@@ -12,6 +12,6 @@ public sealed class ReplayOnEnable : Behaviour
     protected override void OnEnable()
     {
         if (anim?.AnimationName is { } name)
-            anim.PlayUnlessPlaying(name, loop);
+            anim.State.SetAnimationSafe(0, name, loop);
     }
 }

@@ -78,7 +78,7 @@ public sealed class SimpleSpinePlayer : Behaviour
 
     private void Play(string name, bool loop, AnimationData? entry)
     {
-        _skeletonAnimation.PlayUnlessPlaying(name, loop);
+        _skeletonAnimation.State.SetAnimationSafe(0, name, loop);
         _currentAnimName = name;
         entry?.onStart.Invoke();
     }
