@@ -16,6 +16,8 @@ internal static class UIRoot
     private static Widget[] Screens(MainUIBinding ui) =>
         [
             Box(Pages(ui), PlainMenu.Make()).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            DrivingHud.Screen(),
+            DrivePauseScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),

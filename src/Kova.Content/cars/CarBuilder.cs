@@ -24,7 +24,7 @@ internal sealed partial class CarBuilder
             .Named(design.Art.Split('/')[^1])
             .OnLayer("CarChassis")
             .Grouped(layer: "Player")
-            .Body(out _chassis, ChassisMass, body => (body.LinearDrag, body.AngularDrag) = (0.02f, 1.6f))
+            .Body(out _chassis, ChassisMass, body => (body.LinearDrag, body.AngularDrag) = (0.008f, 1.6f))
             .Polygon(design.Outline)
             .Surface(friction: 0.3f)
             .With(out _car)

@@ -15,12 +15,12 @@ public static class CarEffects
 
     internal static Effect BoostFlame(float size) =>
         Effect.Stream("Boost Glow", 30, Specks.Glow).Attached()
-            .Toward(180).Speed(4).Life(0.15f).Size(1.5f * size).Tint("#ff9a3d").Fade(0.4f, 0).Glowing().And(
+            .Toward(180).Speed(4).Life(0.15f).Size(1.3f * size).Tint("#ff9a3d").Fade(0.25f, 0).Glowing().And(
             Effect.Trail("Boost Smoke", 2.5f, Specks.Puff)
                 .Within(0.08f).Speed(0.2f, 0.8f).Gravity(-0.8f).Life(0.5f, 0.8f).Size(0.3f * size, 0.5f * size)
                 .Grow(0.4f, 1.2f, 1.7f).Tumble(90).Colors("#ffb347", "#bab4c6", "#bab4c6").Fade(0, 0.6f, 0.3f, 0),
             Effect.Stream("Boost Fire", 45, CarGear.Sprite("flame")).Attached()
-                .Life(0.07f).Size(1.1f * size, 1.7f * size).Fade(1, 1, 0.5f).Set(fire => fire.StartRotation = (-4f, 4f)));
+                .Life(0.07f).Size(0.95f * size, 1.35f * size).Fade(1, 1, 0.5f).Set(fire => fire.StartRotation = (-4f, 4f)));
 
     internal static Effect PilotLight(float size) =>
         Effect.Stream("Pilot Light", 20, Specks.Puff).Attached()
@@ -58,7 +58,7 @@ public static class CarEffects
                 trail.splineRenderer.UseWorldSpace = true;
                 trail.target = trail.Transform;
                 trail.fixedWaypoints = [trail.Transform];
-                trail.widthCurve = Curve.Linear((0, 1), (1, 0.2f));
+                trail.widthCurve = Curve.Linear((0, 0.25f * size), (1, 0.05f));
                 trail.maxTrailPoints = 16;
                 (trail.fadeInDelay, trail.fadeInTime, trail.fadeOutTime) = (0.1f, 0.3f, 0.3f);
             });

@@ -8,7 +8,7 @@ public static class CarTuning
         {
             maxTiltSpeed = 190f,
             maxTiltSpeedGround = 170f,
-            tiltAccleration = 10f,
+            tiltAccleration = 12f,
             tiltAcclerationGround = 8f,
             tiltAcclerationTransitionTime = 0.2f,
             autoRotationSpeed = 1.2f,
@@ -86,8 +86,8 @@ public static class CarTuning
         car.boostValueCurve = Curve.Linear((0, 0), (1, 1.8f), (7, 6));
         car.boostTankSizeHud = 6.05f;
 
-        // Past 35 m/s the solver can spin the wheels no faster, and the booster has to overcome their skid.
-        car.boostForceCurve = Curve.Linear((0, 750), (20, 520), (33, 400), (38, 900));
+        // Past 34 m/s the solver can spin the wheels no faster, and the booster has to overcome their skid.
+        car.boostForceCurve = Curve.Linear((0, 750), (20, 520), (32, 430), (35, 1100));
         car.boostUpScaleCurve = Curve.Linear((0, 0.9f), (6, 0.55f), (12, 0.15f));
     }
 

@@ -73,6 +73,7 @@ public sealed partial class GameDriving
         if (inVehicleWeaponReloading)
             _ReloadPercent.Value = weapon.ReloadTimePercent;
         _AmmoAmount.Value = weapon.CurrentAmmo;
+        _VisibleAmmo.Value = weapon.Installed;
     }
 
     private void ShowDistance(float metres)

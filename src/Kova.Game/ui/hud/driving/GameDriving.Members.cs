@@ -9,6 +9,7 @@ public sealed partial class GameDriving
     private readonly ContextSetter<Quaternion> _FuelRotation = new();
     private readonly ContextSetter<Quaternion> _BoostRotation = new();
     private readonly ContextSetter<bool> _FlashingFuelVisible = new();
+    private readonly ContextSetter<bool> _VisibleAmmo = new();
     private readonly ContextSetter<int> _AmmoAmount = new();
     private readonly ContextSetter<bool> _InWeaponReloading = new();
     private readonly ContextSetter<float> _ReloadPercent = new();

@@ -1,0 +1,87 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+public static partial class DrivingHud
+{
+    private const float BarWidth = 460;
+
+    private static Widget Dashboard() =>
+        Box(
+                Gauge("speed", 140, "hud_mph", "SpeedRotation", GameDriving.SpeedSweep)
+                    .Anchor(Alignment.Bottom, 0, -32),
+                Gauge("fuel", 104, "hud_fuel", "FuelRotation", GameDriving.TankSweep)
+                    .Overlay(Alarm(Paint.Bad, "FlashingFuelVisible"))
+                    .Anchor(Alignment.Bottom, -122, -12),
+                Gauge("boost", 104, "hud_boost_gauge", "BoostRotation", GameDriving.TankSweep)
+                    .Overlay(Alarm(Paint.Sky, "VisibleFlashingBoost"))
+                    .Anchor(Alignment.Bottom, 122, -12),
+                Ammo().Anchor(Alignment.TopLeft, Edge, -Edge)
+            )
+            .Named("Dashboard");
+
+    /// <summary>The needle hangs in a frame that is turned to the dial's zero, and turns clockwise from there.</summary>
+    private static Widget Gauge(string dial, float size, Words name, string rotationPath, float sweep)
+    {
+        var needle = Image(Dial("needle"))
+            .Size(size * 0.16f, size * 0.8f)
+            .Anchor(Alignment.Center)
+            .BindPosition(rotationPath);
+        return Box(Image(Dial(dial)), Label(name, 13).Anchor(Alignment.Center, 0, -19), Box(needle).Rotated(sweep / 2))
+            .Size(size)
+            .Named(dial);
+    }
+
+    private static Widget Alarm(Color color, string path) =>
+        Box(Image(Chrome.Ring).Tint(color).Playing(Clip.Loop("blink", 0.5f).Fade("", 1, 0.1f))).VisibleWhen(path);
+
+    private static Widget Ammo() =>
+        Row(
+                Icon(Dial("ammo"), 36),
+                Heading(Bound("AmmoAmount")).HiddenWhen("InWeaponReloading"),
+                Bar("ReloadPercent", Hue.Gold, height: 18).Width(70).VisibleWhen("InWeaponReloading")
+            )
+            .Gap(4)
+            .Named("Ammo")
+            .VisibleWhen("VisibleAmmo");
+
+    private static Widget Distance() =>
+        Column(
+                RoadBar(),
+                Heading(Bound("CurrentDistanceText")),
+                Label("hud_new_record", 14).Tint(Paint.Gold).VisibleWhen("IsNewRecord")
+            )
+            .Gap(4)
+            .Anchor(Alignment.Top, 0, -28)
+            .Named("Distance");
+
+    private static Widget RoadBar() =>
+        Box(
+                Image(Chrome.Track).Margin(new Insets(-8, 0, -8, 0)),
+                Box()
+                    .BindList(
+                        nameof(ProgressBar.LeftoverDrivingCollectables),
+                        Marker("Position", Icon(Icons.Coin, 14).VisibleWhen("Visible"))
+                    ),
+                Box().BindList(nameof(ProgressBar.MilestoneItems), Marker("Position", Milestone())),
+                Marker("HighestDistanceBarPosition", Icon(Icons.Trophy, 26)).VisibleWhen("VisibleHighestDistance"),
+                Marker("PlayerBarPosition", Icon(Icons.Car, 42))
+            )
+            .Size(BarWidth, 22)
+            .Named("RoadBar")
+            .ExposeRect("Root")
+            .BindAlpha(nameof(ProgressBar.Fade))
+            .Scope(nameof(GameDriving.ProgressBar));
+
+    private static Widget Marker(string positionPath, Widget icon) =>
+        Box(icon.Anchor(Alignment.Center)).Size(0).Anchor(Alignment.Left).BindPosition(positionPath);
+
+    private static Widget Milestone() =>
+        Box(
+                Icon(Icons.Crate, 32).Anchor(Alignment.Center).HiddenWhen("IsInFTUEDrivingLevel"),
+                Icon(Icons.Flag, 32).Anchor(Alignment.Center).VisibleWhen("IsInFTUEDrivingLevel"),
+                Icon(Icons.Tick, 22).Anchor(Alignment.Center, 9, -9).VisibleWhen("PrestigeBoxCollected")
+            )
+            .Size(32);
+}

@@ -1,0 +1,87 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>What lies over a drive: the distance at the top, and the dashboard between the controls at the bottom.</summary>
+public static partial class DrivingHud
+{
+    private const float Edge = 20;
+
+    public static Widget Screen() =>
+        Box(
+                Box(Distance(), Dashboard(), TiltButtons(), Pedals()).Named("Controls").VisibleWhen("VisibleControls"),
+                Notices(),
+                CinematicBars(),
+                Buttons
+                    .Icon(Icons.Pause, nameof(IGameDriving.OnPauseButtonPress))
+                    .Keys(Key.P)
+                    .AsBackButton()
+                    .Anchor(Alignment.TopRight, -Edge, -Edge)
+                    .VisibleWhen("VisiblePauseButton")
+            )
+            .Named("DrivingHud")
+            .VisibleWhen(nameof(GameDriving.Visible))
+            .Scope(nameof(MainUIBinding.GameDriving));
+
+    private static Widget TiltButtons() =>
+        Row(
+                Control(
+                    Hue.Blue,
+                    TiltIcon(),
+                    nameof(IGameDriving.OnLeftPressed),
+                    "VisibleLeftButtonHighlight",
+                    CarController.LeftKeys
+                ),
+                Control(
+                    Hue.Blue,
+                    TiltIcon().Scaled(-1, 1),
+                    nameof(IGameDriving.OnRightPressed),
+                    "VisibleRightButtonHighlight",
+                    CarController.RightKeys
+                )
+            )
+            .Gap(18)
+            .Anchor(Alignment.BottomLeft, Edge, Edge);
+
+    private static Widget TiltIcon() => Image(Dial("tilt")).Size(66, 56);
+
+    private static Widget Pedals() =>
+        Row(
+                Control(
+                        Hue.Orange,
+                        Buttons.Wording("hud_boost"),
+                        nameof(IGameDriving.OnBoostPressed),
+                        "VisibleBoostHighlight",
+                        CarController.BoostKeys
+                    )
+                    .Width(130)
+                    .VisibleWhen("VisibleBoostButton"),
+                Control(
+                        Hue.Green,
+                        Buttons.Wording("hud_gas"),
+                        nameof(IGameDriving.OnAccleratePressed),
+                        "VisibleAcclerateButtonHighlight",
+                        CarController.AccelerateKeys
+                    )
+                    .Width(130)
+            )
+            .Gap(18)
+            .Anchor(Alignment.BottomRight, -Edge, Edge);
+
+    private static Widget Control(Hue hue, Widget face, string onHold, string heldPath, Key[] keys) =>
+        Buttons
+            .Hold(hue, face, onHold, keys)
+            .Overlay(Image(Chrome.Outline).Tint(hue.Light).Margin(-3).VisibleWhen(heldPath));
+
+    private static Widget CinematicBars() =>
+        Box(
+                Image(Color.Black).Anchor(Alignment.Top).FillWidth().Height(64),
+                Image(Color.Black).Anchor(Alignment.Bottom).FillWidth().Height(64)
+            )
+            .Named("CinematicBars")
+            .Alpha(0)
+            .BindAlpha("CinematicBarFade");
+
+    private static Sprite Dial(string group) => Art.Sprite($"cars/dashboard#{group}");
+}

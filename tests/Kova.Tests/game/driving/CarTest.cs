@@ -1,0 +1,43 @@
+namespace Kova.Tests;
+
+/// <summary>Puts the game's own second car on a long flat road.</summary>
+public abstract class CarTest : EngineTest
+{
+    protected CarTest()
+    {
+        CollisionMatrix.Apply();
+        TimeManager.GameplayTimeScale = 1f;
+        Template.Named("road").OnLayer("LandScape").Edge(new(-50f, 0f), new(2000f, 0f)).Spawn();
+    }
+
+    protected static CarProperties Tuning => Config.carProperties;
+
+    protected static (CarUpgradeType, int)[] FullyUpgraded =>
+        [.. CarParts.All.Select(part => (part.Type, part.Levels))];
+
+    private static GarageData.GarageCarConfig Config => CarCatalogue.Garage.GarageCarConfigs[1];
+
+    protected static Car Park(params (CarUpgradeType Part, int Level)[] upgrades) => Drop(0.6f, 0f, upgrades);
+
+    protected static Car Drop(float height, float pitch, params (CarUpgradeType Part, int Level)[] upgrades)
+    {
+        var save = new CarSaveData { carTypeID = Config.typeID };
+        foreach (var (part, level) in upgrades)
+            save.SetUpgradeLevel(part, level);
+
+        var car = Config.carAssetHolder.Asset.carPrefab.Clone(new Vector3(0f, height, 0f), Quaternion.AboutZ(pitch));
+        car.CarWeapon.Settings = car.CarModel.Settings = car.Settings = new CarSettings { carSaveData = save };
+        car.CarVisuals!.Initialise(car.Settings);
+        car.Setup(save.UpgradeLevels, Tuning, 0f, 0f);
+        Frames();
+        return car;
+    }
+
+    protected static void Hold(Key key, float seconds)
+    {
+        Input.Queue(InputEvent.KeyDown(key));
+        Seconds(seconds);
+        Input.Queue(InputEvent.KeyUp(key));
+        Frames(2);
+    }
+}
