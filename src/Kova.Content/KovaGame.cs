@@ -11,6 +11,7 @@ public static class KovaGame
     {
         CollisionMatrix.Apply();
         Icons.RegisterTextTags();
+        VideoClip.Library = IntroFilm.Find;
         Languages.Choose();
         Scenes.Open(scene);
     }

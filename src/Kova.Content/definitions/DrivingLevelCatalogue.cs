@@ -6,23 +6,20 @@ public static class DrivingLevelCatalogue
     // Clear of the world themes' bundles, which count from 1.
     private const int FirstBundle = 101;
 
-    public static List<SceneCollection.DrivingLevelConfig> Levels =>
-        field ??= [
-            Level(0, checkpoints: [250, 500]),
-            Level(1, checkpoints: [400, 800]),
-            Level(2, checkpoints: [450, 900]),
-        ];
+    public static List<SceneCollection.DrivingLevelConfig> Levels => field ??= [.. Routes.All.Select(Level)];
 
-    // TODO: each level's scenes and icon, and the counts of the pickups that its scene holds.
-    private static SceneCollection.DrivingLevelConfig Level(int index, List<float> checkpoints) =>
+    private static SceneCollection.DrivingLevelConfig Level(Route route) =>
         new()
         {
-            id = Ids.DrivingLevel(index),
-            lockey = $"road_{index:00}",
-            carID = Ids.Car(index),
-            checkPointDistances = checkpoints,
-            isFTUEDrivingLevel = index == 0,
-            bundleID = FirstBundle + index,
-            levelIndex = index,
+            id = Ids.DrivingLevel(route.Index),
+            lockey = $"road_{route.Index:00}",
+            carID = Ids.Car(route.Index),
+            sceneConfig = DrivingScenes.Of(route),
+            checkPointDistances = route.Plan.Checkpoints,
+            isFTUEDrivingLevel = route.IsFirstDrive,
+            bundleID = FirstBundle + route.Index,
+            levelIndex = route.Index,
+            levelIcon = route.Land.Part("icon"),
+            collectables = route.Plan.Pickups,
         };
 }

@@ -16,6 +16,7 @@ public static class GameConfig
         field ??= new()
         {
             _lootingLevelConfigs = StageCatalogue.Stages,
+            _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _themesetBindings = StageCatalogue.Themes,
         };

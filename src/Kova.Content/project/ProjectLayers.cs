@@ -29,6 +29,7 @@ public static class ProjectLayers
         "ZombieSensor",
         "Ragdoll",
         "ZombieRagdollNoCar",
+        "CarTrigger",
         // Looting
         "Roof",
         "Character",

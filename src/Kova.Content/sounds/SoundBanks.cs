@@ -19,6 +19,7 @@ public static class SoundBanks
                 .. PowerupSounds.All,
                 .. WorldSounds.All,
                 .. RoadSounds.All,
+                .. RouteSounds.All,
             ],
             Snapshots =
             [

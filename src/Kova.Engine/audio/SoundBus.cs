@@ -8,4 +8,7 @@ public enum SoundBus
     Music = 1,
     Interface = 2,
     Gameplay = 4,
+
+    /// <summary>A film's own track, which plays while the game's sound is switched off.</summary>
+    Film = 8,
 }

@@ -14,7 +14,8 @@ internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLev
         {
             name = Ids.DrivingLevel(car),
             LevelIndex = car,
-            TotalCash = Figures.Tidy(1500 * Campaign.Cash(stage)),
+            // Coins come back for every drive; the other pickups pay once.
+            TotalCash = Figures.Tidy(400 * Campaign.Cash(stage)),
             TotalGold = 40 + 10 * car,
             TotalEquipmentToken = Figures.Whole(12 * Campaign.Blueprints(stage)),
             TotalCarToken = Figures.Tidy(CarUpgradeGenerator.TotalCost(car) / 3.0),

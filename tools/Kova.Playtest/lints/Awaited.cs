@@ -7,12 +7,9 @@ internal static class Awaited
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
     public static readonly string[] Fields =
     [
-        @"SceneCollection\._drivingBaseScene",
         @"SceneCollection\._lootingBaseScene",
         @"SceneCollection\._comingSoonLevelPreview",
         @"StandardLootingLevelConfig\.sceneConfig",
-        @"DrivingLevelConfig\.sceneConfig",
-        @"DrivingLevelConfig\.levelIcon",
         @"CarAssetHolder\.garageCarPrefab",
         @"GarageCarConfig\.lowResGarageCarPrefab",
         @"HeroDefinition\.(icon|posterIcon|postersIcon|posterParticleTexture)",

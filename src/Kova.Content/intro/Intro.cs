@@ -1,0 +1,45 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The opening of the first drive, and the screen on which its film plays.</summary>
+public static class Intro
+{
+    private const int AboveTheHud = 50;
+
+    /// <summary>The film's picture. It covers the canvas, cropped to fit.</summary>
+    public static Template Player =>
+        field ??= Box()
+            .Named("Film")
+            .With<RawImage>(picture => picture.Color = Color.Black)
+            .With<VideoPlayer>(player => player.Url = IntroFilm.Url)
+            .With<FMODVideoPlayer>()
+            .With<FilmCrop>();
+
+    public static Template Screen => field ??= MakeScreen();
+
+    public static Template Opening() =>
+        Template
+            .Named("intro")
+            .WithFeedback(new CameraShakeFeedback { Amplitude = 0.12f, Frequency = 18f, Duration = 2.4f })
+            .With<DrivingIntro>(intro => intro._cameraShakePlayer = intro.GetComponent<FeedbackPlayer>()!);
+
+    private static Template MakeScreen()
+    {
+        var line = Label(Plain(""), 24);
+        var subtitle = Stack(line).Padding(14).Background(Paint.Ink.WithAlpha(0.75f)).Anchor(Alignment.Bottom).Margin(28).Named("Subtitle");
+        var skip = Buttons.Blank(Hue.Blue, Buttons.Wording("intro_film_skip")).Size(130, 52).WithKey(Key.Space).Anchor(Alignment.TopRight).Margin(20).Named("Skip");
+        var canvas = ScreenCanvas("Film canvas", subtitle, skip).Edit<Canvas>(canvas => canvas.SortingOrder = AboveTheHud);
+        canvas.Inactive();
+        return Template
+            .Named("intro video")
+            .Child(canvas)
+            .With<IntroVideo>(video =>
+            {
+                (video._canvas, video._skipButton) = (canvas, skip);
+                (video._cutsceneDialogRoot, video._cutsceneDialogText) = (subtitle, line.Get<Text>());
+                skip.Get<Button>().Clicked.Add(video, static video => video.SkipVideo());
+            });
+    }
+}

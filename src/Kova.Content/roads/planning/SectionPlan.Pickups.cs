@@ -1,0 +1,52 @@
+namespace Kova.Content;
+
+public sealed partial class SectionPlan
+{
+    /// <summary>The height of a car's middle above the road.</summary>
+    private const float RideHeight = 0.9f;
+    private const float CoinGap = 1.3f;
+    private const float BoostedPace = 1.35f;
+    private const float Gravity = 9.81f;
+
+    public List<(DrivingCollectableDropType Kind, Vector2 Position)> Pickups { get; } = [];
+
+    /// <summary>A row of coins along the road.</summary>
+    public void Coins(float from, int count)
+    {
+        for (int coin = 0; coin < count; coin++)
+            Add(DrivingCollectableDropType.Cash, On(from + coin * CoinGap, RideHeight));
+    }
+
+    public void Prize(float x, float above = RideHeight) => Prize(On(x, above));
+
+    /// <summary>Coins along the flight from a lip, and prizes where only a boosted jump gets to.</summary>
+    public void Jump(Vector2 lip, float slope)
+    {
+        float apex = Apex(slope, route.Pace);
+        for (int coin = -2; coin <= 3; coin++)
+            Add(DrivingCollectableDropType.Cash, InFlight(lip, slope, route.Pace, MathF.Max(apex, 4f) + coin * CoinGap));
+
+        float boosted = route.Pace * BoostedPace;
+        Prize(InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));
+        Prize(InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted) + 2f));
+    }
+
+    // How far from the lip a flight is highest.
+    private static float Apex(float slope, float speed) => speed * speed * slope / (Gravity * (1f + slope * slope));
+
+    private Vector2 InFlight(Vector2 lip, float slope, float speed, float distance)
+    {
+        distance = MathF.Min(distance, Width - 1f - lip.X);
+        float drop = Gravity * distance * distance * (1f + slope * slope) / (2f * speed * speed);
+        float x = lip.X + distance;
+        return new(x, MathF.Max(lip.Y + slope * distance - drop, Height(x)) + RideHeight);
+    }
+
+    private void Prize(Vector2 position) => Add(prizes.Deal(), position);
+
+    private void Add(DrivingCollectableDropType kind, Vector2 position)
+    {
+        if (!route.IsFirstDrive)
+            Pickups.Add((kind, position));
+    }
+}

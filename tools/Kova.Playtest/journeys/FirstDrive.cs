@@ -1,0 +1,36 @@
+namespace Kova.Playtest;
+
+/// <summary>A new player's first minutes: the film, the drive, and the worm.</summary>
+internal static class FirstDrive
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static DrivingGameStats Stats => DrivingGameStats.instance;
+
+    [Journey("first-drive")]
+    private static void Tell(Story story) =>
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.See("Subtitle", seconds: 20);
+            player.Expect(!player.Sees("Skip"));
+            player.See("Skip", seconds: 5);
+            player.Screenshot("film");
+            player.Click("Skip");
+            player.ReadDialogue();
+            player.Expect(Hub.MetaSaveData is { watchedIntroVideo: true, firstFTUEDialogShown: true });
+            player.Expect(Hub.AudioManager is { MusicOn: true, SFXOn: true });
+
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 90, bot: new Driver { UsesBoost = false });
+            player.ExpectEqual(Stats.failReason, FailReason.NotFail);
+            player.Expect(Stats.timeDrivingInCurrentLevel > 40f && Stats.zombiesKilled > 10 && Stats.boxesSmashed > 3);
+            player.Expect(Hub.MetaSaveData.initialDrivingSequenceFinished);
+
+            player.Until(() => player.IsTalking, seconds: 15);
+            player.Expect(!DrivingLevelState.currentCar!.GetComponentsInChildren<Renderer>().Any(part => part.Enabled));
+            player.Screenshot("car-eaten");
+            player.ReadDialogue();
+            player.ReadDialogue();
+            player.Until(() => !DrivingLevelState.currentLevel.Exists(), seconds: 10);
+            player.Expect(Hub.PlayerState.CurrentDrivingLevelSaveData!.ReachedDestination);
+        });
+}
