@@ -25,11 +25,19 @@ public static class BootScene
         hub._chapterConfigCollection = GameConfig.Collection;
         hub._objectPoolingLibraryCollection = Pools;
         hub._carTokenSharedMaterial = CarTokenMaterial;
+        (hub._introVideo, hub._introVideoPlayer) = (Intro.Screen.Get<IntroVideo>(), Intro.Player);
         AddManagers(root, hub);
         return [SoundBanks.Manager(), root, menuBackground, ui];
     }
 
     private static Material CarTokenMaterial => field ??= new Material();
+
+    private static TokenTypeProbabilities BlueprintOdds =>
+        new()
+        {
+            values = [.. Enumerable.Range(0, 6).Select(slot => TokenType.Weapon + slot)],
+            probabilities = [1f, 1f, 1f, 1f, 1f, 1f],
+        };
 
     /// <summary>One line a manager. Each is created after the hub, so it may read the save at once.</summary>
     private static void AddManagers(Template root, GameManager hub)
@@ -58,7 +66,7 @@ public static class BootScene
         hub._carUpgradeManager = New<CarUpgradeManager>(upgrades =>
             (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons)
         );
-        hub._lootingRewardManager = New<LootingRewardManager>(rewards => rewards._gameManager = hub);
+        hub._lootingRewardManager = New<LootingRewardManager>(rewards => (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds));
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = New<Garage>();
         hub._heroManager = New<HeroManager>(heroes =>

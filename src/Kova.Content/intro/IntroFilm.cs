@@ -103,17 +103,21 @@ public static class IntroFilm
 
     private static Template Getaway()
     {
-        var art = Art.Load("title/pickup");
-        return Template
-            .Named("car")
+        const float floor = 0.6f;
+        var art = Art.Load("cars/pickup");
+        var body = Template
+            .Named("body")
+            .Sprite(art.Part("body"), order: 2, layer: "Player")
+            .Playing(Clip.Loop("rattle", 0.3f).MoveY("", 0f, 0.04f))
             .Child(
-                Template.Named("body").At(0f, 0.36f).Sprite(art.Part("body"), layer: "Player").Playing(Clip.Loop("rattle", 0.3f).MoveY("", 0f, 0.04f)),
-                Wheel("rear-wheel"),
-                Wheel("front-wheel")
+                Template.Named("cabin").Sprite(art.Part("cabin"), layer: "Player"),
+                Template.Named("driver").At(art.Joint("seat")).Sprite("cars/driver", order: 1, layer: "Player"),
+                CarEffects.WheelDust().Speed(4f, 6f).Toward(170f, 20f).At(-1.1f, -floor)
             );
+        return Template.Named("car").Child(Template.Named("chassis").At(0f, floor).Child(body, Wheel("axle-rear"), Wheel("axle-front")));
 
-        Template Wheel(string name) =>
-            Template.Named(name).At(art.Joint(name) + new Vector2(0f, 0.36f)).Sprite(art.Piece(name), order: 1, layer: "Player").Playing(Clip.Loop("roll", 0.35f).Spin("", -1f));
+        Template Wheel(string axle) =>
+            Template.Named(axle).At(art.Joint(axle)).Sprite(CarGear.Sprite("wheel-0"), order: 3, layer: "Player").Playing(Clip.Loop("roll", 0.35f).Spin("", -1f));
     }
 
     private static Template Stowaway() =>

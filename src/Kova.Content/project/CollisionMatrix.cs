@@ -25,6 +25,7 @@ public static class CollisionMatrix
         Meet(DynamicBreakableObject, Ground | DynamicBreakableObject | standingZombies | Ragdoll | Bullet);
         Meet(standingZombies | ZombieRagdollNoCar | CarDebris | ObjectDebris | Weight, Ground);
         Meet(standingZombies | ZombieSensor, Bullet);
+        Meet(LayerMask.Named("CarTrigger"), CarChassis);
 
         // Grounded wheels change layer so as to roll through ragdolls; ragdolls change layer to get free of the car.
         Meet(Ragdoll, Ground | MaskConsts.Car | MaskConsts.ZombieKit);

@@ -6,9 +6,11 @@ public static class SectionTemplate
     /// <summary>The ground is drawn over whatever sinks into it.</summary>
     public const int GroundOrder = 10;
 
+    /// <summary>How far a zombie's origin is above its feet.</summary>
+    public const float ZombieOriginHeight = 0.4f;
+
     private const float GroundStep = 0.4f;
     private const float SpawnPointGap = 1.1f;
-    private const float ZombieOriginHeight = 0.4f;
 
     // Enemies are listed for this many sections of a level; any further ones repeat the last.
     private const int LastSegment = 23;

@@ -29,11 +29,20 @@ public static class SetPieces
         Row(section, x, () => Breakables.Plank, core, () => Breakables.Barrel);
     }
 
+    /// <summary>One of the zombies that are placed by hand, not drawn from the spawn table.</summary>
+    public static void Lurker(SectionPlan section, float x)
+    {
+        Func<Template>[] anywhere = [() => DrivingZombies.Clinger, () => DrivingZombies.Hanger];
+        var kind = section.Route.Land.HasGrass ? section.OneOf([.. anywhere, () => DrivingZombies.Cactus]) : section.OneOf(anywhere);
+        section.Put(kind, x, SectionTemplate.ZombieOriginHeight);
+        section.Clear(x - 2f, x + 2f);
+    }
+
     public static void Thicket(SectionPlan section, float from)
     {
         if (!section.Route.Land.HasGrass)
             return;
         for (float x = from; x < from + 4f; x += section.Between(0.7f, 1.2f))
-            section.Put(section.OneOf<Func<Template>>(() => Foliage.TallGrass, () => Foliage.GrassPatch, () => Foliage.Bush), x);
+            section.Put(section.OneOf<Func<Template>>(() => Foliage.TallGrass, () => Foliage.TallGrass, () => Foliage.Bush), x);
     }
 }

@@ -27,6 +27,8 @@ public static class Stretches
         s.Shape(new(8f, 0f), new(14f, -0.5f), new(34f, -0.5f), new(46f, 0.2f));
         s.Clear(RoadPlan.SpawnX - 3f, RoadPlan.SpawnX + 3f);
         s.Coins(34f, 5);
+        if (s.Route.Land.HasGrass)
+            s.Put(() => Foliage.GrassPatch, 28f);
         s.Crowd(43f, 50f);
     }
 
@@ -45,6 +47,7 @@ public static class Stretches
         s.Crowd(2f, first - 2f);
         s.Crowd(first + 9f, first + 20f);
         SetPieces.Thicket(s, first + 14f);
+        SetPieces.Lurker(s, first + 22f);
     }
 
     private static void Climb(SectionPlan s)
@@ -55,6 +58,7 @@ public static class Stretches
         s.Prize(40f);
         s.Crowd(17f, 27f);
         s.Crowd(42f, 50f);
+        SetPieces.Lurker(s, 22f);
     }
 
     private static void Descent(SectionPlan s)
@@ -144,6 +148,6 @@ public static class Stretches
         SetPieces.Pyramid(s, 30f, rows: 2);
         s.Put(() => Breakables.ExplosiveBarrel, 32.5f);
         s.Crowd(34f, 44f);
-        SetPieces.Thicket(s, 45f);
+        SetPieces.Lurker(s, 47f);
     }
 }
