@@ -18,7 +18,6 @@ internal static class Awaited
         @"WeaponConfig\.icon(EpicAbove)?",
         @"EquipmentCollectionData\._\w+CategoryIcon",
         @"TokenInfo\.icon",
-        @"GameManager\._introVideo(Player)?",
     ];
 
     // TODO: each line goes when the catalogues hold these.

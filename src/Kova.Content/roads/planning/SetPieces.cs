@@ -42,7 +42,8 @@ public static class SetPieces
     {
         if (!section.Route.Land.HasGrass)
             return;
-        for (float x = from; x < from + 4f; x += section.Between(0.7f, 1.2f))
+        section.Put(() => Foliage.GrassPatch, from + Foliage.PatchLength / 2f);
+        for (float x = from; x < from + Foliage.PatchLength; x += section.Between(0.7f, 1.2f))
             section.Put(section.OneOf<Func<Template>>(() => Foliage.TallGrass, () => Foliage.TallGrass, () => Foliage.Bush), x);
     }
 }

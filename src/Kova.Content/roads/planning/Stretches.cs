@@ -27,8 +27,6 @@ public static class Stretches
         s.Shape(new(8f, 0f), new(14f, -0.5f), new(34f, -0.5f), new(46f, 0.2f));
         s.Clear(RoadPlan.SpawnX - 3f, RoadPlan.SpawnX + 3f);
         s.Coins(34f, 5);
-        if (s.Route.Land.HasGrass)
-            s.Put(() => Foliage.GrassPatch, 28f);
         s.Crowd(43f, 50f);
     }
 
@@ -46,7 +44,7 @@ public static class Stretches
         s.Coins(first + 9.5f, 5);
         s.Crowd(2f, first - 2f);
         s.Crowd(first + 9f, first + 20f);
-        SetPieces.Thicket(s, first + 14f);
+        SetPieces.Thicket(s, first + 10f);
         SetPieces.Lurker(s, first + 22f);
     }
 
