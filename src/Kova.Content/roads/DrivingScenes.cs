@@ -4,7 +4,6 @@ namespace Kova.Content;
 public static class DrivingScenes
 {
     private const float CameraZoom = 4.2f;
-    private const int PoolSize = 8;
 
     /// <summary>The share of speed and acceleration that the ground takes from a car without grip.</summary>
     private const float GripPenalty = 0.1f;
@@ -24,7 +23,7 @@ public static class DrivingScenes
             Name = Ids.DrivingLevel(route.Index),
             _levelIndex = route.Index,
             _levelSectionPrefabs = [.. route.Plan.Sections.Select(SectionTemplate.Make)],
-            _levelPoolableConfigEntries = [.. Pools(route.Plan)],
+            _levelPoolableConfigEntries = [.. RoadPools.For(route.Plan)],
             totalCashCollectable = pickups.cash,
             totalGoldCollectable = pickups.gold,
             totalCarTokenCollectable = pickups.carTokens,
@@ -54,15 +53,6 @@ public static class DrivingScenes
             _maxSpeedCoefficientPenalty = GripPenalty,
             _maxAcclerationCoefficientPenalty = GripPenalty,
         };
-
-    private static IEnumerable<LevelSceneConfig.LevelPoolableConfigEntry> Pools(RoadPlan plan) =>
-        plan.Sections.SelectMany(section =>
-                section.Pieces.Select(piece => piece.Piece()).Concat(section.Pickups.Select(pickup => RoadPickups.Of(pickup.Kind)))
-            )
-            .Select(template => template.Get<LevelPoolable>())
-            .Concat(DrivingZombies.Library.enemyEntries.Select(enemy => enemy.prefab.GetComponent<LevelPoolable>()!))
-            .DistinctBy(piece => piece.ID)
-            .Select(piece => new LevelSceneConfig.LevelPoolableConfigEntry { id = piece.ID, prefab = piece, size = PoolSize });
 
     private static Template Controller(Landscape land) =>
         Template

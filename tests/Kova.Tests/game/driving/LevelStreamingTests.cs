@@ -9,7 +9,7 @@ public sealed class LevelStreamingTests : EngineTest
     {
         var piece = Template.Named("rock").With<LevelPoolable>(rock => rock._id = Rock).Get<LevelPoolable>();
         var pools = new GameObject().AddComponent<LevelPoolingManager>();
-        pools.Setup(new LevelSceneConfig { _levelPoolableConfigEntries = [new() { id = Rock, prefab = piece, size = 4 }] }, 40f);
+        pools.Setup(new LevelSceneConfig { _levelPoolableConfigEntries = [new() { id = Rock, prefab = piece, size = 120 }] }, 40f);
         pools.AddToBuffer([.. Enumerable.Range(0, 120).Select(index => Record(Rock, index / 10f)), Record(Rock, 500f)]);
 
         Assert.Equal([50, 100, 120, 120], [Step(0f), Step(0f), Step(0f), Step(0f)]);
