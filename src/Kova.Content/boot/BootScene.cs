@@ -66,7 +66,9 @@ public static class BootScene
         hub._carUpgradeManager = New<CarUpgradeManager>(upgrades =>
             (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons)
         );
-        hub._lootingRewardManager = New<LootingRewardManager>(rewards => (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds));
+        hub._lootingRewardManager = New<LootingRewardManager>(rewards =>
+            (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds)
+        );
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = New<Garage>();
         hub._heroManager = New<HeroManager>(heroes =>

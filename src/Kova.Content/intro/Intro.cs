@@ -22,15 +22,34 @@ public static class Intro
     public static Template Opening() =>
         Template
             .Named("intro")
-            .WithFeedback(new CameraShakeFeedback { Amplitude = 0.12f, Frequency = 18f, Duration = 2.4f })
+            .WithFeedback(
+                new CameraShakeFeedback
+                {
+                    Amplitude = 0.12f,
+                    Frequency = 18f,
+                    Duration = 2.4f,
+                }
+            )
             .With<DrivingIntro>(intro => intro._cameraShakePlayer = intro.GetComponent<FeedbackPlayer>()!);
 
     private static Template MakeScreen()
     {
         var line = Label(Plain(""), 24);
-        var subtitle = Stack(line).Padding(14).Background(Paint.Ink.WithAlpha(0.75f)).Anchor(Alignment.Bottom).Margin(28).Named("Subtitle");
-        var skip = Buttons.Blank(Hue.Blue, Buttons.Wording("intro_film_skip")).Size(130, 52).WithKey(Key.Space).Anchor(Alignment.TopRight).Margin(20).Named("Skip");
-        var canvas = ScreenCanvas("Film canvas", subtitle, skip).Edit<Canvas>(canvas => canvas.SortingOrder = AboveTheHud);
+        var subtitle = Stack(line)
+            .Padding(14)
+            .Background(Paint.Ink.WithAlpha(0.75f))
+            .Anchor(Alignment.Bottom)
+            .Margin(28)
+            .Named("Subtitle");
+        var skip = Buttons
+            .Blank(Hue.Blue, Buttons.Wording("intro_film_skip"))
+            .Size(130, 52)
+            .WithKey(Key.Space)
+            .Anchor(Alignment.TopRight)
+            .Margin(20)
+            .Named("Skip");
+        var canvas = ScreenCanvas("Film canvas", subtitle, skip)
+            .Edit<Canvas>(canvas => canvas.SortingOrder = AboveTheHud);
         canvas.Inactive();
         return Template
             .Named("intro video")

@@ -40,7 +40,10 @@ public static class IntroFilm
         Template
             .Named("intro film")
             .Child(
-                Template.Named("camera").At(0f, 0f, -10f).With<Camera>(camera => (camera.Size, camera.Background) = (3.6f, Color.Black)),
+                Template
+                    .Named("camera")
+                    .At(0f, 0f, -10f)
+                    .With<Camera>(camera => (camera.Size, camera.Background) = (3.6f, Color.Black)),
                 Template.Named("curtain").Scaled(14f, 8f).Sprite(Sprite.White, layer: "UI", color: Color.Black),
                 Town(),
                 Radio(),
@@ -51,7 +54,8 @@ public static class IntroFilm
     private static AnimationClip Curtain(float seconds) =>
         Clip.Once("curtain", seconds).Beats(0f, Dissolve, seconds - Dissolve, seconds).Fade("", 1f, 0f, 0f, 1f);
 
-    private static Clip Drift(float metres, float seconds) => Clip.Once("drift", seconds).Eased(Ease.Linear).MoveX("", 0f, metres);
+    private static Clip Drift(float metres, float seconds) =>
+        Clip.Once("drift", seconds).Eased(Ease.Linear).MoveX("", 0f, metres);
 
     private static Template Town() =>
         Template
@@ -68,7 +72,12 @@ public static class IntroFilm
             .At(x, -2.2f - index % 3 * 0.12f)
             .Scaled(1.5f + index % 3 * 0.18f)
             .Playing(Drift(2f + index % 2 * 0.6f, Shot))
-            .Child(Template.Named("figure").Rigged(ZombieRigs.Shambler, playing: "walk").Edit<SkeletonAnimation>(figure => figure.TimeScale = 0.7f + index * 0.07f));
+            .Child(
+                Template
+                    .Named("figure")
+                    .Rigged(ZombieRigs.Shambler, playing: "walk")
+                    .Edit<SkeletonAnimation>(figure => figure.TimeScale = 0.7f + index * 0.07f)
+            );
 
     private static Template Radio() =>
         Template
@@ -76,7 +85,18 @@ public static class IntroFilm
             .Inactive()
             .Sprite("intro/radio", layer: "Background")
             .Playing(Clip.Once("push in", Shot).Scale("", 1f, 1.12f))
-            .Child(Effect.Stream("Waves", 2.2f, Specks.Ring).Speed(0f).Life(1.3f).Size(2.6f).Grow(0.1f, 1f).Tint("#9dffc9").Fade(0.8f, 0f).Attached().At(2.62f, 2.63f));
+            .Child(
+                Effect
+                    .Stream("Waves", 2.2f, Specks.Ring)
+                    .Speed(0f)
+                    .Life(1.3f)
+                    .Size(2.6f)
+                    .Grow(0.1f, 1f)
+                    .Tint("#9dffc9")
+                    .Fade(0.8f, 0f)
+                    .Attached()
+                    .At(2.62f, 2.63f)
+            );
 
     // The whole set rises in the last shot, which tilts the view down into the soil.
     private static Template Road()
@@ -90,13 +110,22 @@ public static class IntroFilm
             .Child(
                 Desert.Sky(Rect.FromMinMax(-7f, -1.5f, 7f, 3.7f)),
                 Template.Named("sun").At(3.3f, 0.3f).Sprite(land.Part("sun"), order: 1, layer: "Sky"),
-                Template.Named("ground").Ground(land.Ground, [new(-8f, RoadY), new(80f, RoadY)], order: -30, layer: "Foreground").Playing(Drift(-7f * length, length)),
+                Template
+                    .Named("ground")
+                    .Ground(land.Ground, [new(-8f, RoadY), new(80f, RoadY)], order: -30, layer: "Foreground")
+                    .Playing(Drift(-7f * length, length)),
                 Getaway().At(1.2f, RoadY),
                 Stowaway().At(-5f, RoadY - 2.3f).Playing(Drift(5f, length))
             )
             .Child(
-                land.Layers.Select((layer, order) =>
-                    Template.Named(layer.Art).At(15f, layer.Height - 0.3f).Sprite(land.Part(layer.Art), order, "Background").Tiled(80f).Playing(Drift(-7f * length * layer.Parallax, length))
+                land.Layers.Select(
+                    (layer, order) =>
+                        Template
+                            .Named(layer.Art)
+                            .At(15f, layer.Height - 0.3f)
+                            .Sprite(land.Part(layer.Art), order, "Background")
+                            .Tiled(80f)
+                            .Playing(Drift(-7f * length * layer.Parallax, length))
                 )
             );
     }
@@ -114,10 +143,16 @@ public static class IntroFilm
                 Template.Named("driver").At(art.Joint("seat")).Sprite("cars/driver", order: 1, layer: "Player"),
                 CarEffects.WheelDust().Speed(4f, 6f).Toward(170f, 20f).At(-1.1f, -floor)
             );
-        return Template.Named("car").Child(Template.Named("chassis").At(0f, floor).Child(body, Wheel("axle-rear"), Wheel("axle-front")));
+        return Template
+            .Named("car")
+            .Child(Template.Named("chassis").At(0f, floor).Child(body, Wheel("axle-rear"), Wheel("axle-front")));
 
         Template Wheel(string axle) =>
-            Template.Named(axle).At(art.Joint(axle)).Sprite(CarGear.Sprite("wheel-0"), order: 3, layer: "Player").Playing(Clip.Loop("roll", 0.35f).Spin("", -1f));
+            Template
+                .Named(axle)
+                .At(art.Joint(axle))
+                .Sprite(CarGear.Sprite("wheel-0"), order: 3, layer: "Player")
+                .Playing(Clip.Loop("roll", 0.35f).Spin("", -1f));
     }
 
     private static Template Stowaway() =>
@@ -127,11 +162,22 @@ public static class IntroFilm
                 Template
                     .Named("mirrored")
                     .Scaled(-0.7f, 0.7f)
-                    .Child(Template.Named("head").Rigged(Worm.HeadRig, playing: "chomp").Edit<SkeletonRenderer>(Worm.InFront))
+                    .Child(
+                        Template
+                            .Named("head")
+                            .Rigged(Worm.HeadRig, playing: "chomp")
+                            .Edit<SkeletonRenderer>(Worm.InFront)
+                    )
                     .Child(
                         Enumerable
                             .Range(1, 16)
-                            .Select(index => Template.Named("ring").At(1.2f + index * 0.7f, 0f).Child(Worm.Segment(index)).Playing(Clip.Loop("wave", 1.2f).Lag(index * 0.12f % 1.2f).MoveY("", -0.2f, 0.2f)))
+                            .Select(index =>
+                                Template
+                                    .Named("ring")
+                                    .At(1.2f + index * 0.7f, 0f)
+                                    .Child(Worm.Segment(index))
+                                    .Playing(Clip.Loop("wave", 1.2f).Lag(index * 0.12f % 1.2f).MoveY("", -0.2f, 0.2f))
+                            )
                     )
             );
 }

@@ -19,7 +19,11 @@ public static class Backdrop
             .With<BackgroundRoot>(root => root._heightOffset = Horizon)
             .Child(
                 Sky(land),
-                Template.Named("light").At(land.Light.Position * Scale).Scaled(Scale).Sprite(land.Part(land.Light.Art), order: 1, layer: "Sky")
+                Template
+                    .Named("light")
+                    .At(land.Light.Position * Scale)
+                    .Scaled(Scale)
+                    .Sprite(land.Part(land.Light.Art), order: 1, layer: "Sky")
             )
             .Child(land.Layers.Select((_, order) => Layer(land, order)));
 
@@ -29,7 +33,10 @@ public static class Backdrop
         float top = Reach.Y - Horizon;
         float plain = 1f - (SkyHeight * Scale - bottom) / (top - bottom);
         var stops = land.Sky.Select(stop => (Maths.Lerp(plain, 1f, stop.FromTop), Color.Hex(stop.Color)));
-        var sky = Mesh.VerticalGradient(Rect.FromMinMax(-Reach.X, bottom, Reach.X, top), [(0f, Color.Hex(land.Sky[0].Color)), .. stops]);
+        var sky = Mesh.VerticalGradient(
+            Rect.FromMinMax(-Reach.X, bottom, Reach.X, top),
+            [(0f, Color.Hex(land.Sky[0].Color)), .. stops]
+        );
         return Template.Named("sky").Mesh(sky, layer: "Sky", material: Material.Opaque);
     }
 
@@ -60,6 +67,8 @@ public static class Backdrop
     {
         var color = Color.Hex(land.Lowland);
         var area = Rect.FromMinMax(-width / 2f - 0.01f, -Reach.Y / Scale, width / 2f + 0.01f, 0.02f);
-        return Template.Named("lowland").Mesh(Mesh.VerticalGradient(area, (0f, color), (1f, color)), order, "Background");
+        return Template
+            .Named("lowland")
+            .Mesh(Mesh.VerticalGradient(area, (0f, color), (1f, color)), order, "Background");
     }
 }

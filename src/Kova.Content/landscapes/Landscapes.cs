@@ -50,7 +50,17 @@ public static class Landscapes
                 ("pylons", -2.4f, 0.6f),
             ],
             Lowland = "#2b4673",
-            Props = ["props#pine", "props#pine", "props#pine", "props#boulder", "props#lamp", "props#lamp", "props#snowman", "props#marker"],
+            Props =
+            [
+                "props#pine",
+                "props#pine",
+                "props#pine",
+                "props#boulder",
+                "props#lamp",
+                "props#lamp",
+                "props#snowman",
+                "props#marker",
+            ],
             Dust = ("#eaf7ff", "#9cc6e0"),
             DeepSoil = new(0.45f, 0.42f, 0.55f),
             Terrain = TerrainType.Pavement,

@@ -9,10 +9,17 @@ public static class DrivingScenes
     private const float GripPenalty = 0.1f;
 
     public static SceneDefinition Base =>
-        field ??= new("DrivingBase", () => [Template.Named("spawner").Tagged(Level.SpawnerTag).At(RoadPlan.SpawnX, 1f)]);
+        field ??= new(
+            "DrivingBase",
+            () => [Template.Named("spawner").Tagged(Level.SpawnerTag).At(RoadPlan.SpawnX, 1f)]
+        );
 
     public static SceneCollection.DrivingSceneConfig Of(Route route) =>
-        new() { backgroundScene = Backdrop.Scene(route.Land), drivingScene = new(Ids.DrivingLevel(route.Index), () => Roots(route)) };
+        new()
+        {
+            backgroundScene = Backdrop.Scene(route.Land),
+            drivingScene = new(Ids.DrivingLevel(route.Index), () => Roots(route)),
+        };
 
     public static LevelSceneConfig Config(Route route)
     {
@@ -39,7 +46,11 @@ public static class DrivingScenes
         yield return Template
             .Named("settings")
             .With<DrivingSceneBehaviour>(scene =>
-                (scene._levelSceneConfig, scene._levelGameplayConfig, scene._cameraZoom) = (Config(route), Gameplay(route), CameraZoom)
+                (scene._levelSceneConfig, scene._levelGameplayConfig, scene._cameraZoom) = (
+                    Config(route),
+                    Gameplay(route),
+                    CameraZoom
+                )
             );
         yield return Controller(route.Land);
         if (route.IsFirstDrive)
@@ -64,13 +75,23 @@ public static class DrivingScenes
             .With<FailChecker>()
             .With<LevelPoolingManager>(out var pools)
             .With<LevelStreamingManager>(out var streaming, manager => manager._levelPoolingManager = pools)
-            .With<ZombieRagdollManager>(out var ragdolls, manager => manager._zombieRagdollMapping = DrivingZombies.Ragdolls)
-            .With<DrivingLevelMilestones>(out var milestones, goals => goals._rewardPrefab = Fixtures.MilestoneCrate.Get<Animator>())
+            .With<ZombieRagdollManager>(
+                out var ragdolls,
+                manager => manager._zombieRagdollMapping = DrivingZombies.Ragdolls
+            )
+            .With<DrivingLevelMilestones>(
+                out var milestones,
+                goals => goals._rewardPrefab = Fixtures.MilestoneCrate.Get<Animator>()
+            )
             .With<WeatherData>(out var weather, Breeze)
             .With<Level>(level =>
             {
                 (level._leftwall, level._levelPS, level._weatherData) = (wall, sky.Transform, weather);
-                (level._levelStreamingManager, level._zombieManager, level._milestones) = (streaming, ragdolls, milestones);
+                (level._levelStreamingManager, level._zombieManager, level._milestones) = (
+                    streaming,
+                    ragdolls,
+                    milestones
+                );
                 level._enemyLibrary = DrivingZombies.Library;
                 level._currentTerrainType = land.Terrain;
                 level._dustParticlePrefab = CarEffects.WheelDust(land.Dust.Light, land.Dust.Dark).Get<ParticleSystem>();

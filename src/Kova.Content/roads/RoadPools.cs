@@ -12,17 +12,29 @@ public static class RoadPools
         var sections = plan.Sections.Select(PiecesOf).ToArray();
         var placed = Enumerable
             .Range(0, sections.Length)
-            .SelectMany(first => sections.Skip(first).Take(SectionsAtOnce).SelectMany(pieces => pieces).CountBy(piece => piece));
-        var drawn = DrivingZombies.Library.enemyEntries.Select(enemy => KeyValuePair.Create(enemy.prefab, ZombiesOfAKind));
+            .SelectMany(first =>
+                sections.Skip(first).Take(SectionsAtOnce).SelectMany(pieces => pieces).CountBy(piece => piece)
+            );
+        var drawn = DrivingZombies.Library.enemyEntries.Select(enemy =>
+            KeyValuePair.Create(enemy.prefab, ZombiesOfAKind)
+        );
         return placed.Concat(drawn).GroupBy(need => need.Key, need => need.Value, Entry);
     }
 
     private static GameObject[] PiecesOf(SectionPlan section) =>
-        [.. section.Pieces.Select(piece => piece.Piece()), .. section.Pickups.Select(pickup => RoadPickups.Of(pickup.Kind))];
+        [
+            .. section.Pieces.Select(piece => piece.Piece()),
+            .. section.Pickups.Select(pickup => RoadPickups.Of(pickup.Kind)),
+        ];
 
     private static LevelSceneConfig.LevelPoolableConfigEntry Entry(GameObject template, IEnumerable<int> needs)
     {
         var piece = template.GetComponent<LevelPoolable>()!;
-        return new() { id = piece.ID, prefab = piece, size = needs.Max() };
+        return new()
+        {
+            id = piece.ID,
+            prefab = piece,
+            size = needs.Max(),
+        };
     }
 }

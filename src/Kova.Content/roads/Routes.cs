@@ -7,6 +7,10 @@ public static class Routes
         field ??= [
             new(0, Seed: 7, Landscapes.Sunset, "hbd jxh crb jx") { Roughness = (0.35f, 0.6f) },
             new(1, Seed: 11, Landscapes.Sunset, "hbjd rxwu pcjb hurd xpub jx") { Roughness = (0.55f, 1f) },
-            new(2, Seed: 23, Landscapes.PolarNight, "djbh urxp wcuj bdrp uxcw ujbr") { Roughness = (0.7f, 1.15f), Pace = 15f },
+            new(2, Seed: 23, Landscapes.PolarNight, "djbh urxp wcuj bdrp uxcw ujbr")
+            {
+                Roughness = (0.7f, 1.15f),
+                Pace = 15f,
+            },
         ];
 }

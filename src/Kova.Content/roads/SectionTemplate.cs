@@ -48,9 +48,17 @@ public static class SectionTemplate
             .OnLayer("LandScape")
             .Edge(surface)
             .Surface(friction: 1f)
-            .Shape(plan.Route.Land.Ground, [.. surface.Select(point => new ShapePoint(point))], closed: false, GroundOrder, "Foreground")
+            .Shape(
+                plan.Route.Land.Ground,
+                [.. surface.Select(point => new ShapePoint(point))],
+                closed: false,
+                GroundOrder,
+                "Foreground"
+            )
             .With<SpriteShapeControllerActivator>(out var activator)
-            .Edit<SpriteShapeRenderer>(shape => activator._spriteShapeControllerEntries = [new() { spriteShapeController = shape }]);
+            .Edit<SpriteShapeRenderer>(shape =>
+                activator._spriteShapeControllerEntries = [new() { spriteShapeController = shape }]
+            );
     }
 
     private static Template SpawnArea(SectionPlan plan, float from, float to) =>
@@ -60,7 +68,10 @@ public static class SectionTemplate
             {
                 area._enemySpawnAreaType = EnemySpawnType.MeleeGroundStationary | EnemySpawnType.MeleeGroundMovement;
                 area._size = new(to - from, 3f);
-                area._spawnPoints = [.. plan.Surface(from, to, SpawnPointGap).Select(point => point + Vector2.Up * ZombieOriginHeight)];
+                area._spawnPoints =
+                [
+                    .. plan.Surface(from, to, SpawnPointGap).Select(point => point + Vector2.Up * ZombieOriginHeight),
+                ];
                 area._maxEnemyInArea = area._spawnPoints.Length;
             });
 
@@ -68,10 +79,20 @@ public static class SectionTemplate
         plan.Pieces.Select(piece => Record(piece.Piece(), piece.Position, piece.Angle, piece.Scale));
 
     private static IEnumerable<PoolableInstance> Pickups(SectionPlan plan) =>
-        plan.Pickups.Select(pickup => Record(RoadPickups.Of(pickup.Kind), pickup.Position))
+        plan
+            .Pickups.Select(pickup => Record(RoadPickups.Of(pickup.Kind), pickup.Position))
             .Order(new PoolableInstanceTypeComparer())
             .GroupBy(record => record.id)
-            .SelectMany(kind => kind.Select((record, index) => record with { levelSectionIndex = plan.Index, indexOfSameTypeInLevelSection = index }));
+            .SelectMany(kind =>
+                kind.Select(
+                    (record, index) =>
+                        record with
+                        {
+                            levelSectionIndex = plan.Index,
+                            indexOfSameTypeInLevelSection = index,
+                        }
+                )
+            );
 
     private static PoolableInstance Record(Template piece, Vector2 position, float angle = 0f, float scale = 1f) =>
         new()

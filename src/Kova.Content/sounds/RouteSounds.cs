@@ -17,7 +17,11 @@ public static class RouteSounds
             World(Pickup(DrivingCollectableDropType.EquipmentToken), Whoosh(1500f, 4000f, 0.12f) + Sparkle(81f), 0.5f),
             World(Pickup(DrivingCollectableDropType.CarToken), Ratchet(3) + Clang(900f, 0.2f) + Coin(81f), 0.5f),
             World(Pickup(DrivingCollectableDropType.HeroFood), Pop(300f, 700f) + Bell(79f).After(0.06f), 0.5f),
-            World(Pickup(DrivingCollectableDropType.HeroPoster), Whoosh(900f, 3000f, 0.15f) + Chime(0.07f, 76f, 83f, 88f), 0.5f),
+            World(
+                Pickup(DrivingCollectableDropType.HeroPoster),
+                Whoosh(900f, 3000f, 0.15f) + Chime(0.07f, 76f, 83f, 88f),
+                0.5f
+            ),
             World(Milestone, Fanfare(0.09f, 72f, 76f, 79f, 84f) + Sparkle().After(0.3f), 0.6f),
             new(new SoundId(FilmScore), SoundBus.Film, Score.Levelled()) { Volume = 0.55f },
         ];
@@ -35,7 +39,9 @@ public static class RouteSounds
                 Play(Bass, shot / 16f, "e2 e2 g2 e2 a2 a2 g2 e2 e2 e2 g2 a2 b2 a2 g2 d2")
                 + Play(Twang, shot / 16f, "e4 - g4 a4 b4 - - - d5 b4 a4 g4 e4 - - -")
                 + Play(Drums, shot / 16f, "c1 g1 d1 g1").Repeated(4, shot / 4f) * 0.6f;
-            var below = riff.LowPass(900f, 200f).Fade(0.01f, 2.5f) + (Rumble(3.6f).Fade(1f, 0.6f) + Groan(55f, 95f, 2f).After(1.2f)).After(0.8f);
+            var below =
+                riff.LowPass(900f, 200f).Fade(0.01f, 2.5f)
+                + (Rumble(3.6f).Fade(1f, 0.6f) + Groan(55f, 95f, 2f).After(1.2f)).After(0.8f);
             return town + groans * 0.6f + radio.After(shot) + riff.After(2f * shot) + below.After(3f * shot);
         }
     }

@@ -17,16 +17,29 @@ public sealed class RoadTests : EngineTest
         var pieces = sections.SelectMany(section => section.PoolInstances).ToList();
 
         Assert.InRange(pieces.Count + ZombiesPerSection * sections.Length, 1, LevelPoolingManager.QueueCapacity);
-        Assert.InRange(3 * (sections.Max(section => section.PoolInstances.Length) + ZombiesPerSection), 1, LevelPoolingManager.ActiveCapacity);
+        Assert.InRange(
+            3 * (sections.Max(section => section.PoolInstances.Length) + ZombiesPerSection),
+            1,
+            LevelPoolingManager.ActiveCapacity
+        );
         var pickups = pieces.Where(piece => DrivingCollectablePoolIDs.TryGetType(piece.id, out _));
-        Assert.Equal(route.Plan.Pickups.Total, pickups.DistinctBy(piece => (piece.id, piece.levelSectionIndex, piece.indexOfSameTypeInLevelSection)).Count());
+        Assert.Equal(
+            route.Plan.Pickups.Total,
+            pickups
+                .DistinctBy(piece => (piece.id, piece.levelSectionIndex, piece.indexOfSameTypeInLevelSection))
+                .Count()
+        );
     }
 
     [Theory]
     [MemberData(nameof(Indices))]
     public void NoClimbIsSteeperThanACarCanTake(int index)
     {
-        var climbs = Routes.All[index].Plan.Sections.SelectMany(section => Enumerable.Range(0, (int)SectionPlan.Width).Select(x => section.Slope(x)));
+        var climbs = Routes
+            .All[index]
+            .Plan.Sections.SelectMany(section =>
+                Enumerable.Range(0, (int)SectionPlan.Width).Select(x => section.Slope(x))
+            );
         Assert.InRange(climbs.Max(), 5f, 28f);
     }
 }

@@ -62,7 +62,11 @@ internal static class RoadPictures
     {
         for (int frame = 1; !IsOver; frame++)
         {
-            player.Until(() => IsOver || Stats.DistanceTravelled > frame * MetresBetweenFrames, seconds: 30, bot: new Driver());
+            player.Until(
+                () => IsOver || Stats.DistanceTravelled > frame * MetresBetweenFrames,
+                seconds: 30,
+                bot: new Driver()
+            );
             player.Screenshot($"{frame:00}");
         }
     }

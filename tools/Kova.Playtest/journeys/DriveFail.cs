@@ -19,7 +19,10 @@ internal static class DriveFail
             player.StartDrive();
             var (cashBefore, scrapBefore) = (Hub.PlayerState.Cash.Value, Scrap);
             RunDry(player);
-            var (cashFound, scrapFound) = (Level.RewardDrop.cash.drivingReward, Level.RewardDrop.GetTokenCount(TokenCategory.Car));
+            var (cashFound, scrapFound) = (
+                Level.RewardDrop.cash.drivingReward,
+                Level.RewardDrop.GetTokenCount(TokenCategory.Car)
+            );
             player.Expect(cashFound > 0 && scrapFound > 0);
 
             // The throttle, held on behind the end screen, earns nothing more.
@@ -34,10 +37,18 @@ internal static class DriveFail
             player.StartDrive();
             player.ExpectEqual((Hub.PlayerState.Cash.Value, Scrap), (cash.Value, scrap.Value));
             var record = Hub.PlayerState.CurrentDrivingLevelSaveData!;
-            var takenBefore = Pickups().Where(pickup => record.IsDrivingCollectableAcquired(pickup.dropType, pickup.levelSectionIndex, pickup.itemIndex)).ToHashSet();
+            var takenBefore = Pickups()
+                .Where(pickup =>
+                    record.IsDrivingCollectableAcquired(pickup.dropType, pickup.levelSectionIndex, pickup.itemIndex)
+                )
+                .ToHashSet();
             player.Expect(record.HighestDistance > 100f && !record.ReachedDestination);
 
-            player.Until(() => GameObject.FindComponents<DrivingCollectable>().Any(ShowsAnOldFind), seconds: 60, bot: new Driver());
+            player.Until(
+                () => GameObject.FindComponents<DrivingCollectable>().Any(ShowsAnOldFind),
+                seconds: 60,
+                bot: new Driver()
+            );
             RunDry(player);
             var takenAgain = Level.CollectedCollectables.Where(takenBefore.Contains).Select(pickup => pickup.dropType);
             player.ExpectEqual(takenAgain.Distinct().Single(), DrivingCollectableDropType.Cash);
@@ -59,7 +70,9 @@ internal static class DriveFail
 
     private static IEnumerable<Level.CollectedCollectable> Pickups()
     {
-        foreach (var piece in Level.LevelStreamingManager!.LoadedLevelSections.SelectMany(section => section.PoolInstances))
+        foreach (
+            var piece in Level.LevelStreamingManager!.LoadedLevelSections.SelectMany(section => section.PoolInstances)
+        )
         {
             if (DrivingCollectablePoolIDs.TryGetType(piece.id, out var kind))
                 yield return new(kind, piece.levelSectionIndex, piece.indexOfSameTypeInLevelSection);

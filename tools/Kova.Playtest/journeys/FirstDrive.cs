@@ -20,7 +20,11 @@ internal static class FirstDrive
             player.Expect(Hub.MetaSaveData is { watchedIntroVideo: true, firstFTUEDialogShown: true });
             player.Expect(Hub.AudioManager is { MusicOn: true, SFXOn: true });
 
-            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 90, bot: new Driver { UsesBoost = false });
+            player.Until(
+                () => !DrivingLevelState.currentLevel!.InDriving,
+                seconds: 90,
+                bot: new Driver { UsesBoost = false }
+            );
             player.ExpectEqual(Stats.failReason, FailReason.NotFail);
             player.Expect(Stats.timeDrivingInCurrentLevel > 40f && Stats.zombiesKilled > 10 && Stats.boxesSmashed > 3);
             player.Expect(Hub.MetaSaveData.initialDrivingSequenceFinished);

@@ -23,7 +23,9 @@ public static class RoadPickups
             .Sorted("Foreground", 15)
             .Manual()
             .As(out var icons)
-            .With<DrivingCollectableParticleSystem>(homing => (homing._particleSystem, homing._freeMoveTime) = (icons.Get<ParticleSystem>(), 35f));
+            .With<DrivingCollectableParticleSystem>(homing =>
+                (homing._particleSystem, homing._freeMoveTime) = (icons.Get<ParticleSystem>(), 35f)
+            );
 
     private static Curve Bob
     {
@@ -47,7 +49,11 @@ public static class RoadPickups
             .Scaled(size)
             .Sprite(icon, order: 2)
             .Child(Template.Named("glow").Scaled(isCoin ? 1f : 1.5f).Sprite("driving/pickups#glow", order: 1));
-        var taken = Template.Named("taken").Scaled(size * 0.8f).Sprite(icon, order: 2, color: Color.White.WithAlpha(isCoin ? 0f : 0.25f)).Inactive();
+        var taken = Template
+            .Named("taken")
+            .Scaled(size * 0.8f)
+            .Sprite(icon, order: 2, color: Color.White.WithAlpha(isCoin ? 0f : 0.25f))
+            .Inactive();
         return Template
             .Named(Drawings[(int)kind])
             .Child(untaken, taken)

@@ -10,7 +10,10 @@ public static class RoadsideProps
         string path = land.Folder + art;
         if (Made.TryGetValue(path, out var known))
             return known;
-        return Made[path] = Template.Named(art).Sprite(path, layer: "Props").With<LevelPoolable>(piece => piece._id = PoolId(path));
+        return Made[path] = Template
+            .Named(art)
+            .Sprite(path, layer: "Props")
+            .With<LevelPoolable>(piece => piece._id = PoolId(path));
     }
 
     // Six digits, as all pool ids have.

@@ -10,7 +10,10 @@ public static class Stations
     private const float TriggerWidth = SectionPlan.Width - TriggerX;
 
     public static Template Plain() =>
-        Station(storeAt: 3f, out var store).With<SkillLootingStation>(station => station._settings = new() { cameraTarget = store, targetCameraRoom = 6f });
+        Station(storeAt: 3f, out var store)
+            .With<SkillLootingStation>(station =>
+                station._settings = new() { cameraTarget = store, targetCameraRoom = 6f }
+            );
 
     public static Template WithWorm()
     {
@@ -20,7 +23,12 @@ public static class Stations
             .Child(view, worm)
             .With<SkillLootingStationFTUE>(station =>
             {
-                station._settings = new() { cameraTarget = view.Transform, cameraZoomDelay = 0.2f, cameraZoomTime = 1.2f };
+                station._settings = new()
+                {
+                    cameraTarget = view.Transform,
+                    cameraZoomDelay = 0.2f,
+                    cameraZoomTime = 1.2f,
+                };
                 station._zoomCurve = Curve.Eased((0f, 6.2f), (1.3f, 6.2f), (3f, 5.2f));
                 (station._wormIntroDelay, station._shakeDelay, station._wormOutroDelay) = (2f, 0.5f, 2.2f);
                 (station._stationCameraAimTransform, station._skillLootingStationFOV) = (store, 5.2f);

@@ -7,7 +7,17 @@ public sealed class PrizeDeck(bool withHeroPrizes)
     private const DrivingCollectableDropType Gold = DrivingCollectableDropType.Gold;
 
     private readonly DrivingCollectableDropType[] _cards = withHeroPrizes
-        ? [Scrap, Gold, Scrap, DrivingCollectableDropType.HeroFood, Scrap, DrivingCollectableDropType.EquipmentToken, Scrap, DrivingCollectableDropType.HeroPoster]
+        ?
+        [
+            Scrap,
+            Gold,
+            Scrap,
+            DrivingCollectableDropType.HeroFood,
+            Scrap,
+            DrivingCollectableDropType.EquipmentToken,
+            Scrap,
+            DrivingCollectableDropType.HeroPoster,
+        ]
         : [Scrap, Gold, Scrap, Scrap, Gold, Scrap, DrivingCollectableDropType.EquipmentToken, Scrap];
 
     private int _dealt;

@@ -8,7 +8,12 @@ public sealed class RoadPlan
 
     public RoadPlan(Route route)
     {
-        Stretch[] stretches = [Stretches.Start, .. route.Road.Where(char.IsLetter).Select(Stretches.Named), Stretches.Finish];
+        Stretch[] stretches =
+        [
+            Stretches.Start,
+            .. route.Road.Where(char.IsLetter).Select(Stretches.Named),
+            Stretches.Finish,
+        ];
         var prizes = new PrizeDeck(route.HasHeroPrizes);
         Sections = new SectionPlan[stretches.Length];
         foreach (var (index, stretch) in stretches.Index())

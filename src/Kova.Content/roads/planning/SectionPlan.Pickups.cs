@@ -24,7 +24,10 @@ public sealed partial class SectionPlan
     {
         float apex = Apex(slope, route.Pace);
         for (int coin = -2; coin <= 3; coin++)
-            Add(DrivingCollectableDropType.Cash, InFlight(lip, slope, route.Pace, MathF.Max(apex, 4f) + coin * CoinGap));
+            Add(
+                DrivingCollectableDropType.Cash,
+                InFlight(lip, slope, route.Pace, MathF.Max(apex, 4f) + coin * CoinGap)
+            );
 
         float boosted = route.Pace * BoostedPace;
         Prize(InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));

@@ -11,7 +11,11 @@ public static class SetPieces
         {
             int crates = rows - row;
             for (int crate = 0; crate < crates; crate++)
-                section.Put(() => Breakables.Crate, middle + (crate - (crates - 1) / 2f) * (CrateSize + 0.04f), row * (CrateSize + 0.01f));
+                section.Put(
+                    () => Breakables.Crate,
+                    middle + (crate - (crates - 1) / 2f) * (CrateSize + 0.04f),
+                    row * (CrateSize + 0.01f)
+                );
         }
     }
 
@@ -25,7 +29,8 @@ public static class SetPieces
     public static void Roadblock(SectionPlan section, float x)
     {
         Func<Template> sturdy = section.Route.Land.HasGrass ? () => Breakables.Stone : () => Breakables.Ice;
-        Func<Template> core = section.Roughness < 0.7f ? () => Breakables.Glass : section.OneOf(sturdy, () => Breakables.Wall);
+        Func<Template> core =
+            section.Roughness < 0.7f ? () => Breakables.Glass : section.OneOf(sturdy, () => Breakables.Wall);
         Row(section, x, () => Breakables.Plank, core, () => Breakables.Barrel);
     }
 
@@ -33,7 +38,9 @@ public static class SetPieces
     public static void Lurker(SectionPlan section, float x)
     {
         Func<Template>[] anywhere = [() => DrivingZombies.Clinger, () => DrivingZombies.Hanger];
-        var kind = section.Route.Land.HasGrass ? section.OneOf([.. anywhere, () => DrivingZombies.Cactus]) : section.OneOf(anywhere);
+        var kind = section.Route.Land.HasGrass
+            ? section.OneOf([.. anywhere, () => DrivingZombies.Cactus])
+            : section.OneOf(anywhere);
         section.Put(kind, x, SectionTemplate.ZombieOriginHeight);
         section.Clear(x - 2f, x + 2f);
     }
@@ -44,6 +51,9 @@ public static class SetPieces
             return;
         section.Put(() => Foliage.GrassPatch, from + Foliage.PatchLength / 2f);
         for (float x = from; x < from + Foliage.PatchLength; x += section.Between(0.7f, 1.2f))
-            section.Put(section.OneOf<Func<Template>>(() => Foliage.TallGrass, () => Foliage.TallGrass, () => Foliage.Bush), x);
+            section.Put(
+                section.OneOf<Func<Template>>(() => Foliage.TallGrass, () => Foliage.TallGrass, () => Foliage.Bush),
+                x
+            );
     }
 }

@@ -40,7 +40,12 @@ public static class Stretches
     {
         float Crest() => s.Between(1.3f, 2.1f) * s.Roughness;
         float first = s.Between(10f, 13f);
-        s.Shape(new(first, Crest()), new(first + 12f, -0.2f), new(first + 24f, Crest()), new(49f, s.Between(-0.5f, 0.5f)));
+        s.Shape(
+            new(first, Crest()),
+            new(first + 12f, -0.2f),
+            new(first + 24f, Crest()),
+            new(49f, s.Between(-0.5f, 0.5f))
+        );
         s.Coins(first + 9.5f, 5);
         s.Crowd(2f, first - 2f);
         s.Crowd(first + 9f, first + 20f);
@@ -73,7 +78,13 @@ public static class Stretches
         float slope = 0.22f + 0.2f * s.Roughness;
         var lip = new Vector2(15f, slope * 5.5f);
         float landing = -s.Between(1f, 2f) * s.Roughness;
-        s.Shape(new(4f, 0f), new(lip.X, lip.Y, slope, slope), new(lip.X + 1.2f, lip.Y + 0.2f), new(24f, 0.2f, -0.15f, -0.15f), new(42f, landing));
+        s.Shape(
+            new(4f, 0f),
+            new(lip.X, lip.Y, slope, slope),
+            new(lip.X + 1.2f, lip.Y + 0.2f),
+            new(24f, 0.2f, -0.15f, -0.15f),
+            new(42f, landing)
+        );
         s.Jump(lip, slope);
         s.Crowd(2f, 10f);
         s.Crowd(34f, 50f);
@@ -95,7 +106,14 @@ public static class Stretches
         const float slope = 0.3f;
         float floor = -2.6f * s.Roughness;
         var lip = new Vector2(11f, 1.1f);
-        s.Shape(new(3f, 0f), new(lip.X, lip.Y, slope, slope), new(12f, 1.25f), new(21f, floor), new(26f, floor), new(40f, -0.4f));
+        s.Shape(
+            new(3f, 0f),
+            new(lip.X, lip.Y, slope, slope),
+            new(12f, 1.25f),
+            new(21f, floor),
+            new(26f, floor),
+            new(40f, -0.4f)
+        );
         s.Jump(lip, slope);
         s.Put(() => Breakables.ExplosiveBarrel, 23f);
         s.Crowd(19f, 30f);
@@ -105,7 +123,14 @@ public static class Stretches
     private static void Pond(SectionPlan s)
     {
         const float depth = 0.75f;
-        s.Shape(new(8f, 0.5f), new(12f, 0f, -0.2f, -0.2f), new(19f, -depth - 0.2f), new(27f, -depth - 0.2f), new(35f, 0f, 0.15f, 0.15f), new(41f, 0.4f));
+        s.Shape(
+            new(8f, 0.5f),
+            new(12f, 0f, -0.2f, -0.2f),
+            new(19f, -depth - 0.2f),
+            new(27f, -depth - 0.2f),
+            new(35f, 0f, 0.15f, 0.15f),
+            new(41f, 0.4f)
+        );
         s.Fixtures.Add(() => Water.Pond(22f, depth + 0.2f).At(23.5f, -0.2f));
         s.Clear(11f, 36f);
         s.Coins(17f, 4);

@@ -6,7 +6,8 @@ namespace Kova.Content;
 /// <summary>What the characters say. Page n of the dialogue x has the text say_x_n.</summary>
 public static class Dialogues
 {
-    public static DialogLibrary Library => field ??= new() { definitions = [.. All], introCutsceneDialogTimings = IntroFilm.Subtitles };
+    public static DialogLibrary Library =>
+        field ??= new() { definitions = [.. All], introCutsceneDialogTimings = IntroFilm.Subtitles };
 
     /// <summary>What a page can show beside its words; the first is icon type 1.</summary>
     public static Sprite[] FloatingIcons =>

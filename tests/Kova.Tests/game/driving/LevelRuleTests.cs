@@ -47,7 +47,12 @@ public sealed class LevelRuleTests : HubTest
             State.PlayerLevelSaveData.UnlockDrivingLevel("road", index);
         if (ownsCar)
             State.PlayerCarSaveData.RewardVehicle("van", 1);
-        var config = new SceneCollection.DrivingLevelConfig { id = "road", carID = "van", levelIndex = index };
+        var config = new SceneCollection.DrivingLevelConfig
+        {
+            id = "road",
+            carID = "van",
+            levelIndex = index,
+        };
         Assert.Equal(expected, LevelUtils.GetAccess(Hub, config));
     }
 
@@ -62,7 +67,8 @@ public sealed class LevelRuleTests : HubTest
         Assert.Equal((2, 1), (drop.cash.drivingReward, drop.gold.drivingReward));
     }
 
-    private static Collider ColliderOn(string layer) => Template.Named("part").OnLayer(layer).Circle(1f).Spawn().GetComponent<Collider>()!;
+    private static Collider ColliderOn(string layer) =>
+        Template.Named("part").OnLayer(layer).Circle(1f).Spawn().GetComponent<Collider>()!;
 
     private sealed class CountingStation : SkillLootingStation
     {

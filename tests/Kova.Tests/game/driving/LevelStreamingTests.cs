@@ -9,7 +9,21 @@ public sealed class LevelStreamingTests : EngineTest
     {
         var piece = Template.Named("rock").With<LevelPoolable>(rock => rock._id = Rock).Get<LevelPoolable>();
         var pools = new GameObject().AddComponent<LevelPoolingManager>();
-        pools.Setup(new LevelSceneConfig { _levelPoolableConfigEntries = [new() { id = Rock, prefab = piece, size = 120 }] }, 40f);
+        pools.Setup(
+            new LevelSceneConfig
+            {
+                _levelPoolableConfigEntries =
+                [
+                    new()
+                    {
+                        id = Rock,
+                        prefab = piece,
+                        size = 120,
+                    },
+                ],
+            },
+            40f
+        );
         pools.AddToBuffer([.. Enumerable.Range(0, 120).Select(index => Record(Rock, index / 10f)), Record(Rock, 500f)]);
 
         Assert.Equal([50, 100, 120, 120], [Step(0f), Step(0f), Step(0f), Step(0f)]);
@@ -54,11 +68,30 @@ public sealed class LevelStreamingTests : EngineTest
     [InlineData(1f, 6f, EnemySpawnType.MeleeGroundStationary, 0)]
     [InlineData(1f, 1f, EnemySpawnType.MeleeGroundStationary | EnemySpawnType.RangeGroundStationary, 0)]
     [InlineData(1f, 1f, EnemySpawnType.None, 0)]
-    public void AnAreaTakesTheEnemiesThatFitAndUsesEveryPointInTurn(float width, float height, EnemySpawnType type, int taken)
+    public void AnAreaTakesTheEnemiesThatFitAndUsesEveryPointInTurn(
+        float width,
+        float height,
+        EnemySpawnType type,
+        int taken
+    )
     {
-        var area = Template.Named("area").At(10f, 0f).With<DrivingEnemySpawnArea>(area => area._spawnPoints = [new(1f, 0f), new(2f, 0f)]);
+        var area = Template
+            .Named("area")
+            .At(10f, 0f)
+            .With<DrivingEnemySpawnArea>(area => area._spawnPoints = [new(1f, 0f), new(2f, 0f)]);
         var section = Template.Named("section").Child(area).With<LevelSection>().Spawn().GetComponent<LevelSection>()!;
-        var library = new DrivingEnemyLibrary { enemyEntries = [new() { poolID = Rock, size = new(width, height), spawnAreaType = type }] };
+        var library = new DrivingEnemyLibrary
+        {
+            enemyEntries =
+            [
+                new()
+                {
+                    poolID = Rock,
+                    size = new(width, height),
+                    spawnAreaType = type,
+                },
+            ],
+        };
 
         var spawned = new List<float>();
         section.SpawnEnemies(library, [999, .. Enumerable.Repeat(Rock, 8)], (_, _, _, point) => spawned.Add(point.X));
@@ -68,12 +101,20 @@ public sealed class LevelStreamingTests : EngineTest
     }
 
     private static PoolableInstance Record(int id, float x) =>
-        new() { id = id, position = new(x, 0f, 0f), rotation = Quaternion.Identity, scale = Vector3.One };
+        new()
+        {
+            id = id,
+            position = new(x, 0f, 0f),
+            rotation = Quaternion.Identity,
+            scale = Vector3.One,
+        };
 
     private static LevelSection Section(Vector2 left, Vector2 right) =>
         Template
             .Named("section")
             .Child(Template.Named("left").At(left).As(out var from), Template.Named("right").At(right).As(out var to))
-            .With<LevelSection>(section => (section._topLeftCornerTransform, section._topRightCornerTransform) = (from.Transform, to.Transform))
+            .With<LevelSection>(section =>
+                (section._topLeftCornerTransform, section._topRightCornerTransform) = (from.Transform, to.Transform)
+            )
             .Get<LevelSection>();
 }

@@ -12,7 +12,10 @@ public sealed class MilestoneRewardTests : HubTest
     {
         Hub.UpdateSceneCollection();
         _looting = Hub._lootingRewardManager = Hub.GameObject.AddComponent<LootingRewardManager>(rewards =>
-            (rewards._gameManager, rewards._tokenTypeProbabilities) = (Hub, new() { values = [TokenType.Boot], probabilities = [1f] })
+            (rewards._gameManager, rewards._tokenTypeProbabilities) = (
+                Hub,
+                new() { values = [TokenType.Boot], probabilities = [1f] }
+            )
         );
         _driving = Hub.GameObject.AddComponent<DrivingRewardManager>(rewards => rewards._gameManager = Hub);
     }
@@ -22,7 +25,10 @@ public sealed class MilestoneRewardTests : HubTest
     {
         var config = Hub.SceneLoader.SceneCollection.LootingLevelConfigs[0];
         config.metadata.totalRooms = 10;
-        Assert.Equal([3, 6, 10], Enumerable.Range(1, 3).Select(index => LootingRewardManager.GetRoomRequirement(config, index)));
+        Assert.Equal(
+            [3, 6, 10],
+            Enumerable.Range(1, 3).Select(index => LootingRewardManager.GetRoomRequirement(config, index))
+        );
 
         State.PlayerLevelSaveData.GetLootingLevelSaveData(Stage)!.OnRoomCleared(roomIndex: 5);
         Assert.True(_looting.TryGetFirstLootingUnclaimedReward(out var first));
@@ -36,7 +42,9 @@ public sealed class MilestoneRewardTests : HubTest
     [Fact]
     public void ARoadPaysAtItsCheckpointsButItsLastRewardNeedsTheStation()
     {
-        Hub.SceneLoader.SceneCollection.DrivingLevelConfigs.Add(new() { id = Road, checkPointDistances = [100, 200, 300] });
+        Hub.SceneLoader.SceneCollection.DrivingLevelConfigs.Add(
+            new() { id = Road, checkPointDistances = [100, 200, 300] }
+        );
         var record = State.PlayerLevelSaveData.UnlockDrivingLevel(Road, 1)!;
 
         record.HighestDistance = 100f;
