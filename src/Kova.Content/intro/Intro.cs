@@ -34,19 +34,17 @@ public static class Intro
 
     private static Template MakeScreen()
     {
-        var line = Label(Plain(""), 24);
+        var line = Label(Plain(""), 22);
         var subtitle = Stack(line)
             .Padding(14)
             .Background(Paint.Ink.WithAlpha(0.75f))
-            .Anchor(Alignment.Bottom)
-            .Margin(28)
+            .Anchor(Alignment.Bottom, 0, 22)
             .Named("Subtitle");
         var skip = Buttons
             .Blank(Hue.Blue, Buttons.Wording("intro_film_skip"))
             .Size(130, 52)
             .WithKey(Key.Space)
-            .Anchor(Alignment.TopRight)
-            .Margin(20)
+            .Anchor(Alignment.TopRight, -22, -26)
             .Named("Skip");
         var canvas = ScreenCanvas("Film canvas", subtitle, skip)
             .Edit<Canvas>(canvas => canvas.SortingOrder = AboveTheHud);

@@ -115,7 +115,9 @@ public static class IntroFilm
                     .Ground(land.Ground, [new(-8f, RoadY), new(80f, RoadY)], order: -30, layer: "Foreground")
                     .Playing(Drift(-7f * length, length)),
                 Getaway().At(1.2f, RoadY),
-                Stowaway().At(-5f, RoadY - 2.3f).Playing(Drift(5f, length))
+                Stowaway()
+                    .At(-9f, RoadY - 2.3f)
+                    .Playing(Clip.Once("gain", length).Beats(0f, Shot, length - 1.5f, length).MoveX("", 0f, 0f, 8f, 9f))
             )
             .Child(
                 land.Layers.Select(

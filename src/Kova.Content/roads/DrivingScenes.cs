@@ -3,7 +3,7 @@ namespace Kova.Content;
 /// <summary>The scenes of a drive: the base that all levels share, and each route's own two.</summary>
 public static class DrivingScenes
 {
-    private const float CameraZoom = 4.2f;
+    private const float CameraZoom = 4.7f;
 
     /// <summary>The share of speed and acceleration that the ground takes from a car without grip.</summary>
     private const float GripPenalty = 0.1f;

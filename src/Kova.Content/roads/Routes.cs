@@ -5,7 +5,7 @@ public static class Routes
 {
     public static Route[] All =>
         field ??= [
-            new(0, Seed: 7, Landscapes.Sunset, "hbd jxh crb jx") { Roughness = (0.35f, 0.6f) },
+            new(0, Seed: 7, Landscapes.Sunset, "hbd jxh crb ujx db") { Roughness = (0.5f, 0.68f) },
             new(1, Seed: 11, Landscapes.Sunset, "hbjd rxwu pcjb hurd xpub jx") { Roughness = (0.55f, 1f) },
             new(2, Seed: 23, Landscapes.PolarNight, "djbh urxp wcuj bdrp uxcw ujbr")
             {

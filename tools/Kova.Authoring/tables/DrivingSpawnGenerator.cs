@@ -8,7 +8,7 @@ internal sealed class DrivingSpawnGenerator : TableGenerator<EnemySpawnConfig_Dr
     protected override IEnumerable<EnemySpawnConfig_Driving> Rows() =>
         from level in Enumerable.Range(0, Ids.CarCount)
         from segment in Enumerable.Range(0, SegmentsPerLevel)
-        let least = 2 + segment / 4 + (level + 1) / 2
+        let least = 4 + segment / 4 + (level + 1) / 2
         let chargers = level >= 1 && segment >= 3 ? 1 + level / 4 : 0
         let barrels = level >= 2 || segment >= 5 ? 1 : 0
         select new EnemySpawnConfig_Driving

@@ -3,7 +3,7 @@ namespace Kova.Playtest;
 /// <summary>The opening film, the worm, and frames along each road.</summary>
 internal static class RoadPictures
 {
-    private const float MetresBetweenFrames = 77f;
+    private const float MetresBetweenFrames = 63f;
 
     private static DrivingGameStats Stats => DrivingGameStats.instance;
     private static bool IsOver => !DrivingLevelState.currentLevel!.InDriving;

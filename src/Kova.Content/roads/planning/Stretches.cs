@@ -97,6 +97,8 @@ public static class Stretches
         s.Fixtures.Add(() => Fixtures.Ramp().At(s.On(foot)));
         s.Clear(foot - 2f, foot + 14f);
         s.Jump(s.On(foot) + Fixtures.RampLip, Fixtures.RampSlope);
+        if (!s.Route.IsFirstDrive)
+            s.Put(() => SlowMotion.Gate, foot + Fixtures.RampLip.X, Fixtures.RampLip.Y);
         SetPieces.Row(s, 19f, () => Breakables.Barrel, () => Breakables.ExplosiveBarrel, () => Breakables.Barrel);
         s.Crowd(27f, 48f);
     }
@@ -131,7 +133,8 @@ public static class Stretches
             new(35f, 0f, 0.15f, 0.15f),
             new(41f, 0.4f)
         );
-        s.Fixtures.Add(() => Water.Pond(22f, depth + 0.2f).At(23.5f, -0.2f));
+        var pond = s.OneOf<Func<float, float, Template>>(Water.Pond, Water.TidalPond);
+        s.Fixtures.Add(() => pond(22f, depth + 0.2f).At(23.5f, -0.2f));
         s.Clear(11f, 36f);
         s.Coins(17f, 4);
         s.Prize(24f);
