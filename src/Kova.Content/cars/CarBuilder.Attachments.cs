@@ -45,11 +45,21 @@ internal sealed partial class CarBuilder
 
     private Template Gun(int look)
     {
+        const int RotaryLook = 3;
+        var muzzle = CarGear.Mark($"muzzle-{look}", on: $"gun-{look}");
+        if (look == RotaryLook)
+            FitThreeBarrels(muzzle);
+        else
+            FitOneBarrel(muzzle);
+        return Picture($"gun-{look}", CarGear.Sprite($"gun-{look}"), Depth.Gun).Child(muzzle);
+    }
+
+    private void FitOneBarrel(Template muzzle)
+    {
         var flash = Picture("flash", CarGear.Sprite("flash"), Depth.Effect)
             .Edit<SpriteRenderer>(sprite => sprite.Enabled = false);
         var casings = CarEffects.Casings().Manual();
-        var muzzle = CarGear
-            .Mark($"muzzle-{look}", on: $"gun-{look}")
+        muzzle
             .Child(flash, casings.At(-0.5f, 0f))
             .With<SetMuzzleTransform>(setter =>
             {
@@ -57,7 +67,18 @@ internal sealed partial class CarBuilder
                 setter._fireSprites = [flash.Get<SpriteRenderer>()];
                 setter._fireParticleSystems = [casings.Get<ParticleSystem>()];
             });
-        return Picture($"gun-{look}", CarGear.Sprite($"gun-{look}"), Depth.Gun).Child(muzzle);
+    }
+
+    private void FitThreeBarrels(Template muzzle)
+    {
+        Template[] flashes =
+        [
+            .. Enumerable.Range(-1, 3).Select(barrel => CarEffects.BarrelFlash().Manual().At(0f, 0.08f * barrel)),
+        ];
+        muzzle.Child(flashes).With<SetMuzzleTransformSequence>(out var barrels);
+        barrels._carWeapon = _weapon;
+        barrels._sequencedFireParticles = [.. flashes.Select(flash => flash.Get<ParticleSystem>())];
+        _weapon._onShoot.Add(barrels, static barrels => barrels.CycleFireParticle());
     }
 
     private void AddBoosters() =>

@@ -26,9 +26,12 @@ public static class CarEffects
         Effect.Stream("Pilot Light", 20, Specks.Puff).Attached()
             .Toward(180, spread: 20).Speed(0.6f, 1).Life(0.2f).Size(0.2f * size).Grow(1, 0.3f).Colors("#fff6d0", "#ff7a33");
 
+    internal static Effect BarrelFlash() =>
+        Effect.Burst("Barrel Flash", 1, CarGear.Sprite("flash")).Attached().Life(0.06f).Size(0.7f, 0.9f).For(0.06f);
+
     internal static Effect Casings() =>
         Effect.Burst("Casings", 1, Specks.Chip)
-            .Toward(110, spread: 30).Speed(2.5f, 3.5f).Gravity(12).Life(0.5f).Size(0.1f).Tumble(700).Tint("#ffd24a");
+            .Toward(110, spread: 30).Speed(2.5f, 3.5f).Gravity(12).Life(0.5f).Size(0.1f).Tumble(700).Tint("#ffd24a").For(0.05f);
 
     internal static Effect EngineSmoke() =>
         Effect.Stream("Engine Smoke", 16, Specks.Puff)

@@ -15,7 +15,7 @@ public static class CarTuning
             airGravityScaleRatio = 0.9f,
             gravityAdjustCurve = Curve.Linear((0, 0), (0.5f, 1)),
             liftingForceCurve = Curve.Linear((0, 10), (10, 6)),
-            timeBetweenAllWheelReachGround = 0.15f,
+            timeBetweenAllWheelReachGround = 0.075f,
             airTimeBeforeLandingLow = 1.2f,
             minimumLandingVehicleVelocityHigh = 7f,
             airTimeBeforeLandingHigh = 0.8f,

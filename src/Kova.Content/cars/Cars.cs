@@ -27,10 +27,10 @@ public static class Cars
             {
                 follow._camera = follow.GetComponent<Camera>()!;
                 follow._postEffect = postEffect;
-                follow._basePanShift = new(2f, 1.1f);
+                follow._basePanShift = new(2f, 0.9f);
                 follow._maxPanShiftSpeed = new(3f, 3f);
                 follow._panShiftSpeedScale = new(1.2f, 2.5f);
                 follow._vehicleSpeedCameraPanShiftX = Curve.Linear((0, 0), (12, 3), (25, 4.5f));
-                follow._distanceToGroundDownView = Curve.Linear((1, 0), (5, 2.6f), (10, 4));
+                follow._distanceToGroundDownView = Curve.Linear((1, 0), (4, 2.6f), (9, 4));
             });
 }

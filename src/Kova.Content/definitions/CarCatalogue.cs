@@ -17,8 +17,8 @@ public static class CarCatalogue
                     pieces: 0,
                     CarTuning.Of(speed: (16, 20), fuel: (110, 130), power: 1.4f, health: 400)
                 ),
-                Car(1, Cars.Buggy, pieces: 4, CarTuning.Of(speed: (13, 19), fuel: (26, 80))),
-                Car(2, Cars.Bus, pieces: 5, CarTuning.Of(speed: (13, 20), fuel: (28, 86), power: 1.1f, health: 130)),
+                Car(1, Cars.Buggy, pieces: 4, CarTuning.Of(speed: (13, 19), fuel: (27, 79))),
+                Car(2, Cars.Bus, pieces: 5, CarTuning.Of(speed: (13, 20), fuel: (29, 83), power: 1.1f, health: 130)),
             ],
         };
 

@@ -23,7 +23,7 @@ public static class DrivingEffects
             entries =
             [
                 Pool(Invisible, Effect.Burst("Invisible", 0, Specks.Dot), 64),
-                Pool(ZombieHurt, Effects.GooSplat().Sorted("Foreground"), 48),
+                Pool(ZombieHurt, Effects.GooSplat().Sorted("Foreground"), 96),
                 Pool(BloodBurst, Effects.GooBurst(), 32),
                 Pool(Cactus, Effects.CactusBurst(), 6),
                 Pool(Splinters, Effects.Splinters(), 24),

@@ -40,7 +40,12 @@ public sealed class Driver(Func<Car?>? findCar = null) : IBot
         if (car.FuelAmount < 3f)
             return velocity.X < FastEnough;
 
-        float share = car.IsBoosting ? 1.1f : 0.55f;
+        // Good landings refill the tank, so the top of it is there to be spent.
+        bool spare = car.BoostAmount > (car.IsBoosting ? 0.7f : 0.9f) * car.FullBoostTankSize;
+        float share =
+            spare ? 1.5f
+            : car.IsBoosting ? 1.1f
+            : 0.55f;
         return car.FuelConsumed > 3f && car.CarModel.OneWheelOnGround && velocity.X < share * car.MaxForwardSpeed;
     }
 

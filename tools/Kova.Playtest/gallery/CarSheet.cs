@@ -43,7 +43,7 @@ internal static class CarSheet
         [
             Template
                 .Named("camera")
-                .At(ColumnWidth + 1.2f, 0.6f - RowHeight * (Configs.Length - 1) / 2f, -10f)
+                .At(ColumnWidth + 0.8f, 0.6f - RowHeight * (Configs.Length - 1) / 2f, -10f)
                 .MainCamera(RowHeight * Configs.Length / 2f + 0.3f, Color.Hex("#d9777a")),
             .. Configs.Select((_, row) => Shelf().At(0f, -RowHeight * row - 0.6f)),
         ];

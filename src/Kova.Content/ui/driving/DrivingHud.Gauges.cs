@@ -59,6 +59,7 @@ public static partial class DrivingHud
     private static Widget RoadBar() =>
         Box(
                 Image(Chrome.Track).Margin(new Insets(-8, 0, -8, 0)),
+                RoadBehind(),
                 Box()
                     .BindList(
                         nameof(ProgressBar.LeftoverDrivingCollectables),
@@ -73,6 +74,13 @@ public static partial class DrivingHud
             .ExposeRect("Root")
             .BindAlpha(nameof(ProgressBar.Fade))
             .Scope(nameof(GameDriving.ProgressBar));
+
+    /// <summary>A bar's length of fill that trails the car's marker, cut off where the bar begins.</summary>
+    private static Widget RoadBehind()
+    {
+        var fill = Image(Chrome.Fill(Hue.Gold)).Size(BarWidth + 20, 14).Anchor(Alignment.Right);
+        return Box(Box(fill).Size(0).Anchor(Alignment.Left).BindPosition("PlayerBarPosition")).Clipped();
+    }
 
     private static Widget Marker(string positionPath, Widget icon) =>
         Box(icon.Anchor(Alignment.Center)).Size(0).Anchor(Alignment.Left).BindPosition(positionPath);

@@ -70,9 +70,8 @@ public static partial class DrivingHud
             .Anchor(Alignment.BottomRight, -Edge, Edge);
 
     private static Widget Control(Hue hue, Widget face, string onHold, string heldPath, Key[] keys) =>
-        Buttons
-            .Hold(hue, face, onHold, keys)
-            .Overlay(Image(Chrome.Outline).Tint(hue.Light).Margin(-3).VisibleWhen(heldPath));
+        Box(Image(Chrome.Glow).Tint(hue.Light).Margin(-46).VisibleWhen(heldPath), Buttons.Hold(hue, face, onHold, keys))
+            .Size(100, 80);
 
     private static Widget CinematicBars() =>
         Box(

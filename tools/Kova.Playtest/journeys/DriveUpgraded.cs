@@ -1,0 +1,55 @@
+namespace Kova.Playtest;
+
+/// <summary>Each car stops short as it comes, gets further when half built, and arrives before it is fully built.</summary>
+internal static class DriveUpgraded
+{
+    private const float LongestDrive = 200f;
+
+    private static DrivingGameStats Stats => DrivingGameStats.instance;
+
+    [Journey("drive-upgraded")]
+    private static void Tell(Story story)
+    {
+        var furthest = story.Remember<float>();
+        foreach (int car in (int[])[1, 2])
+        {
+            Drive(
+                story,
+                car,
+                share: 0f,
+                player =>
+                {
+                    player.ExpectEqual(Stats.failReason, FailReason.NoFuel);
+                    player.Expect(Stats.DistanceTravelled > 0.15f * DrivingLevelState.distanceToLootingStation);
+                    furthest.Value = Stats.DistanceTravelled;
+                }
+            );
+            Drive(
+                story,
+                car,
+                share: 0.3f,
+                player =>
+                {
+                    player.Expect(!Stats.reachedLootingStation);
+                    player.Expect(Stats.DistanceTravelled > 1.3f * furthest.Value);
+                }
+            );
+            Drive(story, car, share: 0.86f, player => player.Expect(Stats.reachedLootingStation));
+        }
+    }
+
+    /// <summary>Every part at a share of its levels, rounded down.</summary>
+    public static (CarUpgradeType, int)[] Upgrades(float share) =>
+        [.. CarParts.All.Select(part => (part.Type, (int)(part.Levels * share)))];
+
+    private static void Drive(Story story, int car, float share, Action<Player> judge)
+    {
+        story.StartFrom(save => save.Car(car, Upgrades(share)));
+        story.Play(player =>
+        {
+            player.StartDrive();
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
+            judge(player);
+        });
+    }
+}
