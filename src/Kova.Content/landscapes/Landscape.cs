@@ -18,12 +18,15 @@ public sealed record Landscape
     /// <summary>Fills the view below the nearest layer.</summary>
     public required string Lowland { get; init; }
 
-    /// <summary>Strewn beside the road. Name one twice to see it twice as often.</summary>
+    /// <summary>Strewn beside the road. Name one twice to allow two in a section.</summary>
     public required string[] Props { get; init; }
     public required (string Light, string Dark) Dust { get; init; }
     public Color DeepSoil { get; init; } = new(0.42f, 0.5f, 0.88f);
     public TerrainType Terrain { get; init; }
     public bool HasGrass { get; init; }
+
+    /// <summary>Adds the art "mist" along the road and "chill" over the whole view.</summary>
+    public bool IsMisty { get; init; }
 
     /// <summary>An effect that follows the camera.</summary>
     public Func<Template>? Weather { get; init; }

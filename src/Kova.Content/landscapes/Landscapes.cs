@@ -20,7 +20,7 @@ public static class Landscapes
             Lowland = "#5a3050",
             Props =
             [
-                "props#cactus",
+                "props#cactus", "props#cactus", "props#rock",
                 "props#cactus",
                 "props#rock",
                 "props#rock",
@@ -52,7 +52,7 @@ public static class Landscapes
             Lowland = "#2b4673",
             Props =
             [
-                "props#pine",
+                "props#pine", "props#pine", "props#pine", "props#boulder",
                 "props#pine",
                 "props#pine",
                 "props#boulder",
@@ -64,6 +64,7 @@ public static class Landscapes
             Dust = ("#eaf7ff", "#9cc6e0"),
             DeepSoil = new(0.45f, 0.42f, 0.55f),
             Terrain = TerrainType.Pavement,
+            IsMisty = true,
             Weather = Snowfall,
         };
 

@@ -37,4 +37,29 @@ internal static class FirstDrive
             player.Until(() => !DrivingLevelState.currentLevel.Exists(), seconds: 10);
             player.Expect(Hub.PlayerState.CurrentDrivingLevelSaveData!.ReachedDestination);
         });
+
+    [Journey("first-drive-retry")]
+    private static void GivingUpAndOnlyHoldingTheGas(Story story)
+    {
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.Until(() => player.IsTalking, seconds: 40);
+            player.ReadDialogue();
+            player.Wait(1f, bot: new Driver());
+            player.Release(Key.W);
+            player.Until(() => Stats.failReason == FailReason.TooSlow, seconds: 40);
+            player.ExpectEqual(Hub.MetaSaveData.ftueDrivingFailCount, 1);
+            player.See("Continue", seconds: 15);
+            player.Click("Continue");
+
+            // The second time there is no film and no talk, and a player who never tilts still gets there.
+            player.Until(() => GameObject.FindComponent<DrivingIntro>()?.State == DrivingIntro.DrivingIntoState.IntroShake, seconds: 20);
+            player.Until(() => PlayerInput.ControlsEnabled, seconds: 5);
+            player.Hold(Key.W);
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 100);
+            player.ExpectEqual(Stats.failReason, FailReason.NotFail);
+            player.Until(() => player.IsTalking, seconds: 15);
+        });
+    }
 }

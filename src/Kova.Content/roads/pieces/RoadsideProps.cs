@@ -5,15 +5,17 @@ public static class RoadsideProps
 {
     private static readonly Dictionary<string, Template> Made = [];
 
-    public static Template Of(Landscape land, string art)
+    public static Template Of(Landscape land, string art) => Pooled(land.Folder + art, "Props", order: 0, Color.White);
+
+    /// <summary>Something that shows faintly in the soil.</summary>
+    public static Template Buried(string thing) =>
+        Pooled($"driving/buried#{thing}", "Foreground", SectionTemplate.GroundOrder + 1, Color.White.WithAlpha(0.3f));
+
+    private static Template Pooled(string art, string layer, int order, Color color)
     {
-        string path = land.Folder + art;
-        if (Made.TryGetValue(path, out var known))
+        if (Made.TryGetValue(art, out var known))
             return known;
-        return Made[path] = Template
-            .Named(art)
-            .Sprite(path, layer: "Props")
-            .With<LevelPoolable>(piece => piece._id = PoolId(path));
+        return Made[art] = Template.Named(art).Sprite(art, order, layer, color).With<LevelPoolable>(piece => piece._id = PoolId(art));
     }
 
     // Six digits, as all pool ids have.

@@ -3,23 +3,26 @@ namespace Kova.Content;
 /// <summary>The all-night store at the end of every road.</summary>
 public static class Stations
 {
-    /// <summary>Where the trigger begins in the last section.</summary>
+    /// <summary>Where the road ends in the last section.</summary>
     public const float TriggerX = 20f;
 
     // The level takes the trigger's width off the road's length to find the station, so it runs to the section's end.
     private const float TriggerWidth = SectionPlan.Width - TriggerX;
 
+    // The trigger lies this much further on, so that the car's middle passes the last milestone before its nose arrives.
+    private const float Bonnet = 2f;
+
     public static Template Plain() =>
-        Station(storeAt: 3f, out var store)
+        Station(storeAt: 4f, out var store)
             .With<SkillLootingStation>(station =>
                 station._settings = new() { cameraTarget = store, targetCameraRoom = 6f }
             );
 
     public static Template WithWorm()
     {
-        var view = Template.Named("worm view").At(3f, 3f);
-        var worm = Worm.Make(at: new(9f, -4f), out var attack);
-        return Station(storeAt: 12f, out var store)
+        var view = Template.Named("worm view").At(6.5f, 3f);
+        var worm = Worm.Make(at: new(12.6f, -4f), out var attack);
+        return Station(storeAt: 15.5f, out var store)
             .Child(view, worm)
             .With<SkillLootingStationFTUE>(station =>
             {
@@ -46,7 +49,7 @@ public static class Stations
             .Named("station")
             .At(TriggerX, 0f)
             .OnLayer("CarTrigger")
-            .Box(TriggerWidth, 80f, TriggerWidth / 2f)
+            .Box(TriggerWidth, 80f, TriggerWidth / 2f + Bonnet)
             .Trigger()
             .Child(
                 Template.Named("finish").At(-1.5f, 0f).Sprite("driving/finish", layer: "Props"),

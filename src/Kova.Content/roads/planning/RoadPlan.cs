@@ -27,7 +27,7 @@ public sealed class RoadPlan
 
     public SectionPlan[] Sections { get; }
 
-    /// <summary>From the spawn point to where the station's trigger begins.</summary>
+    /// <summary>From the spawn point to the station.</summary>
     public float Length => (Sections.Length - 1) * SectionPlan.Width + Stations.TriggerX - SpawnX;
 
     /// <summary>A third of the way, two thirds, and the station.</summary>

@@ -51,16 +51,27 @@ public sealed partial class SectionPlan(Route route, int index, float roughness,
     /// <summary>Keeps roadside props off a span.</summary>
     public void Clear(float from, float to) => _clearings.Add((from, to));
 
-    /// <summary>Strews the landscape's props wherever the ground is clear and not too steep.</summary>
+    /// <summary>Adds the scenery, once the stretch has placed all that matters.</summary>
     public void Dress()
     {
-        string last = "";
-        for (float x = Between(1f, 4f); x < Width - 1f; x += Between(2.6f, 6.5f))
+        StrewProps();
+        for (float x = Between(1f, 4f); x < Width; x += Between(3f, 6f))
         {
-            string prop = OneOf(route.Land.Props);
-            if (prop == last || MathF.Abs(Slope(x)) > 14f || _clearings.Exists(span => x > span.From && x < span.To))
+            string thing = OneOf("fish", "shell", "bone", "tyre", "stones", "stones", "stones");
+            Pieces.Add(new(() => RoadsideProps.Buried(thing), On(x, -Between(1.2f, 2.8f)), Between(-30f, 30f), Between(0.7f, 1.1f)));
+        }
+    }
+
+    // Wherever the ground is clear and not too steep, each entry of the list at most once.
+    private void StrewProps()
+    {
+        var bag = route.Land.Props.ToList();
+        for (float x = Between(1f, 4f); x < Width - 1f && bag.Count > 0; x += Between(2.6f, 6.5f))
+        {
+            if (MathF.Abs(Slope(x)) > 14f || _clearings.Exists(span => x > span.From && x < span.To))
                 continue;
-            last = prop;
+            string prop = _dice.Pick(bag);
+            bag.Remove(prop);
             var foot = On(x, -0.04f - MathF.Abs(Slope(x)) * 0.01f);
             Pieces.Add(new(() => RoadsideProps.Of(route.Land, prop), foot, Slope(x) / 2f, Between(0.85f, 1.15f)));
         }

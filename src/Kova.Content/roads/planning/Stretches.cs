@@ -32,7 +32,7 @@ public static class Stretches
 
     public static void Finish(SectionPlan s)
     {
-        s.Clear(Stations.TriggerX - 3f, Stations.TriggerX + 24f);
+        s.Clear(Stations.TriggerX - 3f, Stations.TriggerX + 28f);
         s.Fixtures.Add(s.Route.IsFirstDrive ? Stations.WithWorm : Stations.Plain);
     }
 

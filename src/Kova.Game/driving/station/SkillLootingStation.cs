@@ -54,7 +54,7 @@ public class SkillLootingStation : Behaviour, ITriggerEnter
     {
         var camera = Camera.Main!;
         var (startSize, start) = (camera.Size, camera.Transform.Position2D);
-        for (_settings.elapsed = 0f; _settings.elapsed < seconds; )
+        for (_settings.elapsed = 0f; _settings.elapsed < seconds && target.Exists(); )
         {
             _settings.elapsed += Time.DeltaTime;
             float share = _settings.cameraZoomEase.Evaluate(Maths.Clamp01(_settings.elapsed / seconds));
