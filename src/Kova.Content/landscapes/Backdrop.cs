@@ -11,17 +11,27 @@ public static class Backdrop
     /// <summary>Half the width and height of the widest view that a cutscene zooms out to, in any window.</summary>
     private static readonly Vector2 Reach = new(20f, 10f);
 
-    public static SceneDefinition Scene(Landscape land) => new(land.Folder + "background", () => land.IsMisty ? [Root(land), Mist(land), Chill(land)] : [Root(land)]);
+    public static SceneDefinition Scene(Landscape land) =>
+        new(land.Folder + "background", () => land.IsMisty ? [Root(land), Mist(land), Chill(land)] : [Root(land)]);
 
     private static Template Mist(Landscape land) =>
         Template
             .Named("mist")
             .Child(Template.Named("wisps").Sprite(land.Part("mist"), order: 1, layer: "Props").As(out var wisps))
             .With<SyncronizeCameraY>(height => height._range = new(-2.5f, -0.3f))
-            .With<BackgroundPiece>(row => (row._childPiece, row._spriteRenderers, row._numPiecesToCreate) = (wisps, [wisps.Get<SpriteRenderer>()], 4));
+            .With<BackgroundPiece>(row =>
+                (row._childPiece, row._spriteRenderers, row._numPiecesToCreate) = (
+                    wisps,
+                    [wisps.Get<SpriteRenderer>()],
+                    4
+                )
+            );
 
     private static Template Chill(Landscape land) =>
-        Template.Named("chill").Sprite(land.Part("chill"), order: 30, layer: "Foreground").With<Fog>(fog => fog._spriteRenderer = fog.GetComponent<SpriteRenderer>()!);
+        Template
+            .Named("chill")
+            .Sprite(land.Part("chill"), order: 30, layer: "Foreground")
+            .With<Fog>(fog => fog._spriteRenderer = fog.GetComponent<SpriteRenderer>()!);
 
     private static Template Root(Landscape land) =>
         Template

@@ -20,7 +20,9 @@ public static class Landscapes
             Lowland = "#5a3050",
             Props =
             [
-                "props#cactus", "props#cactus", "props#rock",
+                "props#cactus",
+                "props#cactus",
+                "props#rock",
                 "props#cactus",
                 "props#rock",
                 "props#rock",
@@ -52,7 +54,10 @@ public static class Landscapes
             Lowland = "#2b4673",
             Props =
             [
-                "props#pine", "props#pine", "props#pine", "props#boulder",
+                "props#pine",
+                "props#pine",
+                "props#pine",
+                "props#boulder",
                 "props#pine",
                 "props#pine",
                 "props#boulder",

@@ -21,7 +21,9 @@ internal static class DriveToStation
             player.Until(() => Brightness == 1f, seconds: 15, bot: new Driver());
             DriveOn(player);
             player.Expect(reported is [0, 1, 2] && Stats.cratesEarnt == 3);
-            player.Expect(Hub.DrivingRewardManager.CanClaimDrivingProgressReward(Hub.PlayerState.CurrentDrivingLevelSaveData));
+            player.Expect(
+                Hub.DrivingRewardManager.CanClaimDrivingProgressReward(Hub.PlayerState.CurrentDrivingLevelSaveData)
+            );
 
             player.StartDrive();
             DriveOn(player);

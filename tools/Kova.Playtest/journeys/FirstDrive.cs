@@ -54,7 +54,10 @@ internal static class FirstDrive
             player.Click("Continue");
 
             // The second time there is no film and no talk, and a player who never tilts still gets there.
-            player.Until(() => GameObject.FindComponent<DrivingIntro>()?.State == DrivingIntro.DrivingIntoState.IntroShake, seconds: 20);
+            player.Until(
+                () => GameObject.FindComponent<DrivingIntro>()?.State == DrivingIntro.DrivingIntoState.IntroShake,
+                seconds: 20
+            );
             player.Until(() => PlayerInput.ControlsEnabled, seconds: 5);
             player.Hold(Key.W);
             player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 100);

@@ -15,7 +15,10 @@ public static class RoadsideProps
     {
         if (Made.TryGetValue(art, out var known))
             return known;
-        return Made[art] = Template.Named(art).Sprite(art, order, layer, color).With<LevelPoolable>(piece => piece._id = PoolId(art));
+        return Made[art] = Template
+            .Named(art)
+            .Sprite(art, order, layer, color)
+            .With<LevelPoolable>(piece => piece._id = PoolId(art));
     }
 
     // Six digits, as all pool ids have.

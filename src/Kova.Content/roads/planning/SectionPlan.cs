@@ -58,7 +58,14 @@ public sealed partial class SectionPlan(Route route, int index, float roughness,
         for (float x = Between(1f, 4f); x < Width; x += Between(3f, 6f))
         {
             string thing = OneOf("fish", "shell", "bone", "tyre", "stones", "stones", "stones");
-            Pieces.Add(new(() => RoadsideProps.Buried(thing), On(x, -Between(1.2f, 2.8f)), Between(-30f, 30f), Between(0.7f, 1.1f)));
+            Pieces.Add(
+                new(
+                    () => RoadsideProps.Buried(thing),
+                    On(x, -Between(1.2f, 2.8f)),
+                    Between(-30f, 30f),
+                    Between(0.7f, 1.1f)
+                )
+            );
         }
     }
 
