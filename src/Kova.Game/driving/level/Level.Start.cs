@@ -76,7 +76,7 @@ public sealed partial class Level
         car.CarModel.OrNull()?.Settings = settings;
         car.CarWeapon.OrNull()?.Settings = settings;
         car.CarVisuals.OrNull()?.Initialise(settings);
-        car.SlowMoShooting.OrNull()?._attackDamage = 0;
+        car.SlowMoShooting.OrNull()?.AttackDamage = 0;
         DrivingLevelState.currentCar = _car = car;
         _gameManager.LastLoadedGameType = GameType.Driving;
         car.Enabled = false;

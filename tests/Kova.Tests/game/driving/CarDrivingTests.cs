@@ -121,6 +121,7 @@ public sealed class CarDrivingTests : CarTest
     public void SlowTimeRampsInRunsItsRealSecondsAndRampsOut()
     {
         var car = Park();
+        car.SlowMoShooting!.Enabled = false; // it aims by the hub's camera
         car.TriggerSlowTime();
         Assert.False(car.InSlowTime);
 
