@@ -45,6 +45,9 @@ public abstract class HubTest : EngineTest
             hub._localizationManager = root.AddComponent<LocalizationManager>();
             hub._heatModeManager = root.AddComponent<HeatModeManager>();
             hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>();
+            hub._stageModificationManager = root.AddComponent<StageModificationManager>(mods => mods._library = new());
+            hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();
+            hub._loadingScreenTips = new();
             hub._newsManager = root.AddComponent<NewsManager>();
         });
         AddServices(root, made);

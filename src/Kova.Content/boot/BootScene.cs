@@ -26,6 +26,7 @@ public static class BootScene
         hub._objectPoolingLibraryCollection = Pools;
         hub._carTokenSharedMaterial = CarTokenMaterial;
         (hub._introVideo, hub._introVideoPlayer) = (Intro.Screen.Get<IntroVideo>(), Intro.Player);
+        hub._loadingScreenTips = LoadingTips.Config;
         AddManagers(root, hub);
         return [SoundBanks.Manager(), root, menuBackground, ui];
     }
@@ -89,6 +90,8 @@ public static class BootScene
         hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._heatModeManager = New<HeatModeManager>();
+        hub._stageModificationManager = New<StageModificationManager>(modifiers => modifiers._library = new());
+        hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
         hub._seasonalEventManager = New<SeasonalEventManager>();
 

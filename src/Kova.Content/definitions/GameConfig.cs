@@ -15,6 +15,7 @@ public static class GameConfig
     public static SceneCollection Levels =>
         field ??= new()
         {
+            _lootingBaseScene = LootingScenes.Base,
             _lootingLevelConfigs = StageCatalogue.Stages,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,

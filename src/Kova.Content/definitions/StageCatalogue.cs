@@ -44,6 +44,11 @@ public static class StageCatalogue
         {
             id = Ids.Stage(number),
             include = true,
+            sceneConfig = new()
+            {
+                backgroundScene = Backdrop.Scene(Landscapes.Sunset),
+                lootingScene = LootingScenes.Level(Ids.Stage(number), BareRoom.Stage),
+            },
             metadata = new() { totalRooms = 30, worldTheme = theme },
             rewardData = rewards,
             stageData = new() { levelIndex = number - 1 },

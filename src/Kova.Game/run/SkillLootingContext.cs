@@ -3,7 +3,7 @@ namespace com.quorvane.KOVA;
 /// <summary>What one run starts from. The hub fills it, and the run clears it when it ends.</summary>
 public sealed partial class SkillLootingContext
 {
-    private const string DefaultWeapon = "weapon_02";
+    public const string DefaultWeapon = "weapon_02";
 
     public UIBindings uiBindings;
     public HeroDefinition heroDef = null!;
@@ -30,6 +30,32 @@ public sealed partial class SkillLootingContext
         activePerkTypes.Add(perk.perkType);
     }
 
+    public void Equip(EquipmentConfig config, EquipmentRarity rarity, int level)
+    {
+        equippedEquipment.Add(new(config, rarity, level));
+        AddPerks(config.equipmentPerkConfig, rarity);
+    }
+
+    public void Equip(TechPartsConfig config, EquipmentRarity rarity)
+    {
+        equippedTechParts.Add(new(config, rarity));
+        AddPerks(config.equipmentPerkConfig, rarity);
+    }
+
+    /// <summary>Takes the weapon, or without one the starting weapon.</summary>
+    public void SetWeapon(WeaponConfig? weapon, EquipmentCollectionData catalogue) =>
+        weaponConfig = weapon ?? (catalogue.GetConfig(DefaultWeapon) as WeaponConfig)!;
+
+    /// <summary>No scales, no modifiers and nothing to report.</summary>
+    public void UsePlainRules()
+    {
+        statScales = StatScales.defaultValue;
+        playerAnalyticsStats = default;
+        activeStageModifiers.Clear();
+        heatModeDifficulty = 0;
+        heatModeEnemyModifiers = [];
+    }
+
     public string GetEquippedWeapon() =>
         equippedEquipment.Find(item => item.config.EquipmentType == EquipmentType.Weapon).config?.typeID
         ?? DefaultWeapon;
@@ -49,15 +75,19 @@ public sealed partial class SkillLootingContext
         uiBindings = default;
         heroDef = null!;
         weaponConfig = null!;
-        heroLevel = heroStarRating = minimumEnemyLevel = heatModeDifficulty = 0;
-        statScales = StatScales.defaultValue;
+        heroLevel = heroStarRating = minimumEnemyLevel = 0;
         playerMetaStats = default;
-        playerAnalyticsStats = default;
         equippedEquipment.Clear();
         equippedTechParts.Clear();
         activePerkDefs.Clear();
         activePerkTypes.Clear();
-        activeStageModifiers.Clear();
-        heatModeEnemyModifiers = [];
+        UsePlainRules();
+    }
+
+    /// <summary>An item has one perk for each step of rarity that it has reached.</summary>
+    private void AddPerks(EquipmentPerkConfig? perks, EquipmentRarity rarity)
+    {
+        foreach (PerkDefinition perk in perks?.perkConfigs.Take((int)rarity + 1) ?? [])
+            AddPerk(perk);
     }
 }

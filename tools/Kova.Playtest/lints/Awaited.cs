@@ -7,9 +7,7 @@ internal static class Awaited
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
     public static readonly string[] Fields =
     [
-        @"SceneCollection\._lootingBaseScene",
         @"SceneCollection\._comingSoonLevelPreview",
-        @"StandardLootingLevelConfig\.sceneConfig",
         @"CarAssetHolder\.garageCarPrefab",
         @"GarageCarConfig\.lowResGarageCarPrefab",
         @"HeroDefinition\.(icon|posterIcon|postersIcon|posterParticleTexture)",

@@ -1,5 +1,14 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Scales the speed of an enemy that follows a path.</summary>
-// TODO: its references and speed.
-public sealed class SplineFollowerSpeedModifier : GameplayComponent<SplineFollowerSpeedModifier>;
+/// <summary>Makes a rider of a spline obey the pause and its own slowing effects.</summary>
+public sealed class SplineFollowerSpeedModifier : GameplayComponent<SplineFollowerSpeedModifier>
+{
+    [Authored]
+    public SplineFollower splineFollower = null!;
+
+    [Authored]
+    public MovementSpeedScale movementSpeedScale = null!;
+    public float originalFollowSpeed;
+
+    protected override void OnCreate() => originalFollowSpeed = splineFollower.FollowSpeed;
+}

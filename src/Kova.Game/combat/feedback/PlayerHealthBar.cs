@@ -5,4 +5,6 @@ public sealed class PlayerHealthBar : Behaviour
 {
     // TODO: show what has changed.
     public void Refresh(in HealthBarInfo previous, in HealthBarInfo current, bool force, bool inMerchantRoom) { }
+
+    public void ShowMysteryDrinkPowerupEffect(int powerupCount) { }
 }

@@ -90,6 +90,15 @@ public sealed partial class GameManager
     [Authored]
     internal NewsManager _newsManager = null!;
 
+    [Authored]
+    internal StageModificationManager _stageModificationManager = null!;
+
+    [Authored]
+    internal SurvivalModeManager _survivalModeManager = null!;
+
+    [Authored]
+    internal LoadingScreenTipsConfig _loadingScreenTips = null!;
+
     public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
@@ -115,6 +124,8 @@ public sealed partial class GameManager
     public MeasureFillRate? BatterySaver => _measureFillRate;
     public SeasonalEventManager SeasonalEventManager => _seasonalEventManager;
     public NewsManager NewsManager => _newsManager;
+    public StageModificationManager StageModificationManager => _stageModificationManager;
+    public SurvivalModeManager SurvivalModeManager => _survivalModeManager;
 
     public PlayFabService PlayFabService => _playfabManager.Service;
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;

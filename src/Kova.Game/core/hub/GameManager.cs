@@ -13,6 +13,7 @@ public sealed partial class GameManager : Behaviour
     private static bool _instanceSearchPerformed;
     private static bool _hasEnteredMainMenu;
     private static bool _hasEnteredDriving;
+    private static bool _hasEnteredLootingGame;
 
     /// <summary>Half the height of the car camera's view in a drive. Each driving scene sets its own.</summary>
     [Authored]
@@ -88,7 +89,7 @@ public sealed partial class GameManager : Behaviour
     private static void ResetStatics()
     {
         _instance = null;
-        _instanceSearchPerformed = _hasEnteredMainMenu = _hasEnteredDriving = false;
+        _instanceSearchPerformed = _hasEnteredMainMenu = _hasEnteredDriving = _hasEnteredLootingGame = false;
         onQuitToMainMenu.RemoveAll();
     }
 

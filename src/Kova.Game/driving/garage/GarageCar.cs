@@ -4,4 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class GarageCar : Behaviour
 {
     // TODO: wheels, locker and pieces.
+
+    public void RefreshLockStatus(bool unlocked, int carPieceAcquired) { }
+
+    public void RefreshDestroyed(bool destroyed) { }
 }

@@ -10,4 +10,8 @@ public sealed class MissionSystem : Behaviour
     public bool Initialised => true;
     public MissionLibrary Library => _library;
     public MissionDatabaseWrapper? DatabaseWrapper { get; internal set; }
+
+    public void OnGameEndedLooting(RewardDrop rewardDrop) { }
+
+    public void ClearSingleRunProgression() { }
 }

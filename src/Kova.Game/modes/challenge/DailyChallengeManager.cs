@@ -10,4 +10,6 @@ public sealed class DailyChallengeManager : Behaviour
     public DailyChallengeSettings Settings => _settings;
     public bool IsUnlocked =>
         GameManager.Instance.PlayerLevelSaveData.HighestLootingLevelNumber > _settings.unlockInBossStage;
+
+    public int GetTodaysModifiers(ChallengeModeDifficulty difficulty, StageModCollection modifiers) => 0;
 }

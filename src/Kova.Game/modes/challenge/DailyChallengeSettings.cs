@@ -7,6 +7,23 @@ public sealed class DailyChallengeSettings : Asset
     [Authored]
     public int unlockInBossStage = 3;
 
+    [Authored]
+    public CrateRewards crateRewardRegular;
+
+    [Authored]
+    public CrateRewards crateRewardHard;
+
+    [Authored]
+    public CrateRewards crateRewardApocalypse;
+
+    public CrateRewards GetCrateRewardsForDifficulty(ChallengeModeDifficulty difficulty) =>
+        difficulty switch
+        {
+            ChallengeModeDifficulty.Hard => crateRewardHard,
+            ChallengeModeDifficulty.Apocalypse => crateRewardApocalypse,
+            _ => crateRewardRegular,
+        };
+
     /// <summary>What one challenge crate holds.</summary>
     public struct CrateRewards
     {

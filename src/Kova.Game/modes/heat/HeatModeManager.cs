@@ -15,5 +15,7 @@ public sealed class HeatModeManager : Behaviour
     {
         public int gold;
         public int skillTreeTokens;
+        public StageModCollection stageModifiers;
+        public EnemyModifier[] enemyModifiers;
     }
 }

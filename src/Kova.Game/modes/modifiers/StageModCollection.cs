@@ -1,8 +1,26 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>The stage modifiers of a run, at most one of each type.</summary>
-public sealed partial class StageModCollection
+/// <summary>The modifiers of a run, in order: at most one of each type.</summary>
+public sealed partial class StageModCollection() : IEnumerable<StageModSettings>
 {
-    // TODO: hold the modifiers.
-    public void Clear() { }
+    private readonly List<StageModSettings> _modifiers = [];
+
+    public StageModCollection(StageModCollection other)
+        : this() => AddRange(other);
+
+    /// <summary>Adds those of a type that it does not hold yet.</summary>
+    public void AddRange(IEnumerable<StageModSettings> modifiers)
+    {
+        foreach (StageModSettings modifier in modifiers)
+        {
+            if (!_modifiers.Exists(held => held.ModifierType == modifier.ModifierType))
+                _modifiers.Add(modifier);
+        }
+    }
+
+    public void Clear() => _modifiers.Clear();
+
+    public IEnumerator<StageModSettings> GetEnumerator() => _modifiers.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -5,4 +5,6 @@ namespace com.quorvane.KOVA;
 public abstract class SpecialAbility
 {
     public abstract string TypeID { get; }
+
+    public abstract void Apply(SkillLooting skillLooting, PlayerComponents player, float value);
 }

@@ -23,21 +23,19 @@ public sealed partial class LootingCameraSystem : Behaviour
 
     [Authored]
     internal float _cinematicCameraZoom = 3f;
-    internal ZoomState _state;
-    internal CameraNoise? _perlin;
-    internal Routine? _zoomRoutine;
-    internal Routine? _shakeRoutine;
-    internal float _zoomTimeElapsed;
-    internal float _shakeTimeElapsed;
-    internal float _currentCameraZoom;
-    internal float _roomCustomCombatZoom; // 0: none
-    internal TargetSystem _targetSystem = null!;
-    internal Collider? _currentCameraConfinerBoundingShape;
-    internal float _dynamicZoomSpeed;
-    internal float _originBackgroundCameraSize;
-    internal float _originCameraBoundExtend;
-    internal Camera? _backgroundCamera;
-    internal Camera _mainCamera = null!;
+    private ZoomState _state;
+    private CameraNoise? _perlin;
+    private Routine? _zoomRoutine;
+    private Routine? _shakeRoutine;
+    private float _currentCameraZoom;
+    private float _roomCustomCombatZoom; // 0: none
+    private TargetSystem _targetSystem = null!;
+    private Collider? _currentCameraConfinerBoundingShape;
+    private float _dynamicZoomSpeed;
+    private float _originBackgroundCameraSize;
+    private float _originCameraBoundExtend;
+    private Camera? _backgroundCamera;
+    private Camera _mainCamera = null!;
 
     public ZoomState State => _state;
     public Camera MainCamera => _mainCamera;
@@ -50,16 +48,50 @@ public sealed partial class LootingCameraSystem : Behaviour
         set => _virtualCamera.Follow = value;
     }
 
-    // TODO: follow the hero, zoom and shake.
-    public void ZoomToCombatView(float roomCustomCombatZoom) { }
+    public void SetupCameraFollowTarget(Collider confinerShape, Transform followTarget)
+    {
+        _virtualCamera.Enabled = false; // so that it cuts to the new room
+        if (_virtualCamera.GetComponent<CameraConfiner>() is { } confiner)
+        {
+            _currentCameraConfinerBoundingShape = confiner.BoundingShape = confinerShape;
+            _originCameraBoundExtend = confinerShape.Bounds.Extents.X;
+        }
+        _virtualCamera.Follow = followTarget;
+        _virtualCamera.Enabled = true;
+    }
 
-    public void ZoomToCinematicView() { }
+    public void ShakeCamera(ShakeSettings settings)
+    {
+        StopRoutine(_shakeRoutine);
+        _shakeRoutine = StartRoutine(Shake(settings));
+    }
 
-    public void SetupCameraFollowTarget(Collider confinerShape, Transform followTarget) { }
+    protected override void OnCreate()
+    {
+        _virtualCamera.Enabled = false;
+        _perlin = _virtualCamera.GetComponent<CameraNoise>();
+        _targetSystem = SkillLooting.Instance.TargetSystem;
+        _backgroundCamera = GameManager.Instance.OrNull()?.BackgroundCamera;
+        _originBackgroundCameraSize = _backgroundCamera?.Size ?? 0f;
+        _mainCamera = Camera.Main!;
+    }
 
-    public void ShakeCamera(ShakeSettings settings) { }
+    protected override void OnDestroy() => _backgroundCamera.OrNull()?.Size = _originBackgroundCameraSize;
 
-    public float GetCombatCameraZoom(float roomCustomCombatZoom) => 0f;
+    private IEnumerator Shake(ShakeSettings settings)
+    {
+        SetNoise(settings.amplitude, settings.frequency);
+        for (float elapsed = 0f; elapsed < settings.duration; elapsed += Time.DeltaTime)
+            yield return Wait.EndOfFrame;
+        SetNoise(0f, 0f);
+        _shakeRoutine = null;
+    }
+
+    private void SetNoise(float amplitude, float frequency)
+    {
+        _perlin?.AmplitudeGain = amplitude;
+        _perlin?.FrequencyGain = frequency;
+    }
 
     /// <summary>What the zoom is doing.</summary>
     public enum ZoomState

@@ -34,6 +34,7 @@ public sealed class LevelComponent : Behaviour, IValidatedComponent
 
     [Authored]
     internal DamageComponent? _damageComponent;
+    private BaseStats? _authoredStats;
 
     public string EnemyStatsDatabaseEntryID => _enemyStatsDatabaseEntryID;
     public bool IsPlayer => _isPlayer;
@@ -62,6 +63,18 @@ public sealed class LevelComponent : Behaviour, IValidatedComponent
     public List<Curve> RoomBasedDamagePercentageIncrease { get; } = [];
     public List<Curve> RoomBasedAttackCooldownScale { get; } = [];
 
+    internal EnemyStats? StatsRow =>
+        Guid.TryParse(_enemyStatsDatabaseEntryID, out Guid id) ? EnemyStats.GetEntity(id) : null;
+
+    /// <summary>The values before any scaling, kept so that a pooled enemy's do not compound from life to life.</summary>
+    internal BaseStats AuthoredStats =>
+        _authoredStats ??= new(
+            _healthComponent?.MaxHealthBaseValue ?? 0f,
+            _shootingComponent?.Damage ?? 0f,
+            _groupShootingComponent?.Damage ?? 0f,
+            _damageComponent?.DamageValue ?? 0f
+        );
+
     public int GetExperienceNeededForLevel(int level) => Maths.FloorToInt(_experiencedToLevelUp.Evaluate(level));
 
     public void ApplyLevelStats(SkillLooting skillLooting)
@@ -84,4 +97,7 @@ public sealed class LevelComponent : Behaviour, IValidatedComponent
         if (SkillLooting.Instance.Exists())
             ApplyLevelStats(SkillLooting.Instance);
     }
+
+    /// <summary>An enemy's health, and the damage of each kind of attack.</summary>
+    internal readonly record struct BaseStats(float Health, float Shooting, float GroupShooting, float Melee);
 }

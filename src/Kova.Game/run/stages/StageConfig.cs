@@ -11,7 +11,7 @@ public struct StageConfig
     public LevelReskinnableTintColorProfileCollection? reskinnableTintProfileCollection;
     public RewardDropConfig[] riggedRewardDropConfigs; // first-room rewards, by how often the level was played
     public int perkEvaluationRoomIndexScale;
-    public static GetSpawnConfigCandidates getEmptySpawnConfigCandidates = (_, _, _, _, _) => [];
+    public static readonly GetSpawnConfigCandidates getEmptySpawnConfigCandidates = (_, _, _, _, _) => [];
 
     public delegate LootingEnemySpawnConfigCandidate[] GetSpawnConfigCandidates(
         int levelIndex,
@@ -21,6 +21,26 @@ public struct StageConfig
         LootingEnemySpawnConfigProfile? spawnConfigProfile
     );
 
-    // TODO: go back to the empty configuration.
-    public void Clear() { }
+    /// <summary>The first level of these rooms, with no waves and no rigged rewards.</summary>
+    public static StageConfig Of(
+        ILootingRoomConfig rooms,
+        WorldTheme world,
+        SubWorldTheme subWorld,
+        LevelReskinnableTintColorProfileCollection? tints
+    )
+    {
+        tints?.BuildCache();
+        return new()
+        {
+            worldTheme = world,
+            subWorldTheme = subWorld,
+            roomConfig = rooms,
+            getSpawnConfigCandidates = getEmptySpawnConfigCandidates,
+            reskinnableTintProfileCollection = tints,
+            riggedRewardDropConfigs = [],
+            perkEvaluationRoomIndexScale = 1,
+        };
+    }
+
+    public void Clear() => this = Of(null!, WorldTheme.None, SubWorldTheme.None, null);
 }

@@ -1,5 +1,8 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>The pool that replaces one kind of scenery.</summary>
-// TODO: its key and template.
-public sealed class LevelReskinnableReplacementPooling;
+/// <summary>One pool of a theme's art pieces.</summary>
+public readonly record struct LevelReskinnableReplacementPooling(
+    PoolingComponent poolingComponent,
+    int hash,
+    int maxCount
+);

@@ -23,7 +23,11 @@ public sealed partial class Analytics
 
     public void TrackEndOfDrivingLevel(bool quit) { }
 
+    public void TrackPlayPressed() { }
+
     public void TrackEndOfLootingLevel() { }
+
+    public void PiggyBankFillUp(int tokensAdded, int total) { }
 
     public void TrackSurvivalModeFinished(bool won) { }
 

@@ -4,5 +4,8 @@ namespace com.quorvane.KOVA;
 // TODO: the real service, and the events of its ads.
 public static class AdNetworkUtils
 {
+    public static Action<InterstitialVideoPlacement>? onInterstitialVideoDisplayed;
+    public static Action<InterstitialVideoPlacement>? onInterstitialVideoWatched;
+
     public static IAdNetworkFacade CreateAdNetwork() => new NullAdNetworkFacade();
 }

@@ -4,5 +4,9 @@ namespace com.quorvane.KOVA;
 // TODO: rewarded and interstitial ads.
 public interface IAdNetworkFacade
 {
+    bool IntersitialReady { get; }
+
     void Init(AdNetworkConfig config);
+
+    void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement);
 }

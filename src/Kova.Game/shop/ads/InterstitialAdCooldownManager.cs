@@ -6,7 +6,11 @@ public sealed class InterstitialAdCooldownManager
 {
     public InterstitialAdCooldownManager(GameManager gameManager) { }
 
+    public bool IsEnabled => false;
+    public bool HasTimerExpired => false;
     public int InitialCooldownTimer => 0;
+
+    public void Reset() { }
 
     public void IncreaseTimer(int seconds) { }
 }

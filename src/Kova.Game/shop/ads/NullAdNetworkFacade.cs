@@ -4,5 +4,10 @@ namespace com.quorvane.KOVA;
 // TODO: answer the requests for ads.
 public sealed class NullAdNetworkFacade : IAdNetworkFacade
 {
+    public bool IntersitialReady => false;
+
     public void Init(AdNetworkConfig config) { }
+
+    public void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement) =>
+        onInterstitialFailed();
 }

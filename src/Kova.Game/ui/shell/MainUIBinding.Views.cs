@@ -47,6 +47,10 @@ public sealed partial class MainUIBinding
     public SeasonalOfferPopup SeasonalOfferPopup { get; private set; } = null!;
     public DiscountLab DiscountLab { get; private set; } = null!;
     public PrizeTrainPopup PrizeTrainPopup { get; private set; } = null!;
+    public SpinWheelPanel SpinWheelPanel { get; private set; } = null!;
+    public LootingRevive LootingRevive { get; private set; } = null!;
+    public CarUnlockPopup CarUnlockPopup { get; private set; } = null!;
+    public PostInterstitialPopup PostInterstitialPopup { get; private set; } = null!;
     public ForcedUpdatePopup ForcedUpdatePopup { get; private set; } = null!;
 
     /// <summary>The order matters: views subscribe to the relays as they are made, and the newest hears first.</summary>
@@ -82,20 +86,20 @@ public sealed partial class MainUIBinding
         YouReceivedPopup = new(gameManager);
         // TODO: MissionsPanel
         // TODO: MissionLevelUp
-        // TODO: SpinWheelPanel
+        SpinWheelPanel = new(gameManager);
         // TODO: VaultPanel
         // TODO: CrateReward
-        // TODO: LootingRevive
+        LootingRevive = new(gameManager);
         EquipmentMerge = new(gameManager);
         EquipmentSalvage = new(gameManager);
         EnterMenuSequence = new(gameManager);
-        // TODO: CarUnlockPopup
+        CarUnlockPopup = new(gameManager);
         DialogPopup = new(gameManager);
         SkillTree = new(gameManager);
         GrowthFundPanel = new(gameManager);
         PiggyBankPopup = new(gameManager);
         // TODO: FeatureUnlockedPopup
-        // TODO: PostInterstitialPopup
+        PostInterstitialPopup = new(gameManager);
         // TODO: StageUnlockedPopup
         MonthlyCardPanel = new(gameManager);
         HeatModeStageSelect = new(gameManager);

@@ -11,7 +11,7 @@ public abstract class RunTest : HubTest
         foreach (var field in AuthoredFields.Of(typeof(SkillLooting)).Where(field => field.Name.EndsWith("System")))
             field.SetValue(Run, root.AddComponent(field.FieldType));
         Run.PoolingSystem = root.AddComponent<PoolingSystem>();
-        SkillLooting._instance = Run;
+        Run.CameraSystem._virtualCamera = root.AddComponent<VirtualCamera>();
 
         // Only what is under test is switched on.
         foreach (var component in root.Components)

@@ -10,6 +10,7 @@ public sealed partial class PauseStateSaveData
 
     // The hero
     public float healthValue;
+    public float maxHealthValueScale; // what the run has added to the maximum; 0 in older saves
     public float healthBarrierValue;
     public float gunPartHealed;
     public int armourAdded;
@@ -50,6 +51,7 @@ public sealed partial class PauseStateSaveData
         levelID = "";
         roomIndex = 0;
         healthValue = 0;
+        maxHealthValueScale = 0;
         healthBarrierValue = 0;
         gunPartHealed = 0;
         armourAdded = 0;

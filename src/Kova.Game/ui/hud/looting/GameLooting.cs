@@ -2,19 +2,27 @@ namespace com.quorvane.KOVA.ui;
 
 /// <summary>The HUD of a looting run.</summary>
 // TODO: the screen.
-public sealed class GameLooting : IContext
+public sealed class GameLooting(GameManager gameManager) : IContext
 {
-    public GameLooting(GameManager gameManager) { }
-
+    public PowerupSelection PowerupSelection { get; } = new(gameManager);
+    public MerchantRewardSelection MerchantRewardSelection { get; } = new(gameManager);
+    public MerchantMinibossRewardSelection MerchantMinibossRewardSelection { get; } = new(gameManager);
+    public PlayerExperienceBar PlayerExperienceBar { get; } = new(gameManager);
+    public SurvivalModeEndGamePopup SurvivalModeEndGamePopup { get; } = new(gameManager);
     public bool Visible { get; set; }
-
+    public bool VisiblePauseButton { get; set; }
+    public bool VisiblePiggyTokensBalance { get; set; }
     public float HUDAlphaFade { get; set; }
-
     public string ResumeCountdownValue { get; set; } = "";
-
     public float ResumeCountdownAlpha { get; set; }
 
     public void UpdateLootingLevel() { }
 
     public void CloseAllPanels() { }
+
+    public void OnEnterSkillLootingRoom(SkillLooting skillLooting) { }
+
+    public void NotifyReceivedPowerup(BasePowerup? powerup) { }
+
+    public void NotifyReceivedSpecialAbility(SpecialAbility ability, float value) { }
 }

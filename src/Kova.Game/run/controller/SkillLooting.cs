@@ -1,9 +1,10 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The running looting level: its rooms, its hero and its systems.</summary>
+[ExecutionOrder(-80)] // sets the clock that every system reads
 public sealed partial class SkillLooting : Behaviour
 {
-    internal static readonly List<int> _bossHashBuffer = [];
+    private static readonly List<int> _bossHashBuffer = [];
     public static readonly SkillLootingContext context = new();
     public static readonly Relay onStartRun = new Relay(RelayOrder.OldestFirst).ClearedOnReset();
     public static readonly Relay<SkillLooting> onSkillLootingUpdate = new Relay<SkillLooting>(
@@ -40,23 +41,23 @@ public sealed partial class SkillLooting : Behaviour
 
     [Authored]
     internal float _healthRegenPercentageAfterMiniBoss = 0.3f; // a share of the meta health
-    internal RewardDrop _rewardDrop = new(RewardSource.LootingGameplay);
-    internal readonly List<BasePowerup> _perkRewardedPowerups = [];
+    private readonly RewardDrop _rewardDrop = new(RewardSource.LootingGameplay);
+    private readonly List<BasePowerup> _perkRewardedPowerups = [];
     internal RoomData _roomData;
-    internal PlayerComponents? _playerComponents;
+    internal PlayerComponents _playerComponents = null!;
     internal GameManager? _gameManager;
-    internal BackgroundRoot? _background;
-    internal BackgroundRootSkillLooting? _backgroundSkillLooting;
-    internal bool _firstMerchantRoomLoaded;
-    internal Wait? _roomStartWaitEnemyResponse;
-    internal bool _startedInFTUE;
-    internal int _currentLevelBoss;
-    internal Transform _cameraTarget = null!;
-    internal bool _wasGameplayPaused;
-    internal bool _inLoadingNextRoom;
-    internal int _lastCarPartsEarnt;
-    internal int _lastCashEarnt;
-    internal int _lastGoldEarnt;
+    private BackgroundRoot? _background;
+    private BackgroundRootSkillLooting? _backgroundSkillLooting;
+    private bool _firstMerchantRoomLoaded;
+    private Wait? _roomStartWaitEnemyResponse;
+    private bool _startedInFTUE;
+    private int _currentLevelBoss;
+    private Transform _cameraTarget = null!;
+    private bool _wasGameplayPaused;
+    private bool _inLoadingNextRoom;
+    private int _lastCarPartsEarnt;
+    private int _lastCashEarnt;
+    private int _lastGoldEarnt;
     public StageConfig stageConfig;
     public LevelSkinData levelSkinData = LevelSkinData.Create();
     public MerchantState merchantState;
@@ -92,25 +93,9 @@ public sealed partial class SkillLooting : Behaviour
 
     static SkillLooting() => GameLoop.OnReset += () => context.Clear();
 
-    // TODO: create the run, start it, tick its clock, and take it from room to room and to its end.
-    public IEnumerator OnFinishTransitionToLooting(LootingGameMode gameMode)
-    {
-        yield break;
-    }
+    private static ResumeStateLootingGameStats RunStats => LootingGameStats.instance.resumeSupportedStats;
+    private LootingLevelConfig Level => _gameManager!.SceneLoader.CurrentLootingLevelConfig!;
+    private Room CurrentRoom => _roomData.currentRoomInstance!;
 
-    public IEnumerator LoadNextRoom(bool waitForRoomStart)
-    {
-        yield break;
-    }
-
-    public bool TryLevelUpPlayer() => false;
-
-    public void AwardPlayer() { }
-
-    public void OnPlayerEnterDoor() { }
-
-    public IEnumerator BossRoutine(bool isIntro)
-    {
-        yield break;
-    }
+    private static bool HasPerk(PerkType perk) => context.activePerkTypes.Contains(perk);
 }

@@ -1,0 +1,115 @@
+namespace Kova.Content;
+
+/// <summary>The scenes of a looting run: one that every level shares, and one that says which level it is.</summary>
+public static class LootingScenes
+{
+    private const float CombatZoom = 4.6f;
+
+    public static SceneDefinition Base => field ??= new("LootingBase", () => [Controller()]);
+
+    public static SceneDefinition Level(string name, Func<SkillLootingLevelConfig> config) =>
+        new(
+            name,
+            () =>
+                [
+                    Template
+                        .Named("stage")
+                        .With<StandardLootingSceneBehaviour>(stage => stage._skillLootingLevelConfig = config()),
+                ]
+        );
+
+    /// <summary>The run's controller comes first, because its systems ask for it as they are created.</summary>
+    internal static Template Controller()
+    {
+        var root = Template
+            .Named("SkillLooting")
+            .With<SkillLooting>(out var run)
+            .Child(Template.Named("rooms").As(out var rooms), Template.Named("collectables").As(out var collectables));
+        run._levelRoot = rooms.Transform;
+        run._enemyLibrary = new();
+        run._perkSettingsLibrary = new();
+        run._levelReskinnableCount = new();
+
+        root.With<EntitySystem>(entities => entities._skillLooting = run)
+            .With(out run._countdownSystem, countdown => countdown._skillLooting = run)
+            .WithMovementSystems(run)
+            .WithAttackSystems(run)
+            .WithHarmSystems(run)
+            .WithRewardSystems(run, collectables.Transform)
+            .WithCamera();
+        run.Validate();
+        run.AttackSystem._damageSystem = run.CollisionDetectionSystem._damageSystem = run.DamageSystem;
+        run.AttackSystem._healthSystem = run.HealthSystem;
+        run.CollisionDetectionSystem._entitySystem = run.EntitySystem;
+        run.ProjectileMovementSystem._targetSystem = run.TargetSystem;
+        return root;
+    }
+
+    private static Template WithMovementSystems(this Template root, SkillLooting run) =>
+        root.With<GroundDetectorSystem>()
+            .With<WallDetectorSystem>()
+            .With<AITraversalSystem>()
+            .With<CharacterMovementSystem>(movement => movement._skillLooting = run)
+            .With<FlyingSystem>()
+            .With<FacingSystem>()
+            .With<ScaleSystem>();
+
+    private static Template WithAttackSystems(this Template root, SkillLooting run) =>
+        root.With<TargetSystem>()
+            .With<AimSystem>()
+            .With<AttackSystem>()
+            .With<ProjectileMovementSystem>()
+            .With<ProjectileSystem>()
+            .With<RaycastBeamScaleSystem>();
+
+    private static Template WithHarmSystems(this Template root, SkillLooting run)
+    {
+        var barrier = new HealthBarrierSettings();
+        return root.With<CollisionDetectionSystem>(collisions => collisions._skillLooting = run)
+            .With<DamageSystem>(
+                out var damage,
+                rules => (rules._skillLooting, rules._healthBarrierSettings) = (run, barrier)
+            )
+            .With<HealthSystem>(health =>
+                (health._skillLooting, health._damageSystem, health._healthBarrierSettings) = (run, damage, barrier)
+            )
+            .With<AutoHealthRegenSystem>()
+            .With<PowerupBehaviourSystem>(effects => effects._skillLooting = run)
+            .With<HealthBarSystem>(bars => (bars._skillLooting, bars._healthBarrierSettings) = (run, barrier))
+            .With<EffectsSystem>(effects => effects._skillLooting = run);
+    }
+
+    private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
+        root.With(out run._playerPowerup, powerups => (powerups._skillLooting, powerups._library) = (run, new()))
+            .With(out run._specialAbilitySystem)
+            .With(out run._merchantMinibossRewardsSystem)
+            .With(
+                out run._rewardSystem,
+                rewards =>
+                {
+                    rewards._skillLooting = run;
+                    rewards._equipmentCollectionData = EquipmentCatalogue.Collection;
+                    rewards._spawnCollectablesRoot = collectables;
+                }
+            );
+
+    private static Template WithCamera(this Template root)
+    {
+        var rig = Template
+            .Named("camera rig")
+            .FollowRig(
+                CombatZoom,
+                shot => (shot.Offset, shot.DeadZone, shot.BlendSeconds) = (new(0f, 1.6f), new(0.4f, 0.9f), 0f)
+            );
+        return root.Child(rig)
+            .With<LootingCameraSystem>(camera =>
+            {
+                camera._virtualCamera = rig.Get<VirtualCamera>();
+                (camera._combatCameraZoom, camera._cinematicCameraZoom) = (CombatZoom, 3.9f);
+                camera._cameraZoomInCurve = Curve.Eased((0f, 0f), (1.2f, 1f));
+                camera._cameraZoomOutCurve = Curve.Eased((0f, 0f), (0.6f, 1f));
+                camera._targetDistanceZoomCurve = Curve.Linear((7f, CombatZoom), (12f, 5.6f));
+                camera._targetDistanceZoomCurveVertical = Curve.Linear((4f, CombatZoom), (7f, 5.6f));
+            });
+    }
+}

@@ -1,0 +1,12 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Runs the survival events.</summary>
+// TODO: the calendar, the attempts and the start of a run.
+public sealed class SurvivalModeManager : Behaviour
+{
+    [Authored]
+    public SurvivalModeConfig testConfig = null!;
+
+    public SurvivalModeEvent? ActiveEvent { get; internal set; }
+    public ChallengeModeDifficulty SelectedDifficulty { get; internal set; }
+}

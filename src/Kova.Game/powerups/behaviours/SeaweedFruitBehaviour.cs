@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A seaweed plant.</summary>
+// TODO: light up and bear fruit.
+public sealed class SeaweedFruitBehaviour : Behaviour
+{
+    public static int ActiveCount => 0;
+}

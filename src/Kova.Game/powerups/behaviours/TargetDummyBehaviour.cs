@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>A decoy that draws the enemies' attacks.</summary>
+// TODO: stand in the room and take hits.
+public sealed class TargetDummyBehaviour : Behaviour
+{
+    public static TargetDummyBehaviour? instance;
+}

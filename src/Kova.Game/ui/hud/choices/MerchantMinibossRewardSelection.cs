@@ -1,0 +1,10 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The offers after a miniboss.</summary>
+// TODO: the screen.
+public sealed class MerchantMinibossRewardSelection : IContext
+{
+    public MerchantMinibossRewardSelection(GameManager gameManager) { }
+
+    public void ShowSelection() { }
+}

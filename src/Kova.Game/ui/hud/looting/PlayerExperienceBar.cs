@@ -1,0 +1,15 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The hero's level and experience.</summary>
+// TODO: the screen.
+public sealed class PlayerExperienceBar : IContext
+{
+    public PlayerExperienceBar(GameManager gameManager) { }
+
+    public void Reset() { }
+
+    public IEnumerator LevelUpAnimation(LevelComponent level)
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Kova.Playtest;
+
+/// <summary>What one room is started with: the room, the hero, its powerups and the waves.</summary>
+internal sealed class RoomSetup
+{
+    private readonly List<LootingEnemySpawnConfigCandidate> _waves = [];
+    private readonly List<PowerupType> _powerups = [];
+
+    public RoomSetup() => Config.enemySpawnConfigProfile = new();
+
+    /// <summary>For whatever the verbs below leave out: weapon, equipment, enemy level, theme.</summary>
+    public SkillLootingTestConfig Config { get; } = RoomHarness.Config(BareRoom.Template);
+
+    public RoomSetup In(Template room)
+    {
+        Config.roomPrefab = room.Get<Room>();
+        return this;
+    }
+
+    public RoomSetup Hero(int health = 200, int attack = 40, GameplayHeroID id = GameplayHeroID.Greyson)
+    {
+        Config.data!.hero = new(id, level: 1, starRating: 0, health, attack);
+        return this;
+    }
+
+    /// <summary>Name a powerup again for each further level.</summary>
+    public RoomSetup Powerups(params PowerupType[] powerups)
+    {
+        _powerups.AddRange(powerups);
+        return this;
+    }
+
+    /// <summary>Adds a wave, by the enemies' names in the library. It waits until the wave before it is dead.</summary>
+    public RoomSetup Wave(params (string Enemy, int Count)[] enemies)
+    {
+        int total = enemies.Sum(entry => entry.Count);
+        _waves.Add(
+            new()
+            {
+                wave = _waves.Count + 1,
+                usingEnemyWeightAsCount = true,
+                minEnemySpawn = total,
+                maxEnemySpawn = total,
+                currentWaveTime = 3600f,
+                enemySpawnConfigs =
+                [
+                    .. enemies.Select(entry => new LootingEnemySpawnConfig
+                    {
+                        enemyHash = entry.Enemy.GetHashCodeEquivalent(),
+                        enemyWeight = entry.Count,
+                    }),
+                ],
+            }
+        );
+        Config.enemySpawnConfigProfile = new() { EnemySpawnConfigCandidates = [.. _waves] };
+        return this;
+    }
+
+    /// <summary>Takes the waves from the tables.</summary>
+    public RoomSetup WavesOf(int stage, int room)
+    {
+        (Config.enemySpawnConfigProfile, Config.enemySpawnLevel) = (null, new(stage, room));
+        return this;
+    }
+
+    public void Start()
+    {
+        SkillLooting.onStartRun.AddListener(GrantPowerups);
+        KovaGame.Start(RoomHarness.Scene(() => Config));
+    }
+
+    private void GrantPowerups()
+    {
+        PlayerPowerup powerups = SkillLooting.Instance.PlayerPowerup;
+        foreach (PowerupType type in _powerups)
+        {
+            BasePowerup powerup = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
+            powerups.EnablePowerup(powerup, PlayerComponents.instance, EnablePowerupContext.Equipment);
+        }
+    }
+}
