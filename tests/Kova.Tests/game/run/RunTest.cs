@@ -11,6 +11,7 @@ public abstract class RunTest : HubTest
         foreach (var field in AuthoredFields.Of(typeof(SkillLooting)).Where(field => field.Name.EndsWith("System")))
             field.SetValue(Run, root.AddComponent(field.FieldType));
         Run.PoolingSystem = root.AddComponent<PoolingSystem>();
+        root.AddComponent<CameraNoise>();
         Run.CameraSystem._virtualCamera = root.AddComponent<VirtualCamera>();
 
         // Only what is under test is switched on.
@@ -21,4 +22,8 @@ public abstract class RunTest : HubTest
     }
 
     protected SkillLooting Run { get; }
+
+    /// <summary>A component that never wakes, for rules that only read and write it.</summary>
+    protected static T Asleep<T>()
+        where T : Component, new() => Template.Named(typeof(T).Name).Inactive().With<T>().Spawn().GetComponent<T>()!;
 }
