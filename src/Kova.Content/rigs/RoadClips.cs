@@ -28,11 +28,11 @@ public static class RoadClips
 
     public static AnimationClip Hang =>
         field ??= Clip.Loop("hang", 1.1f)
-            .Turn(ArmFront, 140, 144)
-            .Turn(ArmBack, 150, 154)
+            .Turn(ArmFront, 70, 10)
+            .Turn(ArmBack, 138, 141)
             .Turn(ForearmFront, 22)
             .Turn(ForearmBack, 22)
-            .Turn(Head, 24, 16)
+            .Turn(Head, 20, 12)
             .Turn(ThighFront, 36, -18)
             .Turn(ThighBack, -18, 36)
             .Lag(0.15f)

@@ -148,7 +148,7 @@ public static class Breakables
                 Template
                     .Named("Art")
                     .At(-sprite.Rect.Center)
-                    .Sprite(sprite, order: 7)
+                    .Sprite(sprite, order: 7, layer: "Player")
                     .Edit<SpriteRenderer>(renderer => renderer.Enabled = false)
             );
     }

@@ -57,6 +57,7 @@ public static class DrivingEffects
         {
             name = name,
             defaultSize = size,
+            maxSize = size, // in a pile-up the oldest effect gives way
             objectPrefab = effect
                 .With<PoolableParticleSystem>(pooled => pooled._particleSystem = effect.Get<ParticleSystem>())
                 .With<PoolingComponent>()

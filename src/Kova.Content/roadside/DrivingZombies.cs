@@ -5,8 +5,8 @@ namespace Kova.Content;
 /// <summary>The zombies of the road. Each is placed with its origin <see cref="FootShift"/> above the ground.</summary>
 public static class DrivingZombies
 {
-    private const float RopeHeight = 2.65f;
-    private const float RopeReach = 0.22f;
+    private const float RopeHeight = 2.72f;
+    private const float RopeReach = 0.28f;
 
     public static Template WalkerStanding => field ??= Standing(ZombieKinds.Walker).Piece(310001);
     public static Template WalkerWalking => field ??= Walking(ZombieKinds.Walker, speed: 1f).Piece(310002);
@@ -148,7 +148,7 @@ public static class DrivingZombies
             .Capsule(0.5f * kind.Size, height, y: height / 2f - FootShift)
             .Surface(friction: 2f)
             .Strategy<ZombieRagdollSensorStrategy>(sensor =>
-                (sensor._speedScale, sensor._ragdollPartInitialRotationRadian) = (3.4f, 14f)
+                (sensor._speedScale, sensor._ragdollPartInitialRotationRadian) = (4.2f, 20f)
             )
             .Strategy<ZombieWeaponTargetStrategy>(target =>
                 (target._health, target._horizontalForce, target._verticalForce) = (

@@ -14,7 +14,7 @@ public static class SlowMotion
                 Template
                     .Named("Slow-motion aim")
                     .At(muzzle)
-                    .Rotated(-6f)
+                    .Rotated(-3f)
                     .Line(0.05f, Color.Hex("#ff4f5ec0"), [Vector2.Zero, Vector2.Right], layer: "Foreground")
                     .Edit<LineRenderer>(line => line.Enabled = false)
                     .As(out var aim)
@@ -22,7 +22,7 @@ public static class SlowMotion
             .With<SlowMoShooting>(gun =>
             {
                 (gun._shootingTransform, gun._lineRenderer) = (aim.Transform, aim.Get<LineRenderer>());
-                (gun._car, gun._bulletEffectPrefab, gun._attackDamage) = (car.Get<Car>(), tracer, 20f);
+                (gun._car, gun._bulletEffectPrefab) = (car.Get<Car>(), tracer);
             });
 
     internal static Template ShotInSlowMotion<T>(this Template template, float height, T victim, Action<T> kill)
@@ -39,7 +39,8 @@ public static class SlowMotion
                     marked,
                     template.Get<Body>()
                 );
-                target._onKilled.Add(victim, kill);
+                // A level takes the gun's damage away, so any hit has to count.
+                target._onDamage.Add(victim, kill);
             });
 
     private static Template Sight(string name, float height, string color, float size, float spin) =>

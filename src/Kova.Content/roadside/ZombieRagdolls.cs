@@ -6,9 +6,9 @@ namespace Kova.Content;
 internal static class ZombieRagdolls
 {
     // Newtons for each kilogram of zombie: a hit at cruising speed takes a limb or two, and a boosted one takes all.
-    private const float JointStrength = 130f;
+    private const float JointStrength = 75f;
 
-    private static readonly PhysicsMaterial Flesh = new(0.5f, 0.35f);
+    private static readonly PhysicsMaterial Flesh = new(0.3f, 0.55f);
 
     // csharpier-ignore
     private static readonly Limb[] Build =
@@ -26,7 +26,7 @@ internal static class ZombieRagdolls
 
     public static ZombieRagdollBehaviour Of(ZombieKind kind)
     {
-        var root = Template.Named($"{kind.Name} ragdoll").Grouped(order: 6);
+        var root = Template.Named($"{kind.Name} ragdoll").Grouped(order: 6, layer: "Player");
         var torso = Body(kind, Build[0]).Get<Body>();
         root.Child(Template.Of(torso.GameObject));
         foreach (var limb in Build[1..])
@@ -40,10 +40,10 @@ internal static class ZombieRagdolls
         ragdoll._handRigidbody = root.Find(ArmFront).Get<Body>();
         ragdoll._zombieRagdollIndex = ZombieKinds.All.IndexOf(kind);
         ragdoll._zombieBloodParticleHash = DrivingEffects.Key(kind.DeathEffect);
-        ragdoll._collisionDisableTimer = 1.5f;
+        ragdoll._collisionDisableTimer = 0.9f;
         ragdoll.Validate();
         if (kind.Sticks)
-            MakeSticky(root.Find(Torso), ragdoll);
+            MakeSticky(root.Find(ThighFront), ragdoll);
         return ragdoll;
     }
 
