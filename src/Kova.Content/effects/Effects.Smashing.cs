@@ -6,9 +6,13 @@ public static partial class Effects
     /// <summary>A zombie meeting a bumper: most of it goes the way the car does.</summary>
     public static Effect GooBurst() =>
         Effect.Burst("Blood Burst", 1, Specks.Splat)
-            .Life(0.22f).Size(1.5f).Grow(0.4f, 1, 1.15f).Tumble(0).Tint("#8fd14a").Fade(1, 1, 0).Sorted("Foreground").And(
-            Spray("Blood Spray", 18, Specks.Drop).Size(0.16f, 0.32f).Streak(0.008f).Tint("#b6ff5c", "#7fbf45"),
+            .Life(0.22f).Size(1.2f).Grow(0.4f, 1, 1.15f).Tumble(0).Tint("#8fd14a").Fade(1, 1, 0).Sorted("Foreground").And(
+            Spray("Blood Spray", 9, Specks.Drop).Size(0.12f, 0.24f).Streak(0.004f).Tint("#b6ff5c", "#7fbf45"),
             Pow("Blood Flash"));
+
+    /// <summary>One joint tearing. A crowd tears dozens at once, and the car has to stay in sight.</summary>
+    public static Effect GooSpurt() =>
+        Spray("Blood Spurt", 3, Specks.Drop).Speed(2, 7).Life(0.3f, 0.55f).Size(0.1f, 0.18f).Streak(0.004f).Tint("#b6ff5c", "#7fbf45");
 
     public static Effect CactusBurst() =>
         Spray("Cactus Pulp", 12, Specks.Chip).Tumble(500).Tint("#3fb07a", "#8fe0a8").And(

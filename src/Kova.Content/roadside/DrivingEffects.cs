@@ -6,6 +6,7 @@ public static class DrivingEffects
     public const string Invisible = "General_Invisible";
     public const string ZombieHurt = "General_ZombieHurt";
     public const string BloodBurst = "Driving_BloodBurst";
+    public const string BloodSpurt = "Driving_BloodSpurt";
     public const string Cactus = "Driving_Cactus";
     public const string Splinters = "Driving_Splinters";
     public const string BrickDust = "Driving_BrickDust";
@@ -23,8 +24,9 @@ public static class DrivingEffects
             entries =
             [
                 Pool(Invisible, Effect.Burst("Invisible", 0, Specks.Dot), 64),
-                Pool(ZombieHurt, Effects.GooSplat().Sorted("Foreground"), 96),
+                Pool(ZombieHurt, Effects.GooSplat().Sorted("Foreground"), 24),
                 Pool(BloodBurst, Effects.GooBurst(), 32),
+                Pool(BloodSpurt, Effects.GooSpurt(), 48),
                 Pool(Cactus, Effects.CactusBurst(), 6),
                 Pool(Splinters, Effects.Splinters(), 24),
                 Pool(BrickDust, Effects.BrickDust(), 6),

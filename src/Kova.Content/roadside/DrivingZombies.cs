@@ -148,7 +148,7 @@ public static class DrivingZombies
             .Capsule(0.5f * kind.Size, height, y: height / 2f - FootShift)
             .Surface(friction: 2f)
             .Strategy<ZombieRagdollSensorStrategy>(sensor =>
-                (sensor._speedScale, sensor._ragdollPartInitialRotationRadian) = (4.2f, 20f)
+                (sensor._speedScale, sensor._ragdollPartInitialRotationRadian) = (5.2f, 20f)
             )
             .Strategy<ZombieWeaponTargetStrategy>(target =>
                 (target._health, target._horizontalForce, target._verticalForce) = (

@@ -11,7 +11,7 @@ public sealed record ZombieKind(string Name, string Art, float Size, float Mass,
     /// <summary>-1 faces the oncoming car.</summary>
     public float Facing { get; init; } = -1f;
     public string DeathEffect { get; init; } = DrivingEffects.BloodBurst;
-    public string TearEffect { get; init; } = DrivingEffects.ZombieHurt;
+    public string TearEffect { get; init; } = DrivingEffects.BloodSpurt;
     public bool Sticks { get; init; }
     public required Rig Rig { get; init; }
 

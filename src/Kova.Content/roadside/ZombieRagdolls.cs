@@ -8,7 +8,8 @@ internal static class ZombieRagdolls
     // Newtons for each kilogram of zombie: a hit at cruising speed takes a limb or two, and a boosted one takes all.
     private const float JointStrength = 75f;
 
-    private static readonly PhysicsMaterial Flesh = new(0.3f, 0.55f);
+    // Slippery, or the bumper and the front wheel drag down every zombie that was kicked into the air.
+    private static readonly PhysicsMaterial Flesh = new(0.01f, 0.6f);
 
     // csharpier-ignore
     private static readonly Limb[] Build =
@@ -65,7 +66,10 @@ internal static class ZombieRagdolls
             .Named(limb.Bone)
             .At(joint.X, joint.Y - ZombieKind.FootShift)
             .OnLayer(LayerConsts.Ragdoll)
-            .Body(kind.Mass * limb.Share, body => (body.AngularDrag, body.Interpolate) = (0.6f, true))
+            .Body(
+                kind.Mass * limb.Share,
+                body => (body.LinearDrag, body.AngularDrag, body.Interpolate) = (0.7f, 0.6f, true)
+            )
             .Shaped(limb, kind.Size)
             .Surface(Flesh)
             .With<ZombieBodyPart>(part => part._zombieBloodParticleHash = DrivingEffects.Key(kind.TearEffect));

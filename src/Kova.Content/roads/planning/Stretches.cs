@@ -169,8 +169,6 @@ public static class Stretches
         s.Shape(new(9f, 0.8f * s.Roughness), new(19f, -0.3f));
         s.Clear(24f, 36f);
         s.Coins(4f, 5);
-        if (!s.Route.IsFirstDrive)
-            s.Put(() => SlowMotion.Gate, 17f);
         s.Crowd(19f, 26f);
         s.Put(() => Breakables.ExplosiveBarrel, 27.5f);
         SetPieces.Pyramid(s, 30f, rows: 2);
