@@ -77,6 +77,13 @@ public static class Breakables
                 DrivingEffects.Explosion,
                 default
             )
+            .With<SpineColorAnimate>(warning =>
+                (warning.color, warning.seconds, warning.repeat) = (
+                    Gradient.Of(Color.White, Color.Hex("#c98a8a"), Color.White),
+                    0.6f,
+                    SpineColorAnimate.Endless
+                )
+            )
             .Child(Template.Named("Centre").At(0f, 0.1f).As(out var centre))
             .With<ExplosiveBehaviour>(
                 out var blast,
