@@ -1,6 +1,9 @@
+using static com.quorvane.KOVA.CharacterAnimatorConsts;
+
 namespace com.quorvane.KOVA;
 
 /// <summary>Feeds a character's animator with what the character is doing.</summary>
+[ExecutionOrder(CharacterMovementSystem.AfterTheInputs + 2)]
 public sealed partial class CharacterAnimationController : Behaviour, IClipTimeProvider
 {
     [Authored]
@@ -98,20 +101,54 @@ public sealed partial class CharacterAnimationController : Behaviour, IClipTimeP
     public bool InSecondaryShooting { get; set; }
     public bool InMechArmShooting { get; set; }
 
-    // TODO: write the parameters, aim, and switch root motion.
-    public void SetWeaponType(WeaponType weaponType) { }
+    public void SetWeaponType(WeaponType weaponType)
+    {
+        _currentWeaponType = weaponType;
+        _animator.SetFloat(AnimFloat.weaponType, (int)weaponType);
+    }
 
-    public void SetLayerWeight(int layer, float weight) { }
+    public void SetLayerWeight(int layer, float weight) => _animator.SetLayerWeight(layer, weight);
 
-    public void ResetAnimator() { }
+    public void ResetAnimator()
+    {
+        // Rebinding leaves the states without telling their behaviours.
+        InPrimaryShooting = InSecondaryShooting = InMechArmShooting = false;
+        _animator.Rebind();
+        _animator.Advance(0f);
+    }
 
-    public void EnableRootMotion() { }
+    public void EnableRootMotion() => SwitchRootMotion(true);
 
-    public void DisableRootMotion() { }
+    public void DisableRootMotion() => SwitchRootMotion(false);
 
-    public void ForceUpdateAim(float deltaTime) { }
+    public void ForceUpdateAim(float deltaTime) => _primaryAim.RestoreAimDirection(deltaTime, 100f);
 
-    public void OnHurt() { }
+    public float GetOverrideTime(AnimationClip clip, float defaultTime) =>
+        clip == PrimaryAimClip ? _primaryAim.GetOverrideTime(defaultTime)
+        : clip == SecondaryAimClip ? _secondaryAim.GetOverrideTime(defaultTime)
+        : clip == _mechArmAimClip ? _mechArmAim.GetOverrideTime(defaultTime)
+        : defaultTime;
 
-    public float GetOverrideTime(AnimationClip clip, float defaultTime) => defaultTime;
+    protected override void FixedUpdate()
+    {
+        if (!_isHero)
+            return;
+
+        // A gun holds still through its shot, unless it fires without a break.
+        bool isMiniGun = _currentWeaponType == WeaponType.MiniGun;
+        float step = Time.FixedDeltaTime;
+        _primaryAim.Update(step, !InPrimaryShooting || isMiniGun || _currentWeaponType == WeaponType.AssaultRifle);
+        _secondaryAim.Update(step, !InSecondaryShooting || isMiniGun);
+        _mechArmAim.Update(step);
+    }
+
+    private void SwitchRootMotion(bool on)
+    {
+        if (!_rootMotion.Exists())
+            return;
+        _rootMotion.Enabled = on;
+        _velocityComponent?.InRootMotion = on;
+        _characterMovementComponent?.InAnimationRootMotion = on;
+        _characterMovementComponent?.Rigidbody2D.Velocity = Vector2.Zero;
+    }
 }

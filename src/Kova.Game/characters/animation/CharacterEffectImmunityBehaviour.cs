@@ -9,5 +9,12 @@ public sealed class CharacterEffectImmunityBehaviour : StateBehaviour
     [Authored]
     internal EffectType _immunityOnExit = EffectType.All;
 
-    // TODO: set them.
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
+        Set(animator, _immunityOnEnter);
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) =>
+        Set(animator, _immunityOnExit);
+
+    private static void Set(Animator animator, EffectType immunity) =>
+        animator.GetComponentInParent<PowerupBehaviourComponent>()?.ImmunityFlags = immunity;
 }

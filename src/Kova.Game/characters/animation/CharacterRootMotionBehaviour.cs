@@ -15,5 +15,26 @@ public sealed class CharacterRootMotionBehaviour : StateBehaviour
     [Authored]
     internal bool _toggleOnWhenExit;
 
-    // TODO: switch it.
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer)
+    {
+        if (
+            animator.GetComponentInParent<CharacterAnimationController>() is
+            { DisableRootMotionAnimationSwitch: false } controller
+        )
+            Switch(controller, _toggleOnWhenEnter, _toggleOffWhenEnter);
+    }
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer)
+    {
+        if (animator.GetComponentInParent<CharacterAnimationController>() is { } controller)
+            Switch(controller, _toggleOnWhenExit, _toggleOffWhenExit);
+    }
+
+    private static void Switch(CharacterAnimationController controller, bool on, bool off)
+    {
+        if (on)
+            controller.EnableRootMotion();
+        else if (off)
+            controller.DisableRootMotion();
+    }
 }

@@ -6,7 +6,21 @@ public sealed class CharacterShootingBehaviour : StateBehaviour
     [Authored]
     internal ShootingType _shootingType;
 
-    // TODO: tell the animation controller.
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => Mark(animator, true);
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => Mark(animator, false);
+
+    private void Mark(Animator animator, bool shooting)
+    {
+        if (animator.GetComponentInParent<CharacterAnimationController>() is not { } controller)
+            return;
+        if (_shootingType == ShootingType.Standard)
+            controller.InPrimaryShooting = shooting;
+        else if (_shootingType == ShootingType.Secondary)
+            controller.InSecondaryShooting = shooting;
+        else
+            controller.InMechArmShooting = shooting;
+    }
 
     /// <summary>Which gun is firing.</summary>
     public enum ShootingType

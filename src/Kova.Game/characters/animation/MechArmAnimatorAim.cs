@@ -23,8 +23,29 @@ public sealed class MechArmAnimatorAim
 
     public float GetOverrideTime(float defaultTime) => MathF.Floor(defaultTime) + _direction;
 
-    // TODO: follow the target, and come back to rest.
-    public void Update(float deltaTime) { }
+    public void Update(float deltaTime)
+    {
+        if (TargetOffset() is { } offset && offset.Length() > _innerRing)
+            _direction = TurnTowards(offset.XY);
+        else
+            RestoreAimDirection(deltaTime, 1f);
+        _direction = Maths.Clamp(_direction, 0f, AnimatorAim.LastDirection);
+    }
 
-    public void RestoreAimDirection(float deltaTime, float speedMultiplier) { }
+    public void RestoreAimDirection(float deltaTime, float speedMultiplier) =>
+        _direction = Maths.MoveTowards(_direction, _restDirection, _restoreSpeed * speedMultiplier * deltaTime);
+
+    private Vector3? TargetOffset() =>
+        _targetingComponent.OrNull() is { ShootingTransform: { } muzzle } targeting
+        && targeting.TryGetCurrentTarget(out var target)
+            ? target.TargetPosition - muzzle.Position
+            : null;
+
+    // The clip is one whole turn: from straight down through forward, up and backward.
+    private float TurnTowards(Vector2 offset)
+    {
+        float turn = Vector2.Angle(offset, Vector2.Down) / 360f;
+        bool isAhead = offset.X > 0f == (_facingComponent?.Facing != Facing.Left);
+        return isAhead ? turn : 1f - turn;
+    }
 }

@@ -5,8 +5,13 @@ public sealed class HeroShootingScreenRecoil : Behaviour
 {
     [Authored]
     internal FeedbackPlayer _feedbackPlayer = null!;
-    internal CameraImpulseFeedback? _impulse;
+    private CameraImpulseFeedback? _impulse;
 
-    // TODO: kick.
-    public void OnShootBulletEvent(GameObject bullet) { }
+    public void OnShootBulletEvent(GameObject bullet)
+    {
+        _impulse?.Velocity = -bullet.Transform.Right;
+        _feedbackPlayer.PlayFeedbacks();
+    }
+
+    protected override void Start() => _impulse = _feedbackPlayer.Find<CameraImpulseFeedback>();
 }

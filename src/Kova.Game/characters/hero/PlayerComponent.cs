@@ -1,10 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
+using static com.quorvane.KOVA.CharacterAnimatorConsts;
 
 namespace com.quorvane.KOVA;
 
 /// <summary>The hero: lives, revives, and the perks that follow from moving.</summary>
 public sealed partial class PlayerComponent : Behaviour
 {
+    private static readonly int _reloadTrigger = Animator.Hash("Reload");
+    private static readonly int _reloadScale = Animator.Hash("ReloadScale");
+    private static readonly int _warmupTrigger = Animator.Hash("ShootWarmup");
     internal static PlayerComponent? _instance;
 
     [Authored]
@@ -32,7 +36,7 @@ public sealed partial class PlayerComponent : Behaviour
     public LaserBeamPerk? laserBeamPerk;
 
     [Authored]
-    public Level level = null!;
+    public LevelComponent level = null!;
 
     [Authored]
     public PowerupBehaviourComponent powerupBehaviour = null!;
@@ -78,10 +82,66 @@ public sealed partial class PlayerComponent : Behaviour
         return instance != null;
     }
 
-    // TODO: die and revive, drive the animator, and run the movement perks.
-    public void Revive(float percentage) { }
+    protected override void OnCreate()
+    {
+        _instance = this;
+        _skillLooting = SkillLooting.Instance;
+    }
 
-    public void OnRespawn() { }
+    protected override void OnEnable()
+    {
+        Room.onEnterRoom.AddListener(OnEnterRoom);
+        attackStatsComponents.weapon.onReload.AddListener(OnReload);
+        attackStatsComponents.weapon.onWarmupTriggered.AddListener(OnWarmupTriggered);
+        attackPrimary.onTargetChanged.AddListener(OnTargetChanged);
+        attackSecondary.onTargetChanged.AddListener(OnTargetChanged);
+        characterMovement.onJump.AddListener(OnJump);
+        shootingComponents.staticLightning?.onShootBulletEffect.AddListener(OnShootStaticLightning);
+        debugInfo.root?.SetActive(false);
+    }
 
-    public void CheckAnotherLife() { }
+    protected override void OnDisable()
+    {
+        Room.onEnterRoom.RemoveListener(OnEnterRoom);
+        attackStatsComponents.weapon.onReload.RemoveListener(OnReload);
+        attackStatsComponents.weapon.onWarmupTriggered.RemoveListener(OnWarmupTriggered);
+        attackPrimary.onTargetChanged.RemoveListener(OnTargetChanged);
+        attackSecondary.onTargetChanged.RemoveListener(OnTargetChanged);
+        characterMovement.onJump.RemoveListener(OnJump);
+        shootingComponents.staticLightning?.onShootBulletEffect.RemoveListener(OnShootStaticLightning);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+        PlayerComponents.instance.OnPlayerDestroyed(GameObject);
+    }
+
+    protected override void Update()
+    {
+        if (!LootingTime.inGameplay)
+        {
+            HideLightningBall();
+            return;
+        }
+        ApplyMovementPerks();
+        ChargeStaticLightning();
+        var reload = attackStatsComponents.weapon.reloadStats;
+        if (reload.attackInterval >= 1)
+            animator.SetFloat(_reloadScale, reload.reducePercent == 1f ? 1f : 1f / (1f - reload.reducePercent));
+    }
+
+    private void OnReload()
+    {
+        animator.SetTrigger(_reloadTrigger);
+        events.onReload.Invoke();
+    }
+
+    private void OnWarmupTriggered() => animator.SetTrigger(_warmupTrigger);
+
+    private void OnTargetChanged(TargetableComponent? target, bool isSecondary) =>
+        animator.SetBool(isSecondary ? AnimBool.hasTarget2 : AnimBool.hasTarget, target.Exists());
+
+    private void OnJump() => animator.SetTrigger(AnimTrigger.jump);
 }

@@ -32,6 +32,32 @@ public struct BoosterBootsState
             jetpackMovementScale = jetpackMovementScale,
         };
 
+    /// <summary>Changes the state and zeroes both timers.</summary>
+    public void Enter(State next) => (state, elapsedFlight, elapsedSinceTrigger) = (next, 0f, 0f);
+
+    /// <summary>Counts down to the take-off, which a burning jetpack calls off, and then to the end of the flight.</summary>
+    public void Advance(float deltaTime, bool jetpackActive)
+    {
+        switch (state)
+        {
+            case State.Active:
+                elapsedSinceTrigger = 0f;
+                elapsedFlight += deltaTime;
+                if (elapsedFlight >= maxFlightDuration)
+                    Enter(State.FinishedFlightMode);
+                break;
+            case State.ActivateTriggered when !jetpackActive:
+                elapsedFlight = 0f;
+                elapsedSinceTrigger += deltaTime;
+                if (elapsedSinceTrigger >= activateDelay)
+                    Enter(State.Active);
+                break;
+            case State.ActivateTriggered or State.Inactive:
+                Enter(State.Inactive);
+                break;
+        }
+    }
+
     /// <summary>How far a flight has come.</summary>
     public enum State
     {

@@ -152,21 +152,71 @@ public sealed partial class CharacterMovementComponent
         this.Fill(ref _rigidbody2D);
     }
 
-    // TODO: start each life, jump along an arc, and slow down to shoot.
-    public float GetAirVelocity() => 0f;
+    public float GetAirVelocity() =>
+        _jetpackBehaviour.OrNull() is { Active: true } jetpack
+            ? jetpack.maxAirSpeed
+            : _maxAirVelocity + BonusVelocity + _movementSpeedModifierCollection.CalculatedValue;
 
-    public void TriggerJump(
-        float startY,
-        float yPeak,
-        float yEnd,
-        float time,
-        float horizontalOffset,
-        bool isTwoSectionJump
-    ) { }
+    public void SlowForShooting() => StartRoutine(SlowForShootingCoroutine());
 
-    public void SlowForShooting() { }
+    public void OnDeath() => boosterBootsState.Enter(BoosterBootsState.State.Inactive);
 
-    public void OnDeath() { }
+    protected override void OnCreate()
+    {
+        InitialMaxGroundVelocity = _maxGroundVelocity;
+        InitialMaxAirVelocity = _maxAirVelocity;
+        gravityScale.baseValue = _rigidbody2D.GravityScale;
+    }
+
+    protected override void OnEnable()
+    {
+        float extra = Rng.Range(-_maxGroundVelocityRandomOffset, _maxGroundVelocityRandomOffset);
+        _maxAirVelocity = InitialMaxAirVelocity;
+        _maxGroundVelocity = InitialMaxGroundVelocity + MathF.Max(0f, extra);
+        PlayerPowerup.onApplyPowerup.AddListener(OnApplyPowerup);
+        _rigidbody2D.Velocity = Vector2.Zero;
+        InQuicksand = UnlimitedJumps = false;
+    }
+
+    protected override void OnDisable()
+    {
+        PlayerPowerup.onApplyPowerup.RemoveListener(OnApplyPowerup);
+        _rigidbody2D.Velocity = Vector2.Zero;
+        _maxAirVelocity = InitialMaxAirVelocity;
+        _maxGroundVelocity = InitialMaxGroundVelocity;
+    }
+
+    private void OnApplyPowerup(BasePowerup powerup, EnablePowerupContext context, int totalPowerupEnabled)
+    {
+        if (PowerupAcquireMovementVelocityIncrementCurve is not { } curve)
+            return;
+        float increment = curve.Evaluate(totalPowerupEnabled);
+        float change = increment - PowerupAcquireMovementVelocityIncrement;
+        PowerupAcquireMovementVelocityIncrement = increment;
+        _maxAirVelocity += change;
+        _maxGroundVelocity += change;
+        InitialMaxAirVelocity += change;
+        InitialMaxGroundVelocity += change;
+    }
+
+    private IEnumerator SlowForShootingCoroutine()
+    {
+        yield return RampSlowForShooting(1f, 0f);
+        for (float waited = 0f; waited < 1f; waited += LootingTime.deltaTime)
+            yield return null;
+        yield return RampSlowForShooting(0f, 1f);
+    }
+
+    private IEnumerator RampSlowForShooting(float from, float to)
+    {
+        const float seconds = 0.25f;
+        for (float time = 0f; time <= seconds; )
+        {
+            time += LootingTime.deltaTime;
+            _movementSpeedScale.slowForShooting = Maths.Lerp(from, to, time / seconds);
+            yield return null;
+        }
+    }
 
     /// <summary>The body's own gravity scale, and the one in force during a jump.</summary>
     public struct GravityScale

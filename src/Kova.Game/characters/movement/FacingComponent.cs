@@ -38,7 +38,7 @@ public sealed class FacingComponent : GameplayComponent<FacingComponent>, IValid
 
     [Authored]
     internal KnockBackEffect? _knockBackEffect;
-    internal bool _defaultFacingSetup;
+    private bool _defaultFacingSetup;
 
     public Facing DefaultFacing => _defaultFacing;
     public FacingDeterminMethod FacingDeterminMethod
@@ -65,6 +65,25 @@ public sealed class FacingComponent : GameplayComponent<FacingComponent>, IValid
         this.Fill(ref _knockBackEffect);
     }
 
-    // TODO: start on the default side, and turn.
-    public void FlipTransform() { }
+    /// <summary>Mirrors the art by a half turn about y, keeping its tilt.</summary>
+    public void FlipTransform()
+    {
+        if (!_facingTransform.Exists())
+            return;
+        var angles = _flipLocal ? _facingTransform.LocalEulerAngles : _facingTransform.EulerAngles;
+        var turned = new Vector3(0f, SameFacing ? 0f : 180f, angles.Z);
+        if (Vector3.DistanceSquared(angles, turned) < 1e-6f)
+            return;
+        if (_flipLocal)
+            _facingTransform.LocalEulerAngles = turned;
+        else
+            _facingTransform.EulerAngles = turned;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_defaultFacingSetup)
+            Facing = _defaultFacing;
+        _defaultFacingSetup = true;
+    }
 }

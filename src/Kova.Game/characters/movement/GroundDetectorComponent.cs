@@ -21,7 +21,7 @@ public sealed class GroundDetectorComponent : GameplayComponent<GroundDetectorCo
     [Authored]
     public AuthoredEvent onTouchingGroundDetected = new();
     internal readonly HashSet<Collider> _activeIgnoredColliders = new(16);
-    internal LinkedList<Collider> _groundColliderHistory = new(); // at most two, the latest first
+    private readonly List<Collider> _groundColliderHistory = new(3); // at most two, the latest first
 
     public VelocityComponent? VelocityComponent => _velocityComponent;
     public LayerMask GroundDetectionIgnoreLayer
@@ -42,7 +42,23 @@ public sealed class GroundDetectorComponent : GameplayComponent<GroundDetectorCo
     public float GroundExtraDamageScale { get; set; }
     public float AirExtraDamageScale { get; set; }
     public bool InTargetStopDistance { get; set; }
-    public Collider? LastKnownGroundCollider => _keepGroundColliderHistory ? _groundColliderHistory.First?.Value : null;
+    public Collider? LastKnownGroundCollider => _groundColliderHistory is [var latest, ..] ? latest : null;
 
-    // TODO: forget the ignored colliders between lives.
+    internal void Remember(Collider ground)
+    {
+        if (!_keepGroundColliderHistory || ground == LastKnownGroundCollider)
+            return;
+        _groundColliderHistory.Insert(0, ground);
+        if (_groundColliderHistory.Count > 2)
+            _groundColliderHistory.RemoveAt(2);
+    }
+
+    protected override void OnEnable()
+    {
+        NextFrameCliff = IsTouchingGround = false;
+        DistanceToGround = 0f;
+        _activeIgnoredColliders.Clear();
+    }
+
+    protected override void OnDisable() => _activeIgnoredColliders.Clear();
 }

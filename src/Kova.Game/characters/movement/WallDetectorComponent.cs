@@ -55,5 +55,10 @@ public sealed class WallDetectorComponent : GameplayComponent<WallDetectorCompon
         this.Fill(ref _flyingComponent);
     }
 
-    // TODO: measure the reach of the probes.
+    protected override void OnEnable()
+    {
+        IsOverlapOtherCharacter = false;
+        float width = MathF.Abs(_detectionTransformsRight[0].Position.X - _detectionTransformsLeft[0].Position.X);
+        PreCullOverlappingRadius = (2f * _wallDetectionDistance + width * MathF.Sqrt(2f)) * 2f;
+    }
 }

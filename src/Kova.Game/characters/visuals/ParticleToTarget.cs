@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Draws a system's particles towards a target.</summary>
 public sealed class ParticleToTarget : Behaviour
 {
+    private const int MostParticles = 1000;
+
     [Authored]
     public Transform? Target;
 
@@ -11,5 +13,22 @@ public sealed class ParticleToTarget : Behaviour
     public ParticleSystem? system;
     public int count;
 
-    // TODO: move the particles.
+    protected override void Start()
+    {
+        system ??= TryGetComponent<ParticleSystem>(out var own) ? own : null;
+        Enabled = system != null;
+    }
+
+    protected override void Update()
+    {
+        if (!system.Exists() || !Target.Exists())
+            return;
+        count = Math.Min(system.ParticleCount, MostParticles);
+        var target = Target.Position;
+        foreach (ref var particle in system.Particles[..count])
+        {
+            float kept = curve.Evaluate(particle.RemainingLifetime / particle.StartLifetime);
+            particle.Position = Vector3.LerpClamped(target, particle.Position, kept);
+        }
+    }
 }

@@ -18,6 +18,15 @@ public sealed class RagdollForce : Behaviour
     [Authored]
     public bool randomFlipX;
 
-    // TODO: throw.
-    public void AddForce() { }
+    public void AddForce()
+    {
+        if (!_ragdoll2D.Exists())
+            return;
+        foreach (string bone in bones)
+        {
+            if (randomFlipX)
+                force.X = Rng.Range(force.X, -force.X);
+            _ragdoll2D.GetBody(bone)?.AddForce(force);
+        }
+    }
 }

@@ -12,6 +12,13 @@ public sealed class SpriteAlpha : Behaviour
     [Authored]
     internal SpriteRendererContainer? _spriteRendererContainer;
 
-    // TODO: fade.
-    public void SetAlpha(float alpha) { }
+    public void SetAlpha(float alpha)
+    {
+        foreach (var sprite in _spriteRenderers)
+            sprite.Color = sprite.Color.WithAlpha(alpha);
+        foreach (var mesh in _meshRenderers)
+            mesh.Properties.SetColor(CommonShaderIDs.Color, Color.White.WithAlpha(alpha));
+    }
+
+    protected override void Start() => _spriteRendererContainer?.AppendToArray(ref _spriteRenderers);
 }

@@ -5,4 +5,10 @@ namespace com.quorvane.KOVA;
 public sealed class TargetDummyBehaviour : Behaviour
 {
     public static TargetDummyBehaviour? instance;
+
+    [Authored]
+    public HealthComponent healthComponent = null!;
+
+    [Authored]
+    public AuthoredEvent onFirstSpawn = new();
 }

@@ -123,14 +123,31 @@ public sealed partial class PlayerPowerupComponent : Behaviour
     internal FloatToIntTally _baseArmourTally = new();
     internal FloatToIntTally _extraArmourTally = new();
 
-    // TODO: answer attacks, hits, kills and rooms.
-    public void CheckAstroHelmetReady() { }
+    protected override void OnCreate()
+    {
+        _skillLooting = SkillLooting.Instance;
+        _resumeSupportedStats = LootingGameStats.instance.resumeSupportedStats;
+        baseAttackStats.onStartAttack.AddListener(OnAttack);
+        health.onDamaged.AddListener(OnDamaged);
+        shootingMain.onShoot.AddListener(OnShoot);
+        killStats.onKillTarget.AddListener(OnKillTarget);
+    }
 
-    public void SpawnAstroHelmetBarrier() { }
+    protected override void OnEnable()
+    {
+        Room.onEnterRoom.AddListener(OnEnterRoom);
+        Room.onRoomCleared.AddListener(OnRoomCleared);
+    }
 
-    public void DisableAstroHelmet() { }
+    protected override void OnDisable()
+    {
+        Room.onEnterRoom.RemoveListener(OnEnterRoom);
+        Room.onRoomCleared.RemoveListener(OnRoomCleared);
+    }
 
-    public void EnableDeflect() { }
-
-    public void TrySpawnTargetDummy(float healthPercent, bool isFirstSpawn) { }
+    protected override void Update()
+    {
+        if (deflect.active)
+            deflect.showWhenDeflectAvailable?.SetActive(_skillLooting.DamageSystem.deflectState.deflector == health);
+    }
 }

@@ -9,6 +9,15 @@ public sealed partial class PlayerAttackStatsComponents : Behaviour
     public const ComponentType NONE = 0;
     public static readonly ComponentType[] TYPES = Enum.GetValues<ComponentType>();
 
+    // Static lightning is listed ahead of the mech arm, although its flag is the last.
+    private static readonly ComponentType[] Order =
+    [
+        .. TYPES[..^3],
+        ComponentType.StaticLightning,
+        ComponentType.MechArm,
+        ComponentType.MechArmPlasmaEyes,
+    ];
+
     [Authored]
     public AttackStatsComponent weapon = null!;
 
@@ -39,23 +48,54 @@ public sealed partial class PlayerAttackStatsComponents : Behaviour
     [Authored]
     public AttackStatsComponent? mechArmPlasmaEyes;
 
-    // TODO: look the components up by type.
     public bool TryGetAttackStats(
         ComponentType componentType,
         [NotNullWhen(true)] out AttackStatsComponent? attackStats
     )
     {
-        attackStats = null;
-        return false;
+        if (!Enum.IsDefined(componentType))
+            Log.Error($"Unrecognised {nameof(ComponentType)} {componentType}");
+        attackStats = Of(componentType).OrNull();
+        return attackStats != null;
     }
 
-    public bool TryGetComponentType(AttackStatsComponent attackStats, out ComponentType componentType)
+    public bool TryGetComponentType(AttackStatsComponent? attackStats, out ComponentType componentType)
     {
-        componentType = default;
+        foreach (var type in Order)
+        {
+            componentType = type;
+            if (attackStats.Exists() && Of(type) == attackStats)
+                return true;
+        }
+        componentType = ComponentType.HeroWeapon;
         return false;
     }
 
-    public void FillBuffer(List<AttackStatsComponent> buffer, ComponentType types) { }
+    public void FillBuffer(List<AttackStatsComponent> buffer, ComponentType types)
+    {
+        buffer.Clear();
+        foreach (var type in Order)
+        {
+            if ((types & type) == type && Of(type).OrNull() is { } stats)
+                buffer.Add(stats);
+        }
+    }
+
+    private AttackStatsComponent? Of(ComponentType type) =>
+        type switch
+        {
+            ComponentType.HeroWeapon => weapon,
+            ComponentType.CyborgEyes => cyborgEyes,
+            ComponentType.Jalapeno => jalapeno,
+            ComponentType.Insecticide => insecticide,
+            ComponentType.Fireworks => fireworks,
+            ComponentType.Shuriken => shuriken,
+            ComponentType.MiniMissile => miniMissile,
+            ComponentType.StaticLightning => staticLightning,
+            ComponentType.MechArm => mechArm,
+            ComponentType.MechArmPlasmaEyes => mechArmPlasmaEyes,
+            _ => null,
+        };
 
     /// <summary>The hero's weapons.</summary>
     [Flags]

@@ -47,19 +47,91 @@ public sealed class PlayerComponents
 
     public bool IsValid => gameObject.Exists();
 
-    // TODO: gather the components, let go of them, and work out the stat sheet.
-    public void Setup(GameObject hero) { }
-
-    public void OnPlayerDestroyed(GameObject hero) { }
-
-    public void Clear() { }
-
-    public void TryDestroyPlayer() { }
-
-    public PlayerStats GetStats(DamageSystem damageSystem) => default;
-
     public static float GetMovementSpeed(
         CharacterMovementComponent characterMovement,
         PowerupBehaviourComponent powerupBehaviour
-    ) => 0f;
+    ) => characterMovement.GetGroundVelocity() * powerupBehaviour.MovementSpeedModifierCollection.CalculatedValue;
+
+    public void Setup(GameObject hero) => Gather(hero);
+
+    public void Clear() => Gather(null);
+
+    public void OnPlayerDestroyed(GameObject hero)
+    {
+        if (hero != gameObject)
+        {
+            Log.Error($"Unexpected player ({hero?.Name ?? "NULL"} != {gameObject?.Name ?? "NULL"})");
+            return;
+        }
+        onDestroyed?.Invoke(this);
+        Clear();
+    }
+
+    public void TryDestroyPlayer() => gameObject.OrNull()?.Destroy();
+
+    public PlayerStats GetStats(DamageSystem damageSystem)
+    {
+        var weapon = attackStatsComponents.weapon;
+        float cooldown = weapon.cooldownModifiers.GetAttackCooldown(AttackCooldownModifiers.Context.UI);
+        return new()
+        {
+            attackSpeed = cooldown,
+            reloadTime = RefreshReloadTime(weapon, cooldown),
+            health = health.HealthValue,
+            attack = damageSystem.GetDamage(this),
+            armour = health.armourStats.CurrentArmour,
+            criticalChance = weapon.criticalChance.GetChance(),
+            moveSpeed = GetMovementSpeed(characterMovement, powerupBehaviour),
+        };
+    }
+
+    // Whatever shortens the cooldown shortens the reload too.
+    private static float RefreshReloadTime(AttackStatsComponent weapon, float cooldown)
+    {
+        ref var reload = ref weapon.reloadStats;
+        if (
+            reload.attackInterval < 1
+            || !weapon.TryGetCurrentAttackComponent(out var attack)
+            || attack.CurrentAttackMethod is not { } method
+        )
+            return 0f;
+        float unmodified = method.AttackCooldown + method.ExtraAttackCooldown;
+        if (unmodified <= 0f)
+            return 0f;
+        reload.reducePercent = Maths.Clamp01(
+            (unmodified - cooldown) / unmodified * reload.attackCooldownToReloadMultiplier
+        );
+        return reload.duration * (1f - reload.reducePercent);
+    }
+
+    private void Gather(GameObject? hero)
+    {
+        gameObject = hero!;
+        transform = hero?.Transform!;
+        Take(out attack);
+        Take(out attackStatsComponents);
+        Take(out killStats);
+        Take(out movementSpeedScale);
+        Take(out characterMovement);
+        Take(out groundDetector);
+        Take(out health);
+        Take(out knockBackEffect);
+        Take(out level);
+        Take(out entity);
+        Take(out playerInput);
+        Take(out playerComponent);
+        Take(out shootingComponents);
+        Take(out powerupBehaviour);
+        Take(out targetingMain);
+        Take(out targetingStats);
+        Take(out targetable);
+        Take(out rigidbody);
+        Take(out weaponSelector);
+        healthBar = hero?.GetComponentInChildren<PlayerHealthBar>(includeInactive: true)!;
+        healthBarComponent = hero?.GetComponentInChildren<HealthBarComponent>(includeInactive: true)!;
+        targetingAll = hero?.GetComponentsInChildren<TargetingComponent>(includeInactive: true) ?? [];
+
+        void Take<T>(out T component) =>
+            component = hero is null ? default! : hero.Components.OfType<T>().FirstOrDefault()!;
+    }
 }

@@ -46,7 +46,10 @@ public sealed partial class PlayerShootingComponents
     /// <summary>The bleed of each shooter.</summary>
     public sealed class BleedModifiers : Dictionary<ShootingComponent, BleedState>
     {
-        public void AddBleedModifier(ShootingComponent shootingComp, BleedState bleedState) =>
-            this[shootingComp] = this.GetValueOrDefault(shootingComp) + bleedState;
+        public void AddBleedModifier(ShootingComponent? shootingComp, BleedState bleedState)
+        {
+            if (shootingComp.Exists())
+                this[shootingComp] = this.GetValueOrDefault(shootingComp) + bleedState;
+        }
     }
 }

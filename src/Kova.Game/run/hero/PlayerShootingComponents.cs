@@ -44,6 +44,46 @@ public sealed partial class PlayerShootingComponents : Behaviour
     public ShootingComponent[] mechArmPlasmaEyes = [];
     public BleedModifiers bleedModifiers = new();
 
-    // TODO: look the shooters up by type, and make their bullets bleed.
-    public void FillBuffer(List<ShootingComponent> buffer, ComponentType types) { }
+    public void FillBuffer(List<ShootingComponent> buffer, ComponentType types)
+    {
+        buffer.Clear();
+        Add(ComponentType.HeroWeapon, weapon);
+        Add(ComponentType.GroundLasers, groundLasers);
+        Add(ComponentType.AirLasers, airLasers);
+        Add(ComponentType.CyborgEyes, cyborgEyes);
+        Add(ComponentType.Jalapeno, jalapeno);
+        Add(ComponentType.Insecticide, insecticide);
+        Add(ComponentType.Fireworks, fireworks);
+        Add(ComponentType.Shuriken, shuriken);
+        Add(ComponentType.MiniMissile, miniMissile);
+        Add(ComponentType.StaticLightning, staticLightning);
+        Add(ComponentType.MechArm, mechArm);
+        Add(ComponentType.MechArmPlasmaEyes, mechArmPlasmaEyes);
+
+        void Add(ComponentType type, params ReadOnlySpan<ShootingComponent?> shooters)
+        {
+            foreach (var shooter in shooters)
+            {
+                if ((types & type) == type && shooter.Exists())
+                    buffer.Add(shooter);
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        using var scope = new ComponentScope(this, ALL_TYPES);
+        foreach (var shooter in scope.ShootingComponents)
+            shooter.onShootBulletEffect.AddListener(OnShootBulletEffect);
+    }
+
+    private void OnShootBulletEffect(ShootingComponent shooter, BulletsBehaviour bullet, AttackContext context)
+    {
+        if (!bleedModifiers.TryGetValue(shooter, out var bleed))
+            return;
+        bullet.bleedEffect.stackCountStandard = bleed.standardStackCount;
+        bullet.bleedEffect.stackCountPierce = bleed.pierceStackCount;
+        bullet.bleedEffect.damagePerformer = weapon.GameObject;
+        bullet.EnableBleedBullet();
+    }
 }

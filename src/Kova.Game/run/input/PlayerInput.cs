@@ -96,7 +96,9 @@ public sealed class PlayerInput : Behaviour
         : other ? -winningValue
         : 0f;
 
-    private static bool Held(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow);
+    // A tap that is over within one frame still counts for that frame.
+    private static bool Held(Key letter, Key arrow) =>
+        Input.IsHeld(letter) || Input.IsHeld(arrow) || Input.WasPressed(letter) || Input.WasPressed(arrow);
 
     private void Forget()
     {
@@ -135,9 +137,9 @@ public sealed class PlayerInput : Behaviour
             Axis(Held(Key.D, Key.Right), 1f, Held(Key.A, Key.Left)),
             Axis(Held(Key.S, Key.Down), -1f, Held(Key.W, Key.Up))
         );
-        if (Input.WasPressed(Key.Space))
+        if (Input.WasPressed(Key.Space) || Input.WasPressed(Key.W) || Input.WasPressed(Key.Up))
             OnJumpButtonPressed();
-        if (Input.WasReleased(Key.Space))
+        if (Input.WasReleased(Key.Space) || Input.WasReleased(Key.W) || Input.WasReleased(Key.Up))
             OnJumpButtonReleased();
     }
 }

@@ -38,8 +38,11 @@ public sealed class WeaponSelector : Behaviour
 
     public WeaponType SelectedWeaponType => selectedWeaponDefinition?.weaponType ?? WeaponType.Revolver;
 
-    // TODO: show the weapon and set its shooter and animator up.
-    public void SetupWeaponAnimator() { }
+    public void SetupWeaponAnimator()
+    {
+        characterAnimationController.SetWeaponType(SelectedWeaponType);
+        characterAnimationController.Animator.Enabled = true;
+    }
 
     /// <summary>How the hero holds one kind of weapon.</summary>
     public sealed class WeaponDefinition
