@@ -2,4 +2,8 @@ namespace com.quorvane.KOVA;
 
 /// <summary>Animates a property of its renderers' material.</summary>
 // TODO: write the property.
-public sealed class MaterialPropertyManipulator : Behaviour;
+public sealed class MaterialPropertyManipulator : Behaviour
+{
+    [Authored]
+    public Renderer? targetRenderer;
+}

@@ -72,23 +72,23 @@ public sealed partial class Room : Behaviour, IValidatedComponent
 
     [Authored]
     internal WorldThemeRoot[] _cachedWorldThemeRoots = [];
-    internal readonly List<int> _enemyHashBuffer = [];
-    internal readonly List<int> _enemyHashBufferExceedSize = []; // held back by the limit
-    internal readonly List<EntityComponent> _entityComponentsKilledWithRoom = new(32);
-    internal readonly List<Vector2> _enemyPositionBuffer = new(16);
-    internal LootingEnemySpawnConfigCandidate[] _enemySpawnConfigCandidates = [];
-    internal int _currentWaveIndex;
-    internal int _currentWaveEnemyCount;
-    internal float _timeInCurrentWave;
-    internal GarageCar? _carInstance;
-    internal SkillLooting _skillLooting = null!;
+    private readonly List<int> _enemyHashBuffer = [];
+    private readonly List<int> _enemyHashBufferExceedSize = []; // held back by the limit
+    private readonly List<EntityComponent> _entityComponentsKilledWithRoom = new(32);
+    private readonly List<Vector2> _enemyPositionBuffer = new(16);
+    private LootingEnemySpawnConfigCandidate[] _enemySpawnConfigCandidates = [];
+    private int _currentWaveIndex;
+    private int _currentWaveEnemyCount;
+    private float _timeInCurrentWave;
+    private GarageCar? _carInstance;
+    private SkillLooting _skillLooting = null!;
     internal RewardDrop _rewardDrop = new(RewardSource.LootingGameplay);
     internal RewardAllocation _rewardToAllocate = new();
     internal RewardAllocation _rewardCurrentAllocation = new();
-    internal SoundInstance _roomSoundInstance;
+    private SoundInstance _roomSoundInstance;
     internal bool _cleared;
     internal bool _roomStarted;
-    internal int _hackedEnemyCurrentIndex;
+    private int _hackedEnemyCurrentIndex;
     public EnemySpawn.SpawnContext spawnContext;
     public LootingEnemySpawnArea[] enemySpawnAreas = [];
     public PlayerRoomStats playerStats;
@@ -144,21 +144,4 @@ public sealed partial class Room : Behaviour, IValidatedComponent
         _roomDoor ??= GetComponentInChildren<RoomDoor>();
         _vault ??= GetComponentInChildren<Vault>();
     }
-
-    // TODO: run the waves, clear the room and lead out through the door.
-    public IEnumerator Initialise(
-        SkillLooting skillLooting,
-        LootingEnemySpawnConfigCandidate[] enemySpawnConfigCandidateWavedBased,
-        GarageCar? carInstance,
-        bool resumingFromPause
-    )
-    {
-        yield break;
-    }
-
-    public void SpawnEnemies(LootingEnemySpawnConfigCandidate enemySpawnConfigCandidate, int numberOfEnemiesInRoom) { }
-
-    public void ForceClear() { }
-
-    public void TrySpawnHackedEnemy(bool isBroken) { }
 }

@@ -18,13 +18,31 @@ public static partial class EnemySpawn
         public PoolingSystem? poolingSystem;
         public Transform spawnParent; // spawn points are in its local space
         public Queue<SpawnInfo> spawnQueue; // waiting for their spawn effect to end
+
+        /// <summary>How much of an area's surface is promised to queued enemies.</summary>
+        public readonly void GetUsedSurfaceLengths(
+            LootingEnemySpawnArea spawnArea,
+            out float stationaryLength,
+            out float totalUsedLength
+        )
+        {
+            stationaryLength = totalUsedLength = 0f;
+            foreach (var queued in spawnQueue)
+            {
+                if (queued.spawnArea != spawnArea)
+                    continue;
+                totalUsedLength += queued.enemyEntry.size.X;
+                if (queued.enemyEntry.IsStationary)
+                    stationaryLength += queued.enemyEntry.size.X;
+            }
+        }
     }
 
     /// <summary>One scheduled spawn.</summary>
     public struct SpawnInfo
     {
         public float time; // engine time, or 0 for at once
-        public GameObject prefab;
+        public GameObject? prefab;
         public int spawnCount;
         public Vector3 spawnPosition;
         public float spawnPercent; // along a spline area
@@ -47,6 +65,23 @@ public static partial class EnemySpawn
                 priority2 = [],
                 priority3 = [],
             };
+
+        public readonly void Clear()
+        {
+            priority1.Clear();
+            priority2.Clear();
+            priority3.Clear();
+        }
+
+        public readonly bool TryGetRandomElement(out LootingEnemySpawnArea? area)
+        {
+            var best =
+                priority1.Count > 0 ? priority1
+                : priority2.Count > 0 ? priority2
+                : priority3;
+            area = best.Count > 0 ? best.RandomElement() : null;
+            return area != null;
+        }
     }
 
     /// <summary>Orders areas nearest to the hero first.</summary>

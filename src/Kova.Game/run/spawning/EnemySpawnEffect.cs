@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>The effect that clings to an enemy as it appears.</summary>
 public sealed class EnemySpawnEffect : Behaviour
 {
+    private const float Lifetime = 2f; // seconds
+
     [Authored]
     internal MaterialPropertyManipulator _skinMaterialManipulator = null!;
 
@@ -12,6 +14,20 @@ public sealed class EnemySpawnEffect : Behaviour
     [Authored]
     internal string[] _boneFollowPriority = [];
 
-    // TODO: attach to the enemy.
-    public void Initialise(GameObject enemyInstance) { }
+    public void Initialise(GameObject enemyInstance)
+    {
+        var skeleton = enemyInstance.GetComponentInChildren<SkeletonAnimation>();
+        var skin = skeleton?.GetComponent<Renderer>();
+        _skinMaterialManipulator.targetRenderer = skin;
+        _skinMaterialManipulator.Enabled = skin != null;
+        _boneFollower.Source = skeleton;
+        _boneFollower.Enabled = skeleton != null && SpineUtils.SetBone(_boneFollower, _boneFollowPriority);
+        StartRoutine(Expire());
+    }
+
+    private IEnumerator Expire()
+    {
+        yield return Wait.Seconds(Lifetime);
+        GameObject.Destroy();
+    }
 }

@@ -78,9 +78,6 @@ public sealed partial class LootingEnemySpawnArea : Behaviour
 
     protected override void OnCreate() => spawnLogicCache = new() { spawnArea = this };
 
-    // TODO: find the spawn points.
-    public void SampleSpawnPoints() { }
-
     /// <summary>What one placement has assigned to the area so far.</summary>
     public sealed class SpawnLogicCache
     {

@@ -11,8 +11,8 @@ public sealed class LootingEnemySpawnAreaSpline : Behaviour, IValidatedComponent
 
     [Authored]
     internal Rangef _avoidRegion; // as shares of the spline
-    internal float _splineLength;
-    internal float _avoidLength;
+    private float _splineLength;
+    private float _avoidLength;
     public List<LootingEnemyLibrary.EnemyEntry> spawnQueue = [];
 
     public void Validate()
@@ -20,10 +20,15 @@ public sealed class LootingEnemySpawnAreaSpline : Behaviour, IValidatedComponent
         this.Fill(ref _spline);
     }
 
-    // TODO: measure the path and the room left on it.
-    public void Initialise() { }
+    public void Initialise()
+    {
+        _splineLength = _spline.CalculateLength();
+        _avoidLength = _avoidRegion.Length > 0f ? _spline.CalculateLength(_avoidRegion.min, _avoidRegion.max) : 0f;
+    }
 
-    public bool CanSpawn(LootingEnemyLibrary.EnemyEntry entry) => false;
+    public bool CanSpawn(LootingEnemyLibrary.EnemyEntry? entry) =>
+        entry is { isSpline: true } && GetAvailableLength() >= entry.size.X;
 
-    public float GetAvailableLength() => 0f;
+    public float GetAvailableLength() =>
+        MathF.Max(0f, _splineLength - _avoidLength - spawnQueue.Sum(entry => entry.size.X));
 }

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 // TODO: rewarded and interstitial ads.
 public interface IAdNetworkFacade
 {
+    bool RewardVideoAvailable { get; }
     bool IntersitialReady { get; }
 
     void Init(AdNetworkConfig config);

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 // TODO: answer the requests for ads.
 public sealed class NullAdNetworkFacade : IAdNetworkFacade
 {
+    public bool RewardVideoAvailable => false;
     public bool IntersitialReady => false;
 
     public void Init(AdNetworkConfig config) { }

@@ -30,6 +30,7 @@ public sealed partial class MainUIBinding
     public EquipmentMerge EquipmentMerge { get; private set; } = null!;
     public EquipmentSalvage EquipmentSalvage { get; private set; } = null!;
     public EnterMenuSequence EnterMenuSequence { get; private set; } = null!;
+    public VaultPanel VaultPanel { get; private set; } = null!;
     public DialogPopup DialogPopup { get; private set; } = null!;
     public SkillTree SkillTree { get; private set; } = null!;
     public GrowthFundPanel GrowthFundPanel { get; private set; } = null!;
@@ -87,7 +88,7 @@ public sealed partial class MainUIBinding
         // TODO: MissionsPanel
         // TODO: MissionLevelUp
         SpinWheelPanel = new(gameManager);
-        // TODO: VaultPanel
+        VaultPanel = new();
         // TODO: CrateReward
         LootingRevive = new(gameManager);
         EquipmentMerge = new(gameManager);

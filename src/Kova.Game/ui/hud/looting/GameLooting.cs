@@ -12,6 +12,12 @@ public sealed class GameLooting(GameManager gameManager) : IContext
     public bool Visible { get; set; }
     public bool VisiblePauseButton { get; set; }
     public bool VisiblePiggyTokensBalance { get; set; }
+    public bool VisibleWaveNotification { get; set; }
+    public bool VisibleCountDown { get; set; }
+    public bool VisibleRoomDefence { get; set; }
+    public string WaveText { get; set; } = "";
+    public int WaveTextAnimation { get; set; }
+    public Animator? AnimatorRoomDefence => null;
     public float HUDAlphaFade { get; set; }
     public string ResumeCountdownValue { get; set; } = "";
     public float ResumeCountdownAlpha { get; set; }

@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>Offers the special ability that lies in a vault.</summary>
+// TODO: the offer.
+public sealed class VaultPanel : IContext
+{
+    public void TryShow() { }
+}
