@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kova.Engine.Drawing;
 
 namespace Kova.Engine.UI;
@@ -6,9 +7,16 @@ namespace Kova.Engine.UI;
 public sealed class WorldText : Renderer
 {
     private readonly TextCache _cache = new();
+    private readonly List<char> _written = [];
 
     [Authored]
-    public string Value { get; set; } = "";
+    private string? _value = ""; // none while the words are only in the buffer
+
+    public string Value
+    {
+        get => _value ??= Words.ToString();
+        set => _value = value;
+    }
 
     [Authored]
     public TextStyle Style { get; set; } = new() { Size = 0.5f };
@@ -32,9 +40,19 @@ public sealed class WorldText : Renderer
         set => Style = Style with { Size = value };
     }
 
-    public TextLayout Arranged => _cache.Arrange(Value, Style, new Rect(-Size / 2, Size));
+    public TextLayout Arranged => _cache.Arrange(Words, Style, new Rect(-Size / 2, Size));
 
     public override Rect WorldRect => ToWorld(Arranged.Bounds.Grown(Style.Size / 2));
+
+    private ReadOnlySpan<char> Words => _value is null ? CollectionsMarshal.AsSpan(_written) : _value.AsSpan();
+
+    /// <summary>Sets the words without making a string, for numbers that change all the time.</summary>
+    public void Write(ReadOnlySpan<char> words)
+    {
+        _written.Clear();
+        _written.AddRange(words);
+        _value = null;
+    }
 
     protected override void Draw(DrawList list) => TextPainter.Draw(list, Arranged, Color, Color.White);
 }

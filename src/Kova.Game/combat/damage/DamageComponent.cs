@@ -114,8 +114,53 @@ public sealed partial class DamageComponent : Behaviour
         StationaryBonusDamage = other.StationaryBonusDamage;
     }
 
-    // TODO: start each life from the authored values.
-    public void OnReturnToPool() { }
+    public void OnReturnToPool()
+    {
+        ForgetLastHit();
+        ForgetShooter();
+        Type = DamageType.Flat;
+        DistanceDampingCurve = null;
+        ExclusiveDamageRecipient = null;
+        BonusImpact = 0f;
+        ShrinkDamageScale = 1f;
+        DamageOverTimeSource = DamageOverTimeSource.Unknown;
+        recipientDamageScale = new() { miniboss = 1f, mainBoss = _bossDamageScale };
+        _damageValue = _initialProjectileDamageValue;
+    }
+
+    protected override void OnAfterLoad()
+    {
+        _initialEnemyDamageValue = _initialProjectileDamageValue = _damageValue;
+        recipientDamageScale.mainBoss = _bossDamageScale;
+    }
+
+    protected override void OnEnable()
+    {
+        ForgetLastHit();
+        _initialEnemyDamageValue = _damageValue;
+        Type = _damageType;
+    }
+
+    protected override void OnDisable()
+    {
+        ForgetShooter();
+        creationAttackContext.Reset();
+        _damageValue = _initialEnemyDamageValue;
+    }
+
+    private void ForgetLastHit()
+    {
+        IsCriticalDamage = IsExecutionDamage = HasDistanceDamping = CanApplyToWeakPoint = false;
+        LastDamageTime = 0f;
+        ImpactScale = 1f;
+    }
+
+    private void ForgetShooter()
+    {
+        DamageProfileType = DamageProfileType.None;
+        ProjectileSource = ProjectileSource.Standard;
+        StationaryBonusDamage = 0f;
+    }
 
     /// <summary>Whether the damage is an amount or a share of the receiver's health.</summary>
     public enum DamageType

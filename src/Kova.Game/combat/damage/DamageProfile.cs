@@ -30,6 +30,31 @@ public sealed class DamageProfile
     public Curve? EnemyHealthToBonusDamageCurve; // over the receiver's share of health
     public Curve? ArmourBonusDamage; // over the attacker's armour
 
-    // TODO: sum the bonuses.
-    public float GetExtraDamagePercent(TargetSystem targetSystem, TargetableComponent? receiver) => 0f;
+    /// <summary>The bonuses that do not depend on the single hit.</summary>
+    public float GetExtraDamagePercent(TargetSystem targetSystem, TargetableComponent? receiver)
+    {
+        float sum =
+            ExtraBonetoothDamagePercent
+            + ExtraMaxHealthDamagePercent
+            + PowerupAcquiredDamagePercent
+            + RoomBasedExtraDamagePercent
+            + CriticalAttackDamagePercent
+            + ReloadExtraDamagePercent;
+        if (HasExtraHealthReduceDamagePercent)
+            sum += ExtraHealthReduceDamagePercent * ExtraHealthReduceDamagePercentScale;
+        if (receiver.Exists() && receiver.IsWantedPosterTarget)
+            sum += targetSystem.wantedPosterExtraDamagePercent;
+        return sum;
+    }
+
+    /// <summary>What the attacker gains from the hits that it has taken and the armour that it wears.</summary>
+    internal float BonusFor(HealthComponent attacker) =>
+        Capped(HitCountBonusDamage, attacker.hitStats.totalHits, MaxHitCountBonusDamage)
+        + (ArmourBonusDamage?.Evaluate(attacker.armourStats.CurrentArmour) ?? 0f);
+
+    /// <summary>What the attacker gains from the shots that it has fired unhurt.</summary>
+    internal float BonusFor(ShootingComponent gun) =>
+        Capped(BonusDamagePerShot, gun.shotsFiredStats.sinceLastDamage, MaxBonusDamagePerShot);
+
+    private static float Capped(float each, int count, float cap) => each > 0f ? MathF.Min(each * count, cap) : 0f;
 }

@@ -18,6 +18,27 @@ public sealed partial class DamageSystem
         public bool isCriticalDamage;
         public bool force; // ignores invincibility
         public float? precalculatedOneShotValue;
+
+        /// <summary>Damage that no dealer brings, such as the tick of an effect. It ignores the flat deduction.</summary>
+        public static DamageInputs Unarmed(
+            GameObject? attacker,
+            HealthComponent receiver,
+            DamageSourceType source,
+            float damage,
+            Vector3 position
+        ) =>
+            new()
+            {
+                applyDamage = true,
+                attacker = attacker,
+                receiver = receiver.GameObject,
+                receiverHealthComponent = receiver,
+                damageSourceType = source,
+                damageValue = damage,
+                damagePosition = position,
+                overrideDamageEffectPoolingObjectHash = PoolingSystemConsts.invalidHash,
+                ignoreFlatDamageDeduction = true,
+            };
     }
 
     /// <summary>What a hit did.</summary>

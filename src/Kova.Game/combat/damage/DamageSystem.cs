@@ -28,50 +28,32 @@ public sealed partial class DamageSystem : Behaviour
 
     public float LightingStrikePercentDamage { get; set; } // of the receiver's maximum health
 
-    // TODO: work out the attacker's and the receiver's side of a hit, and tick damage over time.
-    public DamageResult ProcessDamage(
-        GameObject? attacker,
-        GameObject receiver,
-        DamageComponent? damageComponent,
-        HealthComponent receiverHealthComponent,
-        DamageSourceType damageSourceType,
-        int overrideDamageEffectPoolingObjectHash,
-        bool ignoreFlatDamageDeduction,
-        float damageValue,
-        Vector3 damagePosition,
-        bool isCriticalDamage,
-        bool force
-    ) => default;
-
-    public DamageResult ProcessDamage(ref DamageInputs inputs) => default;
-
-    public void KillHealthComponent(HealthComponent victimHealthComponent, GameObject? attacker) { }
-
-    public void SelfDestruct(HealthComponent healthComponent, GameObject? attacker) { }
-
     public bool TryGetDamageProfile(DamageProfileType type, [NotNullWhen(true)] out DamageProfile? profile)
     {
-        profile = null;
-        return false;
+        profile = type switch
+        {
+            DamageProfileType.BasePlayer => playerDamageProfile,
+            DamageProfileType.MechArm => mechArmDamageProfile,
+            _ => null,
+        };
+        if (profile == null && type != DamageProfileType.None)
+            Log.Error($"Unexpected {nameof(DamageProfileType)} {type}", this);
+        return profile != null;
     }
 
-    public void OnDestroyCurrentRoom() { }
+    /// <summary>The hero's damage for each attack, as the stat screens show it.</summary>
+    public float GetDamage(PlayerComponents playerComponents)
+    {
+        var weapon = playerComponents.shootingComponents.weapon;
+        float damage = weapon.ScaledDamage * weapon.CalculatePerkDamageScale(playerComponents.attack.Stats);
+        float bonus =
+            playerDamageProfile.GetExtraDamagePercent(_skillLooting.TargetSystem, null)
+            + playerDamageProfile.BonusFor(playerComponents.health)
+            + playerDamageProfile.BonusFor(weapon)
+            + playerComponents.killStats.GetKillCountBonusDamage();
+        return damage * (1f + MathF.Max(bonus, 0f)) * weapon.WeaponNumberOfBullet;
+    }
 
-    public DamageResult ProcessMeleeDamage(
-        AttackerComponents attacker,
-        ReceiverComponents receiver,
-        Vector3 damagePosition,
-        bool ignoreSameframeCheck
-    ) => default;
-
-    public DamageResult ProcessCollisionDamage(
-        GameObject receiver,
-        GameObject attacker,
-        TeamComponent? teamComponentReceiver,
-        TeamComponent? teamComponentAttacker
-    ) => default;
-
-    public void ProcessCollisionDamageExit(GameObject receiver, GameObject attacker) { }
-
-    public float GetDamage(PlayerComponents playerComponents) => 0f;
+    private static void Play(FMODEventCache sound, Component at) =>
+        AudioManager.Instance?.PlayOneShot(sound.Guid, at.Transform.Position);
 }

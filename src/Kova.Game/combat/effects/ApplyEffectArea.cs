@@ -1,28 +1,11 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Puts status effects on whoever enters.</summary>
-public sealed class ApplyEffectArea : Behaviour
+/// <summary>Stuns, irradiates or freezes whoever enters.</summary>
+public sealed class ApplyEffectArea : EffectZone, ITriggerEnter
 {
-    [Authored]
-    internal TeamComponent _teamComponent = null!;
-
-    [Authored]
-    internal EffectType _effectType = EffectType.FireEffect;
-
-    [Authored]
-    internal FireDamageConfig _fireEffectConfig = new();
-
-    [Authored]
-    internal FreezeConfig _freezeEffectConfig = new();
-
-    [Authored]
-    internal RadiationConfig _radiationEffectConfig = new();
-
-    [Authored]
-    internal StunConfig _stunEffectConfig = new();
-
-    [Authored]
-    internal TarConfig _tarEffectConfig = new();
-
-    // TODO: apply the effects.
+    public void OnTriggerEnter(Collider other)
+    {
+        if (OpponentOf(other) is { } receiver)
+            Afflict(receiver);
+    }
 }

@@ -1,36 +1,56 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Keeps putting status effects on whoever is inside.</summary>
-public sealed class ApplyEffectAreaContinuous : Behaviour
+/// <summary>Keeps putting a status effect on whoever is inside.</summary>
+public sealed class ApplyEffectAreaContinuous : EffectZone, ITriggerEnter, ITriggerExit
 {
     [Authored]
-    internal TeamComponent _teamComponent = null!;
-
-    [Authored]
-    internal DamageComponent? _damageComponent;
+    internal DamageComponent? _damageComponent; // what a burn is a share of
 
     [Authored]
     internal float _tickRate = 1f; // seconds
 
-    [Authored]
-    internal EffectType _effectType = EffectType.FireEffect;
+    private readonly List<PowerupBehaviourComponent> _entitiesInZoneList = [];
+    private float _lastTickTime; // since the room started
 
-    [Authored]
-    internal FireDamageConfig _fireEffectConfig = new();
+    public void OnTriggerEnter(Collider other)
+    {
+        if (OpponentOf(other) is { } receiver)
+            _entitiesInZoneList.Add(receiver);
+    }
 
-    [Authored]
-    internal FreezeConfig _freezeEffectConfig = new();
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.TryGetComponent<PowerupBehaviourComponent>(out var receiver))
+            _entitiesInZoneList.Remove(receiver);
+    }
 
-    [Authored]
-    internal RadiationConfig _radiationEffectConfig = new();
+    protected override void OnDisable() => _entitiesInZoneList.Clear();
 
-    [Authored]
-    internal StunConfig _stunEffectConfig = new();
+    protected override void Update()
+    {
+        _entitiesInZoneList.RemoveAll(static receiver => !receiver.Exists() || !receiver.EntityComponent.Exists());
 
-    [Authored]
-    internal TarConfig _tarEffectConfig = new();
-    internal float _lastTickTime;
-    internal readonly List<PowerupBehaviourComponent> _entitiesInZoneList = [];
+        // The clock starts again in each room, which a pooled area outlives.
+        float now = LootingTime.timeSinceRoomStart;
+        if (now < _lastTickTime)
+            _lastTickTime = 0f;
+        if (_entitiesInZoneList.Count == 0 || now < _lastTickTime + _tickRate)
+            return;
 
-    // TODO: apply the effects at each tick.
+        _lastTickTime = now;
+        for (int index = 0; index < _entitiesInZoneList.Count; index++)
+        {
+            if (_effectType == EffectType.FireEffect)
+                Ignite(_entitiesInZoneList[index]);
+            else
+                Afflict(_entitiesInZoneList[index]);
+        }
+    }
+
+    private void Ignite(PowerupBehaviourComponent receiver)
+    {
+        var fire = new FireDamageEffect();
+        _fireEffectConfig.ApplyFireEffect(ref fire, _damageComponent.OrNull()?.DamageValue ?? 0f, GameObject);
+        fire.Apply(receiver, Time.Now, isCritical: false);
+    }
 }

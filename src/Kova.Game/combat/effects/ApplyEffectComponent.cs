@@ -1,30 +1,43 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>The status effects that its object deals.</summary>
-public sealed class ApplyEffectComponent : Behaviour
+/// <summary>Arms the melee attack or the bullet on its object with a status effect.</summary>
+public sealed class ApplyEffectComponent : EffectSource
 {
-    [Authored]
-    internal EffectType _effectType = EffectType.FireEffect;
-
-    [Authored]
-    internal FireDamageConfig _fireEffectConfig = new();
-
-    [Authored]
-    internal FreezeConfig _freezeEffectConfig = new();
-
-    [Authored]
-    internal RadiationConfig _radiationEffectConfig = new();
-
-    [Authored]
-    internal StunConfig _stunEffectConfig = new();
-
-    [Authored]
-    internal TarConfig _tarEffectConfig = new();
-
     public EffectType ApplyType => _effectType;
-    public FireDamageConfig FireEffectConfig => _fireEffectConfig;
+    public ref FireDamageConfig FireEffectConfig => ref _fireEffectConfig;
     public FreezeConfig FreezeEffectConfig => _freezeEffectConfig;
     public RadiationConfig RadiationEffectConfig => _radiationEffectConfig;
     public StunConfig StunEffectConfig => _stunEffectConfig;
     public TarConfig TarEffectConfig => _tarEffectConfig;
+
+    protected override void OnEnable()
+    {
+        bool burns = _effectType == EffectType.FireEffect;
+        if (TryGetComponent<MeleeAttack>(out var melee))
+        {
+            if (burns)
+                _fireEffectConfig.TryIgniteMelee(melee);
+            Arm(ref melee.freezeEffect, ref melee.radiationEffect, ref melee.stunEffect);
+        }
+        if (TryGetComponent<BulletsBehaviour>(out var bullet))
+        {
+            if (burns)
+                _fireEffectConfig.TryIgniteBullet(bullet);
+            Arm(ref bullet.freezeEffect, ref bullet.radiationEffect, ref bullet.stunEffect);
+        }
+    }
+
+    private void Arm(
+        ref AttackerFreezeEffect freeze,
+        ref AttackerRadiationEffect radiation,
+        ref AttackerStunEffect stun
+    )
+    {
+        if (_effectType == EffectType.FreezeEffect)
+            freeze = _freezeEffectConfig.GenerateEffect();
+        else if (_effectType == EffectType.RadiationEffect)
+            radiation = _radiationEffectConfig.GenerateEffect(GameObject);
+        else if (_effectType == EffectType.StunEffect)
+            stun = _stunEffectConfig.GenerateEffect();
+    }
 }

@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>A floating number.</summary>
 public sealed class DamageText : Behaviour
 {
+    private const float ShownTime = 0.5f; // seconds before it fades
+
     [Authored]
     internal WorldText _normalText = null!;
 
@@ -30,19 +32,58 @@ public sealed class DamageText : Behaviour
     [Authored]
     internal GameObject? _damageRoot;
 
+    private float _age;
+
     public float SpawnRadius => _spawnRadius;
 
-    // TODO: show and fade the text.
-    public void ShowDamage(
-        float damage,
-        bool critical,
-        bool immune,
-        bool heal,
-        int sortingOrder,
-        Vector2 spawnOffset
-    ) { }
+    public void ShowDamage(float damage, bool critical, bool immune, bool heal, int sortingOrder, Vector2 spawnOffset)
+    {
+        Span<char> text = stackalloc char[32];
+        int length = 0;
+        if (heal)
+            text[length++] = '+';
+        Maths.CeilToInt(damage).TryFormat(text[length..], out int digits);
+        length += digits;
+        if (critical)
+            text[length++] = '!';
 
-    public void ShowCriticalText(int sortingOrder, Vector2 offset, string text) { }
+        Show(text[..length], critical, immune);
+        SetSortingOrderAndOffset(sortingOrder, spawnOffset);
+    }
 
-    public void SetSortingOrderAndOffset(int sortingOrder, Vector2 offset) { }
+    public void ShowCriticalText(int sortingOrder, Vector2 offset, string text)
+    {
+        Show(text, critical: true, immune: false);
+        SetSortingOrderAndOffset(sortingOrder, offset);
+    }
+
+    /// <summary>The number drifts up, and out to the side on which it appeared.</summary>
+    public void SetSortingOrderAndOffset(int sortingOrder, Vector2 offset)
+    {
+        _normalText.SortingOrder = _criticalText.SortingOrder = sortingOrder;
+        float heading = (offset.X > 0f ? 70f : 100f) + EffectsSystem.Scatter.Range(0f, 10f);
+        _movementComponent.movingDirection = Vector2.FromHeading(heading);
+    }
+
+    protected override void Update()
+    {
+        _age += Time.DeltaTime;
+        float left = 1f - Maths.Clamp01((_age - ShownTime) / _fadeTime);
+        _normalText.Alpha = _criticalText.Alpha = left * left;
+    }
+
+    private void Show(ReadOnlySpan<char> text, bool critical, bool immune)
+    {
+        var shown = critical ? _criticalText : _normalText;
+        shown.Write(text);
+        (shown.Alpha, _age) = (1f, 0f);
+        (_criticalText.Enabled, _normalText.Enabled) = (critical, !critical);
+        _immuneDamageRoot?.SetActive(immune);
+        _damageRoot?.SetActive(!immune);
+        if (!critical || _critStar == null || _critStarBackground == null)
+            return;
+
+        _critStar.Play();
+        _critStarBackground.Play();
+    }
 }

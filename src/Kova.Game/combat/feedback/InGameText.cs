@@ -15,5 +15,25 @@ public sealed class InGameText : Behaviour
     public Vector2 movingDirection;
     public float currentSpeed;
 
-    // TODO: register while enabled.
+    internal void Drift(float seconds)
+    {
+        if (affectedByGravity)
+        {
+            var velocity = PhysicsWorld.Gravity * seconds + movingDirection * movementSpeed;
+            (currentSpeed, movingDirection) = (velocity.Length(), velocity.Normalized);
+        }
+        Transform.Position += (movingDirection * currentSpeed * seconds).ToVector3();
+    }
+
+    protected override void OnEnable()
+    {
+        currentSpeed = movementSpeed;
+        instances.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (instances.IndexOf(this) is >= 0 and var index)
+            instances.RemoveAtSwapBack(index);
+    }
 }

@@ -18,6 +18,8 @@ public sealed class JetpackBehaviour : Behaviour
     public float maxAirSpeed;
     public float bonusMaxAirSpeed;
 
+    public float FuelPercent => equipped && duration > 0f ? remainingTime / duration : 0f;
+
     // TODO: show the pack, and light its flames and its sound while it is active.
     public bool Active { get; set; }
 }

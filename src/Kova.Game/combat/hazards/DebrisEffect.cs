@@ -19,8 +19,31 @@ public sealed class DebrisEffect : Behaviour
     [Authored]
     internal RigidBodyPair[] _rigidbodyPairs = [];
 
-    // TODO: break when killed.
-    public void BreakDebris() { }
+    static DebrisEffect() => GameLoop.OnReset += () => activeDebrisCount = 0;
+
+    /// <summary>Throws the pieces outwards. Those beyond the room's allowance vanish.</summary>
+    public void BreakDebris()
+    {
+        foreach (var piece in _rigidbodyPairs)
+        {
+            if (activeDebrisCount >= MAX_DEBRIS_COUNT)
+                piece.rigidBody.GameObject.SetActive(false);
+            else
+                Throw(piece);
+        }
+        onBreak.Dispatch(this);
+    }
+
+    protected override void OnCreate() => _healthComponent.onKill.AddListener(BreakDebris);
+
+    private void Throw(RigidBodyPair piece)
+    {
+        var body = piece.rigidBody;
+        body.Simulated = piece.collider.Enabled = true;
+        body.Velocity = (body.WorldCenterOfMass - Transform.Position2D).Normalized * _breakVelocity;
+        body.AngularVelocity = float.RadiansToDegrees(Rng.Range(-_angularVelocityRange, _angularVelocityRange));
+        activeDebrisCount++;
+    }
 
     /// <summary>One piece.</summary>
     public sealed class RigidBodyPair

@@ -6,10 +6,15 @@ public sealed class KilledWithRoom : Behaviour, IValidatedComponent
     [Authored]
     internal EntityComponent _entityComponent = null!;
 
+    private static List<EntityComponent>? CurrentList =>
+        SkillLooting.Instance.OrNull()?.CurrentRoomInstance.OrNull()?.EntityComponentsKilledWithRoom;
+
     public void Validate()
     {
         this.Fill(ref _entityComponent);
     }
 
-    // TODO: join the room's list while enabled.
+    protected override void OnEnable() => CurrentList?.Add(_entityComponent);
+
+    protected override void OnDisable() => CurrentList?.Remove(_entityComponent);
 }

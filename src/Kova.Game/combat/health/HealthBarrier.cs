@@ -8,12 +8,21 @@ public struct HealthBarrier
     public float valueLastFrame;
     public float totalValueLossInCurrentRoom;
 
-    // TODO: fill and drain the barrier.
-    public void AddValue(float fraction) { }
+    public void AddValue(float fraction)
+    {
+        value = MathF.Min(value + fraction, 1f);
+        active = value > 0f;
+    }
 
-    public float DeductValue(float fraction) => 0f;
+    /// <summary>Gives the share that was there to take.</summary>
+    public float DeductValue(float fraction)
+    {
+        float deducted = CalculateDeductedValue(fraction);
+        value -= deducted;
+        return deducted;
+    }
 
-    public float CalculateDeductedValue(float fraction) => 0f;
+    public readonly float CalculateDeductedValue(float fraction) => fraction <= 0f ? 0f : MathF.Min(fraction, value);
 
-    public void Clear() { }
+    public void Clear() => (active, value, valueLastFrame) = (false, 0f, 0f);
 }

@@ -9,6 +9,6 @@ public sealed class HealthBarrierSettings : Asset
     [Authored]
     public float maxHealthBarrierPercent = 0.25f;
 
-    // TODO: turn a share into points.
-    public int GetBarrierValue(HealthComponent health, float fraction) => 0;
+    public int GetBarrierValue(HealthComponent health, float fraction) =>
+        Maths.CeilToInt(maxHealthBarrierPercent * Maths.Clamp01(fraction) * health.MaxHealthValue);
 }

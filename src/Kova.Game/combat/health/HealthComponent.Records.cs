@@ -41,10 +41,22 @@ public sealed partial class HealthComponent
         public void RestoreFromSave(int added, int removed, bool firstRemoved) =>
             (_armourAdded, _armourRemoved, _firstArmourRemoved) = (added, removed, firstRemoved);
 
-        // TODO: add and remove armour.
-        public bool TryAddArmour(int amount) => false;
+        public bool TryAddArmour(int amount)
+        {
+            if (amount > 0)
+                _armourAdded += amount;
+            return amount > 0;
+        }
 
-        public bool TryRemoveArmour(int amount, bool bypassFirstRemoval) => false;
+        public bool TryRemoveArmour(int amount, bool bypassFirstRemoval)
+        {
+            if (amount <= 0 || _armourRemoved >= _maxArmourRemoval)
+                return false;
+
+            _firstArmourRemoved |= !bypassFirstRemoval;
+            _armourRemoved += Math.Min(amount, _maxArmourRemoval - _armourRemoved);
+            return true;
+        }
     }
 
     /// <summary>The hits that count towards perks.</summary>
@@ -63,10 +75,19 @@ public sealed partial class HealthComponent
         public float damageResetTimer;
         public int accumulatedDamageCount;
 
-        // TODO: measure the damage per second.
-        public readonly float DPS => 0f;
+        public readonly float DPS =>
+            latestDamage > 0f && accumulatedDamageCount > 1 && lastHitTime != previousHitTime
+                ? latestDamage / (lastHitTime - previousHitTime)
+                : 0f;
 
-        public void MarkDamage(float damage) { }
+        public void MarkDamage(float damage)
+        {
+            bool startsSeries = Time.Now - lastHitTime > damageResetTimer;
+            previousHitTime = startsSeries ? Time.Now : lastHitTime;
+            accumulatedDamageCount = startsSeries ? 1 : accumulatedDamageCount + 1;
+            lastHitTime = Time.Now;
+            lastHitDamage = latestDamage = damage;
+        }
     }
 
     /// <summary>The reasons for which a character cannot be hurt. Times are on the run's clock.</summary>
@@ -81,13 +102,34 @@ public sealed partial class HealthComponent
         public bool isInsideBlackHole;
         public bool ability;
 
-        // TODO: weigh the reasons and start the cooldowns.
-        public bool IsInvincibleToDamage(DamageSourceType source, float now) => false;
+        /// <summary>Fire burns through the respite after a hit, but through nothing else.</summary>
+        public readonly bool IsInvincibleToDamage(DamageSourceType source, float now) =>
+            IsInvincibleForStats(now)
+            || isTheOne
+            || isInsideBlackHole
+            || ability
+            || (source != DamageSourceType.PowerupFire && damageCooldownEndTime >= now);
 
-        public bool IsInvincibleForStats(float now) => false;
+        public readonly bool IsInvincibleForStats(float now) =>
+            dead || betweenRooms || teleporting || reviveCooldownEndTime >= now;
 
-        public void TryTriggerDamageCooldown(DamageSourceType source, float now, float seconds) { }
+        public void TryTriggerDamageCooldown(DamageSourceType source, float now, float seconds)
+        {
+            bool isTick =
+                source
+                is DamageSourceType.PowerupNuclearWaste
+                    or DamageSourceType.PowerupFire
+                    or DamageSourceType.PowerupDermodaWorm
+                    or DamageSourceType.ToxicFog;
+            if (seconds > 0f && !isTick)
+                damageCooldownEndTime = now + seconds;
+        }
 
-        public void OnRespawn(float now, float reviveCooldown) { }
+        public void OnRespawn(float now, float reviveCooldown)
+        {
+            dead = false;
+            if (reviveCooldown > 0f)
+                reviveCooldownEndTime = now + reviveCooldown;
+        }
     }
 }

@@ -149,6 +149,8 @@ public sealed partial class HealthComponent : GameplayComponent<HealthComponent>
 
     [Authored]
     public bool IsHacked { get; set; }
+    internal bool IsPlayer => this == PlayerComponents.instance.health;
+
     public float MaxHealthValue => _maxHealthBaseValue * _maxHealthValueScale;
     public float SelfDestroyPercent =>
         _selfDestroyTime <= 0f ? 0f : 1f - Maths.Clamp01(CurrentSelfDestroyTime / _selfDestroyTime);
@@ -191,17 +193,24 @@ public sealed partial class HealthComponent : GameplayComponent<HealthComponent>
         this.Fill(ref _levelComponent);
     }
 
-    // TODO: start each life at full health, heal, and grow the maximum.
-    public float AddLife(float value, AddLifeSource source, GameObject? healer, bool applyHealModifiers, bool show) =>
-        0f;
+    public void TriggerSelfDestroy(GameObject? trigger, float time) =>
+        (_selfDestroyTrigger, _selfDestroyTime, CurrentSelfDestroyTime) = (trigger, time, 0f);
 
-    public void AddMaxLife(float value) { }
+    protected override void OnEnable()
+    {
+        _skillLooting = SkillLooting.Instance;
 
-    public float AddMaxLifeAsPercentage(float percent) => 0f;
+        // Nobody revives a pooled enemy, so its new life has to lift the old one's death.
+        if (Killed)
+            invincibilityStats.dead = false;
+        Killed = InDeath = IsIncomingDamageWantedPoster = TriggeredDynamiteEffect = false;
+        hitStats.totalHits = 0;
+        TriggerSelfDestroy(null, -1f);
+        _healthValue = _maxHealthBaseValue;
+        armourStats.Setup(_damagePercentagePerArmourRemoval, _maxArmourRemoval);
+        if (_skillLooting.Exists())
+            dpsStats.damageResetTimer = _skillLooting.HealthSystem.DPSCalculationResetTimer;
+    }
 
-    public float CalculateModifiedAddLifeValue(float value) => 0f;
-
-    public void TriggerSelfDestroy(GameObject? trigger, float time) { }
-
-    public void TryApplyMaxHealthPerks() { }
+    protected override void OnDisable() => armourStats.Reset();
 }

@@ -5,4 +5,7 @@ namespace com.quorvane.KOVA;
 public sealed class SeaweedFruitBehaviour : Behaviour
 {
     public static int ActiveCount => 0;
+    public static int EnabledCount => 0;
+
+    public static void TryEnableRandomFruit() { }
 }

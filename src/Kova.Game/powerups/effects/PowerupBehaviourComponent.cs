@@ -57,11 +57,11 @@ public sealed partial class PowerupBehaviourComponent
     internal bool _inNeonFireEffect;
     internal bool _inDermodaWormEffect;
     internal bool _inTarEffect;
-    internal SoundInstance _stunSoundInstance;
-    internal SoundInstance _rageSoundInstance;
-    internal SoundInstance _radiationSoundInstance;
-    internal SoundInstance _fireSoundInstance;
-    internal SoundInstance _neonFireSoundInstance;
+    private SoundInstance _stunSoundInstance;
+    private SoundInstance _rageSoundInstance;
+    private SoundInstance _radiationSoundInstance;
+    private SoundInstance _fireSoundInstance;
+    private SoundInstance _neonFireSoundInstance;
     public int liquidNitrogenStackCount;
     public int radiationStackCount;
     public EffectType cancelAttackEffects; // those that it cannot deal for now
@@ -108,6 +108,10 @@ public sealed partial class PowerupBehaviourComponent
     public Vector3 ChestWorldPos => Transform.Position + Vector3.UnitY * _chestHeight;
     public Vector3 WaistWorldPos => Transform.Position + Vector3.UnitY * _waistHeight;
 
+    internal TeamComponent? Team => _targetableComponent?.TeamComponent ?? GetComponent<TeamComponent>();
+    internal Vector3 TargetPosition => _targetableComponent?.TargetPosition ?? Transform.Position;
+    internal bool CanBeStunned => !_inStunEffect && !stunEffect.inCooldown;
+
     public void SetImmuneAll() => _immuneToEffects = EffectType.All;
 
     public void SetImmunieNone() => _immuneToEffects = EffectType.None;
@@ -124,44 +128,39 @@ public sealed partial class PowerupBehaviourComponent
         this.Fill(ref _healthComponent);
     }
 
-    // TODO: switch the effects, with their looks and sounds.
-    public EffectType GetEffectImmunity(Collider? hitCollider = null) => default;
+    /// <summary>A force shield keeps everything off, up to the end of the frame in which it last blocked.</summary>
+    public EffectType GetEffectImmunity(Collider? hitCollider = null) =>
+        _healthComponent.ForceShieldDamageBlock > 0
+        || _healthComponent.LastForceShieldBlockFrame == Time.FrameCount
+        || hitCollider.OrNull()?.GetComponent<KineticHologramBehaviour>() != null
+            ? EffectType.All
+            : _immuneToEffects | areaBasedEffectImmunity;
 
-    public void ClearReceivedEffects(EffectType effects) { }
+    internal bool IsImmuneTo(EffectType effects) => (GetEffectImmunity() & effects) == effects;
 
-    public void SetFireActive(bool active) { }
+    protected override void OnEnable()
+    {
+        _skillLooting = SkillLooting.Instance;
+        ResetEffects();
+        _healthComponent.onDamaged.AddListener(OnDamaged);
+        _healthComponent.onDeath.AddListener(OnDeath);
+        _characterMovementComponent?.onSecondJump.AddListener(OnSecondJump);
+    }
 
-    public void SetNeonFireActive(bool active) { }
+    protected override void OnDisable()
+    {
+        _healthComponent.onDamaged.RemoveListener(OnDamaged);
+        _healthComponent.onDeath.RemoveListener(OnDeath);
+        _characterMovementComponent?.onSecondJump.RemoveListener(OnSecondJump);
+        ResetEffects();
+        DamageCalculationProfileType = DamageProfileType.None;
+    }
 
-    public void SetFreezeActive(bool active) { }
+    private void OnDamaged(DamageSystem.DamageResult hit)
+    {
+        if (hit.damageSourceType != DamageSourceType.BleedEffect && bleedEffect.stackCount >= 1)
+            _skillLooting.PowerupBehaviourSystem.TryBleedOut(this);
+    }
 
-    public void SetRadiationActive(bool active) { }
-
-    public void SetStunActive(bool active, int effectHashOverride = -1) { }
-
-    public void SetTarActive(bool active) { }
-
-    public void SetAdrenalineActive(bool active) { }
-
-    public void SetGrimReaperActive(bool active) { }
-
-    public void SetDermodaWormActive(bool active) { }
-
-    public void SetBoomBoxActive(bool active) { }
-
-    public void StartGrimReaperEffect(float grimReaperAttackCooldownScale, int maxSoulCount) { }
-
-    public void UpdateArmorSprite(int armorLevel) { }
-
-    public void AdjustGameplayDisableTime(float extraTime) { }
-
-    public void ResetEffects() { }
-
-    public void ApplyMovementScale() { }
-
-    public void OnLanding(float distance) { }
-
-    public static SoundInstance CreateAndStartAudioLoop(SoundId sound, GameObject source) => default;
-
-    public static void StopAudioLoop(SoundInstance loop) { }
+    private void OnDeath(GameObject? attackPerformer) => ResetEffects();
 }

@@ -11,18 +11,45 @@ public sealed partial class PowerupBehaviourSystem : Behaviour
 
     [Authored]
     internal RadiationConfiguration _radiationConfig = new();
-    internal float _disableTime = -1f;
+    private float _disableTime = -1f;
 
     public BleedConfiguration BleedConfig => _bleedConfig;
     public RadiationConfiguration RadiationConfig => _radiationConfig;
     public float SeaweedFruitCooldownTime { get; set; }
 
-    // TODO: tick the effects.
-    public void SpawnBleedEffect(PowerupBehaviourComponent receiver) { }
-
     public IEnumerator SeaweedSelectionCoroutine()
     {
-        yield break;
+        if (SeaweedFruitBehaviour.EnabledCount < 1)
+            yield break;
+
+        for (float waited = 0f; waited < SeaweedFruitCooldownTime; waited += Time.DeltaTime)
+            yield return Wait.EndOfFrame;
+        SeaweedFruitBehaviour.TryEnableRandomFruit();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_disableTime == -1f)
+            return;
+
+        foreach (var character in PowerupBehaviourComponent.instances)
+            if (character.Enabled)
+                character.AdjustGameplayDisableTime(Time.Now - _disableTime);
+    }
+
+    protected override void OnDisable() => _disableTime = Time.Now;
+
+    protected override void OnDestroy() => PowerupBehaviourComponent.instances.Clear();
+
+    protected override void Update()
+    {
+        bool cleared = _skillLooting.CurrentRoomInstance.OrNull() is { Cleared: true };
+        var characters = PowerupBehaviourComponent.instances;
+
+        // A tick may kill, and a death may spawn others into the list.
+        for (int index = 0; index < characters.Count; index++)
+            if (characters[index].Enabled)
+                Step(characters[index], Time.Now, cleared);
     }
 
     /// <summary>When bleed stacks hurt, and how much.</summary>

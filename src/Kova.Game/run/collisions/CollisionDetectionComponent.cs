@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Reports its object's contacts to the collision system.</summary>
-public sealed class CollisionDetectionComponent : Behaviour
+public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITriggerExit, ICollisionEnter
 {
     public static readonly List<CollisionDetectionComponent> instances = [];
     public static readonly List<Collider> intervalCheckIgnoreCollider = [];
@@ -18,11 +18,44 @@ public sealed class CollisionDetectionComponent : Behaviour
     [Authored]
     internal MinCollisionIntervalHandler _minCollisionIntervalHandler = new();
     public IgnoreData ignoreData;
-    internal CollisionDetectionSystem _collisionDetectionSystem = null!;
+    private CollisionDetectionSystem? _collisionDetectionSystem; // none outside a run
 
     public MinCollisionIntervalHandler MinCollisionIntervalHandler => _minCollisionIntervalHandler;
 
-    // TODO: register while enabled, and pass contacts on.
+    public void OnTriggerEnter(Collider other)
+    {
+        if (
+            !intervalCheckIgnoreCollider.Contains(other)
+            && !_minCollisionIntervalHandler.CalculateCanUseCollision(other)
+        )
+            return;
+
+        AudioManager.Instance?.PlayOneShot(_onTriggerEvent.Guid, Transform.Position);
+        _collisionDetectionSystem?.ProcessTriggerEnter(this, other);
+    }
+
+    public void OnTriggerExit(Collider other) => _collisionDetectionSystem?.ProcessTriggerExit(this, other);
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        AudioManager.Instance?.PlayOneShot(_onCollisionEvent.Guid, Transform.Position);
+        _collisionDetectionSystem?.ProcessCollisionEnter(this, collision);
+    }
+
+    protected override void OnEnable()
+    {
+        instances.Add(this);
+        _collisionDetectionSystem = SkillLooting.Instance.OrNull()?.CollisionDetectionSystem;
+        _minCollisionIntervalHandler.Clear();
+    }
+
+    protected override void OnDisable()
+    {
+        if (instances.IndexOf(this) is >= 0 and var index)
+            instances.RemoveAtSwapBack(index);
+        ignoreData.Reset();
+        _minCollisionIntervalHandler.Clear();
+    }
 
     /// <summary>A short immunity against one object's contact damage.</summary>
     public struct IgnoreData

@@ -14,41 +14,65 @@ public sealed partial class CollisionDetectionSystem : Behaviour
     [Authored]
     internal EntitySystem _entitySystem = null!;
 
-    // TODO: dispatch contacts, and bounce, pierce and burst bullets.
-    public void ProcessTriggerEnter(CollisionDetectionComponent receiver, Collider other) { }
+    public void ProcessTriggerEnter(CollisionDetectionComponent receiver, Collider other) =>
+        ProcessInteraction(receiver, other.GameObject, receiver.Transform.Position2D, Vector2.Zero);
 
-    public void ProcessTriggerExit(CollisionDetectionComponent receiver, Collider other) { }
+    public void ProcessTriggerExit(CollisionDetectionComponent receiver, Collider other)
+    {
+        if (MaskConsts.Damager.Contains(other.GameObject.Layer))
+            _damageSystem.ProcessCollisionDamageExit(receiver.GameObject, other.GameObject);
+    }
 
-    public void ProcessCollisionEnter(CollisionDetectionComponent receiver, Collision collision) { }
+    public void ProcessCollisionEnter(CollisionDetectionComponent receiver, Collision collision)
+    {
+        var (other, contact) = (collision.Collider, collision.GetContact(0));
+        ProcessInteraction(receiver, other.GameObject, contact.Point, contact.Normal);
+        if (other.GameObject.Layer != LayerConsts.Wall || !receiver.TryGetComponent<AttachToWall>(out var clinger))
+            return;
 
+        clinger.IsAttachedToWall = true;
+        clinger.AttachedWallCollider = other;
+        var up = contact.Normal.ToVector3();
+        receiver.GetComponent<KeepYAxisUp>()?.upAxis = up;
+        receiver.Transform.Up = up;
+    }
+
+    /// <summary>Both sides report a hit: the one that met a damager is hurt, and the bullet reacts.</summary>
     public void ProcessInteraction(
         CollisionDetectionComponent receiver,
         GameObject other,
         Vector2 point,
         Vector2 normal
-    ) { }
+    )
+    {
+        bool hurts = MaskConsts.Damager.Contains(other.Layer);
+        if (!hurts && !MaskConsts.CollisionTimeProcessLayer.Contains(other.Layer))
+            return;
 
-    public void ProcessCollisionReaction(
-        CollisionDetectionComponent receiver,
-        GameObject other,
-        Vector2 point,
-        Vector2 normal
-    ) { }
+        var (ownTeam, otherTeam) = (receiver.GetComponent<TeamComponent>(), other.GetComponent<TeamComponent>());
+        if (TeamComponent.AreSameTeam(ownTeam, otherTeam))
+            return;
 
-    public static bool DoBounce(
-        CollisionType type,
-        CollisionReactionComponent reaction,
-        Vector2 point,
-        Vector2 normal,
-        GameObject? ignored
-    ) => false;
+        if (hurts && !receiver.ignoreLayers.Contains(other.Layer) && other != receiver.ignoreData.gameObject)
+            _damageSystem.ProcessCollisionDamage(receiver.GameObject, other, ownTeam, otherTeam);
+        else if (!hurts && otherTeam is not { ignoreProcessingCollision: true })
+            ProcessCollisionReaction(receiver, other, point, normal);
+    }
 
-    public void TrySpawn(
-        CollisionReactionComponent reaction,
-        CollisionReactionComponent.SpawnSettings settings,
-        Vector2 point,
-        Vector2 movingDirection
-    ) { }
+    protected override void Update()
+    {
+        foreach (var component in CollisionDetectionComponent.instances)
+        {
+            ref var immunity = ref component.ignoreData;
+            if (immunity.remaining <= 0f)
+                continue;
+            immunity.remaining -= LootingTime.deltaTime;
+            if (immunity.remaining <= 0f)
+                immunity.Reset();
+        }
+    }
+
+    protected override void OnDestroy() => Array.Clear(_raycastHit2Ds);
 
     /// <summary>What a bullet struck.</summary>
     public enum CollisionType

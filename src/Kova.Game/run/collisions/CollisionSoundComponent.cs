@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Plays a sound at each contact.</summary>
-public sealed class CollisionSoundComponent : Behaviour
+public sealed class CollisionSoundComponent : Behaviour, ITriggerEnter, ICollisionEnter
 {
     [Authored]
     internal FMODEventCache _onTriggerEvent;
@@ -9,5 +9,9 @@ public sealed class CollisionSoundComponent : Behaviour
     [Authored]
     internal FMODEventCache _onCollisionEvent;
 
-    // TODO: play the sounds.
+    public void OnTriggerEnter(Collider other) =>
+        AudioManager.Instance?.PlayOneShot(_onTriggerEvent.Guid, Transform.Position);
+
+    public void OnCollisionEnter(Collision collision) =>
+        AudioManager.Instance?.PlayOneShot(_onCollisionEvent.Guid, collision.GetContact(0).Point.ToVector3());
 }

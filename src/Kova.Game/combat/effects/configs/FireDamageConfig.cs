@@ -9,10 +9,36 @@ public struct FireDamageConfig()
 
     public float DefaultDamageValue { get; set; } // for a bullet that has none
 
-    // TODO: arm dealers with fire.
-    public void ApplyFireEffect(ref FireDamageEffect effect, float damage, GameObject? performer) { }
+    public readonly void ApplyFireEffect(ref FireDamageEffect effect, float damage, GameObject? performer) =>
+        effect = new()
+        {
+            active = true,
+            damagePerTick = percentDamagePerTick * damage,
+            damageTick = tickInterval,
+            damageTime = duration,
+            damagePerformer = performer,
+        };
 
-    public bool TryIgniteMelee(MeleeAttack melee) => false;
+    public readonly bool TryIgniteMelee(MeleeAttack melee)
+    {
+        if (melee.fireEffect.active || melee.DamageComponent.OrNull() is not { DamageValue: > 0f } dealer)
+            return false;
 
-    public bool TryIgniteBullet(BulletsBehaviour bullet) => false;
+        ApplyFireEffect(ref melee.fireEffect, dealer.DamageValue, melee.GetComponent<OwnerComponent>()?.Spawner);
+        return true;
+    }
+
+    public readonly bool TryIgniteBullet(BulletsBehaviour bullet)
+    {
+        float damage =
+            !bullet.fireEffect.active && bullet.DamageComponent.Exists()
+                ? bullet.DamageComponent.DamageValue
+                : DefaultDamageValue;
+        if (damage <= 0f)
+            return false;
+
+        ApplyFireEffect(ref bullet.fireEffect, damage, bullet.OwnerComponent.OrNull()?.Spawner);
+        bullet.EnableFireBullet();
+        return true;
+    }
 }

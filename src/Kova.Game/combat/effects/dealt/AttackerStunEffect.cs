@@ -11,8 +11,24 @@ public struct AttackerStunEffect
     public float maxHealthPercentAsDamageTickInterval;
     public float maxHealthPercentAsDamageBossScale;
 
-    // TODO: stun the receiver, and clear the record.
-    public void Apply(PowerupBehaviourComponent receiver, float now, EffectType cause, bool ignoreImmunity) { }
+    public readonly void Apply(PowerupBehaviourComponent receiver, float now, EffectType cause, bool ignoreImmunity)
+    {
+        if (!receiver.CanBeStunned || (!ignoreImmunity && receiver.IsImmuneTo(cause)))
+            return;
 
-    public void Reset() { }
+        receiver.SetStunActive(true, effectHashOverride);
+        ref var stun = ref receiver.stunEffect;
+        stun = new() { effectStopTime = now + effectTime, cooldownStopTime = now + effectTime + cooldownTime };
+        if (maxHealthPercentAsDamagePerTick > 0f)
+        {
+            bool isBoss = receiver.Team?.bossType == EnemyBossType.MainBoss;
+            stun.maxHealthPercentAsDamagePerTick =
+                maxHealthPercentAsDamagePerTick * (isBoss ? maxHealthPercentAsDamageBossScale : 1f);
+            stun.maxHealthPercentAsDamageTickInterval = maxHealthPercentAsDamageTickInterval;
+            stun.maxHealthPercentAsDamageNextTickTime = now;
+        }
+        receiver.Halt();
+    }
+
+    public void Reset() => this = new() { effectHashOverride = PoolingSystemConsts.invalidHash };
 }

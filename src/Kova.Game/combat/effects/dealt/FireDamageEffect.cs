@@ -9,8 +9,23 @@ public struct FireDamageEffect
     public float damageTime; // seconds of burning
     public GameObject? damagePerformer;
 
-    // TODO: set the receiver alight, and clear the record.
-    public void Apply(PowerupBehaviourComponent receiver, float now, bool isCritical) { }
+    /// <summary>Restarts the ticks, and can only lengthen the burn.</summary>
+    public readonly void Apply(PowerupBehaviourComponent receiver, float now, bool isCritical)
+    {
+        if (receiver.IsImmuneTo(EffectType.FireEffect))
+            return;
 
-    public void Reset() { }
+        receiver.fireEffect = new()
+        {
+            damagePerTick = isCritical ? damagePerTick * 2f : damagePerTick,
+            damagePerformer = damagePerformer,
+            damageElapsed = damageTick,
+            damageTime = now + damageTick,
+            stopTime = MathF.Max(receiver.fireEffect.stopTime, now + damageTime),
+        };
+        if (!receiver.InFireEffect)
+            receiver.SetFireActive(true);
+    }
+
+    public void Reset() => this = default;
 }

@@ -6,6 +6,5 @@ public struct FreezeEffect
     public float duration;
     public float movementScale;
 
-    // TODO: clear the record.
-    public void Reset() { }
+    public void Reset() => (duration, movementScale) = (0f, 1f);
 }

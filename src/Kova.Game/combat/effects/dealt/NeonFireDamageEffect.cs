@@ -11,8 +11,27 @@ public struct NeonFireDamageEffect
     public float duration;
     public GameObject? damagePerformer;
 
-    // TODO: set the receiver alight, and clear the record.
-    public void Apply(PowerupBehaviourComponent receiver, float now) { }
+    private static readonly Curve Level = Curve.Constant(1f);
 
-    public void Reset() { }
+    /// <summary>Restarts the ticks, and can only lengthen the burn.</summary>
+    public readonly void Apply(PowerupBehaviourComponent receiver, float now)
+    {
+        if (receiver.IsImmuneTo(EffectType.FireEffect))
+            return;
+
+        receiver.neonFireEffect = new()
+        {
+            healthDamagePercentCurve = healthDamagePercentCurve,
+            baseDamage = baseDamage,
+            baseDamagePercent = baseDamageScale,
+            damagePerformer = damagePerformer,
+            damageElapsed = damageTick,
+            duration = now + damageTick,
+            stopTime = MathF.Max(receiver.neonFireEffect.stopTime, now + duration),
+        };
+        if (!receiver.InNeonFireEffect)
+            receiver.SetNeonFireActive(true);
+    }
+
+    public void Reset() => this = new() { healthDamagePercentCurve = Level };
 }

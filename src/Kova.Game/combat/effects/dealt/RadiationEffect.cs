@@ -10,8 +10,19 @@ public struct RadiationEffect
     public bool useDamageCurve;
     public Curve? damageMaxHealthCurve;
 
-    // TODO: work out a tick, and clear the record.
-    public float GetDamage(HealthComponent receiver, int stackCount) => 0f;
+    /// <summary>The damage of one tick.</summary>
+    public readonly float GetDamage(HealthComponent receiver, int stackCount)
+    {
+        if (stackCount <= 0 || stackCap <= 0 || damageCap <= 0)
+            return 0f;
 
-    public void Reset() { }
+        float strength = Maths.Clamp01((float)stackCount / stackCap);
+        float damage =
+            useDamageCurve && damageMaxHealthCurve != null
+                ? damageMaxHealthCurve.Evaluate(strength) * receiver.MaxHealthValue
+                : strength * damageCap;
+        return damage * receiver.NuclearWasteDamageScale;
+    }
+
+    public void Reset() => this = default;
 }

@@ -7,8 +7,16 @@ public struct TarEffect
     public float duration;
     public float attackCooldownMultiplier;
 
-    // TODO: tar the receiver, and clear the record.
-    public void Apply(PowerupBehaviourComponent receiver) { }
+    /// <summary>Nothing is immune to tar.</summary>
+    public readonly void Apply(PowerupBehaviourComponent receiver)
+    {
+        if (!receiver.AttackComponent.Exists())
+            return;
 
-    public void Reset() { }
+        receiver.AttackComponent.Stats.cooldownModifiers.tarEffect = attackCooldownMultiplier;
+        receiver.tarEffect = new() { active = true, duration = duration };
+        receiver.SetTarActive(true);
+    }
+
+    public void Reset() => this = default;
 }
