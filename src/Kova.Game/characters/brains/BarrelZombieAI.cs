@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>A walker that follows its target to attack.</summary>
-public sealed class BarrelZombieAI : Behaviour
+/// <summary>A walker that only follows its target; its touch or its death does the harm.</summary>
+public sealed class BarrelZombieAI : Behaviour, IEnemyAI
 {
     [Authored]
     internal AttackComponent _attackComponent = null!;
@@ -12,5 +12,16 @@ public sealed class BarrelZombieAI : Behaviour
     [Authored]
     internal TargetingComponent _targetingComponent = null!;
 
-    // TODO: think.
+    protected override void OnEnable() => _attackComponent.AttackBehaviour = AttackBehaviour.None;
+
+    protected override void Update()
+    {
+        if (_targetingComponent.TryGetCurrentTarget(out _))
+        {
+            if (_aiTraversalComponent.IsPatrolling)
+                _aiTraversalComponent.FollowTarget();
+        }
+        else if (!_aiTraversalComponent.IsPatrolling)
+            _aiTraversalComponent.Patrol();
+    }
 }

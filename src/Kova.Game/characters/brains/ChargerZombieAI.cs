@@ -1,25 +1,13 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A walker that charges.</summary>
-public sealed class ChargerZombieAI : Behaviour
+public sealed class ChargerZombieAI : LungingZombieAI
 {
-    [Authored]
-    internal AttackComponent _attackComponent = null!;
-
-    [Authored]
-    internal AITraversalComponent _aiTraversalComponent = null!;
-
-    [Authored]
-    internal TargetingComponent _targetingComponent = null!;
-
     [Authored]
     internal ChargeAttack _chargeAttack = null!;
 
-    [Authored]
-    internal MeleeAttack? _meleeAttack;
+    protected override AttackMethod Lunge => _chargeAttack;
+    protected override AttackBehaviour LungeBehaviour => AttackBehaviour.ChargeAttack;
 
-    [Authored]
-    internal FacingComponent _facingComponent = null!;
-
-    // TODO: think.
+    protected override void StopLunge() => _chargeAttack.StopCharge();
 }

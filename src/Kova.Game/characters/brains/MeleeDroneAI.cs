@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A flyer that arms itself while it has a target.</summary>
-public sealed class MeleeDroneAI : Behaviour
+public sealed class MeleeDroneAI : Behaviour, IEnemyAI
 {
     [Authored]
     internal TargetingComponent _targetingComponent = null!;
@@ -11,7 +11,13 @@ public sealed class MeleeDroneAI : Behaviour
 
     [Authored]
     internal AuthoredEvent _onTargetLeave = new();
-    internal bool _hasTarget;
+    private bool _hasTarget;
 
-    // TODO: think.
+    protected override void Update()
+    {
+        bool hasTarget = _targetingComponent.TryGetCurrentTarget(out _);
+        if (hasTarget != _hasTarget)
+            (hasTarget ? _onTargetEnter : _onTargetLeave).Invoke();
+        _hasTarget = hasTarget;
+    }
 }

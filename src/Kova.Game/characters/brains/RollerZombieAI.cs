@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Rolls along a path, and charges when the hero touches it. Times are seconds.</summary>
-public sealed class RollerZombieAI : Behaviour
+public sealed class RollerZombieAI : Behaviour, IEnemyAI
 {
     [Authored]
     internal SplineFollower _splineFollower = null!;
@@ -26,18 +26,80 @@ public sealed class RollerZombieAI : Behaviour
 
     [Authored]
     internal float _chargeStopDuration = 1f;
-    internal State _state;
-    internal float _chargeUpTimer;
-    internal float _chargeTimer;
-    internal float _chargeSlowTimer;
-    internal float _chargeStopTimer;
-    internal float _movementSpeed;
-    internal float _defaultMovementSpeed;
+    private State _state;
+    private float _chargeUpTimer;
+    private float _chargeTimer;
+    private float _chargeSlowTimer;
+    private float _chargeStopTimer;
+    private float _movementSpeed;
+    private float _defaultMovementSpeed;
 
-    // TODO: think.
-    public void OnPlayerTouchedSplinePath() { }
+    public void OnPlayerTouchedSplinePath()
+    {
+        if (_state != State.Patroling || _splineFollower.Spline is not { } path)
+            return;
 
+        double ahead = path.Project(PlayerComponents.instance.transform.Position).Percent - _splineFollower.Percent;
+        _splineFollower.Direction = ahead < 0 ? SplineDirection.Backward : SplineDirection.Forward;
+        _movementSpeed = 0f;
+        _state = State.ChargeBegin;
+        _chargeUpTimer = _chargeUpDuration;
+        _chargeTimer = (float)Math.Abs(ahead) * path.Length / _chargeSpeed + _extraChargeDuration;
+    }
+
+    /// <summary>Animations may raise this; the charge goes by its timers alone.</summary>
     public void StartChargeUp() { }
+
+    protected override void OnCreate()
+    {
+        this.Fill(ref _splineFollower);
+        this.Fill(ref _movespeedScale);
+        this.Fill(ref _attackComponent);
+    }
+
+    protected override void Start() => _movementSpeed = _defaultMovementSpeed = _splineFollower.FollowSpeed;
+
+    protected override void Update()
+    {
+        _attackComponent.Enabled = _state == State.Patroling;
+        AdvanceCharge();
+        _splineFollower.FollowSpeed = _movementSpeed;
+    }
+
+    private void AdvanceCharge()
+    {
+        switch (_state)
+        {
+            case State.ChargeBegin:
+                _movementSpeed = 0f;
+                if (HasRunOut(ref _chargeUpTimer))
+                    _state = State.Charging;
+                break;
+            case State.Charging:
+                _movementSpeed = _chargeSpeed;
+                if (HasRunOut(ref _chargeTimer))
+                    (_state, _chargeSlowTimer) = (State.ChargeSlow, _chargeSlowDuration);
+                break;
+            case State.ChargeSlow:
+                if (HasRunOut(ref _chargeSlowTimer))
+                    (_state, _chargeStopTimer, _movementSpeed) = (State.ChargeStop, _chargeStopDuration, 0f);
+                else
+                    _movementSpeed = _chargeSpeed * Maths.Clamp01(_chargeSlowTimer / _chargeSlowDuration);
+                break;
+            case State.ChargeStop:
+                if (HasRunOut(ref _chargeStopTimer))
+                    (_state, _movementSpeed) = (State.Patroling, _defaultMovementSpeed);
+                break;
+        }
+    }
+
+    private static bool HasRunOut(ref float timer)
+    {
+        if (timer <= 0f)
+            return true;
+        timer -= Time.DeltaTime;
+        return false;
+    }
 
     /// <summary>How far a charge has come.</summary>
     public enum State

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A walker that takes turns at moving and at shooting.</summary>
-public sealed class SpitterZombieAI : Behaviour
+public sealed class SpitterZombieAI : Behaviour, IEnemyAI
 {
     [Authored]
     internal AttackComponent _attackComponent = null!;
@@ -23,8 +23,52 @@ public sealed class SpitterZombieAI : Behaviour
 
     [Authored]
     internal bool _startWithTraversalState;
-    internal bool _inAttackState;
-    internal float _timeInCurrentState;
+    private bool _inAttackState;
+    private float _timeInCurrentState;
 
-    // TODO: think.
+    protected override void OnEnable()
+    {
+        _timeInCurrentState = 0f;
+        EnterPhase(attacking: !_startWithTraversalState);
+    }
+
+    protected override void Update()
+    {
+        if (_inAttackState)
+            UpdateAttacking();
+        else
+            UpdateWalking();
+    }
+
+    private void UpdateAttacking()
+    {
+        // The clock rests just after a shot, so that the phase never ends in the middle of one.
+        if (_attackComponent.Stats.cooldownState.attackCooldownPercent <= 0.5f)
+            return;
+        _timeInCurrentState += Time.DeltaTime;
+        if (_timeInCurrentState <= _attackStateTime || !_targetingComponent.TryGetCurrentTarget(out _))
+            return;
+
+        _timeInCurrentState -= _attackStateTime;
+        EnterPhase(attacking: false);
+        _aiTraversalComponent.FollowTarget();
+    }
+
+    private void UpdateWalking()
+    {
+        _timeInCurrentState += Time.DeltaTime;
+        if (_timeInCurrentState <= _traversalStateTime || _aiTraversalComponent.InJump)
+            return;
+
+        _timeInCurrentState -= _traversalStateTime;
+        EnterPhase(attacking: true);
+    }
+
+    private void EnterPhase(bool attacking)
+    {
+        _inAttackState = attacking;
+        _attackComponent.Enabled = attacking;
+        _aiTraversalComponent.InAttack = attacking;
+        _facingComponent.FacingDeterminMethod = FacingDeterminMethod.SameAsTargeting;
+    }
 }

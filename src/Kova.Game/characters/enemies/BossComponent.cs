@@ -33,5 +33,27 @@ public sealed class BossComponent : Behaviour, IValidatedComponent
         this.Fill(ref teamComponent);
     }
 
-    // TODO: become the instance, fill the spawn record, and report the death.
+    protected override void OnEnable()
+    {
+        instance = this;
+        healthComponent.onDeath.AddListener(OnDeath);
+    }
+
+    protected override void OnDisable() => healthComponent.onDeath.RemoveListener(OnDeath);
+
+    // A main boss stands in its room from the start, so no spawner has filled its record.
+    protected override void Start()
+    {
+        var run = SkillLooting.Instance;
+        if (
+            teamComponent.bossType != EnemyBossType.MainBoss
+            || !run.Exists()
+            || !run.EnemyLibrary.TryGetEnemyEntry(enemyID, out var entry)
+        )
+            return;
+        (spawnInfo.enemyEntry, spawnInfo.prefab, spawnInfo.spawnArea) = (entry, null, null);
+        spawnInfo.worldTheme = run.stageConfig.worldTheme;
+    }
+
+    private void OnDeath(GameObject? killer) => onBossDefeated.Dispatch(this);
 }

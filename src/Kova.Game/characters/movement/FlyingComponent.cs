@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>An enemy that weaves through the air around its spawn point or its target.</summary>
-public sealed partial class FlyingComponent : GameplayComponent<FlyingComponent>
+public sealed partial class FlyingComponent : GameplayComponent<FlyingComponent>, IValidatedComponent
 {
     [Authored]
     internal MovementSpeedScale _movementSpeedScale = null!;
@@ -51,7 +51,9 @@ public sealed partial class FlyingComponent : GameplayComponent<FlyingComponent>
     [Authored]
     internal float _slowWaitTime = 1f;
     internal Vector3 _originalAnchorPosition;
-    internal Vector2 _velocityAtPause;
+    private Vector2 _velocityAtPause;
+    private bool _isAloft;
+    private (Vector2 MaxVelocity, Vector2 Acceleration)? _authored;
 
     public MovementSpeedScale MovementSpeedScale => _movementSpeedScale;
     public TargetingComponent TargetingComponent => _targetingComponent;
@@ -106,10 +108,74 @@ public sealed partial class FlyingComponent : GameplayComponent<FlyingComponent>
         set => _maxVelocity.Y = value;
     }
 
-    // TODO: start each flight, pause, and slow down to shoot.
-    public void SlowForShooting() { }
+    public void SlowForShooting() => StartRoutine(SlowForShootingCoroutine());
 
-    public void SlowForShootingSlow() { }
+    public void SlowForShootingSlow() => StartRoutine(SlowForShootingCoroutineSlow());
 
-    public void SlowForShootingRestore() { }
+    public void SlowForShootingRestore() => StartRoutine(SlowForShootingCoroutineRestore());
+
+    public void OnLootingPaused(bool isPaused)
+    {
+        if (isPaused)
+            _velocityAtPause = _rigidBody2D.Velocity;
+        _rigidBody2D.Velocity = isPaused ? Vector2.Zero : _velocityAtPause;
+    }
+
+    public void Validate()
+    {
+        this.Fill(ref _movementSpeedScale);
+        this.Fill(ref _targetingComponent);
+        this.Fill(ref _wallDetectorComponent);
+        this.Fill(ref _rigidBody2D);
+        this.Fill(ref _knockBackEffect);
+    }
+
+    protected override void OnEnable()
+    {
+        // A stun or a dive switches flying off and on, and must neither move the anchor nor change the pace.
+        if (!_isAloft)
+            TakeOff();
+        CurrentAccleration = _acceleration;
+        ActualFlyingDistanceX = Around(_flyingDistance.X);
+        ActualFlyingDistanceY = Around(_flyingDistance.Y);
+    }
+
+    protected override void OnDisable()
+    {
+        _rigidBody2D.Velocity = Vector2.Zero;
+        _isAloft &= GameObject.ActiveInHierarchy;
+    }
+
+    private static float Around(float distance) => Rng.Range(0.5f * distance, 1.5f * distance);
+
+    private void TakeOff()
+    {
+        _isAloft = true;
+        _originalAnchorPosition = Transform.Position;
+        _authored ??= (_maxVelocity, _acceleration);
+        _maxVelocity = _authored.Value.MaxVelocity * Rng.Range(0.8f, 1.2f);
+        _acceleration = _authored.Value.Acceleration * Rng.Range(0.9f, 1.1f);
+    }
+
+    private IEnumerator SlowForShootingCoroutine()
+    {
+        yield return SlowForShootingCoroutineSlow();
+        for (float t = 0f; t <= _slowWaitTime; t += Time.DeltaTime)
+            yield return Wait.EndOfFrame;
+        yield return SlowForShootingCoroutineRestore();
+    }
+
+    private IEnumerator SlowForShootingCoroutineSlow() => ScaleSpeed(from: 1f, to: 0f);
+
+    private IEnumerator SlowForShootingCoroutineRestore() => ScaleSpeed(from: 0f, to: 1f);
+
+    private IEnumerator ScaleSpeed(float from, float to)
+    {
+        for (float t = Time.DeltaTime; t < _slowTransitionTime; t += Time.DeltaTime)
+        {
+            _maxVelocityScale = float.Lerp(from, to, t / _slowTransitionTime);
+            yield return Wait.EndOfFrame;
+        }
+        _maxVelocityScale = to;
+    }
 }

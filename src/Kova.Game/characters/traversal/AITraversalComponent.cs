@@ -75,24 +75,24 @@ public sealed partial class AITraversalComponent : GameplayComponent<AITraversal
 
     [Authored]
     internal float _retreatFromPlayerDistanceThreshold = 1.5f;
-    internal Vector2 _maxJumpDistance = new(3f, 3f);
-    internal JumpTarget[] _jumpTargets = new JumpTarget[MAX_JUMP_TARGET];
-    internal int _numberOfJumpTarget;
-    internal Vector2 _desiredJoystickValue;
-    internal Vector2 _characterSize = new(1f, 1f);
-    internal float _patrolRestTime;
-    internal float _maxPatrolDistance;
-    internal float _currentRestTime;
-    internal float _lastJumpLandTime;
-    internal float _currentPatrolDistance;
-    internal bool _inPatrolResting;
+    private Vector2 _maxJumpDistance = new(3f, 3f);
+    private JumpTarget[] _jumpTargets = new JumpTarget[MAX_JUMP_TARGET];
+    private int _numberOfJumpTarget;
+    private Vector2 _desiredJoystickValue;
+    private Vector2 _characterSize = new(1f, 1f);
+    private float _patrolRestTime;
+    private float _maxPatrolDistance;
+    private float _currentRestTime;
+    private float _lastJumpLandTime;
+    private float _currentPatrolDistance;
+    private bool _inPatrolResting;
     internal bool _inJumpWindUp;
-    internal bool _inLanding;
-    internal Vector2 _jumpTargetPosition;
-    internal bool _isUpJump;
-    internal bool _jumpTriggeredByAnimationEvent;
-    internal bool _nextSearchDoubleSide;
-    internal bool _inAttack;
+    private bool _inLanding;
+    private Vector2 _jumpTargetPosition;
+    private bool _isUpJump;
+    private bool _jumpTriggeredByAnimationEvent;
+    private bool _nextSearchDoubleSide;
+    private bool _inAttack;
 
     public CharacterMovementComponent CharacterMovementComponent => _characterMovementComponent;
     public TargetingComponent TargetingComponent => _targetingComponent;
@@ -107,7 +107,18 @@ public sealed partial class AITraversalComponent : GameplayComponent<AITraversal
     public bool InAttack
     {
         get => _inAttack;
-        set => _inAttack = value;
+        set
+        {
+            if (_inAttack == value)
+                return;
+            _inAttack = value;
+            if (!value)
+                return;
+
+            LockAIMovement();
+            FinishLanding();
+            _desiredJoystickValue = Movement.JoystickValue;
+        }
     }
     public AITraversalBehaviour AITraversalBehaviour { get; set; }
     public bool InJump { get; set; }
@@ -118,39 +129,50 @@ public sealed partial class AITraversalComponent : GameplayComponent<AITraversal
         _targetingComponent.TryGetCurrentTarget(out var target)
         && target.GroundDetectorComponent?.NearestGroundPosition.Y > Transform.Position.Y + 1f;
 
+    public bool IsPatrolling => AITraversalBehaviour == AITraversalBehaviour.Patrol;
+    private CharacterMovementComponent Movement => _characterMovementComponent;
+    private Vector2 Position => Movement.Transform.Position2D;
+
     public void TriggerAnimationJumpEvent() => _jumpTriggeredByAnimationEvent = true;
 
-    // TODO: patrol, follow and jump, and stand still when InAttack is set.
-    public void FollowTarget() { }
-
-    public void Patrol() { }
-
-    public void LockAIMovement() { }
-
-    public void FinishLanding() { }
-
-    /// <summary>A ground or platform within reach, and the points on it to land at.</summary>
-    public struct JumpTarget
+    public void FollowTarget()
     {
-        public Collider? collider2D;
-        public float xMin;
-        public float xMax;
-        public float yMax;
-        public bool isLeftBound; // the search range cut that end off
-        public bool isRightBound;
-        public bool isPlatform;
-        public Vector3[] candidateJumpPoints;
-        public int numberOfJumpPoints;
-        public int bestJumpPointIndex;
+        AITraversalBehaviour = AITraversalBehaviour.FollowTarget;
+        _inPatrolResting = false;
     }
 
-    /// <summary>The jump that a search chose.</summary>
-    public struct JumpTargetResult
+    public void Patrol()
     {
-        public int jumpTargetIndex;
-        public int jumpPointIndex;
-        public bool needTwoSectionJump;
-
-        public static readonly JumpTargetResult defaultValues = new() { jumpTargetIndex = -1, jumpPointIndex = -1 };
+        AITraversalBehaviour = AITraversalBehaviour.Patrol;
+        _desiredJoystickValue = Towards(right: Movement.FacingComponent.Facing == Facing.Right);
+        Movement.MaxAirVelocity = Movement.InitialMaxAirVelocity;
+        Movement.MaxGroundVelocity = Movement.InitialMaxGroundVelocity;
     }
+
+    public void LockAIMovement()
+    {
+        Movement.LockAIMovement = true;
+        Movement.JoystickValue = Vector2.Zero;
+    }
+
+    protected override void OnCreate()
+    {
+        AITraversalBehaviour = _defaultTraversalBehaviour;
+        _patrolRestTime = Draw(_patrolRestTimeRange);
+        _maxPatrolDistance = Draw(_maxPatrolDistanceRange);
+        _desiredJoystickValue = Towards(right: false);
+        _maxJumpDistance = new(_jumpDistanceXRange.GetRandomValue(), _jumpDistanceYRange.GetRandomValue());
+        for (int i = 0; i < _jumpTargets.Length; i++)
+            _jumpTargets[i].candidateJumpPoints = new Vector3[MAX_JUMP_POINT];
+        _characterSize = _characterCollider.Exists()
+            ? _characterCollider.Bounds.Size.XY * _characterColliderJumpDetectionSizeScale
+            : new(2f, 2f);
+        Movement.onLanding.AddListener(OnLand);
+    }
+
+    protected override void OnDestroy() => Movement.onLanding.RemoveListener(OnLand);
+
+    private static Vector2 Towards(bool right) => new(right ? 1f : -1f, 0f);
+
+    private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
 }

@@ -1,5 +1,17 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Steers every walking enemy.</summary>
-// TODO: tick the traversals.
-public sealed class AITraversalSystem : Behaviour;
+public sealed class AITraversalSystem : Behaviour
+{
+    protected override void Update()
+    {
+        var walkers = AITraversalComponent.instances;
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            if (walkers[i] is { Enabled: true, InAttack: false } walker)
+                walker.DoUpdate(LootingTime.deltaTime);
+        }
+    }
+
+    protected override void OnDestroy() => AITraversalComponent.instances.Clear();
+}

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Gathers the parts of an enemy that the run's rules reach for.</summary>
-public sealed class LootingEnemy : Behaviour
+public sealed class LootingEnemy : Behaviour, IValidatedComponent
 {
     public static readonly List<LootingEnemy> instances = new(64);
 
@@ -48,5 +48,46 @@ public sealed class LootingEnemy : Behaviour
     public AttackMethod[] attackMethods = [];
     public float lastRegenerateHealthTime; // on the run's clock
 
-    // TODO: register while enabled, and fill the references.
+    public void Validate()
+    {
+        this.Fill(ref spawnInfo);
+        this.Fill(ref healthComponent);
+        this.Fill(ref teamComponent);
+        this.Fill(ref powerupBehaviour);
+        this.Fill(ref targetableComponent);
+        this.Fill(ref movementSpeedScale);
+        this.Fill(ref autoHealthRegeneration);
+        skeletonMecanim ??= GetComponentInChildren<SkeletonAnimation>(includeInactive: true);
+        skeletonRenderer ??= Array.Find(
+            GetComponentsInChildren<SkeletonRenderer>(includeInactive: true),
+            renderer => renderer.GetComponentInParent<EnemyHealthBar>(includeInactive: true) is null
+        );
+        if (skinRenderers.Length == 0 && skeletonRenderer != null)
+            skinRenderers = [skeletonRenderer];
+        FillFromChildren(ref damageComponents);
+        FillFromChildren(ref shootingComponents);
+        FillFromChildren(ref attackMethods);
+    }
+
+    protected override void OnCreate() => scale.initialScale = Transform.LocalScale;
+
+    protected override void OnEnable()
+    {
+        instances.Add(this);
+        lastRegenerateHealthTime = LootingTime.timeSinceRoomStart;
+    }
+
+    protected override void OnDisable()
+    {
+        int index = instances.IndexOf(this);
+        if (index >= 0)
+            instances.RemoveAtSwapBack(index);
+    }
+
+    private void FillFromChildren<T>(ref T[] components)
+        where T : Component
+    {
+        if (components.Length == 0)
+            components = GetComponentsInChildren<T>(includeInactive: true);
+    }
 }

@@ -30,26 +30,33 @@ public sealed partial class LootingEnemyLibrary : Asset
 
     [Authored]
     public int enemySpawnEffectMechHash = -1;
-    public int[] enemySpawnPriorities = []; // enemy indices: bosses, minibosses, then the rest
-    internal int[] _enemyHashes = [];
-    internal int[] _minibosses = [];
+    private int[]? _priorities;
 
-    // TODO: build the indices and look enemies up.
-    public bool TryGetEnemyEntry(int hash, [NotNullWhen(true)] out EnemyEntry? entry)
+    /// <summary>Every enemy's index: bosses, minibosses, then the rest. Author the entries before asking.</summary>
+    public int[] enemySpawnPriorities =>
+        _priorities ??= [
+            .. Enumerable.Range(0, enemyEntries.Length).OrderByDescending(i => enemyEntries[i].enemyCategory),
+        ];
+
+    public bool TryGetEnemyEntry(int hash, [NotNullWhen(true)] out EnemyEntry? entry) =>
+        (entry = Find(enemyEntries, hash)) != null;
+
+    public EnemyEntry? GetEnemyEntryByHash(int hash) => Find(enemyEntries, hash);
+
+    public bool TryGetHackedEntry(int hash, [NotNullWhen(true)] out EnemyEntry? entry) =>
+        (entry = Find(hackedEnemySettings.hackedEnemyEntries, hash)) != null;
+
+    public bool IsMiniboss(int hash) => Find(enemyEntries, hash)?.enemyCategory == EnemyCategory.MiniBoss;
+
+    private static EnemyEntry? Find(EnemyEntry[] entries, int hash)
     {
-        entry = null;
-        return false;
+        foreach (var entry in entries)
+        {
+            if (entry.hashCode == hash)
+                return entry;
+        }
+        return null;
     }
-
-    public EnemyEntry? GetEnemyEntryByHash(int hash) => null;
-
-    public bool TryGetHackedEntry(int hash, [NotNullWhen(true)] out EnemyEntry? entry)
-    {
-        entry = null;
-        return false;
-    }
-
-    public bool IsMiniboss(int hash) => false;
 
     /// <summary>An entry's rank.</summary>
     public enum EnemyCategory
@@ -84,8 +91,10 @@ public sealed partial class LootingEnemyLibrary : Asset
         public bool IsRange => enemySpawnAreaType.IsRanged();
         public bool IsStationary => enemySpawnAreaType.IsStationary();
 
-        // TODO: choose the template by theme and surface.
-        public IEnumerable<GameObject> AllPrefabs => [];
+        public IEnumerable<GameObject> AllPrefabs =>
+            new[] { enemyPrefab, enemyPrefabUp, enemyPrefabRight, enemyPrefabLeft }
+                .OfType<GameObject>()
+                .Concat(themesetVariations.Select(variation => variation.themesetOverridePrefab));
 
         public void GetPrefabAndRotation(
             WorldTheme worldTheme,
@@ -94,11 +103,34 @@ public sealed partial class LootingEnemyLibrary : Asset
             out Quaternion effectRotation
         )
         {
-            prefab = null;
-            effectRotation = default;
+            spawnArea.TryGetRaycastDirection(out var direction);
+            (GameObject? variant, float degrees) = direction switch
+            {
+                RayCastDirection.Left => (enemyPrefabLeft, 90f),
+                RayCastDirection.Right => (enemyPrefabRight, 270f),
+                RayCastDirection.Up => (enemyPrefabUp, 180f),
+                _ => (null, 0f),
+            };
+            prefab = variant ?? GetThemesetVariationPrefab(worldTheme);
+            effectRotation = variant is null
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
         }
 
-        public GameObject? GetThemesetVariationPrefab(WorldTheme worldTheme) => null;
+        /// <summary>The standard look always stays in the draw.</summary>
+        public GameObject GetThemesetVariationPrefab(WorldTheme worldTheme)
+        {
+            if (themesetVariations.Length == 0)
+                return enemyPrefab;
+
+            List<GameObject> looks = [enemyPrefab];
+            foreach (var variation in themesetVariations)
+            {
+                if ((worldTheme & ~variation.worldTheme) == 0)
+                    looks.Add(variation.themesetOverridePrefab);
+            }
+            return looks.RandomElement();
+        }
     }
 
     /// <summary>An enemy's look in some worlds.</summary>
@@ -117,6 +149,7 @@ public sealed partial class LootingEnemyLibrary : Asset
         public int[] brokenMachineSegmentCounts = [];
         public float[] brokenMachineSegmentSpacing = [];
         public float hackedEnemyAttackSpeedMultiplier = 1f; // a factor on the cooldown
-        public int[] hackedEnemyHashes = [];
+
+        public int[] hackedEnemyHashes => Array.ConvertAll(hackedEnemyEntries, entry => entry.hashCode);
     }
 }
