@@ -15,6 +15,8 @@ public abstract class FlowTest : HubTest
                 {
                     typeID = Ids.Car(index),
                     numberOfCarPieceNeededToUnlock = 4,
+                    lowResGarageCarPrefab = GarageCars.StandIn(Cars.Buggy, 4),
+                    carAssetHolder = new("car", () => new() { garageCarPrefab = GarageCars.Full(Cars.Buggy, 4) }),
                 }),
         ];
         Levels._drivingBaseScene = Empty("driving base");
@@ -25,7 +27,6 @@ public abstract class FlowTest : HubTest
             (stage.bundleID, stage.metadata.totalRooms) = (1, 30);
             stage.sceneConfig = new() { backgroundScene = Empty("wall"), lootingScene = Empty(stage.id) };
         }
-        Hub._carCamera = AsleepCamera();
         Hub.StartRoutine(Hub.LocalizationManager.Init());
         Hub.AssetBundleManager.Enabled = true;
         UI.LoadingScreen.InitialInitializationComplete = true;
@@ -63,11 +64,4 @@ public abstract class FlowTest : HubTest
             checkPointDistances = [100, 200, 300],
             sceneConfig = new() { backgroundScene = Empty("sky"), drivingScene = Empty($"road {index}") },
         };
-
-    private static CarCamera AsleepCamera()
-    {
-        var rig = Template.Named("camera").Inactive().With<Camera>(out var camera).With<PostEffect>(out var effect);
-        rig.With<CarCamera>(follow => (follow._camera, follow._postEffect) = (camera, effect));
-        return rig.Spawn().GetComponent<CarCamera>()!;
-    }
 }

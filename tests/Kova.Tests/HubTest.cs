@@ -61,7 +61,10 @@ public abstract class HubTest : EngineTest
         hub._gameSettings = new GameSettings();
         hub._analytics = root.AddComponent<Analytics>();
         hub._poolingSystem = root.AddComponent<PoolingSystem>();
-        hub._garage = root.AddComponent<Garage>();
+        hub._garage = GarageScene.Make().Get<Garage>().Clone(root.Transform);
+        hub._carCamera = AsleepCamera();
+        hub._carUpgradeManager = root.AddComponent<CarUpgradeManager>(upgrades => upgrades._gameManager = hub);
+        hub._drivingRewardManager = root.AddComponent<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._equipmentPackManager = root.AddComponent<EquipmentPackManager>();
         hub._playfabManager = Idle(root.AddComponent<PlayfabManager>(backend => backend._gameManager = hub));
         hub._remoteConfig = Idle(root.AddComponent<RemoteConfig>(config => config._gameSettings = hub._gameSettings));
@@ -91,6 +94,13 @@ public abstract class HubTest : EngineTest
                 ui._tweenSprites = root.AddComponent<TweenSprites>();
             })
         );
+    }
+
+    private static CarCamera AsleepCamera()
+    {
+        var rig = Template.Named("camera").Inactive().With<Camera>(out var camera).With<PostEffect>(out var effect);
+        rig.With<CarCamera>(follow => (follow._camera, follow._postEffect) = (camera, effect));
+        return rig.Spawn().GetComponent<CarCamera>()!;
     }
 
     /// <summary>It does nothing of its own accord until a test enables it.</summary>

@@ -71,7 +71,7 @@ public static class BootScene
             (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds)
         );
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
-        hub._garage = New<Garage>();
+        hub._garage = From<Garage>(GarageScene.Make());
         hub._heroManager = New<HeroManager>(heroes =>
             (heroes._gameManager, heroes._collectionData) = (hub, HeroCatalogue.Collection)
         );

@@ -4,32 +4,6 @@ namespace Kova.Content;
 
 internal sealed partial class CarBuilder
 {
-    /// <summary>Gives a part one look, numbered from 1, for each level at which the upgrade table changes it.</summary>
-    private void ShowByLevel(
-        CarUpgradeType part,
-        VisualUpgradeType visual,
-        Func<int, Template[]> look,
-        params Template[] stock
-    )
-    {
-        static GameObjectList ListOf(Template[] pieces) =>
-            new() { gameObjects = [.. pieces.Select(piece => piece.GameObject)] };
-
-        int count = CarParts.All.Single(entry => entry.Type == part).VisualLevels.Length;
-        var configuration = new CarVisualConfiguration
-        {
-            visualUpgradeType = visual,
-            visualUpgradeLevels =
-            [
-                .. Enumerable
-                    .Range(1, count)
-                    .Select(number => ListOf([.. look(number).Select(piece => piece.Inactive())])),
-            ],
-            disableBaseGameObjects = ListOf(stock),
-        };
-        _attachments._carVisualConfigurations = [.. _attachments._carVisualConfigurations, configuration];
-    }
-
     private Template[] Mounted(string mark, Template piece)
     {
         _root.Child(piece.At(_design.Drawing.Joint(mark)));
@@ -40,7 +14,7 @@ internal sealed partial class CarBuilder
     {
         _weapon._bulletEffectPrefab = CarGear.Tracer.Get<CarBulletEffect>();
         _weapon._shootSoundEvent = SoundLibrary.HeroGunShot;
-        ShowByLevel(CarUpgradeType.Gun, VisualUpgradeType.Gun, look => Mounted("gun", Gun(look)));
+        _attachments.ShowByLevel(CarUpgradeType.Gun, VisualUpgradeType.Gun, look => Mounted("gun", Gun(look)));
     }
 
     private Template Gun(int look)
@@ -82,7 +56,11 @@ internal sealed partial class CarBuilder
     }
 
     private void AddBoosters() =>
-        ShowByLevel(CarUpgradeType.Boost, VisualUpgradeType.Boost, look => Mounted("booster", Booster(look)));
+        _attachments.ShowByLevel(
+            CarUpgradeType.Boost,
+            VisualUpgradeType.Boost,
+            look => Mounted("booster", Booster(look))
+        );
 
     private Template Booster(int look)
     {
@@ -106,7 +84,11 @@ internal sealed partial class CarBuilder
     }
 
     private void AddZombieKit() =>
-        ShowByLevel(CarUpgradeType.ZombieKit, VisualUpgradeType.ZombieKit, look => Mounted("kit", Kit(look)));
+        _attachments.ShowByLevel(
+            CarUpgradeType.ZombieKit,
+            VisualUpgradeType.ZombieKit,
+            look => Mounted("kit", Kit(look))
+        );
 
     // The collider sits clear of the ground, or it would dig into ramps whenever a full kit turns solid.
     private Template Kit(int look) =>

@@ -119,7 +119,12 @@ internal sealed partial class CarBuilder
         _model._wheelSensors = [.. wheels.Select(wheel => wheel.Find("sensor").Get<WheelSensor>())];
 
         Template[] Tyres(int look) => [.. wheels.Select(wheel => wheel.Find($"wheel-{look}"))];
-        ShowByLevel(CarUpgradeType.Wheel, CarAttachmentToggle.VisualUpgradeType.Wheel, Tyres, stock: Tyres(0));
+        _attachments.ShowByLevel(
+            CarUpgradeType.Wheel,
+            CarAttachmentToggle.VisualUpgradeType.Wheel,
+            Tyres,
+            stock: Tyres(0)
+        );
     }
 
     private Template WheelAt(Vector2 axle, PhysicsMaterial rubber)

@@ -22,13 +22,22 @@ public static class CarCatalogue
             ],
         };
 
-    // TODO: each car's garage templates and piece sprites.
     private static GarageData.GarageCarConfig Car(int index, CarDesign design, int pieces, CarProperties tuning) =>
         new()
         {
             typeID = Ids.Car(index),
             bundleID = VehicleBundle,
-            carAssetHolder = new(Ids.Car(index), () => new CarAssetHolder { carPrefab = CarBuilder.Build(design) }),
+            carAssetHolder = new(
+                Ids.Car(index),
+                () =>
+                    new CarAssetHolder
+                    {
+                        carPrefab = CarBuilder.Build(design),
+                        garageCarPrefab = GarageCars.Full(design, pieces),
+                    }
+            ),
+            lowResGarageCarPrefab = GarageCars.StandIn(design, pieces),
+            carPieceSprites = GarageCars.Pieces[..pieces],
             numberOfCarPieceNeededToUnlock = pieces,
             carTokenSprite = CarGear.Sprite("token"),
             carUpgrade = CarParts.Milestones,

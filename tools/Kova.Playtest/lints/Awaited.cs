@@ -8,8 +8,6 @@ internal static class Awaited
     public static readonly string[] Fields =
     [
         @"SceneCollection\._comingSoonLevelPreview",
-        @"CarAssetHolder\.garageCarPrefab",
-        @"GarageCarConfig\.lowResGarageCarPrefab",
         @"HeroDefinition\.(icon|posterIcon|postersIcon|posterParticleTexture)",
         @"HeroDefinition\.inMenuHeroPrefab",
         @"HeroDefinition\.lootingPrefab",

@@ -119,7 +119,7 @@ public sealed partial class GameManager
             TryResumeFromLastPauseState();
             return;
         }
-        if (_garage.currentCarIndex != 0)
+        if (_garage.CurrentCarIndex != 0)
             ShowCarInGarage(0);
         _startProgress = 7;
         TryLoadDrivingGameplay();

@@ -8,12 +8,12 @@ public sealed partial class GameManager
     public void TryLoadDrivingGameplay()
     {
         // The first car does not survive the first game.
-        if (TutorialData.firstGameFinished && _garage.currentCarIndex < 1)
+        if (TutorialData.firstGameFinished && _garage.CurrentCarIndex < 1)
             ShowCarInGarage(1);
 
         LevelAccess access = LevelUtils.GetAccess(
             this,
-            _garage.currentCarIndex,
+            _garage.CurrentCarIndex,
             out SceneCollection.DrivingLevelConfig? config
         );
         if (access == LevelAccess.Accessible)
@@ -92,7 +92,7 @@ public sealed partial class GameManager
 
     private void ShowCarInGarage(int carIndex)
     {
-        _garage.currentCarIndex = carIndex;
+        _garage.CurrentCarIndex = carIndex;
         _garage.MoveAllGarageCars();
     }
 

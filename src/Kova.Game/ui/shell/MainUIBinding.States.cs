@@ -10,7 +10,7 @@ public sealed partial class MainUIBinding
         GameDriving.Visible = false;
         EndGame.Hide();
         LevelSelect.LevelSelectVisible = false;
-        UpgradeContext.Visible = false;
+        UpgradeContext.UpgradePanelVisible = false;
         HeroSelect.Visible = false;
         EquipmentMerge.Visible = false;
         EquipmentSalvage.Visible = false;
@@ -39,7 +39,7 @@ public sealed partial class MainUIBinding
         NavigationBar.Refresh();
         MenuBar.UpdateToState();
         MenuBar.MissionsProgressBar.RefreshGetMoreScrapTooltipVisibility();
-        GarageContext.Refresh();
+        GarageContext.RefreshPanel();
         SkillTree.Refresh();
         Hero.Visible = true;
         Hero.Refresh();

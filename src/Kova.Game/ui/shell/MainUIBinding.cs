@@ -79,7 +79,7 @@ public sealed partial class MainUIBinding : UIBinding
     }
 
     public void ShowUpgradePanel(CarUpgradeType upgradeType) =>
-        UpgradeContext.Show(upgradeType, _gameManager.Garage.currentCarIndex);
+        UpgradeContext.ShowPanel(upgradeType, _gameManager.Garage.CurrentCarIndex);
 
     protected override void OnCreate()
     {
@@ -123,7 +123,7 @@ public sealed partial class MainUIBinding : UIBinding
         if (_gameManager.InGame)
             return;
         MenuBar.UpdateToState();
-        GarageContext.Refresh();
+        GarageContext.RefreshPanel();
         UpgradeContext.RefreshCanPurchase();
         Hero.Refresh();
         SkillTree.Refresh();
@@ -139,6 +139,6 @@ public sealed partial class MainUIBinding : UIBinding
         MainMenu.Refresh();
         Hero.Refresh();
         Shop.OnSelectedLocaleChanged();
-        GarageContext.Refresh();
+        GarageContext.RefreshPanel();
     }
 }

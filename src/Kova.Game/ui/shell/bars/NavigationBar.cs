@@ -8,6 +8,8 @@ public sealed class NavigationBar : IContext
 
     public bool Visible { get; set; }
 
+    public string NewlyUnlockedCarID { get; set; } = "";
+
     public int MainMenuCurrentPage { get; set; }
 
     public float BackgroundFadeTarget { get; set; }

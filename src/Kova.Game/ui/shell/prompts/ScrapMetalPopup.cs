@@ -9,6 +9,7 @@ public sealed class ScrapMetalPopup : IContext
     public enum Context
     {
         Reminder,
+        CarUpgradeNotEnough,
     }
 
     public void Show(Context context) { }

@@ -6,5 +6,7 @@ public sealed class YouReceivedPopup : IContext
 {
     public YouReceivedPopup(GameManager gameManager) { }
 
+    public void Show(RewardDrop rewardDrop, bool groupBlueprints, Action? onClosed, bool animate) => onClosed?.Invoke();
+
     public void Close() { }
 }

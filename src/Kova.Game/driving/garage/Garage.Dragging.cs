@@ -1,0 +1,64 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class Garage
+{
+    // Distances are in the interface's units, whatever the window's size. A swipe is a drag that is short and far.
+    private const float ReferenceHeight = 640f;
+    private const float LeastDrag = 10f;
+    private const float LeastSwipe = 100f;
+    private const float LongestSwipeTime = 0.25f;
+
+    private (Vector2 Start, Vector2 Last, float Since)? _draggingFinger;
+
+    /// <summary>Metres that the pointer has moved since the last physics step.</summary>
+    private float _currentDragDelta;
+
+    public bool DragEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                DropDrag();
+        }
+    }
+
+    private void FollowPointer()
+    {
+        var pointer = Input.PointerPosition;
+        if (Input.PointerWentDown)
+            _draggingFinger = _inMoving ? null : (pointer, pointer, Time.RealNow);
+        if (_draggingFinger is not { } finger)
+            return;
+
+        _currentDragDelta += (pointer.X - finger.Last.X) / Screen.Width * _screenWidthTransformUnit;
+        _draggingFinger = finger with { Last = pointer };
+        if (Input.PointerHeld)
+            return;
+
+        DropDrag();
+        var travel = (pointer - finger.Start) * ReferenceHeight / Screen.Height;
+        if (travel.Length() >= LeastSwipe && Time.RealNow - finger.Since <= LongestSwipeTime)
+            OnSwipe(travel);
+        else if (MathF.Abs(travel.X) > LeastDrag)
+        {
+            _currentCarIndex = GetCenterVehicleIndex();
+            MoveAllGarageCars();
+        }
+    }
+
+    private void OnSwipe(Vector2 travel)
+    {
+        if (MathF.Abs(travel.X) <= MathF.Abs(travel.Y))
+            return;
+        if (travel.X < 0f && _currentCarIndex < GarageData.TotalCars - 1)
+            _gameManager.UI.GarageContext.RightButtonPressed();
+        else if (travel.X > 0f && _currentCarIndex > 0)
+            _gameManager.UI.GarageContext.LeftButtonPressed();
+        else
+            MoveAllGarageCars();
+    }
+
+    private void DropDrag() => (_draggingFinger, _currentDragDelta) = (null, 0f);
+}

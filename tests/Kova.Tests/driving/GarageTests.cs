@@ -1,0 +1,77 @@
+namespace Kova.Tests;
+
+public class GarageTests : FlowTest
+{
+    private Garage Garage => Hub.Garage;
+
+    private void OpenGarage()
+    {
+        State.MetaSaveData.initialDrivingSequenceFinished = true;
+        for (int car = 1; car < 3; car++)
+            State.PlayerCarSaveData.RewardVehicle(Ids.Car(car), 4);
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        UI.onScrollPositionChanged.Dispatch(MainMenuScrollPosition.Home, MainMenuScrollPosition.Garage);
+        Seconds(1f);
+    }
+
+    [Theory]
+    [InlineData(-300, 2, 2)]
+    [InlineData(300, 2, 0)]
+    [InlineData(-300, 60, 1)]
+    [InlineData(-600, 60, 2)]
+    public void A_swipe_turns_one_car_and_a_slow_drag_settles_on_the_nearest(int pixels, int frames, int car)
+    {
+        OpenGarage();
+        var start = new Vector2(640f, 300f);
+        Input.Queue(InputEvent.PointerDown(start));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Frames();
+            Input.Queue(InputEvent.PointerMove(start + Vector2.Right * pixels * frame / frames));
+        }
+        Input.Queue(InputEvent.PointerUp(start + Vector2.Right * pixels));
+        Seconds(2f);
+
+        Assert.Equal(car, Garage.CurrentCarIndex);
+        var place = Garage.CurrentGarageCar!.Transform.LocalPosition;
+        Assert.InRange(place.X, -0.05f, 0.05f);
+        Assert.InRange(place.Y, -1.2f, 0.5f);
+    }
+
+    [Fact]
+    public void Each_car_lists_its_own_parts_even_when_both_have_as_many()
+    {
+        Hub.CarUpgradeManager._upgradeItems =
+        [
+            new() { type = CarUpgradeType.Gun },
+            new() { type = CarUpgradeType.Boost },
+        ];
+        Hub.GarageData.GarageCarConfigs[1].disabledCarUpgradeType = [CarUpgradeType.Gun];
+        Hub.GarageData.GarageCarConfigs[2].disabledCarUpgradeType = [CarUpgradeType.Boost];
+        OpenGarage();
+        Assert.Equal(CarUpgradeType.Boost, Assert.Single(UI.GarageContext.CarUpgradeItemList).Data.type);
+
+        UI.GarageContext.RightButtonPressed();
+        Assert.Equal(CarUpgradeType.Gun, Assert.Single(UI.GarageContext.CarUpgradeItemList).Data.type);
+    }
+
+    [Theory]
+    [InlineData((CarPieceOrder)1, -1)]
+    [InlineData((CarPieceOrder)3, 2)]
+    [InlineData((CarPieceOrder)6, 2)]
+    public void The_piece_popup_always_reaches_its_close_button(CarPieceOrder piece, int unlocked)
+    {
+        OpenGarage();
+        var closeButton = Watch<bool>(UI.CarUnlockPopup, "VisibleCloseButton");
+        var reward = new RewardDrop(RewardSource.Progress);
+        reward.carPieceDrops.Add(new() { carTypeID = Ids.Car(2), pieceOrder = piece });
+        UI.CarUnlockPopup.Show(reward);
+        Seconds(2f);
+
+        Assert.Equal([false, true], closeButton);
+        Assert.Equal(unlocked, UI.GarageContext.NewlyUnlockedVehicle);
+        UI.CarUnlockPopup.OnClose();
+        Assert.False(LootingPauseState.showingCarPartUnlock);
+    }
+}
