@@ -24,9 +24,9 @@ internal sealed record Entry(string Name, MethodInfo Method)
     public static Entry FromToken(string name, int token) =>
         new(name, (MethodInfo)typeof(Entry).Module.ResolveMethod(token)!);
 
-    public Story Tell(int seed)
+    public Story Tell(PlayOptions options)
     {
-        var story = new Story(seed);
+        var story = new Story(options.Seed) { Minutes = options.Minutes };
         if (Method.IsDefined(typeof(LintAttribute)))
             story.Prepare(() => Findings.Gather(Method.CreateDelegate<Action<Findings>>()));
         else

@@ -18,3 +18,6 @@ public sealed class BenchAttribute(string name) : EntryAttribute(name);
 
 /// <summary>A <c>static void Method(Findings)</c> that <c>check</c> runs over the content.</summary>
 public sealed class LintAttribute(string name) : EntryAttribute(name);
+
+/// <summary>A <c>static void Method(Story)</c> that <c>monkey</c> plays for <see cref="Story.Minutes"/>.</summary>
+public sealed class MonkeyAttribute(string name) : EntryAttribute(name);

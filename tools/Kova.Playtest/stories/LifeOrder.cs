@@ -16,6 +16,7 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
             Options.Shots ?? "",
             $"{Options.Width}",
             $"{Options.Height}",
+            $"{Options.Minutes}",
         ];
 
     public static LifeOrder FromArguments(string[] args) =>
@@ -23,6 +24,12 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
             Entry.FromToken(args[1], int.Parse(args[2])),
             int.Parse(args[3]),
             args[4],
-            new PlayOptions(int.Parse(args[5]), args[6] is "" ? null : args[6], int.Parse(args[7]), int.Parse(args[8]))
+            new PlayOptions(
+                int.Parse(args[5]),
+                args[6] is "" ? null : args[6],
+                int.Parse(args[7]),
+                int.Parse(args[8]),
+                int.Parse(args[9])
+            )
         );
 }

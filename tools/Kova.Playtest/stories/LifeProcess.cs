@@ -16,7 +16,7 @@ internal sealed class LifeProcess
     private LifeProcess(LifeOrder order)
     {
         _order = order;
-        _story = order.Entry.Tell(order.Options.Seed);
+        _story = order.Entry.Tell(order.Options);
         _life = _story.Lives[order.Life];
 
         var before = Handover.Before(order.Folder, order.Life, order.Options.Seed);

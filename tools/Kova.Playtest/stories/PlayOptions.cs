@@ -2,4 +2,5 @@ namespace Kova.Playtest;
 
 /// <summary>How the stories of one command are played.</summary>
 /// <param name="Shots">Where screenshots go; null when they are not wanted.</param>
-internal sealed record PlayOptions(int Seed, string? Shots, int Width, int Height);
+/// <param name="Minutes">Game time, for a story that has no end of its own.</param>
+internal sealed record PlayOptions(int Seed, string? Shots, int Width, int Height, int Minutes = 0);

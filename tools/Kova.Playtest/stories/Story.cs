@@ -15,6 +15,9 @@ public sealed class Story(int seed)
 
     public int Seed => seed;
 
+    /// <summary>How long the monkey was asked to play.</summary>
+    public int Minutes { get; init; }
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>

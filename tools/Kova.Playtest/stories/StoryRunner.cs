@@ -24,7 +24,7 @@ internal static class StoryRunner
 
     private static async Task<bool> PlayLives(Entry entry, PlayOptions options, string folder, StringBuilder output)
     {
-        var lives = CountLives(entry, options.Seed, output);
+        var lives = CountLives(entry, options, output);
         for (var life = 0; life < lives; life++)
         {
             using var child = Launch(new LifeOrder(entry, life, folder, options));
@@ -43,11 +43,11 @@ internal static class StoryRunner
         return lives > 0;
     }
 
-    private static int CountLives(Entry entry, int seed, StringBuilder output)
+    private static int CountLives(Entry entry, PlayOptions options, StringBuilder output)
     {
         try
         {
-            var lives = entry.Tell(seed).Lives.Count;
+            var lives = entry.Tell(options).Lives.Count;
             if (lives == 0)
                 output.AppendLine("The story plays nothing.");
             return lives;

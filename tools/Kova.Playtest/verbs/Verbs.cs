@@ -18,7 +18,7 @@ internal static class Verbs
     private static readonly WindowSizeOption Size = new();
 
     public static RootCommand All() =>
-        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Bench() };
+        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Monkey(), Bench() };
 
     private static Command List()
     {
@@ -71,6 +71,30 @@ internal static class Verbs
                 Console.Out
             );
         });
+        return verb;
+    }
+
+    private static Command Monkey()
+    {
+        var minutes = new Option<int>("--minutes") { Description = "How much game time to play.", Required = true };
+        var verb = new Command("monkey", "Plays at random; the seed also picks a new, middle or late save.")
+        {
+            minutes,
+            Seed,
+            Shots,
+            Size,
+        };
+        verb.SetAction(line =>
+            Batch.Play<MonkeyAttribute>(
+                [],
+                OptionsIn(line, line.GetValue(Shots)) with
+                {
+                    Minutes = line.GetValue(minutes),
+                },
+                1,
+                Console.Out
+            )
+        );
         return verb;
     }
 

@@ -1,0 +1,109 @@
+namespace Kova.Playtest;
+
+/// <summary>Does at random whatever a player or a player's machine could do.</summary>
+internal sealed class Monkey(Player player, RandomStream random)
+{
+    private static readonly Key[] Keys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Space,
+        Key.Enter,
+        Key.Escape,
+        Key.P,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+    ];
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    private Vector2 Anywhere => new Vector2(random.Value, random.Value) * Screen.Size;
+
+    /// <summary>Each deed with how often it is done.</summary>
+    private (int Weight, Action Deed)[] Deeds =>
+        field ??= [
+            (40, PressAControl),
+            (8, () => player.ClickAt(Anywhere)),
+            (15, () => player.Press(random.Pick(Keys), random.Range(0.02f, 0.4f))),
+            (12, HoldKeys),
+            (5, () => player.Drag(Anywhere, Anywhere, random.Range(0.1f, 0.6f))),
+            (5, TurnTheWheel),
+            (10, () => player.Wait(random.Range(0.1f, 2f))),
+            (1, () => player.Pass(TimeSpan.FromHours(random.Range(1f, 50f)))),
+            (1, () => player.LeaveFor(TimeSpan.FromSeconds(random.Range(5f, 600f)))),
+            (1, Resize),
+            (1, () => random.Pick(Services.Local.Lines).Condition = random.Pick(Enum.GetValues<ServiceCondition>())),
+            (2, MendServices),
+        ];
+
+    /// <summary>Every control that a click would reach now, with the spot to click.</summary>
+    public static List<(string Name, Vector2 Spot)> Controls() =>
+        [
+            .. from rect in Sight.Active()
+            where rect.GetComponent<IPointerClickHandler>() is not null
+            let spot = Sight.Reach(rect)
+            where spot is not null
+            select (rect.Name, spot.Value),
+        ];
+
+    public static void MendServices()
+    {
+        foreach (var line in Services.Local.Lines)
+            line.Condition = ServiceCondition.Working;
+    }
+
+    public void Play(float seconds)
+    {
+        for (float end = Time.RealNow + seconds; Time.RealNow < end && !Host.QuitRequested; )
+        {
+            int draw = random.Range(0, Deeds.Sum(entry => entry.Weight));
+            Deeds.First(entry => (draw -= entry.Weight) < 0).Deed();
+            player.WaitFrames(random.Range(1, 20));
+            ExpectNoDebts();
+        }
+    }
+
+    private void PressAControl()
+    {
+        if (Controls() is [_, ..] controls)
+            player.ClickAt(random.Pick(controls).Spot);
+    }
+
+    private void HoldKeys()
+    {
+        Key[] held = [random.Pick([Key.W, Key.D, Key.D, Key.A]), random.Pick([Key.W, Key.Space, Key.S])];
+        player.Hold(held);
+        player.Wait(random.Range(0.5f, 4f));
+        player.Release(held);
+    }
+
+    private void TurnTheWheel()
+    {
+        player.PointAt(Anywhere);
+        player.Scroll(random.Range(-3, 4));
+    }
+
+    private void Resize()
+    {
+        var (width, height) = random.Pick(Windows);
+        player.ResizeWindow(width, height);
+    }
+
+    private void ExpectNoDebts()
+    {
+        var state = GameManager.Instance.PlayerState;
+        var tokens = state.PlayerTokenSaveData;
+        player.Expect(state.Cash.Value >= 0 && state.Gold.Value >= 0);
+        player.Expect(
+            tokens.TotalCarTokens >= 0
+                && tokens.heroFood >= 0
+                && tokens.TokenSaveData.All(account => account.Tokens >= 0)
+        );
+    }
+}

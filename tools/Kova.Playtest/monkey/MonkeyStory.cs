@@ -1,0 +1,38 @@
+namespace Kova.Playtest;
+
+/// <summary>Starts the game again and again, and lets a monkey loose on it each time.</summary>
+internal static class MonkeyStory
+{
+    private const int MinutesPerStart = 3;
+
+    [Monkey("monkey")]
+    private static void Tell(Story story)
+    {
+        if (story.Seed % 3 == 1)
+            story.StartFrom(save => save.Stage(2).Money(cash: 2_000, gold: 100));
+        else if (story.Seed % 3 == 2)
+            story.StartFrom(save =>
+                save.Car(2)
+                    .Stage(GameConfig.Collection.SceneCollection.LootingLevelConfigs.Count)
+                    .Money(cash: 500_000, gold: 5_000)
+            );
+
+        var random = new RandomStream(story.Seed);
+        for (int left = story.Minutes; left > 0; left -= MinutesPerStart)
+        {
+            var (seconds, seed, killed) = (
+                Math.Min(left, MinutesPerStart) * 60f,
+                random.Range(0, int.MaxValue),
+                random.Chance(0.4f)
+            );
+            story.Play(player =>
+            {
+                new Monkey(player, new RandomStream(seed)).Play(seconds);
+                if (killed)
+                    player.Kill();
+                WayHome.Find(player, new RandomStream(seed));
+            });
+            story.Pass(TimeSpan.FromHours(random.Range(0f, 30f)));
+        }
+    }
+}
