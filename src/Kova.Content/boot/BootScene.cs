@@ -9,7 +9,8 @@ public static class BootScene
     public static SceneDefinition Definition => field ??= new("Boot", Describe);
 
     /// <summary>The pools that every run starts with.</summary>
-    public static ObjectPoolingLibraryCollection Pools => field ??= new() { objectLibraries = [DrivingEffects.Pools] };
+    public static ObjectPoolingLibraryCollection Pools =>
+        field ??= new() { objectLibraries = [DrivingEffects.Pools, CombatEffects.Pools] };
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()

@@ -62,23 +62,6 @@ public static class LootingScenes
             .With<ProjectileSystem>()
             .With<RaycastBeamScaleSystem>();
 
-    private static Template WithHarmSystems(this Template root, SkillLooting run)
-    {
-        var barrier = new HealthBarrierSettings();
-        return root.With<CollisionDetectionSystem>(collisions => collisions._skillLooting = run)
-            .With<DamageSystem>(
-                out var damage,
-                rules => (rules._skillLooting, rules._healthBarrierSettings) = (run, barrier)
-            )
-            .With<HealthSystem>(health =>
-                (health._skillLooting, health._damageSystem, health._healthBarrierSettings) = (run, damage, barrier)
-            )
-            .With<AutoHealthRegenSystem>()
-            .With<PowerupBehaviourSystem>(effects => effects._skillLooting = run)
-            .With<HealthBarSystem>(bars => (bars._skillLooting, bars._healthBarrierSettings) = (run, barrier))
-            .With<EffectsSystem>(effects => effects._skillLooting = run);
-    }
-
     private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
         root.With(out run._playerPowerup, powerups => (powerups._skillLooting, powerups._library) = (run, new()))
             .With(out run._specialAbilitySystem)

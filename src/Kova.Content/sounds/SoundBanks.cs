@@ -16,6 +16,7 @@ public static class SoundBanks
                 .. GearSounds.All,
                 .. CarSounds.All,
                 .. HeroSounds.All,
+                .. HarmSounds.All,
                 .. PowerupSounds.All,
                 .. WorldSounds.All,
                 .. RoadSounds.All,

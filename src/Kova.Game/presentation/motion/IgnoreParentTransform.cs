@@ -6,5 +6,5 @@ public sealed class IgnoreParentTransform : Behaviour
     [Authored]
     public Vector3 offset;
 
-    protected override void Update() => Transform.EulerAngles = offset;
+    protected override void LateUpdate() => Transform.EulerAngles = offset;
 }
