@@ -7,12 +7,17 @@ public static class HeroCatalogue
 {
     public static HeroCollectionData Collection => field ??= new() { _heroDefinitions = [Greyson()] };
 
-    // TODO: his portraits, posters and his menu and looting templates.
     private static HeroDefinition Greyson() =>
         new()
         {
             typeID = "hero_001",
             drivingPrefab = Drivers.Greyson,
+            lootingPrefab = Heroes.Greyson,
+            inMenuHeroPrefab = Heroes.GreysonInMenu.Get<InMenuHero>(),
+            icon = Art.Sprite("heroes/greyson-icons#icon"),
+            posterIcon = Art.Sprite("heroes/greyson-icons#poster"),
+            postersIcon = Art.Sprite("heroes/greyson-icons#posters"),
+            posterParticleTexture = Art.Sprite("heroes/greyson-icons#poster"),
             name = "hero_nm_greyson",
             description = "hero_des_greyson",
             gameplayHeroID = GameplayHeroID.Greyson,

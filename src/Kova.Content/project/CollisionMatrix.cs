@@ -35,8 +35,9 @@ public static class CollisionMatrix
     {
         Meet(Character | EnemyCharacter, SkillLootingGround | Roof);
         Meet(FlyingEnemyCharacter, Ground | Wall | Roof);
-        Meet(Character, SkillLootingEnemy | BlackHole);
-        Meet(SkillLootingEnemy, BlackHole);
+
+        // Characters walk through each other, so a crowd can hurt the hero but never pin him or carry him off.
+        Meet(SkillLootingCharacter, BlackHole);
         Meet(SkillLootingInteractive, SkillLootingGround | Roof);
         Meet(Ragdoll, SkillLootingPlatform | Roof);
 

@@ -8,9 +8,6 @@ internal static class Awaited
     public static readonly string[] Fields =
     [
         @"SceneCollection\._comingSoonLevelPreview",
-        @"HeroDefinition\.(icon|posterIcon|postersIcon|posterParticleTexture)",
-        @"HeroDefinition\.inMenuHeroPrefab",
-        @"HeroDefinition\.lootingPrefab",
         @"WeaponConfig\.icon(EpicAbove)?",
         @"EquipmentCollectionData\._\w+CategoryIcon",
         @"TokenInfo\.icon",

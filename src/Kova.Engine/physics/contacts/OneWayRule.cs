@@ -7,7 +7,7 @@ internal static class OneWayRule
     private const float SteepestTop = 0.17f;
 
     // How deep, in metres, something may be in the platform and still be lifted onto it.
-    private const float Lip = 0.1f;
+    private const float Lip = 0.2f;
 
     // Metres a second; anything that rises faster is jumping through.
     private const float FastestRise = 0.5f;

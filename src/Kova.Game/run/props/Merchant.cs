@@ -27,7 +27,7 @@ public sealed class Merchant : Behaviour, ITriggerEnter, ITriggerExit
     private bool _nearHero;
     private bool _opened;
     private bool _showContent;
-    private bool _contentConsumed;
+    internal bool _contentConsumed;
 
     static Merchant() => GameLoop.OnReset += static () => (instance, inTutorial) = (null, false);
 

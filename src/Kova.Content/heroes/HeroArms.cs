@@ -1,0 +1,124 @@
+namespace Kova.Content;
+
+/// <summary>The guns in a hero's hands, and what aims and fires them.</summary>
+public static class HeroArms
+{
+    private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
+
+    // TODO: the other eight kinds of weapon.
+    private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
+        [(EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f))];
+
+    /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
+    public static Template Holding(this Template figure, Rig rig, out WeaponSelector.WeaponDefinition[] held)
+    {
+        var grip = Template.Named("Grip").OnBone(HeroRigs.GripFront);
+        held = [.. Guns.Select(gun => Hold(grip, gun.Weapon.playerWeaponDefinition, gun.Art, gun.Muzzle))];
+
+        // A second copy of the hand closes over the gun.
+        var fingers = Template
+            .Named("Fingers")
+            .OnBone(Humanoid.HandFront)
+            .Sprite($"{rig.Name}#{Humanoid.HandFront}", order: 2);
+        return figure.Child(grip, fingers);
+    }
+
+    public static Template Armed(this Template hero, WeaponSelector.WeaponDefinition[] held, Template chest)
+    {
+        var offHand = Template.Named("Second Gun").Inactive();
+        hero.Child(offHand)
+            .With<TargetingStatsComponent>()
+            .With<AttackStatsComponent>(
+                out var stats,
+                stats => (stats._damageProfileType, stats._criticalDamageScale) = (DamageProfileType.BasePlayer, 0f)
+            )
+            .With<ShootingComponent>(
+                out var gun,
+                gun =>
+                {
+                    (gun._projectileType, gun._attackRange) = (ProjectileSource.HeroWeapon, Reach);
+                    gun._velocityComponent = hero.Get<VelocityComponent>();
+                }
+            );
+        var (first, second) = (Barrel(hero, hero, held[0], chest), Barrel(offHand, hero, held[0], chest));
+        second.Barrel._isSecondary = true;
+        stats._targetingComponent = gun._targetingComponent = first.Targeting;
+        gun._implementations = [first.Barrel, second.Barrel];
+        return hero.With<PlayerAttackStatsComponents>(all => all.weapon = stats)
+            .With<PlayerShootingComponents>(all => all.weapon = gun)
+            .With<WeaponSelector>(selector =>
+            {
+                (selector.weaponDefinitions, selector.primaryShooting, selector.secondaryRoot) = (held, gun, offHand);
+                (selector.primaryAttack, selector.primaryTargeting, selector.primaryShootImp) = first;
+                (selector.secondaryAttack, selector.secondaryTargeting, selector.secondaryShootImp) = second;
+            });
+    }
+
+    // An arm hangs down at rest, so a gun is turned to point along it.
+    private static WeaponSelector.WeaponDefinition Hold(
+        Template grip,
+        PlayerWeaponDefinition weapon,
+        string art,
+        Vector2 tip
+    )
+    {
+        var muzzle = Template.Named("Muzzle").At(tip);
+        var gun = Template.Named(weapon.weaponType.ToString()).Rotated(-90f).Sprite(art, order: 1).Child(muzzle);
+        grip.Child(gun);
+        return new()
+        {
+            weaponType = weapon.weaponType,
+            playerWeaponDefinition = weapon,
+            weaponRoot = gun,
+            shootingTransform = muzzle.Transform,
+            primaryAimClip = HeroGunClips.AimOf(weapon.weaponType),
+            secondaryAimClip = HeroGunClips.AimOffHand,
+        };
+    }
+
+    /// <summary>One hand's share of the gun. Both hands take turns on the hero's one cooldown.</summary>
+    private static (AttackComponent Attack, TargetingComponent Targeting, ShootingImplementation Barrel) Barrel(
+        Template hand,
+        Template hero,
+        WeaponSelector.WeaponDefinition held,
+        Template chest
+    )
+    {
+        var gun = hero.Get<ShootingComponent>();
+        hand.With<TargetingComponent>(
+                out var targeting,
+                targeting =>
+                {
+                    (targeting._stats, targeting._teamComponent) = (
+                        hero.Get<TargetingStatsComponent>(),
+                        hero.Get<TeamComponent>()
+                    );
+                    (targeting._shootingTransform, targeting._targetPositionTransform) = (
+                        held.shootingTransform,
+                        chest.Transform
+                    );
+                    (targeting._range, targeting._checkTargetInterval) = (Reach, 0.15f);
+                }
+            )
+            .With<AttackComponent>(
+                out var attack,
+                attack =>
+                {
+                    (attack._stats, attack._shootingComponent) = (hero.Get<AttackStatsComponent>(), gun);
+                    (attack._targetingComponent, attack._attackerGameObject) = (targeting, hero);
+                }
+            )
+            .With<ShootingImplementation>(
+                out var barrel,
+                barrel =>
+                {
+                    (barrel._shootingComponent, barrel._linkedAttackComponent) = (gun, attack);
+                    (barrel._spawnBulletTransform, barrel._groundDetector) = (
+                        held.shootingTransform,
+                        hero.Get<GroundDetectorComponent>()
+                    );
+                }
+            );
+        return (attack, targeting, barrel);
+    }
+}

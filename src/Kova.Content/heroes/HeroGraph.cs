@@ -1,0 +1,104 @@
+using static com.quorvane.KOVA.CharacterAnimatorConsts;
+using static Kova.Content.HeroClips;
+using static Kova.Content.HeroGunClips;
+
+namespace Kova.Content;
+
+/// <summary>The animator that every hero shares. Its layers are in the order of <see cref="HeroControllerLayer"/>.</summary>
+public static class HeroGraph
+{
+    public const string Death = "Death";
+    public const string DoubleJump = "DoubleJump";
+
+    /// <summary>Where the aim rests: a little below level.</summary>
+    public const float RestingAim = 0.38f;
+
+    private const string Ground = "LocoMotion";
+    private const string Air = "air";
+    private const string Rest = "rest";
+
+    // csharpier-ignore-start
+    public static AnimatorGraph Graph =>
+        field ??= AnimatorGraph.Named("hero", fade: 0.08f)
+            .Default(AnimBool.isGrounded, 1f)
+            .Default(AnimFloat.aimDirection, RestingAim)
+            .Default(AnimFloat.weaponType, (int)WeaponType.Revolver)
+            .Body()
+            .Layer("top")
+            .Blend("face", "ChibFace", (0, Blink), (1, WideEyed), (2, EyesShut))
+            .Guns()
+            .Layer("hurt", additive: true)
+            .State(Rest)
+            .State(HumanoidClips.Hit).On(AnimTrigger.hurt).FadeIn(0f).Then(Rest)
+            .State(Wince).On(AnimTrigger.hurt2).FadeIn(0f).Then(Rest)
+            .Layer("land", additive: true)
+            .State(Rest)
+            .State(Land).On(AnimTrigger.land).FadeIn(0f).Then(Rest)
+            .Gear();
+
+    private static AnimatorGraph Body(this AnimatorGraph graph) =>
+        graph
+            .Blend(Ground, "SmoothSpeed", (-3.5f, Backpedal), (0, Idle), (3.5f, Run))
+                .SpeedFrom(AnimFloat.runAnimationScale).Jumps()
+                .To(Air, When.Off(AnimBool.isGrounded)).To(Stunned.Name, When.On(AnimBool.stunned))
+            .Blend(Air, "VerticalSpeed", (-5, Fall), (4, Rise)).Jumps().Lands()
+            .State(Jump).FadeIn(0.03f).Jumps().Lands().To(Air, When.Below(AnimFloat.verticalSpeed, 4f))
+            .State(Tuck).Jumps().Lands().Then(Air)
+            .State(Somersault).FadeIn(0f).Then("unwound")
+            // A cross-fade out of the full turn would spin him back again.
+            .State("unwound", Fall).FadeIn(0f).To(Air)
+            .State(Stunned).To(Ground, When.Off(AnimBool.stunned))
+            .Blend("dead", "Die Direction", (0, HeroDeathClips.FallBack), (1, HeroDeathClips.FallForwards)).On(Death)
+                .To("revive", When.Fired("Revive")).To("revive", When.Fired("RevivePowerup"))
+            .State(HeroDeathClips.Revive).FadeIn(0.12f).Then(Ground);
+
+    // Not from any state, or a last press could jump out of the death.
+    private static AnimatorGraph Jumps(this AnimatorGraph graph) =>
+        graph
+            .To(Tuck.Name, When.Fired(AnimTrigger.jump), When.Fired(DoubleJump), When.On(AnimBool.hasTarget))
+            .To(Somersault.Name, When.Fired(AnimTrigger.jump), When.Fired(DoubleJump))
+            .To(Jump.Name, When.Fired(AnimTrigger.jump));
+
+    private static AnimatorGraph Lands(this AnimatorGraph graph) =>
+        graph.To(Ground, When.On(AnimBool.isGrounded), When.Below(AnimFloat.verticalSpeed, 0.5f));
+
+    private static AnimatorGraph Guns(this AnimatorGraph graph) =>
+        graph
+            .Layer("aim")
+            .Blend("aim", "WeaponType", [.. Enum.GetValues<WeaponType>().Select(type => ((float)type, (Motion)AimOf(type)))])
+                .TimeFrom(AnimFloat.aimDirection)
+            .Layer("aimDual")
+            .State(Rest)
+            .State(AimOffHand).TimeFrom(AnimFloat.aimDirection)
+                .While(When.Is(AnimFloat.weaponType, (int)WeaponType.DualBeretta), then: Rest)
+            .Layer("shooting", additive: true)
+            .State(Rest)
+            .Shot(Shoot, AnimTrigger.shoot, CharacterShootingBehaviour.ShootingType.Standard)
+            .Shot(CriticalShoot, AnimTrigger.critShoot, CharacterShootingBehaviour.ShootingType.Standard)
+            .State(Reload).On("Reload").SpeedFrom("ReloadScale").Then(Rest).With<CharacterShootingBehaviour>()
+            .Layer("shootingDual", additive: true)
+            .State(Rest)
+            .Shot(ShootOffHand, AnimTrigger.shoot2, CharacterShootingBehaviour.ShootingType.Secondary)
+            .Shot(CriticalShootOffHand, AnimTrigger.critShoot2, CharacterShootingBehaviour.ShootingType.Secondary);
+
+    private static AnimatorGraph Shot(this AnimatorGraph graph, AnimationClip clip, int trigger, CharacterShootingBehaviour.ShootingType gun) =>
+        graph.State(clip).On(trigger).FadeIn(0f).Then(Rest).With<CharacterShootingBehaviour>(state => state._shootingType = gun);
+    // csharpier-ignore-end
+
+    // TODO: each of these layers gets its clips with the weapon or the gear that it is for.
+    private static AnimatorGraph Gear(this AnimatorGraph graph)
+    {
+        string[] layers =
+        [
+            "minigun",
+            "exoLauncher",
+            "katana",
+            "assultRifle",
+            "miniMissle",
+            "dancing",
+            "shootingOverride",
+            "messengerBag",
+        ];
+        return layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+    }
+}

@@ -1,0 +1,31 @@
+using static Kova.Content.Humanoid;
+
+namespace Kova.Content;
+
+/// <summary>The heroes' skeletons: a <see cref="Humanoid"/> with a pack, something that trails, and a grip in each hand.</summary>
+public static class HeroRigs
+{
+    public const string Pack = "pack";
+    public const string Collar = "collar";
+    public const string Scarf = "scarf";
+    public const string ScarfTip = "scarf_tip";
+    public const string GripFront = "grip_front";
+    public const string GripBack = "grip_back";
+
+    public static Rig Greyson => field ??= Hero("heroes/greyson");
+
+    private static Rig Hero(string art) =>
+        Drawn(art)
+            .Chain(Torso, Pack)
+            .Chain(Torso, Collar)
+            .Chain(Torso, Scarf)
+            .Plays(
+                HeroClips.Idle,
+                HeroClips.Run,
+                HeroClips.Backpedal,
+                HeroClips.Rise,
+                HeroClips.Fall,
+                HeroClips.Somersault
+            )
+            .Plays(HeroDeathClips.FallBack, HeroDeathClips.FallForwards, HeroDeathClips.Revive);
+}

@@ -1,0 +1,77 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// Fights as a decent player does. A few times a second it imagines each thing that it could do with the keys, and
+/// does the one that keeps it out of harm's way and brings it nearest to its errand.
+/// </summary>
+public sealed class Fighter : IBot
+{
+    private const int FramesPerThought = 4;
+    private const float Patience = 12f; // seconds without progress before it tries something at random
+
+    private readonly Threats _threats = new();
+    private readonly Random _whim = new(1);
+    private Errands? _errands;
+    private Move _move;
+    private int _frame;
+    private int _pausedFrames;
+    private int _whimsLeft;
+
+    /// <summary>Off, it stays in a room that it has cleared.</summary>
+    public bool TakesDoors { get; init; } = true;
+
+    /// <summary>Off, it leaves cards and the merchant's offers to the story.</summary>
+    public bool PicksCards { get; init; } = true;
+
+    public void Act(Player player)
+    {
+        var hero = PlayerComponents.instance;
+        var room = SkillLooting.Instance.OrNull()?.CurrentRoomInstance.OrNull();
+        bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused;
+        _pausedFrames = plays ? 0 : _pausedFrames + 1;
+        if (!plays)
+            _move = default;
+        else if (_frame++ % FramesPerThought == 0)
+            _move = Think(hero, room!);
+        else
+            _move = _move with { Leap = Leap.None };
+
+        var answer = plays ? null : Answer();
+        player.SetKey(Key.A, _move.First < 0);
+        player.SetKey(Key.D, _move.First > 0);
+        player.SetKey(Key.S, _move.Leap == Leap.Drop);
+        player.SetKey(Key.Space, _move.JumpsAt(0) || answer == Key.Space);
+        player.SetKey(Key.Digit1, answer == Key.Digit1);
+        player.SetKey(Key.Enter, answer == Key.Enter);
+    }
+
+    /// <summary>A tap, three times a second, for whatever holds the run. The revive offer is the story's business.</summary>
+    private Key? Answer()
+    {
+        if (_pausedFrames % 20 != 0)
+            return null;
+        if (LootingPauseState.dialogPopupVisible)
+            return Key.Space;
+        if (!LootingPauseState.isInPowerupSelection)
+            return LootingPauseState.showingCarPartUnlock ? Key.Enter : null;
+        if (!PicksCards)
+            return null;
+        bool givesUp = !LootingPauseState.selectLevelUpPowerupVisible && _pausedFrames % 200 == 0;
+        return givesUp ? Key.Enter : Key.Digit1;
+    }
+
+    private Move Think(PlayerComponents hero, Room room)
+    {
+        if (_errands?.Room != room)
+            _errands = new(room, TakesDoors);
+        _errands.Review(hero);
+        _threats.Look(hero.rigidbody.Position);
+        if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)
+            (_whimsLeft, _move) = (12, new(_whim.Next(2) * 2 - 1, 0, 0, Leap.None));
+        if (_whimsLeft > 0)
+            return _move with { Leap = --_whimsLeft % 5 == 1 ? Leap.Jump : Leap.None };
+
+        var foresight = new Foresight(hero.characterMovement, _threats, _errands);
+        return Move.All.MinBy(foresight.CostOf);
+    }
+}

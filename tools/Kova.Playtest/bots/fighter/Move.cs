@@ -1,0 +1,52 @@
+namespace Kova.Playtest;
+
+/// <summary>What the jump and drop keys do in a <see cref="Move"/>.</summary>
+internal enum Leap
+{
+    None,
+    Jump,
+    DoubleJump,
+    LateJump,
+    Drop,
+}
+
+/// <summary>A short plan for the keys: run one way (-1, 0 or 1), and from some step of the foresight on, another.</summary>
+internal readonly record struct Move(int First, int Then, int TurnStep, Leap Leap)
+{
+    public static readonly Move[] All =
+    [
+        .. from leap in Enum.GetValues<Leap>()
+        from side in (int[])[-1, 1]
+        from move in (Move[])
+            [
+                new(0, 0, 0, leap),
+                new(side, side, 0, leap),
+                new(side, 0, 2, leap),
+                new(side, 0, 6, leap),
+                new(0, side, 4, leap),
+            ]
+        where side < 0 || move.First != 0 || move.Then != 0
+        select move,
+    ];
+
+    /// <summary>A small price on fuss and on putting things off, which settles ties.</summary>
+    public float Effort =>
+        (
+            First != 0 ? 0.01f
+            : Then != 0 ? 0.04f
+            : 0f
+        )
+        + Leap switch
+        {
+            Leap.None => 0f,
+            Leap.Drop => 0.05f,
+            Leap.Jump => 0.1f,
+            Leap.LateJump => 0.14f,
+            _ => 0.16f,
+        };
+
+    public int SideAt(int step) => step < TurnStep ? First : Then;
+
+    public bool JumpsAt(int step) =>
+        (Leap, step) is (Leap.Jump or Leap.DoubleJump, 0) or (Leap.DoubleJump, 5) or (Leap.LateJump, 3);
+}

@@ -1,0 +1,86 @@
+namespace Kova.Playtest;
+
+/// <summary>The enemies, bullets and hazards around the hero, and where they are going.</summary>
+internal sealed class Threats
+{
+    private const float Sight = 11f;
+    private const float Hit = 5f; // what touching one costs, in seconds of walking
+
+    private static readonly Vector2 HalfHero = new(0.3f, 0.72f);
+
+    private readonly Collider[] _near = new Collider[256];
+    private readonly List<Threat> _threats = [];
+
+    public void Look(Vector2 around)
+    {
+        _threats.Clear();
+        int count = PhysicsWorld.OverlapCircle(around, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
+        foreach (var shape in _near.AsSpan(0, count))
+        {
+            if (IsHostile(shape))
+                _threats.Add(Describe(shape));
+        }
+    }
+
+    public float DangerAt(Vector2 feet, float time)
+    {
+        var centre = feet + new Vector2(0f, HalfHero.Y);
+        float danger = 0f;
+        foreach (var threat in _threats)
+        {
+            var place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
+            var gap = Vector2.Max(Vector2.Abs(place - centre) - threat.HalfSize - HalfHero, Vector2.Zero);
+
+            // An enemy reaches far more sideways than upwards.
+            float nearness = 1f - new Vector2(gap.X / threat.Berth, gap.Y / 0.5f).Length();
+            danger += nearness > 0f ? Hit * nearness * nearness * nearness : 0f;
+        }
+        return danger;
+    }
+
+    private static bool IsHostile(Collider shape)
+    {
+        if (
+            shape.GetComponentInParent<TeamComponent>() is { team: Team.Player }
+            || shape.GetComponentInParent<HealthComponent>() is { InDeath: true }
+        )
+            return false;
+        return IsEnemy(shape) || shape.GetComponentInParent<DamageComponent>() != null;
+    }
+
+    private static bool IsEnemy(Collider shape) => MaskConsts.SkillLootingEnemy.Contains(shape.GameObject.Layer);
+
+    private static Threat Describe(Collider shape)
+    {
+        var (centre, halfSize) = (shape.Bounds.Center, shape.Bounds.Size / 2f);
+        var threat = new Threat(
+            new(centre.X, centre.Y),
+            new(halfSize.X, halfSize.Y),
+            default,
+            default,
+            IsEnemy(shape) ? 3f : 0.9f
+        );
+        if (shape.GetComponentInParent<ProjectileMovementComponent>() is { } shot)
+            return threat with
+            {
+                Velocity = shot.MovingDirection * shot.MovementSpeed,
+                Pull = shot.AffectedByGravity ? shot.Gravity : default,
+            };
+        var velocity =
+            shape.GetComponentInParent<VelocityComponent>()?.Velocity ?? shape.AttachedBody?.Velocity ?? default;
+        bool leaps = MathF.Abs(velocity.Y) > 0.5f && shape.AttachedBody != null;
+        return threat with
+        {
+            Velocity = velocity,
+            Pull = leaps ? PhysicsWorld.Gravity * shape.AttachedBody!.GravityScale : default,
+        };
+    }
+
+    private readonly record struct Threat(
+        Vector2 Centre,
+        Vector2 HalfSize,
+        Vector2 Velocity,
+        Vector2 Pull,
+        float Berth
+    );
+}
