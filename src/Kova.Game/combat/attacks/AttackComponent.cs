@@ -78,5 +78,26 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
         this.Fill(ref _shootingComponent);
     }
 
-    // TODO: find the methods, and join the stats while enabled.
+    protected override void OnCreate()
+    {
+        _animationDrivenShootingAttack = GetComponent<AnimationDrivenShootingAttack>();
+        _chargeAttack = GetComponent<ChargeAttack>();
+        _jumpAttack = GetComponent<JumpAttack>();
+        _meleeAttack = GetComponent<MeleeAttack>();
+        _animationDrivenMeleeAttack = GetComponent<AnimationDrivenMeleeAttack>();
+        _groupShootingComponent = GetComponent<GroupShootingComponent>();
+        _animationDrivenGroupShootingAttack = GetComponent<AnimationDrivenGroupShootingAttack>();
+        _spawnEnemyBehaviour = GetComponent<SpawnEnemyBehaviour>();
+        _zivuAttack = GetComponent<ZivuAttack>();
+        _timelineDrivenAttack = GetComponent<TimelineDrivenAttack>();
+    }
+
+    protected override void OnEnable()
+    {
+        WasInAttack = false;
+        AttackBehaviour = _defaultAttackBehaviour;
+        _stats.attackComponents.Add(this);
+    }
+
+    protected override void OnDisable() => _stats.attackComponents.Remove(this);
 }

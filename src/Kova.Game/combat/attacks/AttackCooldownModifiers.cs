@@ -33,12 +33,45 @@ public struct AttackCooldownModifiers(AttackStatsComponent owner)
 
     public void Reset() => this = new(_attackComponent);
 
-    // TODO: multiply the factors, as TotalScale and into a cooldown.
-    public readonly float TotalScale => 1f;
+    public readonly float TotalScale =>
+        MathF.Max(roomActual, roomMin)
+        * equipment
+        * equipmentPerk
+        * extraEnemy
+        * heatMode
+        * boomBox
+        * carAlarm
+        * perAttack
+        * attackSpeedPlus
+        * adrenaline
+        * grimReaper
+        * tatteredUmbrella
+        * attackSpeedSpecialAbility
+        * gunPart
+        * tarEffect
+        * scaleForAdrenalinePerk
+        * mechArmCannonBullet
+        * mechArmRapidShot
+        * mechArmMetalManiac
+        * mechArmRadiationStorm
+        * chargeBladeAttackSpeed
+        * cherryBlossomAttackSpeed
+        * maxMoveSpeed
+        * hackedMachine
+        * reloadCountPerk;
 
-    public float GetAttackCooldown(Context context) => 0f;
+    public readonly float GetAttackCooldown(Context context) =>
+        GetAttackCooldown(context, _attackComponent.CurrentMethod);
 
-    public float GetAttackCooldown(Context context, AttackMethod method) => 0f;
+    /// <summary>Without a method this is the largest float, which no timer reaches.</summary>
+    public readonly float GetAttackCooldown(Context context, AttackMethod? method)
+    {
+        if (method is null)
+            return float.MaxValue;
+        if (context == Context.InGame && _attackComponent.UsingInitialAttackCooldown)
+            return method.AttackCooldownInitial * TotalScale;
+        return method.AttackCooldown * TotalScale + (_attackComponent.CurrentMethod?.ExtraAttackCooldown ?? 0f);
+    }
 
     /// <summary>Who is asking for the cooldown.</summary>
     public enum Context

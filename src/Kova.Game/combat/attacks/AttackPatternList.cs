@@ -10,10 +10,29 @@ public sealed class AttackPatternList
     public int CurrentPatternIndex => _currentPatternIndex;
     public AttackPattern CurrentAttackPattern => attackPatterns[_currentPatternIndex];
 
-    // TODO: choose and switch patterns.
-    public void ChooseNextPattern() { }
+    /// <summary>Never repeats a pattern while there is another. With none enabled, the current one stays.</summary>
+    public void ChooseNextPattern()
+    {
+        _availablePatterns.Clear();
+        for (int index = 0; index < attackPatterns.Length; index++)
+            if (attackPatterns[index].enabled)
+                _availablePatterns.Add(index);
+        if (_availablePatterns.Count == 0)
+            return;
+        if (_availablePatterns.Count > 1)
+            _availablePatterns.Remove(_currentPatternIndex);
 
-    public void EnableAttackPattern(int index) { }
+        _currentPatternIndex = _availablePatterns[Rng.Range(0, _availablePatterns.Count)];
+        CurrentAttackPattern.onAttackPatternSelected.Invoke();
+    }
 
-    public void DisableAttackPattern(int index) { }
+    public void EnableAttackPattern(int index) => SetEnabled(index, true);
+
+    public void DisableAttackPattern(int index) => SetEnabled(index, false);
+
+    private void SetEnabled(int index, bool enabled)
+    {
+        if (index >= 0 && index < attackPatterns.Length)
+            attackPatterns[index].enabled = enabled;
+    }
 }

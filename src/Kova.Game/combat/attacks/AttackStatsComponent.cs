@@ -83,20 +83,35 @@ public sealed partial class AttackStatsComponent : GameplayComponent<AttackStats
         set => cooldownState.usingInitialAttackCooldown = value;
     }
 
-    // TODO: take turns, and count attacks and reloads.
+    /// <summary>The cooldown in force, with every modifier.</summary>
+    internal float InGameCooldown => cooldownModifiers.GetAttackCooldown(AttackCooldownModifiers.Context.InGame);
+
+    internal AttackMethod? CurrentMethod =>
+        TryGetCurrentAttackComponent(out var attack) ? attack.CurrentAttackMethod : null;
+
     public bool TryGetCurrentAttackComponent([NotNullWhen(true)] out AttackComponent? attack)
     {
-        attack = null;
-        return false;
+        bool isListed = currentAttackIndex >= 0 && currentAttackIndex < attackComponents.Count;
+        attack = isListed ? attackComponents[currentAttackIndex].OrNull() : null;
+        return attack != null;
     }
 
     public bool TryGetBaseAttackCooldown(out float seconds)
     {
-        seconds = default;
-        return false;
+        var method = CurrentMethod;
+        seconds = (UsingInitialAttackCooldown ? method?.AttackCooldownInitial : method?.AttackCooldown) ?? 0f;
+        return method != null;
     }
 
-    public void IncrementAttackCount(bool loadingFromUnpause) { }
+    protected override void OnCreate() => _skillLooting = SkillLooting.Instance!;
 
-    public void IncrementReloadCount(DamageSystem damageSystem) { }
+    protected override void OnEnable()
+    {
+        manualAttackState.Reset();
+        cooldownState.Reset();
+
+        // A pooled enemy comes back many times, and must not be slowed once more each time.
+        if (_targetingComponent.OrNull()?.TeamComponent.team == Team.Enemy && _skillLooting.Exists())
+            cooldownModifiers.extraEnemy = _skillLooting.AttackSystem.enemySlowCooldown.CooldownMultiplier;
+    }
 }

@@ -19,8 +19,27 @@ public struct CriticalChanceStats(AttackStatsComponent owner)
     public float mechArmLaserBolt;
     public float mechArmZappyAntenna;
 
-    // TODO: sum the sources and roll.
-    public float GetChance() => 0f;
+    public readonly float GetChance() =>
+        _attackStats.BaseCriticalChance
+        + weapon
+        + perkIncrease
+        + specialAbility
+        + plusPowerup
+        + krakenEye
+        + maxHealth
+        + roomBased
+        + powerupCountBased
+        + gunPart
+        + merchantMiniboss
+        + mechArmPierceAndBounce
+        + mechArmPlasmaEyes
+        + mechArmLaserBolt
+        + mechArmZappyAntenna;
 
-    public bool Calculate() => false;
+    /// <summary>Rolls for the attack that is about to be counted.</summary>
+    public readonly bool Calculate()
+    {
+        int interval = _attackStats.LightningStrikeShotInterval;
+        return (interval >= 1 && _attackStats.AttackCount % interval == 0) || Rng.Value <= GetChance();
+    }
 }

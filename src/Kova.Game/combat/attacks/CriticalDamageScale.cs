@@ -8,6 +8,9 @@ public struct CriticalDamageScale(AttackStatsComponent owner)
     public float perkIncrease;
     public Curve? criticalChanceCurve;
 
-    // TODO: sum the sources.
-    public float GetScale() => 0f;
+    public readonly float GetScale() =>
+        _attackStats.BaseCriticalDamageScale
+        + weapon
+        + perkIncrease
+        + (criticalChanceCurve?.Evaluate(_attackStats.criticalChance.GetChance()) ?? 0f);
 }

@@ -15,6 +15,17 @@ public sealed class ManualAttackTrigger : Behaviour
     [Authored]
     internal TargetingComponent? _targetingComponent;
 
-    // TODO: fire.
-    public void TriggerAttack() { }
+    public void TriggerAttack()
+    {
+        if (
+            !_attackComponent.Exists()
+            || !_targetingComponent.Exists()
+            || !_targetingComponent.TryGetCurrentTarget(out var target)
+        )
+            return;
+
+        var context = AttackContext.Create(_attackComponent, target);
+        _shootingComponent.OrNull()?.OnAttackTarget(context);
+        _meleeAttack.OrNull()?.OnAttackTarget(context);
+    }
 }

@@ -98,36 +98,41 @@ public sealed partial class BulletsBehaviour : Behaviour, IValidatedComponent
         this.Fill(ref _teamComponent);
     }
 
-    // TODO: switch the looks, and apply the effects on a hit.
-    public void EnableEchoBullet() { }
+    public void ResetAllEffects()
+    {
+        explosiveEffect = default;
+        carBattery.Reset();
+        fireEffect.Reset();
+        neonFireEffect.Reset();
+        freezeEffect.Reset();
+        radiationEffect.Reset();
+        stunEffect.Reset();
+        tarEffect.Reset();
+    }
 
-    public void EnableSplitBullet() { }
+    public void CopyEffects(BulletsBehaviour other)
+    {
+        carBattery = other.carBattery;
+        explosiveEffect = other.explosiveEffect;
+        fireEffect = other.fireEffect;
+        neonFireEffect = other.neonFireEffect;
+        freezeEffect = other.freezeEffect;
+        radiationEffect = other.radiationEffect;
+        stunEffect = other.stunEffect;
+        tarEffect = other.tarEffect;
+        bleedEffect = other.bleedEffect;
+    }
 
-    public void EnableFireBullet() { }
+    protected override void OnEnable()
+    {
+        ResetAllEffects();
+        _explosionTriggered = false;
+        ShowBaseLook();
+    }
 
-    public void EnableIceBullet() { }
-
-    public void EnableNuclearWasteBullet() { }
-
-    public void EnableLightningBullet() { }
-
-    public void EnableTarBullet() { }
-
-    public void EnableCriticalBullet() { }
-
-    public void EnableBleedBullet() { }
-
-    public void SetKatanaBulletEffect(bool charged) { }
-
-    public void SetDeflectedEffectActive(bool active) { }
-
-    public void ResetAllEffects() { }
-
-    public void CopyEffects(BulletsBehaviour other) { }
-
-    public void TriggerExplosionEffect(DamageProfileType profileType, GameObject? hit) { }
-
-    public void TriggerAutoExplosionC4BulletEffect() { }
-
-    public void SpawnDualTargetBounceBullet(Collider hit, AttackComponent attack, ShootingComponent shooting) { }
+    protected override void OnDisable()
+    {
+        CustomBounceTarget = SoleTarget = null;
+        SetActive(_equipmentPerkEnabledRoot, false);
+    }
 }

@@ -31,16 +31,30 @@ public sealed class Projectile : Behaviour, IReturnsToPool, IValidatedComponent
 
     public void Validate()
     {
-        this.Fill(ref pooling);
+        FillFromChildren(ref pooling);
         this.Fill(ref bulletBehaviour);
-        this.Fill(ref movement);
-        this.Fill(ref damage);
-        this.Fill(ref team);
-        this.Fill(ref owner);
-        this.Fill(ref collisionDetection);
-        this.Fill(ref collisionReaction);
+        FillFromChildren(ref movement);
+        FillFromChildren(ref damage);
+        FillFromChildren(ref team);
+        FillFromChildren(ref owner);
+        FillFromChildren(ref collisionDetection);
+        FillFromChildren(ref collisionReaction);
     }
 
-    // TODO: register while enabled, and reset the parts for their next use.
-    public void OnReturnToPool() { }
+    public void OnReturnToPool()
+    {
+        movement.OrNull()?.OnReturnToPool();
+        damage.OrNull()?.OnReturnToPool();
+        team.OrNull()?.OnReturnToPool();
+        owner.OrNull()?.OnReturnToPool();
+        collisionReaction.OrNull()?.OnReturnToPool();
+    }
+
+    protected override void OnEnable() => instances.Add(this);
+
+    protected override void OnDisable() => instances.Remove(this);
+
+    private void FillFromChildren<T>(ref T part)
+        where T : Component? =>
+        part ??= Transform.GetComponentsInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()!;
 }

@@ -103,14 +103,4 @@ public sealed partial class ProjectileMovementComponent : GameplayComponent<Proj
     public float MovementSpeed => Speed * SpeedScale * animationControlSpeedScale;
     public bool AlignRotation => _alignRotation || _homingToTarget;
     public bool HomingToTarget => _homingToTarget && CurrentTarget.Exists() && CurrentTarget.Enabled;
-
-    // TODO: start each flight, and aim a lob.
-    public void InitialiseAsGravityProjectile(
-        Vector3 spawnPosition,
-        Vector3 targetPosition,
-        float heightOffset,
-        float angleOffset
-    ) { }
-
-    public void OnReturnToPool() { }
 }

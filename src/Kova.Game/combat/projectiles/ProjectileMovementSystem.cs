@@ -20,7 +20,41 @@ public sealed partial class ProjectileMovementSystem : Behaviour
 
     public int GetNextHomingGroupID() => ++_nextHomingGroupID;
 
-    // TODO: move and steer the bullets.
+    protected override void Update()
+    {
+        float seconds = LootingTime.deltaTime;
+        var hero = PlayerComponents.instance.targetingMain.OrNull()?.Transform.Position2D;
+        _closestThreatToHero.Reset();
+        _allThreatsToHero.Clear();
+
+        foreach (var flight in ProjectileMovementComponent.instances)
+        {
+            if (!flight.Enabled)
+                continue;
+            var position = Fly(flight, seconds);
+            if (hero is { } watched && (flight.Team == Team.Enemy || flight.ThreatToHero))
+                NoteThreat(flight, Vector2.DistanceSquared(position, watched));
+        }
+
+        _checkRetargetElapsed += seconds;
+        if (_checkRetargetElapsed < RetargetInterval)
+            return;
+        _checkRetargetElapsed = 0f;
+        Retarget();
+    }
+
+    protected override void OnDestroy()
+    {
+        ProjectileMovementComponent.instances.Clear();
+        SplineFollowerSpeedModifier.instances.Clear();
+    }
+
+    private void NoteThreat(ProjectileMovementComponent flight, float squaredDistance)
+    {
+        _allThreatsToHero.Add(flight);
+        if (squaredDistance < _closestThreatToHero.distance)
+            _closestThreatToHero = new() { gameObject = flight.GameObject, distance = squaredDistance };
+    }
 
     /// <summary>A bullet, and its squared distance from the hero.</summary>
     public struct HeroThreat()

@@ -20,5 +20,18 @@ public sealed class ProjectileScaleOverTime : GameplayComponent<ProjectileScaleO
     public float elapsed;
     internal Vector3 _initialScale;
 
-    // TODO: start each flight.
+    protected override void OnCreate()
+    {
+        _initialScale = Transform.LocalScale;
+        duration = MathF.Max(
+            0f,
+            MathF.Max(scaleX ? xOverTime.GetDuration() : 0f, scaleY ? yOverTime.GetDuration() : 0f)
+        );
+    }
+
+    protected override void OnEnable()
+    {
+        (complete, baseScale, elapsed) = (false, 1f, 0f);
+        Transform.LocalScale = _initialScale;
+    }
 }

@@ -1,5 +1,12 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Keeps the bullets' looks in step with their state.</summary>
-// TODO: show which bullets can still rebound.
-public sealed class ProjectileSystem : Behaviour;
+/// <summary>Shows which bullets can still rebound from a wall.</summary>
+public sealed class ProjectileSystem : Behaviour
+{
+    protected override void Update()
+    {
+        foreach (var projectile in Projectile.instances)
+            if (projectile.collisionReaction is { CanReboundIndicator: { } indicator } reaction)
+                indicator.SetActive(reaction.wallReactionState.remainingCollisions > 1);
+    }
+}

@@ -19,7 +19,17 @@ public sealed class RaycastBeamScaleComponent : Behaviour
     public Quaternion lastRotation;
     public bool lastVisible;
 
-    // TODO: register while enabled.
+    protected override void OnCreate()
+    {
+        initialLocalScale = scaleTransform.LocalScale.X;
+        initialParentWorldScale = scaleTransform.Parent?.LossyScale.XY ?? Vector2.One;
+        lastPosition = scaleTransform.Position2D;
+        lastRotation = scaleTransform.Rotation;
+    }
+
+    protected override void OnEnable() => instances.Add(this);
+
+    protected override void OnDisable() => instances.Remove(this);
 
     /// <summary>Which way along its x axis the beam points.</summary>
     public enum Direction

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The pattern and the damage of a gun. Times are seconds and angles degrees.</summary>
-public sealed partial class ShootingComponent : AttackMethod
+public sealed partial class ShootingComponent : AttackMethod, IValidatedComponent
 {
     [Authored]
     internal float _damage = 10f;
@@ -131,7 +131,7 @@ public sealed partial class ShootingComponent : AttackMethod
     public readonly Relay<ShotContext, bool, bool> onShoot = new(); // whether critical, and whether from the second barrel
     public readonly Relay<ShootingComponent, BulletsBehaviour, AttackContext> onShootBulletEffect = new();
     public readonly Relay<BulletsBehaviour> onShootParallelLineBullet = new();
-    internal float _originalAttackCooldown;
+    private RandomCooldown _randomCooldown;
     public BlockStats blockStats;
     public DamageScaleModifiers damageScaleMods = new();
     public BulletScaleModifiers bulletScaleMods = new();
@@ -207,27 +207,4 @@ public sealed partial class ShootingComponent : AttackMethod
     public void SetCustomDamageScale(float value) => damageScaleMods.multiplyCustom = value;
 
     public void SetShootingMethod(ShootingMethod method) => _shootingMethod = method;
-
-    // TODO: start each life, test the range, and fire.
-    public override bool InAttackRange(Vector3 position) => false;
-
-    public override void OnAttackTarget(AttackContext context) { }
-
-    public float GetBulletScale() => 0f;
-
-    public float GetTimeBetweenBullets() => 0f;
-
-    public float GetHomingRotationSpeed() => 0f;
-
-    public float GetAssaultRifleAngleOffset() => 0f;
-
-    public float CalculatePerkDamageScale(AttackStatsComponent? attackStats) => 0f;
-
-    public void RefreshCooldown() { }
-
-    public void SetupAttackPattern(ShootingComponentConfig config) { }
-
-    public void DetachBulletToShootingTransform() { }
-
-    public void OnShootBullet(GameObject bullet, bool critical) { }
 }

@@ -13,5 +13,10 @@ public sealed class ShootingComponentCustomBullet : Behaviour
     internal int _defaultSize = 8;
     internal int _poolingObjectID = -1;
 
-    // TODO: register the pool.
+    protected override void OnCreate()
+    {
+        _poolingObjectID = SkillLooting.Instance!.PoolingSystem.RegisterPoolingInstance(_bulletPrefab, _defaultSize);
+        foreach (var gun in _shootingComponents)
+            gun.SpawnPoolingObjectHash = _poolingObjectID;
+    }
 }

@@ -30,13 +30,18 @@ public sealed partial class ShootingImplementation : Behaviour
     }
     public bool IsShooting => _isShooting;
 
-    // TODO: fire the waves and set each bullet up.
-    public void Shoot(AttackContext context, ShootingMethod method) { }
+    private bool IsRoomCleared => _skillLooting.CurrentRoomInstance.OrNull() is { Cleared: true };
 
-    public void ClearRoutines() { }
+    public void Shoot(AttackContext context, ShootingMethod method) =>
+        _shootRoutine = StartRoutine(ShootRoutine(context, method));
 
-    public IEnumerator ShootBullet(AttackContext context, ShotContext shot)
+    public void ClearRoutines()
     {
-        yield break;
+        _isShooting = false;
+        _shootRoutine?.Stop();
+        _bulletRoutine?.Stop();
+        _shootRoutine = _bulletRoutine = null;
     }
+
+    protected override void OnCreate() => _skillLooting = SkillLooting.Instance!;
 }

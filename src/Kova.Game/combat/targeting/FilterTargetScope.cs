@@ -1,16 +1,25 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Lends the targets that pass a test. Scopes share one list, so they cannot nest.</summary>
-public struct FilterTargetScope : IDisposable
+public readonly struct FilterTargetScope : IDisposable
 {
-    public readonly List<TargetableComponent> buffer => Found;
-
     private static readonly List<TargetableComponent> Found = new(128);
 
-    public FilterTargetScope(Team team) { }
+    public FilterTargetScope(Team team)
+    {
+        foreach (var target in TargetableComponent.instances)
+            if (target.Enabled && target.Team == team)
+                Found.Add(target);
+    }
 
-    public FilterTargetScope(Predicate<TargetableComponent> isValid, TargetableComponent? ignore) { }
+    public FilterTargetScope(Predicate<TargetableComponent> isValid, TargetableComponent? ignore)
+    {
+        foreach (var target in TargetableComponent.instances)
+            if (target.Enabled && target != ignore && isValid(target))
+                Found.Add(target);
+    }
 
-    // TODO: collect the targets, and let go of them.
-    public void Dispose() { }
+    public List<TargetableComponent> buffer => Found;
+
+    public void Dispose() => Found.Clear();
 }

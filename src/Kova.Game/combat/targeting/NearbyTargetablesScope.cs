@@ -1,16 +1,27 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Lends the targets within a ring. Scopes share one array, so they cannot nest.</summary>
-public struct NearbyTargetablesScope : IDisposable
+public readonly struct NearbyTargetablesScope : IDisposable
 {
-    public int count;
-
-    public readonly TargetableComponent[] targetables => Found;
-
     private static readonly TargetableComponent[] Found = new TargetableComponent[128];
 
-    public NearbyTargetablesScope(Vector3 position, float minDistance, float maxDistance, Team team) { }
+    public readonly int count;
 
-    // TODO: collect the targets, and let go of them.
-    public void Dispose() { }
+    public NearbyTargetablesScope(Vector3 position, float minDistance, float maxDistance, Team team)
+    {
+        foreach (var target in TargetableComponent.instances)
+        {
+            if (!target.Enabled || target.Team != team)
+                continue;
+            float distance = Vector3.Distance(target.TargetPosition, position);
+            if (distance >= minDistance && distance <= maxDistance && distance >= 1e-5f)
+                Found[count++] = target;
+            if (count == Found.Length)
+                break;
+        }
+    }
+
+    public TargetableComponent[] targetables => Found;
+
+    public void Dispose() => Array.Clear(Found, 0, count);
 }

@@ -1,19 +1,28 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Lends the walls along a ray. Scopes share one array, so they cannot nest.</summary>
-public struct RaycastWallsScope : IDisposable
+/// <summary>Lends the walls along a ray, nearest first. Scopes share one array, so they cannot nest.</summary>
+public readonly struct RaycastWallsScope : IDisposable
 {
-    public int hitCount;
-
-    public readonly RayHit[] raycastHits => Found;
-
-    private static readonly RayHit[] Found = new RayHit[64];
     public static readonly Settings defaultSettings = new() { distance = 100f };
 
-    public RaycastWallsScope(Vector2 position, Vector2 direction, Settings settings) { }
+    private static readonly RayHit[] Found = new RayHit[64];
 
-    // TODO: cast, and let go of the hits.
-    public void Dispose() { }
+    public readonly int hitCount;
+
+    public RaycastWallsScope(Vector2 position, Vector2 direction, Settings settings)
+    {
+        LayerMask walls = MaskConsts.Ground | MaskConsts.Wall;
+        if (settings.includeRoofs)
+            walls |= MaskConsts.Roof;
+        hitCount =
+            settings.castRadius > 0f
+                ? PhysicsWorld.CircleCast(position, settings.castRadius, direction, settings.distance, walls, Found)
+                : PhysicsWorld.Raycast(position, direction, settings.distance, walls, Found);
+    }
+
+    public RayHit[] raycastHits => Found;
+
+    public void Dispose() => Array.Clear(Found, 0, hitCount);
 
     /// <summary>The shape of the cast.</summary>
     public struct Settings

@@ -39,7 +39,7 @@ public sealed class TargetableComponent : GameplayComponent<TargetableComponent>
     public bool IsBeingTargeted
     {
         get => _isBeingTargeted;
-        set => _isBeingTargeted = value;
+        set => SetTargeted(value);
     }
     public TargetingComponent? BeingTargettedBy { get; set; }
     public bool IsWantedPosterTarget { get; set; }
@@ -59,5 +59,27 @@ public sealed class TargetableComponent : GameplayComponent<TargetableComponent>
         this.Fill(ref _targetingComponent);
     }
 
-    // TODO: raise the events and outline the enemy when IsBeingTargeted changes.
+    protected override void OnEnable() => _isBeingTargeted = IsWantedPosterTarget = false;
+
+    protected override void OnDisable()
+    {
+        if (BeingTargettedBy?.Target == this)
+            BeingTargettedBy.Target = null;
+        IsBeingTargeted = IsWantedPosterTarget = false;
+    }
+
+    private void SetTargeted(bool targeted)
+    {
+        if (_isBeingTargeted == targeted)
+            return;
+        _isBeingTargeted = targeted;
+        (targeted ? onTargeted : onUntargeted).Invoke();
+
+        if (!_spriteRendererContainer.Exists() || Team != Team.Enemy)
+            return;
+        if (targeted)
+            _spriteRendererContainer.SwitchToOutline();
+        else
+            _spriteRendererContainer.SwitchToNormal();
+    }
 }

@@ -11,5 +11,9 @@ public sealed class TargetableComponentGroup : GameplayComponent<TargetableCompo
     public void GetAllTargetables() =>
         _components = GetComponentsInChildren<TargetableComponent>(includeInactive: true);
 
-    // TODO: tell the parts their group.
+    protected override void OnCreate()
+    {
+        foreach (var part in _components)
+            part.Group = this;
+    }
 }

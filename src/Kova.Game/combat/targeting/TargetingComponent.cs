@@ -110,5 +110,10 @@ public sealed partial class TargetingComponent : GameplayComponent<TargetingComp
         this.Fill(ref _characterMovementComponent);
     }
 
-    // TODO: start each life without a target.
+    protected override void OnEnable()
+    {
+        CanTarget = true;
+        LastCheckTargetTime = -_checkTargetInterval;
+        CalculateActualRange();
+    }
 }

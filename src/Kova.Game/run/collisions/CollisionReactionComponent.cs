@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>What a bullet does when it strikes something.</summary>
-public sealed partial class CollisionReactionComponent : Behaviour
+public sealed partial class CollisionReactionComponent : Behaviour, IValidatedComponent
 {
     [Authored]
     internal bool _defaultCanBounceWall;
@@ -91,6 +91,43 @@ public sealed partial class CollisionReactionComponent : Behaviour
     public float BounceDamageDeductionCollision { get; set; } // the share of damage lost at the first bounce
     public TargetableComponent? ExclusiveTarget { get; set; }
 
-    // TODO: start each life from the authored values.
-    public void OnReturnToPool() { }
+    public void OnReturnToPool()
+    {
+        RestoreStates();
+        counts.Reset();
+        ExclusiveTarget = null;
+        runOnWallBounce = null;
+    }
+
+    public void Validate()
+    {
+        this.Fill(ref _movementComponent);
+        this.Fill(ref _damageComponent);
+    }
+
+    protected override void OnAfterLoad() => RestoreStates();
+
+    protected override void OnEnable()
+    {
+        runOnWallBounce = null;
+        SpawnTime = Time.Now;
+        _collider.Enabled = true;
+    }
+
+    private void RestoreStates()
+    {
+        enemyReactionState = new()
+        {
+            remainingCollisions = _defaultEnemyCollisionCount,
+            canPassThrough = _canPassThroughEnemies,
+            canBounce = _defaultCanBounceEnemy,
+        };
+        wallReactionState = new()
+        {
+            remainingCollisions = _defaultWallCollisionCount,
+            canPassThrough = _canPassThroughWalls,
+            canBounce = _defaultCanBounceWall,
+        };
+        BounceDamageDeductionCollision = _defaultBounceDamageDeductionCollision;
+    }
 }

@@ -29,6 +29,49 @@ public sealed class RocketCollisionSpawnedInitialiser : CollisionSpawnedInitiali
     [Authored]
     internal GameObject _criticalRoot = null!;
 
-    // TODO: hurt the enemies around it.
-    public override void Initialise(CollisionReactionComponent spawner) { }
+    public override void Initialise(CollisionReactionComponent spawner)
+    {
+        if (spawner.TryGetComponent<DamageComponent>(out var rocket))
+        {
+            _damageComponent.DamageProfileType = rocket.DamageProfileType;
+            _damageComponent.CopyDamageValue(rocket);
+            _damageComponent.DamageValue *= _spawnerDamageMultiple;
+        }
+        if (spawner.TryGetComponent<OwnerComponent>(out var owner))
+            _ownerComponent.CopyFrom(owner);
+
+        bool critical = _damageComponent.IsCriticalDamage;
+        _criticalRoot.SetActive(critical);
+        HurtEnemiesWithin(critical ? _criticalDamageRadius : _standardDamageRadius);
+    }
+
+    private void HurtEnemiesWithin(float radius)
+    {
+        var caught = _overlapBuffer.AsSpan(
+            0,
+            PhysicsWorld.OverlapCircle(Transform.Position2D, radius, MaskConsts.SkillLootingEnemy, _overlapBuffer)
+        );
+        foreach (var enemy in caught)
+        {
+            if (!enemy.TryGetComponent<HealthComponent>(out var health))
+                continue;
+            SkillLooting.Instance!.DamageSystem.ProcessMeleeDamage(
+                new()
+                {
+                    gameObject = GameObject,
+                    damageComponent = _damageComponent,
+                    teamComponent = _teamComponent,
+                },
+                new()
+                {
+                    gameObject = enemy.GameObject,
+                    healthComponent = health,
+                    teamComponent = enemy.GetComponent<TeamComponent>(),
+                },
+                Transform.Position,
+                ignoreSameframeCheck: true
+            );
+        }
+        caught.Clear();
+    }
 }

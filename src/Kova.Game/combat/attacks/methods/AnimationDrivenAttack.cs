@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Plays an animation, and lets its event fire the method that it wraps.</summary>
-public abstract class AnimationDrivenAttack : AttackMethod
+public abstract partial class AnimationDrivenAttack : AttackMethod
 {
     [Authored]
     internal AttackMethod? _attackMethod;
@@ -68,11 +68,4 @@ public abstract class AnimationDrivenAttack : AttackMethod
     public override bool InAttackRange(Vector3 position) => InternalAttackMethod.InAttackRange(position);
 
     public override bool CanAttack(TargetableComponent? target) => InternalAttackMethod.CanAttack(target);
-
-    // TODO: start the animation, strike and stop.
-    public override void OnAttackTarget(AttackContext context) { }
-
-    public void TriggerAttackEvent() { }
-
-    public void TriggerStopAttack() { }
 }

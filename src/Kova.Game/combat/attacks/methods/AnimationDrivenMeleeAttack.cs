@@ -7,4 +7,8 @@ public sealed class AnimationDrivenMeleeAttack : AnimationDrivenAttack
     internal MeleeAttack _meleeAttack = null!;
 
     public override AttackMethod InternalAttackMethod => _meleeAttack;
+
+    protected override void Start() => _onStopAttack.AddListener(StopLunge);
+
+    private void StopLunge() => _meleeAttack.CharacterMovementComponent.OrNull()?.Rigidbody2D.Velocity = Vector2.Zero;
 }

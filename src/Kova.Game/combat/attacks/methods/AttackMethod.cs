@@ -18,6 +18,13 @@ public abstract class AttackMethod : Behaviour
 
     public abstract void OnAttackTarget(AttackContext context);
 
+    /// <summary>Whether a position lies in a rectangle around the attacker, which shrinks with it.</summary>
+    protected bool IsWithin(Vector2 range, Vector2 offset, Vector3 position)
+    {
+        float scale = rangeScale.GetScale();
+        return Utils.CheckPositionWithinRect(Transform.Position2D + offset * scale, range * scale, position.XY);
+    }
+
     /// <summary>The factor on a method's reach.</summary>
     public struct AttackRangeScale()
     {

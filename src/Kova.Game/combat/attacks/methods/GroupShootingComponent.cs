@@ -35,7 +35,7 @@ public sealed class GroupShootingComponent : AttackMethod
 
     [Authored]
     internal bool _sharedCritDamage;
-    internal float _originalAttackCooldown;
+    private RandomCooldown _randomCooldown;
     internal AttackContext[] _cachedAttackContexts = [];
 
     public ShootingComponent[] ShootingComponents => _shootingComponents;
@@ -64,12 +64,64 @@ public sealed class GroupShootingComponent : AttackMethod
         }
     }
 
-    // TODO: test the range and fire the members.
-    public override bool InAttackRange(Vector3 position) => false;
+    public override bool InAttackRange(Vector3 position) => IsWithin(_attackRange, _rangeOffset, position);
 
-    public override void OnAttackTarget(AttackContext context) { }
+    public override void OnAttackTarget(AttackContext context)
+    {
+        if (_drivenShootActionByEvent)
+            return;
+        for (int index = 0; index < _shootingComponents.Length; index++)
+            if (TryCacheContext(index, context))
+                _shootingComponents[index].OnAttackTarget(_cachedAttackContexts[index]);
+        if (_randomCooldownEveryAttack)
+            _randomCooldown.Redraw(ref _attackCooldown, _attackCooldownRandomOffset);
+    }
 
-    public void FireShootingComponent(int index) { }
+    /// <summary>An animation's event: fires one member.</summary>
+    public void FireShootingComponent(int index)
+    {
+        if (
+            _drivenShootActionByEvent
+            && index >= 0
+            && index < _shootingComponents.Length
+            && _shootingComponents[index].IsActiveAndEnabled
+        )
+            _shootingComponents[index].OnAttackTarget(_cachedAttackContexts[index]);
+    }
 
-    public void PrecacheAttackContext(AttackContext context) { }
+    public void PrecacheAttackContext(AttackContext context)
+    {
+        for (int index = 0; index < _shootingComponents.Length; index++)
+            TryCacheContext(index, context);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_cachedAttackContexts.Length != _shootingComponents.Length)
+            _cachedAttackContexts = new AttackContext[_shootingComponents.Length];
+        _randomCooldown.StartLife(
+            ref _attackCooldownInitial,
+            _attackCooldownInitialRandomOffset,
+            ref _attackCooldown,
+            _attackCooldownRandomOffset
+        );
+    }
+
+    protected override void OnDisable()
+    {
+        Array.Clear(_cachedAttackContexts);
+        if (_disableShootingComponentsOnDisable)
+            foreach (var member in _shootingComponents)
+                member.Enabled = false;
+    }
+
+    private bool TryCacheContext(int index, AttackContext context)
+    {
+        if (!_shootingComponents[index].IsActiveAndEnabled)
+            return false;
+        if (!_sharedCritDamage && context.attack is { } attack)
+            context.isCriticalDamage = attack.Stats.criticalChance.Calculate();
+        _cachedAttackContexts[index] = context;
+        return true;
+    }
 }

@@ -101,9 +101,4 @@ public sealed partial class KatanaWeapon : Behaviour
     public bool ChargeBladeBoostMovementAndAttack { get; set; }
     public bool ChargeBladeBonusDamageAndSize { get; set; }
     public bool ChargeDamageRegistered { get; set; }
-
-    // TODO: swing and charge.
-    public void EnableMeleeDamage() { }
-
-    public void DisableMeleeDamage() { }
 }

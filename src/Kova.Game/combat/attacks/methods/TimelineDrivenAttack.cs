@@ -32,10 +32,29 @@ public sealed class TimelineDrivenAttack : AttackMethod
 
     public override bool CanAttack(TargetableComponent? target) => !InAttack;
 
-    // TODO: test the range, play the timeline, and be in attack while it plays.
-    public override bool InAttackRange(Vector3 position) => false;
+    public override bool InAttack => _playableDirector.IsPlaying;
 
-    public override void OnAttackTarget(AttackContext context) { }
+    public override bool InAttackRange(Vector3 position) => IsWithin(_attackRange, _rangeOffset, position);
 
-    public void TriggerStopAttack() { }
+    public override void OnAttackTarget(AttackContext context) => _playableDirector.Play();
+
+    public void TriggerStopAttack()
+    {
+        if (!InAttack)
+            return;
+        _playableDirector.Stop();
+        _playableDirector.Time = 0f;
+    }
+
+    protected override void OnEnable() => LootingPauseState.onGameplayPaused.AddListener(OnGameplayPaused);
+
+    protected override void OnDisable() => LootingPauseState.onGameplayPaused.RemoveListener(OnGameplayPaused);
+
+    private void OnGameplayPaused(bool paused)
+    {
+        if (paused)
+            _playableDirector.Pause();
+        else
+            _playableDirector.Resume();
+    }
 }
