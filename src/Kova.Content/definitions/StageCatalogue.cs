@@ -10,46 +10,46 @@ public static class StageCatalogue
         field ??= [
             Stage(
                 1,
-                WorldTheme.DesertCanyon,
                 Rewards() with
                 {
                     tutorialCarPiece = Piece(1, First),
                     carPieces = Pieces(1, Second, Third, Fourth),
                 }
             ),
-            Stage(
-                2,
-                WorldTheme.DesertCanyon,
-                Rewards() with
-                {
-                    forceUnlockCarID = Ids.Car(1),
-                    carPieces = Pieces(2, First, Second, Third),
-                }
-            ),
-            Stage(3, WorldTheme.OvergrownTown, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
+            Stage(2, Rewards() with { forceUnlockCarID = Ids.Car(1), carPieces = Pieces(2, First, Second, Third) }),
+            Stage(3, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
         ];
 
-    // TODO: each theme's themeset template.
     public static List<ThemesetBinding> Themes =>
         field ??= [
-            .. Stages
-                .Select(stage => stage.metadata.worldTheme)
-                .Distinct()
-                .Select((theme, index) => new ThemesetBinding { worldTheme = theme, bundleID = index + 1 }),
+            .. RoomThemes.All.Select(
+                (theme, index) =>
+                    new ThemesetBinding
+                    {
+                        worldTheme = theme.World,
+                        bundleID = index + 1,
+                        themesetTemplate = theme.Skin,
+                    }
+            ),
         ];
 
-    // TODO: each stage's scenes, boss, icon and preview.
-    private static StandardLootingLevelConfig Stage(int number, WorldTheme theme, LootingRewardData rewards) =>
+    // TODO: each stage's icon and preview.
+    private static StandardLootingLevelConfig Stage(int number, LootingRewardData rewards) =>
         new()
         {
             id = Ids.Stage(number),
             include = true,
             sceneConfig = new()
             {
-                backgroundScene = Backdrop.Scene(Landscapes.Sunset),
-                lootingScene = LootingScenes.Level(Ids.Stage(number), BareRoom.Stage),
+                backgroundScene = StageRooms.Of(number).Background,
+                lootingScene = LootingScenes.Level(Ids.Stage(number), () => StageRooms.Of(number).Config),
             },
-            metadata = new() { totalRooms = 30, worldTheme = theme },
+            metadata = new()
+            {
+                totalRooms = RoomConsts.mainBossRoomNumber,
+                worldTheme = StageRooms.Of(number).Theme.World,
+            },
+            levelBossHash = StageRooms.Of(number).BossHash,
             rewardData = rewards,
             stageData = new() { levelIndex = number - 1 },
             uiData = new() { locKey = $"stage_{number:00}" },

@@ -28,7 +28,7 @@ public static class LootingScenes
         run._levelRoot = rooms.Transform;
         run._enemyLibrary = new();
         run._perkSettingsLibrary = new();
-        run._levelReskinnableCount = new();
+        run._levelReskinnableCount = RoomPieces.Counts;
 
         root.With<EntitySystem>(entities => entities._skillLooting = run)
             .With(out run._countdownSystem, countdown => countdown._skillLooting = run)

@@ -6,12 +6,14 @@ namespace Kova.Content;
 public static class RoomHarness
 {
     /// <summary>A new hero in the plain room, against the first waves of stage 1.</summary>
-    public static SceneDefinition Sample => field ??= Scene(() => Config(BareRoom.Template));
+    public static SceneDefinition Sample => field ??= Scene(() => Config(Rooms.Plain));
 
     public static SkillLootingTestConfig Config(Template room) =>
         new()
         {
             roomPrefab = room.Get<Room>(),
+            look = StageRooms.Of(1).Config,
+            themeset = StageRooms.Of(1).Theme.Skin,
             data = new()
             {
                 hero = new(GameplayHeroID.Greyson, level: 1, starRating: 0, baseHealth: 200, baseAttack: 40),
@@ -48,6 +50,7 @@ public static class RoomHarness
         [
             SoundBanks.Manager(),
             camera,
+            StageRooms.All.First(stage => stage.Config == config.look).Outside(),
             LootingScenes.Controller(),
             harness,
             ScreenCanvas("harness screen", bossBar, level),

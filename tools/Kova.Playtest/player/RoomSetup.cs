@@ -9,11 +9,17 @@ internal sealed class RoomSetup
     public RoomSetup() => Config.enemySpawnConfigProfile = new();
 
     /// <summary>For whatever the verbs below leave out: weapon, equipment, enemy level, theme.</summary>
-    public SkillLootingTestConfig Config { get; } = RoomHarness.Config(BareRoom.Template);
+    public SkillLootingTestConfig Config { get; } = RoomHarness.Config(Rooms.Plain);
 
     public RoomSetup In(Template room)
     {
         Config.roomPrefab = room.Get<Room>();
+        return this;
+    }
+
+    public RoomSetup DressedAsStage(int number)
+    {
+        (Config.look, Config.themeset) = (StageRooms.Of(number).Config, StageRooms.Of(number).Theme.Skin);
         return this;
     }
 

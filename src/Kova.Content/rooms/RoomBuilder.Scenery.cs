@@ -1,0 +1,137 @@
+namespace Kova.Content;
+
+public sealed partial class RoomBuilder
+{
+    private const float Bay = 6f; // from pillar to pillar, as wide as the drawing of the windows
+    private const float Sill = 2.7f;
+    private const float WindowsHeight = 3f;
+    private const float LampHeight = 6.3f;
+    private const float PorchWidth = 4f;
+
+    private readonly List<SpriteShapeRenderer> _shapes = [];
+    private readonly List<LevelReskinnableEntry> _pieces = [];
+
+    /// <summary>Where the pillars stand: between bays that are centred on the room.</summary>
+    public static IEnumerable<float> Pillars(RoomPlan plan) =>
+        Enumerable.Range(0, Bays(plan) + 1).Select(index => (index - Bays(plan) / 2f) * Bay);
+
+    /// <summary>A hall whose windows look out on the theme's skyline.</summary>
+    public RoomBuilder Indoors()
+    {
+        BackWall(plan.Left, plan.Right, Sill + WindowsHeight, plan.Height);
+        Place(RoomPieces.Windows, new(0f, Sill), new(Bays(plan) * Bay, WindowsHeight));
+        Place(RoomPieces.Girder, new(0f, plan.Height), new(plan.Width, 0.7f));
+        FurnishBays();
+        Terrain(Rect.FromMinMax(plan.Left - Beyond, plan.Height, plan.Right + Beyond, plan.Height + Beyond), order: 10);
+        Terrain(Rect.FromMinMax(plan.Left - Beyond, -1f, plan.Left, plan.Height + Beyond), order: 11);
+        Terrain(Rect.FromMinMax(plan.Right, -1f, plan.Right + Beyond, plan.Height + Beyond), order: 11);
+        return Add(Gloom()).Grounds();
+    }
+
+    /// <summary>Open air, with the door in the corner of a building.</summary>
+    public RoomBuilder Outdoors()
+    {
+        const float eaves = 4.6f;
+        float corner = plan.Right - PorchWidth;
+        BackWall(corner, plan.Right + Beyond, Sill, eaves);
+        Place(RoomPieces.Pillar, new(corner, 0f), new(0.8f, eaves));
+        Place(RoomPieces.Hanging, new(corner + 0.9f, eaves));
+        Terrain(Rect.FromMinMax(corner - 0.8f, eaves, plan.Right + Beyond, eaves + 0.7f), order: 10);
+        return Grounds();
+    }
+
+    private static int Bays(RoomPlan plan) => Maths.CeilToInt(plan.Width / Bay);
+
+    private void BackWall(float left, float right, float upperFrom, float top)
+    {
+        Shape(Rect.FromMinMax(left, 0f, right, Sill), "Background").Tagged(RoomThemesetSetup.HalfWallTag);
+        Shape(Rect.FromMinMax(left, upperFrom, right, top), "Background").Tagged(RoomThemesetSetup.WallTag);
+        Place(RoomPieces.Rail, new((left + right) / 2f, Sill), new(right - left, 0.36f));
+    }
+
+    private void FurnishBays()
+    {
+        var dice = plan.Dice;
+        int turn = dice.Range(0, 2);
+        foreach (float x in Pillars(plan))
+        {
+            Place(RoomPieces.Pillar, new(x, 0f), new(0.8f, plan.Height));
+            float middle = x + Bay / 2f;
+            if (middle > plan.Right - 1f)
+                continue;
+            Place(RoomPieces.Lamp, new(middle, LampHeight));
+            Place(RoomPieces.Hanging, new(x + dice.Range(0.8f, 2f), plan.Height - dice.Range(0f, 0.5f)));
+            if (middle < plan.DoorX - 2.5f)
+                Place(RoomPieces.Mural(turn++ % 2 + 1), new(middle + dice.Range(-1.5f, 1.5f), 1.5f));
+        }
+    }
+
+    private RoomBuilder Grounds()
+    {
+        ShapePoint[] surface = [new Vector2(plan.Left - Beyond, 0f), new Vector2(plan.Right + Beyond, 0f)];
+        Shape(surface, closed: false, "Props", order: 13).OnLayer("LandScape");
+        foreach (var block in plan.Blocks)
+            Terrain(block with { Y = -0.5f, Height = block.Height + 0.5f }, order: 12);
+        foreach (var ledge in plan.Ledges)
+        {
+            Place(RoomPieces.Ledge, ledge.Center, new(ledge.Width, 0.32f));
+            Place(RoomPieces.Brace, new(ledge.XMin + 0.5f, ledge.Y));
+            Place(RoomPieces.Brace, new(ledge.XMax - 0.5f, ledge.Y)).scale = new(-1f, 1f, 1f);
+        }
+        foreach (var (number, foot) in plan.Props)
+            Place(RoomPieces.Prop(number), foot);
+        return this;
+    }
+
+    /// <summary>Darkens the hall towards its roof, which keeps the eye on the floor and the HUD readable.</summary>
+    private Template Gloom() =>
+        Template
+            .Named("gloom")
+            .Mesh(
+                Mesh.VerticalGradient(
+                    Rect.FromMinMax(plan.Left, 0f, plan.Right, plan.Height),
+                    (0f, Paint.Ink.WithAlpha(0.55f)),
+                    (0.4f, Paint.Ink.WithAlpha(0f)),
+                    (0.85f, Paint.Ink.WithAlpha(0f)),
+                    (1f, Paint.Ink.WithAlpha(0.25f))
+                ),
+                order: 8,
+                layer: "Background"
+            );
+
+    private LevelReskinnableEntry Place(string piece, Vector2 position, Vector2 tileSize = default)
+    {
+        _pieces.Add(
+            new()
+            {
+                typeID = piece,
+                poolingID = piece.GetHashCodeEquivalent(),
+                position = position.ToVector3(),
+                tileSize = tileSize,
+                parent = _room.Transform,
+            }
+        );
+        return _pieces[^1];
+    }
+
+    private void Terrain(Rect box, int order) => Shape(box, "Props", order).OnLayer("LandScape");
+
+    // Clockwise, so that the edges face outwards.
+    private Template Shape(Rect box, string layer, int order = 0) =>
+        Shape(
+            [box.Min, new Vector2(box.XMin, box.YMax), box.Max, new Vector2(box.XMax, box.YMin)],
+            closed: true,
+            layer,
+            order
+        );
+
+    private Template Shape(ShapePoint[] points, bool closed, string layer, int order)
+    {
+        var shape = Template
+            .Named("shape")
+            .Drawn<SpriteShapeRenderer>(order, layer, drawn => drawn.SetPoints(points, closed));
+        _shapes.Add(shape.Get<SpriteShapeRenderer>());
+        Add(shape);
+        return shape;
+    }
+}

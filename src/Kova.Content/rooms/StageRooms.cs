@@ -1,0 +1,91 @@
+namespace Kova.Content;
+
+/// <summary>Deals the rooms into a stage of thirty. The same stage always gets the same rooms.</summary>
+public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string boss = BossRooms.Cannon)
+{
+    private const int GentleRooms = 4; // of the first stage, which keep to the simplest plans
+    private const int BreakEvery = 10;
+    private const int FirstBreak = 5;
+
+    public static IReadOnlyList<StageRooms> All =>
+        field ??= [new(1, RoomThemes.Depot), new(2, RoomThemes.Depot, mood: 1), new(3, RoomThemes.Town)];
+
+    public int Number => number;
+    public RoomTheme Theme => theme;
+    public int BossHash => boss.GetHashCodeEquivalent();
+
+    public SceneDefinition Background =>
+        field ??= new($"{Ids.Stage(number)} background", () => [Outside(), Preloader()]);
+
+    public SkillLootingLevelConfig Config =>
+        field ??= new()
+        {
+            _worldTheme = theme.World,
+            _subWorldTheme = WorldThemeRoot.GetSubWorldThemeFromIndex(mood),
+            _levelReskinnableTintColorProfileCollection = theme.Tints,
+            _fixedConfig = new()
+            {
+                _merchantRoom = Slot(Rooms.Merchant),
+                _tutorialRooms = [.. Rooms.Tutorial.Select(Slot)],
+                _standardRooms = [.. Deal().Select(Slot)],
+                _bossRooms =
+                [
+                    .. BossRooms.All.Select(room => new ProcessedBossRoomData
+                    {
+                        bossHash = room.Key.GetHashCodeEquivalent(),
+                        prefabAssetReference = Reference(room.Value),
+                    }),
+                ],
+            },
+        };
+
+    public static StageRooms Of(int number) => All[number - 1];
+
+    public Template Outside() => Skyline.Of(theme, theme.Moods[mood]);
+
+    /// <summary>The rooms before the boss's.</summary>
+    public IEnumerable<Template> Deal()
+    {
+        var fights = new Queue<Template>(FightOrder());
+        for (int room = 1; room < RoomConsts.mainBossRoomNumber; room++)
+        {
+            yield return room switch
+            {
+                RoomConsts.firstMinibossRoomNumber => Rooms.Minibosses[(number - 1) % Rooms.Minibosses.Count],
+                RoomConsts.secondMinibossRoomNumber => Rooms.Minibosses[number % Rooms.Minibosses.Count],
+                _ when room % BreakEvery == FirstBreak => Rooms.Break,
+                _ => fights.Dequeue(),
+            };
+        }
+    }
+
+    // One order, repeated, keeps the visits to a plan as far apart as they can be.
+    private IEnumerable<Template> FightOrder()
+    {
+        var dice = new RandomStream(number);
+        var order = Rooms
+            .Fights.OrderBy(room => number == 1 && Rooms.Fights.Take(GentleRooms).Contains(room) ? -1f : dice.Value)
+            .ToList();
+        return Enumerable.Range(0, RoomConsts.mainBossRoomNumber).Select(index => order[index % order.Count]);
+    }
+
+    /// <summary>A theme's pieces are baked with their pools; its shapes and the rooms' own props are not in any.</summary>
+    private Template Preloader()
+    {
+        ShapePoint[] corners = [Vector2.Zero, Vector2.Up, Vector2.One];
+        Template[] later =
+        [
+            .. Rooms.Tutorial,
+            Rooms.Merchant,
+            Rooms.Break,
+            BossRooms.All[boss],
+            .. theme.Shapes.Select(shape => Template.Named("swatch").Shape(shape, corners)),
+        ];
+        return Template.Named("preloader").With<ArtPreloader>(preloader => preloader._templates = [.. later]);
+    }
+
+    private static StandardRoomData Slot(Template room) =>
+        new() { _roomType = room.Get<Room>().RoomType, _processedPrefabAssetReference = Reference(room) };
+
+    private static AssetReference<GameObject> Reference(Template room) => new(room.GameObject.Name, () => room);
+}

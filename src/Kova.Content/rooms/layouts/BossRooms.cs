@@ -1,0 +1,12 @@
+namespace Kova.Content;
+
+/// <summary>The last room of a stage, in which its boss already stands.</summary>
+public static class BossRooms
+{
+    public const string Cannon = "dreadnought";
+
+    /// <summary>By the boss's name in the enemy library.</summary>
+    // TODO: stand the boss in it.
+    public static IReadOnlyDictionary<string, Template> All =>
+        field ??= new Dictionary<string, Template> { [Cannon] = Rooms.Arena(Layouts.Throne, RoomType.Boss).Build() };
+}

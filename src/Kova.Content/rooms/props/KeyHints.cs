@@ -1,0 +1,33 @@
+namespace Kova.Content;
+
+/// <summary>The keys and arrows that float in the tutorial rooms.</summary>
+public static class KeyHints
+{
+    public static Template Walk() =>
+        Hint(Arrow(180f).At(-1.2f, 0f), Key("A").At(-0.38f, 0f), Key("D").At(0.38f, 0f), Arrow(0f).At(1.2f, 0f));
+
+    public static Template Jump() => Hint(Key("W"), Arrow(90f).At(0f, 0.75f));
+
+    public static Template Drop() => Hint(Key("S").At(-0.35f, 0f), Arrow(-90f).At(0.4f, 0f));
+
+    private static Template Hint(params Template[] signs) =>
+        Template.Named("hint").Child(signs).Playing(Clip.Loop("bob", 1.6f).MoveY("", 0f, 0.12f));
+
+    private static Template Arrow(float degrees) =>
+        Template.Named("arrow").Rotated(degrees).Sprite("rooms/fittings#pointer", 8, "Props");
+
+    private static Template Key(string letter) =>
+        Template
+            .Named("key")
+            .Sprite("rooms/fittings#key", 8, "Props")
+            .Child(
+                Template
+                    .Named("letter")
+                    .At(0f, 0.02f)
+                    .Drawn<WorldText>(
+                        9,
+                        "Props",
+                        text => (text.Value, text.Color, text.FontSize) = (letter, Paint.Ink, 0.38f)
+                    )
+            );
+}
