@@ -3,6 +3,16 @@ namespace Kova.Playtest;
 /// <summary>Up and down a stack of platforms, by the keys.</summary>
 internal static class Platforms
 {
+    private static RoomPlan Stacked =>
+        new(
+            "stacked",
+            """
+            .........====.........
+            .........====...====..
+            ______________________
+            """
+        );
+
     private const float Storey = 2.2f;
 
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -10,7 +20,7 @@ internal static class Platforms
     [Journey("platforms")]
     private static void Tell(Story story) =>
         story.PlayRoom(
-            room => room.In(BareRoom.Template),
+            room => room.In(Rooms.Fight(Stacked)),
             player =>
             {
                 player.Until(
