@@ -20,7 +20,7 @@ public sealed partial class RoomBuilder(RoomPlan plan, RoomType type = RoomType.
     /// <summary>Leaves room for the player's car, and starts the hero in front of it.</summary>
     public RoomBuilder WithParking()
     {
-        _room.Get<Room>()._vehicleSpawnTransform = Spot("parking", plan.Left + 2.5f, 0f);
+        _room.Get<Room>()._vehicleSpawnTransform = Spot("parking", plan.Left + 2.5f, 0.55f); // a car is held by its chassis
         _heroX = plan.Left + 5.5f;
         return this;
     }

@@ -50,6 +50,18 @@ internal sealed class PreparedSave
         return this;
     }
 
+    /// <summary>Raises the current hero and its weapon. Levels count from 0.</summary>
+    public PreparedSave Hero(int level, int weaponLevel = 0)
+    {
+        State.PlayerHeroSaveData.TryGetHeroSaveData(State.PlayerProfile.currentHeroTypeID, out var hero);
+        State.PlayerEquipmentSaveData.TryGetHeroEquipmentSaveData(
+            State.PlayerHeroSaveData.Loadout.weapon,
+            out var weapon
+        );
+        (hero!.HeroLevel, weapon!.Level) = (level, weaponLevel);
+        return this;
+    }
+
     public PreparedSave Money(int cash, int gold = 0)
     {
         State.Cash.AddCash(new CashReward { debug = cash }, rewardImmediately: true);
