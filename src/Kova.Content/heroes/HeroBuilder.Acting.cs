@@ -20,18 +20,20 @@ public static partial class HeroBuilder
             (actor._idleAnimationScale, actor._smoothSpeedAmount) = (1f, 24f);
         });
 
-    // The clip covers half a turn, so each step closes about a third of the angle that is left.
+    // The clip covers a whole turn, so each step closes about a third of the angle that is left. A target overhead
+    // is behind a level muzzle; one within arm's length cannot be pointed at, and the rings leave it out.
     private static AnimatorAim Aim(Template hero, TargetingComponent targeting) =>
         new()
         {
             _facingComponent = hero.Get<FacingComponent>(),
             _targetingComponent = targeting,
             _restDirection = HeroGraph.RestingAim,
-            _innerRing = 0.3f,
-            _outerRing = 0.4f,
-            _alignSpeed = 0.12f,
-            _alignClamp = 0.07f,
-            _restoreSpeed = 0.8f,
+            _canAimBehind = true,
+            _innerRing = 0.9f,
+            _outerRing = 1.6f,
+            _alignSpeed = 0.06f,
+            _alignClamp = 0.035f,
+            _restoreSpeed = 0.5f,
         };
 
     private static Template Dying(this Template hero, Template figure)
@@ -55,10 +57,6 @@ public static partial class HeroBuilder
                 }
             );
         var health = hero.Get<HealthComponent>();
-        health.onHitByDamageComponentEvent.Add(
-            hero.Get<CharacterAnimationController>(),
-            static actor => actor.OnHurt()
-        );
         health
             .onDeath.Add(death, static death => death.OnTriggerDeath())
             .Add(figure.Get<Animator>(), static animator => animator.SetTrigger(HeroGraph.Death));

@@ -11,7 +11,7 @@ public static class HeroGraph
     public const string DoubleJump = "DoubleJump";
 
     /// <summary>Where the aim rests: a little below level.</summary>
-    public const float RestingAim = 0.38f;
+    public const float RestingAim = 0.46f;
 
     private const string Ground = "LocoMotion";
     private const string Air = "air";

@@ -2,25 +2,25 @@ using static Kova.Content.Humanoid;
 
 namespace Kova.Content;
 
-/// <summary>How a hero holds and fires a gun. An aim clip sweeps from straight down, through forward, to straight up.</summary>
+/// <summary>How a hero holds and fires a gun. An aim clip is one whole turn: back, down, forward, up and back again.</summary>
 public static class HeroGunClips
 {
     public static AnimationClip AimOneHanded =>
         field ??= Sweep("aim one-handed")
-            .Turn(ArmFront, -16, 74, 164)
-            .Turn(ForearmFront, 16, 16, 16)
-            .Turn(Head, -16, 2, 24);
+            .Turn(ArmFront, -106, -16, 74, 164, 254)
+            .Turn(ForearmFront, 16)
+            .Turn(Head, 0, -16, 2, 24, 0);
 
     public static AnimationClip AimTwoHanded =>
         field ??= Sweep("aim two-handed")
-            .Turn(ArmFront, -60, 20, 120)
-            .Turn(ForearmFront, 60, 70, 60)
-            .Turn(ArmBack, -10, 55, 145)
-            .Turn(ForearmBack, 10, 22, 20)
-            .Turn(Head, -16, 2, 24);
+            .Turn(ArmFront, -150, -60, 20, 120, 210)
+            .Turn(ForearmFront, 60, 60, 70, 60, 60)
+            .Turn(ArmBack, -100, -10, 55, 145, 260)
+            .Turn(ForearmBack, 10, 10, 22, 20, 10)
+            .Turn(Head, 0, -16, 2, 24, 0);
 
     public static AnimationClip AimOffHand =>
-        field ??= Sweep("aim off hand").Turn(ArmBack, -6, 84, 174).Turn(ForearmBack, 6, 6, 6);
+        field ??= Sweep("aim off hand").Turn(ArmBack, -96, -6, 84, 174, 264).Turn(ForearmBack, 6);
 
     // The rest are for additive layers.
     public static AnimationClip Shoot => field ??= Recoil("shoot", ArmFront, ForearmFront, 1f);

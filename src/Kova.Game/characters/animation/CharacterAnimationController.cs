@@ -113,7 +113,15 @@ public sealed partial class CharacterAnimationController : Behaviour, IClipTimeP
     {
         // Rebinding leaves the states without telling their behaviours.
         InPrimaryShooting = InSecondaryShooting = InMechArmShooting = false;
+
+        // The weapon and the gear were chosen once for the whole run, so their layers stay as they are.
+        Span<float> weights = stackalloc float[_animator.LayerCount];
+        for (int layer = 0; layer < weights.Length; layer++)
+            weights[layer] = _animator.GetLayerWeight(layer);
         _animator.Rebind();
+        for (int layer = 0; layer < weights.Length; layer++)
+            _animator.SetLayerWeight(layer, weights[layer]);
+        SetWeaponType(_currentWeaponType);
         _animator.Advance(0f);
     }
 

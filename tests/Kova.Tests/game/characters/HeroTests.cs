@@ -1,0 +1,109 @@
+namespace Kova.Tests;
+
+public sealed class HeroTests : HeroTest
+{
+    private static PlayerComponent Player => Hero.playerComponent;
+    private static PlayerPowerupComponent Gear => Hero.powerupBehaviour.playerComponent!;
+
+    [Fact]
+    public void A_spare_life_brings_a_hero_killed_while_stunned_back_able_to_shoot()
+    {
+        (Player.reviveSettings.numberOfLives, Player.reviveSettings.bonusRevivePercent) = (2, 0.1f);
+        Hero.shootingComponents.weapon.blockStats.stunned = Hero.powerupBehaviour._inStunEffect = true;
+        Movement.JumpButtonPressed = true;
+        Hit(1000f);
+        Assert.True(Hero.health.InDeath);
+
+        Play(3.2f);
+        Assert.False(Hero.health.InDeath);
+        Assert.Equal(0.6f, Hero.health.HealthPercentage, 0.001f);
+        Assert.Equal(1, Player.reviveSettings.numberOfLives);
+        Assert.False(Hero.shootingComponents.weapon.blockStats.stunned);
+        Assert.Equal(1f, Player.animator.GetLayerWeight(CharacterAnimatorConsts.HeroControllerLayer.aim));
+        Assert.True(Hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart));
+    }
+
+    [Theory]
+    [InlineData(6f, 4f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(0.8f, 5f)]
+    [InlineData(-0.3f, 3f)]
+    [InlineData(0.2f, -3f)]
+    public void The_gun_comes_to_point_at_the_target(float x, float y)
+    {
+        var target = Asleep<TargetableComponent>();
+        target.Transform.Position = new(x, y, 0f);
+        Hero.targetingMain.Target = target;
+        Play(0.3f);
+
+        var muzzle = Hero.targetingMain.ShootingTransform!;
+        Assert.InRange(Vector3.Angle(muzzle.Right, target.TargetPosition - muzzle.Position), 0f, 4f);
+    }
+
+    [Fact]
+    public void The_weapons_layers_outlast_a_change_of_room()
+    {
+        Gear.skinComponent.SelectWeapon(WeaponType.MiniGun);
+        Gear.skinComponent.SelectWeapon(WeaponType.Katana);
+        Hero.weaponSelector.characterAnimationController.ResetAnimator();
+        Assert.Equal([0f, 0f, 0f, 1f, 1f], new[] { 4, 5, 8, 10, 14 }.Select(Player.animator.GetLayerWeight));
+    }
+
+    [Fact]
+    public void The_astro_helmet_is_spent_by_a_blow_and_earned_back_by_kills()
+    {
+        Gear.astroHelmet = new()
+        {
+            active = true,
+            damageDeduction = 0.5f,
+            currentKill = 2,
+            killTriggerCount = 2,
+        };
+        Gear.CheckAstroHelmetReady();
+        Assert.Equal(10f, Hit(20f, DamageSourceType.ToxicFog));
+        Assert.Equal(10f, Hit(20f));
+        Hero.killStats.onKillTarget.Dispatch(Run.GameObject);
+        Assert.Equal(20f, Hit(20f));
+        Hero.killStats.onKillTarget.Dispatch(Run.GameObject);
+        Hero.killStats.onKillTarget.Dispatch(Run.GameObject);
+        Assert.Equal(10f, Hit(20f));
+    }
+
+    [Fact]
+    public void Kills_do_not_count_while_a_deflection_is_waiting()
+    {
+        (Gear.deflect.active, Gear.deflect.killInterval) = (true, 2);
+        for (int kill = 0; kill < 3; kill++)
+            Hero.killStats.onKillTarget.Dispatch(Run.GameObject);
+        Assert.Same(Hero.health, Run.DamageSystem.deflectState.deflector);
+        Assert.Equal(0, LootingGameStats.instance.resumeSupportedStats.killsSinceLastDeflect);
+    }
+
+    [Fact]
+    public void Scopes_list_what_the_hero_has_and_a_mixed_kind_is_refused()
+    {
+        var shooters = Hero.shootingComponents;
+        (shooters.jalapeno, shooters.airLasers) = (Asleep<ShootingComponent>(), [Asleep<ShootingComponent>()]);
+        using var scope = new PlayerShootingComponents.ComponentScope(shooters, PlayerShootingComponents.DEFAULT_TYPES);
+        Assert.Equal([shooters.weapon, shooters.airLasers[0]], scope.ShootingComponents);
+
+        Assert.False(Hero.attackStatsComponents.TryGetAttackStats((PlayerAttackStatsComponents.ComponentType)3, out _));
+        ExpectError("Unrecognised ComponentType");
+    }
+
+    private float Hit(float damage, DamageSourceType source = default)
+    {
+        var inputs = new DamageSystem.DamageInputs
+        {
+            applyDamage = true,
+            attacker = Run.GameObject,
+            receiver = Hero.gameObject,
+            receiverHealthComponent = Hero.health,
+            damageValue = damage,
+            damageSourceType = source,
+            overrideDamageEffectPoolingObjectHash = -1,
+            force = true,
+        };
+        return Run.DamageSystem.ProcessDamage(ref inputs).damageAppliedValue;
+    }
+}
