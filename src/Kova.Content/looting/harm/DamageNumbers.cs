@@ -3,7 +3,7 @@ namespace Kova.Content;
 /// <summary>The numbers that pop out of a hit or a heal.</summary>
 internal static class DamageNumbers
 {
-    private const float CriticalScale = 1.5f;
+    private const float CriticalScale = 1.4f;
 
     private static AnimationClip Pop =>
         field ??= Clip.Once("pop", 0.2f).Beats(0, 0.06f, 0.2f).Scale("number", 0.6f, 1.4f, 1f);
@@ -12,8 +12,8 @@ internal static class DamageNumbers
     {
         var plain = Words("plain", colour, size);
         var critical = Words("critical", Paint.Gold, size * CriticalScale);
-        var back = Star("star back", 1.5f, "#e2434b", -2);
-        var front = Star("star", 1.1f, "#ff9a3d", -1);
+        var back = Star("star back", 1.2f, "#e2434b", -2);
+        var front = Star("star", 0.9f, "#ff9a3d", -1);
         var number = Template.Named("number").Child(back, front, plain, critical);
         var immune = Template.Named("immune").Sprite("combat/health#armour", layer: "UI").Inactive();
         return Template
@@ -27,7 +27,7 @@ internal static class DamageNumbers
                 (text._normalText, text._criticalText) = (plain.Get<WorldText>(), critical.Get<WorldText>());
                 (text._critStar, text._critStarBackground) = (front.Get<ParticleSystem>(), back.Get<ParticleSystem>());
                 (text._damageRoot, text._immuneDamageRoot) = (number, immune);
-                (text._movementComponent, text._spawnRadius) = (drift, 0.3f);
+                (text._movementComponent, text._spawnRadius) = (drift, 0.25f);
             });
     }
 
@@ -49,7 +49,7 @@ internal static class DamageNumbers
                         TextStyles.Label with
                         {
                             Size = size,
-                            Outline = 0.16f,
+                            Outline = 0.13f,
                             MinScale = 1f,
                             Alignment = alignment,
                         }

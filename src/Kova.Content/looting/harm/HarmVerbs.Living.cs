@@ -19,7 +19,7 @@ public static partial class HarmVerbs
         // Before anything else is hung on the character, so that only its own drawing flashes.
         character.Flashing(life);
         var chest = Spot("chest", height, 0.55f);
-        var numbers = Template.Named("numbers").At(0f, 0.35f);
+        var numbers = Template.Named("numbers").At(0f, 0.55f);
         overhead = Template
             .Named("overhead")
             .At(0f, height + BarClearance)
@@ -42,7 +42,7 @@ public static partial class HarmVerbs
         var flash = character.Own<DamageFlash>();
         flash._healthComponent = life;
         flash._flashTime = 0.055f;
-        flash._damageFlashColor = Color.Hex("#d9d2c4");
+        flash._damageFlashColor = Color.Hex("#fff6e3");
         flash._cryoBulletColor = Color.Hex("#3c96ff");
         flash._spriteRenderers = character.GameObject.GetComponentsInChildren<SpriteRenderer>();
         flash._meshRenderers = [.. character.GameObject.GetComponentsInChildren<SkeletonRenderer>()];

@@ -41,6 +41,9 @@ public static partial class HarmVerbs
         hero.Get<DamageFlash>()._damageFlashColor = Color.Hex("#ff5a5a");
         hero.Get<DamageFlash>()._flashTime = 0.12f;
 
+        // The respite already spaces his hits. A contact refused for coming too soon would be harmless until it ended.
+        hero.Own<CollisionDetectionComponent>().MinCollisionIntervalHandler.minInterval = 0f;
+
         var kills = hero.Own<KillStats>();
         kills._healthComponent = life;
         hero.Has<AttackStatsComponent>()?.KillStats = kills;

@@ -35,8 +35,11 @@ internal static partial class HealthBars
 
         bar._armourIndicator = root.Counter("broken-armour", -0.56f, 0f, out bar._armourText);
         bar._nuclearWasteIndicatorRoot = root.Counter("radiation", 0.56f, 0f, out bar._nuclearWasteCountText);
-        var bleed = root.Counter("bleed", 0.5f, 0.33f, out bar._bleedCountText);
-        bleed.Child(Part("ring", BadgeOrder - 1, Paint.Bad, Dial).As(out var countdown));
+        var bleed = root.Counter("bleed", 0.5f, 0.36f, out bar._bleedCountText);
+        bleed.Child(
+            Part("ring-track", BadgeOrder - 2),
+            Part("ring", BadgeOrder - 1, Paint.Bad, Dial).As(out var countdown)
+        );
         (bar._bleedIndicatorRoot, bar._bleedRenderer) = (bleed, countdown.Get<SpriteRenderer>());
 
         bar._wantedPosterTargetIndicator = root.Hidden(Part("wanted").At(0f, 0.25f));

@@ -44,8 +44,8 @@ internal static class HitLooks
 
     public static Template Lightning()
     {
-        var glow = Template.Named("glow").Line(0.24f, Color.Hex("#5fb2ff").WithAlpha(0.55f), order: 10, layer: Layer);
-        var core = Template.Named("core").Line(0.08f, Color.Hex("#f2fbff"), order: 11, layer: Layer);
+        var glow = Template.Named("glow").Line(0.17f, Color.Hex("#5fb2ff").WithAlpha(0.55f), order: 10, layer: Layer);
+        var core = Template.Named("core").Line(0.055f, Color.Hex("#f2fbff"), order: 11, layer: Layer);
         return Template
             .Named("lightning")
             .Child(glow, core)

@@ -3,13 +3,13 @@ namespace com.quorvane.KOVA;
 /// <summary>Draws its lines as one flickering zigzag between two points.</summary>
 public sealed class LightningBolt : Behaviour
 {
-    private const int MaxKinks = 96;
+    private const int MaxKinks = 144;
 
     [Authored]
     internal LineRenderer[] _lines = [];
 
     [Authored]
-    internal float _kinkLength = 0.55f;
+    internal float _kinkLength = 0.4f;
 
     [Authored]
     internal float _sway = 0.25f;
