@@ -15,12 +15,16 @@ internal static class UIRoot
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui) =>
         [
-            Box(Pages(ui), PlainMenu.Make()).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            Box(Pages(ui), PlainMenu.Make(), PlainMenu.SettingsButton())
+                .Named("Menu")
+                .VisibleWhen(nameof(ui.VisibleMainScrollView)),
             DrivingHud.Screen(),
-            DrivePauseScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),
+            SettingsScreen.Make(),
+            LanguageScreen.Make(),
+            HelpScreen.Make(),
             RewardParticles.Make().Get(out ui._particleManager),
             LoadingScreens.Fade(),
             DialogueScreen.Make(),

@@ -70,6 +70,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow(size, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
+        Host.CopyToClipboard = text => SDL_SetClipboardText(text);
         return window;
     }
 

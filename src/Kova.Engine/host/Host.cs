@@ -11,6 +11,9 @@ public static class Host
     /// <summary>Frames a second that the game asks for; 0 or less leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Unset where there is no clipboard.</summary>
+    public static Action<string>? CopyToClipboard { get; set; }
+
     /// <summary>The host ends the loop after the frame in which this is set.</summary>
     public static bool QuitRequested { get; private set; }
 

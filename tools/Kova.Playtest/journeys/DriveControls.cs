@@ -25,6 +25,7 @@ internal static class DriveControls
 
             player.Click(nameof(IGameDriving.OnPauseButtonPress));
             player.Click("drive_leave");
+            player.Click("Leave");
             player.WaitForMenu();
             player.ExpectEqual(Time.Scale, 1f);
         });

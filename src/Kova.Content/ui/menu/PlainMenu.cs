@@ -21,6 +21,10 @@ internal static class PlainMenu
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("PlainMenu");
 
+    public static Widget SettingsButton() =>
+        Box(Buttons.Icon(Icons.Gear, nameof(Settings.Show)).Named("Settings").Anchor(Alignment.TopRight, -16, -16))
+            .Scope(nameof(MainUIBinding.Settings));
+
     private static Widget Big(Hue hue, string text, Sprite icon, string onClick) =>
         Buttons.Labelled(hue, text, onClick, icon).Size(230, 68);
 }

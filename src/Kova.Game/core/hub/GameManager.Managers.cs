@@ -4,6 +4,9 @@ namespace com.quorvane.KOVA;
 public sealed partial class GameManager
 {
     [Authored]
+    public FAQLibrary faqLibrary = null!;
+
+    [Authored]
     internal RemoteConfig _remoteConfig = null!;
 
     [Authored]

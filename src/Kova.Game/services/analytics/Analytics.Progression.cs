@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 // TODO: report these events.
 public sealed partial class Analytics
 {
+    public void TrackCloudSavingDebug(string step) { }
+
     public void TrackUnlockCar(string carTypeID) { }
 
     public void TrackSkillTreeUpgraded(

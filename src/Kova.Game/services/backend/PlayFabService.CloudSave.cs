@@ -9,6 +9,12 @@ public sealed partial class PlayFabService
     public static bool CloudSavingEnabled => true;
 
     /// <summary>Another cloud save is due at once.</summary>
+    /// <summary>A cloud save ended, well or badly.</summary>
+    public readonly Relay<bool> onCloudSaveResult = new();
+
+    /// <summary>Epoch seconds.</summary>
+    public int LastSyncTime => 0;
+
     public bool NeedFutureSaving { get; set; }
 
     /// <summary>The cloud data must be loaded again at the next poll in the main menu.</summary>

@@ -6,7 +6,18 @@ public sealed class Notification
 {
     public Notification(GameManager gameManager, GameNotificationsManager notificationsManager) { }
 
-    public bool OSNotificationsAllowed => false;
+    public bool OSNotificationsAllowed => Services.Notifications.Permission == Permission.Allowed;
+
+    public bool HasUserSeenOSNotificationOptInPrompt => Services.Notifications.Permission != Permission.NotRequested;
+
+    public void OpenAppSettingsPage() => Services.Notifications.OpenSettings();
+
+    public IEnumerator RequestNotificationPermission()
+    {
+        var request = new Operation();
+        Services.Notifications.RequestPermission(_ => request.Finish());
+        yield return request;
+    }
 
     public IEnumerator Initialise()
     {

@@ -18,6 +18,8 @@ public sealed partial class MainUIBinding
     public UINotification Notification { get; private set; } = null!;
     public UITutorial Tutorial { get; private set; } = null!;
     public Settings Settings { get; private set; } = null!;
+    public Language Language { get; private set; } = null!;
+    public FAQPopup FAQPopup { get; private set; } = null!;
     public PauseMenu PauseMenu { get; private set; } = null!;
     public Fade Fade { get; private set; } = null!;
     public EndOfGameMessageContext EndOfGameMessage { get; private set; } = null!;
@@ -75,7 +77,7 @@ public sealed partial class MainUIBinding
         Tutorial = new(gameManager);
         Settings = new(gameManager);
         PauseMenu = new(gameManager);
-        // TODO: Language
+        Language = new(gameManager);
         Fade = new(gameManager);
         EndOfGameMessage = new(gameManager);
         AttachmentUpgradePanel = new(gameManager);
@@ -136,7 +138,7 @@ public sealed partial class MainUIBinding
         // TODO: GooglePlayCloudSavingChangedPopup
         // TODO: CloudSaveVersionInvalidPopup
         // TODO: EquipmentMergeOfferPopup
-        // TODO: FAQPopup
+        FAQPopup = new(gameManager);
         ForcedUpdatePopup = new(gameManager);
     }
 }

@@ -89,8 +89,8 @@ public sealed partial class MainUIBinding : UIBinding
         UIState.current.onStateChanged += OnUIStateChanged;
         _gameManager.LocalizationManager.onSelectedLocaleChanged += OnSelectedLocaleChanged;
         UserSettingsSaveData settings = _gameManager.PlayerState.UserSettingsSaveData;
-        Settings.MusicOn = settings.musicOn;
-        Settings.SoundOn = settings.soundOn;
+        Settings.IsMusicOn = settings.musicOn;
+        Settings.IsSoundOn = settings.soundOn;
         WatchPages();
     }
 

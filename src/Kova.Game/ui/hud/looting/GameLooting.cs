@@ -4,6 +4,8 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the screen.
 public sealed class GameLooting(GameManager gameManager) : IContext
 {
+    public bool FixedJoystick { get; set; }
+
     public PowerupSelection PowerupSelection { get; } = new(gameManager);
     public MerchantRewardSelection MerchantRewardSelection { get; } = new(gameManager);
     public MerchantMinibossRewardSelection MerchantMinibossRewardSelection { get; } = new(gameManager);

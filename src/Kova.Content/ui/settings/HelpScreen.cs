@@ -1,0 +1,56 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>Subjects on one page, and the chosen one's questions on the next.</summary>
+internal static class HelpScreen
+{
+    public static Widget Make() =>
+        Dialog(
+                "settings_help",
+                nameof(FAQPopup.Close),
+                780,
+                Pager(Axis.Horizontal, Box(ScrollList("CategoriesList", Subject())), Questions())
+                    .ExposeObject("ScrollSnapGO")
+                    .FillWidth()
+                    .Height(400)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.FAQPopup));
+
+    private static Widget Subject() =>
+        ListRow(Heading(Bound("TitleText")), Spacer(), Icon(Icons.Right, 28)).Pressable(nameof(FAQSection.OnPressed));
+
+    private static Widget Questions() =>
+        Column(
+                Row(
+                        Buttons.Icon(Icons.Left, nameof(FAQPopup.OnBackButtonPressed), size: 44),
+                        Heading(Bound("PageTitleText")),
+                        Spacer()
+                    )
+                    .Gap(12)
+                    .FillWidth(),
+                Scroll(Axis.Vertical, Column().Gap(8).Padding(12).BindList("ItemsList", Question()))
+                    .ExposeObject("ItemsPanelScrollRectGO")
+                    .Fill()
+            )
+            .Gap(10);
+
+    private static Widget Question() =>
+        Column(
+                ListRow(Label(Bound("TitleText")), Spacer(), Icon(Icons.Down, 24))
+                    .Pressable(nameof(FAQItem.OnTitlePressed))
+                    .VisibleWhen("VisibleTitle"),
+                Well(
+                        Paragraph(Bound("DescriptionText")).FillWidth(),
+                        Buttons
+                            .Small(Hue.Blue, "help_contact", nameof(FAQItem.OnPressedContactButton))
+                            .VisibleWhen("VisibleContactUs")
+                    )
+                    .FillWidth()
+                    .VisibleWhen("VisibleDescription")
+            )
+            .Gap(4)
+            .FillWidth();
+}

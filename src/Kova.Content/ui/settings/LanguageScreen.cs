@@ -1,0 +1,29 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>One choice for each language, named in that language.</summary>
+internal static class LanguageScreen
+{
+    public static Widget Make() =>
+        Dialog(
+                "settings_language",
+                nameof(Language.OnClosePressed),
+                420,
+                Column(Choice("en", "English"), Choice("es", "Español")).Gap(12).With<ToggleGroup>()
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.Language));
+
+    private static Widget Choice(string code, string name) =>
+        Toggle(Face(Hue.Green, name), Face(Hue.Slate, name))
+            .Responsive()
+            .Sounding(SoundLibrary.UIToggle)
+            .BindToggle("LanguageSelection", nameof(Language.OnLanguageSelectionChanged), code)
+            .InteractableWhen("TogglesInteractible")
+            .Named(name);
+
+    private static Widget Face(Hue hue, string name) =>
+        Stack(Heading(Plain(name))).Size(320, Buttons.Height).Backed(Chrome.Button(hue));
+}

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The controls of the help screen.</summary>
+public interface IFAQPopup
+{
+    void Close();
+}
