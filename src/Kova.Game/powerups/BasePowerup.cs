@@ -10,6 +10,11 @@ public abstract class BasePowerup : Behaviour
     public int PowerupID => _powerupID;
     public int Level { get; set; }
 
+    public bool IsAtMaxLevel => Level >= definition.maxLevel;
+
+    /// <summary>What the next level would give.</summary>
+    public FormattedLocalisation NextDescription => Level > 0 ? definition.levelUpDescription : definition.baseDescription;
+
     public abstract PowerupType PowerupType { get; }
     public virtual bool CanClear => false;
 
@@ -22,4 +27,13 @@ public abstract class BasePowerup : Behaviour
     public virtual void ClearPowerup(SkillLooting skillLooting, PlayerComponents player) { }
 
     public virtual string GetExtraDescription(GameManager gameManager) => "";
+
+    /// <summary>Makes a share, as a whole percentage, the argument of both descriptions.</summary>
+    protected static bool DescribeWithPercent(PowerupLibrary.PowerupDefinition definition, float share)
+    {
+        string percent = Maths.RoundToInt(share * 100f).ToString();
+        definition.baseDescription = new(definition.baseDescription.value, percent);
+        definition.levelUpDescription = new(definition.levelUpDescription.value, percent);
+        return true;
+    }
 }

@@ -41,17 +41,17 @@ public sealed partial class PlayerPowerup : Behaviour
 
     [Authored]
     internal DukeMerchantChances _dukeExtraMerchantChances = new();
-    internal BasePowerup[] _availablePowerups = [];
-    internal readonly List<BasePowerup> _enabledPowerups = new(32);
-    internal readonly List<BasePowerup> _candidatePowerups = new(4);
-    internal readonly List<BasePowerup> _filteredPowerups = new(4);
-    internal readonly HashSet<PowerupType> _ignoredPowerupTypes = new(16);
-    internal readonly HashSet<PowerupType> _newlyUnlockPowerupTypes = new(16);
-    internal float[] _standardRarityChance = new float[(int)PowerupRarity.Total];
-    internal float[] _reuseRarityChance = new float[(int)PowerupRarity.Total];
-    internal bool[] _powerupConflictToggle = new bool[(int)PowerupConflictGroup.NumberOfConflictGroup];
-    internal RarityPowerupBuffer _rarityPowerupBuffer = new(32);
-    internal int _rewardedStandardPowerupCount;
+    private BasePowerup[] _availablePowerups = [];
+    private readonly List<BasePowerup> _enabledPowerups = new(32);
+    private readonly List<BasePowerup> _candidatePowerups = new(4);
+    private readonly List<BasePowerup> _filteredPowerups = new(4);
+    private readonly HashSet<PowerupType> _ignoredPowerupTypes = new(16);
+    private readonly HashSet<PowerupType> _newlyUnlockPowerupTypes = new(16);
+    private readonly float[] _standardRarityChance = new float[(int)PowerupRarity.Total];
+    private readonly float[] _reuseRarityChance = new float[(int)PowerupRarity.Total];
+    private readonly bool[] _powerupConflictToggle = new bool[(int)PowerupConflictGroup.NumberOfConflictGroup];
+    private readonly RarityPowerupBuffer _rarityPowerupBuffer = new(32);
+    private int _rewardedStandardPowerupCount;
     public PerkModifiers perkModifiers;
     public LevelUpBonusPowerup levelUpBonusPowerup;
     public List<UISelectedPowerup> uiSelectedPowerups = [];
@@ -68,52 +68,44 @@ public sealed partial class PlayerPowerup : Behaviour
     public bool ExtraLevelPowerup { get; set; }
     public int LevelUpPowerupCandidateCount { get; set; } = 3;
 
-    // TODO: gather the kinds, enable them, and draw offers.
     public bool TryGetPowerup(int id, [NotNullWhen(true)] out BasePowerup? powerup)
     {
+        foreach (BasePowerup candidate in _availablePowerups)
+        {
+            if (candidate.PowerupID == id)
+            {
+                powerup = candidate;
+                return true;
+            }
+        }
         powerup = null;
         return false;
     }
 
-    public bool EnablePowerup(BasePowerup powerup, PlayerComponents player, EnablePowerupContext context) => false;
-
-    public bool IsEnabled(PowerupType type) => false;
-
-    public bool IsEnabled(BasePowerup? powerup) => false;
-
-    public bool RewardAndClearCurrentSelection() => false;
-
-    public int FillCandidatePowerups(
-        List<BasePowerup> buffer,
-        RarityChance chances,
-        RewardContext context,
-        int count,
-        bool isReroll,
-        List<PowerupType>? ignored
-    ) => 0;
-
-    public int GetPowerupCandidates(
-        List<BasePowerup> buffer,
-        PowerupCategory category,
-        RewardContext context,
-        int count
-    ) => 0;
-
-    public void GetWorkbenchRewardCandidates(List<BasePowerup> buffer) { }
-
-    public BasePowerup[] GetMysteryDrinkPowerups() => [];
-
-    public void GetRandomEquipmentPowerups(PerkUtils.PowerupStats stats) { }
-
-    public bool TryGetLooterPerkPowerup([NotNullWhen(true)] out BasePowerup? powerup)
+    public bool IsEnabled(PowerupType type)
     {
-        powerup = null;
+        foreach (BasePowerup powerup in _enabledPowerups)
+        {
+            if (powerup.PowerupType == type)
+                return true;
+        }
         return false;
     }
 
-    public bool TryGetDukeExtraMerchantPowerup([NotNullWhen(true)] out BasePowerup? powerup)
+    public bool IsEnabled(BasePowerup? powerup) => powerup is not null && _enabledPowerups.Contains(powerup);
+
+    protected override void OnCreate()
     {
-        powerup = null;
-        return false;
+        var available = new List<BasePowerup>();
+        foreach (BasePowerup powerup in GameObject.GetComponents<BasePowerup>())
+        {
+            if (!_library.TryGetDefinition(powerup.PowerupID, out var definition) || !definition.available)
+                continue;
+            powerup.definition = definition;
+            available.Add(powerup);
+        }
+        _availablePowerups = [.. available];
+        Guillotine.GuillotineExecutionDamageHealthPercent = 0f;
+        TotalPowerupEnabled = 0;
     }
 }

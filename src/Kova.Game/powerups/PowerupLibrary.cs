@@ -12,7 +12,7 @@ public sealed class PowerupLibrary : Asset
 
     public bool TryGetDefinition(int id, [NotNullWhen(true)] out PowerupDefinition? definition)
     {
-        _byID ??= definitions.ToDictionary(static entry => Crc32.Of(entry.id));
+        _byID ??= BuildIndex();
         return _byID.TryGetValue(id, out definition);
     }
 
@@ -20,6 +20,17 @@ public sealed class PowerupLibrary : Asset
     {
         definition = null;
         return !string.IsNullOrEmpty(id) && TryGetDefinition(Crc32.Of(id), out definition);
+    }
+
+    private Dictionary<int, PowerupDefinition> BuildIndex()
+    {
+        var index = new Dictionary<int, PowerupDefinition>(definitions.Length);
+        foreach (PowerupDefinition definition in definitions)
+        {
+            if (!index.TryAdd(Crc32.Of(definition.id), definition))
+                Log.Error($"Cannot have \"{definition.id}\" more than once");
+        }
+        return index;
     }
 
     /// <summary>How a powerup is shown and offered.</summary>
@@ -41,5 +52,11 @@ public sealed class PowerupLibrary : Asset
         public PauseMenuSortingGroup sortingCategory = PauseMenuSortingGroup.Undefined;
         public Color colorTint = new(1f, 1f, 1f, 1f);
         public FMODEventCache collectSound;
+
+        public bool IsMechArm => category is PowerupCategory.MechArmBullet or PowerupCategory.MechArmPowerup;
+
+        public bool AllowsAll(RewardContext contexts) => (contextsAvailable & contexts) == contexts;
+
+        public bool AllowsAny(RewardContext contexts) => (contextsAvailable & contexts) != 0;
     }
 }

@@ -8,8 +8,12 @@ public sealed class MissionSystem : Behaviour
     internal MissionLibrary _library = null!;
 
     public bool Initialised => true;
+    public bool IsUnlocked => false;
+    public bool CanBeUnlockedIfNotAlready => false;
     public MissionLibrary Library => _library;
     public MissionDatabaseWrapper? DatabaseWrapper { get; internal set; }
+
+    public void Unlock() { }
 
     public void OnGameEndedLooting(RewardDrop rewardDrop) { }
 

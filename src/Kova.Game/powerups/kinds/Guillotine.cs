@@ -1,10 +1,10 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Makes the hits that nearly kill critical.</summary>
-// TODO: mark the bullets, and raise the threshold with each level.
+/// <summary>Bullets finish off enemies that are low on health.</summary>
+// TODO: mark the bullets and set the threshold.
 public sealed class Guillotine : BasePowerup
 {
-    public static float GuillotineExecutionDamageHealthPercent { get; set; }
+    public static float GuillotineExecutionDamageHealthPercent;
 
     public override PowerupType PowerupType => PowerupType.Guillotine;
 }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A pickup that heals.</summary>
-public sealed class LootingCollectableHealth : Behaviour
+public sealed class LootingCollectableHealth : Behaviour, ICollisionEnter, ITriggerEnter
 {
     [Authored]
     internal AuthoredEvent _onCollect = new();
@@ -14,9 +14,9 @@ public sealed class LootingCollectableHealth : Behaviour
 
     [Authored]
     internal bool _keepObjectAliveWhenCollected;
-    internal SkillLooting _skillLooting = null!;
-    internal bool _collected;
-    internal bool _waitingToAddHealth;
+    private SkillLooting _skillLooting = null!;
+    private bool _collected;
+    private bool _waitingToAddHealth;
 
     public AuthoredEvent OnCollect => _onCollect;
 
@@ -35,10 +35,73 @@ public sealed class LootingCollectableHealth : Behaviour
     [Authored]
     public bool IsBloodBag { get; set; }
 
-    // TODO: heal whoever collects it.
-    public void AddHealth() { }
+    private bool HasAnythingToGive => AddArmourValue != 0 || AddHealthValue != 0 || AddHealthPercentage != 0f || AddBarrierPercentage != 0f;
 
-    public void AddHealthAndDestroy() { }
+    public void AddHealth()
+    {
+        _waitingToAddHealth = false;
+        if (PlayerComponents.instance.health.OrNull() is not { } health)
+            return;
+        Heal(health, AddHealthValue);
+        Heal(health, AddHealthPercentage * health.MaxHealthValue);
+        if (AddBarrierPercentage != 0f)
+            health.barrier.AddValue(AddBarrierPercentage);
+        if (AddArmourValue > 0)
+            health.armourStats.TryAddArmour(AddArmourValue);
+        AudioManager.Instance?.PlayOneShot(_onCollectEvent.Guid, Transform.Position);
+        _onCollect.Invoke();
+    }
 
-    public void OnContactWith(GameObject other) { }
+    public void AddHealthAndDestroy()
+    {
+        AddHealth();
+        if (!_keepObjectAliveWhenCollected)
+            _skillLooting.EntitySystem.DelayKill(GameObject, null, _killDelay);
+    }
+
+    public void OnContactWith(GameObject other)
+    {
+        if (_collected || !HasAnythingToGive || !PlayerComponent.TryGetInstance(out var hero) || !other.Transform.IsChildOf(hero.Transform))
+            return;
+        _collected = true;
+        if (!IsBloodBag)
+            AddHealthAndDestroy();
+        else if (hero.powerupBehaviour.playerComponent is { bloodBagEffectTarget: { } target, bloodBagEffectHash: not -1 and var hash })
+            Drain(hash, target);
+    }
+
+    public void OnCollisionEnter(Collision collision) => OnContactWith(collision.Collider.GameObject);
+
+    public void OnTriggerEnter(Collider other) => OnContactWith(other.GameObject);
+
+    protected override void OnEnable() => (_skillLooting, _collected, IsBloodBag) = (SkillLooting.Instance, false, false);
+
+    protected override void OnDisable()
+    {
+        if (_waitingToAddHealth)
+            AddHealth();
+    }
+
+    private void Heal(HealthComponent health, float amount)
+    {
+        if (amount != 0f)
+            health.AddLife(amount, HealthComponent.AddLifeSource.CollectableItem, GameObject, applyHealModifiers: true, show: true);
+    }
+
+    private void Drain(int effectHash, Transform target)
+    {
+        _waitingToAddHealth = true;
+        if (_skillLooting.PoolingSystem.GetByHash(effectHash) is not { } effect)
+            return;
+        effect.GameObject.SetActive(true);
+        effect.Transform.SetPositionAndRotation(Transform.Position, Quaternion.Identity);
+        effect.GetComponent<BloodBagEffect>()?.StartEffect(target, this, OnDrained);
+    }
+
+    // A corpse that was removed meanwhile has already healed.
+    private void OnDrained()
+    {
+        if (_waitingToAddHealth)
+            AddHealthAndDestroy();
+    }
 }

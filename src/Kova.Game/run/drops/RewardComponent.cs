@@ -11,5 +11,9 @@ public sealed class RewardComponent : Behaviour, IValidatedComponent
         this.Fill(ref _healthComponent);
     }
 
-    // TODO: call the reward system at death.
+    protected override void OnEnable() => _healthComponent.onDeath.AddListener(OnDeath);
+
+    protected override void OnDisable() => _healthComponent.onDeath.RemoveListener(OnDeath);
+
+    private void OnDeath(GameObject? killer) => SkillLooting.Instance.OrNull()?.RewardSystem.SpawnReward(this);
 }

@@ -4,6 +4,8 @@ namespace com.quorvane.KOVA;
 // TODO: the real service, and the events of its ads.
 public static class AdNetworkUtils
 {
+    public static Action<RewardedVideoPlacement>? onRewardedVideoDisplayed;
+    public static Action<RewardedVideoPlacement, RewardDrop?, Analytics.FreeAdUsage>? onRewardedVideoWatched;
     public static Action<InterstitialVideoPlacement>? onInterstitialVideoDisplayed;
     public static Action<InterstitialVideoPlacement>? onInterstitialVideoWatched;
 

@@ -5,9 +5,12 @@ namespace com.quorvane.KOVA;
 public interface IAdNetworkFacade
 {
     bool RewardVideoAvailable { get; }
+    bool RewardVideoAvailable { get; }
     bool IntersitialReady { get; }
 
     void Init(AdNetworkConfig config);
+
+    void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement);
 
     void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement);
 }

@@ -5,9 +5,12 @@ namespace com.quorvane.KOVA;
 public sealed class NullAdNetworkFacade : IAdNetworkFacade
 {
     public bool RewardVideoAvailable => false;
+    public bool RewardVideoAvailable => false;
     public bool IntersitialReady => false;
 
     public void Init(AdNetworkConfig config) { }
+
+    public void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement) => onVideoFailed?.Invoke();
 
     public void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement) =>
         onInterstitialFailed();

@@ -1,0 +1,60 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The parts that the cards of every offer are made of.</summary>
+internal static class ChoiceCards
+{
+    public const float IconSize = 132;
+    public const float WindowHeight = 166;
+
+    private const float Width = 240;
+    private const float Height = 344;
+    private const string Body = "Deal/Body";
+
+    public static Clip Taken => Clip.Once("taken", 0.45f).Beats(0, 0.2f, 0.5f, 1).Scale(Body, 1, 0.92f, 1.14f, 1.08f).MoveY(Body, 0, -4, 18, 12);
+
+    public static Sprite Part(string name, Hue? hue = null) => Art.Sprite($"ui/cards#{name}", hue?.Palette);
+
+    /// <summary>A card that is dealt in, and picked by a click or by the number key of its place.</summary>
+    public static Widget Pickable(string onPick, AnimatorGraph graph, params IEnumerable<Widget> layers)
+    {
+        var key = Keycap(Key.Digit1).Anchor(Alignment.Bottom, 0, -6).Pivot(Alignment.Center).Scaled(1.45f);
+        var deal = Box(Box([.. layers, key]).Named("Body")).Named("Deal");
+        deal.Enters(deal, scale: 0.6f, offset: new(0, -120)).Edit<Transition>(entrance => entrance.Enabled = false);
+        var card = Box(deal, Confetti()).Size(Width, Height).Solid().Pressable(onPick).Responsive(0.05f).Silent().Keys(Key.Digit1);
+        card.Animated(graph, unscaled: true);
+        return card.With<NumberedChoice>(choice => (choice._hotkey, choice._label, choice._entrance) = (card.Get<Hotkey>(), key.Get<Text>(), deal.Get<Transition>()))
+            .ExposeAnimator("PanelAnimator")
+            .Named("Card");
+    }
+
+    /// <summary>The lit window, with what is shown in it, then the frame and the name over them.</summary>
+    public static Widget Face(Func<string, Widget> paint, params IEnumerable<Widget> inWindow) =>
+        Box(
+            paint("window"),
+            Box([Sunburst(330, Color.White.WithAlpha(0.5f)), .. inWindow]).Clipped().Size(Width - 36, WindowHeight).Anchor(Alignment.Top, 0, -18),
+            paint("frame"),
+            paint("plate").Size(260, 52).Anchor(Alignment.Top, 0, -170),
+            Label(Bound("Name"), 23).Size(206, 38).Anchor(Alignment.Top, 0, -174)
+        );
+
+    public static Widget Blurb(Words words) => Paragraph(words, 17).Size(Width - 54, 78).Anchor(Alignment.Top, 0, -220);
+
+    /// <summary>The equipped tech part that strengthens the card's powerup.</summary>
+    public static Widget TechPartCorner() =>
+        Tile("Icon", "RarityColor", size: 52)
+            .WithBadge(Badge(Bound("ExtraText", "+{0}"), Hue.Slate).VisibleWhen("VisibleExtra"))
+            .Anchor(Alignment.TopRight, -20, -116)
+            .VisibleWhen("Visible")
+            .Scope("TechPartItem");
+
+    public static Widget RowOf(string list, Widget card) => Row().Gap(32).BindList(list, card).Named(list);
+
+    private static Widget Confetti()
+    {
+        var stars = Effect.Burst("Stars", 26, Specks.Star).FromRim(0.8f).Speed(2.5f, 6).Drag(4).Life(0.35f, 0.6f).Size(0.2f, 0.45f).Grow(1, 1, 0).Tumble(300).Colors("#ffffff", "#ffd24a");
+        return stars.InUI(100).Edit<ParticleSystem>(particles => particles.UnscaledTime = true).Inactive().VisibleWhen("LevelupAnimationTrigger", 0);
+    }
+}

@@ -1,0 +1,73 @@
+using static Kova.Content.ChoiceCards;
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The merchant's chained cards. The bottom edge is his to speak from until the buttons come.</summary>
+internal static class MerchantScreen
+{
+    // csharpier-ignore
+    private static AnimatorGraph CardGraph => field ??= AnimatorGraph.Named("merchant card")
+        .State("locked")
+        .State(Clip.Once("turn", 0.35f).ScaleX("Deal/Body", 0, 1.15f, 1).MoveY("Deal/Body", 0, 22, 8)).On("Feedback");
+
+    // csharpier-ignore
+    private static AnimatorGraph TicketGraph => field ??= AnimatorGraph.Named("ticket")
+        .State(Clip.Once("hidden", 0.1f).Scale("Ticket", 0, 0))
+        .State(Clip.Once("tear", 1.1f).Scale("Ticket", 0, 1.1f, 1, 1.25f, 1, 0).Turn("Ticket", -20, 0, 0, 12, 0, 0)
+            .Event(0.6f, nameof(PlayAdSkipAnimation.DecreaseTicketCount)).Event(1.05f, nameof(PlayAdSkipAnimation.Finished)))
+            .On(PlayAdSkipAnimation.ANIMATOR_TRIGGER_NAME).Then("hidden");
+
+    public static Widget Make() =>
+        Box(
+                Box().Background(Paint.Scrim),
+                Sunburst(1100, Hue.Purple.Light.WithAlpha(0.16f)),
+                Banner("merchant_wares", Hue.Purple).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
+                RowOf("CandidateList", Card()).Anchor(Alignment.Center, 0, 32),
+                Row(VideoButton(), LeaveButton()).Gap(28).Anchor(Alignment.Center, 0, -232),
+                TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            )
+            .ShownWhile()
+            .Scope("GameLooting.MerchantRewardSelection")
+            .Named("MerchantRewardSelection");
+
+    /// <summary>The ad-skip ticket being torn off, for any screen that takes one.</summary>
+    public static Widget TicketAnimation()
+    {
+        var count = Headline(Plain("0")).Size(160, 70).At(0, -90);
+        var stage = Box(Box(Sunburst(360), Icon(Icons.Ticket, 160), count).Named("Ticket"));
+        stage.Animated(TicketGraph, unscaled: true);
+        return stage.With<PlayAdSkipAnimation>(ticket => (ticket.animator, ticket.textQty) = (stage.Get<Animator>(), count.Get<Text>()));
+    }
+
+    private static Widget Card() =>
+        Pickable(
+            nameof(CandidateMerchantRewardItem.OnPanelClick),
+            CardGraph,
+            Box(
+                    Face(part => Image(Part(part, Hue.Orange)), Icon("Sprite", IconSize).At(0, 4).Bobbing(4)),
+                    Blurb(Bound("Description")),
+                    TechPartCorner()
+                )
+                .HiddenWhen("VisibleLocked"),
+            Box(Image(Part("back")), Icon(Icons.Lock, 70).At(0, 8).Pulsing(0.04f).ExposeObject("KeyAnimationTarget")).VisibleWhen("VisibleLocked")
+        );
+
+    private static Widget VideoButton() =>
+        Buttons
+            .Of(
+                Hue.Purple,
+                nameof(MerchantRewardSelection.OnPressRewardVideo),
+                Icon(Icons.Video, 32).HiddenWhen("AdSkipAvailable"),
+                Icon(Icons.Ticket, 32).VisibleWhen("AdSkipAvailable"),
+                Buttons.Wording("merchant_one_more")
+            )
+            .Silent()
+            .WithBadge(Badge("merchant_card_free", Hue.Gold).VisibleWhen("VisibleMCBonus"))
+            .PopsIn()
+            .VisibleWhen("VisibleRewardVideoButton");
+
+    private static Widget LeaveButton() =>
+        Buttons.Primary("merchant_leave", nameof(MerchantRewardSelection.OnPressContinue)).Silent().WithKey(Key.Enter).PopsIn().VisibleWhen("VisibleContinueButton");
+}

@@ -1,0 +1,56 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The panel of a level-up or a workbench.</summary>
+internal static class PowerupScreen
+{
+    // csharpier-ignore
+    private static AnimatorGraph DiceGraph => field ??= AnimatorGraph.Named("dice")
+        .State("still")
+        .State(Clip.Once("roll", 0.5f).Turn("", 0, 24, -18, 10, 0).Scale("", 1, 1.4f, 1.2f, 1)).On("Trigger").Then("still");
+
+    public static Widget Make() =>
+        Box(
+                Box().Background(Paint.Scrim),
+                Sunburst(1100, Paint.Gold.WithAlpha(0.16f)),
+                Header(),
+                Cards("StandardCandidateList"),
+                Cards("WorkbenchCandidateList"),
+                Reroll()
+            )
+            .ShownWhile()
+            .Scope("GameLooting.PowerupSelection")
+            .Named("PowerupSelection");
+
+    private static Widget Cards(string list) => ChoiceCards.RowOf(list, PowerupCard.Make()).Anchor(Alignment.Center, 0, 2);
+
+    private static Widget Header() =>
+        Box(
+                Ribbon(Hue.Blue),
+                Ribbon(Hue.Teal).VisibleWhen("VisibleCyberdeck"),
+                Ribbon(Hue.Gold).VisibleWhen("VisibleGoldHeader"),
+                Badge("choice_extra_level", Hue.Teal).Anchor(Alignment.Bottom, 0, -14).VisibleWhen("VisibleCyberdeckExtraLevel")
+            )
+            .Size(600, 72)
+            .Anchor(Alignment.Center, 0, 250)
+            .SlidesIn(0, 70);
+
+    private static Widget Ribbon(Hue hue) => Banner(Bound("TitleText"), hue).Size(600, 72);
+
+    private static Widget Reroll()
+    {
+        var dice = Icon(Die(3), 36).BindSprite("NumDice", Die(1), Die(1), Die(2), Die(3));
+        dice.Animated(DiceGraph, unscaled: true);
+        return Buttons
+            .Of(Hue.Blue, nameof(PowerupReroll.OnPress), dice.ExposeAnimator("PanelAnimator"), Buttons.Wording("choice_reroll"), Label(Bound("Count"), 21).Tint(Paint.Gold))
+            .WithKey(Key.R)
+            .Anchor(Alignment.Center, 0, -246)
+            .VisibleWhen("Visible")
+            .Scope("Reroll")
+            .Named("Reroll");
+    }
+
+    private static Sprite Die(int pips) => ChoiceCards.Part($"die-{pips}");
+}
