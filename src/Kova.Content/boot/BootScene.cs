@@ -10,7 +10,7 @@ public static class BootScene
 
     /// <summary>The pools that every run starts with.</summary>
     public static ObjectPoolingLibraryCollection Pools =>
-        field ??= new() { objectLibraries = [DrivingEffects.Pools, CombatEffects.Pools, SpawnEffects.Pools] };
+        field ??= new() { objectLibraries = [DrivingEffects.Pools, CombatEffects.Pools, SpawnEffects.Pools, Drops.Pools, Powerups.Pools] };
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
@@ -28,6 +28,7 @@ public static class BootScene
         hub._objectPoolingLibraryCollection = Pools;
         hub._carTokenSharedMaterial = CarTokenMaterial;
         (hub._introVideo, hub._introVideoPlayer) = (Intro.Screen.Get<IntroVideo>(), Intro.Player);
+        hub._powerupLibrary = Powerups.Library;
         hub._loadingScreenTips = LoadingTips.Config;
         AddManagers(root, hub);
         return [SoundBanks.Manager(), root, menuBackground, ui];

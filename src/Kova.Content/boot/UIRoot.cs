@@ -19,6 +19,9 @@ internal static class UIRoot
                 .Named("Menu")
                 .VisibleWhen(nameof(ui.VisibleMainScrollView)),
             DrivingHud.Screen(),
+            DrivePauseScreen.Make(),
+            MerchantScreen.Make(),
+            PowerupScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),

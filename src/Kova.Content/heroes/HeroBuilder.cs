@@ -29,7 +29,8 @@ public static partial class HeroBuilder
             .MortalHero(health: 200f, Height)
             .Directed(figure)
             .Dying(figure)
-            .WithFlourishes(figure);
+            .WithFlourishes(figure)
+            .WithPowerupGear();
         foreach (var component in hero.GameObject.GetComponentsInChildren<IValidatedComponent>(includeInactive: true))
             component.Validate();
         return hero;

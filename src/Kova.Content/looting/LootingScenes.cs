@@ -63,18 +63,7 @@ public static class LootingScenes
             .With<RaycastBeamScaleSystem>();
 
     private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
-        root.With(out run._playerPowerup, powerups => (powerups._skillLooting, powerups._library) = (run, new()))
-            .With(out run._specialAbilitySystem)
-            .With(out run._merchantMinibossRewardsSystem)
-            .With(
-                out run._rewardSystem,
-                rewards =>
-                {
-                    rewards._skillLooting = run;
-                    rewards._equipmentCollectionData = EquipmentCatalogue.Collection;
-                    rewards._spawnCollectablesRoot = collectables;
-                }
-            );
+        root.WithPowerups(run).With(out run._specialAbilitySystem).With(out run._merchantMinibossRewardsSystem).WithDrops(run, collectables);
 
     private static Template WithCamera(this Template root)
     {

@@ -19,6 +19,9 @@ public sealed partial class GameManager
     internal EquipmentPackManager _equipmentPackManager = null!;
 
     [Authored]
+    internal PowerupLibrary _powerupLibrary = null!;
+
+    [Authored]
     internal MissionSystem _missionSystem = null!;
 
     [Authored]
@@ -105,6 +108,7 @@ public sealed partial class GameManager
     public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
+    public PowerupLibrary PowerupLibrary => _powerupLibrary;
     public EquipmentPackManager EquipmentPackManager => _equipmentPackManager;
     public MissionSystem MissionSystem => _missionSystem;
     public GameSettings GameSettings => _gameSettings;

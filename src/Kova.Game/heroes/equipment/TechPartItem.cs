@@ -20,7 +20,7 @@ public sealed class TechPartItem(GameManager gameManager) : IContext
     public void Show(TechPartsConfig? config, EquipmentRarity rarity)
     {
         _RarityColor.Value = gameManager.UI.UISettings.equipmentColours.GetBackgroundColour(rarity);
-        _VisibleExtra.Value = rarity.HasExtraTier();
+        _VisibleExtra.Value = rarity.IsExtraTier();
         _ExtraText.Value = rarity.GetExtraTierText();
         _Icon.Value = config?.GetIcon(rarity);
         _Category.Value = (int?)config?.TechPartsType ?? NoCategory;

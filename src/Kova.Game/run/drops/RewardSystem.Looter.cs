@@ -15,7 +15,7 @@ public sealed partial class RewardSystem
         if (config.gunPartSettings.Length > 0)
             _currentGunPartsConfig ??= config.gunPartSettings.GetRandomValue();
         if (_currentGunPartsConfig is { } parts)
-            TryDropGunParts(parts, room.looterPerkStats, source.Transform, team.bossType == EnemyBossType.MiniBoss);
+            TryDropGunParts(parts, room.looterPerkStats, source.Transform, team.bossType == EnemyBossType.Miniboss);
     }
 
     private void TryDropPowerup(LooterPerkConfig.PowerupSettings settings, LooterPerkStats inRoom, Transform at)

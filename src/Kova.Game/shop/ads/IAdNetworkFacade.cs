@@ -5,7 +5,6 @@ namespace com.quorvane.KOVA;
 public interface IAdNetworkFacade
 {
     bool RewardVideoAvailable { get; }
-    bool RewardVideoAvailable { get; }
     bool IntersitialReady { get; }
 
     void Init(AdNetworkConfig config);

@@ -5,7 +5,6 @@ namespace com.quorvane.KOVA;
 public sealed class NullAdNetworkFacade : IAdNetworkFacade
 {
     public bool RewardVideoAvailable => false;
-    public bool RewardVideoAvailable => false;
     public bool IntersitialReady => false;
 
     public void Init(AdNetworkConfig config) { }

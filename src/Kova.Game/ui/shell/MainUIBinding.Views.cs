@@ -33,6 +33,7 @@ public sealed partial class MainUIBinding
     public EquipmentSalvage EquipmentSalvage { get; private set; } = null!;
     public EnterMenuSequence EnterMenuSequence { get; private set; } = null!;
     public VaultPanel VaultPanel { get; private set; } = null!;
+    public MissionsPanel MissionsPanel { get; private set; } = null!;
     public DialogPopup DialogPopup { get; private set; } = null!;
     public SkillTree SkillTree { get; private set; } = null!;
     public GrowthFundPanel GrowthFundPanel { get; private set; } = null!;
@@ -87,7 +88,7 @@ public sealed partial class MainUIBinding
         Shop = new(gameManager);
         // TODO: AdBundlePopup
         YouReceivedPopup = new(gameManager);
-        // TODO: MissionsPanel
+        MissionsPanel = new(_gameManager);
         // TODO: MissionLevelUp
         SpinWheelPanel = new(gameManager);
         VaultPanel = new();

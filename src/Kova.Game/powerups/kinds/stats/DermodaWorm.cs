@@ -33,7 +33,7 @@ Infect(player.powerupBehaviour);
 private void Infect(PowerupBehaviourComponent host)
 {
 ref DermodaWormPowerupEffect worm = ref host.dermodaWorm;
-float nextBite = LootingTime.time + _infectedDamageElaps;
+float nextBite = Time.Now + _infectedDamageElaps;
 if (!host.InDermodaWormEffect)
 {
 host.SetDermodaWormActive(true);

@@ -51,7 +51,7 @@ public sealed partial class MerchantRewardSelection
 
     private void SpendTicket(SkillLooting run)
     {
-        UIInteractionState input = _gameManager.UI.InteractionState;
+        UIInteractionState input = UIState.current;
         input.SkippingAd = true;
         AdSkipAnimatorGO!.GetComponent<PlayAdSkipAnimation>()!.Play(_gameManager.MetaSaveData.adSkipTickets, OnTorn);
 

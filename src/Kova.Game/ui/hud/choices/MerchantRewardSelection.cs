@@ -54,7 +54,7 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
     {
         if (card.PanelSelected || Run is not { } run)
             return;
-        if (Time.RealTime - _lastShowSelectionTime < _gameManager.UI.UISettings.powerupBlockPressDelay)
+        if (Time.RealNow - _lastShowSelectionTime < _gameManager.UI.UISettings.powerupBlockPressDelay)
             return;
         if (_freeRewardUsed && GetSelectedMerchantItems() >= GetMaxSelectableCount())
             return;
@@ -97,7 +97,7 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
 
     private void Deal(CandidateMerchantRewardItem.Context context, int count)
     {
-        _lastShowSelectionTime = Time.RealTime;
+        _lastShowSelectionTime = Time.RealNow;
         HideButtons();
         CandidateList.Clear();
         for (int i = 0; i < count; i++)

@@ -6,7 +6,7 @@ public sealed partial class PowerupSelection
     private static readonly Wait RewardDelay = Wait.RealSeconds(0.5f);
 
     private bool TakesPresses =>
-        _rerollRoutine is null && Time.RealTime - _lastShowSelectionTime >= _gameManager.UI.UISettings.powerupBlockPressDelay;
+        _rerollRoutine is null && Time.RealNow - _lastShowSelectionTime >= _gameManager.UI.UISettings.powerupBlockPressDelay;
 
     public void OnPowerupCandidateSelected(CandidatePowerupItem card)
     {

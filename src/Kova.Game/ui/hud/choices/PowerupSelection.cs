@@ -65,7 +65,7 @@ public sealed partial class PowerupSelection : IContext
             isBonusPowerup = isBonusPowerup,
             visibleCyberdeckExtraLevel = context.IsLevelUp() && Powerups is { ExtraLevelPowerup: true },
         };
-        _lastShowSelectionTime = Time.RealTime;
+        _lastShowSelectionTime = Time.RealNow;
         _TitleText.Value = _gameManager.LocalizationManager.GetUILocalizedText(TitleKey(context, isBonusPowerup));
         Visible = true;
         _VisibleGoldHeader.Value = context == PowerupSelectContext.LevelUpGoldenEgg;

@@ -4,10 +4,10 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the screen.
 public sealed class GameLooting(GameManager gameManager) : IContext
 {
+    public PowerupSelection PowerupSelection => field ??= new(gameManager, this);
+    public MerchantRewardSelection MerchantRewardSelection => field ??= new(gameManager, this);
     public bool FixedJoystick { get; set; }
 
-    public PowerupSelection PowerupSelection { get; } = new(gameManager);
-    public MerchantRewardSelection MerchantRewardSelection { get; } = new(gameManager);
     public MerchantMinibossRewardSelection MerchantMinibossRewardSelection { get; } = new(gameManager);
     public PlayerExperienceBar PlayerExperienceBar { get; } = new(gameManager);
     public SurvivalModeEndGamePopup SurvivalModeEndGamePopup { get; } = new(gameManager);
@@ -20,13 +20,15 @@ public sealed class GameLooting(GameManager gameManager) : IContext
     public string WaveText { get; set; } = "";
     public int WaveTextAnimation { get; set; }
     public Animator? AnimatorRoomDefence => null;
+    public bool VisibleLevelUpFullScreenEffect { get; set; }
+    public float LevelUpFullScreenBlend { get; set; }
     public float HUDAlphaFade { get; set; }
     public string ResumeCountdownValue { get; set; } = "";
     public float ResumeCountdownAlpha { get; set; }
 
     public void UpdateLootingLevel() { }
 
-    public void CloseAllPanels() { }
+    public void CloseAllPanels() => PowerupSelection.Visible = MerchantRewardSelection.Visible = false;
 
     public void OnEnterSkillLootingRoom(SkillLooting skillLooting) { }
 

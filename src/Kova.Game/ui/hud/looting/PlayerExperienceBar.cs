@@ -8,6 +8,8 @@ public sealed class PlayerExperienceBar : IContext
 
     public void Reset() { }
 
+    public void AddEffectExperience(LevelComponent level, int experience) { }
+
     public IEnumerator LevelUpAnimation(LevelComponent level)
     {
         yield break;

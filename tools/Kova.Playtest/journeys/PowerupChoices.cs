@@ -1,0 +1,66 @@
+namespace Kova.Playtest;
+
+/// <summary>The merchant's cards and a level-up, picked by pointer and by key, with a reroll between.</summary>
+internal static class PowerupChoices
+{
+    private static GameLooting Hud => GameManager.Instance.UI.GameLooting;
+    private static PlayerPowerup Powerups => SkillLooting.Instance.PlayerPowerup;
+    private static BasePowerup[] Offered => [.. Hud.PowerupSelection.StandardCandidateList.Select(card => card.Powerup)];
+    private static int Rerolls => LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls;
+
+    [Journey("powerup-choices")]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(save => save.Stage(1));
+        story.Play(player =>
+        {
+            var bot = new Fighter { PicksCards = false };
+            player.StartRun();
+            player.Until(() => Hud.MerchantRewardSelection.Visible, seconds: 30f, bot);
+            TakeFromMerchant(player);
+            player.Until(() => Hud.PowerupSelection.Visible, seconds: 120f, bot);
+            PickByKey(player);
+        });
+    }
+
+    private static void TakeFromMerchant(Player player)
+    {
+        player.Wait(0.7f);
+        Look(player, "merchant-locked");
+        player.Click("CandidateList/Card");
+        player.Press(Key.Digit3);
+        player.Wait(1f);
+        Look(player, "merchant-revealed");
+        player.ExpectEqual(Hud.MerchantRewardSelection.GetSelectedMerchantItems(), 1);
+        player.ExpectEqual(Powerups.uiSelectedPowerups.Count, 1);
+        player.Click("merchant_leave");
+        player.Until(() => !Hud.MerchantRewardSelection.Visible && Powerups.uiSelectedPowerups.Count == 0);
+    }
+
+    private static void PickByKey(Player player)
+    {
+        player.Wait(0.7f);
+        Look(player, "level-up");
+        var (before, rerolls) = (Offered, Rerolls);
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        player.Screenshot("rerolling");
+        player.Wait(1f);
+        player.Expect(!Offered.Intersect(before).Any());
+        player.See($"x{rerolls - 1}");
+
+        BasePowerup second = Offered[1];
+        player.Press(Key.Digit2);
+        player.Press(Key.Digit1);
+        player.Wait(0.2f);
+        player.Screenshot("picked");
+        player.ExpectEqual(Powerups.uiSelectedPowerups.Single().powerup, second);
+        player.Until(() => Powerups.uiSelectedPowerups.Count == 0);
+    }
+
+    private static void Look(Player player, string name)
+    {
+        player.ExpectTidyLayout();
+        player.Screenshot(name);
+    }
+}
