@@ -10,7 +10,17 @@ public static class BootScene
 
     /// <summary>The pools that every run starts with.</summary>
     public static ObjectPoolingLibraryCollection Pools =>
-        field ??= new() { objectLibraries = [DrivingEffects.Pools, CombatEffects.Pools, SpawnEffects.Pools, Drops.Pools, Powerups.Pools] };
+        field ??= new()
+        {
+            objectLibraries =
+            [
+                DrivingEffects.Pools,
+                CombatEffects.Pools,
+                SpawnEffects.Pools,
+                Drops.Pools,
+                Powerups.Pools,
+            ],
+        };
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()

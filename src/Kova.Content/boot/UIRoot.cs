@@ -19,7 +19,6 @@ internal static class UIRoot
                 .Named("Menu")
                 .VisibleWhen(nameof(ui.VisibleMainScrollView)),
             DrivingHud.Screen(),
-            DrivePauseScreen.Make(),
             MerchantScreen.Make(),
             PowerupScreen.Make(),
             EndScreen.Make(),

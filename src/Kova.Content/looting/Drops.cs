@@ -15,7 +15,11 @@ public static class Drops
             [
                 Pool(Coin, Pickup(Coin, Icons.Coin, 0.34f, SoundLibrary.UICollectCash, Spin), 160),
                 Pool(Gold, Pickup(Gold, Icons.Gold, 0.42f, SoundLibrary.UICollectCash, Hover), 40),
-                Pool(SurvivalToken, Pickup(SurvivalToken, Icons.SurvivalToken, 0.4f, SoundLibrary.UICollectCash, Spin), 60),
+                Pool(
+                    SurvivalToken,
+                    Pickup(SurvivalToken, Icons.SurvivalToken, 0.4f, SoundLibrary.UICollectCash, Spin),
+                    60
+                ),
             ],
         };
 
@@ -30,16 +34,17 @@ public static class Drops
             piggyBankToken = Small("piggy token", Icons.PiggyToken),
             heroFood = Small("food", Icons.Food),
             survivalModeToken = Small("survival token", Icons.SurvivalToken),
-            equipment = Item(Prize("equipment", Icons.Backpack, Paint.Sky)),
-            carPiece = Item(Prize("car piece", Icons.Wrench, Paint.Gold)),
-            heroPoster = Item(Prize("poster", Icons.Poster, Paint.Gold)),
-            key = Item(Prize("key", Icons.Key, Paint.Gold)),
-            survivalModeMinibossCrate = Item(Prize("crate", Icons.Crate, Paint.Gold)),
-            powerup = Item(Prize("powerup", Icons.Mystery, Paint.Good).TakenByTouch()),
+            equipment = Item(Prize("equipment", Icons.Backpack, "#8fcbff")),
+            carPiece = Item(Prize("car piece", Icons.Wrench, "#ffd24a")),
+            heroPoster = Item(Prize("poster", Icons.Poster, "#ffd24a")),
+            key = Item(Prize("key", Icons.Key, "#ffd24a")),
+            survivalModeMinibossCrate = Item(Prize("crate", Icons.Crate, "#ffd24a")),
+            powerup = Item(Prize("powerup", Icons.Mystery, "#a5ee7c").TakenByTouch()),
         };
 
     /// <summary>Makes an enemy that has its health drop its share of the room's reward.</summary>
-    public static Template Rewarding(this Template enemy) => enemy.With<RewardComponent>(reward => reward._healthComponent = enemy.Get<HealthComponent>());
+    public static Template Rewarding(this Template enemy) =>
+        enemy.With<RewardComponent>(reward => reward._healthComponent = enemy.Get<HealthComponent>());
 
     internal static Template WithDrops(this Template controller, SkillLooting run, Transform collectables) =>
         controller.With(
@@ -47,25 +52,48 @@ public static class Drops
             rewards =>
             {
                 (rewards._skillLooting, rewards._spawnCollectablesRoot) = (run, collectables);
-                (rewards._equipmentCollectionData, rewards._collectablePrefabs) = (EquipmentCatalogue.Collection, Items);
+                (rewards._equipmentCollectionData, rewards._collectablePrefabs) = (
+                    EquipmentCatalogue.Collection,
+                    Items
+                );
                 rewards._spawnCoinHash = Coin.GetHashCodeEquivalent();
                 rewards._spawnGoldHash = Gold.GetHashCodeEquivalent();
                 rewards._spawnSurvivalToken = SurvivalToken.GetHashCodeEquivalent();
-                rewards._spawnTrajectories = new() { standard = Throw(0.4f, 2.6f, 8f), gunParts = Throw(1f, 3f, 9f), powerups = Throw(0.5f, 1.5f, 10f) };
+                rewards._spawnTrajectories = new()
+                {
+                    standard = Throw(0.4f, 2.6f, 8f),
+                    gunParts = Throw(1f, 3f, 9f),
+                    powerups = Throw(0.5f, 1.5f, 10f),
+                };
             }
         );
 
     // A pickup weighs a kilogram, so these are speeds.
     private static RewardSystem.SpawnTrajectory Throw(float near, float far, float up) =>
-        new() { xRangePos = new(near, far), xRangeNeg = new(-far, -near), yRange = new(0.65f * up, up) };
+        new()
+        {
+            xRangePos = new(near, far),
+            xRangeNeg = new(-far, -near),
+            yRange = new(0.65f * up, up),
+        };
 
     private static LootingCollectableItem Item(Template pickup) => pickup.Get<LootingCollectableItem>();
 
-    private static LootingCollectableItem Small(string name, Sprite icon) => Item(Pickup(name, icon, 0.48f, SoundLibrary.UICollectCash, Hover));
+    private static LootingCollectableItem Small(string name, Sprite icon) =>
+        Item(Pickup(name, icon, 0.48f, SoundLibrary.UICollectCash, Hover));
 
-    private static Template Prize(string name, Sprite icon, Color light) =>
+    private static Template Prize(string name, Sprite icon, string light) =>
         Pickup(name, icon, 0.8f, SoundLibrary.UICollectMapPiece, Hover)
-            .Child(Effect.Stream("halo", 3, Specks.Glow).Life(0.9f).Size(1.9f).Tint(light).Fade(0, 0.45f, 0).Glowing().At(0f, 0.5f));
+            .Child(
+                Effect
+                    .Stream("halo", 3, Specks.Glow)
+                    .Life(0.9f)
+                    .Size(1.9f)
+                    .Tint(light)
+                    .Fade(0, 0.45f, 0)
+                    .Glowing()
+                    .At(0f, 0.5f)
+            );
 
     /// <summary>Its origin is its foot, because it is thrown from an enemy's.</summary>
     private static Template Pickup(string name, Sprite icon, float size, SoundId sound, Clip idle)
@@ -91,12 +119,27 @@ public static class Drops
 
     private static Template TakenByTouch(this Template pickup) =>
         pickup
-            .Child(Template.Named("reach").At(0f, 0.4f).Circle(0.7f).Trigger().With<CollisionEventForwarding>(out var reach))
+            .Child(
+                Template
+                    .Named("reach")
+                    .At(0f, 0.4f)
+                    .Circle(0.7f)
+                    .Trigger()
+                    .With<CollisionEventForwarding>(out var reach)
+            )
             .Edit<LootingCollectableItem>(item => item._collisionEventForwarding = reach);
 
     private static ObjectPoolingEntry<PoolingComponent> Pool(string name, Template pickup, int size)
     {
-        pickup.With<PoolingComponent>(out var pooled).Edit<EntityComponent>(entity => entity._poolingComponent = pooled);
-        return new() { name = name, defaultSize = size, maxSize = size, objectPrefab = pooled }; // the oldest gives way
+        pickup
+            .With<PoolingComponent>(out var pooled)
+            .Edit<EntityComponent>(entity => entity._poolingComponent = pooled);
+        return new()
+        {
+            name = name,
+            defaultSize = size,
+            maxSize = size,
+            objectPrefab = pooled,
+        }; // the oldest gives way
     }
 }

@@ -63,7 +63,10 @@ public static class LootingScenes
             .With<RaycastBeamScaleSystem>();
 
     private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
-        root.WithPowerups(run).With(out run._specialAbilitySystem).With(out run._merchantMinibossRewardsSystem).WithDrops(run, collectables);
+        root.WithPowerups(run)
+            .With(out run._specialAbilitySystem)
+            .With(out run._merchantMinibossRewardsSystem)
+            .WithDrops(run, collectables);
 
     private static Template WithCamera(this Template root)
     {

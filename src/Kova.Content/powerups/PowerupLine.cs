@@ -5,7 +5,8 @@ namespace Kova.Content;
 /// <summary>One powerup: its class, how it is offered, and what it needs. Its icon and texts go by the class's name.</summary>
 internal abstract class PowerupLine(string id, PowerupCategory category, PowerupRarity rarity, int maxLevel)
 {
-    public const RewardContext Anywhere = RewardContext.LevelUp | RewardContext.Merchant | RewardContext.Equipment | RewardContext.LooterPerk;
+    public const RewardContext Anywhere =
+        RewardContext.LevelUp | RewardContext.Merchant | RewardContext.Equipment | RewardContext.LooterPerk;
 
     public RewardContext Offered { get; init; } = Anywhere;
     public PowerupConflictGroup Conflict { get; init; }
@@ -51,7 +52,9 @@ internal abstract class PowerupLine(string id, PowerupCategory category, Powerup
     {
         if (category == PowerupCategory.GunPart)
             return PauseMenuSortingGroup.Parts;
-        return (Offered & (RewardContext.Workbench | RewardContext.MechArm)) != 0 ? PauseMenuSortingGroup.Workbench : PauseMenuSortingGroup.Powerup;
+        return (Offered & (RewardContext.Workbench | RewardContext.MechArm)) != 0
+            ? PauseMenuSortingGroup.Workbench
+            : PauseMenuSortingGroup.Powerup;
     }
 
     /// <summary>The colour of the card's halo and gem. A common card has neither.</summary>

@@ -3,9 +3,11 @@ namespace Kova.Content;
 /// <summary>Every powerup: the library, the components of a run, the hero's gear and the pools all follow from the lines.</summary>
 public static class Powerups
 {
-    public static PowerupLibrary Library => field ??= new() { definitions = [.. Lines.Select(line => line.MakeDefinition())] };
+    public static PowerupLibrary Library =>
+        field ??= new() { definitions = [.. Lines.Select(line => line.MakeDefinition())] };
 
-    public static ObjectPoolingLibrary Pools => field ??= new() { Name = "Powerups", entries = [.. Lines.SelectMany(line => line.Pools)] };
+    public static ObjectPoolingLibrary Pools =>
+        field ??= new() { Name = "Powerups", entries = [.. Lines.SelectMany(line => line.Pools)] };
 
     // csharpier-ignore
     private static PowerupLine[] Lines => field ??=
@@ -47,5 +49,11 @@ public static class Powerups
     }
 
     private static PlayerPowerup.RarityChance Weights(float common, float rare, float legendary, float ultra) =>
-        new() { common = common, rare = rare, legendary = legendary, ultra = ultra };
+        new()
+        {
+            common = common,
+            rare = rare,
+            legendary = legendary,
+            ultra = ultra,
+        };
 }

@@ -10,7 +10,8 @@ internal static class StatGear
     public static ObjectPoolingEntry<PoolingComponent> BombPool() =>
         CombatEffects.Brief(Bomb, Effects.Explosion().Sorted("Foreground"), 1.3f, 3);
 
-    public static void Bombs(Template hero) => GearOf(hero).bombaBootsExplosionEffectHash = Bomb.GetHashCodeEquivalent();
+    public static void Bombs(Template hero) =>
+        GearOf(hero).bombaBootsExplosionEffectHash = Bomb.GetHashCodeEquivalent();
 
     /// <summary>One bubble for each charge.</summary>
     public static void Shield(Template hero)
@@ -18,13 +19,22 @@ internal static class StatGear
         Template[] bubbles = [.. Enumerable.Range(0, MostShieldCharges).Select(Bubble)];
         GearOf(hero).armorGameObjects = [.. bubbles.Select(bubble => bubble.GameObject)];
         hero.Child(bubbles)
-            .With<ForceShieldBehaviour>(shield => (shield._healthComponent, shield._powerBehaviourComponent) = (hero.Get<HealthComponent>(), hero.Get<PowerupBehaviourComponent>()));
+            .With<ForceShieldBehaviour>(shield =>
+                (shield._healthComponent, shield._powerBehaviourComponent) = (
+                    hero.Get<HealthComponent>(),
+                    hero.Get<PowerupBehaviourComponent>()
+                )
+            );
     }
 
     /// <summary>It has no size until the first pick gives it one.</summary>
     public static void Brain(Template hero)
     {
-        var brain = Template.Named("Brain").At(-0.02f, 0.36f).Scaled(0f).Child(Template.Named("Art").At(0f, 0.12f).Sprite("powerups/gear#brain", order: 1));
+        var brain = Template
+            .Named("Brain")
+            .At(-0.02f, 0.36f)
+            .Scaled(0f)
+            .Child(Template.Named("Art").At(0f, 0.12f).Sprite("powerups/gear#brain", order: 1));
         FigureOf(hero).Child(Template.Named("Crown").OnBone("head").Child(brain));
         GearOf(hero).headSpriteTransform = brain.Transform;
     }
@@ -32,7 +42,12 @@ internal static class StatGear
     public static void Worm(Template hero)
     {
         var art = Template.Named("Art").At(-0.3f, 0.6f).Sprite("powerups/gear#worm", order: -1);
-        var worm = Template.Named("Worm").OnBone("torso").Child(art).Playing(Clip.Loop("gnaw", 0.5f).Turn("Art", 8, -14)).Inactive();
+        var worm = Template
+            .Named("Worm")
+            .OnBone("torso")
+            .Child(art)
+            .Playing(Clip.Loop("gnaw", 0.5f).Turn("Art", 8, -14))
+            .Inactive();
         FigureOf(hero).Child(worm);
         GearOf(hero).onStartInfectedEffect.Add(worm.GameObject, static worm => worm.SetActive(true));
         GearOf(hero).onStopInfectedEffect.Add(worm.GameObject, static worm => worm.SetActive(false));
@@ -40,7 +55,16 @@ internal static class StatGear
 
     public static void Apple(Template hero)
     {
-        var apple = Effect.Burst("Apple", 1, Art.Sprite("powerups/golden-apple")).Toward(90, spread: 0).Speed(1.6f).Drag(2).Life(1f).Size(0.6f).Grow(0.3f, 1, 1, 0).Sorted("Foreground").Manual();
+        var apple = Effect
+            .Burst("Apple", 1, Art.Sprite("powerups/golden-apple"))
+            .Toward(90, spread: 0)
+            .Speed(1.6f)
+            .Drag(2)
+            .Life(1f)
+            .Size(0.6f)
+            .Grow(0.3f, 1, 1, 0)
+            .Sorted("Foreground")
+            .Manual();
         hero.Child(apple.At(0f, 2f));
         GearOf(hero).onRestoreHealthApple.Add(apple.Get<ParticleSystem>(), static particles => particles.Restart());
     }

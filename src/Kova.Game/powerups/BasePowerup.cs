@@ -13,7 +13,8 @@ public abstract class BasePowerup : Behaviour
     public bool IsAtMaxLevel => Level >= definition.maxLevel;
 
     /// <summary>What the next level would give.</summary>
-    public FormattedLocalisation NextDescription => Level > 0 ? definition.levelUpDescription : definition.baseDescription;
+    public FormattedLocalisation NextDescription =>
+        Level > 0 ? definition.levelUpDescription : definition.baseDescription;
 
     public abstract PowerupType PowerupType { get; }
     public virtual bool CanClear => false;

@@ -4,10 +4,17 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class PlayerPowerup
 {
-    public int GetPowerupCandidates(List<BasePowerup> buffer, PowerupCategory category, RewardContext context, int count)
+    public int GetPowerupCandidates(
+        List<BasePowerup> buffer,
+        PowerupCategory category,
+        RewardContext context,
+        int count
+    )
     {
         buffer.Clear();
-        Collect(powerup => powerup.definition.AllowsAll(context) && powerup.definition.category == category && !IsInConflict(powerup));
+        Collect(powerup =>
+            powerup.definition.AllowsAll(context) && powerup.definition.category == category && !IsInConflict(powerup)
+        );
         _candidatePowerups.Shuffle();
         buffer.AddRange(_candidatePowerups.Take(count));
         return buffer.Count;
@@ -17,7 +24,11 @@ public sealed partial class PlayerPowerup
     public void GetWorkbenchRewardCandidates(List<BasePowerup> buffer)
     {
         buffer.Clear();
-        Collect(powerup => powerup.definition.AllowsAll(RewardContext.Workbench) && powerup.PowerupType != PowerupType.Heal && !IsInConflict(powerup));
+        Collect(powerup =>
+            powerup.definition.AllowsAll(RewardContext.Workbench)
+            && powerup.PowerupType != PowerupType.Heal
+            && !IsInConflict(powerup)
+        );
         if (_candidatePowerups.TryGetRandomElement(out var upgrade))
             buffer.Add(upgrade);
         if (TryGetPowerup(PowerupLibraryConsts.healPlus, out var heal))
@@ -34,7 +45,10 @@ public sealed partial class PlayerPowerup
         {
             for (int category = 0; category < rarityOfCategory.Length; category++)
                 rarityOfCategory[category] = DrawRarity(_standardRarityChance);
-            Collect(powerup => CanBeInDrink(powerup, contents) && powerup.definition.rarity == rarityOfCategory[(int)powerup.definition.category]);
+            Collect(powerup =>
+                CanBeInDrink(powerup, contents)
+                && powerup.definition.rarity == rarityOfCategory[(int)powerup.definition.category]
+            );
             if (_candidatePowerups.TryGetRandomElement(out var drawn))
                 contents.Add(drawn);
         }
@@ -55,21 +69,32 @@ public sealed partial class PlayerPowerup
             added++;
         }
         if (added < stats.randomRarities.Count)
-            Log.Warning($"{nameof(GetRandomEquipmentPowerups)}: {added}/{stats.randomRarities.Count} requested powerups added");
+            Log.Warning(
+                $"{nameof(GetRandomEquipmentPowerups)}: {added}/{stats.randomRarities.Count} requested powerups added"
+            );
     }
 
     public bool TryGetLooterPerkPowerup([NotNullWhen(true)] out BasePowerup? powerup)
     {
         _rarityChances.looterPerk.FillChances(_standardRarityChance);
         PowerupRarity rarity = DrawRarity(_standardRarityChance);
-        Collect(candidate => candidate.definition.rarity == rarity && candidate.definition.AllowsAll(RewardContext.LooterPerk) && !IsInConflict(candidate) && !IsIgnored(candidate));
+        Collect(candidate =>
+            candidate.definition.rarity == rarity
+            && candidate.definition.AllowsAll(RewardContext.LooterPerk)
+            && !IsInConflict(candidate)
+            && !IsIgnored(candidate)
+        );
         return _candidatePowerups.TryGetRandomElement(out powerup);
     }
 
     public bool TryGetDukeExtraMerchantPowerup([NotNullWhen(true)] out BasePowerup? powerup)
     {
         DukeMerchantChances chances = _dukeExtraMerchantChances;
-        chances.allProbabilities ??= [.. chances.customPowerups.Select(static custom => custom.probability), chances.standardPowerupProbability];
+        chances.allProbabilities ??=
+        [
+            .. chances.customPowerups.Select(static custom => custom.probability),
+            chances.standardPowerupProbability,
+        ];
         int index = utils.Utils.GetRandomWithProbIndex(chances.allProbabilities);
         if (index < chances.customPowerups.Length)
         {
@@ -77,7 +102,14 @@ public sealed partial class PlayerPowerup
             return powerup is not null;
         }
 
-        FillCandidatePowerups(_candidatePowerups, chances.standardPowerupProbabilities, RewardContext.Merchant, 1, isReroll: false, ignored: null);
+        FillCandidatePowerups(
+            _candidatePowerups,
+            chances.standardPowerupProbabilities,
+            RewardContext.Merchant,
+            1,
+            isReroll: false,
+            ignored: null
+        );
         powerup = _candidatePowerups.FirstOrDefault();
         return powerup is not null;
     }

@@ -36,7 +36,11 @@ public sealed partial class PlayerPowerup
             else
                 RewardPick(powerup, context);
 
-            if (levelUpBonusPowerup.hasBonus && powerup.PowerupType != PowerupType.GoldenEgg && !powerup.definition.IsMechArm)
+            if (
+                levelUpBonusPowerup.hasBonus
+                && powerup.PowerupType != PowerupType.GoldenEgg
+                && !powerup.definition.IsMechArm
+            )
             {
                 levelUpBonusPowerup.bonusTriggeredCount++;
                 earnedBonus = true;
@@ -53,24 +57,32 @@ public sealed partial class PlayerPowerup
     private static void Record(PlayerPersistentState state, BasePowerup powerup, EnablePowerupContext context)
     {
         UserSettingsSaveData settings = state.UserSettingsSaveData;
-        bool firstSeen = context == EnablePowerupContext.MysteryDrink && settings.MarkPowerupSelected(PowerupType.MysteryDrink);
+        bool firstSeen =
+            context == EnablePowerupContext.MysteryDrink && settings.MarkPowerupSelected(PowerupType.MysteryDrink);
         firstSeen |= settings.MarkPowerupSelected(powerup.PowerupType);
 
         // An ability has a record of its own, which grants the level again at a resume.
         if (context != EnablePowerupContext.SpecialAbility)
-            LootingGameStats.instance.resumeSupportedStats.acquiredItems.Add(AcquiredItem.CreatePowerup(powerup.PowerupID));
+            LootingGameStats.instance.resumeSupportedStats.acquiredItems.Add(
+                AcquiredItem.CreatePowerup(powerup.PowerupID)
+            );
         if (firstSeen)
             state.Save(SavingSlot.UserSetting);
     }
 
-    private static void Notify(BasePowerup? powerup) => SkillLooting.context.uiBindings.notifyReceivedPowerup?.Invoke(powerup);
+    private static void Notify(BasePowerup? powerup) =>
+        SkillLooting.context.uiBindings.notifyReceivedPowerup?.Invoke(powerup);
 
     private void ApplyCountPerks(PlayerComponents player)
     {
         if (perkModifiers.increaseCriticalChanceCurve is { } criticalChance)
-            player.attackStatsComponents.weapon.criticalChance.powerupCountBased = criticalChance.Evaluate(TotalPowerupEnabled);
+            player.attackStatsComponents.weapon.criticalChance.powerupCountBased = criticalChance.Evaluate(
+                TotalPowerupEnabled
+            );
         if (perkModifiers.acquireDamageIncrementCurve is { } damage)
-            _skillLooting.DamageSystem.playerDamageProfile.PowerupAcquiredDamagePercent = damage.Evaluate(TotalPowerupEnabled);
+            _skillLooting.DamageSystem.playerDamageProfile.PowerupAcquiredDamagePercent = damage.Evaluate(
+                TotalPowerupEnabled
+            );
     }
 
     private void Drink(EnablePowerupContext context)
@@ -92,11 +104,18 @@ public sealed partial class PlayerPowerup
     private void RewardPick(BasePowerup powerup, EnablePowerupContext context)
     {
         PlayerComponents player = PlayerComponents.instance;
-        bool owed = IsOwedByGoldenEgg(context) && !powerup.definition.AllowsAny(RewardContext.Workbench | RewardContext.MechArm);
+        bool owed =
+            IsOwedByGoldenEgg(context)
+            && !powerup.definition.AllowsAny(RewardContext.Workbench | RewardContext.MechArm);
         if (owed)
             GoldenEggPowerupCount--;
         EnablePowerup(powerup, player, context);
-        if (!owed && ExtraLevelPowerup && context != EnablePowerupContext.MerchantReward && !powerup.definition.IsMechArm)
+        if (
+            !owed
+            && ExtraLevelPowerup
+            && context != EnablePowerupContext.MerchantReward
+            && !powerup.definition.IsMechArm
+        )
         {
             EnablePowerup(powerup, player, context);
             ExtraLevelPowerup = false;
@@ -104,5 +123,6 @@ public sealed partial class PlayerPowerup
         Notify(powerup);
     }
 
-    private bool IsOwedByGoldenEgg(EnablePowerupContext context) => context == EnablePowerupContext.GoldenEgg && GoldenEggPowerupCount > 0;
+    private bool IsOwedByGoldenEgg(EnablePowerupContext context) =>
+        context == EnablePowerupContext.GoldenEgg && GoldenEggPowerupCount > 0;
 }

@@ -7,7 +7,14 @@ public sealed partial class PlayerPowerup
     private const RewardContext NeverReused = RewardContext.Workbench | RewardContext.MechArm | RewardContext.GunPart;
 
     /// <summary>Draws an offer: new powerups by rarity, and owned ones now and then or to fill gaps.</summary>
-    public int FillCandidatePowerups(List<BasePowerup> buffer, RarityChance chances, RewardContext context, int count, bool isReroll, List<PowerupType>? ignored)
+    public int FillCandidatePowerups(
+        List<BasePowerup> buffer,
+        RarityChance chances,
+        RewardContext context,
+        int count,
+        bool isReroll,
+        List<PowerupType>? ignored
+    )
     {
         buffer.Clear();
         if (count < 1)
@@ -17,7 +24,10 @@ public sealed partial class PlayerPowerup
         foreach (UISelectedPowerup pick in uiSelectedPowerups)
             TakeConflictGroup(offer.Conflicts, pick.powerup);
 
-        if (_rewardedStandardPowerupCount >= _reusePowerupThreshold && RandomUtils.PercentageChance(_reusePowerupProbability))
+        if (
+            _rewardedStandardPowerupCount >= _reusePowerupThreshold
+            && RandomUtils.PercentageChance(_reusePowerupProbability)
+        )
             AddOwnedPowerup(offer, isReroll);
         if (buffer.Count < count)
             AddNewPowerups(offer, chances, context, count);
@@ -33,7 +43,8 @@ public sealed partial class PlayerPowerup
             taken[(int)powerup.definition.conflictGroup] = true;
     }
 
-    private static PowerupRarity DrawRarity(float[] weights) => utils.Utils.GetRandomWithProb<PowerupRarity>(RARITIES, weights);
+    private static PowerupRarity DrawRarity(float[] weights) =>
+        utils.Utils.GetRandomWithProb<PowerupRarity>(RARITIES, weights);
 
     private bool IsInConflict(BasePowerup powerup) => _powerupConflictToggle[(int)powerup.definition.conflictGroup];
 
@@ -73,7 +84,9 @@ public sealed partial class PlayerPowerup
             return false;
         if (_rarityPowerupBuffer.TryGetList(DrawRarity(_standardRarityChance), out stock))
             return true;
-        Log.Warning($"Unexpected result from GetRandomWithProb - could not fill candidate buffer ({filled}/{count} filled)");
+        Log.Warning(
+            $"Unexpected result from GetRandomWithProb - could not fill candidate buffer ({filled}/{count} filled)"
+        );
         return false;
     }
 
@@ -103,7 +116,9 @@ public sealed partial class PlayerPowerup
         if (_filteredPowerups.Count == 0)
             return;
 
-        (isReroll ? _rarityChances.alreadyEnabledReroll : _rarityChances.alreadyEnabled).FillChances(_standardRarityChance);
+        (isReroll ? _rarityChances.alreadyEnabledReroll : _rarityChances.alreadyEnabled).FillChances(
+            _standardRarityChance
+        );
         Array.Clear(_reuseRarityChance);
         foreach (BasePowerup powerup in _filteredPowerups)
             _reuseRarityChance[(int)powerup.definition.rarity] = _standardRarityChance[(int)powerup.definition.rarity];
@@ -128,7 +143,9 @@ public sealed partial class PlayerPowerup
         public int Count => cards.Count;
 
         public bool Accepts(BasePowerup powerup) =>
-            !Conflicts[(int)powerup.definition.conflictGroup] && !cards.Contains(powerup) && ignored?.Contains(powerup.PowerupType) != true;
+            !Conflicts[(int)powerup.definition.conflictGroup]
+            && !cards.Contains(powerup)
+            && ignored?.Contains(powerup.PowerupType) != true;
 
         public void Add(BasePowerup powerup)
         {

@@ -31,7 +31,13 @@ internal static class PowerupPictures
     [Picture("powerup-gear")]
     private static void Gear(Story story) =>
         story.PlayRoom(
-            room => room.Powerups(PowerupType.GoldenEgg, PowerupType.DermodaWorm, PowerupType.ForceShield, PowerupType.ForceShield),
+            room =>
+                room.Powerups(
+                    PowerupType.GoldenEgg,
+                    PowerupType.DermodaWorm,
+                    PowerupType.ForceShield,
+                    PowerupType.ForceShield
+                ),
             player =>
             {
                 player.Wait(1f);
@@ -39,7 +45,13 @@ internal static class PowerupPictures
             }
         );
 
-    private static void Show(Player player, string name, BasePowerup[] powerups, PowerupSelectContext context, bool isBonus = false)
+    private static void Show(
+        Player player,
+        string name,
+        BasePowerup[] powerups,
+        PowerupSelectContext context,
+        bool isBonus = false
+    )
     {
         Panel.ShowPowerupSelect([.. powerups], context, isBonus);
         player.Wait(0.8f);

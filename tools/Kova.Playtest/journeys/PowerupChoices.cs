@@ -5,7 +5,8 @@ internal static class PowerupChoices
 {
     private static GameLooting Hud => GameManager.Instance.UI.GameLooting;
     private static PlayerPowerup Powerups => SkillLooting.Instance.PlayerPowerup;
-    private static BasePowerup[] Offered => [.. Hud.PowerupSelection.StandardCandidateList.Select(card => card.Powerup)];
+    private static BasePowerup[] Offered =>
+        [.. Hud.PowerupSelection.StandardCandidateList.Select(card => card.Powerup)];
     private static int Rerolls => LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls;
 
     [Journey("powerup-choices")]

@@ -13,7 +13,11 @@ internal static class ChoiceCards
     private const float Height = 344;
     private const string Body = "Deal/Body";
 
-    public static Clip Taken => Clip.Once("taken", 0.45f).Beats(0, 0.2f, 0.5f, 1).Scale(Body, 1, 0.92f, 1.14f, 1.08f).MoveY(Body, 0, -4, 18, 12);
+    public static Clip Taken =>
+        Clip.Once("taken", 0.45f)
+            .Beats(0, 0.2f, 0.5f, 1)
+            .Scale(Body, 1, 0.92f, 1.14f, 1.08f)
+            .MoveY(Body, 0, -4, 18, 12);
 
     public static Sprite Part(string name, Hue? hue = null) => Art.Sprite($"ui/cards#{name}", hue?.Palette);
 
@@ -23,9 +27,21 @@ internal static class ChoiceCards
         var key = Keycap(Key.Digit1).Anchor(Alignment.Bottom, 0, -6).Pivot(Alignment.Center).Scaled(1.45f);
         var deal = Box(Box([.. layers, key]).Named("Body")).Named("Deal");
         deal.Enters(deal, scale: 0.6f, offset: new(0, -120)).Edit<Transition>(entrance => entrance.Enabled = false);
-        var card = Box(deal, Confetti()).Size(Width, Height).Solid().Pressable(onPick).Responsive(0.05f).Silent().Keys(Key.Digit1);
+        var card = Box(deal, Confetti())
+            .Size(Width, Height)
+            .Solid()
+            .Pressable(onPick)
+            .Responsive(0.05f)
+            .Silent()
+            .Keys(Key.Digit1);
         card.Animated(graph, unscaled: true);
-        return card.With<NumberedChoice>(choice => (choice._hotkey, choice._label, choice._entrance) = (card.Get<Hotkey>(), key.Get<Text>(), deal.Get<Transition>()))
+        return card.With<NumberedChoice>(choice =>
+                (choice._hotkey, choice._label, choice._entrance) = (
+                    card.Get<Hotkey>(),
+                    key.Get<Text>(),
+                    deal.Get<Transition>()
+                )
+            )
             .ExposeAnimator("PanelAnimator")
             .Named("Card");
     }
@@ -34,7 +50,10 @@ internal static class ChoiceCards
     public static Widget Face(Func<string, Widget> paint, params IEnumerable<Widget> inWindow) =>
         Box(
             paint("window"),
-            Box([Sunburst(330, Color.White.WithAlpha(0.5f)), .. inWindow]).Clipped().Size(Width - 36, WindowHeight).Anchor(Alignment.Top, 0, -18),
+            Box([Sunburst(330, Color.White.WithAlpha(0.5f)), .. inWindow])
+                .Clipped()
+                .Size(Width - 36, WindowHeight)
+                .Anchor(Alignment.Top, 0, -18),
             paint("frame"),
             paint("plate").Size(260, 52).Anchor(Alignment.Top, 0, -170),
             Label(Bound("Name"), 23).Size(206, 38).Anchor(Alignment.Top, 0, -174)
@@ -54,7 +73,20 @@ internal static class ChoiceCards
 
     private static Widget Confetti()
     {
-        var stars = Effect.Burst("Stars", 26, Specks.Star).FromRim(0.8f).Speed(2.5f, 6).Drag(4).Life(0.35f, 0.6f).Size(0.2f, 0.45f).Grow(1, 1, 0).Tumble(300).Colors("#ffffff", "#ffd24a");
-        return stars.InUI(100).Edit<ParticleSystem>(particles => particles.UnscaledTime = true).Inactive().VisibleWhen("LevelupAnimationTrigger", 0);
+        var stars = Effect
+            .Burst("Stars", 26, Specks.Star)
+            .FromRim(0.8f)
+            .Speed(2.5f, 6)
+            .Drag(4)
+            .Life(0.35f, 0.6f)
+            .Size(0.2f, 0.45f)
+            .Grow(1, 1, 0)
+            .Tumble(300)
+            .Colors("#ffffff", "#ffd24a");
+        return stars
+            .InUI(100)
+            .Edit<ParticleSystem>(particles => particles.UnscaledTime = true)
+            .Inactive()
+            .VisibleWhen("LevelupAnimationTrigger", 0);
     }
 }

@@ -38,7 +38,9 @@ internal static class MerchantScreen
         var count = Headline(Plain("0")).Size(160, 70).At(0, -90);
         var stage = Box(Box(Sunburst(360), Icon(Icons.Ticket, 160), count).Named("Ticket"));
         stage.Animated(TicketGraph, unscaled: true);
-        return stage.With<PlayAdSkipAnimation>(ticket => (ticket.animator, ticket.textQty) = (stage.Get<Animator>(), count.Get<Text>()));
+        return stage.With<PlayAdSkipAnimation>(ticket =>
+            (ticket.animator, ticket.textQty) = (stage.Get<Animator>(), count.Get<Text>())
+        );
     }
 
     private static Widget Card() =>
@@ -51,7 +53,8 @@ internal static class MerchantScreen
                     TechPartCorner()
                 )
                 .HiddenWhen("VisibleLocked"),
-            Box(Image(Part("back")), Icon(Icons.Lock, 70).At(0, 8).Pulsing(0.04f).ExposeObject("KeyAnimationTarget")).VisibleWhen("VisibleLocked")
+            Box(Image(Part("back")), Icon(Icons.Lock, 70).At(0, 8).Pulsing(0.04f).ExposeObject("KeyAnimationTarget"))
+                .VisibleWhen("VisibleLocked")
         );
 
     private static Widget VideoButton() =>
@@ -69,5 +72,10 @@ internal static class MerchantScreen
             .VisibleWhen("VisibleRewardVideoButton");
 
     private static Widget LeaveButton() =>
-        Buttons.Primary("merchant_leave", nameof(MerchantRewardSelection.OnPressContinue)).Silent().WithKey(Key.Enter).PopsIn().VisibleWhen("VisibleContinueButton");
+        Buttons
+            .Primary("merchant_leave", nameof(MerchantRewardSelection.OnPressContinue))
+            .Silent()
+            .WithKey(Key.Enter)
+            .PopsIn()
+            .VisibleWhen("VisibleContinueButton");
 }

@@ -11,7 +11,8 @@ internal static class PowerupCard
     private const string Body = "Deal/Body";
 
     private static Hue[] CategoryHues => [Hue.Red, Hue.Green, Hue.Purple, Hue.Teal, Hue.Teal, Hue.Steel];
-    private static Sprite[] CategoryIcons => [Icons.Sword, Icons.Shield, Icons.Bolt, Icons.Target, Icons.Wrench, Icons.Wrench];
+    private static Sprite[] CategoryIcons =>
+        [Icons.Sword, Icons.Shield, Icons.Bolt, Icons.Target, Icons.Wrench, Icons.Wrench];
 
     // csharpier-ignore
     private static AnimatorGraph Graph => field ??= AnimatorGraph.Named("powerup card")
@@ -31,10 +32,18 @@ internal static class PowerupCard
             Halo(Paint.Gold).VisibleWhen("IsGoldenEgg"),
             Face(Painted, Mounts(), reel, Glitch()),
             Emblem(),
-            Image(Part("gem")).BindColor("ColorTint").Size(52, 40).Anchor(Alignment.Top, 0, 12).VisibleWhen("VisibleColourTint"),
+            Image(Part("gem"))
+                .BindColor("ColorTint")
+                .Size(52, 40)
+                .Anchor(Alignment.Top, 0, 12)
+                .VisibleWhen("VisibleColourTint"),
             Blurb(Bound("Description")).VisibleWhen("VisibleDescription"),
             Blurb("choice_untried").Tint(Paint.Muted).HiddenWhen("VisibleDescription"),
-            Label(Bound("ExtraDescription"), 15).Tint(Paint.Good).Size(186, 22).Anchor(Alignment.Bottom, 0, 24).VisibleWhen("VisibleExtraDescription"),
+            Label(Bound("ExtraDescription"), 15)
+                .Tint(Paint.Good)
+                .Size(186, 22)
+                .Anchor(Alignment.Bottom, 0, 24)
+                .VisibleWhen("VisibleExtraDescription"),
             LevelStep(Hue.Slate).VisibleWhen("VisibleLevel"),
             LevelStep(Hue.Teal).VisibleWhen("VisibleCyberLevel"),
             Badge("choice_new", Hue.Gold).Anchor(Alignment.TopRight, 4, 2).Pulsing().VisibleWhen("IsNewlyUnlocked"),
@@ -44,12 +53,17 @@ internal static class PowerupCard
         return card;
     }
 
-    private static Widget Painted(string part) => Image(Part(part, Hue.Red)).BindSprite(Category, [.. CategoryHues.Select(hue => Part(part, hue))]);
+    private static Widget Painted(string part) =>
+        Image(Part(part, Hue.Red)).BindSprite(Category, [.. CategoryHues.Select(hue => Part(part, hue))]);
 
-    private static Widget Halo(Color color) => Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(color).Margin(-120);
+    private static Widget Halo(Color color) =>
+        Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(color).Margin(-120);
 
     private static Widget Emblem() =>
-        Box(Icon(Icons.Sword, 30).BindSprite(Category, CategoryIcons).At(0, 2)).Size(50).Backed(Chrome.Round(Hue.Slate)).Anchor(Alignment.TopLeft, -8, 8);
+        Box(Icon(Icons.Sword, 30).BindSprite(Category, CategoryIcons).At(0, 2))
+            .Size(50)
+            .Backed(Chrome.Round(Hue.Slate))
+            .Anchor(Alignment.TopLeft, -8, 8);
 
     /// <summary>What the icon stands in front of: a glow, or the cog of a mech-arm part.</summary>
     private static Widget Mounts() =>
@@ -58,7 +72,12 @@ internal static class PowerupCard
             Icon(Icons.Gear, 170).Tint(Paint.Ink.WithAlpha(0.4f)).Spinning(-30).VisibleWhen("IconMechUpgradeVisible")
         );
 
-    private static Widget Glitch() => Image(Chrome.Pattern).Tiled().Bordered(0.3f).Tint(Hue.Teal.Light.WithAlpha(0.3f)).VisibleWhen("VisibleCyberGlitch");
+    private static Widget Glitch() =>
+        Image(Chrome.Pattern)
+            .Tiled()
+            .Bordered(0.3f)
+            .Tint(Hue.Teal.Light.WithAlpha(0.3f))
+            .VisibleWhen("VisibleCyberGlitch");
 
     private static Widget Reel()
     {
@@ -78,7 +97,11 @@ internal static class PowerupCard
     }
 
     private static Widget LevelStep(Hue hue) =>
-        Row(Label(BoundIn("choice_level", "CurrentLevel"), 14), Icon(Icons.Play, 13), Label(Bound("NextLevel"), 17).Tint(Paint.Good))
+        Row(
+                Label(BoundIn("choice_level", "CurrentLevel"), 14),
+                Icon(Icons.Play, 13),
+                Label(Bound("NextLevel"), 17).Tint(Paint.Good)
+            )
             .Gap(4)
             .Padding(new Insets(10, 0, 10, 2))
             .Height(28)

@@ -24,14 +24,17 @@ internal static class PowerupScreen
             .Scope("GameLooting.PowerupSelection")
             .Named("PowerupSelection");
 
-    private static Widget Cards(string list) => ChoiceCards.RowOf(list, PowerupCard.Make()).Anchor(Alignment.Center, 0, 2);
+    private static Widget Cards(string list) =>
+        ChoiceCards.RowOf(list, PowerupCard.Make()).Anchor(Alignment.Center, 0, 2);
 
     private static Widget Header() =>
         Box(
                 Ribbon(Hue.Blue),
                 Ribbon(Hue.Teal).VisibleWhen("VisibleCyberdeck"),
                 Ribbon(Hue.Gold).VisibleWhen("VisibleGoldHeader"),
-                Badge("choice_extra_level", Hue.Teal).Anchor(Alignment.Bottom, 0, -14).VisibleWhen("VisibleCyberdeckExtraLevel")
+                Badge("choice_extra_level", Hue.Teal)
+                    .Anchor(Alignment.Bottom, 0, -14)
+                    .VisibleWhen("VisibleCyberdeckExtraLevel")
             )
             .Size(600, 72)
             .Anchor(Alignment.Center, 0, 250)
@@ -44,7 +47,13 @@ internal static class PowerupScreen
         var dice = Icon(Die(3), 36).BindSprite("NumDice", Die(1), Die(1), Die(2), Die(3));
         dice.Animated(DiceGraph, unscaled: true);
         return Buttons
-            .Of(Hue.Blue, nameof(PowerupReroll.OnPress), dice.ExposeAnimator("PanelAnimator"), Buttons.Wording("choice_reroll"), Label(Bound("Count"), 21).Tint(Paint.Gold))
+            .Of(
+                Hue.Blue,
+                nameof(PowerupReroll.OnPress),
+                dice.ExposeAnimator("PanelAnimator"),
+                Buttons.Wording("choice_reroll"),
+                Label(Bound("Count"), 21).Tint(Paint.Gold)
+            )
             .WithKey(Key.R)
             .Anchor(Alignment.Center, 0, -246)
             .VisibleWhen("Visible")

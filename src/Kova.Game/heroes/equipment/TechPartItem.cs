@@ -14,8 +14,14 @@ public sealed class TechPartItem(GameManager gameManager) : IContext
     private readonly ContextSetter<Sprite?> _PowerupIcon = new();
     private readonly ContextSetter<int> _Category = new();
 
-    public bool Visible { set => _Visible.Value = value; }
-    public bool VisiblePowerup { set => _VisiblePowerup.Value = value; }
+    public bool Visible
+    {
+        set => _Visible.Value = value;
+    }
+    public bool VisiblePowerup
+    {
+        set => _VisiblePowerup.Value = value;
+    }
 
     public void Show(TechPartsConfig? config, EquipmentRarity rarity)
     {
@@ -25,7 +31,10 @@ public sealed class TechPartItem(GameManager gameManager) : IContext
         _Icon.Value = config?.GetIcon(rarity);
         _Category.Value = (int?)config?.TechPartsType ?? NoCategory;
         VisiblePowerup = config is not null;
-        _PowerupIcon.Value = config is not null && gameManager.PowerupLibrary.TryGetDefinition(config.powerupID, out var powerup) ? powerup.icon : null;
+        _PowerupIcon.Value =
+            config is not null && gameManager.PowerupLibrary.TryGetDefinition(config.powerupID, out var powerup)
+                ? powerup.icon
+                : null;
     }
 
     public void ShowRandomTechPart(EquipmentRarity rarity)
@@ -37,7 +46,11 @@ public sealed class TechPartItem(GameManager gameManager) : IContext
     /// <summary>Shows the equipped part that strengthens a powerup, or hides when the run has none.</summary>
     public void ShowForPowerup(BasePowerup powerup)
     {
-        bool equipped = SkillLooting.context.TryGetEquippedTechPartForPowerup(powerup.PowerupID, EquipmentRarity.Rare, out var part);
+        bool equipped = SkillLooting.context.TryGetEquippedTechPartForPowerup(
+            powerup.PowerupID,
+            EquipmentRarity.Rare,
+            out var part
+        );
         if (equipped)
         {
             Show(part.config, part.rarity);

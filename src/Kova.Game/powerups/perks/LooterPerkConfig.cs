@@ -30,7 +30,8 @@ public sealed class LooterPerkConfig : Asset
             int pastTable = roomIndex - initialRoomEnemyDropProbabilities.Length;
             return pastTable < 0
                 ? initialRoomEnemyDropProbabilities[roomIndex]
-                : remainingRoomEnemyDropProbability * (1f + remainingRoomEnemyDropProbabilityIncreasePerRoom * pastTable);
+                : remainingRoomEnemyDropProbability
+                    * (1f + remainingRoomEnemyDropProbabilityIncreasePerRoom * pastTable);
         }
 
         public int GetMaxDropCount(int roomIndex) =>

@@ -35,7 +35,8 @@ public sealed class LootingCollectableHealth : Behaviour, ICollisionEnter, ITrig
     [Authored]
     public bool IsBloodBag { get; set; }
 
-    private bool HasAnythingToGive => AddArmourValue != 0 || AddHealthValue != 0 || AddHealthPercentage != 0f || AddBarrierPercentage != 0f;
+    private bool HasAnythingToGive =>
+        AddArmourValue != 0 || AddHealthValue != 0 || AddHealthPercentage != 0f || AddBarrierPercentage != 0f;
 
     public void AddHealth()
     {
@@ -61,12 +62,20 @@ public sealed class LootingCollectableHealth : Behaviour, ICollisionEnter, ITrig
 
     public void OnContactWith(GameObject other)
     {
-        if (_collected || !HasAnythingToGive || !PlayerComponent.TryGetInstance(out var hero) || !other.Transform.IsChildOf(hero.Transform))
+        if (
+            _collected
+            || !HasAnythingToGive
+            || !PlayerComponent.TryGetInstance(out var hero)
+            || !other.Transform.IsChildOf(hero.Transform)
+        )
             return;
         _collected = true;
         if (!IsBloodBag)
             AddHealthAndDestroy();
-        else if (hero.powerupBehaviour.playerComponent is { bloodBagEffectTarget: { } target, bloodBagEffectHash: not -1 and var hash })
+        else if (
+            hero.powerupBehaviour.playerComponent is
+            { bloodBagEffectTarget: { } target, bloodBagEffectHash: not -1 and var hash }
+        )
             Drain(hash, target);
     }
 
@@ -74,7 +83,8 @@ public sealed class LootingCollectableHealth : Behaviour, ICollisionEnter, ITrig
 
     public void OnTriggerEnter(Collider other) => OnContactWith(other.GameObject);
 
-    protected override void OnEnable() => (_skillLooting, _collected, IsBloodBag) = (SkillLooting.Instance, false, false);
+    protected override void OnEnable() =>
+        (_skillLooting, _collected, IsBloodBag) = (SkillLooting.Instance, false, false);
 
     protected override void OnDisable()
     {
@@ -85,7 +95,13 @@ public sealed class LootingCollectableHealth : Behaviour, ICollisionEnter, ITrig
     private void Heal(HealthComponent health, float amount)
     {
         if (amount != 0f)
-            health.AddLife(amount, HealthComponent.AddLifeSource.CollectableItem, GameObject, applyHealModifiers: true, show: true);
+            health.AddLife(
+                amount,
+                HealthComponent.AddLifeSource.CollectableItem,
+                GameObject,
+                applyHealModifiers: true,
+                show: true
+            );
     }
 
     private void Drain(int effectHash, Transform target)

@@ -48,15 +48,32 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
     public void CollectToTarget(Transform target, Action? onComplete = null)
     {
         if (!_collected)
-            CollectToTarget(target, _collectDurationRange.GetRandomValue(), FlyOn, onComplete, _collectDelayRange.GetRandomValue());
+            CollectToTarget(
+                target,
+                _collectDurationRange.GetRandomValue(),
+                FlyOn,
+                onComplete,
+                _collectDelayRange.GetRandomValue()
+            );
     }
 
     /// <summary>The step is given the share of the flight that is left, from 1 down to 0.</summary>
-    public void CollectToTarget(Transform target, float duration, Action<float> onStep, Action? onComplete = null, float delay = 0f)
+    public void CollectToTarget(
+        Transform target,
+        float duration,
+        Action<float> onStep,
+        Action? onComplete = null,
+        float delay = 0f
+    )
     {
         if (_collected)
             return;
-        (_collected, _currentCollectTarget, _collectDuration, _collectVelocity) = (true, target, duration, Vector3.Zero);
+        (_collected, _currentCollectTarget, _collectDuration, _collectVelocity) = (
+            true,
+            target,
+            duration,
+            Vector3.Zero
+        );
         Tween
             .Value(1f, 0f, duration, onStep)
             .SetEase(Ease.Linear)
@@ -92,7 +109,11 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
 
     private void OnTouched(Collider other)
     {
-        if (powerup is not null && PlayerComponent.TryGetInstance(out var hero) && other.Transform.IsChildOf(hero.Transform))
+        if (
+            powerup is not null
+            && PlayerComponent.TryGetInstance(out var hero)
+            && other.Transform.IsChildOf(hero.Transform)
+        )
             CollectToTarget(hero.Transform, _collectOnTriggerEnterDuration, FlyOn);
     }
 
@@ -103,7 +124,12 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
         if (!_currentCollectTarget.Exists())
             return;
         Vector3 chest = _currentCollectTarget.Position + Vector3.UnitY;
-        Transform.Position = Vector3.SmoothDamp(Transform.Position, chest, ref _collectVelocity, _collectDuration * left);
+        Transform.Position = Vector3.SmoothDamp(
+            Transform.Position,
+            chest,
+            ref _collectVelocity,
+            _collectDuration * left
+        );
     }
 
     private void OnCompleteCollect()
@@ -121,7 +147,10 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
 
     private void GrantPowerup(SkillLooting run)
     {
-        if (run.PlayerPowerup.EnablePowerup(powerup, PlayerComponents.instance, EnablePowerupContext.Perk) && powerup!.definition.category != PowerupCategory.GunPart)
+        if (
+            run.PlayerPowerup.EnablePowerup(powerup, PlayerComponents.instance, EnablePowerupContext.Perk)
+            && powerup!.definition.category != PowerupCategory.GunPart
+        )
             SkillLooting.context.uiBindings.notifyReceivedPowerup?.Invoke(powerup);
     }
 
@@ -130,7 +159,9 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
         if (specialAbility is not { } reward || !run.SpecialAbilitySystem.TryGet(reward.typeId, out var ability))
             return;
         ability.Apply(run, PlayerComponents.instance, reward.value);
-        LootingGameStats.instance.resumeSupportedStats.acquiredItems.Add(AcquiredItem.CreateSpecialAbility(reward.typeId, reward.value));
+        LootingGameStats.instance.resumeSupportedStats.acquiredItems.Add(
+            AcquiredItem.CreateSpecialAbility(reward.typeId, reward.value)
+        );
         SkillLooting.context.uiBindings.notifyReceivedSpecialAbility?.Invoke(ability, reward.value);
     }
 }

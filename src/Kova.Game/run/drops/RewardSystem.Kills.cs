@@ -62,7 +62,8 @@ public sealed partial class RewardSystem
             case TokenCategory.Car when hub is not null && hub.GarageData.TryGetConfig(token.tokenID, out var car):
                 SpawnItems(_collectablePrefabs.carToken, car.carTokenSprite, at, count);
                 break;
-            case TokenCategory.Hero when hub is not null && hub.HeroManager.TryGetHeroDefinition(token.tokenID, out var hero):
+            case TokenCategory.Hero
+                when hub is not null && hub.HeroManager.TryGetHeroDefinition(token.tokenID, out var hero):
                 SpawnItems(_collectablePrefabs.heroPoster, hero.icon, at, count);
                 break;
         }

@@ -6,9 +6,15 @@ public sealed partial class RewardSystem
 
     private void SpawnLooterDrops(RewardComponent source, Room room)
     {
-        if (_looterPerkConfig is not { } config || !SkillLooting.context.activePerkTypes.Contains(PerkType.EnableLooter))
+        if (
+            _looterPerkConfig is not { } config
+            || !SkillLooting.context.activePerkTypes.Contains(PerkType.EnableLooter)
+        )
             return;
-        if (source.GetComponent<TeamComponent>() is not { characterType: CharacterType.Zombie, bossType: not EnemyBossType.MainBoss } team)
+        if (
+            source.GetComponent<TeamComponent>()
+            is not { characterType: CharacterType.Zombie, bossType: not EnemyBossType.MainBoss } team
+        )
             return;
 
         TryDropPowerup(config.powerupSettings, room.looterPerkStats, source.Transform);
@@ -22,9 +28,15 @@ public sealed partial class RewardSystem
     {
         ResumeStateLootingGameStats inRun = LootingGameStats.instance.resumeSupportedStats;
         int roomIndex = _skillLooting.CurrentRoomIndex;
-        if (inRoom.droppedPowerups >= settings.GetMaxDropCount(roomIndex) || inRun.looterPerkDroppedPowerups >= settings.maxDropsPerStage)
+        if (
+            inRoom.droppedPowerups >= settings.GetMaxDropCount(roomIndex)
+            || inRun.looterPerkDroppedPowerups >= settings.maxDropsPerStage
+        )
             return;
-        if (!RandomUtils.PercentageChance(settings.GetDropProbability(roomIndex)) || !_skillLooting.PlayerPowerup.TryGetLooterPerkPowerup(out var powerup))
+        if (
+            !RandomUtils.PercentageChance(settings.GetDropProbability(roomIndex))
+            || !_skillLooting.PlayerPowerup.TryGetLooterPerkPowerup(out var powerup)
+        )
             return;
         SpawnPowerup(powerup, at);
         inRoom.droppedPowerups++;
@@ -33,7 +45,8 @@ public sealed partial class RewardSystem
 
     private void TryDropGunParts(GunPartsConfig config, LooterPerkStats inRoom, Transform at, bool isMiniboss)
     {
-        int allowed = config.maxCounts.GetMaxTotal(_skillLooting.CurrentRoomIndex) - inRoom.droppedGunParts.GetTotalCount();
+        int allowed =
+            config.maxCounts.GetMaxTotal(_skillLooting.CurrentRoomIndex) - inRoom.droppedGunParts.GetTotalCount();
         if (allowed <= 0 || !RandomUtils.PercentageChance(config.spawnProbabilityPerEnemy))
             return;
 

@@ -11,9 +11,15 @@ public sealed partial class RewardSystem
             return;
         if (hub.PlayerCarSaveData.GetCarSaveData(config.carID)?.CarPieceAcquired > (int)config.pieceOrder)
             return;
-        room.RewardDrop.carPieceDrops.Add(new CarPieceDrop { carTypeID = config.carID, pieceOrder = config.pieceOrder });
+        room.RewardDrop.carPieceDrops.Add(
+            new CarPieceDrop { carTypeID = config.carID, pieceOrder = config.pieceOrder }
+        );
         if (hub.GarageData.TryGetConfig(config.carID, out var car))
-            ShowPrize(room, _collectablePrefabs.carPiece, car.carPieceSprites.ElementAtOrDefault((int)config.pieceOrder));
+            ShowPrize(
+                room,
+                _collectablePrefabs.carPiece,
+                car.carPieceSprites.ElementAtOrDefault((int)config.pieceOrder)
+            );
     }
 
     public void TrySpawnHeroPosters(SceneCollection.HeroPosterReweardConfig? config)
@@ -43,7 +49,9 @@ public sealed partial class RewardSystem
     private bool IsStandardRun([NotNullWhen(true)] out GameManager? hub, [NotNullWhen(true)] out Room? room)
     {
         (hub, room) = (_skillLooting.GameManager, _skillLooting.CurrentRoomInstance);
-        return hub is not null && room is not null && LootingGameStats.instance.resumeSupportedStats.gameMode == LootingGameMode.Standard;
+        return hub is not null
+            && room is not null
+            && LootingGameStats.instance.resumeSupportedStats.gameMode == LootingGameMode.Standard;
     }
 
     private void ShowPrize(Room room, LootingCollectableItem? template, Sprite? icon)

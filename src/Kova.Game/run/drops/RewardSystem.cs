@@ -48,9 +48,15 @@ public sealed partial class RewardSystem : Behaviour
     [Authored]
     internal int _spawnSurvivalToken = -1;
 
-    public LootingCollectableItem? SpawnPowerup(BasePowerup powerup, Transform at) => SpawnPowerup(powerup, at, _collectablePrefabs.powerup, _spawnTrajectories.powerups);
+    public LootingCollectableItem? SpawnPowerup(BasePowerup powerup, Transform at) =>
+        SpawnPowerup(powerup, at, _collectablePrefabs.powerup, _spawnTrajectories.powerups);
 
-    public LootingCollectableItem? SpawnPowerup(BasePowerup powerup, Transform at, LootingCollectableItem? template, SpawnTrajectory trajectory)
+    public LootingCollectableItem? SpawnPowerup(
+        BasePowerup powerup,
+        Transform at,
+        LootingCollectableItem? template,
+        SpawnTrajectory trajectory
+    )
     {
         LootingCollectableItem? item = SpawnItemPrefab(template, powerup.definition.icon, at, trajectory);
         item?.powerup = powerup;
@@ -61,12 +67,18 @@ public sealed partial class RewardSystem : Behaviour
     {
         if (!_skillLooting.SpecialAbilitySystem.TryGet(typeId, out var ability))
             return null;
-        LootingCollectableItem? item = SpawnItemPrefab(_collectablePrefabs.powerup, ability.Icon, at, _spawnTrajectories.powerups);
+        LootingCollectableItem? item = SpawnItemPrefab(
+            _collectablePrefabs.powerup,
+            ability.Icon,
+            at,
+            _spawnTrajectories.powerups
+        );
         item?.specialAbility = new SpecialAbilityReward { typeId = typeId, value = value };
         return item;
     }
 
-    public LootingCollectableItem? SpawnSurvivalToken(Transform at) => SpawnPooled(_spawnSurvivalToken, at)?.GetComponent<LootingCollectableItem>();
+    public LootingCollectableItem? SpawnSurvivalToken(Transform at) =>
+        SpawnPooled(_spawnSurvivalToken, at)?.GetComponent<LootingCollectableItem>();
 
     public LootingCollectableItem? SpawnSurvivalModeMinibossCrate(Transform at) =>
         SpawnItemPrefab(_collectablePrefabs.survivalModeMinibossCrate, null, at, _spawnTrajectories.standard);
@@ -96,7 +108,12 @@ public sealed partial class RewardSystem : Behaviour
             SpawnItemPrefab(template, icon, at, _spawnTrajectories.standard);
     }
 
-    private LootingCollectableItem? SpawnItemPrefab(LootingCollectableItem? template, Sprite? icon, Transform at, SpawnTrajectory trajectory)
+    private LootingCollectableItem? SpawnItemPrefab(
+        LootingCollectableItem? template,
+        Sprite? icon,
+        Transform at,
+        SpawnTrajectory trajectory
+    )
     {
         if (template is null)
             return null;

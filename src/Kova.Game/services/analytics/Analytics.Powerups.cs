@@ -24,7 +24,12 @@ public sealed partial class Analytics
         }
     }
 
-    public void TrackPowerupSelectionPreference(BasePowerup winner, BasePowerup loser, int playerLevel, int roomNumber) =>
+    public void TrackPowerupSelectionPreference(
+        BasePowerup winner,
+        BasePowerup loser,
+        int playerLevel,
+        int roomNumber
+    ) =>
         _powerupSelectionPreferenceCollection.powerupSelectionPreferences.Add(
             new()
             {

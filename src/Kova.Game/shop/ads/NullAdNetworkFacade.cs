@@ -9,7 +9,12 @@ public sealed class NullAdNetworkFacade : IAdNetworkFacade
 
     public void Init(AdNetworkConfig config) { }
 
-    public void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement) => onVideoFailed?.Invoke();
+    public void ShowRewardedVideo(
+        Action? onVideoReward,
+        Action? onVideoFailed,
+        Action? onVideoOpened,
+        string placement
+    ) => onVideoFailed?.Invoke();
 
     public void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement) =>
         onInterstitialFailed();

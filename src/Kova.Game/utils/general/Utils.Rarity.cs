@@ -15,7 +15,12 @@ public static partial class Utils
     public static EquipmentRarity GetNextEquipmentRarity(this EquipmentRarity equipmentRarity) => equipmentRarity + 1;
 
     public static bool IsExtraTier(this EquipmentRarity equipmentRarity) =>
-        equipmentRarity is EquipmentRarity.EpicPlusOne or EquipmentRarity.LegendaryPlusOne or EquipmentRarity.LegendaryPlusTwo or (>= EquipmentRarity.MythicPlusOne and <= EquipmentRarity.MythicPlusThree) or EquipmentRarity.ImmortalPlusOne;
+        equipmentRarity
+            is EquipmentRarity.EpicPlusOne
+                or EquipmentRarity.LegendaryPlusOne
+                or EquipmentRarity.LegendaryPlusTwo
+                or (>= EquipmentRarity.MythicPlusOne and <= EquipmentRarity.MythicPlusThree)
+                or EquipmentRarity.ImmortalPlusOne;
 
     /// <summary>The number shown beside the name of a rarity with a plus step.</summary>
     public static string GetExtraTierText(this EquipmentRarity equipmentRarity) =>

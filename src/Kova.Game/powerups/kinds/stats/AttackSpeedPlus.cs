@@ -8,7 +8,10 @@ public sealed class AttackSpeedPlus : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.AttackSpeedPlus;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => player.attackStatsComponents.weapon.cooldownModifiers.attackSpeedPlus = 1f - _attackRateReducePerlevel * (Level + 1);
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.attackStatsComponents.weapon.cooldownModifiers.attackSpeedPlus =
+            1f - _attackRateReducePerlevel * (Level + 1);
 
-    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) => DescribeWithPercent(definition, _attackRateReducePerlevel);
+    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) =>
+        DescribeWithPercent(definition, _attackRateReducePerlevel);
 }

@@ -35,21 +35,22 @@ public sealed class BombaBoots : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.BombaBoots;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-ShootingComponent weapon = player.shootingComponents.weapon;
-float weaponDamage = weapon.ScaledDamage * weapon.PowerupAdjustCoefficient;
-player.powerupBehaviour.bombaBoots = new BombaBootsPowerupEffect
-{
-active = true,
-canTriggerOnDoubleJump = CanTriggerOnDoubleJump,
-explosionsLeavesFire = ExplosionsLeavesFire,
-fireDuration = _fireDuration,
-dropDistanceThreshold = _dropDistanceThreshold,
-bombScale = 1f + _perLevelScalePercentIncrease * Level,
-bombDamage = (_baseDamagePercent + _damagePercentPerLevelIncrease * Level) * weaponDamage,
-bombFireDamage = _bombFireDamageScale * weaponDamage,
-bombCooldown = _triggerCooldown,
-explosionsLeavesFireDelay = _explosionFireDelay,
-};
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        ShootingComponent weapon = player.shootingComponents.weapon;
+        float weaponDamage = weapon.ScaledDamage * weapon.PowerupAdjustCoefficient;
+        player.powerupBehaviour.bombaBoots = new BombaBootsPowerupEffect
+        {
+            active = true,
+            canTriggerOnDoubleJump = CanTriggerOnDoubleJump,
+            explosionsLeavesFire = ExplosionsLeavesFire,
+            fireDuration = _fireDuration,
+            dropDistanceThreshold = _dropDistanceThreshold,
+            bombScale = 1f + _perLevelScalePercentIncrease * Level,
+            bombDamage = (_baseDamagePercent + _damagePercentPerLevelIncrease * Level) * weaponDamage,
+            bombFireDamage = _bombFireDamageScale * weaponDamage,
+            bombCooldown = _triggerCooldown,
+            explosionsLeavesFireDelay = _explosionFireDelay,
+        };
+    }
 }

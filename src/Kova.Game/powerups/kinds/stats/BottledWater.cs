@@ -14,14 +14,21 @@ public sealed class BottledWater : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.BottledWater;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-HealthComponent health = player.health;
-float share = Level == 0 ? _baseShieldPercent : _shieldPercentIncreasePerLevel;
-float amount = health.CalculateModifiedAddLifeValue(share * health.MaxHealthBaseValue);
-float overflow = amount + health.HealthValue - health.MaxHealthValue;
-if (overflow > 0f)
-health.AddMaxLife(overflow * _exceedHealthAddMaxLifeScale);
-health.AddLife(amount, HealthComponent.AddLifeSource.Powerup, GameObject, applyHealModifiers: false, show: true);
-AudioManager.Instance?.PlayOneShot(SoundLibrary.PowerupBottledWater);
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        HealthComponent health = player.health;
+        float share = Level == 0 ? _baseShieldPercent : _shieldPercentIncreasePerLevel;
+        float amount = health.CalculateModifiedAddLifeValue(share * health.MaxHealthBaseValue);
+        float overflow = amount + health.HealthValue - health.MaxHealthValue;
+        if (overflow > 0f)
+            health.AddMaxLife(overflow * _exceedHealthAddMaxLifeScale);
+        health.AddLife(
+            amount,
+            HealthComponent.AddLifeSource.Powerup,
+            GameObject,
+            applyHealModifiers: false,
+            show: true
+        );
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.PowerupBottledWater);
+    }
 }

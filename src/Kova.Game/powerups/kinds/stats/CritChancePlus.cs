@@ -8,7 +8,9 @@ public sealed class CritChancePlus : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.CritChancePlus;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => player.attackStatsComponents.weapon.criticalChance.plusPowerup = _criticalChanceIncreasePerLevel * (Level + 1);
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.attackStatsComponents.weapon.criticalChance.plusPowerup = _criticalChanceIncreasePerLevel * (Level + 1);
 
-    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) => DescribeWithPercent(definition, _criticalChanceIncreasePerLevel);
+    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) =>
+        DescribeWithPercent(definition, _criticalChanceIncreasePerLevel);
 }

@@ -9,9 +9,13 @@ public sealed class DamagePlus : BasePowerup
     public override bool CanClear => true;
     public override PowerupType PowerupType => PowerupType.DamagePlus;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => player.shootingComponents.weapon.damageScaleMods.addDamagePlus = _attackDamagePercentageIncreasePerlevel * (Level + 1);
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.shootingComponents.weapon.damageScaleMods.addDamagePlus =
+            _attackDamagePercentageIncreasePerlevel * (Level + 1);
 
-    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) => DescribeWithPercent(definition, _attackDamagePercentageIncreasePerlevel);
+    public override bool UpdateDefinition(PowerupLibrary.PowerupDefinition definition) =>
+        DescribeWithPercent(definition, _attackDamagePercentageIncreasePerlevel);
 
-    public override void ClearPowerup(SkillLooting skillLooting, PlayerComponents player) => player.shootingComponents.weapon.damageScaleMods.addDamagePlus = 0f;
+    public override void ClearPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.shootingComponents.weapon.damageScaleMods.addDamagePlus = 0f;
 }

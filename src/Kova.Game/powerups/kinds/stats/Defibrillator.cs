@@ -5,5 +5,6 @@ public sealed class Defibrillator : BasePowerup
 {
     public override PowerupType PowerupType => PowerupType.Defibrillator;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => player.playerComponent.reviveSettings.numberOfLives++;
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.playerComponent.reviveSettings.numberOfLives++;
 }

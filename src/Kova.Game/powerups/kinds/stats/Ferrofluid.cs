@@ -11,5 +11,6 @@ public sealed class Ferrofluid : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.Ferrofluid;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => player.playerComponent.barrierPerks.ferroFluid = _baseBarrierPercent + _perLevelBarrierPercent * Level;
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.playerComponent.barrierPerks.ferroFluid = _baseBarrierPercent + _perLevelBarrierPercent * Level;
 }

@@ -14,11 +14,15 @@ public sealed class ForceShield : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.ForceShield;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-if (player.gameObject.GetComponent<ForceShieldBehaviour>() is not { } shield)
-return;
-shield.ResetShieldTime();
-shield.MaxBlockTime = Level + 1;
-shield.Recharge = MathF.Max(_rechargeTimeMin, _rechargeTimeElapsBase + _rechargeTimeElapsPerLevelReduce * Level);
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        if (player.gameObject.GetComponent<ForceShieldBehaviour>() is not { } shield)
+            return;
+        shield.ResetShieldTime();
+        shield.MaxBlockTime = Level + 1;
+        shield.Recharge = MathF.Max(
+            _rechargeTimeMin,
+            _rechargeTimeElapsBase + _rechargeTimeElapsPerLevelReduce * Level
+        );
+    }
 }

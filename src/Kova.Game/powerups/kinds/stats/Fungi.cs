@@ -18,15 +18,16 @@ public sealed class Fungi : BasePowerup
     [Authored]
     public int addArmour;
 
-private float _currentHealthRestorePercent;
-private int _currentMushroomCount;
+    private float _currentHealthRestorePercent;
+    private int _currentMushroomCount;
 
-public float CurrentHealthRestorePercent => _currentHealthRestorePercent;
-public int CurrentMushroomCount => _currentMushroomCount;
+    public float CurrentHealthRestorePercent => _currentHealthRestorePercent;
+    public int CurrentMushroomCount => _currentMushroomCount;
     public override PowerupType PowerupType => PowerupType.Fungi;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-_currentHealthRestorePercent = _healthRestorePercentCurve.Evaluate(Level);
-_currentMushroomCount = _mushroomNumberBase + _mushroomNumberIncreasePerLevel * Level;
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        _currentHealthRestorePercent = _healthRestorePercentCurve.Evaluate(Level);
+        _currentMushroomCount = _mushroomNumberBase + _mushroomNumberIncreasePerLevel * Level;
+    }
 }

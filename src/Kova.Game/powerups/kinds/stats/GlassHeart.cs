@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA;
 public sealed class GlassHeart : BasePowerup
 {
     [Authored]
-    internal PlayerShootingComponents.ComponentType _affectedShootingComponents = PlayerShootingComponents.DEFAULT_TYPES;
+    internal PlayerShootingComponents.ComponentType _affectedShootingComponents =
+        PlayerShootingComponents.DEFAULT_TYPES;
 
     [Authored]
     internal float _damagePercentageIncreasePerlevel = 0.5f;
@@ -14,13 +15,17 @@ public sealed class GlassHeart : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.GlassHeart;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-HealthComponent health = player.health;
-health.MaxHealthValueScale *= _maxHealthValueScale;
-health.HealthValue = MathF.Min(health.HealthValue, health.MaxHealthValue);
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        HealthComponent health = player.health;
+        health.MaxHealthValueScale *= _maxHealthValueScale;
+        health.HealthValue = MathF.Min(health.HealthValue, health.MaxHealthValue);
 
-using var scope = new PlayerShootingComponents.ComponentScope(player.shootingComponents, _affectedShootingComponents);
-foreach (ShootingComponent shooter in scope.ShootingComponents)
-shooter.damageScaleMods.addGlassHeart = _damagePercentageIncreasePerlevel * (Level + 1);
-}
+        using var scope = new PlayerShootingComponents.ComponentScope(
+            player.shootingComponents,
+            _affectedShootingComponents
+        );
+        foreach (ShootingComponent shooter in scope.ShootingComponents)
+            shooter.damageScaleMods.addGlassHeart = _damagePercentageIncreasePerlevel * (Level + 1);
+    }
 }

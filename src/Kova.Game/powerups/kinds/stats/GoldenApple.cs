@@ -11,5 +11,7 @@ public sealed class GoldenApple : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.GoldenApple;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) => skillLooting.GoldenAppleHealthRestorePercentage = _healthRestorePercentageBase + _healthRestorePercentagePerLevel * Level;
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        skillLooting.GoldenAppleHealthRestorePercentage =
+            _healthRestorePercentageBase + _healthRestorePercentagePerLevel * Level;
 }

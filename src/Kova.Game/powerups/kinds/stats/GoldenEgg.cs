@@ -14,11 +14,12 @@ public sealed class GoldenEgg : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.GoldenEgg;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-player.level.ExperienceBonus += _experienceBonusPerLevel;
-if (player.powerupBehaviour.playerComponent?.headSpriteTransform.OrNull() is { } head)
-head.LocalScale = Vector3.One * (1f + _headSpriteScaleBase + _headSpriteScaleIncreasePerLevel * Level);
-if (skillLooting.Exists())
-skillLooting.PlayerPowerup.GoldenEggPowerupCount += skillLooting.PlayerPowerup.LevelUpPowerupCandidateCount;
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        player.level.ExperienceBonus += _experienceBonusPerLevel;
+        if (player.powerupBehaviour.playerComponent?.headSpriteTransform.OrNull() is { } head)
+            head.LocalScale = Vector3.One * (1f + _headSpriteScaleBase + _headSpriteScaleIncreasePerLevel * Level);
+        if (skillLooting.Exists())
+            skillLooting.PlayerPowerup.GoldenEggPowerupCount += skillLooting.PlayerPowerup.LevelUpPowerupCandidateCount;
+    }
 }

@@ -14,12 +14,15 @@ public sealed class GravBoots : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.GravBoots;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-CharacterJumpState jump = player.characterMovement.jumpState;
-jump.jumpUpGravityScale += _jumpUpGravityScaleIncreasePerLevel;
-jump.maxJumpHoldingTime += _maxJumpHoldingIncreasePerLevel;
-if (_overrideFallGravityScaleCurve.Length > 0)
-jump.fallGravityScaleCurve = _overrideFallGravityScaleCurve[Math.Min(Level, _overrideFallGravityScaleCurve.Length - 1)];
-player.gameObject.GetComponentInChildren<GravityBootsPerks>(includeInactive: true)?.GameObject.SetActive(true);
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        CharacterJumpState jump = player.characterMovement.jumpState;
+        jump.jumpUpGravityScale += _jumpUpGravityScaleIncreasePerLevel;
+        jump.maxJumpHoldingTime += _maxJumpHoldingIncreasePerLevel;
+        if (_overrideFallGravityScaleCurve.Length > 0)
+            jump.fallGravityScaleCurve = _overrideFallGravityScaleCurve[
+                Math.Min(Level, _overrideFallGravityScaleCurve.Length - 1)
+            ];
+        player.gameObject.GetComponentInChildren<GravityBootsPerks>(includeInactive: true)?.GameObject.SetActive(true);
+    }
 }

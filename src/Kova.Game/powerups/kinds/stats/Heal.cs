@@ -11,11 +11,18 @@ public sealed class Heal : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.Heal;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player){
-HealthComponent health = player.health;
-float baseHealth = health.MaxHealthBaseValue;
-health.AddMaxLife(baseHealth * _maxHealthIncreasePercentage);
-health.AddLife(baseHealth * _healPercentage, HealthComponent.AddLifeSource.Powerup, GameObject, applyHealModifiers: true, show: true);
-AudioManager.Instance?.PlayOneShot(SoundLibrary.PowerupHeal);
-}
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        HealthComponent health = player.health;
+        float baseHealth = health.MaxHealthBaseValue;
+        health.AddMaxLife(baseHealth * _maxHealthIncreasePercentage);
+        health.AddLife(
+            baseHealth * _healPercentage,
+            HealthComponent.AddLifeSource.Powerup,
+            GameObject,
+            applyHealModifiers: true,
+            show: true
+        );
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.PowerupHeal);
+    }
 }

@@ -1,7 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of the merchant's cards, which is locked until it is taken.</summary>
-public sealed class CandidateMerchantRewardItem(GameManager gameManager, CandidateMerchantRewardItem.Context showContext, Action<CandidateMerchantRewardItem> onSelect) : IContext
+public sealed class CandidateMerchantRewardItem(
+    GameManager gameManager,
+    CandidateMerchantRewardItem.Context showContext,
+    Action<CandidateMerchantRewardItem> onSelect
+) : IContext
 {
     private readonly ContextSetterGetter<string> _Name = new();
     private readonly ContextSetterGetter<string> _Description = new();
@@ -18,8 +22,16 @@ public sealed class CandidateMerchantRewardItem(GameManager gameManager, Candida
         DukeExtra = 1,
     }
 
-    public string Name { get => _Name.Value; set => _Name.Value = value; }
-    public string Description { get => _Description.Value; set => _Description.Value = value; }
+    public string Name
+    {
+        get => _Name.Value;
+        set => _Name.Value = value;
+    }
+    public string Description
+    {
+        get => _Description.Value;
+        set => _Description.Value = value;
+    }
     public GameObject? KeyAnimationTarget => _KeyAnimationTarget.Value;
     public Animator? PanelAnimator => _PanelAnimator.Value;
     public Context ShowContext => showContext;

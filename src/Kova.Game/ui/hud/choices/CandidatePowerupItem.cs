@@ -1,7 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One card of the powerup panel.</summary>
-public sealed class CandidatePowerupItem(GameManager gameManager, BasePowerup powerup, Action<CandidatePowerupItem> onSelect) : IContext
+public sealed class CandidatePowerupItem(
+    GameManager gameManager,
+    BasePowerup powerup,
+    Action<CandidatePowerupItem> onSelect
+) : IContext
 {
     private readonly ContextSetter<Sprite?> _Sprite = new();
     private readonly ContextSetterGetter<string> _Name = new();
@@ -27,9 +31,21 @@ public sealed class CandidatePowerupItem(GameManager gameManager, BasePowerup po
     private readonly ContextSetter<string> _ExtraDescription = new();
     public RerollStats rerollStats;
 
-    public string Name { get => _Name.Value; set => _Name.Value = value; }
-    public string Description { get => _Description.Value; set => _Description.Value = value; }
-    public Color ColorTint { get => _ColorTint.Value; set => _ColorTint.Value = value; }
+    public string Name
+    {
+        get => _Name.Value;
+        set => _Name.Value = value;
+    }
+    public string Description
+    {
+        get => _Description.Value;
+        set => _Description.Value = value;
+    }
+    public Color ColorTint
+    {
+        get => _ColorTint.Value;
+        set => _ColorTint.Value = value;
+    }
     public Animator? PanelAnimator => _PanelAnimator.Value;
     public BasePowerup Powerup { get; private set; } = powerup;
     public bool PanelSelected { get; set; }

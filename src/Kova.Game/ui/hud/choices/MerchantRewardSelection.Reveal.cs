@@ -25,8 +25,17 @@ public sealed partial class MerchantRewardSelection
         if (context == CandidateMerchantRewardItem.Context.DukeExtra)
             return powerups.TryGetDukeExtraMerchantPowerup(out var extra) ? extra : null;
 
-        var chances = run.merchantState.firstPowerupRewardConsumed ? powerups.RarityChances.merchantSubsequent : powerups.RarityChances.merchantDefault;
-        powerups.FillCandidatePowerups(_candidatePowerups, chances, RewardContext.Merchant, 1, isReroll: false, ignored: null);
+        var chances = run.merchantState.firstPowerupRewardConsumed
+            ? powerups.RarityChances.merchantSubsequent
+            : powerups.RarityChances.merchantDefault;
+        powerups.FillCandidatePowerups(
+            _candidatePowerups,
+            chances,
+            RewardContext.Merchant,
+            1,
+            isReroll: false,
+            ignored: null
+        );
         return _candidatePowerups.FirstOrDefault();
     }
 
@@ -34,7 +43,9 @@ public sealed partial class MerchantRewardSelection
     {
         card.ShowPowerup(powerup);
         run.PlayerPowerup.uiSelectedPowerups.Add(new(powerup, EnablePowerupContext.MerchantReward));
-        LootingGameStats.instance.merchantGrabs.Add(new() { attempts = GetSelectedMerchantItems(), powerup = powerup.definition.id });
+        LootingGameStats.instance.merchantGrabs.Add(
+            new() { attempts = GetSelectedMerchantItems(), powerup = powerup.definition.id }
+        );
         Merchant.onMerchantRewardPowerup.Dispatch(powerup, _watchedAd);
         AudioManager.Instance?.PlayOneShot(powerup.definition.collectSound);
     }

@@ -28,13 +28,17 @@ public sealed partial class MerchantRewardSelection
         }
     }
 
-    private bool IsActive(MonthlyCardSaveData.Card card) => card.IsActive(UnbiasedTime.Instance, _gameManager.PlayerState);
+    private bool IsActive(MonthlyCardSaveData.Card card) =>
+        card.IsActive(UnbiasedTime.Instance, _gameManager.PlayerState);
 
     private void ShowButtons(SkillLooting.MerchantState state)
     {
         _VisibleMCBonus.Value = state.videoAdRewardConsumed ? 0 : MonthlyCardBadge();
         AdSkipAvailable = _gameManager.MetaSaveData.adSkipTickets > 0;
-        bool canBuy = !state.videoAdRewardConsumed && !state.dukeRewardConsumed && (_gameManager.AdNetworkFacade.RewardVideoAvailable || AdSkipAvailable);
+        bool canBuy =
+            !state.videoAdRewardConsumed
+            && !state.dukeRewardConsumed
+            && (_gameManager.AdNetworkFacade.RewardVideoAvailable || AdSkipAvailable);
         _VisibleRewardVideoButton.Value = canBuy;
         _VisibleContinueButton.Value = true;
         if (canBuy || AdSkipAvailable)
@@ -44,7 +48,11 @@ public sealed partial class MerchantRewardSelection
     /// <summary>2 for the Plus card, and 3 with the Basic one beside it.</summary>
     private int MonthlyCardBadge()
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid || _monthlyCardSaveSnapshot is not { } cards || !IsActive(cards.Plus))
+        if (
+            !UnbiasedTime.Instance.ServerTimeValid
+            || _monthlyCardSaveSnapshot is not { } cards
+            || !IsActive(cards.Plus)
+        )
             return 0;
         return IsActive(cards.Basic) ? 3 : 2;
     }

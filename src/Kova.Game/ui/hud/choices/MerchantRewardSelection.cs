@@ -31,7 +31,11 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
     }
 
     public ContextList<CandidateMerchantRewardItem> CandidateList => _CandidateList.List;
-    public bool AdSkipAvailable { get => _AdSkipAvailable.Value; set => _AdSkipAvailable.Value = value; }
+    public bool AdSkipAvailable
+    {
+        get => _AdSkipAvailable.Value;
+        set => _AdSkipAvailable.Value = value;
+    }
     public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 
     private SkillLooting? Run => _gameManager.SkillLooting.OrNull();
@@ -74,7 +78,8 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
     public void OnMerchantSectionComplete()
     {
         MissionSystem missions = _gameManager.MissionSystem;
-        bool introducesMissions = _gameManager.TutorialData.lootingRoomComplete && !missions.IsUnlocked && missions.CanBeUnlockedIfNotAlready;
+        bool introducesMissions =
+            _gameManager.TutorialData.lootingRoomComplete && !missions.IsUnlocked && missions.CanBeUnlockedIfNotAlready;
         if (introducesMissions)
         {
             missions.Unlock();
@@ -108,10 +113,21 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
     {
         if (run.merchantState.mechArmRewardConsumed || !HasPerk(PerkType.EnableMechArmEnhancements))
             return false;
-        if (run.PlayerPowerup.GetPowerupCandidates(_candidatePowerups, PowerupCategory.MechArmBullet, RewardContext.MechArm, MechArmBulletCount) == 0)
+        if (
+            run.PlayerPowerup.GetPowerupCandidates(
+                _candidatePowerups,
+                PowerupCategory.MechArmBullet,
+                RewardContext.MechArm,
+                MechArmBulletCount
+            ) == 0
+        )
             return false;
         run.merchantState.mechArmRewardConsumed = true;
-        _gameLooting.PowerupSelection.ShowPowerupSelect(_candidatePowerups, PowerupSelectContext.MerchantMechArm, isBonusPowerup: false);
+        _gameLooting.PowerupSelection.ShowPowerupSelect(
+            _candidatePowerups,
+            PowerupSelectContext.MerchantMechArm,
+            isBonusPowerup: false
+        );
         return true;
     }
 

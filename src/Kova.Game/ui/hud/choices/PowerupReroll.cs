@@ -10,7 +10,11 @@ public sealed class PowerupReroll(Action onPress) : IContext
     private readonly ContextSetter<int> _NumDice = new();
     private readonly ContextGetter<Animator?> _PanelAnimator = new();
 
-    public bool Visible { get => _Visible.Value; set => _Visible.Value = value; }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
     public Animator? PanelAnimator => _PanelAnimator.Value;
 
     public void SetRemainingRolls(int rolls)

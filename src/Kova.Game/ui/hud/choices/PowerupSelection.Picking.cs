@@ -6,7 +6,8 @@ public sealed partial class PowerupSelection
     private static readonly Wait RewardDelay = Wait.RealSeconds(0.5f);
 
     private bool TakesPresses =>
-        _rerollRoutine is null && Time.RealNow - _lastShowSelectionTime >= _gameManager.UI.UISettings.powerupBlockPressDelay;
+        _rerollRoutine is null
+        && Time.RealNow - _lastShowSelectionTime >= _gameManager.UI.UISettings.powerupBlockPressDelay;
 
     public void OnPowerupCandidateSelected(CandidatePowerupItem card)
     {
@@ -41,7 +42,9 @@ public sealed partial class PowerupSelection
             return;
         BasePowerup powerup = card.Powerup;
         bool golden = _currentContext.selectContext == PowerupSelectContext.LevelUpGoldenEgg;
-        run.PlayerPowerup.uiSelectedPowerups.Add(new(powerup, golden ? EnablePowerupContext.GoldenEgg : EnablePowerupContext.Standard));
+        run.PlayerPowerup.uiSelectedPowerups.Add(
+            new(powerup, golden ? EnablePowerupContext.GoldenEgg : EnablePowerupContext.Standard)
+        );
 
         LootingGameStats stats = LootingGameStats.instance;
         if (_currentContext.selectContext.IsWorkbench())
@@ -60,9 +63,17 @@ public sealed partial class PowerupSelection
     // The workbench's pick stays queued, and is enabled together with the upgrade.
     private bool TryShowMechArmUpgrades(PlayerPowerup powerups)
     {
-        if (_currentContext.selectContext != PowerupSelectContext.Workbench || !SkillLooting.context.activePerkTypes.Contains(PerkType.EnableMechArmEnhancements))
+        if (
+            _currentContext.selectContext != PowerupSelectContext.Workbench
+            || !SkillLooting.context.activePerkTypes.Contains(PerkType.EnableMechArmEnhancements)
+        )
             return false;
-        powerups.GetPowerupCandidates(_candidatePowerups, PowerupCategory.MechArmPowerup, RewardContext.MechArm, MechArmUpgradeCount);
+        powerups.GetPowerupCandidates(
+            _candidatePowerups,
+            PowerupCategory.MechArmPowerup,
+            RewardContext.MechArm,
+            MechArmUpgradeCount
+        );
         return TryShowDrawn(PowerupSelectContext.WorkbenchMechArm);
     }
 

@@ -51,7 +51,14 @@ public sealed partial class PowerupSelection
     private static List<BasePowerup> DrawForReroll(PlayerPowerup powerups, int count, List<PowerupType> excluded)
     {
         List<BasePowerup> drawn = [];
-        powerups.FillCandidatePowerups(drawn, powerups.RarityChances.levelUpReroll, RewardContext.LevelUp, count, isReroll: true, excluded);
+        powerups.FillCandidatePowerups(
+            drawn,
+            powerups.RarityChances.levelUpReroll,
+            RewardContext.LevelUp,
+            count,
+            isReroll: true,
+            excluded
+        );
         return drawn;
     }
 
@@ -76,8 +83,12 @@ public sealed partial class PowerupSelection
         {
             if (card.rerollStats.slotScrollAnimation is not { } reel)
                 continue;
-            var onOtherCards = Cards.Where(other => other != card).SelectMany(static other => new[] { other.Powerup, other.rerollStats.rerolledPowerup });
-            reel.randomSpriteBuffer.AddRange(decoys.Concat(onOtherCards).Select(static powerup => powerup?.definition.icon).OfType<Sprite>());
+            var onOtherCards = Cards
+                .Where(other => other != card)
+                .SelectMany(static other => new[] { other.Powerup, other.rerollStats.rerolledPowerup });
+            reel.randomSpriteBuffer.AddRange(
+                decoys.Concat(onOtherCards).Select(static powerup => powerup?.definition.icon).OfType<Sprite>()
+            );
             reel.randomSpriteBuffer.Shuffle();
         }
     }
@@ -108,7 +119,10 @@ public sealed partial class PowerupSelection
         card.TechPartItem.Visible = false;
 
         // Late in a run there may be nothing left to flash past; the card then just changes.
-        if (roll.slotScrollAnimation is { randomSpriteBuffer.Count: > 0 } reel && reel.StartRollAnimation(roll.rerolledPowerup!.definition.icon))
+        if (
+            roll.slotScrollAnimation is { randomSpriteBuffer.Count: > 0 } reel
+            && reel.StartRollAnimation(roll.rerolledPowerup!.definition.icon)
+        )
             card.PanelAnimator?.SetTrigger("Reroll");
         else
             roll.timeUntilEndTrigger = 0f;

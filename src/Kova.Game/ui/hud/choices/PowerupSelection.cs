@@ -92,7 +92,14 @@ public sealed partial class PowerupSelection : IContext
 
     private bool TryShowLevelUp(PlayerPowerup powerups, bool isBonus)
     {
-        powerups.FillCandidatePowerups(_candidatePowerups, powerups.RarityChances.levelUpDefault, RewardContext.LevelUp, powerups.LevelUpPowerupCandidateCount, isReroll: false, ignored: null);
+        powerups.FillCandidatePowerups(
+            _candidatePowerups,
+            powerups.RarityChances.levelUpDefault,
+            RewardContext.LevelUp,
+            powerups.LevelUpPowerupCandidateCount,
+            isReroll: false,
+            ignored: null
+        );
         bool golden = powerups.GoldenEggPowerupCount > 0;
         return TryShowDrawn(golden ? PowerupSelectContext.LevelUpGoldenEgg : PowerupSelectContext.LevelUp, isBonus);
     }
