@@ -26,7 +26,7 @@ public static class LootingScenes
             .With<SkillLooting>(out var run)
             .Child(Template.Named("rooms").As(out var rooms), Template.Named("collectables").As(out var collectables));
         run._levelRoot = rooms.Transform;
-        run._enemyLibrary = new();
+        run._enemyLibrary = LootingEnemies.Library;
         run._perkSettingsLibrary = new();
         run._levelReskinnableCount = RoomPieces.Counts;
 

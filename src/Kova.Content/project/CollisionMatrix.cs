@@ -38,6 +38,7 @@ public static class CollisionMatrix
 
         // Characters walk through each other, so a crowd can hurt the hero but never pin him or carry him off.
         Meet(SkillLootingCharacter, BlackHole);
+        Meet(Character, LayerMask.Named("EnemyReach"));
         Meet(SkillLootingInteractive, SkillLootingGround | Roof);
         Meet(Ragdoll, SkillLootingPlatform | Roof);
 

@@ -35,6 +35,7 @@ public static class ProjectLayers
         "Character",
         "CharacterBlock",
         "EnemyCharacter",
+        "EnemyReach",
         "FlyingEnemyCharacter",
         "SkillLootingPlatform",
         "SkillLootingInteractive",

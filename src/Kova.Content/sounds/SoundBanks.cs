@@ -19,6 +19,7 @@ public static class SoundBanks
                 .. HarmSounds.All,
                 .. PowerupSounds.All,
                 .. WorldSounds.All,
+                .. EnemySounds.All,
                 .. RoadSounds.All,
                 .. RouteSounds.All,
             ],

@@ -3,17 +3,58 @@ namespace Kova.Authoring;
 /// <summary>The enemies that the stats and spawn tables are written from. A new hero deals 40 and has 200 health.</summary>
 internal static class EnemyRoster
 {
-    // TODO: replace these stand-ins with the enemy library's entries, each under its position there.
     public static IReadOnlyList<EnemyKind> All { get; } =
     [
-        new("walker", LibraryIndex: 0, Health: 100) { Melee = 20 },
-        new("spitter", LibraryIndex: 1, Health: 80)
+        Kind("walker", health: 100) with
         {
-            Melee = 10,
+            Melee = 20,
+        },
+        Kind("spitter", health: 80) with
+        {
             Shot = 20,
             Threat = 1.5f,
-            FirstRoom = 4,
+            FirstRoom = 3,
         },
-        new("brute", LibraryIndex: 2, Health: 900) { Melee = 35, Role = EnemyRole.Miniboss },
+        Kind("charger", health: 160) with
+        {
+            Melee = 28,
+            Threat = 2,
+            FirstRoom = 5,
+        },
+        Kind("leaper", health: 80) with
+        {
+            Melee = 20,
+            Threat = 1.5f,
+            FirstRoom = 12,
+        },
+        Kind("drone", health: 70) with
+        {
+            Melee = 18,
+            Threat = 1.3f,
+            FirstRoom = 7,
+        },
+        Kind("foreman", health: 900) with
+        {
+            Melee = 40,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 32 },
+            Role = EnemyRole.Miniboss,
+        },
+        Kind("stoker", health: 850) with
+        {
+            Melee = 32,
+            Shot = 20,
+            Role = EnemyRole.Miniboss,
+        },
+        Kind("dreadnought", health: 2600) with
+        {
+            Melee = 25,
+            Shot = 26,
+            Role = EnemyRole.Placed,
+        },
     ];
+
+    private static EnemyKind Kind(string name, float health) =>
+        Array.FindIndex(LootingEnemies.Library.enemyEntries, entry => entry.name == name) is >= 0 and var index
+            ? new(name, index, health)
+            : throw new ArgumentException($"The enemy library has no {name}");
 }

@@ -6,7 +6,12 @@ public static class BossRooms
     public const string Cannon = "dreadnought";
 
     /// <summary>By the boss's name in the enemy library.</summary>
-    // TODO: stand the boss in it.
     public static IReadOnlyDictionary<string, Template> All =>
-        field ??= new Dictionary<string, Template> { [Cannon] = Rooms.Arena(Layouts.Throne, RoomType.Boss).Build() };
+        field ??= new Dictionary<string, Template>
+        {
+            [Cannon] = Rooms
+                .Arena(Layouts.Throne, RoomType.Boss)
+                .Add(Bosses.Dreadnought.Copy().At(Layouts.Throne.Right - 5f, 0f))
+                .Build(),
+        };
 }

@@ -1,0 +1,120 @@
+using static com.quorvane.KOVA.EnemySpawnType;
+using Entry = com.quorvane.KOVA.LootingEnemyLibrary.EnemyEntry;
+
+namespace Kova.Content;
+
+/// <summary>Every enemy of the rooms. Their health and damage are in the authoring tool's roster, under the same names.</summary>
+public static class LootingEnemies
+{
+    /// <summary>The spawn tables name enemies by their place here: add at the end, and run the generators.</summary>
+    public static LootingEnemyLibrary Library =>
+        field ??= new()
+        {
+            enemyEntries =
+            [
+                Listed(Walker, MeleeGroundMovement),
+                Listed(Spitter, RangeGroundMovement, difficulty: 2),
+                Listed(Charger, MeleeGroundMovement, difficulty: 2),
+                Listed(Leaper, MeleeGroundMovement, difficulty: 2),
+                Listed(Drone, MeleeAirMovement, difficulty: 2),
+                Listed(Foreman, MeleeGroundMovement, difficulty: 8),
+                Listed(Stoker, MeleeGroundMovement, difficulty: 8),
+                Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
+            ],
+            enemySpawnEffectGroundHash = SpawnEffects.Ground,
+            enemySpawnEffectAirHash = SpawnEffects.Air,
+            enemySpawnEffectMechHash = SpawnEffects.Mech,
+        };
+
+    public static EnemyNameLibrary Names =>
+        field ??= new()
+        {
+            names =
+            [
+                .. Library.enemyEntries.Select(entry => new EnemyNameLibrary.NameBinding
+                {
+                    enemyHash = entry.hashCode,
+                    name = $"dl_nm_enemy_{entry.name}",
+                }),
+            ],
+        };
+
+    public static Template Walker =>
+        field ??= Zombie("walker", 0.65f, 1.5f, ZombieClips.Attack, EnemyClips.Hop, EnemyClips.Air)
+            .Walks(speed: 1.8f)
+            .Strikes(reach: 1.2f, every: 0.9f)
+            .Thinks<BasicZombieAI>();
+
+    public static Template Spitter =>
+        field ??= Zombie("spitter", 0.8f, 1.45f, EnemyClips.Shoot)
+            .Walks(speed: 1.3f, stopsAt: 5f, jumps: false, weight: 1.3f)
+            .Shoots(EnemyShots.Acid, range: 11f, every: 1.4f, EnemySounds.Spit)
+            .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.6f, 2f));
+
+    public static Template Charger =>
+        field ??= Zombie("charger", 0.9f, 1.55f, EnemyClips.WindUp, EnemyClips.Charge)
+            .Walks(speed: 1.5f, weight: 2.5f)
+            .Charges(range: 6f, speed: 8.5f, every: 1.2f)
+            .Thinks<ChargerZombieAI>();
+
+    public static Template Leaper =>
+        field ??= Zombie("leaper", 0.55f, 1.55f, EnemyClips.Crouch, EnemyClips.Air, EnemyClips.Touchdown)
+            .Walks(speed: 2.4f)
+            .Leaps(range: 5f, height: 2.8f, every: 1.1f)
+            .Thinks<LeaperZombieAI>();
+
+    public static Template Drone =>
+        field ??= Hunter(
+            new EnemyBuilder("drone", EnemyRigs.Drone, EnemyRigs.Flyer, 0.9f, 0.9f, CharacterType.Robot)
+                .Flies(speed: 2.6f)
+                .Dives(range: 5.5f, speed: 9f, every: 2.2f)
+        );
+
+    public static Template Foreman =>
+        field ??= new EnemyBuilder(
+            "foreman",
+            EnemyRigs.Humanoid("foreman", EnemyClips.Smash, EnemyClips.Charge),
+            EnemyRigs.Brute,
+            1.3f,
+            2.6f
+        )
+            .Ranked(EnemyBossType.Miniboss)
+            .Walks(speed: 1.7f, stopsAt: 1.6f, weight: 12f)
+            .Strikes(reach: 2.4f, every: 0.9f, swing: 1.4f, impact: 10f)
+            .Charges(range: 8f, speed: 9f, every: 1.6f, windUp: 1f)
+            .Thinks<ChargerZombieAI>();
+
+    public static Template Stoker =>
+        field ??= Zombie("stoker", 1.5f, 2.55f, EnemyClips.Crouch, EnemyClips.Air)
+            .Ranked(EnemyBossType.Miniboss)
+            .Wearing(Effects.Smoke(), "chimney")
+            .Walks(speed: 1.6f, weight: 12f)
+            .Leaps(range: 8f, height: 3.6f, every: 1.3f, windUp: 0.9f, flight: 1.2f)
+            .Erupts(EnemyShots.Ember, shots: 5)
+            .Thinks<LeaperZombieAI>();
+
+    private static EnemyBuilder Zombie(string name, float width, float height, params AnimationClip[] shown) =>
+        new(name, EnemyRigs.Humanoid(name, shown), EnemyRigs.Zombie, width, height);
+
+    /// <summary>A drone whose blade spins while it has a target.</summary>
+    private static Template Hunter(EnemyBuilder drone) =>
+        drone.Thinks<MeleeDroneAI>(brain =>
+        {
+            brain._onTargetEnter.Sets(drone.Animator, "Armed", 1).Sounds(drone.Root, EnemySounds.LockOn);
+            brain._onTargetLeave.Sets(drone.Animator, "Armed", 0);
+        });
+
+    private static Entry Listed(Template enemy, EnemySpawnType area, int difficulty = 1) =>
+        new()
+        {
+            name = enemy.GameObject.Name,
+            hashCode = enemy.GameObject.Name.GetHashCodeEquivalent(),
+            enemyStatsDatabaseEntryID = enemy.Get<LevelComponent>().EnemyStatsDatabaseEntryID,
+            enemyPrefab = enemy,
+            enemySpawnAreaType = area,
+            enemyCategory = (LootingEnemyLibrary.EnemyCategory)enemy.Get<TeamComponent>().bossType,
+            characterType = enemy.Get<TeamComponent>().characterType,
+            difficultyRating = difficulty,
+            size = enemy.Get<TargetableComponent>().Collider2D.Bounds.Size.XY,
+        };
+}

@@ -1,0 +1,8 @@
+namespace Kova.Content;
+
+/// <summary>The bosses. Each stands in its room from the start, and is an entry of the enemy library as well.</summary>
+public static class Bosses
+{
+    /// <summary>Four units wide and five tall, fixed, and facing left.</summary>
+    public static Template Dreadnought => field ??= DreadnoughtBoss.Make();
+}

@@ -1,0 +1,219 @@
+using static com.quorvane.KOVA.TurretIndex;
+
+namespace Kova.Content;
+
+/// <summary>An admiral in a siege tower, with two cannons that track the hero and two mortars.</summary>
+internal static class DreadnoughtBoss
+{
+    private const string Name = "dreadnought";
+    private const float Reload = 1.3f; // seconds between volleys
+    private const float Warning = 1.6f; // the length of the order to fire; the guns go off half way
+    private const TurretIndex Bow = Turrent_1;
+    private const TurretIndex Tower = Turrent_2;
+    private const TurretIndex Mortars = Turrent_3 | Turrent_4;
+
+    private static readonly string[][] Phases =
+    [
+        ["volley", "mortars"],
+        ["fan", "mortars", "crossfire"],
+        ["fan", "crossfire", "barrage"],
+    ];
+
+    public static Template Make()
+    {
+        var boss = new EnemyBuilder(Name, DreadnoughtRig.Rig, DreadnoughtRig.Graph, 3.7f, 4.4f, CharacterType.Robot)
+            .Ranked(EnemyBossType.MainBoss)
+            .Wearing(Effects.Smoke().Scaled(1.5f), "chimney")
+            .Stands()
+            .Hurts();
+        TurretSetup[] guns =
+        [
+            Cannon(boss, "bow", new(-1.3f, 1.85f)),
+            Cannon(boss, "turret", new(-0.55f, 2.72f)),
+            Mortar(boss, "mortar1", new(0.85f, 2.25f), lean: 14f),
+            Mortar(boss, "mortar2", new(1.55f, 2.1f), lean: -12f),
+        ];
+        boss.Root.With<GroupShootingComponent>(
+                out var battery,
+                battery =>
+                {
+                    battery._shootingComponents = [.. guns.Select(gun => gun.shootingComponent)];
+                    (battery._attackRange, battery._attackCooldownInitial, battery._attackCooldown) = (
+                        new(80f, 40f),
+                        Reload,
+                        Reload
+                    );
+                }
+            )
+            .With<AnimationDrivenGroupShootingAttack>(order => boss.Announce(order, "Attack", Reload, Warning))
+            .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
+            .With<HealthMonitor>(out var monitor)
+            .Edit<AttackComponent>(attack => attack._defaultAttackBehaviour = AttackBehaviour.GroupShooting);
+        Die(boss, guns);
+
+        return boss.Thinks<CannonBossAI>(brain =>
+            {
+                (brain._turretSetups, brain._attackPatterns.attackPatterns) = (guns, Patterns(guns));
+                brain._attackPatternActivationLists =
+                [
+                    .. Phases.Select(names => new AttackPatternActivationList { activeAttackPatterns = names }),
+                ];
+                monitor._healthPercentageChangePositions =
+                [
+                    Phase(boss, brain, 1, health: 0.66f),
+                    Phase(boss, brain, 2, health: 0.33f),
+                ];
+                foreach (var gun in guns)
+                    brain._onStopAttack.Fires(gun.animator!, "Attack_Stop");
+            })
+            .Edit<HealthComponent>(health => health._keepAliveWhenNoHealth = true)
+            .Edit<PowerupBehaviourComponent>(effects => effects._immuneToEffects = EffectType.StunEffect);
+    }
+
+    private static AttackPattern[] Patterns(TurretSetup[] guns) =>
+        [
+            Pattern("volley", guns, Burst(Bow, 3, every: 0.55f)),
+            Pattern("mortars", guns, Lob(2)),
+            Pattern("fan", guns, Fan(3, waves: 2)),
+            Pattern("crossfire", guns, Burst(Bow, 3, every: 0.7f), Burst(Tower, 2, every: 1.05f)),
+            Pattern("barrage", guns, Lob(3), Burst(Bow, 2, every: 1.2f)),
+        ];
+
+    private static ShootingComponentConfig Burst(TurretIndex gun, int shots, float every) =>
+        new()
+        {
+            turrentApply = gun,
+            numberOfBullet = shots,
+            timeBetweenBullets = every,
+            SpawnPoolingObjectHash = EnemyShots.Ball.GetHashCodeEquivalent(),
+        };
+
+    private static ShootingComponentConfig Fan(int shots, int waves)
+    {
+        var fan = Burst(Tower, shots, every: 0f);
+        (fan.shootingMethod, fan.angleBetweenBullets, fan.numberOfWave, fan.timeBetweenWaves) = (
+            ShootingMethod.ShotGun,
+            24f,
+            waves,
+            1.1f
+        );
+        return fan;
+    }
+
+    private static ShootingComponentConfig Lob(int shells)
+    {
+        var lob = Burst(Mortars, shells, every: 0.8f);
+        (lob.SpawnPoolingObjectHash, lob.bulletAngleSwayRandomOffset, lob.timeBetweenBulletsRandomOffset) = (
+            EnemyShots.Shell.GetHashCodeEquivalent(),
+            4f,
+            0.3f
+        );
+        return lob;
+    }
+
+    /// <summary>The guns that take part glow first; the others are given nothing to fire.</summary>
+    private static AttackPattern Pattern(string name, TurretSetup[] guns, params ShootingComponentConfig[] orders)
+    {
+        var pattern = new AttackPattern
+        {
+            name = name,
+            shootingComponentConfigs = [Burst(All, 0, every: 0f), .. orders],
+        };
+        foreach (var (index, gun) in guns.Index())
+        {
+            if (orders.Any(order => order.turrentApply.HasFlag((TurretIndex)(1 << index))))
+                pattern.onAttackPatternStart.Fires(gun.animator!, "Charge");
+        }
+        return pattern;
+    }
+
+    private static TurretSetup Cannon(EnemyBuilder boss, string name, Vector2 place)
+    {
+        var (gun, swivel) = Gun(boss, name, place, "cannon", length: 1.25f, order: 2);
+        swivel.With(
+            out gun.aimComponent!,
+            (AimComponent aim) =>
+            {
+                (aim._aimingTransform, aim._baseAngleDifference, aim._aimRotationSpeed) = (swivel.Transform, -90f, 55f);
+                (aim._targetingComponent, aim._movementSpeedScale) = (
+                    boss.Root.Get<TargetingComponent>(),
+                    boss.Root.Get<MovementSpeedScale>()
+                );
+            }
+        );
+        gun.shootingComponent._noAimShoot = true;
+        return gun;
+    }
+
+    private static TurretSetup Mortar(EnemyBuilder boss, string name, Vector2 place, float lean)
+    {
+        var (gun, swivel) = Gun(boss, name, place, "mortar", length: 0.8f, order: 1);
+        swivel.Rotated(lean - 90f);
+        gun.shootingComponent._gunshotEvent = EnemySounds.Mortar;
+        return gun;
+    }
+
+    /// <summary>At rest a barrel points left.</summary>
+    private static (TurretSetup Gun, Template Swivel) Gun(
+        EnemyBuilder boss,
+        string name,
+        Vector2 place,
+        string art,
+        float length,
+        int order
+    )
+    {
+        var blast = Effects.Sparks().Manual().Scaled(1.5f);
+        var muzzle = Template.Named("muzzle").At(length, 0f).Child(blast);
+        var heat = Template.Named("heat").At(length, 0f).Sprite(Specks.Glow, order: order + 2).Inactive();
+        var barrel = Template.Named("barrel").Sprite($"enemies/guns#{art}", order: order).Child(heat);
+        var cradle = Template.Named("cradle").Turned().Child(barrel, muzzle).Animated(DreadnoughtRig.Gun);
+        var swivel = Template.Named("swivel").Child(cradle);
+        var mount = Template.Named(name).At(place).Sprite("enemies/guns#mount", order: order + 1).Child(swivel);
+        boss.Figure.Child(mount);
+
+        var gun = boss.Arm(mount, muzzle, EnemyShots.Ball, gun => gun._gunshotEvent = EnemySounds.Cannon);
+        gun.onPreShootBulletEvent.Fires(cradle.Get<Animator>(), "Fire").Bursts(blast).Shakes(mount, 0.2f);
+        return (new() { shootingComponent = gun, animator = cradle.Get<Animator>() }, swivel);
+    }
+
+    private static HealthMonitor.HealthPercentageChangePosition Phase(
+        EnemyBuilder boss,
+        CannonBossAI brain,
+        int phase,
+        float health
+    )
+    {
+        var breach = Template
+            .Named($"breach {phase}")
+            .At(phase == 1 ? new Vector2(-0.35f, 2.5f) : new Vector2(-0.1f, 1.25f))
+            .Child(Effects.Explosion().Sorted("Foreground"), Effects.Smoke().Sorted("Default", 3))
+            .Inactive();
+        boss.Root.Child(breach);
+        var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
+        mark.onAction.Sets(boss.Animator, "Phase", phase)
+            .Shows(breach)
+            .Shakes(breach, 1f)
+            .Sounds(breach, EnemySounds.Breach)
+            .Add(
+                new Cues.Cue<CannonBossAI, int>(brain, phase),
+                static cue => cue.Target.SelectAttackPatternActivationList(cue.Value)
+            );
+        return mark;
+    }
+
+    private static void Die(EnemyBuilder boss, TurretSetup[] guns)
+    {
+        foreach (var (index, place) in DreadnoughtRig.Blasts.Index())
+            boss.Figure.Child(
+                Template.Named($"blast{index}").At(place).Child(Effects.Explosion().Sorted("Foreground")).Inactive()
+            );
+        boss.OnDeath.Shakes(boss.Root, 1.5f);
+        foreach (var gun in guns)
+        {
+            boss.OnDeath.Fires(gun.animator!, "Die");
+            if (gun.aimComponent is { } aim)
+                boss.OnDeath.Enables(aim, false);
+        }
+    }
+}

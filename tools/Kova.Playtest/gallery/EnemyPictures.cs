@@ -1,0 +1,56 @@
+namespace Kova.Playtest;
+
+/// <summary>The enemies and the boss in real fights.</summary>
+internal static class EnemyPictures
+{
+    [Picture("enemy-fights")]
+    private static void Fights(Story story)
+    {
+        Film(
+            story,
+            "common",
+            room =>
+                room.In(Rooms.Fights[1])
+                    .Hero(health: 2000, attack: 25)
+                    .Wave(("walker", 2), ("spitter", 1), ("charger", 1), ("leaper", 1), ("drone", 1)),
+            every: 1.3f
+        );
+        Film(
+            story,
+            "minibosses",
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 2000, attack: 90).Wave(("foreman", 1), ("stoker", 1)),
+            every: 1.3f
+        );
+    }
+
+    [Picture("boss-dreadnought")]
+    private static void Dreadnought(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Cannon]).Hero(health: 2000, attack: 130).Wave(),
+            every: 1.9f,
+            new Fighter { TakesDoors = false }
+        );
+
+    private static void Film(
+        Story story,
+        string name,
+        Func<RoomSetup, RoomSetup> setUp,
+        float every,
+        IBot? bot = null
+    ) =>
+        story.PlayRoom(
+            setUp,
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    float until = Time.Now + every;
+                    player.Until(() => Time.Now >= until, seconds: 30, bot: bot);
+                    player.Screenshot($"{name}-{frame:00}");
+                }
+            }
+        );
+}
