@@ -25,7 +25,7 @@ public static class EquipmentCatalogue
         {
             typeID = Ids.Weapon(WeaponType.Revolver),
             name = "Revolver",
-            playerWeaponDefinition = new() { weaponType = WeaponType.Revolver, attackCooldown = 0.6f },
+            playerWeaponDefinition = Weapons.Revolver,
             equipmentPerkConfig = Perk.ByRarity(
                 Perk.None,
                 Perk.Of(AddAttackPercentage, 0.05f),

@@ -44,6 +44,8 @@ public static class HeroArms
         second.Barrel._isSecondary = true;
         stats._targetingComponent = gun._targetingComponent = first.Targeting;
         gun._implementations = [first.Barrel, second.Barrel];
+        foreach (var weapon in held)
+            gun.FlashesAt(weapon.shootingTransform);
         return hero.With<PlayerAttackStatsComponents>(all => all.weapon = stats)
             .With<PlayerShootingComponents>(all => all.weapon = gun)
             .With<WeaponSelector>(selector =>

@@ -17,6 +17,7 @@ public static class SoundBanks
                 .. CarSounds.All,
                 .. HeroSounds.All,
                 .. HarmSounds.All,
+                .. AttackSounds.All,
                 .. PowerupSounds.All,
                 .. WorldSounds.All,
                 .. EnemySounds.All,

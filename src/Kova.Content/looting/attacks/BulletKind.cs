@@ -1,0 +1,96 @@
+namespace Kova.Content;
+
+/// <summary>Builds a pooled bullet. Unless told otherwise it flies straight and ends at the first thing it meets.</summary>
+public sealed partial class BulletKind
+{
+    private const string SortingLayer = "Foreground";
+
+    private int _poolSize = 48;
+
+    private BulletKind(string name, string art, float radius, float speed)
+    {
+        var look = Look(art);
+        Template = Template
+            .Named(name)
+            .OnLayer("Bullet")
+            .Circle(radius)
+            .Trigger()
+            .Child(look)
+            .With<PoolingComponent>()
+            .With<EntityComponent>(entity => entity._lifeTime = 5f)
+            .With<TeamComponent>(side => side.team = Team.Neutral)
+            .With<OwnerComponent>()
+            .Damaging(damage: 10f, impact: 2f)
+            .With<ProjectileMovementComponent>(flight => (flight._defaultSpeed, flight._alignRotation) = (speed, true))
+            .With<CollisionDetectionComponent>()
+            .With<CollisionReactionComponent>(reaction => reaction._collider = reaction.GetComponent<Collider>()!)
+            .With<BulletsBehaviour>(looks => (looks._baseBulletRoot, looks._spawnCheckWallRadius) = (look, radius))
+            .With<Projectile>();
+        foreach (var part in Template.GameObject.GetComponents<IValidatedComponent>())
+            part.Validate();
+        Looks._deflectedBulletRoot = Variant("bullets/hero#deflected");
+    }
+
+    /// <summary>For whatever the verbs leave out.</summary>
+    public Template Template { get; }
+
+    public int Key => Template.GameObject.Name.GetHashCodeEquivalent();
+
+    internal ProjectilePoolingLibrary.Entry Pool =>
+        new()
+        {
+            name = Template.GameObject.Name,
+            objectPrefab = Template.Get<Projectile>(),
+            defaultSize = _poolSize,
+        };
+
+    private BulletsBehaviour Looks => Template.Get<BulletsBehaviour>();
+
+    /// <summary>The art points right. The speed is in units a second.</summary>
+    public static BulletKind Named(string name, string art, float radius, float speed) =>
+        new($"Bullet_{name}", art, radius, speed);
+
+    /// <summary>The most that are ever in the air at once.</summary>
+    public BulletKind Pooled(int size)
+    {
+        _poolSize = size;
+        return this;
+    }
+
+    public BulletKind Lasting(float seconds) => Edit<EntityComponent>(entity => entity._lifeTime = seconds);
+
+    /// <summary>The speed at which a hit throws its victim back.</summary>
+    public BulletKind Impact(float push) => Edit<DamageComponent>(damage => damage._impact = push);
+
+    /// <summary>Adds the looks that powerups switch to, from the groups of one drawing.</summary>
+    public BulletKind WithPowerupLooks(string drawing = "bullets/hero")
+    {
+        Looks._criticalBulletRoot = Variant($"{drawing}#critical");
+        Looks._fireBulletRoot = Variant($"{drawing}#fire");
+        Looks._iceBulletRoot = Variant($"{drawing}#ice");
+        Looks._nuclearWasteBulletRoot = Variant($"{drawing}#waste");
+        Looks._lightningBulletRoot = Variant($"{drawing}#lightning");
+        Looks._tarBulletRoot = Variant($"{drawing}#tar");
+        Looks._bleedBulletRoot = Variant($"{drawing}#bleed");
+        Looks._echoBulletRoot = Variant($"{drawing}#echo");
+        Looks._splitBulletRoot = Variant($"{drawing}#split");
+        return this;
+    }
+
+    public BulletKind Edit<T>(Action<T> change)
+        where T : Component
+    {
+        Template.Edit(change);
+        return this;
+    }
+
+    private static Template Look(string art) =>
+        Template.Named(art[(art.IndexOf('#') + 1)..]).Sprite(art, layer: SortingLayer);
+
+    private Template Variant(string art)
+    {
+        var look = Look(art).Inactive();
+        Template.Child(look);
+        return look;
+    }
+}
