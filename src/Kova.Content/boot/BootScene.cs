@@ -18,7 +18,10 @@ public static class BootScene
                 CombatEffects.Pools,
                 SpawnEffects.Pools,
                 Drops.Pools,
-                Powerups.Pools, Impacts.Pools], projectileLibraries = [Bullets.Pools],
+                Powerups.Pools,
+                Impacts.Pools,
+            ],
+            projectileLibraries = [Bullets.Pools],
         };
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
