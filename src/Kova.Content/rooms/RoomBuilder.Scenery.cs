@@ -71,7 +71,7 @@ public sealed partial class RoomBuilder
         ShapePoint[] surface = [new Vector2(plan.Left - Beyond, 0f), new Vector2(plan.Right + Beyond, 0f)];
         Shape(surface, closed: false, "Props", order: 13).OnLayer("LandScape");
         foreach (var block in plan.Blocks)
-            Terrain(block with { Y = -0.5f, Height = block.Height + 0.5f }, order: 12);
+            Place(RoomPieces.Block, new(block.Center.X, 0f), new(block.Width, 1.04f));
         foreach (var ledge in plan.Ledges)
         {
             Place(RoomPieces.Ledge, ledge.Center, new(ledge.Width, 0.32f));

@@ -69,7 +69,7 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
         return Enumerable.Range(0, RoomConsts.mainBossRoomNumber).Select(index => order[index % order.Count]);
     }
 
-    /// <summary>A theme's pieces are baked with their pools; its shapes and the rooms' own props are not in any.</summary>
+    /// <summary>A theme's pieces are baked with their pools; its shapes, the rooms' own props and the enemies are not in any.</summary>
     private Template Preloader()
     {
         ShapePoint[] corners = [Vector2.Zero, Vector2.Up, Vector2.One];
@@ -81,7 +81,14 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             BossRooms.All[boss],
             .. theme.Shapes.Select(shape => Template.Named("swatch").Shape(shape, corners)),
         ];
-        return Template.Named("preloader").With<ArtPreloader>(preloader => preloader._templates = [.. later]);
+        return Template
+            .Named("preloader")
+            .With<ArtPreloader>(preloader =>
+                preloader._templates = [
+                    .. later,
+                    .. LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs),
+                ]
+            );
     }
 
     private static StandardRoomData Slot(Template room) =>

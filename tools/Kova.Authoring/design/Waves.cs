@@ -3,7 +3,7 @@ namespace Kova.Authoring;
 /// <summary>Deals the roster into the waves of a stage. The same stage always gets the same waves.</summary>
 internal static class Waves
 {
-    private const int RoomsBeforeBoss = 29;
+    private const int BossRoom = 30;
     private const int RoomsPerMiniboss = 10;
     private const int KindsPerStage = 6;
     private const float SecondsPerWave = 15;
@@ -12,7 +12,7 @@ internal static class Waves
         where T : EnemySpawnRow, new()
     {
         var random = new RandomStream(stage);
-        foreach (int room in Figures.Between(1, RoomsBeforeBoss))
+        foreach (int room in Figures.Between(1, BossRoom - 1))
         {
             int waves = WaveCount(stage, room);
             foreach (int wave in Figures.Between(1, waves))
@@ -26,7 +26,7 @@ internal static class Waves
                     Room = room,
                     MinCount = total,
                     MaxCount = total,
-                    Level = (room - 1) / 3,
+                    Level = Level(room),
                     Wave = wave,
                     WaveTime = wave < waves ? SecondsPerWave : 0,
                     Experience = Experience(room) / waves,
@@ -35,6 +35,7 @@ internal static class Waves
                 };
             }
         }
+        yield return BossRow<T>(stageColumn);
     }
 
     /// <summary>A stage's newcomers, some old acquaintances and the minibosses. The plainest kind is in all of them.</summary>
@@ -46,6 +47,21 @@ internal static class Waves
         var featured = normal.OrderBy(kind => kind == normal[0] || kind.FirstStage == stage ? -1 : random.Value);
         return [.. featured.Take(KindsPerStage), .. known.Where(kind => kind.Role == EnemyRole.Miniboss)];
     }
+
+    /// <summary>The boss stands in its room already. Its row is empty, but without one it would not be levelled.</summary>
+    private static T BossRow<T>(int stageColumn)
+        where T : EnemySpawnRow, new() =>
+        new()
+        {
+            name = $"s{stageColumn:00}_r{BossRoom}_w1",
+            Stage = stageColumn,
+            Room = BossRoom,
+            Level = Level(BossRoom),
+            Wave = 1,
+            WeightCount = true,
+        };
+
+    private static int Level(int room) => (room - 1) / 3;
 
     private static bool IsMinibossRoom(int room) => room % RoomsPerMiniboss == 0;
 

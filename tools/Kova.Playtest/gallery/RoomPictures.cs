@@ -8,19 +8,49 @@ internal static class RoomPictures
     {
         foreach (int stage in Enumerable.Range(1, 3))
             story.PlayRoom(
-                room => room.In(Rooms.Fights[2 * stage]).DressedAsStage(stage).Wave(),
-                player => Walk(player, $"stage-{stage}", 1)
+                room => room.In(Rooms.Fights[4 * stage]).DressedAsStage(stage).WavesOf(stage, 18).Hero(health: 2000),
+                player =>
+                {
+                    player.Until(
+                        () => SkillLooting.Instance.CurrentRoomInstance!.CurrentWaveIndex > 0,
+                        seconds: 30,
+                        new Fighter()
+                    );
+                    player.Wait(0.7f, new Fighter());
+                    player.Screenshot($"stage-{stage}");
+                }
             );
     }
 
     [Picture("room-special")]
     private static void Special(Story story)
     {
-        Show(story, "merchant", () => Rooms.Merchant, frames: 4);
         Show(story, "arrival", () => Rooms.Tutorial[0], frames: 1);
         Show(story, "lesson", () => Rooms.Tutorial[1], frames: 1);
         Show(story, "break", () => Rooms.Break, frames: 3);
         Show(story, "miniboss", () => Rooms.Minibosses[0], frames: 2);
+        Show(story, "boss", () => BossRooms.All[BossRooms.Cannon], frames: 4);
+    }
+
+    [Picture("room-merchant")]
+    private static void Forecourt(Story story)
+    {
+        story.StartFrom(save => save.Stage(3).State.TutorialData.merchantComplete = false);
+        story.Play(player =>
+        {
+            player.StartRun();
+            player.Until(() => LootingPauseState.roomReady, seconds: 20);
+            player.Wait(1.5f);
+            player.Screenshot("start");
+            Walk(player, "van", frames: 2);
+            player.Until(
+                () => SkillLooting.Instance.CurrentRoomInstance?.RoomType == RoomType.Standard,
+                seconds: 60,
+                new Fighter()
+            );
+            player.Wait(1.5f);
+            player.Screenshot("first-room");
+        });
     }
 
     private static void Show(Story story, string name, Func<Template> template, int frames) =>

@@ -12,6 +12,7 @@ public static class BossRooms
             [Cannon] = Rooms
                 .Arena(Layouts.Throne, RoomType.Boss)
                 .Add(Bosses.Dreadnought.Copy().At(Layouts.Throne.Right - 5f, 0f))
+                .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
                 .Build(),
         };
 }

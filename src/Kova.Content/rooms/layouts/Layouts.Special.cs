@@ -24,7 +24,7 @@ public static partial class Layouts
         new(
             "forecourt",
             """
-            ______________________2_____
+            __________________2_____
             """
         );
 
@@ -32,8 +32,8 @@ public static partial class Layouts
         new(
             "hideout",
             """
-            ....==3==.........
-            ___2______________
+            ..==3==...........
+            ____2_____________
             """
         );
 

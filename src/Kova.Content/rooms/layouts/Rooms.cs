@@ -25,7 +25,7 @@ public static class Rooms
         field ??= new RoomBuilder(Layouts.Forecourt, RoomType.Merchant)
             .Outdoors()
             .WithParking()
-            .Add(MerchantVan.Make().At(1.5f, 0f))
+            .Add(MerchantVan.Make().At(-0.6f, 0f))
             .Build();
 
     public static Template Break =>

@@ -51,7 +51,7 @@ public static class MerchantVan
             .Child(backToFront.Select((group, order) => Cutouts.Of(Drawing, group, order + 2)))
             .Child(
                 Glows.Of("light", 4.5f, Color.Hex("#ffcf87").WithAlpha(0f)).At(HatchX, 1.7f),
-                Zone("open zone", -6.5f).As(out var open),
+                Zone("open zone", -4f).As(out var open),
                 Zone("farewell zone", HatchX + 3.2f).As(out var passed),
                 Bubble().As(out var bubble)
             )

@@ -8,6 +8,7 @@ public static class RoomPieces
     public const string Girder = "girder";
     public const string Rail = "rail";
     public const string Ledge = "ledge";
+    public const string Block = "block";
     public const string Brace = "brace";
     public const string Lamp = "lamp";
     public const string Hanging = "hanging";
@@ -52,6 +53,7 @@ public static class RoomPieces
             Own(Hanging, 6).Playing(Clip.Loop("sway", 4.5f).Turn("", -2, 2)),
             Shared(Brace, 9),
             Shared(Lamp, 10).Child(Light(theme)),
+            Shared(Block, 5, "Props").Tiled(1f),
             Shared(Ledge, 5, "Props").Tiled(2f),
             .. Enumerable
                 .Range(1, 3)

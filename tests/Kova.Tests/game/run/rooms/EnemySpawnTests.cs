@@ -1,0 +1,90 @@
+namespace Kova.Tests;
+
+public sealed class EnemySpawnTests : SpawningTest
+{
+    private const int Walker = 1;
+    private const int Turret = 2;
+    private const int Brute = 3;
+    private const int Flyer = 4;
+
+    private EnemySpawn.SpawnContext _context;
+
+    public EnemySpawnTests() =>
+        _context = new()
+        {
+            enemyLibrary = new()
+            {
+                enemyEntries =
+                [
+                    Enemy(Walker),
+                    Enemy(Turret, EnemySpawnType.RangeGroundStationary, width: 3f),
+                    Enemy(Brute, category: LootingEnemyLibrary.EnemyCategory.MiniBoss),
+                    Enemy(Flyer, EnemySpawnType.MeleeAirMovement),
+                ],
+            },
+            spawnParent = new GameObject("room").Transform,
+            spawnQueue = [],
+        };
+
+    [Theory]
+    [InlineData(3.3f)]
+    [InlineData(3.6f)]
+    public void FloorPointsKeepToTheWorldsGrid(float x)
+    {
+        var points = Area(x, 4f, area => area._offset = 0.5f).SpawnPoints;
+        Assert.Equal([2f, 3f, 4f, 5f], points.Select(point => point.X));
+        Assert.All(points, point => Assert.Equal(0.5f, point.Y, 0.001f));
+    }
+
+    [Fact]
+    public void AirPointsAreTwoSpacingsApartAndClearOfTheGround()
+    {
+        var air = Area(
+            0f,
+            4f,
+            area => (area._enemySpawnAreaType, area._size) = (EnemySpawnTypeConsts.airTypes, new(4f, 6f))
+        );
+        Assert.Equal([new(-1f, 2f), new(1f, 2f)], air.SpawnPoints);
+    }
+
+    [Fact]
+    public void ABatchIsSpreadEvenlyAndSkipsWhatFitsNowhere()
+    {
+        LootingEnemySpawnArea[] areas = [Area(6.5f, 12.2f), Area(-20f, 0.4f)];
+        EnemySpawn.SpawnEnemiesBatch(ref _context, areas, [Brute, Flyer, 99, Walker, Walker, Walker], isWave: false);
+
+        float[] places = [.. Spawned.Select(enemy => enemy.Transform.Position.X).Order()];
+        Assert.Equal([places[0], places[0] + 4f, places[0] + 8f], places);
+        Assert.All(Spawned, enemy => Assert.Same(areas[0], enemy.GetComponent<SpawnInfoComponent>()!.spawnArea));
+    }
+
+    [Fact]
+    public void LiveSpawnsFillTheNearestAreaAndArriveOneACallAfterTheirEffect()
+    {
+        var (far, near) = (Area(9f, 4f), Area(-4f, 4f, area => area._maxEnemyInArea = 2));
+        EnemySpawn.SpawnEnemiesLive(ref _context, [far, near], [Walker, Walker, Walker], Vector3.Zero);
+        Assert.Equal([near, near, far], _context.spawnQueue.Select(queued => queued.spawnArea));
+
+        Seconds(1.1f);
+        Assert.False(EnemySpawn.TrySpawnFromQueue(ref _context));
+        Seconds(0.1f);
+        Assert.True(EnemySpawn.TrySpawnFromQueue(ref _context));
+        Assert.Single(Spawned);
+    }
+
+    [Fact]
+    public void AStationaryEnemyBlocksItsNeighbourhoodUntilItIsGone()
+    {
+        var area = Area(6.5f, 12.2f);
+        var turret = _context.enemyLibrary.enemyEntries[1];
+        int side = EnemySpawn.GetNumberOfIndexOnEachSide(area, turret.size.X);
+        EnemySpawn.SpawnSingleEnemyInSpawnArea(ref _context, area, turret, 5, spawnWithEffect: false, side);
+
+        List<int> free = [];
+        EnemySpawn.FillIndexBuffer(area, side, free);
+        Assert.Equal([0, 10, 11], free);
+        Spawned[0].DestroyImmediate();
+        EnemySpawn.FillIndexBuffer(area, side, free);
+        Assert.Equal(12, free.Count);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kova.Tests;
+
+public sealed class RoomPropTests : SpawningTest
+{
+    [Fact]
+    public void TheDoorWaitsUntilItIsOpenAndNoChoiceIsShowingAndLetsThroughOnce()
+    {
+        var door = Doors.Exit().Spawn().GetComponent<RoomDoor>()!;
+        var hero = Template.Named("hero").OnLayer("Character").At(0f, 1f).Box(0.5f, 1f).Spawn();
+        (PlayerComponents.instance.gameObject, PlayerComponents.instance.transform) = (hero, hero.Transform);
+        int entered = 0;
+        door.onPlayerEnterDoor.AddListener(() => entered++);
+        Frames(5);
+        LootingPauseState.selectLevelUpPowerupVisible = true;
+        door.OpenDoor();
+        Frames(5);
+        Assert.Equal(0, entered);
+        LootingPauseState.selectLevelUpPowerupVisible = false;
+        Frames(5);
+        Assert.Equal(1, entered);
+    }
+
+    [Fact]
+    public void ARepeatedRemarkDoesNotFadeInAgainAndEndsOnTime()
+    {
+        var bubble = MerchantVan.Make().Find("bubble").Spawn().GetComponent<VehicleOverheadText>()!;
+        bubble.ShowText("Hello", 2.5f);
+        Assert.InRange(bubble._text.Color.A, 0f, 0.2f);
+        Seconds(1f);
+        bubble.ShowText("Hello", 2.5f);
+        Assert.Equal(1f, bubble._text.Color.A);
+        Seconds(2.5f);
+        Assert.Equal(0f, bubble._background.Color.A);
+    }
+
+    [Fact]
+    public void AJumpPointMeasuresItsArcsAndJumpsTowardsTheQuarry()
+    {
+        var (left, right) = (Template.Named("left").At(-4f, 0f), Template.Named("right").At(4f, 0f));
+        var point = Template
+            .Named("point")
+            .At(0f, 1f)
+            .Child(left, right)
+            .With<JumpPoint>(jump =>
+                jump._jumpTargets = [new() { transform = left.Transform }, new() { transform = right.Transform }]
+            )
+            .Spawn()
+            .GetComponent<JumpPoint>()!;
+        var target = point.GetJumpTarget(new(5f, 5f), new(6f, 0f, 0f), Vector3.Zero)!;
+        Assert.Equal(4f, target.Offset.X);
+        Assert.Equal(4.6f, target.trajectoryLength, 0.05f);
+        Assert.Null(point.GetJumpTarget(new(3f, 5f), new(6f, 0f, 0f), Vector3.Zero));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kova.Playtest;
+
+/// <summary>A late room of the last stage, fought with fifteen powerups by a hero too weak to end it soon.</summary>
+internal static class RoomBench
+{
+    private const int Picks = 15;
+
+    [Bench("room")]
+    private static void Measure(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fight(Layouts.Canopy))
+                    .DressedAsStage(3)
+                    .WavesOf(stage: 3, room: 29)
+                    .Hero(health: 100_000, attack: 5)
+                    .Powerups([.. Enumerable.Range(0, Picks).Select(pick => Build[pick % Build.Length])]),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(
+                    () => SkillLooting.Instance.CurrentRoomInstance!.CurrentWaveIndex > 0,
+                    seconds: 30,
+                    fighter
+                );
+                player.Measure(frames: 600, fighter);
+                player.Expect(SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count > 3);
+            }
+        );
+
+    private static PowerupType[] Build =>
+        [
+            PowerupType.AttackSpeedPlus,
+            PowerupType.CritChancePlus,
+            PowerupType.DamagePlus,
+            PowerupType.DermodaWorm,
+            PowerupType.BombaBoots,
+            PowerupType.Ferrofluid,
+            PowerupType.Fungi,
+            PowerupType.GravBoots,
+        ];
+}
