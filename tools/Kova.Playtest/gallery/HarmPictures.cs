@@ -47,7 +47,7 @@ internal static class HarmPictures
     private static readonly (string Name, Action<PowerupBehaviourComponent> Apply)[] Blows =
     [
         ("hit", zombie => Hit(zombie, 42f, critical: false)),
-        ("critical", zombie => Hit(zombie, 128f, critical: true)),
+        ("critical", zombie => Hit(zombie, 68f, critical: true)),
         ("armour, bleeding", Wound),
         ("lightning", zombie => SkillLooting.Instance.EffectsSystem.SpawnLightningStrike(zombie.ChestWorldPos)),
         (
@@ -56,15 +56,18 @@ internal static class HarmPictures
         ),
     ];
 
-    private static Template Zombie =>
-        Template
-            .Named("zombie")
-            .Child(Template.Named("art").Rigged(ZombieRigs.Shambler).Animated(ZombieRigs.Graph))
-            .With<EntityComponent>()
-            .With<TeamComponent>(side => (side.team, side.characterType) = (Team.Enemy, CharacterType.Zombie))
-            .With<AttackStatsComponent>(out var stats)
-            .With<AttackComponent>(attack => attack._stats = stats)
-            .Mortal(300f);
+    /// <summary>A walker that stands still, and that the hero leaves alone.</summary>
+    private static Template Zombie
+    {
+        get
+        {
+            var walker = LootingEnemies.Walker.Copy();
+            foreach (var part in walker.GameObject.Components)
+                part.Enabled &=
+                    part is not (IEnemyAI or AITraversalComponent or TargetingComponent or TargetableComponent);
+            return walker;
+        }
+    }
 
     [Picture("harm")]
     private static void Tell(Story story) =>
@@ -73,9 +76,28 @@ internal static class HarmPictures
             player =>
             {
                 player.Wait(2f);
-                Show(player, "status-effects", Afflictions, seconds: 1.1f);
+                Show(player, "status-effects", Afflictions, seconds: 1.05f);
                 ArmHero();
-                Show(player, "hits", Blows, seconds: 0.1f);
+                Show(player, "hits", Blows, seconds: 0.08f);
+            }
+        );
+
+    [Picture("harm-in-play")]
+    private static void Fight(Story story) =>
+        story.PlayRoom(
+            room => room.Hero(attack: 25).Wave(("walker", 3), ("charger", 1), ("drone", 1)),
+            player =>
+            {
+                var hero = PlayerComponents.instance.health;
+                player.Until(
+                    () => HealthComponent.instances.Exists(health => health != hero && health.DamageTakenCount == 2),
+                    seconds: 30
+                );
+                player.WaitFrames(3);
+                player.Screenshot("enemy-hit");
+                player.Until(() => hero.DamageTakenCount > 0, seconds: 30);
+                player.WaitFrames(5);
+                player.Screenshot("hero-hit");
             }
         );
 

@@ -54,7 +54,7 @@ public static partial class HarmVerbs
 
         overhead.Child(HealthBars.Hero(life));
         hero.Own<HealthBarComponent>().Validate();
-        return hero.Knockable(inAir: 0.6f);
+        return hero.Knockable(inAir: 0.6f).Edit<KnockBackEffect>(push => push._characterMovementDisableTime = 0.12f);
     }
 
     /// <summary>A hit throws it back at the dealer's impact, in units a second, over its <paramref name="weight"/>.</summary>
@@ -64,7 +64,7 @@ public static partial class HarmVerbs
         knockBack._rigidbody2D = body;
         knockBack._knockbackScale = (body.IsKinematic ? 1f : body.Mass) / weight;
         knockBack._knockBackInJumpingScale = inAir;
-        knockBack._characterMovementDisableTime = 0.12f;
+        knockBack._characterMovementDisableTime = 0.04f;
         knockBack._characterMovementComponent = character.Has<CharacterMovementComponent>();
         knockBack._characterAnimationController = character.Has<CharacterAnimationController>();
         knockBack._facingComponent = character.Has<FacingComponent>();

@@ -2,6 +2,8 @@ namespace Kova.Content;
 
 internal static partial class HealthBars
 {
+    private const int OverEnemyBars = BadgeOrder + 2;
+
     private static AnimationClip Flinch =>
         field ??= Clip.Once("flinch", 0.25f).Beats(0, 0.05f, 0.25f).Scale("", 1f, 1.3f, 1f);
 
@@ -20,7 +22,11 @@ internal static partial class HealthBars
 
     public static Template Hero(HealthComponent health)
     {
-        var root = Template.Named("health bar").Scaled(1.15f).With<PlayerHealthBar>(out var bar);
+        var root = Template
+            .Named("health bar")
+            .Scaled(1.15f)
+            .Grouped(OverEnemyBars, "UI")
+            .With<PlayerHealthBar>(out var bar);
         var gauge = Template
             .Named("gauge")
             .Child(Part("plate", PlateOrder), Figure(0.22f).At(0f, 0.1f).As(out var figure));
