@@ -66,7 +66,9 @@ public sealed partial class BulletsBehaviour
                 effects.EnableCriticalBullet();
         }
 
-        // It starts inside the enemy that was just hit.
+        // It starts inside the enemy that was just hit, and each side reports the contact for itself.
+        if (bullet.TryGetComponent<Collider>(out var tip))
+            hit.GetComponent<CollisionDetectionComponent>()?.MinCollisionIntervalHandler.CalculateCanUseCollision(tip);
         bullet.GetComponent<CollisionDetectionComponent>()?.MinCollisionIntervalHandler.CalculateCanUseCollision(hit);
     }
 

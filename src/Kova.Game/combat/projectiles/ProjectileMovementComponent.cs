@@ -102,5 +102,5 @@ public sealed partial class ProjectileMovementComponent : GameplayComponent<Proj
     public Team Team { get; set; }
     public float MovementSpeed => Speed * SpeedScale * animationControlSpeedScale;
     public bool AlignRotation => _alignRotation || _homingToTarget;
-    public bool HomingToTarget => _homingToTarget && CurrentTarget.Exists() && CurrentTarget.Enabled;
+    public bool HomingToTarget => _homingToTarget && CurrentTarget.Exists() && CurrentTarget.IsActiveAndEnabled;
 }

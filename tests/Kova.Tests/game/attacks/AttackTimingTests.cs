@@ -1,0 +1,132 @@
+namespace Kova.Tests;
+
+public sealed class AttackTimingTests : ShootingRange
+{
+    private readonly List<(float Time, AttackContext Context)> _attacks = [];
+
+    [Fact]
+    public void Attacks_follow_the_cooldown_and_the_reload_and_carry_their_bonuses()
+    {
+        var stats = Attacker();
+        stats.cooldownModifiers.attackSpeedPlus = 0.5f;
+        stats.reloadStats = new()
+        {
+            attackInterval = 3,
+            duration = 2f,
+            attackCooldownToReloadMultiplier = 0.5f,
+        };
+        stats.nthAttackBonusDamage = new() { interval = 2, bonusDamageValue = 9f };
+        stats.LightningStrikeShotInterval = 3;
+        Seconds(2.8f);
+
+        Assert.Equal([0f, 0.5f, 1f, 2.5f], _attacks.Select(attack => MathF.Floor(attack.Time * 4f) / 4f));
+        Assert.Equal([0f, 9f, 0f, 9f], _attacks.Select(attack => attack.Context.bonusDamageNthAttack));
+        Assert.Equal([true, false, false, true], _attacks.Select(attack => attack.Context.isCriticalDamage));
+    }
+
+    [Fact]
+    public void Every_third_attack_speeds_the_weapon_up_to_a_limit()
+    {
+        var stats = Attacker();
+        (stats.AttackSpeedPercentageIncreasePerNumberAttack, stats.AttackSpeedPercentageIncreaseAttackCountLimit) = (
+            0.1f,
+            2
+        );
+        for (int attack = 0; attack < 12; attack++)
+            stats.IncrementAttackCount(loadingFromUnpause: true);
+        Assert.Equal(1f / 1.21f, stats.cooldownModifiers.TotalScale, 4);
+    }
+
+    [Fact]
+    public void A_stun_holds_the_timer_and_the_warm_up_sounds_once()
+    {
+        var stats = Attacker();
+        int warmUps = 0;
+        stats.onWarmupTriggered.AddListener(() => warmUps++);
+        stats.WarmUpTrigger = 0.3f;
+        Seconds(0.5f);
+        stats.cooldownState.stunned = true;
+        Seconds(2f);
+        Assert.Equal((1, 0, null), (_attacks.Count, warmUps, stats.attackComponents[0].Target));
+
+        stats.cooldownState.stunned = false;
+        Seconds(0.7f);
+        Assert.Equal((2, 1), (_attacks.Count, warmUps));
+    }
+
+    [Fact]
+    public void A_manual_attack_fires_once_at_its_time()
+    {
+        var stats = Attacker();
+        stats._attackType = AttackType.ManualTrigger;
+        stats.manualAttackState.nextAttackTime = LootingTime.timeSinceRoomStart + 2.5f;
+        Seconds(2f);
+        Assert.Empty(_attacks);
+
+        Seconds(2f);
+        Assert.Single(_attacks);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 20f)]
+    [InlineData(-1.2f, 0f)]
+    [InlineData(2.2f, 0f)]
+    public void A_blow_lands_only_in_front_and_within_reach(float x, float lost)
+    {
+        var hero = Character(Team.Player, x, 0.5f).Spawn().Transform;
+        Brute().Spawn().GetComponent<FacingComponent>()!.Facing = Facing.Right;
+        Seconds(0.8f);
+        Assert.Equal(lost, Lost(hero));
+    }
+
+    [Fact]
+    public void A_wound_up_blow_waits_for_its_event_and_does_not_outlive_its_attacker()
+    {
+        var hero = Character(Team.Player, 0f, 0.5f).Spawn().Transform;
+        var brute = Brute().Animated(AnimatorGraph.Named("still").State("idle")).WindsUp("Attack").Spawn();
+        var swing = brute.GetComponent<AnimationDrivenMeleeAttack>()!;
+        Seconds(0.8f);
+        Assert.Equal((true, 0f), (swing.InAttack, Lost(hero)));
+
+        swing.TriggerAttackEvent();
+        Seconds(0.4f);
+        Assert.Equal((false, 20f), (swing.InAttack, Lost(hero)));
+
+        Seconds(1.2f);
+        Assert.True(swing.InAttack);
+        brute.SetActive(false);
+        Assert.False(swing.InAttack);
+    }
+
+    [Fact]
+    public void A_boss_never_repeats_a_pattern_while_it_has_another()
+    {
+        var list = new AttackPatternList
+        {
+            attackPatterns = [new() { enabled = true }, new(), new() { enabled = true }],
+        };
+        var chosen = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                list.ChooseNextPattern();
+                return list.CurrentPatternIndex;
+            });
+        Assert.Equal([2, 0, 2, 0], chosen.ToList());
+    }
+
+    private static Template Brute() =>
+        Character(Team.Enemy, 0f)
+            .With<FacingComponent>()
+            .Targeting(12f, 12f)
+            .Melee(reach: 1.5f, height: 1.5f, cooldown: 1f);
+
+    private AttackStatsComponent Attacker()
+    {
+        Enemy(5f);
+        var stats = Shooter(Round()).GetComponent<AttackStatsComponent>()!;
+        float start = Time.Now;
+        stats.onStartAttack.AddListener(context => _attacks.Add((Time.Now - start, context)));
+        return stats;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Kova.Tests;
+
+public sealed class BulletEffectTests : ShootingRange
+{
+    [Fact]
+    public void Arcs_hurt_and_report_the_enemies_that_they_reach()
+    {
+        TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f), Enemy(5f, 2f)];
+        List<GameObject?> reported = [];
+        Run.DamageSystem.onDamageApplied.AddListener(hit =>
+        {
+            if (hit.damageSourceType == DamageSourceType.PowerupLightning)
+                reported.Add(hit.receiver);
+        });
+        Fire(Round()).bulletBehaviour!.carBattery = new()
+        {
+            active = true,
+            damage = 7f,
+            effectDistance = 5f,
+            maxArcs = 2,
+            effectHash = -1,
+        };
+        Seconds(0.5f);
+
+        Assert.Equal([10f, 7f, 7f, 0f], crowd.Select(Lost));
+        Assert.Equal([crowd[1].GameObject, crowd[2].GameObject], reported);
+    }
+
+    [Fact]
+    public void Immunity_bars_one_effect_and_leaves_the_others()
+    {
+        var victim = Zombie(more: zombie => zombie.At(3f, -0.5f)).GetComponent<PowerupBehaviourComponent>()!;
+        victim._immuneToEffects = EffectType.RadiationEffect;
+        var bullet = Fire(Round()).bulletBehaviour!;
+        bullet.radiationEffect = new()
+        {
+            active = true,
+            perAttackRadiationStack = 1,
+            effect = new() { stackCap = 5, damageInterval = 1f },
+        };
+        bullet.tarEffect = new()
+        {
+            active = true,
+            duration = 5f,
+            attackCooldownMultiplier = 2f,
+        };
+        bullet.bleedEffect = new() { stackCountStandard = 2, stackCountPierce = 2 };
+        Seconds(0.5f);
+
+        Assert.Equal((0, 2), (victim.radiationStackCount, victim.bleedEffect.stackCount));
+        Assert.True(victim.InTarEffect);
+    }
+
+    [Fact]
+    public void An_explosive_bullet_explodes_once_at_the_size_of_its_level()
+    {
+        var blast = Template.Named("blast").Inactive().Damaging(0f).With<PoolingComponent>(out var pooling);
+        int key = Run.PoolingSystem.RegisterPoolingInstance(pooling, 2);
+        Enemy(3f);
+        Enemy(5f);
+        var bullet = Fire(Round().Piercing(2).Edit<BulletsBehaviour>(effects => effects._c4ExplosionEffectHash = key));
+        bullet.bulletBehaviour!.explosiveEffect = new()
+        {
+            active = true,
+            damage = 30f,
+            level = 2,
+        };
+        Seconds(0.7f);
+
+        var placed = Assert.Single(Run.PoolingSystem.ActivePoolingComponents, pooled => pooled.Hash == key);
+        Assert.Equal((30f, 1.4f), (placed.GetComponent<DamageComponent>()!.DamageValue, placed.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_dual_shot_bounces_a_weaker_bullet_to_the_other_target()
+    {
+        var (struck, other) = (Enemy(3f), Enemy(3f, 4f));
+        var gun = Shooter(Round());
+        (gun.DualTargetBulletBounceHash, gun.DualTargetBulletBounceDamagePercent) = (Pool(Round()), 0.5f);
+        FireAll(gun)[0].bulletBehaviour!.CustomBounceTarget = other;
+        Seconds(1f);
+        Assert.Equal(5f, Lost(other));
+        Assert.Equal(10f, Lost(struck));
+    }
+}

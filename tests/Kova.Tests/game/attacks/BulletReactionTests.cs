@@ -1,0 +1,158 @@
+namespace Kova.Tests;
+
+public sealed class BulletReactionTests : ShootingRange
+{
+    [Theory]
+    [InlineData(0, new[] { 10f, 0f, 0f, 0f })]
+    [InlineData(2, new[] { 10f, 10f, 10f, 0f })]
+    public void A_bullet_pierces_as_many_as_it_may_and_never_its_own_side(int pierces, float[] lost)
+    {
+        var friend = Character(Team.Player, 1.5f).Spawn().Transform;
+        TargetableComponent[] row = [Enemy(3f), Enemy(5f), Enemy(7f), Enemy(9f)];
+        var bullet = Fire(Round().Piercing(pierces));
+        Seconds(1.2f);
+
+        Assert.Equal(lost, row.Select(Lost));
+        Assert.Equal(0f, Lost(friend));
+        Assert.False(bullet.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 10f)]
+    public void A_wall_stops_a_bullet_unless_it_passes_through(bool passes, float lost)
+    {
+        Wall(3f);
+        var behind = Enemy(6f);
+        Fire(passes ? Round().ThroughWalls() : Round());
+        Seconds(1f);
+        Assert.Equal(lost, Lost(behind));
+    }
+
+    [Theory]
+    [InlineData(10f, "", 7f)]
+    [InlineData(45f, "", 7f)] // its last step is longer than the probe for the wall's normal
+    [InlineData(10f, "BoundWall", 0f)]
+    public void A_rebound_comes_back_weaker_but_not_from_the_rooms_bounds(float speed, string tag, float lost)
+    {
+        Wall(4.9f).Tag = tag;
+        var behind = Enemy(-3f);
+        Fire(Round(speed).Rebounding(1)).collisionReaction!.BounceDamageDeductionCollision = 0.3f;
+        Seconds(1.5f);
+        Assert.Equal(lost, Lost(behind), 0);
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0.6f, -1f, 1f)]
+    [InlineData(0.6f, 0.8f, 1f, -1f)]
+    [InlineData(0.7f, 0.7f, -1f, -1f)]
+    public void A_reflection_mirrors_along_the_nearest_axis(float normalX, float normalY, float x, float y)
+    {
+        var bullet = Fire(Round().Rebounding(1));
+        bullet.movement!.MovingDirection = Vector2.One;
+        Assert.True(
+            CollisionDetectionSystem.DoBounce(
+                CollisionDetectionSystem.CollisionType.Wall,
+                bullet.collisionReaction!,
+                default,
+                new(normalX, normalY),
+                null
+            )
+        );
+        Assert.Equal(new(x, y), bullet.movement.MovingDirection);
+    }
+
+    [Fact]
+    public void A_ricochet_goes_on_to_the_nearest_other_enemy_and_weakens_once()
+    {
+        TargetableComponent[] chain = [Enemy(4f), Enemy(4f, 4f), Enemy(1.5f, 6f), Enemy(-9f)];
+        Fire(Round().Ricocheting(2)).collisionReaction!.BounceDamageDeductionCollision = 0.5f;
+        Seconds(3f);
+        Assert.Equal([5f, 5f, 0f], chain.Skip(1).Select(Lost));
+    }
+
+    [Fact]
+    public void A_ricochet_with_nobody_else_to_go_to_reflects()
+    {
+        Enemy(4f);
+        var bullet = Fire(Round().Ricocheting(1));
+        Seconds(0.5f);
+        Near(Vector2.Left, bullet.movement!.MovingDirection);
+    }
+
+    [Fact]
+    public void A_burst_fans_fragments_back_and_takes_no_more_than_it_places()
+    {
+        var fragment = Round(2f).FragmentOf(Team.Player);
+        int key = Pool(fragment, size: 3);
+        Wall(3f);
+        Fire(Round().Bursting(fragment, count: 3), null, gun => gun.Damage = 25f);
+        Seconds(0.33f);
+
+        var fragments = Projectile.instances.Where(bullet => bullet.pooling.Hash == key).ToList();
+        Assert.Equal(
+            [135f, 180f, 225f],
+            fragments.Select(bullet => MathF.Round(bullet.Transform.EulerAngles.Z)).Order()
+        );
+        Assert.All(fragments, bullet => Assert.Equal(25f, bullet.damage!.DamageValue));
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 40f)]
+    public void A_rockets_blast_doubles_its_damage_and_reaches_further_when_critical(bool critical, float farLost)
+    {
+        var blast = Template
+            .Named("blast")
+            .Inactive()
+            .Child(Template.Named("big").As(out var big))
+            .Damaging(0f)
+            .With<PoolingComponent>(out var pooling)
+            .With<TeamComponent>(out var team)
+            .With<OwnerComponent>(out var owner);
+        blast.With<RocketCollisionSpawnedInitialiser>(rocket =>
+            (rocket._damageComponent, rocket._teamComponent, rocket._ownerComponent, rocket._criticalRoot) = (
+                blast.Get<DamageComponent>(),
+                team,
+                owner,
+                big
+            )
+        );
+        Run.PoolingSystem.RegisterPoolingInstance(pooling, 1);
+        Wall(3f);
+        var (near, far) = (Enemy(2f, 3f), Enemy(2f, 8f));
+        Fire(Round().EndingIn("blast")).damage!.IsCriticalDamage = critical;
+        Seconds(0.5f);
+
+        Assert.Equal((critical ? 40f : 20f, farLost), (Lost(near), Lost(far)));
+    }
+
+    [Fact]
+    public void A_bullet_with_an_exclusive_target_is_not_stopped_by_others()
+    {
+        Enemy(3f);
+        var wanted = Enemy(6f);
+        Fire(Round()).collisionReaction!.ExclusiveTarget = wanted;
+        Seconds(1f);
+        Assert.Equal(10f, Lost(wanted));
+    }
+
+    [Fact]
+    public void A_spent_bullet_goes_back_to_its_pool_as_new()
+    {
+        Enemy(3f);
+        var bullet = Fire(Round().WithPowerupLooks(), null, gun => gun.OverrideHomingBullets = new(90f, 90f));
+        bullet.bulletBehaviour!.EnableFireBullet();
+        bullet.bulletBehaviour.tarEffect.active = true;
+        Seconds(0.6f);
+        bullet.GameObject.SetActive(true);
+
+        var reaction = bullet.collisionReaction!;
+        Assert.Equal(
+            (1, 0, true),
+            (reaction.enemyReactionState.remainingCollisions, reaction.counts.Total, reaction.Collider.Enabled)
+        );
+        Assert.False(bullet.movement!.HomingEnabled || bullet.bulletBehaviour.tarEffect.active);
+        Assert.Equal("round", Assert.Single(bullet.Transform.Children, look => look.GameObject.ActiveSelf).Name);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Kova.Tests;
+
+public sealed class TargetingTests : ShootingRange
+{
+    private static readonly TargetFinder.Filters Enemies = new() { team = Team.Enemy };
+    private static readonly TargetFinder.TargetingData Search = new() { range = new(20f), ignoreRayCastThreshold = 2f };
+
+    [Theory]
+    [InlineData(TargetingType.Nearest, 2f)]
+    [InlineData(TargetingType.Farthest, 10f)]
+    [InlineData(TargetingType.LowestHealthPercent, -5f)]
+    [InlineData(TargetingType.HighestHealthPercent, 7f)]
+    public void A_search_picks_by_its_preference_among_the_visible_in_range(TargetingType preference, float x)
+    {
+        foreach (var (at, health) in new[] { (2f, 500f), (10f, 500f), (10.1f, 1f), (-5f, 100f), (7f, 900f) })
+            Enemy(at).GetComponent<HealthComponent>()!.HealthValue = health;
+        Enemy(1f).Invisible = true;
+        Assert.Equal(x, TargetFinder.FindTarget(Search with { targetingType = preference }, Enemies)!.TargetPosition.X);
+    }
+
+    [Theory]
+    [InlineData(2f, 5f, true)]
+    [InlineData(4.5f, 5.6f, false)]
+    [InlineData(4.5f, 3f, true)]
+    public void Only_walls_past_the_threshold_hide_a_target(float wall, float x, bool seen)
+    {
+        Wall(wall);
+        Enemy(x);
+        Assert.Equal(seen, TargetFinder.FindTarget(Search, Enemies) != null);
+    }
+
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(1.9f, true)]
+    public void What_is_high_overhead_can_be_ignored(float y, bool found)
+    {
+        Enemy(0.5f, y);
+        Assert.Equal(found, TargetFinder.FindTarget(Search with { ignoreAboveTargetAngle = 30f }, Enemies) != null);
+    }
+
+    [Fact]
+    public void Two_guns_share_a_lone_enemy_and_prefer_a_clear_line()
+    {
+        var front = Enemy(2f);
+        TargetFinder.FindDualTargets(Search, Enemies, out var first, out var second);
+        Assert.Equal((front, front), (first, second));
+
+        Enemy(4f);
+        var clear = Enemy(-8f);
+        TargetFinder.FindDualTargets(Search, Enemies, out first, out second);
+        Assert.Equal((front, clear), (first, second));
+    }
+
+    [Fact]
+    public void Targeting_announces_each_change_of_target()
+    {
+        List<string> heard = [];
+        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
+        eyes.onAcquireTarget.AddListener(() => heard.Add("acquire"));
+        eyes.onTargetChange.AddListener(() => heard.Add("change"));
+        eyes.onReleaseTarget.AddListener(() => heard.Add("release"));
+        var far = Enemy(8f);
+        Seconds(0.4f);
+        var near = Enemy(3f);
+        Seconds(0.4f);
+        Assert.Equal((true, false), (near.IsBeingTargeted, far.IsBeingTargeted));
+
+        far.Enabled = near.Enabled = false;
+        Frames();
+        Assert.Equal(["acquire", "change", "release"], heard);
+    }
+
+    [Fact]
+    public void Wanted_marks_come_one_a_frame_up_to_the_limit()
+    {
+        TargetableComponent[] crowd = [Enemy(2f), Enemy(4f), Enemy(6f), Enemy(8f)];
+        Run.TargetSystem.wantedPosterMaxTargets = 3;
+        Frames(2);
+        Assert.Equal(2, crowd.Count(enemy => enemy.IsWantedPosterTarget));
+        Frames(5);
+        Assert.Equal(3, crowd.Count(enemy => enemy.IsWantedPosterTarget));
+    }
+
+    [Fact]
+    public void A_barrel_snaps_then_turns_at_its_speed_and_stays_upright()
+    {
+        var turret = Character(Team.Player, 0f)
+            .Child(Template.Named("barrel").As(out var part))
+            .Targeting(20f, 20f)
+            .Aiming(part.Transform, 90f);
+        var barrel = turret.Spawn().Transform.Find("barrel")!;
+        var target = Enemy(5f);
+        Frames(2);
+        Near(Vector2.Right, barrel.Right.XY);
+        Near(Vector2.Up, barrel.TransformVector(Vector2.Up));
+
+        target.Transform.Position2D = new(-5f, 0.001f);
+        Seconds(0.5f);
+        Near(Vector2.FromHeading(45f), barrel.Right.XY, 0.03f);
+        Seconds(1.6f);
+        Near(Vector2.Left, barrel.Right.XY);
+        Near(Vector2.Up, barrel.TransformVector(Vector2.Up));
+    }
+}
