@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The hero as the menus show him.</summary>
+/// <summary>The hero in the menus and in play.</summary>
 internal static class HeroPictures
 {
     [Picture("hero-in-menu")]
@@ -20,4 +20,37 @@ internal static class HeroPictures
                 player.Screenshot();
             }
         );
+
+    [Picture("hero-moves")]
+    private static void Moves(Story story) =>
+        story.PlayRoom(
+            room => room.Hero(health: 30, attack: 5).Wave(("walker", 2), ("drone", 1)),
+            player =>
+            {
+                var hero = PlayerComponents.instance;
+                player.Hold(Key.D);
+                player.Snap("run", after: 0.3f);
+                player.Press(Key.Space);
+                player.Snap("jump", after: 0.08f);
+                player.Release(Key.D);
+                player.Press(Key.Space);
+                player.Snap("double-jump", after: 0.1f);
+                player.Snap("fall", after: 0.45f);
+                player.Until(() => hero.groundDetector.IsTouchingGround);
+                player.Snap("land", after: 0.05f);
+                player.Until(() => hero.shootingComponents.weapon.shotsFiredStats.total == 3);
+                player.Snap("shoot", after: 0.03f);
+                player.Until(() => hero.health.HealthPercentage < 1f, seconds: 60);
+                player.Snap("hurt", after: 0.06f);
+                player.Until(() => hero.health.InDeath, seconds: 60);
+                player.Snap("dying", after: 0.25f);
+                player.Snap("dead", after: 0.8f);
+            }
+        );
+
+    private static void Snap(this Player player, string name, float after)
+    {
+        player.Wait(after);
+        player.Screenshot(name);
+    }
 }

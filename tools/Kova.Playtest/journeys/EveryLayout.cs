@@ -7,7 +7,12 @@ internal static class EveryLayout
     private static void Tell(Story story)
     {
         foreach (var plan in Layouts.Fights)
-            story.PlayRoom(room => room.In(Rooms.Fight(plan)), ClearAndLeave);
+            story.PlayRoom(
+                room =>
+                    room.In(Rooms.Fight(plan))
+                        .Wave(("walker", 2), ("spitter", 1), ("charger", 1), ("leaper", 1), ("drone", 1)),
+                ClearAndLeave
+            );
     }
 
     private static void ClearAndLeave(Player player)
