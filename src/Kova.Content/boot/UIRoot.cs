@@ -21,6 +21,7 @@ internal static class UIRoot
             DrivingHud.Screen(),
             MerchantScreen.Make(),
             PowerupScreen.Make(),
+            CarPieceScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),

@@ -8,7 +8,7 @@ public static class GarageScene
 
     private static Template StepStone => field ??= Template.Named("step stone").OnLayer("LandScape").Box(10f, 1f);
 
-    // TODO: the backdrop, and the unlock popup's stage.
+    // TODO: the backdrop.
     public static Template Make() =>
         Template
             .Named("Garage")
@@ -20,10 +20,11 @@ public static class GarageScene
                     .At(0f, UnlockStageHeight)
                     .As(out var stage)
                     .Child(
+                        CarPieceScreen.Backdrop(),
                         Template
                             .Named("camera")
                             .At(0f, 0.5f, -10f)
-                            .With<Camera>(out var camera, camera => (camera.Size, camera.Order) = (2f, 20))
+                            .With<Camera>(out var camera, camera => (camera.Size, camera.Order) = (2.4f, 20))
                     )
             )
             .With<Garage>(garage =>

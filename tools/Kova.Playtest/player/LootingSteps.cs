@@ -27,6 +27,7 @@ internal static class LootingSteps
     {
         while (!LootingPauseState.heroDead)
         {
+            player.WaitFrames();
             player.Until(() => LootingTime.inGameplay, seconds: 30, new Fighter());
             player.Until(
                 () => LootingPauseState.heroDead || SkillLooting.Instance.CurrentRoomInstance!.Cleared,

@@ -50,7 +50,8 @@ public sealed class Fighter : IBot
     {
         if (_pausedFrames % 20 != 0)
             return null;
-        if (LootingPauseState.dialogPopupVisible)
+        // The merchant talks until a card is picked.
+        if (LootingPauseState.dialogPopupVisible && !LootingPauseState.selectMerchantPowerupVisible)
             return Key.Space;
         if (!LootingPauseState.isInPowerupSelection)
             return LootingPauseState.showingCarPartUnlock ? Key.Enter : null;
