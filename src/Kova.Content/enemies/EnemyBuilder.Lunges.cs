@@ -15,7 +15,7 @@ public sealed partial class EnemyBuilder
             .Playing(EnemyClips.Chevrons)
             .Inactive();
         var dust = Dust();
-        _facing.Child(path);
+        _facing.Child(path, Template.Named("step probe").At(_size.X, 0.7f).As(out var probe));
         Root.With<ChargeAttack>(out var charge);
         Pace(charge, new(2f * range, 2.4f), new(0f, 0.8f), every);
         (charge._waitTime, charge._chargeSpeed, charge._chargeTime, charge._postChargeTime) = (
@@ -25,7 +25,7 @@ public sealed partial class EnemyBuilder
             1f
         );
         (charge._chargeProbe, charge._bodyCollider, charge._chargeClimbOffsetHeight) = (
-            Probes((_size.X, 0.7f))[0],
+            probe.Transform,
             Root.Get<Collider>(),
             0.05f
         );
@@ -56,14 +56,13 @@ public sealed partial class EnemyBuilder
     }
 
     /// <summary>A leaper's landing sends shots out in a fan. Its brain fires them.</summary>
-    public EnemyBuilder Erupts(string bullet, int shots)
+    public EnemyBuilder Erupts(BulletKind bullet, int shots)
     {
         var vent = Template.Named("vent").At(0f, 0.55f).Rotated(90f);
         Root.Child(vent);
-        Arm(
-            Root,
-            vent,
+        Root.Gun(
             bullet,
+            vent.Transform,
             gun =>
             {
                 (gun._shootingMethod, gun._noAimShoot) = (ShootingMethod.ShotGun, true);

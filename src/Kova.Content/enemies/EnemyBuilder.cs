@@ -27,10 +27,7 @@ public sealed partial class EnemyBuilder
         Root = Template
             .Named(name)
             .OnLayer("EnemyCharacter")
-            .Child(
-                _facing.Grouped(order: height > 2f ? 1 : 2).Child(Figure),
-                Template.Named("heart").At(0f, height * 0.5f).As(out var heart)
-            )
+            .Child(_facing.Grouped(order: height > 2f ? 1 : 2).Child(Figure))
             .With<EntityComponent>()
             .With<TeamComponent>(team => (team.team, team.characterType) = (Team.Enemy, type))
             .With<SpawnInfoComponent>()
@@ -38,14 +35,9 @@ public sealed partial class EnemyBuilder
             .With<LootingEnemy>()
             .With<MovementSpeedScale>()
             .With<VelocityComponent>()
-            .With<TargetableComponent>(target => target._targetPositionTransform = heart.Transform)
-            .With<TargetingComponent>(sight =>
-            {
-                (sight._range, sight._ignoreWalls, sight._checkTargetInterval) = (Sight, true, 0.4f);
-                sight._targetPositionTransform = heart.Transform;
-            })
-            .With<AttackStatsComponent>()
-            .With<AttackComponent>(attack => attack._defaultAttackBehaviour = AttackBehaviour.None);
+            .Targetable(height)
+            .Targeting(Sight.X, Sight.Y, sight => sight._ignoreWalls = true)
+            .Attacking(AttackBehaviour.None);
     }
 
     public Template Root { get; }
@@ -77,6 +69,7 @@ public sealed partial class EnemyBuilder
             .With<SpriteRendererContainer>(art => art._meshRenderers = [Figure.Get<SkeletonRenderer>()]);
         WireSiblings();
         Root.Mortal(health: 100f, _size.Y, bar: Root.Get<TeamComponent>().bossType != EnemyBossType.MainBoss);
+        Root.Rewarding();
         StopAtDeath();
         _afterMortal.ForEach(step => step());
         WireSiblings();

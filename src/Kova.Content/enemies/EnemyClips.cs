@@ -93,6 +93,7 @@ public static class EnemyClips
             .Turn(Head, 6, 2)
             .Turn(ArmFront, -20, -5)
             .Turn(ForearmFront, 85)
+            .Turn(HandFront, 50)
             .Turn(ArmBack, 25, 10)
             .Turn(ForearmBack, 85);
 }

@@ -41,19 +41,20 @@ public static class LootingEnemies
 
     public static Template Walker =>
         field ??= Zombie("walker", 0.65f, 1.5f, ZombieClips.Attack, EnemyClips.Hop, EnemyClips.Air)
-            .Walks(speed: 1.8f)
+            .Walks(speed: 2.1f)
             .Strikes(reach: 1.2f, every: 0.9f)
             .Thinks<BasicZombieAI>();
 
     public static Template Spitter =>
         field ??= Zombie("spitter", 0.8f, 1.45f, EnemyClips.Shoot)
             .Walks(speed: 1.3f, stopsAt: 5f, jumps: false, weight: 1.3f)
-            .Shoots(EnemyShots.Acid, range: 11f, every: 1.4f, EnemySounds.Spit)
+            .Shoots(Bullets.Spit, range: 11f, every: 1.4f, EnemySounds.Spit)
             .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.6f, 2f));
 
     public static Template Charger =>
         field ??= Zombie("charger", 0.9f, 1.55f, EnemyClips.WindUp, EnemyClips.Charge)
-            .Walks(speed: 1.5f, weight: 2.5f)
+            .Walks(speed: 1.5f, stopsAt: 1f, weight: 2.5f)
+            .Strikes(reach: 1.2f, every: 1f)
             .Charges(range: 6f, speed: 8.5f, every: 1.2f)
             .Thinks<ChargerZombieAI>();
 
@@ -90,7 +91,7 @@ public static class LootingEnemies
             .Wearing(Effects.Smoke(), "chimney")
             .Walks(speed: 1.6f, weight: 12f)
             .Leaps(range: 8f, height: 3.6f, every: 1.3f, windUp: 0.9f, flight: 1.2f)
-            .Erupts(EnemyShots.Ember, shots: 5)
+            .Erupts(Bullets.Pellet, shots: 5)
             .Thinks<LeaperZombieAI>();
 
     private static EnemyBuilder Zombie(string name, float width, float height, params AnimationClip[] shown) =>

@@ -17,7 +17,8 @@ internal static class EnemyRoster
         },
         Kind("charger", health: 160) with
         {
-            Melee = 28,
+            Melee = 18,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 28 },
             Threat = 2,
             FirstRoom = 5,
         },

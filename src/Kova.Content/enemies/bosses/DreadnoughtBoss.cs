@@ -33,22 +33,12 @@ internal static class DreadnoughtBoss
             Mortar(boss, "mortar1", new(0.85f, 2.25f), lean: 14f),
             Mortar(boss, "mortar2", new(1.55f, 2.1f), lean: -12f),
         ];
-        boss.Root.With<GroupShootingComponent>(
-                out var battery,
-                battery =>
-                {
-                    battery._shootingComponents = [.. guns.Select(gun => gun.shootingComponent)];
-                    (battery._attackRange, battery._attackCooldownInitial, battery._attackCooldown) = (
-                        new(80f, 40f),
-                        Reload,
-                        Reload
-                    );
-                }
-            )
-            .With<AnimationDrivenGroupShootingAttack>(order => boss.Announce(order, "Attack", Reload, Warning))
+        boss.Root.Volley(Reload, [.. guns.Select(gun => gun.shootingComponent)])
+            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload)
+            .Edit<LevelComponent>(level => level._groupShootingComponent = boss.Root.Get<GroupShootingComponent>())
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
-            .With<HealthMonitor>(out var monitor)
-            .Edit<AttackComponent>(attack => attack._defaultAttackBehaviour = AttackBehaviour.GroupShooting);
+            .With<HealthMonitor>(out var monitor);
+        boss.Announced("Attack", Reload, Warning);
         Die(boss, guns);
 
         return boss.Thinks<CannonBossAI>(brain =>
@@ -66,6 +56,7 @@ internal static class DreadnoughtBoss
                 foreach (var gun in guns)
                     brain._onStopAttack.Fires(gun.animator!, "Attack_Stop");
             })
+            .Edit<DamageFlash>(flash => flash._damageFlashColor = Color.Hex("#4a423a")) // so large a thing would dazzle
             .Edit<HealthComponent>(health => health._keepAliveWhenNoHealth = true)
             .Edit<PowerupBehaviourComponent>(effects => effects._immuneToEffects = EffectType.StunEffect);
     }
@@ -85,7 +76,8 @@ internal static class DreadnoughtBoss
             turrentApply = gun,
             numberOfBullet = shots,
             timeBetweenBullets = every,
-            SpawnPoolingObjectHash = EnemyShots.Ball.GetHashCodeEquivalent(),
+            SpawnPoolingObjectHash = Bullets.Pellet.Key,
+            bulletScaleRange = new(1.5f, 1.5f),
         };
 
     private static ShootingComponentConfig Fan(int shots, int waves)
@@ -104,7 +96,7 @@ internal static class DreadnoughtBoss
     {
         var lob = Burst(Mortars, shells, every: 0.8f);
         (lob.SpawnPoolingObjectHash, lob.bulletAngleSwayRandomOffset, lob.timeBetweenBulletsRandomOffset) = (
-            EnemyShots.Shell.GetHashCodeEquivalent(),
+            Bullets.Shell.Key,
             4f,
             0.3f
         );
@@ -172,7 +164,8 @@ internal static class DreadnoughtBoss
         var mount = Template.Named(name).At(place).Sprite("enemies/guns#mount", order: order + 1).Child(swivel);
         boss.Figure.Child(mount);
 
-        var gun = boss.Arm(mount, muzzle, EnemyShots.Ball, gun => gun._gunshotEvent = EnemySounds.Cannon);
+        var gun = mount.Gun(Bullets.Pellet, muzzle.Transform).Get<ShootingComponent>();
+        (gun._gunshotEvent, gun._destroyBulletWhenDestroyed) = (EnemySounds.Cannon, true);
         gun.onPreShootBulletEvent.Fires(cradle.Get<Animator>(), "Fire").Bursts(blast).Shakes(mount, 0.2f);
         return (new() { shootingComponent = gun, animator = cradle.Get<Animator>() }, swivel);
     }
@@ -187,7 +180,10 @@ internal static class DreadnoughtBoss
         var breach = Template
             .Named($"breach {phase}")
             .At(phase == 1 ? new Vector2(-0.35f, 2.5f) : new Vector2(-0.1f, 1.25f))
-            .Child(Effects.Explosion().Sorted("Foreground"), Effects.Smoke().Sorted("Default", 3))
+            .Child(
+                Effects.Explosion().Sorted("Foreground"),
+                Effects.Smoke().Size(0.2f, 0.35f).Life(0.7f, 1f).Toward(60, spread: 25).Sorted("Default", 3)
+            )
             .Inactive();
         boss.Root.Child(breach);
         var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };

@@ -51,9 +51,10 @@ public static partial class AttackVerbs
     /// <summary>Strikes what stands within reach in front of it.</summary>
     public static Template Melee(this Template character, float reach, float height, float cooldown, float impact = 5f)
     {
-        // The blow only asks what its trigger touches, so the trigger lies on a layer that hurts nobody by itself.
+        // The blow only asks what its trigger touches. Its layer meets the hero alone, or shots would count it as a hit.
         var fist = Template
             .Named("Reach")
+            .OnLayer("EnemyReach")
             .Box(2f * reach, height, y: height / 2f)
             .Trigger()
             .Damaging(damage: 20f, impact);

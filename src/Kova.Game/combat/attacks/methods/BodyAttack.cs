@@ -9,15 +9,7 @@ public abstract class BodyAttack : JitteredAttack
     [Authored]
     internal Vector2 _rangeOffset;
 
-    public override bool InAttackRange(Vector3 position)
-    {
-        float scale = rangeScale.GetScale();
-        return Utils.CheckPositionWithinRect(
-            Transform.Position2D + _rangeOffset * scale,
-            _attackRange * scale,
-            position.XY
-        );
-    }
+    public override bool InAttackRange(Vector3 position) => IsWithin(_attackRange, _rangeOffset, position);
 
     protected void Play(FMODEventCache sound) =>
         AudioManager.Instance?.PlayOneShot(sound.Guid, Transform.Position.WithZ(0f));

@@ -1,0 +1,98 @@
+namespace Kova.Playtest;
+
+/// <summary>The hero against every kind of enemy, fighting back and standing still.</summary>
+internal static class CombatRoom
+{
+    private static readonly string[] Kinds = ["walker", "spitter", "charger", "leaper", "drone"];
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool Cleared => SkillLooting.Instance.CurrentRoomInstance is { Cleared: true };
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+
+    [Journey("combat-room")]
+    private static void Tell(Story story)
+    {
+        story.PlayRoom(
+            room => AllFive(room.Hero(health: 400)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
+                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                player.Until(
+                    () => LootingEnemy.instances.Count == 0,
+                    seconds: 10,
+                    bot: new Fighter { TakesDoors = false }
+                );
+            }
+        );
+
+        // With a gun too weak to win the fight for him.
+        story.PlayRoom(
+            room => AllFive(room.Hero(attack: 1)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.InDeath, seconds: 40);
+                player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
+            }
+        );
+    }
+
+    [Journey("enemy-attacks")]
+    private static void EachHurts(Story story)
+    {
+        foreach (string kind in Kinds.Concat(["foreman", "stoker"]))
+            story.PlayRoom(
+                room => room.In(Rooms.Minibosses[0]).Hero(health: 1000, attack: 1).Wave((kind, 1)),
+                player =>
+                {
+                    player.Until(() => Fighting, seconds: 20);
+                    for (int hits = 0; hits < 2; hits++)
+                    {
+                        float health = Hero.health.HealthValue;
+                        player.Until(() => Hero.health.HealthValue < health, seconds: 30);
+                    }
+                }
+            );
+    }
+
+    [Journey("enemy-climbs")]
+    private static void Climbs(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fight(new RoomPlan("shelf", "======..............\n____________________")))
+                    .Hero(attack: 1)
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                player.Press(Key.Space);
+                player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 40);
+                player.Expect(LootingEnemy.instances[0].Transform.Position.Y > 2f);
+            }
+        );
+
+    [Journey("cannon-boss")]
+    private static void Boss(Story story) =>
+        story.PlayRoom(
+            room => room.In(BossRooms.All[BossRooms.Cannon]).Hero(health: 1500, attack: 50).Wave(),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 15);
+                var patterns = BossComponent.instance!.GetComponent<CannonBossAI>()!._attackPatterns;
+                foreach (string pattern in (string[])["mortars", "crossfire", "barrage"])
+                    player.Until(
+                        () => Array.Exists(patterns.attackPatterns, each => each.enabled && each.name == pattern),
+                        seconds: 60,
+                        bot: fighter
+                    );
+                player.Until(() => Cleared, seconds: 60, bot: fighter);
+                player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 10);
+            }
+        );
+
+    private static RoomSetup AllFive(RoomSetup room) =>
+        room.In(Rooms.Fights[1]).Wave([.. Kinds.Select(kind => (kind, 1))]);
+}
