@@ -32,7 +32,7 @@ internal static class StatGear
     {
         var brain = Template
             .Named("Brain")
-            .At(-0.02f, 0.36f)
+            .At(-0.02f, 0.46f)
             .Scaled(0f)
             .Child(Template.Named("Art").At(0f, 0.12f).Sprite("powerups/gear#brain", order: 1));
         FigureOf(hero).Child(Template.Named("Crown").OnBone("head").Child(brain));
@@ -41,7 +41,7 @@ internal static class StatGear
 
     public static void Worm(Template hero)
     {
-        var art = Template.Named("Art").At(-0.3f, 0.6f).Sprite("powerups/gear#worm", order: -1);
+        var art = Template.Named("Art").At(-0.45f, 0.5f).Sprite("powerups/gear#worm", order: -1);
         var worm = Template
             .Named("Worm")
             .OnBone("torso")

@@ -14,7 +14,9 @@ internal static class PowerupPictures
             player.StartRun();
             player.Wait(2f);
             BasePowerup[] all = SkillLooting.Instance.PlayerPowerup.AvailablePowerups;
+            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 3;
             Show(player, "untried", all[..3], PowerupSelectContext.LevelUp);
+            Reroll(player);
             foreach (var (index, powerup) in all.Index())
             {
                 GameManager.Instance.PlayerState.UserSettingsSaveData.MarkPowerupSelected(powerup.PowerupType);
@@ -44,6 +46,16 @@ internal static class PowerupPictures
                 player.Screenshot("worn");
             }
         );
+
+    private static void Reroll(Player player)
+    {
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        player.Screenshot("rerolling");
+        player.Wait(1f);
+        player.See("x2");
+        player.Screenshot("rerolled");
+    }
 
     private static void Show(
         Player player,

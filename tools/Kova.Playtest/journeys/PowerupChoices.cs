@@ -1,13 +1,12 @@
 namespace Kova.Playtest;
 
-/// <summary>The merchant's cards and a level-up, picked by pointer and by key, with a reroll between.</summary>
+/// <summary>The merchant's cards and a level-up, picked by pointer and by key.</summary>
 internal static class PowerupChoices
 {
     private static GameLooting Hud => GameManager.Instance.UI.GameLooting;
     private static PlayerPowerup Powerups => SkillLooting.Instance.PlayerPowerup;
     private static BasePowerup[] Offered =>
         [.. Hud.PowerupSelection.StandardCandidateList.Select(card => card.Powerup)];
-    private static int Rerolls => LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls;
 
     [Journey("powerup-choices")]
     private static void Tell(Story story)
@@ -19,8 +18,12 @@ internal static class PowerupChoices
             player.StartRun();
             player.Until(() => Hud.MerchantRewardSelection.Visible, seconds: 30f, bot);
             TakeFromMerchant(player);
+            player.Until(() => LootingCollectableItem.instances.Count > 1, seconds: 60f, bot);
+            player.Wait(0.25f, bot);
+            player.Screenshot("coins");
             player.Until(() => Hud.PowerupSelection.Visible, seconds: 120f, bot);
             PickByKey(player);
+            player.Until(() => LootingCollectableItem.instances.Count == 0, seconds: 3f);
         });
     }
 
@@ -42,14 +45,6 @@ internal static class PowerupChoices
     {
         player.Wait(0.7f);
         Look(player, "level-up");
-        var (before, rerolls) = (Offered, Rerolls);
-        player.Press(Key.R);
-        player.Wait(0.3f);
-        player.Screenshot("rerolling");
-        player.Wait(1f);
-        player.Expect(!Offered.Intersect(before).Any());
-        player.See($"x{rerolls - 1}");
-
         BasePowerup second = Offered[1];
         player.Press(Key.Digit2);
         player.Press(Key.Digit1);

@@ -15,7 +15,7 @@ internal static class ChoiceCards
 
     public static Clip Taken =>
         Clip.Once("taken", 0.45f)
-            .Beats(0, 0.2f, 0.5f, 1)
+            .Beats(0, 0.06f, 0.2f, 0.45f)
             .Scale(Body, 1, 0.92f, 1.14f, 1.08f)
             .MoveY(Body, 0, -4, 18, 12);
 

@@ -57,7 +57,7 @@ internal static class PowerupCard
         Image(Part(part, Hue.Red)).BindSprite(Category, [.. CategoryHues.Select(hue => Part(part, hue))]);
 
     private static Widget Halo(Color color) =>
-        Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(color).Margin(-120);
+        Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(color).Margin((-62, -125));
 
     private static Widget Emblem() =>
         Box(Icon(Icons.Sword, 30).BindSprite(Category, CategoryIcons).At(0, 2))

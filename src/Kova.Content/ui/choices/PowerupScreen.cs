@@ -15,9 +15,9 @@ internal static class PowerupScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Paint.Gold.WithAlpha(0.16f)),
-                Header(),
                 Cards("StandardCandidateList"),
                 Cards("WorkbenchCandidateList"),
+                Header(),
                 Reroll()
             )
             .ShownWhile()

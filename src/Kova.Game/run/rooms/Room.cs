@@ -76,7 +76,7 @@ public sealed partial class Room : Behaviour, IValidatedComponent
     private readonly List<int> _enemyHashBufferExceedSize = []; // held back by the limit
     private readonly List<EntityComponent> _entityComponentsKilledWithRoom = new(32);
     private readonly List<Vector2> _enemyPositionBuffer = new(16);
-    private LootingEnemySpawnConfigCandidate[] _enemySpawnConfigCandidates = [];
+    internal LootingEnemySpawnConfigCandidate[] _enemySpawnConfigCandidates = [];
     private int _currentWaveIndex;
     private int _currentWaveEnemyCount;
     private float _timeInCurrentWave;

@@ -1,0 +1,91 @@
+using static com.quorvane.KOVA.PowerupType;
+
+namespace Kova.Tests;
+
+public sealed class PowerupOfferTests : PowerupTest
+{
+    [Fact]
+    public void AnOfferLeavesOutWhatIsIgnoredOwnedOrMeantForOthers()
+    {
+        Stock(Six);
+        Enable(Drill);
+        Powerups.IgnoredPowerupTypes.Add(Taser);
+        this[Gasoline].definition.heroMask = ~GameplayHeroID.Greyson;
+        this[Tar].definition.contextsAvailable = RewardContext.Merchant;
+
+        for (int i = 0; i < 20; i++)
+            Assert.Equal([Fireworks], Offer(1, Jalapeno));
+    }
+
+    [Fact]
+    public void GapsAreFilledWithOwnedPowerupsThatCanStillGrowEachOnce()
+    {
+        Stock(Drill, Taser, Tar, PowerupType.GoldenEgg);
+        this[Tar].definition.maxLevel = 1;
+        Assert.True(Enable(Drill) && Enable(Tar) && Enable(PowerupType.GoldenEgg));
+
+        Assert.Equal([Drill, Taser], Offer(4).Order());
+        Assert.True(Warned("Could not fill candidate buffer (1/4 filled)"));
+    }
+
+    [Fact]
+    public void AConflictGroupShowsOneCardAndNoneOnceItIsTaken()
+    {
+        Stock(Drill, Basketball, Tar);
+        this[Drill].definition.conflictGroup = this[Basketball].definition.conflictGroup =
+            PowerupConflictGroup.EnemyPiercingOrBounce;
+        Assert.Equal(2, Offer(3).Length);
+
+        Powerups.uiSelectedPowerups.Add(new(this[Drill], EnablePowerupContext.MerchantReward));
+        Assert.Equal([Tar], Offer(3));
+        Powerups.RewardAndClearCurrentSelection();
+        Assert.Equal([Tar], Offer(3));
+    }
+
+    [Fact]
+    public void RaritiesFollowTheirWeightsAndOwnedPowerupsReturnAfterThreePicks()
+    {
+        Stock(Drill, Taser, Tar);
+        this[Taser].definition.rarity = PowerupRarity.Rare;
+        this[Tar].definition.maxLevel = 9;
+        Enable(Tar, EnablePowerupContext.Standard);
+        Enable(Tar, EnablePowerupContext.Standard);
+        Assert.InRange(Share(Taser), 0.22, 0.31);
+        Assert.Equal(0, Share(Tar));
+
+        Enable(Tar, EnablePowerupContext.Standard);
+        Assert.InRange(Share(Tar), 0.45, 0.55);
+    }
+
+    [Fact]
+    public void EquipmentGetsOneDifferentPowerupForEachRarityThatItAsksFor()
+    {
+        Stock(Drill, Taser);
+        var stats = new PerkUtils.PowerupStats();
+        stats.randomRarities.AddRange([PowerupRarity.Common, PowerupRarity.Ultra, PowerupRarity.Common]);
+
+        Powerups.GetRandomEquipmentPowerups(stats);
+
+        Assert.Equal([Drill, Taser], stats.powerups.Select(powerup => powerup.PowerupType).Order());
+        Assert.True(Warned("2/3 requested powerups added"));
+    }
+
+    [Fact]
+    public void ALibraryKeepsTheFirstOfARepeatedId()
+    {
+        var library = new PowerupLibrary { definitions = [new() { id = "a", maxLevel = 2 }, new() { id = "a" }] };
+
+        Assert.True(library.TryGetDefinition("a", out var found));
+        Assert.Equal(2, found.maxLevel);
+        ExpectError("Cannot have \"a\" more than once");
+    }
+
+    private double Share(PowerupType type) => Enumerable.Range(0, 1000).Count(_ => Offer(1)[0] == type) / 1000.0;
+
+    private PowerupType[] Offer(int count, params List<PowerupType> ignored)
+    {
+        List<BasePowerup> cards = [];
+        Powerups.FillCandidatePowerups(cards, new(), RewardContext.LevelUp, count, isReroll: false, ignored);
+        return [.. cards.Select(card => card.PowerupType)];
+    }
+}
