@@ -9,6 +9,8 @@ public sealed class Fighter : IBot
     private const int FramesPerThought = 4;
     private const float Patience = 12f; // seconds without progress before it tries something at random
 
+    private static readonly Key[] Cards = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
+
     private readonly Threats _threats = new();
     private readonly Random _whim = new(1);
     private Errands? _errands;
@@ -41,7 +43,8 @@ public sealed class Fighter : IBot
         player.SetKey(Key.D, _move.First > 0);
         player.SetKey(Key.S, _move.Leap == Leap.Drop);
         player.SetKey(Key.Space, _move.JumpsAt(0) || answer == Key.Space);
-        player.SetKey(Key.Digit1, answer == Key.Digit1);
+        foreach (var card in Cards)
+            player.SetKey(card, answer == card);
         player.SetKey(Key.Enter, answer == Key.Enter);
     }
 
@@ -57,8 +60,11 @@ public sealed class Fighter : IBot
             return LootingPauseState.showingCarPartUnlock ? Key.Enter : null;
         if (!PicksCards)
             return null;
-        bool givesUp = !LootingPauseState.selectLevelUpPowerupVisible && _pausedFrames % 200 == 0;
-        return givesUp ? Key.Enter : Key.Digit1;
+
+        // The first card, and if the panel stays, the others in turn: some offers are to be taken whole.
+        int tap = Math.Max(0, _pausedFrames / 20 - 8);
+        bool leaves = !LootingPauseState.selectLevelUpPowerupVisible && tap % 5 == 4;
+        return leaves ? Key.Enter : Cards[tap % Cards.Length];
     }
 
     private Move Think(PlayerComponents hero, Room room)
