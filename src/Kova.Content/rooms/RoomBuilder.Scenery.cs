@@ -44,8 +44,8 @@ public sealed partial class RoomBuilder
 
     private void BackWall(float left, float right, float upperFrom, float top)
     {
-        Shape(Rect.FromMinMax(left, 0f, right, Sill), "Background").Tagged(RoomThemesetSetup.HalfWallTag);
-        Shape(Rect.FromMinMax(left, upperFrom, right, top), "Background").Tagged(RoomThemesetSetup.WallTag);
+        Wall(Rect.FromMinMax(left, 0f, right, Sill), RoomThemesetSetup.HalfWallTag);
+        Wall(Rect.FromMinMax(left, upperFrom, right, top), RoomThemesetSetup.WallTag);
         Place(RoomPieces.Rail, new((left + right) / 2f, Sill), new(right - left, 0.36f));
     }
 
@@ -84,20 +84,12 @@ public sealed partial class RoomBuilder
     }
 
     /// <summary>Darkens the hall towards its roof, which keeps the eye on the floor and the HUD readable.</summary>
-    private Template Gloom() =>
-        Template
-            .Named("gloom")
-            .Mesh(
-                Mesh.VerticalGradient(
-                    Rect.FromMinMax(plan.Left, 0f, plan.Right, plan.Height),
-                    (0f, Paint.Ink.WithAlpha(0.55f)),
-                    (0.4f, Paint.Ink.WithAlpha(0f)),
-                    (0.85f, Paint.Ink.WithAlpha(0f)),
-                    (1f, Paint.Ink.WithAlpha(0.25f))
-                ),
-                order: 8,
-                layer: "Background"
-            );
+    private Template Gloom()
+    {
+        var underRoof = Rect.FromMinMax(plan.Left, Sill + WindowsHeight, plan.Right, plan.Height);
+        var shade = Mesh.VerticalGradient(underRoof, (0f, Paint.Ink.WithAlpha(0.55f)), (1f, Paint.Ink.WithAlpha(0f)));
+        return Template.Named("gloom").Mesh(shade, order: 8, layer: "Background");
+    }
 
     private LevelReskinnableEntry Place(string piece, Vector2 position, Vector2 tileSize = default)
     {
@@ -113,6 +105,9 @@ public sealed partial class RoomBuilder
         );
         return _pieces[^1];
     }
+
+    private void Wall(Rect box, string tag) =>
+        Shape(box, "Background").Tagged(tag).Edit<SpriteShapeRenderer>(wall => wall.Material = Material.Opaque);
 
     private void Terrain(Rect box, int order) => Shape(box, "Props", order).OnLayer("LandScape");
 

@@ -20,7 +20,7 @@ internal static class EnemyRoster
             Melee = 18,
             CustomMelee = new() { [EnemyBuilder.Touch] = 28 },
             Threat = 2,
-            FirstRoom = 5,
+            FirstRoom = 6,
         },
         Kind("leaper", health: 80) with
         {

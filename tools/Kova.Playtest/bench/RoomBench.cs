@@ -22,10 +22,18 @@ internal static class RoomBench
                     seconds: 30,
                     fighter
                 );
+                BakeAsTheLoadingScreenDoes();
                 player.Measure(frames: 600, fighter);
                 player.Expect(SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count > 3);
             }
         );
+
+    private static void BakeAsTheLoadingScreenDoes()
+    {
+        Offscreen.DrawFrame();
+        Preloading.BakeScenes();
+        Preloading.Bake(LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs));
+    }
 
     private static PowerupType[] Build =>
         [
@@ -35,7 +43,7 @@ internal static class RoomBench
             PowerupType.DermodaWorm,
             PowerupType.BombaBoots,
             PowerupType.Ferrofluid,
-            PowerupType.Fungi,
+            PowerupType.GoldenApple,
             PowerupType.GravBoots,
         ];
 }
