@@ -100,7 +100,9 @@ public static class BootScene
             items._equipmentMergeRule = new();
         });
         hub._skillTree = New<SkillTreeSystem>(tree => tree._gameManager = hub);
-        hub._missionSystem = New<MissionSystem>(missions => missions._library = new());
+        hub._missionSystem = New<MissionSystem>(missions =>
+            missions._library = new() { enemyNameLibrary = LootingEnemies.Names }
+        );
         hub._newsManager = New<NewsManager>();
         hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
         hub._equipmentPackManager = New<EquipmentPackManager>();

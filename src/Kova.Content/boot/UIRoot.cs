@@ -19,9 +19,13 @@ internal static class UIRoot
                 .Named("Menu")
                 .VisibleWhen(nameof(ui.VisibleMainScrollView)),
             DrivingHud.Screen(),
+            LootingHud.Screen(),
             MerchantScreen.Make(),
             PowerupScreen.Make(),
             CarPieceScreen.Make(),
+            LootingHud.LevelUpFlash(),
+            PauseScreen.Make(),
+            ReviveScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),

@@ -8,6 +8,7 @@ public static class ProjectSettings
         field ??= new GameSettings
         {
             Name = "GameSettings",
+            _reviveWaitingTime = 3f,
             _storeUrl = new() { _androidValue = Services.Settings.GetString("links.storePage") },
             _feedbackUrl = Services.Settings.GetString("links.feedback"),
             _supportEmailAddress = Services.Settings.GetString("support.address"),

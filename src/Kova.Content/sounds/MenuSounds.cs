@@ -30,7 +30,7 @@ public static class MenuSounds
             Ui(UIExpBarTotal, Ratchet(5, 1500f) + Bell(84f).After(0.2f), 0.5f),
             Ui(UILevelBarIncrement, Pop(900f, 1200f, 0.05f), 0.25f),
             Ui(UILevelBarReady, Chime(0.08f, 79f, 86f), 0.5f),
-            Ui(UILevelBarFull, Thud(160f, 0.1f) + Sparkle(84f)),
+            Ui(UILevelBarFull, Pop(1100f, 1300f, 0.03f), 0.08f), // plays on every frame of the fill
             Ui(UILevelBarRiser, Riser(0.6f), 0.4f),
             Ui(UILevelUp, Fanfare(0.08f, 64f, 67f, 72f, 76f), 0.8f),
             Ui(UIRoomBarIncrement, Click(1500f) + Pop(660f, 740f, 0.05f), 0.3f),

@@ -9,4 +9,13 @@ public abstract class MissionDefinition
 
     [Authored]
     public int stars = 1;
+
+    public enum ShowContext
+    {
+        MissionsPanelMainMenu = 0,
+        MissionsPanelInGamePauseMenu = 1,
+        InGameNotification = 2,
+    }
+
+    public abstract string LocaliseDescription(GameManager gameManager, MissionSaveSlot saveSlot, ShowContext context);
 }

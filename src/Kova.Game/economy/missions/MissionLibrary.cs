@@ -12,6 +12,9 @@ public sealed class MissionLibrary : Asset
     [Authored]
     public int metalPiecesPerStar = 5;
 
+    [Authored]
+    public EnemyNameLibrary? enemyNameLibrary;
+
     public int GetTotalMaxMissionsPerDay() => 0;
 
     public bool TryGetMission(int missionID, [NotNullWhen(true)] out MissionDefinition? definition)

@@ -4,11 +4,14 @@ namespace com.quorvane.KOVA;
 // TODO: create the database wrapper, refill the slots, count progress and reset the day.
 public sealed class MissionSystem : Behaviour
 {
+    public readonly Relay<MissionSaveSlot> onWatchedMissionAd = new();
+
     [Authored]
     internal MissionLibrary _library = null!;
 
     public bool Initialised => true;
     public bool IsUnlocked => false;
+    public bool CurrentlyActive => IsUnlocked;
     public bool CanBeUnlockedIfNotAlready => false;
     public MissionLibrary Library => _library;
     public MissionDatabaseWrapper? DatabaseWrapper { get; internal set; }

@@ -7,4 +7,6 @@ public sealed class SurvivalModeEndGamePopup : IContext
     public SurvivalModeEndGamePopup(GameManager gameManager) { }
 
     public void Show(LootingGameStats stats, bool won) { }
+
+    public void Close() { }
 }

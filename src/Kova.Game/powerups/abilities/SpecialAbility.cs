@@ -7,8 +7,14 @@ public abstract class SpecialAbility
     [Authored]
     internal Sprite? _icon;
 
+    [Authored]
+    internal bool _showInPauseMenu = true;
+
+    public bool ShowInPauseMenu => _showInPauseMenu;
     public Sprite? Icon => _icon;
     public abstract string TypeID { get; }
 
     public abstract void Apply(SkillLooting skillLooting, PlayerComponents player, float value);
+
+    public virtual string GetDescription(GameManager gameManager, float value) => "";
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace com.quorvane.KOVA;
 
 /// <summary>The merchant's offers after a miniboss.</summary>
@@ -6,6 +8,12 @@ public sealed class MerchantMinibossRewardsSystem : Behaviour
 {
     [Authored]
     public TextColours textColours = new(new Color(1f, 0f, 0f, 1f), new Color(0f, 1f, 0f, 1f));
+
+    public bool TryGetRewardDefinition(int id, [NotNullWhen(true)] out MerchantMinibossRewardDefinition? definition)
+    {
+        definition = null;
+        return false;
+    }
 
     public void ApplyReward(PlayerComponent player, AcquiredItem item, MerchantMinibossContext context) { }
 

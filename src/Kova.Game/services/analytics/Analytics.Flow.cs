@@ -34,4 +34,6 @@ public sealed partial class Analytics
     public void TrackCloudSavingDebug(CloudSavingDebugEvent debugEvent, int meta) { }
 
     public void LogAssetBundleErrorIfAny(int bundleID, Operation operation) { }
+
+    public void TrackReviveUsed(ReviveMethod method) { }
 }

@@ -11,6 +11,19 @@ public sealed partial class StoreManager : Behaviour
 
     public IAPSettings IAPSettings => _iapSettings;
 
+    public bool PurchaseRevive()
+    {
+        GameManager hub = GameManager.Instance;
+        bool paid = hub.PlayerState.Gold.SpendGold(
+            hub.GameSettings.ReviveGoldPrice,
+            GoldSpendReason.ReviveInGame,
+            "ReviveInGame"
+        );
+        if (paid)
+            hub.PlayerState.Save(SavingSlot.Gold);
+        return paid;
+    }
+
     /// <summary>From where the player came to the shop.</summary>
     public static class IAPSource
     {

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     {
         LootingRevive offer = UI.LootingRevive;
         offer.Show();
-        while (offer.reviveState == LootingRevive.ReviveState.WaitingResponse)
+        while (offer.CurrentReviveState == LootingRevive.ReviveState.WaitingResponse)
         {
             if (!_inGame)
             {
@@ -28,11 +28,11 @@ public sealed partial class GameManager
         }
 
         if (
-            offer.reviveState != LootingRevive.ReviveState.DoNotRevive
+            offer.CurrentReviveState != LootingRevive.ReviveState.DoNotRevive
             && PlayerComponent.TryGetInstance(out PlayerComponent? hero)
         )
         {
-            hero.Revive(offer.reviveState == LootingRevive.ReviveState.ReviveFull ? 1f : 0.5f);
+            hero.Revive(offer.CurrentReviveState == LootingRevive.ReviveState.ReviveFull ? 1f : 0.5f);
             SkillLooting!.ReviveConsumed = true;
             hero.weaponSelector.SetupWeaponAnimator();
             yield break;

@@ -4,7 +4,9 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the screen.
 public sealed class MerchantMinibossRewardSelection : IContext
 {
-    public MerchantMinibossRewardSelection(GameManager gameManager) { }
+    public MerchantMinibossRewardSelection(GameManager gameManager, GameLooting gameLooting) { }
+
+    public bool Visible { get; set; }
 
     public void ShowSelection() { }
 }

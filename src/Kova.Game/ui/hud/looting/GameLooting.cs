@@ -1,38 +1,90 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The HUD of a looting run.</summary>
-// TODO: the screen.
-public sealed class GameLooting(GameManager gameManager) : IContext
+/// <summary>The HUD of a looting run, and the owner of its bars, toasts and choice panels.</summary>
+public sealed partial class GameLooting : IContext, IGameLooting
 {
-    public PowerupSelection PowerupSelection => field ??= new(gameManager, this);
-    public MerchantRewardSelection MerchantRewardSelection => field ??= new(gameManager, this);
-    public bool FixedJoystick { get; set; }
+    private readonly GameManager _gameManager;
 
-    public MerchantMinibossRewardSelection MerchantMinibossRewardSelection { get; } = new(gameManager);
-    public PlayerExperienceBar PlayerExperienceBar { get; } = new(gameManager);
-    public SurvivalModeEndGamePopup SurvivalModeEndGamePopup { get; } = new(gameManager);
-    public bool Visible { get; set; }
-    public bool VisiblePauseButton { get; set; }
-    public bool VisiblePiggyTokensBalance { get; set; }
-    public bool VisibleWaveNotification { get; set; }
-    public bool VisibleCountDown { get; set; }
-    public bool VisibleRoomDefence { get; set; }
-    public string WaveText { get; set; } = "";
-    public int WaveTextAnimation { get; set; }
-    public Animator? AnimatorRoomDefence => null;
-    public bool VisibleLevelUpFullScreenEffect { get; set; }
-    public float LevelUpFullScreenBlend { get; set; }
-    public float HUDAlphaFade { get; set; }
-    public string ResumeCountdownValue { get; set; } = "";
-    public float ResumeCountdownAlpha { get; set; }
+    public GameLooting(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        PowerupSelection = new(gameManager, this);
+        MerchantRewardSelection = new(gameManager, this);
+        MerchantMinibossRewardSelection = new(gameManager, this);
+        EnemyArrowIndicators = new(gameManager);
+        ToastNotifications = new(gameManager, this);
+        SurvivalModeObjectivesBar = new(gameManager);
+        SurvivalModeEndGamePopup = new(gameManager);
+        SurvivalModePowerupSelection = new(gameManager, this);
 
-    public void UpdateLootingLevel() { }
+        gameManager.UI.onStateChanged.AddListener(OnStateChanged);
+        Hero.onInitialised += OnLootingPlayerInitialised;
+        Hero.onDestroyed += OnLootingPlayerDestroyed;
+        gameManager.MissionSystem.onWatchedMissionAd.AddListener(NotifyWatchedMissionAd);
+        MissionSaveSlot.onMissionCompleted.AddListener(NotifyMissionComplete);
+        FixedJoystick = gameManager.PlayerState.UserSettingsSaveData.fixedJoystick;
+    }
 
-    public void CloseAllPanels() => PowerupSelection.Visible = MerchantRewardSelection.Visible = false;
+    public PowerupSelection PowerupSelection { get; }
+    public MerchantRewardSelection MerchantRewardSelection { get; }
+    public MerchantMinibossRewardSelection MerchantMinibossRewardSelection { get; }
+    public PlayerExperienceBar PlayerExperienceBar { get; } = new();
+    public BossHealthBar BossHealthBar { get; } = new();
+    public EnemyArrowIndicators EnemyArrowIndicators { get; }
+    public ToastNotifications ToastNotifications { get; }
+    public MissionNotification MissionNotificationMove { get; } = new();
+    public MissionNotification MissionNotificationFade { get; } = new();
+    public SurvivalModeObjectivesBar SurvivalModeObjectivesBar { get; }
+    public SurvivalModeHordeTimerBar SurvivalModeHordeTimerBar { get; } = new();
+    public SurvivalModeEndGamePopup SurvivalModeEndGamePopup { get; }
+    public SurvivalModePowerupSelection SurvivalModePowerupSelection { get; }
 
-    public void OnEnterSkillLootingRoom(SkillLooting skillLooting) { }
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private LocalizationManager Texts => _gameManager.LocalizationManager;
 
-    public void NotifyReceivedPowerup(BasePowerup? powerup) { }
+    public void OnJumpButtonPressed(bool isDown)
+    {
+        if (!Hero.playerInput.Exists())
+            return;
+        if (isDown)
+            Hero.playerInput.OnJumpButtonPressed();
+        else
+            Hero.playerInput.OnJumpButtonReleased();
+    }
 
-    public void NotifyReceivedSpecialAbility(SpecialAbility ability, float value) { }
+    public void OnPauseButtonPress() => _gameManager.UI.PauseMenu.Show();
+
+    public void CloseAllPanels()
+    {
+        ToastNotifications.Reset();
+        PowerupSelection.Visible = false;
+        SurvivalModePowerupSelection.Visible = false;
+        MerchantMinibossRewardSelection.Visible = false;
+        MerchantRewardSelection.Visible = false;
+        SurvivalModeEndGamePopup.Close();
+    }
+
+    public void InitSurvivalModeUI(SurvivalModeLootingGameplay gameplay, float barMaxTime, float[] minibossSpawnTimes)
+    {
+        SurvivalModeObjectivesBar.Init(gameplay);
+        SurvivalModeObjectivesBar.Visible = true;
+        SurvivalModeHordeTimerBar.Init(minibossSpawnTimes, barMaxTime);
+        SurvivalModeHordeTimerBar.Visible = true;
+        gameplay.onScrapChangedEvent.AddListener(ShowScrapCarried);
+        ShowScrapCarried(gameplay.ScrapCarried);
+    }
+
+    private void ShowScrapCarried(int scrap) => _SurvivalModeScrapCarryingText.Value = scrap.ToString();
+
+    private void OnStateChanged(MenuState previous, MenuState state)
+    {
+        if (state == MenuState.GameLooting)
+        {
+            _VisibleCashInLooting.Value = VisiblePiggyTokensBalance = false;
+            PowerupSelection.Visible = false;
+            ToastNotifications.Reset();
+        }
+        if (previous == MenuState.GameLooting)
+            CloseAllPanels();
+    }
 }

@@ -4,5 +4,7 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the offer.
 public sealed class VaultPanel : IContext
 {
+    public bool Visible { get; set; }
+
     public void TryShow() { }
 }

@@ -1,0 +1,107 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+public static partial class LootingHud
+{
+    private const float BarWidth = 400;
+    private const float BarHeight = 26;
+    private const float BossBarHeight = 30;
+
+    private static Widget Progress() =>
+        Box(
+            ExperienceBar(),
+            Row(
+                    Line("RoomText", "RoomTextAnimation", Paint.Cream).VisibleWhen("VisibleRoomNotification"),
+                    Row(Line("WaveText", "WaveTextAnimation", Paint.Gold), WaveClock())
+                        .Gap(12)
+                        .VisibleWhen("VisibleWaveNotification")
+                )
+                .Gap(20)
+                .Anchor(Alignment.Top, 0, -62)
+        );
+
+    /// <summary>A text that pops each time that its animation is written.</summary>
+    private static Widget Line(string textPath, string animationPath, Color color)
+    {
+        var line = Bound(textPath).In(TextStyles.Label with { Size = 17, Uppercase = true }, color);
+        line.WithFeedback(new ClipFeedback(Thump));
+        return Stack(line).BindFeedback(animationPath);
+    }
+
+    private static Widget WaveClock() =>
+        Amount(Icons.Clock, Bound("WaveCountDown"), 17).Thumping("MMFWaveCountDown").VisibleWhen("VisibleCountDown");
+
+    private static Widget ExperienceBar()
+    {
+        var track = BarOf(BarFill(Hue.Gold, BarHeight).BindFill("PlayerExperienceFillEffect"), height: BarHeight)
+            .Child(
+                BarFill(Hue.Orange, BarHeight).BindFill("PlayerExperienceFillOverflow"),
+                BarFill(Hue.Blue, BarHeight).BindFill("PlayerExperienceFill"),
+                FillTip(),
+                Label("hud_level_ready", 15).Margin((8, -4)).Pulsing(0.05f).VisibleWhen("VisibleReadyToLevelUp")
+            );
+        return Box(
+                Image(Chrome.Glow)
+                    .Edit<Image>(glow => glow.PreserveAspect = false)
+                    .Tint(Paint.Gold.WithAlpha(0.6f))
+                    .Margin((-70, -34))
+                    .VisibleWhen("VisibleReadyToLevelUp"),
+                track.Thumping("IncreaseFeedback", Clip.Once("gain", 0.16f).ScaleY("", 1, 1.22f, 1)),
+                Medal(Bound("PlayerLevel"), size: 52)
+                    .Anchor(Alignment.Left, -18)
+                    .Pivot(Alignment.Center)
+                    .Thumping("FullFeedback")
+            )
+            .Size(BarWidth, BarHeight)
+            .Anchor(Alignment.Top, 18, -Edge - 6)
+            .VisibleWhen("Visible")
+            .Scope(nameof(GameLooting.PlayerExperienceBar))
+            .Named("ExperienceBar");
+    }
+
+    /// <summary>The spark that rides the end of the fill. Its parent's origin is the bar's left end.</summary>
+    private static Widget FillTip()
+    {
+        var spark = Image(Chrome.Glow)
+            .Size(14, 54)
+            .Edit<Image>(glow => glow.PreserveAspect = false)
+            .At(0, 0)
+            .With<BarEdge>()
+            .ExposeObject("BarEdge");
+        var rider = Box(spark)
+            .Size(0)
+            .Anchor(Alignment.Left)
+            .BindPosition("FillRootPosition")
+            .VisibleWhen("VisibleEffect");
+        return Box(rider).Size(BarWidth - 6, BarHeight).Anchor(Alignment.Left, 3).Bind<UISizeBinding>("BarSize");
+    }
+
+    private static Widget BossBar()
+    {
+        var track = BarOf(BarFill(Hue.White, BossBarHeight).BindFill("PreviousHealthFill"), height: BossBarHeight)
+            .Child(
+                BarFill(Hue.Red, BossBarHeight).BindFill("HealthFill"),
+                BarFill(Hue.Purple, BossBarHeight).BindFill("GuillotineFill").Alpha(0.7f)
+            );
+        var statuses = Row(
+                Amount(Drawing("radiation"), Bound("NuclearWasteValue"), 16).VisibleWhen("VisibleNuclearWaste"),
+                Icon(Icons.Poster, 26).VisibleWhen("VisibleWanted"),
+                Amount(Icons.Shield, Bound("ArmourRemovedValue", "-{0}"), 16).VisibleWhen("VisibleRemovedArmour")
+            )
+            .Gap(12);
+        return Box(
+                track,
+                Box(Icon(Icons.Skull, 38).At(0, 3)).Size(60).Backed(Chrome.Round(Hue.Red)).Anchor(Alignment.Left, -48),
+                Bound("Name").In(TextStyles.Button with { Size = 20 }, Paint.Cream).Anchor(Alignment.Top, 0, 28),
+                statuses.Anchor(Alignment.Top, 0, -BossBarHeight - 4)
+            )
+            .Size(500, BossBarHeight)
+            .Anchor(Alignment.Top, 22, -40)
+            .SlidesIn(0, 80)
+            .VisibleWhen("Visible")
+            .Scope(nameof(GameLooting.BossHealthBar))
+            .Named("BossBar");
+    }
+}

@@ -1,0 +1,130 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The offer of one more life, its gold shop, and the count that follows a revive.</summary>
+public static class ReviveScreen
+{
+    public static Widget Make() =>
+        Box(
+                Offer().VisibleWhen("VisibleRevivePanel"),
+                Shop().VisibleWhen("VisibleShopPanel"),
+                BackUp().VisibleWhen("VisibleReviveCountdown"),
+                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.LootingRevive))
+            .Named("Revive");
+
+    private static Widget Offer() =>
+        Modal(
+                Window(
+                        "revive_title",
+                        nameof(ILootingRevive.OnCloseRevivePanelClicked),
+                        Hue.Red,
+                        Heartbeat(),
+                        Paragraph("revive_once"),
+                        Row(
+                                GoldChoice(),
+                                HeartChoice(),
+                                AdChoice(Icons.Video, nameof(ILootingRevive.OnVideoPressed), "IsRewardVideoAvailable"),
+                                AdChoice(Icons.Ticket, nameof(ILootingRevive.OnSkipAdPressed), "IsAdSkipAvailable")
+                            )
+                            .Gap(22)
+                            .Align(Alignment.Top),
+                        Buttons.Small(Hue.Slate, "revive_decline", nameof(ILootingRevive.OnCloseRevivePanelClicked))
+                    )
+                    .Width(540)
+            )
+            .Child(
+                Pill(Icons.Gold, Bound("Gold")).Anchor(Alignment.TopRight, -90, -22).VisibleWhen("VisibleGoldButton")
+            );
+
+    /// <summary>A beating heart in a ring that drains as the time to answer runs out.</summary>
+    private static Widget Heartbeat() =>
+        Box(
+                Sunburst(290, Hue.Red.Light.WithAlpha(0.4f)),
+                Image(Chrome.Disc).Tint(Paint.Ink),
+                Image(Chrome.Disc).Tint(Paint.Gold).Filled(FillMethod.Clockwise).BindFill("QuestionCountdownFill"),
+                Image(Chrome.Disc).Tint(Paint.Night).Margin(15),
+                Icon(Icons.Heart, 116).At(0, -3).Pulsing(0.04f),
+                Label(Bound("DecisionCountdown"), 44).At(0, 2)
+            )
+            .Size(184);
+
+    private static Widget GoldChoice() =>
+        Choice(
+                Buttons
+                    .Price(Icons.Gold, Bound("GoldPrice"), nameof(ILootingRevive.OnGoldPressed), "revive_action")
+                    .WithKey(Key.Enter),
+                Note("GoldButtonNoteText", "VisibleGoldButtonNote")
+            )
+            .VisibleWhen("VisibleGoldButton");
+
+    private static Widget HeartChoice() =>
+        Choice(
+                Buttons
+                    .Price(
+                        Icons.Revive,
+                        Bound("Hearts"),
+                        nameof(ILootingRevive.OnHeartPressed),
+                        "revive_action",
+                        Hue.Green
+                    )
+                    .WithKey(Key.Enter),
+                Note("GoldButtonNoteText", "VisibleGoldButtonNote")
+            )
+            .VisibleWhen("VisibleHeartButton");
+
+    private static Widget AdChoice(Sprite icon, string onClick, string offeredPath) =>
+        Choice(
+                Buttons.Labelled(Hue.Purple, "revive_free", onClick, icon).Named(onClick).WithKey(Key.V),
+                Note("VideoButtonNoteText", "VisibleVideoButtonNote")
+            )
+            .VisibleWhen(offeredPath);
+
+    private static Widget Choice(Widget button, Widget note) => Column(button.Size(200, 70), note).Gap(2);
+
+    private static Widget Note(string textPath, string visiblePath) =>
+        Label(Bound(textPath), 16).Tint(Paint.Good).VisibleWhen(visiblePath);
+
+    // TODO: the shop's own card for a gold pack.
+    private static Widget Shop() =>
+        Dialog(
+            "revive_shop",
+            nameof(ILootingRevive.OnBackButtonShop),
+            620,
+            ScrollGrid(
+                    "GoldPacks",
+                    Column(
+                        Icon(Icons.Gold, 56),
+                        Label(Bound("GoldRewardText")),
+                        Buttons.Small(Hue.Gold, Bound("PriceText"), nameof(GoldPackItem.OnGoldPackItemClick))
+                    ),
+                    160
+                )
+                .Height(360)
+                .FillWidth()
+        );
+
+    /// <summary>Takes no clicks and hides little, as the hero is already getting up behind it.</summary>
+    private static Widget BackUp()
+    {
+        var spent = Amount(Icons.Gold, Bound("GoldPrice", "-{0}")).Anchor(Alignment.Bottom, 0, -34).Scaled(0);
+        spent.Animated(
+            AnimatorGraph
+                .Named("gold spent")
+                .State(Clip.Loop("hidden", 1).Scale("", 0, 0))
+                .State(Clip.Once("spent", 1.2f).Scale("", 0, 1.2f, 1, 1, 1, 0))
+                .On("Spend")
+                .Then("hidden"),
+            unscaled: true
+        );
+        return Row(Banner("revive_ready", Hue.Green), Medal(Bound("CountdownTimer"), Hue.Gold, 60).Pulsing(0.04f))
+            .Gap(6)
+            .Overlay(spent.BindAnimator("GoldSpendAnimation", "Spend"))
+            .Anchor(Alignment.Top, 0, -110)
+            .PopsIn();
+    }
+}

@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The texts of special abilities.</summary>
+public static class LocalizationManagerSpecialAbilityExtensions
+{
+    public static string GetSpecialAbilityName(this LocalizationManager localizationManager, string typeID) =>
+        localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_name");
+}
