@@ -13,8 +13,8 @@ public static class Drops
             Name = "Drops",
             entries =
             [
-                Pool(Coin, Pickup(Coin, Icons.Coin, 0.34f, SoundLibrary.UICollectCash, Spin), 160),
-                Pool(Gold, Pickup(Gold, Icons.Gold, 0.42f, SoundLibrary.UICollectCash, Hover), 40),
+                Pool(Coin, Pickup(Coin, Icons.Coin, 0.42f, SoundLibrary.UICollectCash, Spin), 160),
+                Pool(Gold, Pickup(Gold, Icons.Gold, 0.48f, SoundLibrary.UICollectCash, Hover), 40),
                 Pool(
                     SurvivalToken,
                     Pickup(SurvivalToken, Icons.SurvivalToken, 0.4f, SoundLibrary.UICollectCash, Spin),
@@ -101,7 +101,7 @@ public static class Drops
         var face = Template.Named("face").Sprite(icon, order: 20).Scaled(size / icon.Size.X);
         return Template
             .Named(name)
-            .OnLayer("SkillLootingInteractive")
+            .OnLayer("Weight")
             .Body(out var body, mass: 1f)
             .Circle(size / 2, y: size / 2)
             .Surface(friction: 0.6f, bounciness: 0.45f)

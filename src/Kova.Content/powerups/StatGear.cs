@@ -8,7 +8,7 @@ internal static class StatGear
     private const string Bomb = "Powerup_BombaBoots";
 
     public static ObjectPoolingEntry<PoolingComponent> BombPool() =>
-        CombatEffects.Brief(Bomb, Effects.Explosion().Sorted("Foreground"), 1.3f, 3);
+        CombatEffects.Brief(Bomb, Effects.Explosion().Sorted("Player", -1), 1.3f, 3);
 
     public static void Bombs(Template hero) =>
         GearOf(hero).bombaBootsExplosionEffectHash = Bomb.GetHashCodeEquivalent();

@@ -42,6 +42,9 @@ public static class CollisionMatrix
         Meet(SkillLootingInteractive, SkillLootingGround | Roof);
         Meet(Ragdoll, SkillLootingPlatform | Roof);
 
+        // Pickups are dead weight: they rest on the room, and stop neither characters, shots nor each other.
+        Meet(Weight, Wall | SkillLootingPlatform | Roof);
+
         // Shots pass through platforms; shields and other powerup effects can catch them.
         Meet(Damager, CollisionTimeProcessLayer);
         Meet(Bullet, PowerupEffect);

@@ -21,6 +21,7 @@ internal static class PowerupChoices
             player.Until(() => LootingCollectableItem.instances.Count > 1, seconds: 60f, bot);
             player.Wait(0.25f, bot);
             player.Screenshot("coins");
+            player.Expect(LootingCollectableItem.instances.All(item => item.Transform.Position.Y > 0.5f));
             player.Until(() => Hud.PowerupSelection.Visible, seconds: 120f, bot);
             PickByKey(player);
             player.Until(() => LootingCollectableItem.instances.Count == 0, seconds: 3f);
