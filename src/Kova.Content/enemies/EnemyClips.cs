@@ -48,19 +48,24 @@ public static class EnemyClips
 
     public static AnimationClip Charge => field ??= HeadDown(Clip.Like(HumanoidClips.Run, "charge"));
 
-    /// <summary>Swells, leans back and spits.</summary>
+    /// <summary>Leans back and spits.</summary>
     public static AnimationClip Shoot =>
         field ??= Clip.Once("shoot", 1f)
             .Beats(0, 0.25f, 0.45f, 0.53f, 0.7f, 1f)
             .Turn(Torso, 0, 12, 20, -18, -10, 0)
             .Turn(Head, 0, 14, 22, 26, 12, 0)
             .Squash(Torso, 1, 0.94f, 0.88f, 1.12f, 1, 1)
-            .Scale("throat", 1, 1.5f, 2f, 0.6f, 0.9f, 1)
-            .Scale("belly", 1, 1.15f, 1.25f, 0.85f, 1, 1)
             .Scale(Mouth, 1, 0.8f, 0.6f, 1.5f, 1.1f, 1)
             .Turn(ArmFront, 20, -20, -45, 60, 40, 20)
             .Turn(ArmBack, 30, 60, 90, 10, 20, 30)
             .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
+
+    /// <summary>The same for one whose throat and belly swell first.</summary>
+    public static AnimationClip Retch =>
+        field ??= Clip.Like(Shoot)
+            .Beats(0, 0.25f, 0.45f, 0.53f, 0.7f, 1f)
+            .Scale("throat", 1, 1.5f, 2f, 0.6f, 0.9f, 1)
+            .Scale("belly", 1, 1.15f, 1.25f, 0.85f, 1, 1);
 
     /// <summary>An overhead swing of whatever the near hand holds.</summary>
     public static AnimationClip Smash =>

@@ -5,10 +5,12 @@ namespace Kova.Content;
 /// <summary>The rigs of the rooms' enemies, and the graphs that move them.</summary>
 public static class EnemyRigs
 {
-    public static AnimatorGraph Zombie => field ??= ZombieGraph(ZombieClips.Attack, EnemySounds.Growl);
+    public static AnimatorGraph Zombie => field ??= ZombieGraph(ZombieClips.Attack, Shoot, EnemySounds.Growl);
+
+    public static AnimatorGraph Bloated => field ??= ZombieGraph(ZombieClips.Attack, Retch, EnemySounds.Growl);
 
     /// <summary>For one that carries something heavy.</summary>
-    public static AnimatorGraph Brute => field ??= ZombieGraph(Smash, EnemySounds.Bellow);
+    public static AnimatorGraph Brute => field ??= ZombieGraph(Smash, Shoot, EnemySounds.Bellow);
 
     public static Rig Drone =>
         field ??= Rig.From("enemies/drone")
@@ -53,7 +55,7 @@ public static class EnemyRigs
         Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, .. shown]);
 
     // csharpier-ignore
-    private static AnimatorGraph ZombieGraph(AnimationClip blow, string voice) =>
+    private static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
         AnimatorGraph.Named("room zombie", fade: 0.08f)
             .Default("IsGrounded", 1f).Default("AttackSpeedScale", 1f).Default("ChargeAnimationScale", 1f)
             .Blend("move", "Speed", (0, ZombieClips.Idle), (1.4f, ZombieClips.Walk), (3.2f, ZombieClips.Run))
@@ -61,7 +63,7 @@ public static class EnemyRigs
             .State("limp").While(When.On("Ragdoll"), then: "move")
             .State(ZombieClips.Stunned).While(When.On("Stunned"), then: "move")
             .State(blow).On("Attack", Able).SpeedFrom("AttackSpeedScale").Then("move").Sounding(voice)
-            .State(Shoot).On("Spit", Able).SpeedFrom("AttackSpeedScale").Then("move").Sounding(EnemySounds.Gurgle)
+            .State(shot).On("Spit", Able).SpeedFrom("AttackSpeedScale").Then("move").Sounding(EnemySounds.Gurgle)
             .State(Hop).On("JumpPointTrigger", Able).Then("move")
             .State(Air).To("move", When.On("IsGrounded"))
             .State(WindUp).On("WindUp", Able).To("charge", When.On("IsCharging"))

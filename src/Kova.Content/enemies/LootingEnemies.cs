@@ -46,7 +46,13 @@ public static class LootingEnemies
             .Thinks<BasicZombieAI>();
 
     public static Template Spitter =>
-        field ??= Zombie("spitter", 0.8f, 1.45f, EnemyClips.Shoot)
+        field ??= new EnemyBuilder(
+            "spitter",
+            EnemyRigs.Humanoid("spitter", EnemyClips.Retch),
+            EnemyRigs.Bloated,
+            0.8f,
+            1.45f
+        )
             .Walks(speed: 1.3f, stopsAt: 5f, jumps: false, weight: 1.3f)
             .Shoots(Bullets.Spit, range: 11f, every: 1.4f, EnemySounds.Spit)
             .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.6f, 2f));
