@@ -6,9 +6,10 @@ public sealed class Routine
     // Sums of frame lengths fall a hair short of the round numbers that waits ask for.
     private const double DeadlineTolerance = 1e-6;
 
-    private readonly Stack<IEnumerator> _calls = new();
     private readonly Behaviour? _owner;
     private readonly List<Routine>? _siblings;
+    private IEnumerator? _steps;
+    private Stack<IEnumerator>? _callers; // made on demand, since most routines never nest
     private Routine? _waiter;
     private object? _awaited;
     private double _deadline;
@@ -18,7 +19,7 @@ public sealed class Routine
 
     internal Routine(IEnumerator steps, Behaviour? owner, List<Routine>? siblings)
     {
-        _calls.Push(steps);
+        _steps = steps;
         _owner = owner;
         _siblings = siblings;
         siblings?.Add(this);
@@ -80,12 +81,15 @@ public sealed class Routine
         _awaited = null;
         while (!IsDone)
         {
-            if (!_calls.TryPeek(out var steps))
+            if (_steps is not { } steps)
                 End();
             else if (!steps.MoveNext())
-                _calls.Pop();
+                _steps = _callers is { Count: > 0 } ? _callers.Pop() : null;
             else if (steps.Current is IEnumerator nested)
-                _calls.Push(nested);
+            {
+                (_callers ??= new()).Push(steps);
+                _steps = nested;
+            }
             else if (steps.Current is not (Wait.ForCondition { IsMet: true } or Routine { IsDone: true }))
             {
                 BeginWait(steps.Current);

@@ -88,7 +88,7 @@ internal static class HordeBench
             .Shooting(
                 rain,
                 sprinkler.Transform,
-                cooldown: 0.125f,
+                cooldown: 0.11f,
                 gun => (gun._damage, gun._bulletAngleSwayRandomOffset, gun._gunshotEvent) = (1f, 10f, default)
             )
             .Edit<AttackStatsComponent>(stats => stats._canAttackWithoutTarget = true)

@@ -68,7 +68,8 @@ public sealed partial class ProjectileMovementSystem
 
     private static void Orient(ProjectileMovementComponent flight)
     {
-        if (flight.AlignRotation)
+        // Most bullets fly straight, and turning one touches every look below it.
+        if (flight.AlignRotation && Vector2.DistanceSquared(flight.Transform.Right.XY, flight.MovingDirection) > 1e-8f)
             flight.FaceMovingDirection();
         if (!flight.FlipYAsymmetric)
             return;

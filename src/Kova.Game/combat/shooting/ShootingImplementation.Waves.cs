@@ -20,7 +20,9 @@ public sealed partial class ShootingImplementation
         for (int wave = 0; wave < gun._numberOfWave; wave++)
         {
             volley.shot.waveIndex = wave;
-            yield return ShootWave(volley);
+            // Stepped here, because a routine that nests allocates a stack.
+            for (var steps = ShootWave(volley); steps.MoveNext(); )
+                yield return steps.Current;
             if (wave == 0)
                 volley.shot.damageReduce *= gun.ExtraWaveDamageReduce;
             if (IsRoomCleared)
