@@ -25,6 +25,8 @@ public static class EquipmentCatalogue
         {
             typeID = Ids.Weapon(WeaponType.Revolver),
             name = "Revolver",
+            icon = Art.Sprite("heroes/guns#revolver"),
+            iconEpicAbove = Art.Sprite("heroes/guns#revolver"),
             playerWeaponDefinition = Weapons.Revolver,
             equipmentPerkConfig = Perk.ByRarity(
                 Perk.None,

@@ -8,7 +8,6 @@ internal static class Awaited
     public static readonly string[] Fields =
     [
         @"SceneCollection\._comingSoonLevelPreview",
-        @"WeaponConfig\.icon(EpicAbove)?",
         @"EquipmentCollectionData\._\w+CategoryIcon",
         @"TokenInfo\.icon",
     ];
