@@ -21,18 +21,4 @@ internal static class LootingSteps
         player.Click("Play");
         player.WaitFor(MenuState.GameLooting);
     }
-
-    /// <summary>Stands still until the enemies win. If the room is won all the same, goes on to the next.</summary>
-    public static void StandUntilDead(this Player player)
-    {
-        while (!LootingPauseState.heroDead)
-        {
-            player.WaitFrames();
-            player.Until(() => LootingTime.inGameplay, seconds: 30, new Fighter());
-            player.Until(
-                () => LootingPauseState.heroDead || SkillLooting.Instance.CurrentRoomInstance!.Cleared,
-                seconds: 180
-            );
-        }
-    }
 }

@@ -45,9 +45,8 @@ public static class ReviveScreen
     private static Widget Heartbeat() =>
         Box(
                 Sunburst(290, Hue.Red.Light.WithAlpha(0.4f)),
-                Image(Chrome.Disc).Tint(Paint.Ink),
-                Image(Chrome.Disc).Tint(Paint.Gold).Filled(FillMethod.Clockwise).BindFill("QuestionCountdownFill"),
-                Image(Chrome.Disc).Tint(Paint.Night).Margin(15),
+                Image(LootingHud.Drawing("dial")),
+                Image(LootingHud.Drawing("dial-fill")).Filled(FillMethod.Clockwise).BindFill("QuestionCountdownFill"),
                 Icon(Icons.Heart, 116).At(0, -3).Pulsing(0.04f),
                 Label(Bound("DecisionCountdown"), 44).At(0, 2)
             )
@@ -79,7 +78,7 @@ public static class ReviveScreen
 
     private static Widget AdChoice(Sprite icon, string onClick, string offeredPath) =>
         Choice(
-                Buttons.Labelled(Hue.Purple, "revive_free", onClick, icon).Named(onClick).WithKey(Key.V),
+                Buttons.Labelled(Hue.Purple, "revive_action", onClick, icon).Named(onClick).WithKey(Key.V),
                 Note("VideoButtonNoteText", "VisibleVideoButtonNote")
             )
             .VisibleWhen(offeredPath);
