@@ -3,7 +3,7 @@ namespace Kova.Content;
 public sealed partial class EnemyBuilder
 {
     private const float Gravity = 3f;
-    private const float Steadiness = 3f; // a gun must slow an advance, and not stop it
+    private const float Steadiness = 5f; // a gun must slow an advance, and not stop it
     private const float ProbeHeight = 0.06f;
 
     /// <summary>On foot, at so many units a second. A jumper follows the hero from platform to platform.</summary>

@@ -41,8 +41,8 @@ public static class LootingEnemies
 
     public static Template Walker =>
         field ??= Zombie("walker", 0.65f, 1.5f, ZombieClips.Attack, EnemyClips.Hop, EnemyClips.Air)
-            .Walks(speed: 2.1f)
-            .Strikes(reach: 1.2f, every: 0.9f)
+            .Walks(speed: 2.8f)
+            .Strikes(reach: 1.3f, every: 0.7f, swing: 0.9f)
             .Thinks<BasicZombieAI>();
 
     public static Template Spitter =>
@@ -54,27 +54,27 @@ public static class LootingEnemies
             1.45f
         )
             .Walks(speed: 1.3f, stopsAt: 5f, jumps: false, weight: 1.3f)
-            .Shoots(Bullets.Spit, range: 11f, every: 1.4f, EnemySounds.Spit)
-            .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.6f, 2f));
+            .Shoots(Bullets.Spit, range: 14f, every: 1.1f, EnemySounds.Spit)
+            .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.3f, 1f));
 
     public static Template Charger =>
         field ??= Zombie("charger", 0.9f, 1.55f, EnemyClips.WindUp, EnemyClips.Charge)
-            .Walks(speed: 1.5f, stopsAt: 1f, weight: 2.5f)
+            .Walks(speed: 2f, stopsAt: 1f, weight: 2.5f)
             .Strikes(reach: 1.2f, every: 1f)
             .Charges(range: 6f, speed: 8.5f, every: 1.2f)
             .Thinks<ChargerZombieAI>();
 
     public static Template Leaper =>
         field ??= Zombie("leaper", 0.55f, 1.55f, EnemyClips.Crouch, EnemyClips.Air, EnemyClips.Touchdown)
-            .Walks(speed: 2.4f)
-            .Leaps(range: 5f, height: 2.8f, every: 1.1f)
+            .Walks(speed: 3.2f)
+            .Leaps(range: 6f, height: 2.8f, every: 0.9f)
             .Thinks<LeaperZombieAI>();
 
     public static Template Drone =>
         field ??= Hunter(
             new EnemyBuilder("drone", EnemyRigs.Drone, EnemyRigs.Flyer, 0.9f, 0.9f, CharacterType.Robot)
-                .Flies(speed: 2.6f)
-                .Dives(range: 5.5f, speed: 9f, every: 2.2f)
+                .Flies(speed: 3.2f)
+                .Dives(range: 6.5f, speed: 9f, every: 1.6f)
         );
 
     public static Template Foreman =>

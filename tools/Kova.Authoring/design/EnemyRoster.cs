@@ -5,51 +5,51 @@ internal static class EnemyRoster
 {
     public static IReadOnlyList<EnemyKind> All { get; } =
     [
-        Kind("walker", health: 100) with
+        Kind("walker", health: 200) with
         {
-            Melee = 20,
+            Melee = 30,
         },
-        Kind("spitter", health: 80) with
+        Kind("spitter", health: 160) with
         {
-            Shot = 20,
+            Shot = 30,
             Threat = 1.5f,
             FirstRoom = 3,
         },
-        Kind("charger", health: 160) with
+        Kind("charger", health: 280) with
         {
-            Melee = 18,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 28 },
+            Melee = 28,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Threat = 2,
             FirstRoom = 6,
         },
-        Kind("leaper", health: 80) with
+        Kind("leaper", health: 160) with
         {
-            Melee = 20,
+            Melee = 34,
             Threat = 1.5f,
             FirstRoom = 12,
         },
-        Kind("drone", health: 70) with
+        Kind("drone", health: 150) with
         {
-            Melee = 18,
+            Melee = 28,
             Threat = 1.3f,
             FirstRoom = 7,
         },
-        Kind("foreman", health: 900) with
+        Kind("foreman", health: 1400) with
         {
-            Melee = 40,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 32 },
+            Melee = 55,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
             Role = EnemyRole.Miniboss,
         },
-        Kind("stoker", health: 850) with
+        Kind("stoker", health: 1300) with
         {
-            Melee = 32,
-            Shot = 20,
+            Melee = 45,
+            Shot = 28,
             Role = EnemyRole.Miniboss,
         },
-        Kind("dreadnought", health: 2600) with
+        Kind("dreadnought", health: 3600) with
         {
-            Melee = 25,
-            Shot = 26,
+            Melee = 35,
+            Shot = 34,
             Role = EnemyRole.Placed,
         },
     ];

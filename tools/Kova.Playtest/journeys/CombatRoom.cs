@@ -13,7 +13,7 @@ internal static class CombatRoom
     private static void Tell(Story story)
     {
         story.PlayRoom(
-            room => AllFive(room.Hero(health: 400)),
+            room => AllFive(room.Hero()),
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
@@ -26,9 +26,9 @@ internal static class CombatRoom
             }
         );
 
-        // With a gun too weak to win the fight for him.
+        // The same new hero: his gun alone does not win the fight.
         story.PlayRoom(
-            room => AllFive(room.Hero(attack: 1)),
+            room => AllFive(room.Hero()),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
