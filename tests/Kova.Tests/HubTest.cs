@@ -65,6 +65,12 @@ public abstract class HubTest : EngineTest
         hub._carCamera = AsleepCamera();
         hub._carUpgradeManager = root.AddComponent<CarUpgradeManager>(upgrades => upgrades._gameManager = hub);
         hub._drivingRewardManager = root.AddComponent<DrivingRewardManager>(rewards => rewards._gameManager = hub);
+        hub._equipmentMergeOfferManager = root.AddComponent<EquipmentMergeOfferManager>();
+        hub._seasonalOfferManager = root.AddComponent<SeasonalOfferManager>();
+        hub._discountLabManager = root.AddComponent<DiscountLabManager>();
+        hub._prizeTrainManager = root.AddComponent<PrizeTrainManager>();
+        hub._stagePackManager = root.AddComponent<StagePackManager>();
+        hub._featureManager = root.AddComponent<FeatureManager>();
         hub._equipmentPackManager = root.AddComponent<EquipmentPackManager>();
         hub._playfabManager = Idle(root.AddComponent<PlayfabManager>(backend => backend._gameManager = hub));
         hub._remoteConfig = Idle(root.AddComponent<RemoteConfig>(config => config._gameSettings = hub._gameSettings));

@@ -106,6 +106,12 @@ public static class BootScene
         hub._newsManager = New<NewsManager>();
         hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
         hub._equipmentPackManager = New<EquipmentPackManager>();
+        hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
+        hub._seasonalOfferManager = New<SeasonalOfferManager>();
+        hub._discountLabManager = New<DiscountLabManager>();
+        hub._prizeTrainManager = New<PrizeTrainManager>();
+        hub._stagePackManager = New<StagePackManager>();
+        hub._featureManager = New<FeatureManager>();
         hub._heatModeManager = New<HeatModeManager>();
         hub._stageModificationManager = New<StageModificationManager>(modifiers => modifiers._library = new());
         hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());

@@ -15,9 +15,17 @@ internal static class UIRoot
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui) =>
         [
-            Box(Pages(ui), PlainMenu.Make(), PlainMenu.SettingsButton())
+            // TODO: the Drive button goes when the garage page has its own.
+            Box(
+                    Pages(ui),
+                    Buttons
+                        .Labelled(Hue.Orange, "menu_drive", nameof(GarageContext.OnDrivePressed), Icons.Car)
+                        .Anchor(Alignment.BottomLeft, 30, 100)
+                        .Scope(nameof(ui.GarageContext))
+                )
                 .Named("Menu")
                 .VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            LevelSelectScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
@@ -46,7 +54,7 @@ internal static class UIRoot
     private static Widget Pages(MainUIBinding ui) =>
         Pager(
                 Axis.Vertical,
-                Page("HomePage", out ui._homeCanvas),
+                Page("HomePage", out ui._homeCanvas, HomePage.Make()),
                 Page("HeroPage", out ui._heroCanvas).With(out ui._heroPanelSwipe),
                 Page("SkillTreePage", out ui._skillTreeCanvas),
                 Page("ShopPage", out ui._shopCanvas),

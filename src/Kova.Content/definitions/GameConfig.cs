@@ -11,7 +11,7 @@ public static class GameConfig
             _sceneCollection = Levels,
         };
 
-    // TODO: the two base scenes, the coming-soon preview, and the daily challenge and survival levels.
+    // TODO: the daily challenge and survival levels.
     public static SceneCollection Levels =>
         field ??= new()
         {
@@ -19,6 +19,7 @@ public static class GameConfig
             _lootingLevelConfigs = StageCatalogue.Stages,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
+            _comingSoonLevelPreview = Art.Sprite("stages/coming-soon#preview"),
             _themesetBindings = StageCatalogue.Themes,
         };
 }

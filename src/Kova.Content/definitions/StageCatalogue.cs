@@ -33,7 +33,6 @@ public static class StageCatalogue
             ),
         ];
 
-    // TODO: each stage's icon and preview.
     private static StandardLootingLevelConfig Stage(int number, LootingRewardData rewards) =>
         new()
         {
@@ -52,7 +51,12 @@ public static class StageCatalogue
             levelBossHash = StageRooms.Of(number).BossHash,
             rewardData = rewards,
             stageData = new() { levelIndex = number - 1 },
-            uiData = new() { locKey = $"stage_{number:00}" },
+            uiData = new()
+            {
+                locKey = $"stage_{number:00}",
+                levelIcon = StageRooms.Of(number).Postcard("icon"),
+                levelPreview = StageRooms.Of(number).Postcard("preview"),
+            },
         };
 
     /// <summary>What every stage pays the first time: an item for each of its three big fights, and a key.</summary>

@@ -17,7 +17,7 @@ internal static class Booting
             player.Expect(Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid);
             player.Expect(Hub.PlayerState.ZivuRemoteConfig.piggyBankActive);
             player.Expect(player.CanClick("Drive") && player.CanClick("Play"));
-            player.ExpectEqual(Hub.UI.LevelSelect.selectedIndex, 1);
+            player.ExpectEqual(Hub.UI.LevelSelect.SelectedIndex, 1);
             player.Until(() => Hub.RemoteConfig.CurrentState == RemoteConfig.State.LoadedSuccessfully, seconds: 10);
             playerId.Value = Hub.PlayFabService.PlayFabId;
         });

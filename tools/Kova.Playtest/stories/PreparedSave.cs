@@ -20,6 +20,7 @@ internal sealed class PreparedSave
     {
         var save = new PreparedSave();
         change?.Invoke(save);
+        save.State.PlayerLevelSaveData.latestUnlockedLevelID = ""; // its stages are no news
         save.State.Save(SavingSlot.All);
     }
 

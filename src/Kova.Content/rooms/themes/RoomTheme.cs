@@ -54,6 +54,19 @@ public sealed class RoomTheme(WorldTheme world, string drawing)
 
     public Sprite Own(string group) => Art.Sprite($"rooms/themes/{drawing}#{group}");
 
+    /// <summary>The theme's picture for the menus. All are drawn under one sky, which the mood's replaces.</summary>
+    public Sprite Postcard(string group, RoomMood mood) =>
+        Art.Sprite(
+            $"stages/{drawing}#{group}",
+            new Palette(
+                ("#4a3f7d", mood.Sky[0]),
+                ("#d9667a", mood.Sky[1]),
+                ("#ffb36b", mood.Sky[2]),
+                ("#ffe3a1", mood.Sky[3]),
+                ("#fff1c0", mood.Sun)
+            )
+        );
+
     public Sprite Shared(string group) => Art.Sprite($"rooms/structure#{group}", Palette);
 
     public SpriteShape[] Shapes =>

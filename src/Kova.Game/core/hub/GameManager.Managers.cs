@@ -105,6 +105,24 @@ public sealed partial class GameManager
     [Authored]
     internal LoadingScreenTipsConfig _loadingScreenTips = null!;
 
+    [Authored]
+    internal EquipmentMergeOfferManager _equipmentMergeOfferManager = null!;
+
+    [Authored]
+    internal SeasonalOfferManager _seasonalOfferManager = null!;
+
+    [Authored]
+    internal DiscountLabManager _discountLabManager = null!;
+
+    [Authored]
+    internal PrizeTrainManager _prizeTrainManager = null!;
+
+    [Authored]
+    internal StagePackManager _stagePackManager = null!;
+
+    [Authored]
+    internal FeatureManager _featureManager = null!;
+
     public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
@@ -134,6 +152,12 @@ public sealed partial class GameManager
     public StageModificationManager StageModificationManager => _stageModificationManager;
     public SurvivalModeManager SurvivalModeManager => _survivalModeManager;
 
+    public EquipmentMergeOfferManager EquipmentMergeOfferManager => _equipmentMergeOfferManager;
+    public SeasonalOfferManager SeasonalOfferManager => _seasonalOfferManager;
+    public DiscountLabManager DiscountLabManager => _discountLabManager;
+    public PrizeTrainManager PrizeTrainManager => _prizeTrainManager;
+    public StagePackManager StagePackManager => _stagePackManager;
+    public FeatureManager FeatureManager => _featureManager;
     public PlayFabService PlayFabService => _playfabManager.Service;
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;
     public GarageData GarageData => _chapterConfigCollection.GarageData;

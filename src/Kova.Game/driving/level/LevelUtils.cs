@@ -67,7 +67,7 @@ public static class LevelUtils
             ? gameManager.SceneLoader.SceneCollection.ComingSoonLevelPreview
             : config.uiData.levelPreview;
 
-    private static bool IsComingSoon(LootingLevelConfig config) => config.stageData.levelIndex >= VALID_LEVEL_COUNT;
+    public static bool IsComingSoon(LootingLevelConfig config) => config.stageData.levelIndex >= VALID_LEVEL_COUNT;
 
     private static int HighestRoom(LootingLevelConfig config, PlayerLevelSaveData levels) =>
         levels.GetLootingLevelSaveData(config.id)?.HighestClearedRoomNumber ?? 0;

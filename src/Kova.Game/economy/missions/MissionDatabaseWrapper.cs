@@ -6,4 +6,10 @@ public sealed class MissionDatabaseWrapper
 {
     public int GetMaxMissionStars() =>
         MissionRewardConfig.GetEntity(MissionRewardConfig.CountEntities - 1).StarsRequired;
+
+    public void GetCurrentAndNextStarLevel(
+        int starCount,
+        out MissionStarLevelDefinition? currentLevelDef,
+        out MissionStarLevelDefinition? nextLevelDef
+    ) => currentLevelDef = nextLevelDef = null;
 }

@@ -16,4 +16,16 @@ public sealed class MissionsPanel : IContext
     }
 
     public void Show(Context context) { }
+
+    public bool Active => false;
+
+    public IEnumerator ShowMissionRewards()
+    {
+        yield break;
+    }
+
+    public IEnumerator RevealNewMissions()
+    {
+        yield break;
+    }
 }

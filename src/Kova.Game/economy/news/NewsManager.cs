@@ -5,4 +5,8 @@ namespace com.quorvane.KOVA;
 public sealed class NewsManager : Behaviour
 {
     public bool NeedToShowGoldPackReset2025 { get; set; }
+
+    public bool HasAnyUnreadMail => false;
+
+    public void RefreshInGameNewsItems(bool forceUnlockAll) { }
 }

@@ -9,4 +9,8 @@ public sealed class ChallengeModePanel : IContext
     public bool Visible { get; set; }
 
     public void Close() { }
+
+    public void Show(bool fromExchange, bool skipAnimation) { }
+
+    public void UpdateTimers(DateTime now) { }
 }

@@ -7,4 +7,6 @@ public sealed class MerchantExchange : IContext
     public MerchantExchange(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void UpdateTimers(DateTime now) { }
 }

@@ -36,4 +36,8 @@ public sealed class HeatModeManager : Behaviour
         public StageModCollection stageModifiers;
         public EnemyModifier[] enemyModifiers;
     }
+
+    public bool IsUnlocked => false;
+
+    public string GetUnlockPromptText() => "";
 }

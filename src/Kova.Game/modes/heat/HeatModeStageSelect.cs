@@ -7,4 +7,6 @@ public sealed class HeatModeStageSelect : IContext
     public HeatModeStageSelect(GameManager gameManager) { }
 
     public bool Visible { get; set; }
+
+    public void Show() { }
 }

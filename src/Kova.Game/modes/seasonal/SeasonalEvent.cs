@@ -7,4 +7,6 @@ public sealed class SeasonalEvent : IContext
     public SeasonalEvent(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show(SeasonalEventDefinition definition) { }
 }

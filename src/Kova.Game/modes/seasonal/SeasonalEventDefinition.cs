@@ -1,8 +1,8 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One seasonal event.</summary>
-// TODO: its id, dates, missions, bundles, merchant and bonus pass.
-public sealed class SeasonalEventDefinition : Asset
+// TODO: its missions, bundles, merchant and bonus pass.
+public sealed class SeasonalEventDefinition : Asset, IDatedEvent
 {
     [Authored]
     internal string _currencyNameLocalizationKey = "";
@@ -12,4 +12,19 @@ public sealed class SeasonalEventDefinition : Asset
 
     public string CurrencyNameLocalizationKey => _currencyNameLocalizationKey;
     public Sprite CurrencyIcon => _currencyIcon;
+
+    [Authored]
+    internal string _eventId = "";
+
+    public string EventId => _eventId;
+
+    [Authored]
+    internal long _startDate; // epoch seconds
+
+    [Authored]
+    internal long _endDate;
+
+    public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);
+
+    public DateTime EndDate => TimeUtils.EpochToUtc(_endDate);
 }

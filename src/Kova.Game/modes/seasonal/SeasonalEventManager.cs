@@ -11,4 +11,23 @@ public sealed class SeasonalEventManager : Behaviour
         eventDefinition = null;
         return false;
     }
+
+    public bool IsFeatureEnabled => false;
+
+    public bool IsUnlockConditionsMet => false;
+
+    public SeasonalEventDefinition? ActiveEvent => null;
+
+    public IReadOnlyList<SeasonalEventDefinition> Events => [];
+
+    public bool CanClaimAnyMissionReward(SeasonalEventDefinition definition) => false;
+
+    public bool CanClaimAnyBonusPassReward(SeasonalEventDefinition definition) => false;
+
+    public bool CanClaimAnyBundleBonus(SeasonalEventDefinition definition) => false;
+
+    public IEnumerator ShowPopupsRoutine()
+    {
+        yield break;
+    }
 }

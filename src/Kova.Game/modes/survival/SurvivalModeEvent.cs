@@ -1,9 +1,19 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One survival event.</summary>
-// TODO: its id, dates and level.
-public sealed class SurvivalModeEvent
+// TODO: its level.
+public sealed class SurvivalModeEvent : IDatedEvent
 {
     public GameplayHeroID heroID = GameplayHeroID.Greyson;
     public WeaponType weaponType = WeaponType.Revolver;
+
+    public string id = "";
+
+    internal long _startDate; // epoch seconds
+
+    internal long _endDate;
+
+    public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);
+
+    public DateTime EndDate => TimeUtils.EpochToUtc(_endDate);
 }

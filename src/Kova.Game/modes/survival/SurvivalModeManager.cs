@@ -9,4 +9,13 @@ public sealed class SurvivalModeManager : Behaviour
 
     public SurvivalModeEvent? ActiveEvent { get; internal set; }
     public ChallengeModeDifficulty SelectedDifficulty { get; internal set; }
+
+    [Authored]
+    internal SurvivalModeEventLibrary _eventLibrary = new();
+
+    public SurvivalModeEventLibrary EventLibrary => _eventLibrary;
+
+    public bool IsMainMenuButtonAllowed => GameManager.Instance.PlayerLevelSaveData.HasBeatenLootingLevel(3);
+
+    public bool IsFeatureUnlocked => GameManager.Instance.PlayerLevelSaveData.HasBeatenLootingLevel(4);
 }

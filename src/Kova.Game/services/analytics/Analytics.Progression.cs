@@ -18,4 +18,6 @@ public sealed partial class Analytics
         int playerAttack,
         int playerHealth
     ) { }
+
+    public void TrackBeatRoomReward(string levelID, int rewardIndex, RewardDrop drop) { }
 }

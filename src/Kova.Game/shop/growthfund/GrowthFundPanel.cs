@@ -14,4 +14,6 @@ public sealed class GrowthFundPanel : IContext
     }
 
     public bool Visible { get; set; }
+
+    public void Show() { }
 }

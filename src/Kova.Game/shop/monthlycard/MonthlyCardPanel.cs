@@ -11,4 +11,12 @@ public sealed class MonthlyCardPanel : IContext
     public void Refresh() { }
 
     public void OnClose() { }
+
+    public bool showUnlockedNotification;
+
+    public bool Unlocked => false;
+
+    public bool FreeGoldAvailable => false;
+
+    public void Show() { }
 }

@@ -7,4 +7,6 @@ public sealed class DiscountLab : IContext
     public DiscountLab(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show() { }
 }

@@ -13,4 +13,15 @@ public sealed class EquipmentMergeOfferManager : Behaviour
         Category5,
         Category6,
     }
+
+    public bool IsFeatureUnlocked => false;
+
+    public bool IsCurrentOfferValid => false;
+
+    public TimeSpan CurrentOfferTimeRemaining => TimeSpan.Zero;
+
+    public IEnumerator ShowPopupsRoutine()
+    {
+        yield break;
+    }
 }

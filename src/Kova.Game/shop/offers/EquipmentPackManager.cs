@@ -5,4 +5,9 @@ namespace com.quorvane.KOVA;
 public sealed class EquipmentPackManager : Behaviour
 {
     public void RefreshPacks() { }
+
+    public IEnumerator ShowPopupsRoutine()
+    {
+        yield break;
+    }
 }

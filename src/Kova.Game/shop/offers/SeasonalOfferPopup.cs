@@ -7,4 +7,6 @@ public sealed class SeasonalOfferPopup : IContext
     public SeasonalOfferPopup(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show(SeasonalOfferData offer) { }
 }

@@ -7,4 +7,8 @@ public sealed class PiggyBankPopup : IContext
     public PiggyBankPopup(GameManager gameManager) { }
 
     public void Close() { }
+
+    public bool Visible { get; set; }
+
+    public void Show() { }
 }

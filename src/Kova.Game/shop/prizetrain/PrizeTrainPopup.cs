@@ -7,4 +7,6 @@ public sealed class PrizeTrainPopup : IContext
     public PrizeTrainPopup(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show() { }
 }

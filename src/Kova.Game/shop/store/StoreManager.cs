@@ -29,4 +29,6 @@ public sealed partial class StoreManager : Behaviour
     {
         public const string insufficientCurrency = "insufficientCurrencyPopup";
     }
+
+    public string GetIAPLocalistionKey(string productID) => "";
 }

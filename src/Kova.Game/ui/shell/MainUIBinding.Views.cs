@@ -32,6 +32,17 @@ public sealed partial class MainUIBinding
     public EquipmentMerge EquipmentMerge { get; private set; } = null!;
     public EquipmentSalvage EquipmentSalvage { get; private set; } = null!;
     public EnterMenuSequence EnterMenuSequence { get; private set; } = null!;
+    public FeatureUnlockedPopup FeatureUnlockedPopup { get; private set; } = null!;
+    public StagePackPopup StagePackPopup { get; private set; } = null!;
+    public EquipmentMergeOfferPopup EquipmentMergeOfferPopup { get; private set; } = null!;
+    public AdBundlePopup AdBundlePopup { get; private set; } = null!;
+    public MissionLevelUp MissionLevelUp { get; private set; } = null!;
+    public FreeGiftAndDailyLoginPopup FreeGiftAndDailyLoginPopup { get; private set; } = null!;
+    public Mailbox Mailbox { get; private set; } = null!;
+    public BackupYourAccountPopup BackupYourAccountPopup { get; private set; } = null!;
+    public GooglePlayCloudSavingChangedPopup GooglePlayCloudSavingChangedPopup { get; private set; } = null!;
+    public StageUnlockedPopup StageUnlockedPopup { get; private set; } = null!;
+    public CrateReward CrateReward { get; private set; } = null!;
     public VaultPanel VaultPanel { get; private set; } = null!;
     public MissionsPanel MissionsPanel { get; private set; } = null!;
     public DialogPopup DialogPopup { get; private set; } = null!;
@@ -69,7 +80,7 @@ public sealed partial class MainUIBinding
         UpgradeContext = new(gameManager);
         Popup = new(gameManager);
         // TODO: PurchasingPopup
-        // TODO: StagePackPopup
+        StagePackPopup = new(gameManager);
         EquipmentPackPopup = new(gameManager);
         LoadingScreen = new(gameManager);
         MenuBar = new(gameManager);
@@ -86,13 +97,13 @@ public sealed partial class MainUIBinding
         HeroSelect = new(gameManager);
         TechPartsLoadoutScreen = new(gameManager);
         Shop = new(gameManager);
-        // TODO: AdBundlePopup
+        AdBundlePopup = new(gameManager);
         YouReceivedPopup = new(gameManager);
         MissionsPanel = new(_gameManager);
-        // TODO: MissionLevelUp
+        MissionLevelUp = new(gameManager);
         SpinWheelPanel = new(gameManager);
         VaultPanel = new();
-        // TODO: CrateReward
+        CrateReward = new(gameManager);
         LootingRevive = new(gameManager);
         EquipmentMerge = new(gameManager);
         EquipmentSalvage = new(gameManager);
@@ -102,14 +113,14 @@ public sealed partial class MainUIBinding
         SkillTree = new(gameManager);
         GrowthFundPanel = new(gameManager);
         PiggyBankPopup = new(gameManager);
-        // TODO: FeatureUnlockedPopup
+        FeatureUnlockedPopup = new(gameManager);
         PostInterstitialPopup = new(gameManager);
-        // TODO: StageUnlockedPopup
+        StageUnlockedPopup = new(gameManager);
         MonthlyCardPanel = new(gameManager);
         HeatModeStageSelect = new(gameManager);
         // TODO: PlayHeatModePopup
-        // TODO: BackupYourAccountPopup
-        // TODO: FreeGiftAndDailyLoginPopup
+        BackupYourAccountPopup = new(gameManager);
+        FreeGiftAndDailyLoginPopup = new(gameManager);
         // TODO: RateUsPopup
         PrivacyPolicyPopup = new(gameManager);
         SharePopup = new(gameManager);
@@ -129,16 +140,16 @@ public sealed partial class MainUIBinding
         SeasonalOfferPopup = new(gameManager);
         DiscountLab = new(gameManager);
         // TODO: ShopPurchaseConfirmationPopup
-        // TODO: Mailbox
+        Mailbox = new(gameManager);
         // TODO: HeroUnlocked
         // TODO: HeroIntroductionPopup
         // TODO: TechPartsIntroductionPopup
         PrizeTrainPopup = new(gameManager);
         // TODO: CloudSaveConflictPopup
         // TODO: SGradeChoiceSelectPopup
-        // TODO: GooglePlayCloudSavingChangedPopup
+        GooglePlayCloudSavingChangedPopup = new(gameManager);
         // TODO: CloudSaveVersionInvalidPopup
-        // TODO: EquipmentMergeOfferPopup
+        EquipmentMergeOfferPopup = new(gameManager);
         FAQPopup = new(gameManager);
         ForcedUpdatePopup = new(gameManager);
     }

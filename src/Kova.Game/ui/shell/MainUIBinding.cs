@@ -71,11 +71,11 @@ public sealed partial class MainUIBinding : UIBinding
             || levels.TryGetLevelConfigByLevelID(currentID, LootingGameMode.Standard, out level)
         )
         {
-            LevelSelect.selectedIndex = level.stageData.levelIndex;
+            LevelSelect.SelectedIndex = level.stageData.levelIndex;
             MainMenu.MainLevelPanel.SetLevel(level);
         }
         else
-            LevelSelect.selectedIndex = 0;
+            LevelSelect.SelectedIndex = 0;
     }
 
     public void ShowUpgradePanel(CarUpgradeType upgradeType) =>

@@ -2,7 +2,7 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class GameManager
 {
-    private const int FirstLevelWithRemoteContent = 3; // an index
+    public const int FirstLevelWithRemoteContent = 3; // an index
 
     public void TryLoadLootingGameplay(LoadLootingContext context, Action? onComplete = null)
     {

@@ -1,18 +1,102 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Decides what the player is shown on arriving in the menu.</summary>
-// TODO: the sequence.
-public sealed class EnterMenuSequence
+/// <summary>Decides what the player is shown on arriving in the menu, one thing after another.</summary>
+public sealed partial class EnterMenuSequence
 {
-    public EnterMenuSequence(GameManager gameManager) { }
+    private readonly GameManager _gameManager;
+    private Routine? _sequenceRoutine;
+    private Context _lastContext;
+    private bool _initialised;
+    private bool _isFirstSequence = true;
+    private bool _lockingInput;
 
-    public EnterMenuProgressState StartSessionProgress { get; } = new();
+    public EnterMenuSequence(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        StartSessionProgress = new(gameManager);
+        EndSessionProgress = new(gameManager);
+        UI.onStateChanged.AddListener(OnUIStateChanged);
+    }
 
-    public EnterMenuProgressState EndSessionProgress { get; } = new();
+    /// <summary>Why the sequence runs.</summary>
+    public enum Context
+    {
+        EnterMainMenu = 0,
+        ReturnToMainMenu = 1,
+        OpenMissionsPanel = 2,
+        CloseHeatModePanel = 3,
+        CloseDailyChallengePanel = 4,
+    }
 
-    public bool SequenceInProgress => false;
+    public EnterMenuProgressState StartSessionProgress { get; }
+    public EnterMenuProgressState EndSessionProgress { get; }
+    public bool SequenceInProgress => _sequenceRoutine is not null;
 
-    public void Initialise() { }
+    private MainUIBinding UI => _gameManager.UI;
+    private MetaSaveData Meta => _gameManager.MetaSaveData;
+    private PlayerLevelSaveData Levels => _gameManager.PlayerLevelSaveData;
 
-    public void TryStopActiveSequence() { }
+    public void Initialise()
+    {
+        StartSessionProgress.Refresh();
+        OnEnterUIState(UI.MenuState);
+        _initialised = true;
+    }
+
+    public void TryStartSequence(Context context)
+    {
+        if (SequenceInProgress)
+            return;
+        _sequenceRoutine = UI.StartRoutine(RunToEnd(context));
+        _lastContext = context;
+    }
+
+    public void TryStopActiveSequence()
+    {
+        _sequenceRoutine = CoroutineRunner.Stop(_sequenceRoutine);
+        if (_lockingInput)
+            LockInput(false);
+    }
+
+    public void OnMissionProgressBarPressed() => TryStartSequence(Context.OpenMissionsPanel);
+
+    public void OnCloseHeatModePanel() => ResumeAfterModePanel(Context.CloseHeatModePanel);
+
+    public void OnCloseDailyChallengePanel() => ResumeAfterModePanel(Context.CloseDailyChallengePanel);
+
+    private void ResumeAfterModePanel(Context context)
+    {
+        if (_lastContext == Context.ReturnToMainMenu)
+            TryStartSequence(context);
+    }
+
+    private void OnUIStateChanged(MenuState previous, MenuState state)
+    {
+        if (previous == MenuState.MainMenu)
+            TryStopActiveSequence();
+        else if (
+            previous != MenuState.LevelSelect
+            && _gameManager.LastLoadedGameType is GameType.None or GameType.SkillLooting
+        )
+            OnEnterUIState(state);
+    }
+
+    private void OnEnterUIState(MenuState state)
+    {
+        if (state == MenuState.GameLooting)
+            StartSessionProgress.Refresh();
+        if (state != MenuState.MainMenu)
+            return;
+        var context = _isFirstSequence ? Context.EnterMainMenu : Context.ReturnToMainMenu;
+        _isFirstSequence = false;
+        TryStartSequence(context);
+    }
+
+    private void LockInput(bool locked) => UIState.current.TutorialLockInput = _lockingInput = locked;
+
+    private static IEnumerator While(Func<bool> busy)
+    {
+        while (busy())
+            yield return YieldConsts.waitEndOfFrame;
+    }
 }

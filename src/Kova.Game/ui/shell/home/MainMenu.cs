@@ -1,25 +1,133 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The home page.</summary>
-// TODO: the real page, in place of these two buttons.
-public sealed class MainMenu(GameManager gameManager) : IContext
+/// <summary>The home page: the selected stage, the play button, and a button for each feature that has opened.</summary>
+public sealed partial class MainMenu : IContext, IMainMenu
 {
-    private readonly ContextSetter<bool> _Visible = new(false);
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<bool> _VisibleRateUsButton = new();
+    private readonly ContextSetter<bool> _VisibleNewCarUnlocked = new();
+    private readonly ContextSetter<bool> _VisibleSettingsButton = new();
+    private readonly ContextSetterGetter<bool> _VisibleFeatureButtons = new();
+    private readonly GameManager _gameManager;
+    private Routine? _updateRoutine;
 
-    public MainLevelPanel MainLevelPanel { get; } = new(gameManager);
+    public MainMenu(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        MainLevelPanel = new(gameManager);
+        LootingLevelRewardButton = new(gameManager);
+        SoftUpdatePopup = new(gameManager);
+        SurvivalEventButton = new(gameManager);
+        EquipmentMergeOfferPreviewItem = new(gameManager);
+        UI.onStateChanged.AddListener(OnStateChanged);
+    }
+
+    public MainLevelPanel MainLevelPanel { get; }
+    public LootingLevelRewardButton LootingLevelRewardButton { get; }
+    public SoftUpdatePopup SoftUpdatePopup { get; }
+    public MainMenuSurvivalEventButton SurvivalEventButton { get; set; }
+    public EquipmentItem EquipmentMergeOfferPreviewItem { get; }
 
     public bool Visible
     {
+        get => _Visible.Value;
         set => _Visible.Value = value;
     }
 
-    public void Refresh() { }
+    /// <summary>The panels that cover the home page clear this while they are open.</summary>
+    public bool VisibleFeatureButtons
+    {
+        get => _VisibleFeatureButtons.Value;
+        set => _VisibleFeatureButtons.Value = value;
+    }
 
-    public void OnDrivePressed() => gameManager.TryLoadDrivingGameplay();
+    private static DateTime Now => UnbiasedTime.Instance.UtcNow;
+    private static int NowSeconds => TimeUtils.UtcToEpoch(Now);
+    private MainUIBinding UI => _gameManager.UI;
+    private MetaSaveData Meta => _gameManager.MetaSaveData;
+    private bool HasPlayedTwice => _gameManager.PlayerLevelSaveData.TotalLootingLevelPlayed > 1;
+
+    private LootingLevelConfig? SelectedLevel =>
+        _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(UI.LevelSelect.SelectedIndex);
+
+    public void Refresh()
+    {
+        if (SelectedLevel is { } level)
+            MainLevelPanel.SetLevel(level);
+        LootingLevelRewardButton.Refresh();
+        StartGiftClocks();
+        _VisibleRateUsButton.Value = false;
+        _VisibleSettingsButton.Value = UI.MenuState == MenuState.MainMenu;
+        RefreshHeatModeButton();
+        RefreshGrowthFundButton();
+        RefreshMonthlyCardButton();
+        RefreshTikTokPromotionButtonState();
+        RefreshTimedButtons();
+        _VisibleHeatModePrompt.Value = _VisibleDailyChallengePrompt.Value = false;
+    }
 
     public void OnPlayPressed()
     {
-        if (MainLevelPanel.Level is { } level)
-            gameManager.TryLoadLootingGameplay(LoadLootingContext.CreateStandard(level));
+        if (UIState.current.NonSpammableButtonPressed)
+            return;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+        if (_gameManager.SceneLoader.CurrentState != SceneLoader.LoaderState.Idle || SelectedLevel is not { } level)
+            return;
+        _gameManager.TryLoadLootingGameplay(LoadLootingContext.CreateStandard(level));
+        UIState.current.OnNonSpammableButtonPressed();
+    }
+
+    public void OnRateUsButtonClicked() { }
+
+    public void OnClickNewCarUnlocked() => _VisibleNewCarUnlocked.Value = false;
+
+    public void OnSettingsButtonPress() => UI.Settings.Show();
+
+    private void OnStateChanged(MenuState previous, MenuState state)
+    {
+        _updateRoutine = CoroutineRunner.Stop(_updateRoutine);
+        if (state == MenuState.MainMenu)
+            _updateRoutine = CoroutineRunner.Start(UpdateTimers());
+    }
+
+    private IEnumerator UpdateTimers()
+    {
+        while (true)
+        {
+            RefreshTimedButtons();
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    private void RefreshTimedButtons()
+    {
+        RefreshFreeGiftAndDailyLoginState();
+        RefreshShareButtonState();
+        RefreshPiggyBank();
+        RefreshDailyChallengeState();
+        RefreshSeasonalEventState();
+        RefreshSeasonalOfferButtonState();
+        RefreshDiscountLabButtonState();
+        RefreshPrizeTrainButtonState();
+        RefreshEquipmentMergeOfferButtonState();
+        SurvivalEventButton.Refresh();
+    }
+
+    /// <summary>Most features appear part of the way through stage 2.</summary>
+    private bool HasBeatenRoomOfStageTwo(int room)
+    {
+        PlayerLevelSaveData levels = _gameManager.PlayerLevelSaveData;
+        string? stageTwo = _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1)?.id;
+        return levels.HighestLootingLevelNumber > 2
+            || levels.GetLootingLevelSaveData(stageTwo)?.HighestClearedRoomNumber >= room;
+    }
+
+    private string Countdown(TimeSpan left) => EventButtons.Countdown(_gameManager, left);
+
+    /// <summary>Off and on again, so that a prompt that is showing starts over.</summary>
+    private static void Pulse(ContextSetter<bool> flag)
+    {
+        flag.Value = false;
+        flag.Value = true;
     }
 }

@@ -7,4 +7,6 @@ public sealed class SharePopup : IContext
     public SharePopup(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show() { }
 }

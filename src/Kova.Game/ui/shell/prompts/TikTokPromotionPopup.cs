@@ -7,4 +7,6 @@ public sealed class TikTokPromotionPopup : IContext
     public TikTokPromotionPopup(GameManager gameManager) { }
 
     public void Close() { }
+
+    public void Show() { }
 }

@@ -8,5 +8,7 @@ public sealed class YouReceivedPopup : IContext
 
     public void Show(RewardDrop rewardDrop, bool groupBlueprints, Action? onClosed, bool animate) => onClosed?.Invoke();
 
+    public bool Visible => false;
+
     public void Close() { }
 }

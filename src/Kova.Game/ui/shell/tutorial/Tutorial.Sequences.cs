@@ -17,4 +17,10 @@ public sealed partial class Tutorial
 
     // TODO: start the merge tutorial on arrival at the hero page.
     private void OnScrollTransitionEnd(MainMenuScrollPosition page) { }
+
+    // TODO: ask the platform for its review prompt.
+    public IEnumerator RequestStoreReview()
+    {
+        yield break;
+    }
 }

@@ -1,0 +1,74 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The first page of the menu. The left half is left open to the hero in the background.</summary>
+// TODO: a button for each of the timed features and modes, as its screen is built.
+internal static class HomePage
+{
+    private const float PictureWidth = 408;
+
+    public static Widget Make() =>
+        Box(
+                Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(14).FillWidth())
+                    .Gap(16)
+                    .Anchor(Alignment.Center, 250, 2)
+                    .SlidesIn(160, 0, delay: 0.05f),
+                Buttons
+                    .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
+                    .Named("Settings")
+                    .Anchor(Alignment.TopRight, -14, -10)
+                    .VisibleWhen("VisibleSettingsButton")
+            )
+            .VisibleWhen("Visible")
+            .Scope(nameof(MainUIBinding.MainMenu))
+            .Named("Home");
+
+    private static Widget Play() =>
+        Buttons
+            .Of(
+                Hue.Green,
+                nameof(IMainMenu.OnPlayPressed),
+                Icon(Icons.Sword, 46).Bobbing(3, 1.2f),
+                ((Words)"home_play").In(TextStyles.Button with { Size = 38 }, Paint.Cream)
+            )
+            .Silent()
+            .Height(88)
+            .FillWidth()
+            .WithKey(Key.Enter)
+            .Named("Play");
+
+    private static Widget StagePanel() =>
+        Column(
+                Row(Icon("LevelIcon", 42), Heading(Bound("LevelName"))).Gap(10).Height(44),
+                Postcard(),
+                StageCards.Progress().Scope(nameof(MainLevelPanel.LevelProgress))
+            )
+            .Gap(8)
+            .Padding(new Insets(18, 10, 18, 20))
+            .Background(Chrome.Panel)
+            .Overlay(
+                StageCards
+                    .Arrow(Key.Left, nameof(IMainLevelPanel.OnLeftArrowPressed), "VisibleLeftArrow")
+                    .Silent()
+                    .Anchor(Alignment.Left, -26, 6),
+                StageCards
+                    .Arrow(Key.Right, nameof(IMainLevelPanel.OnRightArrowPressed), "VisibleRightArrow")
+                    .Silent()
+                    .Anchor(Alignment.Right, 26, 6)
+            )
+            .Scope(nameof(MainMenu.MainLevelPanel))
+            .Named("StagePanel");
+
+    private static Widget Postcard() =>
+        StageCards
+            .Framed(
+                PictureWidth,
+                StageCards.Picture("PreviousLevelPreview").BindAlpha("PreviousLevelPreviewAlpha"),
+                StageCards.Picture("LevelPreview").BindAlpha("LevelPreviewAlpha"),
+                Badge("home_stages", Hue.Blue).Anchor(Alignment.TopLeft, 10, -10)
+            )
+            .Pressable(nameof(IMainLevelPanel.OnLevelClick))
+            .Named("Stages");
+}

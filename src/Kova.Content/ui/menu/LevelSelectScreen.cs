@@ -1,0 +1,98 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The carousel of stages.</summary>
+internal static class LevelSelectScreen
+{
+    private const float CardWidth = 520;
+    private const float CardHeight = 350;
+
+    public static Widget Make() =>
+        Box(
+                Backdrop(),
+                Sunburst(900, Paint.Gold.WithAlpha(0.16f)).At(0, 0),
+                Carousel().Anchor(Alignment.Center, 0, -20).FillWidth().Height(CardHeight + 30),
+                Row(Icon("LevelIcon", 54), Title(Bound("WorldText"))).Gap(12).Anchor(Alignment.Center, 0, 196),
+                StageCards.Arrow(Key.Left, nameof(ILevelSelect.OnLeftButtonPressed), "LeftButtonVisible").At(-296, 0),
+                StageCards.Arrow(Key.Right, nameof(ILevelSelect.OnRightButtonPressed), "RightButtonVisible").At(296, 0),
+                Box().Solid().VisibleWhen("VisibleBlocker").Inactive(),
+                Actions().Anchor(Alignment.Center, 0, -254),
+                TopBar(
+                    Buttons
+                        .Back(nameof(ILevelSelect.OnBackButtonPressed))
+                        .Silent()
+                        .InteractableWhen("BackButtonInteractive"),
+                    Title("stage_select_title"),
+                    Spacer()
+                )
+            )
+            .ShownWhile("LevelSelectVisible")
+            .Scope(nameof(MainUIBinding.LevelSelect))
+            .Named("LevelSelect");
+
+    // The padding lets the first and last cards reach the middle of the widest window.
+    private static Widget Carousel() =>
+        Scroll(Axis.Horizontal, Row().Padding(1200, 0).BindList("ListPanelItemList", Card()))
+            .With<PageSnap>(out var pager, pager => pager.FillViewport = false)
+            .BindHandler<UIPageChangedBinding>(
+                nameof(ILevelSelect.OnLevelSelectionChanged),
+                binding => binding._pager = pager
+            )
+            .ExposeObject("ScrollViewGO")
+            .Named("Carousel");
+
+    private static Widget Card() =>
+        Column(
+                StageCards.Framed(
+                    470,
+                    StageCards.Picture("LevelPreview").BindColor("LevelPreviewColour"),
+                    Icon(Icons.Lock, 84).VisibleWhen("VisibleLock")
+                ),
+                StageCards.Progress().VisibleWhen("Visible").Scope(nameof(LevelPanelItem.LevelProgress))
+            )
+            .Gap(8)
+            .Padding(new Insets(Bottom: 4))
+            .Size(CardWidth, CardHeight)
+            .Background(Chrome.Panel)
+            .OnClick(nameof(ILevelPanelItem.OnPressLevel))
+            .With<CanvasGroup>(out var group)
+            .With<CarouselFocus>(focus => (focus._group, focus._reach) = (group, CardWidth))
+            .Named("Stage");
+
+    private static Widget Actions() =>
+        Row(
+                Row(Icon(Icons.Lock, 38).Jolting("LevelLockedEffect"), Label("stage_select_locked", 21))
+                    .Gap(12)
+                    .Padding(22, 12)
+                    .Backed(Chrome.Well)
+                    .VisibleWhen("VisibleUnlockInstructions")
+                    .Inactive(),
+                DownloadBar().VisibleWhen("DownloadBarVisible"),
+                Buttons
+                    .Labelled(
+                        Hue.Blue,
+                        Bound("DownloadButtonText"),
+                        nameof(ILevelSelect.OnPressDownload),
+                        Icons.Download
+                    )
+                    .VisibleWhen("VisibleDownloadButton")
+                    .Named("Download"),
+                Buttons
+                    .Primary("stage_select", nameof(ILevelSelect.OnSelectButtonPressed))
+                    .Silent()
+                    .Size(260, 68)
+                    .WithKey(Key.Enter)
+                    .VisibleWhen("VisibleSelectButton")
+            )
+            .Gap(20);
+
+    private static Widget DownloadBar() =>
+        Column(
+                Label(Bound("DownloadBarDownloadedValue"), 17).VisibleWhen("VisibleDownloadBarValue"),
+                Label(Bound("DownloadBarMessage"), 17).VisibleWhen("VisibleDownloadBarMessage"),
+                BarOf(BarFill(Hue.White).BindFill("DownloadBarFillAmount").BindColor("DownloadBarColour")).Width(420)
+            )
+            .Gap(6);
+}

@@ -1,0 +1,56 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The buttons that hand out milestone crates, or say what the next one takes.</summary>
+internal static class RewardCrates
+{
+    private static readonly Vector2 Size = new(104, 88);
+
+    public static AnimatorGraph Prompt =>
+        field ??= AnimatorGraph
+            .Named("prompt")
+            .State("hidden")
+            .State(Clip.Once("shown", 3.2f).Beats(0, 0.05f, 0.08f, 0.95f, 1).Scale("", 0, 1.08f, 1, 1, 0))
+            .On("Show")
+            .Then("hidden");
+
+    public static Widget Looting() =>
+        Crate(nameof(ILootingLevelRewardButton.OnPressed))
+            .ExposeRect("TutorialFocus")
+            .Scope(nameof(MainMenu.LootingLevelRewardButton))
+            .Named("StageCrate");
+
+    /// <summary>For a <see cref="LevelRewardButton"/> at this path.</summary>
+    public static Widget Driving(string scope) =>
+        Crate(nameof(ILevelRewardButton.OnLevelRewardButtonPressed)).Scope(scope).Named("RoadCrate");
+
+    private static Widget Crate(string onClick) =>
+        Box(
+                Sunburst(190).VisibleWhen("VisibleUnlockStatus", MilestoneStatus.ReadyToClaim),
+                Face(MilestoneStatus.StillAhead, Hue.Slate, "crate_next", Icon(Icons.Crate, 48), onClick),
+                Face(MilestoneStatus.ReadyToClaim, Hue.Orange, "crate_claim", Icon(Icons.Crate, 48).Pulsing(), onClick)
+                    .WithBadge(Alert()),
+                Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
+                    .Backed(Chrome.Well)
+                    .VisibleWhen("VisibleUnlockStatus", MilestoneStatus.AllClaimed),
+                PromptBubble()
+            )
+            .Size(Size.X, Size.Y)
+            .VisibleWhen("Visible");
+
+    private static Widget Face(MilestoneStatus status, Hue hue, Words caption, Widget crate, string onClick) =>
+        Buttons
+            .Blank(hue, Column(crate, Label(caption, 15)).Gap(-2))
+            .OnClick(onClick)
+            .VisibleWhen("VisibleUnlockStatus", status)
+            .Named(caption.Name);
+
+    private static Widget PromptBubble()
+    {
+        var bubble = Bubble(Bound("PromptText"), 250).Anchor(Alignment.Top, 0, 12).Pivot(Alignment.Bottom);
+        bubble.Animated(Prompt, unscaled: true);
+        return bubble.BindScale("PromptScale").BindAnimator("PromptEffect", "Show");
+    }
+}

@@ -1,0 +1,13 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>Hands out the rewards of new star levels.</summary>
+// TODO: the screen.
+public sealed class MissionLevelUp : IContext
+{
+    public MissionLevelUp(GameManager gameManager) { }
+
+    public IEnumerator ShowLevelUp(int levelIndex)
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace com.quorvane.KOVA;
+
+/// <summary>Runs the prize train.</summary>
+// TODO: find the active event and announce it.
+public sealed class PrizeTrainManager : Behaviour
+{
+    public bool IsFeatureUnlocked => false;
+
+    public bool IsEventActive => false;
+
+    public TimeSpan TimeRemaining => TimeSpan.Zero;
+
+    public bool TryGetActiveEventSaveData([NotNullWhen(true)] out PrizeTrainEventSaveData? saveData)
+    {
+        saveData = null;
+        return false;
+    }
+
+    public IEnumerator ShowPopupRoutine()
+    {
+        yield break;
+    }
+}

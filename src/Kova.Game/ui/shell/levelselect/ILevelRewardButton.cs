@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>A press on the garage's crate.</summary>
+public interface ILevelRewardButton
+{
+    void OnLevelRewardButtonPressed();
+}
