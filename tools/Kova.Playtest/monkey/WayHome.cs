@@ -36,7 +36,7 @@ internal static partial class WayHome
         else if (UI.MenuState == MenuState.GameDriving && random.Chance(0.5f))
             player.Wait(10f, new Driver());
         else if (UI.MenuState == MenuState.GameLooting && random.Chance(0.5f))
-            player.Press(Key.D, 10f);
+            player.Wait(10f, new Fighter());
         else if (controls.Count > 0 && random.Chance(0.5f))
             player.ClickAt(random.Pick(controls).Spot);
         else
