@@ -11,9 +11,10 @@ public static class Foley
     public static Recipe Pop(float from, float to, float seconds = 0.09f) =>
         Tone(Wave.Triangle, seconds, from, to).Decay(1.6f);
 
+    /// <summary>Driven a little: the overtones are all that a small speaker gives of it.</summary>
     public static Recipe Thud(float pitch = 110f, float seconds = 0.18f) =>
-        Tone(Wave.Sine, seconds, pitch * 1.6f, pitch * 0.5f).Decay(2.5f)
-        + Noise(seconds * 0.6f).LowPass(pitch * 12f, pitch * 2f).Decay();
+        Tone(Wave.Sine, seconds, pitch * 1.6f, pitch * 0.5f).Drive(4f).Decay(2.5f) * 0.6f
+        + Noise(seconds * 0.6f).LowPass(pitch * 12f, pitch * 2f).Decay() * 3f;
 
     public static Recipe Whoosh(float from, float to, float seconds = 0.25f) =>
         Noise(seconds).BandPass(from, to).Fade(seconds * 0.4f, seconds * 0.6f) * 2f;
@@ -108,14 +109,14 @@ public static class Foley
     }
 
     public static Recipe Rumble(float seconds) =>
-        Noise(seconds).LowPass(150f).Tremolo(9f, 0.4f) * 8f + Crackle(seconds, 90f).BandPass(500f) * 4f;
+        Noise(seconds).HighPass(50f).LowPass(220f).Tremolo(9f, 0.4f) * 8f + Crackle(seconds, 90f).BandPass(500f) * 4f;
 
     public static Recipe Flames(float seconds) =>
         Noise(seconds).LowPass(600f).Tremolo(7f, 0.3f) * 2f + Crackle(seconds, 45f).HighPass(1500f) * 2f;
 
     /// <summary>A loop. Give a pitch that is a multiple of ten, so that the blended ends are in phase.</summary>
     public static Recipe Hum(float pitch, float throb = 5f) =>
-        (Tone(Wave.Triangle, 1.1f, pitch) + Tone(Wave.Sine, 1.1f, pitch * 2f + 2f) * 0.5f)
+        (Tone(Wave.Saw, 1.1f, pitch).LowPass(pitch * 7f) + Tone(Wave.Sine, 1.1f, pitch * 2f + 2f) * 0.5f)
             .Tremolo(throb, 0.35f)
             .Looped();
 
@@ -135,6 +136,7 @@ public static class Foley
             + Tone(Wave.Saw, seconds, firing * 2f + 1f) * 0.3f;
         return (pistons + Noise(seconds).Tremolo(firing, 1f) * roughness)
             .Drive(2f)
+            .HighPass(90f)
             .LowPass(brightness, resonance: 1.5f)
             .Looped();
     }

@@ -49,6 +49,10 @@ public static class Mixer
 
     internal static void Play(MixerChannel channel, Recipe recipe)
     {
+        // The music is last in its bank's queue, and is wanted first.
+        if (!recipe.IsRendered && HasDevice)
+            Prepare([recipe]);
+
         lock (Gate)
         {
             channel.Rewind(recipe);

@@ -27,6 +27,16 @@ public class SoundBankTests
         Assert.Empty(faults.Where(found => found.Fault is not null));
     }
 
+    [Fact]
+    public void A_steady_loop_keeps_its_level_across_the_seam()
+    {
+        foreach (var steady in new[] { Synth.Tone(Wave.Sine, 1.1f, 200f), Synth.Noise(1.1f) })
+        {
+            float[] loop = steady.Looped().Samples;
+            Assert.Equal(1f, Loudness.Of(loop.AsSpan(0, 4410)) / Loudness.Of(loop.AsSpan(4410, 4410)), 0.05f);
+        }
+    }
+
     private static string? FaultOf(SoundEvent sound)
     {
         float[] samples = sound.Recipe.Samples;

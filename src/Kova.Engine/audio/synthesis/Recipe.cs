@@ -66,11 +66,7 @@ public sealed partial class Recipe
             {
                 float[] source = _render();
                 float[] loop = source[..Length(Duration - blend)];
-                for (int i = 0, overlap = Math.Min(source.Length - loop.Length, loop.Length); i < overlap; i++)
-                {
-                    var (entering, leaving) = MathF.SinCos(MathF.PI / 2f * i / overlap);
-                    loop[i] = source[i] * entering + source[loop.Length + i] * leaving;
-                }
+                Blend(loop.AsSpan(0, Math.Min(source.Length - loop.Length, loop.Length)), source.AsSpan(loop.Length));
                 return loop;
             }
         )
@@ -105,6 +101,25 @@ public sealed partial class Recipe
         });
 
     internal static int Length(float seconds) => Maths.RoundToInt(seconds * Mixer.SampleRate);
+
+    // Two noises add up by their power and two tones in phase by their height, so the fade allows for how alike they are.
+    private static void Blend(Span<float> head, ReadOnlySpan<float> tail)
+    {
+        float shared = 0f;
+        float energy = float.Epsilon;
+        for (int i = 0; i < head.Length; i++)
+        {
+            shared += 2f * head[i] * tail[i];
+            energy += head[i] * head[i] + tail[i] * tail[i];
+        }
+
+        float likeness = MathF.Max(0f, shared / energy);
+        for (int i = 0; i < head.Length; i++)
+        {
+            var (entering, leaving) = MathF.SinCos(MathF.PI / 2f * i / head.Length);
+            head[i] = (head[i] * entering + tail[i] * leaving) / MathF.Sqrt(1f + 2f * likeness * entering * leaving);
+        }
+    }
 
     private Recipe Processed(Action<float[]> process) =>
         new(

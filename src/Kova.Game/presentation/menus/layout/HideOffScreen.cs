@@ -20,7 +20,7 @@ public sealed class HideOffScreen : UIBehaviour
         if (_group is null || _scrollView is null || _lastPosition == Transform.Position)
             return;
         _lastPosition = Transform.Position;
-        var (item, view) = (RectTransform.WorldRect, _scrollView.RectTransform.WorldRect);
+        var (item, view) = (RectTransform.WorldRect, _scrollView.Viewport.WorldRect);
         float overhang = item.YMax > view.YMax ? item.YMax - view.YMax : view.YMin - item.YMin;
         _group.Alpha = overhang > 2 * item.Height ? 0 : 1;
     }

@@ -21,6 +21,9 @@ public abstract class UICarouselItemTweenBase : UIBehaviour
     {
         _scrollRect = GetComponentInParent<ScrollView>();
         _scrollRect?.ValueChanged.AddListener(OnScrolled);
+
+        // A new row has no place yet, and nothing evaluates it again until the view moves.
+        Layout.Flush();
         Evaluate();
     }
 

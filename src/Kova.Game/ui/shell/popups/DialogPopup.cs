@@ -56,7 +56,12 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
     /// <summary>Without <paramref name="autoClose"/> the first page stays, and takes no clicks, until it is hidden.</summary>
     public void ShowDialog(string? dialogID, Action? onComplete = null, bool autoClose = true)
     {
-        HideDialog();
+        // Completing the old dialogue may start another, which must be completed in its turn.
+        do
+        {
+            HideDialog();
+        } while (_showRoutine is not null);
+
         if (!gameManager.UI.UISettings.dialogLibrary.TryGetDialog(dialogID, out var dialog))
         {
             onComplete?.Invoke();

@@ -3,7 +3,7 @@ using static Kova.Engine.UI.Widgets;
 namespace Kova.Tests;
 
 /// <summary>Gives a test a small screen's contexts, and shows widgets bound to them.</summary>
-public abstract class BindingTest : EngineTest
+public abstract class BindingTest : UITest
 {
     public sealed class Item(string name) : IContext
     {
@@ -36,6 +36,8 @@ public abstract class BindingTest : EngineTest
         public void OnTab(int index) => Calls.Add(index);
 
         public void OnItem(IContext item) => Calls.Add(item);
+
+        public void OnChosen(int index, string text) => Calls.Add(text);
 
         public int Answer() => Calls.Count;
     }

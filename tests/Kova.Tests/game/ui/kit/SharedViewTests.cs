@@ -82,6 +82,17 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
+    public void A_dialogue_started_by_the_one_being_replaced_is_completed_too()
+    {
+        var dialog = new DialogPopup(_hub);
+        dialog.ShowDialog("ftue_1", () => dialog.ShowDialog("ftue_2", Note("follower")));
+        dialog.ShowDialog("ftue_3", Note("newest"));
+        dialog.HideDialog();
+
+        Assert.Equal(["follower", "newest"], _calls);
+    }
+
+    [Fact]
     public void A_fade_that_interrupts_another_completes_each_once_and_ends_on_its_own_value()
     {
         var fade = new Fade(_hub);
