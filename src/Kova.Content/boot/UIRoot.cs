@@ -9,11 +9,11 @@ internal static class UIRoot
     {
         var canvas = ScreenCanvas("UI").With<MainUIBinding>(out var ui).BoundTo(ui);
         (ui._gameManager, ui._uiSettings, ui._mainMenuBackgroundGO) = (hub, HouseSettings.UI, menuBackground);
-        return canvas.Child(Screens(ui));
+        return canvas.Child(Screens(ui, new RewardTargets()));
     }
 
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
-    private static Widget[] Screens(MainUIBinding ui) =>
+    private static Widget[] Screens(MainUIBinding ui, RewardTargets targets) =>
         [
             // TODO: the Drive button goes when the garage page has its own.
             Box(
@@ -25,6 +25,8 @@ internal static class UIRoot
                 )
                 .Named("Menu")
                 .VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            PageTabs.Make(targets),
+            BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
@@ -40,7 +42,11 @@ internal static class UIRoot
             SettingsScreen.Make(),
             LanguageScreen.Make(),
             HelpScreen.Make(),
-            RewardParticles.Make().Get(out ui._particleManager),
+            RewardPopups.ScrapMetal(),
+            RewardPopups.StageUnlocked(),
+            RewardPopups.YouReceived(),
+            RewardPopups.Purchasing(),
+            RewardParticles.Make(targets).Get(out ui._particleManager),
             LoadingScreens.Fade(),
             DialogueScreen.Make(),
             PopupScreen.Notice(),
@@ -55,9 +61,18 @@ internal static class UIRoot
         Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
-                Page("HeroPage", out ui._heroCanvas).With(out ui._heroPanelSwipe),
-                Page("SkillTreePage", out ui._skillTreeCanvas),
-                Page("ShopPage", out ui._shopCanvas),
+                Page(
+                        "HeroPage",
+                        out ui._heroCanvas,
+                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed")
+                    )
+                    .With(out ui._heroPanelSwipe),
+                Page(
+                    "SkillTreePage",
+                    out ui._skillTreeCanvas,
+                    ClosedPage.Make(Icons.Bolt, "page_skills", "page_skills_closed")
+                ),
+                Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
                 Page("GaragePage", out ui._garageCanvas)
             )
             .Get(out ui._mainMenuScrollRect)

@@ -33,13 +33,13 @@ public static partial class Kit
     public static Widget Hint(string scope, float width = 240)
     {
         var bubble = Bubble(Bound("Text"), width).Anchor(Alignment.Top, 0, 10).Pivot(Alignment.Bottom);
-        bubble.Animated(HintGraph, unscaled: true);
-        return bubble
-            .With<TooltipAnim>()
-            .ExposeObject("Root")
-            .OnClick(nameof(ITooltip.OnClicked))
-            .Scope(scope)
-            .Inactive()
-            .Named(scope);
+        return bubble.Fleeting().ExposeObject("Root").OnClick(nameof(ITooltip.OnClicked)).Scope(scope).Named(scope);
+    }
+
+    /// <summary>Starts hidden; once shown it pops up, and goes by itself after a while or at the next click.</summary>
+    public static Widget Fleeting(this Widget widget)
+    {
+        widget.Animated(HintGraph, unscaled: true);
+        return widget.With<TooltipAnim>().Inactive();
     }
 }

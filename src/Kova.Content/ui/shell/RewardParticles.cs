@@ -7,22 +7,21 @@ public static class RewardParticles
 {
     private const float UnitSize = 64;
 
-    // TODO: aim these at the balances and tabs themselves, once the menu's bars are there.
-    public static Widget Make()
+    // TODO: aim the piggy bank's and the event's tokens at their buttons, once those are there.
+    public static Widget Make(RewardTargets targets)
     {
         var top = Box().Size(0).Anchor(Alignment.Top, 0, -36).Named("Balances");
-        var bottom = Box().Size(0).Anchor(Alignment.Bottom, 0, 40).Named("Tabs");
-        var root = Box(top, bottom).With<UIParticleManager>(out var manager).Named("RewardParticles");
-        manager.cashConfig = Flight("cash", Icons.Cash, top, plenty: 5000);
-        manager.goldConfig = Flight("gold", Icons.Gold, top, plenty: 300);
+        var root = Box(top).With<UIParticleManager>(out var manager).Named("RewardParticles");
+        manager.cashConfig = Flight("cash", Icons.Cash, targets.Cash, plenty: 5000);
+        manager.goldConfig = Flight("gold", Icons.Gold, targets.Gold, plenty: 300);
         manager.piggyBankTokensConfig = Flight("piggy bank", Icons.PiggyToken, top, plenty: 100);
-        manager.merchantExchangeTokensConfig = Flight("merchant", Icons.MerchantToken, top, plenty: 100);
+        manager.merchantExchangeTokensConfig = Flight("merchant", Icons.MerchantToken, targets.Merchant, plenty: 100);
         manager.seasonalEventTokensConfig = Flight("event", Icons.EventToken, top, plenty: 100);
-        manager.survivalTokensConfig = Flight("survival", Icons.SurvivalToken, top, plenty: 100);
-        manager.blueprintConfig = Flight("blueprints", Icons.Blueprint, bottom, plenty: 20);
-        manager.carTokenConfig = Flight("scrap", Icons.Scrap, bottom, plenty: 50);
-        manager.heroFoodConfig = Flight("food", Icons.Food, bottom, plenty: 50);
-        manager.heroPostersConfig = Flight("posters", Icons.Poster, bottom, plenty: 20);
+        manager.survivalTokensConfig = Flight("survival", Icons.SurvivalToken, targets.Survival, plenty: 100);
+        manager.blueprintConfig = Flight("blueprints", Icons.Blueprint, targets.Loadout, plenty: 20);
+        manager.carTokenConfig = Flight("scrap", Icons.Scrap, targets.Garage, plenty: 50);
+        manager.heroFoodConfig = Flight("food", Icons.Food, targets.Loadout, plenty: 50);
+        manager.heroPostersConfig = Flight("posters", Icons.Poster, targets.Loadout, plenty: 20);
         return root;
 
         UIParticleManager.ParticleConfig Flight(string name, Sprite icon, Widget target, float plenty)

@@ -28,4 +28,6 @@ public sealed class MissionsPanel : IContext
     {
         yield break;
     }
+
+    public bool HasAnyCratesAvailableToClaim => false;
 }

@@ -7,4 +7,6 @@ public sealed class EquipmentMerge : IContext
     public EquipmentMerge(GameManager gameManager) { }
 
     public bool Visible { get; set; }
+
+    public bool InMergeAnimation => false;
 }

@@ -7,4 +7,6 @@ public sealed class EquipmentSalvage : IContext
     public EquipmentSalvage(GameManager gameManager) { }
 
     public bool Visible { get; set; }
+
+    public bool VisibleResult => false;
 }

@@ -9,4 +9,6 @@ public sealed class Hero : IContext
     public bool Visible { get; set; }
 
     public void Refresh() { }
+
+    public bool VisibleLockedFade { get; set; }
 }

@@ -7,4 +7,6 @@ public sealed class TechPartsLoadoutScreen : IContext
     public TechPartsLoadoutScreen(GameManager gameManager) { }
 
     public void Close() { }
+
+    public bool Visible { get; set; }
 }

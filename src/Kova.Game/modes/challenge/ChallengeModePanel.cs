@@ -13,4 +13,6 @@ public sealed class ChallengeModePanel : IContext
     public void Show(bool fromExchange, bool skipAnimation) { }
 
     public void UpdateTimers(DateTime now) { }
+
+    public Transform? BackButtonTransform => null;
 }

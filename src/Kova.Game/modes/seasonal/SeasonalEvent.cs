@@ -9,4 +9,10 @@ public sealed class SeasonalEvent : IContext
     public void Close() { }
 
     public void Show(SeasonalEventDefinition definition) { }
+
+    public bool Visible { get; set; }
+
+    public Transform? GoldBalanceTransform => null;
+
+    public void UpdateTokensBalanceText() { }
 }

@@ -9,4 +9,6 @@ public sealed class DiscountLab : IContext
     public void Close() { }
 
     public void Show() { }
+
+    public bool Visible { get; set; }
 }

@@ -27,4 +27,6 @@ public sealed class Shop : IContext
     public void OnSelectedLocaleChanged() { }
 
     public void SnapToGroup(Group group, string source, bool animate) { }
+
+    public Group? GetAlertGroup() => null;
 }

@@ -118,7 +118,7 @@ public sealed partial class MainUIBinding
         float pageHeight = MathF.Max(1f, _mainMenuScrollRect.RectTransform.Rect.Height);
         float scrolled = _mainMenuScrollRect.Content.AnchoredPosition.Y / pageHeight;
         MainMenuScrollPositionPercentage = scrolled / (PageCount - 1);
-        NavigationBar.BackgroundFadeTarget = _mainMenuScrollPosition switch
+        NavigationBar.TargetBackgroundFade = _mainMenuScrollPosition switch
         {
             MainMenuScrollPosition.Hero => _heroPanelSwipe.FadePercentage,
             MainMenuScrollPosition.SkillTree => SkillTree.ScrollPosition,

@@ -21,7 +21,7 @@ public sealed partial class MainUIBinding
     public void LockToShop()
     {
         SnapToMainMenuScrollPosition(MainMenuScrollPosition.Shop);
-        MenuBar.Visible = MenuBar.VisibleCashPanel = MenuBar.VisibleGoldPanel = true;
+        MenuBar.MenuBarVisible = MenuBar.VisibleCashPanel = MenuBar.VisibleGoldPanel = true;
         SetShopLocked(true);
     }
 

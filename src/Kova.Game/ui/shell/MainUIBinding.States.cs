@@ -50,9 +50,6 @@ public sealed partial class MainUIBinding
     /// <summary>The road back from a run: saves, unloads the level behind the loading screen and enters the menu.</summary>
     public void ReturnToMenu(bool completedLootingLevel) => StartRoutine(ReturnToMenuRoutine(completedLootingLevel));
 
-    // TODO: fly the icons to their balances and count those up.
-    public void ShowLastReward(RewardDrop? rewardDrop, Action? onComplete = null) { }
-
     private void OnStateChanged(MenuState previous, MenuState state)
     {
         HideAllPanels();

@@ -41,7 +41,6 @@ public sealed partial class MainUIBinding
     public Mailbox Mailbox { get; private set; } = null!;
     public BackupYourAccountPopup BackupYourAccountPopup { get; private set; } = null!;
     public GooglePlayCloudSavingChangedPopup GooglePlayCloudSavingChangedPopup { get; private set; } = null!;
-    public StageUnlockedPopup StageUnlockedPopup { get; private set; } = null!;
     public CrateReward CrateReward { get; private set; } = null!;
     public VaultPanel VaultPanel { get; private set; } = null!;
     public MissionsPanel MissionsPanel { get; private set; } = null!;
@@ -54,6 +53,11 @@ public sealed partial class MainUIBinding
     public PrivacyPolicyPopup PrivacyPolicyPopup { get; private set; } = null!;
     public SharePopup SharePopup { get; private set; } = null!;
     public TikTokPromotionPopup TikTokPromotionPopup { get; private set; } = null!;
+    public PurchasingPopup PurchasingPopup { get; private set; } = null!;
+    public StageUnlockedPopup StageUnlockedPopup { get; private set; } = null!;
+    public EquipmentInfoPanel EquipmentInfoPanel { get; private set; } = null!;
+    public SGradeEquipmentPanel SGradeEquipmentPanel { get; private set; } = null!;
+    public SGradeChoiceSelectPanel SGradeChoiceSelectPopup { get; private set; } = null!;
     public ScrapMetalPopup ScrapMetalPopup { get; private set; } = null!;
     public ChallengeModePanel ChallengeModePanel { get; private set; } = null!;
     public MerchantExchange MerchantExchange { get; private set; } = null!;
@@ -79,7 +83,7 @@ public sealed partial class MainUIBinding
         GarageContext = new(gameManager);
         UpgradeContext = new(gameManager);
         Popup = new(gameManager);
-        // TODO: PurchasingPopup
+        PurchasingPopup = new();
         StagePackPopup = new(gameManager);
         EquipmentPackPopup = new(gameManager);
         LoadingScreen = new(gameManager);
@@ -133,8 +137,8 @@ public sealed partial class MainUIBinding
         MerchantExchange = new(gameManager);
         SeasonalEventPanel = new(gameManager);
         SurvivalModePanel = new(gameManager);
-        // TODO: EquipmentInfoPanel
-        // TODO: SGradeEquipmentPanel
+        EquipmentInfoPanel = new(gameManager);
+        SGradeEquipmentPanel = new(gameManager);
         // TODO: MerchantEquipmentInfoPanel
         // TODO: CrossPromotionPanel
         SeasonalOfferPopup = new(gameManager);
@@ -146,7 +150,7 @@ public sealed partial class MainUIBinding
         // TODO: TechPartsIntroductionPopup
         PrizeTrainPopup = new(gameManager);
         // TODO: CloudSaveConflictPopup
-        // TODO: SGradeChoiceSelectPopup
+        SGradeChoiceSelectPopup = new(gameManager);
         GooglePlayCloudSavingChangedPopup = new(gameManager);
         // TODO: CloudSaveVersionInvalidPopup
         EquipmentMergeOfferPopup = new(gameManager);

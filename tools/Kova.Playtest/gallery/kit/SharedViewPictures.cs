@@ -90,19 +90,6 @@ internal static class SharedViewPictures
             }
         );
 
-    [Picture("reward-particles")]
-    private static void Rewards(Story story) =>
-        story.Play(
-            SamplerRoot.Scene(() => Box(Backdrop(), RewardParticles.Make())),
-            player =>
-            {
-                var particles = SamplerRoot.Current.GetComponentInChildren<UIParticleManager>()!;
-                particles.SpawnCash(5000);
-                particles.SpawnBlueprints(8);
-                Shoot(player, "flying", () => { });
-            }
-        );
-
     [Journey("shared-texts")]
     private static void EveryTextFits(Story story) =>
         story.Play(

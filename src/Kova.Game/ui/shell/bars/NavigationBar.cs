@@ -1,18 +1,101 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The buttons that turn the main menu's pages.</summary>
-// TODO: the screen.
-public sealed class NavigationBar : IContext
+/// <summary>The buttons that turn the main menu's pages, with badges where something can be done.</summary>
+public sealed partial class NavigationBar : IContext, INavigationBar
 {
-    public NavigationBar(GameManager gameManager) { }
+    private const float FadePerSecond = 5;
 
-    public bool Visible { get; set; }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<int> _MainMenuCurrentPage = new();
+    private readonly ContextSetterGetter<float> _BackgroundFade = new();
+    private readonly ContextSetter<string> _PromptText = new();
+    private readonly ContextSetterGetter<bool> _VisibleLoadoutLockedPrompt = new();
+    private readonly ContextSetter<bool> _VisibleGarageButton = new();
+    private readonly ContextGetter<RectTransform?> _LoadoutButtonTutorialFocus = new();
+    private readonly ContextGetter<RectTransform?> _SkillTreeButtonTutorialFocus = new();
+    private readonly ContextGetter<RectTransform?> _ShopButtonTutorialFocus = new();
+    private readonly ContextGetter<RectTransform?> _GarageButtonTutorialFocus = new();
+    private readonly GameManager _gameManager;
 
-    public string NewlyUnlockedCarID { get; set; } = "";
+    public NavigationBar(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        gameManager.CarUpgradeManager.onUpgrade += OnCarUpgrade;
+    }
 
-    public int MainMenuCurrentPage { get; set; }
+    public event Action<MainMenuScrollPosition>? onButtonPressed;
 
-    public float BackgroundFadeTarget { get; set; }
+    public RectTransform? LoadoutButtonTutorialFocus => _LoadoutButtonTutorialFocus.Value;
+    public RectTransform? SkillTreeButtonTutorialFocus => _SkillTreeButtonTutorialFocus.Value;
+    public RectTransform? ShopButtonTutorialFocus => _ShopButtonTutorialFocus.Value;
+    public RectTransform? GarageButtonTutorialFocus => _GarageButtonTutorialFocus.Value;
+    public float BackgroundFade => _BackgroundFade.Value;
 
-    public void Refresh() { }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool VisibleGarageButton
+    {
+        set => _VisibleGarageButton.Value = value;
+    }
+
+    public bool VisibleLoadoutLockedPrompt
+    {
+        get => _VisibleLoadoutLockedPrompt.Value;
+        set => _VisibleLoadoutLockedPrompt.Value = value;
+    }
+
+    public int MainMenuCurrentPage
+    {
+        set => _MainMenuCurrentPage.Value = value;
+    }
+
+    /// <summary>Set every frame: each write moves the background one frame's worth towards it.</summary>
+    public float TargetBackgroundFade
+    {
+        set
+        {
+            float step = FadePerSecond * Time.DeltaTime;
+            _BackgroundFade.Value = Math.Clamp(value, BackgroundFade - step, BackgroundFade + step);
+        }
+    }
+
+    public void OnHomePressed() => TurnTo(MainMenuScrollPosition.Home);
+
+    public void OnSkillTreePressed() => TurnTo(MainMenuScrollPosition.SkillTree);
+
+    public void OnGaragePressed() => TurnTo(MainMenuScrollPosition.Garage);
+
+    public void OnShopPressed()
+    {
+        TurnTo(MainMenuScrollPosition.Shop);
+        Shop._lastSource = "";
+    }
+
+    public void OnLoadOutPressed()
+    {
+        if (_gameManager.Tutorial.LoadoutUnlocked)
+        {
+            TurnTo(MainMenuScrollPosition.Hero);
+            return;
+        }
+        _PromptText.Value = _gameManager.LocalizationManager.GetUILocalizedText(
+            "reach_stage_room_to_unlock",
+            "1",
+            "10"
+        );
+        // The pulse plays the prompt again.
+        VisibleLoadoutLockedPrompt = false;
+        VisibleLoadoutLockedPrompt = true;
+    }
+
+    private void TurnTo(MainMenuScrollPosition page)
+    {
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+        _gameManager.UI.MainMenuScrollPosition = page;
+        onButtonPressed?.Invoke(page);
+    }
 }

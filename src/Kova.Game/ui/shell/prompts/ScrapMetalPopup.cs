@@ -1,16 +1,27 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Explains scrap metal.</summary>
-// TODO: the popup, and its other contexts.
-public sealed class ScrapMetalPopup : IContext
+/// <summary>Explains where scrap metal comes from and what it buys.</summary>
+public sealed class ScrapMetalPopup(GameManager gameManager) : IContext, IScrapMetalPopup
 {
-    public ScrapMetalPopup(GameManager gameManager) { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<string> _TitleText = new();
 
     public enum Context
     {
-        Reminder,
+        MenuBar,
         CarUpgradeNotEnough,
+        Reminder,
     }
 
-    public void Show(Context context) { }
+    public bool Visible => _Visible.Value;
+
+    public void Show(Context context)
+    {
+        _TitleText.Value = gameManager.LocalizationManager.GetUILocalizedText(
+            context == Context.MenuBar ? "title_metal_pieces_info" : "scrap_metal_title"
+        );
+        _Visible.Value = true;
+    }
+
+    public void OnClosePressed() => _Visible.Value = false;
 }

@@ -1,42 +1,80 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>A tile that shows one reward in a pack or a popup.</summary>
-// TODO: show the reward.
-public sealed class RewardItemGeneric
+/// <summary>The tile that shows one reward wherever rewards are listed. It can be shown again with another.</summary>
+public sealed partial class RewardItemGeneric(GameManager gameManager) : IContext, IRewardItemGeneric
 {
-    public RewardItemGeneric(GameManager gameManager) { }
+    /// <summary>Run by a tap in place of the tooltip. Every show replaces it.</summary>
+    public Action? onClickOverride;
 
-    public void ShowKey(int amount, CrateGachaType keyType) { }
+    private readonly ContextSetterGetter<int> _RewardType = new();
+    private readonly ContextSetter<bool> _VisibleAmount = new();
+    private readonly ContextSetter<Sprite?> _RewardIcon = new();
+    private readonly ContextSetter<string> _AmountText = new();
+    private readonly ContextSetter<bool> _Visible = new(true);
+    private readonly ContextSetter<string> _TextItemName = new();
+    private readonly ContextSetter<string> _TextItemRarity = new();
+    private readonly ContextSetter<bool> _VisibleItemRarity = new();
 
-    public void ShowCash(int amount) { }
+    public enum RewardDisplayType
+    {
+        Generic,
+        Equipment,
+        CarPiece,
+    }
 
-    public void ShowGold(int amount) { }
+    public Tooltip Tooltip { get; } = new();
+    public EquipmentPolaroid EquipmentPolaroid { get; } = new(gameManager);
+    public RewardDisplayType RewardType => (RewardDisplayType)_RewardType.Value;
 
-    public void ShowBlueprint(TokenType tokenType, int amount) { }
+    public bool Visible
+    {
+        set => _Visible.Value = value;
+    }
 
-    public void ShowEquipment(EquipmentConfig config, EquipmentRarity rarity) { }
+    public Sprite? RewardIcon
+    {
+        set => _RewardIcon.Value = value;
+    }
 
-    public void ShowTechParts(TechPartsConfig config, EquipmentRarity rarity) { }
+    private LocalizationManager Texts => gameManager.LocalizationManager;
 
-    public void ShowCarPiece(string carTypeID, CarPieceOrder pieceOrder) { }
+    public void OnClicked()
+    {
+        if (onClickOverride is not null)
+            onClickOverride();
+        else if (!string.IsNullOrEmpty(Tooltip.Text))
+            Tooltip.Visible = true;
+    }
 
-    public void ShowScrap(int amount) { }
+    public void ShowGenericReward(Sprite? icon, int amount, string itemName) =>
+        ShowGenericReward(icon, GameManager.FormatNumber(amount, "N0"), itemName);
 
-    public void ShowRevives(int amount, bool includeReviveText) { }
+    public void ShowGenericReward(Sprite? icon, string amountText, string itemName)
+    {
+        Lay(RewardDisplayType.Generic, itemName, amountText);
+        RewardIcon = icon;
+    }
 
-    public void ShowAdSkipTickets(int amount) { }
+    public void ShowCarPiece(string typeID, CarPieceOrder pieceOrder)
+    {
+        Lay(RewardDisplayType.CarPiece, itemName: "");
+        RewardIcon = gameManager.GarageData.GetCarPieceSprite(typeID, pieceOrder);
+    }
 
-    public void ShowMerchantTokens(int amount) { }
-
-    public void ShowSurvivalTokens(int amount) { }
-
-    public void ShowPiggyBankTokens(int amount) { }
-
-    public void ShowSkillTokens(int amount) { }
-
-    public void ShowEventTokens(int amount, string eventId) { }
-
-    public void ShowHeroFood(int amount) { }
-
-    public void ShowHeroPosters(string heroID, int count) { }
+    private void Lay(
+        RewardDisplayType layout,
+        string itemName,
+        string amountText = "",
+        string rarityText = "",
+        Action? onClick = null
+    )
+    {
+        _RewardType.Value = (int)layout;
+        _AmountText.Value = amountText;
+        _VisibleAmount.Value = layout == RewardDisplayType.Generic;
+        _TextItemRarity.Value = rarityText;
+        _VisibleItemRarity.Value = layout == RewardDisplayType.Equipment;
+        _TextItemName.Value = Tooltip.Text = itemName;
+        onClickOverride = onClick;
+    }
 }

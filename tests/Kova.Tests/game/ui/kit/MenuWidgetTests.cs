@@ -99,7 +99,8 @@ public sealed class MenuWidgetTests : EngineTest
     [Fact]
     public void Reward_particles_follow_their_curve_and_go_home_again_after_a_detour()
     {
-        var manager = Show<UIParticleManager>(RewardParticles.Make());
+        var targets = new RewardTargets();
+        var manager = Show<UIParticleManager>(RewardParticles.Make(targets).Child(targets.Cash, targets.Gold));
         var (cash, home) = (manager.cashConfig, manager.cashConfig.particles.TargetTransform);
         cash.curve = Curve.Constant(7.9f);
         manager.SpawnCash(0);

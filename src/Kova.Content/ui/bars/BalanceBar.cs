@@ -1,0 +1,75 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The balances along the top of the menu, left of the settings button.</summary>
+internal static class BalanceBar
+{
+    private const float SettingsRoom = 88;
+
+    // TODO: the mission bar and its alert, at the left end.
+    public static Widget Make(RewardTargets targets) =>
+        Box(
+                Row(
+                        Tokens(Icons.Food, "FoodText", nameof(IMenuBar.OnPressFoodInfo))
+                            .VisibleWhen("VisibleFoodPanel"),
+                        Tokens(
+                                Icons.SurvivalToken,
+                                "SurvivalTokensText",
+                                nameof(IMenuBar.OnPressSurvivalTokenInfo),
+                                targets.Survival
+                            )
+                            .VisibleWhen("VisibleSurvivalTokenPanel"),
+                        Tokens(
+                                Icons.MerchantToken,
+                                "MerchantTokensText",
+                                nameof(IMenuBar.OnPressMerchantTokenInfo),
+                                targets.Merchant
+                            )
+                            .VisibleWhen("VisibleMerchantTokenPanel"),
+                        Tokens(Icons.SkillToken, "SkillTreeTokenValueText", nameof(IMenuBar.OnPressSkillTreeTokenInfo))
+                            .VisibleWhen("VisibleSkillTreeTokenPanel"),
+                        Scrap(),
+                        Money(Icons.Cash, "CoinText", nameof(IMenuBar.OnCashItemClick), targets.Cash, 170)
+                            .VisibleWhen("VisibleCashPanel")
+                            .Named("Cash"),
+                        Money(Icons.Gold, "GoldText", nameof(IMenuBar.OnGoldItemClick), targets.Gold, 146)
+                            .VisibleWhen("VisibleGoldPanel")
+                            .Named("Gold")
+                    )
+                    .Gap(22)
+                    .Anchor(Alignment.TopRight, -SettingsRoom, -24)
+            )
+            .ShownWhile("MenuBarVisible")
+            .Scope(nameof(MainUIBinding.MenuBar))
+            .Named("MenuBar");
+
+    private static Widget Money(Sprite icon, string amount, string onClick, Widget target, float width) =>
+        Pill(icon, Bound(amount), onClick, width).Child(OnIcon(target)).Pressable(onClick);
+
+    private static Widget Scrap() =>
+        Balance(
+                "CarTokenSprite",
+                "CarTokenValueText",
+                Info(nameof(IMenuBar.OnPressCarTokenInfo)).VisibleWhen("VisibleCarTokenInfoButton")
+            )
+            .VisibleWhen("VisibleCarTokenPanel")
+            .Named("Scrap");
+
+    private static Widget Tokens(Sprite icon, string amount, string onInfo, Widget? target = null)
+    {
+        var pill = Balance(icon, amount, Info(onInfo)).Named(amount);
+        return target is null ? pill : pill.Child(OnIcon(target));
+    }
+
+    private static Widget Balance(Pic icon, string amount, Widget info) =>
+        Box(Label(Bound(amount)).Margin(new Insets(40, 0, 36, 0)), Icon(icon, 44).Anchor(Alignment.Left, -8, 1), info)
+            .Size(146, 36)
+            .Backed(Chrome.Pill)
+            .PopsIn();
+
+    private static Widget Info(string onClick) => Buttons.Info(onClick).Anchor(Alignment.Right, 2);
+
+    private static Widget OnIcon(Widget target) => target.Anchor(Alignment.Left, 14);
+}

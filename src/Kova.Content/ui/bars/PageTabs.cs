@@ -1,0 +1,87 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The row of buttons along the bottom of the menu, one for each page.</summary>
+internal static class PageTabs
+{
+    private const float Height = 62;
+    private const string CurrentPage = "MainMenuCurrentPage";
+
+    // TODO: the badges of the loadout, the skill tree and the shop, once those pages open.
+    public static Widget Make(RewardTargets targets)
+    {
+        var tabs = Row(
+                Tab(MainMenuScrollPosition.Home, Icons.Home, "page_home", nameof(INavigationBar.OnHomePressed)),
+                Loadout().Child(targets.Loadout),
+                Tab(
+                        MainMenuScrollPosition.SkillTree,
+                        Icons.Bolt,
+                        "page_skills",
+                        nameof(INavigationBar.OnSkillTreePressed)
+                    )
+                    .ExposeRect("SkillTreeButtonTutorialFocus"),
+                Tab(MainMenuScrollPosition.Shop, Icons.Shop, "page_shop", nameof(INavigationBar.OnShopPressed))
+                    .ExposeRect("ShopButtonTutorialFocus"),
+                Garage().Child(targets.Garage)
+            )
+            .Gap(10)
+            .Anchor(Alignment.Bottom, 0, 8);
+        return Box(Box(Shelf(), tabs).As(out var mover))
+            .Enters(mover, offset: new Vector2(0, -90))
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.NavigationBar))
+            .Named("NavigationBar");
+    }
+
+    /// <summary>See-through over the landscape, and solid where a page scrolls behind it.</summary>
+    private static Widget Shelf() =>
+        Box(
+                Image(Paint.Night).BindAlpha("BackgroundFade"),
+                Image(Paint.Ink).Anchor(Alignment.Top, 0, 3).FillWidth().Height(4)
+            )
+            .Background(Color.White)
+            .Graded(Paint.Night.WithAlpha(0.82f), Paint.Ink)
+            .Anchor(Alignment.Bottom, 0, -20)
+            .FillWidth()
+            .Height(Height + 10);
+
+    private static Widget Loadout()
+    {
+        var tab = Tab(
+                MainMenuScrollPosition.Hero,
+                Icons.Backpack,
+                "page_loadout",
+                nameof(INavigationBar.OnLoadOutPressed)
+            )
+            .WithBadge(Icon(Icons.Lock, 32).HiddenWhen("LoadoutButtonUnlocked"))
+            .ExposeRect("LoadoutButtonTutorialFocus");
+        var prompt = Bubble(Bound("PromptText"), 250).Anchor(Alignment.Top, 0, 14).Pivot(Alignment.Bottom);
+        return tab.Child(prompt.Fleeting().VisibleWhen("VisibleLoadoutLockedPrompt").Named("LockedPrompt"));
+    }
+
+    private static Widget Garage() =>
+        Tab(MainMenuScrollPosition.Garage, Icons.Car, "page_garage", nameof(INavigationBar.OnGaragePressed))
+            .WithBadge(Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen("VisibleCarUpgrade").Named("CanUpgrade"))
+            .Child(Badge("badge_new").Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen("VisibleCarNewBubble"))
+            .ExposeRect("GarageButtonTutorialFocus");
+
+    private static Widget Tab(MainMenuScrollPosition page, Sprite icon, string text, string onClick) =>
+        Box(
+                Face(Hue.Slate, Icon(icon, 38), Label(text, 17).Tint(Paint.Soft)).HiddenWhen(CurrentPage, (int)page),
+                Face(Hue.Blue, Box(Icon(icon, 54).At(0, 6).Bobbing(2)).Size(50, 38), Label(text, 19))
+                    .Margin(new Insets(-3, -7, -3, 0))
+                    .As(out var lit)
+                    .Enters(lit, scale: 0.85f)
+                    .VisibleWhen(CurrentPage, page)
+            )
+            .Size(176, Height)
+            .Solid()
+            .Pressable(onClick)
+            .Silent()
+            .Named(text);
+
+    private static Widget Face(Hue hue, Widget icon, Widget label) =>
+        Row(icon, label).Gap(6).Padding(new Insets(8, 2, 10, 10)).Backed(Chrome.Button(hue));
+}

@@ -1,0 +1,93 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The small popups about what the player has gained, or is about to.</summary>
+internal static class RewardPopups
+{
+    private const float ListHeight = 356;
+
+    public static Widget YouReceived()
+    {
+        const string Close = nameof(IYouReceivedPopup.OnCloseButtonPressed);
+        var tiles = Grid(0, RewardTile.Cell.X, RewardTile.Cell.Y)
+            .Gap(8)
+            .Padding(12)
+            .Align(Alignment.Center)
+            .MinSize(0, ListHeight)
+            .BindList("RewardItems", RewardTile.Named());
+        var list = Scroll(Axis.Vertical, tiles).Size(880, ListHeight).ExposeObject("ScrollRectGO").OnClick(Close);
+        var button = Box(Continue(Close).PopsIn().VisibleWhen("VisibleCloseButton")).Size(240, 64);
+        return Celebration(Banner("you_received", Hue.Purple), list, button, Close)
+            .Announced(SoundLibrary.UIYouReceivedBase)
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.YouReceivedPopup))
+            .Named("YouReceived");
+    }
+
+    public static Widget StageUnlocked()
+    {
+        const string Close = nameof(IStageUnlockedPopup.Close);
+        var stage = Column(
+                Box(Icon("StageIcon", 260).Bobbing(5)).Size(260).PopsIn(0.15f),
+                Headline(Bound("TextStageName"))
+            )
+            .Gap(8)
+            .Height(ListHeight);
+        return Celebration(Banner("stage_unlocked"), stage, Continue(Close), Close)
+            .Announced(SoundLibrary.UINewStageAppear)
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.StageUnlockedPopup))
+            .Named("StageUnlocked");
+    }
+
+    public static Widget ScrapMetal()
+    {
+        const string Close = nameof(IScrapMetalPopup.OnClosePressed);
+        return Dialog(
+                Bound("TitleText"),
+                Close,
+                600,
+                Well(
+                        Row(
+                            Step(Icons.Flag, "scrap_step_find"),
+                            Arrow(),
+                            Step(Icons.Scrap, "scrap_step_haul"),
+                            Arrow(),
+                            Step(Icons.Car, "scrap_step_build")
+                        )
+                    )
+                    .FillWidth(),
+                Paragraph("scrap_explained"),
+                Buttons.Primary("ok", Close).WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.ScrapMetalPopup))
+            .Named("ScrapMetal");
+
+        static Widget Step(Sprite icon, string text) => Column(Icon(icon, 76), Label(text, 16)).Gap(4).Width(144);
+
+        static Widget Arrow() => Icon(Icons.Right, 26).Tint(Paint.Gold);
+    }
+
+    public static Widget Purchasing() =>
+        Modal(Panel(Box(Icon(Icons.Refresh, 64).Spinning(-240)).Size(84), Heading("purchase_in_progress")).Width(380))
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.PurchasingPopup))
+            .Named("Purchasing");
+
+    private static Widget Celebration(Widget banner, Widget prize, Widget button, string onBackground) =>
+        Modal(
+            Box(
+                    Glow(760, Paint.Gold.WithAlpha(0.22f)),
+                    Sunburst(720, Paint.Gold.WithAlpha(0.22f)),
+                    Column(banner, prize, button).Gap(10).At(0, 0)
+                )
+                .Size(900, 540),
+            onBackground
+        );
+
+    private static Widget Continue(string onClick) =>
+        Buttons.Primary("continue", onClick).WithKey(Key.Enter).AsBackButton().Size(240, 64).Named("Continue");
+}

@@ -1,0 +1,65 @@
+namespace Kova.Playtest;
+
+/// <summary>The bars around the menu: turning its pages, and a drive's cash flying to its balance.</summary>
+internal static class MenuBars
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static MainUIBinding UI => Hub.UI;
+    private static int CashShown => int.Parse(UI.MenuBar.CoinText.Replace(",", ""));
+
+    [Journey("menu-pages")]
+    private static void TurnPages(Story story)
+    {
+        story.StartFrom(save => save.Car(1).Money(cash: 12345, gold: 40));
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.See("12,345");
+            player.Click("page_loadout");
+            player.See("Reach stage 1, room 10 to unlock");
+            player.Until(() => !player.Sees("LockedPrompt"), seconds: 5);
+            player.Click("page_loadout");
+            player.See("LockedPrompt");
+            player.ExpectEqual(UI.MainMenuScrollPosition, MainMenuScrollPosition.Home);
+
+            TurnBy("page_skills", MainMenuScrollPosition.SkillTree);
+            player.Expect(player.Sees("SkillTreeTokenValueText") && !player.Sees("MenuBar/Scrap"));
+            TurnBy(nameof(IMenuBar.OnGoldItemClick), MainMenuScrollPosition.Shop);
+            TurnBy("page_garage", MainMenuScrollPosition.Garage);
+            player.Click(nameof(IMenuBar.OnPressCarTokenInfo));
+            player.Click("ScrapMetal/ok");
+            TurnBy("page_home", MainMenuScrollPosition.Home);
+
+            void TurnBy(string button, MainMenuScrollPosition page)
+            {
+                player.Click(button);
+                player.Wait(1f);
+                player.ExpectEqual(UI.MainMenuScrollPosition, page);
+            }
+        });
+    }
+
+    [Journey("flying-rewards")]
+    private static void CountUp(Story story)
+    {
+        story.StartFrom(save => save.Car(1).Money(cash: 500));
+        story.Play(player =>
+        {
+            player.StartDrive();
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 120, bot: new Driver());
+            player.See("Continue", seconds: 15);
+            int balance = Hub.PlayerState.Cash.Value;
+            player.Expect(balance > 500);
+            player.Click("Continue");
+
+            player.Until(() => UIState.current.ShowingRewardParticles, seconds: 10);
+            player.ExpectEqual(CashShown, 500);
+            player.Expect(UI.Particles.cashConfig.particles.GetComponent<ParticleSystem>()!.ParticleCount > 0);
+            player.Until(() => CashShown > 500, seconds: 3);
+            player.Expect(CashShown < balance);
+            player.Screenshot("counting");
+            player.Until(() => !UIState.current.ShowingRewardParticles, seconds: 2);
+            player.ExpectEqual((CashShown, UIState.unrewardedCash), (balance, 0));
+        });
+    }
+}
