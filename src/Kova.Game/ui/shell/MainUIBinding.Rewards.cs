@@ -63,7 +63,9 @@ public sealed partial class MainUIBinding
     {
         const float Full = GameSettings.PIGGY_TOKENS_MAX;
         int tokens = _gameManager.MetaSaveData.piggyBankTokens;
-        MainMenu.PiggyBankButtonGO?.GetComponentInChildren<PiggyBankBar>(includeInactive: true)?.DoFill((tokens - gained) / Full, tokens / Full);
+        MainMenu
+            .PiggyBankButtonGO?.GetComponentInChildren<PiggyBankBar>(includeInactive: true)
+            ?.DoFill((tokens - gained) / Full, tokens / Full);
     }
 
     private IEnumerator CountBalancesUp()
