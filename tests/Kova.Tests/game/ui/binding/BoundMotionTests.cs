@@ -1,0 +1,54 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Tests;
+
+public sealed class BoundMotionTests : BindingTest
+{
+    [Fact]
+    public void The_feedback_that_an_index_picks_reports_that_index_when_it_is_done()
+    {
+        var players = Box(Pausing(), Pausing()).BindFeedback("Count");
+        Show(
+            players.BindHandler<UIMMFeedbackIndexedCallbackBinding>(
+                "OnTab",
+                done => done._feedbackBinding = players.Get<UIMMFeedbackBinding>()
+            )
+        );
+
+        Menu._Count.Value = 1;
+        Seconds(0.1f);
+        Assert.Empty(Menu.Calls);
+        Seconds(0.2f);
+        Assert.Equal([1], Menu.Calls);
+    }
+
+    [Fact]
+    public void A_bound_video_shows_its_loading_pane_until_it_plays()
+    {
+        var film = new VideoClip(
+            "film",
+            () => Template.Named("stage").With<Camera>().Staged(Timeline.Named("cuts", 5))
+        );
+        var pane = Box().Inactive();
+        var shown = Show(
+            Box(pane)
+                .With(out VideoPlayer player, video => video.Clip = film)
+                .Bind<UIVideoBinding>("Title", binding => (binding._player, binding._loadingPane) = (player, pane))
+        );
+        var live = shown.GetComponent<UIVideoBinding>()!;
+
+        Menu._Title.Value = "";
+        Frames(5);
+        Assert.Equal((true, false), (live._loadingPane!.ActiveSelf, live._player!.IsPlaying));
+        Frames(15);
+        Assert.Equal((false, true), (live._loadingPane.ActiveSelf, live._player.IsPlaying));
+    }
+
+    private static Widget Pausing() =>
+        Box()
+            .With<FeedbackPlayer>(player =>
+                (player.Feedbacks, player.RaisesGlobalEvents) = ([new Pause { Duration = 0.2f }], true)
+            );
+
+    private sealed class Pause : Feedback;
+}
