@@ -16,7 +16,7 @@ public static class EquipmentCatalogue
             _helmetTokenInfo = Blueprints("helmet"),
             _gadgetTokenInfo = Blueprints("gadget"),
             _bootTokenInfo = Blueprints("boot"),
-            _groupedTokenInfo = Blueprints("blueprints"),
+            _groupedTokenInfo = new() { icon = Icons.Blueprint, localisation = "blueprints" },
         };
 
     /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
@@ -38,5 +38,6 @@ public static class EquipmentCatalogue
             ),
         };
 
-    private static EquipmentCollectionData.TokenInfo Blueprints(string nameKey) => new() { localisation = nameKey };
+    private static EquipmentCollectionData.TokenInfo Blueprints(string slot) =>
+        new() { icon = Art.Sprite($"ui/blueprints#{slot}"), localisation = slot };
 }

@@ -63,8 +63,11 @@ internal static class RewardPictures
         loot.equipmentDrops.Add(
             new() { config = Hub.EquipmentCollectionData.AllEquipmentConfigs[0], rarity = EquipmentRarity.Rare }
         );
+        loot.GetOrAddCarDropToken(GarageData.GlobalCarID).tokenValue = 20;
         if (few)
             return loot;
+        foreach (var slot in Enum.GetValues<TokenType>().Where(slot => slot != TokenType.None))
+            loot.GetOrAddEquipmentDropToken(slot).tokenValue += 2;
         (loot.normalGachaKey, loot.premiumGachaKey, loot.sGradeGachaKey, loot.techPartsKeys) = (3, 2, 1, 1);
         (loot.revives, loot.skillTokens, loot.heroFood, loot.survivalTokens, loot.merchantTokens) = (1, 4, 40, 25, 10);
         return loot;

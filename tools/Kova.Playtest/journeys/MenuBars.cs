@@ -54,12 +54,25 @@ internal static class MenuBars
 
             player.Until(() => UIState.current.ShowingRewardParticles, seconds: 10);
             player.ExpectEqual(CashShown, 500);
-            player.Expect(UI.Particles.cashConfig.particles.GetComponent<ParticleSystem>()!.ParticleCount > 0);
             player.Until(() => CashShown > 500, seconds: 3);
             player.Expect(CashShown < balance);
-            player.Screenshot("counting");
+            player.Until(CashIconArrives, seconds: 0.6f);
             player.Until(() => !UIState.current.ShowingRewardParticles, seconds: 2);
             player.ExpectEqual((CashShown, UIState.unrewardedCash), (balance, 0));
         });
+    }
+
+    private static bool CashIconArrives()
+    {
+        var flight = UI.Particles.cashConfig.particles;
+        var icons = flight.GetComponent<ParticleSystem>()!;
+        var balance = ((RectTransform)flight.TargetTransform!).LocalToScreen(Vector2.Zero);
+        foreach (var icon in icons.Particles)
+        {
+            var place = ((RectTransform)icons.Transform).LocalToScreen(icon.Position.XY);
+            if (Vector2.Distance(place, balance) < 40)
+                return true;
+        }
+        return false;
     }
 }

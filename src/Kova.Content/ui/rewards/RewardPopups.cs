@@ -29,10 +29,7 @@ internal static class RewardPopups
     public static Widget StageUnlocked()
     {
         const string Close = nameof(IStageUnlockedPopup.Close);
-        var stage = Column(
-                Box(Icon("StageIcon", 260).Bobbing(5)).Size(260).PopsIn(0.15f),
-                Headline(Bound("TextStageName"))
-            )
+        var stage = Column(Box(Medallion().Bobbing(5)).Size(260).PopsIn(0.15f), Headline(Bound("TextStageName")))
             .Gap(8)
             .Height(ListHeight);
         return Celebration(Banner("stage_unlocked"), stage, Continue(Close), Close)
@@ -53,7 +50,7 @@ internal static class RewardPopups
                         Row(
                             Step(Icons.Flag, "scrap_step_find"),
                             Arrow(),
-                            Step(Icons.Scrap, "scrap_step_haul"),
+                            Step(CarGear.Sprite("token"), "scrap_step_haul"),
                             Arrow(),
                             Step(Icons.Car, "scrap_step_build")
                         )
@@ -77,9 +74,12 @@ internal static class RewardPopups
             .Scope(nameof(MainUIBinding.PurchasingPopup))
             .Named("Purchasing");
 
+    private static Widget Medallion() => Box(Image(Chrome.Round(Hue.Gold)), Icon("StageIcon", 196).At(0, 8)).Size(240);
+
     private static Widget Celebration(Widget banner, Widget prize, Widget button, string onBackground) =>
         Modal(
             Box(
+                    Glow(1700, Paint.Ink),
                     Glow(760, Paint.Gold.WithAlpha(0.22f)),
                     Sunburst(720, Paint.Gold.WithAlpha(0.22f)),
                     Column(banner, prize, button).Gap(10).At(0, 0)

@@ -19,7 +19,7 @@ public static class RewardParticles
         manager.seasonalEventTokensConfig = Flight("event", Icons.EventToken, top, plenty: 100);
         manager.survivalTokensConfig = Flight("survival", Icons.SurvivalToken, targets.Survival, plenty: 100);
         manager.blueprintConfig = Flight("blueprints", Icons.Blueprint, targets.Loadout, plenty: 20);
-        manager.carTokenConfig = Flight("scrap", Icons.Scrap, targets.Garage, plenty: 50);
+        manager.carTokenConfig = Flight("scrap", CarGear.Sprite("token"), targets.Garage, plenty: 50);
         manager.heroFoodConfig = Flight("food", Icons.Food, targets.Loadout, plenty: 50);
         manager.heroPostersConfig = Flight("posters", Icons.Poster, targets.Loadout, plenty: 20);
         return root;
@@ -48,7 +48,7 @@ public static class RewardParticles
             .Burst(name, 0, icon)
             .Manual()
             .Life(0.85f, 1.1f)
-            .Speed(4, 13)
+            .Speed(5, 19)
             .Drag(5)
             .Size(0.7f, 0.9f)
             .Tumble(120)

@@ -43,7 +43,7 @@ public sealed class MovingParticle : Behaviour
         if (!_targetTransform.Exists() || _particleSystem.ParticleCount == 0)
             return;
         var space = _targetCalculationTransform ?? (RectTransform)_particleSystem.Transform;
-        var target = (space.ScreenToLocal(ScreenPointOf(_targetTransform)) / _particleSystem.UnitSize).ToVector3();
+        var target = space.ScreenToLocal(ScreenPointOf(_targetTransform)).ToVector3();
         foreach (ref var particle in _particleSystem.Particles)
         {
             if (particle.RemainingLifetime > 0f && particle.RemainingLifetime / particle.StartLifetime < _freeMoveTime)
