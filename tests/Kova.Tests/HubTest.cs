@@ -71,6 +71,8 @@ public abstract class HubTest : EngineTest
         hub._prizeTrainManager = root.AddComponent<PrizeTrainManager>();
         hub._stagePackManager = root.AddComponent<StagePackManager>();
         hub._featureManager = root.AddComponent<FeatureManager>();
+        hub._lootingRewardManager = root.AddComponent<LootingRewardManager>(rewards => rewards._gameManager = hub);
+        hub._abTesting = root.AddComponent<ABTesting>(tests => tests._gameManager = hub);
         hub._equipmentPackManager = root.AddComponent<EquipmentPackManager>();
         hub._playfabManager = Idle(root.AddComponent<PlayfabManager>(backend => backend._gameManager = hub));
         hub._remoteConfig = Idle(root.AddComponent<RemoteConfig>(config => config._gameSettings = hub._gameSettings));

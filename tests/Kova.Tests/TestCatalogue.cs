@@ -31,11 +31,12 @@ public static class TestCatalogue
     public static HeroCollectionData Heroes() =>
         new() { _heroDefinitions = [new() { typeID = "hero_001" }, new() { typeID = "hero_002" }] };
 
-    private static SceneCollection.StandardLootingLevelConfig Stage(int index) =>
+    public static SceneCollection.StandardLootingLevelConfig Stage(int index) =>
         new()
         {
             id = $"Looting_{index + 1:00}",
             include = true,
             stageData = new() { levelIndex = index, legacySaveKey = $"old_stage_{index + 1}" },
+            uiData = new() { locKey = "stage_01" },
         };
 }

@@ -46,7 +46,7 @@ internal static class FirstGame
         });
     }
 
-    private static void DriveToTheWorm(Player player)
+    public static void DriveToTheWorm(Player player)
     {
         player.WaitForBoot();
         player.See("Skip", seconds: 25);

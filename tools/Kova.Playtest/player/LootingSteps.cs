@@ -18,6 +18,8 @@ internal static class LootingSteps
     public static void StartRun(this Player player)
     {
         player.WaitForMenu();
+        if (GameManager.Instance.UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
+            player.Click("page_home");
         player.Click("Play");
         player.WaitFor(MenuState.GameLooting);
     }

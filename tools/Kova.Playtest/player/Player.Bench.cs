@@ -11,7 +11,14 @@ public sealed partial class Player
     /// A bare drawing of the same scene. It is timed after every frame, so that other load on the machine slows both
     /// alike, and <c>times_raw</c> compares their medians.
     /// </param>
-    public void Measure(int frames = 300, IBot? bot = null, Func<int>? draw = null, Func<int>? raw = null)
+    /// <param name="more">Figures that the story has measured itself.</param>
+    public void Measure(
+        int frames = 300,
+        IBot? bot = null,
+        Func<int>? draw = null,
+        Func<int>? raw = null,
+        IEnumerable<(string Name, double Value)>? more = null
+    )
     {
         draw ??= Offscreen.DrawFrame;
         var costs = new FrameCost[frames];
@@ -38,6 +45,8 @@ public sealed partial class Player
         };
         if (raw is not null)
             figures["times_raw"] = Math.Round(wholeFrames[frames / 2] / rawMs.Order().ElementAt(frames / 2), 3);
+        foreach (var (name, value) in more ?? [])
+            figures[name] = Math.Round(value, 3);
         Console.WriteLine(figures.ToJsonString());
     }
 

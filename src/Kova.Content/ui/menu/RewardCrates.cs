@@ -12,7 +12,7 @@ internal static class RewardCrates
         field ??= AnimatorGraph
             .Named("prompt")
             .State("hidden")
-            .State(Clip.Once("shown", 3.2f).Beats(0, 0.05f, 0.08f, 0.95f, 1).Scale("", 0, 1.08f, 1, 1, 0))
+            .State(Clip.Once("shown", 3.2f).Beats(0, 0.15f, 0.24f, 3.05f, 3.2f).Scale("", 0, 1.08f, 1, 1, 0))
             .On("Show")
             .Then("hidden");
 

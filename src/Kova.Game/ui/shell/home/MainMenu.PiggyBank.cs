@@ -13,6 +13,10 @@ public sealed partial class MainMenu
 
     public GameObject? PiggyBankButtonGO => _PiggyBankButtonGO.Value;
 
+    // TODO: drop the test for the button once the home page has one. Without it, runs would drop tokens for nothing.
+    private bool PiggyBankOnOffer =>
+        _gameManager.PlayerState.ZivuRemoteConfig.piggyBankActive && _PiggyBankButtonGO.Bound;
+
     public void OnPiggyBankButtonClicked() => UI.PiggyBankPopup.Show();
 
     private void RefreshPiggyBank()
@@ -20,11 +24,7 @@ public sealed partial class MainMenu
         MetaSaveData meta = Meta;
         if (meta.piggyBankExpiry != NoDeadline && meta.piggyBankExpiry < NowSeconds && !UI.PiggyBankPopup.Visible)
             (meta.piggyBankActive, meta.piggyBankExpiry, meta.piggyBankTokens) = (false, NoDeadline, 0);
-        if (
-            !meta.piggyBankActive
-            && _gameManager.PlayerState.ZivuRemoteConfig.piggyBankActive
-            && HasBeatenRoomOfStageTwo(PiggyBankRoom)
-        )
+        if (!meta.piggyBankActive && PiggyBankOnOffer && HasBeatenRoomOfStageTwo(PiggyBankRoom))
             OpenPiggyBank(meta);
         if (meta.piggyBankActive && !_VisiblePiggyBankButton.Value)
             ShowPiggyBankLevel();

@@ -1,0 +1,94 @@
+namespace Kova.Tests;
+
+public sealed class EnterMenuSequenceTests : MenuTest
+{
+    public EnterMenuSequenceTests()
+    {
+        Meta.initialDrivingSequenceFinished = true;
+        Sequence.Initialise();
+    }
+
+    private EnterMenuSequence Sequence => UI.EnterMenuSequence;
+
+    [Fact]
+    public void ANewStageIsAnnouncedAndThenSelected()
+    {
+        Reach(2);
+        Arrive();
+        Assert.Equal(
+            (true, true, 0),
+            (UI.StageUnlockedPopup.Visible, Sequence.SequenceInProgress, UI.LevelSelect.SelectedIndex)
+        );
+        UI.StageUnlockedPopup.Close();
+        Seconds(0.5f);
+        Assert.Equal(
+            (false, 1, ""),
+            (Sequence.SequenceInProgress, UI.LevelSelect.SelectedIndex, State.PlayerLevelSaveData.latestUnlockedLevelID)
+        );
+    }
+
+    [Fact]
+    public void BeatingTheLastStageEndsWithANoticeInstead()
+    {
+        Reach(48);
+        Arrive();
+        Assert.Equal(
+            (false, true, ""),
+            (UI.StageUnlockedPopup.Visible, UI.Popup.Visible, State.PlayerLevelSaveData.latestUnlockedLevelID)
+        );
+    }
+
+    [Fact]
+    public void TheReviewIsAskedForOnAReturnFromLootingOnly()
+    {
+        Reach(2);
+        State.PlayerLevelSaveData.latestUnlockedLevelID = "";
+        Arrive();
+        Arrive(after: GameType.Driving);
+        Assert.False(Meta.rateUsPopupShowed);
+        Arrive(after: GameType.SkillLooting);
+        Assert.True(Meta.rateUsPopupShowed);
+    }
+
+    [Fact]
+    public void AFullPiggyBankStartsItsCountdownOnce()
+    {
+        (Meta.piggyBankActive, Meta.piggyBankTokens) = (true, 40);
+        Arrive();
+        int expiry = Meta.piggyBankExpiry;
+        Assert.InRange(expiry - Now, 48 * 3600 - 5, 48 * 3600);
+        Seconds(3f);
+        Arrive();
+        Assert.Equal(expiry, Meta.piggyBankExpiry);
+    }
+
+    [Fact]
+    public void LeavingWhileRewardsFlyDoesNotKeepTheInputLocked()
+    {
+        UIState.current.ShowingRewardParticles = true;
+        Arrive();
+        Assert.True(UIState.current.TutorialLockInput);
+        UI.MenuState = MenuState.Loading;
+        Assert.Equal((false, false), (UIState.current.TutorialLockInput, Sequence.SequenceInProgress));
+    }
+
+    [Fact]
+    public void TheOfferToResumeARunHoldsTheSequenceAndAcceptingEndsIt()
+    {
+        Reach(2);
+        Hub.resumeSessionState = ResumeSessionState.ShowingMainMenuPrompt;
+        Arrive();
+        Assert.True(Sequence.SequenceInProgress);
+        Hub.resumeSessionState = ResumeSessionState.SkipToRoom;
+        Seconds(0.5f);
+        Assert.Equal((false, false), (Sequence.SequenceInProgress, UI.StageUnlockedPopup.Visible));
+    }
+
+    private void Arrive(GameType after = GameType.None)
+    {
+        UI.MenuState = MenuState.Loading;
+        Hub.LastLoadedGameType = after;
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(1f);
+    }
+}

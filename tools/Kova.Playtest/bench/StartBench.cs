@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Kova.Playtest;
+
+/// <summary>From the start of the process to the loading screen and to a usable menu, and then the menu at rest.</summary>
+internal static class StartBench
+{
+    private const double FrameSeconds = 1 / 60.0;
+    private const double Patience = 60;
+
+    private static MainUIBinding UI => GameManager.Instance.UI;
+
+    [Bench("start")]
+    private static void Measure(Story story)
+    {
+        story.StartFrom();
+        story.Play(player =>
+        {
+            double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            double loadingScreen = seconds += ShowFrame(player);
+            while (UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
+            {
+                seconds += ShowFrame(player);
+                player.Expect(seconds < Patience);
+            }
+            player.Measure(more: [("loading_screen_s", loadingScreen), ("menu_s", seconds)]);
+        });
+    }
+
+    /// <summary>The seconds that the frame would take in a window, which shows no more than sixty a second.</summary>
+    private static double ShowFrame(Player player)
+    {
+        long started = Stopwatch.GetTimestamp();
+        player.WaitFrames();
+        Offscreen.DrawFrame();
+        return Math.Max(FrameSeconds, Stopwatch.GetElapsedTime(started).TotalSeconds);
+    }
+}
