@@ -37,11 +37,14 @@ public sealed class EntitySystem : Behaviour
             AddToKill(bullet.GameObject, null);
     }
 
+    /// <summary>Lists an entity once, however often it is switched off and on before the next update.</summary>
     internal void Track(EntityComponent entity)
     {
-        if (!entity.IsListed)
-            ActiveEntityComponents.Add(entity);
-        entity.IsListed = true;
+        // A pooled entity outlives the level, and so the system that listed it last.
+        if (entity.ListedBy == this)
+            return;
+        ActiveEntityComponents.Add(entity);
+        entity.ListedBy = this;
     }
 
     protected override void Update()
@@ -51,7 +54,7 @@ public sealed class EntitySystem : Behaviour
             var entity = ActiveEntityComponents[index];
             if (entity.NeedToRemoveFromList)
             {
-                entity.IsListed = false;
+                entity.ListedBy = null;
                 ActiveEntityComponents.RemoveAt(index);
                 continue;
             }
