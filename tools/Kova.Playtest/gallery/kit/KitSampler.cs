@@ -125,12 +125,12 @@ internal static class KitSampler
     private static Widget ControlsTab() =>
         Row(
                 Panel(
-                        SettingRow(Icons.Music, Plain("Music"), Switch("No", nameof(SamplerView.OnSwitch))),
-                        SettingRow(Icons.Bolt, Plain("Shake"), SwitchButton("Yes", Click)),
-                        SettingRow(Icons.Mail, Plain("News"), Checkbox("Yes", nameof(SamplerView.OnSwitch))),
+                        SettingRow(Icons.Music, "settings_music", Switch("No", nameof(SamplerView.OnSwitch))),
+                        SettingRow(Icons.Bolt, "settings_vibrations", SwitchButton("Yes", Click)),
+                        SettingRow(Icons.Mail, "settings_notifications", Checkbox("Yes", nameof(SamplerView.OnSwitch))),
                         SettingRow(
                             Icons.Sound,
-                            Plain("Volume"),
+                            "settings_sound",
                             SliderBar("Progress", nameof(SamplerView.OnVolume), 200)
                         ),
                         SettingRow(
@@ -140,7 +140,7 @@ internal static class KitSampler
                         ),
                         SettingRow(
                             Icons.Globe,
-                            "loading_label",
+                            "settings_language",
                             Buttons.Small(Hue.Blue, Plain("Español"), nameof(SamplerRoot.OnSpanish)).Unscoped()
                         )
                     )
