@@ -153,4 +153,16 @@ public sealed class BoundPlacementTests : BindingTest
         Menu._Visible.Value = false;
         Assert.Equal(start, moved.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_spawner_picks_its_template_by_name_in_any_case_and_takes_that_name()
+    {
+        var shown = Show(Box().BindSpawn("Title", Text("first").Named("Other"), Text("second").Named("Boss")));
+        Menu._Title.Value = "boss";
+        Assert.Equal(("second", "boss", "boss"), (Words(shown), shown.Name, shown.Transform.GetChild(0).Name));
+
+        Menu._Title.Value = "none";
+        Frames();
+        Assert.Equal((0, "boss"), (shown.Transform.ChildCount, shown.Name));
+    }
 }
