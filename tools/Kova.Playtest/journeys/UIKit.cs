@@ -93,5 +93,10 @@ internal static class UIKit
         player.See("Rank 1");
         player.ScrollUntil("List", "Rank 120", notches: -4);
         player.Expect(!player.Sees("Rank 100"));
+
+        player.Press(Key.Left);
+        player.Until(() => View.Pager.CurrentPage == 0 && player.Sees("Flatten 160 zombies"), seconds: 2);
+        player.Click(nameof(SamplerView.OnNextPage));
+        player.Until(() => View.Pager.CurrentPage == 1 && player.Sees("Rank 120"), seconds: 2);
     }
 }

@@ -151,9 +151,14 @@ internal static class KitSampler
                                 PagerPage("Missions", Scrolling(Column(Enumerable.Range(1, 8).Select(Mission)).Gap(8))),
                                 PagerPage("Ranking", Ranking())
                             )
+                            .ExposeObject("PagerGO")
                             .Fill()
                     )
                     .Size(580, 420)
+                    .Overlay(
+                        PageArrow(Key.Left, nameof(SamplerView.OnPreviousPage)).Anchor(Alignment.TopLeft, 14, -8),
+                        PageArrow(Key.Right, nameof(SamplerView.OnNextPage)).Anchor(Alignment.TopRight, -14, -8)
+                    )
             )
             .Gap(20);
 
@@ -184,6 +189,9 @@ internal static class KitSampler
             )
             .Size(204, 290)
             .Pressable(Click);
+
+    private static Widget PageArrow(Key key, string onClick) =>
+        Buttons.Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, size: 40).Keys(key).Named(onClick);
 
     private static Widget PagerPage(string title, Widget list) => Column(Section(Plain(title)), list).Gap(8);
 
