@@ -20,7 +20,7 @@ internal sealed class DebugMenuPicture : GuiBehaviour
                 new GameObject("debug menu").AddComponent<DebugMenuPicture>();
                 player.Wait(2f);
                 GizmosExtensions.DrawWireArc(
-                    Camera.Main!.Transform.Position + new Vector3(0f, -4f, 0f),
+                    Camera.All[0].Transform.Position + new Vector3(0f, -4f, 0f),
                     20f,
                     160f,
                     2f,
