@@ -17,7 +17,10 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
-                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => LootingEnemy.instances.Count < Kinds.Length, seconds: 60, bot: fighter);
+                player.Screenshot("first-kill");
+                player.Until(() => Cleared, seconds: 60, bot: fighter);
                 player.Until(
                     () => LootingEnemy.instances.Count == 0,
                     seconds: 10,
@@ -32,6 +35,8 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.HealthPercentage < 0.5f, seconds: 40);
+                player.Screenshot("hurt");
                 player.Until(() => Hero.health.InDeath, seconds: 40);
                 player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
             }
@@ -51,6 +56,8 @@ internal static class CombatRoom
                     {
                         float health = Hero.health.HealthValue;
                         player.Until(() => Hero.health.HealthValue < health, seconds: 30);
+                        if (hits == 0)
+                            player.Screenshot(kind);
                     }
                 }
             );
