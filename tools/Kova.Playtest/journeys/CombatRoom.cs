@@ -17,6 +17,8 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
+                player.Wait(2f, bot: new Fighter { TakesDoors = false });
+                player.Screenshot("fight");
                 player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
                 player.Until(
                     () => LootingEnemy.instances.Count == 0,
@@ -33,6 +35,8 @@ internal static class CombatRoom
             {
                 player.Until(() => Fighting, seconds: 20);
                 player.Until(() => Hero.health.InDeath, seconds: 40);
+                player.Wait(0.6f);
+                player.Screenshot("death");
                 player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
             }
         );
@@ -69,6 +73,7 @@ internal static class CombatRoom
                 player.Press(Key.Space);
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 40);
                 player.Expect(LootingEnemy.instances[0].Transform.Position.Y > 2f);
+                player.Screenshot();
             }
         );
 
