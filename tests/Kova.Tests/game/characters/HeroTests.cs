@@ -24,6 +24,26 @@ public sealed class HeroTests : HeroTest
     }
 
     [Theory]
+    [InlineData(0.3f, 0.1f, 0.4f)]
+    [InlineData(0f, 0.1f, 0.6f)] // no share of its own: half
+    [InlineData(0.3f, 0.8f, 1f)]
+    public void A_paid_revive_restores_its_share_and_the_bonus_and_a_second_one_only_half(
+        float share,
+        float bonus,
+        float restored
+    )
+    {
+        Player.reviveSettings.bonusRevivePercent = bonus;
+        Player.Revive(share);
+        Player.OnRespawn();
+        Assert.Equal(restored, Hero.health.HealthPercentage, 0.001f);
+        Assert.True(Hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart + 2.9f));
+
+        Player.OnRespawn();
+        Assert.Equal(MathF.Min(1f, 0.5f + bonus), Hero.health.HealthPercentage, 0.001f);
+    }
+
+    [Theory]
     [InlineData(6f, 4f)]
     [InlineData(-3f, 0f)]
     [InlineData(0.8f, 5f)]
