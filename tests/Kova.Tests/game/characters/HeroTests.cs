@@ -61,6 +61,25 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
+    public void He_faces_his_stick_and_then_a_target_more_than_half_a_unit_to_one_side()
+    {
+        Movement.JoystickValue = Vector2.Left;
+        Play(0.3f);
+        Movement.JoystickValue = Vector2.Zero;
+        Play(1f);
+        Assert.Equal(Facing.Left, Movement.FacingComponent.Facing);
+
+        var target = Asleep<TargetableComponent>();
+        Hero.targetingMain.Target = target;
+        foreach (var (x, facing) in new[] { (0.3f, Facing.Left), (2f, Facing.Right), (-0.3f, Facing.Right) })
+        {
+            target.Transform.Position = new(Hero.transform.Position.X + x, 1f, 0f);
+            Play(0.1f);
+            Assert.Equal(facing, Movement.FacingComponent.Facing);
+        }
+    }
+
+    [Fact]
     public void The_weapons_layers_outlast_a_change_of_room()
     {
         Gear.skinComponent.SelectWeapon(WeaponType.MiniGun);
