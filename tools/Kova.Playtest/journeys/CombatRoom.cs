@@ -25,6 +25,7 @@ internal static class CombatRoom
                     seconds: 10,
                     bot: new Fighter { TakesDoors = false }
                 );
+                player.Screenshot("cleared");
             }
         );
 
@@ -34,10 +35,13 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.HealthPercentage < 0.5f, seconds: 40);
+                player.Screenshot("hurt");
                 player.Until(() => Hero.health.InDeath, seconds: 40);
-                player.Wait(0.6f);
-                player.Screenshot("death");
+                player.WaitFrames(20);
+                player.Screenshot("dying");
                 player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
+                player.Screenshot("ended");
             }
         );
     }
