@@ -8,13 +8,24 @@ public static class GarageScene
 
     private static Template StepStone => field ??= Template.Named("step stone").OnLayer("LandScape").Box(10f, 1f);
 
-    // TODO: the backdrop.
+    /// <summary>The workshop behind the cars, which rises with them in the upgrade view.</summary>
+    private static Template Workshop =>
+        Template
+            .Named("backdrop")
+            .Inactive()
+            .Child(
+                Template
+                    .Named("workshop")
+                    .At(0f, -0.8f)
+                    .Sprite("menu/workshop", layer: "Background", material: MenuBackground.Colouring)
+            );
+
     public static Template Make() =>
         Template
             .Named("Garage")
             .Child(
                 Template.Named("cars").At(0f, -2f).Inactive().As(out var cars),
-                Template.Named("backdrop").Inactive().As(out var backdrop),
+                Workshop.As(out var backdrop),
                 Template
                     .Named("unlock stage")
                     .At(0f, UnlockStageHeight)
