@@ -21,7 +21,7 @@ internal static class GaragePage
                     .VisibleWhen("VisibleUnlockMessage")
                     .Named("LockMessage"),
                 // The road of a car that is not owned is not shown, so neither are its figures or rewards.
-                Box(CarStats().HiddenWhen("VisibleUnlockMessage"))
+                Stack(CarStats().HiddenWhen("VisibleUnlockMessage"))
                     .Anchor(Alignment.TopRight, -20, -92)
                     .VisibleWhen("VisibleCarStats"),
                 DriveButtons().Anchor(Alignment.BottomLeft, 28, 100).VisibleWhen("VisiblePlayButtons"),
@@ -173,7 +173,7 @@ internal static class GaragePage
                         Badge("max", Hue.Green).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleTopLevel")
                     )
                     .Size(84),
-                Row().Gap(2).Height(8).Width(84).BindList("UpgradeLevelList", Segment()),
+                Row().Gap(3).Height(10).Width(84).BindList("UpgradeLevelList", Segment()),
                 Row(Icon(Icons.Scrap, 22), Label(Bound("UpgradePrice"), 16)).Gap(4).Height(24)
             )
             .Gap(5)
@@ -185,7 +185,7 @@ internal static class GaragePage
             .Named("UpgradePart");
 
     private static Widget Segment() =>
-        Box(Image(Chrome.Flat).Tint(Paint.Ink), Image(Chrome.Flat).Tint(Paint.Gold).VisibleWhen("VisibleUpgraded"))
+        Box(Image(Chrome.Flat).Tint(Paint.Ink), Image(Chrome.Fill(Hue.Gold)).Margin(1).VisibleWhen("VisibleUpgraded"))
             .Width(0)
             .FillWidth()
             .FillHeight();
