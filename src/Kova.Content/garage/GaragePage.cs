@@ -185,7 +185,10 @@ internal static class GaragePage
             .Named("UpgradePart");
 
     private static Widget Segment() =>
-        Box(Image(Chrome.Flat).Tint(Paint.Ink), Image(Chrome.Fill(Hue.Gold)).Margin(1).VisibleWhen("VisibleUpgraded"))
+        Box(
+                Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Ink),
+                Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Gold).Margin(1).VisibleWhen("VisibleUpgraded")
+            )
             .Width(0)
             .FillWidth()
             .FillHeight();
