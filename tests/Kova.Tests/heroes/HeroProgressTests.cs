@@ -95,6 +95,17 @@ public class HeroProgressTests : HubTest
         Assert.Equal(attack, SkillTreeSystem.GetSkillTreeBonusStats(basic, premium).attack);
     }
 
+    [Theory]
+    [InlineData(13, 1, 7)]
+    [InlineData(13, 5, 1)]
+    [InlineData(10, 2, 0)]
+    public void Unspent_skill_tokens_pay_only_for_existing_tiers_and_never_go_below_none(int earnt, int tiers, int left)
+    {
+        Table<SkillTreePermiumTier>.Use(new() { Cost = 6 }, new() { Cost = 6 });
+        var tokens = new PlayerTokenSaveData { skillTokensEarnt = earnt };
+        Assert.Equal(left, tokens.GetTotalSkillTokens(tiers));
+    }
+
     [Fact]
     public void Nodes_are_bought_in_order_while_the_money_and_the_stars_last()
     {

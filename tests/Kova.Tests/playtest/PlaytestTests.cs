@@ -37,6 +37,44 @@ public sealed class PlaytestTests : EngineTest
         Assert.Equal(holds, Record.Exception(errors.ThrowIfAnyRemain) is null);
     }
 
+    [Fact]
+    public void MarkedFieldsHoldOneFlagAndIdsOfTheirLengthOnce()
+    {
+        var findings = new Findings();
+        MarkerLint.Check(new ContentIndex(findings, [typeof(MarkedContent)]), findings);
+
+        Assert.Equal(
+            [
+                "MarkedContent.Crates: Crate._theme is DesertCanyon, OvergrownTown, which is not a single WorldTheme",
+                "MarkedContent.Crates: Crate._id is 123, which is not an id of 4 digits",
+                "Crate._id: 1234 occurs 2 times",
+            ],
+            findings.Problems
+        );
+    }
+
+    private static class MarkedContent
+    {
+        public static Template Crates =>
+            Template
+                .Named("crates")
+                .Child(Crate(1234, WorldTheme.DesertCanyon))
+                .Child(Crate(1234, WorldTheme.DesertCanyon | WorldTheme.OvergrownTown))
+                .Child(Crate(123, WorldTheme.None));
+
+        private static Template Crate(int id, WorldTheme theme) =>
+            Template.Named("crate").With<Crate>(crate => (crate._id, crate._theme) = (id, theme));
+    }
+
+    private sealed class Crate : Behaviour
+    {
+        [Authored, UniqueID(4)]
+        internal int _id;
+
+        [Authored, IgnoreFlags(typeof(WorldTheme))]
+        internal WorldTheme _theme;
+    }
+
     private static class FaultyContent
     {
         public static AssetReference<Template> Missing => new("missing", () => null);

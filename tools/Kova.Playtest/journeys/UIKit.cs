@@ -17,9 +17,9 @@ internal static class UIKit
                 UseControls(player);
                 Browse(player);
 
-                player.See("Loading");
+                player.See("Language");
                 player.Click("Español");
-                player.Expect(player.Sees("Cargando") && !player.Sees("Loading"));
+                player.Expect(player.Sees("Idioma") && !player.Sees("Language"));
             }
         );
 

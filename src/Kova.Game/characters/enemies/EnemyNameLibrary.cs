@@ -16,6 +16,8 @@ public sealed class EnemyNameLibrary : Asset
     public sealed class NameBinding
     {
         public int enemyHash;
+
+        [LocaliseKey]
         public string name = "";
     }
 }

@@ -3,7 +3,7 @@ namespace com.quorvane.KOVA;
 /// <summary>Something that deals a status effect, with the tuning of each kind.</summary>
 public abstract class EffectSource : Behaviour
 {
-    [Authored]
+    [Authored, IgnoreFlags(typeof(EffectType))]
     internal EffectType _effectType = EffectType.FireEffect;
 
     [Authored]

@@ -42,7 +42,7 @@ public sealed partial class ShootingComponent : AttackMethod, IValidatedComponen
     [Authored]
     internal ShootingMethod _shootingMethod;
 
-    [Authored]
+    [Authored, IgnoreFlags(typeof(ProjectileSource))]
     internal ProjectileSource _projectileType = ProjectileSource.Standard;
 
     [Authored]

@@ -59,12 +59,25 @@ public sealed partial class PlayerPersistentState
             || UnbiasedTime.Instance.UtcNow >= gameManager.StoreManager.IAPSettings.EndDateGoldPackReset2025
         )
             return;
-        if (!Version.TryParse(meta.installVersion, out var installed) || installed >= FirstVersionAfterGoldPackReset)
+        if (
+            !TryParseInstallVersion(meta.installVersion, out var installed)
+            || installed >= FirstVersionAfterGoldPackReset
+        )
             return;
 
         gameManager.NewsManager.NeedToShowGoldPackReset2025 = meta.purchasedGoldPacks.Count > 0;
         meta.purchasedGoldPacks.Clear();
         meta.goldpackReset2025Consumed = true;
+    }
+
+    /// <summary>A dotted version as major, minor and build: "1.20" is 1.20.0, and a fourth number doesn't count.</summary>
+    private static bool TryParseInstallVersion(string? text, out Version version)
+    {
+        version = new(0, 0, 0);
+        if (!Version.TryParse(text, out var parsed))
+            return false;
+        version = new(parsed.Major, parsed.Minor, Math.Max(parsed.Build, 0));
+        return true;
     }
 
     private static int HeatModeSkillTokens(GameManager gameManager, LevelSaveData level)

@@ -11,7 +11,7 @@ public sealed partial class PlayerPersistentState
         var scenes = gameManager.SceneLoader.SceneCollection;
         var stages = scenes.LootingLevelConfigs;
         if (
-            !Version.TryParse(_metaSaveData.installVersion, out var installed)
+            !TryParseInstallVersion(_metaSaveData.installVersion, out var installed)
             || installed < FirstVersionWithCurrentIds
         )
         {

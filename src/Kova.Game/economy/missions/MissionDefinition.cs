@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA;
 // TODO: its kind, target and description.
 public abstract class MissionDefinition
 {
-    [Authored]
+    [Authored, UniqueID(6)]
     public int id = -1;
 
     [Authored]

@@ -18,10 +18,10 @@ public sealed class SeasonalEventDefinition : Asset, IDatedEvent
 
     public string EventId => _eventId;
 
-    [Authored]
+    [Authored, DateTime]
     internal long _startDate; // epoch seconds
 
-    [Authored]
+    [Authored, DateTime]
     internal long _endDate;
 
     public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);

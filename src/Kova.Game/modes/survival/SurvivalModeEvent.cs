@@ -9,8 +9,10 @@ public sealed class SurvivalModeEvent : IDatedEvent
 
     public string id = "";
 
+    [DateTime]
     internal long _startDate; // epoch seconds
 
+    [DateTime]
     internal long _endDate;
 
     public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);

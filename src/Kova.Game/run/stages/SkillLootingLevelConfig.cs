@@ -3,10 +3,10 @@ namespace com.quorvane.KOVA;
 /// <summary>The theme and rooms of one standard level.</summary>
 public sealed class SkillLootingLevelConfig : Asset
 {
-    [Authored]
+    [Authored, IgnoreFlags(typeof(WorldTheme))]
     internal WorldTheme _worldTheme;
 
-    [Authored]
+    [Authored, IgnoreFlags(typeof(SubWorldTheme))]
     internal SubWorldTheme _subWorldTheme;
 
     [Authored]

@@ -3,10 +3,10 @@ namespace com.quorvane.KOVA;
 /// <summary>The theme and arena of a survival level.</summary>
 public sealed class SurvivalModeLevelConfig : Asset
 {
-    [Authored]
+    [Authored, IgnoreFlags(typeof(WorldTheme))]
     public WorldTheme worldTheme;
 
-    [Authored]
+    [Authored, IgnoreFlags(typeof(SubWorldTheme))]
     public SubWorldTheme subWorldTheme;
 
     [Authored]

@@ -16,6 +16,7 @@ public sealed class AssetBundleSettings : Asset
 
     public sealed class Bundle
     {
+        [UniqueID(4)]
         public int id = INVALID_ID;
         public string name = "";
     }

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 // TODO: its kind, keys, ways to open and guarantees.
 public sealed class IAPCratePack
 {
+    [LocaliseKey]
     public string contentsFmtKey = "";
     public ContentsData contents = new();
 

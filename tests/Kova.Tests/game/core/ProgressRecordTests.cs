@@ -84,6 +84,18 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
+    public void A_section_stored_in_two_collections_finds_pickups_in_both()
+    {
+        var level = RecordJson.Read<DrivingLevelSaveData>(
+            """{"drivingCollectableCollections":[{"acquiredCollectables":[10003],"levelSectionIndex":2},{"acquiredCollectables":[4],"levelSectionIndex":2}]}"""
+        )!;
+
+        Assert.True(level.IsDrivingCollectableAcquired(DrivingCollectableDropType.Gold, 2, 3));
+        Assert.True(level.IsDrivingCollectableAcquired(DrivingCollectableDropType.Cash, 2, 4));
+        Assert.False(level.IsDrivingCollectableAcquired(DrivingCollectableDropType.Cash, 2, 3));
+    }
+
+    [Fact]
     public void A_mission_completes_once_at_its_target_and_pays_stars_and_scrap()
     {
         var missions = State.MissionSaveData;

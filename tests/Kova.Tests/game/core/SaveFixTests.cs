@@ -6,6 +6,7 @@ public sealed class SaveFixTests : HubTest
     [InlineData("0.13.9", "Looting_02", "Driving_FTUE", 30, 1)]
     [InlineData("", "Looting_02", "Driving_FTUE", 30, 1)]
     [InlineData("0.14.0", "OLD_stage_2", "old_drive", 12, 0)]
+    [InlineData("0.14", "OLD_stage_2", "old_drive", 12, 0)]
     public void Only_old_installs_get_new_level_ids(string version, string stage, string drive, int rooms, int highest)
     {
         Store.SetString(PlayerStateKeys.meta, $$"""{"installVersion":"{{version}}"}""");
@@ -57,6 +58,8 @@ public sealed class SaveFixTests : HubTest
     [InlineData("1.19.5", 60, true)]
     [InlineData("1.19.5", 0, false)]
     [InlineData("1.20.0", 60, false)]
+    [InlineData("1.20", 60, false)]
+    [InlineData("1.19.9.7", 60, true)]
     [InlineData("soon", 60, false)]
     public void Gold_packs_are_reset_for_old_installs_before_the_end_date(string version, int secondsLeft, bool isReset)
     {

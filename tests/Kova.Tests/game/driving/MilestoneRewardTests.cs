@@ -61,6 +61,50 @@ public sealed class MilestoneRewardTests : HubTest
         bool Claim() => _driving.TryClaimDrivingProgressReward(Road, out _);
     }
 
+    [Fact]
+    public void AMilestoneCrateHoldsItsFirstRowAndItsHeroPartOnlyOnceHeroesCanBeChosen()
+    {
+        Table<MilestoneCrates>.Use(
+            Crate(1, 1, EquipmentRarity.TotalRarityLevel, gold: 10),
+            Crate(1, 1, EquipmentRarity.Rare, gold: 99),
+            Crate(1, 2, EquipmentRarity.Rare, gold: 20)
+        );
+
+        var first = _looting.CreateLootingRewardDrop(stageIndex: 0, rewardIndex: 0);
+        Assert.Equal(
+            (10, 1, 0, 0),
+            (first.gold.progressReward, first.techPartsKeys, first.heroFood, first.equipmentDrops.Count)
+        );
+        Assert.Equal(0, first.GetTokenCount(TokenCategory.Hero));
+
+        Hub.HeroManager._unlockAfterStageNumber = -1;
+        var second = _looting.CreateLootingRewardDrop(stageIndex: 0, rewardIndex: 1);
+        var item = Assert.Single(second.equipmentDrops);
+        Assert.Equal(
+            (PlayerStateDefaults.weapon, EquipmentRarity.Rare, 0),
+            (item.config.typeID, item.rarity, item.level)
+        );
+        Assert.Equal((5, 2), (second.heroFood, second.GetOrAddHeroDropToken("hero_001").tokenValue));
+
+        var missing = _looting.CreateLootingRewardDrop(stageIndex: 0, rewardIndex: 2);
+        ExpectError("Stage 0 Milestone 2 Level reward not setup in the Database");
+        Assert.Equal((0, 0), (missing.gold.progressReward, missing.techPartsKeys));
+
+        static MilestoneCrates Crate(int stage, int milestone, EquipmentRarity rarity, int gold) =>
+            new()
+            {
+                LevelIndex = stage,
+                MilestoneIndex = milestone,
+                Gold = gold,
+                EquipmentID = PlayerStateDefaults.weapon.ToUpperInvariant(),
+                EquipmentRarity = rarity,
+                HeroFood = 5,
+                HeroPosterID = "hero_001",
+                HeroPosterCount = 2,
+                TechPartKeys = 1,
+            };
+    }
+
     [Theory]
     [InlineData(3, new[] { 1, 1, 1 })]
     [InlineData(8, new[] { 1, 1, 1, 1, 1, 3 })]

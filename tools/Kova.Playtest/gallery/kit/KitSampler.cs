@@ -140,7 +140,7 @@ internal static class KitSampler
                         ),
                         SettingRow(
                             Icons.Globe,
-                            "loading_label",
+                            "settings_language",
                             Buttons.Small(Hue.Blue, Plain("Español"), nameof(SamplerRoot.OnSpanish)).Unscoped()
                         )
                     )

@@ -66,9 +66,26 @@ public sealed class DrivingLevelSaveData
         return counts;
     }
 
-    public bool IsDrivingCollectableAcquired(DrivingCollectableDropType type, int levelSectionIndex, int index) =>
-        FindSection(levelSectionIndex)?.acquiredCollectables.Contains(GetDrivingCollectableSaveIndex(type, index))
-        ?? false;
+    /// <summary>An older save may hold a section in more than one collection, so all of them are searched.</summary>
+    public bool IsDrivingCollectableAcquired(DrivingCollectableDropType type, int levelSectionIndex, int index)
+    {
+        var saveIndex = GetDrivingCollectableSaveIndex(type, index);
+        if (
+            _hotAccessCollection?.levelSectionIndex == levelSectionIndex
+            && _hotAccessCollection.acquiredCollectables.Contains(saveIndex)
+        )
+            return true;
+
+        foreach (var section in drivingCollectableCollections)
+        {
+            if (section.levelSectionIndex == levelSectionIndex && section.acquiredCollectables.Contains(saveIndex))
+            {
+                _hotAccessCollection = section;
+                return true;
+            }
+        }
+        return false;
+    }
 
     public void CollectDrivingCollectable(DrivingCollectableDropType type, int levelIndex, int index)
     {

@@ -110,6 +110,8 @@ public sealed partial class EquipmentCollectionData
     public struct TokenInfo
     {
         public Sprite icon;
+
+        [LocaliseKey]
         public string localisation;
     }
 }

@@ -19,6 +19,8 @@ public sealed class HeroDefinition
     public Sprite posterIcon = null!;
     public Sprite postersIcon = null!;
     public Sprite posterParticleTexture = null!;
+
+    [IgnoreFlags(typeof(GameplayHeroID))]
     public GameplayHeroID gameplayHeroID = GameplayHeroID.Greyson;
     public HeroPerkData? perkData;
     public InMenuHero inMenuHeroPrefab = null!;

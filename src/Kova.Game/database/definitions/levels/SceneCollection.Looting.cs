@@ -42,6 +42,8 @@ public sealed partial class SceneCollection
     {
         public string id = "";
         public bool include;
+
+        [IgnoreFlags(typeof(WorldTheme))]
         public WorldTheme worldTheme;
         public SceneDefinition backgroundScene = null!;
         public SceneDefinition lootingScene = null!;
@@ -53,6 +55,8 @@ public sealed partial class SceneCollection
         public static readonly LootingLevelMetadata empty = new();
 
         public int totalRooms;
+
+        [IgnoreFlags(typeof(WorldTheme))]
         public WorldTheme worldTheme;
     }
 

@@ -78,6 +78,7 @@ public sealed partial class SceneCollection : Asset
     /// <summary>The bundle that holds a world theme's levels, and the template that dresses its rooms.</summary>
     public struct ThemesetBinding
     {
+        [IgnoreFlags(typeof(WorldTheme))]
         public WorldTheme worldTheme;
 
         [AssetBundleID]

@@ -27,10 +27,16 @@ public sealed class FeatureManager : Behaviour
     {
         public Feature featureType;
         public Sprite? featureIcon;
+
+        [LocaliseKey]
         public string title;
         public bool hasFeatureName;
+
+        [LocaliseKey]
         public string featureName;
         public bool hasFeatureDescription;
+
+        [LocaliseKey]
         public string featureDescription;
         public bool visibleContinueButton;
     }

@@ -77,6 +77,7 @@ public sealed partial class UISettings
         /// <summary>The key of a line that takes a percentage, and its colour.</summary>
         public sealed class TextAndColour
         {
+            [LocaliseKey]
             public string description = "";
             public Color colour;
 

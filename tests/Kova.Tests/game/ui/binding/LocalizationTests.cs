@@ -52,6 +52,40 @@ public sealed class LocalizationTests : BindingTest
         ExpectError("no_such_key");
     }
 
+    [Fact]
+    public void A_key_family_answers_values_outside_its_table_without_a_text()
+    {
+        _texts.StartRoutine(_texts.Init());
+        Assert.Equal(
+            (TextTables.UI.Get("rarity_immortal_plus_one"), TextTables.UI.Get("rarity_ultra_rare"), ""),
+            (
+                _texts.GetEquipmentRarityName(EquipmentRarity.ImmortalPlusOne),
+                _texts.GetPowerupRarityName(PowerupRarity.Ultra),
+                _texts.GetPowerupRarityName(PowerupRarity.Total)
+            )
+        );
+        Assert.Empty(Logged);
+
+        Assert.Equal("TotalRarityLevel", _texts.GetEquipmentRarityName(EquipmentRarity.TotalRarityLevel));
+        Assert.Equal("", _texts.GetBossTypePlural(EnemyBossType.None));
+        Assert.Equal(
+            ["Unrecognised rarity TotalRarityLevel", "Unrecognised boss type: None"],
+            Logged.Select(entry => entry.Message)
+        );
+        Logged.Clear();
+
+        Assert.Equal(
+            ("02:05", "62:05", "00:00", "2:5", _texts.GetUILocalizedText("timespan_h", 1)),
+            (
+                _texts.GetLocalisedMinutesSeconds(125),
+                _texts.GetLocalisedMinutesSeconds(3725),
+                _texts.GetLocalisedMinutesSeconds(0),
+                _texts.GetLocalisedMinutesSeconds(125, "0", "0"),
+                _texts.GetLocalisedHours(7199)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(-5, "0s")]
     [InlineData(59, "59s")]
