@@ -41,7 +41,7 @@ internal static class GaragePage
                 Browse(Key.Left, nameof(IGarageContext.LeftButtonPressed)),
                 Icon("CurrentCarLevelIcon", 44),
                 Heading(Bound("CurrentCar")),
-                Amount(Icons.Scrap, Bound("CurrentCarToken"), 19).VisibleWhen("VisibleInUpgradeMode"),
+                Amount("CurrentCarTokenSprite", Bound("CurrentCarToken"), 19).VisibleWhen("VisibleInUpgradeMode"),
                 Browse(Key.Right, nameof(IGarageContext.RightButtonPressed))
             )
             .Gap(12)
@@ -174,7 +174,7 @@ internal static class GaragePage
                     )
                     .Size(84),
                 Row().Gap(3).Height(10).Width(84).BindList("UpgradeLevelList", Segment()),
-                Row(Icon(Icons.Scrap, 22), Label(Bound("UpgradePrice"), 16)).Gap(4).Height(24)
+                Row(Icon("CarTokenSprite", 22), Label(Bound("UpgradePrice"), 16)).Gap(4).Height(24)
             )
             .Gap(5)
             .Padding(6)

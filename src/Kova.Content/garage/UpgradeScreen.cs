@@ -30,7 +30,7 @@ internal static class UpgradeScreen
                     .Named("LevelBar"),
                 Caption(Bound("NextMileStoneLevelText")).VisibleWhen("PurchaseInfoVisible"),
                 Row(
-                        Amount(Icons.Scrap, Bound("UpgradeCostTokenText")).Named("Balance"),
+                        Amount("CarTokenSprite", Bound("UpgradeCostTokenText")).Named("Balance"),
                         Spacer(),
                         Box(Buy(Hue.Gold).VisibleWhen("CanPurchase"), Buy(Hue.Grey).HiddenWhen("CanPurchase"))
                             .Size(170, 66)
@@ -49,7 +49,7 @@ internal static class UpgradeScreen
     private static Widget Buy(Hue hue) =>
         Buttons
             .Price(
-                Icons.Scrap,
+                "CarTokenSprite",
                 Bound("UpgradeCostText"),
                 nameof(IUpgradeContext.BuyUpgradeButtonPressed),
                 "upgrade_buy",
