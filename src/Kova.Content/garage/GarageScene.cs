@@ -3,8 +3,8 @@ namespace Kova.Content;
 /// <summary>The garage as the boot scene holds it.</summary>
 public static class GarageScene
 {
-    // Far from any level, so that the popup's camera sees only its car.
-    private const float UnlockStageHeight = -900f;
+    // Far below the garage, which stands high over the levels, so that the popup's camera sees only its car.
+    private const float UnlockStageHeight = -1500f;
 
     private static Template StepStone => field ??= Template.Named("step stone").OnLayer("LandScape").Box(10f, 1f);
 
