@@ -41,7 +41,7 @@ public static class BootScene
             menuBackground.GameObject,
             menuBackground.Get<MainMenuBackground>()
         );
-        hub.faqLibrary = HelpTopics.Library;
+        hub._faqLibrary = HelpTopics.Library;
         hub._gameSettings = ProjectSettings.Game;
         hub._chapterConfigCollection = GameConfig.Collection;
         hub._objectPoolingLibraryCollection = Pools;
