@@ -34,9 +34,8 @@ public sealed partial class EnemyBuilder
     /// <summary>Lets a clip of so many seconds lead the last attack added. The enemy does not turn meanwhile.</summary>
     internal EnemyBuilder Announced(string trigger, float cooldown, float seconds)
     {
-        var attack = Root.WindsUp(trigger, share: seconds / cooldown).GameObject.GetComponents<AnimationDrivenAttack>()[
-            ^1
-        ];
+        var windUp = Root.WindsUp(trigger, share: seconds / cooldown);
+        var attack = windUp.GameObject.GetComponents<AnimationDrivenAttack>()[^1];
         attack._postAttackTime = seconds * 0.4f;
         attack._facingComponentDisableTimeAfterAttack = attack._facingComponent is null ? 0f : seconds * 0.8f;
         Alert(attack._onAttack);

@@ -87,14 +87,17 @@ public sealed partial class GameObject
         return [.. found.List];
     }
 
-    /// <summary>The first active object of any loaded scene with this name, or at this path below such an object.</summary>
+    /// <summary>
+    /// The first active object of any loaded scene with this name, or at this path below such an object. What is
+    /// inside an inactive object is not found: <see cref="Transform.Find"/> is for that.
+    /// </summary>
     public static GameObject? Find(string path)
     {
         string[] steps = path.Split('/', 2);
         return FindComponents<Transform>()
             .Where(transform => transform.Name == steps[0])
             .Select(transform => steps.Length == 1 ? transform : transform.Find(steps[1]))
-            .FirstOrDefault(transform => transform is not null)
+            .FirstOrDefault(transform => transform is not null && transform.GameObject.ActiveInHierarchy)
             ?.GameObject;
     }
 

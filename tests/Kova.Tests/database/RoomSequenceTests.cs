@@ -79,6 +79,27 @@ public sealed class RoomSequenceTests : EngineTest
         Assert.NotEqual(today, Shuffled());
     }
 
+    [Fact]
+    public void ASlotWhosePoolIsEmptyStaysWithoutARoom()
+    {
+        var level = new RandomisedLootingRoomConfig
+        {
+            _roomTypeOrder = [Slot.Standard, Slot.Miniboss],
+            _standardRoomPool = [Room("only")],
+            _breakRoom = Room("break"),
+        };
+        level.SetupLevel();
+
+        level.GetRoomData(At(1), out var empty);
+        level.GetRoomData(At(2), out var boss);
+
+        Assert.Equal(
+            (null, false, -1),
+            (empty.prefabAssetReference, empty.roomStats.isMiniBossRoom, empty.minibossAndBossIndex)
+        );
+        Assert.Equal(0, boss.minibossAndBossIndex);
+    }
+
     private static string[] Shuffled()
     {
         var level = new RandomisedLootingRoomConfig

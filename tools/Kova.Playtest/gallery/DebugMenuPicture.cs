@@ -19,6 +19,7 @@ internal sealed class DebugMenuPicture : GuiBehaviour
             {
                 new GameObject("debug menu").AddComponent<DebugMenuPicture>();
                 player.Wait(2f);
+                // The title draws with a camera of its own, not the main one.
                 GizmosExtensions.DrawWireArc(
                     Camera.All[0].Transform.Position + new Vector3(0f, -4f, 0f),
                     20f,

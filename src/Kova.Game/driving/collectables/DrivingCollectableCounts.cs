@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.quorvane.KOVA;
 
 /// <summary>A number of driving pickups of each kind.</summary>
@@ -48,4 +50,28 @@ public struct DrivingCollectableCounts
             DrivingCollectableDropType.HeroPoster => heroPoster,
             _ => 0,
         };
+
+    /// <summary>Each count scaled, truncated towards zero.</summary>
+    public static DrivingCollectableCounts operator *(DrivingCollectableCounts counts, float factor) =>
+        new()
+        {
+            cash = (int)(counts.cash * factor),
+            gold = (int)(counts.gold * factor),
+            equipmentTokens = (int)(counts.equipmentTokens * factor),
+            carTokens = (int)(counts.carTokens * factor),
+            heroFood = (int)(counts.heroFood * factor),
+            heroPoster = (int)(counts.heroPoster * factor),
+        };
+
+    public override readonly string ToString() =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "(cash: {0}, gold: {1}, equipTokens: {2}, carTokens: {3}, heroFood: {4}, heroPoster: {5})",
+            cash,
+            gold,
+            equipmentTokens,
+            carTokens,
+            heroFood,
+            heroPoster
+        );
 }

@@ -33,8 +33,18 @@ public sealed partial class Level
             scale = entry.prefab.Transform.LocalScale,
             tintColor = Color.White,
         };
-        int index = _poolInstanceBuffer.BinarySearch(enemy, _poolableComparer);
-        _poolInstanceBuffer.Insert(index < 0 ? ~index : index, enemy);
+        // Most enemies come in order of x, so the ends are tried before a search.
+        var pieces = _poolInstanceBuffer;
+        float x = enemy.streamingPosition.X;
+        if (pieces.Count == 0 || pieces[^1].streamingPosition.X <= x)
+            pieces.Add(enemy);
+        else if (pieces[0].streamingPosition.X >= x)
+            pieces.Insert(0, enemy);
+        else
+        {
+            int index = pieces.BinarySearch(enemy, _poolableComparer);
+            pieces.Insert(index < 0 ? ~index : index, enemy);
+        }
     }
 
     /// <summary>Builds the road and queues all that stands on it. Gives the x at which the road begins.</summary>

@@ -24,6 +24,25 @@ public class NumberTests
     }
 
     [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(2f, -2f)]
+    [InlineData(3f, 3f)]
+    public void A_float_range_stays_between_its_ends_either_way_round(float from, float to)
+    {
+        var stream = new RandomStream(3);
+        float[] draws = [.. Enumerable.Range(0, 10_000).Select(_ => stream.Range(from, to))];
+        Assert.InRange(draws.Min(), MathF.Min(from, to), MathF.Min(from, to) + 0.01f);
+        Assert.InRange(draws.Max(), MathF.Max(from, to) - 0.01f, MathF.Max(from, to));
+    }
+
+    [Fact]
+    public void Halves_round_to_even_and_an_empty_curve_gives_nothing()
+    {
+        Assert.Equal([-2, 0, 2, 2, 4], new[] { -2.5f, 0.5f, 1.5f, 2.5f, 3.5f }.Select(Maths.RoundToInt));
+        Assert.Equal(0f, new Curve().Evaluate(5f));
+    }
+
+    [Theory]
     [InlineData(CurveWrap.Hold, -1f, 10f)]
     [InlineData(CurveWrap.Hold, 1f, 20f)]
     [InlineData(CurveWrap.Hold, 2.5f, 30f)]

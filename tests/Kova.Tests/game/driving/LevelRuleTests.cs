@@ -67,6 +67,25 @@ public sealed class LevelRuleTests : HubTest
         Assert.Equal((2, 1), (drop.cash.drivingReward, drop.gold.drivingReward));
     }
 
+    [Fact]
+    public void ScaledPickupCountsAreTruncatedAndReadInOrder()
+    {
+        var counts = new DrivingCollectableCounts
+        {
+            cash = 7,
+            gold = 3,
+            equipmentTokens = 1,
+            carTokens = 5,
+            heroFood = 2,
+            heroPoster = 9,
+        };
+        Assert.Equal(
+            "(cash: 3, gold: 1, equipTokens: 0, carTokens: 2, heroFood: 1, heroPoster: 4)",
+            (counts * 0.5f).ToString()
+        );
+        Assert.Equal(27, counts.Total);
+    }
+
     private static Collider ColliderOn(string layer) =>
         Template.Named("part").OnLayer(layer).Circle(1f).Spawn().GetComponent<Collider>()!;
 

@@ -16,13 +16,13 @@ public interface ILootingRoomConfig
     void GetRoomData(in RoomDataInput input, out RoomDataOutput output);
 
     /// <summary>A room's rank among the miniboss and boss rooms, or -1. The final boss follows the list.</summary>
-    static int GetMinibossAndBossIndex(IReadOnlyList<StandardRoomData> rooms, int roomIndex)
+    static int GetMinibossAndBossIndex(IReadOnlyList<StandardRoomData?> rooms, int roomIndex)
     {
         if (roomIndex < 0 || roomIndex > rooms.Count || (roomIndex < rooms.Count && !IsBoss(rooms[roomIndex])))
             return -1;
         return rooms.Take(roomIndex).Count(IsBoss);
 
-        static bool IsBoss(StandardRoomData room) => room.RoomType is RoomType.Miniboss or RoomType.Boss;
+        static bool IsBoss(StandardRoomData? room) => room?.RoomType is RoomType.Miniboss or RoomType.Boss;
     }
 
     /// <summary>Where the run stands.</summary>

@@ -31,13 +31,18 @@ public abstract class LootingRoomSequence : ILootingRoomConfig
     protected abstract void DescribeRoom(in RoomDataInput input, ref RoomDataOutput output);
 
     /// <summary>Describes one of the rooms, or the boss room that follows them.</summary>
-    protected void DescribeLevelRoom(List<StandardRoomData> rooms, in RoomDataInput input, ref RoomDataOutput output)
+    protected void DescribeLevelRoom(
+        IReadOnlyList<StandardRoomData?> rooms,
+        in RoomDataInput input,
+        ref RoomDataOutput output
+    )
     {
         output.minibossAndBossIndex = GetMinibossAndBossIndex(rooms, input.roomIndex);
-        if (rooms.TryGetAt(input.roomIndex, out var room))
+        if (input.roomIndex >= 0 && input.roomIndex < rooms.Count)
         {
-            output.prefabAssetReference = room.ProcessedPrefabAssetReference;
-            output.roomStats.isMiniBossRoom = room.RoomType == RoomType.Miniboss;
+            var room = rooms[input.roomIndex];
+            output.prefabAssetReference = room?.ProcessedPrefabAssetReference;
+            output.roomStats.isMiniBossRoom = room?.RoomType == RoomType.Miniboss;
         }
         else if (input.roomIndex == rooms.Count)
         {

@@ -10,7 +10,7 @@ public sealed class RandomisedLootingRoomConfig : LootingRoomSequence
     internal List<StandardRoomData> _standardRoomPool = [];
     internal List<StandardRoomData> _minibossRoomPool = [];
 
-    private List<StandardRoomData> _currentRooms = [];
+    private List<StandardRoomData?> _currentRooms = [];
 
     public override int TutorialRoomCount => 0;
     public override int RoomCount => _roomTypeOrder.Count + 1;
@@ -28,6 +28,7 @@ public sealed class RandomisedLootingRoomConfig : LootingRoomSequence
         }
 
         // A slot takes the room at its own position; a pool shorter than that wraps around and so repeats rooms.
+        // An empty pool, or a slot of no known kind, leaves the slot without a room.
         _currentRooms =
         [
             .. _roomTypeOrder.Select(
@@ -35,12 +36,16 @@ public sealed class RandomisedLootingRoomConfig : LootingRoomSequence
                     type switch
                     {
                         RandomisedLootingRoomset.RoomType.Break => _breakRoom,
-                        RandomisedLootingRoomset.RoomType.Miniboss => miniboss[slot % miniboss.Count],
-                        _ => standard[slot % standard.Count],
+                        RandomisedLootingRoomset.RoomType.Miniboss => AtSlot(miniboss, slot),
+                        RandomisedLootingRoomset.RoomType.Standard => AtSlot(standard, slot),
+                        _ => null,
                     }
             ),
         ];
     }
+
+    private static StandardRoomData? AtSlot(List<StandardRoomData> pool, int slot) =>
+        pool.Count == 0 ? null : pool[slot % pool.Count];
 
     protected override void DescribeRoom(in RoomDataInput input, ref RoomDataOutput output) =>
         DescribeLevelRoom(_currentRooms, input, ref output);

@@ -1,0 +1,109 @@
+using Kova.Engine.Audio;
+
+namespace Kova.Tests;
+
+public class SoundTests : EngineTest
+{
+    private static readonly SoundId Blip = new("ui/blip");
+    private static readonly SoundId Hum = new("world/hum");
+    private static readonly SoundId Quiet = new("mix/quiet");
+
+    public SoundTests() =>
+        Sounds.Load(
+            new SoundBank
+            {
+                Events =
+                [
+                    new(Blip, SoundBus.Interface, Synth.Tone(Wave.Sine, 0.5f, 440f)) { MaxVoices = 2 },
+                    new(Hum, SoundBus.Gameplay, Synth.Tone(Wave.Sine, 1f, 110f).Looped()),
+                ],
+                Snapshots = [new(Quiet, SoundBus.Gameplay | SoundBus.Music, Volume: 0.25f)],
+            }
+        );
+
+    private static int Playing(SoundId id) => Sounds.Playing.Count(sound => sound.Id == id);
+
+    [Fact]
+    public void Nothing_names_nothing_and_an_unknown_path_is_a_loud_error()
+    {
+        var silent = Sounds.Create(default);
+        silent.Start();
+        silent.SetParameter("speed", 1f);
+        silent.Stop();
+        Assert.False(Sounds.PlayOneShot(new SoundId("")).IsValid);
+        Assert.False(silent.IsValid || silent.IsPlaying);
+
+        Assert.False(Sounds.PlayOneShot(new SoundId("ui/nowhere")).IsValid);
+        ExpectError("ui/nowhere");
+    }
+
+    [Fact]
+    public void A_loop_comes_back_unstarted_fades_out_and_its_handle_then_goes_stale()
+    {
+        var hum = Sounds.Create(Hum);
+        Frames();
+        Assert.Equal((true, false), (hum.IsValid, hum.IsPlaying));
+
+        hum.Start();
+        Seconds(3f);
+        Assert.Equal(1, Playing(Hum));
+
+        hum.Stop();
+        hum.Release();
+        Frames();
+        Assert.True(hum.IsPlaying, "a fade-out plays on for a moment");
+        Seconds(0.5f);
+        Assert.Equal((false, 0), (hum.IsValid, Playing(Hum)));
+    }
+
+    [Fact]
+    public void One_shots_end_by_themselves_and_the_oldest_of_too_many_gives_way()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Sounds.PlayOneShot(Blip);
+            Seconds(0.1f);
+        }
+        Seconds(0.1f);
+        Assert.Equal(2, Playing(Blip));
+        Seconds(1f);
+        Assert.Equal(0, Playing(Blip));
+    }
+
+    [Fact]
+    public void Pausing_all_holds_every_sound_where_it_is()
+    {
+        Sounds.PlayOneShot(Blip);
+        Sounds.Paused = true;
+        Seconds(2f);
+        Assert.Equal(1, Playing(Blip));
+        Sounds.Paused = false;
+        Seconds(1f);
+        Assert.Equal(0, Playing(Blip));
+    }
+
+    [Fact]
+    public void A_snapshot_turns_its_buses_down_while_it_plays()
+    {
+        var quiet = Sounds.Create(Quiet);
+        quiet.Start();
+        Frames();
+        Assert.Equal((0.25f, 1f), (Sounds.VolumeOf(SoundBus.Music), Sounds.VolumeOf(SoundBus.Interface)));
+        quiet.Stop(fadeOut: false);
+        Frames();
+        Assert.Equal(1f, Sounds.VolumeOf(SoundBus.Music));
+    }
+
+    [Fact]
+    public void An_attached_loop_ends_with_what_it_follows()
+    {
+        var car = new GameObject("car");
+        var hum = Sounds.Create(Hum);
+        hum.AttachTo(car.Transform);
+        hum.Start();
+        Frames();
+        car.DestroyImmediate();
+        Seconds(1f);
+        Assert.Equal(0, Playing(Hum));
+    }
+}
