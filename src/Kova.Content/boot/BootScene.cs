@@ -34,7 +34,7 @@ public static class BootScene
         var menuBackground = TitleScene.Landscape().At(0f, MenuHeight).Inactive();
         var ui = UIRoot.Canvas(hub, menuBackground);
         hub._ui = ui.Get<MainUIBinding>();
-        hub.faqLibrary = HelpTopics.Library;
+        hub._faqLibrary = HelpTopics.Library;
         hub._gameSettings = ProjectSettings.Game;
         hub._chapterConfigCollection = GameConfig.Collection;
         hub._objectPoolingLibraryCollection = Pools;

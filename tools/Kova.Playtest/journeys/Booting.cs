@@ -14,6 +14,7 @@ internal static class Booting
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.Screenshot("menu");
             player.Expect(Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid);
             player.Expect(Hub.PlayerState.ZivuRemoteConfig.piggyBankActive);
             player.Expect(player.CanClick("Drive") && player.CanClick("Play"));
@@ -37,6 +38,7 @@ internal static class Booting
             player.GoOffline();
             player.WaitForMenu();
             player.Wait(6f);
+            player.Screenshot("menu");
             player.Expect(!Hub.PlayFabService.LoggedIn && !UnbiasedTime.Instance.ServerTimeValid);
             player.Expect(player.CanClick("Drive"));
 
@@ -51,6 +53,8 @@ internal static class Booting
         story.Play(player =>
         {
             player.See("Accept", seconds: 10);
+            player.Wait(1.5f);
+            player.Screenshot("privacy");
             player.Throughout(() => Hub.StartProgress == 3, seconds: 3);
             player.WaitForBoot();
             player.ExpectEqual(Hub.SceneLoader.CurrentState, SceneLoader.LoaderState.LoadingDriving);

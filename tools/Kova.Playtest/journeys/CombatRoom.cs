@@ -17,12 +17,15 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
+                player.Wait(2f, bot: new Fighter { TakesDoors = false });
+                player.Screenshot("fight");
                 player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
                 player.Until(
                     () => LootingEnemy.instances.Count == 0,
                     seconds: 10,
                     bot: new Fighter { TakesDoors = false }
                 );
+                player.Screenshot("cleared");
             }
         );
 
@@ -32,8 +35,13 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.HealthPercentage < 0.5f, seconds: 40);
+                player.Screenshot("hurt");
                 player.Until(() => Hero.health.InDeath, seconds: 40);
+                player.WaitFrames(20);
+                player.Screenshot("dying");
                 player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
+                player.Screenshot("ended");
             }
         );
     }

@@ -12,14 +12,18 @@ internal static class UIKit
             player =>
             {
                 UseButtons(player);
+                player.Screenshot("buttons");
                 AnswerPopups(player);
                 player.Click("Controls");
                 UseControls(player);
+                player.Screenshot("controls");
                 Browse(player);
+                player.Screenshot("list");
 
                 player.See("Language");
                 player.Click("Español");
-                player.Expect(player.Sees("Idioma") && !player.Sees("Language"));
+                player.Expect(player.Sees("Idioma") && player.Sees("Música") && !player.Sees("Language"));
+                player.Screenshot("spanish");
             }
         );
 
@@ -45,6 +49,8 @@ internal static class UIKit
         var popup = SamplerRoot.Current.Popup;
         player.Click("Ask");
         player.See("Not enough gold");
+        player.Wait(0.5f);
+        player.Screenshot("popup");
         player.Expect(!player.CanClick("Play"));
         player.Press(Key.P);
         player.ClickAt(new Vector2(20, 20));
@@ -87,5 +93,10 @@ internal static class UIKit
         player.See("Rank 1");
         player.ScrollUntil("List", "Rank 120", notches: -4);
         player.Expect(!player.Sees("Rank 100"));
+
+        player.Press(Key.Left);
+        player.Until(() => View.Pager.CurrentPage == 0 && player.Sees("Flatten 160 zombies"), seconds: 2);
+        player.Click(nameof(SamplerView.OnNextPage));
+        player.Until(() => View.Pager.CurrentPage == 1 && player.Sees("Rank 120"), seconds: 2);
     }
 }

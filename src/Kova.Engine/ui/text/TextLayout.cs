@@ -54,6 +54,19 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Moves each drawn character right by this much for every drawn one before it; spaces neither move nor count.</summary>
+    public void Spread(float step)
+    {
+        var shift = 0f;
+        foreach (ref var character in CollectionsMarshal.AsSpan(_characters))
+        {
+            if (!character.IsVisible)
+                continue;
+            character.Origin.X += shift;
+            shift += step;
+        }
+    }
+
     /// <summary>The text as it reads, without its tags.</summary>
     public override string ToString() =>
         string.Concat(_characters.Where(c => c.Picture is null).Select(c => char.ConvertFromUtf32(c.CodePoint)));

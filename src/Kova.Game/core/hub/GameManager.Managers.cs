@@ -4,9 +4,6 @@ namespace com.quorvane.KOVA;
 public sealed partial class GameManager
 {
     [Authored]
-    public FAQLibrary faqLibrary = null!;
-
-    [Authored]
     internal RemoteConfig _remoteConfig = null!;
 
     [Authored]
@@ -123,6 +120,9 @@ public sealed partial class GameManager
     [Authored]
     internal FeatureManager _featureManager = null!;
 
+    [Authored]
+    internal FAQLibrary _faqLibrary = null!;
+
     public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
@@ -158,6 +158,7 @@ public sealed partial class GameManager
     public PrizeTrainManager PrizeTrainManager => _prizeTrainManager;
     public StagePackManager StagePackManager => _stagePackManager;
     public FeatureManager FeatureManager => _featureManager;
+    public FAQLibrary FAQLibrary => _faqLibrary;
     public PlayFabService PlayFabService => _playfabManager.Service;
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;
     public GarageData GarageData => _chapterConfigCollection.GarageData;

@@ -15,6 +15,7 @@ public sealed class GenericPool
     private PoolItem[] _poolItems = [];
     private int _index; // where the next search for a free item starts
     private bool _destroyed;
+    private long _takes; // orders takes made within one frame, which share a time
 
     /// <summary>The pool lives and dies with the scene that is active now.</summary>
     public GenericPool(Component source, int hash, Action<GameObject>? onInstanceCreated, int size, int maxSize)
@@ -143,14 +144,23 @@ public sealed class GenericPool
             instanceID = instance.InstanceId,
             instance = instance,
             free = true,
+            lastGetTime = Time.RealNow,
         };
     }
 
-    // Instances are made in slot order, so the oldest is the first.
+    // Whoever took it longest ago has most likely finished with it.
     private Component TakeBackOldest()
     {
-        HandBack(0);
-        return Take(ref _poolItems[0]);
+        int oldest = 0;
+        for (int slot = 1; slot < Size; slot++)
+        {
+            ref readonly var item = ref _poolItems[slot];
+            ref readonly var best = ref _poolItems[oldest];
+            if (item.lastGetTime < best.lastGetTime || item.lastGetTime == best.lastGetTime && item.take < best.take)
+                oldest = slot;
+        }
+        HandBack(oldest);
+        return Take(ref _poolItems[oldest]);
     }
 
     private Component Take(ref PoolItem item)
@@ -162,6 +172,8 @@ public sealed class GenericPool
             _onInstanceCreated?.Invoke(item.instance.GameObject);
         }
         item.free = false;
+        item.lastGetTime = Time.RealNow;
+        item.take = ++_takes;
         return item.instance;
     }
 
@@ -182,5 +194,9 @@ public sealed class GenericPool
         public int instanceID;
         public Component instance;
         public bool free;
+
+        /// <summary>Real seconds since start-up when it was created or last taken.</summary>
+        public float lastGetTime;
+        public long take;
     }
 }

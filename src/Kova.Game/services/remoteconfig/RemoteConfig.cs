@@ -38,9 +38,12 @@ public sealed class RemoteConfig : Behaviour
 
     private IEnumerator Fetch()
     {
-        yield return Wait.RealSeconds(InternetCheckSeconds);
+        // Without a network the check gives up after its time; the fetch then answers from what it has.
         if (!Services.Device.IsOnline)
+        {
+            yield return Wait.RealSeconds(InternetCheckSeconds);
             Log.Info("internet check timed out");
+        }
         Services.RemoteConfig.FetchVersionGates(_gameSettings.UnityEnvironmentID, OnFetchComplete, OnFetchFailed);
     }
 

@@ -38,6 +38,18 @@ public class TextTests : UITest
     }
 
     [Fact]
+    public void SpreadingMovesEachLetterByTheLettersBeforeItAndSkipsSpaces()
+    {
+        var style = new TextStyle { Font = Font.Regular };
+        var plain = Set("ab c", style, 1000, 100);
+        float[] laid = [.. plain.Characters.ToArray().Select(character => character.Origin.X)];
+        plain.Spread(2);
+
+        float[] moved = [.. Enumerable.Range(0, 4).Select(i => plain.Characters[i].Origin.X - laid[i])];
+        Assert.Equal([0f, 2f, 0f, 4f], moved);
+    }
+
+    [Fact]
     public void ALinkIsFoundUnderItsOwnWordsOnly()
     {
         Show(Text("Read the <link=\"terms\">terms</link>").Anchor(Alignment.Center));

@@ -50,14 +50,18 @@ public sealed class PoolTests : HubTest
     }
 
     [Fact]
-    public void AFullPoolTakesBackItsOldestInstance()
+    public void AFullPoolTakesBackTheInstanceTakenLongestAgo()
     {
         var pool = Pool(3, 2);
-        var oldest = Take(pool, 3)[0];
-        oldest.GameObject.SetActive(true);
+        var taken = Take(pool, 3);
+        taken[0].GameObject.SetActive(true);
+        pool.Put(taken[1]);
+        var again = pool.Get()!;
 
-        Assert.Equal([oldest, oldest], Take(pool, 2));
-        Assert.False(oldest.GameObject.ActiveSelf);
+        // Taken in the order 0, 2, 1; never the one just handed out.
+        Assert.Equal([taken[0], taken[2], taken[1], taken[0]], Take(pool, 4));
+        Assert.Same(taken[1], again);
+        Assert.False(taken[0].GameObject.ActiveSelf);
         Assert.Contains(Logged, entry => entry.Message.Contains("(max: 2 size: 3)"));
     }
 

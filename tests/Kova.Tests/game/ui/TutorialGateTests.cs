@@ -42,7 +42,7 @@ public sealed class TutorialGateTests : FlowTest
         Services.Settings.Set($"{Key}_android", forPlatform);
         Services.Settings.Set(Key, general);
         Hub.RemoteConfig.Enabled = true;
-        Seconds(5.5f);
+        Seconds(1f);
         Assert.Equal(required, Hub.Tutorial.IsUpdateRequired);
     }
 

@@ -125,12 +125,12 @@ internal static class KitSampler
     private static Widget ControlsTab() =>
         Row(
                 Panel(
-                        SettingRow(Icons.Music, Plain("Music"), Switch("No", nameof(SamplerView.OnSwitch))),
-                        SettingRow(Icons.Bolt, Plain("Shake"), SwitchButton("Yes", Click)),
-                        SettingRow(Icons.Mail, Plain("News"), Checkbox("Yes", nameof(SamplerView.OnSwitch))),
+                        SettingRow(Icons.Music, "settings_music", Switch("No", nameof(SamplerView.OnSwitch))),
+                        SettingRow(Icons.Bolt, "settings_vibrations", SwitchButton("Yes", Click)),
+                        SettingRow(Icons.Mail, "settings_notifications", Checkbox("Yes", nameof(SamplerView.OnSwitch))),
                         SettingRow(
                             Icons.Sound,
-                            Plain("Volume"),
+                            "settings_sound",
                             SliderBar("Progress", nameof(SamplerView.OnVolume), 200)
                         ),
                         SettingRow(
@@ -151,9 +151,14 @@ internal static class KitSampler
                                 PagerPage("Missions", Scrolling(Column(Enumerable.Range(1, 8).Select(Mission)).Gap(8))),
                                 PagerPage("Ranking", Ranking())
                             )
+                            .ExposeObject("PagerGO")
                             .Fill()
                     )
                     .Size(580, 420)
+                    .Overlay(
+                        PageArrow(Key.Left, nameof(SamplerView.OnPreviousPage)).Anchor(Alignment.TopLeft, 14, -8),
+                        PageArrow(Key.Right, nameof(SamplerView.OnNextPage)).Anchor(Alignment.TopRight, -14, -8)
+                    )
             )
             .Gap(20);
 
@@ -184,6 +189,9 @@ internal static class KitSampler
             )
             .Size(204, 290)
             .Pressable(Click);
+
+    private static Widget PageArrow(Key key, string onClick) =>
+        Buttons.Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, size: 40).Keys(key).Named(onClick);
 
     private static Widget PagerPage(string title, Widget list) => Column(Section(Plain(title)), list).Gap(8);
 

@@ -9,6 +9,7 @@ internal sealed class SamplerView : IContext
     private readonly ContextSetter<bool> _No = new(false);
     private readonly ContextSetterGetter<int> _Clicks = new(0);
     private readonly ContextListContainer<SamplerItem> _Bag = new();
+    private readonly ContextGetter<GameObject> _PagerGO = new();
 
     public int Tab
     {
@@ -38,6 +39,7 @@ internal sealed class SamplerView : IContext
     }
 
     public StarRating Stars { get; } = new();
+    public PageSnap Pager => _PagerGO.Value.GetComponent<PageSnap>()!;
     public Tooltip Hint { get; } =
         new() { closeOnTooltipClicked = true, Text = "Tooltips close by themselves, or at the next click." };
     public Action? Asked { get; set; }
@@ -65,6 +67,10 @@ internal sealed class SamplerView : IContext
     public void OnHint() => Hint.Visible = true;
 
     public void OnTab(int tab) => Tab = tab;
+
+    public void OnPreviousPage() => Pager.PreviousPage();
+
+    public void OnNextPage() => Pager.NextPage();
 
     public void OnAsk() => Asked?.Invoke();
 }

@@ -9,5 +9,10 @@ public sealed class UIMMFeedbackCallbackBinding : UIBaseBinding
     [UIBindableMethod]
     public void OnFeedbackComplete() => InvokeCallback();
 
-    protected override void Setup() => _mmf_player?.OnComplete.AddListener(OnFeedbackComplete);
+    protected override void Setup()
+    {
+        // Listens once, however often it is set up.
+        _mmf_player?.OnComplete.RemoveListener(OnFeedbackComplete);
+        _mmf_player?.OnComplete.AddListener(OnFeedbackComplete);
+    }
 }

@@ -35,7 +35,7 @@ public sealed class RenderUGUIText : Component
     [Authored]
     internal Color _outlineColor = Color.Black;
 
-    /// <summary>In pixels.</summary>
+    /// <summary>Pixels added after each drawn letter; spaces add none.</summary>
     [Authored]
     internal float _characterSpacing;
 
@@ -60,17 +60,9 @@ public sealed class RenderUGUIText : Component
         if (!_textureCached.TryGetValue(id, out var texture))
             _textureCached[id] = texture = new RenderTexture(_res, _res / WidthToHeight);
         float size = _sourceText.FontSize * _scaleFactor;
-        _layout.Read(
-            value,
-            _sourceText.Style with
-            {
-                Size = size,
-                LetterSpacing = _characterSpacing / size,
-                Outline = 0,
-                Shadow = 0,
-            }
-        );
+        _layout.Read(value, _sourceText.Style with { Size = size, Outline = 0, Shadow = 0 });
         _layout.Arrange(new Rect(0, 0, texture.Width, texture.Height));
+        _layout.Spread(_characterSpacing);
         texture.Paint(DrawText);
         return texture;
     }

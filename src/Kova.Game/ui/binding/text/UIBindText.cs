@@ -49,9 +49,12 @@ public sealed class UIBindText : UIBaseBinding
     {
         set
         {
-            if (_cachedNumberChanged && _cachedNumber == value)
-                return;
-            _cachedNumber = value;
+            if (_cachedNumberChanged)
+            {
+                if (_cachedNumber == value)
+                    return;
+                _cachedNumber = value;
+            }
             ShowNumber(value);
         }
     }

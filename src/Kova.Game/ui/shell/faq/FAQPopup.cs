@@ -35,7 +35,7 @@ public sealed class FAQPopup : IContext, IFAQPopup
         _rebuildCategories = false;
         if (CategoriesList.Count == 0)
         {
-            foreach (var section in _gameManager.faqLibrary.section)
+            foreach (var section in _gameManager.FAQLibrary.section)
                 CategoriesList.Add(new FAQSection(section, TitleOf(section), this));
         }
         _Visible.Value = true;
