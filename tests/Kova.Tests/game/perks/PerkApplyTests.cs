@@ -1,0 +1,108 @@
+using static com.quorvane.KOVA.PowerupType;
+
+namespace Kova.Tests;
+
+public sealed class PerkApplyTests : PowerupTest
+{
+    private readonly PerkUtils.PowerupStats _gifts = new();
+    private PerkUtils.AccumulatedStats _sums = PerkUtils.AccumulatedStats.one;
+
+    public PerkApplyTests()
+    {
+        Stock(Drill, Taser);
+        Hero.Setup(Heroes.Greyson.Spawn());
+    }
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+
+    private void Apply(params PerkDefinition[] perks)
+    {
+        foreach (var perk in perks)
+            PerkUtils.ApplyPerk(Run, Hero, ref _sums, _gifts, perk);
+    }
+
+    [Fact]
+    public void SomePerksAddUpAndOthersKeepTheLast()
+    {
+        float cooldown = Hero.attackStatsComponents.weapon.cooldownModifiers.equipmentPerk;
+        Apply(
+            Perk.Of(PerkType.IncreaseAttackSpeed, 0.25f),
+            Perk.Of(PerkType.IncreaseAttackSpeed, 0.25f),
+            Perk.Of(PerkType.ZombieResistance, 0.1f),
+            Perk.Of(PerkType.ZombieResistance, 0.2f),
+            Perk.Counting(PerkType.ArmourRemoval, 2),
+            Perk.Counting(PerkType.ArmourRemoval, 3),
+            Perk.Counting(PerkType.AddLevelUpPowerupCandidate, 2),
+            Perk.Counting(PerkType.AddLevelUpPowerupCandidate, 1),
+            Perk.Of(PerkType.AddAttackPercentage, 0.1f)
+        );
+
+        Assert.Equal(0.64f * cooldown, Hero.attackStatsComponents.weapon.cooldownModifiers.equipmentPerk, 5);
+        Assert.Equal(0.2f, Hero.health.BonusZombieDamageDeductionPercentage);
+        Assert.Equal(5, Run.DamageSystem.playerDamageProfile.ArmourRemoval);
+        Assert.Equal(4, Powerups.LevelUpPowerupCandidateCount);
+        Assert.Equal(1.1f, _sums.attackScale, 5);
+    }
+
+    [Fact]
+    public void APowerupIsGivenOnceWhateverTheNumberOfPerksThatNameIt()
+    {
+        int drill = Crc32.Of($"{Drill}");
+        Apply(
+            Perk.Counting(PerkType.AddPowerup, drill, 2),
+            Perk.Counting(PerkType.AddPowerup, drill, 1),
+            Perk.Counting(PerkType.AddPowerup, Crc32.Of($"{Taser}"), 0)
+        );
+
+        Assert.Equal([this[Drill], this[Drill]], _gifts.powerups);
+        ExpectError($"perk rewarded powerups already contains {Drill}");
+        Apply(Perk.Counting(PerkType.AddPowerup, 999, 1));
+        ExpectError("powerupID 999 not found");
+    }
+
+    [Fact]
+    public void KillBonusesOnlyCountZombiesAndMachines()
+    {
+        Apply(KillBonus(1));
+        Assert.Equal(0f, Hero.killStats.extraZombieKillDamagePercent);
+        Assert.Equal(0f, Hero.killStats.extraMachineKillDamagePercent);
+
+        Apply(KillBonus((int)CharacterType.Robot));
+        Assert.Equal(0.5f, Hero.killStats.extraMachineKillDamagePercent);
+        Assert.Equal(4, Hero.killStats.maxMachineKillsExtraDamage);
+    }
+
+    [Fact]
+    public void PerksWithoutAnEffectAreReportedAndFlagsAreNot()
+    {
+        Apply(new PerkDefinition { perkType = PerkType.TaserShootTwoBolts });
+        Apply(new PerkDefinition { perkType = PerkType.DoubleMerchantItems });
+        Apply(new PerkDefinition { perkType = PerkType.DoubleMerchantItems });
+
+        Assert.Equal(["Unrecognised PerkType: TaserShootTwoBolts"], Logged.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void ARandomGiftNeedsRarities()
+    {
+        Apply(Perk.Counting(PerkType.AddRandomPowerup, (int)PowerupRarity.Rare));
+        Assert.Equal([PowerupRarity.Rare], _gifts.randomRarities);
+
+        Apply(Perk.Counting(PerkType.AddRandomPowerup));
+        ExpectError("No rarities set for AddRandomPowerup");
+    }
+
+    private static PerkDefinition KillBonus(int characterType) =>
+        new()
+        {
+            perkType = PerkType.KillEnemyTypeDamageBonus,
+            floatVals = [0.5f],
+            intVals = [characterType, 4],
+        };
+
+    public override void Dispose()
+    {
+        Hero.Clear();
+        base.Dispose();
+    }
+}
