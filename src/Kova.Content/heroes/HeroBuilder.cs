@@ -31,7 +31,8 @@ public static partial class HeroBuilder
             .WithJamSign()
             .Dying(figure)
             .WithFlourishes(figure)
-            .WithPowerupGear();
+            .WithPowerupGear()
+            .WithPerkGear();
         foreach (var component in hero.GameObject.GetComponentsInChildren<IValidatedComponent>(includeInactive: true))
             component.Validate();
         return hero;

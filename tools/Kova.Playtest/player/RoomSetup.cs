@@ -36,6 +36,13 @@ internal sealed class RoomSetup
         return this;
     }
 
+    /// <summary>Perks that the hero has as if his gear carried them.</summary>
+    public RoomSetup Perks(params PerkDefinition[] perks)
+    {
+        Config.data!.perks = [.. Config.data.perks, .. perks];
+        return this;
+    }
+
     /// <summary>Adds a wave, by the enemies' names in the library. It waits until the wave before it is dead.</summary>
     public RoomSetup Wave(params (string Enemy, int Count)[] enemies)
     {

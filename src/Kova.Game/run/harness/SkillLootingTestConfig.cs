@@ -47,6 +47,8 @@ public sealed class SkillLootingTestConfig : Asset
             if (equipmentCollectionData.TryGetTechPartsConfig(item.techPart, out var config))
                 outContext.Equip(config, item.rarity);
         }
+        foreach (var perk in inContext.perks)
+            outContext.AddPerk(perk);
         outContext.UsePlainRules();
     }
 

@@ -8,6 +8,7 @@ public sealed class TestSkillLootingContext
     public int minimumEnemyLevel;
     public EquipmentItem[] equipment = [];
     public TechPartItem[] techParts = [];
+    public PerkDefinition[] perks = []; // as if an item carried them
 
     /// <summary>Who fights, and with what stats.</summary>
     public record struct Hero(GameplayHeroID heroID, int level, int starRating, int baseHealth, int baseAttack);

@@ -23,7 +23,7 @@ public sealed class ExecuteNearbyEnemyBehaviour : Behaviour, ITriggerEnter, ITri
     internal AuthoredEvent _onExecute = new();
 
     private readonly List2<Collider, LootingEnemy> _inZone = new();
-    private float _lastAttackTime; // since the room started
+    internal float _lastAttackTime; // since the room started
 
     public void OnTriggerEnter(Collider other)
     {

@@ -1,0 +1,52 @@
+namespace Kova.Content;
+
+/// <summary>What the perks that act during play carry on the hero. Each part waits, switched off, for its perk.</summary>
+internal static class PerkGear
+{
+    public const float ExecuteRadius = 2.2f;
+
+    public static Template WithPerkGear(this Template hero)
+    {
+        hero.Execution();
+        return hero;
+    }
+
+    /// <summary>A ring around the hero inside which weakened enemies are finished off with a slash.</summary>
+    private static void Execution(this Template hero)
+    {
+        var slash = Effect
+            .Burst("Slash", 1, Art.Sprite("perks/execute"))
+            .Speed(0f)
+            .Life(0.28f)
+            .Size(2.2f)
+            .Grow(0.6f, 1.1f, 1.2f)
+            .Fade(1f, 1f, 0f)
+            .Sorted("Foreground", 10)
+            .Manual();
+        var zone = Template
+            .Named("Execution")
+            .OnLayer("PowerupEffect")
+            .At(0f, HeroBuilder.Height / 2)
+            .Circle(ExecuteRadius)
+            .Trigger()
+            .Child(slash)
+            .With<ExecuteNearbyEnemyBehaviour>(execute =>
+            {
+                execute._healthComponent = hero.Get<HealthComponent>();
+                execute._attackCandidateMaxHealthPercent = new()
+                {
+                    standard = 0.15f,
+                    miniboss = 0.05f,
+                    mainBoss = 0f,
+                };
+                execute._onExecute.Add(slash.Get<ParticleSystem>(), static particles => particles.Restart());
+                execute._onExecute.Add(
+                    execute,
+                    static _ => AudioManager.Instance?.PlayOneShot(SoundLibrary.PerkExecute)
+                );
+            })
+            .Inactive();
+        hero.Child(zone);
+        hero.Get<PlayerPowerupComponent>().executeNearby = zone.Get<ExecuteNearbyEnemyBehaviour>();
+    }
+}
