@@ -8,6 +8,7 @@ internal static class PerkGear
     public static Template WithPerkGear(this Template hero)
     {
         hero.Execution();
+        hero.CherryBlossom();
         return hero;
     }
 
@@ -48,5 +49,43 @@ internal static class PerkGear
             .Inactive();
         hero.Child(zone);
         hero.Get<PlayerPowerupComponent>().executeNearby = zone.Get<ExecuteNearbyEnemyBehaviour>();
+    }
+
+    public const float BlossomRadius = 3f;
+
+    /// <summary>Petals that circle the hero and whirl faster as enemies come near.</summary>
+    private static void CherryBlossom(this Template hero)
+    {
+        var petals = Effect
+            .Stream("Petals", 14f, Art.Sprite("perks/petal"))
+            .FromRim(1.1f)
+            .Speed(0f)
+            .Orbit(1.6f)
+            .Life(1.6f, 2.4f)
+            .Size(0.28f, 0.4f)
+            .Tumble(180f)
+            .Fade(0f, 1f, 1f, 0f)
+            .Attached()
+            .Sorted("Foreground", 5);
+        var aura = Template
+            .Named("Cherry Blossom")
+            .OnLayer("PowerupEffect")
+            .At(0f, HeroBuilder.Height / 2)
+            .Circle(BlossomRadius)
+            .Trigger()
+            .Child(petals)
+            .With<ParticlePropertyMultiplier>(multiplier =>
+            {
+                multiplier._particleSystem = [petals.Get<ParticleSystem>()];
+                (multiplier.enableOrbit, multiplier.velocityMultiply) = (true, 0.25f);
+            })
+            .With<CherryBlossomBehaviour>(blossom =>
+            {
+                blossom._attackStats = hero.Get<WeaponSelector>().primaryAttack.Stats;
+                blossom._circleCollider = blossom.GetComponent<CircleCollider>()!;
+                blossom._particlePropertyMultiplier = blossom.GetComponent<ParticlePropertyMultiplier>();
+            })
+            .Inactive();
+        hero.Child(aura);
     }
 }

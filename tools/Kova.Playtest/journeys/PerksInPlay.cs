@@ -30,7 +30,30 @@ internal static class PerksInPlay
             }
         );
 
-        // Without the perk the ring stays off.
+        // The aura: a walker that comes close speeds the gun up, and loses armour while it stays.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 1000, attack: 1)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.NearbyEnemiesGainPlayerAttackSpeed },
+                        Perk.Counting(PerkType.NearbyEnemiesTemporaryReducedArmour, 2)
+                    )
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var weapon = Hero.attackStatsComponents.weapon;
+                player.ExpectEqual(weapon.cooldownModifiers.cherryBlossomAttackSpeed, 1f);
+                var walker = LootingEnemy.instances[0].healthComponent;
+                int before = walker.armourStats.CurrentArmourRemoved;
+                player.Until(() => weapon.cooldownModifiers.cherryBlossomAttackSpeed < 0.9f, seconds: 30);
+                player.Expect(walker.armourStats.tempRemoved == 2, "a walker inside the aura loses 2 armour");
+                player.Expect(walker.armourStats.CurrentArmourRemoved > before, "the armour it lost counts");
+                player.Screenshot("cherry-blossom");
+            }
+        );
+
+        // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),
             player =>
@@ -39,6 +62,11 @@ internal static class PerksInPlay
                 player.Expect(
                     !Hero.powerupBehaviour.playerComponent!.executeNearby!.GameObject.ActiveInHierarchy,
                     "the execution waits for its perk"
+                );
+                player.Expect(
+                    Hero.gameObject.GetComponentInChildren<CherryBlossomBehaviour>(true)
+                        is { GameObject.ActiveSelf: false },
+                    "the aura waits for its perk"
                 );
             }
         );

@@ -24,16 +24,26 @@ public sealed partial class HealthComponent
         internal int _maxArmourRemoval;
         internal float _damagePercentagePerArmourRemoval;
 
-        public readonly int CurrentArmourRemoved => _armourRemoved;
+        /// <summary>Armour taken away only while something is near, such as the cherry-blossom aura. It is never saved.</summary>
+        public int tempRemoved;
+
+        public readonly int CurrentArmourRemoved =>
+            tempRemoved > 0
+                ? Math.Min(_armourRemoved + tempRemoved, Math.Max(_maxArmourRemoval, _armourRemoved))
+                : _armourRemoved;
         public readonly bool FirstArmourRemoved => _firstArmourRemoved;
         public readonly int MaxArmourRemoval => _maxArmourRemoval;
         public readonly float DamagePercentagePerArmourRemoval => _damagePercentagePerArmourRemoval;
-        public readonly int CurrentArmour => _armourAdded - _armourRemoved;
+        public readonly int CurrentArmour => _armourAdded - CurrentArmourRemoved;
 
         public void Setup(float damagePercentagePerRemoval, int maxRemoval) =>
             (_damagePercentagePerArmourRemoval, _maxArmourRemoval) = (damagePercentagePerRemoval, maxRemoval);
 
-        public void Reset() => RestoreFromSave(0, 0, false);
+        public void Reset()
+        {
+            RestoreFromSave(0, 0, false);
+            tempRemoved = 0;
+        }
 
         public readonly void GetValuesForSave(out int added, out int removed, out bool firstRemoved) =>
             (added, removed, firstRemoved) = (_armourAdded, _armourRemoved, _firstArmourRemoved);

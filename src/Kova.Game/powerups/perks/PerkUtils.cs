@@ -375,6 +375,16 @@ public static partial class PerkUtils
                     quickBlade.ChargeBladeBoostMovementAndAttack = true;
                 }
                 break;
+            case PerkType.NearbyEnemiesGainPlayerAttackSpeed:
+                player.gameObject.GetComponentInChildren<CherryBlossomBehaviour>(true)?.GameObject.SetActive(true);
+                break;
+            case PerkType.NearbyEnemiesTemporaryReducedArmour:
+                if (player.gameObject.GetComponentInChildren<CherryBlossomBehaviour>(true) is { } blossom)
+                {
+                    blossom.GameObject.SetActive(true);
+                    blossom.armourRemoval = i[0];
+                }
+                break;
             case PerkType.EnableShuriken:
                 if (gear != null)
                 {
