@@ -66,6 +66,7 @@ public static class LootingScenes
         root.WithPowerups(run)
             .With(out run._specialAbilitySystem)
             .With(out run._merchantMinibossRewardsSystem)
+            .WithMinibossOffers(run)
             .WithDrops(run, collectables);
 
     private static Template WithCamera(this Template root)

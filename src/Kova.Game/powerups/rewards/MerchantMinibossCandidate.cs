@@ -1,7 +1,6 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>One offer after a miniboss.</summary>
-// TODO: the reward that it applies.
 public sealed class MerchantMinibossCandidate
 {
     public int definitionID;
@@ -9,4 +8,5 @@ public sealed class MerchantMinibossCandidate
     public string description = "";
     public Sprite? customIcon;
     public List<BasePowerup>? powerups;
+    public MerchantMinibossReward reward;
 }
