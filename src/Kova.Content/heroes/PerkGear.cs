@@ -9,6 +9,7 @@ internal static class PerkGear
     {
         hero.Execution();
         hero.CherryBlossom();
+        hero.NeonGear();
         return hero;
     }
 
@@ -87,5 +88,39 @@ internal static class PerkGear
             })
             .Inactive();
         hero.Child(aura);
+    }
+
+    /// <summary>The neon blade and helmet wait switched off; the rush after a hit waits disabled, kicking up dust.</summary>
+    private static void NeonGear(this Template hero)
+    {
+        hero.Child(Template.Named("Neon Blade").With<NeonBladeBehaviour>().Inactive());
+        hero.Child(Template.Named("Neon Helmet").At(0f, HeroBuilder.Height).With<NeonHelmetBehaviour>().Inactive());
+
+        var dust = Effect
+            .Stream("Rush", 24f, Specks.Puff)
+            .Within(0.2f, 0.05f)
+            .Toward(180f, spread: 25f)
+            .Speed(1.2f, 2f)
+            .Life(0.35f)
+            .Size(0.25f, 0.4f)
+            .Grow(1f, 1.6f)
+            .Fade(0.7f, 0f)
+            .Tint("#fff3d6")
+            .Sorted("Player", -2)
+            .Manual();
+        var weapons = hero.Get<WeaponSelector>();
+        var rush = Template
+            .Named("Rush")
+            .At(0f, 0.1f)
+            .Child(dust)
+            .With<ExtraMovementSpeedAfterHitting>(rush =>
+            {
+                rush._characterMovementComponent = hero.Get<CharacterMovementComponent>();
+                rush._attackComponent = weapons.primaryAttack;
+                rush._onSpeedIncrease.Add(dust.Get<ParticleSystem>(), static particles => particles.Play());
+                rush._onSpeedDecrease.Add(dust.Get<ParticleSystem>(), static particles => particles.Stop());
+                rush.Enabled = false;
+            });
+        hero.Child(rush);
     }
 }

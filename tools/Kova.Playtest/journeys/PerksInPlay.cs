@@ -53,6 +53,44 @@ internal static class PerksInPlay
             }
         );
 
+        // Neon gear: every shot a critical one, so each sets its walker on neon fire; the walker in the sights loses
+        // armour each second; and each hit gives a burst of speed.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 1000, attack: 1)
+                    .Perks(
+                        Perk.Of(PerkType.IncreaseCriticalChance, 1f),
+                        new PerkDefinition
+                        {
+                            perkType = PerkType.CriticalAttackAppliesNeonFlame,
+                            floatVals = [0.5f, 3f, 0.2f],
+                            curveVals = [Curve.Constant(0.01f)],
+                        },
+                        new PerkDefinition
+                        {
+                            perkType = PerkType.TargettedEnemyLoseArmourPerSecond,
+                            floatVals = [0.5f],
+                            intVals = [1],
+                        },
+                        new PerkDefinition
+                        {
+                            perkType = PerkType.ExtraMovementSpeedAfterHitting,
+                            curveVals = [Curve.Linear((0f, 2f), (0.8f, 0f))],
+                        }
+                    )
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var walker = LootingEnemy.instances[0];
+                var rush = Hero.gameObject.GetComponentInChildren<ExtraMovementSpeedAfterHitting>(true)!;
+                player.Until(() => walker.powerupBehaviour!.neonFireEffect.stopTime > 0f, seconds: 20);
+                player.Until(() => walker.healthComponent.armourStats.CurrentArmourRemoved >= 2, seconds: 20);
+                player.Until(() => rush.Enabled && rush._inMovementIncrease, seconds: 20);
+                player.Screenshot("neon-gear");
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),

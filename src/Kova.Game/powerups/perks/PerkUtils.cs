@@ -385,6 +385,28 @@ public static partial class PerkUtils
                     blossom.armourRemoval = i[0];
                 }
                 break;
+            case PerkType.CriticalAttackAppliesNeonFlame:
+                if (player.gameObject.GetComponentInChildren<NeonBladeBehaviour>(true) is { } blade)
+                {
+                    SwitchOn(blade);
+                    blade.healthDamagePercentCurve = c[0];
+                    (blade.damageTickInterval, blade.effectDuration, blade.baseDamagePercent) = (f[0], f[1], f[2]);
+                }
+                break;
+            case PerkType.TargettedEnemyLoseArmourPerSecond:
+                if (player.gameObject.GetComponentInChildren<NeonHelmetBehaviour>(true) is { } helmet)
+                {
+                    SwitchOn(helmet);
+                    (helmet.armorReductionAmount, helmet.tickInterval) = (i[0], f[0]);
+                }
+                break;
+            case PerkType.ExtraMovementSpeedAfterHitting:
+                if (player.gameObject.GetComponentInChildren<ExtraMovementSpeedAfterHitting>(true) is { } rush)
+                {
+                    rush.Enabled = true;
+                    rush.ExtraMovementSpeedCurve = c[0];
+                }
+                break;
             case PerkType.EnableShuriken:
                 if (gear != null)
                 {
@@ -553,6 +575,12 @@ public static partial class PerkUtils
             behaviour.Enabled = true;
         else
             Log.Warning($"Failed to find {typeof(T).Name} component on player gameobject", player.gameObject);
+    }
+
+    private static void SwitchOn(Behaviour behaviour)
+    {
+        behaviour.GameObject.SetActive(true);
+        behaviour.Enabled = true;
     }
 
     private static T? FindPowerup<T>(PlayerPowerup powerups, int id)
