@@ -17,12 +17,18 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
-                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                var fighter = new Fighter { TakesDoors = false };
+                player.Wait(2f, bot: fighter);
+                player.Screenshot("fight");
+                player.Until(() => LootingEnemy.instances.Count < Kinds.Length, seconds: 60, bot: fighter);
+                player.Screenshot("first-kill");
+                player.Until(() => Cleared, seconds: 60, bot: fighter);
                 player.Until(
                     () => LootingEnemy.instances.Count == 0,
                     seconds: 10,
                     bot: new Fighter { TakesDoors = false }
                 );
+                player.Screenshot("cleared");
             }
         );
 
@@ -32,8 +38,13 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
+                player.Until(() => Hero.health.HealthPercentage < 0.5f, seconds: 40);
+                player.Screenshot("hurt");
                 player.Until(() => Hero.health.InDeath, seconds: 40);
+                player.WaitFrames(20);
+                player.Screenshot("dying");
                 player.Until(() => !Hero.IsValid || Hero.health.Killed || UIState.current.ShowingEndGame, seconds: 30);
+                player.Screenshot("ended");
             }
         );
     }
@@ -51,6 +62,8 @@ internal static class CombatRoom
                     {
                         float health = Hero.health.HealthValue;
                         player.Until(() => Hero.health.HealthValue < health, seconds: 30);
+                        if (hits == 0)
+                            player.Screenshot(kind);
                     }
                 }
             );

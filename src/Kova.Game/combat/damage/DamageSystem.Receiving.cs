@@ -140,10 +140,10 @@ public sealed partial class DamageSystem
     private static float SoftenLethalHit(in DamageInputs inputs, float damage, ref DamageResult result)
     {
         var health = inputs.receiverHealthComponent;
-        if (!(health.HealthPercentage > health._oneShotProtectionThreshold) || damage < health.HealthValue)
+        if (!(health.HealthPercentage > health.OneShotProtectionThreshold) || damage < health.HealthValue)
             return damage;
 
-        var range = health._oneShotProtectionHealthRemainPercentageRange;
+        var range = health.OneShotProtectionHealthRemainPercentageRange;
         float remaining = inputs.precalculatedOneShotValue ?? Rng.Range(range.X, range.Y);
         result.oneShotValue = remaining;
         return health.HealthValue - remaining * health.MaxHealthValue;

@@ -114,6 +114,8 @@ public sealed partial class HealthComponent : GameplayComponent<HealthComponent>
     public LevelComponent? LevelComponent => _levelComponent;
     public bool KeepAliveWhenNoHealth => _keepAliveWhenNoHealth;
     public float InvincibleTimeAfterDamage => _invincibleTimeAfterDamage;
+    public float OneShotProtectionThreshold => _oneShotProtectionThreshold;
+    public Vector2 OneShotProtectionHealthRemainPercentageRange => _oneShotProtectionHealthRemainPercentageRange;
     public float NuclearWasteDamageScale => _nuclearWasteDamageScale;
     public Transform? DamageValueSpawnTransform => _damageValueSpawnTransform;
     public Transform? DamageOverTimeAttackPositionTransform => _damageOverTimeAttackPositionTransform;

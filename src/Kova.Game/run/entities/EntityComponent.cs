@@ -59,7 +59,7 @@ public sealed class EntityComponent : Behaviour, IValidatedComponent
     public IReadOnlyList<EntityComponent> DependentEntityComponents => _dependentEntityComponents;
 
     internal LifeStage Stage { get; set; }
-    internal bool IsListed { get; set; }
+    internal EntitySystem? ListedBy { get; set; } // the system whose list holds this entity
 
     public T? GetGameplayComponent<T>() => TryGetGameplayComponent<T>(out var found) ? found : default;
 

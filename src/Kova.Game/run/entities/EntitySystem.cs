@@ -7,10 +7,11 @@ public sealed class EntitySystem : Behaviour
 
     [Authored]
     internal SkillLooting _skillLooting = null!;
+    private readonly List<EntityComponent> _activeEntityComponents = new(256);
     private readonly List<EntityComponent> _toRemoveEntityComponents = new(64);
 
     /// <summary>The enabled entities, and those disabled since the last update, in the order of enabling.</summary>
-    public List<EntityComponent> ActiveEntityComponents { get; } = new(256);
+    public List<EntityComponent> ActiveEntityComponents => _activeEntityComponents;
 
     /// <summary>Whatever leaves it dies. It is empty, and so kills nothing, until the first room is loaded.</summary>
     public Rect RoomBoundary { get; set; }
@@ -37,22 +38,25 @@ public sealed class EntitySystem : Behaviour
             AddToKill(bullet.GameObject, null);
     }
 
+    /// <summary>Lists an entity once, however often it is switched off and on before the next update.</summary>
     internal void Track(EntityComponent entity)
     {
-        if (!entity.IsListed)
-            ActiveEntityComponents.Add(entity);
-        entity.IsListed = true;
+        // A pooled entity outlives the level, and so the system that listed it last.
+        if (entity.ListedBy == this)
+            return;
+        _activeEntityComponents.Add(entity);
+        entity.ListedBy = this;
     }
 
     protected override void Update()
     {
-        for (int index = ActiveEntityComponents.Count - 1; index >= 0; index--)
+        for (int index = _activeEntityComponents.Count - 1; index >= 0; index--)
         {
-            var entity = ActiveEntityComponents[index];
+            var entity = _activeEntityComponents[index];
             if (entity.NeedToRemoveFromList)
             {
-                entity.IsListed = false;
-                ActiveEntityComponents.RemoveAt(index);
+                entity.ListedBy = null;
+                _activeEntityComponents.RemoveAt(index);
                 continue;
             }
             entity.AliveTime += Time.DeltaTime;
@@ -72,7 +76,7 @@ public sealed class EntitySystem : Behaviour
 
     protected override void OnDestroy()
     {
-        ActiveEntityComponents.Clear();
+        _activeEntityComponents.Clear();
         _toRemoveEntityComponents.Clear();
     }
 

@@ -35,6 +35,8 @@ public sealed class TestLootingSceneBehaviour : Behaviour
     /// <summary>A sequence of one room that is already in memory.</summary>
     public sealed class TestRoomConfig(Room roomPrefab) : ILootingRoomConfig
     {
+        private readonly Room _roomPrefab = roomPrefab;
+
         public int TutorialRoomCount => 0;
         public int RoomCount => 1;
         public IEnumerable<StandardRoomData> AllRooms => [];
@@ -43,7 +45,7 @@ public sealed class TestLootingSceneBehaviour : Behaviour
 
         public void GetRoomData(in ILootingRoomConfig.RoomDataInput input, out ILootingRoomConfig.RoomDataOutput output)
         {
-            output = new(input) { roomPrefab = roomPrefab.GameObject };
+            output = new(input) { roomPrefab = _roomPrefab.GameObject };
             output.roomStats.isFinalRoom = true;
         }
     }

@@ -23,6 +23,29 @@ public sealed class HeroTests : HeroTest
         Assert.True(Hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart));
     }
 
+    [Fact]
+    public void A_jammed_gun_holds_its_fire_while_the_sign_fills_and_the_sign_goes_when_it_clears()
+    {
+        var gun = Hero.shootingComponents.weapon;
+        var sign = Hero.playerComponent.GetComponent<PlayerIndicators>()!._jammedWeapon;
+        Assert.False(sign.gameObject.ActiveSelf);
+
+        (gun.blockStats.jamDuration, gun.blockStats.jamEndTime) = (4f, Time.Now + 4f);
+        gun.blockStats.onStartJam!.Invoke();
+        Play(1f);
+        Assert.True(sign.gameObject.ActiveSelf);
+        Assert.False(gun.CanAttack(null));
+        Assert.Equal(0.25f, sign.progressIndicator.Properties.GetFloat(CommonShaderIDs.SpritesFill_FillAmount), 0.02f);
+
+        Play(3.2f);
+        Assert.True(gun.CanAttack(null));
+        Play(0.4f);
+        Assert.False(sign.gameObject.ActiveSelf);
+
+        gun.blockStats.Clear();
+        Assert.NotNull(gun.blockStats.onStartJam);
+    }
+
     [Theory]
     [InlineData(6f, 4f)]
     [InlineData(-3f, 0f)]

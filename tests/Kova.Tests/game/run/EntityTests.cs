@@ -99,6 +99,25 @@ public sealed class EntityTests : RunTest
         Assert.Equal([shooter.GameObject, flying.GameObject], _ended);
     }
 
+    [Fact]
+    public void APooledEntityAgesAgainInTheNextRun()
+    {
+        int pool = Pool("bullet");
+        var bullet = Take(pool);
+
+        // The level, and with it its entity system, goes while the bullet flies; the pools stay.
+        var root = Run.EntitySystem.GameObject;
+        Run.EntitySystem.Destroy();
+        Frames();
+        Run.PoolingSystem.RecycleAll();
+        Run._entitySystem = root.AddComponent<EntitySystem>(next => next._skillLooting = Run);
+
+        Assert.Same(bullet, Take(pool));
+        bullet.LifeTime = 1f;
+        Seconds(1.2f);
+        Assert.Equal([bullet.GameObject], _ended);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
