@@ -82,6 +82,7 @@ internal static class CombatRoom
                 player.Press(Key.Space);
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 40);
                 player.Expect(LootingEnemy.instances[0].Transform.Position.Y > 2f);
+                player.Screenshot();
             }
         );
 
