@@ -10,6 +10,7 @@ internal static class PerkGear
         hero.Execution();
         hero.CherryBlossom();
         hero.NeonGear();
+        hero.NearbyAreas();
         return hero;
     }
 
@@ -123,4 +124,38 @@ internal static class PerkGear
             });
         hero.Child(rush);
     }
+
+    public const float NearbyRadius = 2.6f;
+
+    /// <summary>A frosty ring that slows enemies, a crackling one that may stun them, and the heal that strips armour.</summary>
+    private static void NearbyAreas(this Template hero)
+    {
+        hero.Child(Area("Slow Area", "#9fe3ff", Specks.Ring).With<NearbySlowEffect>());
+        hero.Child(Area("Stun Area", "#ffe066", Specks.Spark).With<NearbyStunEffect>());
+        hero.With<RemoveEnemyArmourOnHeal>(stripper =>
+            (stripper._healthComponent, stripper.Enabled) = (hero.Get<HealthComponent>(), false)
+        );
+    }
+
+    private static Template Area(string name, string colour, Sprite speck) =>
+        Template
+            .Named(name)
+            .OnLayer("PowerupEffect")
+            .At(0f, HeroBuilder.Height / 2)
+            .Circle(NearbyRadius)
+            .Trigger()
+            .Child(
+                Effect
+                    .Stream(name + " Rim", 14f, speck)
+                    .FromRim(NearbyRadius * 0.8f)
+                    .Speed(0f)
+                    .Life(0.8f, 1.2f)
+                    .Size(0.25f, 0.35f)
+                    .Fade(0f, 0.8f, 0f)
+                    .Tint(colour)
+                    .Glowing()
+                    .Attached()
+                    .Sorted("Foreground", 4)
+            )
+            .Inactive();
 }

@@ -91,6 +91,25 @@ internal static class PerksInPlay
             }
         );
 
+        // The areas: a walker that comes near is slowed to 60%, and stunned when it steps in.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 1000, attack: 1)
+                    .Perks(Perk.Of(PerkType.SlowNearbyEnemies, 0.4f), Perk.Of(PerkType.StunNearbyEnemies, 1f, 1.5f, 4f))
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var walker = LootingEnemy.instances[0].powerupBehaviour!;
+                player.Until(() => walker.InStunEffect, seconds: 30);
+                player.Expect(
+                    MathF.Abs(walker.MovementSpeedModifierCollection.CalculatedValue - 0.6f) < 0.01f,
+                    "the walker inside the ring moves at 60%"
+                );
+                player.Screenshot("nearby-areas");
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),

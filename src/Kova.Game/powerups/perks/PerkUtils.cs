@@ -407,6 +407,32 @@ public static partial class PerkUtils
                     rush.ExtraMovementSpeedCurve = c[0];
                 }
                 break;
+            case PerkType.StunNearbyEnemies:
+                if (FindInChildren<NearbyStunEffect>(player) is { } stun)
+                {
+                    stun.GameObject.SetActive(true);
+                    (stun.stunProbability, stun.stunEffectTime, stun.stunCoolDownTime) = (f[0], f[1], f[2]);
+                }
+                break;
+            case PerkType.RemoveAllEnemyArmourOnHeal:
+                if (player.gameObject.GetComponent<RemoveEnemyArmourOnHeal>() is { } stripper)
+                {
+                    stripper.Enabled = true;
+                    stripper.maxRemovePerRoom = i[0];
+                }
+                else
+                    Log.Warning(
+                        $"{nameof(RemoveEnemyArmourOnHeal)} not found within player gameobject",
+                        player.gameObject
+                    );
+                break;
+            case PerkType.SlowNearbyEnemies:
+                if (FindInChildren<NearbySlowEffect>(player) is { } slow)
+                {
+                    slow.GameObject.SetActive(true);
+                    slow.speedReduction = f[0];
+                }
+                break;
             case PerkType.EnableShuriken:
                 if (gear != null)
                 {
@@ -575,6 +601,15 @@ public static partial class PerkUtils
             behaviour.Enabled = true;
         else
             Log.Warning($"Failed to find {typeof(T).Name} component on player gameobject", player.gameObject);
+    }
+
+    private static T? FindInChildren<T>(PlayerComponents player)
+        where T : Behaviour
+    {
+        var found = player.gameObject.GetComponentInChildren<T>(true);
+        if (found == null)
+            Log.Warning($"{typeof(T).Name} not found within player gameobject", player.gameObject);
+        return found;
     }
 
     private static void SwitchOn(Behaviour behaviour)
