@@ -11,6 +11,7 @@ internal static class PerkGear
         hero.CherryBlossom();
         hero.NeonGear();
         hero.NearbyAreas();
+        hero.TimedBoosts();
         return hero;
     }
 
@@ -158,4 +159,27 @@ internal static class PerkGear
                     .Sorted("Foreground", 4)
             )
             .Inactive();
+
+    /// <summary>The boosts after a hit taken or a critical shot, disabled until their perks.</summary>
+    private static void TimedBoosts(this Template hero)
+    {
+        var (weapons, movement) = (hero.Get<WeaponSelector>(), hero.Get<CharacterMovementComponent>());
+        hero.With<SpeedIncreaseOnDamage>(boost =>
+                (boost._healthComponent, boost._characterMovementComponent, boost.Enabled) = (
+                    hero.Get<HealthComponent>(),
+                    movement,
+                    false
+                )
+            )
+            .With<SpeedIncreaseOnCrit>(boost =>
+                (boost._shootingComponent, boost._characterMovementComponent, boost.Enabled) = (
+                    weapons.primaryShooting,
+                    movement,
+                    false
+                )
+            )
+            .With<DamageIncreaseOnCrit>(boost =>
+                (boost._shootingComponent, boost.Enabled) = (weapons.primaryShooting, false)
+            );
+    }
 }

@@ -110,6 +110,26 @@ internal static class PerksInPlay
             }
         );
 
+        // Boosts: every shot critical, so the hero runs faster and hits harder while he keeps shooting.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 1000, attack: 1)
+                    .Perks(
+                        Perk.Of(PerkType.IncreaseCriticalChance, 1f),
+                        Perk.Of(PerkType.IncreaseSpeedOnCrit, 2f, 3f),
+                        Perk.Of(PerkType.CriticalAttackBonusDamage, 2f, 0.5f)
+                    )
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                float ground = Hero.characterMovement.MaxGroundVelocity;
+                var profile = SkillLooting.Instance.DamageSystem.playerDamageProfile;
+                player.Until(() => profile.CriticalAttackDamagePercent == 0.5f, seconds: 20);
+                player.ExpectEqual(Hero.characterMovement.MaxGroundVelocity, ground + 3f);
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),

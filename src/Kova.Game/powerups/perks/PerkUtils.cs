@@ -433,6 +433,18 @@ public static partial class PerkUtils
                     slow.speedReduction = f[0];
                 }
                 break;
+            case PerkType.IncreaseSpeedOnDamage:
+                if (EnableOnPlayer<SpeedIncreaseOnDamage>(player) is { } hurtRush)
+                    (hurtRush.Duration, hurtRush.SpeedIncrease) = (f[0], f[1]);
+                break;
+            case PerkType.IncreaseSpeedOnCrit:
+                if (EnableOnPlayer<SpeedIncreaseOnCrit>(player) is { } critRush)
+                    (critRush.Duration, critRush.SpeedIncrease) = (f[0], f[1]);
+                break;
+            case PerkType.CriticalAttackBonusDamage:
+                if (EnableOnPlayer<DamageIncreaseOnCrit>(player) is { } critDamage)
+                    (critDamage.Duration, critDamage.DamageIncrease) = (f[0], f[1]);
+                break;
             case PerkType.EnableShuriken:
                 if (gear != null)
                 {
@@ -594,13 +606,14 @@ public static partial class PerkUtils
         return 1f;
     }
 
-    private static void EnableOnPlayer<T>(PlayerComponents player)
+    private static T? EnableOnPlayer<T>(PlayerComponents player)
         where T : Behaviour
     {
         if (player.gameObject.GetComponent<T>() is { } behaviour)
             behaviour.Enabled = true;
         else
             Log.Warning($"Failed to find {typeof(T).Name} component on player gameobject", player.gameObject);
+        return player.gameObject.GetComponent<T>();
     }
 
     private static T? FindInChildren<T>(PlayerComponents player)
