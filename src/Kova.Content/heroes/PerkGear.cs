@@ -180,6 +180,13 @@ internal static class PerkGear
             )
             .With<DamageIncreaseOnCrit>(boost =>
                 (boost._shootingComponent, boost.Enabled) = (weapons.primaryShooting, false)
+            )
+            .With<AutoHealthRegeneration>(regen =>
+                (regen.healthComponent, regen.targetableComponent, regen.Enabled) = (
+                    hero.Get<HealthComponent>(),
+                    hero.Get<TargetableComponent>(),
+                    false
+                )
             );
     }
 }
