@@ -65,6 +65,7 @@ public static class LootingScenes
     private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
         root.WithPowerups(run)
             .With(out run._specialAbilitySystem)
+            .WithSpecialAbilities(run)
             .With(out run._merchantMinibossRewardsSystem)
             .WithMinibossOffers(run)
             .WithDrops(run, collectables);

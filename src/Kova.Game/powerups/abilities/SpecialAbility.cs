@@ -1,7 +1,6 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>A lasting bonus won from a vault.</summary>
-// TODO: its description and effect.
+/// <summary>A one-off boost of a run that is no powerup, from the vault or a pickup. Its value comes with the reward.</summary>
 public abstract class SpecialAbility
 {
     [Authored]
@@ -14,7 +13,24 @@ public abstract class SpecialAbility
     public Sprite? Icon => _icon;
     public abstract string TypeID { get; }
 
-    public abstract void Apply(SkillLooting skillLooting, PlayerComponents player, float value);
+    public virtual string GetDescription(GameManager gameManager, float value) =>
+        gameManager.LocalizationManager.GetSpecialAbilityDescription(TypeID, (value * 100f).ToString("0"));
 
-    public virtual string GetDescription(GameManager gameManager, float value) => "";
+    public abstract void Apply(SkillLooting skillLooting, PlayerComponents player, float value);
+}
+
+/// <summary>Which abilities the survival drops name. The names are the abilities' type ids.</summary>
+public enum SpecialAbilityType
+{
+    health = 0,
+    attack = 1,
+    defence = 2,
+    attackspeed = 3,
+    critchance = 4,
+}
+
+/// <summary>One prize of the vault's slot machine.</summary>
+public readonly record struct WorkstationReward(SpecialAbility? specialAbility, float value)
+{
+    public bool IsValid => specialAbility != null && value > 0f;
 }

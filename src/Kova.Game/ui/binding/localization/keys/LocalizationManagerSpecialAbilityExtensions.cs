@@ -5,4 +5,13 @@ public static class LocalizationManagerSpecialAbilityExtensions
 {
     public static string GetSpecialAbilityName(this LocalizationManager localizationManager, string typeID) =>
         localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_name");
+
+    public static string GetSpecialAbilityDescription(this LocalizationManager localizationManager, string typeID) =>
+        localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_desc");
+
+    public static string GetSpecialAbilityDescription(
+        this LocalizationManager localizationManager,
+        string typeID,
+        string value
+    ) => localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_desc", value);
 }
