@@ -8,7 +8,13 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
     private const int FirstBreak = 5;
 
     public static IReadOnlyList<StageRooms> All =>
-        field ??= [new(1, RoomThemes.Depot), new(2, RoomThemes.Depot, mood: 1), new(3, RoomThemes.Town)];
+        field ??= [
+            new(1, RoomThemes.Depot),
+            new(2, RoomThemes.Depot, mood: 1),
+            new(3, RoomThemes.Town),
+            // TODO: a theme of its own for the matriarch's stage, once there are more than two.
+            new(4, RoomThemes.Town, boss: BossRooms.Horde),
+        ];
 
     public int Number => number;
     public RoomTheme Theme => theme;

@@ -52,6 +52,12 @@ internal static class EnemyRoster
             Shot = 34,
             Role = EnemyRole.Placed,
         },
+        Kind("matriarch", health: 4200) with
+        {
+            Melee = 50,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
+            Role = EnemyRole.Placed,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -5,4 +5,7 @@ public static class Bosses
 {
     /// <summary>Four units wide and five tall, fixed, and facing left.</summary>
     public static Template Dreadnought => field ??= DreadnoughtBoss.Make();
+
+    /// <summary>Two units wide and nearly four tall, on foot.</summary>
+    public static Template Matriarch => field ??= MatriarchBoss.Make();
 }

@@ -4,6 +4,7 @@ namespace Kova.Content;
 public static class BossRooms
 {
     public const string Cannon = "dreadnought";
+    public const string Horde = MatriarchBoss.Name;
 
     /// <summary>By the boss's name in the enemy library.</summary>
     public static IReadOnlyDictionary<string, Template> All =>
@@ -12,6 +13,11 @@ public static class BossRooms
             [Cannon] = Rooms
                 .Arena(Layouts.Throne, RoomType.Boss)
                 .Add(Bosses.Dreadnought.Copy().At(Layouts.Throne.Right - 5f, 0f))
+                .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
+                .Build(),
+            [Horde] = Rooms
+                .Arena(Layouts.Throne, RoomType.Boss)
+                .Add(Bosses.Matriarch.Copy().At(Layouts.Throne.Right - 5f, 0f))
                 .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
                 .Build(),
         };

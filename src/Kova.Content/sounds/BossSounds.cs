@@ -1,0 +1,29 @@
+using static Kova.Content.Foley;
+using static Kova.Content.Sfx;
+
+namespace Kova.Content;
+
+/// <summary>The voices of the bosses that walk.</summary>
+public static class BossSounds
+{
+    public const string Wail = "event:/SFX/Boss/Wail";
+    public const string Call = "event:/SFX/Boss/Call";
+    public const string Rage = "event:/SFX/Boss/Rage";
+    public const string Collapse = "event:/SFX/Boss/Collapse";
+
+    public static IEnumerable<SoundEvent> All =>
+        [
+            World(
+                Wail,
+                Groan(180f, 70f, 1.4f) + Rumble(1.2f).Fade(0.2f, 0.6f) * 0.4f + Thud(80f, 0.3f).After(2.4f),
+                0.8f
+            ),
+            World(Call, Groan(130f, 210f, 0.5f) + Groan(210f, 90f, 0.6f).After(0.45f) + Thud(90f).After(0.9f), 0.7f),
+            World(Rage, Groan(90f, 160f, 0.9f).Tremolo(18f, 0.5f) + Boom(0.5f) * 0.5f, 0.8f),
+            World(
+                Collapse,
+                Groan(140f, 45f, 1.3f) + Thud(70f, 0.4f).After(0.9f) + Rumble(0.8f).Decay().After(0.9f) * 0.5f,
+                0.8f
+            ),
+        ];
+}
