@@ -33,6 +33,16 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    [Picture("boss-matriarch")]
+    private static void Matriarch(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Horde]).Hero(health: 2500, attack: 130).Wave(),
+            every: 1.9f,
+            new Fighter { TakesDoors = false }
+        );
+
     private static void Film(
         Story story,
         string name,
