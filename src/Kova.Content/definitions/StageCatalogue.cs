@@ -19,6 +19,7 @@ public static class StageCatalogue
             Stage(2, Rewards() with { forceUnlockCarID = Ids.Car(1), carPieces = Pieces(2, First, Second, Third) }),
             Stage(3, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
             Stage(4, Rewards()),
+            Stage(5, Rewards()),
         ];
 
     public static List<ThemesetBinding> Themes =>

@@ -21,11 +21,12 @@ public static class LootingEnemies
                 Listed(Stoker, MeleeGroundMovement, difficulty: 8),
                 Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
                 Listed(Bosses.Matriarch, MeleeGroundMovement, difficulty: 20),
+                Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
-            spawnEnemyBehaviourCandidateLibrary = new() { _enemySpawnCandidateConfigs = [MatriarchBoss.Summons] },
+            spawnEnemyBehaviourCandidateLibrary = new() { _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons] },
         };
 
     public static EnemyNameLibrary Names =>

@@ -58,6 +58,12 @@ internal static class EnemyRoster
             CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
             Role = EnemyRole.Placed,
         },
+        Kind("keeper", health: 3800) with
+        {
+            Melee = 40,
+            Shot = 26,
+            Role = EnemyRole.Placed,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -8,4 +8,7 @@ public static class Bosses
 
     /// <summary>Two units wide and nearly four tall, on foot.</summary>
     public static Template Matriarch => field ??= MatriarchBoss.Make();
+
+    /// <summary>Slimmer, as tall, on foot.</summary>
+    public static Template Keeper => field ??= KeeperBoss.Make();
 }

@@ -5,6 +5,7 @@ public static class BossRooms
 {
     public const string Cannon = "dreadnought";
     public const string Horde = MatriarchBoss.Name;
+    public const string ZooKeeper = KeeperBoss.Name;
 
     /// <summary>By the boss's name in the enemy library.</summary>
     public static IReadOnlyDictionary<string, Template> All =>
@@ -18,6 +19,11 @@ public static class BossRooms
             [Horde] = Rooms
                 .Arena(Layouts.Throne, RoomType.Boss)
                 .Add(Bosses.Matriarch.Copy().At(Layouts.Throne.Right - 5f, 0f))
+                .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
+                .Build(),
+            [ZooKeeper] = Rooms
+                .Arena(Layouts.Throne, RoomType.Boss)
+                .Add(Bosses.Keeper.Copy().At(Layouts.Throne.Right - 5f, 0f))
                 .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
                 .Build(),
         };
