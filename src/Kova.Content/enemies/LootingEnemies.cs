@@ -26,7 +26,10 @@ public static class LootingEnemies
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
-            spawnEnemyBehaviourCandidateLibrary = new() { _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons] },
+            spawnEnemyBehaviourCandidateLibrary = new()
+            {
+                _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons],
+            },
         };
 
     public static EnemyNameLibrary Names =>

@@ -28,7 +28,11 @@ public static class BossSounds
                 Groan(140f, 45f, 1.3f) + Thud(70f, 0.4f).After(0.9f) + Rumble(0.8f).Decay().After(0.9f) * 0.5f,
                 0.8f
             ),
-            World(Whistle, Pop(2300f, 2500f, 0.3f).Tremolo(30f, 0.7f) + Pop(2500f, 2100f, 0.5f).Tremolo(30f, 0.7f).After(0.4f), 0.5f),
+            World(
+                Whistle,
+                Pop(2300f, 2500f, 0.3f).Tremolo(30f, 0.7f) + Pop(2500f, 2100f, 0.5f).Tremolo(30f, 0.7f).After(0.4f),
+                0.5f
+            ),
             World(Crack, Whoosh(600f, 3000f, 0.25f) + Splat(3200f, 0.06f).After(0.25f) * 2f, 0.6f),
             World(Dart, Pop(900f, 400f, 0.07f) + Whoosh(1800f, 3400f, 0.12f) * 0.6f, 0.5f),
         ];

@@ -35,8 +35,7 @@ internal static class KeeperBoss
         boss.OnDeath.Shakes(boss.Root, 1f).Sounds(boss.Root, BossSounds.Collapse);
 
         return boss.Thinks<ZooKeeperBossAI>(brain =>
-            monitor._healthPercentageChangePositions =
-            [
+            monitor._healthPercentageChangePositions = [
                 Phase(boss, brain, 1, health: 0.65f),
                 Phase(boss, brain, 2, health: 0.35f),
             ]

@@ -9,7 +9,8 @@ internal static class KeeperRig
     private const float IntroSeconds = 3.5f;
     private static readonly Color Flushed = Color.Hex("#ff8f8f");
 
-    public static Rig Rig => field ??= Humanoid.Drawn("enemies/keeper").Plays(Intro, Release, Fire, Rage, ZombieClips.Walk);
+    public static Rig Rig =>
+        field ??= Humanoid.Drawn("enemies/keeper").Plays(Intro, Release, Fire, Rage, ZombieClips.Walk);
 
     // csharpier-ignore
     public static AnimatorGraph Graph => field ??= AnimatorGraph

@@ -79,7 +79,10 @@ public sealed class BossBrainTests : EnemyTest
     private static DroneBossAI Drone(int turrets) =>
         new()
         {
-            _turretSetups = [.. Enumerable.Range(0, turrets).Select(_ => new TurretSetup { shootingComponent = new() })],
+            _turretSetups =
+            [
+                .. Enumerable.Range(0, turrets).Select(_ => new TurretSetup { shootingComponent = new() }),
+            ],
             _laserShuffleIndex = [.. Enumerable.Range(0, turrets)],
         };
 }

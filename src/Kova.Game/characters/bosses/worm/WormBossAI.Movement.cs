@@ -146,7 +146,8 @@ public sealed partial class WormBossAI
 
             // With no candidate the random pick has nothing to draw; the other choices still hold.
             int random = _availableWormPathIndices.Count > 0 ? _availableWormPathIndices.RandomElement() : -1;
-            int choice = _overridePathIndex != -1 ? _overridePathIndex
+            int choice =
+                _overridePathIndex != -1 ? _overridePathIndex
                 : _debugPathIndex != -1 ? _debugPathIndex
                 : random;
             _overridePathIndex = -1;

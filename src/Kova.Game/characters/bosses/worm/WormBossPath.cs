@@ -108,7 +108,8 @@ public sealed class WormBossPath : Behaviour, IValidatedComponent
         {
             moving.currentAngle += Time.DeltaTime * _rotateAngularVelocity;
             moving.node.Transform.Position =
-                moving.originPosition + Quaternion.AboutZ(moving.currentAngle).Rotate(new Vector3(_rotateRadius, 0f, 0f));
+                moving.originPosition
+                + Quaternion.AboutZ(moving.currentAngle).Rotate(new Vector3(_rotateRadius, 0f, 0f));
         }
     }
 
