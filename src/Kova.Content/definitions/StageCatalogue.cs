@@ -20,6 +20,7 @@ public static class StageCatalogue
             Stage(3, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
             Stage(4, Rewards()),
             Stage(5, Rewards()),
+            Stage(6, Rewards()),
         ];
 
     public static List<ThemesetBinding> Themes =>

@@ -22,6 +22,7 @@ public static class LootingEnemies
                 Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
                 Listed(Bosses.Matriarch, MeleeGroundMovement, difficulty: 20),
                 Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
+                Listed(Bosses.Worm, RangeGroundStationary, difficulty: 20),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,

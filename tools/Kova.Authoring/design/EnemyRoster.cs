@@ -64,6 +64,13 @@ internal static class EnemyRoster
             Shot = 26,
             Role = EnemyRole.Placed,
         },
+        Kind("worm", health: 4000) with
+        {
+            Melee = 40,
+            Shot = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
+            Role = EnemyRole.Placed,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

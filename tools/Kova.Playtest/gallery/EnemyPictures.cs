@@ -43,6 +43,16 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    [Picture("boss-worm")]
+    private static void Worm(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Worm]).Hero(health: 3000, attack: 60).Wave(),
+            every: 1.2f,
+            new Fighter { TakesDoors = false }
+        );
+
     private static void Film(
         Story story,
         string name,

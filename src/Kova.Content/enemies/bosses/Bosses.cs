@@ -11,4 +11,7 @@ public static class Bosses
 
     /// <summary>Slimmer, as tall, on foot.</summary>
     public static Template Keeper => field ??= KeeperBoss.Make();
+
+    /// <summary>A head and twelve segments that travel the paths of its room; the boss itself stays put.</summary>
+    public static Template Worm => field ??= WormBoss.Make();
 }

@@ -6,6 +6,7 @@ public static class BossRooms
     public const string Cannon = "dreadnought";
     public const string Horde = MatriarchBoss.Name;
     public const string ZooKeeper = KeeperBoss.Name;
+    public const string Worm = WormBoss.Name;
 
     /// <summary>By the boss's name in the enemy library.</summary>
     public static IReadOnlyDictionary<string, Template> All =>
@@ -24,6 +25,11 @@ public static class BossRooms
             [ZooKeeper] = Rooms
                 .Arena(Layouts.Throne, RoomType.Boss)
                 .Add(Bosses.Keeper.Copy().At(Layouts.Throne.Right - 5f, 0f))
+                .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
+                .Build(),
+            [Worm] = Rooms
+                .Arena(Layouts.Throne, RoomType.Boss)
+                .Add(Bosses.Worm.Copy().At((Layouts.Throne.Left + Layouts.Throne.Right) / 2f, 0f))
                 .Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey))
                 .Build(),
         };
