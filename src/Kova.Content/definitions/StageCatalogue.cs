@@ -21,6 +21,7 @@ public static class StageCatalogue
             Stage(4, Rewards()),
             Stage(5, Rewards()),
             Stage(6, Rewards()),
+            Stage(7, Rewards()),
         ];
 
     public static List<ThemesetBinding> Themes =>

@@ -23,6 +23,7 @@ public static class LootingEnemies
                 Listed(Bosses.Matriarch, MeleeGroundMovement, difficulty: 20),
                 Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
                 Listed(Bosses.Worm, RangeGroundStationary, difficulty: 20),
+                Listed(Bosses.Hornet, RangeAirMovement, difficulty: 20),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,

@@ -15,6 +15,7 @@ public static class BossSounds
     public const string Dart = "event:/SFX/Boss/Dart";
     public const string Shriek = "event:/SFX/Boss/Shriek";
     public const string Burst = "event:/SFX/Boss/Burst";
+    public const string Zap = "event:/SFX/Boss/Zap";
 
     public static IEnumerable<SoundEvent> All =>
         [
@@ -39,5 +40,6 @@ public static class BossSounds
             World(Dart, Pop(900f, 400f, 0.07f) + Whoosh(1800f, 3400f, 0.12f) * 0.6f, 0.5f),
             World(Shriek, Groan(260f, 420f, 0.5f).Tremolo(22f, 0.6f) + Groan(420f, 160f, 0.6f).After(0.45f), 0.7f),
             World(Burst, Rumble(0.7f).Decay() + Thud(70f, 0.35f) + Splat(500f, 0.3f).After(0.1f), 0.8f),
+            World(Zap, Pop(1800f, 600f, 0.12f) + Whoosh(2600f, 900f, 0.1f) * 0.5f, 0.45f),
         ];
 }

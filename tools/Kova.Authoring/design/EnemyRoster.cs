@@ -71,6 +71,13 @@ internal static class EnemyRoster
             CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Role = EnemyRole.Placed,
         },
+        Kind("hornet", health: 3600) with
+        {
+            Melee = 30,
+            Shot = 24,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
+            Role = EnemyRole.Placed,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

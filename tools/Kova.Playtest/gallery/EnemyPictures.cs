@@ -53,6 +53,16 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    [Picture("boss-hornet")]
+    private static void Hornet(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Drone]).Hero(health: 3000, attack: 60).Wave(),
+            every: 1.2f,
+            new Fighter { TakesDoors = false }
+        );
+
     private static void Film(
         Story story,
         string name,

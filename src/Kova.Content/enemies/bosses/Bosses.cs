@@ -14,4 +14,7 @@ public static class Bosses
 
     /// <summary>A head and twelve segments that travel the paths of its room; the boss itself stays put.</summary>
     public static Template Worm => field ??= WormBoss.Make();
+
+    /// <summary>Three units wide, flying, with three pods under it.</summary>
+    public static Template Hornet => field ??= HornetBoss.Make();
 }
