@@ -32,6 +32,9 @@ internal static class KeeperBoss
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
         call.onSpawnTrigger.Fires(boss.Animator, "Call");
+        boss.Root.With<ZooKeeperAnimationForwarding>(clips =>
+            clips._spawnRats.Add(call, static call => call.TriggerSpawnAnimationEvent())
+        );
         boss.OnDeath.Shakes(boss.Root, 1f).Sounds(boss.Root, BossSounds.Collapse);
 
         return boss.Thinks<ZooKeeperBossAI>(brain =>

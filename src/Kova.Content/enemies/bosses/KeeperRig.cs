@@ -53,7 +53,7 @@ internal static class KeeperRig
             .Turn(ForearmBack, 10, 60, 50, 0, 10)
             .Turn(Torso, 0, 8, 10, -10, 0)
             .ScaleY(Mouth, 1, 1.8f, 2, 1.4f, 1)
-            .Event(0.6f, nameof(SpawnEnemyBehaviour.TriggerSpawnAnimationEvent));
+            .Event(0.6f, nameof(ZooKeeperAnimationForwarding.SpawnRats));
 
     /// <summary>He levels the dart gun, steadies it and fires.</summary>
     private static AnimationClip Fire =>
