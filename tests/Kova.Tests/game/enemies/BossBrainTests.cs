@@ -85,4 +85,23 @@ public sealed class BossBrainTests : EnemyTest
             ],
             _laserShuffleIndex = [.. Enumerable.Range(0, turrets)],
         };
+
+    [Fact]
+    public void TheDreadnoughtsGunsDieNorthSouthEastWestAndThenItAllGoesUp()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var death = Place<BossCannonDeath>(Bosses.Dreadnought, 7f);
+        Animator[] guns = [death.gun_north, death.gun_south, death.gun_east, death.gun_west];
+        int Dead() => guns.Count(gun => gun.GetBool("Dead"));
+
+        death.TriggerDeathSequence();
+        Frames();
+        Assert.Equal((1, true), (Dead(), death.gun_north.GetBool("Dead")));
+        Seconds(0.16f);
+        Assert.Equal((2, true), (Dead(), death.gun_south.GetBool("Dead")));
+        Seconds(0.32f);
+        Assert.Equal((4, false), (Dead(), death.megaExplosion.ActiveSelf));
+        Seconds(2.2f);
+        Assert.True(death.megaExplosion.ActiveSelf);
+    }
 }
