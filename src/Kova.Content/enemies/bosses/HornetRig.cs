@@ -19,7 +19,13 @@ internal static class HornetRig
         .Named("hornet", fade: 0.15f)
         .State(Intro).Then("hover").Sounding(EnemySounds.SawRev)
         .State(Hover)
-        .State("limp").While(When.On("Ragdoll"), then: "hover");
+        .State("limp").While(When.On("Ragdoll"), then: "hover")
+        .Layer("lean", additive: true)
+        .Blend("lean", "speedX", (-1f, Lean(-1f)), (0f, Lean(0f)), (1f, Lean(1f)));
+
+    /// <summary>It leans into its flight: its brain gives it a third of its speed in x.</summary>
+    private static AnimationClip Lean(float way) =>
+        Clip.Loop($"lean {way}", 1f).Turn("hull", 9f * way).Turn("stinger", -6f * way);
 
     /// <summary>It drops from the roof with its rotors screaming, catches itself and looks round. It fills the camera's visit.</summary>
     private static AnimationClip Intro =>
