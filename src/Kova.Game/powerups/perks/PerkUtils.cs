@@ -513,6 +513,30 @@ public static partial class PerkUtils
                 if (hero != null)
                     hero.movementPerks.distanceTravelledArmourMultiplier = f[0];
                 break;
+            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
+            // adrenaline, dynamite, fireworks, kinetic hologram, taser, astro helmet, drill, spore cloud, extra
+            // bullet, slayer, minigun); until they are, the perks that name them change nothing.
+            case PerkType.GenerateSporeCloud:
+            case PerkType.KeepTargetingAddGasolinePowerup:
+            case PerkType.EnableBulletComponent:
+            case PerkType.EnableSlayer:
+            case PerkType.KineticJunkRemoveArmorOnHit:
+            case PerkType.KineticJunkLargerAndCanCrit:
+            case PerkType.InsecticideSprayInAllDirections:
+            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
+            case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
+            case PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed:
+            case PerkType.DynamiteFirstHitExplodesEnemies:
+            case PerkType.DynamiteEnemiesRandomlyExplode:
+            case PerkType.FireworksTriggerRandomly:
+            case PerkType.FireworksCanApplyPowerupEffects:
+            case PerkType.KineticHologramStartWithExtraHologram:
+            case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+            case PerkType.TaserFirstHitAlwaysStuns:
+            case PerkType.TaserStunTimeIncreasedAndEnemiesTakeDamageWhileStunned:
+            case PerkType.AstroHelmetBlackholeDamagesEnemies:
+            case PerkType.AddBleedToDrillBullets:
+                break;
             // Flags: the code that they change asks the run's list of perk types.
             case PerkType.DoubleMerchantItems:
             case PerkType.Hacker:
