@@ -43,6 +43,7 @@ internal static class UIRoot
             DialogueScreen.Make(),
             PopupScreen.Notice(),
             PopupScreen.Make(),
+            AdCardScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
             LoadingScreens.Make(),
             PrivacyScreen.Make(),
