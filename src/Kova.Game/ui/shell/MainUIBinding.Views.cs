@@ -107,7 +107,7 @@ public sealed partial class MainUIBinding
         MissionsPanel = new(_gameManager);
         MissionLevelUp = new(gameManager);
         SpinWheelPanel = new(gameManager);
-        VaultPanel = new();
+        VaultPanel = new(gameManager);
         CrateReward = new(gameManager);
         LootingRevive = new(gameManager);
         EquipmentMerge = new(gameManager);
