@@ -28,6 +28,7 @@ internal static class UIRoot
             LootingHud.LevelUpFlash(),
             PauseScreen.Make(),
             ReviveScreen.Make(),
+            VaultScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),
