@@ -70,13 +70,13 @@ public sealed partial class MaxFacade
 
     private void OnInterstitialLoadFailed(ServiceError error)
     {
-        Log.Error("InterstitialAdLoadFailedEvent " + error);
+        Report("InterstitialAdLoadFailedEvent ", error);
         Retry(ref _interstitialRetryAttempt, LoadInterstitial);
     }
 
     private void OnInterstitialFailedToDisplay(ServiceError error)
     {
-        Log.Error("InterstitialFailedToDisplayEvent " + error);
+        Report("InterstitialFailedToDisplayEvent ", error);
         LoadInterstitial();
         RequestAudioResume();
         Take(ref _onInterstitialFailed)?.Invoke();
@@ -100,6 +100,15 @@ public sealed partial class MaxFacade
     {
         yield return Wait.RealSeconds((float)seconds);
         load();
+    }
+
+    /// <summary>Being offline is no fault of the game's: it only waits for the next load.</summary>
+    private static void Report(string what, ServiceError error)
+    {
+        if (error.Code == ServiceErrorCode.ConnectionError)
+            Log.Warning(what + error);
+        else
+            Log.Error(what + error);
     }
 
     private static void RequestAudioResume()
