@@ -17,7 +17,7 @@ internal static class SpecialAbilities
     public static Template WithSpecialAbilities(this Template root, SkillLooting run)
     {
         var abilities = run._specialAbilitySystem;
-        (abilities._playerPowerup, abilities.specialAbilities) = (run._playerPowerup, All);
+        abilities.specialAbilities = All;
         return root;
     }
 }

@@ -28,9 +28,3 @@ public enum SpecialAbilityType
     attackspeed = 3,
     critchance = 4,
 }
-
-/// <summary>One prize of the vault's slot machine.</summary>
-public readonly record struct WorkstationReward(SpecialAbility? specialAbility, float value)
-{
-    public bool IsValid => specialAbility != null && value > 0f;
-}

@@ -11,8 +11,8 @@ public sealed class SpecialAbilityTests : PowerupTest
         Stock(PowerupType.Defibrillator);
         PlayerComponents.instance.Setup(Heroes.Greyson.Spawn());
         _abilities = Run.SpecialAbilitySystem;
-        (_abilities._playerPowerup, _abilities.specialAbilities) = (
-            Powerups,
+        _abilities.specialAbilities = (
+
             [
                 new AttackSpecialAbility(),
                 new GoldSpecialAbility(),
@@ -50,9 +50,9 @@ public sealed class SpecialAbilityTests : PowerupTest
 
     private List<string> Offered()
     {
-        var rewards = new ListProbabilities<WorkstationReward>();
+        var rewards = new WeightedList<WorkstationReward>();
         _abilities.PopulateRewardCandidates(rewards);
-        return [.. rewards.values.Select(reward => reward.specialAbility!.TypeID)];
+        return [.. Enumerable.Range(0, rewards.Count).Select(index => rewards[index].specialAbility!.TypeID)];
     }
 
     [Fact]
