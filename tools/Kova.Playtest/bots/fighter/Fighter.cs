@@ -46,6 +46,7 @@ public sealed class Fighter : IBot
         foreach (var card in Cards)
             player.SetKey(card, answer == card);
         player.SetKey(Key.Enter, answer == Key.Enter);
+        player.SetKey(Key.Escape, answer == Key.Escape);
     }
 
     /// <summary>A tap, three times a second, for whatever holds the run. The revive offer is the story's business.</summary>
@@ -53,6 +54,9 @@ public sealed class Fighter : IBot
     {
         if (_pausedFrames % 20 != 0)
             return null;
+        // The vault wants an ad: leave it shut.
+        if (LootingPauseState.workstationUIVisible)
+            return Key.Escape;
         // The merchant talks until a card is picked.
         if (LootingPauseState.dialogPopupVisible && !LootingPauseState.selectMerchantPowerupVisible)
             return Key.Space;
