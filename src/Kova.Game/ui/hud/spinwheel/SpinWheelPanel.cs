@@ -2,7 +2,7 @@ namespace com.quorvane.KOVA.ui;
 
 /// <summary>The prize wheel.</summary>
 // TODO: the screen.
-public sealed class SpinWheelPanel : IContext
+public sealed partial class SpinWheelPanel : IContext
 {
     public SpinWheelPanel(GameManager gameManager) { }
 

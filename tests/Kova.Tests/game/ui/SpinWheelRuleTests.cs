@@ -1,0 +1,65 @@
+using com.quorvane.KOVA;
+using com.quorvane.KOVA.ui;
+
+namespace Kova.Tests;
+
+public sealed class SpinWheelRuleTests
+{
+    [Theory]
+    [InlineData(40, 1.3f, 55)]
+    [InlineData(40, 1f, 40)]
+    [InlineData(41, 1f, 45)]
+    public void Cash_scales_with_the_room_and_rounds_up_to_five(int baseAmount, float scale, int paid) =>
+        Assert.Equal(paid, SpinWheelPanel.ScaleCash(baseAmount, scale));
+
+    [Fact]
+    public void Cash_without_a_level_row_is_paid_as_it_stands() => Assert.Equal(42, SpinWheelPanel.ScaleCash(42, null));
+
+    [Theory]
+    // Watched at 23:00 on a day: the count holds until the next UTC midnight, then resets.
+    [InlineData(5, 82800, 86399, false, 5)]
+    [InlineData(4, 82800, 86399, true, 4)]
+    [InlineData(5, 82800, 86400, true, 0)]
+    [InlineData(0, -1, 1000, true, 0)]
+    public void Video_spins_are_five_a_utc_day(int used, int watchedAt, long now, bool offered, int usedAfter)
+    {
+        var meta = new MetaSaveData { spinWheelAdsUsed = used, spinWheelAdWatchedTime = watchedAt };
+        Assert.Equal(offered, SpinWheelPanel.RefreshAdSpins(meta, now));
+        Assert.Equal(usedAfter, meta.spinWheelAdsUsed);
+    }
+
+    [Fact]
+    public void A_target_slot_is_one_of_that_type_or_none()
+    {
+        SpinWheelBinding[] bindings =
+        [
+            new(SpinnerRewardType.Crate),
+            new(SpinnerRewardType.Gold),
+            new(SpinnerRewardType.Crate),
+        ];
+        for (int i = 0; i < 20; i++)
+            Assert.Contains(SpinWheelPanel.GetTargetSlot(bindings, SpinnerRewardType.Crate), new[] { 0, 2 });
+        Assert.Equal(1, SpinWheelPanel.GetTargetSlot(bindings, SpinnerRewardType.Gold));
+        Assert.Equal(-1, SpinWheelPanel.GetTargetSlot(bindings, SpinnerRewardType.Powerup));
+    }
+
+    [Fact]
+    public void Equipment_rarity_comes_from_the_last_band_the_stage_reached()
+    {
+        var settings = new SpinWheelSettings
+        {
+            stageEquipmentRarities = [Band(1, EquipmentRarity.Common), Band(5, EquipmentRarity.Rare)],
+        };
+        Assert.Equal(EquipmentRarity.Common, settings.GetEquipmentRarity(0));
+        Assert.Equal(EquipmentRarity.Common, settings.GetEquipmentRarity(4));
+        Assert.Equal(EquipmentRarity.Rare, settings.GetEquipmentRarity(5));
+        Assert.Equal(EquipmentRarity.Rare, settings.GetEquipmentRarity(30));
+    }
+
+    private static SpinWheelSettings.StageEquipmentRarity Band(int startStage, EquipmentRarity rarity) =>
+        new()
+        {
+            startStage = startStage,
+            rarityProbabilities = new() { values = [rarity], probabilities = [1f] },
+        };
+}
