@@ -4,7 +4,7 @@ using Entry = com.quorvane.KOVA.LootingEnemyLibrary.EnemyEntry;
 namespace Kova.Content;
 
 /// <summary>Every enemy of the rooms. Their health and damage are in the authoring tool's roster, under the same names.</summary>
-public static class LootingEnemies
+public static partial class LootingEnemies
 {
     /// <summary>The spawn tables name enemies by their place here: add at the end, and run the generators.</summary>
     public static LootingEnemyLibrary Library =>
@@ -20,7 +20,15 @@ public static class LootingEnemies
                 Listed(Foreman, MeleeGroundMovement, difficulty: 8),
                 Listed(Stoker, MeleeGroundMovement, difficulty: 8),
                 Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
+                Listed(Shielded, MeleeGroundMovement, difficulty: 2),
+                Listed(Gunner, RangeGroundMovement, difficulty: 2),
+                Listed(Barrel, MeleeGroundMovement, difficulty: 2),
+                Listed(Vulture, MeleeAirMovement, difficulty: 2),
+                Listed(Bomber, MeleeAirMovement, difficulty: 2),
+                Listed(Nest, RangeGroundStationary, difficulty: 4),
+                Listed(Sentry, RangeGroundStationary, difficulty: 3),
             ],
+            spawnEnemyBehaviourCandidateLibrary = Summons,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,

@@ -52,6 +52,56 @@ internal static class EnemyRoster
             Shot = 34,
             Role = EnemyRole.Placed,
         },
+        Kind("shielded", health: 260) with
+        {
+            Melee = 32,
+            Threat = 1.6f,
+            FirstStage = 2,
+            FirstRoom = 1,
+        },
+        Kind("gunner", health: 150) with
+        {
+            Melee = 22,
+            Shot = 22,
+            Threat = 1.4f,
+            FirstStage = 2,
+            FirstRoom = 3,
+        },
+        Kind("barrel", health: 320) with
+        {
+            Melee = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
+            Threat = 1.3f,
+            FirstStage = 2,
+            FirstRoom = 6,
+        },
+        Kind("vulture", health: 140) with
+        {
+            Melee = 30,
+            Threat = 1.4f,
+            FirstStage = 3,
+            FirstRoom = 5,
+        },
+        Kind("bomber", health: 90) with
+        {
+            Threat = 1.2f,
+            FirstStage = 4,
+            FirstRoom = 1,
+        },
+        Kind("nest", health: 520) with
+        {
+            Shot = 26,
+            Threat = 2.5f,
+            FirstStage = 4,
+            FirstRoom = 6,
+        },
+        Kind("sentry", health: 360) with
+        {
+            Shot = 24,
+            Threat = 2,
+            FirstStage = 3,
+            FirstRoom = 1,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -1,0 +1,27 @@
+namespace Kova.Content;
+
+public static partial class LootingEnemies
+{
+    /// <summary>A riot guard behind a shield that only a critical hit gets through; a jump over it does too.</summary>
+    public static Template Shielded =>
+        field ??= Zombie("shielded", 0.75f, 1.55f, ZombieClips.Attack)
+            .Walks(speed: 1.5f, stopsAt: 1f, weight: 2f)
+            .Shielded(width: 0.3f, height: 1.3f, ahead: 0.45f)
+            .Strikes(reach: 1.3f, every: 1.1f, swing: 1f, impact: 8f)
+            .Thinks<BasicZombieAI>();
+
+    /// <summary>Keeps its distance and fires nails; close up it swings the gun.</summary>
+    public static Template Gunner =>
+        field ??= Zombie("gunner", 0.65f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: 2.2f, stopsAt: 4f)
+            .Shoots(Bullets.Pellet, range: 7f, every: 1.6f, RoomEnemySounds.NailGun)
+            .Strikes(reach: 1.2f, every: 0.9f)
+            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 1.5f);
+
+    /// <summary>Stuck in an oil drum: it cannot hit, so it shoulders into the hero.</summary>
+    public static Template Barrel =>
+        field ??= Zombie("barrel", 0.8f, 1.45f)
+            .Walks(speed: 1.9f, stopsAt: 0f, jumps: false, weight: 3f)
+            .Hurts(impact: 7f)
+            .Thinks<BarrelZombieAI>();
+}
