@@ -28,7 +28,9 @@ public sealed partial class EnemyBuilder
     public EnemyBuilder Blows(int blast)
     {
         Root.Edit<EntityComponent>(entity =>
-            entity._spawnPoolingGameObjectsLifeCycleEnd = [new() { spawnPoolingObjectHash = blast }]
+            entity._spawnPoolingGameObjectsLifeCycleEnd = [
+                new() { spawnPoolingObjectHash = blast, spawnTransform = _facing.Transform },
+            ]
         );
         return this;
     }

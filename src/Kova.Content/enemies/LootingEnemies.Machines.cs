@@ -17,8 +17,9 @@ public static partial class LootingEnemies
     public static Template Bomber =>
         field ??= new EnemyBuilder("bomber", RoomEnemyRigs.Bomber, RoomEnemyRigs.Bomb, 0.8f, 0.9f, CharacterType.Robot)
             .Flies(speed: 2.7f, above: 0.6f)
+            .Edit<FlyingComponent>(wings => (wings._flyingDistance, wings._avoidanceDistance) = (new(0.3f, 0.3f), 0f)) // it means to get close
             .Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
-            .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(2.4f, 2.6f));
+            .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(3f, 3f));
 
     /// <summary>A heap of rubbish round a sac that spits, and bursts its pods into walkers and leapers.</summary>
     public static Template Nest =>

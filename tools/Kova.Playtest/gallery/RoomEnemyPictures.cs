@@ -1,0 +1,32 @@
+namespace Kova.Playtest;
+
+/// <summary>The guards, nests, sentries and birds of the rooms in a real fight.</summary>
+internal static class RoomEnemyPictures
+{
+    [Picture("enemy-kinds")]
+    private static void Fights(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fights[1])
+                    .Hero(health: 5000, attack: 8)
+                    .Wave(
+                        ("shielded", 1),
+                        ("gunner", 1),
+                        ("barrel", 1),
+                        ("vulture", 1),
+                        ("bomber", 1),
+                        ("nest", 1),
+                        ("sentry", 1)
+                    ),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    float until = Time.Now + 1.1f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"kinds-{frame:00}");
+                }
+            }
+        );
+}

@@ -1,0 +1,78 @@
+namespace Kova.Playtest;
+
+/// <summary>Each enemy of the rooms alone with the hero: it moves if its kind does, it hurts him, and it can be killed.</summary>
+internal static class AllEnemies
+{
+    private static readonly string[] Kinds =
+    [
+        "walker",
+        "spitter",
+        "charger",
+        "leaper",
+        "drone",
+        "foreman",
+        "stoker",
+        "shielded",
+        "gunner",
+        "barrel",
+        "vulture",
+        "bomber",
+        "nest",
+        "sentry",
+    ];
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+    private static bool Cleared => SkillLooting.Instance.CurrentRoomInstance is { Cleared: true };
+
+    [Journey("all-enemies")]
+    private static void Tell(Story story)
+    {
+        story.Play(player =>
+        {
+            string[] listed =
+            [
+                .. LootingEnemies
+                    .Library.enemyEntries.Where(entry => entry.enemyCategory != LootingEnemyLibrary.EnemyCategory.Boss)
+                    .Select(entry => entry.name),
+            ];
+            player.ExpectEqual(string.Join(" ", listed), string.Join(" ", Kinds));
+        });
+
+        foreach (string kind in Kinds)
+        {
+            story.PlayRoom(
+                room => room.In(Rooms.Minibosses[0]).Hero(health: 3000, attack: 1).Wave((kind, 1)),
+                player =>
+                {
+                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                    var enemy = LootingEnemy.instances[0];
+                    var entry = Array.Find(LootingEnemies.Library.enemyEntries, each => each.name == kind)!;
+                    if (!entry.enemySpawnAreaType.IsStationary())
+                    {
+                        var start = enemy.Transform.Position2D;
+                        player.Until(() => Vector2.Distance(enemy.Transform.Position2D, start) > 0.5f, seconds: 20);
+                    }
+                    float health = Hero.health.HealthValue;
+                    player.Until(() => Hero.health.HealthValue < health, seconds: 40);
+                    player.Screenshot($"{kind}-hurts");
+                }
+            );
+
+            story.PlayRoom(
+                room =>
+                    room.In(Rooms.Minibosses[0])
+                        .Hero(health: 5000, attack: 250)
+                        .Powerups(PowerupType.CritChancePlus, PowerupType.CritChancePlus, PowerupType.CritChancePlus)
+                        .Wave((kind, 1)),
+                player =>
+                {
+                    var fighter = new Fighter { TakesDoors = false };
+                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                    player.Until(() => Cleared, seconds: 90, bot: fighter);
+                    player.Until(() => LootingEnemy.instances.Count == 0, seconds: 10, bot: fighter);
+                }
+            );
+        }
+    }
+}
