@@ -5,6 +5,9 @@ public static partial class LootingEnemies
     /// <summary>The set that a nest calls into the room.</summary>
     public const string NestBrood = "nest";
 
+    /// <summary>The set that the queen of the nests calls.</summary>
+    public const string QueenBrood = "queen";
+
     /// <summary>A carrion bird that circles high, hunches, and stoops on the hero.</summary>
     public static Template Vulture =>
         field ??= Bird(
@@ -28,6 +31,22 @@ public static partial class LootingEnemies
                 .Stands()
                 .Settles()
                 .Shoots(Bullets.Spit, range: 9f, every: 2.4f, EnemySounds.Spit)
+        );
+
+    /// <summary>The mother of nests: it spits faster and calls more, and vultures too.</summary>
+    public static Template Queen =>
+        field ??= Brooding(
+            new EnemyBuilder("queen", RoomEnemyRigs.Queen, RoomEnemyRigs.NestGraph, 2.8f, 2.4f)
+                .Ranked(EnemyBossType.Miniboss)
+                .Stands()
+                .Settles()
+                .Shoots(Bullets.Spit, range: 11f, every: 1.8f, EnemySounds.Spit)
+                .Edit<ShootingComponent>(gun =>
+                    (gun._numberOfBullet, gun._shootingMethod) = (3, ShootingMethod.ShotGun)
+                ),
+            QueenBrood,
+            count: 2,
+            limit: 4
         );
 
     /// <summary>A tripod gun that tracks the hero; past half health it spins and sprays.</summary>
@@ -60,6 +79,16 @@ public static partial class LootingEnemies
                         new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
                     ],
                 },
+                new()
+                {
+                    ID = QueenBrood,
+                    enemySpawnCandidates =
+                    [
+                        new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 2 },
+                        new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                        new() { enemyHash = Vulture.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                    ],
+                },
             ],
         };
 
@@ -80,9 +109,9 @@ public static partial class LootingEnemies
         });
     }
 
-    private static Template Brooding(EnemyBuilder nest)
+    private static Template Brooding(EnemyBuilder nest, string brood = NestBrood, int count = 2, int limit = 3)
     {
-        nest.Summons(NestBrood, count: 2, limit: 3, every: 7f, out var left, out var right);
+        nest.Summons(brood, count, limit, every: 7f, out var left, out var right);
         return nest.Thinks<GroundSpawnerAI>(brain =>
                 (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right)
             )

@@ -24,4 +24,14 @@ public static partial class LootingEnemies
             .Walks(speed: 1.9f, stopsAt: 0f, jumps: false, weight: 3f)
             .Hurts(impact: 7f)
             .Thinks<BarrelZombieAI>();
+
+    /// <summary>The riot guards' sergeant: a wall of a shield, and a blow that sends the hero flying.</summary>
+    public static Template Warden =>
+        field ??= Zombie("warden", 1.3f, 2.6f, ZombieClips.Attack, EnemyClips.WindUp, EnemyClips.Charge)
+            .Ranked(EnemyBossType.Miniboss)
+            .Walks(speed: 1.3f, stopsAt: 1.6f, weight: 12f)
+            .Shielded(width: 0.45f, height: 2.2f, ahead: 0.75f)
+            .Strikes(reach: 2.2f, every: 1.1f, swing: 1.3f, impact: 12f)
+            .Charges(range: 7f, speed: 7.5f, every: 2f, windUp: 1.1f)
+            .Thinks<ChargerZombieAI>();
 }

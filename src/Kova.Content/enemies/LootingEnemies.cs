@@ -27,6 +27,8 @@ public static partial class LootingEnemies
                 Listed(Bomber, MeleeAirMovement, difficulty: 2),
                 Listed(Nest, RangeGroundStationary, difficulty: 4),
                 Listed(Sentry, RangeGroundStationary, difficulty: 3),
+                Listed(Warden, MeleeGroundMovement, difficulty: 8),
+                Listed(Queen, RangeGroundStationary, difficulty: 8),
             ],
             spawnEnemyBehaviourCandidateLibrary = Summons,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,

@@ -55,6 +55,9 @@ public static class RoomEnemyRigs
 
     public static Rig Nest => field ??= Rig.From("enemies/nest").Plays(Throb, Brood, Gag, Burst);
 
+    /// <summary>The nest's mother, on the same graph.</summary>
+    public static Rig Queen => field ??= Rig.From("enemies/queen").Plays(Throb, Brood, Gag, Burst);
+
     // csharpier-ignore
     public static AnimatorGraph NestGraph => field ??= AnimatorGraph
         .Named("nest", fade: 0.1f)

@@ -102,6 +102,19 @@ internal static class EnemyRoster
             FirstStage = 3,
             FirstRoom = 1,
         },
+        Kind("warden", health: 1600) with
+        {
+            Melee = 50,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
+            Role = EnemyRole.Miniboss,
+            FirstStage = 2,
+        },
+        Kind("queen", health: 1500) with
+        {
+            Shot = 26,
+            Role = EnemyRole.Miniboss,
+            FirstStage = 4,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

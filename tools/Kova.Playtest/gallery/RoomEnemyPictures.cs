@@ -3,6 +3,22 @@ namespace Kova.Playtest;
 /// <summary>The guards, nests, sentries and birds of the rooms in a real fight.</summary>
 internal static class RoomEnemyPictures
 {
+    [Picture("enemy-minibosses")]
+    private static void Minibosses(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 8).Wave(("warden", 1), ("queen", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 8; frame++)
+                {
+                    float until = Time.Now + 1.4f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"minibosses-{frame:00}");
+                }
+            }
+        );
+
     [Picture("enemy-kinds")]
     private static void Fights(Story story) =>
         story.PlayRoom(

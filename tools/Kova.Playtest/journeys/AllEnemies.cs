@@ -19,6 +19,8 @@ internal static class AllEnemies
         "bomber",
         "nest",
         "sentry",
+        "warden",
+        "queen",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;
