@@ -34,4 +34,49 @@ public static partial class LootingEnemies
             .Strikes(reach: 2.2f, every: 1.1f, swing: 1.3f, impact: 12f)
             .Charges(range: 7f, speed: 7.5f, every: 2f, windUp: 1.1f)
             .Thinks<ChargerZombieAI>();
+
+    /// <summary>A jogger who never stopped: it runs the hero down and claws.</summary>
+    public static Template Sprinter =>
+        field ??= Zombie("sprinter", 0.55f, 1.5f, ZombieClips.Attack)
+            .Walks(speed: 4.6f, stopsAt: 0.8f, weight: 0.8f)
+            .Strikes(reach: 1.1f, every: 0.6f, swing: 0.7f)
+            .Thinks<BasicZombieAI>();
+
+    /// <summary>Sick all down its dressing gown: a short, wobbling stream of bile, and a slap close up.</summary>
+    public static Template Puker =>
+        field ??= new EnemyBuilder(
+            "puker",
+            EnemyRigs.Humanoid("puker", ZombieClips.Attack, EnemyClips.Retch),
+            EnemyRigs.Bloated,
+            0.8f,
+            1.5f
+        )
+            .Walks(speed: 1.6f, stopsAt: 2.5f, weight: 1.6f)
+            .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
+            .Strikes(reach: 1.2f, every: 1f)
+            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 0.8f);
+
+    /// <summary>Leaps down from ledges with its pick, and strikes with it where it lands.</summary>
+    public static Template Miner =>
+        field ??= Zombie(
+                "miner",
+                0.65f,
+                1.55f,
+                ZombieClips.Attack,
+                EnemyClips.Crouch,
+                EnemyClips.Air,
+                EnemyClips.Touchdown
+            )
+            .Walks(speed: 2.6f)
+            .Strikes(reach: 1.4f, every: 1f, swing: 1f, impact: 7f)
+            .Leaps(range: 5f, height: 3.2f, every: 1.4f)
+            .Thinks<LeaperZombieAI>();
+
+    /// <summary>Lobs bombs over cover from a distance, and slaps whoever comes close.</summary>
+    public static Template Grenadier =>
+        field ??= Zombie("grenadier", 0.65f, 1.55f, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: 1.8f, stopsAt: 6f)
+            .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
+            .Strikes(reach: 1.2f, every: 1f)
+            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
 }

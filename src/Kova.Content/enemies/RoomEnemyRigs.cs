@@ -34,6 +34,28 @@ public static class RoomEnemyRigs
         .State(Hunch).On("WindUp").To("stoop", When.Fired("Recover"))
         .State(Stoop).To("glide", When.Fired("Recover"));
 
+    public static Rig Pigeon =>
+        field ??= Rig.From("enemies/pigeon")
+            .Chain("body", "head")
+            .Chain("body", "wing")
+            .Chain("body", "wing_back")
+            .Chain("body", "tail")
+            .Chain("body", "feet")
+            .Limb("body", mass: 1.5f)
+            .Limb("head", -40, 40)
+            .Limb("wing", -60, 60)
+            .Limb("wing_back", -60, 60)
+            .Limb("tail")
+            .Plays(Flutter, Squat);
+
+    // csharpier-ignore
+    public static AnimatorGraph PigeonGraph => field ??= AnimatorGraph
+        .Named("pigeon", fade: 0.08f)
+        .Default("AttackSpeedScale", 1f)
+        .State(Flutter)
+        .State("limp").While(When.On("Ragdoll"), then: "flutter")
+        .State(Squat).On("Spit", When.Off("Ragdoll")).SpeedFrom("AttackSpeedScale").Then("flutter").Sounding(RoomEnemySounds.Coo);
+
     public static Rig Bomber =>
         field ??= Rig.From("enemies/bomber")
             .Chain("hull", "bomb", "lamp")
@@ -100,6 +122,24 @@ public static class RoomEnemyRigs
 
     private static AnimationClip Stoop =>
         field ??= Clip.Loop("stoop", 0.3f).Turn(VultureLeftWing, -55).Turn(VultureRightWing, -50).Turn("Neck", 12);
+
+    private static AnimationClip Flutter =>
+        field ??= Clip.Loop("flutter", 0.3f)
+            .Turn("wing", 0, -50, 0)
+            .Turn("wing_back", -10, -55, -10)
+            .MoveY("body", 0.03f, -0.03f, 0.03f)
+            .Turn("head", 4, -6, 4);
+
+    /// <summary>Tail up and wings wide, and what it carries drops half way.</summary>
+    private static AnimationClip Squat =>
+        field ??= Clip.Once("squat", 1f)
+            .Beats(0, 0.4f, 0.5f, 0.7f, 1f)
+            .Turn("tail", 0, 30, 40, 10, 0)
+            .Turn("wing", 0, 40, 45, -30, 0)
+            .Turn("wing_back", 0, 35, 40, -30, 0)
+            .Squash("body", 1f, 1.12f, 0.85f, 1f, 1f)
+            .Tint("body", Color.White, Hot, Color.White, Color.White, Color.White)
+            .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
 
     private static AnimationClip Buzz =>
         field ??= Clip.Loop("buzz", 0.6f)

@@ -18,6 +18,7 @@ public static class RoomEnemySounds
     public const string Overload = "event:/SFX/Enemy/Overload";
     public const string Caw = "event:/SFX/Enemy/Caw";
     public const string Flap = "event:/SFX/Enemy/Flap";
+    public const string Coo = "event:/SFX/Enemy/Coo";
 
     public static IEnumerable<SoundEvent> All =>
         [
@@ -33,5 +34,6 @@ public static class RoomEnemySounds
             World(Overload, Riser(1.2f, 150f, 900f) + Sparks(1f) * 0.5f + Clang(220f, 0.5f).After(1f), 0.65f),
             World(Caw, Groan(520f, 380f, 0.3f).Repeated(2, 0.34f) + Whoosh(1200f, 800f, 0.12f) * 0.3f, 0.5f),
             World(Flap, Whoosh(300f, 700f, 0.14f).Repeated(3, 0.16f), 0.4f),
+            World(Coo, Groan(330f, 260f, 0.22f).Tremolo(18f, 0.5f).Repeated(2, 0.26f), 0.4f),
         ];
 }

@@ -115,6 +115,43 @@ internal static class EnemyRoster
             Role = EnemyRole.Miniboss,
             FirstStage = 4,
         },
+        Kind("sprinter", health: 120) with
+        {
+            Melee = 20,
+            Threat = 1.2f,
+            FirstStage = 2,
+            FirstRoom = 10,
+        },
+        Kind("puker", health: 220) with
+        {
+            Melee = 24,
+            Shot = 14,
+            Threat = 1.4f,
+            FirstStage = 3,
+            FirstRoom = 3,
+        },
+        Kind("miner", health: 200) with
+        {
+            Melee = 32,
+            Threat = 1.6f,
+            FirstStage = 3,
+            FirstRoom = 9,
+        },
+        Kind("grenadier", health: 160) with
+        {
+            Melee = 20,
+            Shot = 30,
+            Threat = 1.6f,
+            FirstStage = 4,
+            FirstRoom = 3,
+        },
+        Kind("pigeon", health: 90) with
+        {
+            Shot = 22,
+            Threat = 1.2f,
+            FirstStage = 3,
+            FirstRoom = 12,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -19,6 +19,25 @@ internal static class RoomEnemyPictures
             }
         );
 
+    [Picture("enemy-kinds-more")]
+    private static void More(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fights[1])
+                    .Hero(health: 5000, attack: 8)
+                    .Wave(("sprinter", 1), ("puker", 1), ("miner", 1), ("grenadier", 1), ("pigeon", 2)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 10; frame++)
+                {
+                    float until = Time.Now + 1.1f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"more-{frame:00}");
+                }
+            }
+        );
+
     [Picture("enemy-kinds")]
     private static void Fights(Story story) =>
         story.PlayRoom(

@@ -21,6 +21,11 @@ internal static class AllEnemies
         "sentry",
         "warden",
         "queen",
+        "sprinter",
+        "puker",
+        "miner",
+        "grenadier",
+        "pigeon",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;
