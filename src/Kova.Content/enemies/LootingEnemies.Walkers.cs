@@ -51,7 +51,7 @@ public static partial class LootingEnemies
             0.8f,
             1.5f
         )
-            .Walks(speed: 1.6f, stopsAt: 2.5f, weight: 1.6f)
+            .Walks(speed: 1.6f, stopsAt: 1f, weight: 1.6f)
             .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
             .Strikes(reach: 1.2f, every: 1f)
             .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 0.8f);
