@@ -79,4 +79,30 @@ public static partial class LootingEnemies
             .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
             .Strikes(reach: 1.2f, every: 1f)
             .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
+
+    /// <summary>A cleaner in a leaking suit: it sprays a fan of waste from the tank on its back, over any cover.</summary>
+    public static Template Hazmat =>
+        field ??= Zombie("hazmat", 0.75f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: 1.5f, stopsAt: 3f, weight: 1.5f)
+            .Shoots(Bullets.Spit, range: 6f, every: 1.6f, EnemySounds.Gurgle)
+            .Edit<ShootingComponent>(gun =>
+                (gun._numberOfBullet, gun._shootingMethod, gun._angleBetweenBullets) = (3, ShootingMethod.ShotGun, 14f)
+            )
+            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 1f);
+
+    /// <summary>Lowers its head and rushes, cleaver first; close up it chops.</summary>
+    public static Template Butcher =>
+        field ??= Zombie("butcher", 0.85f, 1.55f, ZombieClips.Attack, EnemyClips.WindUp, EnemyClips.Charge)
+            .Walks(speed: 2.2f, stopsAt: 1f, weight: 2.5f)
+            .Strikes(reach: 1.3f, every: 0.9f, impact: 7f)
+            .Charges(range: 5f, speed: 9.5f, every: 1.6f, windUp: 0.8f)
+            .Thinks<ChargerZombieAI>();
+
+    /// <summary>Shoulders a launcher and sends a slow rocket that turns after the hero.</summary>
+    public static Template Bazooka =>
+        field ??= Zombie("bazooka", 0.7f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: 1.7f, stopsAt: 7f, weight: 1.5f)
+            .Shoots(Bullets.Missile, range: 10f, every: 3f, EnemySounds.Mortar)
+            .Strikes(reach: 1.2f, every: 1f)
+            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
 }

@@ -152,6 +152,29 @@ internal static class EnemyRoster
             FirstStage = 3,
             FirstRoom = 12,
         },
+        Kind("hazmat", health: 200) with
+        {
+            Shot = 18,
+            Threat = 1.4f,
+            FirstStage = 4,
+            FirstRoom = 9,
+        },
+        Kind("butcher", health: 300) with
+        {
+            Melee = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 38 },
+            Threat = 2,
+            FirstStage = 5,
+            FirstRoom = 1,
+        },
+        Kind("bazooka", health: 170) with
+        {
+            Melee = 20,
+            Shot = 34,
+            Threat = 1.8f,
+            FirstStage = 5,
+            FirstRoom = 6,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

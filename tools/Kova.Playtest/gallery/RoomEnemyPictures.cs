@@ -24,12 +24,13 @@ internal static class RoomEnemyPictures
         story.PlayRoom(
             room =>
                 room.In(Rooms.Fights[1])
-                    .Hero(health: 5000, attack: 8)
-                    .Wave(("sprinter", 1), ("puker", 1), ("miner", 1), ("grenadier", 1), ("pigeon", 2)),
+                    .Hero(health: 5000, attack: 40)
+                    .Wave(("sprinter", 1), ("puker", 1), ("miner", 1), ("grenadier", 1), ("pigeon", 2))
+                    .Wave(("hazmat", 1), ("butcher", 1), ("bazooka", 1)),
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
-                for (int frame = 1; frame <= 10; frame++)
+                for (int frame = 1; frame <= 24; frame++)
                 {
                     float until = Time.Now + 1.1f;
                     player.Until(() => Time.Now >= until, seconds: 30);

@@ -26,6 +26,9 @@ internal static class AllEnemies
         "miner",
         "grenadier",
         "pigeon",
+        "hazmat",
+        "butcher",
+        "bazooka",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;
