@@ -39,6 +39,24 @@ internal static class RoomEnemyPictures
             }
         );
 
+    [Picture("enemy-swipes")]
+    private static void Swipes(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 1).Wave(("butcher", 1), ("warden", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                float health = PlayerComponents.instance.health.HealthValue;
+                player.Until(() => PlayerComponents.instance.health.HealthValue < health, seconds: 40);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    float until = Time.Now + 0.12f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"swipe-{frame:00}");
+                }
+            }
+        );
+
     [Picture("enemy-kinds")]
     private static void Fights(Story story) =>
         story.PlayRoom(
