@@ -28,6 +28,7 @@ public static partial class HeroBuilder
             .Acting(figure)
             .MortalHero(health: 200f, Height)
             .Directed(figure)
+            .WithJamSign()
             .Dying(figure)
             .WithFlourishes(figure)
             .WithPowerupGear();

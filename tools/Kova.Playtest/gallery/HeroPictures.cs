@@ -48,6 +48,23 @@ internal static class HeroPictures
             }
         );
 
+    /// <summary>What the jammed-weapon modifier does to the hero's gun, and the sign that shows it.</summary>
+    [Picture("hero-jammed")]
+    private static void Jammed(Story story) =>
+        story.PlayRoom(
+            room => room.Hero(health: 2000, attack: 5).Wave(("walker", 1)),
+            player =>
+            {
+                player.Wait(1f);
+                ref var block = ref PlayerComponents.instance.shootingComponents.weapon.blockStats;
+                (block.jamDuration, block.jamEndTime) = (4f, Time.Now + 4f);
+                block.onStartJam?.Invoke();
+                player.Snap("start", after: 0.12f);
+                player.Snap("filling", after: 2.5f);
+                player.Snap("over", after: 1.5f);
+            }
+        );
+
     private static void Snap(this Player player, string name, float after)
     {
         player.Wait(after);

@@ -17,9 +17,12 @@ internal static class CombatRoom
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count == Kinds.Length, seconds: 20);
-                player.Wait(2f, bot: new Fighter { TakesDoors = false });
+                var fighter = new Fighter { TakesDoors = false };
+                player.Wait(2f, bot: fighter);
                 player.Screenshot("fight");
-                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                player.Until(() => LootingEnemy.instances.Count < Kinds.Length, seconds: 60, bot: fighter);
+                player.Screenshot("first-kill");
+                player.Until(() => Cleared, seconds: 60, bot: fighter);
                 player.Until(
                     () => LootingEnemy.instances.Count == 0,
                     seconds: 10,
@@ -59,6 +62,8 @@ internal static class CombatRoom
                     {
                         float health = Hero.health.HealthValue;
                         player.Until(() => Hero.health.HealthValue < health, seconds: 30);
+                        if (hits == 0)
+                            player.Screenshot(kind);
                     }
                 }
             );
@@ -77,6 +82,7 @@ internal static class CombatRoom
                 player.Press(Key.Space);
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 40);
                 player.Expect(LootingEnemy.instances[0].Transform.Position.Y > 2f);
+                player.Screenshot();
             }
         );
 
@@ -91,11 +97,14 @@ internal static class CombatRoom
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 15);
                 var patterns = BossComponent.instance!.GetComponent<CannonBossAI>()!._attackPatterns;
                 foreach (string pattern in (string[])["mortars", "crossfire", "barrage"])
+                {
                     player.Until(
                         () => Array.Exists(patterns.attackPatterns, each => each.enabled && each.name == pattern),
                         seconds: 60,
                         bot: fighter
                     );
+                    player.Screenshot(pattern);
+                }
                 player.Until(() => Cleared, seconds: 60, bot: fighter);
                 player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 10);
             }

@@ -10,7 +10,7 @@ internal static partial class HealthBars
     private static readonly Color Trail = Paint.Cream;
 
     /// <summary>Shows as much of a round sprite as "_FillAmount" says, clockwise from the top.</summary>
-    private static Material Dial =>
+    internal static Material Dial =>
         field ??= new(
             new Shader(
                 "Dial",

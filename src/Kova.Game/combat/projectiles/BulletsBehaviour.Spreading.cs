@@ -94,7 +94,11 @@ public sealed partial class BulletsBehaviour
         for (int index = 0; index < Math.Min(carBattery.maxArcs, nearby.count); index++)
         {
             var next = nearby.targetables[index];
-            if (next != struck && next.Team != Team && next.TryGetComponent<HealthComponent>(out var health))
+            if (
+                next != struck
+                && next.Team != Team
+                && next.EntityComponent.TryGetGameplayComponent<HealthComponent>(out var health)
+            )
                 Arc(struck, next, health);
         }
     }

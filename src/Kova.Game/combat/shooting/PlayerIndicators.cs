@@ -32,9 +32,11 @@ public sealed class PlayerIndicators : Behaviour
         if (sign.skeletonAnimation.State.GetCurrent(0) is { } earlier)
             earlier.TrackTime = earlier.AnimationEnd;
 
+        // The fill follows the jam while the gun jams, and empties if the jam is over before the sign is up.
         for (var start = Play(sign.startAnimation, loop: false); start is { IsComplete: false }; )
         {
-            ShowJam(weapon);
+            weapon.blockStats.TryGetJammedProgress(Time.Now, out float progress);
+            SetProgress(progress);
             yield return Wait.EndOfFrame;
         }
 
