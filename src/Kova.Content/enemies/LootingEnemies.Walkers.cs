@@ -105,4 +105,21 @@ public static partial class LootingEnemies
             .Shoots(Bullets.Missile, range: 10f, every: 3f, EnemySounds.Mortar)
             .Strikes(reach: 1.2f, every: 1f)
             .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
+
+    /// <summary>Curled up inside a tractor tyre, it rolls its stretch of floor; step onto it and it comes at full tilt.</summary>
+    public static Template Roller =>
+        field ??= Rolling(
+            new EnemyBuilder("roller", RoomEnemyRigs.Roller, RoomEnemyRigs.Tyre, 1.1f, 1.1f).Rolls(
+                reach: 6f,
+                speed: 1.6f
+            )
+        );
+
+    private static Template Rolling(EnemyBuilder roller)
+    {
+        var wheels = roller.Root.GameObject.GetComponentInChildren<SplineFollower>(includeInactive: true)!;
+        return roller.Thinks<RollerZombieAI>(brain =>
+            (brain._splineFollower, brain._chargeSpeed, brain._chargeUpDuration) = (wheels, 9f, 0.55f)
+        );
+    }
 }

@@ -37,6 +37,7 @@ public static partial class LootingEnemies
                 Listed(Hazmat, RangeGroundMovement, difficulty: 2),
                 Listed(Butcher, MeleeGroundMovement, difficulty: 2),
                 Listed(Bazooka, RangeGroundMovement, difficulty: 3),
+                Listed(Roller, MeleeGroundMovement, difficulty: 2),
             ],
             spawnEnemyBehaviourCandidateLibrary = Summons,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,

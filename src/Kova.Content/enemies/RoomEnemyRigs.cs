@@ -34,6 +34,15 @@ public static class RoomEnemyRigs
         .State(Hunch).On("WindUp").To("stoop", When.Fired("Recover"))
         .State(Stoop).To("glide", When.Fired("Recover"));
 
+    public static Rig Roller => field ??= Rig.From("enemies/roller").Plays(Roll, Rev, Flat);
+
+    // csharpier-ignore
+    public static AnimatorGraph Tyre => field ??= AnimatorGraph
+        .Named("tyre", fade: 0.08f)
+        .State(Roll)
+        .State(Rev).On("Rev").Then("roll")
+        .State(Flat).On("Die");
+
     public static Rig Pigeon =>
         field ??= Rig.From("enemies/pigeon")
             .Chain("body", "head")
@@ -122,6 +131,24 @@ public static class RoomEnemyRigs
 
     private static AnimationClip Stoop =>
         field ??= Clip.Loop("stoop", 0.3f).Turn(VultureLeftWing, -55).Turn(VultureRightWing, -50).Turn("Neck", 12);
+
+    private static AnimationClip Roll => field ??= Clip.Loop("roll", 0.8f).Spin("tyre", -1f).Turn("rider", -4, 4);
+
+    /// <summary>It rocks on the spot, spinning fast, before it charges.</summary>
+    private static AnimationClip Rev =>
+        field ??= Clip.Once("rev", 0.55f)
+            .Spin("tyre", -3f)
+            .MoveX("tyre", 0f, -0.06f, 0.06f, -0.06f, 0f)
+            .Scale("eyes", 1f, 1.4f, 1.4f, 1f)
+            .Tint("tyre", Color.White, Hot, Color.White);
+
+    private static AnimationClip Flat =>
+        field ??= Clip.Once("flat", 0.7f)
+            .Beats(0, 0.2f, 0.7f)
+            .Squash("tyre", 1f, 1.1f, 0.35f)
+            .MoveY("tyre", 0f, 0f, -0.3f)
+            .Turn("rider", 0, -20, -80)
+            .Fade("", 1f, 1f, 0.4f);
 
     private static AnimationClip Flutter =>
         field ??= Clip.Loop("flutter", 0.3f)

@@ -175,6 +175,14 @@ internal static class EnemyRoster
             FirstStage = 5,
             FirstRoom = 6,
         },
+        Kind("roller", health: 260) with
+        {
+            Melee = 34,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 34 },
+            Threat = 1.6f,
+            FirstStage = 5,
+            FirstRoom = 3,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -29,6 +29,7 @@ internal static class AllEnemies
         "hazmat",
         "butcher",
         "bazooka",
+        "roller",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -56,15 +57,18 @@ internal static class AllEnemies
                 player =>
                 {
                     player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
-                    var enemy = LootingEnemy.instances[0];
+                    var enemy = LootingEnemy.instances[0].GetComponent<TargetableComponent>()!; // a roller's root stays put
                     var entry = Array.Find(LootingEnemies.Library.enemyEntries, each => each.name == kind)!;
                     if (!entry.enemySpawnAreaType.IsStationary())
                     {
-                        var start = enemy.Transform.Position2D;
-                        player.Until(() => Vector2.Distance(enemy.Transform.Position2D, start) > 0.5f, seconds: 20);
+                        var start = enemy.TargetPosition.XY;
+                        player.Until(() => Vector2.Distance(enemy.TargetPosition.XY, start) > 0.5f, seconds: 20);
                     }
                     float health = Hero.health.HealthValue;
+                    if (kind == "roller")
+                        player.Hold(Key.D); // it keeps to its track, so the hero must step onto it
                     player.Until(() => Hero.health.HealthValue < health, seconds: 40);
+                    player.Release(Key.D);
                     player.Screenshot($"{kind}-hurts");
                 }
             );
