@@ -109,10 +109,9 @@ public static partial class LootingEnemies
     /// <summary>Curled up inside a tractor tyre, it rolls its stretch of floor; step onto it and it comes at full tilt.</summary>
     public static Template Roller =>
         field ??= Rolling(
-            new EnemyBuilder("roller", RoomEnemyRigs.Roller, RoomEnemyRigs.Tyre, 1.1f, 1.1f).Rolls(
-                reach: 6f,
-                speed: 1.6f
-            )
+            new EnemyBuilder("roller", RoomEnemyRigs.Roller, RoomEnemyRigs.Tyre, 1.1f, 1.1f)
+                .Rolls(reach: 5f, speed: 1.6f)
+                .Settles()
         );
 
     private static Template Rolling(EnemyBuilder roller)

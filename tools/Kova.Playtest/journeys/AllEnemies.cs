@@ -36,6 +36,12 @@ internal static class AllEnemies
     private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
     private static bool Cleared => SkillLooting.Instance.CurrentRoomInstance is { Cleared: true };
 
+    // A roller keeps to its track, so it must not appear on a ledge above the hero.
+    private static Template RoomFor(string kind) =>
+        kind == "roller"
+            ? Rooms.Fight(new RoomPlan("flat", "....................\n____________________"))
+            : Rooms.Minibosses[0];
+
     [Journey("all-enemies")]
     private static void Tell(Story story)
     {
@@ -53,7 +59,7 @@ internal static class AllEnemies
         foreach (string kind in Kinds)
         {
             story.PlayRoom(
-                room => room.In(Rooms.Minibosses[0]).Hero(health: 3000, attack: 1).Wave((kind, 1)),
+                room => room.In(RoomFor(kind)).Hero(health: 3000, attack: 1).Wave((kind, 1)),
                 player =>
                 {
                     player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);

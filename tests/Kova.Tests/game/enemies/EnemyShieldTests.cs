@@ -26,4 +26,19 @@ public sealed class EnemyShieldTests : ShootingRange
         if (!critical)
             Assert.False(bullet.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_riot_guards_shield_stands_between_it_and_the_hero(bool critical, bool hurt)
+    {
+        var guard = LootingEnemies.Shielded.GameObject.Clone(new Vector3(-3f, -0.5f, 0f), Quaternion.Identity);
+        var health = guard.GetComponent<HealthComponent>()!;
+        float before = health.HealthValue;
+        var bullet = Fire(Round(), at: guard.GetComponent<TargetableComponent>());
+        bullet.damage!.IsCriticalDamage = critical;
+        Seconds(0.6f);
+
+        Assert.Equal(hurt, health.HealthValue < before);
+    }
 }
