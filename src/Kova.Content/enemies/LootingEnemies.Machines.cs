@@ -73,32 +73,29 @@ public static partial class LootingEnemies
                 .Turns(Facing.Right)
         );
 
-    public static SpawnEnemyBehaviourCandidateLibrary Summons =>
-        field ??= new()
-        {
-            _enemySpawnCandidateConfigs =
-            [
-                new()
-                {
-                    ID = NestBrood,
-                    enemySpawnCandidates =
-                    [
-                        new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 3 },
-                        new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
-                    ],
-                },
-                new()
-                {
-                    ID = QueenBrood,
-                    enemySpawnCandidates =
-                    [
-                        new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 2 },
-                        new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
-                        new() { enemyHash = Vulture.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
-                    ],
-                },
-            ],
-        };
+    /// <summary>The sets that the nests call, beside the bosses' in the library.</summary>
+    public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig[] Broods =>
+        field ??= [
+            new()
+            {
+                ID = NestBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 3 },
+                    new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+            new()
+            {
+                ID = QueenBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 2 },
+                    new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                    new() { enemyHash = Vulture.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+        ];
 
     private static Template Bird(EnemyBuilder bird)
     {

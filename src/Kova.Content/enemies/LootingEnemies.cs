@@ -20,6 +20,10 @@ public static partial class LootingEnemies
                 Listed(Foreman, MeleeGroundMovement, difficulty: 8),
                 Listed(Stoker, MeleeGroundMovement, difficulty: 8),
                 Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
+                Listed(Bosses.Matriarch, MeleeGroundMovement, difficulty: 20),
+                Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
+                Listed(Bosses.Worm, RangeGroundStationary, difficulty: 20),
+                Listed(Bosses.Hornet, RangeAirMovement, difficulty: 20),
                 Listed(Shielded, MeleeGroundMovement, difficulty: 2),
                 Listed(Gunner, RangeGroundMovement, difficulty: 2),
                 Listed(Barrel, MeleeGroundMovement, difficulty: 2),
@@ -39,10 +43,13 @@ public static partial class LootingEnemies
                 Listed(Bazooka, RangeGroundMovement, difficulty: 3),
                 Listed(Roller, MeleeGroundMovement, difficulty: 2),
             ],
-            spawnEnemyBehaviourCandidateLibrary = Summons,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
+            spawnEnemyBehaviourCandidateLibrary = new()
+            {
+                _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons, .. Broods],
+            },
         };
 
     public static EnemyNameLibrary Names =>
