@@ -24,6 +24,7 @@ public static class SoundBanks
                 .. RoadSounds.All,
                 .. RouteSounds.All,
                 .. BossSounds.All,
+                .. RoomEnemySounds.All,
             ],
             Snapshots =
             [
