@@ -13,6 +13,7 @@ public static class Powerups
     private static PowerupLine[] Lines => field ??=
     [
         .. StatPowerups.Lines(),
+        .. SoulPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>
