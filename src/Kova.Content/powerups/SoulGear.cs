@@ -30,10 +30,10 @@ internal static class SoulGear
         var orb = Template
             .Named(name)
             .Child(
-                Template.Named("Art").Scaled(1.3f).Sprite($"powerups/souls#{look}", order: 3, layer: "Foreground"),
+                Template.Named("Art").Sprite($"powerups/souls#{look}", order: 3, layer: "Foreground"),
                 trail
             )
-            .Playing(Clip.Loop("bob", 0.4f).Scale("Art", 0.9f, 1.1f));
+            .Playing(Clip.Loop("bob", 0.4f).Scale("Art", 1.15f, 1.4f));
         return CombatEffects.Brief(name, orb, FlightTime + 0.5f, size: 24);
     }
 
