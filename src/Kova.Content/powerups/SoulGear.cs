@@ -29,10 +29,7 @@ internal static class SoulGear
             .Sorted("Foreground");
         var orb = Template
             .Named(name)
-            .Child(
-                Template.Named("Art").Sprite($"powerups/souls#{look}", order: 3, layer: "Foreground"),
-                trail
-            )
+            .Child(Template.Named("Art").Sprite($"powerups/souls#{look}", order: 3, layer: "Foreground"), trail)
             .Playing(Clip.Loop("bob", 0.4f).Scale("Art", 1.15f, 1.4f));
         return CombatEffects.Brief(name, orb, FlightTime + 0.5f, size: 24);
     }
