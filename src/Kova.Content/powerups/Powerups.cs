@@ -14,6 +14,7 @@ public static class Powerups
     [
         .. StatPowerups.Lines(),
         .. SoulPowerups.Lines(),
+        .. AppliedPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

@@ -7,13 +7,14 @@ namespace Kova.Playtest;
 internal static class AllPowerups
 {
     private const float Fight = 8f; // seconds, enough for a few kills
+    private const float Soon = 2f; // for what the fight soon wears away
     private const int Picks = 10; // more than any level that counts
 
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static AttackStatsComponent Weapon => Hero.attackStatsComponents.weapon;
     private static ShootingComponent Gun => Hero.shootingComponents.weapon;
 
-    private sealed record Probe(PowerupType Type, string What, Func<float> Read, int Sign, bool AtOnce = false);
+    private sealed record Probe(PowerupType Type, string What, Func<float> Read, int Sign, bool Early = false);
 
     // csharpier-ignore
     private static Probe[] Probes =>
@@ -35,7 +36,16 @@ internal static class AllPowerups
         new(PowerupType.GrimReaper, "attack cooldown", () => Weapon.cooldownModifiers.TotalScale, -1),
         new(PowerupType.KrakenEye, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
         new(PowerupType.Bonetooth, "extra damage", () => SkillLooting.Instance.DamageSystem.playerDamageProfile.ExtraBonetoothDamagePercent, +1),
+        new(PowerupType.Guillotine, "execution threshold", () => SkillLooting.Instance.DamageSystem.playerDamageProfile.ExecutionDamageHealthPercent, +1),
+        new(PowerupType.WantedPoster, "wanted enemies", Wanted, +1, Early: true),
+        new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
+        new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
     ];
+
+    private static float Wanted() =>
+        SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
+            health.GetComponent<TargetableComponent>() is { IsWantedPosterTarget: true }
+        );
 
     [Journey("all-powerups")]
     private static void Tell(Story story)
@@ -45,9 +55,10 @@ internal static class AllPowerups
             Room,
             player =>
             {
-                float[] atOnce = [.. Probes.Select(probe => probe.Read())];
-                FightFor(player);
-                without.Value = [.. Probes.Select((probe, index) => probe.AtOnce ? atOnce[index] : probe.Read())];
+                FightFor(player, Soon);
+                float[] early = [.. Probes.Select(probe => probe.Read())];
+                FightFor(player, Fight - Soon);
+                without.Value = [.. Probes.Select((probe, index) => probe.Early ? early[index] : probe.Read())];
             }
         );
         foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
@@ -60,12 +71,8 @@ internal static class AllPowerups
                         kind.PowerupType == type
                     );
                     player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    FightFor(player, probe.Early ? Soon : Fight);
                     float now = probe.Read();
-                    if (!probe.AtOnce)
-                    {
-                        FightFor(player);
-                        now = probe.Read();
-                    }
                     float before = without.Value[index];
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
@@ -78,5 +85,6 @@ internal static class AllPowerups
     private static RoomSetup Room(RoomSetup room) =>
         room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
 
-    private static void FightFor(Player player) => player.Wait(Fight, new Fighter { TakesDoors = false });
+    private static void FightFor(Player player, float seconds) =>
+        player.Wait(seconds, new Fighter { TakesDoors = false });
 }
