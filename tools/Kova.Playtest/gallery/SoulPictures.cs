@@ -28,4 +28,24 @@ internal static class SoulPictures
                 player.Screenshot("haze");
             }
         );
+
+    [Picture("powerup-marks")]
+    private static void Marks(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Powerups(PowerupType.JetBoots, PowerupType.JetBoots, PowerupType.Guillotine, PowerupType.WantedPoster)
+                    .Wave(("walker", 4)),
+            player =>
+            {
+                player.Wait(2.5f);
+                player.Screenshot("wanted");
+                foreach (int jump in Enumerable.Range(0, 3))
+                {
+                    player.Press(Key.Space);
+                    player.Wait(0.25f);
+                }
+                player.Wait(0.05f);
+                player.Screenshot("jet");
+            }
+        );
 }
