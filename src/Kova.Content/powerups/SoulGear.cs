@@ -70,5 +70,34 @@ internal static class SoulGear
             necklace._damagePercentageCurve = ToothDamage;
         });
 
+    /// <summary>Red streaks rise from the hero while a kill's rage lasts.</summary>
+    public static void Rage(Template hero)
+    {
+        var fury = Effect
+            .Stream("Rage", 18f, Art.Sprite("powerups/souls#spark"))
+            .Within(0.35f, 0.6f)
+            .Toward(90f, spread: 10f)
+            .Speed(1.5f, 2.5f)
+            .Life(0.35f, 0.5f)
+            .Size(0.16f, 0.24f)
+            .Streak(0.08f)
+            .Colors("#ff6b4a", "#e2434b", "#ffd24a")
+            .Fade(0f, 1f, 0f)
+            .Glowing()
+            .Sorted("Foreground")
+            .Manual();
+        hero.Child(fury.At(0f, HeroBuilder.Height / 2));
+        var gear = hero.Get<PlayerPowerupComponent>();
+        var particles = fury.Get<ParticleSystem>();
+        gear.onStartRageEffect.Add(particles, static particles => particles.Play());
+        gear.onStopRageEffect.Add(particles, static particles => particles.Stop());
+        hero.With<AdrenalineBehaviour>(rage =>
+            (rage._powerupBehaviourComponent, rage._killStats) = (
+                hero.Get<PowerupBehaviourComponent>(),
+                hero.Get<KillStats>()
+            )
+        );
+    }
+
     private static int Hash(string name) => name.GetHashCodeEquivalent();
 }

@@ -22,5 +22,6 @@ internal static class SoulPowerups
                 Gear = SoulGear.Necklace,
                 Pools = [SoulGear.OrbPool(SoulGear.Tooth, "tooth", "#fff6e3")],
             },
+            new Powerup<Adrenaline>("Adrenaline", LootingOffensive, Common, maxLevel: 5) { Gear = SoulGear.Rage },
         ];
 }

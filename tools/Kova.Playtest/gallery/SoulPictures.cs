@@ -14,7 +14,8 @@ internal static class SoulPictures
                         PowerupType.GrimReaper,
                         PowerupType.GrimReaper,
                         PowerupType.KrakenEye,
-                        PowerupType.Bonetooth
+                        PowerupType.Bonetooth,
+                        PowerupType.Adrenaline
                     )
                     .Wave(("walker", 6)),
             player =>
@@ -33,7 +34,12 @@ internal static class SoulPictures
     private static void Marks(Story story) =>
         story.PlayRoom(
             room =>
-                room.Powerups(PowerupType.JetBoots, PowerupType.JetBoots, PowerupType.Guillotine, PowerupType.WantedPoster)
+                room.Powerups(
+                        PowerupType.JetBoots,
+                        PowerupType.JetBoots,
+                        PowerupType.Guillotine,
+                        PowerupType.WantedPoster
+                    )
                     .Wave(("walker", 4)),
             player =>
             {

@@ -40,6 +40,7 @@ internal static class AllPowerups
         new(PowerupType.WantedPoster, "wanted enemies", Wanted, +1, Early: true),
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
+        new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
     ];
 
     private static float Wanted() =>
