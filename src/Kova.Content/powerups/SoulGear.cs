@@ -6,6 +6,7 @@ internal static class SoulGear
     public const string GrimSoul = "Powerup_GrimSoul";
     public const string KrakenSoul = "Powerup_KrakenSoul";
     public const string Tooth = "Powerup_Tooth";
+    public const string Blast = "Powerup_Dynamite";
 
     private const float FlightTime = 1f; // seconds from the kill to the hero
 

@@ -3,7 +3,7 @@ using static com.quorvane.KOVA.PowerupRarity;
 
 namespace Kova.Content;
 
-/// <summary>The powerups that collect something from every kill.</summary>
+/// <summary>The powerups that act on every kill.</summary>
 internal static class SoulPowerups
 {
     public static PowerupLine[] Lines() =>
@@ -23,5 +23,10 @@ internal static class SoulPowerups
                 Pools = [SoulGear.OrbPool(SoulGear.Tooth, "tooth", "#fff6e3")],
             },
             new Powerup<Adrenaline>("Adrenaline", LootingOffensive, Common, maxLevel: 5) { Gear = SoulGear.Rage },
+            new Powerup<Dynamite>("Dynamite", LootingOffensive, Rare, maxLevel: 3)
+            {
+                Tune = kind => kind._explosionEffectHash = SoulGear.Blast.GetHashCodeEquivalent(),
+                Pools = [Explosions.Pool(SoulGear.Blast, radius: 1f, damage: 0f, Team.Player, size: 12)],
+            },
         ];
 }

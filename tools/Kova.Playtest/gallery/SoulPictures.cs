@@ -15,7 +15,8 @@ internal static class SoulPictures
                         PowerupType.GrimReaper,
                         PowerupType.KrakenEye,
                         PowerupType.Bonetooth,
-                        PowerupType.Adrenaline
+                        PowerupType.Adrenaline,
+                        PowerupType.Dynamite
                     )
                     .Wave(("walker", 6)),
             player =>

@@ -14,7 +14,14 @@ internal static class AllPowerups
     private static AttackStatsComponent Weapon => Hero.attackStatsComponents.weapon;
     private static ShootingComponent Gun => Hero.shootingComponents.weapon;
 
-    private sealed record Probe(PowerupType Type, string What, Func<float> Read, int Sign, bool Early = false);
+    private sealed record Probe(
+        PowerupType Type,
+        string What,
+        Func<float> Read,
+        int Sign,
+        bool Early = false,
+        bool Crowd = false
+    );
 
     // csharpier-ignore
     private static Probe[] Probes =>
@@ -41,6 +48,7 @@ internal static class AllPowerups
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
+        new(PowerupType.Dynamite, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
     ];
 
     private static float Wanted() =>
@@ -51,20 +59,26 @@ internal static class AllPowerups
     [Journey("all-powerups")]
     private static void Tell(Story story)
     {
+        // One reading of every probe without powerups, in each kind of room.
         var without = story.Remember<float[]>();
-        story.PlayRoom(
-            Room,
-            player =>
-            {
-                FightFor(player, Soon);
-                float[] early = [.. Probes.Select(probe => probe.Read())];
-                FightFor(player, Fight - Soon);
-                without.Value = [.. Probes.Select((probe, index) => probe.Early ? early[index] : probe.Read())];
-            }
-        );
+        var withoutInCrowd = story.Remember<float[]>();
+        foreach (bool crowd in new[] { false, true })
+            story.PlayRoom(
+                room => Room(room, crowd),
+                player =>
+                {
+                    FightFor(player, Soon);
+                    float[] early = [.. Probes.Select(probe => probe.Read())];
+                    FightFor(player, Fight - Soon);
+                    (crowd ? withoutInCrowd : without).Value =
+                    [
+                        .. Probes.Select((probe, index) => probe.Early ? early[index] : probe.Read()),
+                    ];
+                }
+            );
         foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
             story.PlayRoom(
-                room => Room(room).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                room => Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
@@ -74,7 +88,7 @@ internal static class AllPowerups
                     player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
                     FightFor(player, probe.Early ? Soon : Fight);
                     float now = probe.Read();
-                    float before = without.Value[index];
+                    float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
                         $"{type} took the {probe.What} from {before} to {now}"
@@ -83,8 +97,11 @@ internal static class AllPowerups
             );
     }
 
-    private static RoomSetup Room(RoomSetup room) =>
-        room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
+    /// <summary>A crowd is more than a weak hero can shoot down in the time, so that what else kills shows.</summary>
+    private static RoomSetup Room(RoomSetup room, bool crowd) =>
+        crowd
+            ? room.Hero(health: 2000, attack: 60).Wave(("walker", 12))
+            : room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
 
     private static void FightFor(Player player, float seconds) =>
         player.Wait(seconds, new Fighter { TakesDoors = false });
