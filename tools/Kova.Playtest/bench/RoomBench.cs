@@ -50,7 +50,7 @@ internal static class RoomBench
             PowerupType.Bonetooth,
             PowerupType.Guillotine,
             PowerupType.WantedPoster,
-            PowerupType.Adrenaline,
+            PowerupType.HugeCoffee,
             PowerupType.Dynamite,
         ];
 }
