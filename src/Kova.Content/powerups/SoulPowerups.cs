@@ -26,7 +26,7 @@ internal static class SoulPowerups
             new Powerup<Dynamite>("Dynamite", LootingOffensive, Rare, maxLevel: 3)
             {
                 Tune = kind => kind._explosionEffectHash = SoulGear.Blast.GetHashCodeEquivalent(),
-                Pools = [Explosions.Pool(SoulGear.Blast, radius: 1f, damage: 0f, Team.Player, size: 4)],
+                Pools = [Explosions.Pool(SoulGear.Blast, radius: 1f, damage: 0f, Team.Player, size: 12)],
             },
         ];
 }
