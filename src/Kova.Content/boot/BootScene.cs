@@ -23,6 +23,7 @@ public static class BootScene
                 Drops.Pools,
                 Powerups.Pools,
                 Impacts.Pools,
+                RoomEnemyEffects.Pools,
             ],
             projectileLibraries = [Bullets.Pools],
         };

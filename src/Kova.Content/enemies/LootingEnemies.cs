@@ -4,7 +4,7 @@ using Entry = com.quorvane.KOVA.LootingEnemyLibrary.EnemyEntry;
 namespace Kova.Content;
 
 /// <summary>Every enemy of the rooms. Their health and damage are in the authoring tool's roster, under the same names.</summary>
-public static class LootingEnemies
+public static partial class LootingEnemies
 {
     /// <summary>The spawn tables name enemies by their place here: add at the end, and run the generators.</summary>
     public static LootingEnemyLibrary Library =>
@@ -24,13 +24,31 @@ public static class LootingEnemies
                 Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
                 Listed(Bosses.Worm, RangeGroundStationary, difficulty: 20),
                 Listed(Bosses.Hornet, RangeAirMovement, difficulty: 20),
+                Listed(Shielded, MeleeGroundMovement, difficulty: 2),
+                Listed(Gunner, RangeGroundMovement, difficulty: 2),
+                Listed(Barrel, MeleeGroundMovement, difficulty: 2),
+                Listed(Vulture, MeleeAirMovement, difficulty: 2),
+                Listed(Bomber, MeleeAirMovement, difficulty: 2),
+                Listed(Nest, RangeGroundStationary, difficulty: 4),
+                Listed(Sentry, RangeGroundStationary, difficulty: 3),
+                Listed(Warden, MeleeGroundMovement, difficulty: 8),
+                Listed(Queen, RangeGroundStationary, difficulty: 8),
+                Listed(Sprinter, MeleeGroundMovement, difficulty: 2),
+                Listed(Puker, RangeGroundMovement, difficulty: 2),
+                Listed(Miner, MeleeGroundMovement, difficulty: 2),
+                Listed(Grenadier, RangeGroundMovement, difficulty: 3),
+                Listed(Pigeon, RangeAirMovement, difficulty: 2),
+                Listed(Hazmat, RangeGroundMovement, difficulty: 2),
+                Listed(Butcher, MeleeGroundMovement, difficulty: 2),
+                Listed(Bazooka, RangeGroundMovement, difficulty: 3),
+                Listed(Roller, MeleeGroundMovement, difficulty: 2),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
             spawnEnemyBehaviourCandidateLibrary = new()
             {
-                _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons],
+                _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons, .. Broods],
             },
         };
 

@@ -13,6 +13,8 @@ public static class Powerups
     private static PowerupLine[] Lines => field ??=
     [
         .. StatPowerups.Lines(),
+        .. SoulPowerups.Lines(),
+        .. AppliedPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

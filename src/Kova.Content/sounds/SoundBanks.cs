@@ -25,6 +25,7 @@ public static class SoundBanks
                 .. RouteSounds.All,
                 .. PerkSounds.All,
                 .. BossSounds.All,
+                .. RoomEnemySounds.All,
             ],
             Snapshots =
             [

@@ -78,6 +78,137 @@ internal static class EnemyRoster
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
             Role = EnemyRole.Placed,
         },
+        Kind("shielded", health: 260) with
+        {
+            Melee = 32,
+            Threat = 1.6f,
+            FirstStage = 2,
+            FirstRoom = 1,
+        },
+        Kind("gunner", health: 150) with
+        {
+            Melee = 22,
+            Shot = 22,
+            Threat = 1.4f,
+            FirstStage = 2,
+            FirstRoom = 3,
+        },
+        Kind("barrel", health: 320) with
+        {
+            Melee = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
+            Threat = 1.3f,
+            FirstStage = 2,
+            FirstRoom = 6,
+        },
+        Kind("vulture", health: 140) with
+        {
+            Melee = 30,
+            Threat = 1.4f,
+            FirstStage = 3,
+            FirstRoom = 5,
+        },
+        Kind("bomber", health: 90) with
+        {
+            Threat = 1.2f,
+            FirstStage = 4,
+            FirstRoom = 1,
+        },
+        Kind("nest", health: 520) with
+        {
+            Shot = 26,
+            Threat = 2.5f,
+            FirstStage = 4,
+            FirstRoom = 6,
+        },
+        Kind("sentry", health: 360) with
+        {
+            Shot = 24,
+            Threat = 2,
+            FirstStage = 3,
+            FirstRoom = 1,
+        },
+        Kind("warden", health: 1600) with
+        {
+            Melee = 50,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
+            Role = EnemyRole.Miniboss,
+            FirstStage = 2,
+        },
+        Kind("queen", health: 1500) with
+        {
+            Shot = 26,
+            Role = EnemyRole.Miniboss,
+            FirstStage = 4,
+        },
+        Kind("sprinter", health: 120) with
+        {
+            Melee = 20,
+            Threat = 1.2f,
+            FirstStage = 2,
+            FirstRoom = 10,
+        },
+        Kind("puker", health: 220) with
+        {
+            Melee = 24,
+            Shot = 14,
+            Threat = 1.4f,
+            FirstStage = 3,
+            FirstRoom = 3,
+        },
+        Kind("miner", health: 200) with
+        {
+            Melee = 32,
+            Threat = 1.6f,
+            FirstStage = 3,
+            FirstRoom = 9,
+        },
+        Kind("grenadier", health: 160) with
+        {
+            Melee = 20,
+            Shot = 30,
+            Threat = 1.6f,
+            FirstStage = 4,
+            FirstRoom = 3,
+        },
+        Kind("pigeon", health: 90) with
+        {
+            Shot = 22,
+            Threat = 1.2f,
+            FirstStage = 3,
+            FirstRoom = 12,
+        },
+        Kind("hazmat", health: 200) with
+        {
+            Shot = 18,
+            Threat = 1.4f,
+            FirstStage = 4,
+            FirstRoom = 9,
+        },
+        Kind("butcher", health: 300) with
+        {
+            Melee = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 38 },
+            Threat = 2,
+            FirstStage = 5,
+            FirstRoom = 1,
+        },
+        Kind("bazooka", health: 170) with
+        {
+            Melee = 20,
+            Shot = 34,
+            Threat = 1.8f,
+            FirstStage = 5,
+            FirstRoom = 6,
+        },
+        Kind("roller", health: 260) with
+        {
+            Melee = 34,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 34 },
+            Threat = 1.6f,
+            FirstStage = 5,
+            FirstRoom = 3,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

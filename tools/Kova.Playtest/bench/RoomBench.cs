@@ -45,5 +45,12 @@ internal static class RoomBench
             PowerupType.Ferrofluid,
             PowerupType.GoldenApple,
             PowerupType.GravBoots,
+            PowerupType.GrimReaper,
+            PowerupType.KrakenEye,
+            PowerupType.Bonetooth,
+            PowerupType.Guillotine,
+            PowerupType.WantedPoster,
+            PowerupType.HugeCoffee,
+            PowerupType.Dynamite,
         ];
 }

@@ -5,6 +5,8 @@ internal sealed class RoomSetup
 {
     private readonly List<LootingEnemySpawnConfigCandidate> _waves = [];
     private readonly List<PowerupType> _powerups = [];
+    private int _randomPicks;
+    private int _randomSeed;
 
     public RoomSetup() => Config.enemySpawnConfigProfile = new();
 
@@ -76,6 +78,13 @@ internal sealed class RoomSetup
         return this;
     }
 
+    /// <summary>Adds picks drawn from every powerup that can be offered, the same for the same seed.</summary>
+    public RoomSetup RandomPowerups(int count, int seed)
+    {
+        (_randomPicks, _randomSeed) = (count, seed);
+        return this;
+    }
+
     public void Start()
     {
         SkillLooting.onStartRun.AddListener(GrantPowerups);
@@ -90,5 +99,13 @@ internal sealed class RoomSetup
             BasePowerup powerup = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
             powerups.EnablePowerup(powerup, PlayerComponents.instance, EnablePowerupContext.Equipment);
         }
+        BasePowerup[] offered = [.. powerups.AvailablePowerups.Where(kind => kind.definition.available)];
+        var draws = new RandomStream(_randomSeed);
+        for (int pick = 0; pick < _randomPicks && offered.Length > 0; pick++)
+            powerups.EnablePowerup(
+                offered[draws.Range(0, offered.Length)],
+                PlayerComponents.instance,
+                EnablePowerupContext.Equipment
+            );
     }
 }

@@ -75,16 +75,26 @@ public sealed class ArtTests : EngineTest
     [Fact]
     public void The_parts_of_one_drawing_share_a_page_after_a_newer_page_is_started()
     {
+        // Other tests leave the pages part full: fill until a page of known filling starts, and draw on that.
+        StartAPage();
         var art = new Artwork("figure", Figure);
         var page = art.Part("body").Region(1f).Texture;
-        var newer = page;
-        for (int i = 0; i < 64 && newer == page; i++)
-            newer = Atlas.Add(700, 700, _ => { }).Texture;
+        Assert.Equal(Atlas.AnyPage, page);
+
+        StartAPage();
+        var newer = Atlas.AnyPage;
         Assert.NotEqual(page, newer);
 
         Assert.Equal(page, art.Part("head").Region(1f).Texture);
-        Assert.Equal(page, art.Part("body").Region(3f).Texture);
+        Assert.Equal(page, art.Part("body").Region(1.5f).Texture);
         Assert.Equal(newer, Atlas.Add(8, 8, _ => { }).Texture);
+    }
+
+    private static void StartAPage()
+    {
+        var last = Atlas.AnyPage;
+        for (int i = 0; i < 64 && Atlas.AnyPage == last; i++)
+            Atlas.Add(768, 768, _ => { });
     }
 
     [Fact]

@@ -1,0 +1,166 @@
+namespace Kova.Content;
+
+public static partial class LootingEnemies
+{
+    /// <summary>The set that a nest calls into the room.</summary>
+    public const string NestBrood = "nest";
+
+    /// <summary>The set that the queen of the nests calls.</summary>
+    public const string QueenBrood = "queen";
+
+    /// <summary>A carrion bird that circles high, hunches, and stoops on the hero.</summary>
+    public static Template Vulture =>
+        field ??= Bird(
+            new EnemyBuilder("vulture", RoomEnemyRigs.Vulture, RoomEnemyRigs.Bird, 1.1f, 0.8f)
+                .Flies(speed: 3.8f, above: 3.4f)
+                .Dives(range: 7.5f, speed: 10f, every: 2.2f)
+        );
+
+    /// <summary>A city pigeon gone bad: it keeps high over the hero and drops what it carries.</summary>
+    public static Template Pigeon =>
+        field ??= new EnemyBuilder("pigeon", RoomEnemyRigs.Pigeon, RoomEnemyRigs.PigeonGraph, 0.7f, 0.6f)
+            .Flies(speed: 3.4f, above: 3.6f)
+            .Edit<FlyingComponent>(wings => wings._flyingDistance = new(1.6f, 0.4f))
+            .Shoots(Bullets.Bomb, range: 6f, every: 2f, RoomEnemySounds.Coo)
+            .Thinks<MeleeDroneAI>();
+
+    /// <summary>A flying bomb: it blinks when it has found the hero, and swells and bursts once it is close.</summary>
+    public static Template Bomber =>
+        field ??= new EnemyBuilder("bomber", RoomEnemyRigs.Bomber, RoomEnemyRigs.Bomb, 0.8f, 0.9f, CharacterType.Robot)
+            .Flies(speed: 2.7f, above: 0.6f)
+            .Edit<FlyingComponent>(wings => (wings._flyingDistance, wings._avoidanceDistance) = (new(0.3f, 0.3f), 0f)) // it means to get close
+            .Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
+            .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(3f, 3f));
+
+    /// <summary>A heap of rubbish round a sac that spits, and bursts its pods into walkers and leapers.</summary>
+    public static Template Nest =>
+        field ??= Brooding(
+            new EnemyBuilder("nest", RoomEnemyRigs.Nest, RoomEnemyRigs.NestGraph, 1.7f, 1.45f)
+                .Stands()
+                .Settles()
+                .Shoots(Bullets.Spit, range: 9f, every: 2.4f, EnemySounds.Spit)
+        );
+
+    /// <summary>The mother of nests: it spits faster and calls more, and vultures too.</summary>
+    public static Template Queen =>
+        field ??= Brooding(
+            new EnemyBuilder("queen", RoomEnemyRigs.Queen, RoomEnemyRigs.NestGraph, 2.8f, 2.4f)
+                .Ranked(EnemyBossType.Miniboss)
+                .Stands()
+                .Settles()
+                .Shoots(Bullets.Spit, range: 11f, every: 1.8f, EnemySounds.Spit)
+                .Edit<ShootingComponent>(gun =>
+                    (gun._numberOfBullet, gun._shootingMethod) = (3, ShootingMethod.ShotGun)
+                ),
+            QueenBrood,
+            count: 2,
+            limit: 4
+        );
+
+    /// <summary>A tripod gun that tracks the hero; past half health it spins and sprays.</summary>
+    public static Template Sentry =>
+        field ??= Armed(
+            new EnemyBuilder(
+                "sentry",
+                RoomEnemyRigs.Sentry,
+                RoomEnemyRigs.SentryGraph,
+                1.1f,
+                1.45f,
+                CharacterType.Robot
+            )
+                .Stands()
+                .Settles()
+                .Turns(Facing.Right)
+        );
+
+    /// <summary>The sets that the nests call, beside the bosses' in the library.</summary>
+    public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig[] Broods =>
+        field ??= [
+            new()
+            {
+                ID = NestBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 3 },
+                    new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+            new()
+            {
+                ID = QueenBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Walker.GameObject.Name.GetHashCodeEquivalent(), weight = 2 },
+                    new() { enemyHash = Leaper.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                    new() { enemyHash = Vulture.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+        ];
+
+    private static Template Bird(EnemyBuilder bird)
+    {
+        var eyes = bird.Root.Get<TargetingComponent>();
+        bird.Root.With<VultureLookAt>(look =>
+            (look.skeleton, look.vulture, look.targetingComponent) = (
+                bird.Figure.Get<SkeletonAnimation>(),
+                bird.Figure.Transform,
+                eyes
+            )
+        );
+        return bird.Thinks<MeleeDroneAI>(brain =>
+        {
+            brain._onTargetEnter.Sounds(bird.Root, RoomEnemySounds.Caw);
+            brain._onTargetLeave.Sounds(bird.Root, RoomEnemySounds.Flap);
+        });
+    }
+
+    private static Template Brooding(EnemyBuilder nest, string brood = NestBrood, int count = 2, int limit = 3)
+    {
+        nest.Summons(brood, count, limit, every: 7f, out var left, out var right);
+        return nest.Thinks<GroundSpawnerAI>(brain =>
+                (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right)
+            )
+            .Edit<HealthComponent>(health => health._delayDestroy = 0.9f);
+    }
+
+    private static Template Armed(EnemyBuilder sentry)
+    {
+        const float Reload = 1.5f;
+        var muzzle = Template.Named("muzzle").At(0.78f, 0f);
+        var spin = Template
+            .Named("barrel")
+            .Sprite("enemies/sentry-gun#barrel", order: 3)
+            .Child(muzzle)
+            .With<AutoRotationZ>();
+        var swivel = Template.Named("swivel").At(0f, 1.02f).Child(spin);
+        sentry.Figure.Child(swivel);
+        spin.Get<AutoRotationZ>().Enabled = false;
+        sentry
+            .Root.Shooting(
+                Bullets.Pellet,
+                muzzle.Transform,
+                Reload,
+                gun =>
+                {
+                    (gun._shootingMethod, gun._angleBetweenBullets, gun._gunshotEvent) = (
+                        ShootingMethod.ShotGun,
+                        22f,
+                        RoomEnemySounds.Zap
+                    );
+                    gun._destroyBulletWhenDestroyed = true;
+                }
+            )
+            .Aiming(spin.Transform, 110f);
+        sentry.Root.Get<ShootingComponent>().FlashesAt(muzzle.Transform, "#ff5a6e");
+        sentry.Announced("Attack", Reload, seconds: 1f);
+        return sentry
+            .Thinks<LaserCannonAI>(brain =>
+            {
+                brain._autoRotationZ = spin.Get<AutoRotationZ>();
+                brain._rotationSpeed = 90f;
+                brain._rotateSpeedAdjustCurve = Curve.Linear((0f, 1.6f), (1f, 0.4f));
+                brain._onChangeToSecondPhase.Sounds(sentry.Root, RoomEnemySounds.Overload).Shakes(sentry.Root, 0.4f);
+            })
+            .Edit<HealthComponent>(health => health._delayDestroy = 1f);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kova.Content;
+
+/// <summary>What the rooms' enemies leave behind them.</summary>
+public static class RoomEnemyEffects
+{
+    public const string DroneBlast = "Enemy_DroneBlast";
+
+    public static ObjectPoolingLibrary Pools =>
+        field ??= new() { Name = "Enemy effects", entries = [Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f)] };
+
+    public static int Key(string effect) => effect.GetHashCodeEquivalent();
+}

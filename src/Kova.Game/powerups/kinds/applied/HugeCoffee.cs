@@ -1,0 +1,24 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The hero runs and flies faster, by as much again with every cup.</summary>
+public sealed class HugeCoffee : BasePowerup
+{
+    [Authored]
+    internal float _speedIncreasePerlevel = 2f; // metres a second
+
+    public override PowerupType PowerupType => PowerupType.HugeCoffee;
+
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
+    {
+        CharacterMovementComponent movement = player.characterMovement;
+        movement.MaxAirVelocity += _speedIncreasePerlevel;
+        movement.MaxGroundVelocity += _speedIncreasePerlevel;
+        movement.InitialMaxGroundVelocity += _speedIncreasePerlevel;
+        movement.InitialMaxAirVelocity += _speedIncreasePerlevel;
+        if (movement.JetpackBehaviour is { } jetpack)
+        {
+            jetpack.maxAirSpeed += _speedIncreasePerlevel;
+            jetpack.bonusMaxAirSpeed += _speedIncreasePerlevel;
+        }
+    }
+}

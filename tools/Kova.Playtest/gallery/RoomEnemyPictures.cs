@@ -1,0 +1,86 @@
+namespace Kova.Playtest;
+
+/// <summary>The guards, nests, sentries and birds of the rooms in a real fight.</summary>
+internal static class RoomEnemyPictures
+{
+    [Picture("enemy-minibosses")]
+    private static void Minibosses(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 8).Wave(("warden", 1), ("queen", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 8; frame++)
+                {
+                    float until = Time.Now + 1.4f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"minibosses-{frame:00}");
+                }
+            }
+        );
+
+    [Picture("enemy-kinds-more")]
+    private static void More(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fights[1])
+                    .Hero(health: 5000, attack: 40)
+                    .Wave(("sprinter", 1), ("puker", 1), ("miner", 1), ("grenadier", 1), ("pigeon", 2))
+                    .Wave(("hazmat", 1), ("butcher", 1), ("bazooka", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 24; frame++)
+                {
+                    float until = Time.Now + 1.1f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"more-{frame:00}");
+                }
+            }
+        );
+
+    [Picture("enemy-swipes")]
+    private static void Swipes(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 1).Wave(("butcher", 1), ("warden", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                float health = PlayerComponents.instance.health.HealthValue;
+                player.Until(() => PlayerComponents.instance.health.HealthValue < health, seconds: 40);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    float until = Time.Now + 0.12f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"swipe-{frame:00}");
+                }
+            }
+        );
+
+    [Picture("enemy-kinds")]
+    private static void Fights(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fights[1])
+                    .Hero(health: 5000, attack: 8)
+                    .Wave(
+                        ("shielded", 1),
+                        ("gunner", 1),
+                        ("barrel", 1),
+                        ("vulture", 1),
+                        ("bomber", 1),
+                        ("nest", 1),
+                        ("sentry", 1)
+                    ),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    float until = Time.Now + 1.1f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"kinds-{frame:00}");
+                }
+            }
+        );
+}
