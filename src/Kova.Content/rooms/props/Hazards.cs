@@ -235,13 +235,24 @@ public static class Hazards
             .Fade("flash", 1f, 0.2f, 1f)
             .Tint("", Color.Hex("#ff6a4a"), Color.White, Color.Hex("#ff6a4a"));
         var quiet = Clip.Loop("quiet", 1f).Show("flash", false);
+        var wailing = Clip.Loop("wailing", 0.25f)
+            .Show("flash", true)
+            .Fade("flash", 1f, 0.1f, 1f)
+            .Scale("flash", 1.2f, 0.8f, 1.2f);
         var light = Template
             .Named("alarm light")
             .At(0.02f, 1.22f)
             .Sprite($"{Drawing}#alarm-light", 4, "Props")
             .Child(Template.Named("flash").Sprite($"{Drawing}#alarm-flash", 5, "Props"))
             .Animated(
-                AnimatorGraph.Named("alarm").State(quiet).State(ringing).On("Alarm").State("quiet", quiet).On("Reset")
+                AnimatorGraph
+                    .Named("alarm")
+                    .State(quiet)
+                    .On("Reset")
+                    .State(ringing)
+                    .On("Alarm")
+                    .State(wailing)
+                    .On("Wail")
             );
         var enrage = Template
             .Named("rage")
@@ -265,7 +276,7 @@ public static class Hazards
             {
                 (car._triggerCollider, car._enrageCollider) = (trigger, rageArea);
                 (car._miniAlarm, car._delaySeconds) = (light.Get<Animator>(), 0.8f);
-                (car._startTrigger, car._resetTrigger) = ("Alarm", "Reset");
+                (car._startTrigger, car._delayedTrigger, car._resetTrigger) = ("Alarm", "Wail", "Reset");
                 (car._playOnStart, car._playOnDelay) = ([], [wail]);
             });
     }
