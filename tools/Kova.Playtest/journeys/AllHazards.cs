@@ -25,10 +25,26 @@ internal static class AllHazards
     {
         Settle(player);
 
-        // Into the pit: he wades at half pace and sinks towards its floor.
+        // Up onto the block and the girder above it, which blinks, gives way under him, and comes back later.
+        var girder = Find<BreakablePlatform>();
         player.Hold(Key.D);
         player.Until(() => Feet.X > -7.5f, seconds: 5);
         player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => Feet.X > -4.8f && Standing, seconds: 4);
+        player.Release(Key.D);
+        player.Wait(0.2f);
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => girder.activeState == BreakablePlatform.State.Activating, seconds: 3);
+        player.Expect(Feet.Y > RoomPlan.Storey - 0.2f);
+        player.Wait(0.3f);
+        player.Screenshot("girder-warning");
+        player.Until(() => girder.activeState == BreakablePlatform.State.Activated, seconds: 2);
+        player.Until(() => Feet.Y < RoomPlan.BlockHeight + 0.1f && Standing, seconds: 3);
+        player.Wait(0.5f);
+        player.Screenshot("girder-broken");
+
+        // Into the pit: he wades at half pace and sinks towards its floor.
+        player.Hold(Key.D);
         player.Until(() => Feet.X > -1.2f, seconds: 10);
         player.Until(() => Movement.InQuicksand, seconds: 2);
         float from = Feet.X;
@@ -58,6 +74,7 @@ internal static class AllHazards
         player.Release(Key.A);
         player.Expect(MathF.Abs(Feet.Y - RoomPlan.Storey) < 0.15f);
         player.Expect(!Movement.UnlimitedJumps);
+        player.Until(() => girder.activeState == BreakablePlatform.State.Ready, seconds: 5);
     }
 
     private static void Works(Player player)

@@ -161,6 +161,83 @@ public static class Hazards
             .Edit<BreakFall>(fall => fall._breakablePlatform = fall.GetComponent<BreakablePlatform>());
     }
 
+    /// <summary>A girder ledge that blinks red when the hero lands on it, then greys, shrinks and lets him through for a while.</summary>
+    public static Template WarningLedge(int panels)
+    {
+        const float spacing = 0.5f;
+        float width = panels * spacing;
+        var pieces = Template
+            .Named("pieces")
+            .With<Orbit>(wobble =>
+                (wobble.inherit, wobble.speed, wobble.radius, wobble.scaleY) = (true, 300f, 0.03f, 0.3f)
+            );
+        for (int index = 0; index < panels; index++)
+            pieces.Child(
+                Template
+                    .Named($"piece {index}")
+                    .At((index - (panels - 1) / 2f) * spacing, 0f)
+                    .Child(
+                        Template
+                            .Named("Sprites")
+                            .Child(
+                                Template.Named("panel").Sprite($"{Drawing}#panel", 5, "Props"),
+                                Template
+                                    .Named("Lights")
+                                    .Child(Template.Named("lighton").Sprite($"{Drawing}#lighton", 6, "Props"))
+                            ),
+                        Template.Named("shadow").At(0.04f, -0.32f).Sprite($"{Drawing}#tile-shadow", 1, "Props")
+                    )
+            );
+        pieces.Child(
+            Template
+                .Named("girder")
+                .At(-width / 2f, -0.2f)
+                .Sprite($"{Drawing}#girder", 4, "Props")
+                .Tiled(width)
+                .As(out var girder)
+        );
+        var blinkLeft = Template.Named("blink left").Sprite($"{Drawing}#blinker", 7, "Props");
+        var blinkRight = Template.Named("blink right").Sprite($"{Drawing}#blinker", 7, "Props");
+        return Template
+            .Named("warning ledge")
+            .OnLayer("SkillLootingPlatform")
+            .Tagged("SkillLootingPlatform")
+            .Child(pieces, blinkLeft, blinkRight)
+            .Ledge(width)
+            .Collider(out Collider ledge)
+            .With<SoundAnimationEvent>(
+                out var sounds,
+                sounds =>
+                    sounds._customSoundEvents = [
+                        new() { key = "crack", soundEvent = PlatformCrack },
+                        new() { key = "return", soundEvent = PlatformReturn },
+                    ]
+            )
+            .With<BreakHide>(
+                out var hide,
+                hide =>
+                {
+                    (hide._root, hide._rootSprite, hide._orbit) = (
+                        pieces.GameObject,
+                        girder.Get<SpriteRenderer>(),
+                        pieces.Get<Orbit>()
+                    );
+                    (hide._blink_l, hide._blink_r) = (blinkLeft.GameObject, blinkRight.GameObject);
+                }
+            )
+            .With<BreakablePlatform>(platform =>
+            {
+                (platform.activationDelay, platform.activeDuration, platform.reappears) = (1f, 3f, true);
+                platform._onCollisionEnter.Add(hide, static hide => hide.BeginFallWarning());
+                platform._onCollisionEnter.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("crack"));
+                platform._onActivated.Add(ledge, static ledge => ledge.Enabled = false);
+                platform._onActivated.Add(hide, static hide => hide.BreakPlatform());
+                platform._onReappear.Add(hide, static hide => hide.ResetPlatform());
+                platform._onReappear.Add(ledge, static ledge => ledge.Enabled = true);
+                platform._onReappear.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("return"));
+            });
+    }
+
     /// <summary>Two pads, and a glowing path between them along which the hero is carried.</summary>
     public static Template TeleporterPair(Vector2 from, Vector2 to)
     {
