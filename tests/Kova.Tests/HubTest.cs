@@ -90,17 +90,18 @@ public abstract class HubTest : EngineTest
         hub._ui = Idle(
             root.AddComponent<MainUIBinding>(ui =>
             {
-                (ui._gameManager, ui._uiSettings, ui._mainMenuBackgroundGO) = (
-                    hub,
-                    HouseSettings.UI,
-                    new GameObject("Menu")
-                );
+                (ui._gameManager, ui._uiSettings) = (hub, HouseSettings.UI);
                 (ui._mainMenuScrollRect, ui._scrollSnap) = (
                     pager.GetComponent<ScrollView>()!,
                     pager.GetComponent<PageSnap>()!
                 );
                 ui._tweenSprites = root.AddComponent<TweenSprites>();
             })
+        );
+        var background = MenuBackground.Make(hub._ui).Inactive().Spawn(root.Transform);
+        (hub._ui._mainMenuBackgroundGO, hub._mainMenuBackground) = (
+            background,
+            background.GetComponent<MainMenuBackground>()!
         );
     }
 

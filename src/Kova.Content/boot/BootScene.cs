@@ -6,6 +6,9 @@ public static class BootScene
     // Far from any level, so that no camera sees what belongs to another.
     private const float MenuHeight = 600f;
 
+    // The garage stands a little above the middle of its screen, clear of the row of page buttons.
+    private const float GarageLift = 1.2f;
+
     public static SceneDefinition Definition => field ??= new("Boot", Describe);
 
     /// <summary>The pools that every run starts with.</summary>
@@ -31,9 +34,13 @@ public static class BootScene
             .Named("GameManager")
             .With<GameManager>(out var hub)
             .With<BootStarter>(starter => starter._gameManager = hub);
-        var menuBackground = TitleScene.Landscape().At(0f, MenuHeight).Inactive();
-        var ui = UIRoot.Canvas(hub, menuBackground);
+        var ui = UIRoot.Canvas(hub);
         hub._ui = ui.Get<MainUIBinding>();
+        var menuBackground = MenuBackground.Make(hub._ui).At(0f, MenuHeight).Inactive();
+        (hub._ui._mainMenuBackgroundGO, hub._mainMenuBackground) = (
+            menuBackground.GameObject,
+            menuBackground.Get<MainMenuBackground>()
+        );
         hub._faqLibrary = HelpTopics.Library;
         hub._gameSettings = ProjectSettings.Game;
         hub._chapterConfigCollection = GameConfig.Collection;
@@ -86,7 +93,11 @@ public static class BootScene
             (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds)
         );
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
-        hub._garage = From<Garage>(GarageScene.Make());
+        hub._garage = From<Garage>(
+            GarageScene
+                .Make()
+                .At(0f, MenuHeight - MenuBackground.GarageScreen * MenuBackground.ScreenHeight + GarageLift)
+        );
         hub._heroManager = New<HeroManager>(heroes =>
             (heroes._gameManager, heroes._collectionData) = (hub, HeroCatalogue.Collection)
         );

@@ -5,29 +5,21 @@ namespace Kova.Content;
 /// <summary>The one canvas that holds every screen, bound to the root view.</summary>
 internal static class UIRoot
 {
-    public static Widget Canvas(GameManager hub, Template menuBackground)
+    public static Widget Canvas(GameManager hub)
     {
         var canvas = ScreenCanvas("UI").With<MainUIBinding>(out var ui).BoundTo(ui);
-        (ui._gameManager, ui._uiSettings, ui._mainMenuBackgroundGO) = (hub, HouseSettings.UI, menuBackground);
+        (ui._gameManager, ui._uiSettings) = (hub, HouseSettings.UI);
         return canvas.Child(Screens(ui, new RewardTargets()));
     }
 
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui, RewardTargets targets) =>
         [
-            // TODO: the Drive button goes when the garage page has its own.
-            Box(
-                    Pages(ui),
-                    Buttons
-                        .Labelled(Hue.Orange, "menu_drive", nameof(GarageContext.OnDrivePressed), Icons.Car)
-                        .Anchor(Alignment.BottomLeft, 30, 100)
-                        .Scope(nameof(ui.GarageContext))
-                )
-                .Named("Menu")
-                .VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
+            UpgradeScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
@@ -73,7 +65,7 @@ internal static class UIRoot
                     ClosedPage.Make(Icons.Bolt, "page_skills", "page_skills_closed")
                 ),
                 Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
-                Page("GaragePage", out ui._garageCanvas)
+                Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)
             .Get(out ui._scrollSnap)

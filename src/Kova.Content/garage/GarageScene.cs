@@ -3,18 +3,29 @@ namespace Kova.Content;
 /// <summary>The garage as the boot scene holds it.</summary>
 public static class GarageScene
 {
-    // Far from any level, so that the popup's camera sees only its car.
-    private const float UnlockStageHeight = -900f;
+    // Far below the garage, which stands high over the levels, so that the popup's camera sees only its car.
+    private const float UnlockStageHeight = -1500f;
 
     private static Template StepStone => field ??= Template.Named("step stone").OnLayer("LandScape").Box(10f, 1f);
 
-    // TODO: the backdrop.
+    /// <summary>The workshop behind the cars, which rises with them in the upgrade view.</summary>
+    private static Template Workshop =>
+        Template
+            .Named("backdrop")
+            .Inactive()
+            .Child(
+                Template
+                    .Named("workshop")
+                    .At(0f, -0.8f)
+                    .Sprite("menu/workshop", layer: "Background", material: MenuBackground.Colouring)
+            );
+
     public static Template Make() =>
         Template
             .Named("Garage")
             .Child(
                 Template.Named("cars").At(0f, -2f).Inactive().As(out var cars),
-                Template.Named("backdrop").Inactive().As(out var backdrop),
+                Workshop.As(out var backdrop),
                 Template
                     .Named("unlock stage")
                     .At(0f, UnlockStageHeight)

@@ -16,6 +16,10 @@ internal sealed class TitleDrive : Behaviour
     [Authored]
     internal Transform _frontWheel = null!;
 
+    /// <summary>When set, it slides back as far as the view goes on, so that the view stays in place.</summary>
+    [Authored]
+    internal Transform? _scenery;
+
     protected override void Update()
     {
         float x = Speed * Time.SinceSceneLoad - CameraLead;
@@ -25,5 +29,6 @@ internal sealed class TitleDrive : Behaviour
         Transform.Angle = float.RadiansToDegrees(MathF.Atan2(front - rear, 2f * reach));
         _rearWheel.LocalAngle = _frontWheel.LocalAngle = float.RadiansToDegrees(-x / WheelRadius);
         _view.LocalPosition = _view.LocalPosition with { X = x + CameraLead };
+        _scenery?.LocalPosition = _scenery.LocalPosition with { X = -(x + CameraLead) };
     }
 }

@@ -1,6 +1,6 @@
 namespace Kova.Content;
 
-/// <summary>Keeps a repeating layer of the title in view, sliding by a share of the camera's travel.</summary>
+/// <summary>Keeps a repeating layer of the title in view, sliding by a share of the view's travel along the title.</summary>
 internal sealed class TitleLayer : Behaviour
 {
     [Authored]
@@ -14,8 +14,8 @@ internal sealed class TitleLayer : Behaviour
 
     protected override void LateUpdate()
     {
-        float travel = _view.Position.X;
+        float travel = _view.LocalPosition.X;
         float slide = Maths.Repeat(travel * _parallax + _period / 2f, _period) - _period / 2f;
-        Transform.Position2D = new Vector2(travel - slide, Transform.Position.Y);
+        Transform.LocalPosition2D = new Vector2(travel - slide, Transform.LocalPosition.Y);
     }
 }

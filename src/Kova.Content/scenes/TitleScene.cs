@@ -10,15 +10,32 @@ public static class TitleScene
     private const int RoadSteps = 32;
     private const int CameraOrder = 10;
 
+    // Enough to reach the bottom of the view, and no further: the menu has more screens below.
+    private const float GroundDepth = 3f;
+
     public static SceneDefinition Definition => field ??= new("Title", () => [Landscape()]);
 
     /// <summary>The whole view with a camera of its own, which draws over the game's. It can stand at any height.</summary>
     public static Template Landscape()
     {
-        var view = View();
-        return Template
-            .Named("Title")
-            .Child(view, Pickup(view), Road(view))
+        var view = View()
+            .With<Camera>(camera =>
+                (camera.Size, camera.Order, camera.Background) = (HalfHeight, CameraOrder, Color.Black)
+            );
+        return Scenery(view, inPlace: false);
+    }
+
+    /// <summary>
+    /// The same seen through someone else's camera: the scenery rolls by under a lens that stays where it is put, so
+    /// that the title can be one screen of several.
+    /// </summary>
+    public static Template InPlace() => Scenery(View(), inPlace: true);
+
+    private static Template Scenery(Template view, bool inPlace)
+    {
+        var title = Template.Named("Title");
+        return title
+            .Child(view, Pickup(view, inPlace ? title : null), Road(view))
             .Child(Desert.Layers.Select((layer, order) => Layer(view, layer, order)));
     }
 
@@ -29,13 +46,11 @@ public static class TitleScene
         return -2.3f + 0.2f * MathF.Sin(2f * turn) + 0.12f * MathF.Sin(3f * turn + 1f);
     }
 
+    /// <summary>What goes along with the camera: the sky, the sun and the name.</summary>
     private static Template View() =>
         Template
             .Named("camera")
             .At(0f, 0f, -10f)
-            .With<Camera>(camera =>
-                (camera.Size, camera.Order, camera.Background) = (HalfHeight, CameraOrder, Color.Black)
-            )
             .Child(
                 Desert.Sky(Rect.FromMinMax(-WidestView / 2f, Horizon - 0.6f, WidestView / 2f, HalfHeight)),
                 Template.Named("sun").At(3.3f, -0.05f).Sprite(Desert.Part("sun"), order: 1, layer: "Sky"),
@@ -65,6 +80,7 @@ public static class TitleScene
         return Template
             .Named("stretch")
             .Shape(Desert.Ground, ShapePoint.Smooth([.. surface])[1..^1], closed: false)
+            .Edit<SpriteShapeRenderer>(ground => ground.Depth = GroundDepth)
             .Child(
                 Prop("cactus", 4.6f),
                 Prop("rock", 5.5f),
@@ -79,7 +95,7 @@ public static class TitleScene
 
     private static Vector2 OnRoad(float x) => new(x, RoadHeight(x));
 
-    private static Template Pickup(Template view)
+    private static Template Pickup(Template view, Template? scenery)
     {
         var art = Art.Load("title/pickup");
         Template[] wheels = [Wheel("rear-wheel"), Wheel("front-wheel")];
@@ -88,10 +104,11 @@ public static class TitleScene
             .Sprite(art.Part("body"), layer: "Player")
             .Child(wheels)
             .With<TitleDrive>(drive =>
-                (drive._view, drive._rearWheel, drive._frontWheel) = (
+                (drive._view, drive._rearWheel, drive._frontWheel, drive._scenery) = (
                     view.Transform,
                     wheels[0].Transform,
-                    wheels[1].Transform
+                    wheels[1].Transform,
+                    scenery?.Transform
                 )
             );
 

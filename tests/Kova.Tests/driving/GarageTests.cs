@@ -39,6 +39,20 @@ public class GarageTests : FlowTest
         Assert.InRange(place.Y, -1.2f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false, -1f, 1)]
+    [InlineData(true, -1f, 2)]
+    [InlineData(true, 1f, 0)]
+    public void The_wheel_turns_the_cars_only_where_it_does_not_turn_the_pages(bool upgrading, float notches, int car)
+    {
+        OpenGarage();
+        if (upgrading)
+            UI.GarageContext.OnUpgradePressed();
+        Input.Queue(InputEvent.Wheel(new Vector2(0f, notches)));
+        Seconds(1f);
+        Assert.Equal(car, Garage.CurrentCarIndex);
+    }
+
     [Fact]
     public void Each_car_lists_its_own_parts_even_when_both_have_as_many()
     {

@@ -17,7 +17,7 @@ internal static class Booting
             player.Screenshot("menu");
             player.Expect(Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid);
             player.Expect(Hub.PlayerState.ZivuRemoteConfig.piggyBankActive);
-            player.Expect(player.CanClick("Drive") && player.CanClick("Play"));
+            player.Expect(player.CanClick("page_garage") && player.CanClick("Play"));
             player.ExpectEqual(Hub.UI.LevelSelect.SelectedIndex, 1);
             player.Until(() => Hub.RemoteConfig.CurrentState == RemoteConfig.State.LoadedSuccessfully, seconds: 10);
             playerId.Value = Hub.PlayFabService.PlayFabId;
@@ -40,7 +40,7 @@ internal static class Booting
             player.Wait(6f);
             player.Screenshot("menu");
             player.Expect(!Hub.PlayFabService.LoggedIn && !UnbiasedTime.Instance.ServerTimeValid);
-            player.Expect(player.CanClick("Drive"));
+            player.Expect(player.CanClick("page_garage"));
 
             player.GoOnline();
             player.Until(() => Hub.PlayFabService.LoggedIn && UnbiasedTime.Instance.ServerTimeValid, seconds: 3);

@@ -82,6 +82,7 @@ internal static class CombatRoom
                 player.Press(Key.Space);
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 40);
                 player.Expect(LootingEnemy.instances[0].Transform.Position.Y > 2f);
+                player.Screenshot();
             }
         );
 
@@ -96,11 +97,14 @@ internal static class CombatRoom
                 player.Until(() => Hero.health.HealthPercentage < 1f, seconds: 15);
                 var patterns = BossComponent.instance!.GetComponent<CannonBossAI>()!._attackPatterns;
                 foreach (string pattern in (string[])["mortars", "crossfire", "barrage"])
+                {
                     player.Until(
                         () => Array.Exists(patterns.attackPatterns, each => each.enabled && each.name == pattern),
                         seconds: 60,
                         bot: fighter
                     );
+                    player.Screenshot(pattern);
+                }
                 player.Until(() => Cleared, seconds: 60, bot: fighter);
                 player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 10);
             }

@@ -6,6 +6,7 @@ internal static class DriveToStation
     private static GameManager Hub => GameManager.Instance;
     private static DrivingGameStats Stats => DrivingGameStats.instance;
     private static float Brightness => Hub.CarCamera.PostEffect.Brightness;
+    private static bool InTheAir => DrivingLevelState.currentCar.OrNull()?.CarModel.TimeInAir > 0.5f;
 
     [Journey("drive-to-station")]
     private static void Tell(Story story)
@@ -17,7 +18,10 @@ internal static class DriveToStation
             DrivingLevelState.onAcquiredMilestoneIndexReward.AddListener((milestone, _) => reported.Add(milestone));
 
             player.StartDrive();
+            player.Until(() => Hub.CarCamera.Camera.Exists() && InTheAir, seconds: 60, bot: new Driver());
+            player.Screenshot("jump");
             player.Until(() => Brightness < 0.85f, seconds: 90, bot: new Driver());
+            player.Screenshot("cave");
             player.Until(() => Brightness == 1f, seconds: 15, bot: new Driver());
             DriveOn(player);
             player.Expect(reported is [0, 1, 2] && Stats.cratesEarnt == 3);
@@ -36,6 +40,7 @@ internal static class DriveToStation
         player.Until(() => Stats.reachedLootingStation, seconds: 150, bot: new Driver());
         player.Throughout(() => !player.Sees("Continue"), seconds: 3.2f);
         player.See("Continue", seconds: 15);
+        player.Screenshot("arrived");
         player.Click("Continue");
         player.WaitForMenu();
     }

@@ -49,6 +49,7 @@ internal static class DriveUpgraded
         {
             player.StartDrive();
             player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
+            player.Screenshot($"car{car}-{(int)(share * 100)}");
             judge(player);
         });
     }

@@ -11,14 +11,17 @@ internal static class EveryLayout
                 room =>
                     room.In(Rooms.Fight(plan))
                         .Wave(("walker", 2), ("spitter", 1), ("charger", 1), ("leaper", 1), ("drone", 1)),
-                ClearAndLeave
+                player => ClearAndLeave(player, plan.Name)
             );
     }
 
-    private static void ClearAndLeave(Player player)
+    private static void ClearAndLeave(Player player, string layout)
     {
         bool left = false;
         Room.onPlayerEnterDoor.AddListener(_ => left = true);
-        player.Until(() => left, seconds: 90, bot: new Fighter());
+        var fighter = new Fighter();
+        player.Until(() => LootingEnemy.instances.Count > 0 && LootingTime.inGameplay, seconds: 20, bot: fighter);
+        player.Screenshot(layout);
+        player.Until(() => left, seconds: 90, bot: fighter);
     }
 }

@@ -18,6 +18,8 @@ internal static class Reviving
         story.Play(player =>
         {
             DieInARun(player);
+            player.Wait(1.5f);
+            player.Screenshot("offer");
             gold.Value = Hub.PlayerState.Gold.Value - Hub.GameSettings.ReviveGoldPrice;
             player.Click(nameof(ILootingRevive.OnGoldPressed));
             player.Press(Key.Enter);

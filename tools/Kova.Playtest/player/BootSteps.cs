@@ -36,7 +36,8 @@ internal static class BootSteps
         public void StartDrive()
         {
             player.WaitForMenu();
-            player.Click("Drive");
+            player.Click("page_garage");
+            player.Click("garage_drive");
             player.WaitFor(MenuState.GameDriving);
         }
     }

@@ -54,13 +54,19 @@ internal sealed class PreparedSave
     /// <summary>Raises the current hero and its weapon. Levels count from 0.</summary>
     public PreparedSave Hero(int level, int weaponLevel = 0)
     {
-        State.PlayerHeroSaveData.TryGetHeroSaveData(State.PlayerProfile.currentHeroTypeID, out var hero);
-        State.PlayerEquipmentSaveData.TryGetHeroEquipmentSaveData(
-            State.PlayerHeroSaveData.Loadout.weapon,
+        Train(State, level, weaponLevel);
+        return this;
+    }
+
+    /// <summary>Raises the current hero and its weapon of any save.</summary>
+    public static void Train(PlayerPersistentState state, int level, int weaponLevel)
+    {
+        state.PlayerHeroSaveData.TryGetHeroSaveData(state.PlayerProfile.currentHeroTypeID, out var hero);
+        state.PlayerEquipmentSaveData.TryGetHeroEquipmentSaveData(
+            state.PlayerHeroSaveData.Loadout.weapon,
             out var weapon
         );
         (hero!.HeroLevel, weapon!.Level) = (level, weaponLevel);
-        return this;
     }
 
     public PreparedSave Money(int cash, int gold = 0)

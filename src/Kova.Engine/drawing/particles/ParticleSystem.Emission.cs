@@ -5,13 +5,38 @@ public sealed partial class ParticleSystem
     // Effects have dice of their own, so that switching one off never changes how a seeded run plays.
     private static readonly RandomStream Dice = new(1);
 
+    private RandomStream? _ownDice;
+    private int? _randomSeed;
+
     private Vector2? _lastPosition;
     private float _owed;
 
     /// <summary>Emits at once, playing or not, as many as <see cref="MaxParticles"/> leaves room for.</summary>
     public void Emit(int count) => EmitAlong(count, Vector2.Zero);
 
-    private static float Roll(Between range) => range.At(Dice.Value);
+    /// <summary>
+    /// Systems that are given one seed scatter their particles alike from their next play on. Without one, a system
+    /// draws from the dice that all share.
+    /// </summary>
+    public int? RandomSeed
+    {
+        get => _randomSeed;
+        set
+        {
+            _randomSeed = value;
+            Reseed();
+        }
+    }
+
+    private RandomStream MyDice => _randomSeed is null ? Dice : _ownDice!;
+
+    private void Reseed()
+    {
+        if (_randomSeed is { } seed)
+            (_ownDice ??= new()).State = RandomStream.Scramble((ulong)seed);
+    }
+
+    private float Roll(Between range) => range.At(MyDice.Value);
 
     private static Vector2 Heading(float degrees)
     {
@@ -68,7 +93,7 @@ public sealed partial class ParticleSystem
     private Particle NewParticle(Matrix3x2 placement, Vector2 shift)
     {
         var heading = Heading(Roll(Direction));
-        var spot = FromRim ? heading : Heading(Dice.Value * 360f) * MathF.Sqrt(Dice.Value);
+        var spot = FromRim ? heading : Heading(MyDice.Value * 360f) * MathF.Sqrt(MyDice.Value);
         var life = MathF.Max(Roll(StartLifetime), 0.001f);
         return new Particle
         {
@@ -79,8 +104,8 @@ public sealed partial class ParticleSystem
             Size = Roll(StartSize) * MathF.Sqrt(MathF.Abs(placement.GetDeterminant())),
             Rotation = Roll(StartRotation),
             AngularVelocity = Roll(Spin),
-            Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, Dice.Value) : StartColor,
-            SpriteIndex = (int)(Dice.Value * 1024f),
+            Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, MyDice.Value) : StartColor,
+            SpriteIndex = (int)(MyDice.Value * 1024f),
         };
     }
 }

@@ -113,7 +113,10 @@ public sealed partial class ParticleSystem : AnimatedComponent
     private void Begin()
     {
         if (!IsEmitting && IsActiveAndEnabled)
+        {
             (IsEmitting, Time, _owed, _lastPosition) = (true, 0f, 0f, null);
+            Reseed();
+        }
         _isPaused = false;
     }
 

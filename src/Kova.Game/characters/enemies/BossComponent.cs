@@ -6,8 +6,8 @@ public sealed class BossComponent : Behaviour, IValidatedComponent
     public static BossComponent? instance; // the one enabled last
     public static readonly Relay<BossComponent> onBossDefeated = new Relay<BossComponent>().ClearedOnReset();
 
-    [Authored]
-    public int enemyID;
+    [Authored, LootingEnemyID]
+    public int enemyID; // the hash of its entry in the enemy library
 
     [Authored]
     public SpawnInfoComponent spawnInfo = null!;

@@ -169,11 +169,13 @@ public sealed partial class FlyingComponent : GameplayComponent<FlyingComponent>
 
     private IEnumerator SlowForShootingCoroutineRestore() => ScaleSpeed(from: 0f, to: 1f);
 
+    // The last step already reaches the end, and is held for a frame like the others.
     private IEnumerator ScaleSpeed(float from, float to)
     {
-        for (float t = Time.DeltaTime; t < _slowTransitionTime; t += Time.DeltaTime)
+        for (float t = 0f; t <= _slowTransitionTime; )
         {
-            _maxVelocityScale = float.Lerp(from, to, t / _slowTransitionTime);
+            t += Time.DeltaTime;
+            _maxVelocityScale = Maths.Lerp(from, to, _slowTransitionTime > 0f ? t / _slowTransitionTime : 1f);
             yield return Wait.EndOfFrame;
         }
         _maxVelocityScale = to;

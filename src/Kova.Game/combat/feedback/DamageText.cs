@@ -83,6 +83,8 @@ public sealed class DamageText : Behaviour
         if (!critical || _critStar == null || _critStarBackground == null)
             return;
 
+        // One seed, so that the glow behind scatters exactly as the stars do.
+        _critStar.RandomSeed = _critStarBackground.RandomSeed = EffectsSystem.Scatter.Range(0, int.MaxValue);
         _critStar.Play();
         _critStarBackground.Play();
     }

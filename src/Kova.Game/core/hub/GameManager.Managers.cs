@@ -43,6 +43,9 @@ public sealed partial class GameManager
     internal Garage _garage = null!;
 
     [Authored]
+    internal MainMenuBackground _mainMenuBackground = null!;
+
+    [Authored]
     internal HeroManager _heroManager = null!;
 
     [Authored]
@@ -135,6 +138,8 @@ public sealed partial class GameManager
     public MainUIBinding UI => _ui;
     public SceneLoader SceneLoader => _sceneLoader;
     public Garage Garage => _garage;
+
+    public MainMenuBackground MainMenuBackground => _mainMenuBackground;
     public HeroManager HeroManager => _heroManager;
     public AssetBundleManager AssetBundleManager => _assetBundleManager;
     public LocalizationManager LocalizationManager => _localizationManager;

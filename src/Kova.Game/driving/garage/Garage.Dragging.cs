@@ -8,7 +8,11 @@ public sealed partial class Garage
     private const float LeastSwipe = 100f;
     private const float LongestSwipeTime = 0.25f;
 
+    /// <summary>A wheel turns one car a notch, however fast it spins.</summary>
+    private const float WheelPauseSeconds = 0.35f;
+
     private (Vector2 Start, Vector2 Last, float Since)? _draggingFinger;
+    private float _nextWheelTime;
 
     /// <summary>Metres that the pointer has moved since the last physics step.</summary>
     private float _currentDragDelta;
@@ -46,6 +50,19 @@ public sealed partial class Garage
             _currentCarIndex = GetCenterVehicleIndex();
             MoveAllGarageCars();
         }
+    }
+
+    /// <summary>Where the wheel does not turn the menu's pages, in the upgrade view, it turns the cars.</summary>
+    private void FollowWheel()
+    {
+        float notches = Input.Wheel.Y != 0f ? Input.Wheel.Y : -Input.Wheel.X;
+        if (notches == 0f || _gameManager.UI.ScrollEnabled || _inMoving || Time.RealNow < _nextWheelTime)
+            return;
+        _nextWheelTime = Time.RealNow + WheelPauseSeconds;
+        if (notches < 0f && _currentCarIndex < GarageData.TotalCars - 1)
+            _gameManager.UI.GarageContext.RightButtonPressed();
+        else if (notches > 0f && _currentCarIndex > 0)
+            _gameManager.UI.GarageContext.LeftButtonPressed();
     }
 
     private void OnSwipe(Vector2 travel)

@@ -78,7 +78,10 @@ public sealed partial class Garage
     protected override void Update()
     {
         if (DragEnabled)
+        {
             FollowPointer();
+            FollowWheel();
+        }
         if (!EnableVehicleMovement)
             return;
         FollowWindowSize();

@@ -43,7 +43,8 @@ public sealed class LevelSection : Behaviour
     public Vector3 GetNextLevelSectionPosition(LevelSection next)
     {
         Matrix4x4.Invert(next._topLeftCornerTransform.LocalToWorld, out var worldToCorner);
-        return Vector3.Transform(_topRightCornerTransform.Position, next.Transform.LocalToWorld * worldToCorner);
+        // Back from the corner into the template's root, then out by the root's own scale and turn.
+        return Vector3.Transform(_topRightCornerTransform.Position, worldToCorner * next.Transform.LocalToWorld);
     }
 
     /// <summary>Shares the enemies out among the spawn areas, then has each one spawned. Those that fit nowhere are dropped.</summary>

@@ -18,6 +18,8 @@ public sealed class SeasonalEventManager : Behaviour
 
     public SeasonalEventDefinition? ActiveEvent => null;
 
+    public bool IsEventActive => ActiveEvent is not null;
+
     public IReadOnlyList<SeasonalEventDefinition> Events => [];
 
     public bool CanClaimAnyMissionReward(SeasonalEventDefinition definition) => false;

@@ -69,7 +69,7 @@ public sealed partial class SkillLooting
     }
 
     /// <summary>Once the hero has its starting stats.</summary>
-    private void FinishResume(GameManager hub)
+    internal void FinishResume(GameManager hub)
     {
         if (hub.resumeSessionState != ResumeSessionState.RestoreHealthAndLevel)
             return;
@@ -81,6 +81,8 @@ public sealed partial class SkillLooting
         {
             StoredHero.Restore(stored, _playerComponents, _damageSystem);
             stored.rewardDrop.WriteTo(_rewardDrop, hub.EquipmentCollectionData);
+            // The frames spent loading the room saw an empty bundle; what comes back now was reported before.
+            (_lastCashEarnt, _lastGoldEarnt) = (_rewardDrop.cash.Total, _rewardDrop.gold.Total);
             LootingPauseState.showingCountdown = true;
         }
         hub.resumeSessionState = restores ? ResumeSessionState.CountdownTimer : ResumeSessionState.NotResuming;

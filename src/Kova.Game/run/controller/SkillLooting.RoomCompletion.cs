@@ -37,15 +37,13 @@ public sealed partial class SkillLooting
         StartRoutine(RoomCompleteRoutine(room.PostClearTime));
     }
 
-    private void CompleteHeatMode(GameManager hub)
+    internal void CompleteHeatMode(GameManager hub)
     {
-        int difficulty = RunStats.heatModeDifficulty;
-        if (
-            !hub.PlayerState.TryGetCurrentLevelSaveData(LootingGameMode.HeatMode, out var record)
-            || record.heatModeCompleted >= difficulty
-        )
+        if (!hub.PlayerState.TryGetCurrentLevelSaveData(LootingGameMode.HeatMode, out var record))
             return;
-        record.heatModeCompleted = difficulty;
+        // The record keeps the hardest difficulty beaten; every win pays.
+        int difficulty = RunStats.heatModeDifficulty;
+        record.heatModeCompleted = Math.Max(record.heatModeCompleted, difficulty);
         if (
             hub.SceneLoader.SceneCollection.TryGetLevelConfigByLevelID(
                 record.levelID,

@@ -52,7 +52,11 @@ public static class LootingDropConfig
         if (drop.dropType == DropType.Gold)
             rewardDrop.gold.lootingReward = Maths.CeilToInt(amount);
         else if (drop.dropType == DropType.Cash)
-            rewardDrop.cash.lootingReward = Maths.CeilToInt(amount * statScales.cash * statScales.currentRoomWave);
+        {
+            // Cash is drawn afresh within the scaled bounds.
+            float scale = statScales.cash * statScales.currentRoomWave;
+            rewardDrop.cash.lootingReward = Maths.CeilToInt(Rng.Range(scale * drop.min, scale * drop.max));
+        }
     }
 
     public static int GetTokenDropCount(SkillLootingContext.StatScales statScales)

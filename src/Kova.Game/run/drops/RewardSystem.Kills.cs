@@ -47,7 +47,13 @@ public sealed partial class RewardSystem
     {
         int count = Maths.CeilToInt(MathF.Min(worth, most));
         for (int i = 0; i < count; i++)
-            SpawnPooled(hash, at);
+        {
+            if (SpawnPooled(hash, at) is null)
+            {
+                Log.Error($"No pool of reward pieces has the hash {hash}", this);
+                return;
+            }
+        }
     }
 
     private void SpawnTokens(DropToken token, Transform at)

@@ -31,6 +31,7 @@ public sealed partial class LootingEnemyLibrary : Asset
     [Authored]
     public int enemySpawnEffectMechHash = -1;
     private int[]? _priorities;
+    private int[]? _minibosses; // hashes
 
     /// <summary>Every enemy's index: bosses, minibosses, then the rest. Author the entries before asking.</summary>
     public int[] enemySpawnPriorities =>
@@ -46,7 +47,13 @@ public sealed partial class LootingEnemyLibrary : Asset
     public bool TryGetHackedEntry(int hash, [NotNullWhen(true)] out EnemyEntry? entry) =>
         (entry = Find(hackedEnemySettings.hackedEnemyEntries, hash)) != null;
 
-    public bool IsMiniboss(int hash) => Find(enemyEntries, hash)?.enemyCategory == EnemyCategory.MiniBoss;
+    public bool IsMiniboss(int hash) =>
+        Array.IndexOf(
+            _minibosses ??= [
+                .. from entry in enemyEntries where entry.enemyCategory == EnemyCategory.MiniBoss select entry.hashCode,
+            ],
+            hash
+        ) >= 0;
 
     private static EnemyEntry? Find(EnemyEntry[] entries, int hash)
     {

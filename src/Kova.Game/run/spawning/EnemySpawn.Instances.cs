@@ -54,15 +54,18 @@ public static partial class EnemySpawn
 
     private static void PutOnSpline(SplineFollower follower, LootingEnemySpawnArea area, float percent)
     {
-        var avoid = area.SplineAvoidRegion;
-        if (avoid != Vector2.Zero)
-        {
-            float usable = avoid.X + (1f - avoid.Y);
-            percent = percent < avoid.X / usable ? percent * usable : 1f - (1f - percent) * usable;
-        }
         follower.Spline = area.Spline;
         follower.Wrap = area.Spline!.IsClosed ? SplineWrap.Loop : SplineWrap.PingPong;
-        follower.SetPercent(percent);
+        follower.SetPercent(OutsideAvoidedStretch(percent, area.SplineAvoidRegion));
+    }
+
+    /// <summary>Maps the whole path onto the part of it outside the stretch from avoid.X to avoid.Y.</summary>
+    internal static float OutsideAvoidedStretch(float percent, Vector2 avoid)
+    {
+        if (avoid.LengthSquared() < 1e-10f)
+            return percent;
+        float usable = avoid.X + (1f - avoid.Y);
+        return percent < avoid.X / usable ? percent * usable : 1f - (1f - percent) * usable;
     }
 
     private static void RecordOrigin(GameObject enemy, in SpawnInfo info, WorldTheme worldTheme)

@@ -55,5 +55,25 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(1f, system.Particles[2].Position.Y, 0.01f);
     }
 
+    [Fact]
+    public void SystemsGivenOneSeedScatterAlikeAndAgainOnTheirNextPlay()
+    {
+        var stars = Spawn(Effect.Burst("stars", 4).Life(9f).Set(s => s.StartSpeed = (1f, 3f)));
+        var glow = Spawn(Effect.Burst("glow", 4).Life(9f).Set(s => s.StartSpeed = (1f, 3f)));
+        Vector3[] Shot(ParticleSystem system, int seed)
+        {
+            system.Stop(clear: true);
+            system.RandomSeed = seed;
+            system.Play();
+            Frames();
+            return [.. system.Particles.ToArray().Select(particle => particle.Velocity)];
+        }
+
+        var first = Shot(stars, 7);
+        Assert.Equal(first, Shot(glow, 7));
+        Assert.Equal(first, Shot(stars, 7));
+        Assert.NotEqual(first, Shot(glow, 8));
+    }
+
     private static ParticleSystem Spawn(Template effect) => effect.Spawn().GetComponent<ParticleSystem>()!;
 }

@@ -47,6 +47,26 @@ public sealed class HeroTests : HeroTest
     }
 
     [Theory]
+    [InlineData(0.3f, 0.1f, 0.4f)]
+    [InlineData(0f, 0.1f, 0.6f)] // no share of its own: half
+    [InlineData(0.3f, 0.8f, 1f)]
+    public void A_paid_revive_restores_its_share_and_the_bonus_and_a_second_one_only_half(
+        float share,
+        float bonus,
+        float restored
+    )
+    {
+        Player.reviveSettings.bonusRevivePercent = bonus;
+        Player.Revive(share);
+        Player.OnRespawn();
+        Assert.Equal(restored, Hero.health.HealthPercentage, 0.001f);
+        Assert.True(Hero.health.invincibilityStats.IsInvincibleForStats(LootingTime.timeSinceStageStart + 2.9f));
+
+        Player.OnRespawn();
+        Assert.Equal(MathF.Min(1f, 0.5f + bonus), Hero.health.HealthPercentage, 0.001f);
+    }
+
+    [Theory]
     [InlineData(6f, 4f)]
     [InlineData(-3f, 0f)]
     [InlineData(0.8f, 5f)]
@@ -61,6 +81,25 @@ public sealed class HeroTests : HeroTest
 
         var muzzle = Hero.targetingMain.ShootingTransform!;
         Assert.InRange(Vector3.Angle(muzzle.Right, target.TargetPosition - muzzle.Position), 0f, 4f);
+    }
+
+    [Fact]
+    public void He_faces_his_stick_and_then_a_target_more_than_half_a_unit_to_one_side()
+    {
+        Movement.JoystickValue = Vector2.Left;
+        Play(0.3f);
+        Movement.JoystickValue = Vector2.Zero;
+        Play(1f);
+        Assert.Equal(Facing.Left, Movement.FacingComponent.Facing);
+
+        var target = Asleep<TargetableComponent>();
+        Hero.targetingMain.Target = target;
+        foreach (var (x, facing) in new[] { (0.3f, Facing.Left), (2f, Facing.Right), (-0.3f, Facing.Right) })
+        {
+            target.Transform.Position = new(Hero.transform.Position.X + x, 1f, 0f);
+            Play(0.1f);
+            Assert.Equal(facing, Movement.FacingComponent.Facing);
+        }
     }
 
     [Fact]

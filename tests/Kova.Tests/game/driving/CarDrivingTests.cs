@@ -132,4 +132,37 @@ public sealed class CarDrivingTests : CarTest
         Seconds(Tuning.universalCarProperties.totalSlowTime);
         Assert.Equal((false, 1f), (car.InSlowTime, TimeManager.GameplayTimeScale));
     }
+
+    [Fact]
+    public void TheBoostButtonDrivesTheEngineWhileTheTankLasts()
+    {
+        var car = Park((Boost, 1));
+        Input.Queue(InputEvent.KeyDown(Key.Space));
+        Seconds(0.2f);
+        Assert.True(car.EngineStarted && car.IsAccelerating && car.IsBoosting);
+        Assert.True(car.FuelConsumed > 0f);
+
+        car.BoostAmount = 0f;
+        Frames(2);
+        Assert.False(car.IsAccelerating || car.IsBoosting);
+    }
+
+    [Fact]
+    public void CoastingLetsTheWheelsRunFreeForAMomentAndTheBrakeDragsAtOnce()
+    {
+        var car = Park();
+        float WheelDrag() => car.Wheels[0].RigidBody.AngularDrag;
+        Hold(Key.W, 1f);
+
+        Seconds(0.3f);
+        Assert.Equal(0f, WheelDrag());
+        Seconds(0.4f);
+        Assert.Equal(Tuning.brakeAngularDrag, WheelDrag());
+
+        Hold(Key.W, 0.5f);
+        Input.Queue(InputEvent.KeyDown(Key.S));
+        Frames(2);
+        Assert.Equal(Tuning.brakeAngularDrag, WheelDrag());
+        Assert.True(car.Wheels[0].WheelJoint.UseMotor);
+    }
 }

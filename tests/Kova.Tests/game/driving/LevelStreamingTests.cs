@@ -62,6 +62,25 @@ public sealed class LevelStreamingTests : EngineTest
         DrivingGameStats.instance.Reset();
     }
 
+    [Fact]
+    public void AScaledOrTurnedSectionStillMeetsItsNeighbourAtTheCorner()
+    {
+        var streaming = new GameObject().AddComponent<LevelStreamingManager>();
+        streaming.LaySections([
+            Section(new(0f, 0f), new(50f, 3f)),
+            Section(new(-10f, 1f), new(20f, 1f), root => root.Scaled(2f)),
+            Section(new(0f, 0f), new(30f, 0f), root => root.At(5f, 5f).Rotated(90f)),
+        ]);
+        var sections = streaming.LoadedLevelSections;
+
+        Assert.Equal(new Vector2(70f, 1f), sections[1].Transform.Position2D);
+        AssertNear(sections[0]._topRightCornerTransform.Position2D, sections[1]._topLeftCornerTransform.Position2D);
+        AssertNear(sections[1]._topRightCornerTransform.Position2D, sections[2]._topLeftCornerTransform.Position2D);
+
+        static void AssertNear(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"{actual} is not at {expected}");
+    }
+
     [Theory]
     [InlineData(4f, 1f, EnemySpawnType.MeleeGroundStationary, 2)]
     [InlineData(1f, 1f, EnemySpawnType.MeleeGroundStationary, 5)]
@@ -109,9 +128,8 @@ public sealed class LevelStreamingTests : EngineTest
             scale = Vector3.One,
         };
 
-    private static LevelSection Section(Vector2 left, Vector2 right) =>
-        Template
-            .Named("section")
+    private static LevelSection Section(Vector2 left, Vector2 right, Func<Template, Template>? root = null) =>
+        (root ?? (template => template))(Template.Named("section"))
             .Child(Template.Named("left").At(left).As(out var from), Template.Named("right").At(right).As(out var to))
             .With<LevelSection>(section =>
                 (section._topLeftCornerTransform, section._topRightCornerTransform) = (from.Transform, to.Transform)

@@ -60,6 +60,31 @@ public sealed class LootingHudTests : RunTest
         }
     }
 
+    [Fact]
+    public void ANoticeOfNoKnownKindWaitsHiddenAtTheHead()
+    {
+        var toasts = Hud.ToastNotifications;
+        var queue =
+            (Queue<INotificationData>)
+                typeof(ToastNotifications)
+                    .GetField("_queue", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(toasts)!;
+        queue.Enqueue(new Unknown());
+        queue.Enqueue(new PowerupNotificationData("behind", null));
+
+        LootingTime.deltaTime = 0.1f;
+        for (int i = 0; i < 100; i++)
+            toasts.Update();
+
+        Assert.False(toasts.Visible || toasts.PowerupToastNotification.Visible);
+        Assert.Equal(2, queue.Count);
+    }
+
+    private sealed class Unknown : INotificationData
+    {
+        public float UIElementHeight => 10f;
+    }
+
     [Theory]
     [InlineData(49, LootingRevive.ReviveState.WaitingResponse, 49)]
     [InlineData(60, LootingRevive.ReviveState.ReviveFull, 10)]

@@ -6,18 +6,20 @@ public sealed class EnemySelection(LootingEnemySpawnGenerationEnemyConfig target
     public EnemyTypeCount enemyTypeCount;
     private readonly List<int> _enemySelectHash = [];
     private readonly HashSet<int> _enemySet = [];
-    private readonly LootingEnemySpawnGenerationEnemyConfig _targets = targets;
+    private readonly LootingEnemySpawnGenerationEnemyConfig _lootingEnemySpawnGenerationEnemyConfig = targets;
 
     public EnemySelection(EnemySelection other)
-        : this(other._targets)
+        : this(other._lootingEnemySpawnGenerationEnemyConfig)
     {
         enemyTypeCount = other.enemyTypeCount;
         _enemySelectHash.AddRange(other._enemySelectHash);
         _enemySet.UnionWith(other._enemySet);
-        SelectionScore = other.SelectionScore;
+        _selectionScore = other._selectionScore;
     }
 
-    public float SelectionScore { get; private set; }
+    private float _selectionScore; // lower is better
+
+    public float SelectionScore => _selectionScore;
     public int NumberOfEnemy => _enemySelectHash.Count;
     public int NumberOfUniqueEnemy => _enemySet.Count;
     public float DiversityScore => (float)NumberOfUniqueEnemy / NumberOfEnemy;
@@ -31,15 +33,33 @@ public sealed class EnemySelection(LootingEnemySpawnGenerationEnemyConfig target
     }
 
     public void UpdateSelectionScore(float targetDifficultyRating) =>
-        SelectionScore =
-            _targets.diversityScoreWeight * MathF.Abs(DiversityScore - _targets.diversityTargetScore)
-            + MathF.Abs(enemyTypeCount.RatioBetweenMeleeVsRange - _targets.ratioBetweenMeleeVsRange)
-            + MathF.Abs(enemyTypeCount.RatioBetweenGroundVsAir - _targets.ratioBetweenGroundVsAir)
-            + MathF.Abs(enemyTypeCount.RatioBetweenMovingVsStationary - _targets.ratioBetweenMovingVsStationary)
-            + MathF.Abs(enemyTypeCount.RatioBetweenZombieVsRobot - _targets.ratioBetweenZombieVsRobot)
-            + MathF.Abs(enemyTypeCount.RatioBetweenSplineVsNoneSpline - _targets.ratioBetweenSplineVsNoneSpline)
-            + MathF.Abs(enemyTypeCount.RatioBetweenSpawnerVsNoneSpawner - _targets.ratioBetweenSpawnerVsNoneSpawner)
-            + _targets.difficultyScoreWeight
+        _selectionScore =
+            _lootingEnemySpawnGenerationEnemyConfig.diversityScoreWeight
+                * MathF.Abs(DiversityScore - _lootingEnemySpawnGenerationEnemyConfig.diversityTargetScore)
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenMeleeVsRange
+                    - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenMeleeVsRange
+            )
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenGroundVsAir - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenGroundVsAir
+            )
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenMovingVsStationary
+                    - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenMovingVsStationary
+            )
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenZombieVsRobot
+                    - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenZombieVsRobot
+            )
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenSplineVsNoneSpline
+                    - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenSplineVsNoneSpline
+            )
+            + MathF.Abs(
+                enemyTypeCount.RatioBetweenSpawnerVsNoneSpawner
+                    - _lootingEnemySpawnGenerationEnemyConfig.ratioBetweenSpawnerVsNoneSpawner
+            )
+            + _lootingEnemySpawnGenerationEnemyConfig.difficultyScoreWeight
                 * MathF.Abs(enemyTypeCount.AverageDifficultyRating - targetDifficultyRating);
 
     public void Reset()

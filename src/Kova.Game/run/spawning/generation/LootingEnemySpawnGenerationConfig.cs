@@ -15,5 +15,7 @@ public sealed class LootingEnemySpawnGenerationConfig : Asset
     [Authored]
     public bool trapStage;
 
-    public LootingEnemySpawnGenerationPool Pool => field ??= new(enemyConfig);
+    private LootingEnemySpawnGenerationPool? _lootingEnemySpawnGenerationPool;
+
+    public LootingEnemySpawnGenerationPool Pool => _lootingEnemySpawnGenerationPool ??= new(enemyConfig);
 }

@@ -3,9 +3,15 @@ namespace com.quorvane.KOVA;
 /// <summary>The mix of enemies that the generator aims for. A ratio is the share of the kind that it names first.</summary>
 public sealed class LootingEnemySpawnGenerationEnemyConfig
 {
+    [EnemyNameHash]
     public int[] supportedEnemies = [];
+
+    [EnemyNameHash]
     public int firstMiniBoss;
+
+    [EnemyNameHash]
     public int secondMiniBoss;
+
     public float diversityTargetScore = 0.3f; // kinds per enemy
     public float diversityScoreWeight = 0.1f;
     public float difficultyScoreWeight = 1f;

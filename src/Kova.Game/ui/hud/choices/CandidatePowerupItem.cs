@@ -84,7 +84,14 @@ public sealed class CandidatePowerupItem(
         _PowerupCategory.Value = (int)definition.category;
         _IconTransformID.Value = definition.category == PowerupCategory.MechArmBullet ? 1 : 0;
         ColorTint = definition.colorTint;
-        _VisibleColourTint.Value = definition.colorTint != Color.White;
+        _VisibleColourTint.Value = !IsWhite(definition.colorTint);
+    }
+
+    // A tint within rounding of white is no tint.
+    private static bool IsWhite(Color tint)
+    {
+        var (r, g, b, a) = (tint.R - 1f, tint.G - 1f, tint.B - 1f, tint.A - 1f);
+        return r * r + g * g + b * b + a * a < 1e-10f;
     }
 
     private void ShowLevel(in PowerupSelection.UIPowerupContext offer)

@@ -122,6 +122,8 @@ public sealed class ToastNotifications : IContext
             MissionToastNotification.Show(mission.stars, mission.description, mission.completed);
             AudioManager.Instance?.PlayOneShot(SoundLibrary.UIMissionAppear);
         }
+        else
+            return; // a kind of notice that no toast can show waits at the head, hidden
         Enter(State.TransitioningToVisible);
         Alpha = 1f;
         SetOnScreenPosition(0f, toast.UIElementHeight);

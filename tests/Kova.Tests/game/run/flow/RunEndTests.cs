@@ -106,4 +106,21 @@ public sealed class RunEndTests : RunTest
 
         Assert.Equal(items, room.RewardDrop.equipmentDrops.Count);
     }
+
+    [Fact]
+    public void EveryHeatWinCountsAndTheRecordKeepsTheHardest()
+    {
+        State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
+        var wins = new List<int>();
+        LevelSaveData.onHeatModeCompleted = (_, difficulty) => wins.Add(difficulty);
+
+        foreach (int difficulty in new[] { 2, 2, 1 })
+        {
+            Stats.heatModeDifficulty = difficulty;
+            Run.CompleteHeatMode(Hub);
+        }
+
+        Assert.Equal([2, 2, 1], wins);
+        Assert.Equal(2, Record.heatModeCompleted);
+    }
 }

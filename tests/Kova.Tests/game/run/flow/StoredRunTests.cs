@@ -49,6 +49,27 @@ public sealed class StoredRunTests : RunTest
         Assert.Equal([1], State.LastPauseState.lootingGameStats.acquiredItems.Select(item => item.powerupID));
     }
 
+    [Fact]
+    public void AResumedRunDoesNotReportItsStoredCashAsEarnedAgain()
+    {
+        var earned = new List<int>();
+        Run.onCashEarnt = earned.Add;
+        Run.Enabled = true;
+        Run.RewardDrop.cash.lootingReward = 120;
+        Frames();
+        Assert.True(Hub.TryStorePauseState());
+
+        // The next process: the bundle is empty while the stored room loads.
+        Run.RewardDrop.Reset();
+        Frames();
+        Hub.resumeSessionState = ResumeSessionState.RestoreHealthAndLevel;
+        Run.FinishResume(Hub);
+        Frames();
+
+        Assert.Equal((120, ResumeSessionState.CountdownTimer), (Run.RewardDrop.cash.Total, Hub.resumeSessionState));
+        Assert.Equal([120], earned);
+    }
+
     [Theory]
     [InlineData(RoomType.Merchant, LootingGameMode.Standard, true, 1f)]
     [InlineData(RoomType.Boss, LootingGameMode.Survival, true, 1f)]

@@ -87,4 +87,12 @@ public sealed class EnemySpawnTests : SpawningTest
         EnemySpawn.FillIndexBuffer(area, side, free);
         Assert.Equal(12, free.Count);
     }
+
+    [Theory]
+    [InlineData(0.25f, 0.4f, 0.6f, 0.2f)]
+    [InlineData(0.75f, 0.4f, 0.6f, 0.8f)]
+    [InlineData(0.9f, 0.4f, 0.6f, 0.92f)]
+    [InlineData(0.5f, 0f, 0f, 0.5f)]
+    public void SplineSpawnsSkipTheAvoidedStretch(float percent, float from, float to, float placed) =>
+        Assert.Equal(placed, EnemySpawn.OutsideAvoidedStretch(percent, new(from, to)), 0.0001f);
 }

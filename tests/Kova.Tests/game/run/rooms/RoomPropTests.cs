@@ -51,4 +51,34 @@ public sealed class RoomPropTests : SpawningTest
         Assert.Equal(4.6f, target.trajectoryLength, 0.05f);
         Assert.Null(point.GetJumpTarget(new(3f, 5f), new(6f, 0f, 0f), Vector3.Zero));
     }
+
+    [Fact]
+    public void AnActivationAreaKeepsOnlyWhatIsInsideItsBoxesActive()
+    {
+        var watched = Enumerable.Range(0, 100).Select(x => Template.Named($"prop {x}").At(x, 0f).Spawn()).ToArray();
+        Template
+            .Named("area")
+            .At(20f, 0f)
+            .With<ActivationArea>(area =>
+            {
+                area._checkingTransforms = [.. watched.Select(prop => prop.Transform)];
+                area._checkBounds =
+                [
+                    new(Vector3.Zero, new Vector3(10f, 10f, 10f)),
+                    new(new Vector3(50f, 0f, 0f), new Vector3(2f, 2f, 2f)),
+                ];
+            })
+            .Spawn();
+        Frames(1);
+        Assert.Equal(
+            [.. Enumerable.Range(15, 11), 69, 70, 71],
+            watched.Index().Where(p => p.Item.ActiveSelf).Select(p => p.Index)
+        );
+
+        watched[90].Transform.Position = new(20f, 0f, 0f);
+        watched[20].DestroyImmediate();
+        Frames(1);
+        Assert.True(watched[90].ActiveSelf);
+        Assert.Equal(14, watched.Count(prop => prop.Exists() && prop.ActiveSelf));
+    }
 }

@@ -30,6 +30,28 @@ public sealed class HomePageTests : MenuTest
         );
     }
 
+    [Theory]
+    [InlineData("https://example.org/kova", true)]
+    [InlineData("http://example.org/kova", false)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("mailto:help@example.org", false)]
+    public void SavedSocialLinksOpenOnlyAsWebPages(string link, bool opened)
+    {
+        var visited = new List<string>();
+        Services.Local.Links.Opener = address =>
+        {
+            visited.Add(address.OriginalString);
+            return true;
+        };
+        (State.ZivuRemoteConfig.discordURL, State.ZivuRemoteConfig.tikTokChannelURL) = (link, link);
+
+        UI.Settings.OnDiscordButtonPressed();
+        UI.Settings.OnTikTokButtonPressed();
+
+        Assert.Equal(opened ? [link, link] : [], visited);
+    }
+
     [Fact]
     public void AnExpiredPiggyBankWaitsForItsPopupToClose()
     {

@@ -1,0 +1,195 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The last page of the menu: words around the car that the garage shows in the middle, and its upgrades.</summary>
+internal static class GaragePage
+{
+    public static Widget Make() =>
+        Box(
+                Header(),
+                Arrow(Key.Left, nameof(IGarageContext.LeftButtonPressed), "LeftButtonVisible")
+                    .Anchor(Alignment.Left, 28, 40),
+                Arrow(Key.Right, nameof(IGarageContext.RightButtonPressed), "RightButtonVisible")
+                    .Anchor(Alignment.Right, -28, 40),
+                Row(Icon(Icons.Lock, 44), Paragraph(Bound("UnlockMessageText"), 19).Width(400))
+                    .Gap(14)
+                    .Padding(new Insets(18, 12, 22, 14))
+                    .Background(Chrome.Panel)
+                    .Anchor(Alignment.Center, 0, 130)
+                    .VisibleWhen("VisibleUnlockMessage")
+                    .Named("LockMessage"),
+                // The road of a car that is not owned is not shown, so neither are its figures or rewards.
+                Stack(CarStats().HiddenWhen("VisibleUnlockMessage"))
+                    .Anchor(Alignment.TopRight, -20, -92)
+                    .VisibleWhen("VisibleCarStats"),
+                DriveButtons().Anchor(Alignment.BottomLeft, 28, 100).VisibleWhen("VisiblePlayButtons"),
+                FirstDrive().Anchor(Alignment.Bottom, 0, 24).VisibleWhen("VisibleFTUEDriving"),
+                Upgrades().Anchor(Alignment.Bottom, 0, 96).VisibleWhen("VisibleUpgradeItems"),
+                Buttons
+                    .Back(nameof(IGarageContext.OnBackButtonPressed))
+                    .Anchor(Alignment.TopLeft, 18, -14)
+                    .VisibleWhen("VisbleBackButton")
+            )
+            .Scope(nameof(MainUIBinding.GarageContext))
+            .Named("Garage");
+
+    /// <summary>The car's name and its road's icon, with keys to look at the others.</summary>
+    private static Widget Header() =>
+        Row(
+                Browse(Key.Left, nameof(IGarageContext.LeftButtonPressed)),
+                Icon("CurrentCarLevelIcon", 44),
+                Heading(Bound("CurrentCar")),
+                Amount("CurrentCarTokenSprite", Bound("CurrentCarToken"), 19).VisibleWhen("VisibleInUpgradeMode"),
+                Browse(Key.Right, nameof(IGarageContext.RightButtonPressed))
+            )
+            .Gap(12)
+            .Padding(new Insets(12, 4, 12, 8))
+            .Height(56)
+            .Backed(Chrome.Panel)
+            .Anchor(Alignment.TopLeft, 84, -14)
+            .Named("CarName");
+
+    /// <summary>Out of the upgrade view the row is dragged, or paged with these.</summary>
+    private static Widget Browse(Key key, string onClick) =>
+        Buttons
+            .Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, Hue.Slate, 36)
+            .Silent()
+            .Keys(key)
+            .HiddenWhen("VisibleInUpgradeMode")
+            .Named($"Browse{key}");
+
+    private static Widget Arrow(Key key, string onClick, string visible) =>
+        Buttons
+            .Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, Hue.Blue, 64)
+            .Silent()
+            .WithKey(key)
+            .VisibleWhen(visible);
+
+    /// <summary>How far the car's road has been driven, how many of its prizes found, and its two rewards.</summary>
+    private static Widget CarStats() =>
+        Panel(
+                Row(
+                        Label("garage_best", 16).Tint(Paint.Muted),
+                        Spacer(),
+                        Icon(Icons.Flag, 28).VisibleWhen("VisibleReachedDestination").Named("RoadDone"),
+                        Icon(Icons.Trophy, 28).VisibleWhen("GarageUnlockedPanelTriggerIndex", 2).Named("AllClaimed")
+                    )
+                    .Height(30)
+                    .FillWidth(),
+                Bar("DestinationProgress", Hue.Blue, Bound("ReachDestinationText"), 28).FillWidth(),
+                Bar("CollectAllPrizesProgress", Hue.Gold, Bound("CollectAllPrizesText"), 28).FillWidth(),
+                Row(
+                        RewardCrates.Driving(nameof(GarageContext.LevelRewardButton)),
+                        PrizeButton().Scope(nameof(GarageContext.DrivingCollectionRewardButton))
+                    )
+                    .Gap(12)
+            )
+            .Width(340)
+            .Named("CarStats");
+
+    /// <summary>The premium keys for finding every prize of the road.</summary>
+    private static Widget PrizeButton()
+    {
+        const string Status = "VisibleUnlockStatus";
+        return Box(
+                Buttons
+                    .Blank(
+                        Hue.Slate,
+                        Column(Icon(Icons.KeyPremium, 44), Label(Bound("RewardValue", "x{0}"), 15)).Gap(-2)
+                    )
+                    .OnClick(nameof(IDrivingCollectionRewardButton.OnRewardButtonPressed))
+                    .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.NotReadyToCollect)
+                    .Named("PrizesAhead"),
+                Buttons
+                    .Blank(
+                        Hue.Orange,
+                        Column(Icon(Icons.KeyPremium, 44).Pulsing(), Label(Bound("RewardValue", "x{0}"), 15)).Gap(-2)
+                    )
+                    .OnClick(nameof(IDrivingCollectionRewardButton.OnRewardButtonPressed))
+                    .WithBadge(Alert())
+                    .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.ReadyToCollect)
+                    .Named("PrizesReady"),
+                Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
+                    .Backed(Chrome.Well)
+                    .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.Collected)
+            )
+            .Size(104, 88)
+            .VisibleWhen("Visible");
+    }
+
+    private static Widget DriveButtons() =>
+        Row(
+                Buttons
+                    .Labelled(Hue.Gold, "garage_upgrade", nameof(IGarageContext.OnUpgradePressed), Icons.Wrench)
+                    .WithBadge(Icon(Icons.Upgrade, 34).Pulsing().VisibleWhen("VisibleCurrentVehicleUpgrade"))
+                    .WithKey(Key.U),
+                Buttons
+                    .Labelled(Hue.Orange, "garage_drive", nameof(IGarageContext.OnDrivePressed), Icons.Car)
+                    .Silent()
+                    .WithKey(Key.Enter)
+            )
+            .Gap(14);
+
+    /// <summary>Before the first drive the garage is all there is, and this leads out of it.</summary>
+    private static Widget FirstDrive() =>
+        Row(
+                Paragraph("garage_first_drive").Width(300),
+                Buttons
+                    .Labelled(Hue.Orange, "garage_drive", nameof(IGarageContext.OnDrivePressed), Icons.Car)
+                    .Silent()
+                    .WithKey(Key.Enter)
+                    .Overlay(
+                        Icon(Icons.Down, 34)
+                            .Bobbing(6)
+                            .Anchor(Alignment.Top, 0, 30)
+                            .VisibleWhen("VisibleDriveButtonArrows")
+                    )
+                    .Named("FirstDrive")
+            )
+            .Gap(16)
+            .Padding(new Insets(18, 10, 14, 14))
+            .Background(Chrome.Panel);
+
+    /// <summary>One tile a part: its picture, its level bar and the price of the next level.</summary>
+    private static Widget Upgrades() =>
+        Column(
+                Row(Label("garage_upgrades_title").Tint(Paint.Gold), Caption("garage_upgrades_hint")).Gap(16),
+                Row().Gap(10).BindList(nameof(GarageContext.CarUpgradeItemList), Part())
+            )
+            .Gap(8)
+            .Padding(new Insets(16, 10, 16, 16))
+            .Background(Chrome.Panel)
+            .Named("Upgrades");
+
+    private static Widget Part() =>
+        Column(
+                Box(
+                        Image(Chrome.Tile).Tint(Hue.Blue.Light),
+                        Image(Chrome.TileShine),
+                        Icon("UpgradeImage", 58).Anchor(Alignment.Center, 0, 4),
+                        Medal(Bound("UpgradeLevel"), Hue.Blue, 30).Anchor(Alignment.TopLeft, -6, 6),
+                        Badge("max", Hue.Green).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleTopLevel")
+                    )
+                    .Size(84),
+                Row().Gap(3).Height(10).Width(84).BindList("UpgradeLevelList", Segment()),
+                Row(Icon("CarTokenSprite", 22), Label(Bound("UpgradePrice"), 16)).Gap(4).Height(24)
+            )
+            .Gap(5)
+            .Padding(6)
+            .Backed(Chrome.Well)
+            .Overlay(Image(Chrome.Well).Tint(Paint.Ink.WithAlpha(0.5f)).HiddenWhen("VisibleAffordable"))
+            .Pressable(nameof(IUpgradeItem.OnUpgradePressed))
+            .ExposeRect("TutorialFocus")
+            .Named("UpgradePart");
+
+    private static Widget Segment() =>
+        Box(
+                Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Ink),
+                Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Gold).Margin(1).VisibleWhen("VisibleUpgraded")
+            )
+            .Width(0)
+            .FillWidth()
+            .FillHeight();
+}

@@ -1,0 +1,67 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>One part of one car: what it does, its level, and the price of the next level in scrap.</summary>
+internal static class UpgradeScreen
+{
+    public static Widget Make() =>
+        Dialog(
+                Bound("UpgradeName"),
+                nameof(IUpgradeContext.ExitUpgradePanelPressed),
+                560,
+                Row(
+                        Tile("UpgradeTypeSprite", Hue.Blue, size: 112),
+                        Column(
+                                Label(BoundIn("upgrade_level", "UpgradeLevel"), 22).Tint(Paint.Gold),
+                                Paragraph(Bound("UpgradeDescription")).Width(330)
+                            )
+                            .Gap(6)
+                            .Align(Alignment.TopLeft)
+                    )
+                    .Gap(18)
+                    .FillWidth(),
+                Row()
+                    .Gap(4)
+                    .Height(18)
+                    .FillWidth()
+                    .BindList(nameof(UpgradeContext.UpgradeLevelList), Segment())
+                    .Named("LevelBar"),
+                Caption(Bound("NextMileStoneLevelText")).VisibleWhen("PurchaseInfoVisible"),
+                Row(
+                        Amount("CarTokenSprite", Bound("UpgradeCostTokenText")).Named("Balance"),
+                        Spacer(),
+                        Box(Buy(Hue.Gold).VisibleWhen("CanPurchase"), Buy(Hue.Grey).HiddenWhen("CanPurchase"))
+                            .Size(170, 66)
+                            .ExposeRect("BuyButtonTutorialFocus")
+                    )
+                    .FillWidth()
+                    .VisibleWhen("PurchaseInfoVisible"),
+                Paragraph("upgrade_maxed").HiddenWhen("PurchaseInfoVisible")
+            )
+            .Overlay(Box().Size(52).Anchor(Alignment.TopRight).ExposeRect("CloseButtonTutorialFocus"))
+            .ShownWhile(nameof(UpgradeContext.UpgradePanelVisible))
+            .Scope(nameof(MainUIBinding.UpgradeContext))
+            .Named("UpgradePanel");
+
+    /// <summary>Grey while the scrap is short, though a press then says where more is found.</summary>
+    private static Widget Buy(Hue hue) =>
+        Buttons
+            .Price(
+                "CarTokenSprite",
+                Bound("UpgradeCostText"),
+                nameof(IUpgradeContext.BuyUpgradeButtonPressed),
+                "upgrade_buy",
+                hue
+            )
+            .Silent()
+            .WithKey(Key.Enter)
+            .Named("Buy");
+
+    private static Widget Segment() =>
+        Box(Image(Chrome.Flat).Tint(Paint.Ink), Image(Chrome.Fill(Hue.Gold)).Margin(2).VisibleWhen("VisibleUpgraded"))
+            .Width(0)
+            .FillWidth()
+            .FillHeight();
+}

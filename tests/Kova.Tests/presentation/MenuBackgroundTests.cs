@@ -1,0 +1,92 @@
+namespace Kova.Tests;
+
+public sealed class MenuBackgroundTests : FlowTest
+{
+    private MainMenuBackground Background => Hub.MainMenuBackground;
+
+    private Transform ViewOf(MainMenuBackground background) => background.cameraTransform!;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void TheCameraGoesAsFarDownTheScreensAsThePagesHaveScrolled(float share)
+    {
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        Background.mainUIBinding = null;
+        Background.scrollPercent = share;
+        Frames();
+
+        var screens = Background.screens;
+        Assert.Equal(-4 * MenuBackground.ScreenHeight, screens[^1].Transform.LocalPosition.Y, 0.01f);
+        Assert.Equal(share * screens[^1].Transform.LocalPosition.Y, ViewOf(Background).LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void OnlySeasonalDecorationsAreSwitchedAtEveryDepth()
+    {
+        var root = new GameObject("root");
+        var plain = Child(root, "plain", "Untagged");
+        var winter = Child(plain, "winter", "seasonalWinter");
+        var standard = Child(plain, "standard", "SeasonalDefault");
+        var hidden = Child(root, "hidden", "Untagged");
+        hidden.SetActive(false);
+        var deep = Child(hidden, "deep", "SEASONALDEFAULT");
+
+        MainMenuBackground.SwitchSeasonalDecorations(root.Transform, "SeasonalDefault");
+
+        Assert.Equal(
+            (true, false, true, false, false),
+            (plain.ActiveSelf, winter.ActiveSelf, standard.ActiveSelf, hidden.ActiveSelf, deep.ActiveSelf)
+        );
+    }
+
+    [Theory]
+    [InlineData(false, false, 1f, 0f)]
+    [InlineData(true, false, 2f, 0.5f)]
+    [InlineData(true, true, 2f, 0.5f)]
+    [InlineData(false, true, 2f, -0.5f)]
+    public void AScreenSpriteCoversTheViewAndMayReachPastItsEdge(bool top, bool bottom, float stretch, float shift)
+    {
+        var view = new GameObject("view").AddComponent<Camera>();
+        (view.Size, view.Aspect) = (3f, 2f);
+        var mask = new GameObject("Mask");
+        mask.AddComponent<SpriteRenderer>().Sprite = Sprite.White;
+        var fill = mask.AddComponent<FillSpriteToScreen>();
+        (fill.viewCamera, fill.extendTop, fill.extendBottom) = (view, top, bottom);
+
+        fill.ResizeSpriteToFillScreen(spacing: 1f);
+
+        Assert.Equal(new Vector3(12f, 7f * stretch, 1f), mask.Transform.LocalScale);
+        Assert.Equal(7f * shift, mask.Transform.LocalPosition.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ANewBlendTakesOverFromWhereTheLastOneWas()
+    {
+        var (low, high) = (new Material().With("_Red", 1f), new Material().With("_Red", 0f));
+        var blender = new GameObject("blender").AddComponent<MaterialBlender>();
+        (blender.material, blender.targetMaterialMin, blender.targetMaterialMax) = (new Material(), low, high);
+        Frames();
+
+        blender.SetBlendValue(1f, animateTime: 1f);
+        Seconds(0.5f);
+        float halfway = blender.slider;
+        blender.SetBlendValue(0f, animateTime: 1f);
+        Frames();
+        Assert.InRange(halfway, 0.4f, 0.6f);
+        Assert.InRange(blender.slider, halfway - 0.05f, halfway);
+
+        Seconds(1.2f);
+        Assert.Equal(0f, blender.slider);
+        Assert.Equal(1f, blender.material.Properties.GetFloat("_Red"), 0.001f);
+    }
+
+    private static GameObject Child(GameObject parent, string name, string tag)
+    {
+        var child = new GameObject(name) { Tag = tag };
+        child.Transform.SetParent(parent.Transform);
+        return child;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kova.Playtest;
+
+/// <summary>The garage page, its upgrade view and the upgrade panel.</summary>
+internal static class GaragePictures
+{
+    [Picture("garage")]
+    private static void Show(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 1240, gold: 85);
+            save.State.PlayerTokenSaveData.AddCarToken(Ids.Car(1), 30, isFromMissionSystem: false);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_shop");
+            Shoot(player, "shop-page");
+            player.Click("page_garage");
+            Shoot(player, "page");
+            player.Click("garage_upgrade");
+            Shoot(player, "upgrades");
+            player.Click("UpgradePart");
+            Shoot(player, "panel");
+            player.Click("Buy");
+            Shoot(player, "bought");
+            player.Press(Key.Escape);
+            player.Click("Back");
+            player.Press(Key.Right);
+            Shoot(player, "locked");
+        });
+    }
+
+    private static void Shoot(Player player, string name)
+    {
+        player.Wait(1.2f);
+        player.Screenshot(name);
+        player.ExpectTidyLayout();
+    }
+}
