@@ -15,7 +15,7 @@ public static class HazardSounds
             World(PlatformCrack, Crunch(1400f, 0.2f) + Click(900f).After(0.12f), 0.5f),
             World(PlatformBreak, Crunch(600f, 0.4f) + Thud(90f, 0.25f) + Clang(700f, 0.2f).After(0.1f) * 0.4f, 0.65f),
             World(PlatformReturn, Whoosh(400f, 1400f, 0.3f) + Click(1200f).After(0.28f), 0.4f),
-            World(Teleport, Zap(300f, 2400f, 0.35f) + Chime(0.06f, 79f, 86f, 91f).After(0.2f) * 0.6f, 0.55f),
+            World(TeleportSound, Zap(300f, 2400f, 0.35f) + Chime(0.06f, 79f, 86f, 91f).After(0.2f) * 0.6f, 0.55f),
             World(TeleporterReady, Chime(0.08f, 84f, 91f) * 0.7f, 0.35f),
             World(
                 CarAlarm,

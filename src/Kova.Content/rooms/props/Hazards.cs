@@ -10,7 +10,7 @@ public static class Hazards
     public const string PlatformCrack = "event:/SFX/Room/PlatformCrack";
     public const string PlatformBreak = "event:/SFX/Room/PlatformBreak";
     public const string PlatformReturn = "event:/SFX/Room/PlatformReturn";
-    public const string Teleport = "event:/SFX/Room/Teleport";
+    public const string TeleportSound = "event:/SFX/Room/Teleport";
     public const string TeleporterReady = "event:/SFX/Room/TeleporterReady";
     public const string CarAlarm = "event:/SFX/Room/CarAlarm";
 
@@ -265,7 +265,7 @@ public static class Hazards
                 out var sounds,
                 sounds =>
                     sounds._customSoundEvents = [
-                        new() { key = "teleport", soundEvent = Teleport },
+                        new() { key = "teleport", soundEvent = TeleportSound },
                         new() { key = "ready", soundEvent = TeleporterReady },
                     ]
             )

@@ -93,4 +93,35 @@ public sealed class ContraptionTests : EngineTest
         Seconds(0.6f);
         Assert.True(car.IsRaging);
     }
+
+    [Fact]
+    public void An_enemy_teleport_goes_round_its_places_in_order_after_its_pause()
+    {
+        var places = Template.Named("places");
+        for (int index = 0; index < 3; index++)
+            places.Child(Template.Named($"place {index}").At(index * 10f, 0f));
+        var spawned = places.Spawn();
+        var boss = Template.Named("boss").Spawn().Transform;
+        var teleport = Template
+            .Named("teleport")
+            .With<Teleport>(jump => jump._teleportPauseTime = 0.5f)
+            .Spawn()
+            .GetComponent<Teleport>()!;
+        (teleport._potentialTeleportTransforms, teleport._targetTransform) = ([.. spawned.Transform.Children], boss);
+        var told = new List<int>();
+        teleport.OnTeleportToIndex.AddListener(told.Add);
+
+        teleport.TeleportToNextPosition();
+        Seconds(0.4f);
+        Assert.Empty(told);
+        Seconds(0.2f);
+        Assert.Equal(10f, boss.Position.X);
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            teleport.TeleportToNextPosition();
+            Seconds(0.6f);
+        }
+        Assert.Equal([1, 2, 0], told);
+        Assert.Equal(0f, boss.Position.X);
+    }
 }
