@@ -18,7 +18,7 @@ public static class TitleScene
     /// <summary>The whole view with a camera of its own, which draws over the game's. It can stand at any height.</summary>
     public static Template Landscape()
     {
-        var view = View()
+        var view = View(withName: true)
             .With<Camera>(camera =>
                 (camera.Size, camera.Order, camera.Background) = (HalfHeight, CameraOrder, Color.Black)
             );
@@ -27,9 +27,10 @@ public static class TitleScene
 
     /// <summary>
     /// The same seen through someone else's camera: the scenery rolls by under a lens that stays where it is put, so
-    /// that the title can be one screen of several.
+    /// that the title can be one screen of several. The name is left to the page in front, which sets it beside
+    /// what that page shows.
     /// </summary>
-    public static Template InPlace() => Scenery(View(), inPlace: true);
+    public static Template InPlace() => Scenery(View(withName: false), inPlace: true);
 
     private static Template Scenery(Template view, bool inPlace)
     {
@@ -46,16 +47,20 @@ public static class TitleScene
         return -2.3f + 0.2f * MathF.Sin(2f * turn) + 0.12f * MathF.Sin(3f * turn + 1f);
     }
 
-    /// <summary>What goes along with the camera: the sky, the sun and the name.</summary>
-    private static Template View() =>
-        Template
+    /// <summary>What goes along with the camera: the sky, the sun and, alone on the screen, the name.</summary>
+    private static Template View(bool withName)
+    {
+        var view = Template
             .Named("camera")
             .At(0f, 0f, -10f)
             .Child(
                 Desert.Sky(Rect.FromMinMax(-WidestView / 2f, Horizon - 0.6f, WidestView / 2f, HalfHeight)),
-                Template.Named("sun").At(3.3f, -0.05f).Sprite(Desert.Part("sun"), order: 1, layer: "Sky"),
-                Template.Named("logo").At(0f, 1.85f).Scaled(0.9f).Sprite("title/logo", layer: "UI")
+                Template.Named("sun").At(3.3f, -0.05f).Sprite(Desert.Part("sun"), order: 1, layer: "Sky")
             );
+        return withName
+            ? view.Child(Template.Named("logo").At(0f, 1.85f).Scaled(0.9f).Sprite("title/logo", layer: "UI"))
+            : view;
+    }
 
     private static Template Layer(Template view, (Sprite Sprite, float Height, float Parallax) layer, int order) =>
         Template

@@ -70,6 +70,30 @@ public class GarageTests : FlowTest
         Assert.Equal(CarUpgradeType.Gun, Assert.Single(UI.GarageContext.CarUpgradeItemList).Data.type);
     }
 
+    [Fact]
+    public void The_upgrade_panel_names_the_next_new_look_only_when_there_is_one()
+    {
+        Hub.CarUpgradeManager._upgradeItems =
+        [
+            new() { type = CarUpgradeType.Wheel },
+            new() { type = CarUpgradeType.Fuel },
+        ];
+        OpenGarage();
+        var shown = new List<(int Next, string Text)>();
+        foreach (var part in Hub.CarUpgradeManager.UpgradeItems)
+        {
+            UI.UpgradeContext.ShowPanel(part.type, 1);
+            shown.Add((Hub.CarUpgradeManager.GetNextVisualUpdateLevel(1, part.type), Read(UI.UpgradeContext)));
+        }
+
+        Assert.Contains(shown, part => part.Next == 0);
+        Assert.Contains(shown, part => part.Next > 0);
+        Assert.All(shown, part => Assert.Equal(part.Next == 0, part.Text == ""));
+        Assert.All(shown.Where(part => part.Next > 0), part => Assert.Contains($"{part.Next}", part.Text));
+
+        static string Read(UpgradeContext panel) => panel._NextMileStoneLevelText.Value;
+    }
+
     [Theory]
     [InlineData((CarPieceOrder)1, -1)]
     [InlineData((CarPieceOrder)3, 2)]

@@ -33,6 +33,7 @@ internal static class CoreLoop
             player.Click("Continue");
             player.WaitForMenu();
             player.CollectRewards();
+            player.Screenshot("after-first-game");
             player.Expect(Hub.TutorialData.firstGameFinished);
         });
 
@@ -47,6 +48,7 @@ internal static class CoreLoop
                 new Fighter()
             );
             player.Expect(!HasEnded, "to get through the first room");
+            player.Screenshot("second-run");
             player.Press(Key.Escape);
             player.See("pause_quit");
             player.Click("pause_quit");
@@ -79,12 +81,16 @@ internal static class CoreLoop
             player.WaitForMenu();
             player.CollectRewards();
             player.See("StageUnlocked/Continue", seconds: 10);
+            player.Wait(1f);
+            player.Screenshot("stage-unlocked");
             player.Click("StageUnlocked/Continue");
             player.ExpectEqual(Hub.PlayerLevelSaveData.HighestLootingLevelNumber, 2);
             player.Expect(Hub.IsVehicleUnlocked(NewCar), "the second stage to bring the first real car");
 
             player.Click("page_garage");
             player.Until(() => Hub.Garage.CurrentCarIndex == NewCar);
+            player.Wait(1f);
+            player.Screenshot("new-car");
             Drive(player);
 
             // Back from the road, the garage is where the drive began, and the scrap found on it buys a level.
@@ -95,6 +101,8 @@ internal static class CoreLoop
             player.Click("garage_upgrade");
             player.Click("UpgradePart");
             player.Expect(Hub.UI.UpgradeContext.UpgradePanelVisible);
+            player.Wait(0.5f);
+            player.Screenshot("upgrade");
             player.Click("Buy");
             level.Value = Hub.CarUpgradeManager.GetUpgradeLevel(NewCar, CarUpgradeType.Fuel);
             player.ExpectEqual(level.Value, 1);
@@ -108,6 +116,7 @@ internal static class CoreLoop
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.Screenshot("restarted");
             player.ExpectEqual(Hub.PlayerState.Cash.Value, cash.Value);
             player.ExpectEqual(Hub.PlayerLevelSaveData.HighestLootingLevelNumber, 2);
             player.Expect(Hub.IsVehicleUnlocked(NewCar));

@@ -34,6 +34,7 @@ internal static class MenuBars
             {
                 player.Click(button);
                 player.Wait(1f);
+                player.Screenshot(page.ToString());
                 player.ExpectEqual(UI.MainMenuScrollPosition, page);
             }
         });
@@ -55,6 +56,7 @@ internal static class MenuBars
             player.Until(() => UIState.current.ShowingRewardParticles, seconds: 10);
             player.ExpectEqual(CashShown, 500);
             player.Until(() => CashShown > 500, seconds: 3);
+            player.Screenshot("flying");
             player.Expect(CashShown < balance);
             player.Until(CashIconArrives, seconds: 0.6f);
             player.Until(() => !UIState.current.ShowingRewardParticles, seconds: 2);

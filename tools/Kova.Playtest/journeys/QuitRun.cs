@@ -45,6 +45,7 @@ internal static class QuitRun
         player.Wait(2f);
         player.Expect(Time.Now - before > 1.9f, "the menu's time to pass at full speed");
         ExpectSounding(player, SoundLibrary.GarageMusic, playing: true);
+        player.Screenshot($"after-{button}");
         player.ExpectEqual(Sounds.Playing.Count(sound => sound.Loops), 1);
         player.Expect(!GameManager.Instance.PlayerState.LastPauseState.canResume);
     }

@@ -3,14 +3,26 @@ using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Content;
 
-/// <summary>The first page of the menu. The left half is left open to the hero in the background.</summary>
+/// <summary>
+/// The first page of the menu: the game's name over the pickup on the left, the stage and Play on the right. Both halves
+/// stand off the middle by the same design units, so they never meet however wide the window is.
+/// </summary>
 // TODO: a button for each of the timed features and modes, as its screen is built.
 internal static class HomePage
 {
     private const float PictureWidth = 408;
 
+    // The name over the left half, clear of the stage, the bars and the pickup, in the narrowest window as well.
+    private static readonly Vector2 NameSize = new(480, 173);
+    private static readonly Vector2 NamePlace = new(-300, 200);
+
     public static Widget Make() =>
         Box(
+                Image(Art.Sprite("title/logo"))
+                    .Size(NameSize.X, NameSize.Y)
+                    .Anchor(Alignment.Center, NamePlace.X, NamePlace.Y)
+                    .Bobbing(4, 3.4f)
+                    .Named("Title"),
                 Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(14).FillWidth())
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)

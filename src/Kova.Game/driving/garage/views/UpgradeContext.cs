@@ -8,7 +8,7 @@ public sealed class UpgradeContext(GameManager gameManager) : IContext, IUpgrade
     private readonly ContextSetterGetter<string> _UpgradeName = new();
     private readonly ContextSetterGetter<string> _UpgradeDescription = new();
     private readonly ContextSetterGetter<string> _UpgradeCostText = new();
-    private readonly ContextSetterGetter<string> _NextMileStoneLevelText = new();
+    internal readonly ContextSetterGetter<string> _NextMileStoneLevelText = new();
     private readonly ContextSetterGetter<string> _UpgradeCostTokenText = new();
     private readonly ContextSetter<bool> _PurchaseInfoVisible = new();
     private readonly ContextSetter<bool> _VisibleNextMilestonePrompt = new();
@@ -95,10 +95,10 @@ public sealed class UpgradeContext(GameManager gameManager) : IContext, IUpgrade
         UpgradeItem.FillBar(UpgradeLevelList, Level, Cap);
         _UpgradeLevel.Value = Level;
         _VisibleNextMilestonePrompt.Value = false;
-        _NextMileStoneLevelText.Value = gameManager.LocalizationManager.GetUILocalizedText(
-            "next_visual_improvement",
-            _upgradeManager.GetNextVisualUpdateLevel(_currentCar, _currentType)
-        );
+        // A part with no new look ahead says nothing, rather than promising one at level 0.
+        int next = _upgradeManager.GetNextVisualUpdateLevel(_currentCar, _currentType);
+        _NextMileStoneLevelText.Value =
+            next > 0 ? gameManager.LocalizationManager.GetUILocalizedText("next_visual_improvement", next) : "";
     }
 
     private void ShowPrice()
