@@ -18,6 +18,10 @@ public static class StageCatalogue
             ),
             Stage(2, Rewards() with { forceUnlockCarID = Ids.Car(1), carPieces = Pieces(2, First, Second, Third) }),
             Stage(3, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
+            Stage(4, Rewards()),
+            Stage(5, Rewards()),
+            Stage(6, Rewards()),
+            Stage(7, Rewards()),
         ];
 
     public static List<ThemesetBinding> Themes =>

@@ -20,10 +20,18 @@ public static class LootingEnemies
                 Listed(Foreman, MeleeGroundMovement, difficulty: 8),
                 Listed(Stoker, MeleeGroundMovement, difficulty: 8),
                 Listed(Bosses.Dreadnought, RangeGroundStationary, difficulty: 20),
+                Listed(Bosses.Matriarch, MeleeGroundMovement, difficulty: 20),
+                Listed(Bosses.Keeper, RangeGroundMovement, difficulty: 20),
+                Listed(Bosses.Worm, RangeGroundStationary, difficulty: 20),
+                Listed(Bosses.Hornet, RangeAirMovement, difficulty: 20),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
+            spawnEnemyBehaviourCandidateLibrary = new()
+            {
+                _enemySpawnCandidateConfigs = [MatriarchBoss.Summons, KeeperBoss.Summons],
+            },
         };
 
     public static EnemyNameLibrary Names =>

@@ -8,7 +8,16 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
     private const int FirstBreak = 5;
 
     public static IReadOnlyList<StageRooms> All =>
-        field ??= [new(1, RoomThemes.Depot), new(2, RoomThemes.Depot, mood: 1), new(3, RoomThemes.Town)];
+        field ??= [
+            new(1, RoomThemes.Depot),
+            new(2, RoomThemes.Depot, mood: 1),
+            new(3, RoomThemes.Town),
+            // TODO: themes of their own for the fourth to seventh stages, once there are more than two.
+            new(4, RoomThemes.Town, boss: BossRooms.Horde),
+            new(5, RoomThemes.Depot, mood: 1, boss: BossRooms.ZooKeeper),
+            new(6, RoomThemes.Town, boss: BossRooms.Worm),
+            new(7, RoomThemes.Depot, boss: BossRooms.Drone),
+        ];
 
     public int Number => number;
     public RoomTheme Theme => theme;

@@ -23,6 +23,7 @@ public static class SoundBanks
                 .. EnemySounds.All,
                 .. RoadSounds.All,
                 .. RouteSounds.All,
+                .. BossSounds.All,
                 .. HazardSounds.All,
             ],
             Snapshots =

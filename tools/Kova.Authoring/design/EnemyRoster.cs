@@ -52,6 +52,32 @@ internal static class EnemyRoster
             Shot = 34,
             Role = EnemyRole.Placed,
         },
+        Kind("matriarch", health: 4200) with
+        {
+            Melee = 50,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
+            Role = EnemyRole.Placed,
+        },
+        Kind("keeper", health: 3800) with
+        {
+            Melee = 40,
+            Shot = 26,
+            Role = EnemyRole.Placed,
+        },
+        Kind("worm", health: 4000) with
+        {
+            Melee = 40,
+            Shot = 30,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
+            Role = EnemyRole.Placed,
+        },
+        Kind("hornet", health: 3600) with
+        {
+            Melee = 30,
+            Shot = 24,
+            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
+            Role = EnemyRole.Placed,
+        },
     ];
 
     private static EnemyKind Kind(string name, float health) =>

@@ -33,6 +33,36 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    [Picture("boss-matriarch")]
+    private static void Matriarch(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Horde]).Hero(health: 2500, attack: 130).Wave(),
+            every: 1.9f,
+            new Fighter { TakesDoors = false }
+        );
+
+    [Picture("boss-worm")]
+    private static void Worm(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Worm]).Hero(health: 3000, attack: 60).Wave(),
+            every: 1.2f,
+            new Fighter { TakesDoors = false }
+        );
+
+    [Picture("boss-hornet")]
+    private static void Hornet(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.Drone]).Hero(health: 3000, attack: 60).Wave(),
+            every: 1.2f,
+            new Fighter { TakesDoors = false }
+        );
+
     private static void Film(
         Story story,
         string name,

@@ -5,4 +5,16 @@ public static class Bosses
 {
     /// <summary>Four units wide and five tall, fixed, and facing left.</summary>
     public static Template Dreadnought => field ??= DreadnoughtBoss.Make();
+
+    /// <summary>Two units wide and nearly four tall, on foot.</summary>
+    public static Template Matriarch => field ??= MatriarchBoss.Make();
+
+    /// <summary>Slimmer, as tall, on foot.</summary>
+    public static Template Keeper => field ??= KeeperBoss.Make();
+
+    /// <summary>A head and twelve segments that travel the paths of its room; the boss itself stays put.</summary>
+    public static Template Worm => field ??= WormBoss.Make();
+
+    /// <summary>Three units wide, flying, with three pods under it.</summary>
+    public static Template Hornet => field ??= HornetBoss.Make();
 }

@@ -198,16 +198,34 @@ internal static class DreadnoughtBoss
         return mark;
     }
 
+    /// <summary>Its guns droop one by one (tower, mortars, bow) as it breaks up, and then the whole thing goes up.</summary>
     private static void Die(EnemyBuilder boss, TurretSetup[] guns)
     {
         foreach (var (index, place) in DreadnoughtRig.Blasts.Index())
             boss.Figure.Child(
                 Template.Named($"blast{index}").At(place).Child(Effects.Explosion().Sorted("Foreground")).Inactive()
             );
-        boss.OnDeath.Shakes(boss.Root, 1.5f);
+        var finale = Template
+            .Named("finale")
+            .At(0.2f, 2.4f)
+            .Child(Effects.Explosion().Sorted("Foreground").Scaled(2.2f))
+            .Inactive();
+        boss.Figure.Child(finale);
+        boss.Root.With<BossCannonDeath>(
+            out var death,
+            death =>
+            {
+                (death.gun_north, death.gun_south) = (guns[1].animator!, guns[2].animator!);
+                (death.gun_east, death.gun_west, death.megaExplosion) = (
+                    guns[3].animator!,
+                    guns[0].animator!,
+                    finale.GameObject
+                );
+            }
+        );
+        boss.OnDeath.Shakes(boss.Root, 1.5f).Add(death, static death => death.TriggerDeathSequence());
         foreach (var gun in guns)
         {
-            boss.OnDeath.Fires(gun.animator!, "Die");
             if (gun.aimComponent is { } aim)
                 boss.OnDeath.Enables(aim, false);
         }

@@ -45,7 +45,7 @@ internal static class DreadnoughtRig
         .Named("gun", fade: 0.05f)
         .State(Clip.Once("deploy", 2.4f).Beats(0, 1.7f, 2.1f, 2.4f).ScaleX("barrel", 0.15f, 0.15f, 1.2f, 1)).Then("rest")
         .State("rest")
-        .State(Clip.Once("droop", 2f).Turn("barrel", 0, -8, -38).Tint("barrel", Color.White, Soot, Soot)).On("Die")
+        .State(Clip.Once("droop", 2f).Turn("barrel", 0, -8, -38).Tint("barrel", Color.White, Soot, Soot)).While(When.On("Dead"), then: "rest")
         .State(Glow).On("Charge").To("rest", When.Fired("Attack_Stop"))
         .State(Clip.Once("fire", 0.35f).Beats(0, 0.05f, 0.35f).MoveX("barrel", 0, -0.32f, 0)).On("Fire").Then("rest");
 

@@ -47,6 +47,7 @@ public sealed class TestLootingSceneBehaviour : Behaviour
         {
             output = new(input) { roomPrefab = _roomPrefab.GameObject };
             output.roomStats.isFinalRoom = true;
+            output.roomStats.isBossRoom = _roomPrefab.RoomType == RoomType.Boss; // with its entrance and its death
         }
     }
 }

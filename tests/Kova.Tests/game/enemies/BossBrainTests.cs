@@ -1,0 +1,107 @@
+namespace Kova.Tests;
+
+public sealed class BossBrainTests : EnemyTest
+{
+    [Fact]
+    public void TheMatriarchCallsNoMoreOfHerBroodWhileFiveLiveAndCallsAsSoonAsOneDies()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var boss = Place<MegaHordeBossAI>(Bosses.Matriarch, 6f);
+        HealthComponent[] brood =
+        [
+            .. Enumerable.Range(0, 5).Select(i => Place<HealthComponent>(LootingEnemies.Walker, -10f - i)),
+        ];
+        foreach (var zombie in brood)
+            boss.OnSpawn(zombie.GameObject);
+        SeeHero(boss);
+        (boss._lastTimeEnemySpawn, boss._lastTimeEnemyCharge) = (-100f, -100f);
+        Frames();
+        Assert.Equal(AttackBehaviour.ChargeAttack, boss._attackComponent.AttackBehaviour);
+
+        boss._attackComponent.AttackBehaviour = AttackBehaviour.None;
+        brood[2].HealthValue = 0f;
+        Frames();
+
+        Assert.Equal(AttackBehaviour.SpawnEnemy, boss._attackComponent.AttackBehaviour);
+        Assert.Equal(4, boss._spawnedHealthComponents.Count);
+    }
+
+    [Fact]
+    public void TheMatriarchWalksOnWhenTheHeroIsBeyondHerChargeAndHerCallIsCooling()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var boss = Place<MegaHordeBossAI>(Bosses.Matriarch, 14f);
+        SeeHero(boss);
+        (boss._lastTimeEnemySpawn, boss._lastTimeEnemyCharge) = (Time.Now, -100f);
+        Frames();
+        Assert.DoesNotContain(
+            boss._attackComponent.AttackBehaviour,
+            (AttackBehaviour[])[AttackBehaviour.SpawnEnemy, AttackBehaviour.ChargeAttack]
+        );
+        Assert.Equal(
+            (AITraversalBehaviour.FollowTarget, false, FacingDeterminMethod.SameAsMovement),
+            (
+                boss._aiTraversalComponent.AITraversalBehaviour,
+                boss._aiTraversalComponent.InAttack,
+                boss._facingComponent.FacingDeterminMethod
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(312, new[] { 2, 0, 1 })] // the second fires first, then the third, then the first
+    [InlineData(12, new[] { 0, 0, 1 })] // fewer digits than turrets
+    [InlineData(391, new[] { 2, 2, 0 })] // a digit above the count counts as the last
+    [InlineData(203, new[] { 1, 0, 2 })] // a 0 fires at once
+    public void TheDroneTimesItsLasersByTheDigitsOfTheOrder(int order, int[] steps)
+    {
+        var drone = Drone(turrets: 3);
+        drone.SetLaserPreshotDelay(order);
+        Assert.Equal(
+            steps.Select(step => step * drone.LaserShotDelay),
+            drone._turretSetups.Select(turret => turret.shootingComponent._preshotDelay)
+        );
+    }
+
+    [Fact]
+    public void TheDroneShufflesItsLasersIntoOneStepEachForOrderZero()
+    {
+        var drone = Drone(turrets: 4);
+        drone.SetLaserPreshotDelay(0);
+        Assert.Equal(
+            [0f, 2f, 4f, 6f],
+            drone._turretSetups.Select(turret => turret.shootingComponent._preshotDelay).Order()
+        );
+        drone.ResetPreshotDelay();
+        Assert.All(drone._turretSetups, turret => Assert.Equal(0f, turret.shootingComponent._preshotDelay));
+    }
+
+    private static DroneBossAI Drone(int turrets) =>
+        new()
+        {
+            _turretSetups =
+            [
+                .. Enumerable.Range(0, turrets).Select(_ => new TurretSetup { shootingComponent = new() }),
+            ],
+            _laserShuffleIndex = [.. Enumerable.Range(0, turrets)],
+        };
+
+    [Fact]
+    public void TheDreadnoughtsGunsDieNorthSouthEastWestAndThenItAllGoesUp()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var death = Place<BossCannonDeath>(Bosses.Dreadnought, 7f);
+        Animator[] guns = [death.gun_north, death.gun_south, death.gun_east, death.gun_west];
+        int Dead() => guns.Count(gun => gun.GetBool("Dead"));
+
+        death.TriggerDeathSequence();
+        Frames();
+        Assert.Equal((1, true), (Dead(), death.gun_north.GetBool("Dead")));
+        Seconds(0.16f);
+        Assert.Equal((2, true), (Dead(), death.gun_south.GetBool("Dead")));
+        Seconds(0.32f);
+        Assert.Equal((4, false), (Dead(), death.megaExplosion.ActiveSelf));
+        Seconds(2.2f);
+        Assert.True(death.megaExplosion.ActiveSelf);
+    }
+}

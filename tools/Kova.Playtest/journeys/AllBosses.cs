@@ -1,0 +1,51 @@
+namespace Kova.Playtest;
+
+/// <summary>Every boss in the room of its stage: its entrance, each of its phases, its death, and the door behind it.</summary>
+internal static class AllBosses
+{
+    private static SkillLooting Run => SkillLooting.Instance;
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+
+    [Journey("all-bosses")]
+    private static void Tell(Story story)
+    {
+        foreach (var (name, room) in BossRooms.All)
+        {
+            var stage = StageRooms.All.First(stage => stage.BossHash == name.GetHashCodeEquivalent());
+            story.PlayRoom(
+                setup => setup.In(room).DressedAsStage(stage.Number).Hero(health: 3000, attack: 130).Wave(),
+                player =>
+                {
+                    player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 20);
+                    player.Wait(1.5f);
+                    player.Screenshot($"{name}-intro");
+                    player.Until(() => Fighting && !LootingPauseState.showingBossIntroOrDeath, seconds: 20);
+
+                    var phases = BossComponent
+                        .instance!.GetComponent<HealthMonitor>()!
+                        ._healthPercentageChangePositions;
+                    player.Expect(phases.Length >= 2);
+                    int reached = 0;
+                    foreach (var phase in phases)
+                        phase.onAction.AddListener(() => reached++);
+                    var fighter = new Fighter { TakesDoors = false };
+                    for (int phase = 1; phase <= phases.Length; phase++)
+                    {
+                        int now = phase;
+                        player.Until(() => reached >= now, seconds: 90, bot: fighter);
+                        player.Wait(0.6f, bot: fighter);
+                        player.Screenshot($"{name}-phase-{phase}");
+                    }
+
+                    player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 90, bot: fighter);
+                    player.Wait(1.5f);
+                    player.Screenshot($"{name}-death");
+                    player.Until(() => Run.CurrentRoomInstance is { Cleared: true }, seconds: 30);
+                    player.Until(() => Run.CurrentRoomInstance!.RoomDoor!.DoorOpened, seconds: 30);
+                    player.Expect(Hero.IsValid && !Hero.health.InDeath);
+                }
+            );
+        }
+    }
+}
