@@ -28,7 +28,7 @@ public sealed partial class GameManager
         _startProgress = 2;
         loading.FastForwardLoadProgress(25);
         _adNetworkFacade.Init(
-            new AdNetworkConfig(_gameSettings.AdNetworkAppKey, _gameSettings.QuorvaneCrossPromotionConfig)
+            new AdNetworkConfig(_gameSettings.AdNetworkAppKey, null, false, _gameSettings.QuorvaneCrossPromotionConfig)
         );
         if (_assetBundleManager.Settings.downloadBundlesOnStart)
             yield return loading.InitialLoad();

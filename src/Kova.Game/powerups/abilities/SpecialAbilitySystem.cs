@@ -3,12 +3,21 @@ using System.Diagnostics.CodeAnalysis;
 namespace com.quorvane.KOVA;
 
 /// <summary>The special abilities of a run.</summary>
-// TODO: apply them.
-public sealed class SpecialAbilitySystem : Behaviour
+public sealed partial class SpecialAbilitySystem : Behaviour
 {
+    [Authored]
+    internal SpecialAbility[] specialAbilities = [];
+
+    public IReadOnlyList<SpecialAbility> SpecialAbilities => specialAbilities;
+
     public bool TryGet(string typeID, [NotNullWhen(true)] out SpecialAbility? ability)
     {
-        ability = null;
-        return false;
+        ability = string.IsNullOrEmpty(typeID)
+            ? null
+            : Array.Find(
+                specialAbilities,
+                candidate => string.Equals(candidate.TypeID, typeID, StringComparison.OrdinalIgnoreCase)
+            );
+        return ability is not null;
     }
 }

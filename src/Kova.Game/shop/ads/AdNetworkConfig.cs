@@ -3,7 +3,7 @@ namespace com.quorvane.KOVA;
 /// <summary>What the ad service is started with.</summary>
 public sealed record AdNetworkConfig(
     string appKey,
-    QuorvaneCrossPromotionConfig? crossPromotionConfig,
-    string? offerwallKey = null,
-    bool isAgeRestricted = false
+    string? offerwallKey,
+    bool isAgeRestricted,
+    QuorvaneCrossPromotionConfig? quorvaneCrossPromotionConfig
 );

@@ -1,21 +1,59 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>An ad service without ads.</summary>
-// TODO: answer the requests for ads.
+/// <summary>An ad service that only logs, and pays every video at once.</summary>
 public sealed class NullAdNetworkFacade : IAdNetworkFacade
 {
-    public bool RewardVideoAvailable => false;
+    private const string Prefix = "[AD_NETWORK] ";
+
+    public bool Inited => true;
+    public bool RewardVideoAvailable => Services.Device.IsOnline;
     public bool IntersitialReady => false;
+    public bool IsOfferwallAvailable => false;
 
-    public void Init(AdNetworkConfig config) { }
+    public bool Mute
+    {
+        set { }
+    }
 
-    public void ShowRewardedVideo(
-        Action? onVideoReward,
-        Action? onVideoFailed,
-        Action? onVideoOpened,
-        string placement
-    ) => onVideoFailed?.Invoke();
+    public void Init(AdNetworkConfig config) =>
+        Write(
+            $"Init(appKey: {config.appKey}, offerwallKey: {config.offerwallKey}, isAgeRestricted: {config.isAgeRestricted})"
+        );
 
-    public void ShowInterstitial(Action onInterstitialClosed, Action onInterstitialFailed, string placement) =>
-        onInterstitialFailed();
+    public void LoadInterstitial() => Write("LoadInterstitial");
+
+    public void LoadRewardedAd(string rewardADId) => Write("LoadRewardedAd");
+
+    public void OnApplicationPause(bool pause) => Write("OnApplicationPause");
+
+    public void ShowInterstitial(Action? onInterstitialClosed, Action? onInterstitialFailed, string placement)
+    {
+        Write("ShowInterstitial");
+        onInterstitialClosed?.Invoke();
+    }
+
+    public void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement)
+    {
+        Write($"ShowRewardedVideo(placement: {(string.IsNullOrEmpty(placement) ? "<no_placement>" : placement)})");
+        onVideoOpened?.Invoke();
+        onVideoReward?.Invoke();
+    }
+
+    public void ShowOfferwall(Action? onOfferwallClosed)
+    {
+        Write("ShowOfferwall");
+        onOfferwallClosed?.Invoke();
+    }
+
+    public void GetOfferwallCredits() => Write("GetOfferwallCredits");
+
+    public void UpdateConsent(bool consent) => Write($"UpdateConsent({consent})");
+
+    public void SetDoNotSell(bool doNotSell) => Write($"SetDoNotSell({doNotSell})");
+
+    public void ShowDebugUI() => Write("ShowDebugUI");
+
+    public void Shutdown() => Write("Shutdown");
+
+    private static void Write(string line) => Log.Info(Prefix + line);
 }

@@ -11,6 +11,7 @@ public sealed partial class MainUIBinding
     public GarageContext GarageContext { get; private set; } = null!;
     public UpgradeContext UpgradeContext { get; private set; } = null!;
     public Popup Popup { get; private set; } = null!;
+    public AdCardPanel AdCardPanel { get; private set; } = null!;
     public EquipmentPackPopup EquipmentPackPopup { get; private set; } = null!;
     public LoadingScreen LoadingScreen { get; private set; } = null!;
     public MenuBar MenuBar { get; private set; } = null!;
@@ -106,7 +107,7 @@ public sealed partial class MainUIBinding
         MissionsPanel = new(_gameManager);
         MissionLevelUp = new(gameManager);
         SpinWheelPanel = new(gameManager);
-        VaultPanel = new();
+        VaultPanel = new(gameManager);
         CrateReward = new(gameManager);
         LootingRevive = new(gameManager);
         EquipmentMerge = new(gameManager);
@@ -156,5 +157,6 @@ public sealed partial class MainUIBinding
         EquipmentMergeOfferPopup = new(gameManager);
         FAQPopup = new(gameManager);
         ForcedUpdatePopup = new(gameManager);
+        AdCardPanel = new();
     }
 }

@@ -101,6 +101,7 @@ public sealed partial class MainUIBinding : UIBinding
         GameDriving.UpdateDrivingLevel(DrivingLevelState.currentCar, DrivingLevelState.currentLevel);
         GameLooting.UpdateLootingLevel();
         UpdatePages();
+        AdCardPanel.Refresh();
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,40 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The house card that plays in place of a video: the game's own poster, a count of five, and a close button.</summary>
+public static class AdCardScreen
+{
+    public static Widget Make() =>
+        Modal(
+                Window(
+                        "ad_card_title",
+                        nameof(AdCardPanel.OnClose),
+                        Hue.Purple,
+                        Poster(),
+                        Paragraph("ad_card_wait").HiddenWhen("VisibleRewardReady"),
+                        Paragraph("ad_card_done").VisibleWhen("VisibleRewardReady")
+                    )
+                    .Width(520)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.AdCardPanel))
+            .Named("AdCard");
+
+    /// <summary>The poster, with a ring round its corner that fills as the five seconds run.</summary>
+    private static Widget Poster() =>
+        Box(
+                Sunburst(300, Hue.Purple.Light.WithAlpha(0.35f)),
+                Icon(Icons.Video, 150).Pulsing(0.04f),
+                Box(
+                        Image(LootingHud.Drawing("dial")),
+                        Image(LootingHud.Drawing("dial-fill")).Filled(FillMethod.Clockwise).BindFill("CountdownFill"),
+                        Label(Bound("CountdownText"), 30).At(0, 1),
+                        Icon(Icons.Tick, 40).VisibleWhen("VisibleRewardReady")
+                    )
+                    .Size(78)
+                    .Anchor(Alignment.BottomRight, -8, 8)
+            )
+            .Size(300, 200);
+}

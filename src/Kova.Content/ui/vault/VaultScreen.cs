@@ -1,0 +1,93 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using SlotType = com.quorvane.KOVA.ui.WorkstationSlot.WorkstationSlotType;
+
+namespace Kova.Content;
+
+/// <summary>The vault's offer: a reel of abilities that stops on the one won.</summary>
+public static class VaultScreen
+{
+    private const float SlotSize = 96f;
+
+    public static Widget Make() =>
+        Box(
+                Modal(
+                    Window(
+                            "vault_title",
+                            null,
+                            Hue.Teal,
+                            Paragraph("vault_offer").VisibleWhen("VisibleSubHeading"),
+                            Reel(),
+                            Column(Label(Bound("ItemName"), 26), Paragraph(Bound("ItemDescription")))
+                                .Gap(4)
+                                .VisibleWhen("VisibleItemName"),
+                            Row(WatchButton(), TicketButton(), ContinueButton()).Gap(22)
+                        )
+                        .Width(620)
+                        .Overlay(
+                            Buttons
+                                .Close(nameof(IVaultPanel.OnClosePressed))
+                                .Anchor(Alignment.TopRight, 12, 12)
+                                .VisibleWhen("VisibleCloseButton")
+                        )
+                ),
+                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.VaultPanel))
+            .Named("Vault");
+
+    /// <summary>A window onto the strip of slots; the middle one is framed, and glows when the reel stops.</summary>
+    private static Widget Reel()
+    {
+        var first = Slot(SlotType.First, Icons.Mystery).Named("FirstSlot");
+        var dummy = Slot(SlotType.Dummy, Icons.Mystery).Named("DummySlot");
+        var final = Slot(SlotType.Final, Icons.Mystery).Named("FinalSlot");
+        var strip = Box(first, dummy, final).Size(0).Named("Strip");
+        var glow = Sunburst(220, Hue.Gold.Light.WithAlpha(0.55f)).Inactive().Named("Glow");
+        return Box(glow, Box(strip).Clipped().Backed(Chrome.Well), Box().Size(SlotSize + 12).Backed(Chrome.Outline))
+            .Size(560, 150)
+            .With<WorkStationSlotMachine>(reel =>
+            {
+                reel.slotContainer = strip.RectTransform;
+                (reel.firstSlot, reel.dummySlot, reel.finalSlot) = (
+                    first.Get<WorkstationSlot>(),
+                    dummy.Get<WorkstationSlot>(),
+                    final.Get<WorkstationSlot>()
+                );
+                reel.completeVFX = glow.GameObject;
+            })
+            .Bind<UIWorkstationSlotMachineBinding>(
+                "SlotMachine",
+                binding => binding._slotMachine = binding.GetComponent<WorkStationSlotMachine>()!
+            )
+            .Named("Reel");
+    }
+
+    private static Widget Slot(SlotType type, Sprite look)
+    {
+        var picture = Image(look).Size(SlotSize * 0.8f);
+        return Box(picture)
+            .Size(SlotSize)
+            .With<WorkstationSlot>(slot => (slot.type, slot.image) = (type, picture.Get<Image>()));
+    }
+
+    private static Widget WatchButton() =>
+        Buttons
+            .Labelled(Hue.Purple, "vault_watch", nameof(IVaultPanel.OnWatchAdPressed), Icons.Video)
+            .PopsIn()
+            .VisibleWhen("VisibleWatchAdButton");
+
+    private static Widget TicketButton() =>
+        Buttons
+            .Labelled(Hue.Purple, "vault_ticket", nameof(IVaultPanel.OnSkipAdButtonPressed), Icons.Ticket)
+            .PopsIn()
+            .VisibleWhen("VisibleAdSkipButton");
+
+    private static Widget ContinueButton() =>
+        Buttons
+            .Primary("vault_continue", nameof(IVaultPanel.OnContinuePressed))
+            .WithKey(Key.Enter)
+            .PopsIn()
+            .VisibleWhen("VisibleContinueButton");
+}

@@ -1,0 +1,63 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// The merchant's card for a video, bought by watching the house card to its end; a card closed early pays nothing
+/// and leaves the game as it was.
+/// </summary>
+internal static class RunRewards
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static MerchantRewardSelection Merchant => Hub.UI.GameLooting.MerchantRewardSelection;
+
+    [Journey("run-rewards")]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(save => save.Stage(1));
+        story.Play(player =>
+        {
+            var bot = new Fighter { PicksCards = false };
+            player.StartRun();
+            player.Until(() => Merchant.Visible, seconds: 30f, bot);
+            player.Wait(0.7f);
+            player.Click("CandidateList/Card");
+            player.Wait(1f);
+            player.ExpectEqual(Merchant.GetSelectedMerchantItems(), 1);
+
+            player.Until(() => Hub.AdNetworkFacade.RewardVideoAvailable, seconds: 5f);
+            player.Click(nameof(MerchantRewardSelection.OnPressRewardVideo));
+            player.Until(() => Services.Ads.Card is not null, seconds: 2f);
+            player.Expect(Sounds.Paused || Services.Ads.Card is not null);
+            player.Wait(AdCard.Seconds + 0.3f);
+            player.Screenshot("ad-watched");
+            player.Click("AdCard/Close");
+            player.Until(() => Services.Ads.Card is null && !Sounds.Paused, seconds: 2f);
+
+            // The video paid one more card.
+            player.Press(Key.Digit3);
+            player.Wait(1f);
+            player.ExpectEqual(Merchant.GetSelectedMerchantItems(), 2);
+            player.Screenshot("two-cards");
+            player.Click("merchant_leave");
+            player.Until(() => !Merchant.Visible && SkillLooting.Instance.PlayerPowerup.uiSelectedPowerups.Count == 0);
+            player.ExpectEqual(SkillLooting.Instance.PlayerPowerup.EnabledPowerups.Count, 2);
+
+            // A video closed early grants nothing, and neither sound nor input stays blocked.
+            bool paid = false;
+            Hub.AdNetworkFacade.ShowRewardedVideo(() => paid = true, null, null, "Workstation");
+            player.Until(() => Services.Ads.Card is not null, seconds: 2f);
+            player.Wait(1.5f);
+            player.Click("AdCard/Close");
+            player.Until(() => Services.Ads.Card is null, seconds: 2f);
+            player.Wait(0.5f);
+            player.Expect(!paid && !Sounds.Paused);
+            player.Press(Key.Escape);
+            player.Until(() => Hub.UI.PauseMenu.Visible, seconds: 2f);
+            player.Click("pause_resume");
+            player.Until(() => !Hub.UI.PauseMenu.Visible, seconds: 2f);
+
+            // And the run goes on.
+            int room = SkillLooting.Instance.CurrentRoomNumber;
+            player.Until(() => SkillLooting.Instance.CurrentRoomNumber > room, seconds: 120f, new Fighter());
+        });
+    }
+}
