@@ -86,9 +86,13 @@ public abstract partial class Component : EngineObject
 
     private protected virtual void EndRoutines() { }
 
+    /// <summary>The contact callbacks that this type implements.</summary>
+    internal Physics.ContactInterest ContactInterest { get; private set; }
+
     internal void AttachTo(GameObject owner)
     {
         GameObject = owner;
+        ContactInterest = Physics.ContactInterests.Of(GetType());
         IsConfigured = this is Transform;
     }
 

@@ -55,6 +55,9 @@ public sealed partial class GameObject : EngineObject
     /// <summary>The transform first, then the rest in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The contact callbacks that any of the components implements.</summary>
+    internal Physics.ContactInterest ContactInterest { get; private set; }
+
     internal Scene? RootOf { get; set; }
 
     public bool HasTag(string tag) => Tag == tag;
@@ -82,6 +85,7 @@ public sealed partial class GameObject : EngineObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        ContactInterest |= component.ContactInterest;
         if (component.IsWatchingTransform)
             Transform.AddWatcher(component);
     }
@@ -90,6 +94,9 @@ public sealed partial class GameObject : EngineObject
     {
         _components.Remove(component);
         Transform.RemoveWatcher(component);
+        ContactInterest = Physics.ContactInterest.None;
+        foreach (var remaining in _components)
+            ContactInterest |= remaining.ContactInterest;
     }
 
     private void Wake(Component component)

@@ -3,6 +3,9 @@ namespace Kova.Engine.Animation;
 /// <summary>The keys of one channel. Without an ease they are joined by a curve that never overshoots a key.</summary>
 internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values, Ease? ease, bool loops, float lag)
 {
+    // The slope at each key depends on the keys alone, so it is worked out once, when first wanted.
+    private Vector4[]? _slopes;
+
     public Channel Channel => channel;
 
     public Vector4 Evaluate(float time)
@@ -25,8 +28,17 @@ internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values
         if (ease is { } shape)
             return Vector4.Lerp(values[key], values[key + 1], shape.Evaluate(t));
 
-        var bend = (Slope(key) * (1f - t) - Slope(key + 1) * t) * (span * t * (1f - t));
+        var slopes = _slopes ??= Slopes();
+        var bend = (slopes[key] * (1f - t) - slopes[key + 1] * t) * (span * t * (1f - t));
         return Vector4.Lerp(values[key], values[key + 1], t * t * (3f - 2f * t)) + bend;
+    }
+
+    private Vector4[] Slopes()
+    {
+        var slopes = new Vector4[times.Length];
+        for (var key = 0; key < slopes.Length; key++)
+            slopes[key] = Slope(key);
+        return slopes;
     }
 
     private Vector4 Slope(int key)

@@ -12,6 +12,7 @@ public sealed class Artwork
     private readonly Dictionary<string, Sprite> _pieces = [];
     private readonly Dictionary<string, (Picture Picture, SKRect Box)> _pictures = [];
     private readonly SKPoint _pivot;
+    private readonly AtlasKin _kin = new();
 
     public Artwork(string path, string svg, Palette? palette = null)
     {
@@ -84,7 +85,11 @@ public sealed class Artwork
 
     private (Picture, SKRect) Crop(Lazy<SKPicture> recording, SKRect box) =>
         (
-            new Picture(new(box.Width, box.Height), canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top)),
+            new Picture(
+                new(box.Width, box.Height),
+                canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
+                _kin
+            ),
             box
         );
 

@@ -22,8 +22,11 @@ public static class Atlas
 
     internal static Texture AnyPage => (Pages.Count > 0 ? Pages[^1] : NewPage()).Texture;
 
-    /// <summary>Bakes a picture, painted in pixels with y down. Filtering never reaches its neighbours.</summary>
-    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    /// <summary>
+    /// Bakes a picture, painted in pixels with y down. Filtering never reaches its neighbours. Pictures of one
+    /// <paramref name="kin"/> go onto the page of the last of them while it has room, so that they batch together.
+    /// </summary>
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint, AtlasKin? kin = null)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (Math.Max(width, height) > LargestSharedSide)
@@ -31,7 +34,7 @@ public static class Atlas
 
         int paddedWidth = width + 2 * Padding;
         int paddedHeight = height + 2 * Padding;
-        var texture = Place(paddedWidth, paddedHeight, out int x, out int y);
+        var texture = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
         texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
         var min = new Vector2(x + Padding, y + Padding);
         return new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size);
@@ -79,17 +82,28 @@ public static class Atlas
         Pages.Remove(stalest);
     }
 
-    private static Texture Place(int width, int height, out int x, out int y)
+    private static Texture Place(int width, int height, AtlasKin? kin, out int x, out int y)
     {
-        // Newest first: what is baked together tends to be drawn together.
+        // Kin first, then newest first: what is baked together tends to be drawn together.
+        var page =
+            kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, out x, out y)
+                ? known
+                : PlaceNewestFirst(width, height, out x, out y);
+        if (kin is not null)
+            kin.Page = page;
+        return page.Texture;
+    }
+
+    private static AtlasPage PlaceNewestFirst(int width, int height, out int x, out int y)
+    {
         for (int i = Pages.Count - 1; i >= 0; i--)
         {
             if (Pages[i].TryPlace(width, height, out x, out y))
-                return Pages[i].Texture;
+                return Pages[i];
         }
         var page = NewPage();
         page.TryPlace(width, height, out x, out y);
-        return page.Texture;
+        return page;
     }
 
     private static AtlasPage NewPage()
@@ -97,4 +111,10 @@ public static class Atlas
         Pages.Add(new AtlasPage());
         return Pages[^1];
     }
+}
+
+/// <summary>Pictures that are drawn together, such as the parts of one drawing, and so share a page where they can.</summary>
+public sealed class AtlasKin
+{
+    internal AtlasPage? Page { get; set; }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kova.Engine.Drawing;
 
 /// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
-internal sealed class Picture(Vector2 size, Action<SKCanvas> paint)
+internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? kin = null)
 {
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
@@ -56,7 +56,7 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint)
         int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, LargestSide);
         var region = alone is { } wrap
             ? Atlas.AddLoose(width, height, Filling(width, height), wrap)
-            : Atlas.Add(width, height, Filling(width, height));
+            : Atlas.Add(width, height, Filling(width, height), kin);
         _bakes.Add(new(scale, alone, region));
         return region;
     }

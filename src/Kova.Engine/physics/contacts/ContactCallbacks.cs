@@ -21,10 +21,16 @@ internal static class ContactCallbacks
     {
         if (!receiver.Exists() || (phase != ContactPhase.Exit && !receiver.ActiveInHierarchy))
             return;
+        // Most parts of an object listen to no contact; only those that do are called, in their order.
+        var wanted = ContactInterests.In(pair.IsTrigger, phase);
+        if ((receiver.ContactInterest & wanted) == 0)
+            return;
 
         var components = receiver.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if ((components[i].ContactInterest & wanted) == 0)
+                continue;
             try
             {
                 if (pair.IsTrigger)

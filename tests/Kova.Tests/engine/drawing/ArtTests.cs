@@ -73,6 +73,21 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public void The_parts_of_one_drawing_share_a_page_after_a_newer_page_is_started()
+    {
+        var art = new Artwork("figure", Figure);
+        var page = art.Part("body").Region(1f).Texture;
+        var newer = page;
+        for (int i = 0; i < 64 && newer == page; i++)
+            newer = Atlas.Add(700, 700, _ => { }).Texture;
+        Assert.NotEqual(page, newer);
+
+        Assert.Equal(page, art.Part("head").Region(1f).Texture);
+        Assert.Equal(page, art.Part("body").Region(3f).Texture);
+        Assert.Equal(newer, Atlas.Add(8, 8, _ => { }).Texture);
+    }
+
+    [Fact]
     public void Idle_art_is_dropped_only_when_memory_runs_short_and_is_then_baked_again()
     {
         var sprite = new Artwork("figure", Figure).Whole;

@@ -27,6 +27,26 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void A_listener_added_or_removed_in_mid_contact_is_called_exactly_while_it_is_there()
+    {
+        var zone = Place(Template.Named("zone").Box(2f, 2f).Trigger());
+        var visitor = Place(Thing().Kinematic().Circle(0.5f));
+        Frames();
+        var late = zone.GameObject.AddComponent<ContactLog>();
+        Frames(3);
+        late.DestroyImmediate();
+        var later = zone.GameObject.AddComponent<ContactLog>();
+        visitor.Transform.Position2D = new Vector2(5f, 0f);
+        Frames(2);
+
+        Assert.Equal((3, 0), (late.Stays, late.Events.Count));
+        Assert.Equal(0, later.Stays);
+        Assert.Equal(["exit"], later.Events);
+        Assert.Equal(3, LogOf(visitor).Stays);
+        Assert.Equal(["enter", "exit"], LogOf(visitor).Events);
+    }
+
+    [Fact]
     public void Stay_goes_on_for_a_body_at_rest_and_a_sensor_lists_what_it_touches_but_not_its_own_body()
     {
         var floor = Floor();
