@@ -9,6 +9,7 @@ public static class KovaGame
     /// <summary>Opens any scene under the project's settings.</summary>
     public static void Start(SceneDefinition scene)
     {
+        Art.WarmUp();
         CollisionMatrix.Apply();
         Icons.RegisterTextTags();
         VideoClip.Library = IntroFilm.Find;

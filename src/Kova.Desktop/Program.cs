@@ -26,6 +26,8 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
 {
     try
     {
+        // Before the services and the window, so that the reader is ready by the time the loading screen is drawn.
+        Art.WarmUp();
         using var session = PlatformSession.Start(profileFolder);
         using var window = GlWindow.Show(size, fullscreen);
         using var audio = new AudioDevice();

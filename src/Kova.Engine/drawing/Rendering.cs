@@ -25,7 +25,7 @@ public static class Rendering
             return;
         Atlas.NextFrame();
         var reduced = ReducedTarget();
-        bool cleared = DrawCameras(device, reduced);
+        bool cleared = DrawCameras(device, reduced, covered: IsScreenCovered());
 
         List.Begin(new Rect(0, 0, Screen.Width, Screen.Height), 1f);
         if (reduced is not null && cleared)
@@ -46,7 +46,13 @@ public static class Rendering
         return registry;
     }
 
-    private static bool DrawCameras(IGraphicsDevice device, RenderTexture? window)
+    /// <summary>
+    /// Asked once a frame before the cameras draw: whether something drawn over them fills the whole screen, so that
+    /// only cameras with a texture of their own draw.
+    /// </summary>
+    internal static Func<bool> IsScreenCovered { get; set; } = static () => false;
+
+    private static bool DrawCameras(IGraphicsDevice device, RenderTexture? window, bool covered)
     {
         bool cleared = false;
         foreach (var camera in Camera.InOrder())
@@ -56,6 +62,8 @@ public static class Rendering
                 camera.Render(device, List, camera.TargetTexture, camera.Background);
                 continue;
             }
+            if (covered)
+                continue;
             camera.Render(device, List, window, camera.Background ?? (cleared ? null : Color.Black));
             cleared = true;
         }

@@ -46,6 +46,8 @@ internal sealed class LifeProcess
 
     private int Play()
     {
+        // As the game's own host does, before anything else.
+        Art.WarmUp();
         Host.Clock = Clock;
         Screen.Resize(Options.Width, Options.Height);
         Rng.Seed(Options.Seed + _order.Life);

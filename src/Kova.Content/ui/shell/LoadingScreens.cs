@@ -37,6 +37,7 @@ public static class LoadingScreens
             )
             .Solid()
             .Covering("Alpha")
+            .Ensure<CanvasGroup>(group => group.Opaque = true)
             .Scope("LoadingScreen")
             .Named("LoadingScreen");
 

@@ -11,6 +11,12 @@ public static class Art
     public static Sprite Sprite(string path, Palette? palette = null) =>
         path.Split('#', 2) is [var file, var group] ? Load(file, palette).Piece(group) : Load(path, palette).Whole;
 
+    /// <summary>
+    /// Readies the SVG reader in the background. A host calls it first thing, so that the first drawing of the game
+    /// does not wait for the reader's own setup.
+    /// </summary>
+    public static void WarmUp() => SvgSource.WarmUp();
+
     public static Artwork Load(string path, Palette? palette = null)
     {
         string file = FileOf(path);

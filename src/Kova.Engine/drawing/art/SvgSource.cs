@@ -28,6 +28,21 @@ internal sealed class SvgSource
         "text",
     ];
 
+    // A drawing with what the art uses most: a style sheet, a class, a gradient, a transform and a few shapes.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
+          <style>.o{stroke:#1b1526;stroke-width:1;stroke-linejoin:round}</style>
+          <defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+          <g id="a" transform="translate(1 1)" opacity=".5"><path d="M0 0h4q2 2 0 4z" class="o" fill="url(#g)"/></g>
+          <rect x="1" y="1" width="3" height="3" rx="1" fill="#fff"/><circle cx="4" cy="4" r="2" fill="none" stroke="#000"/>
+          <ellipse cx="4" cy="4" rx="2" ry="1"/><polygon points="0,0 2,0 1,2"/><line x1="0" y1="0" x2="8" y2="8" stroke="#000"/>
+        </svg>
+        """;
+
+    // The reader sets itself up the first time it parses (its style-sheet parser alone takes a good part of a
+    // second), so that is done once in the background while the game starts, and the first real drawing waits for it.
+    private static Task? _warming;
+
     private readonly string _path;
 
     public SvgSource(string path, string text)
@@ -52,6 +67,23 @@ internal sealed class SvgSource
     public XElement Root { get; }
     public SKRect ViewBox { get; }
     public OrderedDictionary<string, XElement> Groups { get; } = [];
+
+    /// <summary>Starts the background setup of the reader, once. It touches no drawing of the game.</summary>
+    public static void WarmUp() =>
+        // A failed warm-up leaves the setup to the first drawing, which then reports its own trouble.
+        _warming ??= Task.Run(ParseSample).ContinueWith(static done => _ = done.Exception, TaskScheduler.Default);
+
+    private static void ParseSample()
+    {
+        var root = XElement.Parse(Sample);
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(8, 8), useRTree: true);
+        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+        recorder.EndRecording().Dispose();
+    }
+
+    private static void AwaitWarmUp() => _warming?.Wait();
 
     public static bool IsNamedGroup(XElement element) =>
         element.Name.LocalName == "g"
@@ -134,6 +166,7 @@ internal sealed class SvgSource
         root.SetAttributeValue("width", sheet.Width);
         root.SetAttributeValue("height", sheet.Height);
 
+        AwaitWarmUp();
         using var svg = new SKSvg();
         var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw Broken("it cannot be drawn");
 

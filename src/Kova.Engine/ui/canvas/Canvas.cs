@@ -11,11 +11,15 @@ public sealed class Canvas : Renderer
     private static readonly List<Canvas> Shown = [];
     private static readonly List<Canvas> Sorted = [];
 
+    // What fills the screen in this frame's drawing, in front of everything before it.
+    private static RectTransform? _cover;
+
     static Canvas()
     {
         GameLoop.OnReset += Shown.Clear;
         GameLoop.Add(FramePhase.Input, EventSystem.ProcessInput);
         Rendering.Overlay += DrawOverlays;
+        Rendering.IsScreenCovered = FindCover;
     }
 
     [Authored]
@@ -113,11 +117,57 @@ public sealed class Canvas : Renderer
 
     private static void DrawOverlays(DrawList list)
     {
+        var cover = _cover;
+        _cover = null;
+        bool behind = cover is not null;
         foreach (var canvas in InOrder())
         {
-            if (canvas.Root.Mode == CanvasMode.Overlay)
+            if (canvas.Root.Mode != CanvasMode.Overlay)
+                continue;
+            if (!behind)
                 CanvasPainter.Paint(canvas, list);
+            else if (canvas == RootOf(cover!))
+            {
+                CanvasPainter.PaintFrom(canvas, cover!, list);
+                behind = false;
+            }
         }
+    }
+
+    private static bool FindCover()
+    {
+        _cover = null;
+        foreach (var group in CanvasGroup.Opaques)
+        {
+            if (group.Transform is RectTransform rect && Covers(rect))
+            {
+                _cover = rect;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Shown at full opacity on a screen canvas, with no mask or canvas of its own, over the whole screen.</summary>
+    private static bool Covers(RectTransform rect)
+    {
+        if (RootOf(rect) is not { Mode: CanvasMode.Overlay } root || !Shown.Contains(root))
+            return false;
+        for (Transform? at = rect; at != root.Transform; at = at.Parent)
+        {
+            if (at is not RectTransform { Mask: null } node || node.Canvas is not null)
+                return false;
+        }
+        if (CanvasGroup.Around(rect).Alpha < 1f)
+            return false;
+        var world = rect.World2D;
+        var box = rect.WorldRect;
+        return world.M12 == 0f
+            && world.M21 == 0f
+            && box.XMin <= 0f
+            && box.YMin <= 0f
+            && box.XMax >= Screen.Width
+            && box.YMax >= Screen.Height;
     }
 
     private void FitToScreen()

@@ -1,3 +1,5 @@
+using Kova.Engine.Drawing;
+
 namespace Kova.Engine.UI;
 
 /// <summary>Fades, switches off or lets the pointer through everything on and below its object.</summary>
@@ -33,6 +35,16 @@ public sealed class CanvasGroup : Component
     [Authored]
     public bool BlocksRaycasts { get; set; } = true;
 
+    /// <summary>
+    /// Its graphics paint every pixel of the screen without a gap: while it shows at full opacity on a screen canvas,
+    /// nothing behind it is drawn, neither the cameras into the window nor what the canvases hold below it.
+    /// </summary>
+    [Authored]
+    public bool Opaque { get; set; }
+
+    /// <summary>The enabled groups marked <see cref="Opaque"/> on active objects.</summary>
+    internal static List<CanvasGroup> Opaques { get; } = Rendering.NewRegistry<CanvasGroup>();
+
     public static bool AllowsInteraction(Transform transform) => Around(transform).Interactable;
 
     /// <summary>What the groups on and above a transform come to. A disabled canvas there hides everything.</summary>
@@ -54,6 +66,14 @@ public sealed class CanvasGroup : Component
     }
 
     protected override void OnCreate() => (Transform as RectTransform)?.Group = this;
+
+    protected override void OnEnable()
+    {
+        if (Opaque)
+            Opaques.Add(this);
+    }
+
+    protected override void OnDisable() => Opaques.Remove(this);
 
     protected override void OnDestroy() => (Transform as RectTransform)?.Group = null;
 

@@ -12,6 +12,46 @@ internal static class CanvasPainter
         list.SetMaterial(null);
     }
 
+    /// <summary>Draws only what lies in front of <paramref name="cover"/>, which hides the rest.</summary>
+    public static void PaintFrom(Canvas canvas, Transform cover, DrawList list)
+    {
+        PaintFrom(canvas.Transform, cover, list, CanvasGroup.Around(canvas.Transform.Parent).Alpha);
+        list.Matrix = Matrix3x2.Identity;
+        list.SetMaterial(null);
+    }
+
+    // The cover's ancestors hold no mask, and their own graphics and the branches before it lie behind it.
+    private static void PaintFrom(Transform node, Transform cover, DrawList list, float alpha)
+    {
+        if (node == cover)
+        {
+            Paint(node, list, alpha);
+            return;
+        }
+        if (node is RectTransform { Group: { Enabled: true } group })
+            alpha *= group.Alpha;
+        var children = node.Children;
+        int i = 0;
+        while (!Holds(children[i], cover))
+            i++;
+        PaintFrom(children[i], cover, list, alpha);
+        for (i++; i < children.Count; i++)
+        {
+            if (BelongsToParentCanvas(children[i]))
+                Paint(children[i], list, alpha);
+        }
+    }
+
+    private static bool Holds(Transform branch, Transform node)
+    {
+        for (Transform? at = node; at is not null; at = at.Parent)
+        {
+            if (at == branch)
+                return true;
+        }
+        return false;
+    }
+
     private static void Paint(Transform node, DrawList list, float alpha)
     {
         var rect = node as RectTransform;

@@ -101,11 +101,14 @@ public sealed partial class Settings
         int runsPlayed = gameManager.PlayerLevelSaveData.TotalLootingLevelPlayed;
 
         _VisiblePlayerID.Value = Backend.LoggedIn;
-        _TextPlayerID.Value = Backend.PlayFabId;
         _VisibleCloudSignInSection.Value = _VisibleGoogleSignInButton.Value = canSignIn;
         _VisibleAppleSignInButton.Value = false;
         _VisibleLastSync.Value = canSignIn && !inFirstDrive && Backend.LoggedIn;
-        RefreshLastSync();
+        // The id shows whenever the player is logged in, so it is kept current in a run too.
+        if (Backend.LoggedIn)
+            _TextPlayerID.Value = Backend.PlayFabId;
+        if (canSignIn)
+            RefreshLastSync();
         _TextBackupSectionLabel.Value = Texts.GetUILocalizedText(
             inFirstDrive && !linked ? "restore_account" : "backup_your_account"
         );
