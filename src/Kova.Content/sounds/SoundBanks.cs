@@ -25,6 +25,7 @@ public static class SoundBanks
                 .. RouteSounds.All,
                 .. BossSounds.All,
                 .. RoomEnemySounds.All,
+                .. HazardSounds.All,
             ],
             Snapshots =
             [
