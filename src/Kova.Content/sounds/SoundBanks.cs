@@ -26,6 +26,7 @@ public static class SoundBanks
                 .. PerkSounds.All,
                 .. BossSounds.All,
                 .. RoomEnemySounds.All,
+                .. HazardSounds.All,
             ],
             Snapshots =
             [

@@ -158,5 +158,7 @@ public static partial class Layouts
             Trenches,
             Scaffold,
             Closet,
+            Sandpit,
+            Works,
         ];
 }

@@ -37,7 +37,8 @@ public static class Rooms
     public static IEnumerable<Template> All =>
         [.. Fights, .. Minibosses, .. Tutorial, Merchant, Break, .. BossRooms.All.Values];
 
-    public static Template Fight(RoomPlan plan) => new RoomBuilder(plan).Indoors().WithSpawnAreas().Build();
+    public static Template Fight(RoomPlan plan) =>
+        new RoomBuilder(plan).Indoors().WithSpawnAreas().Add(HazardRooms.In(plan)).Build();
 
     /// <summary>A room for a big fight, hung with banners.</summary>
     public static RoomBuilder Arena(RoomPlan plan, RoomType type) =>

@@ -1,0 +1,24 @@
+namespace Kova.Content;
+
+public static partial class Layouts
+{
+    /// <summary>A pit of quicksand between two blocks, and a water jet up to a ledge.</summary>
+    public static RoomPlan Sandpit { get; } =
+        new(
+            "sandpit",
+            """
+            ..............======......
+            ___2___####____####___1___
+            """
+        );
+
+    /// <summary>A belt, a crumbling ledge, a car with an alarm, and a teleporter up to a ledge by the door.</summary>
+    public static RoomPlan Works { get; } =
+        new(
+            "works",
+            """
+            .....................=====..
+            __________________2_________
+            """
+        );
+}

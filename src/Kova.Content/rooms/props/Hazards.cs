@@ -1,0 +1,360 @@
+namespace Kova.Content;
+
+/// <summary>The traps and contraptions of the rooms: quicksand, water jets, belts, crumbling ledges, teleporters and car alarms.</summary>
+public static class Hazards
+{
+    private const string Drawing = "rooms/hazards";
+
+    public const string QuicksandEnter = "event:/SFX/Room/QuicksandEnter";
+    public const string JetSplash = "event:/SFX/Room/WaterJetSplash";
+    public const string PlatformCrack = "event:/SFX/Room/PlatformCrack";
+    public const string PlatformBreak = "event:/SFX/Room/PlatformBreak";
+    public const string PlatformReturn = "event:/SFX/Room/PlatformReturn";
+    public const string TeleportSound = "event:/SFX/Room/Teleport";
+    public const string TeleporterReady = "event:/SFX/Room/TeleporterReady";
+    public const string CarAlarm = "event:/SFX/Room/CarAlarm";
+
+    private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
+
+    /// <summary>A pit of sand between two blocks, in which everyone wades at half speed and sinks.</summary>
+    public static Template Quicksand(float width, float depth = RoomPlan.BlockHeight) =>
+        Template
+            .Named("quicksand")
+            .Child(
+                Template
+                    .Named("sand")
+                    .At(-width / 2f, depth / 2f)
+                    .Sprite($"{Drawing}#sand", 4, "Foreground")
+                    .Tiled(width, depth),
+                Template
+                    .Named("edge")
+                    .At(-width / 2f, depth)
+                    .Sprite($"{Drawing}#sand-edge", 5, "Foreground")
+                    .Tiled(width)
+            )
+            .Box(width, depth - 0.1f, y: (depth - 0.1f) / 2f)
+            .Trigger()
+            .With<ModifyCharacterMovementArea>(area =>
+            {
+                area._effects =
+                [
+                    new()
+                    {
+                        filter = new()
+                        {
+                            teamMode = ModifyCharacterMovementArea.TeamMode.Manual,
+                            filterMode = ModifyCharacterMovementArea.FilterMode.AreDifferentTeams,
+                            team = Team.Neutral,
+                        },
+                        characterMovementModifiers = new() { speedScale = 0.5f, applyQuicksand = true },
+                    },
+                ];
+                area._onEnterSound = QuicksandEnter;
+            });
+
+    /// <summary>A nozzle in the floor and the column of water that it throws up, which lifts and puts out fire.</summary>
+    public static Template WaterJet(float height)
+    {
+        var water = Template
+            .Named("water")
+            .At(0f, 0.3f)
+            .Sprite($"{Drawing}#jet-water", 1, "Props")
+            .Tiled(0.9f, height)
+            .Playing(Clip.Loop("gush", 0.6f).ScaleX("", 1f, 1.06f, 1f));
+        return Template
+            .Named("water jet")
+            .Child(water, Template.Named("nozzle").Sprite($"{Drawing}#jet-base", 3, "Props"))
+            .Box(0.8f, height, y: height / 2f + 0.15f)
+            .Trigger()
+            .With<SoundAnimationEvent>(
+                out var sounds,
+                sounds => sounds._customSoundEvents = [new() { key = "splash", soundEvent = JetSplash }]
+            )
+            .With<WaterJet>(jet =>
+            {
+                jet._colliderMask = Characters;
+                jet._onTriggerEnter.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("splash"));
+            });
+    }
+
+    /// <summary>A conveyor belt laid over the floor, pushing to the right, or to the left when turned round.</summary>
+    public static Template Belt(float width, bool leftwards = false)
+    {
+        float cogX = width / 2f - 0.17f;
+        var spin = Clip.Loop("spin", 0.8f).Spin("", leftwards ? 1f : -1f);
+        return Template
+            .Named("belt")
+            .OnLayer("LandScape")
+            .Child(
+                Template
+                    .Named("rubber")
+                    .At(-width / 2f, -0.3f)
+                    .Sprite($"{Drawing}#belt", 2, "Foreground")
+                    .Tiled(width)
+                    .Flipped(x: leftwards),
+                Template
+                    .Named("left cog")
+                    .At(-cogX, -0.13f)
+                    .Sprite($"{Drawing}#belt-cog", 3, "Foreground")
+                    .Playing(spin),
+                Template
+                    .Named("right cog")
+                    .At(cogX, -0.13f)
+                    .Sprite($"{Drawing}#belt-cog", 3, "Foreground")
+                    .Playing(spin)
+            )
+            .Box(width, 0.3f, y: -0.13f)
+            .With<TransportBeltSurface>(belt => (belt._force, belt._useGlobal) = (leftwards ? -45f : 45f, true));
+    }
+
+    /// <summary>A ledge of tiles that shakes when the hero lands on it, falls apart, and comes back a while later.</summary>
+    public static Template CrumblingLedge(int tiles)
+    {
+        const float spacing = 0.5f;
+        float width = tiles * spacing;
+        var row = Template.Named("tiles");
+        for (int index = 0; index < tiles; index++)
+            row.Child(
+                Template
+                    .Named($"tile {index}")
+                    .At((index - (tiles - 1) / 2f) * spacing, 0f)
+                    .OnLayer("SkillLootingPlatform")
+                    .Sprite($"{Drawing}#tile", 4, "Props")
+                    .Child(Template.Named("tile shadow").At(0.05f, -0.3f).Sprite($"{Drawing}#tile-shadow", 1, "Props"))
+            );
+        return Template
+            .Named("crumbling ledge")
+            .OnLayer("SkillLootingPlatform")
+            .Tagged("SkillLootingPlatform")
+            .Child(
+                row,
+                Template.Named("left strut").At(-width / 2f + 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props"),
+                Template.Named("right strut").At(width / 2f - 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props")
+            )
+            .Ledge(width)
+            .Collider(out Collider ledge)
+            .With<SoundAnimationEvent>(
+                out var sounds,
+                sounds =>
+                    sounds._customSoundEvents = [
+                        new() { key = "crack", soundEvent = PlatformCrack },
+                        new() { key = "break", soundEvent = PlatformBreak },
+                        new() { key = "return", soundEvent = PlatformReturn },
+                    ]
+            )
+            .With<BreakFall>(
+                out var fall,
+                fall => (fall._root, fall.collisionLayer) = (row.GameObject, LayerConsts.ObjectDebris)
+            )
+            .With<BreakablePlatform>(platform =>
+            {
+                (platform.activationDelay, platform.activeDuration, platform.reappears) = (0.7f, 4f, true);
+                platform._onCollisionEnter.Add(fall, static fall => fall.BeginShakingPlatforms());
+                platform._onCollisionEnter.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("crack"));
+                platform._onActivated.Add(ledge, static ledge => ledge.Enabled = false);
+                platform._onActivated.Add(fall, static fall => fall.BreakPlatform());
+                platform._onActivated.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("break"));
+                platform._onReappear.Add(fall, static fall => fall.ResetPlatformPositions());
+                platform._onReappear.Add(ledge, static ledge => ledge.Enabled = true);
+                platform._onReappear.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("return"));
+            })
+            .Edit<BreakFall>(fall => fall._breakablePlatform = fall.GetComponent<BreakablePlatform>());
+    }
+
+    /// <summary>A girder ledge that blinks red when the hero lands on it, then greys, shrinks and lets him through for a while.</summary>
+    public static Template WarningLedge(int panels)
+    {
+        const float spacing = 0.5f;
+        float width = panels * spacing;
+        var pieces = Template
+            .Named("pieces")
+            .With<Orbit>(wobble =>
+                (wobble.inherit, wobble.speed, wobble.radius, wobble.scaleY) = (true, 300f, 0.03f, 0.3f)
+            );
+        for (int index = 0; index < panels; index++)
+            pieces.Child(
+                Template
+                    .Named($"piece {index}")
+                    .At((index - (panels - 1) / 2f) * spacing, 0f)
+                    .Child(
+                        Template
+                            .Named("Sprites")
+                            .Child(
+                                Template.Named("panel").Sprite($"{Drawing}#panel", 5, "Props"),
+                                Template
+                                    .Named("Lights")
+                                    .Child(Template.Named("lighton").Sprite($"{Drawing}#lighton", 6, "Props"))
+                            ),
+                        Template.Named("shadow").At(0.04f, -0.32f).Sprite($"{Drawing}#tile-shadow", 1, "Props")
+                    )
+            );
+        pieces.Child(
+            Template
+                .Named("girder")
+                .At(-width / 2f, -0.2f)
+                .Sprite($"{Drawing}#girder", 4, "Props")
+                .Tiled(width)
+                .As(out var girder)
+        );
+        var blinkLeft = Template.Named("blink left").Sprite($"{Drawing}#blinker", 7, "Props");
+        var blinkRight = Template.Named("blink right").Sprite($"{Drawing}#blinker", 7, "Props");
+        return Template
+            .Named("warning ledge")
+            .OnLayer("SkillLootingPlatform")
+            .Tagged("SkillLootingPlatform")
+            .Child(pieces, blinkLeft, blinkRight)
+            .Ledge(width)
+            .Collider(out Collider ledge)
+            .With<SoundAnimationEvent>(
+                out var sounds,
+                sounds =>
+                    sounds._customSoundEvents = [
+                        new() { key = "crack", soundEvent = PlatformCrack },
+                        new() { key = "return", soundEvent = PlatformReturn },
+                    ]
+            )
+            .With<BreakHide>(
+                out var hide,
+                hide =>
+                {
+                    (hide._root, hide._rootSprite, hide._orbit) = (
+                        pieces.GameObject,
+                        girder.Get<SpriteRenderer>(),
+                        pieces.Get<Orbit>()
+                    );
+                    (hide._blink_l, hide._blink_r) = (blinkLeft.GameObject, blinkRight.GameObject);
+                }
+            )
+            .With<BreakablePlatform>(platform =>
+            {
+                (platform.activationDelay, platform.activeDuration, platform.reappears) = (1f, 3f, true);
+                platform._onCollisionEnter.Add(hide, static hide => hide.BeginFallWarning());
+                platform._onCollisionEnter.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("crack"));
+                platform._onActivated.Add(ledge, static ledge => ledge.Enabled = false);
+                platform._onActivated.Add(hide, static hide => hide.BreakPlatform());
+                platform._onReappear.Add(hide, static hide => hide.ResetPlatform());
+                platform._onReappear.Add(ledge, static ledge => ledge.Enabled = true);
+                platform._onReappear.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("return"));
+            });
+    }
+
+    /// <summary>Two pads, and a glowing path between them along which the hero is carried.</summary>
+    public static Template TeleporterPair(Vector2 from, Vector2 to)
+    {
+        var orb = Template
+            .Named("orb")
+            .Sprite($"{Drawing}#orb", 9, "Props")
+            .Playing(Clip.Loop("pulse", 0.4f).Scale("", 1f, 1.2f, 1f));
+        var first = Pad("pad 1", from);
+        var second = Pad("pad 2", to);
+        var lift = new Vector2(0f, 0.7f);
+        var middle = (from + to) / 2f + new Vector2(0f, 2f);
+        return Template
+            .Named("teleporters")
+            .Child(first, second, orb)
+            .With<Spline>(
+                out var path,
+                path =>
+                    path.Points = [
+                        new((from + lift).ToVector3()),
+                        new(middle.ToVector3()),
+                        new((to + lift).ToVector3()),
+                    ]
+            )
+            .With<SoundAnimationEvent>(
+                out var sounds,
+                sounds =>
+                    sounds._customSoundEvents = [
+                        new() { key = "teleport", soundEvent = TeleportSound },
+                        new() { key = "ready", soundEvent = TeleporterReady },
+                    ]
+            )
+            .With<TeleporterActivator>(pair =>
+            {
+                (pair._teleporter1, pair._teleporter2) = (first.Get<Teleporter>(), second.Get<Teleporter>());
+                (pair._spline, pair._animationVisual) = (path, orb.Transform);
+                (pair._activateDelay, pair._exitDelay, pair._teleportSpeed, pair._cooldown) = (0.25f, 0.25f, 12f, 3f);
+                pair._movementCurve = Curve.Linear((0f, 0f), (0.5f, 0.6f), (1f, 1f));
+                first
+                    .Get<Teleporter>()
+                    .teleporterEnteredEvent.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("teleport"));
+                first
+                    .Get<Teleporter>()
+                    .teleporterReadyEvent.Add(sounds, static sounds => sounds.PlayCustomSoundEvent("ready"));
+            });
+    }
+
+    private static Template Pad(string name, Vector2 at)
+    {
+        var glow = Template
+            .Named("glow")
+            .Sprite($"{Drawing}#pad-glow", 1, "Props")
+            .Playing(Clip.Loop("shimmer", 1.2f).Fade("", 0.7f, 1f, 0.7f));
+        return Template
+            .Named(name)
+            .At(at)
+            .Child(glow.As(out var light), Template.Named("base").Sprite($"{Drawing}#pad", 3, "Props"))
+            .Box(1f, 0.5f, y: 0.35f)
+            .Trigger()
+            .With<Teleporter>(pad =>
+            {
+                pad.teleporterEnteredEvent.Add(light.GameObject, static glow => glow.SetActive(false));
+                pad.teleporterReadyEvent.Add(light.GameObject, static glow => glow.SetActive(true));
+            })
+            .Edit<Teleporter>(pad => pad.trigger = pad.GetComponent<Collider>());
+    }
+
+    /// <summary>A parked car that anything can set off. Its wail drives the enemies near it wild until the room is cleared.</summary>
+    public static Template AlarmCar()
+    {
+        var ringing = Clip.Loop("ringing", 0.5f)
+            .Show("flash", true)
+            .Fade("flash", 1f, 0.2f, 1f)
+            .Tint("", Color.Hex("#ff6a4a"), Color.White, Color.Hex("#ff6a4a"));
+        var quiet = Clip.Loop("quiet", 1f).Show("flash", false);
+        var wailing = Clip.Loop("wailing", 0.25f)
+            .Show("flash", true)
+            .Fade("flash", 1f, 0.1f, 1f)
+            .Scale("flash", 1.2f, 0.8f, 1.2f);
+        var light = Template
+            .Named("alarm light")
+            .At(0.02f, 1.22f)
+            .Sprite($"{Drawing}#alarm-light", 4, "Props")
+            .Child(Template.Named("flash").Sprite($"{Drawing}#alarm-flash", 5, "Props"))
+            .Animated(
+                AnimatorGraph
+                    .Named("alarm")
+                    .State(quiet)
+                    .On("Reset")
+                    .State(ringing)
+                    .On("Alarm")
+                    .State(wailing)
+                    .On("Wail")
+            );
+        var enrage = Template
+            .Named("rage")
+            .At(0f, 1f)
+            .Circle(6f)
+            .Trigger()
+            .Collider(out Collider rageArea)
+            .Collider<Collider>(area => area.Enabled = false)
+            .With<CarAlarmEffectArea>(area => (area.speedReduction, area.attackCooldownReduction) = (-0.5f, 0.5f));
+        return Template
+            .Named("alarm car")
+            // Set off by characters and shots alone, not by the coins that a kill scatters.
+            .OnLayer("BlackHole")
+            .Sprite($"{Drawing}#alarm-car", 3, "Props")
+            .Child(light, enrage)
+            .Box(2.9f, 1.2f, y: 0.75f)
+            .Trigger()
+            .Collider(out Collider trigger)
+            .With<PlaySoundLoopWhenEnabled>(out var wail, wail => (wail._sound, wail.Enabled) = (CarAlarm, false))
+            .With<CarAlarmTriggerArea>(car =>
+            {
+                (car._triggerCollider, car._enrageCollider) = (trigger, rageArea);
+                (car._miniAlarm, car._delaySeconds) = (light.Get<Animator>(), 0.8f);
+                (car._startTrigger, car._delayedTrigger, car._resetTrigger) = ("Alarm", "Wail", "Reset");
+                (car._playOnStart, car._playOnDelay) = ([], [wail]);
+            });
+    }
+}

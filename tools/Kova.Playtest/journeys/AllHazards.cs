@@ -1,0 +1,141 @@
+namespace Kova.Playtest;
+
+/// <summary>Through each hazard of the rooms: each does its part to the hero, and lets go of him when it should.</summary>
+internal static class AllHazards
+{
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static Vector2 Feet => Hero.rigidbody.Position;
+    private static CharacterMovementComponent Movement => Hero.characterMovement;
+    private static bool Standing => Hero.groundDetector.IsTouchingGround;
+
+    private static T Find<T>()
+        where T : Component => SkillLooting.Instance.CurrentRoomInstance!.GetComponentInChildren<T>()!;
+
+    [Journey("all-hazards")]
+    private static void Tell(Story story)
+    {
+        story.PlayRoom(room => room.In(Rooms.Fight(Layouts.Sandpit)).Hero(health: 5000).Wave(), Sandpit);
+        story.PlayRoom(room => room.In(Rooms.Fight(Layouts.Works)).Hero(health: 5000).Wave(("walker", 1)), Works);
+    }
+
+    private static void Settle(Player player) =>
+        player.Until(() => Hero.IsValid && Standing && !SkillLooting.IsGameplayPaused, seconds: 20);
+
+    private static void Sandpit(Player player)
+    {
+        Settle(player);
+
+        // Up onto the block and the girder above it, which blinks, gives way under him, and comes back later.
+        var girder = Find<BreakablePlatform>();
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > -7.5f, seconds: 5);
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => Feet.X > -4.8f && Standing, seconds: 4);
+        player.Release(Key.D);
+        player.Wait(0.2f);
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => girder.activeState == BreakablePlatform.State.Activating, seconds: 3);
+        player.Expect(Feet.Y > RoomPlan.Storey - 0.2f);
+        player.Wait(0.3f);
+        player.Screenshot("girder-warning");
+        player.Until(() => girder.activeState == BreakablePlatform.State.Activated, seconds: 2);
+        player.Until(() => Feet.Y < RoomPlan.BlockHeight + 0.1f && Standing, seconds: 3);
+        player.Wait(0.5f);
+        player.Screenshot("girder-broken");
+
+        // Into the pit: he wades at half pace and sinks towards its floor.
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > -1.2f, seconds: 10);
+        player.Until(() => Movement.InQuicksand, seconds: 2);
+        float from = Feet.X;
+        player.Wait(0.5f);
+        float wading = (Feet.X - from) / 0.5f;
+        player.Expect(wading > 0.5f && wading < 0.65f * Movement.InitialMaxGroundVelocity);
+        player.Until(() => Feet.Y < 0.5f, seconds: 3);
+        player.Screenshot("quicksand");
+
+        // A jump takes him out, and the sand lets go.
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => Feet.X > 2.3f && Standing, seconds: 4);
+        player.Expect(!Movement.InQuicksand);
+        player.Throughout(() => Movement.MovementSpeedScale.slowArea == 1f, seconds: 0.3f);
+
+        // The jet takes him as soon as he steps in: no walking on, no take-off of his own, and up he goes.
+        player.Until(() => Movement.UnlimitedJumps, seconds: 5);
+        player.Release(Key.D);
+        float held = Feet.X;
+        player.Until(() => Feet.Y > 2.6f, seconds: 4);
+        player.Expect(MathF.Abs(Feet.X - held) < 0.5f);
+        player.Screenshot("water-jet");
+
+        // ...and lets go of him on the ledge beside it.
+        player.Hold(Key.A);
+        player.Until(() => Feet.X < 6.5f && Standing, seconds: 4);
+        player.Release(Key.A);
+        player.Expect(MathF.Abs(Feet.Y - RoomPlan.Storey) < 0.15f);
+        player.Expect(!Movement.UnlimitedJumps);
+        player.Until(() => girder.activeState == BreakablePlatform.State.Ready, seconds: 5);
+    }
+
+    private static void Works(Player player)
+    {
+        Settle(player);
+        var hurt = Hero.health;
+
+        // The first pad carries him, untouchable and out of hand, to the ledge by the door.
+        player.Hold(Key.D);
+        player.Until(() => TeleporterActivator.InTeleport, seconds: 5);
+        player.Release(Key.D);
+        player.Expect(hurt.invincibilityStats.teleporting && !PlayerInput.ControlsEnabled);
+        player.Until(() => !TeleporterActivator.InTeleport, seconds: 5);
+        player.Expect(Vector2.Distance(Feet, new(9.5f, RoomPlan.Storey)) < 0.2f);
+        player.Expect(!hurt.invincibilityStats.teleporting && PlayerInput.ControlsEnabled);
+        player.Screenshot("teleported");
+
+        // Off the ledge and onto the car: its alarm goes off, and after a moment it drives enemies wild.
+        var car = Find<CarAlarmTriggerArea>();
+        player.Hold(Key.A);
+        player.Until(() => Feet.X < 6.5f && Standing, seconds: 4);
+        player.Release(Key.A);
+        player.Until(() => car.IsRaging, seconds: 3);
+        player.Screenshot("car-alarm");
+
+        // The crumbling ledge holds him for a moment, then gives way and comes back.
+        var ledge = Find<BreakablePlatform>();
+        player.Hold(Key.A);
+        player.Until(() => Feet.X < 2.6f, seconds: 4);
+        player.Release(Key.A);
+        player.Wait(0.2f);
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => ledge.activeState != BreakablePlatform.State.Ready, seconds: 3);
+        player.Expect(MathF.Abs(Feet.Y - RoomPlan.Storey) < 0.3f);
+        player.Screenshot("ledge-shaking");
+        player.Until(() => ledge.activeState == BreakablePlatform.State.Activated, seconds: 2);
+        player.Until(() => Feet.Y < 0.3f && Standing, seconds: 3);
+        player.Screenshot("ledge-fallen");
+        player.Until(() => ledge.activeState == BreakablePlatform.State.Ready, seconds: 6);
+
+        // The belt carries him along while he stands still, and not once he is off it.
+        player.Hold(Key.A);
+        player.Until(() => Feet.X < -4f, seconds: 4);
+        player.Release(Key.A);
+        player.Wait(0.3f);
+        float before = Feet.X;
+        player.Wait(0.8f);
+        player.Expect(Feet.X - before > 0.3f);
+        player.Screenshot("belt");
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > 1f, seconds: 6);
+        player.Release(Key.D);
+        player.Wait(0.3f);
+        before = Feet.X;
+        player.Wait(0.8f);
+        player.Expect(MathF.Abs(Feet.X - before) < 0.1f);
+
+        // Clearing the room silences the car.
+        var room = SkillLooting.Instance.CurrentRoomInstance!;
+        player.Until(() => room.Cleared, seconds: 60, bot: new Fighter());
+        player.Wait(0.1f);
+        player.Expect(!car.IsRaging);
+    }
+}
