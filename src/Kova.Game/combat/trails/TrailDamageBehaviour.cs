@@ -41,8 +41,8 @@ public sealed partial class TrailDamageBehaviour : Behaviour
     private readonly List<Vector2> _colliderPointsList = new(MAX_POINTS);
     private readonly Vector3[] _prevPointCache = new Vector3[MAX_POINTS];
     private readonly Vector3[] _currentPointCache = new Vector3[MAX_POINTS];
-    private readonly Vector2[] _collderPoints = new Vector2[MAX_POINTS];
-    private int _collderPointsCount;
+    internal readonly Vector2[] _collderPoints = new Vector2[MAX_POINTS];
+    internal int _collderPointsCount;
     private readonly Vector2[] _returnPoints = new Vector2[MAX_POINTS];
     private readonly int[] _pointIndicesToKeep = new int[MAX_POINTS];
     private int _pointIndicesToKeepCount;
