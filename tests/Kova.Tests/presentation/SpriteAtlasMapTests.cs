@@ -7,7 +7,11 @@ public sealed class SpriteAtlasMapTests : EngineTest
     [Fact]
     public void Atlases_are_grouped_by_menus_core_and_theme_and_a_theme_is_found_only_for_one_world()
     {
-        SpriteAtlas ui = new("ui"), core = new("core"), depot = new("depot"), town = new("town"), spare = new("spare");
+        SpriteAtlas ui = new("ui"),
+            core = new("core"),
+            depot = new("depot"),
+            town = new("town"),
+            spare = new("spare");
         var map = new SpriteAtlasMap();
         map.atlases.ui = [ui, town];
         map.atlases.core = [core];
@@ -31,17 +35,38 @@ public sealed class SpriteAtlasMapTests : EngineTest
     [Fact]
     public void Sprites_are_checked_against_their_atlases_and_an_object_lists_each_atlas_once()
     {
-        SpriteAtlas core = new("core"), depot = new("depot"), sky = new("sky"), menus = new("menus");
+        SpriteAtlas core = new("core"),
+            depot = new("depot"),
+            sky = new("sky"),
+            menus = new("menus");
         var map = new SpriteAtlasMap();
         map.atlases.core = [core];
         map.atlases.ui = [menus];
         map.atlases.monumentValley.lootingEnvironment = depot;
         map.atlases.monumentValley.background = sky;
-        Sprite crate = Swatch("crate"), cloud = Swatch("cloud"), button = Swatch("button"), loose = Swatch("loose");
+        Sprite crate = Swatch("crate"),
+            cloud = Swatch("cloud"),
+            button = Swatch("button"),
+            loose = Swatch("loose");
         map.spriteBindings.AddRange(
-            new() { sprite = crate, assetPath = "Rooms/Crate.svg", atlases = [depot, core] },
-            new() { sprite = cloud, assetPath = "Sky/Cloud.svg", atlases = [sky] },
-            new() { sprite = button, assetPath = "UI/Button.svg", atlases = [menus] }
+            new()
+            {
+                sprite = crate,
+                assetPath = "Rooms/Crate.svg",
+                atlases = [depot, core],
+            },
+            new()
+            {
+                sprite = cloud,
+                assetPath = "Sky/Cloud.svg",
+                atlases = [sky],
+            },
+            new()
+            {
+                sprite = button,
+                assetPath = "UI/Button.svg",
+                atlases = [menus],
+            }
         );
 
         Assert.Same(crate, map.GetBinding("rooms/crate.SVG")?.sprite);

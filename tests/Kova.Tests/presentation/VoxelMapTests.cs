@@ -10,7 +10,10 @@ public sealed class VoxelMapTests : EngineTest
             .With<VoxelMap>(map =>
             {
                 (map.size, map.voxelResolution, map.chunkResolution) = (new(2f * across, 2f * up), 8, new(across, up));
-                map.voxelGridPrefab = Template.Named("chunk").Drawn<MeshRenderer>(0, "Default", _ => { }).With<VoxelGrid>();
+                map.voxelGridPrefab = Template
+                    .Named("chunk")
+                    .Drawn<MeshRenderer>(0, "Default", _ => { })
+                    .With<VoxelGrid>();
             })
             .Spawn()
             .GetComponent<VoxelMap>()!;

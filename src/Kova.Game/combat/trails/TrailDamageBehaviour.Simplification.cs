@@ -64,8 +64,14 @@ public sealed partial class TrailDamageBehaviour
         int store = low;
         for (int i = low; i < high; i++)
             if (_pointIndicesToKeep[i] < pivot)
-                (_pointIndicesToKeep[i], _pointIndicesToKeep[store]) = (_pointIndicesToKeep[store++], _pointIndicesToKeep[i]);
-        (_pointIndicesToKeep[store], _pointIndicesToKeep[high]) = (_pointIndicesToKeep[high], _pointIndicesToKeep[store]);
+                (_pointIndicesToKeep[i], _pointIndicesToKeep[store]) = (
+                    _pointIndicesToKeep[store++],
+                    _pointIndicesToKeep[i]
+                );
+        (_pointIndicesToKeep[store], _pointIndicesToKeep[high]) = (
+            _pointIndicesToKeep[high],
+            _pointIndicesToKeep[store]
+        );
         SortKept(low, store - 1);
         SortKept(store + 1, high);
     }

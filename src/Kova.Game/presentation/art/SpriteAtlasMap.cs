@@ -23,7 +23,11 @@ public sealed partial class SpriteAtlasMap : Asset
 
     /// <summary>The theme's atlas for looting or for driving; none unless the theme is exactly one world.</summary>
     public SpriteAtlas? GetAtlas(WorldTheme worldTheme, bool looting) =>
-        atlases.ThemesetOf(worldTheme) is { } set ? looting ? set.lootingEnvironment : set.drivingEnvironment : null;
+        atlases.ThemesetOf(worldTheme) is { } set
+            ? looting
+                ? set.lootingEnvironment
+                : set.drivingEnvironment
+            : null;
 
     /// <summary>A sprite that no atlas holds is fine; one that is mapped must sit in the core or in some theme.</summary>
     public bool IsValidForDrivingOrLooting(Sprite sprite)

@@ -95,7 +95,10 @@ public sealed class LevelReskinnableTemplate : Asset
         public static bool operator !=(TintColorProfile left, TintColorProfile right) => !left.Equals(right);
 
         private static bool Same(Color a, Color b) =>
-            (a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B) + (a.A - b.A) * (a.A - b.A)
+            (a.R - b.R) * (a.R - b.R)
+                + (a.G - b.G) * (a.G - b.G)
+                + (a.B - b.B) * (a.B - b.B)
+                + (a.A - b.A) * (a.A - b.A)
             < SameColour;
     }
 

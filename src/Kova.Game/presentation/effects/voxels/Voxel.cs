@@ -54,5 +54,10 @@ public sealed class Voxel
     }
 
     private void CopyCommon(Voxel voxel) =>
-        (state, spawnTime, totalLifeTime, fadeTime) = (voxel.state, voxel.spawnTime, voxel.totalLifeTime, voxel.fadeTime);
+        (state, spawnTime, totalLifeTime, fadeTime) = (
+            voxel.state,
+            voxel.spawnTime,
+            voxel.totalLifeTime,
+            voxel.fadeTime
+        );
 }

@@ -58,7 +58,10 @@ public sealed partial class VoxelGrid
             CacheNextMiddleEdge(_voxels[i], _voxels[i + r]);
             for (int x = 0; x < r - 1; x++, i++)
             {
-                Voxel a = _voxels[i], b = _voxels[i + 1], c = _voxels[i + r], d = _voxels[i + r + 1];
+                Voxel a = _voxels[i],
+                    b = _voxels[i + 1],
+                    c = _voxels[i + r],
+                    d = _voxels[i + r + 1];
                 int cacheIndex = x * 2;
                 CacheNextEdgeAndCorner(cacheIndex, c, d);
                 CacheNextMiddleEdge(b, d);
@@ -148,9 +151,14 @@ public sealed partial class VoxelGrid
     private void TriangulateCell(int i, Voxel a, Voxel b, Voxel c, Voxel d)
     {
         int cellType = (a.state ? 1 : 0) | (b.state ? 2 : 0) | (c.state ? 4 : 0) | (d.state ? 8 : 0);
-        int va = _rowCacheMin[i], eab = _rowCacheMin[i + 1], vb = _rowCacheMin[i + 2];
-        int vc = _rowCacheMax[i], ecd = _rowCacheMax[i + 1], vd = _rowCacheMax[i + 2];
-        int eac = edgeCacheMin, ebd = edgeCacheMax;
+        int va = _rowCacheMin[i],
+            eab = _rowCacheMin[i + 1],
+            vb = _rowCacheMin[i + 2];
+        int vc = _rowCacheMax[i],
+            ecd = _rowCacheMax[i + 1],
+            vd = _rowCacheMax[i + 2];
+        int eac = edgeCacheMin,
+            ebd = edgeCacheMax;
         switch (cellType)
         {
             case 1:
@@ -232,7 +240,9 @@ public sealed partial class VoxelGrid
         if (_overflowReported)
             return;
         _overflowReported = true;
-        Log.Error($"A voxel chunk needs more than {MaxVertices} vertices or {MaxIndices} indices; its shape is cut short.");
+        Log.Error(
+            $"A voxel chunk needs more than {MaxVertices} vertices or {MaxIndices} indices; its shape is cut short."
+        );
     }
 
     // The mesh carries the position and, as its uv, the expiry and lifetime; the material fades the shape by them.

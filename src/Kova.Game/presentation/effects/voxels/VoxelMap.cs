@@ -66,11 +66,7 @@ public sealed class VoxelMap : Behaviour
     }
 
     private Vector3 Corner(int x, int y) =>
-        new(
-            _centrePos.X + _chunkSize.X * x - _halfSize.X,
-            _centrePos.Y + _chunkSize.Y * y - _halfSize.Y,
-            0f
-        );
+        new(_centrePos.X + _chunkSize.X * x - _halfSize.X, _centrePos.Y + _chunkSize.Y * y - _halfSize.Y, 0f);
 
     /// <summary>One stroke at a point of the world.</summary>
     public void WritePosition(Vector3 position, float radius, bool draw, float lifeTime) =>

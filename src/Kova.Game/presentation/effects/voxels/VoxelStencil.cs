@@ -28,12 +28,15 @@ public sealed class VoxelStencil
         _sqrtLUT ??= Enumerable
             .Range(0, SQRT_LUT_RESOLUTION + 1)
             .Select(i =>
-                i == SQRT_LUT_RESOLUTION ? MathF.Sqrt(SQRT_MAX_RANGE) : MathF.Sqrt(i / (float)SQRT_LUT_RESOLUTION * SQRT_MAX_RANGE)
+                i == SQRT_LUT_RESOLUTION
+                    ? MathF.Sqrt(SQRT_MAX_RANGE)
+                    : MathF.Sqrt(i / (float)SQRT_LUT_RESOLUTION * SQRT_MAX_RANGE)
             )
             .ToArray();
 
     /// <summary>The table's square root, in steps of a tenth; strokes keep their squared radius below 10.1.</summary>
-    public static float Sqrt(float value) => SqrtLUT[Math.Clamp((int)(value * SQRT_INDEX_SCALE), 0, SQRT_LUT_RESOLUTION)];
+    public static float Sqrt(float value) =>
+        SqrtLUT[Math.Clamp((int)(value * SQRT_INDEX_SCALE), 0, SQRT_LUT_RESOLUTION)];
 
     public void Initialize(bool fillType, float radius, float lifeTime)
     {
