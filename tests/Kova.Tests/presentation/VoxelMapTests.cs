@@ -119,3 +119,64 @@ public sealed class VoxelMapTests : EngineTest
         Assert.Equal(MathF.Sqrt(10f), VoxelStencil.Sqrt(10.05f), 5);
     }
 }
+
+public sealed class VoxelSmokeTests : EngineTest
+{
+    [Fact]
+    public void The_smoke_lives_at_the_head_of_the_trail_and_has_expired_behind_it_and_a_reset_clears_it()
+    {
+        var burn = Template.Named("burn").Edge().Trigger().With<DamageComponent>();
+        var smoke = Template
+            .Named("smoke")
+            .With<VoxelMap>(map =>
+                map.voxelGridPrefab = Template
+                    .Named("chunk")
+                    .Drawn<MeshRenderer>(0, "Default", _ => { })
+                    .With<VoxelGrid>()
+            );
+        var template = Template
+            .Named("trail")
+            .Drawn<TrailRenderer>(0, "Default", trail => trail.MinVertexDistance = 0.1f)
+            .Child(burn, smoke)
+            .With<TrailDamageBehaviour>(trail =>
+            {
+                (trail._powerUp, trail._damageComponent) = (burn.GameObject, burn.Get<DamageComponent>());
+                (trail._lifeTime, trail._areaOfEffect, trail._disableRoomLifeCycleInteraction) = (0.5f, 0.5f, true);
+            })
+            .With<VoxelSmoke>();
+        template.Get<TrailDamageBehaviour>()._trailRendererDamage = template.Get<TrailRenderer>();
+        (template.Get<VoxelSmoke>()._map, template.Get<VoxelSmoke>()._trailDamage) = (
+            smoke.Get<VoxelMap>(),
+            template.Get<TrailDamageBehaviour>()
+        );
+        var trail = template.Spawn().GetComponent<TrailDamageBehaviour>()!;
+        var map = trail.GetComponentInChildren<VoxelMap>()!;
+        Frames();
+        trail.ResetTrail();
+        Assert.Equal(32, map.Chunks.Count);
+
+        trail.BeginEmitting();
+        for (int step = 0; step < 40; step++)
+        {
+            trail.Transform.Position = new(step * 0.5f, 0f, 0f);
+            Frames();
+        }
+        // The hero runs 20 metres in two thirds of a second, and the trail keeps its last half second, from about 5 m.
+        // Behind that every voxel has expired, so the material no longer shows it; at the head the smoke lives on.
+        var on = map
+            .Chunks.SelectMany(chunk =>
+                Enumerable
+                    .Range(0, chunk.Resolution * chunk.Resolution)
+                    .Select(i => chunk.VoxelAt(i % chunk.Resolution, i / chunk.Resolution))
+                    .Where(voxel => voxel.state)
+                    .Select(voxel => (X: chunk.Transform.Position.X + voxel.position.X, voxel.spawnTime))
+            )
+            .ToList();
+        Assert.Contains(on, voxel => voxel.X > 17f && voxel.spawnTime > Time.Now);
+        Assert.All(on.Where(voxel => voxel.X < 3f), voxel => Assert.True(voxel.spawnTime <= Time.Now));
+        Assert.Contains(map.Chunks, chunk => chunk.Mesh.Indices.Count > 0);
+
+        trail.ResetTrail();
+        Assert.All(map.Chunks, chunk => Assert.Empty(chunk.Mesh.Indices));
+    }
+}
