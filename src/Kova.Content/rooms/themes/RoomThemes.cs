@@ -39,7 +39,16 @@ public static class RoomThemes
             Metal = ("#8fa3b8", "#e0ecf5"),
             Lamplight = "#d8f0ff",
             Accent = "#e2434b",
-            Moods = [new(["#5a6fa8", "#9fb5d9", "#d8e4f0", "#f4f1e6"], Sun: "#ffffff", Color.White, Color.White)],
+            Moods =
+            [
+                new(["#5a6fa8", "#9fb5d9", "#d8e4f0", "#f4f1e6"], Sun: "#ffffff", Color.White, Color.White),
+                new(
+                    ["#0f1630", "#23305e", "#3f5a8f", "#7f96c4"],
+                    Sun: "#e8f0ff",
+                    new(0.62f, 0.72f, 1f),
+                    new(0.38f, 0.46f, 0.8f)
+                ),
+            ],
         };
 
     public static RoomTheme Harbour =>
@@ -68,7 +77,16 @@ public static class RoomThemes
             Metal = ("#8c7a78", "#e8c9a8"),
             Lamplight = "#ffb36b",
             Accent = "#f08a3c",
-            Moods = [new(["#2a1030", "#7a2038", "#d9502e", "#ffb04a"], Sun: "#ffe08a", Color.White, Color.White)],
+            Moods =
+            [
+                new(["#2a1030", "#7a2038", "#d9502e", "#ffb04a"], Sun: "#ffe08a", Color.White, Color.White),
+                new(
+                    ["#1a1418", "#3a2a2c", "#6e4a3e", "#a8785a"],
+                    Sun: "#ffd0a0",
+                    new(0.85f, 0.78f, 0.76f),
+                    new(0.6f, 0.5f, 0.5f)
+                ),
+            ],
         };
 
     public static RoomTheme Subway =>
@@ -78,7 +96,16 @@ public static class RoomThemes
             Metal = ("#7d8f86", "#cfe0d0"),
             Lamplight = "#e8f5b0",
             Accent = "#ffd24a",
-            Moods = [new(["#1e3a3a", "#3e6a5a", "#8fae7a", "#d6dca0"], Sun: "#f4f6d0", Color.White, Color.White)],
+            Moods =
+            [
+                new(["#1e3a3a", "#3e6a5a", "#8fae7a", "#d6dca0"], Sun: "#f4f6d0", Color.White, Color.White),
+                new(
+                    ["#0c1a1e", "#16323a", "#2c5a58", "#5f8c78"],
+                    Sun: "#e0f4d8",
+                    new(0.66f, 0.86f, 0.86f),
+                    new(0.36f, 0.55f, 0.6f)
+                ),
+            ],
         };
 
     // New themes go at the end: stages and saved runs name them by world.
