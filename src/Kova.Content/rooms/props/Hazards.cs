@@ -143,10 +143,7 @@ public static class Hazards
             .Child(water, Template.Named("nozzle").Sprite($"{Drawing}#jet-base", 3, "Props"))
             .Box(0.8f, height, y: height / 2f + 0.15f)
             .Trigger()
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds => sounds._customSoundEvents = [new() { key = "splash", soundEvent = JetSplash }]
-            )
+            .Sounding(out var sounds, ("splash", JetSplash))
             .With<WaterJet>(jet =>
             {
                 jet._colliderMask = Characters;
@@ -211,26 +208,15 @@ public static class Hazards
                     .Sprite($"{Drawing}#tile", 4, "Props")
                     .Child(Template.Named("tile shadow").At(0.05f, -0.3f).Sprite($"{Drawing}#tile-shadow", 1, "Props"))
             );
-        return Template
-            .Named("crumbling ledge")
-            .OnLayer("SkillLootingPlatform")
-            .Tagged("SkillLootingPlatform")
-            .Child(
+        return BreakableLedge(
+                "crumbling ledge",
+                width,
+                out var ledge,
                 row,
                 Template.Named("left strut").At(-width / 2f + 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props"),
                 Template.Named("right strut").At(width / 2f - 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props")
             )
-            .Ledge(width)
-            .Collider(out Collider ledge)
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "crack", soundEvent = PlatformCrack },
-                        new() { key = "break", soundEvent = PlatformBreak },
-                        new() { key = "return", soundEvent = PlatformReturn },
-                    ]
-            )
+            .Sounding(out var sounds, ("crack", PlatformCrack), ("break", PlatformBreak), ("return", PlatformReturn))
             .With<BreakFall>(
                 out var fall,
                 fall => (fall._root, fall.collisionLayer) = (row.GameObject, LayerConsts.ObjectDebris)
@@ -287,21 +273,8 @@ public static class Hazards
         );
         var blinkLeft = Template.Named("blink left").Sprite($"{Drawing}#blinker", 7, "Props");
         var blinkRight = Template.Named("blink right").Sprite($"{Drawing}#blinker", 7, "Props");
-        return Template
-            .Named("warning ledge")
-            .OnLayer("SkillLootingPlatform")
-            .Tagged("SkillLootingPlatform")
-            .Child(pieces, blinkLeft, blinkRight)
-            .Ledge(width)
-            .Collider(out Collider ledge)
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "crack", soundEvent = PlatformCrack },
-                        new() { key = "return", soundEvent = PlatformReturn },
-                    ]
-            )
+        return BreakableLedge("warning ledge", width, out var ledge, pieces, blinkLeft, blinkRight)
+            .Sounding(out var sounds, ("crack", PlatformCrack), ("return", PlatformReturn))
             .With<BreakHide>(
                 out var hide,
                 hide =>
@@ -350,14 +323,7 @@ public static class Hazards
                         new((to + lift).ToVector3()),
                     ]
             )
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "teleport", soundEvent = TeleportSound },
-                        new() { key = "ready", soundEvent = TeleporterReady },
-                    ]
-            )
+            .Sounding(out var sounds, ("teleport", TeleportSound), ("ready", TeleporterReady))
             .With<TeleporterActivator>(pair =>
             {
                 (pair._teleporter1, pair._teleporter2) = (first.Get<Teleporter>(), second.Get<Teleporter>());
@@ -446,4 +412,32 @@ public static class Hazards
                 (car._playOnStart, car._playOnDelay) = ([], [wail]);
             });
     }
+
+    /// <summary>A ledge that a <see cref="BreakablePlatform"/> can take away: solid from above, on the platforms' layer.</summary>
+    private static Template BreakableLedge(string name, float width, out Collider ledge, params Template[] parts) =>
+        Template
+            .Named(name)
+            .OnLayer("SkillLootingPlatform")
+            .Tagged("SkillLootingPlatform")
+            .Child(parts)
+            .Ledge(width)
+            .Collider(out ledge);
+
+    /// <summary>Sounds that events play by key, through <see cref="SoundAnimationEvent.PlayCustomSoundEvent"/>.</summary>
+    internal static Template Sounding(
+        this Template template,
+        out SoundAnimationEvent sounds,
+        params (string Key, string Sound)[] events
+    ) =>
+        template.With(
+            out sounds,
+            (SoundAnimationEvent player) =>
+                player._customSoundEvents = [
+                    .. events.Select(sound => new SoundAnimationEvent.CustomSoundEvent
+                    {
+                        key = sound.Key,
+                        soundEvent = sound.Sound,
+                    }),
+                ]
+        );
 }

@@ -122,7 +122,10 @@ public static class RoomSetPieces
                 timer =>
                 {
                     (timer.min, timer.max) = (3f, 5f);
-                    timer._triggerObject.Add(run.Get<PlayAnimation>(), player => player.PlayAnimFromStart(pass));
+                    timer._triggerObject.Add(
+                        run.Get<ClipPlayer>(),
+                        static clips => clips.GetComponent<PlayAnimation>()!.PlayAnimFromStart(clips.Clips[0])
+                    );
                 }
             );
         run.Edit<PlayAnimation>(player =>
@@ -177,9 +180,7 @@ public static class RoomSetPieces
         var swing = Template
             .Named("swing")
             .Child(weight)
-            .With<SoundAnimationEvent>(sounds =>
-                sounds._customSoundEvents = [new() { key = "whoosh", soundEvent = WeightSwing }]
-            )
+            .Sounding(out _, ("whoosh", WeightSwing))
             .Playing(
                 Clip.Loop("swing", 4f)
                     .Eased(Ease.InOutSine)
@@ -218,12 +219,11 @@ public static class RoomSetPieces
             .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 2))
             .Box(2f, TrainHeight, x: watchX - x, y: TrainHeight / 2f)
             .Trigger()
-            .With<SoundAnimationEvent>(sounds =>
-                sounds._customSoundEvents = [new() { key = "bell", soundEvent = SignalBell }]
-            )
+            .Sounding(out _, ("bell", SignalBell))
             .As(out var self)
             .With<SimpleSpinePlayer>(player =>
             {
+                player._skeletonAnimation = self.Get<SkeletonAnimation>();
                 player._playAnimationOnStart = "idle";
                 player._loop = true;
                 var flash = new SimpleSpinePlayer.AnimationData { animation = "flash", nextAnimation = "idle" };
