@@ -65,4 +65,89 @@ public sealed class SmallPartsTests : EngineTest
         Assert.Equal(kept, fade.FadeValue);
         Assert.Equal(kept, fade.targetRenderer.Properties.GetFloat("_FadeMultiply"));
     }
+
+    [Fact]
+    public void A_flicker_of_one_toggle_a_fit_alternates_and_stays_dark_only_briefly()
+    {
+        var flicker = Template
+            .Named("lamp")
+            .Sprite(Sprite.White)
+            .As(out var self)
+            .With<FlickerObject>(added =>
+            {
+                added.spriteRenderers = [self.Get<SpriteRenderer>()];
+                (added.minFlickerTotal, added.maxFlickerTotal) = (1, 2);
+            })
+            .Spawn()
+            .GetComponent<FlickerObject>()!;
+        var lamp = flicker.GetComponent<SpriteRenderer>()!;
+
+        flicker.ToggleFlicker();
+        Assert.True(lamp.Enabled);
+        flicker.ToggleFlicker();
+        Assert.False(lamp.Enabled);
+        Seconds(0.08f);
+        Assert.True(lamp.Enabled);
+        Assert.Equal(1, flicker.totalFlickers);
+    }
+
+    [Fact]
+    public void A_random_scale_grows_from_the_first_size_each_time_it_is_switched_on()
+    {
+        var thing = Template
+            .Named("thing")
+            .Scaled(2f)
+            .With<RandomScale>(added => (added._min, added._max) = (-0.5f, 0.5f))
+            .Spawn();
+        for (int i = 0; i < 20; i++)
+        {
+            thing.SetActive(false);
+            thing.SetActive(true);
+            var scale = thing.Transform.LocalScale;
+            Assert.InRange(scale.X, 1.5f, 2.5f);
+            Assert.Equal(scale.X, scale.Y);
+            Assert.Equal(scale.X - 1f, scale.Z, 4);
+        }
+    }
+
+    [Fact]
+    public void A_timed_trigger_fires_after_its_wait_each_time_it_is_switched_on()
+    {
+        int fired = 0;
+        var trigger = Template
+            .Named("timer")
+            .With<TimedTrigger>(added => (added.min, added.max) = (0.5f, 0.5f))
+            .Spawn()
+            .GetComponent<TimedTrigger>()!;
+        trigger._triggerObject.AddListener(() => fired++);
+
+        Seconds(0.45f);
+        Assert.Equal(0, fired);
+        Seconds(0.1f);
+        Assert.Equal(1, fired);
+        Seconds(1f);
+        Assert.Equal(1, fired);
+
+        trigger.Enabled = false;
+        trigger.Enabled = true;
+        Seconds(0.55f);
+        Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void An_aim_holds_its_listed_clips_at_the_aim_and_leaves_the_others()
+    {
+        AnimationClip aim = Clip.Once("aim", 1f),
+            other = Clip.Once("walk", 1f);
+        var script = Template
+            .Named("pigeon")
+            .With<Animator>()
+            .With<TestAimingScript>(added => added._aimAnimations = [new() { clip = aim, aimDirection = -0.25f }])
+            .Spawn()
+            .GetComponent<TestAimingScript>()!;
+
+        Assert.Same(script, script.GetComponent<Animator>()!.ClipTimeProvider);
+        Assert.Equal(2.75f, script.GetOverrideTime(aim, 3.7f), 4);
+        Assert.Equal(3.7f, script.GetOverrideTime(other, 3.7f));
+    }
 }

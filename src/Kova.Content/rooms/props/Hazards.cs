@@ -34,7 +34,11 @@ public static class Hazards
                     (sand.Material, sand.EdgeMaterial, sand.Size) = (SandFill, SandEdge, new(width, depth));
                 }
             );
-        var churn = Template.Named("churn").Inactive().Child(SandChurn());
+        var churn = Template
+            .Named("churn")
+            .Inactive()
+            .Child(SandChurn())
+            .With<RandomScale>(grow => (grow._min, grow._max) = (-0.25f, 0.2f));
         return Template
             .Named("quicksand")
             .Child(surface, churn)

@@ -41,12 +41,34 @@ public static class RoomSetPieces
             );
 
     /// <summary>One carriage of the inventor's tram, 7.7 long, standing on its wheels.</summary>
-    public static Template Carriage =>
-        field ??= Template
-            .Named("carriage")
-            .Rigged(CarriageRig)
-            .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 6))
-            .With<TrainCarriageAnimation>(carriage => carriage._trackAnimations = ["roll", "rock"]);
+    public static Template Carriage
+    {
+        get
+        {
+            if (field is not null)
+                return field;
+            // The lights inside sputter, each pair of windows on a circuit of its own.
+            var circuits = new[] { -2.75f, 1.35f }.Select(x =>
+                Template
+                    .Named("lights")
+                    .Child(
+                        Template.Named("near").At(x, 1.41f).Sprite("rooms/train-parts#window-glow", 7, "Props"),
+                        Template.Named("far").At(x + 1.4f, 1.41f).Sprite("rooms/train-parts#window-glow", 7, "Props")
+                    )
+                    .With<FlickerObject>(flicker =>
+                    {
+                        flicker.spriteRenderers = [.. flicker.GetComponentsInChildren<SpriteRenderer>()];
+                        (flicker.minFlickerInterval, flicker.maxFlickerInterval) = (0.3f, 1.6f);
+                    })
+            );
+            return field = Template
+                .Named("carriage")
+                .Rigged(CarriageRig)
+                .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 6))
+                .Child(circuits)
+                .With<TrainCarriageAnimation>(carriage => carriage._trackAnimations = ["roll", "rock"]);
+        }
+    }
 
     /// <summary>The coupling between two carriages: a hook on each, and a chain between the hooks.</summary>
     public static Template Connector
