@@ -26,6 +26,8 @@ internal static class SetPiecePictures
             player =>
             {
                 player.Hold(Key.D);
+                player.Until(() => PlayerComponents.instance.rigidbody.Position.X > -7.5f, seconds: 5);
+                player.Press(Key.Space, seconds: 0.3f);
                 player.Until(() => PlayerComponents.instance.characterMovement.InQuicksand, seconds: 10);
                 player.Wait(0.6f);
                 player.Release(Key.D);
