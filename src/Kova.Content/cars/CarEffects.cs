@@ -55,11 +55,7 @@ public static class CarEffects
         Template
             .Named("Boost Trail")
             .With<Spline>()
-            .Drawn<SplineRibbon>(
-                -1,
-                "Default",
-                ribbon => (ribbon.Color, ribbon.Width) = (Color.Hex("#ffd24a").WithAlpha(0.6f), 0.3f * size)
-            )
+            .Drawn<SplineRibbon>(-1, "Default", ribbon => ribbon.Color = Color.Hex("#ffd24a").WithAlpha(0.6f))
             .As(out var self)
             .With<SplineWayPointTrail>(trail =>
             {
