@@ -150,4 +150,52 @@ public sealed class SmallPartsTests : EngineTest
         Assert.Equal(2.75f, script.GetOverrideTime(aim, 3.7f), 4);
         Assert.Equal(3.7f, script.GetOverrideTime(other, 3.7f));
     }
+
+    [Theory]
+    [InlineData(0, 3f, 0.7f)]
+    [InlineData(3, 0.66f, 1f)]
+    [InlineData(9, 0.2f, 2f)]
+    public void A_spawner_takes_its_pace_from_its_skill_level_and_makes_copies_at_its_point(
+        int level,
+        float rate,
+        float speed
+    )
+    {
+        var point = new GameObject("point");
+        point.Transform.Position = new(2f, 1f, 0f);
+        var spawner = Template
+            .Named("spawner")
+            .With<Spawner>(added =>
+            {
+                (added.obj, added.skillLevel) = (Template.Named("copy").GameObject, level);
+                (added.rate, added.playbackSpeed) = (3f, 0.7f);
+            })
+            .Spawn()
+            .GetComponent<Spawner>()!;
+        spawner.spawnTarget = point.Transform;
+        Seconds(1f);
+
+        Assert.Equal((rate, speed), (spawner.rate, spawner.playbackSpeed));
+        Seconds(3f); // the first copy waits out the authored rate
+        int before = spawner.Transform.ChildCount;
+        Seconds(4f);
+        Assert.InRange(spawner.Transform.ChildCount - before, (int)(4f / (rate + 0.05f)) - 1, (int)(4f / rate) + 1);
+        Assert.Equal(new Vector3(2f, 1f, 0f), spawner.Transform.GetChild(0).Position);
+    }
+
+    [Fact]
+    public void A_body_grows_from_nothing_and_a_mover_points_where_it_goes()
+    {
+        var body = Template.Named("body").Scaled(2f).With<BodyScale>().With<RotationBasedOnMovement>().Spawn();
+        Frames(1);
+        Assert.True(body.Transform.LocalScale.X < 0.5f);
+        Seconds(1f);
+        Assert.Equal(new Vector3(2f, 2f, 1f), body.Transform.LocalScale);
+
+        body.Transform.Position = new(0f, 1f, 0f);
+        Frames(1);
+        Assert.Equal(90f, body.Transform.EulerAngles.Z, 2);
+        Frames(3);
+        Assert.Equal(90f, body.Transform.EulerAngles.Z, 2);
+    }
 }
