@@ -198,4 +198,47 @@ public sealed class SmallPartsTests : EngineTest
         Frames(3);
         Assert.Equal(90f, body.Transform.EulerAngles.Z, 2);
     }
+
+    [Theory]
+    [InlineData(false, new[] { 1, 1, 2, 3 })]
+    [InlineData(true, new[] { 0, 0, 1, 2 })]
+    public void A_test_trigger_fires_every_period_at_once_or_after_the_first(bool waitFirst, int[] counts)
+    {
+        int fired = 0;
+        var trigger = Template
+            .Named("trigger")
+            .With<TestTriggerEvent>(added => (added.triggerTimer, added.triggerTime) = (waitFirst, 5f))
+            .Spawn()
+            .GetComponent<TestTriggerEvent>()!;
+        trigger.events.AddListener(() => fired++);
+
+        var seen = new List<int>();
+        foreach (float wait in new[] { 0.05f, 4.5f, 1f, 5f })
+        {
+            Seconds(wait);
+            seen.Add(fired);
+        }
+        Assert.Equal(counts, seen);
+    }
+
+    [Fact]
+    public void Flipping_the_cannon_death_switch_twice_brings_it_back()
+    {
+        var cannon = Template
+            .Named("cannon")
+            .With<Animator>()
+            .As(out var self)
+            .With<TestBossCannon>(added => added.animator = self.Get<Animator>())
+            .Spawn()
+            .GetComponent<TestBossCannon>()!;
+        var seen = new List<bool>();
+        for (int i = 0; i < 2; i++)
+        {
+            cannon.death = true;
+            Frames(1);
+            seen.Add(cannon.animator.GetBool("Dead"));
+        }
+        Assert.Equal([true, false], seen);
+        Assert.False(cannon.death);
+    }
 }
