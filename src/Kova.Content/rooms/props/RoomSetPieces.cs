@@ -232,10 +232,29 @@ public static class RoomSetPieces
             .With<BoneFollower>(follower => follower.FollowRotation = false)
             .Child(Template.Named("coupler").Sprite("rooms/train-parts#coupler", 6, "Props").Flipped(x: flipped));
 
+    /// <summary>The signal's power cable, slung from the top of its post to the wall behind it.</summary>
+    private static Template Cable()
+    {
+        var ends = new[] { ("post top", 0.05f, 2.35f), ("slack", -0.6f, 1.75f), ("wall", -1.3f, 2.6f) }
+            .Select(point => Template.Named(point.Item1).At(point.Item2, point.Item3))
+            .ToArray();
+        return Template
+            .Named("cable")
+            .Child(ends)
+            .Child(
+                Template
+                    .Named("wire")
+                    .Line(0.05f, Color.Hex("#1b1526"), order: 1, layer: "Props")
+                    .Edit<LineRenderer>(line => line.PositionCount = 9)
+                    .With<SmoothRopeRenderer>(rope => rope._points = [.. ends.Select(end => end.GameObject)])
+            );
+    }
+
     private static Template Signal(float x, float watchX) =>
         Template
             .Named("train signal")
             .At(x, 0f)
+            .Child(Cable())
             .OnLayer("ZombieSensor")
             .Rigged(SignalRig)
             .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 2))
