@@ -144,3 +144,88 @@ public sealed class ThemeDressingTests : EngineTest
         Assert.Equal(shows, root.BelongsIn(world, variation));
     }
 }
+
+public sealed class RoomDressingTests : EngineTest
+{
+    private const string Crate = "Crate";
+
+    [Fact]
+    public void A_room_takes_its_pieces_from_the_level_pools_and_hands_them_back_before_the_next_room()
+    {
+        int key = Crate.GetHashCodeEquivalent();
+        var pools = Template.Named("pools").With<PoolingSystem>().Spawn().GetComponent<PoolingSystem>()!;
+        var piece = Template
+            .Named(Crate)
+            .Sprite(Sprite.White)
+            .With<PoolingComponent>()
+            .With<LevelReskinnableReplacement>(replacement => replacement._typeID = Crate)
+            .Inactive();
+        pools.RegisterPoolingInstance(piece.Get<PoolingComponent>(), key, 2);
+        // Neither the controller nor the room is started: dressing reads only what they hold.
+        var run = Template.Named("run").With<SkillLooting>().Inactive().Spawn().GetComponent<SkillLooting>()!;
+        run.PoolingSystem = pools;
+        run.levelSkinData.reskinnableTemplate = new();
+        run.levelSkinData.validPoolingIDs.Add(key);
+
+        var (first, firstPieces) = DressRoom(run, key);
+        Assert.Equal(2, firstPieces.Count);
+        Assert.All(firstPieces, taken => Assert.True(taken.GameObject.ActiveInHierarchy));
+        Assert.Equal(new Vector2(3f, 1f), firstPieces[0].GetComponent<SpriteRenderer>()!.Size);
+        Assert.Equal(new Vector3(2f, 1f, 0f), firstPieces[0].Transform.LocalPosition);
+
+        first.ClearAllPooledLevelReskinnables();
+        Assert.All(firstPieces, taken => Assert.False(taken.GameObject.ActiveSelf));
+        var (_, secondPieces) = DressRoom(run, key);
+        Assert.Equal(2, secondPieces.Count);
+        Assert.Equal(firstPieces.ToHashSet(), secondPieces.ToHashSet());
+    }
+
+    // A room with two spots for the crate, one under a switched-off parent, one of a type the level did not pool.
+    private static (RoomThemesetSetup Setup, List<PoolingComponent> Pieces) DressRoom(SkillLooting run, int key)
+    {
+        var room = Template.Named("room").With<Room>().Inactive().Spawn().GetComponent<Room>()!;
+        var spots = Template.Named("spots").Spawn().Transform;
+        var hidden = Template.Named("hidden").Inactive().Spawn().Transform;
+        var spawn = Template.Named("spawn").Spawn().Transform;
+        var setup = Template
+            .Named("dressing")
+            .With<RoomThemesetSetup>(dressing =>
+            {
+                dressing._playerSpawnTransform = spawn;
+                dressing._levelReskinnableEntries =
+                [
+                    new()
+                    {
+                        typeID = Crate,
+                        poolingID = key,
+                        parent = spots,
+                        position = new(2f, 1f, 0f),
+                        tileSize = new(3f, 1f),
+                    },
+                    new()
+                    {
+                        typeID = Crate,
+                        poolingID = key,
+                        parent = hidden,
+                    },
+                    new()
+                    {
+                        typeID = "Barrel",
+                        poolingID = "Barrel".GetHashCodeEquivalent(),
+                        parent = spots,
+                    },
+                    new()
+                    {
+                        typeID = Crate,
+                        poolingID = key,
+                        parent = spots,
+                    },
+                ];
+            })
+            .Spawn()
+            .GetComponent<RoomThemesetSetup>()!;
+        setup.ApplyRoomThemeSetup(room, run);
+        Assert.Same(spawn, room.PlayerSpawnTransform);
+        return (setup, [.. spots.GetComponentsInChildren<PoolingComponent>(includeInactive: true)]);
+    }
+}
