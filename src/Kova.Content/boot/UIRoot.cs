@@ -23,6 +23,7 @@ internal static class UIRoot
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
+            MinibossOfferScreen.Make(),
             PowerupScreen.Make(),
             CarPieceScreen.Make(),
             LootingHud.LevelUpFlash(),

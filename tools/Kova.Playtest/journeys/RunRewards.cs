@@ -2,12 +2,15 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The merchant's card for a video, bought by watching the house card to its end; a card closed early pays nothing
-/// and leaves the game as it was.
+/// and leaves the game as it was. After a miniboss, the merchant's offer is taken on its own panel and paid for in
+/// maximum health.
 /// </summary>
 internal static class RunRewards
 {
     private static GameManager Hub => GameManager.Instance;
     private static MerchantRewardSelection Merchant => Hub.UI.GameLooting.MerchantRewardSelection;
+    private static MerchantMinibossRewardSelection MinibossOffer => Hub.UI.GameLooting.MerchantMinibossRewardSelection;
+    private static PlayerComponents Hero => PlayerComponents.instance;
 
     [Journey("run-rewards")]
     private static void Tell(Story story)
@@ -54,6 +57,41 @@ internal static class RunRewards
             player.Until(() => Hub.UI.PauseMenu.Visible, seconds: 2f);
             player.Click("pause_resume");
             player.Until(() => !Hub.UI.PauseMenu.Visible, seconds: 2f);
+
+            // After a miniboss: two offers on their own panel, a reroll, and the price paid in maximum health.
+            // The run calls this once a miniboss room is won with the perk for it.
+            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 1;
+            SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            player.Until(() => MinibossOffer.Visible && MinibossOffer.CandidateList.Count == 2, seconds: 2f);
+            player.Wait(0.6f);
+            player.Screenshot("miniboss-offer");
+            player.Expect(LootingPauseState.isInPowerupSelection, "the offer holds the run");
+
+            // A reroll deals two offers that were not on the table before.
+            int[] before = [.. MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID)];
+            player.Click("MerchantMinibossRewardSelection/Reroll");
+            player.Wait(0.6f);
+            int[] after = [.. MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID)];
+            player.Expect(!after.Intersect(before).Any(), "a reroll offers none of the shown kinds again");
+            player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls, 0);
+            player.Expect(!MinibossOffer.VisibleReroll, "no rerolls left, no reroll button");
+
+            float maxHealth = Hero.health.MaxHealthValue;
+            var taken = MinibossOffer.CandidateList[0].candidate;
+            player.Press(Key.Digit1);
+            player.Wait(0.3f);
+            player.Screenshot("miniboss-offer-paying");
+            player.Until(() => !MinibossOffer.Visible, seconds: 3f);
+            var items = LootingGameStats.instance.resumeSupportedStats.acquiredItems;
+            player.Expect(
+                items.Exists(item => item.minibossRewardID == taken.definitionID),
+                "the offer taken is kept with the run"
+            );
+            player.ExpectEqual(
+                MathF.Round(Hero.health.MaxHealthValue - maxHealth * (1f - taken.hpPercentCost / 100f)),
+                0f
+            );
+            player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
 
             // And the run goes on.
             int room = SkillLooting.Instance.CurrentRoomNumber;
