@@ -24,6 +24,7 @@ public static class BootScene
                 Powerups.Pools,
                 Impacts.Pools,
                 RoomEnemyEffects.Pools,
+                ShrinkRay.Pools,
             ],
             projectileLibraries = [Bullets.Pools],
         };
