@@ -21,17 +21,23 @@ public sealed class ScaleSystem : Behaviour
 
     public ShrinkSettings Settings => _shrinkSettings;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => _shrinkSettings.scaleDuration = _shrinkSettings.scaleCurve.GetDuration();
+
+    // A run's systems are switched on with it; one that is off, as in a bare test run, hears no room.
+    protected override void OnEnable()
     {
-        _shrinkSettings.scaleDuration = _shrinkSettings.scaleCurve.GetDuration();
         Room.onEnterRoom.AddListener(OnEnterRoom);
         Room.onRoomCleared.AddListener(OnRoomCleared);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDisable()
     {
         Room.onEnterRoom.RemoveListener(OnEnterRoom);
         Room.onRoomCleared.RemoveListener(OnRoomCleared);
+    }
+
+    protected override void OnDestroy()
+    {
         _currentlyScalingEnemies.Clear();
         _shrunkThisRoom.Clear();
         _lootingEnemyBuffer.Clear();
