@@ -30,6 +30,7 @@ internal static class UIRoot
             PauseScreen.Make(),
             ReviveScreen.Make(),
             VaultScreen.Make(),
+            SpinWheelScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
             EndOfRoadScreen.Make(),
