@@ -5,9 +5,16 @@ public static class HeroArms
 {
     private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
 
-    // TODO: the other eight kinds of weapon.
+    // TODO: the dual pistols, the minigun and the katana.
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
-        [(EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f))];
+        [
+            (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
+            (EquipmentCatalogue.Shotgun, "heroes/weapons#shotgun", new(0.56f, 0.125f)),
+            (EquipmentCatalogue.AssaultRifle, "heroes/weapons#rifle", new(0.56f, 0.12f)),
+            (EquipmentCatalogue.SniperRifle, "heroes/weapons#sniper", new(0.78f, 0.11f)),
+            (EquipmentCatalogue.LaserCannon, "heroes/weapons#laser", new(0.54f, 0.12f)),
+            (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
+        ];
 
     /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
     public static Template Holding(this Template figure, Rig rig, out WeaponSelector.WeaponDefinition[] held)
