@@ -5,11 +5,11 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the dual pistols, the minigun and the katana, the five other slots, tech parts, the first crates' items and all icons.
+    // TODO: the minigun and the katana, the five other slots, tech parts, the first crates' items and all icons.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
-            _weaponConfigs = [Revolver, Shotgun, AssaultRifle, SniperRifle, LaserCannon, RocketLauncher],
+            _weaponConfigs = [Revolver, Shotgun, AssaultRifle, SniperRifle, LaserCannon, RocketLauncher, DualBeretta],
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
@@ -86,6 +86,16 @@ public static class EquipmentCatalogue
             Weapons.RocketLauncher,
             Perk.Of(AddAttackPercentage, 0.05f),
             Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+        );
+
+    public static WeaponConfig DualBeretta =>
+        field ??= Weapon(
+            WeaponType.DualBeretta,
+            "Dual Pistols",
+            "heroes/weapons#pistol",
+            Weapons.DualBeretta,
+            Perk.Of(IncreaseAttackSpeed, 0.1f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
         );
 
     /// <summary>A weapon whose second and third rarities bring its own perks; the sixth adds critical damage.</summary>

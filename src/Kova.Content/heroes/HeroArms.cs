@@ -5,7 +5,7 @@ public static class HeroArms
 {
     private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
 
-    // TODO: the dual pistols, the minigun and the katana.
+    // TODO: the minigun and the katana.
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
         [
             (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
@@ -14,20 +14,22 @@ public static class HeroArms
             (EquipmentCatalogue.SniperRifle, "heroes/weapons#sniper", new(0.78f, 0.11f)),
             (EquipmentCatalogue.LaserCannon, "heroes/weapons#laser", new(0.54f, 0.12f)),
             (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
+            (EquipmentCatalogue.DualBeretta, "heroes/weapons#pistol", new(0.36f, 0.12f)),
         ];
 
     /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
     public static Template Holding(this Template figure, Rig rig, out WeaponSelector.WeaponDefinition[] held)
     {
         var grip = Template.Named("Grip").OnBone(HeroRigs.GripFront);
-        held = [.. Guns.Select(gun => Hold(grip, gun.Weapon.playerWeaponDefinition, gun.Art, gun.Muzzle))];
+        var backGrip = Template.Named("Back Grip").OnBone(HeroRigs.GripBack);
+        held = [.. Guns.Select(gun => Hold(grip, backGrip, gun.Weapon.playerWeaponDefinition, gun.Art, gun.Muzzle))];
 
         // A second copy of the hand closes over the gun.
         var fingers = Template
             .Named("Fingers")
             .OnBone(Humanoid.HandFront)
             .Sprite($"{rig.Name}#{Humanoid.HandFront}", order: 2);
-        return figure.Child(grip, fingers);
+        return figure.Child(grip, backGrip, fingers);
     }
 
     public static Template Armed(this Template hero, WeaponSelector.WeaponDefinition[] held, Template chest)
@@ -64,8 +66,10 @@ public static class HeroArms
     }
 
     // An arm hangs down at rest, so a gun is turned to point along it.
+    // A pair of guns shows its second in the back hand; it hangs from the first, so that it comes and goes with it.
     private static WeaponSelector.WeaponDefinition Hold(
         Template grip,
+        Template backGrip,
         PlayerWeaponDefinition weapon,
         string art,
         Vector2 tip
@@ -74,12 +78,25 @@ public static class HeroArms
         var muzzle = Template.Named("Muzzle").At(tip);
         var gun = Template.Named(weapon.weaponType.ToString()).Rotated(-90f).Sprite(art, order: 1).Child(muzzle);
         grip.Child(gun);
+        Template? secondMuzzle = null;
+        if (weapon.dualShot)
+        {
+            secondMuzzle = Template.Named("Muzzle").At(tip);
+            var second = Template.Named("Second").Rotated(-90f).Sprite(art, order: -1).Child(secondMuzzle);
+            gun.Child(
+                Template
+                    .Named("Back Hand")
+                    .Child(second)
+                    .With<Follow>(follow => (follow.target, follow.enableBasicFollow) = (backGrip.Transform, true))
+            );
+        }
         return new()
         {
             weaponType = weapon.weaponType,
             playerWeaponDefinition = weapon,
             weaponRoot = gun,
             shootingTransform = muzzle.Transform,
+            secondaryShootingTransform = secondMuzzle?.Transform,
             primaryAimClip = HeroGunClips.AimOf(weapon.weaponType),
             secondaryAimClip = HeroGunClips.AimOffHand,
         };

@@ -14,5 +14,6 @@ public static class WeaponSounds
             World(HeroSniperShot, Shot(140f, 0.4f) + Whoosh(4200f, 1200f, 0.25f) * 0.4f, 0.55f),
             World(HeroLaserShot, Zap(2400f, 500f, 0.18f) + Zap(1200f, 300f, 0.14f) * 0.5f, 0.4f),
             World(HeroRocketShot, Whoosh(400f, 1800f, 0.35f) + Thud(90f, 0.15f) * 0.8f, 0.5f),
+            World(HeroPistolShot, Shot(260f, 0.12f), 0.35f),
         ];
 }

@@ -15,6 +15,7 @@ internal static class AllWeapons
             Weapons.SniperRifle,
             Weapons.LaserCannon,
             Weapons.RocketLauncher,
+            Weapons.DualBeretta,
         ];
 
     [Journey("all-weapons")]
@@ -40,6 +41,10 @@ internal static class AllWeapons
                     player.Expect(
                         Hero.weaponSelector.weaponDefinitions.Count(each => each.weaponRoot!.ActiveInHierarchy) == 1,
                         "and no other gun"
+                    );
+                    player.Expect(
+                        Hero.weaponSelector.secondaryRoot.ActiveInHierarchy == gun.dualShot,
+                        "a pair of guns fires from both hands, a single one from one"
                     );
                     var fighter = new Fighter { TakesDoors = false };
                     player.Until(() => ProjectileMovementComponent.instances.Count > 0, seconds: 20, bot: fighter);

@@ -88,4 +88,20 @@ public static class Weapons
             bulletObjectHash = Bullets.Rocket.Key,
             gunshotEvent = SoundLibrary.HeroRocketShot,
         };
+
+    // Two pistols that take turns on the one cooldown, each a little quicker than the revolver.
+    public static PlayerWeaponDefinition DualBeretta =>
+        field ??= new()
+        {
+            weaponType = WeaponType.DualBeretta,
+            dualShot = true,
+            attackCooldownInitial = 0.25f,
+            attackCooldown = 0.34f,
+            bulletAngleSwayRandomOffset = 1.5f,
+            timeBetweenBullets = 0.09f,
+            retargetIfTargetDeath = true,
+            bulletImpactScaleCurve = Curve.Linear((0.1f, 0.3f), (0.6f, 1f)),
+            bulletObjectHash = Bullets.Revolver.Key,
+            gunshotEvent = SoundLibrary.HeroPistolShot,
+        };
 }
