@@ -5,11 +5,21 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the minigun and the katana, the five other slots, tech parts, the first crates' items and all icons.
+    // TODO: the katana, the five other slots, tech parts, the first crates' items and all icons.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
-            _weaponConfigs = [Revolver, Shotgun, AssaultRifle, SniperRifle, LaserCannon, RocketLauncher, DualBeretta],
+            _weaponConfigs =
+            [
+                Revolver,
+                Shotgun,
+                AssaultRifle,
+                SniperRifle,
+                LaserCannon,
+                RocketLauncher,
+                DualBeretta,
+                MiniGun,
+            ],
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
@@ -95,6 +105,16 @@ public static class EquipmentCatalogue
             "heroes/weapons#pistol",
             Weapons.DualBeretta,
             Perk.Of(IncreaseAttackSpeed, 0.1f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
+
+    public static WeaponConfig MiniGun =>
+        field ??= Weapon(
+            WeaponType.MiniGun,
+            "Minigun",
+            "heroes/weapons#minigun",
+            Weapons.MiniGun,
+            Perk.Of(AddAttackPercentage, 0.05f),
             Perk.Of(IncreaseCriticalChance, 0.05f)
         );
 

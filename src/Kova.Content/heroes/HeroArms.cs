@@ -5,7 +5,7 @@ public static class HeroArms
 {
     private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
 
-    // TODO: the minigun and the katana.
+    // TODO: the katana, which cuts rather than shoots.
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
         [
             (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
@@ -15,6 +15,7 @@ public static class HeroArms
             (EquipmentCatalogue.LaserCannon, "heroes/weapons#laser", new(0.54f, 0.12f)),
             (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
             (EquipmentCatalogue.DualBeretta, "heroes/weapons#pistol", new(0.36f, 0.12f)),
+            (EquipmentCatalogue.MiniGun, "heroes/weapons#minigun", new(0.62f, 0.1f)),
         ];
 
     /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
@@ -55,6 +56,8 @@ public static class HeroArms
         gun._implementations = [first.Barrel, second.Barrel];
         foreach (var weapon in held)
             gun.FlashesAt(weapon.shootingTransform);
+        foreach (var minigun in held.Where(weapon => weapon.weaponType == WeaponType.MiniGun))
+            SpinsUp(Template.Of(minigun.weaponRoot!), hero, first.Attack, first.Targeting, gun);
         return hero.With<PlayerAttackStatsComponents>(all => all.weapon = stats)
             .With<PlayerShootingComponents>(all => all.weapon = gun)
             .With<WeaponSelector>(selector =>
@@ -66,6 +69,23 @@ public static class HeroArms
     }
 
     // An arm hangs down at rest, so a gun is turned to point along it.
+    // From a standing start the barrel needs a second and a half to reach its full rate, three times the first.
+    private static void SpinsUp(
+        Template minigun,
+        Template hero,
+        AttackComponent attack,
+        TargetingComponent targeting,
+        ShootingComponent gun
+    ) =>
+        minigun.With<MinigunBehaviour>(barrel =>
+        {
+            (barrel._attackComponent, barrel._targetingComponent, barrel._shootingComponet) = (attack, targeting, gun);
+            barrel._characterMovementComponent = hero.Get<CharacterMovementComponent>();
+            barrel._characterAnimator = hero.GameObject.GetComponentInChildren<Animator>(includeInactive: true);
+            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 1f), (0.5f, 0.7f), (1.5f, 0.33f));
+            barrel._bulletSwayAngleAdjustCurve = Curve.Linear((0f, 1.5f), (1f, 6f));
+        });
+
     // A pair of guns shows its second in the back hand; it hangs from the first, so that it comes and goes with it.
     private static WeaponSelector.WeaponDefinition Hold(
         Template grip,

@@ -15,5 +15,6 @@ public static class WeaponSounds
             World(HeroLaserShot, Zap(2400f, 500f, 0.18f) + Zap(1200f, 300f, 0.14f) * 0.5f, 0.4f),
             World(HeroRocketShot, Whoosh(400f, 1800f, 0.35f) + Thud(90f, 0.15f) * 0.8f, 0.5f),
             World(HeroPistolShot, Shot(260f, 0.12f), 0.35f),
+            World(HeroMinigunShot, Shot(300f, 0.07f) + Click(2400f) * 0.3f, 0.28f),
         ];
 }

@@ -16,6 +16,7 @@ internal static class AllWeapons
             Weapons.LaserCannon,
             Weapons.RocketLauncher,
             Weapons.DualBeretta,
+            Weapons.MiniGun,
         ];
 
     [Journey("all-weapons")]
@@ -50,6 +51,12 @@ internal static class AllWeapons
                     player.Until(() => ProjectileMovementComponent.instances.Count > 0, seconds: 20, bot: fighter);
                     player.WaitFrames(3);
                     player.Screenshot($"{gun.weaponType}-firing");
+                    if (gun.weaponType == WeaponType.MiniGun)
+                        player.Until(
+                            () => Hero.attackStatsComponents.weapon.cooldownModifiers.equipment < 0.5f,
+                            seconds: 20,
+                            bot: fighter
+                        );
                     player.Until(() => Cleared, seconds: 120, bot: fighter);
                 }
             );

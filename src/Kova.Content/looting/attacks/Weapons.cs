@@ -104,4 +104,19 @@ public static class Weapons
             bulletObjectHash = Bullets.Revolver.Key,
             gunshotEvent = SoundLibrary.HeroPistolShot,
         };
+
+    // The barrel spins up while it keeps a target; see the hero's minigun for how far its cooldown falls.
+    public static PlayerWeaponDefinition MiniGun =>
+        field ??= new()
+        {
+            weaponType = WeaponType.MiniGun,
+            attackCooldownInitial = 0.3f,
+            attackCooldown = 0.27f,
+            bulletAngleSwayRandomOffset = 1.5f,
+            movementScale = 0.85f, // it is heavy to run with
+            retargetIfTargetDeath = true,
+            bulletImpactScaleCurve = Curve.Linear((0.05f, 0.15f), (0.6f, 1f)),
+            bulletObjectHash = Bullets.RifleRound.Key,
+            gunshotEvent = SoundLibrary.HeroMinigunShot,
+        };
 }

@@ -9,4 +9,5 @@ public static partial class SoundLibrary
     public static readonly SoundId HeroLaserShot = new("event:/SFX/Hero/GunshotLaser");
     public static readonly SoundId HeroRocketShot = new("event:/SFX/Hero/GunshotRocket");
     public static readonly SoundId HeroPistolShot = new("event:/SFX/Hero/GunshotPistol");
+    public static readonly SoundId HeroMinigunShot = new("event:/SFX/Hero/GunshotMinigun");
 }
