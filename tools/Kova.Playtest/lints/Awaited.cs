@@ -14,6 +14,5 @@ internal static class Awaited
         @"Looting_(0[4-9]|[1-4]\d)",
         @"car_(0[3-9]|10)",
         @"Driving_(0[3-9]|10)",
-        @"weapon_0[35]",
     ];
 }
