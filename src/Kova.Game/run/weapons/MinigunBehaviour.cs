@@ -59,8 +59,8 @@ public sealed class MinigunBehaviour : Behaviour
         (_isTargeting, _inTargetingTime) = (false, 0f);
         _maxInTargetingTime = _attackCooldownScaleAdjustCurve.GetDuration();
         if (
-            SkillLooting.Instance.OrNull() is { } run
-            && run.PlayerPowerup.TryGetPowerup(PowerupLibraryConsts.gasoline, out var gasoline)
+            SkillLooting.Instance.OrNull() is { PlayerPowerup: { } powerups } run
+            && powerups.TryGetPowerup(PowerupLibraryConsts.gasoline, out var gasoline)
         )
         {
             _gasoline = gasoline;
