@@ -91,6 +91,6 @@ internal static class MinibossOfferScreen
     private static Widget DeclineButton() =>
         Buttons
             .Danger("miniboss_offer_decline", nameof(MerchantMinibossRewardSelection.OnPressDecline))
-            .WithKey(Key.Escape)
+            .AsBackButton()
             .PopsIn();
 }

@@ -45,7 +45,7 @@ internal static class SpinWheelScreen
                     TicketButton(),
                     Buttons
                         .Neutral("spinwheel_close", nameof(ISpinWheelPanel.OnClosePressed))
-                        .WithKey(Key.Escape)
+                        .WithKey(Key.Enter)
                         .PopsIn()
                         .VisibleWhen("VisibleCloseButton")
                 )

@@ -62,7 +62,7 @@ public sealed class Fighter : IBot
             return Key.Space;
         // The prize wheel: one spin, and no video after it.
         if (LootingPauseState.spinWheelVisible)
-            return GameManager.Instance.UI.SpinWheelPanel.VisibleCloseButton ? Key.Escape : Key.Space;
+            return GameManager.Instance.UI.SpinWheelPanel.VisibleCloseButton ? Key.Enter : Key.Space;
         if (!LootingPauseState.isInPowerupSelection)
             return LootingPauseState.showingCarPartUnlock ? Key.Enter : null;
         if (!PicksCards)
