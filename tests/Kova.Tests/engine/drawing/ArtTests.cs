@@ -68,6 +68,22 @@ public sealed class ArtTests : EngineTest
         Assert.Equal([red, green, blue, 255], baked.Pixels.Skip(middle).Take(4));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(TextureWrap.Repeat)]
+    public void Art_baked_on_another_thread_reaches_the_device_whole(TextureWrap? alone)
+    {
+        var region = new Artwork("figure", Figure).Part("body").Region(1f, alone);
+
+        // The baked part is the last change that the page or texture waits with: red, as the body is.
+        TextureUpload baked = default;
+        while (region.Texture.TryTakeUpload(out var upload))
+            baked = upload;
+        Assert.Equal(4 * baked.Width * baked.Height, baked.Pixels.Length);
+        int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
+        Assert.Equal([255, 0, 0, 255], baked.Pixels.Skip(middle).Take(4));
+    }
+
     [Fact]
     public void Missing_and_broken_art_is_loud()
     {
