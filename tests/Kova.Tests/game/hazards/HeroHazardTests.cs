@@ -93,4 +93,23 @@ public sealed class HeroHazardTests : HeroTest
             )
         );
     }
+
+    [Fact]
+    public void A_jet_switched_off_with_the_hero_in_it_takes_back_his_endless_jumps()
+    {
+        var jet = Template
+            .Named("jet")
+            .At(Feet.X, 0f)
+            .Box(2f, 6f, y: 3f)
+            .Trigger()
+            .With<WaterJet>(jet => jet._colliderMask = LayerMask.Named("Character"))
+            .Spawn()
+            .GetComponent<WaterJet>()!;
+        Play(0.2f);
+        Assert.True(Movement.UnlimitedJumps);
+
+        jet.Enabled = false;
+        Play(0.1f);
+        Assert.False(Movement.UnlimitedJumps);
+    }
 }
