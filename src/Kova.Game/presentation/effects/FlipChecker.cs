@@ -25,8 +25,10 @@ public sealed class FlipChecker : Behaviour
             Track(_car.RigidBody2D.Rotation);
     }
 
-    internal void Track(float rotation)
+    /// <summary>The body counts on past a whole turn; the checker reads it as an angle of one turn.</summary>
+    internal void Track(float degrees)
     {
+        float rotation = (degrees % 360f + 360f) % 360f;
         if (rotation < _frontAngle + Give)
         {
             _frontAngle = MathF.Max(_frontAngle, rotation);
