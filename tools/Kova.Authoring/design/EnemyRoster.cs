@@ -173,6 +173,7 @@ internal static class EnemyRoster
             FirstRoom = 3,
         },
         Big("bloater", EnemyRole.Placed, health: 4200, melee: 48, shot: 28, touch: 40),
+        Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
     ];
 
     /// <summary>A miniboss or a boss: what its blow, its shots and its touch (when it lunges) deal.</summary>

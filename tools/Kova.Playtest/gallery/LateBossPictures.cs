@@ -6,6 +6,9 @@ internal static class LateBossPictures
     [Picture("boss-bloater")]
     private static void Bloater(Story story) => Film(story, BossRooms.Bloated);
 
+    [Picture("boss-blossom")]
+    private static void Blossom(Story story) => Film(story, BossRooms.Blooming);
+
     private static void Film(Story story, string boss) =>
         story.PlayRoom(
             room => room.In(BossRooms.All[boss]).Hero(health: 3000, attack: 60).Wave(),

@@ -9,6 +9,7 @@ public static class BossRooms
     public const string Worm = WormBoss.Name;
     public const string Drone = HornetBoss.Name;
     public const string Bloated = BloaterBoss.Name;
+    public const string Blooming = BlossomBoss.Name;
 
     /// <summary>By the boss's name in the enemy library.</summary>
     public static IReadOnlyDictionary<string, Template> All =>
@@ -20,6 +21,7 @@ public static class BossRooms
             [Worm] = Throne(Bosses.Worm, (Layouts.Throne.Left + Layouts.Throne.Right) / 2f),
             [Drone] = Throne(Bosses.Hornet, Layouts.Throne.Right - 5f, 4f),
             [Bloated] = Throne(Bosses.Bloater, Layouts.Throne.Right - BloaterBoss.FromRight),
+            [Blooming] = BlossomBoss.Room(),
         };
 
     /// <summary>The throne room with its boss where it stands, and the first aid kit where the hero comes in.</summary>
