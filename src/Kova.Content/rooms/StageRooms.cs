@@ -17,7 +17,7 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             new(5, RoomThemes.Depot, mood: 1, boss: BossRooms.ZooKeeper),
             new(6, RoomThemes.Town, boss: BossRooms.Worm),
             new(7, RoomThemes.Depot, boss: BossRooms.Drone),
-            new(8, RoomThemes.Town, mood: 1, boss: BossRooms.Bloated),
+            new(8, RoomThemes.Town, boss: BossRooms.Bloated),
             new(9, RoomThemes.Depot, boss: BossRooms.Blooming),
         ];
 
