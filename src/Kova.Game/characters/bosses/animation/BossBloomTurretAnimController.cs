@@ -53,8 +53,11 @@ public sealed class BossBloomTurretAnimController : Behaviour
             Log.Warning("hatch components not set", this);
     }
 
+    /// <summary>A hatch that isn't there is ignored: a blossom placed without hatches stays with none.</summary>
     public void SetNextHatch(int index)
     {
+        if (index < 0 || index >= hatchAnimators.Length)
+            return;
         currentHatchID = index;
         currentHatchAnimator = hatchAnimators[index];
     }
