@@ -108,6 +108,8 @@ internal static class BlossomBoss
         var room = Rooms.Arena(Layouts.Throne, RoomType.Boss);
         foreach (var hatch in hatches)
             room.Add(hatch);
+        foreach (float x in (float[])[-4f, 4f]) // over the high ledge, where a jump knocks it, and over the open floor
+            room.Add(HangingLamp.Make(length: 2.2f).At(x, Layouts.Throne.Height - 0.1f));
         return room.Add(boss).Add(Sofia.Make().At(Layouts.Throne.Left + 7f, 2f * RoomPlan.Storey)).Build();
     }
 
