@@ -47,8 +47,8 @@ internal static class BloaterBoss
             boss.OnDeath.Add(brain, static brain => brain.KillCeilingSlimeShooter());
             monitor._healthPercentageChangePositions =
             [
-                Phase(boss, brain, 1, health: 0.6f),
-                Phase(boss, brain, 2, health: 0.3f),
+                BossPhases.Rage(boss, brain, 1, health: 0.6f, Enrage, trigger: "Burst1", shake: 0.9f),
+                BossPhases.Rage(boss, brain, 2, health: 0.3f, Enrage, trigger: "Burst2", shake: 0.9f),
             ];
         });
     }
@@ -139,20 +139,6 @@ internal static class BloaterBoss
     }
 
     /// <summary>Each phase bursts two boils, and it leaps further and sooner while the ceiling drips faster.</summary>
-    private static HealthMonitor.HealthPercentageChangePosition Phase(
-        EnemyBuilder boss,
-        BloatedZombieAI brain,
-        int phase,
-        float health
-    )
-    {
-        var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
-        mark.onAction.Fires(boss.Animator, $"Burst{phase}")
-            .Shakes(boss.Root, 0.9f)
-            .Add(new Cues.Cue<BloatedZombieAI, int>(brain, phase), static cue => Enrage(cue.Target, cue.Value));
-        return mark;
-    }
-
     private static void Enrage(BloatedZombieAI brain, int phase)
     {
         brain._jumpAttack.JumpRandomOffsetRange = brain._jumpAttackRandomOffsetRange + phase;
