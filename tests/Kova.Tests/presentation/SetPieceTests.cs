@@ -127,3 +127,45 @@ public sealed class SetPieceTests : EngineTest
         Assert.All(cloud._renderers, piece => Assert.Equal(1f, piece.Properties.GetFloat("_Wipe"), 3));
     }
 }
+
+public sealed class RopeAndRerollTests : EngineTest
+{
+    [Fact]
+    public void A_rope_of_seven_points_hangs_five_links_and_its_end_stays_within_one_link_of_the_last()
+    {
+        var lamp = HangingLamp.Make(length: 3f).Spawn();
+        Seconds(2f);
+        var rope = lamp.GetComponentInChildren<RopeRenderer>()!;
+        Assert.Equal(7, rope._dynamicPoints.Length);
+        var links = rope._dynamicPoints[1..^1];
+        Assert.Equal(5, links.Count(link => link.GetComponent<Body>() is { Mass: 2f }));
+        Assert.InRange(Vector3.Distance(rope._dynamicPoints[^1].Position, links[^1].Position), 0f, 3f / 6f + 0.02f);
+        var line = rope.GetComponent<LineRenderer>()!;
+        Assert.Equal(rope._dynamicPoints[^1].Position, line.GetPosition(6));
+    }
+
+    [Fact]
+    public void The_reroll_starts_each_slot_ten_frames_after_the_one_before()
+    {
+        var slots = Enumerable
+            .Range(0, 3)
+            .Select(i => Template.Named($"slot {i}").With<Animator>().Spawn().GetComponent<Animator>()!)
+            .ToArray();
+        var reroll = Template
+            .Named("reroll")
+            .With<PowerupRerollController>()
+            .Spawn()
+            .GetComponent<PowerupRerollController>()!;
+        reroll.powerupCandidateAnimators = slots;
+        Frames();
+        reroll.Trigger();
+        bool[] Rolled() => [.. slots.Select(slot => slot.GetBool("Reroll"))];
+
+        Frames();
+        Assert.Equal([true, false, false], Rolled());
+        Frames(10);
+        Assert.Equal([true, true, false], Rolled());
+        Frames(10);
+        Assert.Equal([true, true, true], Rolled());
+    }
+}
