@@ -98,6 +98,7 @@ internal static class BloaterBoss
             .Named("ceiling slime")
             .Sprite("enemies/bloaterparts#drip", order: 2)
             .Child(nozzle, splash)
+            .With<EntityComponent>() // through which its attack is run
             .With<TeamComponent>(team => (team.team, team.characterType) = (Team.Enemy, CharacterType.Zombie))
             .Targeting(70f, 30f, sight => sight._ignoreWalls = true)
             .Shooting(
