@@ -4,7 +4,7 @@ using static Kova.Content.Sfx;
 
 namespace Kova.Content;
 
-/// <summary>The pickups of the powerups that change the hero's bullets: each sounds like what its bullets do.</summary>
+/// <summary>The pickups of the powerups that change the hero's bullets, each like what its bullets do; the matchstick's flame.</summary>
 public static class ShotSounds
 {
     public static IEnumerable<SoundEvent> All =>
@@ -36,5 +36,10 @@ public static class ShotSounds
             World(PowerupNuclearWaste, Hum(90f, 14f).Decay(1.5f) + Bubbles(3, 180f), 0.5f),
             World(PowerupTar, Splat(300f, 0.3f) + Bubbles(2, 140f).After(0.15f), 0.5f),
             World(PowerupTaser, Zap(1800f, 600f, 0.12f).Repeated(3, 0.09f) + Sparks(0.2f).Decay(), 0.45f),
+            World(
+                PowerupMatchstick,
+                Crunch(2600f, 0.08f) + Whoosh(400f, 1600f, 0.3f).After(0.05f) + Flames(0.6f).After(0.08f).Decay(),
+                0.5f
+            ),
         ];
 }

@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The looks that the bullet powerups give the hero's shots and the enemies that they hit.</summary>
+/// <summary>The looks that the bullet powerups and the matchstick give the hero's shots and the enemies that they hit.</summary>
 internal static class BulletPowerupPictures
 {
     private static readonly (string Name, PowerupType[] Kinds)[] Looks =
@@ -12,6 +12,7 @@ internal static class BulletPowerupPictures
         ("ice-and-echoes", [PowerupType.LiquidNitrogen, PowerupType.EchoMagazine, PowerupType.EchoMagazine]),
         ("waste-and-lines", [PowerupType.NuclearWaste, PowerupType.DualMagazine, PowerupType.DualMagazine]),
         ("tar-and-stuns", [PowerupType.Tar, PowerupType.Taser, PowerupType.Taser, PowerupType.Taser]),
+        ("matchstick", [PowerupType.Matchstick, PowerupType.Matchstick]),
     ];
 
     [Picture("powerup-bullets")]

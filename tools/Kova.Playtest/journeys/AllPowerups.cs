@@ -49,7 +49,7 @@ internal static class AllPowerups
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
-        new(PowerupType.Dynamite, "enemy health left", HealthLeft, -1, Crowd: true),
+        new(PowerupType.Dynamite, "blasts", () => Pooled(SoulGear.Blast), +1, Crowd: true, Peak: true),
         new(PowerupType.Basketball, "bullets that bounce off walls", () => HeroBullets(bullet => bullet.CollisionReaction is { wallReactionState.canBounce: true }), +1, Crowd: true, Peak: true),
         new(PowerupType.Drill, "bullets that pierce", () => HeroBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canPassThrough: true }), +1, Crowd: true, Peak: true),
         new(PowerupType.CarBattery, "lightning bullets", () => HeroBullets(bullet => bullet.carBattery.active), +1, Crowd: true, Peak: true),
@@ -61,10 +61,13 @@ internal static class AllPowerups
         new(PowerupType.NuclearWaste, "radioactive enemies", () => Affected(effects => effects.InRadiationEffect), +1, Crowd: true, Peak: true),
         new(PowerupType.Tar, "tarred enemies", () => Affected(effects => effects.InTarEffect), +1, Crowd: true, Peak: true),
         new(PowerupType.Taser, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Matchstick, "flames struck", () => Pooled(MatchstickGear.Flame), +1, Crowd: true, Peak: true),
     ];
 
-    private static float HealthLeft() =>
-        SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Sum(health => health.HealthValue);
+    private static float Pooled(string name) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.Hash == name.GetHashCodeEquivalent()
+        );
 
     private static float HeroBullets(Func<BulletsBehaviour, bool> which) =>
         SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>

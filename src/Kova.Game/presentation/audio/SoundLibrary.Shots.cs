@@ -1,6 +1,6 @@
 namespace com.quorvane.KOVA;
 
-// The pickups of the powerups that change the hero's bullets.
+// The pickups of the powerups that change the hero's bullets, and the matchstick's flame.
 public static partial class SoundLibrary
 {
     public static readonly SoundId PowerupBasketball = new("event:/SFX/Powerups/Basketball");
@@ -14,4 +14,5 @@ public static partial class SoundLibrary
     public static readonly SoundId PowerupNuclearWaste = new("event:/SFX/Powerups/NuclearWaste");
     public static readonly SoundId PowerupTar = new("event:/SFX/Powerups/Tar");
     public static readonly SoundId PowerupTaser = new("event:/SFX/Powerups/Taser");
+    public static readonly SoundId PowerupMatchstick = new("event:/SFX/Powerups/Matchstick");
 }

@@ -182,4 +182,16 @@ public sealed class BulletPowerupTests : HeroTest
         Assert.Equal(0.6f, Weapon.ParallelLineDamageReduce, 4);
         Assert.True(bullet._splitBulletRoot!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheMatchstickFlameGrowsAndBurnsLongerWithEachPick()
+    {
+        Pick<Matchstick>(3);
+
+        var flame = Hero.powerupBehaviour.matchstick;
+        Assert.True(flame.active);
+        Assert.Equal(1.2f, flame.scale, 4);
+        Assert.Equal(0.7f * Weapon.ScaledDamage * Weapon.PowerupAdjustCoefficient, flame.damageValue, 3);
+        Assert.Equal((3.5f, 0.2f, 3f), (flame.cooldown, flame.fireTick, flame.time));
+    }
 }
