@@ -15,6 +15,7 @@ public static class Powerups
         .. StatPowerups.Lines(),
         .. SoulPowerups.Lines(),
         .. AppliedPowerups.Lines(),
+        .. GunPartPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

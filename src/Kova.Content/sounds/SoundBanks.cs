@@ -27,6 +27,7 @@ public static class SoundBanks
                 .. BossSounds.All,
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
+                .. GunPartSounds.All,
             ],
             Snapshots =
             [
