@@ -20,7 +20,8 @@ internal static class AllPowerups
         Func<float> Read,
         int Sign,
         bool Early = false,
-        bool Crowd = false
+        bool Crowd = false,
+        bool Late = false
     );
 
     // csharpier-ignore
@@ -49,6 +50,11 @@ internal static class AllPowerups
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
         new(PowerupType.Dynamite, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.GunPartArmour, "armour", () => Hero.health.armourStats.CurrentArmour, +1),
+        new(PowerupType.GunPartAttackSpeed, "attack cooldown", () => Weapon.cooldownModifiers.TotalScale, -1),
+        new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
+        new(PowerupType.GunPartDamage, "shot damage", () => Gun.ScaledDamage * Gun.PowerupAdjustCoefficient, +1),
+        new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
     ];
 
     private static float Wanted() =>
@@ -78,17 +84,27 @@ internal static class AllPowerups
             );
         foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
             story.PlayRoom(
-                room => Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                room =>
+                    Probes[index].Late
+                        ? Room(room, Probes[index].Crowd)
+                        : Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
-                    BasePowerup held = SkillLooting.Instance.PlayerPowerup.AvailablePowerups.First(kind =>
-                        kind.PowerupType == type
-                    );
-                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    PlayerPowerup powerups = SkillLooting.Instance.PlayerPowerup;
+                    BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     FightFor(player, probe.Early ? Soon : Fight);
-                    float now = probe.Read();
                     float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
+                    if (probe.Late)
+                    {
+                        // Picked up by a hero worn down to half health, against the same hero just before.
+                        Hero.health.HealthValue = Hero.health.MaxHealthValue / 2f;
+                        before = probe.Read();
+                        for (int pick = 0; pick < Picks; pick++)
+                            powerups.EnablePowerup(held, Hero, EnablePowerupContext.Perk);
+                    }
+                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    float now = probe.Read();
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
                         $"{type} took the {probe.What} from {before} to {now}"
