@@ -42,6 +42,7 @@ public static partial class LootingEnemies
                 Listed(Butcher, MeleeGroundMovement, difficulty: 2),
                 Listed(Bazooka, RangeGroundMovement, difficulty: 3),
                 Listed(Roller, MeleeGroundMovement, difficulty: 2),
+                .. GardenGear.Entries,
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,

@@ -4,7 +4,7 @@ using static Kova.Content.Sfx;
 
 namespace Kova.Content;
 
-/// <summary>A gun part snapping into the hero's gun: one click and clang, and a ring of its own for each part.</summary>
+/// <summary>A gun part snapping into the hero's gun: one click, and a ring of its own for each part.</summary>
 public static class GunPartSounds
 {
     public static IEnumerable<SoundEvent> All =>

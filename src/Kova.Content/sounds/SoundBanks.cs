@@ -28,6 +28,7 @@ public static class SoundBanks
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
                 .. GunPartSounds.All,
+                .. GardenSounds.All,
             ],
             Snapshots =
             [

@@ -55,6 +55,8 @@ internal static class AllPowerups
         new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
         new(PowerupType.GunPartDamage, "shot damage", () => Gun.ScaledDamage * Gun.PowerupAdjustCoefficient, +1),
         new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
+        new(PowerupType.Fungi, "mushrooms grown", () => Mushroom.numberOfActiveMushroom, +1, Early: true),
+        new(PowerupType.SeaweedFruit, "seaweed grown", () => SeaweedFruitBehaviour.EnabledCount, +1, Early: true),
     ];
 
     private static float Wanted() =>

@@ -52,10 +52,8 @@ public sealed class SeaweedFruitBehaviour : Behaviour
     {
         _enabledInstances?.Remove(this);
         foreach (LootingCollectableHealth pickup in _collectableHealthComponents)
-        {
             pickup.OnCollect.RemoveListener(OnCollectHealth);
-            pickup.Enabled = false;
-        }
+        SetPickupsEnabled(false);
     }
 
     protected override void Start()
@@ -75,10 +73,8 @@ public sealed class SeaweedFruitBehaviour : Behaviour
             GameObject.SetActive(false);
         }
         foreach (LootingCollectableHealth pickup in _collectableHealthComponents)
-        {
             pickup.OnCollect.AddListener(OnCollectHealth);
-            pickup.Enabled = false;
-        }
+        SetPickupsEnabled(false);
         _currentRoomInstance = run?.CurrentRoomInstance;
     }
 
@@ -145,10 +141,15 @@ public sealed class SeaweedFruitBehaviour : Behaviour
         SetPickupsEnabled(false);
     }
 
+    /// <summary>Contacts reach disabled parts too, so an unlit fruit's own object is put away as well.</summary>
     private void SetPickupsEnabled(bool enabled)
     {
         foreach (LootingCollectableHealth pickup in _collectableHealthComponents)
+        {
             pickup.Enabled = enabled;
+            if (pickup.GameObject != GameObject)
+                pickup.GameObject.SetActive(enabled);
+        }
     }
 
     private static SeaweedFruit? Owned(SkillLooting? run)
