@@ -44,6 +44,7 @@ public static partial class LootingEnemies
                 Listed(Roller, MeleeGroundMovement, difficulty: 2),
                 .. GardenGear.Entries,
             ],
+            targetDummyEntry = DummyGear.Entry,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,

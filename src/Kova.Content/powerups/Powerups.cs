@@ -16,7 +16,7 @@ public static class Powerups
         .. SoulPowerups.Lines(),
         .. AppliedPowerups.Lines(),
         .. GunPartPowerups.Lines(),
-        .. GardenPowerups.Lines(),
+        .. RoomPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

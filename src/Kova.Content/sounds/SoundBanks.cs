@@ -28,7 +28,7 @@ public static class SoundBanks
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
                 .. GunPartSounds.All,
-                .. GardenSounds.All,
+                .. RoomPowerupSounds.All,
             ],
             Snapshots =
             [

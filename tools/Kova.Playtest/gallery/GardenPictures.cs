@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The mushrooms and seaweed that the healing powerups grow in a room, and the gun parts that the looter finds.</summary>
+/// <summary>What powerups put in a room: the mushrooms and seaweed that heal, and the target dummy.</summary>
 internal static class GardenPictures
 {
     [Picture("powerup-garden")]
@@ -26,4 +26,22 @@ internal static class GardenPictures
             }
         );
     }
+
+    [Picture("powerup-dummy")]
+    private static void Dummy(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 20)
+                    .Powerups(PowerupType.TargetDummy)
+                    .Wave(("walker", 4), ("spitter", 2)),
+            player =>
+            {
+                player.Until(() => TargetDummyBehaviour.instance != null, seconds: 5f);
+                player.Wait(3f);
+                player.Screenshot("standing");
+                player.Until(() => TargetDummyBehaviour.instance == null, seconds: 30f);
+                player.Wait(0.15f);
+                player.Screenshot("blast");
+            }
+        );
 }

@@ -10,7 +10,7 @@ public sealed class GardenTests : RunTest
         Run._roomData.currentRoomInstance = Asleep<Room>();
         PowerupLine[] lines =
         [
-            .. GardenPowerups.Lines(),
+            .. RoomPowerups.Lines(),
             new Powerup<Fungi>("Fungi", PowerupCategory.LootingDefensive, PowerupRarity.Common, maxLevel: 3)
             {
                 Tune = kind => kind._healthRestorePercentCurve = GardenGear.MushroomHeal,

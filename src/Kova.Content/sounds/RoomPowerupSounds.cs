@@ -4,8 +4,8 @@ using static Kova.Content.Sfx;
 
 namespace Kova.Content;
 
-/// <summary>What the fungi and seaweed grow: a mushroom eaten, a fruit eaten, a fruit ripening.</summary>
-public static class GardenSounds
+/// <summary>What the healing and decoy powerups put in the room: mushrooms, seaweed fruit and the target dummy.</summary>
+public static class RoomPowerupSounds
 {
     public static IEnumerable<SoundEvent> All =>
         [
@@ -16,5 +16,9 @@ public static class GardenSounds
             ),
             World(PowerupSeaweedFruit, Bubbles(3, 420f) + Crunch(2200f, 0.1f) + Sparkle(88f).After(0.1f), 0.5f),
             World(PowerupSeaweedRipe, Chime(0.06f, 84f, 88f, 91f) * 0.6f, 0.3f),
+            // The target dummy: planted with a thump, beaten like a sack, torn apart.
+            World(PowerupTargetDummySpawn, Whoosh(300f, 900f, 0.2f) + Thud(90f, 0.25f).After(0.18f), 0.55f),
+            World(PowerupTargetDummyHit, Thud(160f, 0.1f) + Crunch(900f, 0.08f) * 0.5f, 0.35f),
+            World(PowerupTargetDummyBreak, Crunch(700f, 0.35f) + Thud(70f, 0.3f), 0.6f),
         ];
 }

@@ -3,8 +3,8 @@ using static com.quorvane.KOVA.PowerupRarity;
 
 namespace Kova.Content;
 
-/// <summary>The powerups that grow health in the rooms. Fungi is with the stat powerups, where it began.</summary>
-internal static class GardenPowerups
+/// <summary>The powerups that put something in each room: seaweed that fruits, and a decoy. Fungi stays with the stat powerups.</summary>
+internal static class RoomPowerups
 {
     public static PowerupLine[] Lines() =>
         [
@@ -16,6 +16,12 @@ internal static class GardenPowerups
                         GardenGear.FruitHeal,
                         GardenGear.FruitCooldown
                     ),
+            },
+            new Powerup<TargetDummy>("Target Dummy", LootingDefensive, Rare, maxLevel: 3)
+            {
+                Tune = kind =>
+                    (kind._levelToKillInterval, kind._levelToTargetHealthPercent) = ([12, 9, 6], [0.5f, 0.75f, 1f]),
+                Pools = [DummyGear.BlastPool()],
             },
         ];
 }
