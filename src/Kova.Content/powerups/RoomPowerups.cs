@@ -3,7 +3,7 @@ using static com.quorvane.KOVA.PowerupRarity;
 
 namespace Kova.Content;
 
-/// <summary>The powerups that put something in each room: seaweed that fruits, and a decoy. Fungi stays with the stat powerups.</summary>
+/// <summary>The powerups that put something in each room: seaweed that fruits, a decoy, and a launcher. Fungi stays with the stat powerups.</summary>
 internal static class RoomPowerups
 {
     public static PowerupLine[] Lines() =>
@@ -22,6 +22,11 @@ internal static class RoomPowerups
                 Tune = kind =>
                     (kind._levelToKillInterval, kind._levelToTargetHealthPercent) = ([12, 9, 6], [0.5f, 0.75f, 1f]),
                 Pools = [DummyGear.BlastPool()],
+            },
+            new Powerup<MiniMissile>("Mini Missile", LootingOffensive, Rare, maxLevel: 4)
+            {
+                Tune = kind => kind._configs = MissileGear.Configs,
+                Gear = MissileGear.Launcher,
             },
         ];
 }

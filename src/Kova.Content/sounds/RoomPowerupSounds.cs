@@ -4,7 +4,7 @@ using static Kova.Content.Sfx;
 
 namespace Kova.Content;
 
-/// <summary>What the healing and decoy powerups put in the room: mushrooms, seaweed fruit and the target dummy.</summary>
+/// <summary>What the room powerups do: mushrooms, seaweed fruit, the target dummy and the shoulder missiles.</summary>
 public static class RoomPowerupSounds
 {
     public static IEnumerable<SoundEvent> All =>
@@ -20,5 +20,7 @@ public static class RoomPowerupSounds
             World(PowerupTargetDummySpawn, Whoosh(300f, 900f, 0.2f) + Thud(90f, 0.25f).After(0.18f), 0.55f),
             World(PowerupTargetDummyHit, Thud(160f, 0.1f) + Crunch(900f, 0.08f) * 0.5f, 0.35f),
             World(PowerupTargetDummyBreak, Crunch(700f, 0.35f) + Thud(70f, 0.3f), 0.6f),
+            // A small missile leaving the shoulder pod.
+            World(PowerupMiniMissile, Pop(900f, 500f, 0.06f) + Whoosh(500f, 1800f, 0.3f), 0.3f),
         ];
 }

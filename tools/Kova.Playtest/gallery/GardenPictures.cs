@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>What powerups put in a room: the mushrooms and seaweed that heal, and the target dummy.</summary>
+/// <summary>What powerups put in a room: the mushrooms and seaweed that heal, and the target dummy; and the shoulder missiles.</summary>
 internal static class GardenPictures
 {
     [Picture("powerup-garden")]
@@ -42,6 +42,26 @@ internal static class GardenPictures
                 player.Until(() => TargetDummyBehaviour.instance == null, seconds: 30f);
                 player.Wait(0.15f);
                 player.Screenshot("blast");
+            }
+        );
+
+    [Picture("powerup-missiles")]
+    private static void Missiles(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 5)
+                    .Powerups(PowerupType.MiniMissile, PowerupType.MiniMissile, PowerupType.MiniMissile)
+                    .Wave(("walker", 4)),
+            player =>
+            {
+                player.Wait(1.2f);
+                player.Screenshot("pod");
+                player.Until(
+                    () => PlayerComponents.instance.attackStatsComponents.miniMissile!.AttackCount > 0,
+                    seconds: 8f
+                );
+                player.Wait(0.25f);
+                player.Screenshot("burst");
             }
         );
 }

@@ -57,6 +57,7 @@ internal static class AllPowerups
         new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
         new(PowerupType.Fungi, "mushrooms grown", () => Mushroom.numberOfActiveMushroom, +1, Early: true),
         new(PowerupType.SeaweedFruit, "seaweed grown", () => SeaweedFruitBehaviour.EnabledCount, +1, Early: true),
+        new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
     ];
 
