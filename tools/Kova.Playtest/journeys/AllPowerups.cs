@@ -49,7 +49,8 @@ internal static class AllPowerups
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
-        new(PowerupType.Dynamite, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        // The health left in the crowd, rather than a count of a kill or two that any other draw of chance can flip.
+        new(PowerupType.Dynamite, "crowd's health", CrowdHealth, -1, Crowd: true),
         new(PowerupType.GunPartArmour, "armour", () => Hero.health.armourStats.CurrentArmour, +1),
         new(PowerupType.GunPartAttackSpeed, "attack cooldown", () => Weapon.cooldownModifiers.TotalScale, -1),
         new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
@@ -60,6 +61,9 @@ internal static class AllPowerups
         new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
     ];
+
+    private static float CrowdHealth() =>
+        SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Sum(health => MathF.Max(0f, health.HealthValue));
 
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
