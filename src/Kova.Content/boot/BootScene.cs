@@ -129,6 +129,11 @@ public static class BootScene
         hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
         hub._seasonalEventManager = New<SeasonalEventManager>();
+        hub._crateSystem = New<CrateSystem>();
+        hub._monthlyCardManager = New<MonthlyCardManager>();
+        hub._achievementsManager = New<AchievementsManager>();
+        hub._dailyLoginRewards = new DailyLoginRewards();
+        hub._dailySpecialsConfig = new DailySpecialsConfig();
 
         T New<T>(Action<T>? configure = null)
             where T : Component, new() => From<T>(Template.Named(typeof(T).Name).With(configure));

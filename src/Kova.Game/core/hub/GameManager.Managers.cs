@@ -1,6 +1,5 @@
 namespace com.quorvane.KOVA;
 
-// TODO: the managers that nothing calls yet.
 public sealed partial class GameManager
 {
     [Authored]
@@ -126,6 +125,21 @@ public sealed partial class GameManager
     [Authored]
     internal FAQLibrary _faqLibrary = null!;
 
+    [Authored]
+    internal CrateSystem _crateSystem = null!;
+
+    [Authored]
+    internal MonthlyCardManager _monthlyCardManager = null!;
+
+    [Authored]
+    internal AchievementsManager _achievementsManager = null!;
+
+    [Authored]
+    internal DailyLoginRewards _dailyLoginRewards = null!;
+
+    [Authored]
+    internal DailySpecialsConfig _dailySpecialsConfig = null!;
+
     public RemoteConfig RemoteConfig => _remoteConfig;
     public DatabaseLoader DatabaseLoader => _databaseLoader;
     public StoreManager StoreManager => _storeManager;
@@ -164,6 +178,11 @@ public sealed partial class GameManager
     public StagePackManager StagePackManager => _stagePackManager;
     public FeatureManager FeatureManager => _featureManager;
     public FAQLibrary FAQLibrary => _faqLibrary;
+    public CrateSystem CrateSystem => _crateSystem;
+    public MonthlyCardManager MonthlyCardManager => _monthlyCardManager;
+    public AchievementsManager AchievementsManager => _achievementsManager;
+    public DailyLoginRewards DailyLoginRewardsConfig => _dailyLoginRewards;
+    public DailySpecialsConfig DailySpecialsConfig => _dailySpecialsConfig;
     public PlayFabService PlayFabService => _playfabManager.Service;
     public EquipmentCollectionData EquipmentCollectionData => _chapterConfigCollection.EquipmentCollectionData;
     public GarageData GarageData => _chapterConfigCollection.GarageData;

@@ -52,8 +52,15 @@ public sealed partial class GameManager : Behaviour
     /// <summary>The running looting level's controller, which sets and clears this itself.</summary>
     public SkillLooting? SkillLooting { get; set; }
 
-    public GameType LastLoadedGameType { get; set; }
-    public bool InSkillLooting => LastLoadedGameType == GameType.SkillLooting;
+    private GameType _lastLoadedGameType;
+
+    public GameType LastLoadedGameType
+    {
+        get => _lastLoadedGameType;
+        set => _lastLoadedGameType = value;
+    }
+
+    public bool InSkillLooting => _lastLoadedGameType == GameType.SkillLooting;
     public bool InGame => _inGame;
 
     /// <summary>Whether the next menu entry must also save the cloud copy.</summary>

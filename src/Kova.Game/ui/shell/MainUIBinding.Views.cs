@@ -72,6 +72,18 @@ public sealed partial class MainUIBinding
     public CarUnlockPopup CarUnlockPopup { get; private set; } = null!;
     public PostInterstitialPopup PostInterstitialPopup { get; private set; } = null!;
     public ForcedUpdatePopup ForcedUpdatePopup { get; private set; } = null!;
+    public PlayHeatModePopup PlayHeatModePopup { get; private set; } = null!;
+    public RateUsPopup RateUsPopup { get; private set; } = null!;
+    public DailySpecialPreviewPanel DailySpecialPreviewPanel { get; private set; } = null!;
+    public EquipmentPackPreviewPanel EquipmentPackPreviewPanel { get; private set; } = null!;
+    public RerollMissionPopup RerollMissionPopup { get; private set; } = null!;
+    public MerchantEquipmentInfoPanel MerchantEquipmentInfoPanel { get; private set; } = null!;
+    public ShopPurchaseConfirmationPopup ShopPurchaseConfirmationPopup { get; private set; } = null!;
+    public HeroUnlocked HeroUnlocked { get; private set; } = null!;
+    public HeroIntroductionPopup HeroIntroductionPopup { get; private set; } = null!;
+    public TechPartsIntroductionPopup TechPartsIntroductionPopup { get; private set; } = null!;
+    public CloudSavingConflictPopup CloudSaveConflictPopup { get; private set; } = null!;
+    public CloudSaveVersionInvalidPopup CloudSaveVersionInvalidPopup { get; private set; } = null!;
 
     /// <summary>The order matters: views subscribe to the relays as they are made, and the newest hears first.</summary>
     private void CreateViews(GameManager gameManager)
@@ -123,37 +135,37 @@ public sealed partial class MainUIBinding
         StageUnlockedPopup = new(gameManager);
         MonthlyCardPanel = new(gameManager);
         HeatModeStageSelect = new(gameManager);
-        // TODO: PlayHeatModePopup
+        PlayHeatModePopup = new(gameManager);
         BackupYourAccountPopup = new(gameManager);
         FreeGiftAndDailyLoginPopup = new(gameManager);
-        // TODO: RateUsPopup
+        RateUsPopup = new(gameManager);
         PrivacyPolicyPopup = new(gameManager);
         SharePopup = new(gameManager);
         TikTokPromotionPopup = new(gameManager);
         ScrapMetalPopup = new(gameManager);
-        // TODO: DailySpecialPreviewPanel
-        // TODO: EquipmentPackPreviewPanel
-        // TODO: RerollMissionPopup
+        DailySpecialPreviewPanel = new(gameManager);
+        EquipmentPackPreviewPanel = new(gameManager);
+        RerollMissionPopup = new(gameManager);
         ChallengeModePanel = new(gameManager);
         MerchantExchange = new(gameManager);
         SeasonalEventPanel = new(gameManager);
         SurvivalModePanel = new(gameManager);
         EquipmentInfoPanel = new(gameManager);
         SGradeEquipmentPanel = new(gameManager);
-        // TODO: MerchantEquipmentInfoPanel
+        MerchantEquipmentInfoPanel = new(gameManager);
         // TODO: CrossPromotionPanel
         SeasonalOfferPopup = new(gameManager);
         DiscountLab = new(gameManager);
-        // TODO: ShopPurchaseConfirmationPopup
+        ShopPurchaseConfirmationPopup = new(gameManager);
         Mailbox = new(gameManager);
-        // TODO: HeroUnlocked
-        // TODO: HeroIntroductionPopup
-        // TODO: TechPartsIntroductionPopup
+        HeroUnlocked = new(gameManager);
+        HeroIntroductionPopup = new(gameManager);
+        TechPartsIntroductionPopup = new(gameManager);
         PrizeTrainPopup = new(gameManager);
-        // TODO: CloudSaveConflictPopup
+        CloudSaveConflictPopup = new(gameManager);
         SGradeChoiceSelectPopup = new(gameManager);
         GooglePlayCloudSavingChangedPopup = new(gameManager);
-        // TODO: CloudSaveVersionInvalidPopup
+        CloudSaveVersionInvalidPopup = new(gameManager);
         EquipmentMergeOfferPopup = new(gameManager);
         FAQPopup = new(gameManager);
         ForcedUpdatePopup = new(gameManager);
