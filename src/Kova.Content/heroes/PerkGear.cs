@@ -12,6 +12,7 @@ internal static class PerkGear
         hero.NeonGear();
         hero.NearbyAreas();
         hero.TimedBoosts();
+        hero.WithSlayer();
         return hero;
     }
 

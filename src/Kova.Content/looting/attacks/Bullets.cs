@@ -48,7 +48,8 @@ public static class Bullets
     public static ProjectilePoolingLibrary Pools =>
         field ??= new() { Name = "Bullets", entries = [.. All.Select(bullet => bullet.Pool)] };
 
-    private static BulletKind[] All => [Revolver, Spit, Pellet, Shell, Missile, Wobbler, Bomb, MissileGear.Missile];
+    private static BulletKind[] All =>
+        [Revolver, Spit, Pellet, Shell, Missile, Wobbler, Bomb, MissileGear.Missile, SlayerGear.Tooth];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
     private static BulletKind Hostile(string name, float radius, float speed) =>

@@ -527,13 +527,15 @@ public static partial class PerkUtils
                     rushed.EnemyAttackCooldownScaleWhenActive = f[3];
                 }
                 break;
+            case PerkType.EnableSlayer:
+                EnableOnPlayer<SlayerPerkBehaviour>(player);
+                break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
             // dynamite, fireworks, kinetic hologram, taser, astro helmet, drill, spore cloud, extra
-            // bullet, slayer, minigun); until they are, the perks that name them change nothing.
+            // bullet, minigun); until they are, the perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.KeepTargetingAddGasolinePowerup:
             case PerkType.EnableBulletComponent:
-            case PerkType.EnableSlayer:
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.InsecticideSprayInAllDirections:
