@@ -10,6 +10,7 @@ internal static class PerkGear
         hero.Execution();
         hero.CherryBlossom();
         hero.NeonGear();
+        hero.NeonTrail();
         hero.NearbyAreas();
         hero.TimedBoosts();
         hero.WithSlayer();

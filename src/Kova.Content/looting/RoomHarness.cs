@@ -50,10 +50,18 @@ public static class RoomHarness
         [
             SoundBanks.Manager(),
             camera,
-            StageRooms.All.First(stage => stage.Config == config.look).Outside(),
+            Outside(config.look ?? StageRooms.Of(1).Config),
             LootingScenes.Controller(),
             harness,
             ScreenCanvas("harness screen", bossBar, level),
         ];
+    }
+
+    /// <summary>The skyline of the look's theme, in its mood.</summary>
+    private static Template Outside(SkillLootingLevelConfig look)
+    {
+        var theme = RoomThemes.Of(look._worldTheme);
+        int mood = WorldThemeRoot.GetIndexFromSubWordTheme(look._subWorldTheme);
+        return Skyline.Of(theme, theme.Moods[mood % theme.Moods.Length]);
     }
 }

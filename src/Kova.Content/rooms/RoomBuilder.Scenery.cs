@@ -9,7 +9,6 @@ public sealed partial class RoomBuilder
     private const float PorchWidth = 4f;
 
     private readonly List<SpriteShapeRenderer> _shapes = [];
-    private readonly List<LevelReskinnableEntry> _pieces = [];
 
     /// <summary>Where the pillars stand: between bays that are centred on the room.</summary>
     public static IEnumerable<float> Pillars(RoomPlan plan) =>
@@ -76,7 +75,7 @@ public sealed partial class RoomBuilder
         {
             Place(RoomPieces.Ledge, ledge.Center, new(ledge.Width, 0.32f));
             Place(RoomPieces.Brace, new(ledge.XMin + 0.5f, ledge.Y));
-            Place(RoomPieces.Brace, new(ledge.XMax - 0.5f, ledge.Y)).scale = new(-1f, 1f, 1f);
+            Place(RoomPieces.Brace, new(ledge.XMax - 0.5f, ledge.Y)).Scaled(-1f, 1f);
         }
         foreach (var (number, foot) in plan.Props)
             Place(RoomPieces.Prop(number), foot);
@@ -91,19 +90,21 @@ public sealed partial class RoomBuilder
         return Template.Named("gloom").Mesh(shade, order: 8, layer: "Background");
     }
 
-    private LevelReskinnableEntry Place(string piece, Vector2 position, Vector2 tileSize = default)
+    /// <summary>A spot for a piece of the theme; a tile size makes the piece's sprite that big.</summary>
+    private Template Place(string piece, Vector2 position, Vector2 tileSize = default)
     {
-        _pieces.Add(
-            new()
+        var spot = Template
+            .Named(piece)
+            .At(position)
+            .With<LevelReskinnable>(spot =>
             {
-                typeID = piece,
-                poolingID = piece.GetHashCodeEquivalent(),
-                position = position.ToVector3(),
-                tileSize = tileSize,
-                parent = _room.Transform,
-            }
-        );
-        return _pieces[^1];
+                spot._typeID = piece;
+                spot._supportTile = tileSize != default;
+                if (spot._supportTile)
+                    (spot._unitWidth, spot._unitHeight) = (tileSize.X, tileSize.Y);
+            });
+        _room.Child(spot);
+        return spot;
     }
 
     private void Wall(Rect box, string tag) =>

@@ -40,7 +40,7 @@ public sealed partial class RoomBuilder(RoomPlan plan, RoomType type = RoomType.
         return _room.With<RoomThemesetSetup>(setup =>
         {
             setup._spriteShapeControllers = [.. _shapes];
-            setup._levelReskinnableEntries = [.. _pieces];
+            setup._levelReskinnableEntries = [.. ReskinBaker.Bake(_room)];
             setup._playerSpawnTransform = room._playerSpawnTransform;
         });
     }

@@ -12,11 +12,11 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             new(1, RoomThemes.Depot),
             new(2, RoomThemes.Depot, mood: 1),
             new(3, RoomThemes.Town),
-            // TODO: themes of their own for the fourth to seventh stages, once there are more than two.
-            new(4, RoomThemes.Town, boss: BossRooms.Horde),
-            new(5, RoomThemes.Depot, mood: 1, boss: BossRooms.ZooKeeper),
-            new(6, RoomThemes.Town, boss: BossRooms.Worm),
-            new(7, RoomThemes.Depot, boss: BossRooms.Drone),
+            new(4, RoomThemes.Frost, boss: BossRooms.Horde),
+            new(5, RoomThemes.Harbour, boss: BossRooms.ZooKeeper),
+            new(6, RoomThemes.Molten, boss: BossRooms.Worm),
+            new(7, RoomThemes.Subway, boss: BossRooms.Drone),
+            // Stages for the bosses still to come follow here, each in one of the themes above or a new one.
         ];
 
     public int Number => number;

@@ -6,9 +6,13 @@ internal static class RoomPictures
     [Picture("room-themes")]
     private static void Themes(Story story)
     {
-        foreach (int stage in Enumerable.Range(1, 3))
+        foreach (int stage in Enumerable.Range(1, StageRooms.All.Count))
             story.PlayRoom(
-                room => room.In(Rooms.Fights[4 * stage]).DressedAsStage(stage).WavesOf(stage, 18).Hero(health: 2000),
+                room =>
+                    room.In(Rooms.Fights[4 * stage % Rooms.Fights.Count])
+                        .DressedAsStage(stage)
+                        .WavesOf(stage, 18)
+                        .Hero(health: 2000),
                 player =>
                 {
                     player.Until(

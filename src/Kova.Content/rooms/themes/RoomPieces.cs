@@ -16,6 +16,25 @@ public static class RoomPieces
     /// <summary>Props stand back a little, so that they are not taken for things to shoot.</summary>
     private static readonly Color InTheShade = new(0.78f, 0.76f, 0.85f);
 
+    /// <summary>Every type that a room can ask for.</summary>
+    public static string[] Types =>
+        [
+            Windows,
+            Pillar,
+            Girder,
+            Rail,
+            Ledge,
+            Block,
+            Brace,
+            Lamp,
+            Hanging,
+            Mural(1),
+            Mural(2),
+            Prop(1),
+            Prop(2),
+            Prop(3),
+        ];
+
     /// <summary>The pieces that are part of the back wall and take its tint.</summary>
     public static string[] Masonry => [Windows, Pillar, Girder, Rail, Mural(1), Mural(2)];
 

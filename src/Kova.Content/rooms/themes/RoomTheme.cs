@@ -52,7 +52,12 @@ public sealed class RoomTheme(WorldTheme world, string drawing)
             ("#ffd24a", Accent)
         );
 
-    public Sprite Own(string group) => Art.Sprite($"rooms/themes/{drawing}#{group}");
+    public Sprite Own(string group) => Art.Sprite(OwnPath(group));
+
+    public string OwnPath(string group) => $"rooms/themes/{drawing}#{group}";
+
+    /// <summary>A group of the shared structure, in this theme's colours.</summary>
+    public string SharedPath(string group) => $"rooms/structure#{group} ({drawing})";
 
     /// <summary>The theme's picture for the menus. All are drawn under one sky, which the mood's replaces.</summary>
     public Sprite Postcard(string group, RoomMood mood) =>

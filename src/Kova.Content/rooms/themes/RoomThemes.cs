@@ -32,7 +32,84 @@ public static class RoomThemes
             Moods = [new(["#2f6486", "#6fb0b0", "#c4e6c0", "#f3f2bd"], Sun: "#fffbe0", Color.White, Color.White)],
         };
 
-    public static IReadOnlyList<RoomTheme> All => [Depot, Town];
+    public static RoomTheme Frost =>
+        field ??= new(WorldTheme.FrozenMilitary, "frost")
+        {
+            Wall = ("#3a4a6b", "#52668c", "#283452"),
+            Metal = ("#8fa3b8", "#e0ecf5"),
+            Lamplight = "#d8f0ff",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#5a6fa8", "#9fb5d9", "#d8e4f0", "#f4f1e6"], Sun: "#ffffff", Color.White, Color.White),
+                new(
+                    ["#0f1630", "#23305e", "#3f5a8f", "#7f96c4"],
+                    Sun: "#e8f0ff",
+                    new(0.62f, 0.72f, 1f),
+                    new(0.38f, 0.46f, 0.8f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Harbour =>
+        field ??= new(WorldTheme.RefugeHarbour, "harbour")
+        {
+            Wall = ("#2e4f63", "#3f6b80", "#1f3747"),
+            Metal = ("#8a9aa0", "#d5e2e0"),
+            Lamplight = "#ffe3a8",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#3b6e9c", "#7fb6d6", "#cfe6e8", "#f6efd2"], Sun: "#fffaf0", Color.White, Color.White),
+                new(
+                    ["#28344f", "#4f6079", "#8e97a0", "#c9c3b0"],
+                    Sun: "#f2ecd8",
+                    new(0.8f, 0.86f, 0.92f),
+                    new(0.62f, 0.7f, 0.8f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Molten =>
+        field ??= new(WorldTheme.MoltenCity, "molten")
+        {
+            Wall = ("#3d2630", "#57343d", "#2a1820"),
+            Metal = ("#8c7a78", "#e8c9a8"),
+            Lamplight = "#ffb36b",
+            Accent = "#f08a3c",
+            Moods =
+            [
+                new(["#2a1030", "#7a2038", "#d9502e", "#ffb04a"], Sun: "#ffe08a", Color.White, Color.White),
+                new(
+                    ["#1a1418", "#3a2a2c", "#6e4a3e", "#a8785a"],
+                    Sun: "#ffd0a0",
+                    new(0.85f, 0.78f, 0.76f),
+                    new(0.6f, 0.5f, 0.5f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Subway =>
+        field ??= new(WorldTheme.SwampedSubway, "subway")
+        {
+            Wall = ("#3f5a52", "#587a6c", "#2b403b"),
+            Metal = ("#7d8f86", "#cfe0d0"),
+            Lamplight = "#e8f5b0",
+            Accent = "#ffd24a",
+            Moods =
+            [
+                new(["#1e3a3a", "#3e6a5a", "#8fae7a", "#d6dca0"], Sun: "#f4f6d0", Color.White, Color.White),
+                new(
+                    ["#0c1a1e", "#16323a", "#2c5a58", "#5f8c78"],
+                    Sun: "#e0f4d8",
+                    new(0.66f, 0.86f, 0.86f),
+                    new(0.36f, 0.55f, 0.6f)
+                ),
+            ],
+        };
+
+    // New themes go at the end: stages and saved runs name them by world.
+    public static IReadOnlyList<RoomTheme> All => [Depot, Town, Frost, Harbour, Molten, Subway];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
 }

@@ -385,6 +385,9 @@ public static partial class PerkUtils
                     blossom.armourRemoval = i[0];
                 }
                 break;
+            case PerkType.NeonTrailDamage:
+                player.gameObject.GetComponentInChildren<NeonTrailDamage>(true)?.GameObject.SetActive(true);
+                break;
             case PerkType.CriticalAttackAppliesNeonFlame:
                 if (player.gameObject.GetComponentInChildren<NeonBladeBehaviour>(true) is { } blade)
                 {

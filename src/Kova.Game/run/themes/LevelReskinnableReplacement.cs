@@ -13,10 +13,18 @@ public sealed class LevelReskinnableReplacement : Behaviour
     internal SpriteRenderer[] _tintSpriteRenderers = [];
 
     [Authored]
+    internal bool _needRebuildSingleSprite;
+
+    [Authored]
+    internal bool _ignoreRemoveSortingGroup;
+
+    [Authored]
     internal bool _disablePooling;
 
     public string TypeID => _typeID;
     public Collider[] InternalColliders => _internalColliders;
+    public bool NeedRebuildSingleSprite => _needRebuildSingleSprite;
+    public bool IgnoreRemoveSortingGroup => _ignoreRemoveSortingGroup;
     public bool DisablePooling => _disablePooling;
 
     public Color TintColor

@@ -21,6 +21,9 @@ public sealed class LevelReskinnableTintColorProfile : Asset
     [Authored]
     public Color SubWorldTheme6Tint = Color.White;
 
+    /// <summary>Raised by the authoring tools when they change a tint, so that what shows it can repaint.</summary>
+    public Action? onColorChange;
+
     public Color GetSubWorldThemeTintColor(SubWorldTheme subWorldTheme) =>
         subWorldTheme switch
         {

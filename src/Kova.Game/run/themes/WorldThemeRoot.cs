@@ -9,7 +9,11 @@ public sealed class WorldThemeRoot : Behaviour
     [Authored]
     internal SubWorldThemeConfig[] _subWorldThemeConfigs = [];
 
+    [Authored]
+    internal bool _editorOnly; // shown while authoring only
+
     public WorldTheme WorldTheme => _worldTheme;
+    public bool EditorOnly => _editorOnly;
 
     /// <summary>The position of the one set bit; 0 for anything else.</summary>
     public static int GetIndexFromSubWordTheme(SubWorldTheme subWorldTheme) =>

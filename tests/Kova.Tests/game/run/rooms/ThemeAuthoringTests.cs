@@ -1,0 +1,31 @@
+using static com.quorvane.KOVA.LevelReskinnableTemplate;
+
+namespace Kova.Tests;
+
+public sealed class ThemeAuthoringTests : EngineTest
+{
+    [Fact]
+    public void Tint_profiles_are_equal_by_their_six_colours_whatever_their_names()
+    {
+        var dusk = new TintColorProfile { SubWorldTheme2Tint = new(0.3f, 0.4f, 0.9f), name = "dusk" };
+        var same = dusk with { name = "evening", SubWorldTheme2Tint = new(0.3f, 0.4f, 0.9f + 1e-6f) };
+        var other = dusk with { SubWorldTheme6Tint = Color.Red };
+        Assert.True(dusk == same);
+        Assert.Equal(
+            dusk.GetHashCode(),
+            new TintColorProfile { SubWorldTheme2Tint = new(0.3f, 0.4f, 0.9f) }.GetHashCode()
+        );
+        Assert.True(dusk != other);
+    }
+
+    [Fact]
+    public void The_library_gives_the_first_dressing_of_exactly_that_world()
+    {
+        LevelReskinnableTemplate canyon = new() { worldTheme = WorldTheme.DesertCanyon },
+            both = new() { worldTheme = WorldTheme.DesertCanyon | WorldTheme.OvergrownTown },
+            later = new() { worldTheme = WorldTheme.DesertCanyon };
+        var library = new LevelReskinnableLibrary { levelReskinnableTemplates = [both, canyon, later] };
+        Assert.Same(canyon, library.GetLevelReskinnableTemplate(WorldTheme.DesertCanyon));
+        Assert.Null(library.GetLevelReskinnableTemplate(WorldTheme.OvergrownTown));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Kova.Playtest;
+
+/// <summary>Each theme in each of its moods, in one plain room.</summary>
+internal static class MoodPictures
+{
+    [Picture("room-moods")]
+    private static void Moods(Story story)
+    {
+        foreach (var theme in RoomThemes.All)
+        foreach (int mood in Enumerable.Range(0, theme.Moods.Length))
+        {
+            var look = new StageRooms(1, theme, mood);
+            story.PlayRoom(
+                room =>
+                {
+                    room.In(Rooms.Fights[2]).Hero(health: 2000).Wave();
+                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
+                    return room;
+                },
+                player =>
+                {
+                    player.Wait(0.8f);
+                    player.Screenshot($"{theme.World}-{mood + 1}");
+                }
+            );
+        }
+    }
+}
