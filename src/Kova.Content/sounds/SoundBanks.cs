@@ -27,6 +27,7 @@ public static class SoundBanks
                 .. BossSounds.All,
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
+                .. SetPieceSounds.All,
                 .. GunPartSounds.All,
                 .. RoomPowerupSounds.All,
             ],
