@@ -24,6 +24,7 @@ public static class BootScene
                 Powerups.Pools,
                 Impacts.Pools,
                 RoomEnemyEffects.Pools,
+                ShrinkRay.Pools,
             ],
             projectileLibraries = [Bullets.Pools],
         };
@@ -91,7 +92,11 @@ public static class BootScene
             (upgrades._gameManager, upgrades._upgradeItems) = (hub, CarGear.UpgradeIcons)
         );
         hub._lootingRewardManager = New<LootingRewardManager>(rewards =>
-            (rewards._gameManager, rewards._tokenTypeProbabilities) = (hub, BlueprintOdds)
+            (rewards._gameManager, rewards._tokenTypeProbabilities, rewards._spinWheelSettings) = (
+                hub,
+                BlueprintOdds,
+                SpinWheelPrizes.Settings
+            )
         );
         hub._drivingRewardManager = New<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._garage = From<Garage>(

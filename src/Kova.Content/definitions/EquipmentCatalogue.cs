@@ -5,11 +5,21 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the other weapons, the five other slots, tech parts, the first crates' items and all icons.
+    // TODO: the katana, the five other slots, tech parts, the first crates' items and all icons.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
-            _weaponConfigs = [Revolver],
+            _weaponConfigs =
+            [
+                Revolver,
+                Shotgun,
+                AssaultRifle,
+                SniperRifle,
+                LaserCannon,
+                RocketLauncher,
+                DualBeretta,
+                MiniGun,
+            ],
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
@@ -32,6 +42,102 @@ public static class EquipmentCatalogue
                 Perk.None,
                 Perk.Of(AddAttackPercentage, 0.05f),
                 Perk.Of(IncreaseCriticalChance, 0.05f),
+                Perk.Of(IncreaseAttackSpeed, 0.1f),
+                Perk.None,
+                Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+            ),
+        };
+
+    public static WeaponConfig Shotgun =>
+        field ??= Weapon(
+            WeaponType.Shotgun,
+            "Shotgun",
+            "heroes/weapons#shotgun",
+            Weapons.Shotgun,
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Of(IncreaseAttackSpeed, 0.1f)
+        );
+
+    public static WeaponConfig AssaultRifle =>
+        field ??= Weapon(
+            WeaponType.AssaultRifle,
+            "Assault Rifle",
+            "heroes/weapons#rifle",
+            Weapons.AssaultRifle,
+            Perk.Of(IncreaseCriticalChance, 0.05f),
+            Perk.Of(AddAttackPercentage, 0.05f)
+        );
+
+    public static WeaponConfig SniperRifle =>
+        field ??= Weapon(
+            WeaponType.SniperRifle,
+            "Sniper Rifle",
+            "heroes/weapons#sniper",
+            Weapons.SniperRifle,
+            Perk.Of(IncreaseCriticalDamageScale, 0.5f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
+
+    public static WeaponConfig LaserCannon =>
+        field ??= Weapon(
+            WeaponType.LaserCannon,
+            "Laser Cannon",
+            "heroes/weapons#laser",
+            Weapons.LaserCannon,
+            Perk.Of(IncreaseAttackSpeed, 0.1f),
+            Perk.Of(AddAttackPercentage, 0.05f)
+        );
+
+    public static WeaponConfig RocketLauncher =>
+        field ??= Weapon(
+            WeaponType.RocketLauncher,
+            "Rocket Launcher",
+            "heroes/weapons#launcher",
+            Weapons.RocketLauncher,
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+        );
+
+    public static WeaponConfig DualBeretta =>
+        field ??= Weapon(
+            WeaponType.DualBeretta,
+            "Dual Pistols",
+            "heroes/weapons#pistol",
+            Weapons.DualBeretta,
+            Perk.Of(IncreaseAttackSpeed, 0.1f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
+
+    public static WeaponConfig MiniGun =>
+        field ??= Weapon(
+            WeaponType.MiniGun,
+            "Minigun",
+            "heroes/weapons#minigun",
+            Weapons.MiniGun,
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
+
+    /// <summary>A weapon whose second and third rarities bring its own perks; the sixth adds critical damage.</summary>
+    private static WeaponConfig Weapon(
+        WeaponType type,
+        string name,
+        string art,
+        PlayerWeaponDefinition definition,
+        PerkDefinition uncommon,
+        PerkDefinition rare
+    ) =>
+        new()
+        {
+            typeID = Ids.Weapon(type),
+            name = name,
+            icon = Art.Sprite(art),
+            iconEpicAbove = Art.Sprite(art),
+            playerWeaponDefinition = definition,
+            equipmentPerkConfig = Perk.ByRarity(
+                Perk.None,
+                uncommon,
+                rare,
                 Perk.Of(IncreaseAttackSpeed, 0.1f),
                 Perk.None,
                 Perk.Of(IncreaseCriticalDamageScale, 0.5f)

@@ -5,22 +5,32 @@ public static class HeroArms
 {
     private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
 
-    // TODO: the other eight kinds of weapon.
+    // TODO: the katana, which cuts rather than shoots.
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
-        [(EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f))];
+        [
+            (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
+            (EquipmentCatalogue.Shotgun, "heroes/weapons#shotgun", new(0.56f, 0.125f)),
+            (EquipmentCatalogue.AssaultRifle, "heroes/weapons#rifle", new(0.56f, 0.12f)),
+            (EquipmentCatalogue.SniperRifle, "heroes/weapons#sniper", new(0.78f, 0.11f)),
+            (EquipmentCatalogue.LaserCannon, "heroes/weapons#laser", new(0.54f, 0.12f)),
+            (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
+            (EquipmentCatalogue.DualBeretta, "heroes/weapons#pistol", new(0.36f, 0.12f)),
+            (EquipmentCatalogue.MiniGun, "heroes/weapons#minigun", new(0.62f, 0.1f)),
+        ];
 
     /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
     public static Template Holding(this Template figure, Rig rig, out WeaponSelector.WeaponDefinition[] held)
     {
         var grip = Template.Named("Grip").OnBone(HeroRigs.GripFront);
-        held = [.. Guns.Select(gun => Hold(grip, gun.Weapon.playerWeaponDefinition, gun.Art, gun.Muzzle))];
+        var backGrip = Template.Named("Back Grip").OnBone(HeroRigs.GripBack);
+        held = [.. Guns.Select(gun => Hold(grip, backGrip, gun.Weapon.playerWeaponDefinition, gun.Art, gun.Muzzle))];
 
         // A second copy of the hand closes over the gun.
         var fingers = Template
             .Named("Fingers")
             .OnBone(Humanoid.HandFront)
             .Sprite($"{rig.Name}#{Humanoid.HandFront}", order: 2);
-        return figure.Child(grip, fingers);
+        return figure.Child(grip, backGrip, fingers);
     }
 
     public static Template Armed(this Template hero, WeaponSelector.WeaponDefinition[] held, Template chest)
@@ -46,6 +56,8 @@ public static class HeroArms
         gun._implementations = [first.Barrel, second.Barrel];
         foreach (var weapon in held)
             gun.FlashesAt(weapon.shootingTransform);
+        foreach (var minigun in held.Where(weapon => weapon.weaponType == WeaponType.MiniGun))
+            SpinsUp(Template.Of(minigun.weaponRoot!), hero, first.Attack, first.Targeting, gun);
         return hero.With<PlayerAttackStatsComponents>(all => all.weapon = stats)
             .With<PlayerShootingComponents>(all => all.weapon = gun)
             .With<WeaponSelector>(selector =>
@@ -57,8 +69,27 @@ public static class HeroArms
     }
 
     // An arm hangs down at rest, so a gun is turned to point along it.
+    // From a standing start the barrel needs a second and a half to reach its full rate, three times the first.
+    private static void SpinsUp(
+        Template minigun,
+        Template hero,
+        AttackComponent attack,
+        TargetingComponent targeting,
+        ShootingComponent gun
+    ) =>
+        minigun.With<MinigunBehaviour>(barrel =>
+        {
+            (barrel._attackComponent, barrel._targetingComponent, barrel._shootingComponet) = (attack, targeting, gun);
+            barrel._characterMovementComponent = hero.Get<CharacterMovementComponent>();
+            barrel._characterAnimator = hero.GameObject.GetComponentInChildren<Animator>(includeInactive: true);
+            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 1f), (0.5f, 0.7f), (1.5f, 0.33f));
+            barrel._bulletSwayAngleAdjustCurve = Curve.Linear((0f, 1.5f), (1f, 6f));
+        });
+
+    // A pair of guns shows its second in the back hand; it hangs from the first, so that it comes and goes with it.
     private static WeaponSelector.WeaponDefinition Hold(
         Template grip,
+        Template backGrip,
         PlayerWeaponDefinition weapon,
         string art,
         Vector2 tip
@@ -67,12 +98,25 @@ public static class HeroArms
         var muzzle = Template.Named("Muzzle").At(tip);
         var gun = Template.Named(weapon.weaponType.ToString()).Rotated(-90f).Sprite(art, order: 1).Child(muzzle);
         grip.Child(gun);
+        Template? secondMuzzle = null;
+        if (weapon.dualShot)
+        {
+            secondMuzzle = Template.Named("Muzzle").At(tip);
+            var second = Template.Named("Second").Rotated(-90f).Sprite(art, order: -1).Child(secondMuzzle);
+            gun.Child(
+                Template
+                    .Named("Back Hand")
+                    .Child(second)
+                    .With<Follow>(follow => (follow.target, follow.enableBasicFollow) = (backGrip.Transform, true))
+            );
+        }
         return new()
         {
             weaponType = weapon.weaponType,
             playerWeaponDefinition = weapon,
             weaponRoot = gun,
             shootingTransform = muzzle.Transform,
+            secondaryShootingTransform = secondMuzzle?.Transform,
             primaryAimClip = HeroGunClips.AimOf(weapon.weaponType),
             secondaryAimClip = HeroGunClips.AimOffHand,
         };

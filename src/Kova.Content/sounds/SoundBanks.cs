@@ -16,6 +16,7 @@ public static class SoundBanks
                 .. GearSounds.All,
                 .. CarSounds.All,
                 .. HeroSounds.All,
+                .. WeaponSounds.All,
                 .. HarmSounds.All,
                 .. AttackSounds.All,
                 .. PowerupSounds.All,

@@ -2,12 +2,16 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The merchant's card for a video, bought by watching the house card to its end; a card closed early pays nothing
-/// and leaves the game as it was.
+/// and leaves the game as it was. After a miniboss, the merchant's offer is taken on its own panel and paid for in
+/// maximum health; at a mini-boss door the prize wheel pays its slot, and its special wheel pays again for a video.
 /// </summary>
 internal static class RunRewards
 {
     private static GameManager Hub => GameManager.Instance;
     private static MerchantRewardSelection Merchant => Hub.UI.GameLooting.MerchantRewardSelection;
+    private static MerchantMinibossRewardSelection MinibossOffer => Hub.UI.GameLooting.MerchantMinibossRewardSelection;
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static SpinWheelPanel Wheel => Hub.UI.SpinWheelPanel;
 
     [Journey("run-rewards")]
     private static void Tell(Story story)
@@ -55,9 +59,109 @@ internal static class RunRewards
             player.Click("pause_resume");
             player.Until(() => !Hub.UI.PauseMenu.Visible, seconds: 2f);
 
+            // After a miniboss: two offers on their own panel, a reroll, and the price paid in maximum health.
+            // The run calls this once a miniboss room is won with the perk for it.
+            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 1;
+            SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            player.Until(() => MinibossOffer.Visible && MinibossOffer.CandidateList.Count == 2, seconds: 2f);
+            player.Wait(0.6f);
+            player.Screenshot("miniboss-offer");
+            player.Expect(LootingPauseState.isInPowerupSelection, "the offer holds the run");
+
+            // A reroll deals two offers that were not on the table before.
+            int[] before = [.. MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID)];
+            player.Click("MerchantMinibossRewardSelection/Reroll");
+            player.Wait(0.6f);
+            int[] after = [.. MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID)];
+            player.Expect(!after.Intersect(before).Any(), "a reroll offers none of the shown kinds again");
+            player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls, 0);
+            player.Expect(!MinibossOffer.VisibleReroll, "no rerolls left, no reroll button");
+
+            float maxHealth = Hero.health.MaxHealthValue;
+            var taken = MinibossOffer.CandidateList[0].candidate;
+            player.Press(Key.Digit1);
+            player.Wait(0.3f);
+            player.Screenshot("miniboss-offer-paying");
+            player.Until(() => !MinibossOffer.Visible, seconds: 3f);
+            var items = LootingGameStats.instance.resumeSupportedStats.acquiredItems;
+            player.Expect(
+                items.Exists(item => item.minibossRewardID == taken.definitionID),
+                "the offer taken is kept with the run"
+            );
+            player.ExpectEqual(
+                MathF.Round(Hero.health.MaxHealthValue - maxHealth * (1f - taken.hpPercentCost / 100f)),
+                0f
+            );
+            player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
+
+            // At a mini-boss door, the wheel: what its slot shows is paid as it starts to turn.
+            var drop = SkillLooting.Instance.RewardDrop;
+            var (cash, gold, crates, gear) = (
+                drop.cash.Total,
+                drop.gold.Total,
+                drop.crateCount,
+                drop.equipmentDrops.Count
+            );
+            SkillLooting.context.uiBindings.showSpinWheel!.Invoke();
+            player.Until(() => Wheel.Visible && Wheel.VisibleUnlockButton, seconds: 3f);
+            player.Expect(LootingPauseState.spinWheelVisible, "the wheel holds the run");
+            player.Click("spinwheel_spin");
+            var standard = Wheel.StandardWheel!;
+            var prize = Wheel.StandardBindings[standard.targetSlot];
+            player.Expect(PaysWhatItShows(prize), $"the standard wheel pays its {prize.rewardType}");
+            player.Wait(0.5f);
+            player.Click("spinwheel_skip");
+            player.Expect(standard.CurrentState == SpinWheel.State.ShowingRewardedSlot, "a skip lands at once");
+            player.ExpectEqual(standard.GetActiveSlice(), standard.targetSlot);
+            player.Screenshot("wheel-landed");
+            (int wonCash, int wonGold) = (Wheel.rewardDrop.cash.Total, Wheel.rewardDrop.gold.Total);
+
+            // For a video, one spin of the special wheel.
+            player.Until(() => Wheel.VisibleTitle, seconds: 6f);
+            player.Expect(!Wheel.VisibleUnlockButton, "the special wheel waits for the video");
+            player.Screenshot("wheel-offer");
+            int adsUsed = Hub.MetaSaveData.spinWheelAdsUsed;
+            player.Click("spinwheel_watch");
+            player.Until(() => Services.Ads.Card is not null, seconds: 2f);
+            player.Wait(AdCard.Seconds + 0.3f);
+            player.Click("AdCard/Close");
+            player.Until(() => Services.Ads.Card is null && Wheel.VisibleUnlockButton, seconds: 2f);
+            player.ExpectEqual(Hub.MetaSaveData.spinWheelAdsUsed, adsUsed + 1);
+            player.Click("spinwheel_spin");
+            var special = Wheel.SpecialWheel!;
+            var jackpot = Wheel.SpecialBindings[special.targetSlot];
+            player.Expect(jackpot.specialEntity is not null, "the special wheel pays from its table");
+            wonCash = Wheel.rewardDrop.cash.Total - wonCash;
+            wonGold = Wheel.rewardDrop.gold.Total - wonGold;
+            player.Expect(
+                jackpot.rewardType == SpinnerRewardType.Gold ? wonGold == jackpot.specialEntity!.Value : wonCash > 0,
+                "the special slot pays its amount"
+            );
+            player.Until(() => !Wheel.Visible, seconds: 12f);
+            player.Expect(
+                drop.cash.Total + drop.gold.Total + drop.crateCount + drop.equipmentDrops.Count
+                    > cash + gold + crates + gear,
+                "what the wheel paid goes to the run"
+            );
+            player.Expect(!LootingPauseState.spinWheelVisible, "the wheel lets the run go on");
+
             // And the run goes on.
             int room = SkillLooting.Instance.CurrentRoomNumber;
             player.Until(() => SkillLooting.Instance.CurrentRoomNumber > room, seconds: 120f, new Fighter());
         });
     }
+
+    /// <summary>Whether the panel's winnings, or the run's picks, hold what the slot shows.</summary>
+    private static bool PaysWhatItShows(SpinWheelBinding slot) =>
+        slot.rewardType switch
+        {
+            SpinnerRewardType.Crate => Wheel.rewardDrop.crateCount == 1,
+            SpinnerRewardType.CashSmall or SpinnerRewardType.CashMedium => Wheel.rewardDrop.cash.adSpinWheel > 0,
+            SpinnerRewardType.Gold => Wheel.rewardDrop.gold.adSpinWheel == Hub.LootingRewardManager.BaseGoldDrop,
+            SpinnerRewardType.Equipment => Wheel.rewardDrop.equipmentDrops.Count == 1,
+            SpinnerRewardType.Powerup => SkillLooting.Instance.PlayerPowerup.uiSelectedPowerups.Exists(pick =>
+                pick.powerup == slot.powerup
+            ),
+            _ => false,
+        };
 }

@@ -9,11 +9,5 @@ internal static class Awaited
 
     // TODO: each line goes when the catalogues hold these.
     /// <summary>Ids that tables may name although no catalogue has them.</summary>
-    public static readonly string[] Ids =
-    [
-        @"Looting_(0[4-9]|[1-4]\d)",
-        @"car_(0[3-9]|10)",
-        @"Driving_(0[3-9]|10)",
-        @"weapon_0[35]",
-    ];
+    public static readonly string[] Ids = [@"Looting_(0[4-9]|[1-4]\d)", @"car_(0[3-9]|10)", @"Driving_(0[3-9]|10)"];
 }

@@ -45,11 +45,71 @@ public static class Bullets
             .Explosive()
             .Pooled(24);
 
+    public static BulletKind Buckshot =>
+        field ??= BulletKind
+            .Named("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
+            .WithPowerupLooks()
+            .Lasting(0.55f)
+            .Pooled(96)
+            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+
+    public static BulletKind RifleRound =>
+        field ??= BulletKind
+            .Named("RifleRound", "bullets/weapons#tracer", radius: 0.1f, speed: 22f)
+            .WithPowerupLooks()
+            .Lasting(1.5f)
+            .Pooled(128)
+            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+
+    public static BulletKind SniperRound =>
+        field ??= BulletKind
+            .Named("SniperRound", "bullets/weapons#tracer", radius: 0.14f, speed: 34f)
+            .WithPowerupLooks()
+            .Piercing(3)
+            .Lasting(1.5f)
+            .Impact(5f)
+            .Pooled(24)
+            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+
+    public static BulletKind LaserBolt =>
+        field ??= BulletKind
+            .Named("LaserBolt", "bullets/weapons#bolt", radius: 0.16f, speed: 26f)
+            .WithPowerupLooks()
+            .Piercing(2)
+            .Lasting(1.2f)
+            .Pooled(48)
+            .MarkingWalls(Impacts.Ember);
+
+    public static BulletKind Rocket =>
+        field ??= BulletKind
+            .Named("Rocket", "bullets/weapons#rocket", radius: 0.2f, speed: 12f)
+            .WithPowerupLooks()
+            .Accelerating(0.5f, 1.4f, seconds: 0.5f)
+            .Lasting(2.5f)
+            .Impact(7f)
+            .EndingIn(Impacts.Blast)
+            .Pooled(24);
+
     public static ProjectilePoolingLibrary Pools =>
         field ??= new() { Name = "Bullets", entries = [.. All.Select(bullet => bullet.Pool)] };
 
     private static BulletKind[] All =>
-        [Revolver, Spit, Pellet, Shell, Missile, Wobbler, Bomb, MissileGear.Missile, SlayerGear.Tooth];
+        [
+            Revolver,
+            Spit,
+            Pellet,
+            Shell,
+            Missile,
+            Wobbler,
+            Bomb,
+            Buckshot,
+            RifleRound,
+            SniperRound,
+            LaserBolt,
+            Rocket,
+            MissileGear.Missile,
+            SlayerGear.Tooth,
+        ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
     private static BulletKind Hostile(string name, float radius, float speed) =>

@@ -22,12 +22,21 @@ internal static class ChoiceCards
     public static Sprite Part(string name, Hue? hue = null) => Art.Sprite($"ui/cards#{name}", hue?.Palette);
 
     /// <summary>A card that is dealt in, and picked by a click or by the number key of its place.</summary>
-    public static Widget Pickable(string onPick, AnimatorGraph graph, params IEnumerable<Widget> layers)
+    public static Widget Pickable(string onPick, AnimatorGraph graph, params IEnumerable<Widget> layers) =>
+        PickableWith(onPick, graph, Confetti(), layers);
+
+    /// <summary>A pickable card whose flourish, when taken, is its own.</summary>
+    public static Widget PickableWith(
+        string onPick,
+        AnimatorGraph graph,
+        Widget flourish,
+        params IEnumerable<Widget> layers
+    )
     {
         var key = Keycap(Key.Digit1).Anchor(Alignment.Bottom, 0, -6).Pivot(Alignment.Center).Scaled(1.45f);
         var deal = Box(Box([.. layers, key]).Named("Body")).Named("Deal");
         deal.Enters(deal, scale: 0.6f, offset: new(0, -120)).Edit<Transition>(entrance => entrance.Enabled = false);
-        var card = Box(deal, Confetti())
+        var card = Box(deal, flourish)
             .Size(Width, Height)
             .Solid()
             .Pressable(onPick)

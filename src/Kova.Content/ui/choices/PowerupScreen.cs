@@ -42,7 +42,8 @@ internal static class PowerupScreen
 
     private static Widget Ribbon(Hue hue) => Banner(Bound("TitleText"), hue).Size(600, 72);
 
-    private static Widget Reroll()
+    /// <summary>The dice button that deals new cards, scoped to its own view.</summary>
+    internal static Widget Reroll()
     {
         var dice = Icon(Die(3), 36).BindSprite("NumDice", Die(1), Die(1), Die(2), Die(3));
         dice.Animated(DiceGraph, unscaled: true);

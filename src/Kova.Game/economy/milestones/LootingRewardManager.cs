@@ -17,6 +17,9 @@ public sealed class LootingRewardManager : Behaviour
     internal int _baseSmallCashDrop = 80;
 
     [Authored]
+    internal int _baseMediumCashDrop = 160;
+
+    [Authored]
     internal int _baseGoldDrop = 5;
 
     [Authored]
@@ -24,6 +27,7 @@ public sealed class LootingRewardManager : Behaviour
 
     public SpinWheelSettings SpinWheelSettings => _spinWheelSettings;
     public int BaseSmallCashDrop => _baseSmallCashDrop;
+    public int BaseMediumCashDrop => _baseMediumCashDrop;
     public int BaseGoldDrop => _baseGoldDrop;
 
     private PlayerLevelSaveData Levels => _gameManager.PlayerLevelSaveData;

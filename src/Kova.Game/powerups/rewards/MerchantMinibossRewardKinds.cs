@@ -223,59 +223,55 @@ public sealed class GainMaxHpMinibossReward : StatMerchantMinibossReward
     }
 }
 
-public sealed class EnemyHealthMerchantMinibossReward : StatMerchantMinibossReward
+/// <summary>The kinds that weaken the enemies by one share, shown as a percentage.</summary>
+public abstract class EnemyShareMerchantMinibossReward : StatMerchantMinibossReward
+{
+    protected abstract string TextKey { get; }
+    protected abstract float Share { get; }
+
+    protected abstract MerchantMinibossReward Reward();
+
+    public override bool TryCreateCandidate(
+        MerchantMinibossContext context,
+        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
+    )
+    {
+        candidate = null;
+        if (Share <= 0f)
+            return false;
+        return Offer(context.locManager.GetInGameItemLocalizedText(TextKey, ToPercent(Share)), Reward(), out candidate);
+    }
+}
+
+public sealed class EnemyHealthMerchantMinibossReward : EnemyShareMerchantMinibossReward
 {
     [Authored]
     public float healthReduction = 0.2f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
-    {
-        candidate = null;
-        if (healthReduction <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText("offer_enemy_start_hp", ToPercent(healthReduction));
-        return Offer(text, new() { enemyHealthReduction = healthReduction }, out candidate);
-    }
+    protected override string TextKey => "offer_enemy_start_hp";
+    protected override float Share => healthReduction;
+
+    protected override MerchantMinibossReward Reward() => new() { enemyHealthReduction = healthReduction };
 }
 
-public sealed class EnemyDamageMerchantMinibossReward : StatMerchantMinibossReward
+public sealed class EnemyDamageMerchantMinibossReward : EnemyShareMerchantMinibossReward
 {
     [Authored]
     public float damageReduction = 0.25f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
-    {
-        candidate = null;
-        if (damageReduction <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText("offer_enemy_damage", ToPercent(damageReduction));
-        return Offer(text, new() { enemyDamageReduction = damageReduction }, out candidate);
-    }
+    protected override string TextKey => "offer_enemy_damage";
+    protected override float Share => damageReduction;
+
+    protected override MerchantMinibossReward Reward() => new() { enemyDamageReduction = damageReduction };
 }
 
-public sealed class EnemyAttackSpeedMerchantMinibossReward : StatMerchantMinibossReward
+public sealed class EnemyAttackSpeedMerchantMinibossReward : EnemyShareMerchantMinibossReward
 {
     [Authored]
     public float attackSpeedReduction = 0.25f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
-    {
-        candidate = null;
-        if (attackSpeedReduction <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText(
-            "offer_enemy_atk_speed",
-            ToPercent(attackSpeedReduction)
-        );
-        return Offer(text, new() { enemyAttackSpeedReduction = attackSpeedReduction }, out candidate);
-    }
+    protected override string TextKey => "offer_enemy_atk_speed";
+    protected override float Share => attackSpeedReduction;
+
+    protected override MerchantMinibossReward Reward() => new() { enemyAttackSpeedReduction = attackSpeedReduction };
 }

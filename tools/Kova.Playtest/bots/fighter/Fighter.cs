@@ -60,6 +60,9 @@ public sealed class Fighter : IBot
         // The merchant talks until a card is picked.
         if (LootingPauseState.dialogPopupVisible && !LootingPauseState.selectMerchantPowerupVisible)
             return Key.Space;
+        // The prize wheel: one spin, and no video after it.
+        if (LootingPauseState.spinWheelVisible)
+            return GameManager.Instance.UI.SpinWheelPanel.VisibleCloseButton ? Key.Enter : Key.Space;
         if (!LootingPauseState.isInPowerupSelection)
             return LootingPauseState.showingCarPartUnlock ? Key.Enter : null;
         if (!PicksCards)

@@ -1,0 +1,65 @@
+namespace Kova.Playtest;
+
+/// <summary>Each of the hero's guns, equipped by the run, shows in his hands and clears a room of walkers.</summary>
+internal static class AllWeapons
+{
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+    private static bool Cleared => SkillLooting.Instance.CurrentRoomInstance is { Cleared: true };
+
+    private static PlayerWeaponDefinition[] Guns =>
+        [
+            Weapons.Revolver,
+            Weapons.Shotgun,
+            Weapons.AssaultRifle,
+            Weapons.SniperRifle,
+            Weapons.LaserCannon,
+            Weapons.RocketLauncher,
+            Weapons.DualBeretta,
+            Weapons.MiniGun,
+        ];
+
+    [Journey("all-weapons")]
+    private static void Tell(Story story)
+    {
+        foreach (var gun in Guns)
+        {
+            story.PlayRoom(
+                room =>
+                {
+                    room.Hero(health: 3000, attack: 80).Wave(("walker", 3), ("sprinter", 2));
+                    room.Config.data!.weaponDef = gun;
+                    return room;
+                },
+                player =>
+                {
+                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                    var held = Array.Find(
+                        Hero.weaponSelector.weaponDefinitions,
+                        each => each.weaponType == gun.weaponType
+                    )!;
+                    player.Expect(held.weaponRoot!.ActiveInHierarchy, $"the hero holds the {gun.weaponType}");
+                    player.Expect(
+                        Hero.weaponSelector.weaponDefinitions.Count(each => each.weaponRoot!.ActiveInHierarchy) == 1,
+                        "and no other gun"
+                    );
+                    player.Expect(
+                        Hero.weaponSelector.secondaryRoot.ActiveInHierarchy == gun.dualShot,
+                        "a pair of guns fires from both hands, a single one from one"
+                    );
+                    var fighter = new Fighter { TakesDoors = false };
+                    player.Until(() => ProjectileMovementComponent.instances.Count > 0, seconds: 20, bot: fighter);
+                    player.WaitFrames(3);
+                    player.Screenshot($"{gun.weaponType}-firing");
+                    if (gun.weaponType == WeaponType.MiniGun)
+                        player.Until(
+                            () => Hero.attackStatsComponents.weapon.cooldownModifiers.equipment < 0.5f,
+                            seconds: 20,
+                            bot: fighter
+                        );
+                    player.Until(() => Cleared, seconds: 120, bot: fighter);
+                }
+            );
+        }
+    }
+}
