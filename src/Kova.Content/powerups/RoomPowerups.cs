@@ -3,7 +3,7 @@ using static com.quorvane.KOVA.PowerupRarity;
 
 namespace Kova.Content;
 
-/// <summary>The powerups that put something in each room: seaweed that fruits, a decoy, and a launcher. Fungi stays with the stat powerups.</summary>
+/// <summary>The powerups that put something in each room: seaweed that fruits, a decoy, a launcher and a storm cloud. Fungi stays with the stat powerups.</summary>
 internal static class RoomPowerups
 {
     public static PowerupLine[] Lines() =>
@@ -27,6 +27,15 @@ internal static class RoomPowerups
             {
                 Tune = kind => kind._configs = MissileGear.Configs,
                 Gear = MissileGear.Launcher,
+            },
+            new Powerup<TatteredUmbrella>("Tattered Umbrella", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Tune = kind =>
+                    (kind._tatteredUmbrellaPrefab, kind._spawnMultiplierAfterKillCurve) = (
+                        UmbrellaGear.Cloud,
+                        UmbrellaGear.RainAfterKill
+                    ),
+                Gear = UmbrellaGear.Umbrella,
             },
         ];
 }

@@ -22,5 +22,7 @@ public static class RoomPowerupSounds
             World(PowerupTargetDummyBreak, Crunch(700f, 0.35f) + Thud(70f, 0.3f), 0.6f),
             // A small missile leaving the shoulder pod.
             World(PowerupMiniMissile, Pop(900f, 500f, 0.06f) + Whoosh(500f, 1800f, 0.3f), 0.3f),
+            // One fat drop out of the umbrella's cloud.
+            World(PowerupUmbrellaDrop, Pop(1500f, 700f, 0.05f) + Splat(900f) * 0.3f, 0.18f),
         ];
 }

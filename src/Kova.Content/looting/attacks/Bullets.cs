@@ -109,6 +109,7 @@ public static class Bullets
             Rocket,
             MissileGear.Missile,
             SlayerGear.Tooth,
+            UmbrellaGear.Drop,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
