@@ -57,12 +57,15 @@ internal static class AllHazards
         float wading = (Feet.X - from) / 0.5f;
         player.Expect(wading > 0.5f && wading < 0.65f * Movement.InitialMaxGroundVelocity);
         player.Until(() => Feet.Y < 0.5f, seconds: 3);
+        // Waist-deep, the sand keeps fire off him.
+        player.Until(() => Hero.powerupBehaviour.areaBasedEffectImmunity.HasFlag(EffectType.FireEffect), seconds: 1);
         player.Screenshot("quicksand");
 
         // A jump takes him out, and the sand lets go.
         player.Press(Key.Space, seconds: 0.3f);
         player.Until(() => Feet.X > 2.3f && Standing, seconds: 4);
         player.Expect(!Movement.InQuicksand);
+        player.Expect(Hero.powerupBehaviour.areaBasedEffectImmunity == EffectType.None);
         player.Throughout(() => Movement.MovementSpeedScale.slowArea == 1f, seconds: 0.3f);
 
         // The jet takes him as soon as he steps in: no walking on, no take-off of his own, and up he goes.

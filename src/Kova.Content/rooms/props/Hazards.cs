@@ -16,7 +16,7 @@ public static class Hazards
 
     private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
 
-    /// <summary>A pit of sand between two blocks, in which everyone wades at half speed and sinks.</summary>
+    /// <summary>A pit of sand between two blocks, in which everyone wades at half speed and sinks, and no fire burns.</summary>
     public static Template Quicksand(float width, float depth = RoomPlan.BlockHeight)
     {
         var surface = Template
@@ -57,6 +57,12 @@ public static class Hazards
                             team = Team.Neutral,
                         },
                         characterMovementModifiers = new() { speedScale = 0.5f, applyQuicksand = true },
+                        // Sand smothers flames: nothing burns in it waist-deep, and nothing sunk to the chest sets fire.
+                        powerupBehaviourModifiers = new()
+                        {
+                            cancelAttackEffects = EffectType.FireEffect,
+                            clearReceivedEffects = EffectType.FireEffect,
+                        },
                     },
                 ];
                 area._onEnterSound = QuicksandEnter;
