@@ -516,11 +516,14 @@ public static partial class PerkUtils
                 if (hero != null)
                     hero.movementPerks.distanceTravelledArmourMultiplier = f[0];
                 break;
+            case PerkType.KeepTargetingAddGasolinePowerup:
+                if (player.gameObject.GetComponentInChildren<MinigunBehaviour>(true) is { } minigun)
+                    (minigun.AddFireEffectToBullet, minigun.AccmulatedTargetingTimeForBulletFireEffect) = (true, f[0]);
+                break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
             // adrenaline, dynamite, fireworks, kinetic hologram, taser, astro helmet, drill, spore cloud, extra
-            // bullet, slayer, minigun); until they are, the perks that name them change nothing.
+            // bullet, slayer); until they are, the perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
-            case PerkType.KeepTargetingAddGasolinePowerup:
             case PerkType.EnableBulletComponent:
             case PerkType.EnableSlayer:
             case PerkType.KineticJunkRemoveArmorOnHit:
