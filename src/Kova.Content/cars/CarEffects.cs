@@ -54,11 +54,14 @@ public static class CarEffects
     internal static Template BoostTrail(float size) =>
         Template
             .Named("Boost Trail")
-            .Line(0.3f * size, Color.Hex("#ffd24a").WithAlpha(0.6f), order: -1)
+            .With<Spline>()
+            .Drawn<SplineRibbon>(-1, "Default", ribbon => ribbon.Color = Color.Hex("#ffd24a").WithAlpha(0.6f))
+            .As(out var self)
             .With<SplineWayPointTrail>(trail =>
             {
-                trail.splineRenderer = trail.GetComponent<LineRenderer>()!;
-                trail.splineRenderer.UseWorldSpace = true;
+                trail.spline = self.Get<Spline>();
+                trail.splineMesh = self.Get<SplineRibbon>();
+                trail.meshRenderer = trail.splineMesh;
                 trail.target = trail.Transform;
                 trail.fixedWaypoints = [trail.Transform];
                 trail.widthCurve = Curve.Linear((0, 0.25f * size), (1, 0.05f));

@@ -55,7 +55,7 @@ public static class EnemyRigs
         Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, .. shown]);
 
     // csharpier-ignore
-    private static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
+    internal static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
         AnimatorGraph.Named("room zombie", fade: 0.08f)
             .Default("IsGrounded", 1f).Default("AttackSpeedScale", 1f).Default("ChargeAnimationScale", 1f)
             .Blend("move", "Speed", (0, ZombieClips.Idle), (1.4f, ZombieClips.Walk), (3.2f, ZombieClips.Run))

@@ -12,11 +12,10 @@ public static partial class LootingEnemies
 
     /// <summary>Keeps its distance and fires nails; close up it swings the gun.</summary>
     public static Template Gunner =>
-        field ??= Zombie("gunner", 0.65f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
-            .Walks(speed: 2.2f, stopsAt: 4f)
+        field ??= Marksman("gunner", 0.65f, 1.6f, speed: 2.2f, stopsAt: 4f)
             .Shoots(Bullets.Pellet, range: 7f, every: 1.6f, RoomEnemySounds.NailGun)
             .Strikes(reach: 1.2f, every: 0.9f)
-            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 1.5f);
+            .Aims(spread: 1.5f);
 
     /// <summary>Stuck in an oil drum: it cannot hit, so it shoulders into the hero.</summary>
     public static Template Barrel =>
@@ -44,17 +43,14 @@ public static partial class LootingEnemies
 
     /// <summary>Sick all down its dressing gown: a short, wobbling stream of bile, and a slap close up.</summary>
     public static Template Puker =>
-        field ??= new EnemyBuilder(
-            "puker",
-            EnemyRigs.Humanoid("puker", ZombieClips.Attack, EnemyClips.Retch),
-            EnemyRigs.Bloated,
-            0.8f,
-            1.5f
-        )
-            .Walks(speed: 1.6f, stopsAt: 1f, weight: 1.6f)
-            .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
-            .Strikes(reach: 1.2f, every: 1f)
-            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 0.8f);
+        field ??= PukerRig
+            .Spatters(
+                new EnemyBuilder("puker", PukerRig.Rig, PukerRig.Graph, 0.8f, 1.5f)
+                    .Walks(speed: 1.6f, stopsAt: 1f, weight: 1.6f)
+                    .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
+                    .Strikes(reach: 1.2f, every: 1f)
+            )
+            .Aims(spread: 0.8f);
 
     /// <summary>Leaps down from ledges with its pick, and strikes with it where it lands.</summary>
     public static Template Miner =>
@@ -74,21 +70,19 @@ public static partial class LootingEnemies
 
     /// <summary>Lobs bombs over cover from a distance, and slaps whoever comes close.</summary>
     public static Template Grenadier =>
-        field ??= Zombie("grenadier", 0.65f, 1.55f, ZombieClips.Attack, EnemyClips.Shoot)
-            .Walks(speed: 1.8f, stopsAt: 6f)
+        field ??= Marksman("grenadier", 0.65f, 1.55f, speed: 1.8f, stopsAt: 6f)
             .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
             .Strikes(reach: 1.2f, every: 1f)
-            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
+            .Aims(spread: 2f);
 
     /// <summary>A cleaner in a leaking suit: it sprays a fan of waste from the tank on its back, over any cover.</summary>
     public static Template Hazmat =>
-        field ??= Zombie("hazmat", 0.75f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
-            .Walks(speed: 1.5f, stopsAt: 3f, weight: 1.5f)
+        field ??= Marksman("hazmat", 0.75f, 1.6f, speed: 1.5f, stopsAt: 3f, weight: 1.5f)
             .Shoots(Bullets.Spit, range: 6f, every: 1.6f, EnemySounds.Gurgle)
             .Edit<ShootingComponent>(gun =>
                 (gun._numberOfBullet, gun._shootingMethod, gun._angleBetweenBullets) = (3, ShootingMethod.ShotGun, 14f)
             )
-            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 1f);
+            .Aims(spread: 1f);
 
     /// <summary>Lowers its head and rushes, cleaver first; close up it chops.</summary>
     public static Template Butcher =>
@@ -100,11 +94,10 @@ public static partial class LootingEnemies
 
     /// <summary>Shoulders a launcher and sends a slow rocket that turns after the hero.</summary>
     public static Template Bazooka =>
-        field ??= Zombie("bazooka", 0.7f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
-            .Walks(speed: 1.7f, stopsAt: 7f, weight: 1.5f)
+        field ??= Marksman("bazooka", 0.7f, 1.6f, speed: 1.7f, stopsAt: 7f, weight: 1.5f)
             .Shoots(Bullets.Missile, range: 10f, every: 3f, EnemySounds.Mortar)
             .Strikes(reach: 1.2f, every: 1f)
-            .Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = 2f);
+            .Aims(spread: 2f);
 
     /// <summary>Curled up inside a tractor tyre, it rolls its stretch of floor; step onto it and it comes at full tilt.</summary>
     public static Template Roller =>
@@ -121,4 +114,20 @@ public static partial class LootingEnemies
             (brain._splineFollower, brain._chargeSpeed, brain._chargeUpDuration) = (wheels, 9f, 0.55f)
         );
     }
+
+    /// <summary>A walker with a gun, which keeps <paramref name="stopsAt"/> units from the hero to use it.</summary>
+    private static EnemyBuilder Marksman(
+        string name,
+        float width,
+        float height,
+        float speed,
+        float stopsAt,
+        float weight = 1f
+    ) =>
+        Zombie(name, width, height, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: speed, stopsAt: stopsAt, weight: weight);
+
+    /// <summary>The plain brain, which aims up to <paramref name="spread"/> units to either side of the hero.</summary>
+    private static Template Aims(this EnemyBuilder enemy, float spread) =>
+        enemy.Thinks<BasicZombieAI>(brain => brain._randomAttackOffsetRange = spread);
 }

@@ -42,6 +42,8 @@ public static partial class LootingEnemies
                 Listed(Butcher, MeleeGroundMovement, difficulty: 2),
                 Listed(Bazooka, RangeGroundMovement, difficulty: 3),
                 Listed(Roller, MeleeGroundMovement, difficulty: 2),
+                Listed(Bosses.Bloater, MeleeGroundMovement, difficulty: 20),
+                Listed(Bosses.Blossom, RangeGroundStationary, difficulty: 20),
             ],
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,

@@ -28,6 +28,7 @@ public static class SoundBanks
                 .. BossSounds.All,
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
+                .. SetPieceSounds.All,
             ],
             Snapshots =
             [

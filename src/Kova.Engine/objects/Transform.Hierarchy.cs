@@ -81,6 +81,7 @@ public partial class Transform
     {
         Parent = parent;
         parent._children.Add(this);
+        parent.CountEager(_eagerBelow);
         parent.OnChildrenChanged();
     }
 
@@ -90,6 +91,7 @@ public partial class Transform
         var former = Parent;
         Parent = null;
         former?._children.Remove(this);
+        former?.CountEager(-_eagerBelow);
         former?.OnChildrenChanged();
     }
 

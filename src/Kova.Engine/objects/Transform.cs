@@ -17,8 +17,24 @@ public partial class Transform : Component
     private bool _isStale = true;
     private List<Component>? _watchers;
 
-    /// <summary>Goes up whenever the world pose may have changed.</summary>
+    // How many in this subtree must hear of every change: watching components, and rect transforms, whose sizes are
+    // cached by version. A stale subtree without any has nothing more to learn until its pose is worked out again.
+    private int _eagerBelow;
+
+    public Transform()
+    {
+        if (TellsEveryChange)
+            _eagerBelow = 1;
+    }
+
+    /// <summary>
+    /// Goes up whenever the world pose may have changed. A plain transform whose pose is already due to be worked out again,
+    /// and that nothing watches, may skip the changes before that.
+    /// </summary>
     public int Version { get; private set; }
+
+    /// <summary>Its version must go up on every change, even when nothing reads its pose in between.</summary>
+    private protected virtual bool TellsEveryChange => false;
 
     public Vector3 LocalPosition
     {
@@ -114,6 +130,9 @@ public partial class Transform : Component
     /// <summary>Tells this object and everything below it that the world pose has to be worked out again.</summary>
     protected internal void MarkChanged()
     {
+        // Whatever is below a stale transform is stale too, since working out a pose works out its parents' first.
+        if (_isStale && _eagerBelow == 0)
+            return;
         _isStale = true;
         Version++;
         for (int i = 0; i < _children.Count; i++)
@@ -122,9 +141,23 @@ public partial class Transform : Component
             _watchers[i].Raise(Callback.TransformChanged);
     }
 
-    internal void AddWatcher(Component watcher) => (_watchers ??= []).Add(watcher);
+    internal void AddWatcher(Component watcher)
+    {
+        (_watchers ??= []).Add(watcher);
+        CountEager(1);
+    }
 
-    internal void RemoveWatcher(Component watcher) => _watchers?.Remove(watcher);
+    internal void RemoveWatcher(Component watcher)
+    {
+        if (_watchers?.Remove(watcher) == true)
+            CountEager(-1);
+    }
+
+    private void CountEager(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform._eagerBelow += change;
+    }
 
     private void Refresh()
     {

@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,11 +7,57 @@ namespace Kova.Engine;
 /// <summary>Loads tables whose row class is known only at run time.</summary>
 public static class Table
 {
-    public static void Load(Type rowType) =>
-        typeof(Table<>)
-            .MakeGenericType(rowType)
-            .GetMethod(nameof(Load))!
-            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+    /// <summary>
+    /// Reads the files of the tables whose rows are not there yet, side by side, since a file is only text that becomes
+    /// new rows. They then take their rows in the order given, so a bad file throws as it would when read alone, and
+    /// the tables before it are loaded and the ones after it are not.
+    /// </summary>
+    public static void Load(params IEnumerable<Type> rowTypes)
+    {
+        var files = rowTypes
+            .Select(type => (IFile)Activator.CreateInstance(typeof(File<>).MakeGenericType(type))!)
+            .Where(file => file.IsNeeded)
+            .ToArray();
+        Parallel.ForEach(files, file => file.Read());
+        foreach (var file in files)
+            file.Install();
+    }
+
+    private interface IFile
+    {
+        bool IsNeeded { get; }
+
+        void Read();
+
+        void Install();
+    }
+
+    private sealed class File<T> : IFile
+        where T : TableRow, new()
+    {
+        private List<T>? _rows;
+        private ExceptionDispatchInfo? _fault;
+
+        public bool IsNeeded => !Table<T>.IsLoaded;
+
+        public void Read()
+        {
+            try
+            {
+                _rows = TableFile.Read<T>(TableFile.PathOf<T>());
+            }
+            catch (Exception fault)
+            {
+                _fault = ExceptionDispatchInfo.Capture(fault);
+            }
+        }
+
+        public void Install()
+        {
+            _fault?.Throw();
+            Table<T>.Install(_rows!);
+        }
+    }
 }
 
 /// <summary>The loaded rows of one table, indexed by id and name.</summary>
@@ -35,11 +81,15 @@ public sealed class Table<T>
 
     internal T[] Rows { get; }
 
+    internal static bool IsLoaded => _current is not null;
+
     /// <summary>Reads the table's file unless its rows are there already.</summary>
     public static void Load() => _ = Current;
 
     /// <summary>Serves these rows in place of the file's until the engine is reset.</summary>
     public static void Use(params IEnumerable<T> rows) => _current = new(rows);
+
+    internal static void Install(List<T> rows) => _current ??= new(rows);
 
     internal static Guid IdOf(string key) =>
         new(SHA256.HashData(Encoding.UTF8.GetBytes($"{typeof(T).Name}/{key}")).AsSpan(0, 16));

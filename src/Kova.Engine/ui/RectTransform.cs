@@ -8,6 +8,8 @@ public sealed partial class RectTransform : Transform
     private Vector2 _size;
     private int _sizeVersion = -1;
 
+    private protected override bool TellsEveryChange => true;
+
     /// <summary>Shares of the parent's rectangle. Where the two differ, this rectangle stretches with its parent.</summary>
     [Authored]
     public Vector2 AnchorMin

@@ -16,6 +16,11 @@ internal static class AllHazards
     {
         story.PlayRoom(room => room.In(Rooms.Fight(Layouts.Sandpit)).Hero(health: 5000).Wave(), Sandpit);
         story.PlayRoom(room => room.In(Rooms.Fight(Layouts.Works)).Hero(health: 5000).Wave(("walker", 1)), Works);
+        // A walker that he barely scratches keeps the room from being cleared, and so the hazards armed.
+        story.PlayRoom(
+            room => room.In(Rooms.Fight(Layouts.Railyard)).Hero(health: 5000, attack: 1).Wave(("walker", 1)),
+            Railyard
+        );
     }
 
     private static void Settle(Player player) =>
@@ -52,12 +57,15 @@ internal static class AllHazards
         float wading = (Feet.X - from) / 0.5f;
         player.Expect(wading > 0.5f && wading < 0.65f * Movement.InitialMaxGroundVelocity);
         player.Until(() => Feet.Y < 0.5f, seconds: 3);
+        // Waist-deep, the sand keeps fire off him.
+        player.Until(() => Hero.powerupBehaviour.areaBasedEffectImmunity.HasFlag(EffectType.FireEffect), seconds: 1);
         player.Screenshot("quicksand");
 
         // A jump takes him out, and the sand lets go.
         player.Press(Key.Space, seconds: 0.3f);
         player.Until(() => Feet.X > 2.3f && Standing, seconds: 4);
         player.Expect(!Movement.InQuicksand);
+        player.Expect(Hero.powerupBehaviour.areaBasedEffectImmunity == EffectType.None);
         player.Throughout(() => Movement.MovementSpeedScale.slowArea == 1f, seconds: 0.3f);
 
         // The jet takes him as soon as he steps in: no walking on, no take-off of his own, and up he goes.
@@ -137,5 +145,50 @@ internal static class AllHazards
         player.Until(() => room.Cleared, seconds: 60, bot: new Fighter());
         player.Wait(0.1f);
         player.Expect(!car.IsRaging);
+    }
+
+    private static void Railyard(Player player)
+    {
+        Settle(player);
+        var health = Hero.health;
+        var signal = Find<TrainLightTrigger>().GetComponent<SkeletonAnimation>()!;
+        var tram = Find<MeleeAttack>().DamageComponent;
+        var weight = SkillLooting
+            .Instance.CurrentRoomInstance!.GetComponentsInChildren<DamageComponent>()
+            .First(dealer => dealer.GameObject.Name == "weight");
+        Transform? Train() => Find<MeleeAttack>().Transform.Find(TrainArtSpawner.SpineTrain);
+
+        // Out on the line the signal flashes, and then the tram runs him down, two carriages long.
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > -4f, seconds: 5);
+        player.Release(Key.D);
+        player.Until(() => Train() is not null, seconds: 12);
+        player.Expect(Train()!.GameObject.GetComponentsInChildren<TrainCarriageAnimation>().Length == 2);
+        player.Until(() => signal.AnimationName == "flash", seconds: 2);
+        float before = health.HealthValue;
+        player.Until(() => tram.LastDamageTime > 0f, seconds: 5);
+        player.Expect(health.HealthValue < before);
+        player.Screenshot("tram");
+
+        // Once it has gone by, its carriages are gone too and it strikes no more.
+        player.Until(() => Train() is null, seconds: 8);
+        player.Until(() => signal.AnimationName == "idle", seconds: 3);
+        float struck = tram.LastDamageTime;
+        player.Throughout(() => tram.LastDamageTime == struck, seconds: 1f);
+
+        // The weight swinging from the ceiling strikes him as he walks under it...
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > 2.3f, seconds: 5);
+        player.Release(Key.D);
+        player.Until(() => weight.LastDamageTime > 0f, seconds: 6);
+        player.Screenshot("weight");
+        player.Hold(Key.D);
+
+        // ...and a few steps beyond its reach, it strikes no more however long it swings.
+        player.Until(() => Feet.X > 8.5f, seconds: 5);
+        player.Release(Key.D);
+        player.Wait(0.5f);
+        float swung = weight.LastDamageTime;
+        player.Throughout(() => weight.LastDamageTime == swung, seconds: 4.5f);
     }
 }

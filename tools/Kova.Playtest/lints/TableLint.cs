@@ -8,8 +8,7 @@ internal static class TableLint
     [Lint("tables")]
     private static void Check(Findings findings)
     {
-        foreach (var table in DatabaseLoader.Tables)
-            Table.Load(table);
+        Table.Load(DatabaseLoader.Tables);
         CheckLevels(findings);
         CheckGrowth(findings);
         CheckEquipment(findings);

@@ -21,4 +21,14 @@ public static partial class Layouts
             __________________2_________
             """
         );
+
+    /// <summary>A tram line along the floor, with a ledge at each end to wait on, and a weight swinging between.</summary>
+    public static RoomPlan Railyard { get; } =
+        new(
+            "railyard",
+            """
+            ...=====..............=====...
+            ______________________________
+            """
+        );
 }

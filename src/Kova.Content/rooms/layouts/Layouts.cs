@@ -160,5 +160,6 @@ public static partial class Layouts
             Closet,
             Sandpit,
             Works,
+            Railyard,
         ];
 }

@@ -19,6 +19,7 @@ public static class HazardRooms
                 Hazards.CrumblingLedge(6).At(2.5f, RoomPlan.Storey),
                 Hazards.AlarmCar().At(5.5f, 0f),
             ],
+            "railyard" => [RoomSetPieces.Train(plan.Width), RoomSetPieces.SwingingWeight(5.4f).At(2.5f, plan.Height)],
             _ => [],
         };
 }

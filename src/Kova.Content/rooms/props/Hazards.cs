@@ -16,22 +16,32 @@ public static class Hazards
 
     private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
 
-    /// <summary>A pit of sand between two blocks, in which everyone wades at half speed and sinks.</summary>
-    public static Template Quicksand(float width, float depth = RoomPlan.BlockHeight) =>
-        Template
+    /// <summary>A pit of sand between two blocks, in which everyone wades at half speed and sinks, and no fire burns.</summary>
+    public static Template Quicksand(float width, float depth = RoomPlan.BlockHeight)
+    {
+        var surface = Template
+            .Named("sand")
+            .At(-width / 2f, 0f)
+            .Drawn<QuicksandSurface>(
+                4,
+                "Foreground",
+                sand =>
+                {
+                    (sand.FillSprite, sand.EdgeSprite) = (
+                        Art.Sprite($"{Drawing}#sand"),
+                        Art.Sprite($"{Drawing}#sand-edge")
+                    );
+                    (sand.Material, sand.EdgeMaterial, sand.Size) = (SandFill, SandEdge, new(width, depth));
+                }
+            );
+        var churn = Template
+            .Named("churn")
+            .Inactive()
+            .Child(SandChurn())
+            .With<RandomScale>(grow => (grow._min, grow._max) = (-0.25f, 0.2f));
+        return Template
             .Named("quicksand")
-            .Child(
-                Template
-                    .Named("sand")
-                    .At(-width / 2f, depth / 2f)
-                    .Sprite($"{Drawing}#sand", 4, "Foreground")
-                    .Tiled(width, depth),
-                Template
-                    .Named("edge")
-                    .At(-width / 2f, depth)
-                    .Sprite($"{Drawing}#sand-edge", 5, "Foreground")
-                    .Tiled(width)
-            )
+            .Child(surface, churn)
             .Box(width, depth - 0.1f, y: (depth - 0.1f) / 2f)
             .Trigger()
             .With<ModifyCharacterMovementArea>(area =>
@@ -47,10 +57,87 @@ public static class Hazards
                             team = Team.Neutral,
                         },
                         characterMovementModifiers = new() { speedScale = 0.5f, applyQuicksand = true },
+                        // Sand smothers flames: nothing burns in it waist-deep, and nothing sunk to the chest sets fire.
+                        powerupBehaviourModifiers = new()
+                        {
+                            cancelAttackEffects = EffectType.FireEffect,
+                            clearReceivedEffects = EffectType.FireEffect,
+                        },
                     },
                 ];
                 area._onEnterSound = QuicksandEnter;
+            })
+            .As(out var self)
+            .With<QuickSandVisual>(look =>
+            {
+                (look._modifyArea, look._rend, look._sandParticleSource) = (
+                    self.Get<ModifyCharacterMovementArea>(),
+                    surface.Get<QuicksandSurface>(),
+                    churn.GameObject
+                );
+                (look.rippleRadius, look.rippleStrength) = (1.4f, 0.12f);
+                (look._FillLight, look._FillDark) = (Color.Hex("#fff3e0"), Color.Hex("#e6cdb4"));
+                (look._EdgeLight, look._EdgeDark) = (Color.Hex("#f7c98b"), Color.White);
+                (look._ParticleLight, look._ParticleDark) = (Color.Hex("#f7c98b"), Color.Hex("#b56a45"));
             });
+    }
+
+    /// <summary>Sand that wells up round a wading character's legs.</summary>
+    private static Effect SandChurn() =>
+        Effect
+            .Stream("Churn", 7f, Art.Sprite($"{Drawing}#ripple"))
+            .Within(0.2f, 0.02f)
+            .Life(0.7f, 1f)
+            .Size(0.6f, 0.8f)
+            .Grow(0.4f, 1f, 1.4f)
+            .Fade(0.9f, 0.6f, 0f)
+            .Sorted("Foreground", 6);
+
+    // The fill shimmers slowly between its two colours; the lip lights up where a character's ripples cross it.
+    private static Material SandFill =>
+        field ??= new(
+            new Shader(
+                "QuicksandFill",
+                """
+                uniform vec4 _ColorLight;
+                uniform vec4 _ColorDark;
+                uniform float _MasterAlpha;
+                vec4 shade() {
+                    vec4 texel = texture(_MainTex, uv);
+                    float drift = 0.5 + 0.5 * sin(world.x * 1.7 + world.y * 2.3 + _Time * 0.8);
+                    return vec4(texel.rgb * mix(_ColorDark.rgb, _ColorLight.rgb, drift), texel.a) * _MasterAlpha;
+                }
+                """
+            )
+        );
+
+    private static Material SandEdge =>
+        field ??= new(
+            new Shader(
+                "QuicksandEdge",
+                """
+                uniform vec4 _RippleSources[4];
+                uniform float _RippleSourceCount;
+                uniform float _RippleRadius;
+                uniform float _RippleStrengthWorld;
+                uniform vec4 _ColorLight;
+                uniform vec4 _ColorDark;
+                uniform float _MasterAlpha;
+                vec4 shade() {
+                    float wave = 0.0;
+                    for (int i = 0; i < 4; i++) {
+                        if (float(i) >= _RippleSourceCount) break;
+                        float r = abs(world.x - _RippleSources[i].x);
+                        wave += sin(r * 12.0 - _Time * 7.0) * clamp(1.0 - r / _RippleRadius, 0.0, 1.0);
+                    }
+                    float lift = clamp(wave, -1.0, 1.0) * _RippleStrengthWorld * 4.0;
+                    vec4 texel = texture(_MainTex, vec2(uv.x, clamp(uv.y + lift, 0.0, 1.0)));
+                    vec3 tint = mix(_ColorDark.rgb, _ColorLight.rgb, clamp(wave, 0.0, 1.0));
+                    return vec4(texel.rgb * tint + tint * texel.a * 0.6 * clamp(wave, 0.0, 1.0), texel.a) * _MasterAlpha;
+                }
+                """
+            )
+        );
 
     /// <summary>A nozzle in the floor and the column of water that it throws up, which lifts and puts out fire.</summary>
     public static Template WaterJet(float height)
@@ -66,10 +153,7 @@ public static class Hazards
             .Child(water, Template.Named("nozzle").Sprite($"{Drawing}#jet-base", 3, "Props"))
             .Box(0.8f, height, y: height / 2f + 0.15f)
             .Trigger()
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds => sounds._customSoundEvents = [new() { key = "splash", soundEvent = JetSplash }]
-            )
+            .Sounding(out var sounds, ("splash", JetSplash))
             .With<WaterJet>(jet =>
             {
                 jet._colliderMask = Characters;
@@ -80,32 +164,44 @@ public static class Hazards
     /// <summary>A conveyor belt laid over the floor, pushing to the right, or to the left when turned round.</summary>
     public static Template Belt(float width, bool leftwards = false)
     {
-        float cogX = width / 2f - 0.17f;
-        var spin = Clip.Loop("spin", 0.8f).Spin("", leftwards ? 1f : -1f);
+        var rubber = Template
+            .Named("rubber")
+            .At(-width / 2f, -0.3f)
+            .Sprite($"{Drawing}#belt", 2, "Foreground", material: BeltScroll)
+            .Tiled(width)
+            .Flipped(x: leftwards);
+        var leftCog = Template.Named("left cog").Sprite($"{Drawing}#belt-cog", 3, "Foreground");
+        var rightCog = Template.Named("right cog").Sprite($"{Drawing}#belt-cog", 3, "Foreground");
         return Template
             .Named("belt")
             .OnLayer("LandScape")
-            .Child(
-                Template
-                    .Named("rubber")
-                    .At(-width / 2f, -0.3f)
-                    .Sprite($"{Drawing}#belt", 2, "Foreground")
-                    .Tiled(width)
-                    .Flipped(x: leftwards),
-                Template
-                    .Named("left cog")
-                    .At(-cogX, -0.13f)
-                    .Sprite($"{Drawing}#belt-cog", 3, "Foreground")
-                    .Playing(spin),
-                Template
-                    .Named("right cog")
-                    .At(cogX, -0.13f)
-                    .Sprite($"{Drawing}#belt-cog", 3, "Foreground")
-                    .Playing(spin)
-            )
+            // Mirrored, so that the cogs roll the way the belt runs; they sit symmetrically, so only their turn changes.
+            .Child(rubber, Template.Named("cogs").Scaled(-1f, 1f).Child(leftCog, rightCog))
             .Box(width, 0.3f, y: -0.13f)
-            .With<TransportBeltSurface>(belt => (belt._force, belt._useGlobal) = (leftwards ? -45f : 45f, true));
+            .With<TransportBeltSurface>(belt => (belt._force, belt._useGlobal) = (leftwards ? -45f : 45f, true))
+            .As(out var self)
+            .With<ScrollingTransportBelt>(look =>
+            {
+                (look.spriteRenderer, look.transportBeltSurface) = (
+                    rubber.Get<SpriteRenderer>(),
+                    self.Get<TransportBeltSurface>()
+                );
+                (look.leftCog, look.rightCog) = (leftCog.Transform, rightCog.Transform);
+                (look.cogOffset, look.scrollSpeedMultiplyer) = (new(-0.17f, -0.13f), 0.02f);
+            });
     }
+
+    // The belt's arrows run along with it: the texture slides by the offset in "_MainTex_ST".
+    private static Material BeltScroll =>
+        field ??= new(
+            new Shader(
+                "BeltScroll",
+                """
+                uniform vec4 _MainTex_ST;
+                vec4 shade() { return tinted(texture(_MainTex, vec2(fract(uv.x - _MainTex_ST.z), uv.y))); }
+                """
+            )
+        );
 
     /// <summary>A ledge of tiles that shakes when the hero lands on it, falls apart, and comes back a while later.</summary>
     public static Template CrumblingLedge(int tiles)
@@ -122,26 +218,15 @@ public static class Hazards
                     .Sprite($"{Drawing}#tile", 4, "Props")
                     .Child(Template.Named("tile shadow").At(0.05f, -0.3f).Sprite($"{Drawing}#tile-shadow", 1, "Props"))
             );
-        return Template
-            .Named("crumbling ledge")
-            .OnLayer("SkillLootingPlatform")
-            .Tagged("SkillLootingPlatform")
-            .Child(
+        return BreakableLedge(
+                "crumbling ledge",
+                width,
+                out var ledge,
                 row,
                 Template.Named("left strut").At(-width / 2f + 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props"),
                 Template.Named("right strut").At(width / 2f - 0.3f, -0.05f).Sprite($"{Drawing}#tile-strut", 2, "Props")
             )
-            .Ledge(width)
-            .Collider(out Collider ledge)
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "crack", soundEvent = PlatformCrack },
-                        new() { key = "break", soundEvent = PlatformBreak },
-                        new() { key = "return", soundEvent = PlatformReturn },
-                    ]
-            )
+            .Sounding(out var sounds, ("crack", PlatformCrack), ("break", PlatformBreak), ("return", PlatformReturn))
             .With<BreakFall>(
                 out var fall,
                 fall => (fall._root, fall.collisionLayer) = (row.GameObject, LayerConsts.ObjectDebris)
@@ -198,21 +283,8 @@ public static class Hazards
         );
         var blinkLeft = Template.Named("blink left").Sprite($"{Drawing}#blinker", 7, "Props");
         var blinkRight = Template.Named("blink right").Sprite($"{Drawing}#blinker", 7, "Props");
-        return Template
-            .Named("warning ledge")
-            .OnLayer("SkillLootingPlatform")
-            .Tagged("SkillLootingPlatform")
-            .Child(pieces, blinkLeft, blinkRight)
-            .Ledge(width)
-            .Collider(out Collider ledge)
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "crack", soundEvent = PlatformCrack },
-                        new() { key = "return", soundEvent = PlatformReturn },
-                    ]
-            )
+        return BreakableLedge("warning ledge", width, out var ledge, pieces, blinkLeft, blinkRight)
+            .Sounding(out var sounds, ("crack", PlatformCrack), ("return", PlatformReturn))
             .With<BreakHide>(
                 out var hide,
                 hide =>
@@ -261,14 +333,7 @@ public static class Hazards
                         new((to + lift).ToVector3()),
                     ]
             )
-            .With<SoundAnimationEvent>(
-                out var sounds,
-                sounds =>
-                    sounds._customSoundEvents = [
-                        new() { key = "teleport", soundEvent = TeleportSound },
-                        new() { key = "ready", soundEvent = TeleporterReady },
-                    ]
-            )
+            .Sounding(out var sounds, ("teleport", TeleportSound), ("ready", TeleporterReady))
             .With<TeleporterActivator>(pair =>
             {
                 (pair._teleporter1, pair._teleporter2) = (first.Get<Teleporter>(), second.Get<Teleporter>());
@@ -357,4 +422,32 @@ public static class Hazards
                 (car._playOnStart, car._playOnDelay) = ([], [wail]);
             });
     }
+
+    /// <summary>A ledge that a <see cref="BreakablePlatform"/> can take away: solid from above, on the platforms' layer.</summary>
+    private static Template BreakableLedge(string name, float width, out Collider ledge, params Template[] parts) =>
+        Template
+            .Named(name)
+            .OnLayer("SkillLootingPlatform")
+            .Tagged("SkillLootingPlatform")
+            .Child(parts)
+            .Ledge(width)
+            .Collider(out ledge);
+
+    /// <summary>Sounds that events play by key, through <see cref="SoundAnimationEvent.PlayCustomSoundEvent"/>.</summary>
+    internal static Template Sounding(
+        this Template template,
+        out SoundAnimationEvent sounds,
+        params (string Key, string Sound)[] events
+    ) =>
+        template.With(
+            out sounds,
+            (SoundAnimationEvent player) =>
+                player._customSoundEvents = [
+                    .. events.Select(sound => new SoundAnimationEvent.CustomSoundEvent
+                    {
+                        key = sound.Key,
+                        soundEvent = sound.Sound,
+                    }),
+                ]
+        );
 }

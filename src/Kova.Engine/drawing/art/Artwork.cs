@@ -88,7 +88,9 @@ public sealed class Artwork
             new Picture(
                 new(box.Width, box.Height),
                 canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
-                _kin
+                _kin,
+                // The drawing is read here, on the game's thread; playing a finished recording back is safe anywhere.
+                ready: () => _ = recording.Value
             ),
             box
         );

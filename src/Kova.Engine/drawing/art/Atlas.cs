@@ -26,23 +26,43 @@ public static class Atlas
     /// Bakes a picture, painted in pixels with y down. Filtering never reaches its neighbours. Pictures of one
     /// <paramref name="kin"/> go onto the page of the last of them while it has room, so that they batch together.
     /// </summary>
-    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint, AtlasKin? kin = null)
+    /// <param name="elsewhere">
+    /// The painting reads nothing that may change, so it may run on another thread while the frame goes on.
+    /// </param>
+    public static TextureRegion Add(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        AtlasKin? kin = null,
+        bool elsewhere = false
+    )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (Math.Max(width, height) > LargestSharedSide)
-            return AddLoose(width, height, paint, TextureWrap.Clamp);
+            return AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere);
 
         int paddedWidth = width + 2 * Padding;
         int paddedHeight = height + 2 * Padding;
         var texture = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
-        texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
+        if (elsewhere)
+            texture.Upload(x, y, paddedWidth, paddedHeight, () => Rasteriser.Paint(width, height, Padding, paint));
+        else
+            texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
         var min = new Vector2(x + Padding, y + Padding);
         return new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size);
     }
 
-    internal static Texture AddLoose(int width, int height, Action<SKCanvas> paint, TextureWrap wrap)
+    internal static Texture AddLoose(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        TextureWrap wrap,
+        bool elsewhere = false
+    )
     {
-        var texture = Texture.Painted(width, height, paint, wrap);
+        var texture = elsewhere
+            ? Texture.PaintedElsewhere(width, height, paint, wrap)
+            : Texture.Painted(width, height, paint, wrap);
         texture.LastDrawn = Frame;
         Loose.Add(texture);
         return texture;

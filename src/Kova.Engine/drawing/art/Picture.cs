@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Kova.Engine.Drawing;
 
 /// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
-internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? kin = null)
+/// <param name="ready">
+/// If given, makes all that the painting reads, after which the painting changes nothing and may bake on another thread.
+/// </param>
+internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? kin = null, Action? ready = null)
 {
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
@@ -50,13 +53,20 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
             paint(canvas);
         };
 
+    private bool Ready()
+    {
+        ready?.Invoke();
+        return ready is not null;
+    }
+
     private TextureRegion BakeAt(float scale, TextureWrap? alone)
     {
         int width = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, LargestSide);
+        bool elsewhere = Ready();
         var region = alone is { } wrap
-            ? Atlas.AddLoose(width, height, Filling(width, height), wrap)
-            : Atlas.Add(width, height, Filling(width, height), kin);
+            ? Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere)
+            : Atlas.Add(width, height, Filling(width, height), kin, elsewhere);
         _bakes.Add(new(scale, alone, region));
         return region;
     }

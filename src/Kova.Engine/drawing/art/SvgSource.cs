@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,7 +7,7 @@ using Svg.Skia;
 namespace Kova.Engine.Drawing;
 
 /// <summary>The text of an SVG file: reads its attributes and records its shapes, in the coordinates of its view box.</summary>
-internal sealed class SvgSource
+internal sealed partial class SvgSource
 {
     // Clear space around a measured group, so that its outline stays smooth when it turns.
     private const float Margin = 2f;
@@ -149,12 +150,36 @@ internal sealed class SvgSource
         var inner = kept.Descendants().Where(IsNamedGroup);
         var hidden = siblings.Where(element => Shapes.Contains(element.Name.LocalName)).Concat(inner).ToList();
 
-        // Moved among the definitions and not deleted, because the group may refer to them.
+        // What the group may refer to is moved among the definitions; the rest is dropped, so that the reader does
+        // not read the whole drawing again for each of its parts.
         hidden.Remove();
-        root.AddFirst(new XElement(root.Name.Namespace + "defs", hidden));
+        root.AddFirst(new XElement(root.Name.Namespace + "defs", hidden.Where(MayBeReferred)));
         lineage.Attributes("display").Remove();
         return RecordDocument(root);
     }
+
+    /// <summary>Whether something in the drawing may use an element: it, or one inside it, has an id that is referred to, or it holds a style sheet.</summary>
+    private bool MayBeReferred(XElement element) =>
+        element
+            .DescendantsAndSelf()
+            .Any(inside =>
+                inside.Name.LocalName == "style" || inside.Attribute("id") is { } id && Referred.Contains(id.Value)
+            );
+
+    // Every id that an href or a url() of the drawing names, style sheets included.
+    private HashSet<string> Referred =>
+        field ??= [
+            .. Root.DescendantsAndSelf()
+                .SelectMany(element => element.Attributes())
+                .Where(attribute => attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#'))
+                .Select(attribute => attribute.Value[1..]),
+            .. UrlReference()
+                .Matches(Root.ToString(SaveOptions.DisableFormatting))
+                .Select(match => match.Groups[1].Value),
+        ];
+
+    [GeneratedRegex(@"url\(\s*['""]?#([^)'""\s]+)")]
+    private static partial Regex UrlReference();
 
     private SKPicture RecordDocument(XElement root)
     {

@@ -15,7 +15,7 @@ public readonly record struct TextureUpload(int X, int Y, int Width, int Height,
 /// <summary>An image on the graphics device. Texture coordinates run from the bottom left. Destroy it to free it.</summary>
 public class Texture : Asset
 {
-    private readonly Queue<TextureUpload> _uploads = [];
+    private readonly Queue<(TextureUpload Place, Task<byte[]>? Painting)> _uploads = [];
     private Action<SKCanvas>? _paint;
     private Color[]? _pixels;
 
@@ -45,6 +45,20 @@ public class Texture : Asset
         TextureWrap wrap = TextureWrap.Clamp
     ) => new(width, height, wrap) { _paint = paint };
 
+    /// <summary>A texture whose painting starts now on another thread; the device waits for it when first drawn.</summary>
+    internal static Texture PaintedElsewhere(int width, int height, Action<SKCanvas> paint, TextureWrap wrap)
+    {
+        var texture = new Texture(width, height, wrap);
+        texture.Upload(
+            0,
+            0,
+            texture.Width,
+            texture.Height,
+            () => Rasteriser.Paint(texture.Width, texture.Height, 0, paint)
+        );
+        return texture;
+    }
+
     public Color GetPixel(int x, int y) => Pixels[y * Width + x];
 
     /// <summary>Changes a pixel; it shows after <see cref="Apply"/>.</summary>
@@ -67,8 +81,37 @@ public class Texture : Asset
             _paint = null;
             Upload(new(0, 0, Width, Height, Rasteriser.Paint(Width, Height, 0, paint)));
         }
-        return _uploads.TryDequeue(out upload);
+        if (!_uploads.TryDequeue(out var next))
+        {
+            upload = default;
+            return false;
+        }
+        upload = next.Painting is { } painting
+            ? next.Place with
+            {
+                Pixels = Finished(painting, next.Place),
+            }
+            : next.Place;
+        return true;
     }
 
-    internal void Upload(TextureUpload upload) => _uploads.Enqueue(upload);
+    internal void Upload(TextureUpload upload) => _uploads.Enqueue((upload, null));
+
+    /// <summary>Paints a part of the texture on another thread, while the frame goes on; the device waits for it.</summary>
+    internal void Upload(int x, int y, int width, int height, Func<byte[]> paint) =>
+        _uploads.Enqueue((new(x, y, width, height, []), Task.Run(paint)));
+
+    // A painting that failed leaves its place clear, as a broken drawing does not stop the game.
+    private byte[] Finished(Task<byte[]> painting, TextureUpload place)
+    {
+        try
+        {
+            return painting.GetAwaiter().GetResult();
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem, this);
+            return new byte[place.Width * place.Height * 4];
+        }
+    }
 }

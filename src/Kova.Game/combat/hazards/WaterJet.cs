@@ -66,14 +66,18 @@ public sealed class WaterJet : Behaviour, ITriggerEnter, ITriggerExit
         int index = IndexOf(body);
         if (index < 0)
             return;
-        if (_affected[index].characterMovement.OrNull() is { } movement)
-        {
-            movement.UnlimitedJumps = false;
-            movement.jumpState.applyJumpSpeedScale = false;
-            movement.jumpState.jumpSpeedScale = 1f;
-            movement.MovementSpeedScale.slowArea = 1f;
-        }
+        LetGo(_affected[index]);
         RemoveAt(index);
+    }
+
+    private static void LetGo(Affected entry)
+    {
+        if (entry.characterMovement.OrNull() is not { } movement)
+            return;
+        movement.UnlimitedJumps = false;
+        movement.jumpState.applyJumpSpeedScale = false;
+        movement.jumpState.jumpSpeedScale = 1f;
+        movement.MovementSpeedScale.slowArea = 1f;
     }
 
     protected override void Update()
@@ -129,6 +133,9 @@ public sealed class WaterJet : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnDisable()
     {
+        // A jet switched off with someone in it must not leave them unable to take off.
+        foreach (var entry in _affected)
+            LetGo(entry);
         _colliders.Clear();
         _affected.Clear();
     }

@@ -18,8 +18,7 @@ public sealed class DatabaseLoader : Behaviour
     {
         if (!_loaded)
         {
-            foreach (var table in Tables)
-                Table.Load(table);
+            Table.Load(Tables);
             _loaded = true;
         }
         LootingDropConfig.Initialise();

@@ -3,12 +3,29 @@ namespace com.quorvane.KOVA;
 /// <summary>A ribbon that starts at fixed points on a moving object and streams out along the path it took.</summary>
 public sealed class SplineWayPointTrail : Behaviour
 {
-    /// <summary>Draws the ribbon. Its start colour is the one that is faded.</summary>
+    private const float Moved = 1e-10f; // squared units
+
+    /// <summary>Receives the points every frame, in world space.</summary>
     [Authored]
-    public LineRenderer splineRenderer = null!;
+    public Spline spline = null!;
+
+    /// <summary>Not read here: the drawing is <see cref="splineMesh"/>.</summary>
+    [Authored]
+    public Renderer? splineRenderer;
+
+    /// <summary>Builds the ribbon from the spline. Its colour is the one that is faded.</summary>
+    [Authored]
+    public SplineRibbon splineMesh = null!;
+
+    /// <summary>Hidden while the trail is off.</summary>
+    [Authored]
+    public Renderer? meshRenderer;
 
     [Authored]
     public Transform target = null!;
+
+    [Authored]
+    internal bool _startHidden = true;
 
     [Authored]
     public bool enableCurve = true;
@@ -17,10 +34,11 @@ public sealed class SplineWayPointTrail : Behaviour
     [Authored]
     public Curve widthCurve = Curve.Linear((0, 0), (1, 1));
 
-    /// <summary>The head of the ribbon. New points are laid at the last one.</summary>
+    /// <summary>The head of the ribbon, in order. New points are laid at the last one.</summary>
     [Authored]
     public List<Transform> fixedWaypoints = [];
 
+    /// <summary>How far the target travels between two laid points, in units.</summary>
     [Authored]
     public float trailPointSpacing = 0.1f;
 
@@ -36,47 +54,70 @@ public sealed class SplineWayPointTrail : Behaviour
     [Authored]
     public float fadeOutTime = 0.5f;
 
-    [Authored]
-    internal bool _startHidden = true;
-
-    private readonly List<Vector3> trailPoints = []; // oldest first
+    private readonly List<SplinePoint> waypointPoints = new(4);
+    private readonly LinkedList<SplinePoint> trailPoints = []; // oldest first
+    private readonly List<SplinePoint> combinedList = new(128);
     private Vector3 lastTrailPointPos;
     private Tween? _tween;
     private Color _cacheColor;
 
+    internal int TrailPointCount => trailPoints.Count;
+
     private Color Color
     {
-        get => splineRenderer.StartColor;
-        set => (splineRenderer.StartColor, splineRenderer.EndColor) = (value, value.WithAlpha(0f));
+        get => splineMesh.Color;
+        set => splineMesh.Color = value;
     }
 
     public Transform GetLastFixedWayPoint() => fixedWaypoints[^1];
 
     public void FadeIn()
     {
-        splineRenderer.Enabled = true;
-        FadeTo(_cacheColor, fadeInTime).SetDelay(fadeInDelay);
+        meshRenderer?.Enabled = true;
+        _tween?.Kill();
+        _tween = Tween
+            .Sequence()
+            .AppendInterval(fadeInDelay)
+            .Append(Tween.To(() => Color, value => Color = value, _cacheColor, fadeInTime))
+            .SetTarget(this);
     }
 
-    public void FadeOut() =>
-        FadeTo(_cacheColor.WithAlpha(0f), fadeOutTime)
+    public void FadeOut()
+    {
+        _tween?.Kill();
+        _tween = Tween
+            .To(() => Color, value => Color = value, _cacheColor.WithAlpha(0f), fadeOutTime)
+            .SetTarget(this)
             .OnComplete(() =>
             {
                 trailPoints.Clear();
-                Hide();
+                meshRenderer?.Enabled = false;
             });
+    }
 
     public void Hide()
     {
-        splineRenderer.Enabled = false;
+        meshRenderer?.Enabled = false;
         Color = _cacheColor.WithAlpha(0f);
     }
 
     protected override void Start()
     {
-        lastTrailPointPos = (fixedWaypoints.Count > 0 ? GetLastFixedWayPoint() : target).Position;
+        if (spline is null)
+        {
+            Log.Error("No SplineComputer assigned!");
+            Enabled = false;
+            return;
+        }
+        spline.WorldSpace = true;
+        waypointPoints.Clear();
+        foreach (var waypoint in fixedWaypoints)
+        {
+            if (waypoint is not null)
+                waypointPoints.Add(new(waypoint.Position));
+        }
+        lastTrailPointPos = waypointPoints.Count > 0 ? waypointPoints[^1].Position : target.Position;
         _cacheColor = Color;
-        splineRenderer.WidthCurve = enableCurve ? widthCurve : null;
         Rebuild();
         if (_startHidden)
             Hide();
@@ -84,32 +125,43 @@ public sealed class SplineWayPointTrail : Behaviour
 
     protected override void LateUpdate()
     {
-        if (!splineRenderer.Enabled)
+        if (meshRenderer is { Enabled: false })
             return;
 
+        for (int i = 0, point = 0; i < fixedWaypoints.Count && point < waypointPoints.Count; i++)
+        {
+            if (fixedWaypoints[i] is not { } waypoint)
+                continue;
+            var at = waypoint.Position;
+            if (Vector3.DistanceSquared(at, waypointPoints[point].Position) >= Moved)
+                waypointPoints[point] = waypointPoints[point] with { Position = at };
+            point++;
+        }
         if (Vector3.Distance(target.Position, lastTrailPointPos) >= trailPointSpacing)
         {
-            trailPoints.Add(GetLastFixedWayPoint().Position);
+            trailPoints.AddLast(new SplinePoint(GetLastFixedWayPoint().Position));
             lastTrailPointPos = target.Position;
         }
-        if (trailPoints.Count > maxTrailPoints)
-            trailPoints.RemoveRange(0, trailPoints.Count - maxTrailPoints);
+        while (trailPoints.Count > maxTrailPoints)
+            trailPoints.RemoveFirst();
         Rebuild();
     }
 
     private void Rebuild()
     {
-        splineRenderer.PositionCount = fixedWaypoints.Count + trailPoints.Count;
-        int index = 0;
-        foreach (var waypoint in fixedWaypoints)
-            splineRenderer.SetPosition(index++, waypoint.Position);
-        for (int i = trailPoints.Count - 1; i >= 0; i--)
-            splineRenderer.SetPosition(index++, trailPoints[i]);
-    }
-
-    private Tween FadeTo(Color color, float seconds)
-    {
-        _tween?.Kill();
-        return _tween = Tween.To(() => Color, value => Color = value, color, seconds).SetTarget(this);
+        int count = waypointPoints.Count + trailPoints.Count;
+        combinedList.Clear();
+        combinedList.AddRange(waypointPoints);
+        for (var node = trailPoints.Last; node is not null; node = node.Previous)
+            combinedList.Add(node.Value);
+        if (enableCurve)
+        {
+            for (int k = 0; k < combinedList.Count; k++)
+                combinedList[k] = combinedList[k] with
+                {
+                    Size = widthCurve.Evaluate(count > 1 ? k / (count - 1f) : 0f),
+                };
+        }
+        spline.SetPoints(combinedList);
     }
 }

@@ -46,4 +46,26 @@ public class TransformTests : EngineTest
         AssertNear(new Vector3(0f, 0f, 180f), _child.EulerAngles);
         AssertNear(Vector3.One, _child.LossyScale);
     }
+
+    [Fact]
+    public void Unread_changes_of_a_tree_all_reach_its_leaves()
+    {
+        var grandchild = new GameObject().Transform;
+        _child.SetParent(_parent);
+        grandchild.SetParent(_child, keepWorldPose: false);
+        _parent.Position = new Vector3(1f, 0f, 0f);
+        _parent.Position = new Vector3(2f, 0f, 0f);
+        _child.LocalPosition = new Vector3(0f, 1f, 0f);
+        _parent.Angle = 90f;
+        AssertNear(new Vector3(1f, 0f, 0f), grandchild.Position);
+
+        var rect = new GameObject("canvas", new RectTransform()).Transform as RectTransform;
+        var inner = new GameObject("inner", new RectTransform()).Transform as RectTransform;
+        inner!.SetParent(rect, keepWorldPose: false);
+        (inner.AnchorMin, inner.AnchorMax, inner.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        rect!.SizeDelta = new Vector2(10f, 10f);
+        Assert.Equal(new Vector2(10f, 10f), inner.Size);
+        rect.SizeDelta = new Vector2(20f, 20f);
+        Assert.Equal(new Vector2(20f, 20f), inner.Size);
+    }
 }

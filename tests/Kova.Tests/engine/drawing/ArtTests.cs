@@ -49,6 +49,41 @@ public sealed class ArtTests : EngineTest
         Assert.Equal([0, 0, 255, 255], baked.Pixels.Skip(4 * (150 * baked.Width + 60)).Take(4));
     }
 
+    [Theory]
+    [InlineData("filled", 255, 0, 0)]
+    [InlineData("copied", 0, 0, 255)]
+    public void A_part_still_finds_what_it_refers_to_in_other_groups(string id, byte red, byte green, byte blue)
+    {
+        const string Drawing = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 300 100">
+              <g id="paints"><defs><linearGradient id="red"><stop offset="0" stop-color="#ff0000"/><stop offset="1" stop-color="#ff0000"/></linearGradient></defs><rect width="10" height="10"/></g>
+              <g id="shapes"><circle id="dot" cx="250" cy="50" r="40" fill="#0000ff"/><rect x="200" width="5" height="5"/></g>
+              <g id="filled"><rect x="10" y="10" width="80" height="80" fill="url('#red')"/></g>
+              <g id="copied"><use xlink:href="#dot" x="-100"/></g>
+            </svg>
+            """;
+
+        Assert.True(new Artwork("refs", Drawing).Piece(id).ToTexture().TryTakeUpload(out var baked));
+        int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
+        Assert.Equal([red, green, blue, 255], baked.Pixels.Skip(middle).Take(4));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(TextureWrap.Repeat)]
+    public void Art_baked_on_another_thread_reaches_the_device_whole(TextureWrap? alone)
+    {
+        var region = new Artwork("figure", Figure).Part("body").Region(1f, alone);
+
+        // The baked part is the last change that the page or texture waits with: red, as the body is.
+        TextureUpload baked = default;
+        while (region.Texture.TryTakeUpload(out var upload))
+            baked = upload;
+        Assert.Equal(4 * baked.Width * baked.Height, baked.Pixels.Length);
+        int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
+        Assert.Equal([255, 0, 0, 255], baked.Pixels.Skip(middle).Take(4));
+    }
+
     [Fact]
     public void Missing_and_broken_art_is_loud()
     {

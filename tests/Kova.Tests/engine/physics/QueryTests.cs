@@ -50,6 +50,35 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_below_plain_objects_follows_every_move_of_theirs_however_late_it_came()
+    {
+        // Moves of a stale tree that nothing watches are not passed down, so each way a watcher can join one is tried.
+        var root = new GameObject("root").Transform;
+        var middle = new GameObject("middle").Transform;
+        middle.SetParent(root);
+        (root.Position2D, root.Position2D) = (new Vector2(1f, 0f), new Vector2(2f, 0f));
+
+        var added = new GameObject("added").Transform;
+        added.SetParent(middle, keepWorldPose: false);
+        added.GameObject.AddComponent<CircleCollider>(circle => circle.Radius = 0.25f);
+        var cloned = Thing(0f, 5f).Circle(0.25f).Spawn().Transform;
+        cloned.SetParent(middle, keepWorldPose: false);
+        root.Position2D = new Vector2(3f, 0f);
+        root.Position2D = new Vector2(4f, 0f);
+        middle.LocalPosition2D = new Vector2(0f, 1f);
+
+        Assert.Same(added.GetComponent<Collider>(), PhysicsWorld.OverlapPoint(new Vector2(4f, 1f), ~0));
+        Assert.Same(cloned.GetComponent<Collider>(), PhysicsWorld.OverlapPoint(new Vector2(4f, 6f), ~0));
+        Assert.Null(PhysicsWorld.OverlapPoint(new Vector2(2f, 0f), ~0));
+
+        cloned.SetParent(null);
+        root.Position2D = new Vector2(-4f, 0f);
+        root.Position2D = new Vector2(-5f, 0f);
+        Assert.Same(added.GetComponent<Collider>(), PhysicsWorld.OverlapPoint(new Vector2(-5f, 1f), ~0));
+        Assert.Same(cloned.GetComponent<Collider>(), PhysicsWorld.OverlapPoint(new Vector2(4f, 6f), ~0));
+    }
+
+    [Fact]
     public void Queries_see_what_was_cloned_moved_or_disabled_with_no_step_between()
     {
         var collider = Place(Thing().OnLayer(4).Body().Circle(0.5f).Trigger());

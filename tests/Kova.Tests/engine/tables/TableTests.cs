@@ -71,6 +71,46 @@ public sealed class TableTests : EngineTest
         Assert.Equal(0, Loot.FindEntity()!.Index);
     }
 
+    [Fact]
+    public void TablesAreReadSideBySideAndTakeTheirRowsInOrder()
+    {
+        string before = Host.ContentRoot;
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            Host.ContentRoot = root.FullName;
+            var folder = root.CreateSubdirectory("tables").FullName;
+            File.WriteAllText(Path.Combine(folder, "Loot.csv"), Header + "gem,4,1,true,Friday,,\n");
+            File.WriteAllText(Path.Combine(folder, "Key.csv"), "name\nbrass\n");
+            File.WriteAllText(Path.Combine(folder, "Crate.csv"), "name,Size\nbox,big\n");
+            Table<Key>.Use(new Key { name = "iron" });
+
+            // The crate's bad cell is the fault, not the coin's missing file after it.
+            var fault = Assert.Throws<InvalidDataException>(() =>
+                Table.Load(typeof(Loot), typeof(Key), typeof(Crate), typeof(Coin))
+            );
+            Assert.StartsWith("Crate.csv, row 2, column Size:", fault.Message);
+            Assert.Equal(4, Loot.GetEntity("gem")!.Count);
+            Assert.Equal(["iron"], Key.Entities.Select(key => key.name));
+            Assert.False(Table<Crate>.IsLoaded);
+            Assert.False(Table<Coin>.IsLoaded);
+        }
+        finally
+        {
+            Host.ContentRoot = before;
+            root.Delete(recursive: true);
+        }
+    }
+
+    private sealed class Key : TableRow;
+
+    private sealed class Coin : TableRow;
+
+    private sealed class Crate : TableRow
+    {
+        public int Size { get; init; }
+    }
+
     private sealed class Loot : TableRow
     {
         public int Count { get; init; }

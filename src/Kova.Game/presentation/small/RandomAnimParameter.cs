@@ -1,0 +1,33 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Picks one of several variants of an animation by setting an animator parameter to a random index.</summary>
+public class RandomAnimParameter : Behaviour
+{
+    [Authored]
+    public Animator? animator;
+
+    [Authored]
+    public int animationVariantsCount;
+
+    [Authored]
+    public string animatorParamName = "";
+
+    /// <summary>Set as a float, or else as a whole number.</summary>
+    [Authored]
+    public bool isFloat = true;
+
+    protected override void Start() => SetRandomAnimatorParameter();
+
+    public void SetRandomAnimatorParameter() =>
+        SetAnimatorParameter(animatorParamName, Rng.Range(0, animationVariantsCount));
+
+    protected void SetAnimatorParameter(string name, int value)
+    {
+        if (animator is null)
+            return;
+        if (isFloat)
+            animator.SetFloat(name, value);
+        else
+            animator.SetInteger(name, value);
+    }
+}

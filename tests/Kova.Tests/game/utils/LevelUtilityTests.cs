@@ -1,0 +1,42 @@
+namespace Kova.Tests;
+
+public sealed class LevelUtilityTests : EngineTest
+{
+    [Theory]
+    [InlineData(0.1f, 0.9999f)]
+    [InlineData(0.2f, 0.9999f)]
+    [InlineData(0.4f, 0.4999f)]
+    [InlineData(0.6f, 0.0001f)]
+    [InlineData(1f, 0.0001f)]
+    public void The_rage_bar_is_furious_below_its_range_and_calms_across_it(float fill, float rage) =>
+        Assert.Equal(rage, BarRageEffect.NormalizeWithinRange(fill, 0.2f, 0.6f), 4);
+
+    [Fact]
+    public void The_distance_monitor_reports_only_changes_and_a_lost_target_as_out_of_range()
+    {
+        var (inRange, outOfRange) = (0, 0);
+        var watcher = Template
+            .Named("watcher")
+            .With<TargetingComponent>()
+            .With<TargetDistanceMonitor>(added => added._distanceThreshold = 5f)
+            .Spawn();
+        var monitor = watcher.GetComponent<TargetDistanceMonitor>()!;
+        monitor._onTargetInRange.AddListener(() => inRange++);
+        monitor._onTargetOutOfRange.AddListener(() => outOfRange++);
+        var target = Template.Named("target").At(3f, 0f).With<TargetableComponent>().Spawn();
+        Frames(3);
+        Assert.Equal((0, 0), (inRange, outOfRange));
+
+        var targeting = watcher.GetComponent<TargetingComponent>()!;
+        targeting.Target = target.GetComponent<TargetableComponent>();
+        Frames(3);
+        Assert.Equal((1, 0), (inRange, outOfRange));
+        target.Transform.Position = new(8f, 0f, 0f);
+        Frames(2);
+        target.Transform.Position = new(4f, 0f, 0f);
+        Frames(2);
+        targeting.Target = null;
+        Frames(2);
+        Assert.Equal((2, 2), (inRange, outOfRange));
+    }
+}
