@@ -30,7 +30,7 @@ public static class ScreenParticleRig
                     .OnLayer(Layer)
                     .At(0f, 0f, 10f)
                     .Sprite(Icons.Star, order: i, layer: "UI")
-                    .Scaled(0.45f)
+                    .Scaled(0.8f)
                     .Edit<SpriteRenderer>(sprite => sprite.Enabled = false)
             )
             .ToArray();
