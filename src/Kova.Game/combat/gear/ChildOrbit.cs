@@ -33,7 +33,8 @@ public sealed class ChildOrbit : Behaviour
     [Authored]
     internal AutoRotationZ _autoRotationZ = null!;
 
-    // TODO: the orbit's own spinning sound (`_autoRotationZSound`), switched on with the items, once it exists.
+    [Authored]
+    internal AutoRotationZSound? _autoRotationZSound;
 
     [Authored]
     internal CharacterMovementComponent _characterMovementComponent = null!;
@@ -76,6 +77,7 @@ public sealed class ChildOrbit : Behaviour
                 item.LocalAngle = Rng.Range(0f, 360f);
             }
         }
+        _autoRotationZSound?.Enabled = count > 0;
         _ringObject?.SetActive(true);
         return _activeInstance;
     }
