@@ -1,5 +1,3 @@
-using static com.quorvane.KOVA.PowerupType;
-
 namespace Kova.Tests;
 
 public sealed class MinigunTests : PowerupTest
@@ -9,7 +7,7 @@ public sealed class MinigunTests : PowerupTest
 
     public MinigunTests()
     {
-        Stock(Gasoline, Drill);
+        Stock(PowerupType.Gasoline, PowerupType.Drill);
         Hero.Setup(Heroes.Greyson.Spawn());
         var minigun = Hero.weaponSelector.weaponDefinitions.Single(entry => entry.weaponType == WeaponType.MiniGun);
         _barrel = minigun.weaponRoot!.GetComponent<MinigunBehaviour>()!;
@@ -53,7 +51,7 @@ public sealed class MinigunTests : PowerupTest
         Assert.True(_barrel.AddFireEffectToBullet);
         Assert.Equal(1f, _barrel.AccmulatedTargetingTimeForBulletFireEffect);
         _barrel.GameObject.SetActive(true);
-        var gasoline = this[Gasoline];
+        var gasoline = this[PowerupType.Gasoline];
         var before = gasoline.Level;
 
         Hold(targeting: true, 0.9f);
