@@ -15,6 +15,7 @@ public static class Powerups
         .. StatPowerups.Lines(),
         .. SoulPowerups.Lines(),
         .. AppliedPowerups.Lines(),
+        .. ShotPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

@@ -29,6 +29,7 @@ public static class SoundBanks
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
                 .. SetPieceSounds.All,
+                .. ShotSounds.All,
             ],
             Snapshots =
             [

@@ -20,7 +20,8 @@ internal static class AllPowerups
         Func<float> Read,
         int Sign,
         bool Early = false,
-        bool Crowd = false
+        bool Crowd = false,
+        bool Peak = false // the most that any frame of the fight shows, for what comes and goes with each shot
     );
 
     // csharpier-ignore
@@ -48,8 +49,39 @@ internal static class AllPowerups
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
-        new(PowerupType.Dynamite, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.Dynamite, "blasts", () => Pooled(SoulGear.Blast), +1, Crowd: true, Peak: true),
+        new(PowerupType.Basketball, "bullets that bounce off walls", () => HeroBullets(bullet => bullet.CollisionReaction is { wallReactionState.canBounce: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.Drill, "bullets that pierce", () => HeroBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canPassThrough: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.CarBattery, "lightning bullets", () => HeroBullets(bullet => bullet.carBattery.active), +1, Crowd: true, Peak: true),
+        new(PowerupType.Gasoline, "burning enemies", () => Affected(effects => effects.InFireEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.EchoMagazine, "echo bullets", () => HeroBullets(bullet => bullet._echoBulletRoot.OrNull()?.ActiveSelf == true), +1, Crowd: true, Peak: true),
+        new(PowerupType.DualMagazine, "bullets in the air", () => HeroBullets(_ => true), +1, Crowd: true, Peak: true),
+        new(PowerupType.HotPotato, "bullets that bounce between enemies", () => HeroBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canBounce: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.LiquidNitrogen, "frozen enemies", () => Affected(effects => effects.InFreezeEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.NuclearWaste, "radioactive enemies", () => Affected(effects => effects.InRadiationEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Tar, "tarred enemies", () => Affected(effects => effects.InTarEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Taser, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Matchstick, "flames struck", () => Pooled(MatchstickGear.Flame), +1, Crowd: true, Peak: true),
     ];
+
+    private static float Pooled(string name) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.Hash == name.GetHashCodeEquivalent()
+        );
+
+    private static float HeroBullets(Func<BulletsBehaviour, bool> which) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.GetComponent<BulletsBehaviour>() is { Team: Team.Player } bullet
+            && which(bullet)
+        );
+
+    private static float Affected(Func<PowerupBehaviourComponent, bool> inEffect) =>
+        SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
+            health.EntityComponent.OrNull()?.GetGameplayComponent<PowerupBehaviourComponent>() is { } effects
+            && inEffect(effects)
+        );
 
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
@@ -67,12 +99,18 @@ internal static class AllPowerups
                 room => Room(room, crowd),
                 player =>
                 {
-                    FightFor(player, Soon);
+                    float[] peaks = [.. Probes.Select(_ => float.MinValue)];
+                    FightFor(player, Soon, peaks, Probes);
                     float[] early = [.. Probes.Select(probe => probe.Read())];
-                    FightFor(player, Fight - Soon);
+                    FightFor(player, Fight - Soon, peaks, Probes);
                     (crowd ? withoutInCrowd : without).Value =
                     [
-                        .. Probes.Select((probe, index) => probe.Early ? early[index] : probe.Read()),
+                        .. Probes.Select(
+                            (probe, index) =>
+                                probe.Peak ? peaks[index]
+                                : probe.Early ? early[index]
+                                : probe.Read()
+                        ),
                     ];
                 }
             );
@@ -86,8 +124,9 @@ internal static class AllPowerups
                         kind.PowerupType == type
                     );
                     player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
-                    FightFor(player, probe.Early ? Soon : Fight);
-                    float now = probe.Read();
+                    float[] peak = [float.MinValue];
+                    FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
+                    float now = probe.Peak ? peak[0] : probe.Read();
                     float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
@@ -103,6 +142,17 @@ internal static class AllPowerups
             ? room.Hero(health: 2000, attack: 60).Wave(("walker", 12))
             : room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
 
-    private static void FightFor(Player player, float seconds) =>
-        player.Wait(seconds, new Fighter { TakesDoors = false });
+    /// <summary>Fights, and keeps the greatest reading of each probe that looks at every frame.</summary>
+    private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes) =>
+        player.Throughout(
+            () =>
+            {
+                foreach (var (index, probe) in probes.Index())
+                    if (probe.Peak)
+                        peaks[index] = MathF.Max(peaks[index], probe.Read());
+                return true;
+            },
+            seconds,
+            new Fighter { TakesDoors = false }
+        );
 }
