@@ -16,6 +16,8 @@ public static class Powerups
         .. SoulPowerups.Lines(),
         .. AppliedPowerups.Lines(),
         .. ShotPowerups.Lines(),
+        .. GunPartPowerups.Lines(),
+        .. RoomPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

@@ -30,6 +30,8 @@ public static class SoundBanks
                 .. HazardSounds.All,
                 .. SetPieceSounds.All,
                 .. ShotSounds.All,
+                .. GunPartSounds.All,
+                .. RoomPowerupSounds.All,
             ],
             Snapshots =
             [

@@ -21,7 +21,8 @@ internal static class AllPowerups
         int Sign,
         bool Early = false,
         bool Crowd = false,
-        bool Peak = false // the most that any frame of the fight shows, for what comes and goes with each shot
+        bool Peak = false, // the most that any frame of the fight shows, for what comes and goes with each shot
+        bool Late = false
     );
 
     // csharpier-ignore
@@ -62,6 +63,15 @@ internal static class AllPowerups
         new(PowerupType.Tar, "tarred enemies", () => Affected(effects => effects.InTarEffect), +1, Crowd: true, Peak: true),
         new(PowerupType.Taser, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Crowd: true, Peak: true),
         new(PowerupType.Matchstick, "flames struck", () => Pooled(MatchstickGear.Flame), +1, Crowd: true, Peak: true),
+        new(PowerupType.GunPartArmour, "armour", () => Hero.health.armourStats.CurrentArmour, +1),
+        new(PowerupType.GunPartAttackSpeed, "attack cooldown", () => Weapon.cooldownModifiers.TotalScale, -1),
+        new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
+        new(PowerupType.GunPartDamage, "shot damage", () => Gun.ScaledDamage * Gun.PowerupAdjustCoefficient, +1),
+        new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
+        new(PowerupType.Fungi, "mushrooms grown", () => Mushroom.numberOfActiveMushroom, +1, Early: true),
+        new(PowerupType.SeaweedFruit, "seaweed grown", () => SeaweedFruitBehaviour.EnabledCount, +1, Early: true),
+        new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
+        new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
     ];
 
     private static float Pooled(string name) =>
@@ -116,18 +126,28 @@ internal static class AllPowerups
             );
         foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
             story.PlayRoom(
-                room => Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                room =>
+                    Probes[index].Late
+                        ? Room(room, Probes[index].Crowd)
+                        : Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
-                    BasePowerup held = SkillLooting.Instance.PlayerPowerup.AvailablePowerups.First(kind =>
-                        kind.PowerupType == type
-                    );
-                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    PlayerPowerup powerups = SkillLooting.Instance.PlayerPowerup;
+                    BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     float[] peak = [float.MinValue];
                     FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
-                    float now = probe.Peak ? peak[0] : probe.Read();
                     float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
+                    if (probe.Late)
+                    {
+                        // Picked up by a hero worn down to half health, against the same hero just before.
+                        Hero.health.HealthValue = Hero.health.MaxHealthValue / 2f;
+                        before = probe.Read();
+                        for (int pick = 0; pick < Picks; pick++)
+                            powerups.EnablePowerup(held, Hero, EnablePowerupContext.Perk);
+                    }
+                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    float now = probe.Peak ? peak[0] : probe.Read();
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
                         $"{type} took the {probe.What} from {before} to {now}"

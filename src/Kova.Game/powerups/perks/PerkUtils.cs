@@ -544,19 +544,33 @@ public static partial class PerkUtils
                 if (hero != null)
                     hero.movementPerks.distanceTravelledArmourMultiplier = f[0];
                 break;
+            case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
+                if (FindPowerup<Adrenaline>(powerups, PowerupLibraryConsts.adrenaline) is { } chemical)
+                    chemical.chemicalModAttackSpeedPercentIncrease = f[0];
+                player.gameObject.GetComponent<AdrenalineBehaviour>()?.ChemicalModMoveSpeedIncrease = f[1];
+                break;
+            case PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed:
+                if (player.gameObject.GetComponent<AdrenalineBehaviour>() is { } rushed)
+                {
+                    rushed.EnemyBulletSlowScaleWhenActive = f[0];
+                    rushed.EnemyBulletRotationSlowScaleWhenActive = f[1];
+                    rushed.EnemyMovementSlowScaleWhenActive = f[2];
+                    rushed.EnemyAttackCooldownScaleWhenActive = f[3];
+                }
+                break;
+            case PerkType.EnableSlayer:
+                EnableOnPlayer<SlayerPerkBehaviour>(player);
+                break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
-            // adrenaline, dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra
-            // bullet, slayer, minigun); until they are, the perks that name them change nothing.
+            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet, minigun); until they
+            // are, the perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.KeepTargetingAddGasolinePowerup:
             case PerkType.EnableBulletComponent:
-            case PerkType.EnableSlayer:
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.InsecticideSprayInAllDirections:
             case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
-            case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
-            case PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:

@@ -61,6 +61,27 @@ public sealed class PerkApplyTests : PowerupTest
     }
 
     [Fact]
+    public void TheAdrenalinePerksTuneTheRush()
+    {
+        Apply(
+            Perk.Of(PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed, 0.1f, 2f),
+            Perk.Of(PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed, 0.5f, 0.6f, 0.7f, 1.5f)
+        );
+
+        var rush = Hero.gameObject.GetComponent<AdrenalineBehaviour>()!;
+        Assert.Equal(
+            (2f, 0.5f, 0.6f, 0.7f, 1.5f),
+            (
+                rush.ChemicalModMoveSpeedIncrease,
+                rush.EnemyBulletSlowScaleWhenActive,
+                rush.EnemyBulletRotationSlowScaleWhenActive,
+                rush.EnemyMovementSlowScaleWhenActive,
+                rush.EnemyAttackCooldownScaleWhenActive
+            )
+        );
+    }
+
+    [Fact]
     public void KillBonusesOnlyCountZombiesAndMachines()
     {
         Apply(KillBonus(1));
