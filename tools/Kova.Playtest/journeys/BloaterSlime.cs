@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The hero stands still in the bloated boss's room: the slime dripping from the ceiling hurts him, and so do the blobs that the boss spits.</summary>
+/// <summary>The hero paces about in the bloated boss's room: the slime dripping from the ceiling hurts him, and so do the blobs that the boss spits.</summary>
 internal static class BloaterSlime
 {
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -39,7 +39,18 @@ internal static class BloaterSlime
                     else if (hit.damageComponent?.GetComponent<BulletsBehaviour>() is not null)
                         hurtBy.Add("blob");
                 });
-                player.Until(() => hurtBy.Contains("drip") && hurtBy.Contains("blob"), seconds: 90);
+                // He paces to and fro under the slime, now and then out of the boss's reach, where it spits.
+                float until = Time.Now + 150f;
+                for (int leg = 0; !(hurtBy.Contains("drip") && hurtBy.Contains("blob")) && Time.Now < until; leg++)
+                {
+                    var key = leg % 2 == 0 ? Key.D : Key.A;
+                    player.Hold(key);
+                    player.Wait(leg == 0 ? 2f : 2.5f);
+                    player.Release(key);
+                    player.Wait(0.5f);
+                }
+                player.Expect(hurtBy.Contains("drip"));
+                player.Expect(hurtBy.Contains("blob"));
                 player.Screenshot("bloater-slime");
             }
         );
