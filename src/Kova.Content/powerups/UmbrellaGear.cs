@@ -59,7 +59,6 @@ internal static class UmbrellaGear
         cloud
             .With<EntityComponent>()
             .With<TeamComponent>(team => team.team = Team.Player)
-            .With<KillStats>()
             .With<TargetingStatsComponent>()
             .With<AttackStatsComponent>(
                 out var stats,
