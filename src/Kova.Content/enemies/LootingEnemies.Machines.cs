@@ -33,7 +33,7 @@ public static partial class LootingEnemies
             .Flies(speed: 2.7f, above: 0.6f)
             .Edit<FlyingComponent>(wings => (wings._flyingDistance, wings._avoidanceDistance) = (new(0.3f, 0.3f), 0f)) // it means to get close
             .Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
-            .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(3f, 3f));
+            .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(2f, 2f)); // near enough that its blast reaches
 
     /// <summary>A heap of rubbish round a sac that spits, and bursts its pods into walkers and leapers.</summary>
     public static Template Nest =>
