@@ -131,7 +131,7 @@ public static partial class LootingEnemies
 
     private static Template Brooding(EnemyBuilder nest, string brood = NestBrood, int count = 2, int limit = 3)
     {
-        nest.Summons(brood, count, limit, every: 7f, out var left, out var right);
+        nest.Summons(brood, count, limit, every: 7f, out var left, out var right).Spatters(CombatEffects.ZombieHit); // as the sac bursts
         return nest.Thinks<GroundSpawnerAI>(brain =>
                 (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right)
             )

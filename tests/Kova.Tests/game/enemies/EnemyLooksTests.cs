@@ -38,4 +38,21 @@ public sealed class EnemyLooksTests : EnemyTest
         Assert.All(styles, style => Assert.InRange(style, 0f, EnemyRigs.WalkStyles - 1));
         Assert.True(styles.Distinct().Count() > 1);
     }
+
+    [Fact]
+    public void ANestSpattersGooAsItsSacBursts()
+    {
+        Run.PoolingSystem.CreatePoolingInstances(new() { objectLibraries = [CombatEffects.Pools] });
+        Run._enemyLibrary = LootingEnemies.Library;
+        var nest = Place<HealthComponent>(LootingEnemies.Nest, 2f);
+        int goo = CombatEffects.Key(CombatEffects.ZombieHit);
+        Assert.DoesNotContain(Run.PoolingSystem.ActivePoolingComponents, pooled => pooled.Hash == goo);
+
+        nest.GetComponentInChildren<Animator>()!.SetTrigger("Die"); // as its death does
+        Play(0.5f);
+        Assert.Contains(
+            Run.PoolingSystem.ActivePoolingComponents,
+            pooled => pooled.Hash == goo && pooled.GameObject.ActiveInHierarchy
+        );
+    }
 }
