@@ -52,7 +52,7 @@ public static class EnemyRigs
 
     /// <summary>A drawing in the enemies' folder with the <see cref="Humanoid"/> groups, and the clips that are its own.</summary>
     public static Rig Humanoid(string name, params AnimationClip[] shown) =>
-        Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, .. shown]);
+        Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, ZombieClips.Lurch, .. shown]);
 
     // csharpier-ignore
     private static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
