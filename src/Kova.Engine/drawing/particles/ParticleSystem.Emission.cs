@@ -104,7 +104,10 @@ public sealed partial class ParticleSystem
             Size = Roll(StartSize) * MathF.Sqrt(MathF.Abs(placement.GetDeterminant())),
             Rotation = Roll(StartRotation),
             AngularVelocity = Roll(Spin),
-            Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, MyDice.Value) : StartColor,
+            Color =
+                StartGradient is { } gradient ? gradient.Evaluate(MyDice.Value)
+                : OtherStartColor is { } other ? Color.Lerp(StartColor, other, MyDice.Value)
+                : StartColor,
             SpriteIndex = (int)(MyDice.Value * 1024f),
         };
     }
