@@ -293,5 +293,12 @@ public sealed class SmallPartsTests : EngineTest
             seen.Add(firework.visualID);
         }
         Assert.Equal(2, seen.Count);
+
+        // Each particle takes its own colour from the gradient.
+        firework.particle.StartGradient = visuals[0].gradient;
+        firework.particle.Emit(40);
+        float[] greens = [.. firework.particle.Particles.ToArray().Select(particle => particle.Color.G)];
+        Assert.All(greens, green => Assert.InRange(green, 0f, 0.54f));
+        Assert.True(greens.Max() - greens.Min() > 0.2f);
     }
 }
