@@ -55,7 +55,7 @@ public static class EnemyRigs
         Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, ZombieClips.Lurch, .. shown]);
 
     // csharpier-ignore
-    private static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
+    internal static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
         AnimatorGraph.Named("room zombie", fade: 0.08f)
             .Default("IsGrounded", 1f).Default("AttackSpeedScale", 1f).Default("ChargeAnimationScale", 1f)
             .Blend("move", RandomWalkAnim.WalkAnimationVariant, (0, Gait(ZombieClips.Walk, ZombieClips.Run)), (1, Gait(ZombieClips.Lurch, ZombieClips.LurchRun)))

@@ -18,10 +18,13 @@ public static partial class LootingEnemies
 
     /// <summary>A city pigeon gone bad: it keeps high over the hero and drops what it carries.</summary>
     public static Template Pigeon =>
-        field ??= new EnemyBuilder("pigeon", RoomEnemyRigs.Pigeon, RoomEnemyRigs.PigeonGraph, 0.7f, 0.6f)
-            .Flies(speed: 3.4f, above: 3.6f)
-            .Edit<FlyingComponent>(wings => wings._flyingDistance = new(1.6f, 0.4f))
-            .Shoots(Bullets.Bomb, range: 6f, every: 2f, RoomEnemySounds.Coo)
+        field ??= PigeonAim
+            .Aims(
+                new EnemyBuilder("pigeon", RoomEnemyRigs.Pigeon, RoomEnemyRigs.PigeonGraph, 0.7f, 0.6f)
+                    .Flies(speed: 3.4f, above: 3.6f)
+                    .Edit<FlyingComponent>(wings => wings._flyingDistance = new(1.6f, 0.4f))
+                    .Shoots(Bullets.Bomb, range: 6f, every: 2f, RoomEnemySounds.Coo)
+            )
             .Thinks<MeleeDroneAI>();
 
     /// <summary>

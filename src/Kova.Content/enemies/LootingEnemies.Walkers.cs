@@ -43,16 +43,13 @@ public static partial class LootingEnemies
 
     /// <summary>Sick all down its dressing gown: a short, wobbling stream of bile, and a slap close up.</summary>
     public static Template Puker =>
-        field ??= new EnemyBuilder(
-            "puker",
-            EnemyRigs.Humanoid("puker", ZombieClips.Attack, EnemyClips.Retch),
-            EnemyRigs.Bloated,
-            0.8f,
-            1.5f
-        )
-            .Walks(speed: 1.6f, stopsAt: 1f, weight: 1.6f)
-            .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
-            .Strikes(reach: 1.2f, every: 1f)
+        field ??= PukerRig
+            .Spatters(
+                new EnemyBuilder("puker", PukerRig.Rig, PukerRig.Graph, 0.8f, 1.5f)
+                    .Walks(speed: 1.6f, stopsAt: 1f, weight: 1.6f)
+                    .Shoots(Bullets.Wobbler, range: 4.5f, every: 1.4f, EnemySounds.Spit)
+                    .Strikes(reach: 1.2f, every: 1f)
+            )
             .Aims(spread: 0.8f);
 
     /// <summary>Leaps down from ledges with its pick, and strikes with it where it lands.</summary>

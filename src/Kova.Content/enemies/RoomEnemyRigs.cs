@@ -63,7 +63,9 @@ public static class RoomEnemyRigs
         .Default("AttackSpeedScale", 1f)
         .State(Flutter)
         .State("limp").While(When.On("Ragdoll"), then: "flutter")
-        .State(Squat).On("Spit", When.Off("Ragdoll")).SpeedFrom("AttackSpeedScale").Then("flutter").Sounding(RoomEnemySounds.Coo);
+        .State(Squat).On("Spit", When.Off("Ragdoll")).SpeedFrom("AttackSpeedScale").Then("flutter").Sounding(RoomEnemySounds.Coo)
+        .Layer("aim", additive: true)
+        .State(PigeonAim.HeadAim);
 
     public static Rig Bomber =>
         field ??= Rig.From("enemies/bomber")

@@ -17,6 +17,8 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             new(6, RoomThemes.Molten, boss: BossRooms.Worm),
             new(7, RoomThemes.Subway, boss: BossRooms.Drone),
             // Stages for the bosses still to come follow here, each in one of the themes above or a new one.
+            new(8, RoomThemes.Subway, boss: BossRooms.Bloated),
+            new(9, RoomThemes.Town, boss: BossRooms.Blooming),
         ];
 
     public int Number => number;

@@ -34,50 +34,13 @@ internal static class EnemyRoster
             Threat = 1.3f,
             FirstRoom = 7,
         },
-        Kind("foreman", health: 1400) with
-        {
-            Melee = 55,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
-            Role = EnemyRole.Miniboss,
-        },
-        Kind("stoker", health: 1300) with
-        {
-            Melee = 45,
-            Shot = 28,
-            Role = EnemyRole.Miniboss,
-        },
-        Kind("dreadnought", health: 3600) with
-        {
-            Melee = 35,
-            Shot = 34,
-            Role = EnemyRole.Placed,
-        },
-        Kind("matriarch", health: 4200) with
-        {
-            Melee = 50,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 45 },
-            Role = EnemyRole.Placed,
-        },
-        Kind("keeper", health: 3800) with
-        {
-            Melee = 40,
-            Shot = 26,
-            Role = EnemyRole.Placed,
-        },
-        Kind("worm", health: 4000) with
-        {
-            Melee = 40,
-            Shot = 30,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
-            Role = EnemyRole.Placed,
-        },
-        Kind("hornet", health: 3600) with
-        {
-            Melee = 30,
-            Shot = 24,
-            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
-            Role = EnemyRole.Placed,
-        },
+        Big("foreman", EnemyRole.Miniboss, health: 1400, melee: 55, touch: 45),
+        Big("stoker", EnemyRole.Miniboss, health: 1300, melee: 45, shot: 28),
+        Big("dreadnought", EnemyRole.Placed, health: 3600, melee: 35, shot: 34),
+        Big("matriarch", EnemyRole.Placed, health: 4200, melee: 50, touch: 45),
+        Big("keeper", EnemyRole.Placed, health: 3800, melee: 40, shot: 26),
+        Big("worm", EnemyRole.Placed, health: 4000, melee: 40, shot: 30, touch: 40),
+        Big("hornet", EnemyRole.Placed, health: 3600, melee: 30, shot: 24, touch: 30),
         Kind("shielded", health: 260) with
         {
             Melee = 32,
@@ -209,7 +172,26 @@ internal static class EnemyRoster
             FirstStage = 5,
             FirstRoom = 3,
         },
+        Big("bloater", EnemyRole.Placed, health: 4200, melee: 48, shot: 28, touch: 40),
+        Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
     ];
+
+    /// <summary>A miniboss or a boss: what its blow, its shots and its touch (when it lunges) deal.</summary>
+    private static EnemyKind Big(
+        string name,
+        EnemyRole role,
+        float health,
+        float melee,
+        float shot = 0,
+        int touch = 0
+    ) =>
+        Kind(name, health) with
+        {
+            Melee = melee,
+            Shot = shot,
+            CustomMelee = touch > 0 ? new() { [EnemyBuilder.Touch] = touch } : null,
+            Role = role,
+        };
 
     private static EnemyKind Kind(string name, float health) =>
         Array.FindIndex(LootingEnemies.Library.enemyEntries, entry => entry.name == name) is >= 0 and var index

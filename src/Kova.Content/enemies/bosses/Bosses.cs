@@ -17,4 +17,10 @@ public static class Bosses
 
     /// <summary>Three units wide, flying, with three pods under it.</summary>
     public static Template Hornet => field ??= HornetBoss.Make();
+
+    /// <summary>Two and a half units wide and over three tall, on foot, and it leaps.</summary>
+    public static Template Bloater => field ??= BloaterBoss.Make(Layouts.Throne);
+
+    /// <summary>A flower two and a half units wide and over three tall, that moves between hatches in the floor.</summary>
+    public static Template Blossom => field ??= BlossomBoss.Make();
 }

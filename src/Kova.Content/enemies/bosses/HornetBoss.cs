@@ -2,7 +2,10 @@ using static com.quorvane.KOVA.TurretIndex;
 
 namespace Kova.Content;
 
-/// <summary>The drone boss: a great hornet of a machine whose three pods fire one after another, in orders it changes.</summary>
+/// <summary>
+/// The drone boss: a spider of a machine on a rotor, whose four turrets watch the hero as eyes, turn into guns to fire one
+/// after another in orders it changes, and turn back into eyes after each volley.
+/// </summary>
 internal static class HornetBoss
 {
     public const string Name = "hornet";
@@ -18,22 +21,34 @@ internal static class HornetBoss
 
     public static Template Make()
     {
-        var boss = new EnemyBuilder(Name, HornetRig.Rig, HornetRig.Graph, 3f, 2f, CharacterType.Robot)
+        var boss = new EnemyBuilder(Name, SpiderRig.Rig, SpiderRig.Graph, 3f, 2f, CharacterType.Robot)
             .Ranked(EnemyBossType.MainBoss)
-            .Wearing(Effects.Smoke().Scaled(0.8f), "stinger")
+            .Wearing(Effects.Smoke().Scaled(0.8f), "abdomen")
             .Flies(speed: 2.4f, above: 3.4f)
             .Hurts(impact: 6f);
-        TurretSetup[] pods =
-        [
-            Pod(boss, "pod1", new(-0.95f, -0.55f)),
-            Pod(boss, "pod2", new(0f, -0.75f)),
-            Pod(boss, "pod3", new(0.95f, -0.55f)),
-        ];
+        boss.Root.With<BossSpiderAnimGroupHandler>(out var group).With<BossSpiderAnimationEvents>(out var cues);
+        TurretSetup[] pods = [.. Enumerable.Range(1, SpiderRig.Turrets).Select(index => Pod(boss, group, cues, index))];
+        (group.mainAnimator, group.bodyAnimator, group.SpiderBossRoot) = (
+            boss.Animator,
+            boss.Animator,
+            boss.Root.Transform
+        );
+        group._targetingComponent = boss.Root.Get<TargetingComponent>();
+        Sparks(boss, cues);
         boss.Root.Volley(Reload, [.. pods.Select(pod => pod.shootingComponent)])
             .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload)
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
-        boss.OnDeath.Shakes(boss.Root, 1.3f).Sounds(boss.Root, EnemySounds.Wreck);
+        boss.OnDeath.Shakes(boss.Root, 1.3f)
+            .Sounds(boss.Root, EnemySounds.Wreck)
+            .Add(group, static group => group.BossMainDeath())
+            .Add(cues, static cues => cues.DeathStart())
+            .Add(cues, static cues => cues.DeathExplode());
+        for (int turret = 0; turret < SpiderRig.Turrets; turret++)
+            boss.OnDeath.Add(
+                new Cues.Cue<BossSpiderAnimGroupHandler, int>(group, turret),
+                static cue => cue.Target.TurretDeath(cue.Value)
+            );
 
         return boss.Thinks<DroneBossAI>(brain =>
         {
@@ -42,7 +57,6 @@ internal static class HornetBoss
                 Step,
                 boss.Animator
             );
-            brain._attackPatterns.attackPatterns = Patterns(brain, pods);
             brain._attackPatternActivationLists =
             [
                 .. Phases.Select(names => new AttackPatternActivationList { activeAttackPatterns = names }),
@@ -55,17 +69,32 @@ internal static class HornetBoss
             brain._onStopAttack.Add(brain, static drone => drone.ResetPreshotDelay());
             foreach (var pod in pods)
                 brain._onStopAttack.Fires(pod.animator!, "Attack_Stop");
+            for (int turret = 0; turret < SpiderRig.Turrets; turret++) // its guns go back to being eyes, and watch
+                brain._onStopAttack.Add(
+                    new Cues.Cue<BossSpiderAnimGroupHandler, int>(group, turret),
+                    static cue => cue.Target.ToEye(cue.Value)
+                );
+            brain._onStopAttack.Add(group, static group => group.SetEyesToHero(0.3f));
+            brain._attackPatterns.attackPatterns = Patterns(brain, group, pods);
         });
     }
 
     /// <summary>The order is a digit for each pod, first to last: its place in the volley. 0 shuffles them.</summary>
-    private static AttackPattern[] Patterns(DroneBossAI brain, TurretSetup[] pods) =>
+    private static AttackPattern[] Patterns(DroneBossAI brain, BossSpiderAnimGroupHandler group, TurretSetup[] pods) =>
         [
-            Pattern(brain, pods, "sweep", order: 123, Stream(All, 5)),
-            Pattern(brain, pods, "sweep back", order: 321, Stream(All, 5)),
-            Pattern(brain, pods, "scatter", order: 0, Stream(All, 6)),
-            Pattern(brain, pods, "barrage", order: 111, Fan(All)),
-            Pattern(brain, pods, "pincer", order: 212, Stream(Turrent_1 | Turrent_3, 7), Fan(Turrent_2)),
+            Pattern(brain, group, pods, "sweep", order: 1234, Stream(All, 5)),
+            Pattern(brain, group, pods, "sweep back", order: 4321, Stream(All, 5)),
+            Pattern(brain, group, pods, "scatter", order: 0, Stream(All, 6)),
+            Pattern(brain, group, pods, "barrage", order: 1111, Fan(All)),
+            Pattern(
+                brain,
+                group,
+                pods,
+                "pincer",
+                order: 2112,
+                Stream(Turrent_1 | Turrent_4, 7),
+                Fan(Turrent_2 | Turrent_3)
+            ),
         ];
 
     private static ShootingComponentConfig Stream(TurretIndex pods, int shots) =>
@@ -92,6 +121,7 @@ internal static class HornetBoss
 
     private static AttackPattern Pattern(
         DroneBossAI brain,
+        BossSpiderAnimGroupHandler group,
         TurretSetup[] pods,
         string name,
         int order,
@@ -106,31 +136,84 @@ internal static class HornetBoss
         foreach (var (index, pod) in pods.Index())
         {
             if (orders.Any(each => each.turrentApply.HasFlag((TurretIndex)(1 << index))))
-                pattern.onAttackPatternStart.Fires(pod.animator!, "Charge");
+                pattern
+                    .onAttackPatternStart.Add(
+                        new Cues.Cue<BossSpiderAnimGroupHandler, int>(group, index),
+                        static cue => cue.Target.ToGun(cue.Value)
+                    )
+                    .Fires(pod.animator!, "Charge");
         }
+        pattern.onAttackPatternStart.Add(group, static group => group.EnableAim());
         return pattern;
     }
 
-    /// <summary>A pod under the hull, its lens pointing down; the gun graph of the dreadnought drives it.</summary>
-    private static TurretSetup Pod(EnemyBuilder boss, string name, Vector2 place)
+    /// <summary>
+    /// A turret in a socket under the hull: its gun aims at the hero and its eye looks at him. The spider's group
+    /// handler turns it from one to the other.
+    /// </summary>
+    private static TurretSetup Pod(
+        EnemyBuilder boss,
+        BossSpiderAnimGroupHandler group,
+        BossSpiderAnimationEvents cues,
+        int index
+    )
     {
         var blast = Effects.Sparks().Manual();
-        var muzzle = Template.Named("muzzle").At(0f, -0.5f).Child(blast);
-        var heat = Template.Named("heat").At(0f, -0.5f).Sprite(Specks.Glow, order: 4).Inactive();
-        var barrel = Template.Named("barrel").Sprite("enemies/hornetparts#pod", order: 3).Child(heat);
-        var cradle = Template.Named("cradle").Child(barrel, muzzle).Animated(DreadnoughtRig.Gun);
-        var mount = Template.Named(name).At(place).Child(cradle);
+        var muzzle = Template.Named("muzzle").OnBone("gun").Child(Template.Named("tip").At(0f, -0.6f).Child(blast));
+        var turret = Template
+            .Named($"turret {index}")
+            .Rigged(SpiderRig.Turret)
+            .Animated(SpiderRig.TurretGraph)
+            .Child(muzzle)
+            .As(out var art)
+            .With<BossSpiderAnimTurretHandler>(handler => handler.animator = art.Get<Animator>())
+            .With<BossBloomTurretAimer>(aim =>
+            {
+                (aim.skeletonMecanim, aim.boneName, aim._additionalAngleOffet) = (
+                    art.Get<SkeletonAnimation>(),
+                    "gun",
+                    180f
+                ); // the gun points down
+                aim._targetingComponent = boss.Root.Get<TargetingComponent>();
+            })
+            .With<BonePositionOverride>(eye =>
+                (eye.skeletonMecanim, eye.boneName, eye.lerpAmmount, eye.positionOverride) = (
+                    art.Get<SkeletonAnimation>(),
+                    "pupil",
+                    0.012f, // the pupil leans a few pixels toward what it looks at
+                    true
+                )
+            );
+        var socket = Template.Named($"socket {index}").OnBone($"socket{index}").Child(turret);
         var blowUp = Template
-            .Named($"{name} blast")
-            .At(place)
+            .Named($"turret {index} blast")
+            .OnBone($"socket{index}")
             .Child(Effects.Explosion().Sorted("Foreground"))
             .Inactive();
-        boss.Figure.Child(mount, blowUp);
-        boss.OnDeath.Shows(mount, false).Shows(blowUp); // the pods go up as the hull falls apart
-        var gun = mount.Gun(Bullets.Pellet, muzzle.Transform).Get<ShootingComponent>();
+        boss.Figure.Child(socket, blowUp);
+        cues._deathExplode.Shows(blowUp);
+        var gun = turret.Gun(Bullets.Pellet, muzzle.Transform.Find("tip")!).Get<ShootingComponent>();
         (gun._gunshotEvent, gun._destroyBulletWhenDestroyed) = (BossSounds.Zap, true);
-        gun.onPreShootBulletEvent.Fires(cradle.Get<Animator>(), "Fire").Bursts(blast);
-        return new() { shootingComponent = gun, animator = cradle.Get<Animator>() };
+        var animator = turret.Get<Animator>();
+        gun.onPreShootBulletEvent.Fires(animator, "Fire").Bursts(blast);
+        group.turretAnimators = [.. group.turretAnimators, animator];
+        group.turretAnimationHandlers = [.. group.turretAnimationHandlers, turret.Get<BossSpiderAnimTurretHandler>()];
+        group.turretAimers = [.. group.turretAimers, turret.Get<BossBloomTurretAimer>()];
+        group.EyeBoneOverrides = [.. group.EyeBoneOverrides, turret.Get<BonePositionOverride>()];
+        return new() { shootingComponent = gun, animator = animator };
+    }
+
+    /// <summary>Its legs throw sparks as it drops in, until it catches itself.</summary>
+    private static void Sparks(EnemyBuilder boss, BossSpiderAnimationEvents cues)
+    {
+        foreach (string leg in (string[])["leg1", "leg2"])
+        {
+            var sparks = Effects.Sparks().Manual().OnBone(leg, turning: false);
+            boss.Figure.Child(sparks);
+            cues._introStart.Bursts(sparks);
+            cues._stopLegSparks.Add(sparks.Get<ParticleSystem>(), static sparks => sparks.Stop());
+        }
+        cues._introStart.Sounds(boss.Root, EnemySounds.SawRev);
     }
 
     private static HealthMonitor.HealthPercentageChangePosition Phase(

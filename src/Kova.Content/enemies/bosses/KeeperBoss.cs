@@ -39,37 +39,15 @@ internal static class KeeperBoss
 
         return boss.Thinks<ZooKeeperBossAI>(brain =>
             monitor._healthPercentageChangePositions = [
-                Phase(boss, brain, 1, health: 0.65f),
-                Phase(boss, brain, 2, health: 0.35f),
+                BossPhases.Rage(boss, brain, 1, health: 0.65f, Enrage),
+                BossPhases.Rage(boss, brain, 2, health: 0.35f, Enrage),
             ]
         );
     }
 
     /// <summary>His animals, by weight: the quick ones on foot and the ones that fly.</summary>
     public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig Summons =>
-        new()
-        {
-            ID = Menagerie,
-            enemySpawnCandidates =
-            [
-                new() { enemyHash = "leaper".GetHashCodeEquivalent(), weight = 2 },
-                new() { enemyHash = "drone".GetHashCodeEquivalent(), weight = 1 },
-            ],
-        };
-
-    private static HealthMonitor.HealthPercentageChangePosition Phase(
-        EnemyBuilder boss,
-        ZooKeeperBossAI brain,
-        int phase,
-        float health
-    )
-    {
-        var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
-        mark.onAction.Fires(boss.Animator, "Rage")
-            .Shakes(boss.Root, 0.8f)
-            .Add(new Cues.Cue<ZooKeeperBossAI, int>(brain, phase), static cue => Enrage(cue.Target, cue.Value));
-        return mark;
-    }
+        BossPhases.Summons(Menagerie, ("leaper", 2), ("drone", 1));
 
     /// <summary>Each phase lets one more animal out and adds a dart to each volley.</summary>
     private static void Enrage(ZooKeeperBossAI brain, int phase)

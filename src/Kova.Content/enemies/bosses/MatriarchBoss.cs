@@ -37,39 +37,17 @@ internal static class MatriarchBoss
 
         return boss.Thinks<MegaHordeBossAI>(brain =>
             monitor._healthPercentageChangePositions = [
-                Phase(boss, brain, 1, health: 0.6f),
-                Phase(boss, brain, 2, health: 0.3f),
+                BossPhases.Rage(boss, brain, 1, health: 0.6f, Enrage),
+                BossPhases.Rage(boss, brain, 2, health: 0.3f, Enrage),
             ]
         );
     }
 
     /// <summary>The zombies of the brood, by weight.</summary>
     public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig Summons =>
-        new()
-        {
-            ID = Brood,
-            enemySpawnCandidates =
-            [
-                new() { enemyHash = "walker".GetHashCodeEquivalent(), weight = 3 },
-                new() { enemyHash = "charger".GetHashCodeEquivalent(), weight = 1 },
-            ],
-        };
+        BossPhases.Summons(Brood, ("walker", 3), ("charger", 1));
 
     /// <summary>Each phase she brings one more of her brood, lets one more live, and charges faster.</summary>
-    private static HealthMonitor.HealthPercentageChangePosition Phase(
-        EnemyBuilder boss,
-        MegaHordeBossAI brain,
-        int phase,
-        float health
-    )
-    {
-        var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
-        mark.onAction.Fires(boss.Animator, "Rage")
-            .Shakes(boss.Root, 0.8f)
-            .Add(new Cues.Cue<MegaHordeBossAI, int>(brain, phase), static cue => Enrage(cue.Target, cue.Value));
-        return mark;
-    }
-
     private static void Enrage(MegaHordeBossAI brain, int phase)
     {
         brain._spawnEnemyBehaviour.NumberOfSpawnEnemy = 2 + phase;

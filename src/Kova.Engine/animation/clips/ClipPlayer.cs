@@ -5,6 +5,10 @@ public sealed class ClipPlayer : AnimatedComponent
 {
     private readonly List<ClipState> _states = [];
     private readonly List<ClipEvent> _passed = [];
+    private ClipState? _fadingOut;
+    private float _fadeTime;
+    private float _fadeLength;
+    private ClipState? _queued;
 
     [Authored]
     public AnimationClip[] Clips { get; set; } = [];
@@ -54,17 +58,54 @@ public sealed class ClipPlayer : AnimatedComponent
     /// <summary>Stops the other clips. A clip that is already playing goes on from where it is.</summary>
     public bool Play(string name) => this[name] is { } state && Play(state);
 
-    public void Stop() => _states.ForEach(static state => state.Stop());
+    public void Stop()
+    {
+        _states.ForEach(static state => state.Stop());
+        (_fadingOut, _queued) = (null, null);
+    }
+
+    /// <summary>Plays a clip, blending out of the one that was playing over that many seconds.</summary>
+    public bool CrossFade(string name, float seconds)
+    {
+        if (this[name] is not { } state)
+            return false;
+        var from = _states.Find(each => each.Enabled && each != state);
+        Play(state);
+        if (from is not null && seconds > 0f)
+        {
+            from.Enabled = true;
+            (_fadingOut, _fadeTime, _fadeLength) = (from, 0f, seconds);
+        }
+        return true;
+    }
+
+    /// <summary>Plays a clip once the one playing now is over, or at once if none is.</summary>
+    public bool PlayQueued(string name)
+    {
+        if (this[name] is not { } state)
+            return false;
+        if (IsPlayingAny)
+            _queued = state;
+        else
+            Play(state);
+        return true;
+    }
 
     /// <summary>Shows the present pose at once.</summary>
     public void Sample()
     {
+        float fade = _fadingOut is null ? 1f : Maths.Clamp01(_fadeTime / _fadeLength);
+        if (_fadingOut is { Enabled: true } old)
+        {
+            Mixer.Add(old.Clip, old.Clip.TimeAt(old.NormalizedTime, old.Clip.Loops), 1f);
+            Mixer.EndLayer();
+        }
         foreach (var state in _states)
         {
-            if (!state.Enabled)
+            if (!state.Enabled || state == _fadingOut)
                 continue;
             Mixer.Add(state.Clip, state.Clip.TimeAt(state.NormalizedTime, state.Clip.Loops), 1f);
-            Mixer.EndLayer();
+            Mixer.EndLayer(fade);
         }
         Mixer.Apply(restoreRest: false);
     }
@@ -82,11 +123,21 @@ public sealed class ClipPlayer : AnimatedComponent
             state.Clip.CollectEvents(from, state.NormalizedTime, state.Clip.Loops, state.IsFresh, _passed);
             state.IsFresh = false;
         }
+        if (_fadingOut is not null && (_fadeTime += seconds) >= _fadeLength)
+        {
+            _fadingOut.Stop();
+            _fadingOut = null;
+        }
         Sample();
         foreach (var state in _states)
         {
             if (state.Enabled && state.IsOver)
                 state.Stop();
+        }
+        if (_queued is not null && !IsPlayingAny)
+        {
+            Play(_queued);
+            _queued = null;
         }
         ClipEvent.SendAll(_passed, GameObject);
     }
@@ -107,6 +158,7 @@ public sealed class ClipPlayer : AnimatedComponent
 
     private bool Play(ClipState chosen)
     {
+        (_fadingOut, _queued) = (null, null);
         foreach (var state in _states)
         {
             if (state != chosen)

@@ -1,0 +1,96 @@
+namespace Kova.Tests;
+
+public sealed class BloaterTests : EnemyTest
+{
+    private BloatedZombieAI Bloater()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        return Place<BloatedZombieAI>(Bosses.Bloater, 6f);
+    }
+
+    [Fact]
+    public void In_reach_of_its_leap_with_both_its_leap_and_its_blobs_cooling_it_stands_and_waits()
+    {
+        var boss = Bloater();
+        SeeHero(boss);
+        boss._aiTraversalComponent.Patrol();
+        boss._attackComponent.AttackBehaviour = AttackBehaviour.None;
+        (boss._lastTimeEnemyShooting, boss._lastTimeEnemyJump) = (Time.Now, Time.Now);
+        Frames();
+        Assert.Equal(AttackBehaviour.None, boss._attackComponent.AttackBehaviour);
+        Assert.NotEqual(AITraversalBehaviour.FollowTarget, boss._aiTraversalComponent.AITraversalBehaviour);
+
+        boss._lastTimeEnemyJump = -100f;
+        Frames();
+        Assert.Equal(AttackBehaviour.JumpAttack, boss._attackComponent.AttackBehaviour);
+
+        boss._attackComponent.AttackBehaviour = AttackBehaviour.None;
+        boss._lastTimeEnemyShooting = -100f; // the blobs come before the leap
+        Frames();
+        Assert.Equal(AttackBehaviour.GroupShooting, boss._attackComponent.AttackBehaviour);
+    }
+
+    [Fact]
+    public void Six_drips_share_the_ceiling_one_drips_at_a_time_and_all_drip_when_it_lands()
+    {
+        var boss = Bloater();
+        var shooters = boss._ceilingSlimeShooters;
+        float left = boss._leftCeilingAnchor.Position.X;
+        float width = (boss._rightCeilingAnchor.Position.X - left) / 6f;
+        Assert.Equal(6, shooters.Length);
+        foreach (var (k, shooter) in shooters.Index())
+        {
+            Assert.Equal((left + k * width, left + (k + 1) * width), (shooter.LeftPostion.X, shooter.RightPosition.X));
+            Assert.InRange(shooter.Transform.Position.X, shooter.LeftPostion.X, shooter.RightPosition.X);
+            Assert.Equal(boss._leftCeilingAnchor.Position.Y, shooter.Transform.Position.Y, 1); // the boss settles a little after it starts
+        }
+        Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
+        Assert.Single(shooters, shooter => shooter.attackComponent.Enabled);
+
+        var dripping = shooters.Single(shooter => shooter.IsNextAttackActive);
+        dripping.OnShootEnd(); // hands the drip on
+        Assert.InRange(dripping.Transform.Position.X, dripping.LeftPostion.X, dripping.RightPosition.X);
+        Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
+
+        boss._jumpAttack.OnJumpEnd.Invoke();
+        Assert.All(
+            shooters,
+            shooter =>
+                Assert.Equal(
+                    (true, float.MaxValue),
+                    (shooter.attackComponent.Enabled, shooter.attackComponent.Stats.cooldownState.currentTimeInCooldown)
+                )
+        );
+        Assert.Equal([true, false, false, false, false, false], shooters.Select(shooter => shooter.IsNextAttackActive));
+
+        boss.KillCeilingSlimeShooter();
+        Assert.All(
+            shooters,
+            shooter =>
+                Assert.Equal(
+                    (false, false, false),
+                    (shooter.IsNextAttackActive, shooter.attackComponent.Enabled, shooter.targetingComponent!.Enabled)
+                )
+        );
+    }
+
+    [Fact]
+    public void A_blob_lands_between_the_edges_of_its_gun_at_a_height_in_its_range()
+    {
+        var boss = Bloater();
+        foreach (var blobs in boss._blobShootings)
+        {
+            for (int shot = 0; shot < 20; shot++)
+            {
+                blobs.shootingComponent.onShoot.Dispatch(default, false, false);
+                var stats = blobs.shootingComponent.noAimStats;
+                Assert.InRange(
+                    stats.targetPosition.X,
+                    blobs.leftEdgeTransform.Position.X,
+                    blobs.rightEdgeTransform.Position.X
+                );
+                Assert.InRange(stats.heightOffset, blobs.heightOffsetRandomRange.X, blobs.heightOffsetRandomRange.Y);
+            }
+        }
+    }
+}

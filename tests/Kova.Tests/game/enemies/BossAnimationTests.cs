@@ -1,0 +1,91 @@
+namespace Kova.Tests;
+
+public sealed class BossAnimationTests : EnemyTest
+{
+    [Fact]
+    public void The_blossom_changes_pattern_when_it_arrives_at_a_hatch_and_not_when_its_volley_stops()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var boss = Place<BloomingBossAI>(Bosses.Blossom, 6f);
+        var patterns = boss._attackPatterns;
+        int before = patterns.CurrentPatternIndex;
+
+        boss._attackComponent.Stats.onStopAttack.Dispatch();
+        Assert.True(boss._teleport.InTeleport);
+        Assert.Equal(before, patterns.CurrentPatternIndex);
+
+        boss._teleport.OnTeleportToIndex.Invoke(1);
+        Assert.NotEqual(before, patterns.CurrentPatternIndex);
+        Assert.True(patterns.CurrentAttackPattern.enabled);
+        // each turret is dressed in the skin of the pattern it now fires
+        var skin = boss.GetComponent<BossBloomTurretAnimController>()!.SkinIntToString(patterns.CurrentPatternIndex);
+        Assert.All(
+            boss._turretSetups,
+            turret => Assert.Equal(skin, turret.turret!.GetComponent<SkinConfigComponent>()!.defaultSkins[0])
+        );
+    }
+
+    [Fact]
+    public void An_aimer_with_aiming_off_turns_its_bone_back_to_rest_the_short_way_round()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var aimer = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
+        aimer.aimAtTarget = false;
+        aimer.bone!.Rotation = 340f;
+        aimer.UpdateTurretRotation(0f, 0.05f);
+        Assert.InRange(aimer.bone.Rotation, 340.1f, 360f); // up through 360, not down through 180
+        for (int frame = 0; frame < 120; frame++)
+            aimer.UpdateTurretRotation(0f, 0.05f);
+        Assert.True(aimer.bone.Rotation < 0.5f || aimer.bone.Rotation > 359.5f);
+    }
+
+    [Theory]
+    [InlineData(0f)] // leaves the bone where the clips put it
+    [InlineData(1f)] // puts it on the target
+    public void A_bone_override_pulls_its_bone_by_its_share_of_the_way_to_the_target(float share)
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var turret = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
+        var skeleton = turret.skeletonMecanim!;
+        var eye = turret.GameObject.AddComponent<BonePositionOverride>(eye =>
+            (eye.skeletonMecanim, eye.boneName, eye.positionOverride) = (skeleton, "barrel", true)
+        );
+        Frames();
+        var target = Template.Named("target").At(2f, 3f).Spawn().Transform;
+        (eye.target, eye.lerpAmmount) = (target, share);
+        eye.bone!.UpdateWorldTransform();
+        var posed = eye.bone.GetWorldPosition(skeleton.Transform);
+
+        eye.MoveBoneUpdate(skeleton);
+        eye.bone.UpdateWorldTransform();
+        var moved = eye.bone.GetWorldPosition(skeleton.Transform);
+        var expected = share == 0f ? posed : target.Position;
+        Assert.Equal(expected.X, moved.X, 2);
+        Assert.Equal(expected.Y, moved.Y, 2);
+    }
+
+    [Fact]
+    public void A_spider_turret_told_to_become_an_eye_twice_changes_once_and_shoots_only_as_a_gun()
+    {
+        var turret = Template
+            .Named("turret")
+            .With<Animator>()
+            .With<BossSpiderAnimTurretHandler>()
+            .Spawn()
+            .GetComponent<BossSpiderAnimTurretHandler>()!;
+        turret.animator = turret.GetComponent<Animator>()!;
+        int shots = 0;
+        turret._shootGun.AddListener(() => shots++);
+
+        turret.ToEye();
+        turret.animator.ResetTrigger("ToEye");
+        turret.ToEye();
+        Assert.False(turret.animator.GetBool("ToEye")); // the second changed nothing
+        Assert.Equal((true, false), (turret.isEye, turret.isGun));
+        turret.Shoot();
+
+        turret.ToGun();
+        turret.Shoot();
+        Assert.Equal((false, true, 1), (turret.isEye, turret.isGun, shots));
+    }
+}
