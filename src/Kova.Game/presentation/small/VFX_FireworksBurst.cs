@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>A firework's burst in one of several colourings, drawn afresh each time it goes off.</summary>
 public sealed class VFX_FireworksBurst : Behaviour
 {
+    private static readonly RandomStream Chance = new(); // a look's own, so the game's draws stay as they were
+
     [Authored]
     public ParticleSystem particle = null!;
 
@@ -27,7 +29,7 @@ public sealed class VFX_FireworksBurst : Behaviour
     {
         if (visuals.Length == 0)
             return;
-        visualID = Rng.Range(0, visuals.Length);
+        visualID = Chance.Range(0, visuals.Length);
         var visual = visuals[visualID];
         particle.StartGradient = visual.gradient;
         sparks.StartColor = visual.sparks;
