@@ -77,6 +77,7 @@ public static class BootScene
         hub._measureFillRate = From<MeasureFillRate>(FillRateTest.Make());
         hub._backgroundCamera = From<Camera>(BackgroundCamera());
         hub._carCamera = From<CarCamera>(Cars.Camera());
+        hub._screenParticles = From<ScreenParticles>(ScreenParticleRig.Make());
 
         hub._playfabManager = New<PlayfabManager>(backend => backend._gameManager = hub);
         hub._remoteConfig = New<RemoteConfig>(config => config._gameSettings = ProjectSettings.Game);
