@@ -13,6 +13,7 @@ internal static class PerkGear
         hero.NeonTrail();
         hero.NearbyAreas();
         hero.TimedBoosts();
+        hero.WithSlayer();
         return hero;
     }
 

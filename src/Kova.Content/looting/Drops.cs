@@ -40,7 +40,12 @@ public static class Drops
             key = Item(Prize("key", Icons.Key, "#ffd24a")),
             survivalModeMinibossCrate = Item(Prize("crate", Icons.Crate, "#ffd24a")),
             powerup = Item(Prize("powerup", Icons.Mystery, "#a5ee7c").TakenByTouch()),
+            gunPart = GunPartPowerups.Pickups,
         };
+
+    /// <summary>A gun part, which the hero takes by walking over it.</summary>
+    internal static LootingCollectableItem GunPart(string name, Sprite icon) =>
+        Item(Prize(name, icon, "#9bd4ff").TakenByTouch());
 
     /// <summary>Makes an enemy that has its health drop its share of the room's reward.</summary>
     public static Template Rewarding(this Template enemy) =>
@@ -56,6 +61,7 @@ public static class Drops
                     EquipmentCatalogue.Collection,
                     Items
                 );
+                rewards._looterPerkConfig = GunPartPowerups.Looter;
                 rewards._spawnCoinHash = Coin.GetHashCodeEquivalent();
                 rewards._spawnGoldHash = Gold.GetHashCodeEquivalent();
                 rewards._spawnSurvivalToken = SurvivalToken.GetHashCodeEquivalent();

@@ -19,6 +19,12 @@ internal static class AppliedPowerups
                 Gear = JetFlames,
                 Define = definition => definition.collectSound = SoundLibrary.PowerupJetBoots,
             },
+            new Powerup<Matchstick>("Matchstick", LootingOffensive, Rare, maxLevel: 4)
+            {
+                Gear = MatchstickGear.Strike,
+                Pools = [MatchstickGear.FlamePool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
+            },
         ];
 
     /// <summary>A puff of flame from both soles with each jump that the boots give.</summary>

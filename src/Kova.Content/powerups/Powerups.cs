@@ -15,6 +15,9 @@ public static class Powerups
         .. StatPowerups.Lines(),
         .. SoulPowerups.Lines(),
         .. AppliedPowerups.Lines(),
+        .. ShotPowerups.Lines(),
+        .. GunPartPowerups.Lines(),
+        .. RoomPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

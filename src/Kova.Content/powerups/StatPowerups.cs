@@ -61,9 +61,7 @@ internal static class StatPowerups
             new Powerup<Fungi>("Fungi", LootingDefensive, Common, maxLevel: 3)
             {
                 Conflict = PowerupConflictGroup.FungiOrSeaweedFruit,
-                Tune = kind => kind._healthRestorePercentCurve = Curve.Linear((0f, 0.08f), (2f, 0.12f)),
-                // TODO: offer it once mushrooms grow in the rooms.
-                Define = definition => definition.available = false,
+                Tune = kind => kind._healthRestorePercentCurve = GardenGear.MushroomHeal,
             },
             new Powerup<GravBoots>("Grav Boots", LootingUtility, Common, maxLevel: 3)
             {

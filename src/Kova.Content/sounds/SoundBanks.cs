@@ -29,6 +29,9 @@ public static class SoundBanks
                 .. RoomEnemySounds.All,
                 .. HazardSounds.All,
                 .. SetPieceSounds.All,
+                .. ShotSounds.All,
+                .. GunPartSounds.All,
+                .. RoomPowerupSounds.All,
             ],
             Snapshots =
             [

@@ -49,8 +49,12 @@ internal static class AllEnemies
         {
             string[] listed =
             [
+                // The mushrooms and seaweed that powerups grow are listed with the enemies, but are none.
                 .. LootingEnemies
-                    .Library.enemyEntries.Where(entry => entry.enemyCategory != LootingEnemyLibrary.EnemyCategory.Boss)
+                    .Library.enemyEntries.Where(entry =>
+                        entry.enemyCategory != LootingEnemyLibrary.EnemyCategory.Boss
+                        && entry.enemySpawnAreaType != EnemySpawnType.Fungi
+                    )
                     .Select(entry => entry.name),
             ];
             player.ExpectEqual(string.Join(" ", listed), string.Join(" ", Kinds));

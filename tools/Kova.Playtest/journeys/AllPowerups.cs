@@ -20,7 +20,9 @@ internal static class AllPowerups
         Func<float> Read,
         int Sign,
         bool Early = false,
-        bool Crowd = false
+        bool Crowd = false,
+        bool Peak = false, // the most that any frame of the fight shows, for what comes and goes with each shot
+        bool Late = false
     );
 
     // csharpier-ignore
@@ -48,8 +50,48 @@ internal static class AllPowerups
         new(PowerupType.HugeCoffee, "running speed", () => Hero.characterMovement.MaxGroundVelocity, +1),
         new(PowerupType.JetBoots, "jumps", () => Hero.characterMovement.jumpState.maxJumpCount, +1),
         new(PowerupType.Adrenaline, "end of the last rage", () => Hero.powerupBehaviour.adrenaline.stopTime, +1),
-        new(PowerupType.Dynamite, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.Dynamite, "blasts", () => Pooled(SoulGear.Blast), +1, Crowd: true, Peak: true),
+        new(PowerupType.Basketball, "bullets that bounce off walls", () => HeroBullets(bullet => bullet.CollisionReaction is { wallReactionState.canBounce: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.Drill, "bullets that pierce", () => HeroBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canPassThrough: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.CarBattery, "lightning bullets", () => HeroBullets(bullet => bullet.carBattery.active), +1, Crowd: true, Peak: true),
+        new(PowerupType.Gasoline, "burning enemies", () => Affected(effects => effects.InFireEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.EchoMagazine, "echo bullets", () => HeroBullets(bullet => bullet._echoBulletRoot.OrNull()?.ActiveSelf == true), +1, Crowd: true, Peak: true),
+        new(PowerupType.DualMagazine, "bullets in the air", () => HeroBullets(_ => true), +1, Crowd: true, Peak: true),
+        new(PowerupType.HotPotato, "bullets that bounce between enemies", () => HeroBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canBounce: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.LiquidNitrogen, "frozen enemies", () => Affected(effects => effects.InFreezeEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.NuclearWaste, "radioactive enemies", () => Affected(effects => effects.InRadiationEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Tar, "tarred enemies", () => Affected(effects => effects.InTarEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Taser, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Crowd: true, Peak: true),
+        new(PowerupType.Matchstick, "flames struck", () => Pooled(MatchstickGear.Flame), +1, Crowd: true, Peak: true),
+        new(PowerupType.GunPartArmour, "armour", () => Hero.health.armourStats.CurrentArmour, +1),
+        new(PowerupType.GunPartAttackSpeed, "attack cooldown", () => Weapon.cooldownModifiers.TotalScale, -1),
+        new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
+        new(PowerupType.GunPartDamage, "shot damage", () => Gun.ScaledDamage * Gun.PowerupAdjustCoefficient, +1),
+        new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
+        new(PowerupType.Fungi, "mushrooms grown", () => Mushroom.numberOfActiveMushroom, +1, Early: true),
+        new(PowerupType.SeaweedFruit, "seaweed grown", () => SeaweedFruitBehaviour.EnabledCount, +1, Early: true),
+        new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
+        new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
     ];
+
+    private static float Pooled(string name) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.Hash == name.GetHashCodeEquivalent()
+        );
+
+    private static float HeroBullets(Func<BulletsBehaviour, bool> which) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.GetComponent<BulletsBehaviour>() is { Team: Team.Player } bullet
+            && which(bullet)
+        );
+
+    private static float Affected(Func<PowerupBehaviourComponent, bool> inEffect) =>
+        SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
+            health.EntityComponent.OrNull()?.GetGameplayComponent<PowerupBehaviourComponent>() is { } effects
+            && inEffect(effects)
+        );
 
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
@@ -67,28 +109,45 @@ internal static class AllPowerups
                 room => Room(room, crowd),
                 player =>
                 {
-                    FightFor(player, Soon);
+                    float[] peaks = [.. Probes.Select(_ => float.MinValue)];
+                    FightFor(player, Soon, peaks, Probes);
                     float[] early = [.. Probes.Select(probe => probe.Read())];
-                    FightFor(player, Fight - Soon);
+                    FightFor(player, Fight - Soon, peaks, Probes);
                     (crowd ? withoutInCrowd : without).Value =
                     [
-                        .. Probes.Select((probe, index) => probe.Early ? early[index] : probe.Read()),
+                        .. Probes.Select(
+                            (probe, index) =>
+                                probe.Peak ? peaks[index]
+                                : probe.Early ? early[index]
+                                : probe.Read()
+                        ),
                     ];
                 }
             );
         foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
             story.PlayRoom(
-                room => Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                room =>
+                    Probes[index].Late
+                        ? Room(room, Probes[index].Crowd)
+                        : Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
-                    BasePowerup held = SkillLooting.Instance.PlayerPowerup.AvailablePowerups.First(kind =>
-                        kind.PowerupType == type
-                    );
-                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
-                    FightFor(player, probe.Early ? Soon : Fight);
-                    float now = probe.Read();
+                    PlayerPowerup powerups = SkillLooting.Instance.PlayerPowerup;
+                    BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
+                    float[] peak = [float.MinValue];
+                    FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
                     float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
+                    if (probe.Late)
+                    {
+                        // Picked up by a hero worn down to half health, against the same hero just before.
+                        Hero.health.HealthValue = Hero.health.MaxHealthValue / 2f;
+                        before = probe.Read();
+                        for (int pick = 0; pick < Picks; pick++)
+                            powerups.EnablePowerup(held, Hero, EnablePowerupContext.Perk);
+                    }
+                    player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
+                    float now = probe.Peak ? peak[0] : probe.Read();
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
                         $"{type} took the {probe.What} from {before} to {now}"
@@ -103,6 +162,17 @@ internal static class AllPowerups
             ? room.Hero(health: 2000, attack: 60).Wave(("walker", 12))
             : room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
 
-    private static void FightFor(Player player, float seconds) =>
-        player.Wait(seconds, new Fighter { TakesDoors = false });
+    /// <summary>Fights, and keeps the greatest reading of each probe that looks at every frame.</summary>
+    private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes) =>
+        player.Throughout(
+            () =>
+            {
+                foreach (var (index, probe) in probes.Index())
+                    if (probe.Peak)
+                        peaks[index] = MathF.Max(peaks[index], probe.Read());
+                return true;
+            },
+            seconds,
+            new Fighter { TakesDoors = false }
+        );
 }

@@ -14,6 +14,8 @@ internal static class PerksInPlay
             room =>
                 room.Hero(health: 400, attack: 30)
                     .Perks(new PerkDefinition { perkType = PerkType.ExecuteNearbyEnemies })
+                    // Enough of them that one comes close weakened whatever chance does with criticals.
+                    .Wave(("walker", 3))
                     .Wave(("walker", 3)),
             player =>
             {

@@ -44,6 +44,8 @@ internal static class PowerupChoices
 
     private static void PickByKey(Player player)
     {
+        // A golden egg from the merchant makes this level-up one where every card is taken.
+        bool takesAll = Powerups.GoldenEggPowerupCount > 0;
         player.Wait(0.7f);
         Look(player, "level-up");
         BasePowerup second = Offered[1];
@@ -51,7 +53,10 @@ internal static class PowerupChoices
         player.Press(Key.Digit1);
         player.Wait(0.2f);
         player.Screenshot("picked");
-        player.ExpectEqual(Powerups.uiSelectedPowerups.Single().powerup, second);
+        player.ExpectEqual(Powerups.uiSelectedPowerups.First().powerup, second);
+        player.ExpectEqual(Powerups.uiSelectedPowerups.Count, takesAll ? 2 : 1);
+        if (takesAll)
+            player.Press(Key.Digit3);
         player.Until(() => Powerups.uiSelectedPowerups.Count == 0);
     }
 

@@ -32,7 +32,9 @@ internal static class StageOne
 
             RewardDrop reward = Run.RewardDrop;
             player.Expect(reward.cash.Total > 0);
-            player.ExpectEqual((reward.normalGachaKey, reward.equipmentDrops.Count), (1, 3));
+            // Three items from the rooms, and one more when the spin wheel lands on equipment.
+            player.ExpectEqual(reward.normalGachaKey, 1);
+            player.Expect(reward.equipmentDrops.Count is 3 or 4);
             cash.Value = before + reward.cash.Total;
             player.See("Continue", seconds: 15);
             player.Screenshot("victory");

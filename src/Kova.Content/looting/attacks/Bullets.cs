@@ -94,7 +94,22 @@ public static class Bullets
         field ??= new() { Name = "Bullets", entries = [.. All.Select(bullet => bullet.Pool)] };
 
     private static BulletKind[] All =>
-        [Revolver, Spit, Pellet, Shell, Missile, Wobbler, Bomb, Buckshot, RifleRound, SniperRound, LaserBolt, Rocket];
+        [
+            Revolver,
+            Spit,
+            Pellet,
+            Shell,
+            Missile,
+            Wobbler,
+            Bomb,
+            Buckshot,
+            RifleRound,
+            SniperRound,
+            LaserBolt,
+            Rocket,
+            MissileGear.Missile,
+            SlayerGear.Tooth,
+        ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
     private static BulletKind Hostile(string name, float radius, float speed) =>

@@ -94,10 +94,11 @@ public sealed partial class DamageSystem
         ProcessMeleeDamage(contact.attacker, contact.receiver, spot.Position, ignoreSameframeCheck: true);
     }
 
+    // A weapon that has no curve of its own loses nothing with distance.
     private void DampByDistance(DamageComponent dealer, HealthComponent receiver)
     {
         if (
-            dealer is not { HasDistanceDamping: true, DistanceDampingCurve: { } damping }
+            dealer is not { HasDistanceDamping: true, DistanceDampingCurve: { Keys.Count: > 0 } damping }
             || !dealer.TryGetComponent<ProjectileMovementComponent>(out var flight)
         )
             return;

@@ -66,11 +66,22 @@ public sealed class BonetoothBehaviour : Behaviour
             yield return Wait.EndOfFrame;
 
         ToothCount += TeethPerKill;
-        _skillLooting?.DamageSystem.playerDamageProfile.ExtraBonetoothDamagePercent = _damagePercentageCurve.Evaluate(
-            ToothCount
-        );
+        ApplyToothDamage();
         onCollectTeeth?.Invoke(TeethPerKill);
     }
+
+    /// <summary>Gives a resumed run its teeth back, and the damage that they add, at once.</summary>
+    public void RestoreFromPause(int toothCount)
+    {
+        ToothCount = toothCount;
+        if (toothCount > 0)
+            ApplyToothDamage();
+    }
+
+    private void ApplyToothDamage() =>
+        (_skillLooting ?? SkillLooting.Instance.OrNull())?.DamageSystem
+            .playerDamageProfile
+            .ExtraBonetoothDamagePercent = _damagePercentageCurve.Evaluate(ToothCount);
 
     protected override void Update() => SoulOrbs.Fly(_orbs, _orbTargetTransform ?? Transform, _orbMovementTime);
 }

@@ -56,22 +56,28 @@ public static partial class PerkUtils
         LocalizationManager localization,
         HeroPerkData perks,
         HeroPerkData.LevelPerk entry
-    )
-    {
-        var stats = AccumulatedStats.zero;
-        GetAccumulatedStats(ref stats, perks.levelPerks, entry.level);
-        return GetPerkDescription(localization, stats, entry.perk);
-    }
+    ) => DescribeHeroPerk(localization, entry.perk, perks.levelPerks, entry.level, GetAccumulatedStats);
 
     public static string GetHeroStarRatingPerkDescription(
         LocalizationManager localization,
         HeroPerkData perks,
         HeroPerkData.StarRatingPerk entry
+    ) => DescribeHeroPerk(localization, entry.perk, perks.starRatingPerks, entry.stars, GetAccumulatedStats);
+
+    private delegate void Accumulate<TEntry>(ref AccumulatedStats stats, TEntry[] entries, int upTo);
+
+    /// <summary>A hero's perk, with the sums of the hero's perks up to its level or stars.</summary>
+    private static string DescribeHeroPerk<TEntry>(
+        LocalizationManager localization,
+        PerkDefinition perk,
+        TEntry[] entries,
+        int upTo,
+        Accumulate<TEntry> accumulate
     )
     {
         var stats = AccumulatedStats.zero;
-        GetAccumulatedStats(ref stats, perks.starRatingPerks, entry.stars);
-        return GetPerkDescription(localization, stats, entry.perk);
+        accumulate(ref stats, entries, upTo);
+        return GetPerkDescription(localization, stats, perk);
     }
 
     /// <summary>The perk that an item gains at a rarity. An extra rarity only raises its stats.</summary>

@@ -348,6 +348,34 @@ public static partial class PerkUtils
                     frost.freezeStunLosesArmourAmount = i[0];
                 }
                 break;
+            case PerkType.TaserFirstHitAlwaysStuns:
+                if (FindPowerup<Taser>(powerups, PowerupLibraryConsts.taser) is { } firstStun)
+                    firstStun.firstHitAlwaysStuns = true;
+                break;
+            case PerkType.TaserStunTimeIncreasedAndEnemiesTakeDamageWhileStunned:
+                if (FindPowerup<Taser>(powerups, PowerupLibraryConsts.taser) is { } longStun)
+                {
+                    longStun.stunDurationMultiplier = f[0];
+                    longStun.maxHealthPercentAsDamagePerTick = f[1];
+                    longStun.maxHealthPercentAsDamageTickInterval = f[2];
+                    longStun.maxHealthPercentAsDamageBossScale = f[3];
+                }
+                break;
+            case PerkType.AddBleedToDrillBullets:
+                if (
+                    player.shootingComponents != null
+                    && FindPowerup<Drill>(powerups, PowerupLibraryConsts.drill) is { } drill
+                )
+                {
+                    var bleed = new PlayerShootingComponents.BleedState(i[0], i[1]);
+                    using var scope = new PlayerShootingComponents.ComponentScope(
+                        player.shootingComponents,
+                        drill.AffectedShootingComponents
+                    );
+                    foreach (var shooter in scope.ShootingComponents)
+                        player.shootingComponents.bleedModifiers.AddBleedModifier(shooter, bleed);
+                }
+                break;
             case PerkType.GravBootsRepelEnemies:
             case PerkType.GravBootsGainHealthRegenInAirAndCombat:
                 // TODO: the grav boots' repel and regeneration, once the boots carry them.
@@ -516,29 +544,40 @@ public static partial class PerkUtils
                 if (hero != null)
                     hero.movementPerks.distanceTravelledArmourMultiplier = f[0];
                 break;
+            case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
+                if (FindPowerup<Adrenaline>(powerups, PowerupLibraryConsts.adrenaline) is { } chemical)
+                    chemical.chemicalModAttackSpeedPercentIncrease = f[0];
+                player.gameObject.GetComponent<AdrenalineBehaviour>()?.ChemicalModMoveSpeedIncrease = f[1];
+                break;
+            case PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed:
+                if (player.gameObject.GetComponent<AdrenalineBehaviour>() is { } rushed)
+                {
+                    rushed.EnemyBulletSlowScaleWhenActive = f[0];
+                    rushed.EnemyBulletRotationSlowScaleWhenActive = f[1];
+                    rushed.EnemyMovementSlowScaleWhenActive = f[2];
+                    rushed.EnemyAttackCooldownScaleWhenActive = f[3];
+                }
+                break;
+            case PerkType.EnableSlayer:
+                EnableOnPlayer<SlayerPerkBehaviour>(player);
+                break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
-            // adrenaline, dynamite, fireworks, kinetic hologram, taser, astro helmet, drill, spore cloud, extra
-            // bullet, slayer, minigun); until they are, the perks that name them change nothing.
+            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet, minigun); until they
+            // are, the perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.KeepTargetingAddGasolinePowerup:
             case PerkType.EnableBulletComponent:
-            case PerkType.EnableSlayer:
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.InsecticideSprayInAllDirections:
             case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
-            case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
-            case PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:
             case PerkType.FireworksCanApplyPowerupEffects:
             case PerkType.KineticHologramStartWithExtraHologram:
             case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
-            case PerkType.TaserFirstHitAlwaysStuns:
-            case PerkType.TaserStunTimeIncreasedAndEnemiesTakeDamageWhileStunned:
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
-            case PerkType.AddBleedToDrillBullets:
                 break;
             // Flags: the code that they change asks the run's list of perk types.
             case PerkType.DoubleMerchantItems:

@@ -49,7 +49,7 @@ internal static class StoredHero
         hero.killStats.machineKills = stored.machineKills;
         hero.killStats.zombieKills = stored.zombieKills;
         hero.powerupBehaviour.playerComponent?.gunPartHealed = stored.gunPartHealed;
-        hero.gameObject.GetComponent<BonetoothBehaviour>()?.ToothCount = stored.bonetoothCount;
+        hero.gameObject.GetComponent<BonetoothBehaviour>()?.RestoreFromPause(stored.bonetoothCount);
         hero.gameObject.GetComponent<GrimReaperBehaviour>()
             ?.RestoreLevelFromPause(stored.reaperLevel, stored.krakenEyeLevel, stored.krakenEyeStackAmount);
     }

@@ -10,7 +10,7 @@ public sealed class MinibossOfferTests : PowerupTest
     public MinibossOfferTests()
     {
         Routines.Start(_texts.Init());
-        Stock(Drill, Taser, Gasoline);
+        Stock(PowerupType.Drill, PowerupType.Taser, PowerupType.Gasoline);
         PlayerComponents.instance.Setup(Heroes.Greyson.Spawn());
         Hero.health.MaxHealthBaseValue = Hero.health.HealthValue = 200f;
         _offers = Run.MerchantMinibossRewardsSystem;
@@ -67,8 +67,8 @@ public sealed class MinibossOfferTests : PowerupTest
     [Fact]
     public void LevelsForTwoPowerupsAreQueuedAndRecorded()
     {
-        Enable(Drill);
-        Enable(Taser);
+        Enable(PowerupType.Drill);
+        Enable(PowerupType.Taser);
         Offer(new LevelUpPowerupsMerchantMinibossReward { powerupCount = 2, levelIncrease = 2 });
         var candidates = new List<MerchantMinibossCandidate>();
         _offers.GenerateCandidates(Context, candidates, 2, []);

@@ -9,7 +9,7 @@ public sealed class PerkApplyTests : PowerupTest
 
     public PerkApplyTests()
     {
-        Stock(Drill, Taser);
+        Stock(PowerupType.Drill, PowerupType.Taser);
         Hero.Setup(Heroes.Greyson.Spawn());
     }
 
@@ -47,17 +47,38 @@ public sealed class PerkApplyTests : PowerupTest
     [Fact]
     public void APowerupIsGivenOnceWhateverTheNumberOfPerksThatNameIt()
     {
-        int drill = Crc32.Of($"{Drill}");
+        int drill = Crc32.Of($"{PowerupType.Drill}");
         Apply(
             Perk.Counting(PerkType.AddPowerup, drill, 2),
             Perk.Counting(PerkType.AddPowerup, drill, 1),
-            Perk.Counting(PerkType.AddPowerup, Crc32.Of($"{Taser}"), 0)
+            Perk.Counting(PerkType.AddPowerup, Crc32.Of($"{PowerupType.Taser}"), 0)
         );
 
-        Assert.Equal([this[Drill], this[Drill]], _gifts.powerups);
-        ExpectError($"perk rewarded powerups already contains {Drill}");
+        Assert.Equal([this[PowerupType.Drill], this[PowerupType.Drill]], _gifts.powerups);
+        ExpectError($"perk rewarded powerups already contains {PowerupType.Drill}");
         Apply(Perk.Counting(PerkType.AddPowerup, 999, 1));
         ExpectError("powerupID 999 not found");
+    }
+
+    [Fact]
+    public void TheAdrenalinePerksTuneTheRush()
+    {
+        Apply(
+            Perk.Of(PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed, 0.1f, 2f),
+            Perk.Of(PerkType.AdrenalineBulletsAndEnemiesSlowWhileRushed, 0.5f, 0.6f, 0.7f, 1.5f)
+        );
+
+        var rush = Hero.gameObject.GetComponent<AdrenalineBehaviour>()!;
+        Assert.Equal(
+            (2f, 0.5f, 0.6f, 0.7f, 1.5f),
+            (
+                rush.ChemicalModMoveSpeedIncrease,
+                rush.EnemyBulletSlowScaleWhenActive,
+                rush.EnemyBulletRotationSlowScaleWhenActive,
+                rush.EnemyMovementSlowScaleWhenActive,
+                rush.EnemyAttackCooldownScaleWhenActive
+            )
+        );
     }
 
     [Fact]

@@ -11,25 +11,28 @@ public sealed class PowerupEnablingTests : PowerupTest
     [InlineData(ResumeFromPause, 0, false)]
     public void LevelsStopAtTheHighestAndAreRecordedOnlyOnce(EnablePowerupContext context, int records, bool seen)
     {
-        Stock(Drill);
+        Stock(PowerupType.Drill);
 
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => Enable(Drill, context)).ToArray());
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(0, 4).Select(_ => Enable(PowerupType.Drill, context)).ToArray()
+        );
         Assert.Single(Powerups.EnabledPowerups);
         Assert.Equal(records, Stats.acquiredItems.Count);
         Restart();
-        Assert.Equal(seen, State.UserSettingsSaveData.HasPowerupBeenSelected(Drill));
+        Assert.Equal(seen, State.UserSettingsSaveData.HasPowerupBeenSelected(PowerupType.Drill));
     }
 
     [Fact]
     public void AGunPartIsRecordedButNotCounted()
     {
-        Stock(Drill, Tar);
-        this[Drill].definition.category = PowerupCategory.GunPart;
+        Stock(PowerupType.Drill, PowerupType.Tar);
+        this[PowerupType.Drill].definition.category = PowerupCategory.GunPart;
         List<int> totals = [];
         PlayerPowerup.onApplyPowerup.AddListener((_, _, total) => totals.Add(total));
 
-        Enable(Drill);
-        Enable(Tar);
+        Enable(PowerupType.Drill);
+        Enable(PowerupType.Tar);
 
         Assert.Equal([1], totals);
         Assert.Equal(2, Stats.acquiredItems.Count);
@@ -46,22 +49,22 @@ public sealed class PowerupEnablingTests : PowerupTest
         int owed
     )
     {
-        Stock(Drill);
+        Stock(PowerupType.Drill);
         (Powerups.ExtraLevelPowerup, Powerups.GoldenEggPowerupCount) = (true, 1);
-        Powerups.uiSelectedPowerups.Add(new(this[Drill], context));
+        Powerups.uiSelectedPowerups.Add(new(this[PowerupType.Drill], context));
 
         Assert.False(Powerups.RewardAndClearCurrentSelection());
 
         Assert.Equal(
             (level, extraLeft, owed),
-            (this[Drill].Level, Powerups.ExtraLevelPowerup, Powerups.GoldenEggPowerupCount)
+            (this[PowerupType.Drill].Level, Powerups.ExtraLevelPowerup, Powerups.GoldenEggPowerupCount)
         );
         Assert.True(Run.CheckPlayerLevelUp);
     }
 
     [Theory]
-    [InlineData(0, Drill, 0)]
-    [InlineData(3, Drill, 3)]
+    [InlineData(0, PowerupType.Drill, 0)]
+    [InlineData(3, PowerupType.Drill, 3)]
     [InlineData(3, PowerupType.GoldenEgg, 1)]
     public void ADrinkGivesWhatItHoldsButOnlyOneEgg(int sips, PowerupType content, int level)
     {

@@ -8,10 +8,10 @@ public sealed class PowerupOfferTests : PowerupTest
     public void AnOfferLeavesOutWhatIsIgnoredOwnedOrMeantForOthers()
     {
         Stock(Six);
-        Enable(Drill);
-        Powerups.IgnoredPowerupTypes.Add(Taser);
-        this[Gasoline].definition.heroMask = ~GameplayHeroID.Greyson;
-        this[Tar].definition.contextsAvailable = RewardContext.Merchant;
+        Enable(PowerupType.Drill);
+        Powerups.IgnoredPowerupTypes.Add(PowerupType.Taser);
+        this[PowerupType.Gasoline].definition.heroMask = ~GameplayHeroID.Greyson;
+        this[PowerupType.Tar].definition.contextsAvailable = RewardContext.Merchant;
 
         for (int i = 0; i < 20; i++)
             Assert.Equal([Fireworks], Offer(1, Jalapeno));
@@ -20,53 +20,56 @@ public sealed class PowerupOfferTests : PowerupTest
     [Fact]
     public void GapsAreFilledWithOwnedPowerupsThatCanStillGrowEachOnce()
     {
-        Stock(Drill, Taser, Tar, PowerupType.GoldenEgg);
-        this[Tar].definition.maxLevel = 1;
-        Assert.True(Enable(Drill) && Enable(Tar) && Enable(PowerupType.GoldenEgg));
+        Stock(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar, PowerupType.GoldenEgg);
+        this[PowerupType.Tar].definition.maxLevel = 1;
+        Assert.True(Enable(PowerupType.Drill) && Enable(PowerupType.Tar) && Enable(PowerupType.GoldenEgg));
 
-        Assert.Equal([Drill, Taser], Offer(4).Order());
+        Assert.Equal([PowerupType.Drill, PowerupType.Taser], Offer(4).Order());
         Assert.True(Warned("Could not fill candidate buffer (1/4 filled)"));
     }
 
     [Fact]
     public void AConflictGroupShowsOneCardAndNoneOnceItIsTaken()
     {
-        Stock(Drill, Basketball, Tar);
-        this[Drill].definition.conflictGroup = this[Basketball].definition.conflictGroup =
+        Stock(PowerupType.Drill, PowerupType.Basketball, PowerupType.Tar);
+        this[PowerupType.Drill].definition.conflictGroup = this[PowerupType.Basketball].definition.conflictGroup =
             PowerupConflictGroup.EnemyPiercingOrBounce;
         Assert.Equal(2, Offer(3).Length);
 
-        Powerups.uiSelectedPowerups.Add(new(this[Drill], EnablePowerupContext.MerchantReward));
-        Assert.Equal([Tar], Offer(3));
+        Powerups.uiSelectedPowerups.Add(new(this[PowerupType.Drill], EnablePowerupContext.MerchantReward));
+        Assert.Equal([PowerupType.Tar], Offer(3));
         Powerups.RewardAndClearCurrentSelection();
-        Assert.Equal([Tar], Offer(3));
+        Assert.Equal([PowerupType.Tar], Offer(3));
     }
 
     [Fact]
     public void RaritiesFollowTheirWeightsAndOwnedPowerupsReturnAfterThreePicks()
     {
-        Stock(Drill, Taser, Tar);
-        this[Taser].definition.rarity = PowerupRarity.Rare;
-        this[Tar].definition.maxLevel = 9;
-        Enable(Tar, EnablePowerupContext.Standard);
-        Enable(Tar, EnablePowerupContext.Standard);
-        Assert.InRange(Share(Taser), 0.22, 0.31);
-        Assert.Equal(0, Share(Tar));
+        Stock(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar);
+        this[PowerupType.Taser].definition.rarity = PowerupRarity.Rare;
+        this[PowerupType.Tar].definition.maxLevel = 9;
+        Enable(PowerupType.Tar, EnablePowerupContext.Standard);
+        Enable(PowerupType.Tar, EnablePowerupContext.Standard);
+        Assert.InRange(Share(PowerupType.Taser), 0.22, 0.31);
+        Assert.Equal(0, Share(PowerupType.Tar));
 
-        Enable(Tar, EnablePowerupContext.Standard);
-        Assert.InRange(Share(Tar), 0.45, 0.55);
+        Enable(PowerupType.Tar, EnablePowerupContext.Standard);
+        Assert.InRange(Share(PowerupType.Tar), 0.45, 0.55);
     }
 
     [Fact]
     public void EquipmentGetsOneDifferentPowerupForEachRarityThatItAsksFor()
     {
-        Stock(Drill, Taser);
+        Stock(PowerupType.Drill, PowerupType.Taser);
         var stats = new PerkUtils.PowerupStats();
         stats.randomRarities.AddRange([PowerupRarity.Common, PowerupRarity.Ultra, PowerupRarity.Common]);
 
         Powerups.GetRandomEquipmentPowerups(stats);
 
-        Assert.Equal([Drill, Taser], stats.powerups.Select(powerup => powerup.PowerupType).Order());
+        Assert.Equal(
+            [PowerupType.Drill, PowerupType.Taser],
+            stats.powerups.Select(powerup => powerup.PowerupType).Order()
+        );
         Assert.True(Warned("2/3 requested powerups added"));
     }
 

@@ -5,7 +5,15 @@ namespace Kova.Tests;
 /// <summary>Gives a test a run with a hub, and powerups that do nothing but count their levels.</summary>
 public abstract class PowerupTest : RunTest
 {
-    protected static readonly PowerupType[] Six = [Drill, Taser, Gasoline, Tar, Jalapeno, Fireworks];
+    protected static readonly PowerupType[] Six =
+    [
+        PowerupType.Drill,
+        PowerupType.Taser,
+        PowerupType.Gasoline,
+        PowerupType.Tar,
+        Jalapeno,
+        Fireworks,
+    ];
 
     private readonly Dictionary<PowerupType, PowerupLibrary.PowerupDefinition> _definitions = [];
 

@@ -77,6 +77,15 @@ public sealed class SoulOrbTests : RunTest
         Assert.Equal(0.2f, _weapon.criticalChance.krakenEye, 4);
     }
 
+    [Fact]
+    public void AResumeGivesBackTheTeethAndTheirDamage()
+    {
+        _necklace.RestoreFromPause(5);
+
+        Assert.Equal(5, _necklace.ToothCount);
+        Assert.Equal(0.5f, Run.DamageSystem.playerDamageProfile.ExtraBonetoothDamagePercent, 4);
+    }
+
     private void Kill(Team team) =>
         _kills.onKillTarget.Dispatch(Template.Named("victim").With<TeamComponent>(side => side.team = team).Spawn());
 }

@@ -1,0 +1,82 @@
+using static com.quorvane.KOVA.PowerupCategory;
+using static com.quorvane.KOVA.PowerupRarity;
+
+namespace Kova.Content;
+
+/// <summary>The gun parts that zombies drop for a hero with the looter perk. Walking over one fits it.</summary>
+internal static class GunPartPowerups
+{
+    public const string Armour = "GunPartArmour";
+    public const string AttackSpeed = "GunPartAttackSpeed";
+    public const string CriticalChance = "GunPartCriticalChance";
+    public const string Damage = "GunPartDamage";
+    public const string Heal = "GunPartHeal";
+
+    private const int MostLevels = 5;
+
+    public static PowerupLine[] Lines() =>
+        [
+            new Powerup<GunPartArmour>(Armour, GunPart, Common, MostLevels) { Offered = RewardContext.GunPart },
+            new Powerup<GunPartAttackSpeed>(AttackSpeed, GunPart, Common, MostLevels)
+            {
+                Offered = RewardContext.GunPart,
+                Tune = kind => kind._levelToAttackSpeed = Curve.Linear((0f, 1f), (1f, 1.08f), (5f, 1.4f)),
+            },
+            new Powerup<GunPartCriticalChance>(CriticalChance, GunPart, Common, MostLevels)
+            {
+                Offered = RewardContext.GunPart,
+                Tune = kind => kind._levelToCriticalChanceIncrease = Curve.Linear((0f, 0f), (1f, 0.04f), (5f, 0.2f)),
+            },
+            new Powerup<GunPartDamage>(Damage, GunPart, Common, MostLevels)
+            {
+                Offered = RewardContext.GunPart,
+                Tune = kind => kind._levelToDamageIncrease = Curve.Linear((0f, 0f), (1f, 0.1f), (5f, 0.5f)),
+            },
+            new Powerup<GunPartHeal>(Heal, GunPart, Common, maxLevel: 10) { Offered = RewardContext.GunPart },
+        ];
+
+    /// <summary>What the looter perk drops: powerups now and then, and one way of dropping gun parts a run.</summary>
+    public static LooterPerkConfig Looter =>
+        field ??= new()
+        {
+            powerupSettings = new() { initialRoomEnemyDropProbabilities = [0.05f, 0.05f, 0.08f] },
+            gunPartSettings = new() { values = [Steady, Generous], probabilities = [0.7f, 0.3f] },
+        };
+
+    private static GunPartsConfig Steady => Parts(chance: 0.15f, mostInRoom: 2, weights: [1f, 1f, 1f, 1.2f, 0.8f]);
+
+    private static GunPartsConfig Generous =>
+        Parts(chance: 0.25f, mostInRoom: 3, weights: [0.8f, 1.2f, 1.2f, 1.2f, 0.6f]);
+
+    private static GunPartsConfig Parts(float chance, int mostInRoom, float[] weights) =>
+        new()
+        {
+            spawnProbabilityPerEnemy = chance,
+            powerupProbabilities = new() { values = Ids, probabilities = weights },
+            healthProbabilityMultiplier = Curve.Constant(1f),
+            dropCountProbabilities = new() { values = [1, 2], probabilities = [0.85f, 0.15f] },
+            maxCounts = new()
+            {
+                total = mostInRoom,
+                // Healing is worth the most to a hurt hero, so a room gives no more than one.
+                gunPartIds = [Crc32.Of(Heal)],
+                counts = [1],
+            },
+        };
+
+    private static int[] Ids =>
+        [Crc32.Of(Armour), Crc32.Of(AttackSpeed), Crc32.Of(CriticalChance), Crc32.Of(Damage), Crc32.Of(Heal)];
+
+    /// <summary>The pickups, one for each part, showing its icon.</summary>
+    public static RewardSystem.CollectableItems.LooterPerkCollectable[] Pickups =>
+        [
+            Pickup(PowerupType.GunPartArmour, "gun-part-armour"),
+            Pickup(PowerupType.GunPartAttackSpeed, "gun-part-attack-speed"),
+            Pickup(PowerupType.GunPartCriticalChance, "gun-part-critical-chance"),
+            Pickup(PowerupType.GunPartDamage, "gun-part-damage"),
+            Pickup(PowerupType.GunPartHeal, "gun-part-heal"),
+        ];
+
+    private static RewardSystem.CollectableItems.LooterPerkCollectable Pickup(PowerupType type, string icon) =>
+        new() { powerupType = type, collectable = Drops.GunPart(type.ToString(), Art.Sprite($"powerups/{icon}")) };
+}
