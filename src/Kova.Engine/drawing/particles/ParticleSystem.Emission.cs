@@ -80,6 +80,7 @@ public sealed partial class ParticleSystem
         var placement = Matrix3x2.CreateScale(UnitSize) * (WorldSpace ? Transform.World2D : Matrix3x2.Identity);
         for (var i = 0; i < count; i++)
             _particles[ParticleCount++] = NewParticle(placement, WorldSpace ? trail * i / count : Vector2.Zero);
+        Wake();
     }
 
     private int Reserve(int wanted)
