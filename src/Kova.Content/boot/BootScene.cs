@@ -32,6 +32,8 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
+        // The files are only read here; the hub's first step still waits for them and fills the tables.
+        DatabaseLoader.ReadAhead();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
