@@ -37,7 +37,8 @@ public static partial class HeroBuilder
             .Capsule(Width, Height - 0.1f, y: (Height - 0.1f) / 2f)
             .Surface(friction: 0f)
             .Collider(out CapsuleCollider shape)
-            .With<MovementSpeedScale>()
+            .With<MovementSpeedScale>(out var pace)
+            .With<SlowedByBoxes>(boxes => boxes._movementSpeedScale = pace)
             .With<VelocityComponent>(out var velocity)
             .With<GroundDetectorComponent>(
                 out var ground,

@@ -17,6 +17,16 @@ public static class HazardSounds
             World(PlatformReturn, Whoosh(400f, 1400f, 0.3f) + Click(1200f).After(0.28f), 0.4f),
             World(TeleportSound, Zap(300f, 2400f, 0.35f) + Chime(0.06f, 79f, 86f, 91f).After(0.2f) * 0.6f, 0.55f),
             World(TeleporterReady, Chime(0.08f, 84f, 91f) * 0.7f, 0.35f),
+            // Thick, slow blurps: a low burst now and then over a dull seethe.
+            World(
+                TarBubbling,
+                (
+                    Noise(2f).LowPass(260f).Tremolo(3f, 0.5f) * 1.5f
+                    + Splat(150f, 0.3f).After(0.4f)
+                    + Splat(110f, 0.35f).After(1.3f) * 0.8f
+                ).Looped(),
+                0.2f
+            ),
             World(
                 CarAlarm,
                 (Tone(Wave.Square, 1f, 700f, vibrato: 0.25f, vibratoRate: 4f).LowPass(2200f) * 0.6f).Looped(),

@@ -6,7 +6,7 @@ internal static class HazardPictures
     [Picture("room-hazards")]
     private static void Rooms(Story story)
     {
-        foreach (var plan in new[] { Layouts.Sandpit, Layouts.Works, Layouts.Railyard })
+        foreach (var plan in new[] { Layouts.Sandpit, Layouts.Works, Layouts.Railyard, Layouts.Stockyard })
             story.PlayRoom(
                 room => room.In(Kova.Content.Rooms.Fight(plan)).DressedAsStage(3).Wave(),
                 player =>

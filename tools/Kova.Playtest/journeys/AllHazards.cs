@@ -21,6 +21,10 @@ internal static class AllHazards
             room => room.In(Rooms.Fight(Layouts.Railyard)).Hero(health: 5000, attack: 1).Wave(("walker", 1)),
             Railyard
         );
+        story.PlayRoom(
+            room => room.In(Rooms.Fight(Layouts.Stockyard)).Hero(health: 5000, attack: 1).Wave(("walker", 1)),
+            Stockyard
+        );
     }
 
     private static void Settle(Player player) =>
@@ -190,5 +194,40 @@ internal static class AllHazards
         player.Wait(0.5f);
         float swung = weight.LastDamageTime;
         player.Throughout(() => weight.LastDamageTime == swung, seconds: 4.5f);
+    }
+
+    private static void Stockyard(Player player)
+    {
+        Settle(player);
+        float Pace() => Movement.MovementSpeedScale.slowArea;
+
+        // Walking into the crates slows him for a moment, and then he goes at his own pace again.
+        player.Hold(Key.D);
+        player.Until(() => Pace() < 0.3f, seconds: 6);
+        player.Release(Key.D);
+        player.Screenshot("crates");
+        // Leaning on them keeps him slow; a step back, and the moment passes.
+        player.Press(Key.A, seconds: 0.15f);
+        player.Wait(0.6f);
+        player.Throughout(() => Pace() == 1f, seconds: 0.3f);
+
+        // Over the crates and on into the tar, where he wades at half pace...
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Hold(Key.D);
+        player.Until(() => Feet.X > -4f && Standing, seconds: 4);
+        player.Until(() => Feet.X > 3.5f, seconds: 8);
+        float from = Feet.X;
+        player.Wait(0.5f);
+        float wading = (Feet.X - from) / 0.5f;
+        float full = Movement.InitialMaxGroundVelocity;
+        player.Expect(wading > 0.35f * full && wading < 0.6f * full);
+        player.Screenshot("tar");
+
+        // ...and out of it, at his own pace again.
+        player.Until(() => Feet.X > 8f, seconds: 6);
+        from = Feet.X;
+        player.Wait(0.3f);
+        player.Release(Key.D);
+        player.Expect((Feet.X - from) / 0.3f > 0.85f * full);
     }
 }

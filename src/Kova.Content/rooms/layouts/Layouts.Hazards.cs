@@ -31,4 +31,14 @@ public static partial class Layouts
             ______________________________
             """
         );
+
+    /// <summary>A yard of stacked crates to climb and bump into, and a spill of tar across the floor by the door.</summary>
+    public static RoomPlan Stockyard { get; } =
+        new(
+            "stockyard",
+            """
+            ..........=====...........
+            ____________1_________2___
+            """
+        );
 }

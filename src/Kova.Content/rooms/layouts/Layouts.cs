@@ -161,5 +161,6 @@ public static partial class Layouts
             Sandpit,
             Works,
             Railyard,
+            Stockyard,
         ];
 }

@@ -20,6 +20,13 @@ public static class HazardRooms
                 Hazards.AlarmCar().At(5.5f, 0f),
             ],
             "railyard" => [RoomSetPieces.Train(plan.Width), RoomSetPieces.SwingingWeight(5.4f).At(2.5f, plan.Height)],
+            "stockyard" =>
+            [
+                Hazards.Crate().At(-6f, 0f),
+                Hazards.Crate().At(-5.2f, 0f),
+                Hazards.Crate().At(-5.6f, 0.8f),
+                Hazards.TarPool(5f).At(5f, 0f),
+            ],
             _ => [],
         };
 }

@@ -1,6 +1,6 @@
 namespace Kova.Content;
 
-/// <summary>The traps and contraptions of the rooms: quicksand, water jets, belts, crumbling ledges, teleporters and car alarms.</summary>
+/// <summary>The traps and contraptions of the rooms: quicksand, water jets, belts, crumbling ledges, teleporters, car alarms, tar and crates.</summary>
 public static class Hazards
 {
     private const string Drawing = "rooms/hazards";
@@ -13,6 +13,7 @@ public static class Hazards
     public const string TeleportSound = "event:/SFX/Room/Teleport";
     public const string TeleporterReady = "event:/SFX/Room/TeleporterReady";
     public const string CarAlarm = "event:/SFX/Room/CarAlarm";
+    public const string TarBubbling = "event:/SFX/Room/TarBubbling";
 
     private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
 
@@ -422,6 +423,42 @@ public static class Hazards
                 (car._playOnStart, car._playOnDelay) = ([], [wail]);
             });
     }
+
+    /// <summary>A puddle of tar spilt over the floor. It belongs to nobody, so everyone who wades through it, hero and enemies alike, goes at half pace.</summary>
+    public static Template TarPool(float width)
+    {
+        var surface = Template
+            .Named("tar surface")
+            .At(-width / 2f, -0.04f)
+            .Sprite($"{Drawing}#tar", 2, "Foreground")
+            .Tiled(width);
+        var pool = Template
+            .Named("tar")
+            .Child(surface)
+            .Box(width, 0.8f, y: 0.4f)
+            .Trigger()
+            .With<TeamComponent>(out var owner, owner => owner.team = Team.Neutral)
+            .With<SlowOpponentArea>(area => (area._teamComponent, area._speedScale) = (owner, 0.5f))
+            .With<PlaySoundLoopWhenEnabled>(bubbling => bubbling._sound = TarBubbling);
+        // Bubbles swell and burst here and there along it, each on its own beat.
+        for (float x = -width / 2f + 0.7f, beat = 1.3f; x < width / 2f - 0.3f; x += 1.6f, beat += 0.35f)
+            pool.Child(
+                Template
+                    .Named("bubble")
+                    .At(x, 0.08f)
+                    .Sprite($"{Drawing}#tar-bubble", 3, "Foreground")
+                    .Playing(Clip.Loop("swell", beat).Scale("", 0.2f, 1.2f, 0.2f))
+            );
+        return pool;
+    }
+
+    /// <summary>A wooden crate on the interactive layer: the hero can stand on it or drop through it, and bumping into it slows him for a moment.</summary>
+    public static Template Crate() =>
+        Template
+            .Named("crate")
+            .OnLayer("SkillLootingInteractive")
+            .Sprite($"{Drawing}#crate", 3, "Props")
+            .Box(0.8f, 0.8f, y: 0.4f);
 
     /// <summary>A ledge that a <see cref="BreakablePlatform"/> can take away: solid from above, on the platforms' layer.</summary>
     private static Template BreakableLedge(string name, float width, out Collider ledge, params Template[] parts) =>
