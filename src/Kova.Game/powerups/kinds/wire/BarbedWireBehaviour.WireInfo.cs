@@ -145,7 +145,9 @@ public sealed partial class BarbedWireBehaviour
                 block.SetFloat(LengthId, length);
                 block.SetVector(HitPosId, _lastHitPosition);
                 sprite.SetProperties(block);
-                sprite.Size = new Vector2(length * _tweenTime, sprite.Size.Y);
+                // A negative length draws the strand mirrored.
+                sprite.Size = new Vector2(MathF.Abs(length) * _tweenTime, sprite.Size.Y);
+                sprite.FlipX = length < 0f;
             }
             if (_startPoint is { } start && _endPoint is { } end)
             {
