@@ -32,9 +32,9 @@ internal static class CombatRoom
             }
         );
 
-        // The same new hero: his gun alone does not win the fight.
+        // A new hero with a weak gun, standing still: his gun alone does not win the fight.
         story.PlayRoom(
-            room => AllFive(room.Hero()),
+            room => AllFive(room.Hero(attack: 20)),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 public sealed class LevelReskinnableEntry
 {
     public const int KeepOrder = -1;
+    public const float NoTileSize = 1e-10f; // a tile size whose squared length is below this leaves the sprite's own
 
     public string typeID = "";
     public int poolingID; // the hash of the type; 0: none

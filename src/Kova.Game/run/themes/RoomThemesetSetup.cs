@@ -76,7 +76,7 @@ public sealed class RoomThemesetSetup : Behaviour
             return;
         }
         Pose(piece.Transform, entry);
-        if (entry.tileSize != Vector2.Zero)
+        if (entry.tileSize.LengthSquared() >= LevelReskinnableEntry.NoTileSize)
             piece.GetComponent<SpriteRenderer>()?.Size = entry.tileSize;
 
         // Set either way, because the room before may have switched them off.

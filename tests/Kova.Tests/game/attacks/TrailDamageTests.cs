@@ -80,4 +80,37 @@ public sealed class TrailDamageTests : EngineTest
         Assert.Equal(0, trail.TrailRenderer.PositionCount);
         Assert.False(trail.TrailRenderer.Emitting);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_door_stops_the_trail_and_the_next_room_starts_it_afresh_unless_it_ignores_rooms(bool ignoreRooms)
+    {
+        var trail = Trail(ignoreRooms);
+        var room = Template.Named("room").With<Room>().Inactive().Spawn().GetComponent<Room>()!;
+        Frames();
+        trail.BeginEmitting();
+        foreach (float x in (float[])[1f, 2f, 3f])
+        {
+            trail.Transform.Position = new(x, 0f, 0f);
+            Frames();
+        }
+        var before = trail.EdgeCollider!.Points.ToArray();
+        Assert.True(before.Length >= 2);
+
+        Room.onPlayerEnterDoor.Dispatch(room);
+        Assert.Equal(!ignoreRooms, !trail.TrailRenderer.Emitting);
+        trail.Transform.Position = new(6f, 0f, 0f);
+        Frames();
+        if (!ignoreRooms)
+            Assert.Equal(before, trail.EdgeCollider.Points.ToArray()); // it keeps its last points through the door
+
+        int resets = 0;
+        trail.onResetTrail.AddListener(() => resets++);
+        Room.onEnterRoom.Dispatch(room, false);
+        Assert.Equal(ignoreRooms ? 0 : 1, resets);
+        Assert.True(trail.TrailRenderer.Emitting);
+        if (!ignoreRooms)
+            Assert.Equal(0, trail.TrailRenderer.PositionCount);
+    }
 }
