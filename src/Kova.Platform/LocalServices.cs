@@ -32,6 +32,7 @@ public sealed class LocalServices : IDisposable
         Notifications = new LocalNotifications(Device, State, Activity);
         Phone = new LocalPhone(Activity);
         Links = new LocalLinks(Activity, Lifecycle);
+        Images = new LocalImageDownloads(Device, Settings.GetString("images.artFolder", "promotion"));
     }
 
     public string? Folder => _profile?.Folder;
@@ -54,6 +55,7 @@ public sealed class LocalServices : IDisposable
     public LocalNotifications Notifications { get; }
     public LocalPhone Phone { get; }
     public LocalLinks Links { get; }
+    public LocalImageDownloads Images { get; }
 
     public IReadOnlyList<ServiceLine> Lines =>
         [
@@ -67,6 +69,7 @@ public sealed class LocalServices : IDisposable
             Achievements.Line,
             Notifications.Line,
             Phone.Line,
+            Images.Line,
         ];
 
     /// <summary>The services' own state, apart from the preferences because the game may delete all of those.</summary>

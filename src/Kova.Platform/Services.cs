@@ -34,6 +34,7 @@ public static class Services
     public static IMail Mail => Local.Phone;
     public static IHaptics Haptics => Local.Phone;
     public static ILinks Links => Local.Links;
+    public static IImageDownloads Images => Local.Images;
 
     public static IAnalyticsService Analytics(string service) => Local.Analytics[service];
 

@@ -32,6 +32,8 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
+        // The files are only read here; the hub's first step still waits for them and fills the tables.
+        DatabaseLoader.ReadAhead();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
@@ -75,6 +77,7 @@ public static class BootScene
         hub._measureFillRate = From<MeasureFillRate>(FillRateTest.Make());
         hub._backgroundCamera = From<Camera>(BackgroundCamera());
         hub._carCamera = From<CarCamera>(Cars.Camera());
+        hub._screenParticles = From<ScreenParticles>(ScreenParticleRig.Make());
 
         hub._playfabManager = New<PlayfabManager>(backend => backend._gameManager = hub);
         hub._remoteConfig = New<RemoteConfig>(config => config._gameSettings = ProjectSettings.Game);

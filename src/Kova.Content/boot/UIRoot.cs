@@ -47,6 +47,7 @@ internal static class UIRoot
             PopupScreen.Notice(),
             PopupScreen.Make(),
             AdCardScreen.Make(),
+            CrossPromotionScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
             LoadingScreens.Make(),
             PrivacyScreen.Make(),

@@ -33,6 +33,7 @@ internal sealed partial class CarBuilder
             .With(out _visual)
             .With(out _attachments)
             .With<CarObstacle>(grass => (grass._car, grass._carVisual) = (_car, _visual))
+            .With<FlipChecker>(flips => flips._car = _car)
             .With<CarController>();
         KeepLively(_chassis);
     }

@@ -24,6 +24,20 @@ public sealed partial class EnemyBuilder
         return this;
     }
 
+    /// <summary>Throws a pooled effect from its middle each time one of its clips raises the spawning event.</summary>
+    public EnemyBuilder Spatters(string effect)
+    {
+        var middle = Template.Named("spatter").At(0f, _size.Y * 0.5f);
+        Root.Child(middle)
+            .With<AnimationDrivenSpawnGameObject>(spatter =>
+                (spatter._spawnPoolingObjectHash, spatter._spawnTransform) = (
+                    effect.GetHashCodeEquivalent(),
+                    middle.Transform
+                )
+            );
+        return this;
+    }
+
     /// <summary>Leaves a blast where it ends, however it ends.</summary>
     public EnemyBuilder Blows(int blast)
     {

@@ -48,6 +48,14 @@ public sealed partial class EnemyBuilder
             })
             .With<StuckDetector>(stuck => stuck._collider = shape)
             .With<CharacterAnimationController>(animation => animation._hasRunAnimationScale = false);
+        if (EnemyRigs.HasWalkStyles(Animator.Graph))
+            Root.With<RandomWalkAnim>(walk =>
+                (walk.animator, walk.animationVariantsCount, walk._runAnimationSpeed) = (
+                    Animator,
+                    EnemyRigs.WalkStyles,
+                    [speed, speed * 0.85f]
+                )
+            );
         Solid(shape, Facing.Right, FacingDeterminMethod.SameAsMovement, weight);
         Edit<WallDetectorComponent>(walls =>
             (walls._characterCollider, walls._characterContactFilter) = (

@@ -109,7 +109,10 @@ public sealed partial class EnemyBuilder
             .With<SkeletonRagdoll>(
                 out var limbs,
                 limbs =>
-                    (limbs.LimbLayer, limbs.BreakForce, limbs.GravityScale) = (LayerConsts.Ragdoll, breakForce, 1.8f)
+                {
+                    (limbs.LimbLayer, limbs.BreakForce, limbs.GravityScale) = (LayerConsts.Ragdoll, breakForce, 1.8f);
+                    limbs.LimbTemplate = Template.Named("limb").With<SpineRagdollJointBehaviour>().GameObject;
+                }
             )
             .With<SkinConfigComponent>(
                 out var skins,
@@ -119,6 +122,12 @@ public sealed partial class EnemyBuilder
         {
             (ragdoll._ragdoll, ragdoll.skinConfigComponent, ragdoll._bulletPowerRange) = (limbs, skins, thrown);
             ragdoll._isRagdollReturnableState = true;
+            // What a torn-off limb spurts.
+            ragdoll._zombieBloodParticleHash = CombatEffects.Key(
+                Root.Get<TeamComponent>().characterType == CharacterType.Robot
+                    ? CombatEffects.MachineBleed
+                    : CombatEffects.ZombieBleed
+            );
         });
         _afterMortal.Add(() =>
         {

@@ -52,13 +52,13 @@ public static class EnemyRigs
 
     /// <summary>A drawing in the enemies' folder with the <see cref="Humanoid"/> groups, and the clips that are its own.</summary>
     public static Rig Humanoid(string name, params AnimationClip[] shown) =>
-        Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, .. shown]);
+        Content.Humanoid.Drawn($"enemies/{name}").Plays([ZombieClips.Walk, ZombieClips.Lurch, .. shown]);
 
     // csharpier-ignore
     internal static AnimatorGraph ZombieGraph(AnimationClip blow, AnimationClip shot, string voice) =>
         AnimatorGraph.Named("room zombie", fade: 0.08f)
             .Default("IsGrounded", 1f).Default("AttackSpeedScale", 1f).Default("ChargeAnimationScale", 1f)
-            .Blend("move", "Speed", (0, ZombieClips.Idle), (1.4f, ZombieClips.Walk), (3.2f, ZombieClips.Run))
+            .Blend("move", RandomWalkAnim.WalkAnimationVariant, (0, Gait(ZombieClips.Walk, ZombieClips.Run)), (1, Gait(ZombieClips.Lurch, ZombieClips.LurchRun)))
                 .To("air", When.Off("IsGrounded"))
             .State("limp").While(When.On("Ragdoll"), then: "move")
             .State(ZombieClips.Stunned).While(When.On("Stunned"), then: "move")
@@ -75,6 +75,15 @@ public static class EnemyRigs
             .Layer("hurt", additive: true)
             .State("calm")
             .State(HumanoidClips.Hit).On("Hurt").On("Hurt2").FadeIn(0f).Then("calm");
+
+    /// <summary>The walks that <see cref="RandomWalkAnim"/> picks from, in its order.</summary>
+    public const int WalkStyles = 2;
+
+    private static BlendTree Gait(AnimationClip walk, AnimationClip run) =>
+        new("Speed", (0, ZombieClips.Idle), (1.4f, walk), (3.2f, run));
+
+    /// <summary>Whether the graph has the walks of <see cref="WalkStyles"/>.</summary>
+    public static bool HasWalkStyles(AnimatorGraph? graph) => graph == Zombie || graph == Bloated || graph == Brute;
 
     private static When[] Able => [When.Off("Ragdoll"), When.Off("Stunned")];
 }

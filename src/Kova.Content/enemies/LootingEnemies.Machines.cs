@@ -27,12 +27,16 @@ public static partial class LootingEnemies
             )
             .Thinks<MeleeDroneAI>();
 
-    /// <summary>A flying bomb: it blinks when it has found the hero, and swells and bursts once it is close.</summary>
+    /// <summary>
+    /// A flying bomb: it blinks when it has found the hero, beeps as it closes in, and swells and bursts once it is
+    /// close.
+    /// </summary>
     public static Template Bomber =>
         field ??= new EnemyBuilder("bomber", RoomEnemyRigs.Bomber, RoomEnemyRigs.Bomb, 0.8f, 0.9f, CharacterType.Robot)
             .Flies(speed: 2.7f, above: 0.6f)
             .Edit<FlyingComponent>(wings => (wings._flyingDistance, wings._avoidanceDistance) = (new(0.3f, 0.3f), 0f)) // it means to get close
             .Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
+            .Beeps(within: 5.5f)
             .Thinks<BombDroneAI>(brain => brain._checkTargetRange = new(3f, 3f));
 
     /// <summary>A heap of rubbish round a sac that spits, and bursts its pods into walkers and leapers.</summary>
@@ -100,6 +104,17 @@ public static partial class LootingEnemies
             },
         ];
 
+    /// <summary>A warning, once each time the hero comes within so many units.</summary>
+    private static EnemyBuilder Beeps(this EnemyBuilder bomb, float within)
+    {
+        bomb.Root.With<TargetDistanceMonitor>(near =>
+        {
+            near._distanceThreshold = within;
+            near._onTargetInRange.Sounds(bomb.Root, RoomEnemySounds.Beep);
+        });
+        return bomb;
+    }
+
     private static Template Bird(EnemyBuilder bird)
     {
         var eyes = bird.Root.Get<TargetingComponent>();
@@ -119,7 +134,7 @@ public static partial class LootingEnemies
 
     private static Template Brooding(EnemyBuilder nest, string brood = NestBrood, int count = 2, int limit = 3)
     {
-        nest.Summons(brood, count, limit, every: 7f, out var left, out var right);
+        nest.Summons(brood, count, limit, every: 7f, out var left, out var right).Spatters(CombatEffects.ZombieHit); // as the sac bursts
         return nest.Thinks<GroundSpawnerAI>(brain =>
                 (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right)
             )
@@ -134,10 +149,16 @@ public static partial class LootingEnemies
             .Named("barrel")
             .Sprite("enemies/sentry-gun#barrel", order: 3)
             .Child(muzzle)
-            .With<AutoRotationZ>();
+            .With<AutoRotationZ>()
+            .With<AutoRotationZSound>(hum =>
+                (hum.rotateSoundPath, hum.rotateSoundParamName) = (RoomEnemySounds.Spin, RoomEnemySounds.SpinSpeed)
+            );
         var swivel = Template.Named("swivel").At(0f, 1.02f).Child(spin);
         sentry.Figure.Child(swivel);
         spin.Get<AutoRotationZ>().Enabled = false;
+        var hum = spin.Get<AutoRotationZSound>();
+        (hum.autoRotationZ, hum.Enabled) = (spin.Get<AutoRotationZ>(), false);
+        sentry.OnDeath.Enables(hum, false);
         sentry
             .Root.Shooting(
                 Bullets.Pellet,
@@ -162,7 +183,10 @@ public static partial class LootingEnemies
                 brain._autoRotationZ = spin.Get<AutoRotationZ>();
                 brain._rotationSpeed = 90f;
                 brain._rotateSpeedAdjustCurve = Curve.Linear((0f, 1.6f), (1f, 0.4f));
-                brain._onChangeToSecondPhase.Sounds(sentry.Root, RoomEnemySounds.Overload).Shakes(sentry.Root, 0.4f);
+                brain
+                    ._onChangeToSecondPhase.Sounds(sentry.Root, RoomEnemySounds.Overload)
+                    .Shakes(sentry.Root, 0.4f)
+                    .Enables(hum);
             })
             .Edit<HealthComponent>(health => health._delayDestroy = 1f);
     }

@@ -222,7 +222,7 @@ public static class RoomEnemyRigs
     private static AnimationClip Flinch =>
         field ??= Clip.Once("flinch", 0.2f).Squash("sac", 1f, 0.9f, 1f).Tint("sac", Color.White, Hot, Color.White);
 
-    /// <summary>The sac bursts and the mound sinks.</summary>
+    /// <summary>The sac bursts, spattering goo, and the mound sinks.</summary>
     private static AnimationClip Burst =>
         field ??= Clip.Once("burst", 0.8f)
             .Beats(0, 0.15f, 0.4f, 0.8f)
@@ -230,7 +230,8 @@ public static class RoomEnemyRigs
             .Squash("mound", 1f, 1f, 0.7f, 0.45f)
             .Fade("", 1f, 1f, 1f, 0.3f)
             .Scale("pod_left", 1f, 1.2f, 0f, 0f)
-            .Scale("pod_right", 1f, 1.2f, 0f, 0f);
+            .Scale("pod_right", 1f, 1.2f, 0f, 0f)
+            .Event(0.3f, nameof(AnimationDrivenSpawnGameObject.SpawnPoolingGameObject));
 
     private static AnimationClip Watch =>
         field ??= Clip.Loop("watch", 1.6f)

@@ -32,7 +32,8 @@ public static partial class HeroBuilder
             .Dying(figure)
             .WithFlourishes(figure)
             .WithPowerupGear()
-            .WithPerkGear();
+            .WithPerkGear()
+            .WithGearBehaviours();
         foreach (var component in hero.GameObject.GetComponentsInChildren<IValidatedComponent>(includeInactive: true))
             component.Validate();
         return hero;

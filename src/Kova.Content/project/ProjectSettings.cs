@@ -15,6 +15,7 @@ public static class ProjectSettings
             _supportEmailSubject = "KOVA support",
             _unityEnvironmentID = new() { _productionValue = "production", _developmentValue = "development" },
             _playfabTitleID = new() { _productionValue = "kova", _developmentValue = "kova-dev" },
+            _quorvaneCrossPromotionConfig = CrossPromotion.Config,
         };
 
     public static ABTesting.TestingItem[] Tests =>

@@ -11,6 +11,12 @@ public static class ZombieClips
 
     public static AnimationClip Run => field ??= Clip.Like(HumanoidClips.Run).Shambling().Turn(Torso, -18, -25);
 
+    /// <summary>The other way of walking: bent low, head lolling, one arm dragging and the back foot scuffing.</summary>
+    public static AnimationClip Lurch => field ??= Clip.Like(Walk, "lurch").Lurching();
+
+    public static AnimationClip LurchRun =>
+        field ??= Clip.Like(Run, "lurch run").Lurching().Lag(0.05f).Turn(Torso, -30, -38);
+
     /// <summary>One second long, so that the attack speed can fit it to any cooldown.</summary>
     public static AnimationClip Attack =>
         field ??= Clip.Once("attack", 1f)
@@ -43,6 +49,19 @@ public static class ZombieClips
             .Turn(Head, 20, -16, 20, -16)
             .Turn(ArmFront, -16, 26, -16, 26)
             .Turn(ArmBack, -8, 32, -8, 32);
+
+    private static Clip Lurching(this Clip legs) =>
+        legs.Turn(Torso, -20, -26)
+            .Lag(0.15f)
+            .Turn(Head, 30, 18)
+            .Turn(ArmFront, 96, 84)
+            .Turn(ForearmFront, 34, 20)
+            .Lag(0.3f)
+            .Turn(ArmBack, -6, 10)
+            .Turn(ForearmBack, 4, 12)
+            .Turn(HandBack, -6, -14)
+            .Lag(0.45f)
+            .Turn(FootBack, 16, 4, 10, 22);
 
     /// <summary>Replaces everything above the hips.</summary>
     private static Clip Shambling(this Clip legs) =>

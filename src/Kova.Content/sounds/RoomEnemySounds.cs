@@ -19,6 +19,10 @@ public static class RoomEnemySounds
     public const string Caw = "event:/SFX/Enemy/Caw";
     public const string Flap = "event:/SFX/Enemy/Flap";
     public const string Coo = "event:/SFX/Enemy/Coo";
+    public const string Spin = "event:/SFX/Enemy/SentrySpin";
+
+    /// <summary>The loop's parameter: the spin in degrees a second.</summary>
+    public const string SpinSpeed = "SpinSpeed";
 
     public static IEnumerable<SoundEvent> All =>
         [
@@ -35,5 +39,13 @@ public static class RoomEnemySounds
             World(Caw, Groan(520f, 380f, 0.3f).Repeated(2, 0.34f) + Whoosh(1200f, 800f, 0.12f) * 0.3f, 0.5f),
             World(Flap, Whoosh(300f, 700f, 0.14f).Repeated(3, 0.16f), 0.4f),
             World(Coo, Groan(330f, 260f, 0.22f).Tremolo(18f, 0.5f).Repeated(2, 0.26f), 0.4f),
+            World(Spin, Motor(70f, 1800f, 0.15f), 0.3f, Whirr),
         ];
+
+    private static readonly Modulation Whirr = new(
+        SpinSpeed,
+        0f,
+        Pitch: Curve.Linear((0f, 0.6f), (150f, 1.35f)),
+        Volume: Curve.Linear((0f, 0.25f), (150f, 1f))
+    );
 }

@@ -12,9 +12,14 @@ public abstract class AnimatedComponent : Component, IAnimated
     /// <summary>Moves on by hand. With 0 it only shows the present pose.</summary>
     public abstract void Advance(float seconds);
 
-    protected override void OnEnable() => AnimationLoop.Add(Stage, this);
+    protected override void OnEnable() => Join();
 
-    protected override void OnDisable() => AnimationLoop.Remove(Stage, this);
+    protected override void OnDisable() => Leave();
+
+    /// <summary>Joins the animation phase; a kind that keeps a list of its own joins that instead.</summary>
+    private protected virtual void Join() => AnimationLoop.Add(Stage, this);
+
+    private protected virtual void Leave() => AnimationLoop.Remove(Stage, this);
 
     void IAnimated.Tick() => Advance(AnimationLoop.Delta(UnscaledTime));
 }

@@ -18,7 +18,10 @@ internal enum AnimationStage
     Particles,
 }
 
-/// <summary>Ticks whatever is animating. Things may join and leave during a tick.</summary>
+/// <summary>
+/// Ticks whatever is animating. Things may join and leave during a tick. Particle systems keep a list of their own, of
+/// the playing ones only, and come last.
+/// </summary>
 internal static class AnimationLoop
 {
     private static readonly List<IAnimated?>[] Stages =
@@ -65,5 +68,6 @@ internal static class AnimationLoop
             }
             members.RemoveAll(static member => member is null);
         }
+        Drawing.ParticleSystem.AdvancePlaying();
     }
 }

@@ -12,18 +12,39 @@ public static class Table
     /// new rows. They then take their rows in the order given, so a bad file throws as it would when read alone, and
     /// the tables before it are loaded and the ones after it are not.
     /// </summary>
-    public static void Load(params IEnumerable<Type> rowTypes)
+    public static void Load(params IEnumerable<Type> rowTypes) => ReadAhead(rowTypes).Install();
+
+    /// <summary>
+    /// Starts reading the files of the tables whose rows are not there yet, on other threads, and changes nothing: the
+    /// rows arrive when <see cref="Reading.Install"/> is called, as <see cref="Load"/> would bring them then.
+    /// </summary>
+    public static Reading ReadAhead(params IEnumerable<Type> rowTypes)
     {
         var files = rowTypes
             .Select(type => (IFile)Activator.CreateInstance(typeof(File<>).MakeGenericType(type))!)
             .Where(file => file.IsNeeded)
             .ToArray();
-        Parallel.ForEach(files, file => file.Read());
-        foreach (var file in files)
-            file.Install();
+        return new(files, Task.Run(() => Parallel.ForEach(files, file => file.Read())));
     }
 
-    private interface IFile
+    /// <summary>Files being read. A table that got its rows meanwhile keeps them.</summary>
+    public sealed class Reading
+    {
+        private readonly IFile[] _files;
+        private readonly Task _read;
+
+        internal Reading(IFile[] files, Task read) => (_files, _read) = (files, read);
+
+        /// <summary>Waits for the files, then gives each table its rows in the order given, and throws where a file is bad.</summary>
+        public void Install()
+        {
+            _read.GetAwaiter().GetResult();
+            foreach (var file in _files)
+                file.Install();
+        }
+    }
+
+    internal interface IFile
     {
         bool IsNeeded { get; }
 

@@ -241,4 +241,64 @@ public sealed class SmallPartsTests : EngineTest
         Assert.Equal([true, false], seen);
         Assert.False(cannon.death);
     }
+
+    [Fact]
+    public void A_firework_bursts_in_one_of_its_colourings_each_time_it_goes_off()
+    {
+        FireworkVisual[] visuals =
+        [
+            new()
+            {
+                gradient = Gradient.Of(Color.Red, Color.Hex("#ff8800")),
+                sparks = Color.Hex("#ffee00"),
+                impact1 = Color.Red,
+            },
+            new()
+            {
+                gradient = Gradient.Of(Color.Blue),
+                sparks = Color.Hex("#00ffee"),
+                impact1 = Color.Blue,
+            },
+        ];
+        Template Part(string name) => Template.Named(name).Sprite("bullets/enemy#spit").With<SpineColor>();
+        var (impact1, impact2, impact3) = (Part("one"), Part("two"), Part("three"));
+        var burst = Template
+            .Named("burst")
+            .With<ParticleSystem>()
+            .Child(Template.Named("sparks").With<ParticleSystem>(), impact1, impact2, impact3)
+            .Spawn();
+        var systems = burst.GetComponentsInChildren<ParticleSystem>();
+        var parts = burst.GetComponentsInChildren<SpineColor>();
+        var firework = burst.AddComponent<VFX_FireworksBurst>(added =>
+        {
+            (added.particle, added.sparks) = (systems[0], systems[1]);
+            (added.impactColor_1, added.impactColor_2, added.impactColor_3) = (parts[0], parts[1], parts[2]);
+            added.visuals = visuals;
+        });
+
+        var seen = new HashSet<int>();
+        for (int time = 0; time < 16; time++)
+        {
+            firework.Enabled = false;
+            firework.Enabled = true;
+            var visual = visuals[firework.visualID];
+            Assert.Same(visual.gradient, firework.particle.StartGradient);
+            Assert.Equal(
+                (visual.sparks, visual.impact1),
+                (
+                    firework.sparks.StartColor,
+                    firework.impactColor_1.meshRenderer!.Properties.GetColor(CommonShaderIDs.Color)
+                )
+            );
+            seen.Add(firework.visualID);
+        }
+        Assert.Equal(2, seen.Count);
+
+        // Each particle takes its own colour from the gradient.
+        firework.particle.StartGradient = visuals[0].gradient;
+        firework.particle.Emit(40);
+        float[] greens = [.. firework.particle.Particles.ToArray().Select(particle => particle.Color.G)];
+        Assert.All(greens, green => Assert.InRange(green, 0f, 0.54f));
+        Assert.True(greens.Max() - greens.Min() > 0.2f);
+    }
 }

@@ -172,7 +172,10 @@ internal static class EnemyRoster
             FirstStage = 5,
             FirstRoom = 3,
         },
-        Big("bloater", EnemyRole.Placed, health: 4200, melee: 48, shot: 28, touch: 40),
+        Big("bloater", EnemyRole.Placed, health: 4200, melee: 48, shot: 28, touch: 40) with
+        {
+            CustomShots = new() { [BloaterBoss.CeilingSlimeAttack] = 30 },
+        },
         Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
     ];
 

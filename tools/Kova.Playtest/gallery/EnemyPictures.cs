@@ -43,6 +43,16 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    [Picture("boss-keeper")]
+    private static void Keeper(Story story) =>
+        Film(
+            story,
+            "fight",
+            room => room.In(BossRooms.All[BossRooms.ZooKeeper]).Hero(health: 2500, attack: 130).Wave(),
+            every: 1.9f,
+            new Fighter { TakesDoors = false }
+        );
+
     [Picture("boss-worm")]
     private static void Worm(Story story) =>
         Film(

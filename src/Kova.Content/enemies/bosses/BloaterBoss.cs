@@ -11,8 +11,10 @@ internal static class BloaterBoss
     /// <summary>It stands this far from the right wall of its room, and the slime hangs over the rest of it.</summary>
     public const float FromRight = 5f;
 
+    /// <summary>The drip's row in the boss's stats, so that it grows with the campaign as the boss's own attacks do.</summary>
+    public const string CeilingSlimeAttack = "ceiling slime";
+
     private const float DripEvery = 2.4f; // seconds, for the one shooter that drips
-    private const float DripDamage = 30f;
 
     public static Template Make(RoomPlan room)
     {
@@ -25,6 +27,12 @@ internal static class BloaterBoss
         var blobs = Blobs(boss, out var guns);
         var drip = CeilingSlime(boss);
         boss.Root.Child(drip);
+        // Levelled before the boss makes its six drips from it, so that each drip copies the scaled damage.
+        boss.Edit<LevelComponent>(level =>
+            level._customShootingAttacks = [
+                new() { name = CeilingSlimeAttack, shootingComponents = [drip.Get<ShootingComponent>()] },
+            ]
+        );
         float standsAt = room.Right - FromRight;
         var ceilingLeft = Template.Named("ceiling left").At(room.Left + 1.5f - standsAt, room.Height - 0.35f);
         var ceilingRight = Template.Named("ceiling right").At(room.Right - 1.5f - standsAt, room.Height - 0.35f);
@@ -107,7 +115,7 @@ internal static class BloaterBoss
                 DripEvery,
                 gun =>
                 {
-                    (gun._noAimShoot, gun._ignoreGravity, gun.Damage) = (true, true, DripDamage);
+                    (gun._noAimShoot, gun._ignoreGravity) = (true, true);
                     gun._gunshotEvent = EnemySounds.Gurgle;
                 }
             );

@@ -80,6 +80,7 @@ public sealed partial class ParticleSystem
         var placement = Matrix3x2.CreateScale(UnitSize) * (WorldSpace ? Transform.World2D : Matrix3x2.Identity);
         for (var i = 0; i < count; i++)
             _particles[ParticleCount++] = NewParticle(placement, WorldSpace ? trail * i / count : Vector2.Zero);
+        Wake();
     }
 
     private int Reserve(int wanted)
@@ -104,7 +105,10 @@ public sealed partial class ParticleSystem
             Size = Roll(StartSize) * MathF.Sqrt(MathF.Abs(placement.GetDeterminant())),
             Rotation = Roll(StartRotation),
             AngularVelocity = Roll(Spin),
-            Color = OtherStartColor is { } other ? Color.Lerp(StartColor, other, MyDice.Value) : StartColor,
+            Color =
+                StartGradient is { } gradient ? gradient.Evaluate(MyDice.Value)
+                : OtherStartColor is { } other ? Color.Lerp(StartColor, other, MyDice.Value)
+                : StartColor,
             SpriteIndex = (int)(MyDice.Value * 1024f),
         };
     }

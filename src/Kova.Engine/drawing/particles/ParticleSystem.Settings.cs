@@ -74,6 +74,10 @@ public sealed partial class ParticleSystem
     [Authored]
     public Color? OtherStartColor { get; set; }
 
+    /// <summary>When set, each particle takes a colour from anywhere along it, over the two start colours.</summary>
+    [Authored]
+    public Gradient? StartGradient { get; set; }
+
     /// <summary>Units a second squared, along the axes of the space that particles live in.</summary>
     [Authored]
     public Vector2 Acceleration { get; set; }

@@ -25,7 +25,14 @@ public sealed partial class ParticleSystem : AnimatedComponent
     /// <summary>Emits no more; those alive live on, unless cleared.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
     {
-        ForEach(withChildren, static system => (system.IsEmitting, system._isPaused) = (false, false));
+        ForEach(
+            withChildren,
+            static system =>
+            {
+                (system.IsEmitting, system._isPaused) = (false, false);
+                system.Wake();
+            }
+        );
         if (clear)
             Clear(withChildren);
     }
@@ -58,6 +65,7 @@ public sealed partial class ParticleSystem : AnimatedComponent
         count = Reserve(count);
         particles[..count].CopyTo(_particles);
         ParticleCount = count;
+        Wake();
     }
 
     public override void Advance(float seconds)
@@ -118,6 +126,7 @@ public sealed partial class ParticleSystem : AnimatedComponent
             Reseed();
         }
         _isPaused = false;
+        Wake();
     }
 
     private void Move(float seconds)

@@ -21,7 +21,7 @@ public sealed class RandomWalkAnim : RandomAnimParameter
     protected override void Start()
     {
         animatorParamName = WalkAnimationVariant;
-        int variant = forceVariant ? forceVal : Rng.Range(0, animationVariantsCount);
+        int variant = forceVariant ? forceVal : Chance.Range(0, animationVariantsCount);
         // A variant without a speed of its own keeps the controller's.
         if (_characterAnimationController is { } controller && variant >= 0 && variant < _runAnimationSpeed.Length)
             controller._baseRunAnimationSpeed = _runAnimationSpeed[variant];

@@ -9,6 +9,12 @@ public sealed class CannonBossAI : PatternBossAI
     [Authored]
     internal AuthoredEvent _onStopAttack = new();
 
+    protected override void Start()
+    {
+        RecordTurretRotations();
+        base.Start();
+    }
+
     protected override void OnStartAttack(AttackContext context)
     {
         _attackPatterns.CurrentAttackPattern.onAttackPatternStart.Invoke();

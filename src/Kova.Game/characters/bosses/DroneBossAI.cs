@@ -74,11 +74,7 @@ public sealed class DroneBossAI : PatternBossAI
                 game.HeatModeManager.ModifierSettings.enraged.movementScale
             );
         _laserShuffleIndex = [.. Enumerable.Range(0, _turretSetups.Length)];
-        foreach (var turret in _turretSetups)
-        {
-            if (turret.aimComponent?.AimingTransform is { } pivot)
-                turret.originalLocalRotation = pivot.LocalRotation;
-        }
+        RecordTurretRotations();
         base.Start();
     }
 

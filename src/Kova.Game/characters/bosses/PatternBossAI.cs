@@ -47,6 +47,16 @@ public abstract class PatternBossAI : Behaviour, IEnemyAI
         _attackComponent.Stats.onStopAttack.RemoveListener(OnStopAttack);
     }
 
+    /// <summary>Keeps where each turret's aim pivot started.</summary>
+    protected void RecordTurretRotations()
+    {
+        foreach (var turret in _turretSetups)
+        {
+            if (turret.aimComponent?.AimingTransform is { } pivot)
+                turret.originalLocalRotation = pivot.LocalRotation;
+        }
+    }
+
     protected void ConfigureTurrets()
     {
         for (int i = 0; i < _turretSetups.Length; i++)

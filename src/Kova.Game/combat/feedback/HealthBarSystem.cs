@@ -49,7 +49,7 @@ public sealed class HealthBarSystem : Behaviour
             ReadReload(attack, ref info);
 
         bool alive = info.lifePercent > 0f;
-        info.jetpackPercent = bar.characterMovementComponent?.JetpackBehaviour?.FuelPercent ?? 0f;
+        info.jetpackPercent = bar.characterMovementComponent?.JetpackBehaviour?.PercentRemaining ?? 0f;
         info.bonetoothStackCount = bar.bonetoothBehaviour?.ToothCount ?? 0;
         info.isWantedPosterTarget = alive && bar.targetableComponent is { IsWantedPosterTarget: true };
         info.targetIndicatorVisible = alive && bar.targetingComponent?.Target.OrNull() is { Invisible: true };

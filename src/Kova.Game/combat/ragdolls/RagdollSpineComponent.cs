@@ -61,6 +61,8 @@ public sealed class RagdollSpineComponent : Behaviour
             _animator?.SetTrigger(CharacterAnimatorConsts.AnimTrigger.ragdoll);
         skinConfigComponent?.RagdollSkinSetup();
         _ragdoll.Apply();
+        foreach (var limb in _ragdoll.Bodies)
+            limb.GetComponent<SpineRagdollJointBehaviour>()?.RagdollSpineComponent = this;
 
         var killer = _healthComponent?.Killer.OrNull();
         if (killer is not null && !_ragdoll.PinRoot)

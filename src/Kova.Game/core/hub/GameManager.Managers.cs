@@ -33,6 +33,9 @@ public sealed partial class GameManager
     internal Camera _backgroundCamera = null!;
 
     [Authored]
+    internal ScreenParticles _screenParticles = null!;
+
+    [Authored]
     internal MainUIBinding _ui = null!;
 
     [Authored]
@@ -149,6 +152,7 @@ public sealed partial class GameManager
     public GameSettings GameSettings => _gameSettings;
     public CarCamera CarCamera => _carCamera;
     public Camera BackgroundCamera => _backgroundCamera;
+    public ScreenParticles ScreenParticles => _screenParticles;
     public MainUIBinding UI => _ui;
     public SceneLoader SceneLoader => _sceneLoader;
     public Garage Garage => _garage;

@@ -544,6 +544,10 @@ public static partial class PerkUtils
                 if (hero != null)
                     hero.movementPerks.distanceTravelledArmourMultiplier = f[0];
                 break;
+            case PerkType.KeepTargetingAddGasolinePowerup:
+                if (player.gameObject.GetComponentInChildren<MinigunBehaviour>(true) is { } minigun)
+                    (minigun.AddFireEffectToBullet, minigun.AccmulatedTargetingTimeForBulletFireEffect) = (true, f[0]);
+                break;
             case PerkType.AdrenalineGainMoveAndAttackSpeedWhileRushed:
                 if (FindPowerup<Adrenaline>(powerups, PowerupLibraryConsts.adrenaline) is { } chemical)
                     chemical.chemicalModAttackSpeedPercentIncrease = f[0];
@@ -562,10 +566,9 @@ public static partial class PerkUtils
                 EnableOnPlayer<SlayerPerkBehaviour>(player);
                 break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
-            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet, minigun); until they
-            // are, the perks that name them change nothing.
+            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
+            // perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
-            case PerkType.KeepTargetingAddGasolinePowerup:
             case PerkType.EnableBulletComponent:
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:

@@ -3,6 +3,9 @@ namespace com.quorvane.KOVA;
 /// <summary>Picks one of several variants of an animation by setting an animator parameter to a random index.</summary>
 public class RandomAnimParameter : Behaviour
 {
+    /// <summary>A look's own chance, so that picking one leaves the game's draws as they were.</summary>
+    protected static readonly RandomStream Chance = new();
+
     [Authored]
     public Animator? animator;
 
@@ -19,7 +22,7 @@ public class RandomAnimParameter : Behaviour
     protected override void Start() => SetRandomAnimatorParameter();
 
     public void SetRandomAnimatorParameter() =>
-        SetAnimatorParameter(animatorParamName, Rng.Range(0, animationVariantsCount));
+        SetAnimatorParameter(animatorParamName, Chance.Range(0, animationVariantsCount));
 
     protected void SetAnimatorParameter(string name, int value)
     {

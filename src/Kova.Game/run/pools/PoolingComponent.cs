@@ -5,7 +5,19 @@ public sealed class PoolingComponent : Behaviour
 {
     public GenericPool? CreationPool { get; set; }
     public int Hash { get; set; }
-    public bool NeedToRecycle { get; set; }
+    public bool NeedToRecycle
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                ReturnsDue++;
+        }
+    }
+
+    /// <summary>Counts the marks and removals that may give the return pass something to do.</summary>
+    internal static long ReturnsDue { get; private set; }
 
     /// <summary>An object that is taken again before the return pass has seen it must not be listed twice.</summary>
     internal bool IsListed { get; set; }
@@ -22,4 +34,6 @@ public sealed class PoolingComponent : Behaviour
     }
 
     protected override void OnDisable() => NeedToRecycle = true;
+
+    protected override void OnDestroy() => ReturnsDue++;
 }

@@ -10,6 +10,7 @@ public sealed class PoolingSystem : Behaviour
     private readonly Dictionary<int, GenericPool> _genericPools = new(256);
     private readonly HashSet<int> _bloodFXHashes = [];
     private int _invisibleParticleHash = PoolingSystemConsts.invalidHash;
+    private long _returnsSeen = -1;
 
     public List<PoolingComponent> ActivePoolingComponents { get; } = new(256);
     public List<PoolingComponent> ToRemovePoolingComponents { get; } = new(64);
@@ -89,7 +90,12 @@ public sealed class PoolingSystem : Behaviour
         pooled.IsListed = true;
     }
 
-    protected override void FixedUpdate() => ReturnFinished(all: false);
+    // A step in which nothing was marked or destroyed has nothing to hand back.
+    protected override void FixedUpdate()
+    {
+        if (_returnsSeen != PoolingComponent.ReturnsDue)
+            ReturnFinished(all: false);
+    }
 
     protected override void OnDestroy() => DestroyAllPoolingInstances();
 
@@ -103,6 +109,7 @@ public sealed class PoolingSystem : Behaviour
     // Collects first and returns afterwards, because returning an object may enable or disable others.
     private void ReturnFinished(bool all)
     {
+        _returnsSeen = PoolingComponent.ReturnsDue;
         var active = ActivePoolingComponents;
         ToRemovePoolingComponents.Clear();
         int kept = 0;

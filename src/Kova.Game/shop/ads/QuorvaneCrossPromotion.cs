@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 public sealed class QuorvaneCrossPromotion : IAdNetworkFacade
 {
     private QuorvaneCrossPromotionConfig? _quorvaneCrossPromotionConfig;
+    private GameManager? _gameManager;
 
     private QuorvaneCrossPromotionConfig.QuorvaneCrossPromotionGame? FirstGame =>
         _quorvaneCrossPromotionConfig?.quorvaneCrossPromotionGames.FirstOrDefault();
@@ -24,6 +25,7 @@ public sealed class QuorvaneCrossPromotion : IAdNetworkFacade
     public void Init(AdNetworkConfig config)
     {
         _quorvaneCrossPromotionConfig = config.quorvaneCrossPromotionConfig;
+        _gameManager = GameManager.Instance;
         if (FirstGame is { } game)
             game.PromotionAssetDownloaded = false;
         LoadRewardedAd("");
@@ -31,13 +33,41 @@ public sealed class QuorvaneCrossPromotion : IAdNetworkFacade
 
     public void LoadRewardedAd(string rewardADId)
     {
-        // TODO: download the first game's pictures; until then no promotion is ready and every video fails.
+        if (FirstGame is { PromotionAssetDownloaded: false } game)
+            Routines.Start(game.DownloadPromotionAssets());
     }
 
     public void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement)
     {
-        // TODO: the promotion panel and its countdown; no promotion can be ready before its pictures are downloaded.
-        onVideoFailed?.Invoke();
+        if (RewardVideoAvailable && FirstGame is { } game && _gameManager is { } hub)
+        {
+            onVideoOpened?.Invoke();
+            Routines.Start(Show(hub.UI.CrossPromotionPanel, game, onVideoReward));
+        }
+        else
+            onVideoFailed?.Invoke();
+    }
+
+    /// <summary>Counts the promotion down; once it has run its time, closing it pays the video.</summary>
+    private static IEnumerator Show(
+        CrossPromotionPanel panel,
+        QuorvaneCrossPromotionConfig.QuorvaneCrossPromotionGame game,
+        Action? onVideoReward
+    )
+    {
+        var t = 0f;
+        panel.Show(game);
+        while (true)
+        {
+            if (t > game.showTime)
+            {
+                panel.OnCountDownFinished(onVideoReward);
+                yield break;
+            }
+            t += Time.UnscaledDeltaTime; // a video may play while the run is paused
+            panel.UpdateCountdown(Maths.Clamp01(t / game.showTime), game.showTime - t);
+            yield return null;
+        }
     }
 
     public void ShowInterstitial(Action? onInterstitialClosed, Action? onInterstitialFailed, string placement) =>

@@ -15,6 +15,25 @@ public sealed class QuorvaneCrossPromotionConfig : Asset
         public bool PromotionAssetDownloaded { get; set; }
 
         public int NumberOfValidPromotionAssets => promotionGameAsset.Count(asset => asset.AssetValid);
+
+        /// <summary>Fetches every picture once, in order. One that fails stays out until the next start.</summary>
+        public IEnumerator DownloadPromotionAssets()
+        {
+            foreach (var asset in promotionGameAsset)
+            {
+                var request = Services.Images.Download(asset.imageUrl);
+                yield return request;
+                if (request.IsConnectionError || request.IsProtocolError || request.Texture is not { } texture)
+                {
+                    Log.Error(request.ErrorText);
+                    asset.AssetValid = false;
+                    continue;
+                }
+                asset.PromotionSprite = Sprite.FromTexture(texture, pivot: Vector2.Zero);
+                asset.AssetValid = true;
+            }
+            PromotionAssetDownloaded = true;
+        }
     }
 
     public sealed class QuorvaneCrossPromotionGameAsset

@@ -78,6 +78,7 @@ public sealed partial class MainUIBinding
     public EquipmentPackPreviewPanel EquipmentPackPreviewPanel { get; private set; } = null!;
     public RerollMissionPopup RerollMissionPopup { get; private set; } = null!;
     public MerchantEquipmentInfoPanel MerchantEquipmentInfoPanel { get; private set; } = null!;
+    public CrossPromotionPanel CrossPromotionPanel { get; private set; } = null!;
     public ShopPurchaseConfirmationPopup ShopPurchaseConfirmationPopup { get; private set; } = null!;
     public HeroUnlocked HeroUnlocked { get; private set; } = null!;
     public HeroIntroductionPopup HeroIntroductionPopup { get; private set; } = null!;
@@ -153,7 +154,7 @@ public sealed partial class MainUIBinding
         EquipmentInfoPanel = new(gameManager);
         SGradeEquipmentPanel = new(gameManager);
         MerchantEquipmentInfoPanel = new(gameManager);
-        // TODO: CrossPromotionPanel
+        CrossPromotionPanel = new(gameManager);
         SeasonalOfferPopup = new(gameManager);
         DiscountLab = new(gameManager);
         ShopPurchaseConfirmationPopup = new(gameManager);

@@ -22,6 +22,39 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void OnlyPlayingSystemsAreWalkedAndAWokenOneKeepsItsTurn()
+    {
+        // Systems without a seed share dice, so they must draw in the order in which they were enabled.
+        var (first, second) = (
+            Spawn(Effect.Stream("dust", 30f).Life(0.5f)),
+            Spawn(Effect.Stream("smoke", 30f).Life(0.5f))
+        );
+        var quiet = Spawn(Effect.Stream("mist", 30f).Life(0.5f));
+        quiet.Stop(clear: true);
+        Frames();
+        Assert.Equal([first, second], ParticleSystem.Listed);
+
+        first.Stop(clear: true);
+        Frames();
+        Assert.Equal([second], ParticleSystem.Listed);
+        first.Play();
+        Assert.Equal([first, second], ParticleSystem.Listed);
+
+        second.Pause();
+        Frames();
+        Assert.Equal([first], ParticleSystem.Listed);
+        second.Stop(); // a paused system's particles fly on after a stop
+        quiet.Emit(1);
+        Assert.Equal([first, second, quiet], ParticleSystem.Listed);
+
+        first.GameObject.SetActive(false);
+        Assert.Equal([second, quiet], ParticleSystem.Listed);
+        first.GameObject.SetActive(true); // enabled again, it comes last
+        Frames();
+        Assert.Equal([second, quiet, first], ParticleSystem.Listed);
+    }
+
+    [Fact]
     public void RatesCountTimeAndDistanceUpToTheLimit()
     {
         var system = Spawn(

@@ -102,6 +102,37 @@ public sealed class TableTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ReadingAheadFillsNothingUntilInstalled()
+    {
+        string before = Host.ContentRoot;
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            Host.ContentRoot = root.FullName;
+            var folder = root.CreateSubdirectory("tables").FullName;
+            File.WriteAllText(Path.Combine(folder, "Loot.csv"), Header + "gem,4,1,true,Friday,,\n");
+            File.WriteAllText(Path.Combine(folder, "Key.csv"), "name\nbrass\n");
+            File.WriteAllText(Path.Combine(folder, "Crate.csv"), "name,Size\nbox,big\n");
+
+            var reading = Table.ReadAhead(typeof(Loot), typeof(Key), typeof(Crate));
+            Thread.Sleep(50);
+            Assert.False(Table<Loot>.IsLoaded);
+            Table<Key>.Use(new Key { name = "iron" });
+
+            var fault = Assert.Throws<InvalidDataException>(reading.Install);
+            Assert.StartsWith("Crate.csv, row 2, column Size:", fault.Message);
+            Assert.Equal(4, Loot.GetEntity("gem")!.Count);
+            Assert.Equal(["iron"], Key.Entities.Select(key => key.name));
+            Assert.False(Table<Crate>.IsLoaded);
+        }
+        finally
+        {
+            Host.ContentRoot = before;
+            root.Delete(recursive: true);
+        }
+    }
+
     private sealed class Key : TableRow;
 
     private sealed class Coin : TableRow;

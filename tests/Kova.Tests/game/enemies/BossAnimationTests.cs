@@ -39,6 +39,22 @@ public sealed class BossAnimationTests : EnemyTest
         Assert.True(aimer.bone.Rotation < 0.5f || aimer.bone.Rotation > 359.5f);
     }
 
+    [Fact]
+    public void A_free_moving_aimer_with_no_point_of_its_own_aims_at_the_target_it_knows()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var aimer = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
+        var eyes = aimer._targetingComponent!;
+        (aimer.usingFreeMovementTarget, aimer.aimTarget, aimer.aimAtTarget) = (true, null, true);
+        eyes.Target = Hero.targetable;
+        Play(0.1f);
+
+        var pivot = aimer.offsetRotateTransfrom!.Position;
+        var target = eyes.Target!.Transform.Position;
+        float expected = MathF.Atan2(target.Y - pivot.Y, target.X - pivot.X) * Maths.Rad2Deg;
+        Assert.Equal(expected, aimer.rotation, 1f);
+    }
+
     [Theory]
     [InlineData(0f)] // leaves the bone where the clips put it
     [InlineData(1f)] // puts it on the target

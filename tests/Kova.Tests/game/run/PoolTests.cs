@@ -103,6 +103,21 @@ public sealed class PoolTests : HubTest
     }
 
     [Fact]
+    public void QuietStepsPassOverTheListAndALaterMarkIsStillSeen()
+    {
+        Build("smoke");
+        var (kept, recycled) = (Spawn("smoke"), Spawn("smoke"));
+        Frames(3);
+        Assert.Equal([kept, recycled], _pools.ActivePoolingComponents);
+
+        recycled.Recycle();
+        Frames(3);
+
+        Assert.Equal([kept], _pools.ActivePoolingComponents);
+        Assert.False(recycled.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ADestroyedInstanceIsReplaced()
     {
         Build("smoke");

@@ -86,11 +86,12 @@ public sealed class BossBloomTurretAimer : Behaviour
         if (!_working)
             return;
         var aim = aimTarget;
-        if (!usingFreeMovementTarget && _targetingComponent.Exists())
+        if (_targetingComponent.Exists())
         {
-            if (_targetingComponent.TryGetCurrentTarget(out var current))
+            if (!usingFreeMovementTarget && _targetingComponent.TryGetCurrentTarget(out var current))
                 aim = current.TargetPositionTransform;
-            else if (!aim.Exists() && _targetingComponent.Target.Exists())
+            // Even a free-moving aimer without a point of its own keeps to the last target it knew.
+            if (!aim.Exists() && _targetingComponent.Target.Exists())
                 aim = _targetingComponent.Target.Transform;
         }
 

@@ -1,0 +1,22 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>One picture of the promoted game; touching it opens the game's store page.</summary>
+public sealed class CrossPromotionAssetItem : IContext
+{
+    private readonly ContextSetter<Sprite?> _Sprite = new();
+
+    public CrossPromotionAssetItem(string linkUrl, Sprite? sprite)
+    {
+        LinkUrl = linkUrl;
+        Sprite = sprite;
+    }
+
+    public Sprite? Sprite
+    {
+        set => _Sprite.Value = value;
+    }
+
+    public string LinkUrl { get; }
+
+    public void OnImageClick() => Services.Links.Open(LinkUrl);
+}

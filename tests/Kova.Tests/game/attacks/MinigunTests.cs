@@ -1,0 +1,65 @@
+namespace Kova.Tests;
+
+public sealed class MinigunTests : PowerupTest
+{
+    private readonly MinigunBehaviour _barrel;
+    private readonly AttackComponent _attack;
+
+    public MinigunTests()
+    {
+        Stock(PowerupType.Gasoline, PowerupType.Drill);
+        Hero.Setup(Heroes.Greyson.Spawn());
+        var minigun = Hero.weaponSelector.weaponDefinitions.Single(entry => entry.weaponType == WeaponType.MiniGun);
+        _barrel = minigun.weaponRoot!.GetComponent<MinigunBehaviour>()!;
+        _attack = _barrel._attackComponent;
+    }
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+
+    private float Cooldown => _attack.Stats.cooldownModifiers.equipment;
+
+    private void Hold(bool targeting, float seconds)
+    {
+        if (targeting)
+            _barrel._targetingComponent.onAcquireTarget.Invoke();
+        else
+            _barrel._targetingComponent.onReleaseTarget.Invoke();
+        Seconds(seconds);
+    }
+
+    [Fact]
+    public void TheBarrelSpinsUpWhileATargetIsHeldAndDownAsFastOnceItIsLost()
+    {
+        _barrel.GameObject.SetActive(true);
+        Hold(targeting: true, 0.5f);
+        Assert.Equal(0.7f, Cooldown, 1);
+        Seconds(2.5f);
+        Assert.Equal(0.33f, Cooldown, 2);
+
+        // Spinning down starts from the top of the curve, however long the target was held.
+        Hold(targeting: false, 1f);
+        Assert.Equal(0.7f, Cooldown, 1);
+        Seconds(1f);
+        Assert.Equal(1f, Cooldown, 2);
+    }
+
+    [Fact]
+    public void WithThePerkAHeldTargetRaisesTheGasolineUntilItIsLost()
+    {
+        var perks = PerkUtils.AccumulatedStats.one;
+        PerkUtils.ApplyPerk(Run, Hero, ref perks, new(), Perk.Of(PerkType.KeepTargetingAddGasolinePowerup, 1f));
+        Assert.True(_barrel.AddFireEffectToBullet);
+        Assert.Equal(1f, _barrel.AccmulatedTargetingTimeForBulletFireEffect);
+        _barrel.GameObject.SetActive(true);
+        var gasoline = this[PowerupType.Gasoline];
+        var before = gasoline.Level;
+
+        Hold(targeting: true, 0.9f);
+        Assert.Equal(before, gasoline.Level);
+        Seconds(0.2f);
+        Assert.Equal(before + 3, gasoline.Level);
+
+        Hold(targeting: false, 1f);
+        Assert.Equal(before, gasoline.Level);
+    }
+}

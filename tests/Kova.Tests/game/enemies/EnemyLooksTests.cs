@@ -1,0 +1,58 @@
+namespace Kova.Tests;
+
+public sealed class EnemyLooksTests : EnemyTest
+{
+    [Fact]
+    public void ADroneThatFallsApartSpurtsOilWhereItTore()
+    {
+        Run.PoolingSystem.CreatePoolingInstances(new() { objectLibraries = [CombatEffects.Pools] });
+        var drone = Place<RagdollSpineComponent>(LootingEnemies.Drone, 0f, 3f);
+        drone.Ragdollize();
+        Play(1f);
+
+        var spurts = drone
+            .Ragdoll.Bodies.Select(limb => limb.GetComponent<SpineRagdollJointBehaviour>()!._bloodParticleSystem)
+            .OfType<PoolingComponent>()
+            .ToList();
+        Assert.NotEmpty(spurts);
+        Assert.All(
+            spurts,
+            spurt =>
+                Assert.Equal(
+                    (CombatEffects.Key(CombatEffects.MachineBleed), true),
+                    (spurt.Hash, spurt.GameObject.ActiveInHierarchy)
+                )
+        );
+    }
+
+    [Fact]
+    public void ZombiesOfOneKindWalkInMoreThanOneWay()
+    {
+        float[] styles =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i => Place<RandomWalkAnim>(LootingEnemies.Walker, -4f + i * 0.5f))
+                .Select(walk => walk.animator!.GetFloat(RandomWalkAnim.WalkAnimationVariant)),
+        ];
+        Assert.All(styles, style => Assert.InRange(style, 0f, EnemyRigs.WalkStyles - 1));
+        Assert.True(styles.Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void ANestSpattersGooAsItsSacBursts()
+    {
+        Run.PoolingSystem.CreatePoolingInstances(new() { objectLibraries = [CombatEffects.Pools] });
+        Run._enemyLibrary = LootingEnemies.Library;
+        var nest = Place<HealthComponent>(LootingEnemies.Nest, 2f);
+        int goo = CombatEffects.Key(CombatEffects.ZombieHit);
+        Assert.DoesNotContain(Run.PoolingSystem.ActivePoolingComponents, pooled => pooled.Hash == goo);
+
+        nest.GetComponentInChildren<Animator>()!.SetTrigger("Die"); // as its death does
+        Play(0.5f);
+        Assert.Contains(
+            Run.PoolingSystem.ActivePoolingComponents,
+            pooled => pooled.Hash == goo && pooled.GameObject.ActiveInHierarchy
+        );
+    }
+}
