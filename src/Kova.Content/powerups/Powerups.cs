@@ -18,6 +18,7 @@ public static class Powerups
         .. ShotPowerups.Lines(),
         .. GunPartPowerups.Lines(),
         .. RoomPowerups.Lines(),
+        .. WirePowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

@@ -32,6 +32,7 @@ public static class SoundBanks
                 .. ShotSounds.All,
                 .. GunPartSounds.All,
                 .. RoomPowerupSounds.All,
+                .. WireSounds.All,
             ],
             Snapshots =
             [

@@ -13,6 +13,7 @@ internal static class BulletPowerupPictures
         ("waste-and-lines", [PowerupType.NuclearWaste, PowerupType.DualMagazine, PowerupType.DualMagazine]),
         ("tar-and-stuns", [PowerupType.Tar, PowerupType.Taser, PowerupType.Taser, PowerupType.Taser]),
         ("matchstick", [PowerupType.Matchstick, PowerupType.Matchstick]),
+        ("barbed-wire", [PowerupType.BarbedWire, PowerupType.BarbedWire, PowerupType.BarbedWire]),
     ];
 
     [Picture("powerup-bullets")]
