@@ -32,4 +32,19 @@ public sealed class EffectCarrierTests : EngineTest
         Seconds(0.6f);
         Assert.Equal(Vector3.One, hint.Transform.LocalScale);
     }
+
+    [Fact]
+    public void Boss_stars_are_turned_apart_and_trail_tails_as_wide_as_they_are_large()
+    {
+        var rig = ScreenParticleRig.Make().Spawn();
+        var stars = rig.GetComponentsInChildren<RandomRotate>(includeInactive: true);
+        Assert.True(stars.Select(star => star.Transform.EulerAngles.Z).Distinct().Count() > 1);
+
+        var star = stars[0].Transform;
+        star.LocalScale = new(0.4f, 0.4f, 1f);
+        Frames();
+        var tail = star.GetComponentInChildren<TrailRenderer>()!;
+        Assert.Equal(0.5f, tail.WidthMultiplier, 0.001f);
+        Assert.NotEqual(0.26f, tail.WidthCurve!.Keys[1].Value); // the tail shimmers
+    }
 }
