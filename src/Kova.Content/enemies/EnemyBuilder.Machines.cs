@@ -82,4 +82,31 @@ public sealed partial class EnemyBuilder
         (left, right) = (leftSide.Transform, rightSide.Transform);
         return this;
     }
+
+    /// <summary>
+    /// Breaks open when it is killed: so many of a set of the library's enemies tumble out of its middle, one to
+    /// either side.
+    /// </summary>
+    public EnemyBuilder OpensInto(string set, int count)
+    {
+        var middle = Template.Named("inside").At(0f, _size.Y * 0.5f);
+        Root.Child(middle).With<SpawnEnemyBehaviour>(out var inside);
+        (inside._spawnEnemyBehaviourConfigID, inside._numberOfSpawnEnemy, inside._activeSpawnLimit) = (set, count, count);
+        (inside._spawnTransform, inside._maxPreSpawnWait, inside._timeInBetweenSpawnEnemy) = (middle.Transform, 0f, 0f);
+        (inside._spawnVelocityXRange, inside._spawnVelocityYRange) = (new(2.5f, 4.5f), new(5f, 7f));
+        inside._characterMovementDisableTimeWhenSpawn = 0.5f;
+        inside.onSpawn.Add(
+            Root.Transform,
+            static (place, _) => AudioManager.Instance?.PlayOneShot(RoomEnemySounds.Crack, place.Position)
+        );
+        var pop = Effects.Sparks().Manual().At(0f, _size.Y * 0.5f);
+        Root.Child(pop);
+        _afterMortal.Add(() =>
+        {
+            // It must outlive the death that disables the attacks, or nothing would come out.
+            Root.Get<HealthComponent>()._componentsToDisableWhenDeath.Remove(inside);
+            OnDeath.Bursts(pop).Add(inside, static inside => inside.Spawn());
+        });
+        return this;
+    }
 }
