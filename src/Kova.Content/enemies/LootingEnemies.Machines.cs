@@ -188,7 +188,7 @@ public static partial class LootingEnemies
             return bomb.Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
                 .Thinks<BarrelZombieAI>()
                 .Edit<HealthComponent>(health => health._delayDestroy = 0.5f); // it goes off as it falls
-        return bomb.OpensInto(inside, count: 2).Thinks<BarrelZombieAI>();
+        return bomb.OpensInto(inside, count: 2).Sheds("enemies/nestingshell", size, "left", "right").Thinks<BarrelZombieAI>();
     }
 
     private static readonly float[] NestingScales = [0.5f, 0.72f, 1f];
