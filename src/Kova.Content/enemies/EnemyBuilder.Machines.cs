@@ -91,7 +91,11 @@ public sealed partial class EnemyBuilder
     {
         var middle = Template.Named("inside").At(0f, _size.Y * 0.5f);
         Root.Child(middle).With<SpawnEnemyBehaviour>(out var inside);
-        (inside._spawnEnemyBehaviourConfigID, inside._numberOfSpawnEnemy, inside._activeSpawnLimit) = (set, count, count);
+        (inside._spawnEnemyBehaviourConfigID, inside._numberOfSpawnEnemy, inside._activeSpawnLimit) = (
+            set,
+            count,
+            count
+        );
         (inside._spawnTransform, inside._maxPreSpawnWait, inside._timeInBetweenSpawnEnemy) = (middle.Transform, 0f, 0f);
         (inside._spawnVelocityXRange, inside._spawnVelocityYRange) = (new(2.5f, 4.5f), new(5f, 7f));
         inside._characterMovementDisableTimeWhenSpawn = 0.5f;
@@ -143,7 +147,14 @@ public sealed partial class EnemyBuilder
             drawn.Enabled = false;
             Root.Child(piece);
             OnDeath.Enables(drawn);
-            thrown.Add(new() { rigidBody = body, collider = shape, spriteRenderer = drawn });
+            thrown.Add(
+                new()
+                {
+                    rigidBody = body,
+                    collider = shape,
+                    spriteRenderer = drawn,
+                }
+            );
         }
         Root.With<DebrisEffect>(debris => (debris._rigidbodyPairs, debris._breakVelocity) = ([.. thrown], 8f));
         return this;

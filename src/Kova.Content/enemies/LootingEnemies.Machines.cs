@@ -138,12 +138,18 @@ public static partial class LootingEnemies
             new()
             {
                 ID = NestlingBrood,
-                enemySpawnCandidates = [new() { enemyHash = Nestling.GameObject.Name.GetHashCodeEquivalent(), weight = 1 }],
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Nestling.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
             },
             new()
             {
                 ID = BombletBrood,
-                enemySpawnCandidates = [new() { enemyHash = Bomblet.GameObject.Name.GetHashCodeEquivalent(), weight = 1 }],
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Bomblet.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
             },
         ];
 
@@ -188,7 +194,9 @@ public static partial class LootingEnemies
             return bomb.Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
                 .Thinks<BarrelZombieAI>()
                 .Edit<HealthComponent>(health => health._delayDestroy = 0.5f); // it goes off as it falls
-        return bomb.OpensInto(inside, count: 2).Sheds("enemies/nestingshell", size, "left", "right").Thinks<BarrelZombieAI>();
+        return bomb.OpensInto(inside, count: 2)
+            .Sheds("enemies/nestingshell", size, "left", "right")
+            .Thinks<BarrelZombieAI>();
     }
 
     private static readonly float[] NestingScales = [0.5f, 0.72f, 1f];

@@ -10,7 +10,11 @@ public static class RoomEnemyEffects
         field ??= new()
         {
             Name = "Enemy effects",
-            entries = [Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f), PoisonCloud.Pool(Fumes, 10f, every: 0.5f)],
+            entries =
+            [
+                Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f),
+                PoisonCloud.Pool(Fumes, 10f, every: 0.5f),
+            ],
         };
 
     public static int Key(string effect) => effect.GetHashCodeEquivalent();

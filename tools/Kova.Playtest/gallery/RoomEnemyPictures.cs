@@ -43,10 +43,7 @@ internal static class RoomEnemyPictures
     [Picture("enemy-workshop")]
     private static void Workshop(Story story) =>
         story.PlayRoom(
-            room =>
-                room.In(Rooms.Fights[1])
-                    .Hero(health: 5000, attack: 30)
-                    .Wave(("fabricator", 1), ("nesting", 1)),
+            room => room.In(Rooms.Fights[1]).Hero(health: 5000, attack: 30).Wave(("fabricator", 1), ("nesting", 1)),
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
@@ -67,7 +64,11 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
-                player.Until(() => LootingEnemy.instances.Count == 0, seconds: 60, bot: new Fighter { TakesDoors = false });
+                player.Until(
+                    () => LootingEnemy.instances.Count == 0,
+                    seconds: 60,
+                    bot: new Fighter { TakesDoors = false }
+                );
                 for (int frame = 1; frame <= 6; frame++)
                 {
                     float until = Time.Now + 0.8f;
