@@ -21,6 +21,7 @@ internal static class UIRoot
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
             MergeScreen.Make(),
+            ItemDetailsScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
