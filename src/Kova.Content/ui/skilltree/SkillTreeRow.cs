@@ -10,7 +10,7 @@ namespace Kova.Content;
 internal static class SkillTreeRow
 {
     public const float Width = 3 * Pitch;
-    public const float Height = 380;
+    public const float Height = 400;
 
     private const float Pitch = 150;
     private const float NodeSize = 92;
@@ -39,7 +39,9 @@ internal static class SkillTreeRow
     public static Widget Make() =>
         Box(
                 Veil(Paint.Dusk.WithAlpha(0.18f)).Named("Available"),
-                Veil(Paint.Night.WithAlpha(0.55f)).Named("NotAvailable"),
+                Veil(Paint.Night.WithAlpha(0.7f))
+                    .Child(Icon(Icons.Lock, 34).Anchor(Alignment.Bottom, 0, 4))
+                    .Named("NotAvailable"),
                 Divider(Paint.Gold).Named("SplitAvailable"),
                 Divider(Paint.Muted.WithAlpha(0.6f)).Named("SplitNotAvailable"),
                 Bracket(),
@@ -66,9 +68,9 @@ internal static class SkillTreeRow
 
     private static Widget Requirement() =>
         Image(Icons.Star)
-            .Size(58)
-            .Anchor(Alignment.TopLeft, -29, -4)
-            .Child(Label(Plain(""), 20).Tint(Paint.Ink).Named("RequirementText"))
+            .Size(64)
+            .Anchor(Alignment.TopLeft, -32, -4)
+            .Child(Label(Plain(""), 24).Anchor(Alignment.Center, 0, -3).Named("RequirementText"))
             .Named("MissionLevelRequirement");
 
     /// <summary>Connector n runs from node n to the next: the last one into the next row.</summary>
@@ -133,10 +135,13 @@ internal static class SkillTreeRow
             .Named($"BasicItem_{n}");
 
     private static Widget PremiumNode() =>
-        Node(Hue.Purple, Icons.SkillToken).Size(NodeSize + 12).Anchor(Alignment.Center, 0, PremiumY).Named("PremiumItem");
+        Node(Hue.Purple, Icons.SkillToken, pivotY: -56)
+            .Size(NodeSize + 12)
+            .Anchor(Alignment.Left, Width / 2 - (NodeSize + 12) / 2, PremiumY)
+            .Named("PremiumItem");
 
     /// <summary>A disc with the skill's icon on it, the marker on the next one to buy, and where the popup opens.</summary>
-    private static Widget Node(Hue hue, Sprite icon) =>
+    private static Widget Node(Hue hue, Sprite icon, float pivotY = 0) =>
         Box(
                 Image(Chrome.Round(hue)).Edit<Image>(image => image.RaycastTarget = false),
                 Image(icon)
@@ -154,7 +159,7 @@ internal static class SkillTreeRow
                     .Anchor(Alignment.TopRight, 4, 4)
                     .Pulsing()
                     .Named("UpgradeAffordable"),
-                Box().Size(0).Anchor(Alignment.Right, 6, 0).Named("SubMenuPivot")
+                Box().Size(0).Anchor(Alignment.Right, 6, pivotY).Named("SubMenuPivot")
             )
             .Size(NodeSize);
 }

@@ -182,7 +182,8 @@ public sealed class SkillTree : IContext, ISkillTree
         float inset = _skillTreeAdapter.InsetOf(row);
         float anchored = pivot.Parent is RectTransform node ? node.AnchoredPosition.X : 0f;
         float needed = width + inset + anchored + PopupMargin;
-        float available = viewport.Size.X - viewport.OffsetMax.X;
+        // The list is its own viewport, with no inset on its right.
+        float available = viewport.Size.X;
         if (available < needed)
             _skillTreeAdapter.SmoothScrollTo(
                 row,

@@ -160,6 +160,8 @@ public sealed class SkillTreeUpgradePopup(GameManager gameManager) : IContext, I
             }
             else
             {
+                // It lies over the list's rows, and would cover the message.
+                Close();
                 if (System.TryGetBasicTierCashCost(out int cost))
                     Cash.onTrySpendCash.Dispatch(
                         new CashSpendParams(cost, CashSpendReason.SkillTreeFreeTierUpgrade, succeeded: false)
@@ -174,7 +176,10 @@ public sealed class SkillTreeUpgradePopup(GameManager gameManager) : IContext, I
             AfterLevelUp(gameManager.UI.SkillTree.OnSkillTreePremiumTierLevelUp);
         }
         else
+        {
+            Close();
             gameManager.UI.Popup.ShowStandard("not_enough_skill_tree_tokens");
+        }
     }
 
     public void OnClosePressed() => Close();
