@@ -36,6 +36,15 @@ internal static class SkillTreeJourney
             Learn(player, Basic(0));
             Learn(player, Basic(1));
             player.ExpectEqual((Tree.BasicTierLevel, Hub.PlayerState.Cash.Value), (2, 0));
+            var row = List.CellAt(0)!;
+            player.Expect(
+                row.basicSegments[0].unlocked.GameObject.ActiveInHierarchy,
+                "the connector to the second node lit"
+            );
+            player.Expect(
+                !row.basicSegments[1].unlocked.GameObject.ActiveInHierarchy,
+                "the one to the third still dark"
+            );
 
             // The third costs 140: the popup offers the shop, and nothing is bought.
             player.Click(Basic(2));
@@ -73,8 +82,7 @@ internal static class SkillTreeJourney
         });
     }
 
-    private static Button Basic(int index) =>
-        List.CellAt(index / 3)!.skillTreeBasicItems[index % 3].button;
+    private static Button Basic(int index) => List.CellAt(index / 3)!.skillTreeBasicItems[index % 3].button;
 
     private static Button Premium(int row) => List.CellAt(row)!.skillTreePremiumItem.button;
 

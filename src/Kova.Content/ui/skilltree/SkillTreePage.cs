@@ -18,7 +18,9 @@ internal static class SkillTreePage
     public static Widget Make(out SkillTreeAdapter list) =>
         Box(
                 Column(
-                        Row(Title("skilltree_title"), Caption("skilltree_hint")).Gap(18).Padding(new Insets(34, 0, 0, 0)),
+                        Row(Title("skilltree_title"), Caption("skilltree_hint"))
+                            .Gap(18)
+                            .Padding(new Insets(34, 0, 0, 0)),
                         VirtualList<SkillTreeAdapter>(
                                 Axis.Horizontal,
                                 SkillTreeRow.Make(),
@@ -52,10 +54,14 @@ internal static class SkillTreePage
                 Label(Bound("ValueText"), 22).Tint(Paint.Gold),
                 Box(
                         Label("skilltree_acquired", 20).Tint(Paint.Good).VisibleWhen(Status, Upgraded),
-                        Box(Price(Icons.Cash).VisibleWhen("VisibleBasicTier"), Price(Icons.SkillToken).HiddenWhen("VisibleBasicTier"))
+                        Box(
+                                Price(Icons.Cash).VisibleWhen("VisibleBasicTier"),
+                                Price(Icons.SkillToken).HiddenWhen("VisibleBasicTier")
+                            )
                             .ExposeRect("UpgradeButtonTutorialFocus")
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade),
-                        Caption("skilltree_earlier_first").VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade),
+                        Caption("skilltree_earlier_first")
+                            .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade),
                         Row(Icon(Icons.Star, 28), Label(Bound("ReachStarLevelText"), 18).Tint(Paint.Bad))
                             .Gap(6)
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotAvailable)
@@ -80,7 +86,10 @@ internal static class SkillTreePage
 
     /// <summary>Grey while the balance is short, though a press then says where more comes from.</summary>
     private static Widget Price(Sprite currency) =>
-        Box(Buy(currency, Hue.Gold).VisibleWhen("CanAffordUpgrade"), Buy(currency, Hue.Grey).HiddenWhen("CanAffordUpgrade"))
+        Box(
+                Buy(currency, Hue.Gold).VisibleWhen("CanAffordUpgrade"),
+                Buy(currency, Hue.Grey).HiddenWhen("CanAffordUpgrade")
+            )
             .Size(180, 66);
 
     private static Widget Buy(Sprite currency, Hue hue) =>

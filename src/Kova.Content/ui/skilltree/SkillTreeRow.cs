@@ -30,11 +30,12 @@ internal static class SkillTreeRow
     // csharpier-ignore
     private static AnimatorGraph BracketGraph => field ??= AnimatorGraph.Named("skill bracket")
         .State("dark").On("Reset")
-        .State(Clip.Once("lit", 0.01f).Show("Unlocked", true).Fade("Unlocked", 1)).FromAny(When.On("Direct"))
-        .State(Clip.Once("activate", FillSeconds).Show("Unlocked", true).Fade("Unlocked", 0, 1).Scale("Unlocked", 1.2f, 1)
+        .State(Clip.Once("lit", 0.01f).Show("Unlocked", true).ScaleY("Unlocked", 1)).FromAny(When.On("Direct"))
+        .State(Clip.Once("activate", FillSeconds).Show("Unlocked", true).ScaleY("Unlocked", 0, 1)
             .Event(FillSeconds, nameof(AnimationEventForwarding.OnTriggerAnimation))).FromAny(When.On("Activate"));
 
-    private static AnimationClip GlowClip => field ??= Clip.Once("glow", 0.7f).Scale("", 0.6f, 1.5f, 1.7f).Fade("", 0, 0.9f, 0);
+    private static AnimationClip GlowClip =>
+        field ??= Clip.Once("glow", 0.7f).Scale("", 0.6f, 1.5f, 1.7f).Fade("", 0, 0.9f, 0);
 
     public static Widget Make() =>
         Box(
@@ -60,7 +61,10 @@ internal static class SkillTreeRow
     private static float NodeLeft(int n) => Pitch * (n - 0.5f) - NodeSize / 2;
 
     private static Widget Veil(Color color) =>
-        Image(Chrome.Flat).Tint(color).Margin(new Insets(6, 18, 6, 18)).Edit<Image>(image => image.RaycastTarget = false);
+        Image(Chrome.Flat)
+            .Tint(color)
+            .Margin(new Insets(6, 18, 6, 18))
+            .Edit<Image>(image => image.RaycastTarget = false);
 
     /// <summary>The line at a row's left edge where a new star level begins.</summary>
     private static Widget Divider(Color color) =>
@@ -82,7 +86,9 @@ internal static class SkillTreeRow
             .Size(length + 8, 18)
             .Anchor(Alignment.Left, NodeLeft(n) + NodeSize - 4, BasicY)
             .With<AnimationEventForwarding>()
-            .With<Animator>(animator => (animator.Graph, animator.UnscaledTime, animator.KeepStateOnDisable) = (ConnectorGraph, true, true))
+            .With<Animator>(animator =>
+                (animator.Graph, animator.UnscaledTime, animator.KeepStateOnDisable) = (ConnectorGraph, true, true)
+            )
             .Named($"Segment_{n}");
 
     /// <summary>From the premium node down to the three basic nodes, each marked with the multiplier.</summary>
@@ -102,7 +108,7 @@ internal static class SkillTreeRow
             );
         return Box(
                 Lines(Chrome.Flat, Track, 0),
-                Lines(Chrome.Flat, Paint.Gold, 6).Named("Unlocked").Inactive(),
+                Lines(Chrome.Flat, Paint.Gold, 6).Pivot(Alignment.Top).Named("Unlocked").Inactive(),
                 Multiplier(1, -Pitch),
                 Multiplier(2, 0),
                 Multiplier(3, Pitch)
@@ -110,7 +116,9 @@ internal static class SkillTreeRow
             .Size(span + 14, top - drop)
             .Anchor(Alignment.Top, 0, -(Height / 2 - top))
             .With<AnimationEventForwarding>()
-            .With<Animator>(animator => (animator.Graph, animator.UnscaledTime, animator.KeepStateOnDisable) = (BracketGraph, true, true))
+            .With<Animator>(animator =>
+                (animator.Graph, animator.UnscaledTime, animator.KeepStateOnDisable) = (BracketGraph, true, true)
+            )
             .Named("Segment_Premium");
     }
 
@@ -151,10 +159,7 @@ internal static class SkillTreeRow
                     .Responsive()
                     .Sounding(SoundLibrary.UIClick)
                     .Named("Button"),
-                Box(
-                        Badge(Plain("+"), Hue.Green).Named("Green"),
-                        Badge(Plain("+"), Hue.Red).Named("Red")
-                    )
+                Box(Badge(Plain("+"), Hue.Green).Named("Green"), Badge(Plain("+"), Hue.Red).Named("Red"))
                     .Size(30)
                     .Anchor(Alignment.TopRight, 4, 4)
                     .Pulsing()

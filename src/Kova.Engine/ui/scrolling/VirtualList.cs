@@ -62,13 +62,16 @@ public abstract class VirtualList : ScrollView
     public void SmoothScrollTo(int index, float viewportAnchor, float itemPivot, float seconds)
     {
         var target =
-            StartOf(index)
-            + CellSize.Along(MainAxis) * itemPivot
-            - Viewport.Size.Along(MainAxis) * viewportAnchor;
+            StartOf(index) + CellSize.Along(MainAxis) * itemPivot - Viewport.Size.Along(MainAxis) * viewportAnchor;
         StopMovement();
         _glide?.Kill();
         _glide = Tween
-            .To(() => GetOffset(MainAxis), offset => SetOffset(MainAxis, offset), Math.Clamp(target, 0, ScrollLength(MainAxis)), seconds)
+            .To(
+                () => GetOffset(MainAxis),
+                offset => SetOffset(MainAxis, offset),
+                Math.Clamp(target, 0, ScrollLength(MainAxis)),
+                seconds
+            )
             .SetTarget(this)
             .IgnoreTimeScale();
     }

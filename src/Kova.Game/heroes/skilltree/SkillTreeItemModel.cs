@@ -39,7 +39,8 @@ public sealed class SkillTreeItemModel
         var previous = index > 0 ? SkillTreePermiumTier.Entities.ElementAtOrDefault(index - 1) : null;
         model.requirement = RequirementOf(index);
         model.available = stars >= model.requirement;
-        model.needToShowSplit = previous is not null && premium is not null && premium.Requirement != previous.Requirement;
+        model.needToShowSplit =
+            previous is not null && premium is not null && premium.Requirement != previous.Requirement;
         model.premiumScale = (int)(premium?.Scale ?? 1f);
         for (int node = 0; node < BasicNodesPerRow; node++)
         {

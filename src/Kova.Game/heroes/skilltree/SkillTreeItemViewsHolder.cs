@@ -96,7 +96,11 @@ public sealed class SkillTreeItemViewsHolder : ViewsHolder
         for (int n = 1; n <= Nodes; n++)
         {
             basicSegments[n - 1] = FindSegment($"Segment_{n}");
-            skillTreeBasicItems[n - 1] = FindNode($"BasicItem_{n}", $"BasicItem_{n}/ValueText", $"BasicItem_{n}/MMF-Glow");
+            skillTreeBasicItems[n - 1] = FindNode(
+                $"BasicItem_{n}",
+                $"BasicItem_{n}/ValueText",
+                $"BasicItem_{n}/MMF-Glow"
+            );
             premiumScaleTexts[n - 1] = Find<Text>($"Segment_Premium/Multiplier_{n}");
         }
         premiumSegment = FindSegment("Segment_Premium");
