@@ -51,4 +51,10 @@ public sealed class Hero : IContext
 
     /// <summary>Rebuilds the grid of items that are not equipped.</summary>
     public void RefreshAvailableAttachments() { }
+
+    // TODO: the hero page's attack and health, once the page shows them.
+    public void RefreshHeroAttackHealthValues() { }
+
+    // TODO: the tech-part button's badge, once the page has the button.
+    public void RefreshTechPartsButtonAlert() { }
 }
