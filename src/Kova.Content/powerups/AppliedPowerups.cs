@@ -25,6 +25,12 @@ internal static class AppliedPowerups
                 Pools = [MatchstickGear.FlamePool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
             },
+            new Powerup<AstroHelmet>("Astro Helmet", LootingDefensive, Rare, maxLevel: 5)
+            {
+                Gear = AstroGear.Helmet,
+                Pools = [AstroGear.BlackHolePool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupStoneSkinReady,
+            },
             new Powerup<Insecticide>("Insecticide", LootingOffensive, Rare, maxLevel: 5)
             {
                 Gear = InsecticideGear.Trail,

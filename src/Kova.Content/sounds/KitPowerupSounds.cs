@@ -13,5 +13,11 @@ public static class KitPowerupSounds
             World(PowerupInsecticide, Ratchet(3, 900f, 0.07f) * 0.6f + Whoosh(2500f, 5000f, 0.6f).After(0.2f), 0.5f),
             // The poison eating at what stands in it: a faint sizzle, since it ticks often.
             World(PowerupInsecticideHit, Whoosh(3000f, 6000f, 0.08f) * 0.7f + Bubbles(1, 700f) * 0.4f, 0.12f),
+            // The broken helmet's black hole: a deep suck inwards under a falling whine.
+            World(
+                PowerupAstroBlackHole,
+                Whoosh(2400f, 300f, 0.7f) + Rumble(1.2f) * 0.5f + Zap(900f, 120f, 0.8f) * 0.4f,
+                0.55f
+            ),
         ];
 }

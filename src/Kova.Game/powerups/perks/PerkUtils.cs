@@ -578,7 +578,7 @@ public static partial class PerkUtils
                 }
                 break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk,
-            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
+            // dynamite, fireworks, kinetic hologram, spore cloud, extra bullet); until they are, the
             // perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.EnableBulletComponent:
@@ -590,7 +590,14 @@ public static partial class PerkUtils
             case PerkType.FireworksCanApplyPowerupEffects:
             case PerkType.KineticHologramStartWithExtraHologram:
             case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+                break;
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
+                if (FindPowerup<AstroHelmet>(powerups, PowerupLibraryConsts.astroHelmet) is { } blackHole)
+                {
+                    blackHole.blackholeDamagesEnemies = true;
+                    blackHole.blackholeDamageHPPercent = f[0];
+                    blackHole.blackholeDamageTickInterval = f[1];
+                }
                 break;
             // Flags: the code that they change asks the run's list of perk types.
             case PerkType.DoubleMerchantItems:

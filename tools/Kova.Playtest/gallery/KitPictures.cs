@@ -1,0 +1,42 @@
+namespace Kova.Playtest;
+
+/// <summary>The insecticide's poison trail behind a running hero, and the astro helmet whole and then burst into its black hole.</summary>
+internal static class KitPictures
+{
+    [Picture("powerup-insecticide")]
+    private static void Insecticide(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 5)
+                    .Powerups([.. Enumerable.Repeat(PowerupType.Insecticide, 5)])
+                    .Wave(("walker", 4)),
+            player =>
+            {
+                player.Wait(1f);
+                player.Hold(Key.D);
+                player.Wait(0.8f);
+                player.Screenshot("trail");
+                player.Release(Key.D);
+            }
+        );
+
+    [Picture("powerup-astro-helmet")]
+    private static void AstroHelmet(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 5)
+                    .Powerups([.. Enumerable.Repeat(PowerupType.AstroHelmet, 3)])
+                    .Wave(("walker", 4)),
+            player =>
+            {
+                player.Wait(1f);
+                player.Screenshot("helmet");
+                player.Until(
+                    () => PlayerComponents.instance.health.invincibilityStats.isInsideBlackHole,
+                    seconds: 20
+                );
+                player.Wait(0.3f);
+                player.Screenshot("black-hole");
+            }
+        );
+}
