@@ -25,6 +25,12 @@ internal static class AppliedPowerups
                 Pools = [MatchstickGear.FlamePool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
             },
+            new Powerup<BloodBag>("Blood Bag", LootingDefensive, Common, maxLevel: 5)
+            {
+                Gear = BloodBagGear.Target,
+                Pools = [BloodBagGear.DrainPool()],
+                Define = definition => definition.collectSound = SoundLibrary.HeroHeal,
+            },
             new Powerup<AstroHelmet>("Astro Helmet", LootingDefensive, Rare, maxLevel: 5)
             {
                 Gear = AstroGear.Helmet,

@@ -39,4 +39,27 @@ internal static class KitPictures
                 player.Screenshot("black-hole");
             }
         );
+
+    [Picture("powerup-blood-bag")]
+    private static void BloodBag(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 300)
+                    .Powerups([.. Enumerable.Repeat(PowerupType.BloodBag, 3)])
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => BloodBagEffects().Any(effect => effect.WarmingUp), seconds: 30, bot: new Fighter());
+                player.Wait(1.2f);
+                player.Screenshot("jiggle");
+                player.Until(() => BloodBagEffects().All(effect => !effect.WarmingUp), seconds: 5);
+                player.Wait(0.5f);
+                player.Screenshot("wisps");
+            }
+        );
+
+    private static IEnumerable<BloodBagEffect> BloodBagEffects() =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Where(pooled => pooled.Exists() && pooled.GameObject.ActiveSelf)
+            .Select(pooled => pooled.GetComponent<BloodBagEffect>())
+            .OfType<BloodBagEffect>();
 }
