@@ -45,6 +45,7 @@ public static partial class LootingEnemies
                 Listed(Bosses.Bloater, MeleeGroundMovement, difficulty: 20),
                 Listed(Bosses.Blossom, RangeGroundStationary, difficulty: 20),
                 .. GardenGear.Entries,
+                BoomBoxGear.Entry,
             ],
             targetDummyEntry = DummyGear.Entry,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
