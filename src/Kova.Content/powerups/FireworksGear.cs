@@ -12,7 +12,9 @@ internal static class FireworksGear
 
     public static ObjectPoolingEntry<PoolingComponent> TurretPool()
     {
-        var battery = Template.Named(Turret).Child(Template.Named("art").Sprite($"{Sheet}#turret", order: 5, layer: "Foreground"));
+        var battery = Template
+            .Named(Turret)
+            .Child(Template.Named("art").Sprite($"{Sheet}#turret", order: 5, layer: "Foreground"));
         Armed(battery, cooldown: 1.1f, firstShot: 0.3f);
         // Two volleys, then it is spent.
         return CombatEffects.Brief(Turret, battery, 2.6f, 8);
@@ -143,12 +145,19 @@ internal static class FireworksGear
         var looks = rocket.Template.Get<BulletsBehaviour>();
         looks._c4ExplosionEffectHash = Burst.GetHashCodeEquivalent();
         // A rocket that comes down on nothing bursts where its flight ends.
-        rocket.Template.Get<EntityComponent>().onLifeCycleEnd.Add(looks, static rocket => rocket.TriggerAutoExplosionC4BulletEffect());
+        rocket
+            .Template.Get<EntityComponent>()
+            .onLifeCycleEnd.Add(looks, static rocket => rocket.TriggerAutoExplosionC4BulletEffect());
         return rocket;
     }
 
     /// <summary>A battery of tubes that fires volleys of rockets on arcs that the powerup chooses.</summary>
-    private static ShootingComponent Armed(Template battery, float cooldown, float firstShot, TeamComponent? side = null)
+    private static ShootingComponent Armed(
+        Template battery,
+        float cooldown,
+        float firstShot,
+        TeamComponent? side = null
+    )
     {
         var muzzle = Template.Named("Muzzle").At(0f, 0.55f).Rotated(90f);
         battery.Child(muzzle);

@@ -11,8 +11,7 @@ internal static class RoomPowerups
             // The cooldown is multiplied by the attack value itself, so each level's value is smaller.
             new Powerup<BoomBox>("BoomBox", LootingUtility, Rare, maxLevel: 5)
             {
-                Tune = kind =>
-                    (kind._attackSpeedIncreaseBase, kind._attackSpeedIncreasePerLevel) = (0.9f, -0.05f),
+                Tune = kind => (kind._attackSpeedIncreaseBase, kind._attackSpeedIncreasePerLevel) = (0.9f, -0.05f),
                 Define = definition => definition.collectSound = SoundLibrary.PowerupBoomBox,
             },
             new Powerup<SeaweedFruit>("Seaweed Fruit", LootingDefensive, Rare, maxLevel: 5)

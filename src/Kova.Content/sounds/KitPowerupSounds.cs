@@ -23,9 +23,17 @@ public static class KitPowerupSounds
             World(PowerupBoomBoxMusic, Beat(), 0.35f),
             // A rocket whistling up, and its crackling burst.
             World(PowerupFireworkLaunch, Pop(600f, 1200f, 0.05f) + Whoosh(1500f, 4000f, 0.5f) * 0.6f, 0.3f),
-            World(PowerupFireworkBurst, Boom(0.5f) * 0.6f + Sparks(0.5f).After(0.05f) * 0.7f + Sparkle(93f).After(0.1f), 0.45f),
+            World(
+                PowerupFireworkBurst,
+                Boom(0.5f) * 0.6f + Sparks(0.5f).After(0.05f) * 0.7f + Sparkle(93f).After(0.1f),
+                0.45f
+            ),
             // A record scratched back, then the drop.
-            World(PowerupBoomBox, Whoosh(900f, 2600f, 0.12f) + Whoosh(2600f, 700f, 0.14f).After(0.12f) + Thud(65f, 0.3f).After(0.28f), 0.5f),
+            World(
+                PowerupBoomBox,
+                Whoosh(900f, 2600f, 0.12f) + Whoosh(2600f, 700f, 0.14f).After(0.12f) + Thud(65f, 0.3f).After(0.28f),
+                0.5f
+            ),
         ];
 
     private static Recipe Beat()

@@ -31,10 +31,7 @@ internal static class KitPictures
             {
                 player.Wait(1f);
                 player.Screenshot("helmet");
-                player.Until(
-                    () => PlayerComponents.instance.health.invincibilityStats.isInsideBlackHole,
-                    seconds: 20
-                );
+                player.Until(() => PlayerComponents.instance.health.invincibilityStats.isInsideBlackHole, seconds: 20);
                 player.Wait(0.3f);
                 player.Screenshot("black-hole");
             }
@@ -59,7 +56,10 @@ internal static class KitPictures
         );
 
     private static IEnumerable<BloodBagEffect> BloodBagEffects() =>
-        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Where(pooled => pooled.Exists() && pooled.GameObject.ActiveSelf)
+        SkillLooting
+            .Instance.PoolingSystem.ActivePoolingComponents.Where(pooled =>
+                pooled.Exists() && pooled.GameObject.ActiveSelf
+            )
             .Select(pooled => pooled.GetComponent<BloodBagEffect>())
             .OfType<BloodBagEffect>();
 

@@ -29,7 +29,9 @@ public sealed class AstroHelmetBlackHole : Behaviour, ITriggerEnter, ITriggerExi
         _minCollisionIntervalHandler.Clear();
         AstroHelmet? helmet = null;
         if (SkillLooting.Instance.OrNull()?.PlayerPowerup is { } powerups)
-            helmet = powerups.TryGetPowerup(PowerupLibraryConsts.astroHelmet, out var held) ? held as AstroHelmet : null;
+            helmet = powerups.TryGetPowerup(PowerupLibraryConsts.astroHelmet, out var held)
+                ? held as AstroHelmet
+                : null;
         bool hurts = helmet is { blackholeDamagesEnemies: true };
         _aoeDamageGameobject?.SetActive(hurts);
         if (hurts && _aoeDamageComponent is { } damage)

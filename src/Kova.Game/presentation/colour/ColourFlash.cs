@@ -16,7 +16,8 @@ public sealed class ColourFlash : Behaviour
 
     protected override void OnEnable() => _phase = 0f;
 
-    protected override void OnDisable() => meshRenderer.OrNull()?.Properties.SetColor(CommonShaderIDs.BlackTint, default);
+    protected override void OnDisable() =>
+        meshRenderer.OrNull()?.Properties.SetColor(CommonShaderIDs.BlackTint, default);
 
     protected override void LateUpdate()
     {

@@ -24,7 +24,10 @@ public sealed class BoomBoxTests : PowerupTest
     private static bool Dancing => Hero.powerupBehaviour.InBoomBoxEffect;
 
     private static float Speed =>
-        Hero.powerupBehaviour.MovementSpeedModifierCollection.GetModifiedValue(MovementSpeedModifierID.BoomBox, out var s)
+        Hero.powerupBehaviour.MovementSpeedModifierCollection.GetModifiedValue(
+            MovementSpeedModifierID.BoomBox,
+            out var s
+        )
             ? s
             : 1f;
 
@@ -88,6 +91,9 @@ public sealed class BoomBoxTests : PowerupTest
         Assert.Equal(0.2f, Hero.health.DamageDeductionModifierCollection.CalculatedValue, 4);
         second.GameObject.SetActive(false); // the room is put away with him inside
         second.OnTriggerExit(HeroCollider);
-        Assert.Equal((1f, 1f, false, 0f), (Speed, Cooldown, Dancing, Hero.health.DamageDeductionModifierCollection.CalculatedValue));
+        Assert.Equal(
+            (1f, 1f, false, 0f),
+            (Speed, Cooldown, Dancing, Hero.health.DamageDeductionModifierCollection.CalculatedValue)
+        );
     }
 }

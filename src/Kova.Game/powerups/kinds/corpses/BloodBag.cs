@@ -20,7 +20,8 @@ public sealed class BloodBag : BasePowerup
         int heal = Maths.CeilToInt(share * player.health.MaxHealthValue);
         foreach (var ragdoll in GameObject.FindComponents<RagdollSpineComponent>())
             if (
-                ragdoll.GameObject.ActiveInHierarchy && ragdoll.Enabled
+                ragdoll.GameObject.ActiveInHierarchy
+                && ragdoll.Enabled
                 && ragdoll.GetComponentInParent<HealthComponent>() is { Killed: true }
                 && ragdoll.GetComponentInParent<TeamComponent>() is { characterType: CharacterType.Zombie }
                 && ragdoll.CollectableHealth is { } pickup

@@ -59,7 +59,9 @@ public sealed class Insecticide : BasePowerup
         damage.DamageOverTimeInterval = MathF.Max(_minDamageRate, _baseDamageRate - _addedDamageRatePerLevel * level);
         var gun = player.shootingComponents.weapon;
         _trailDamageBaseDamage =
-            (_baseDamagePercent + _damagePercentPerLevelIncrease * level) * gun.ScaledDamage * gun.PowerupAdjustCoefficient;
+            (_baseDamagePercent + _damagePercentPerLevelIncrease * level)
+            * gun.ScaledDamage
+            * gun.PowerupAdjustCoefficient;
         damage.DamageValue = _trailDamageBaseDamage;
         damage.DamageOverTimeSource = DamageOverTimeSource.Insecticide;
         trail.PowerUp.SetActive(true);
