@@ -161,65 +161,28 @@ internal static class FireworksGear
     {
         var muzzle = Template.Named("Muzzle").At(0f, 0.55f).Rotated(90f);
         battery.Child(muzzle);
+        TeamComponent team;
         if (side is null)
-            battery.With<TeamComponent>(team => team.team = Team.Player);
-        battery
-            .With<TargetingStatsComponent>()
-            .With<AttackStatsComponent>(
-                out var stats,
-                stats =>
-                    (stats._damageProfileType, stats._criticalDamageScale, stats._canAttackWithoutTarget) = (
-                        DamageProfileType.BasePlayer,
-                        0f,
-                        true // its rockets fly whether or not anyone is near
-                    )
-            )
-            .With<ShootingComponent>(
-                out var gun,
-                gun =>
-                {
-                    (gun._projectileType, gun._attackRange, gun._noAimShoot) = (
-                        ProjectileSource.HeroPowerup,
-                        new(40f, 30f),
-                        true
-                    );
-                    (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Rocket.Key, SoundLibrary.PowerupFireworkLaunch);
-                    (gun._attackCooldown, gun._attackCooldownInitial) = (cooldown, firstShot);
-                    (gun._timeBetweenBullets, gun._angleBetweenBullets) = (0.15f, 0f);
-                }
-            )
-            .With<TargetingComponent>(
-                out var targeting,
-                targeting =>
-                {
-                    (targeting._stats, targeting._teamComponent) = (
-                        battery.Get<TargetingStatsComponent>(),
-                        side ?? battery.Get<TeamComponent>()
-                    );
-                    // Its own point is the muzzle, so that a rocket is not pulled back to the floor as it leaves.
-                    (targeting._shootingTransform, targeting._targetPositionTransform) = (
-                        muzzle.Transform,
-                        muzzle.Transform
-                    );
-                    (targeting._range, targeting._checkTargetInterval) = (new(40f, 30f), 0.3f);
-                }
-            )
-            .With<AttackComponent>(
-                out var attack,
-                attack =>
-                    (attack._stats, attack._shootingComponent, attack._targetingComponent) = (stats, gun, targeting)
-            )
-            .With<ShootingImplementation>(
-                out var barrel,
-                barrel =>
-                    (barrel._shootingComponent, barrel._linkedAttackComponent, barrel._spawnBulletTransform) = (
-                        gun,
-                        attack,
-                        muzzle.Transform
-                    )
-            );
-        (stats._targetingComponent, gun._targetingComponent, gun._implementations) = (targeting, targeting, [barrel]);
-        return gun;
+            battery.With(out team, own => own.team = Team.Player);
+        else
+            team = side;
+        // Its own point is the muzzle, so that a rocket is not pulled back to the floor as it leaves.
+        return PowerupShooter.Arm(
+            battery,
+            muzzle,
+            muzzle.Transform,
+            team,
+            new(40f, 30f),
+            0.3f,
+            gun =>
+            {
+                gun._noAimShoot = true;
+                (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Rocket.Key, SoundLibrary.PowerupFireworkLaunch);
+                (gun._attackCooldown, gun._attackCooldownInitial) = (cooldown, firstShot);
+                (gun._timeBetweenBullets, gun._angleBetweenBullets) = (0.15f, 0f);
+            },
+            withoutTarget: true // its rockets fly whether or not anyone is near
+        );
     }
 
     private static Template Flash(string part, float size) =>

@@ -16,7 +16,7 @@ public static class KitPowerupSounds
             // The broken helmet's black hole: a deep suck inwards under a falling whine.
             World(
                 PowerupAstroBlackHole,
-                Whoosh(2400f, 300f, 0.7f) + Rumble(1.2f) * 0.5f + Zap(900f, 120f, 0.8f) * 0.4f,
+                (Whoosh(2400f, 300f, 0.7f) + Rumble(1.2f) * 0.5f + Zap(900f, 120f, 0.8f) * 0.4f).Fade(0.05f, 0.6f),
                 0.55f
             ),
             // The boom box's beat: kick, hat, a snare on the back beat and a walking bass, two bars a loop.
