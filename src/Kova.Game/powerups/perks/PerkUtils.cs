@@ -577,8 +577,16 @@ public static partial class PerkUtils
                     poison.movementSpeedModifierDuration = 1f;
                 }
                 break;
+            case PerkType.FireworksTriggerRandomly:
+                if (FindPowerup<Fireworks>(powerups, PowerupLibraryConsts.fireworks) is { } launcher)
+                    launcher.TriggerRandomly = true;
+                break;
+            case PerkType.FireworksCanApplyPowerupEffects:
+                if (FindPowerup<Fireworks>(powerups, PowerupLibraryConsts.fireworks) is { } carrying)
+                    (carrying.ApplyRandomPowerupEffects, carrying.ApplyRandomPowerupEffectsChance) = (true, f[0]);
+                break;
             // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk,
-            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
+            // dynamite, kinetic hologram, spore cloud, extra bullet); until they are, the
             // perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.EnableBulletComponent:
@@ -586,11 +594,16 @@ public static partial class PerkUtils
             case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
-            case PerkType.FireworksTriggerRandomly:
-            case PerkType.FireworksCanApplyPowerupEffects:
             case PerkType.KineticHologramStartWithExtraHologram:
             case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+                break;
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
+                if (FindPowerup<AstroHelmet>(powerups, PowerupLibraryConsts.astroHelmet) is { } blackHole)
+                {
+                    blackHole.blackholeDamagesEnemies = true;
+                    blackHole.blackholeDamageHPPercent = f[0];
+                    blackHole.blackholeDamageTickInterval = f[1];
+                }
                 break;
             // Flags: the code that they change asks the run's list of perk types.
             case PerkType.DoubleMerchantItems:
