@@ -88,7 +88,13 @@ public sealed partial class PowerupBehaviourComponent
         if (!bomb.TryGetComponent<TeamComponent>(out var side))
             return;
 
-        _skillLooting.DamageSystem.HurtEnemiesAround(bomb.GameObject, damage, side, position, bombaBoots.bombScale * BombRadius);
+        _skillLooting.DamageSystem.HurtEnemiesAround(
+            bomb.GameObject,
+            damage,
+            side,
+            position,
+            bombaBoots.bombScale * BombRadius
+        );
     }
 
     private IEnumerator SpawnBombaBootsExplosionFireEffectHash(float delay, Vector3 position)

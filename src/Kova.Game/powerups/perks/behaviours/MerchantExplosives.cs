@@ -69,10 +69,7 @@ public sealed class MerchantExplosives : Behaviour
         blinking = _blinkingTween = Tween
             .DelayedCall(warmup, static () => { }, ignoreTimeScale: false)
             .OnUpdate(() =>
-                _animator.SetFloat(
-                    BlinkSpeed,
-                    Maths.Clamp01(blinking!.ElapsedFraction) * _BlinkingSpeedMultiplyer
-                )
+                _animator.SetFloat(BlinkSpeed, Maths.Clamp01(blinking!.ElapsedFraction) * _BlinkingSpeedMultiplyer)
             )
             .SetTarget(this);
         _onWarmup.Invoke();

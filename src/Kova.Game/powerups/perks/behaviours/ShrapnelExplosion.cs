@@ -21,7 +21,8 @@ public sealed class ShrapnelExplosion : Behaviour
             shooter.onShootBulletEffect.AddListener(OnShootBullet);
     }
 
-    protected override void OnEnable() => _attackStats.manualAttackState.nextAttackTime = LootingTime.timeSinceRoomStart;
+    protected override void OnEnable() =>
+        _attackStats.manualAttackState.nextAttackTime = LootingTime.timeSinceRoomStart;
 
     private void OnShootBullet(ShootingComponent shooter, BulletsBehaviour bullet, AttackContext context)
     {

@@ -16,9 +16,9 @@ public sealed class WeakPointSystem : Behaviour
     {
         if (!SystemEnabled || !ActiveEffects.HasFlag(WeakPoint.Effect.AlwaysFacing))
             return;
-        if (!PlayerComponents.instance.targetable.Exists() || PlayerComponents.instance.targetingMain.OrNull() is not { } targeting)
+        if (PlayerComponents.instance.targetable.OrNull() is not { } hero)
             return;
-        var target = targeting.TargetPosition;
+        var target = hero.TargetPosition;
         foreach (var weakPoint in WeakPoint.instances)
         {
             if (weakPoint.HitCount > 0)
