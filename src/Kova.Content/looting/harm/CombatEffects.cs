@@ -49,6 +49,7 @@ public static class CombatEffects
                 Lasting("Status_Stun", StatusLooks.Stun(), PoolingSystemConsts.stun),
                 Lasting("Status_Tar", StatusLooks.Tar(), PoolingSystemConsts.tar),
                 Lasting("Status_Dancing", StatusLooks.Dancing(), PoolingSystemConsts.boomBox),
+                Lasting("Perk_WeakPoint", WeakPointGear.Marker(), PoolingSystemConsts.weakPointIndicator),
             ],
         };
 
