@@ -26,25 +26,8 @@ public sealed class WeakPointTests : HarmTest
             effects,
             bleed
         );
-        var health = Zombie(
-            1000f,
-            zombie =>
-            {
-                var (left, right) = (Template.Named("left").At(-0.3f, 0.8f), Template.Named("right").At(0.3f, 0.8f));
-                zombie
-                    .Child(left, right)
-                    .With<WeakPoint>(weak =>
-                    {
-                        weak._weakPointConfig = _config;
-                        (weak._leftWeakPointTransform, weak._rightWeakPointTransform) = (
-                            left.Transform,
-                            right.Transform
-                        );
-                        weak._healthComponent = zombie.Get<HealthComponent>();
-                        weak._powerupBehaviourComponent = zombie.Get<PowerupBehaviourComponent>();
-                    });
-            }
-        );
+        // Every enemy carries weak sides; only the settings are the test's.
+        var health = Zombie(1000f, zombie => zombie.Edit<WeakPoint>(weak => weak._weakPointConfig = _config));
         var weakPoint = health.GetComponent<WeakPoint>()!;
         weakPoint.SetDirection(WeakPoint.Direction.Right);
         return weakPoint;
@@ -132,10 +115,7 @@ public sealed class WeakPointTests : HarmTest
     public void WithoutThePerkAnEnemyHasNoWeakSide()
     {
         WeakPointSystem.SystemEnabled = false;
-        var health = Zombie(
-            100f,
-            zombie => zombie.With<WeakPoint>(weak => weak._healthComponent = zombie.Get<HealthComponent>())
-        );
+        var health = Zombie(100f);
 
         Assert.False(health.IsWeakPointEnabled);
         Assert.Null(health.onGetWeakPointExtraDamagePercentage);
