@@ -47,6 +47,7 @@ public static partial class LootingEnemies
                 .. GardenGear.Entries,
             ],
             targetDummyEntry = DummyGear.Entry,
+            hackedEnemySettings = Hacking,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,

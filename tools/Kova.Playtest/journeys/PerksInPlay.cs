@@ -215,6 +215,41 @@ internal static class PerksInPlay
             }
         );
 
+        // The hacker perks: a sentry fights for the hero, and a wrecked one comes back as his once he mends it.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 0)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.Hacker },
+                        new PerkDefinition { perkType = PerkType.Friendchip }
+                    )
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
+                player.Until(() => Fighting && room().GetComponentInChildren<BrokenMachine>() is not null, seconds: 20);
+                var machine = room().GetComponentInChildren<BrokenMachine>()!;
+                var ally = machine.HackedReplacement!;
+                player.Expect(!ally.ActiveSelf, "the wreck holds its machine back");
+                player.Expect(
+                    room().GetComponentsInChildren<AllyComponent>().Any(other => other.GameObject != ally),
+                    "a hacked sentry already fights for the hero"
+                );
+                Hero.rigidbody.Position = machine.Transform.Position2D + new Vector2(0.6f, 0.3f);
+                player.Until(() => machine.CurrentState == BrokenMachine.State.Active && Fighting, seconds: 5);
+                player.WaitFrames(60);
+                player.Screenshot("broken-machine");
+                player.Until(() => machine.CurrentState == BrokenMachine.State.Complete, seconds: 20);
+                player.Until(() => ally.ActiveSelf, seconds: 5);
+                player.Expect(
+                    ally.GetComponent<TeamComponent>()!.team == Team.Player,
+                    "the mended sentry is the hero's"
+                );
+                player.WaitFrames(20);
+                player.Screenshot("hacked-ally");
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),

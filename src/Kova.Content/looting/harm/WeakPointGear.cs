@@ -1,6 +1,9 @@
 namespace Kova.Content;
 
-/// <summary>The weak sides that every enemy carries for the weak-point perk, and the marker that shows the live one.</summary>
+/// <summary>
+/// The weak sides that every enemy carries for the weak-point perk and the marker that shows the live one; and the
+/// burst in which a repaired machine comes back as the hero's.
+/// </summary>
 internal static class WeakPointGear
 {
     private const float Side = 0.34f; // of the height, from the middle
@@ -53,4 +56,28 @@ internal static class WeakPointGear
         weak._healthComponent = life;
         weak._powerupBehaviourComponent = enemy.GameObject.GetComponent<PowerupBehaviourComponent>();
     }
+
+    /// <summary>Mint sparks and a ring that open where a repaired machine steps out.</summary>
+    public static Template HackBurst() =>
+        Effect
+            .Burst("Hack", 18, Specks.Spark, Specks.Dot)
+            .Speed(1.5f, 3.5f)
+            .Drag(3f)
+            .Life(0.4f, 0.8f)
+            .Size(0.12f, 0.28f)
+            .Fade(1f, 1f, 0f)
+            .Tint("#7dffd0", "#fff6e3")
+            .Glowing()
+            .Sorted("Foreground", 7)
+            .And(
+                Effect
+                    .Burst("Ring", 1, Specks.Ring)
+                    .Speed(0f)
+                    .Life(0.5f)
+                    .Size(2.4f)
+                    .Grow(0.2f, 1f)
+                    .Fade(0.9f, 0f)
+                    .Tint("#7dffd0")
+                    .Glowing()
+            );
 }
