@@ -568,6 +568,18 @@ public static partial class PerkUtils
             case PerkType.EnableSlayer:
                 EnableOnPlayer<SlayerPerkBehaviour>(player);
                 break;
+            case PerkType.InsecticideSprayInAllDirections:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } spraying)
+                    spraying.HasExtraShooting = true;
+                break;
+            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } poison)
+                {
+                    poison.armourRemovalOnHit = i[0];
+                    poison.movementSpeedModifierOnHit = f[0];
+                    poison.movementSpeedModifierDuration = 1f;
+                }
+                break;
             case PerkType.GenerateSporeCloud:
                 if (EnableOnPlayer<SporeCloud>(player) is { } cloud)
                     (cloud.Duration, cloud.DamageRadius, cloud.DamagePercentage, cloud.DamageIntervalSeconds) = (
@@ -581,13 +593,10 @@ public static partial class PerkUtils
                 if (player.gameObject.GetComponent<EnableBulletComponentPerk>() is { } extraBullet)
                     (extraBullet.Enabled, extraBullet.DamagePercent) = (true, f[0]);
                 break;
-            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
-            // dynamite, fireworks, kinetic hologram, astro helmet); until they are, the perks that name them change
-            // nothing.
+            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, dynamite,
+            // fireworks, kinetic hologram, astro helmet); until they are, the perks that name them change nothing.
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
-            case PerkType.InsecticideSprayInAllDirections:
-            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:
