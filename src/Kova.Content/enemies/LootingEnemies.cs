@@ -52,6 +52,7 @@ public static partial class LootingEnemies
                 BoomBoxGear.Entry,
             ],
             targetDummyEntry = DummyGear.Entry,
+            hackedEnemySettings = Hacking,
             enemySpawnEffectGroundHash = SpawnEffects.Ground,
             enemySpawnEffectAirHash = SpawnEffects.Air,
             enemySpawnEffectMechHash = SpawnEffects.Mech,
