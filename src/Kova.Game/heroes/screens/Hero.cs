@@ -11,4 +11,10 @@ public sealed class Hero : IContext
     public void Refresh() { }
 
     public bool VisibleLockedFade { get; set; }
+
+    public void RefreshHeroButtonAlert() { }
+
+    public void RefreshHeroAttackHealthValues() { }
+
+    public void RefreshHeroSection() { }
 }
