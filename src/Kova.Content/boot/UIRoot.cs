@@ -17,6 +17,7 @@ internal static class UIRoot
         [
             Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
+            HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
@@ -30,6 +31,9 @@ internal static class UIRoot
             PauseScreen.Make(),
             ReviveScreen.Make(),
             VaultScreen.Make(),
+            HeroPopups.PostersExchange(),
+            HeroPopups.Unlocked(),
+            HeroPopups.Introduction(),
             SpinWheelScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),

@@ -6,7 +6,7 @@ public sealed partial class HeroSelect
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _CurrentHeroName = new();
     private readonly ContextSetter<string> _CurrentHeroDescription = new();
-    private readonly ContextSetter<RenderTexture?> _CurrentHeroPortrait = new();
+    private readonly ContextSetter<Texture?> _CurrentHeroPortrait = new();
     private readonly ContextSetterGetter<int> _CurrentHeroAttackValue = new();
     private readonly ContextSetterGetter<int> _CurrentHeroHealthValue = new();
     private readonly ContextSetter<bool> _CurrentHeroLocked = new();
@@ -68,7 +68,7 @@ public sealed partial class HeroSelect
         set => _CurrentHeroDescription.Value = value;
     }
 
-    public RenderTexture? CurrentHeroPortrait
+    public Texture? CurrentHeroPortrait
     {
         set => _CurrentHeroPortrait.Value = value;
     }

@@ -17,7 +17,7 @@ public sealed class HeroUnlocked(GameManager gameManager) : IContext, IHeroUnloc
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextGetter<Animator?> _Animator = new();
     private readonly ContextSetter<string> _HeroName = new();
-    private readonly ContextSetter<RenderTexture?> _HeroPortrait = new();
+    private readonly ContextSetter<Texture?> _HeroPortrait = new();
     private readonly ContextSetter<bool> _VisiblePortrait = new();
     private readonly ContextSetter<bool> _VisibleStarRating = new();
     private readonly ContextSetter<string> _PerkName = new();
