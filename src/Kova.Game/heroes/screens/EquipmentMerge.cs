@@ -10,6 +10,8 @@ public sealed class EquipmentMerge : IContext
 
     public bool InMergeAnimation => false;
 
+    public void Show(EquipmentCategory category) { }
+
     public void OnCandidateEquipmentClick(HeroAttachmentItemModel model) { }
 
     public void OnSelectedCandidateEquipmentClick(HeroAttachmentItem item) { }

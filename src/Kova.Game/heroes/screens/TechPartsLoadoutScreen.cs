@@ -9,4 +9,11 @@ public sealed class TechPartsLoadoutScreen : IContext
     public void Close() { }
 
     public bool Visible { get; set; }
+
+    public void Show() { }
+
+    /// <summary>Starts fitting an owned tech part into a slot of its kind.</summary>
+    public void PrepareEquipItem(EquipmentSaveData techPart) { }
+
+    public void UnequipSlot(TechPartsType type, TechPartsSlotIndex slot) { }
 }

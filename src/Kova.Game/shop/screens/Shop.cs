@@ -12,9 +12,13 @@ public sealed class Shop : IContext
     {
         Gold = 4,
         Cash = 6,
+        DailySpecials = 7,
     }
 
     public bool VisibleBackButton { get; set; }
+
+    /// <summary>The shop's section of daily offers.</summary>
+    public DailySpecials DailySpecials { get; } = new();
 
     public Action? BackButtonOverride { get; set; }
 
