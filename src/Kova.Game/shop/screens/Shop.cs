@@ -6,7 +6,9 @@ public sealed class Shop : IContext
 {
     public static string _lastSource = "";
 
-    public Shop(GameManager gameManager) { }
+    public Shop(GameManager gameManager) => SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
+
+    public SGradeWishlistPanel SGradeWishlistPanel { get; }
 
     public enum Group
     {
