@@ -21,6 +21,7 @@ internal static class UIRoot
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
+            MergeScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),

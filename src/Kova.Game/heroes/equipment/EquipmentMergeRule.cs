@@ -123,15 +123,19 @@ public sealed class EquipmentMergeRule : Asset
             Array.Find(equipmentMergeCandidateRules, rule => rule.equipmentRequirement != EquipmentRequirement.SameType);
 
         /// <summary>The rarity asked of the item at this place of a selection, counted from 0.</summary>
-        public EquipmentRarity GetRequirementRarityByIndex(int index)
+        public EquipmentRarity GetRequirementRarityByIndex(int index) =>
+            GetRuleByIndex(index)?.equipmentCandidateRarity ?? EquipmentRarity.Common;
+
+        /// <summary>The rule whose places cover this place of a selection; null beyond the last.</summary>
+        internal EquipmentMergeCandidateRule? GetRuleByIndex(int index)
         {
             foreach (var rule in equipmentMergeCandidateRules)
             {
                 if (index < rule.numberRequired)
-                    return rule.equipmentCandidateRarity;
+                    return rule;
                 index -= rule.numberRequired;
             }
-            return EquipmentRarity.Common;
+            return null;
         }
 
         /// <summary>Whether some rule would take the item, however many places are already filled.</summary>

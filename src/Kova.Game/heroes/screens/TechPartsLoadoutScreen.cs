@@ -16,4 +16,10 @@ public sealed class TechPartsLoadoutScreen : IContext
     public void PrepareEquipItem(EquipmentSaveData techPart) { }
 
     public void UnequipSlot(TechPartsType type, TechPartsSlotIndex slot) { }
+
+    public void RefreshMergedEquipments(List<EquipmentSaveData> oldItems, List<EquipmentSaveData?> newItems) { }
+
+    public void RefreshCanMerge() { }
+
+    public void RefreshPanel() { }
 }
