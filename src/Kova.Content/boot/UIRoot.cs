@@ -63,12 +63,7 @@ internal static class UIRoot
         Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
-                Page(
-                        "HeroPage",
-                        out ui._heroCanvas,
-                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed")
-                    )
-                    .With(out ui._heroPanelSwipe),
+                HeroPageOf(ui),
                 Page(
                     "SkillTreePage",
                     out ui._skillTreeCanvas,
@@ -80,6 +75,12 @@ internal static class UIRoot
             .Get(out ui._mainMenuScrollRect)
             .Get(out ui._scrollSnap)
             .Named("Pages");
+
+    private static Widget HeroPageOf(MainUIBinding ui)
+    {
+        var page = Box().Named("HeroPage").With(out ui._heroCanvas).With(out ui._heroPanelSwipe);
+        return page.Child(HeroPage.Make(ui._heroPanelSwipe));
+    }
 
     private static Widget Page(string name, out Canvas canvas, params IEnumerable<Widget> content) =>
         Box(content).With(out canvas).Named(name);
