@@ -8,9 +8,9 @@ internal static class HeroPopups
 {
     // csharpier-ignore
     private static AnimatorGraph UnlockGraph => field ??= AnimatorGraph.Named("hero unlocked")
-        .State(Clip.Once("rest", 0.1f).Scale("Window", 1))
-        .State(Clip.Once("unlock", 0.5f).Scale("Window", 0.6f, 1.08f, 1)).On("Unlock").Then("rest")
-        .State(Clip.Once("reset", 0.1f).Scale("Window", 1)).On("Reset").Then("rest");
+        .State(Clip.Once("rest", 0.1f).Scale("", 1))
+        .State(Clip.Once("unlock", 0.5f).Scale("", 0.6f, 1.08f, 1)).On("Unlock").Then("rest")
+        .State(Clip.Once("reset", 0.1f).Scale("", 1)).On("Reset").Then("rest");
 
     // csharpier-ignore
     private static AnimatorGraph StarGraph => field ??= AnimatorGraph.Named("new star")
@@ -41,10 +41,10 @@ internal static class HeroPopups
                 Buttons.Primary("heroes_continue", nameof(IHeroUnlocked.OnContinuePressed)).WithKey(Key.Enter)
             )
             .Width(520)
-            .Named("Window");
-        return Modal(window)
             .Animating(UnlockGraph)
             .ExposeAnimator("Animator")
+            .Named("Window");
+        return Modal(window)
             .ShownWhile()
             .Scope(nameof(MainUIBinding.HeroUnlocked))
             .Named("HeroUnlocked");

@@ -13,13 +13,19 @@ internal static class HeroSelectScreen
     // csharpier-ignore
     private static AnimatorGraph ScreenGraph => field ??= AnimatorGraph.Named("hero select")
         .State("rest")
-        .State(Clip.Once("change", 0.3f).Scale("Portrait/Picture", 0.9f, 1.04f, 1).Fade("Portrait/Picture", 0.3f, 1, 1))
+        .State(Clip.Once("change", 0.3f).Scale("Picture", 0.9f, 1.04f, 1).Fade("Picture", 0.3f, 1, 1))
         .On("HeroChange").Then("rest");
 
     // csharpier-ignore
     private static AnimatorGraph PulseGraph => field ??= AnimatorGraph.Named("stat pulse")
         .State("rest")
-        .State(Clip.Once("pulse", 0.45f).Scale("", 1, 1.3f, 1).Tint("Value", Paint.Cream, Paint.Gold, Paint.Cream))
+        .State(Clip.Once("pulse", 0.45f).Scale("", 1, 1.3f, 1).Tint("Column/Value", Paint.Cream, Paint.Gold, Paint.Cream))
+        .On("Pulse").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph LevelUpGraph => field ??= AnimatorGraph.Named("level up")
+        .State(Clip.Once("rest", 0.1f).Fade("", 0))
+        .State(Clip.Once("pulse", 0.9f).Scale("", 0.3f, 1.3f, 1).MoveY("", 0, 40, 90).Fade("", 0, 1, 0))
         .On("Pulse").Then("rest");
 
     // csharpier-ignore
@@ -44,8 +50,6 @@ internal static class HeroSelectScreen
                 nameof(IHeroSelect.OnBackButtonPressed),
                 Row(Roster(), Picked(), Perks()).Gap(22).Fill()
             )
-            .Animating(ScreenGraph)
-            .ExposeAnimator("HeroSelectAnimator")
             .ShownWhile()
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
@@ -116,9 +120,8 @@ internal static class HeroSelectScreen
             .Gap(6)
             .Anchor(Alignment.Bottom, 0, 18)
             .VisibleWhen("CurrentHeroLocked");
-        var levelUp = Box()
-            .Size(PortraitSize)
-            .Animating(PulseGraph)
+        var levelUp = Icon(Icons.Upgrade, 90)
+            .Animating(LevelUpGraph)
             .BindAnimator("LevelUpAnim", "Rest", "Pulse");
         return Box(
                 Image(Chrome.Well).Margin(-6),
@@ -130,6 +133,8 @@ internal static class HeroSelectScreen
             )
             .Size(PortraitSize, PortraitSize * 0.8f)
             .Clipped()
+            .Animating(ScreenGraph)
+            .ExposeAnimator("HeroSelectAnimator")
             .Named("Portrait");
     }
 
