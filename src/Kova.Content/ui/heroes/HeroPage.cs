@@ -126,9 +126,9 @@ internal static class HeroPage
             .Named($"Slot{index}");
     }
 
-    /// <summary>A trigger for each slot index: the named one for this slot, none for the others.</summary>
+    /// <summary>A trigger for each slot index: the named one for this slot, one that no state listens to for the others.</summary>
     private static string[] Only(int index, string trigger) =>
-        [.. Enumerable.Range(0, Hero.FeedbackIndex.count).Select(slot => slot == index ? trigger : "")];
+        [.. Enumerable.Range(0, Hero.FeedbackIndex.count).Select(slot => slot == index ? trigger : "OtherSlot")];
 
     private static Widget HeroButton() =>
         Buttons
