@@ -14,7 +14,9 @@ internal static class HeroScreenPictures
             state.PlayerTokenSaveData.AddHeroToken("hero_001", 30);
             state.PlayerTokenSaveData.AddHeroToken("hero_002", 25);
             var owned = state.PlayerEquipmentSaveData;
-            foreach (var (id, rarity) in new[] { ("weapon_03", 4), ("weapon_04", 1), ("weapon_05", 6), ("weapon_01", 2) })
+            foreach (
+                var (id, rarity) in new[] { ("weapon_03", 4), ("weapon_04", 1), ("weapon_05", 6), ("weapon_01", 2) }
+            )
                 owned.RewardItem(null, id, EquipmentType.Weapon, 0, (EquipmentRarity)rarity);
         });
         story.Play(player =>

@@ -29,7 +29,10 @@ internal static class HeroPopups
             )
             .Gap(8)
             .VisibleWhen("VisibleStarRating");
-        var portrait = Box(Sunburst(300, Paint.Gold.WithAlpha(0.35f)).Named("Rays"), Box().With<RawImage>().BindTexture("HeroPortrait").Size(260))
+        var portrait = Box(
+                Sunburst(300, Paint.Gold.WithAlpha(0.35f)).Named("Rays"),
+                Box().With<RawImage>().BindTexture("HeroPortrait").Size(260)
+            )
             .Size(300, 240)
             .VisibleWhen("VisiblePortrait");
         var window = Window(
@@ -44,10 +47,7 @@ internal static class HeroPopups
             .Animating(UnlockGraph)
             .ExposeAnimator("Animator")
             .Named("Window");
-        return Modal(window)
-            .ShownWhile()
-            .Scope(nameof(MainUIBinding.HeroUnlocked))
-            .Named("HeroUnlocked");
+        return Modal(window).ShownWhile().Scope(nameof(MainUIBinding.HeroUnlocked)).Named("HeroUnlocked");
     }
 
     /// <summary>The k-th star: shown up to the new count, and the new one makes an entrance.</summary>
@@ -71,7 +71,9 @@ internal static class HeroPopups
                             .Gap(14)
                             .BindList(nameof(HeroIntroductionPopup.RewardItems), RewardTile.Make(84))
                             .ExposeRect("RewardItemsTransform"),
-                        Buttons.Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed)).WithKey(Key.Enter)
+                        Buttons
+                            .Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed))
+                            .WithKey(Key.Enter)
                     )
                     .Width(540)
             )

@@ -45,11 +45,7 @@ internal static class HeroSelectScreen
         .State(Clip.Once("swap", 0.68f).Scale("Tile", 1, 0, 0, 1.1f, 1)).On("Trigger").Then("rest");
 
     public static Widget Make() =>
-        Page(
-                "heroes_title",
-                nameof(IHeroSelect.OnBackButtonPressed),
-                Row(Roster(), Picked(), Perks()).Gap(22).Fill()
-            )
+        Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
             .ShownWhile()
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
@@ -58,8 +54,7 @@ internal static class HeroSelectScreen
         Column(
                 HeroItem(large: true).Scope(nameof(HeroSelect.ActiveHeroItem)),
                 Caption("heroes_all_heroes"),
-                Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false)))
-                    .Fill()
+                Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false))).Fill()
             )
             .Gap(10)
             .Width(RosterWidth)
@@ -120,9 +115,7 @@ internal static class HeroSelectScreen
             .Gap(6)
             .Anchor(Alignment.Bottom, 0, 18)
             .VisibleWhen("CurrentHeroLocked");
-        var levelUp = Icon(Icons.Upgrade, 90)
-            .Animating(LevelUpGraph)
-            .BindAnimator("LevelUpAnim", "Rest", "Pulse");
+        var levelUp = Icon(Icons.Upgrade, 90).Animating(LevelUpGraph).BindAnimator("LevelUpAnim", "Rest", "Pulse");
         return Box(
                 Image(Chrome.Well).Margin(-6),
                 burst,
@@ -153,7 +146,10 @@ internal static class HeroSelectScreen
                 nameof(IHeroSelect.OnLevelUpPressed),
                 Column(
                     Buttons.Wording("heroes_level_up"),
-                    Row(Amount(Icons.Food, Bound("LevelUpFoodValue"), 17), Amount(Icons.Cash, Bound("LevelUpCashValue"), 17))
+                    Row(
+                            Amount(Icons.Food, Bound("LevelUpFoodValue"), 17),
+                            Amount(Icons.Cash, Bound("LevelUpCashValue"), 17)
+                        )
                         .Gap(10)
                 )
             )
@@ -171,13 +167,24 @@ internal static class HeroSelectScreen
             .Named("Select");
         var owned = Row(levelUp, select).Gap(12).HiddenWhen("CurrentHeroLocked");
         var unlock = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("UnlockPosterBalance"), nameof(IHeroSelect.OnUnlockButtonPressed), "heroes_unlock")
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UnlockPosterBalance"),
+                nameof(IHeroSelect.OnUnlockButtonPressed),
+                "heroes_unlock"
+            )
             .WithAlert("VisibleUnlockButtonAlert")
             .ExposeRect("UnlockButtonTutorialFocus")
             .VisibleWhen("VisibleUnlockButton")
             .Named("Unlock");
         var buy = Buttons
-            .Price(Icons.Gold, Bound("PurchasePrice"), nameof(IHeroSelect.OnPurchaseButtonPressed), "heroes_buy", Hue.Purple)
+            .Price(
+                Icons.Gold,
+                Bound("PurchasePrice"),
+                nameof(IHeroSelect.OnPurchaseButtonPressed),
+                "heroes_buy",
+                Hue.Purple
+            )
             .VisibleWhen("VisiblePurchaseButton")
             .Named("Buy");
         var locked = Row(unlock, buy).Gap(12).VisibleWhen("CurrentHeroLocked");
@@ -188,7 +195,10 @@ internal static class HeroSelectScreen
     private static Widget Perks()
     {
         var levels = Scrolling(
-                Column().Gap(8).BindList(nameof(HeroSelect.LevelsList), LevelPerkRow()).ExposeRect("LevelPerksTutorialFocus")
+                Column()
+                    .Gap(8)
+                    .BindList(nameof(HeroSelect.LevelsList), LevelPerkRow())
+                    .ExposeRect("LevelPerksTutorialFocus")
             )
             .Fill()
             .VisibleWhen("CurrentTab", 0);
@@ -202,12 +212,23 @@ internal static class HeroSelectScreen
             .Fill()
             .VisibleWhen("CurrentTab", 1);
         var starUp = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("UpgradeStarRatingPosters"), nameof(IHeroSelect.OnUpgradeStarRatingPressed), "heroes_star_up")
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UpgradeStarRatingPosters"),
+                nameof(IHeroSelect.OnUpgradeStarRatingPressed),
+                "heroes_star_up"
+            )
             .WithAlert("VisibleUpgradeStarRatingAlert")
             .VisibleWhen("VisibleUpgradeStarRating")
             .Named("StarUp");
         var exchange = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("ExchangePostersButtonText"), nameof(IHeroSelect.OnExchangePostersButtonPressed), "heroes_exchange", Hue.Blue)
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("ExchangePostersButtonText"),
+                nameof(IHeroSelect.OnExchangePostersButtonPressed),
+                "heroes_exchange",
+                Hue.Blue
+            )
             .VisibleWhen("VisibleExchangePostersButton")
             .Named("Exchange");
         return Column(
@@ -226,12 +247,14 @@ internal static class HeroSelectScreen
     }
 
     /// <summary>A level perk: the level it comes at, what it does, and whether every hero gets it.</summary>
-    internal static Widget LevelPerkRow() =>
-        PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
+    internal static Widget LevelPerkRow() => PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
 
     private static Widget StarPerkRow() =>
         PerkRow(
-            Column(Stars(nameof(HeroStarRatingItem.StarRating), 15), Label(Bound("Name"), 16).BindTextColor("TextColour"))
+            Column(
+                    Stars(nameof(HeroStarRatingItem.StarRating), 15),
+                    Label(Bound("Name"), 16).BindTextColor("TextColour")
+                )
                 .Gap(2)
                 .Width(96),
             "Description"

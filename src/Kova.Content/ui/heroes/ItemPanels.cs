@@ -16,9 +16,14 @@ internal static class ItemPanels
                         Hue.Slate,
                         Row(
                                 Column(
-                                        ItemCards.Polaroid(PictureSize).Scope(nameof(AttachmentUpgradePanel.EquipmentPolaroid)),
+                                        ItemCards
+                                            .Polaroid(PictureSize)
+                                            .Scope(nameof(AttachmentUpgradePanel.EquipmentPolaroid)),
                                         Label(Bound("ItemRarityText"), 18),
-                                        Row(Icon("CategorySprite", 28), Label(BoundIn("item_level", "ItemLevelText"), 18))
+                                        Row(
+                                                Icon("CategorySprite", 28),
+                                                Label(BoundIn("item_level", "ItemLevelText"), 18)
+                                            )
                                             .Gap(6)
                                             .VisibleWhen("VisibleLevel"),
                                         Badge("item_max_level", Hue.Gold).VisibleWhen("ReachTopLevel")
@@ -27,7 +32,9 @@ internal static class ItemPanels
                                     .Width(PictureSize + 20),
                                 Column(
                                         Figures(),
-                                        PerkList(nameof(AttachmentUpgradePanel.EquipmentPerksList)).Height(200).FillWidth()
+                                        PerkList(nameof(AttachmentUpgradePanel.EquipmentPerksList))
+                                            .Height(200)
+                                            .FillWidth()
                                     )
                                     .Gap(10)
                                     .Width(380)
@@ -71,7 +78,12 @@ internal static class ItemPanels
                 Amount("TokenSprite", Bound("TokenInfoText"), 18),
                 Spacer(),
                 Buttons
-                    .Labelled(Hue.Purple, "item_more_blueprints", nameof(IAttachmentUpgradePanel.OnBuyMoreBlueprintsTooltipClicked), Icons.Shop)
+                    .Labelled(
+                        Hue.Purple,
+                        "item_more_blueprints",
+                        nameof(IAttachmentUpgradePanel.OnBuyMoreBlueprintsTooltipClicked),
+                        Icons.Shop
+                    )
                     .VisibleWhen("VisibleBuyMoreBlueprintsTooltip")
             )
             .FillWidth()
@@ -108,7 +120,13 @@ internal static class ItemPanels
     /// <summary>Grey while the price is short, though a press then says what is missing.</summary>
     private static Widget UpgradeButton(Hue hue) =>
         Buttons
-            .Price(Icons.Cash, Bound("CashText"), nameof(IAttachmentUpgradePanel.OnUpgradeButtonPressed), "item_upgrade", hue)
+            .Price(
+                Icons.Cash,
+                Bound("CashText"),
+                nameof(IAttachmentUpgradePanel.OnUpgradeButtonPressed),
+                "item_upgrade",
+                hue
+            )
             .Silent()
             .Named("Upgrade");
 
@@ -144,14 +162,19 @@ internal static class ItemPanels
                             .Gap(20),
                         Paragraph("salvage_text").HiddenWhen("VisibleResult"),
                         Heading("salvage_done").Tint(Paint.Gold).VisibleWhen("VisibleResult"),
-                        Row(Amount("IconCurrency", Bound("CurrencyRefundValue"), 22), Amount("IconBlueprint", Bound("BlueprintRefundValue"), 22))
+                        Row(
+                                Amount("IconCurrency", Bound("CurrencyRefundValue"), 22),
+                                Amount("IconBlueprint", Bound("BlueprintRefundValue"), 22)
+                            )
                             .Gap(24),
                         Box(
                             Buttons
                                 .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
                                 .HiddenWhen("VisibleResult")
                                 .Named("ConfirmSalvage"),
-                            Buttons.Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked)).VisibleWhen("VisibleResult")
+                            Buttons
+                                .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
+                                .VisibleWhen("VisibleResult")
                         )
                     )
                     .Width(520)
