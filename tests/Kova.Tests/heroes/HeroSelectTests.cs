@@ -66,10 +66,6 @@ public class HeroSelectTests : MenuTest
             hero.perkData = new() { starRatingPerks = [.. Enumerable.Range(1, 5).Select(Star)] };
         }
         heroes.CollectionData.SetupHeroUpgrade();
-        foreach (var weapon in Hub.EquipmentCollectionData._weaponConfigs)
-            weapon.playerWeaponDefinition ??= new();
-        foreach (var item in Hub.EquipmentCollectionData.AllEquipmentConfigs)
-            item.equipmentPerkConfig ??= new();
         heroes._inMenuHeroRoot = new GameObject("in menu").Transform;
         typeof(HeroManager)
             .GetMethod("CreateInMenuHeroes", BindingFlags.NonPublic | BindingFlags.Instance)!

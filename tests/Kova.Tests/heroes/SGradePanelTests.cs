@@ -2,12 +2,6 @@ namespace Kova.Tests;
 
 public class SGradePanelTests : MenuTest
 {
-    public SGradePanelTests()
-    {
-        foreach (var item in Hub.EquipmentCollectionData.AllEquipmentConfigs)
-            item.equipmentPerkConfig ??= new();
-    }
-
     private SGradeChoiceSelectPanelEquipmentItem Cell(
         IEnumerable<SGradeChoiceSelectPanelEquipmentItem> cells,
         string id
