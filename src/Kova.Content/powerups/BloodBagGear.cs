@@ -27,7 +27,9 @@ internal static class BloodBagGear
             .Sorted("Foreground", 12)
             .Manual()
             .Inactive();
-        wisps.With<ParticleToTarget>(pull => pull.curve = Curve.Linear((0f, 0f), (0.35f, 0.15f), (0.8f, 0.9f), (1f, 1f)));
+        wisps.With<ParticleToTarget>(pull =>
+            pull.curve = Curve.Linear((0f, 0f), (0.35f, 0.15f), (0.8f, 0.9f), (1f, 1f))
+        );
         var drain = Template
             .Named(Drain)
             .Child(torso, head, wisps)
