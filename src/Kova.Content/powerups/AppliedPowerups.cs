@@ -25,6 +25,47 @@ internal static class AppliedPowerups
                 Pools = [MatchstickGear.FlamePool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
             },
+            new Powerup<InvisibleWatch>("Invisible Watch", LootingDefensive, Rare, maxLevel: 5),
+            new Powerup<JetPack>("Jet Pack", LootingUtility, Rare, maxLevel: 4)
+            {
+                Gear = AppliedGear.JetPack,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupJetBoots,
+            },
+            new Powerup<MetalDetector>("Metal Detector", LootingOffensive, Common, maxLevel: 5)
+            {
+                // The authored default of a tenth of a metre would find nothing; this reaches a walker at arm's length.
+                Tune = kind => (kind._baseRadius, kind._addedRadiusPerLevel) = (2.5f, 0.25f),
+                Gear = AppliedGear.Detector,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupMetalDetector,
+            },
+            new Powerup<GroundLasers>("Ground Lasers", LootingOffensive, Common, maxLevel: 4)
+            {
+                Gear = AppliedGear.Lasers,
+            },
+            new Powerup<AirLasers>("Air Lasers", LootingOffensive, Common, maxLevel: 4),
+            new Powerup<StaticLightning>("Static Lightning", LootingOffensive, Rare, maxLevel: 4)
+            {
+                Tune = kind =>
+                    (kind._perLevelDistanceToGenerateProjectiles, kind._perLevelProjectileCount) = (
+                        [6f, 5f, 4.5f, 4f],
+                        [2, 3, 4, 5]
+                    ),
+                Gear = AppliedGear.StaticCharge,
+            },
+            new Powerup<ShrinkRay>("Shrink Ray", LootingUtility, Rare, maxLevel: 4)
+            {
+                Define = definition => definition.collectSound = SoundLibrary.PowerupShrinkRay,
+            },
+            // Each level takes a tenth of a second off the cooldown of 0.8 s, so these stop well short of none.
+            new Powerup<CyborgEyes>("Cyborg Eyes", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Gear = SideArmsGear.CyborgEyes,
+            },
+            new Powerup<Jalapeno>("Jalapeno", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Gear = SideArmsGear.Jalapeno,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupJalapeno,
+            },
         ];
 
     /// <summary>A puff of flame from both soles with each jump that the boots give.</summary>

@@ -74,11 +74,23 @@ internal static class AllPowerups
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
         new(PowerupType.TatteredUmbrella, "raindrops falling", () => Pooled(UmbrellaGear.Drop.Template.GameObject.Name), +1, Peak: true),
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
+        new(PowerupType.InvisibleWatch, "spells unseen", () => Hero.targetable.Invisible ? 1 : 0, +1, Peak: true),
+        new(PowerupType.JetPack, "seconds of fuel", () => Hero.characterMovement.JetpackBehaviour?.duration ?? 0, +1),
+        new(PowerupType.MetalDetector, "enemies in the detector", () => Hero.playerComponent.metalDetector.effectArea?._activeCollider2Ds.Count ?? 0, +1, Crowd: true, Peak: true),
+        new(PowerupType.GroundLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.AirLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.StaticLightning, "sparks", () => Pooled(AppliedGear.Spark.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.ShrinkRay, "enemies shrunk", () => ShrinkRayBeam.instances.Count, +1, Crowd: true, Peak: true),
+        new(PowerupType.CyborgEyes, "eye beams", () => Pooled(SideArmsGear.EyeBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.Jalapeno, "burning peppers", () => Pooled(SideArmsGear.Pepper.Template.GameObject.Name, pooled => pooled.GetComponent<BulletsBehaviour>() is { fireEffect.active: true }), +1, Crowd: true, Peak: true),
     ];
 
-    private static float Pooled(string name) =>
+    private static float Pooled(string name, Func<PoolingComponent, bool>? which = null) =>
         SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
-            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.Hash == name.GetHashCodeEquivalent()
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.Hash == name.GetHashCodeEquivalent()
+            && (which is null || which(pooled))
         );
 
     private static float HeroBullets(Func<BulletsBehaviour, bool> which) =>

@@ -110,6 +110,10 @@ public static class Bullets
             MissileGear.Missile,
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
+            AppliedGear.LaserBeam,
+            AppliedGear.Spark,
+            SideArmsGear.EyeBeam,
+            SideArmsGear.Pepper,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
