@@ -66,6 +66,31 @@ internal static class AppliedPowerups
                 Gear = SideArmsGear.Jalapeno,
                 Define = definition => definition.collectSound = SoundLibrary.PowerupJalapeno,
             },
+            new Powerup<KineticHologram>("Kinetic Hologram", LootingDefensive, Rare, maxLevel: 4)
+            {
+                Gear = OrbitGear.Holograms,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupKineticShieldReady,
+            },
+            new Powerup<KineticJunk>("Kinetic Junk", LootingOffensive, Common, maxLevel: 4)
+            {
+                Gear = OrbitGear.Junk,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupKineticJunk,
+            },
+            new Powerup<NavalMinePowerup>("Naval Mine", LootingOffensive, Rare, maxLevel: 4)
+            {
+                Tune = kind => kind._configs = MineAndZapGear.Configs,
+                Gear = MineAndZapGear.Mines,
+                Pools = [MineAndZapGear.BlastPool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupNavalMineDrop,
+            },
+            new Powerup<NeuroCap>("Neuro Cap", LootingDefensive, Rare, maxLevel: 4)
+            {
+                // Left as authored, the cap would zap every second at every level.
+                Tune = kind => (kind._cooldownBase, kind._cooldownDecreasePerLevel) = (4f, 0.5f),
+                Gear = MineAndZapGear.NeuroCap,
+                Pools = [MineAndZapGear.ZapHitPool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupNeuroCap,
+            },
         ];
 
     /// <summary>A puff of flame from both soles with each jump that the boots give.</summary>

@@ -22,8 +22,15 @@ internal static class AllPowerups
         bool Early = false,
         bool Crowd = false,
         bool Peak = false, // the most that any frame of the fight shows, for what comes and goes with each shot
-        bool Late = false
-    );
+        bool Late = false,
+        bool UnderFire = false // among enemies that shoot, for what meets their bullets
+    )
+    {
+        public int Kind =>
+            UnderFire ? 2
+            : Crowd ? 1
+            : 0;
+    }
 
     // csharpier-ignore
     private static Probe[] Probes =>
@@ -74,15 +81,19 @@ internal static class AllPowerups
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
         new(PowerupType.TatteredUmbrella, "raindrops falling", () => Pooled(UmbrellaGear.Drop.Template.GameObject.Name), +1, Peak: true),
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
-        new(PowerupType.InvisibleWatch, "spells unseen", () => Hero.targetable.Invisible ? 1 : 0, +1, Peak: true),
+        new(PowerupType.InvisibleWatch, "spells unseen", () => Hero.targetable.Invisible ? 1 : 0, +1, Crowd: true, Peak: true),
         new(PowerupType.JetPack, "seconds of fuel", () => Hero.characterMovement.JetpackBehaviour?.duration ?? 0, +1),
         new(PowerupType.MetalDetector, "enemies in the detector", () => Hero.playerComponent.metalDetector.effectArea?._activeCollider2Ds.Count ?? 0, +1, Crowd: true, Peak: true),
         new(PowerupType.GroundLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
         new(PowerupType.AirLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
-        new(PowerupType.StaticLightning, "sparks", () => Pooled(AppliedGear.Spark.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.StaticLightning, "charge and sparks", StaticCharge, +1, Crowd: true, Peak: true),
         new(PowerupType.ShrinkRay, "enemies shrunk", () => ShrinkRayBeam.instances.Count, +1, Crowd: true, Peak: true),
         new(PowerupType.CyborgEyes, "eye beams", () => Pooled(SideArmsGear.EyeBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
         new(PowerupType.Jalapeno, "burning peppers", () => Pooled(SideArmsGear.Pepper.Template.GameObject.Name, pooled => pooled.GetComponent<BulletsBehaviour>() is { fireEffect.active: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.KineticHologram, "holograms recharging", () => Hero.powerupBehaviour.playerComponent?.kineticHologramChildOrbit?.ActiveInstance.Count(item => item.InCooldown) ?? 0, +1, Peak: true, UnderFire: true),
+        new(PowerupType.KineticJunk, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.NavalMine, "mine blasts", () => Pooled(MineAndZapGear.MineBlast), +1, Crowd: true, Peak: true),
+        new(PowerupType.NeuroCap, "zaps at bullets", () => Hero.gameObject.GetComponentInChildren<NeuroCapBehaviour>()?.Effect.CurrentState == ZapEffect.State.DestroyingProjectiles ? 1 : 0, +1, Peak: true, UnderFire: true),
     ];
 
     private static float Pooled(string name, Func<PoolingComponent, bool>? which = null) =>
@@ -107,6 +118,14 @@ internal static class AllPowerups
             && inEffect(effects)
         );
 
+    /// <summary>The sparks in the air, and the share of the next charge that the hero has walked.</summary>
+    private static float StaticCharge()
+    {
+        var charge = Hero.playerComponent.movementPerks.staticLightning;
+        float walked = charge.enabled ? charge.movedSinceLastSpawn / charge.spawnAfterDistance : 0f;
+        return Pooled(AppliedGear.Spark.Template.GameObject.Name) + walked;
+    }
+
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
             health.GetComponent<TargetableComponent>() is { IsWantedPosterTarget: true }
@@ -116,18 +135,17 @@ internal static class AllPowerups
     private static void Tell(Story story)
     {
         // One reading of every probe without powerups, in each kind of room.
-        var without = story.Remember<float[]>();
-        var withoutInCrowd = story.Remember<float[]>();
-        foreach (bool crowd in new[] { false, true })
+        var without = new[] { story.Remember<float[]>(), story.Remember<float[]>(), story.Remember<float[]>() };
+        foreach (int kind in new[] { 0, 1, 2 })
             story.PlayRoom(
-                room => Room(room, crowd),
+                room => Room(room, kind),
                 player =>
                 {
                     float[] peaks = [.. Probes.Select(_ => float.MinValue)];
                     FightFor(player, Soon, peaks, Probes);
                     float[] early = [.. Probes.Select(probe => probe.Read())];
                     FightFor(player, Fight - Soon, peaks, Probes);
-                    (crowd ? withoutInCrowd : without).Value =
+                    without[kind].Value =
                     [
                         .. Probes.Select(
                             (probe, index) =>
@@ -142,8 +160,8 @@ internal static class AllPowerups
             story.PlayRoom(
                 room =>
                     Probes[index].Late
-                        ? Room(room, Probes[index].Crowd)
-                        : Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                        ? Room(room, Probes[index].Kind)
+                        : Room(room, Probes[index].Kind).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
@@ -151,7 +169,7 @@ internal static class AllPowerups
                     BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     float[] peak = [float.MinValue];
                     FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
-                    float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
+                    float before = without[probe.Kind].Value[index];
                     if (probe.Late)
                     {
                         // Picked up by a hero worn down to half health, against the same hero just before.
@@ -170,11 +188,17 @@ internal static class AllPowerups
             );
     }
 
-    /// <summary>A crowd is more than a weak hero can shoot down in the time, so that what else kills shows.</summary>
-    private static RoomSetup Room(RoomSetup room, bool crowd) =>
-        crowd
-            ? room.Hero(health: 2000, attack: 60).Wave(("walker", 12))
-            : room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
+    /// <summary>
+    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas keep their
+    /// distance and send rockets that turn after him.
+    /// </summary>
+    private static RoomSetup Room(RoomSetup room, int kind) =>
+        kind switch
+        {
+            1 => room.Hero(health: 2000, attack: 60).Wave(("walker", 12)),
+            2 => room.Hero(health: 2000, attack: 20).Wave(("bazooka", 3)),
+            _ => room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4)),
+        };
 
     /// <summary>Fights, and keeps the greatest reading of each probe that looks at every frame.</summary>
     private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes) =>

@@ -27,7 +27,8 @@ public sealed class MechArm : Behaviour
     [Authored]
     public GroupShootingComponent plasmaEyesShootingComponent = null!;
 
-    // TODO: the zappy antenna (`zappyAntenna`), once its behaviour exists.
+    [Authored]
+    public ZappyAntennaBehaviour? zappyAntenna;
 
     [Authored]
     public ShootingComponent basePlayerShootingComponent = null!; // the hero's main gun

@@ -565,21 +565,39 @@ public static partial class PerkUtils
             case PerkType.EnableSlayer:
                 EnableOnPlayer<SlayerPerkBehaviour>(player);
                 break;
-            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
-            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
-            // perks that name them change nothing.
+            case PerkType.KineticJunkRemoveArmorOnHit:
+                if (FindPowerup<KineticJunk>(powerups, PowerupLibraryConsts.kineticJunk) is { } piercingJunk)
+                    piercingJunk.ArmourRemovalOnHit = i[0];
+                break;
+            case PerkType.KineticJunkLargerAndCanCrit:
+                if (FindPowerup<KineticJunk>(powerups, PowerupLibraryConsts.kineticJunk) is { } largerJunk)
+                {
+                    (largerJunk.randomScaleMin, largerJunk.randomScaleMax) = (
+                        largerJunk.randomScaleMin + f[0],
+                        largerJunk.randomScaleMax + f[0]
+                    );
+                    largerJunk.CalculateCriticalChanceUsingAttackStats = true;
+                }
+                break;
+            case PerkType.KineticHologramStartWithExtraHologram:
+                if (FindPowerup<KineticHologram>(powerups, PowerupLibraryConsts.kineticHologram) is { } extra)
+                    extra.startWithExtraHologram = true;
+                break;
+            case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+                if (FindPowerup<KineticHologram>(powerups, PowerupLibraryConsts.kineticHologram) is { } absorbing)
+                    absorbing.barrierOnHit = f[0];
+                break;
+            // TODO: these tune powerups and behaviours that are not in the game yet (insecticide, dynamite,
+            // fireworks, astro helmet, spore cloud, extra bullet); until they are, the perks that name them change
+            // nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.EnableBulletComponent:
-            case PerkType.KineticJunkRemoveArmorOnHit:
-            case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.InsecticideSprayInAllDirections:
             case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:
             case PerkType.FireworksCanApplyPowerupEffects:
-            case PerkType.KineticHologramStartWithExtraHologram:
-            case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
                 break;
             // Flags: the code that they change asks the run's list of perk types.
