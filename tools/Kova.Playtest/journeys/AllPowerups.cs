@@ -92,7 +92,7 @@ internal static class AllPowerups
         new(PowerupType.Jalapeno, "burning peppers", () => Pooled(SideArmsGear.Pepper.Template.GameObject.Name, pooled => pooled.GetComponent<BulletsBehaviour>() is { fireEffect.active: true }), +1, Crowd: true, Peak: true),
         new(PowerupType.KineticHologram, "holograms recharging", () => Hero.powerupBehaviour.playerComponent?.kineticHologramChildOrbit?.ActiveInstance.Count(item => item.InCooldown) ?? 0, +1, Peak: true, UnderFire: true),
         new(PowerupType.KineticJunk, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
-        new(PowerupType.NavalMine, "mine blasts", () => Pooled(MineAndZapGear.MineBlast), +1, Crowd: true, Peak: true),
+        new(PowerupType.NavalMine, "mines hunting or blowing up", HuntingMines, +1, Crowd: true, Peak: true),
         new(PowerupType.NeuroCap, "zaps at bullets", () => Hero.gameObject.GetComponentInChildren<NeuroCapBehaviour>()?.Effect.CurrentState == ZapEffect.State.DestroyingProjectiles ? 1 : 0, +1, Peak: true, UnderFire: true),
     ];
 
@@ -125,6 +125,12 @@ internal static class AllPowerups
         float walked = charge.enabled ? charge.movedSinceLastSpawn / charge.spawnAfterDistance : 0f;
         return Pooled(AppliedGear.Spark.Template.GameObject.Name) + walked;
     }
+
+    private static float HuntingMines() =>
+        Pooled(MineAndZapGear.MineBlast)
+        + (
+            SkillLooting.Instance.CurrentRoomInstance.OrNull()?.GameObject.GetComponentsInChildren<NavalMine>() ?? []
+        ).Count(mine => mine.CurrentState != NavalMine.State.Deploying);
 
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
