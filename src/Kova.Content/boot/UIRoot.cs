@@ -20,6 +20,8 @@ internal static class UIRoot
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
+            MergeScreen.Make(),
+            ItemDetailsScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
@@ -54,27 +56,33 @@ internal static class UIRoot
         ];
 
     // TODO: what the five pages show.
-    private static Widget Pages(MainUIBinding ui) =>
-        Pager(
+    private static Widget Pages(MainUIBinding ui)
+    {
+        var pager = Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
                 Page(
                         "HeroPage",
                         out ui._heroCanvas,
-                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed")
+                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed"),
+                        // TODO: the hero page; until it comes, the way to its merge screen.
+                        Buttons
+                            .Primary("hero_merge", nameof(Hero.OnMergeButtonClicked))
+                            .Silent()
+                            .Anchor(Alignment.Bottom, 0, 100)
+                            .Scope(nameof(MainUIBinding.Hero))
                     )
                     .With(out ui._heroPanelSwipe),
-                Page(
-                    "SkillTreePage",
-                    out ui._skillTreeCanvas,
-                    ClosedPage.Make(Icons.Bolt, "page_skills", "page_skills_closed")
-                ),
+                Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)
             .Get(out ui._scrollSnap)
             .Named("Pages");
+        skills._scrollSnap = ui._scrollSnap;
+        return pager;
+    }
 
     private static Widget Page(string name, out Canvas canvas, params IEnumerable<Widget> content) =>
         Box(content).With(out canvas).Named(name);

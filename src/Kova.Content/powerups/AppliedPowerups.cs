@@ -91,6 +91,11 @@ internal static class AppliedPowerups
                 Pools = [MineAndZapGear.ZapHitPool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupNeuroCap,
             },
+            new Powerup<Insecticide>("Insecticide", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Gear = InsecticideGear.Trail,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupInsecticide,
+            },
         ];
 
     /// <summary>A puff of flame from both soles with each jump that the boots give.</summary>

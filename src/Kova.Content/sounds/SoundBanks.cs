@@ -34,6 +34,7 @@ public static class SoundBanks
                 .. RoomPowerupSounds.All,
                 .. WireSounds.All,
                 .. GadgetSounds.All,
+                .. KitPowerupSounds.All,
             ],
             Snapshots =
             [

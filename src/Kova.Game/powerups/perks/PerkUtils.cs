@@ -587,13 +587,22 @@ public static partial class PerkUtils
                 if (FindPowerup<KineticHologram>(powerups, PowerupLibraryConsts.kineticHologram) is { } absorbing)
                     absorbing.barrierOnHit = f[0];
                 break;
-            // TODO: these tune powerups and behaviours that are not in the game yet (insecticide, dynamite,
-            // fireworks, astro helmet, spore cloud, extra bullet); until they are, the perks that name them change
-            // nothing.
+            case PerkType.InsecticideSprayInAllDirections:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } spraying)
+                    spraying.HasExtraShooting = true;
+                break;
+            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } poison)
+                {
+                    poison.armourRemovalOnHit = i[0];
+                    poison.movementSpeedModifierOnHit = f[0];
+                    poison.movementSpeedModifierDuration = 1f;
+                }
+                break;
+            // TODO: these tune powerups and behaviours that are not in the game yet (dynamite, fireworks, astro
+            // helmet, spore cloud, extra bullet); until they are, the perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.EnableBulletComponent:
-            case PerkType.InsecticideSprayInAllDirections:
-            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:
