@@ -93,7 +93,6 @@ internal static class MineAndZapGear
             .Playing(Clip.Loop("bob", 1.4f).MoveY("Body", 0.04f, -0.04f, 0.04f).Turn("Body", -6, 6, -6))
             .With<EntityComponent>()
             .With<TeamComponent>(side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero))
-            .With<DamageComponent>(damage => damage.DamageProfileType = DamageProfileType.BasePlayer)
             .With<OwnerComponent>()
             .With<BulletsBehaviour>(bullet => bullet._c4ExplosionEffectHash = MineBlast.GetHashCodeEquivalent())
             .With<ProjectileMovementComponent>(flight => flight.Team = Team.Player)

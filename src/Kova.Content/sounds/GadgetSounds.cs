@@ -20,5 +20,6 @@ public static class GadgetSounds
             World(PowerupNavalMineDrop, Thud(140f, 0.12f) + Bubbles(2, 260f).After(0.05f), 0.4f),
             World(PowerupNavalMineArm, Bell(86f, 0.15f).Repeated(3, 0.22f), 0.35f),
             World(PowerupKineticJunk, Clang(700f, 0.12f) + Thud(160f, 0.08f), 0.3f),
+            World(PowerupMechArmShot, Pop(700f, 300f, 0.07f) + Clang(1500f, 0.06f) * 0.4f, 0.3f),
         ];
 }

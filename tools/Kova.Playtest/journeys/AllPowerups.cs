@@ -13,6 +13,8 @@ internal static class AllPowerups
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static AttackStatsComponent Weapon => Hero.attackStatsComponents.weapon;
     private static ShootingComponent Gun => Hero.shootingComponents.weapon;
+    private static AttackStatsComponent ArmStats => Hero.attackStatsComponents.mechArm!;
+    private static ShootingComponent ArmGun => Hero.shootingComponents.mechArm!;
 
     private sealed record Probe(
         PowerupType Type,
@@ -23,11 +25,13 @@ internal static class AllPowerups
         bool Crowd = false,
         bool Peak = false, // the most that any frame of the fight shows, for what comes and goes with each shot
         bool Late = false,
-        bool UnderFire = false // among enemies that shoot, for what meets their bullets
+        bool UnderFire = false, // among enemies that shoot, for what meets their bullets
+        bool Arm = false // in a crowd, for a hero whose perk gives him the mech arm
     )
     {
         public int Kind =>
-            UnderFire ? 2
+            Arm ? 3
+            : UnderFire ? 2
             : Crowd ? 1
             : 0;
     }
@@ -95,6 +99,18 @@ internal static class AllPowerups
         new(PowerupType.KineticJunk, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
         new(PowerupType.NavalMine, "mines hunting or blowing up", HuntingMines, +1, Crowd: true, Peak: true),
         new(PowerupType.NeuroCap, "zaps at bullets", () => Hero.gameObject.GetComponentInChildren<NeuroCapBehaviour>()?.Effect.CurrentState == ZapEffect.State.DestroyingProjectiles ? 1 : 0, +1, Peak: true, UnderFire: true),
+        new(PowerupType.MechArmCannonBullet, "arm cooldown", () => ArmStats.cooldownModifiers.TotalScale, -1, Arm: true),
+        new(PowerupType.MechArmMissileLauncher, "arm shot damage", () => ArmGun.ScaledDamage, +1, Arm: true),
+        new(PowerupType.MechArmLaserBolt, "arm critical chance", () => ArmStats.criticalChance.GetChance(), +1, Arm: true),
+        new(PowerupType.MechArmRapidShot, "arm cooldown", () => ArmStats.cooldownModifiers.TotalScale, -1, Arm: true),
+        new(PowerupType.MechArmSpreadShot, "arm bullets in the air", () => ArmBullets(_ => true), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmPierceAndBounce, "arm bullets that pierce", () => ArmBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canPassThrough: true }), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmFireAndIce, "frozen enemies", () => Affected(effects => effects.InFreezeEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmPlasmaEyes, "plasma shots", () => Pooled(MechArmGear.Plasma.Template.GameObject.Name), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmZappyAntenna, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmMetalManiac, "armour", () => Hero.health.armourStats.CurrentArmour, +1, Arm: true),
+        new(PowerupType.MechArmRadiationStorm, "radioactive enemies", () => Affected(effects => effects.InRadiationEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmNanoHealing, "barrier", () => Hero.health.barrier.value, +1, Arm: true, Peak: true),
     ];
 
     private static float Pooled(string name, Func<PoolingComponent, bool>? which = null) =>
@@ -110,6 +126,15 @@ internal static class AllPowerups
             pooled.Exists()
             && pooled.GameObject.ActiveSelf
             && pooled.GetComponent<BulletsBehaviour>() is { Team: Team.Player } bullet
+            && which(bullet)
+        );
+
+    private static float ArmBullets(Func<BulletsBehaviour, bool> which) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.GetComponent<DamageComponent>() is { ProjectileSource: ProjectileSource.HeroMechArm }
+            && pooled.GetComponent<BulletsBehaviour>() is { } bullet
             && which(bullet)
         );
 
@@ -142,8 +167,14 @@ internal static class AllPowerups
     private static void Tell(Story story)
     {
         // One reading of every probe without powerups, in each kind of room.
-        var without = new[] { story.Remember<float[]>(), story.Remember<float[]>(), story.Remember<float[]>() };
-        foreach (int kind in new[] { 0, 1, 2 })
+        var without = new[]
+        {
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+        };
+        foreach (int kind in new[] { 0, 1, 2, 3 })
             story.PlayRoom(
                 room => Room(room, kind),
                 player =>
@@ -176,6 +207,7 @@ internal static class AllPowerups
                     BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     float[] peak = [float.MinValue];
                     FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
+                    player.Screenshot($"powerup-{type}");
                     float before = without[probe.Kind].Value[index];
                     if (probe.Late)
                     {
@@ -204,6 +236,9 @@ internal static class AllPowerups
         {
             1 => room.Hero(health: 2000, attack: 60).Wave(("walker", 12)),
             2 => room.Hero(health: 2000, attack: 20).Wave(("bazooka", 3)),
+            3 => room.Hero(health: 2000, attack: 60)
+                .Wave(("walker", 12))
+                .Perks(new PerkDefinition { perkType = PerkType.EnableMechArm, floatVals = [0.5f] }),
             _ => room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4)),
         };
 

@@ -114,6 +114,10 @@ public static class Bullets
             AppliedGear.Spark,
             SideArmsGear.EyeBeam,
             SideArmsGear.Pepper,
+            MechArmGear.Round,
+            MechArmGear.Missile,
+            MechArmGear.Bolt,
+            MechArmGear.Plasma,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.

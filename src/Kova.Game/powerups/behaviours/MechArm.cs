@@ -13,7 +13,7 @@ public sealed class MechArm : Behaviour
     public Animator animator = null!;
 
     [Authored]
-    public AttackStatsComponent attackStats = null!; // the hero's
+    public AttackStatsComponent attackStats = null!; // the arm's own
 
     [Authored]
     public ShootingComponent shootingComponent = null!; // the arm's gun

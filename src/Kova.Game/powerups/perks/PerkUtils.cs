@@ -302,7 +302,7 @@ public static partial class PerkUtils
                 if (gear?.mechArm.OrNull() is { } mechArm)
                 {
                     mechArm.GameObject.SetActive(true);
-                    // TODO: the arm's own damage scale (f0) once the arm aims and shoots by itself.
+                    mechArm.shootDamageMultiplier = f[0];
                     gear.skinComponent.OrNull()?.EnableCatArm();
                 }
                 break;

@@ -13,4 +13,5 @@ public static partial class SoundLibrary
     public static readonly SoundId PowerupNavalMineDrop = new("event:/SFX/Powerups/NavalMineDrop");
     public static readonly SoundId PowerupNavalMineArm = new("event:/SFX/Powerups/NavalMineArm");
     public static readonly SoundId PowerupKineticJunk = new("event:/SFX/Powerups/KineticJunk");
+    public static readonly SoundId PowerupMechArmShot = new("event:/SFX/Powerups/MechArmShot");
 }
