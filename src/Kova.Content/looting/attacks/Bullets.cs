@@ -111,6 +111,14 @@ public static class Bullets
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
             FireworksGear.Rocket,
+            AppliedGear.LaserBeam,
+            AppliedGear.Spark,
+            SideArmsGear.EyeBeam,
+            SideArmsGear.Pepper,
+            MechArmGear.Round,
+            MechArmGear.Missile,
+            MechArmGear.Bolt,
+            MechArmGear.Plasma,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
