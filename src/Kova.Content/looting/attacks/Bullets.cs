@@ -110,6 +110,9 @@ public static class Bullets
             MissileGear.Missile,
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
+            EnemyPerkGear.Magma,
+            EnemyPerkGear.ToxicWaste,
+            ShrapnelGear.Splinter,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.

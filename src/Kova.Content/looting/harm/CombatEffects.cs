@@ -52,6 +52,7 @@ public static class CombatEffects
                 Lasting("Perk_WeakPoint", WeakPointGear.Marker(), PoolingSystemConsts.weakPointIndicator),
                 Brief("Perk_SpawnHack", WeakPointGear.HackBurst(), 0.9f, 4, PoolingSystemConsts.spawnHack),
                 RoomDefences.BlastPool(),
+                ShrapnelGear.Pool(),
             ],
         };
 
