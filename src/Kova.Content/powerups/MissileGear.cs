@@ -47,6 +47,7 @@ internal static class MissileGear
     /// <summary>A pod on the hero's back, hidden until the powerup is picked, that aims and fires on its own.</summary>
     public static void Launcher(Template hero)
     {
+        var chest = hero.Find("Chest");
         var muzzle = Template.Named("Muzzle").At(0.5f, 0.02f);
         var pod = Template
             .Named("Pod")

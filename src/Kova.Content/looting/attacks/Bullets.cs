@@ -119,6 +119,9 @@ public static class Bullets
             MechArmGear.Missile,
             MechArmGear.Bolt,
             MechArmGear.Plasma,
+            EnemyPerkGear.Magma,
+            EnemyPerkGear.ToxicWaste,
+            ShrapnelGear.Splinter,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
