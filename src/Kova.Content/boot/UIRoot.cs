@@ -17,6 +17,7 @@ internal static class UIRoot
         [
             Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
+            HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
@@ -32,6 +33,11 @@ internal static class UIRoot
             PauseScreen.Make(),
             ReviveScreen.Make(),
             VaultScreen.Make(),
+            ItemPanels.Upgrade(),
+            ItemPanels.Salvage(),
+            HeroPopups.PostersExchange(),
+            HeroPopups.Unlocked(),
+            HeroPopups.Introduction(),
             SpinWheelScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
@@ -56,33 +62,28 @@ internal static class UIRoot
         ];
 
     // TODO: what the five pages show.
-    private static Widget Pages(MainUIBinding ui) =>
-        Pager(
+    private static Widget Pages(MainUIBinding ui)
+    {
+        var pager = Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
-                Page(
-                        "HeroPage",
-                        out ui._heroCanvas,
-                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed"),
-                        // TODO: the hero page; until it comes, the way to its merge screen.
-                        Buttons
-                            .Primary("hero_merge", nameof(Hero.OnMergeButtonClicked))
-                            .Silent()
-                            .Anchor(Alignment.Bottom, 0, 100)
-                            .Scope(nameof(MainUIBinding.Hero))
-                    )
-                    .With(out ui._heroPanelSwipe),
-                Page(
-                    "SkillTreePage",
-                    out ui._skillTreeCanvas,
-                    ClosedPage.Make(Icons.Bolt, "page_skills", "page_skills_closed")
-                ),
+                HeroPageOf(ui),
+                Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)
             .Get(out ui._scrollSnap)
             .Named("Pages");
+        skills._scrollSnap = ui._scrollSnap;
+        return pager;
+    }
+
+    private static Widget HeroPageOf(MainUIBinding ui)
+    {
+        var page = Box().Named("HeroPage").With(out ui._heroCanvas).With(out ui._heroPanelSwipe);
+        return page.Child(HeroPage.Make(ui._heroPanelSwipe));
+    }
 
     private static Widget Page(string name, out Canvas canvas, params IEnumerable<Widget> content) =>
         Box(content).With(out canvas).Named(name);

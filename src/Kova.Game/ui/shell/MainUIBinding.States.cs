@@ -40,9 +40,9 @@ public sealed partial class MainUIBinding
         MenuBar.UpdateToState();
         MenuBar.MissionsProgressBar.RefreshGetMoreScrapTooltipVisibility();
         GarageContext.RefreshPanel();
-        SkillTree.Refresh();
+        SkillTree.RefreshPanel();
         Hero.Visible = true;
-        Hero.Refresh();
+        Hero.RefreshPanel();
         Shop.Refresh();
         RefreshMenuStateForInitialDrivingSequence();
     }

@@ -126,8 +126,8 @@ public sealed partial class MainUIBinding : UIBinding
         MenuBar.UpdateToState();
         GarageContext.RefreshPanel();
         UpgradeContext.RefreshCanPurchase();
-        Hero.Refresh();
-        SkillTree.Refresh();
+        Hero.RefreshPanel();
+        SkillTree.RefreshPanel();
         MainMenu.Refresh();
         NavigationBar.Refresh();
         Shop.OnResourcesChanged();
@@ -138,7 +138,7 @@ public sealed partial class MainUIBinding : UIBinding
     {
         NavigationBar.Refresh();
         MainMenu.Refresh();
-        Hero.Refresh();
+        Hero.RefreshPanel();
         Shop.OnSelectedLocaleChanged();
         GarageContext.RefreshPanel();
     }
