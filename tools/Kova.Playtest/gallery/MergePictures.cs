@@ -53,7 +53,7 @@ internal static class MergePictures
             player.WaitForMenu();
             player.ExpectEqual(Owned.EquipmentSaveData.Count, 26);
             player.Click("page_loadout");
-            player.Click("hero_merge");
+            player.Click("HeroPage/MergeButton");
             Shoot("idle");
 
             ClickCell(player, Find(WeaponType.SniperRifle));
