@@ -119,7 +119,11 @@ public static class BootScene
             items._equipmentCollectionData = GameConfig.Collection.EquipmentCollectionData;
             items._equipmentMergeRule = MergeRecipes.Rule;
         });
-        hub._skillTree = New<SkillTreeSystem>(tree => tree._gameManager = hub);
+        hub._skillTree = New<SkillTreeSystem>(tree =>
+        {
+            tree._gameManager = hub;
+            SkillTreeLooks.Author(tree);
+        });
         hub._missionSystem = New<MissionSystem>(missions =>
             missions._library = new() { enemyNameLibrary = LootingEnemies.Names }
         );

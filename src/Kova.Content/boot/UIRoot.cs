@@ -22,6 +22,7 @@ internal static class UIRoot
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
             MergeScreen.Make(),
+            ItemDetailsScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
@@ -61,22 +62,22 @@ internal static class UIRoot
         ];
 
     // TODO: what the five pages show.
-    private static Widget Pages(MainUIBinding ui) =>
-        Pager(
+    private static Widget Pages(MainUIBinding ui)
+    {
+        var pager = Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
                 HeroPageOf(ui),
-                Page(
-                    "SkillTreePage",
-                    out ui._skillTreeCanvas,
-                    ClosedPage.Make(Icons.Bolt, "page_skills", "page_skills_closed")
-                ),
+                Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)
             .Get(out ui._scrollSnap)
             .Named("Pages");
+        skills._scrollSnap = ui._scrollSnap;
+        return pager;
+    }
 
     private static Widget HeroPageOf(MainUIBinding ui)
     {

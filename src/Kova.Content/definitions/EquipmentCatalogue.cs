@@ -27,6 +27,14 @@ public static class EquipmentCatalogue
             _gadgetTokenInfo = Blueprints("gadget"),
             _bootTokenInfo = Blueprints("boot"),
             _groupedTokenInfo = new() { icon = Icons.Blueprint, localisation = "blueprints" },
+            _weaponCategoryIcon = SlotIcon("weapon"),
+            _armourCategoryIcon = SlotIcon("armour"),
+            _attachmentCategoryIcon = SlotIcon("attachment"),
+            _helmetCategoryIcon = SlotIcon("helmet"),
+            _gadgetCategoryIcon = SlotIcon("gadget"),
+            _bootCategoryIcon = SlotIcon("boot"),
+            _attackTechPartsCategoryIcon = Icons.Sword,
+            _defenceTechPartsCategoryIcon = Icons.Shield,
         };
 
     /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
@@ -143,6 +151,8 @@ public static class EquipmentCatalogue
                 Perk.Of(IncreaseCriticalDamageScale, 0.5f)
             ),
         };
+
+    private static Sprite SlotIcon(string slot) => Art.Sprite($"ui/slots#{slot}");
 
     private static EquipmentCollectionData.TokenInfo Blueprints(string slot) =>
         new() { icon = Art.Sprite($"ui/blueprints#{slot}"), localisation = slot };

@@ -1,7 +1,7 @@
 using static com.quorvane.KOVA.EquipmentRarity;
+using Entry = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeRuleEntry;
 using Requirement = com.quorvane.KOVA.EquipmentMergeRule.EquipmentRequirement;
 using Rule = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeCandidateRule;
-using Entry = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeRuleEntry;
 
 namespace Kova.Content;
 

@@ -1,6 +1,6 @@
+using Entry = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeRuleEntry;
 using Requirement = com.quorvane.KOVA.EquipmentMergeRule.EquipmentRequirement;
 using Rule = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeCandidateRule;
-using Entry = com.quorvane.KOVA.EquipmentMergeRule.EquipmentMergeRuleEntry;
 
 namespace Kova.Tests;
 
@@ -67,8 +67,16 @@ public class EquipmentMergeTests : HubTest
         Assert.Equal(EquipmentRarity.Uncommon, entry.targetRarity);
         Assert.False(rule.CanMergeEquipment([a, b], EquipmentCategory.TechParts, out _));
         Assert.False(rule.CanMergeEquipment([a], EquipmentCategory.HeroEquipment, out _));
-        Assert.False(rule.CanMergeEquipment([a, Own(OtherWeapon, EquipmentRarity.Common)], EquipmentCategory.HeroEquipment, out _));
-        Assert.Null(rule.GetEquipmentMergeRuleEntryByFirstCandidate(EquipmentRarity.Rare, EquipmentCategory.HeroEquipment));
+        Assert.False(
+            rule.CanMergeEquipment(
+                [a, Own(OtherWeapon, EquipmentRarity.Common)],
+                EquipmentCategory.HeroEquipment,
+                out _
+            )
+        );
+        Assert.Null(
+            rule.GetEquipmentMergeRuleEntryByFirstCandidate(EquipmentRarity.Rare, EquipmentCategory.HeroEquipment)
+        );
     }
 
     [Theory]
@@ -87,10 +95,19 @@ public class EquipmentMergeTests : HubTest
     [Fact]
     public void A_recipe_tells_the_rarity_of_each_place_and_its_wild_card()
     {
-        var plain = Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Epic, Needs(EquipmentRarity.Rare, Requirement.SameType, 3));
+        var plain = Recipe(
+            EquipmentCategory.HeroEquipment,
+            EquipmentRarity.Epic,
+            Needs(EquipmentRarity.Rare, Requirement.SameType, 3)
+        );
         Assert.Equal(
             (false, EquipmentRarity.Common, false, ""),
-            (plain.HasWildCardItem, plain.WildCardItemRarity, plain.IsWildCardItemExtarTier, plain.WildCardItemExtarTierText)
+            (
+                plain.HasWildCardItem,
+                plain.WildCardItemRarity,
+                plain.IsWildCardItemExtarTier,
+                plain.WildCardItemExtarTierText
+            )
         );
         var wild = Recipe(
             EquipmentCategory.HeroEquipment,
@@ -99,8 +116,15 @@ public class EquipmentMergeTests : HubTest
             Needs(EquipmentRarity.EpicPlusOne, Requirement.SameSlot)
         );
         Assert.Equal(3, wild.TotalEquipmentRequired);
-        Assert.Equal((true, EquipmentRarity.EpicPlusOne, true, "1"),
-            (wild.HasWildCardItem, wild.WildCardItemRarity, wild.IsWildCardItemExtarTier, wild.WildCardItemExtarTierText));
+        Assert.Equal(
+            (true, EquipmentRarity.EpicPlusOne, true, "1"),
+            (
+                wild.HasWildCardItem,
+                wild.WildCardItemRarity,
+                wild.IsWildCardItemExtarTier,
+                wild.WildCardItemExtarTierText
+            )
+        );
         Assert.Equal(
             [EquipmentRarity.Legendary, EquipmentRarity.Legendary, EquipmentRarity.EpicPlusOne, EquipmentRarity.Common],
             Enumerable.Range(0, 4).Select(wild.GetRequirementRarityByIndex)
@@ -124,15 +148,35 @@ public class EquipmentMergeTests : HubTest
             ],
         };
         var (leader, other) = (Own(Weapon, EquipmentRarity.Epic), Own(OtherWeapon, EquipmentRarity.Epic));
-        Assert.False(rule.CanMergeEquipment([leader, other, Own(Helmet, EquipmentRarity.Epic)], EquipmentCategory.HeroEquipment, out _));
-        Assert.True(rule.CanMergeEquipment([leader, other, Own(Weapon, EquipmentRarity.Epic)], EquipmentCategory.HeroEquipment, out _));
+        Assert.False(
+            rule.CanMergeEquipment(
+                [leader, other, Own(Helmet, EquipmentRarity.Epic)],
+                EquipmentCategory.HeroEquipment,
+                out _
+            )
+        );
+        Assert.True(
+            rule.CanMergeEquipment(
+                [leader, other, Own(Weapon, EquipmentRarity.Epic)],
+                EquipmentCategory.HeroEquipment,
+                out _
+            )
+        );
     }
 
     [Fact]
     public void Two_recipes_of_one_leader_are_told_apart_by_their_size()
     {
-        var small = Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Uncommon, Needs(EquipmentRarity.Common, Requirement.SameType, 2));
-        var large = Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Rare, Needs(EquipmentRarity.Common, Requirement.SameType, 3));
+        var small = Recipe(
+            EquipmentCategory.HeroEquipment,
+            EquipmentRarity.Uncommon,
+            Needs(EquipmentRarity.Common, Requirement.SameType, 2)
+        );
+        var large = Recipe(
+            EquipmentCategory.HeroEquipment,
+            EquipmentRarity.Rare,
+            Needs(EquipmentRarity.Common, Requirement.SameType, 3)
+        );
         var rule = new EquipmentMergeRule { equipmentMergeRuleEntries = [small, large] };
         var three = new List<EquipmentSaveData> { Own(Weapon, 0), Own(Weapon, 0), Own(Weapon, 0) };
         Assert.True(rule.CanMergeEquipment(three, EquipmentCategory.HeroEquipment, out var entry));
@@ -143,7 +187,13 @@ public class EquipmentMergeTests : HubTest
     [Fact]
     public void A_merge_keeps_the_best_level_refunds_the_rest_and_stays_equipped()
     {
-        UseRecipes(Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Uncommon, Needs(EquipmentRarity.Common, Requirement.SameType, 3)));
+        UseRecipes(
+            Recipe(
+                EquipmentCategory.HeroEquipment,
+                EquipmentRarity.Uncommon,
+                Needs(EquipmentRarity.Common, Requirement.SameType, 3)
+            )
+        );
         Owned.EquipmentSaveData.Clear();
         var items = new List<EquipmentSaveData> { Own(Weapon, 0, 2), Own(Weapon, 0, 5), Own(Weapon, 0, 5) };
         State.PlayerHeroSaveData.Loadout.weapon = items[2].guid;
@@ -153,11 +203,15 @@ public class EquipmentMergeTests : HubTest
         var merged = Items.MergeEquipments(items, EquipmentCategory.HeroEquipment, sortByLevel: false);
 
         Assert.NotNull(merged);
-        Assert.Equal((Weapon, EquipmentRarity.Uncommon, 5), (merged.equipmentTypeID, merged.EquipmentRarity, merged.Level));
+        Assert.Equal(
+            (Weapon, EquipmentRarity.Uncommon, 5),
+            (merged.equipmentTypeID, merged.EquipmentRarity, merged.Level)
+        );
         Assert.Equal([merged], Owned.EquipmentSaveData);
         Assert.Equal(merged.guid, State.PlayerHeroSaveData.Loadout.weapon);
         Assert.Equal(
-            costs.GetHeroEquipmentUpgradePriceAccumulated(2).cash + costs.GetHeroEquipmentUpgradePriceAccumulated(5).cash,
+            costs.GetHeroEquipmentUpgradePriceAccumulated(2).cash
+                + costs.GetHeroEquipmentUpgradePriceAccumulated(5).cash,
             State.Cash.Value - cash
         );
         Assert.Equal(1, Owned.TotalNumberOfEquipmentMerge);
@@ -166,7 +220,13 @@ public class EquipmentMergeTests : HubTest
     [Fact]
     public void A_refused_selection_changes_nothing()
     {
-        UseRecipes(Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Uncommon, Needs(EquipmentRarity.Common, Requirement.SameType, 3)));
+        UseRecipes(
+            Recipe(
+                EquipmentCategory.HeroEquipment,
+                EquipmentRarity.Uncommon,
+                Needs(EquipmentRarity.Common, Requirement.SameType, 3)
+            )
+        );
         var items = new List<EquipmentSaveData> { Own(Weapon, 0, 3), Own(OtherWeapon, 0, 3), Own(Weapon, 0, 3) };
         int count = Owned.EquipmentSaveData.Count;
         Assert.Null(Items.MergeEquipments(items, EquipmentCategory.HeroEquipment, sortByLevel: true));
@@ -177,16 +237,29 @@ public class EquipmentMergeTests : HubTest
     [Fact]
     public void Merged_tech_parts_free_their_slots_and_the_result_takes_the_first_free_one()
     {
-        UseRecipes(Recipe(EquipmentCategory.TechParts, EquipmentRarity.Uncommon, Needs(EquipmentRarity.Common, Requirement.SameType, 2)));
+        UseRecipes(
+            Recipe(
+                EquipmentCategory.TechParts,
+                EquipmentRarity.Uncommon,
+                Needs(EquipmentRarity.Common, Requirement.SameType, 2)
+            )
+        );
         var loadout = State.PlayerHeroSaveData.Loadout;
-        var (a, b, c) = (Own(TestCatalogue.TechPart, 0), Own(TestCatalogue.TechPart, 0), Own(TestCatalogue.TechPart, 0));
+        var (a, b, c) = (
+            Own(TestCatalogue.TechPart, 0),
+            Own(TestCatalogue.TechPart, 0),
+            Own(TestCatalogue.TechPart, 0)
+        );
         Items.AssignTechPartsEquipment(loadout, TechPartsType.Attack, TechPartsSlotIndex.First, c);
         Items.AssignTechPartsEquipment(loadout, TechPartsType.Attack, TechPartsSlotIndex.Second, a);
         Items.AssignTechPartsEquipment(loadout, TechPartsType.Attack, TechPartsSlotIndex.Third, b);
 
         var merged = Items.MergeEquipments([a, b], EquipmentCategory.TechParts, sortByLevel: false)!;
 
-        Assert.Equal((c.guid, merged.guid, ""), (loadout.techPartsAttack1, loadout.techPartsAttack2, loadout.techPartsAttack3));
+        Assert.Equal(
+            (c.guid, merged.guid, ""),
+            (loadout.techPartsAttack1, loadout.techPartsAttack2, loadout.techPartsAttack3)
+        );
         Assert.True(Items.IsTechPartTypeEquipped(TestCatalogue.TechPart, out _, out var slot));
         Assert.Equal(TechPartsSlotIndex.First, slot);
         Assert.False(Items.CanAssignTechPartsEquipment(loadout, TechPartsType.Attack, TechPartsSlotIndex.Third, c));
@@ -199,8 +272,16 @@ public class EquipmentMergeTests : HubTest
     public void Merge_all_merges_whole_groups_up_to_rare_only()
     {
         UseRecipes(
-            Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.Uncommon, Needs(EquipmentRarity.Common, Requirement.SameType, 3)),
-            Recipe(EquipmentCategory.HeroEquipment, EquipmentRarity.EpicPlusOne, Needs(EquipmentRarity.Epic, Requirement.SameType, 2))
+            Recipe(
+                EquipmentCategory.HeroEquipment,
+                EquipmentRarity.Uncommon,
+                Needs(EquipmentRarity.Common, Requirement.SameType, 3)
+            ),
+            Recipe(
+                EquipmentCategory.HeroEquipment,
+                EquipmentRarity.EpicPlusOne,
+                Needs(EquipmentRarity.Epic, Requirement.SameType, 2)
+            )
         );
         Owned.EquipmentSaveData.Clear();
         for (int i = 0; i < 7; i++)
@@ -213,7 +294,10 @@ public class EquipmentMergeTests : HubTest
         var groups = Items.MergeAllEquipments(EquipmentCategory.HeroEquipment);
 
         Assert.Equal(2, groups.Count);
-        Assert.All(groups, group => Assert.Equal(EquipmentRarity.Uncommon, group.newEquipmentSaveData!.EquipmentRarity));
+        Assert.All(
+            groups,
+            group => Assert.Equal(EquipmentRarity.Uncommon, group.newEquipmentSaveData!.EquipmentRarity)
+        );
         Assert.Equal(
             [(Weapon, 0), (Weapon, 1), (Weapon, 1), (Weapon, 3), (Weapon, 3), (OtherWeapon, 0)],
             Owned.EquipmentSaveData.Select(item => (item.equipmentTypeID, (int)item.EquipmentRarity)).Order()
@@ -255,9 +339,16 @@ public class EquipmentMergeTests : HubTest
         {
             var kind = kinds[random.Next(kinds.Length)];
             var rarity = (EquipmentRarity)random.Next((int)EquipmentRarity.ImmortalPlusOne + 1);
-            var item = kind == TestCatalogue.TechPart
-                ? Owned.RewardTechPart(null, kind, rarity)!
-                : Owned.RewardItem(null, kind, kind == Helmet ? EquipmentType.Helmet : EquipmentType.Weapon, random.Next(4), rarity);
+            var item =
+                kind == TestCatalogue.TechPart
+                    ? Owned.RewardTechPart(null, kind, rarity)!
+                    : Owned.RewardItem(
+                        null,
+                        kind,
+                        kind == Helmet ? EquipmentType.Helmet : EquipmentType.Weapon,
+                        random.Next(4),
+                        rarity
+                    );
         }
 
         for (int step = 0; step < 300; step++)
@@ -283,11 +374,20 @@ public class EquipmentMergeTests : HubTest
                 case 2:
                     var category = random.Next(2) == 0 ? EquipmentCategory.HeroEquipment : EquipmentCategory.TechParts;
                     var groups = AttachmentUpgradeManager.GetAllMergeableEquipments(
-                        Owned, category, Items.EquipmentMergeRule, returnWhenOneExists: false, EquipmentRarity.TotalRarityLevel);
+                        Owned,
+                        category,
+                        Items.EquipmentMergeRule,
+                        returnWhenOneExists: false,
+                        EquipmentRarity.TotalRarityLevel
+                    );
                     if (groups.Count == 0)
                         break;
                     var group = groups[random.Next(groups.Count)];
-                    var merged = Items.MergeEquipments(group.equipmentSaveDatas, category, sortByLevel: random.Next(2) == 0);
+                    var merged = Items.MergeEquipments(
+                        group.equipmentSaveDatas,
+                        category,
+                        sortByLevel: random.Next(2) == 0
+                    );
                     Assert.NotNull(merged);
                     Assert.Equal(group.equipmentRarity + 1, merged.EquipmentRarity);
                     Assert.All(group.equipmentSaveDatas, gone => Assert.DoesNotContain(gone, Owned.EquipmentSaveData));
@@ -300,7 +400,10 @@ public class EquipmentMergeTests : HubTest
             }
             Assert.Equal(before, Worth());
             Assert.Equal(expectedCount, Owned.EquipmentSaveData.Count);
-            Assert.Equal(Owned.EquipmentSaveData.Count, Owned.EquipmentSaveData.Select(item => item.guid).Distinct().Count());
+            Assert.Equal(
+                Owned.EquipmentSaveData.Count,
+                Owned.EquipmentSaveData.Select(item => item.guid).Distinct().Count()
+            );
         }
 
         var (kept, ids) = (Worth(), Owned.EquipmentSaveData.Select(item => item.guid).Order().ToList());

@@ -31,9 +31,15 @@ public static class ItemCards
     public static Widget EquipmentFace(float size) =>
         Box(
                 Tile("Icon", "RarityColor", size: size).Named("Card"),
-                Icon(Icons.SGrade, size * 0.34f).Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f).VisibleWhen("VisibleSGrade"),
-                CategoryPlate("CategoryIcon", size).Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f).VisibleWhen("VisibleCategory"),
-                ExtraBadge(Bound("ExtraText"), size).Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f).VisibleWhen("VisibleExtra"),
+                Icon(Icons.SGrade, size * 0.34f)
+                    .Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f)
+                    .VisibleWhen("VisibleSGrade"),
+                CategoryPlate("CategoryIcon", size)
+                    .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleCategory"),
+                ExtraBadge(Bound("ExtraText"), size)
+                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                    .VisibleWhen("VisibleExtra"),
                 Label(Bound("LevelText", "Lv.{0}"), MathF.Max(12, size * 0.18f))
                     .Anchor(Alignment.Bottom, 0, size * 0.05f)
                     .VisibleWhen("VisibleLevel"),
@@ -55,12 +61,17 @@ public static class ItemCards
         Box(
                 Tile("Icon", "RarityColor", size: size).Named("Card"),
                 Image(Chrome.Outline).Tint(Hue.Red.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Attack),
-                Image(Chrome.Outline).Tint(Hue.Blue.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Defence),
+                Image(Chrome.Outline)
+                    .Tint(Hue.Blue.Main)
+                    .Margin(-3)
+                    .VisibleWhen("Category", (int)TechPartsType.Defence),
                 Box(Image(Chrome.Disc).Tint(Paint.Ink), Icon("PowerupIcon", size * 0.26f))
                     .Size(size * 0.34f)
                     .Anchor(Alignment.BottomRight, size * 0.06f, -size * 0.06f)
                     .VisibleWhen("VisiblePowerup"),
-                ExtraBadge(Bound("ExtraText"), size).Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f).VisibleWhen("VisibleExtra")
+                ExtraBadge(Bound("ExtraText"), size)
+                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                    .VisibleWhen("VisibleExtra")
             )
             .Size(size)
             .VisibleWhen("Visible")
@@ -73,10 +84,18 @@ public static class ItemCards
                 TechPartFace(size).PopsIn(),
                 Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.5f)).VisibleWhen("VisibleFade").ClickThrough(),
                 Highlight().VisibleWhen("VisibleSelected"),
-                Icon(Icons.Tick, size * 0.32f).Anchor(Alignment.TopRight, size * 0.08f, size * 0.08f).VisibleWhen("VisibleEquipped"),
-                Icon(Icons.Upgrade, size * 0.3f).Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f).VisibleWhen("VisibleUpgradeable"),
-                Icon(Mergeable, size * 0.3f).Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f).VisibleWhen("IsMergeable"),
-                Icon(NewMark, size * 0.3f).Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f).VisibleWhen("VisibleNew"),
+                Icon(Icons.Tick, size * 0.32f)
+                    .Anchor(Alignment.TopRight, size * 0.08f, size * 0.08f)
+                    .VisibleWhen("VisibleEquipped"),
+                Icon(Icons.Upgrade, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleUpgradeable"),
+                Icon(Mergeable, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .VisibleWhen("IsMergeable"),
+                Icon(NewMark, size * 0.3f)
+                    .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleNew"),
                 Padlock(size * 0.36f).VisibleWhen("VisibleLocked")
             )
             .Size(size)

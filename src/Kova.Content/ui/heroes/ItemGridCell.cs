@@ -9,18 +9,30 @@ namespace Kova.Content;
 /// </summary>
 public static class ItemGridCell
 {
+    // A locked card is greyed and see-through while its tint is enabled.
+    private static readonly Color LockedFade = new(0.55f, 0.55f, 0.55f, 0.8f);
+
     public static Widget Make(float size = 80) =>
         Box(
                 Box().Named("TutorialFocus"),
                 Sunburst(size * 1.35f, Paint.Cream.WithAlpha(0.45f)).ClickThrough().Named("Glow"),
-                Box(Equipment(size), TechPart(size)).With<UIColorTint>().Named("Item"),
+                Box(Equipment(size), TechPart(size)).With<UIColorTint>(tint => tint._color = LockedFade).Named("Item"),
                 Box().Clickable().Named("Clickable"),
                 Icon(Icons.Tick, size * 0.3f).Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f).Named("Equipped"),
-                Icon(Icons.Upgrade, size * 0.3f).Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f).Named("UpgradeIcon"),
-                Icon(ItemCards.Mergeable, size * 0.3f).Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f).Named("IsMergeable"),
+                Icon(Icons.Upgrade, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .Named("UpgradeIcon"),
+                Icon(ItemCards.Mergeable, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .Named("IsMergeable"),
                 Box(Icon(Icons.Lock, size * 0.34f)).ClickThrough().Named("Lock"),
-                Icon(ItemCards.NewMark, size * 0.3f).Anchor(Alignment.TopRight, size * 0.04f, size * 0.04f).Named("NewBubble"),
-                Box(Image(Chrome.Outline).Tint(Paint.Cream).Margin(-4), Icon(Icons.Tick, size * 0.34f).Anchor(Alignment.TopRight, size * 0.08f, size * 0.08f))
+                Icon(ItemCards.NewMark, size * 0.3f)
+                    .Anchor(Alignment.TopRight, size * 0.04f, size * 0.04f)
+                    .Named("NewBubble"),
+                Box(
+                        Image(Chrome.Outline).Tint(Paint.Cream).Margin(-4),
+                        Icon(Icons.Tick, size * 0.34f).Anchor(Alignment.TopRight, size * 0.08f, size * 0.08f)
+                    )
                     .ClickThrough()
                     .Named("Tick")
             )
@@ -34,13 +46,18 @@ public static class ItemGridCell
                         Image(Chrome.TileShine),
                         Image(Icons.Mystery).Margin(size * 0.14f).Named("Icon"),
                         Image(Chrome.Outline).Tint(Paint.Gold).Margin(-3).Named("ExtraBorder"),
-                        Icon(Icons.SGrade, size * 0.32f).Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f).Named("SGrade"),
+                        Icon(Icons.SGrade, size * 0.32f)
+                            .Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f)
+                            .Named("SGrade"),
                         Box(Icon(Icons.Mystery, size * 0.2f).Named("Icon"))
                             .Size(size * 0.3f)
                             .Backed(Chrome.Disc)
                             .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
                             .Named("Category"),
-                        Box(Box(Image(ItemCards.ExtraMark), Label(Plain("1"), 13).Tint(Paint.Ink).Named("Text")).Named("Frame"))
+                        Box(
+                                Box(Image(ItemCards.ExtraMark), Label(Plain("1"), 13).Tint(Paint.Ink).Named("Text"))
+                                    .Named("Frame")
+                            )
                             .Size(size * 0.32f)
                             .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
                             .Named("Extra"),
@@ -64,13 +81,19 @@ public static class ItemGridCell
                                 Image(Chrome.Outline).Margin(-3).Named("FrameNeutral"),
                                 Image(Chrome.Outline).Margin(-3).Named("FrameAtk"),
                                 Image(Chrome.Outline).Margin(-3).Named("FrameDef"),
-                                Box(Image(ItemCards.ExtraMark), Label(Plain("1"), 13).Tint(Paint.Ink).Named("ExtraText"))
+                                Box(
+                                        Image(ItemCards.ExtraMark),
+                                        Label(Plain("1"), 13).Tint(Paint.Ink).Named("ExtraText")
+                                    )
                                     .Size(size * 0.32f)
                                     .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
                                     .Named("Extra")
                             )
                             .Named("Frame"),
-                        Box(Image(Chrome.Disc).Named("Background"), Image(Icons.Mystery).Margin(size * 0.05f).Named("Icon"))
+                        Box(
+                                Image(Chrome.Disc).Named("Background"),
+                                Image(Icons.Mystery).Margin(size * 0.05f).Named("Icon")
+                            )
                             .Size(size * 0.36f)
                             .Anchor(Alignment.BottomRight, size * 0.06f, -size * 0.06f)
                             .Named("Powerup")

@@ -11,11 +11,15 @@ public static class MergeScreen
 {
     private const float SlotSize = 96;
     private const float TargetSize = 120;
-    private const float GridWidth = 520;
+    private const float GridWidth = 530;
 
     public static Widget Make() =>
         Box(
-                Page(Bound("TitleText"), nameof(IEquipmentMerge.OnCloseClicked), Row(Selection(), Inventory()).Gap(24).Fill()),
+                Page(
+                    Bound("TitleText"),
+                    nameof(IEquipmentMerge.OnCloseClicked),
+                    Row(Selection(), Inventory()).Gap(16).Fill()
+                ),
                 Sequence()
             )
             .ShownWhile()
@@ -27,7 +31,9 @@ public static class MergeScreen
                 Row(
                         Candidate(nameof(EquipmentMerge.FirstCandidateItem)),
                         Icon(Icons.Plus, 28),
-                        Box(Candidate(nameof(EquipmentMerge.SecondCandidateItem))).Size(SlotSize).VisibleWhen("VisibleSecondStandardItem"),
+                        Box(Candidate(nameof(EquipmentMerge.SecondCandidateItem)))
+                            .Size(SlotSize)
+                            .VisibleWhen("VisibleSecondStandardItem"),
                         WildCard().VisibleWhen("VisibleWildCardItem"),
                         Row(Icon(Icons.Plus, 28), Candidate(nameof(EquipmentMerge.ThirdCandidateItem)))
                             .Gap(10)
@@ -75,7 +81,7 @@ public static class MergeScreen
                     .Gap(14)
                     .FillWidth()
             )
-            .Width(560)
+            .Width(540)
             .FillHeight()
             .Named("Selection");
 
@@ -96,13 +102,24 @@ public static class MergeScreen
             .Named("WildCard");
 
     private static Widget Comparison(Sprite icon, string now, string next) =>
-        Row(Icon(icon, 26), Label(Bound(now), 19), Icon(Icons.Right, 18), Label(Bound(next), 19).Tint(Paint.Gold)).Gap(6);
+        Row(Icon(icon, 26), Label(Bound(now), 19), Icon(Icons.Right, 18), Label(Bound(next), 19).Tint(Paint.Gold))
+            .Gap(6);
 
     private static Widget Inventory() =>
         Panel(
-                Row(Heading("merge_inventory"), Spacer(), Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IEquipmentMerge.OnSortButtonClicked)))
+                Row(
+                        Heading("merge_inventory"),
+                        Spacer(),
+                        Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IEquipmentMerge.OnSortButtonClicked))
+                    )
                     .FillWidth(),
-                VirtualList<HeroAttachmentGrid>(Axis.Vertical, ItemGridCell.Make(), new Vector2(80, 80), lanes: 5, gap: 18)
+                VirtualList<HeroAttachmentGrid>(
+                        Axis.Vertical,
+                        ItemGridCell.Make(),
+                        new Vector2(80, 80),
+                        lanes: 5,
+                        gap: 18
+                    )
                     .ExposeObject("HeroAttachmentScrollView")
                     .Backed(Chrome.Well)
                     .Fill()
@@ -136,7 +153,15 @@ public static class MergeScreen
             .Colors("#fff6e3", "#ffd24a")
             .InUI(100)
             .Named("Lines");
-        var cardGlow = Effect.Burst("CardGlow", 12, Specks.Glow).Within(0.4f).Speed(0.5f, 1.5f).Life(0.4f, 0.8f).Size(0.5f, 0.9f).Fade(0.8f, 0).InUI(100).Named("CardGlow");
+        var cardGlow = Effect
+            .Burst("CardGlow", 12, Specks.Glow)
+            .Within(0.4f)
+            .Speed(0.5f, 1.5f)
+            .Life(0.4f, 0.8f)
+            .Size(0.5f, 0.9f)
+            .Fade(0.8f, 0)
+            .InUI(100)
+            .Named("CardGlow");
         var burst = Effect
             .Burst("Burst", 40, Specks.Star, Specks.Spark)
             .FromRim(0.4f)
@@ -149,7 +174,9 @@ public static class MergeScreen
             .Named("Burst");
         return Box(
                 Image(Paint.Scrim).Solid(),
-                Box(glow, lines, cardGlow, Box().BindList("MergeAnimItems", card), burst, result).Size(0).Named("Centre"),
+                Box(glow, lines, cardGlow, Box().BindList("MergeAnimItems", card), burst, result)
+                    .Size(0)
+                    .Named("Centre"),
                 info
             )
             .With<EquipmentMergeSequenceAnimation>(sequence =>
@@ -172,8 +199,7 @@ public static class MergeScreen
     private static Widget SequenceCard(float size)
     {
         var card = Box(ItemCards.Polaroid(size).Scope(nameof(EquipmentMergeSequenceItem.EquipmentPolaroid))).Size(size);
-        return card
-            .With<MergeEquipmentAnimItem>(motion =>
+        return card.With<MergeEquipmentAnimItem>(motion =>
             {
                 motion._rectTransform = card.RectTransform;
                 motion.easeOut = Curve.Eased((0, 0), (1, 1));

@@ -1,3 +1,5 @@
+using Kova.Engine.Animation;
+
 namespace Kova.Engine.UI;
 
 /// <summary>A scroll view over equal cells, of which only those in sight exist. With several lanes it is a grid.</summary>
@@ -21,6 +23,8 @@ public abstract class VirtualList : ScrollView
     public int Lanes { get; set; } = 1;
 
     public int ItemCount { get; private set; }
+
+    private Tween? _glide;
 
     private Axis Across => MainAxis.Other();
     private float RoomAcross => Viewport.Size.Along(Across) - Padding.Total(Across) + Spacing.Along(Across);
@@ -50,6 +54,36 @@ public abstract class VirtualList : ScrollView
     }
 
     public void BringIntoView(int index) => Reveal(MainAxis, StartOf(index), CellSize.Along(MainAxis));
+
+    /// <summary>
+    /// Glides until a point of an item, at <paramref name="itemPivot"/> of its length, lies at
+    /// <paramref name="viewportAnchor"/> of the viewport's; both run from 0 at the start to 1 at the end.
+    /// </summary>
+    public void SmoothScrollTo(int index, float viewportAnchor, float itemPivot, float seconds)
+    {
+        var target =
+            StartOf(index) + CellSize.Along(MainAxis) * itemPivot - Viewport.Size.Along(MainAxis) * viewportAnchor;
+        StopMovement();
+        _glide?.Kill();
+        _glide = Tween
+            .To(
+                () => GetOffset(MainAxis),
+                offset => SetOffset(MainAxis, offset),
+                Math.Clamp(target, 0, ScrollLength(MainAxis)),
+                seconds
+            )
+            .SetTarget(this)
+            .IgnoreTimeScale();
+    }
+
+    /// <summary>How far an item starts from the viewport's start, as the list is scrolled now.</summary>
+    public float InsetOf(int index) => StartOf(index) - GetOffset(MainAxis);
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        _glide?.Kill();
+        base.OnBeginDrag(pointer);
+    }
 
     private protected abstract void ReleaseCells();
 

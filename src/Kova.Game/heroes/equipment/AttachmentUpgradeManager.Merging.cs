@@ -8,7 +8,11 @@ public sealed partial class AttachmentUpgradeManager
     /// Merges one whole recipe into a new item of the first item's type, the best level and the recipe's rarity; the
     /// other items' upgrades come back as a salvage. Null, and nothing changed, for a selection that is no recipe.
     /// </summary>
-    public EquipmentSaveData? MergeEquipments(List<EquipmentSaveData> items, EquipmentCategory category, bool sortByLevel)
+    public EquipmentSaveData? MergeEquipments(
+        List<EquipmentSaveData> items,
+        EquipmentCategory category,
+        bool sortByLevel
+    )
     {
         if (!Inventory.CanMergeEquipment(items, category, _equipmentMergeRule, out var targetRarity))
             return null;
@@ -70,13 +74,12 @@ public sealed partial class AttachmentUpgradeManager
 
     public bool CanMergeAnyEquipments(EquipmentCategory category) =>
         GetAllMergeableEquipments(
-                Inventory,
-                category,
-                _equipmentMergeRule,
-                returnWhenOneExists: true,
-                EquipmentRarity.TotalRarityLevel
-            )
-            .Count > 0;
+            Inventory,
+            category,
+            _equipmentMergeRule,
+            returnWhenOneExists: true,
+            EquipmentRarity.TotalRarityLevel
+        ).Count > 0;
 
     /// <summary>
     /// The whole merge groups among the items, in the order the items were acquired. Each item joins the first group
@@ -98,7 +101,10 @@ public sealed partial class AttachmentUpgradeManager
             var group = groups.Find(open => open.CanFitEquipmentSaveData(item));
             if (group is null)
             {
-                if (mergeRule.GetEquipmentMergeRuleEntryByFirstCandidate(item.EquipmentRarity, category) is not { } entry)
+                if (
+                    mergeRule.GetEquipmentMergeRuleEntryByFirstCandidate(item.EquipmentRarity, category)
+                    is not { } entry
+                )
                     continue;
                 group = new EquipmentMergeItem(item, entry, category);
                 groups.Add(group);

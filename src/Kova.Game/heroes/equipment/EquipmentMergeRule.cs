@@ -120,7 +120,10 @@ public sealed class EquipmentMergeRule : Asset
 
         /// <summary>The first rule that takes other items than copies of the leader.</summary>
         private EquipmentMergeCandidateRule? WildCard =>
-            Array.Find(equipmentMergeCandidateRules, rule => rule.equipmentRequirement != EquipmentRequirement.SameType);
+            Array.Find(
+                equipmentMergeCandidateRules,
+                rule => rule.equipmentRequirement != EquipmentRequirement.SameType
+            );
 
         /// <summary>The rarity asked of the item at this place of a selection, counted from 0.</summary>
         public EquipmentRarity GetRequirementRarityByIndex(int index) =>

@@ -40,7 +40,7 @@ public sealed partial class MainUIBinding
         MenuBar.UpdateToState();
         MenuBar.MissionsProgressBar.RefreshGetMoreScrapTooltipVisibility();
         GarageContext.RefreshPanel();
-        SkillTree.Refresh();
+        SkillTree.RefreshPanel();
         Hero.Visible = true;
         Hero.RefreshPanel();
         Shop.Refresh();

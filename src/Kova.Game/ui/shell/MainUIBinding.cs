@@ -127,7 +127,7 @@ public sealed partial class MainUIBinding : UIBinding
         GarageContext.RefreshPanel();
         UpgradeContext.RefreshCanPurchase();
         Hero.RefreshPanel();
-        SkillTree.Refresh();
+        SkillTree.RefreshPanel();
         MainMenu.Refresh();
         NavigationBar.Refresh();
         Shop.OnResourcesChanged();

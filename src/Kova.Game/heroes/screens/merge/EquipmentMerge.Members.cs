@@ -181,8 +181,7 @@ public sealed partial class EquipmentMerge
 
     public bool InMergeAnimation => MergeAnimation is { InSequence: true };
 
-    public IReadOnlyList<HeroAttachmentItemModel> AttachmentGridContents =>
-        Grid is { } grid ? grid.SimpleData : [];
+    public IReadOnlyList<HeroAttachmentItemModel> AttachmentGridContents => Grid is { } grid ? grid.SimpleData : [];
 
     /// <summary>Off, the grid neither scrolls nor drags; on, it takes back the settings it was found with.</summary>
     public bool ScrollEnabled

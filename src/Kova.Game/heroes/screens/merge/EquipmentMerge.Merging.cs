@@ -59,7 +59,11 @@ public sealed partial class EquipmentMerge
     {
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIItemMergeClicked);
         var consumed = _selectedEquipmentSaveDatas.ToList();
-        var merged = Items.MergeEquipments(_selectedEquipmentSaveDatas, _currentMergeEquipmentCategory, sortByLevel: false);
+        var merged = Items.MergeEquipments(
+            _selectedEquipmentSaveDatas,
+            _currentMergeEquipmentCategory,
+            sortByLevel: false
+        );
         if (merged is not null)
         {
             foreach (var slot in CandidateSlots)

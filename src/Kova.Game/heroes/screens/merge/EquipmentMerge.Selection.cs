@@ -178,11 +178,14 @@ public sealed partial class EquipmentMerge
             case TechPartsConfig part:
                 ItemCurrentMaxLevel = 1;
                 ItemNextMaxLevel = 1;
-                ItemCurrentStats = (int)(attack ? part.GetAttackValue(item.EquipmentRarity) : part.GetHealthValue(item.EquipmentRarity));
+                ItemCurrentStats = (int)(
+                    attack ? part.GetAttackValue(item.EquipmentRarity) : part.GetHealthValue(item.EquipmentRarity)
+                );
                 ItemNextStats = (int)(attack ? part.GetAttackValue(next) : part.GetHealthValue(next));
                 break;
             case EquipmentConfig equipment:
-                ItemCurrentMaxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(item.EquipmentType, item.EquipmentRarity) + 1;
+                ItemCurrentMaxLevel =
+                    EquipmentCollectionData.GetEquipmentMaxLevel(item.EquipmentType, item.EquipmentRarity) + 1;
                 ItemNextMaxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(item.EquipmentType, next) + 1;
                 ItemCurrentStats = (int)(
                     attack

@@ -70,7 +70,8 @@ public sealed partial class EquipmentMerge : IContext, IEquipmentMerge
             OnCandidateEquipmentClick(model);
     }
 
-    public bool IsLocked(HeroAttachmentItemModel model) => _selectedEquipment.IsSet && !_selectedEquipment.IsSelectable(model);
+    public bool IsLocked(HeroAttachmentItemModel model) =>
+        _selectedEquipment.IsSet && !_selectedEquipment.IsSelectable(model);
 
     public void OnCloseClicked()
     {

@@ -57,7 +57,12 @@ public sealed class MergeEquipmentAnimItem : Behaviour
             .SetEase(Ease.OutElastic)
             .SetTarget(this);
         tween_popon_drift = Tween
-            .To(() => Rect.AnchoredPosition, value => Rect.AnchoredPosition = value, startingPos * DriftReach, DriftSeconds)
+            .To(
+                () => Rect.AnchoredPosition,
+                value => Rect.AnchoredPosition = value,
+                startingPos * DriftReach,
+                DriftSeconds
+            )
             .SetEase(Ease.OutCirc)
             .SetTarget(this);
     }

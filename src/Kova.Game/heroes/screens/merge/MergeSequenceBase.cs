@@ -105,7 +105,8 @@ public abstract class MergeSequenceBase : Behaviour
         {
             var card = cards[i];
             if (count > styleThreshold)
-                Tween.DelayedCall(spawnDelayCurve.Evaluate(i / (float)count), card.PopOn, ignoreTimeScale: false)
+                Tween
+                    .DelayedCall(spawnDelayCurve.Evaluate(i / (float)count), card.PopOn, ignoreTimeScale: false)
                     .SetTarget(this);
             else
                 card.PopOn();

@@ -153,7 +153,9 @@ public sealed class MultiMergeSequence : MergeSequenceBase
         count = Math.Min(count, amountMax);
         while (_items.Count < count)
         {
-            var card = mergeEquipmentAnimItem.GameObject.Clone(container.Transform).GetComponent<MergeEquipmentAnimItem>()!;
+            var card = mergeEquipmentAnimItem
+                .GameObject.Clone(container.Transform)
+                .GetComponent<MergeEquipmentAnimItem>()!;
             card.GameObject.SetActive(false);
             _items.Add(card);
         }
@@ -162,7 +164,10 @@ public sealed class MultiMergeSequence : MergeSequenceBase
             var card = _items[i];
             var rect = (RectTransform)card.Transform;
             if (count > styleThreshold)
-                card.Init(i / (float)count * (1 - SmallestScatteredScale) + SmallestScatteredScale, PositionScatter(rect, i));
+                card.Init(
+                    i / (float)count * (1 - SmallestScatteredScale) + SmallestScatteredScale,
+                    PositionScatter(rect, i)
+                );
             else
                 card.Init(1, PositionEven(rect, i, count, MathF.Abs(spawnRange)));
         }

@@ -21,6 +21,11 @@ public sealed partial class NavigationBar
         set => _VisibleShopNewBubble.Value = value;
     }
 
+    public bool VisibleSkillTreeUpgrade
+    {
+        set => _VisibleSkillTreeUpgrade.Value = value;
+    }
+
     private bool CanImproveLoadout =>
         _gameManager.AttachmentUpgradeManager.IsAnyEquippedEquipmentUpgradeable()
         || _gameManager.HeroManager.CanAnyHeroBeLeveledUp(out _)
@@ -33,7 +38,7 @@ public sealed partial class NavigationBar
         RefreshLoadout();
         _ShopButtonUnlocked.Value = true;
         _VisibleShopAlert.Value = _gameManager.UI.Shop.GetAlertGroup().HasValue;
-        _VisibleSkillTreeUpgrade.Value = _gameManager.SkillTree.CanUpgrade;
+        VisibleSkillTreeUpgrade = _gameManager.SkillTree.CanUpgrade;
         VisibleLoadoutLockedPrompt = false;
     }
 

@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface ISkillTreeUpgradePopup
+{
+    void OnUpgradeButtonPressed();
+
+    void OnClosePressed();
+}

@@ -1,0 +1,121 @@
+namespace Kova.Tests;
+
+public class SkillTreeScreenTests : HubTest
+{
+    private SkillTreeUpgradePopup Popup => Hub.UI.SkillTree.SkillTreeUpgradePopup;
+
+    /// <summary>Seven nodes make two rows, the seventh none; the second row opens at star level 2 and starts a section.</summary>
+    private static void SevenNodes()
+    {
+        int[] requirements = [1, 1, 1, 2, 2, 3, 3];
+        Table<SkillTreeBasicTier>.Use(
+            requirements.Select(
+                (requirement, i) =>
+                    new SkillTreeBasicTier
+                    {
+                        Requirement = requirement,
+                        Value = i + 1,
+                        Cost = 10,
+                        Type = (SkillTreeSkillType)(i % 4),
+                    }
+            )
+        );
+        Table<SkillTreePermiumTier>.Use(
+            new()
+            {
+                Requirement = 1,
+                Scale = 2.5f,
+                Cost = 2,
+            },
+            new()
+            {
+                Requirement = 2,
+                Scale = 1.5f,
+                Cost = 2,
+            }
+        );
+    }
+
+    [Fact]
+    public void Rows_hold_three_nodes_each_with_their_gate_section_and_whole_multiplier()
+    {
+        SevenNodes();
+        var rows = Enumerable
+            .Range(0, SkillTreeItemModel.RowCount)
+            .Select(row => SkillTreeItemModel.Create(row, basicLevel: 4, premiumLevel: 1, stars: 1))
+            .ToArray();
+
+        Assert.Equal(2, rows.Length);
+        Assert.Equal((0, true, false, false, 2), Sum(rows[0]));
+        Assert.Equal((2, false, true, true, 1), Sum(rows[1]));
+        Assert.Equal([true, true, true], rows[0].basicSkillTreeTierUnlocked);
+        Assert.Equal([true, false, false], rows[1].basicSkillTreeTierUnlocked);
+        Assert.Equal((true, false), (rows[0].nextBasicSkillTreeTierUnlocked, rows[1].nextBasicSkillTreeTierUnlocked));
+        Assert.Equal((true, false), (rows[0].premiumSkillTreeTierUnlocked, rows[1].premiumSkillTreeTierUnlocked));
+        Assert.Equal([4, 5, 6], rows[1].basicSkillTreeValueIncrease);
+
+        static (int, bool, bool, bool, int) Sum(SkillTreeItemModel row) =>
+            (row.requirement, row.available, row.needToShowSplit, row.isLast, row.premiumScale);
+    }
+
+    [Fact]
+    public void Fewer_than_three_nodes_make_no_row()
+    {
+        Table<SkillTreeBasicTier>.Use(new SkillTreeBasicTier(), new SkillTreeBasicTier());
+        Assert.Equal(0, SkillTreeItemModel.RowCount);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 2, SkillTreeUpgradePopup.UpgradeStatus.Upgraded)]
+    [InlineData(3, 0, 3, SkillTreeUpgradePopup.UpgradeStatus.NotAvailable)]
+    [InlineData(3, 1, 3, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade)]
+    [InlineData(3, 1, 5, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade)]
+    [InlineData(0, 0, 0, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade)]
+    public void A_node_is_learnt_next_gated_by_stars_or_further_on_whatever_the_cash(
+        int level,
+        int stars,
+        int node,
+        SkillTreeUpgradePopup.UpgradeStatus status
+    )
+    {
+        SevenNodes();
+        State.MetaSaveData.skillTreeBasicTierLevel = level;
+        State.MissionSaveData.lastStarReward = stars;
+        Assert.Equal(status, Popup.GetBasicPanelUpgradeStatus(node));
+    }
+
+    [Fact]
+    public void A_multiplier_shows_its_scale_cut_to_a_whole_number()
+    {
+        SevenNodes();
+        Popup.ShowPremiumTier(0, new GameObject("Node").Transform);
+        Assert.Equal(("x 2", true), (Popup.ValueText, Popup.Visible));
+    }
+
+    [Fact]
+    public void A_node_too_dear_is_reported_as_a_failed_spend_and_leaves_the_tree_as_it_was()
+    {
+        SevenNodes();
+        Hub.EquipmentCollectionData._weaponConfigs[0].equipmentPerkConfig = new();
+        State.Cash.AddCash(new CashReward { debug = 15 }, rewardImmediately: true);
+        var spends = new List<CashSpendParams>();
+        Cash.onTrySpendCash.AddListener(spends.Add);
+        var node = new GameObject("Node").Transform;
+        SkillTreeLooks.Author(Hub.SkillTree);
+
+        Popup.ShowBasicTier(0, node);
+        Popup.OnUpgradeButtonPressed();
+        Popup.ShowBasicTier(1, node);
+        Popup.OnUpgradeButtonPressed();
+
+        Assert.Equal((1, 5), (Hub.SkillTree.BasicTierLevel, State.Cash.Value));
+        Assert.Equal(
+            [
+                new(10, CashSpendReason.SkillTreeFreeTierUpgrade, true),
+                new(10, CashSpendReason.SkillTreeFreeTierUpgrade, false),
+            ],
+            spends
+        );
+        Assert.False(Popup.Visible);
+    }
+}
