@@ -5,7 +5,7 @@ internal static class Awaited
 {
     // TODO: each line goes when its scenes, templates or art are there.
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
-    public static readonly string[] Fields = [@"EquipmentCollectionData\._\w+CategoryIcon"];
+    public static readonly string[] Fields = [];
 
     // TODO: each line goes when the catalogues hold these.
     /// <summary>Ids that tables may name although no catalogue has them.</summary>
