@@ -10,6 +10,7 @@ internal static class HeroScreenPictures
         {
             save.Stage(9).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
             var state = save.State;
+            state.TutorialData.heroLoadoutComplete = true;
             state.PlayerTokenSaveData.heroFood = 400;
             state.PlayerTokenSaveData.AddHeroToken("hero_001", 30);
             state.PlayerTokenSaveData.AddHeroToken("hero_002", 25);
@@ -22,6 +23,9 @@ internal static class HeroScreenPictures
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.See("heroes_introduction", seconds: 10);
+            Shoot(player, "introduction");
+            player.Click("heroes_continue");
             player.Click("page_loadout");
             Shoot(player, "page");
             player.Click("Card");

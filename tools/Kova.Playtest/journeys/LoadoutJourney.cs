@@ -27,8 +27,15 @@ internal static class LoadoutJourney
         {
             save.Stage(9).Money(cash: 20_000).Hero(level: 3, weaponLevel: 2);
             save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.receivedFirstHeroFood = true;
             save.State.PlayerTokenSaveData.AddEquipmentToken(TokenType.Weapon, 50, RewardSource.Salvage);
-            save.State.PlayerEquipmentSaveData.RewardItem(null, BetterGun, EquipmentType.Weapon, 0, EquipmentRarity.Rare);
+            save.State.PlayerEquipmentSaveData.RewardItem(
+                null,
+                BetterGun,
+                EquipmentType.Weapon,
+                0,
+                EquipmentRarity.Rare
+            );
         });
 
         story.Play(player =>
@@ -61,7 +68,10 @@ internal static class LoadoutJourney
             player.Press(Key.Escape);
             player.Wait(1.5f);
             attack.Value = Page.CurrentHeroAttackValue;
-            player.Expect(attack.Value > equipped, $"the attack shown to rise on upgrading ({equipped} to {attack.Value})");
+            player.Expect(
+                attack.Value > equipped,
+                $"the attack shown to rise on upgrading ({equipped} to {attack.Value})"
+            );
             player.Screenshot("page");
 
             float stronger = ShotDamage(player);
