@@ -33,15 +33,18 @@ internal static class SGradePanels
     private static Widget Info() =>
         Column(
                 Row(
-                        Tile("Icon", "RarityColor", size: 96).Scope(nameof(SGradeChoiceSelectPanel.EquipmentPreviewItem)),
+                        Tile("Icon", "RarityColor", size: 96)
+                            .Scope(nameof(SGradeChoiceSelectPanel.EquipmentPreviewItem)),
                         Column(
                                 Label(Bound("EquipmentNameText"), 22),
                                 Label(Bound("RarityText"), 18),
                                 Label(BoundIn("item_level", "LevelText"), 17),
                                 Box(
-                                    StatRow(Icons.Sword, "heroes_attack", Bound("AttackValueText")).VisibleWhen("IsAttackEquipment"),
-                                    StatRow(Icons.Heart, "heroes_health", Bound("HPValueText")).HiddenWhen("IsAttackEquipment")
-                                )
+                                        StatRow(Icons.Sword, "heroes_attack", Bound("AttackValueText"))
+                                            .VisibleWhen("IsAttackEquipment"),
+                                        StatRow(Icons.Heart, "heroes_health", Bound("HPValueText"))
+                                            .HiddenWhen("IsAttackEquipment")
+                                    )
                                     .Width(220)
                                     .Height(44)
                             )
@@ -61,7 +64,9 @@ internal static class SGradePanels
                         nameof(ISGradeChoiceSelectPanel.Close),
                         Hue.Purple,
                         Row(
-                                Scrolling(Row().Gap(12).BindList(nameof(SGradeChoiceSelectPanel.GridItems), Cell())).Width(380).Height(330),
+                                Scrolling(Row().Gap(12).BindList(nameof(SGradeChoiceSelectPanel.GridItems), Cell()))
+                                    .Width(380)
+                                    .Height(330),
                                 Column(
                                         Info().VisibleWhen("IsItemSelected"),
                                         Paragraph("sgrade_choose_hint").HiddenWhen("IsItemSelected").Width(360)
@@ -98,7 +103,9 @@ internal static class SGradePanels
                             )
                             .Gap(12),
                         Row(
-                                Scrolling(Row().Gap(12).BindList(nameof(SGradeWishlistPanel.GridItems), Cell())).Width(380).Height(260),
+                                Scrolling(Row().Gap(12).BindList(nameof(SGradeWishlistPanel.GridItems), Cell()))
+                                    .Width(380)
+                                    .Height(260),
                                 Info().VisibleWhen("IsItemSelected")
                             )
                             .Gap(20)
@@ -144,9 +151,10 @@ internal static class SGradePanels
                         Label(Bound("ItemRarityText"), 18),
                         Label(BoundIn("item_level", "ItemLevelText"), 17),
                         Box(
-                            StatRow(Icons.Sword, "heroes_attack", Bound("AttackValue")).VisibleWhen("IsAttackEquipment"),
-                            StatRow(Icons.Heart, "heroes_health", Bound("HPValue")).HiddenWhen("IsAttackEquipment")
-                        )
+                                StatRow(Icons.Sword, "heroes_attack", Bound("AttackValue"))
+                                    .VisibleWhen("IsAttackEquipment"),
+                                StatRow(Icons.Heart, "heroes_health", Bound("HPValue")).HiddenWhen("IsAttackEquipment")
+                            )
                             .Width(220)
                             .Height(44)
                     )
@@ -174,14 +182,19 @@ internal static class SGradePanels
             .Width(620);
         var pages = Scroll(Axis.Horizontal, Row().BindList(nameof(SGradeEquipmentPanel.SGradeSets), page))
             .With<PageSnap>(pager => pager.FillViewport = false)
-            .BindHandler<UIPageChangedBinding>(nameof(ISGradeEquipmentPanel.OnSetSelectionChanged), binding => binding._pager = binding.GetComponent<PageSnap>()!)
+            .BindHandler<UIPageChangedBinding>(
+                nameof(ISGradeEquipmentPanel.OnSetSelectionChanged),
+                binding => binding._pager = binding.GetComponent<PageSnap>()!
+            )
             .ExposeObject("ScrollViewGO")
             .Size(620, 140)
             .Clipped();
         return Row(
                 Buttons.Round(Icons.Left, nameof(ISGradeEquipmentPanel.OnPressedLeft)).VisibleWhen("VisibleLeftButton"),
                 pages,
-                Buttons.Round(Icons.Right, nameof(ISGradeEquipmentPanel.OnPressedRight)).VisibleWhen("VisibleRightButton")
+                Buttons
+                    .Round(Icons.Right, nameof(ISGradeEquipmentPanel.OnPressedRight))
+                    .VisibleWhen("VisibleRightButton")
             )
             .Gap(10);
     }
