@@ -7,4 +7,7 @@ public sealed class AttachmentUpgradePanel : IContext
     public AttachmentUpgradePanel(GameManager gameManager) { }
 
     public bool Visible { get; set; }
+
+    /// <summary>Shows the owned item with this save id.</summary>
+    public void Refresh(string? guid) { }
 }

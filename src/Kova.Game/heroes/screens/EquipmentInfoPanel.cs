@@ -1,12 +1,169 @@
+using System.Globalization;
+
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The details of a piece of equipment or a tech part.</summary>
-// TODO: the screen.
-public sealed class EquipmentInfoPanel : IContext
+/// <summary>The read-only details of a piece of equipment or a tech part: name, rarity, level, stats, picture and perks.</summary>
+public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
 {
-    public EquipmentInfoPanel(GameManager gameManager) { }
+    private readonly GameManager _gameManager;
+    private readonly ContextSetter<bool> _Visible = new();
+    private readonly ContextSetter<string> _TitleText = new();
+    private readonly ContextSetter<Sprite?> _ItemIcon = new();
+    private readonly ContextSetter<string> _ItemRarityText = new();
+    private readonly ContextSetter<Color> _IconBackgroundTint = new();
+    private readonly ContextSetter<Sprite?> _CategorySprite = new();
+    private readonly ContextSetter<Color> _PriceTextColor = new();
+    private readonly ContextSetter<bool> _VisibleSGrade = new();
+    private readonly ContextSetter<string> _ItemLevelText = new();
+    private readonly ContextSetter<string> _AttackValue = new();
+    private readonly ContextSetter<string> _HPValue = new();
+    private readonly ContextSetter<bool> _IsAttackEquipment = new();
+    private readonly ContextSetter<Sprite?> _CurrencyIcon = new();
+    private readonly ContextSetter<string> _BottomText = new();
+    private readonly ContextSetter<bool> _VisibleBottomText = new();
+    private readonly ContextSetter<bool> _VisibleLevel = new();
 
-    public void ShowEquipment(EquipmentConfig config, EquipmentRarity rarity, int level) { }
+    public EquipmentInfoPanel(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        EquipmentPolaroid = new(gameManager);
+        EquipmentPerksList = new(gameManager);
+    }
 
-    public void ShowTechPart(TechPartsConfig config, EquipmentRarity rarity) { }
+    public bool Visible
+    {
+        set => _Visible.Value = value;
+    }
+    public string TitleText
+    {
+        set => _TitleText.Value = value;
+    }
+    public Sprite? ItemIcon
+    {
+        set => _ItemIcon.Value = value;
+    }
+    public string ItemRarityText
+    {
+        set => _ItemRarityText.Value = value;
+    }
+    public Color IconBackgroundTint
+    {
+        set => _IconBackgroundTint.Value = value;
+    }
+    public Sprite? CategorySprite
+    {
+        set => _CategorySprite.Value = value;
+    }
+    public Color PriceTextColor
+    {
+        set => _PriceTextColor.Value = value;
+    }
+    public bool VisibleSGrade
+    {
+        set => _VisibleSGrade.Value = value;
+    }
+    public string ItemLevelText
+    {
+        set => _ItemLevelText.Value = value;
+    }
+    public string AttackValue
+    {
+        set => _AttackValue.Value = value;
+    }
+    public string HPValue
+    {
+        set => _HPValue.Value = value;
+    }
+    public bool IsAttackEquipment
+    {
+        set => _IsAttackEquipment.Value = value;
+    }
+    public Sprite? CurrencyIcon
+    {
+        set => _CurrencyIcon.Value = value;
+    }
+    public string BottomText
+    {
+        set => _BottomText.Value = value;
+    }
+    public bool VisibleBottomText
+    {
+        set => _VisibleBottomText.Value = value;
+    }
+    public bool VisibleLevel
+    {
+        set => _VisibleLevel.Value = value;
+    }
+    public EquipmentPolaroid EquipmentPolaroid { get; }
+    public EquipmentPerksList EquipmentPerksList { get; }
+
+    private EquipmentCollectionData Collection => _gameManager.EquipmentCollectionData;
+    private LocalizationManager Texts => _gameManager.LocalizationManager;
+
+    /// <param name="level">The saved level, counted from 0.</param>
+    public void Show(string equipmentID, EquipmentRarity rarity, int level)
+    {
+        if (Collection.TryGetEquipmentConfig(equipmentID, out var item))
+            ShowEquipment(item, rarity, level);
+        else if (Collection.TryGetTechPartsConfig(equipmentID, out var part))
+            ShowTechPart(part, rarity);
+        else
+            LogMissing(equipmentID);
+    }
+
+    /// <param name="level">The saved level, counted from 0.</param>
+    public void ShowEquipment(EquipmentConfig config, EquipmentRarity rarity, int level)
+    {
+        int max = EquipmentCollectionData.GetEquipmentMaxLevel(config.EquipmentType, rarity);
+        TitleText = Texts.GetEquipmentName(config.TypeID);
+        ItemLevelText = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", level + 1, max + 1);
+        VisibleLevel = true;
+        IsAttackEquipment = AttachmentUpgradeManager.IsAttackEquipment(config.EquipmentType);
+        FillStats(rarity, config.GetAttackValue(level, rarity), config.GetHealthValue(level, rarity));
+        EquipmentPolaroid.ShowEquipment(config, rarity);
+        Open(config, rarity);
+    }
+
+    public void ShowTechPart(TechPartsConfig config, EquipmentRarity rarity)
+    {
+        TitleText = Texts.GetEquipmentName(config.TypeID);
+        VisibleLevel = false;
+        IsAttackEquipment = AttachmentUpgradeManager.IsAttackTechParts(config.TechPartsType);
+        FillStats(rarity, config.GetAttackValue(rarity), config.GetHealthValue(rarity));
+        EquipmentPolaroid.ShowTechPart(config, rarity);
+        Open(config, rarity);
+    }
+
+    public void ShowTechPart(string typeID, EquipmentRarity rarity)
+    {
+        if (Collection.TryGetTechPartsConfig(typeID, out var part))
+            ShowTechPart(part, rarity);
+        else
+            LogMissing(typeID);
+    }
+
+    public void Close() => Visible = false;
+
+    public void OnCloseButtonPressed()
+    {
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
+        Visible = false;
+    }
+
+    private void FillStats(EquipmentRarity rarity, float attack, float health)
+    {
+        ItemRarityText = Texts.GetEquipmentRarityName(rarity, _gameManager.UI.UISettings.equipmentColours);
+        AttackValue = string.Format(CultureInfo.InvariantCulture, "+{0}", (int)attack);
+        HPValue = string.Format(CultureInfo.InvariantCulture, "+{0}", (int)health);
+    }
+
+    private void Open(IBaseEquipmentConfig config, EquipmentRarity rarity)
+    {
+        EquipmentPerksList.Populate(config, rarity);
+        Visible = true;
+        VisibleBottomText = false;
+    }
+
+    private static void LogMissing(string id) =>
+        Log.Error($"EquipmentInfoPanel.Show : Equipment config for '{id}' is null");
 }

@@ -9,4 +9,8 @@ public sealed class EquipmentMerge : IContext
     public bool Visible { get; set; }
 
     public bool InMergeAnimation => false;
+
+    public void OnCandidateEquipmentClick(HeroAttachmentItemModel model) { }
+
+    public void OnSelectedCandidateEquipmentClick(HeroAttachmentItem item) { }
 }

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>What the player can do with an item card.</summary>
+public interface IHeroAttachmentItem
+{
+    void OnAttachmentClick();
+}
