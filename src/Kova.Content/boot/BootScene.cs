@@ -117,7 +117,7 @@ public static class BootScene
         {
             items._gameManager = hub;
             items._equipmentCollectionData = GameConfig.Collection.EquipmentCollectionData;
-            items._equipmentMergeRule = new();
+            items._equipmentMergeRule = MergeRecipes.Rule;
         });
         hub._skillTree = New<SkillTreeSystem>(tree =>
         {

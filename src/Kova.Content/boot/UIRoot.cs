@@ -20,6 +20,7 @@ internal static class UIRoot
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
+            MergeScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),
@@ -62,7 +63,13 @@ internal static class UIRoot
                 Page(
                         "HeroPage",
                         out ui._heroCanvas,
-                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed")
+                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed"),
+                        // TODO: the hero page; until it comes, the way to its merge screen.
+                        Buttons
+                            .Primary("hero_merge", nameof(Hero.OnMergeButtonClicked))
+                            .Silent()
+                            .Anchor(Alignment.Bottom, 0, 100)
+                            .Scope(nameof(MainUIBinding.Hero))
                     )
                     .With(out ui._heroPanelSwipe),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),

@@ -49,9 +49,5 @@ public static class RewardTile
             .Size(size);
 
     private static Widget Polaroid(float size) =>
-        Box(
-            Tile("Icon", "RarityColor", size: size)
-                .Child(Icon(Icons.SGrade, size * 0.4f).Anchor(Alignment.TopLeft, -6, 6).VisibleWhen("VisibleSGrade"))
-                .Scope(nameof(RewardItemGeneric.EquipmentPolaroid))
-        );
+        Box(ItemCards.Polaroid(size).Scope(nameof(RewardItemGeneric.EquipmentPolaroid))).Size(size);
 }

@@ -9,4 +9,10 @@ public sealed class TechPartsLoadoutScreen : IContext
     public void Close() { }
 
     public bool Visible { get; set; }
+
+    public void RefreshMergedEquipments(List<EquipmentSaveData> oldItems, List<EquipmentSaveData?> newItems) { }
+
+    public void RefreshCanMerge() { }
+
+    public void RefreshPanel() { }
 }

@@ -53,6 +53,61 @@ public sealed class LoadoutSaveData
             _ => "",
         };
 
+    /// <summary>Puts a save id, or the empty string, into a hero-equipment slot; no slot has the count.</summary>
+    public void SetEquipped(EquipmentType type, string guid)
+    {
+        switch (type)
+        {
+            case EquipmentType.Weapon:
+                weapon = guid;
+                break;
+            case EquipmentType.Armour:
+                armour = guid;
+                break;
+            case EquipmentType.Attachment:
+                attachment = guid;
+                break;
+            case EquipmentType.Helmet:
+                helmet = guid;
+                break;
+            case EquipmentType.Gadget:
+                gadget = guid;
+                break;
+            case EquipmentType.Boot:
+                boots = guid;
+                break;
+        }
+    }
+
+    /// <summary>Puts a save id, or the empty string, into a tech-part slot; other kinds and indices change nothing.</summary>
+    public void SetEquipped(TechPartsType type, TechPartsSlotIndex slot, string guid)
+    {
+        bool attack = type == TechPartsType.Attack;
+        if (!attack && type != TechPartsType.Defence)
+            return;
+        switch (slot)
+        {
+            case TechPartsSlotIndex.First when attack:
+                techPartsAttack1 = guid;
+                break;
+            case TechPartsSlotIndex.Second when attack:
+                techPartsAttack2 = guid;
+                break;
+            case TechPartsSlotIndex.Third when attack:
+                techPartsAttack3 = guid;
+                break;
+            case TechPartsSlotIndex.First:
+                techPartsDefence1 = guid;
+                break;
+            case TechPartsSlotIndex.Second:
+                techPartsDefence2 = guid;
+                break;
+            case TechPartsSlotIndex.Third:
+                techPartsDefence3 = guid;
+                break;
+        }
+    }
+
     /// <summary>The first free slot of the row; 3 when it is full.</summary>
     public int GetFirstAvailableSlot(TechPartsType type) => SlotHolding(type, "");
 

@@ -205,7 +205,8 @@ public sealed class HeroAttachmentItem : IContext, IHeroAttachmentItem
             case Context.EquipmentMergePanelSelectedCandidate:
                 ui.EquipmentMerge.OnSelectedCandidateEquipmentClick(this);
                 break;
-            case Context.EquipmentMergeOfferPanelTarget when _equipmentConfig is not null && _equipmentSaveData is not null:
+            case Context.EquipmentMergeOfferPanelTarget
+                when _equipmentConfig is not null && _equipmentSaveData is not null:
                 ui.EquipmentInfoPanel.Show(
                     _equipmentConfig.TypeID,
                     _equipmentSaveData.EquipmentRarity.GetNextEquipmentRarity(),

@@ -23,13 +23,31 @@ public sealed class HeroAttachmentItemModel(
     public bool isSelected;
 
     public static int SortByRarity(HeroAttachmentItemModel a, HeroAttachmentItemModel b) =>
-        Keys.Compare(a, b, Keys.RarityHigh, Keys.SGradeFirst, Keys.TypeID, Keys.SlotHigh, Keys.PartHigh, Keys.LevelHigh);
+        Keys.Compare(
+            a,
+            b,
+            Keys.RarityHigh,
+            Keys.SGradeFirst,
+            Keys.TypeID,
+            Keys.SlotHigh,
+            Keys.PartHigh,
+            Keys.LevelHigh
+        );
 
     public static int SortByLevel(HeroAttachmentItemModel a, HeroAttachmentItemModel b) =>
         Keys.Compare(a, b, Keys.LevelHigh, Keys.TypeID, Keys.SlotHigh, Keys.PartHigh, Keys.RarityLow);
 
     public static int SortBySlot(HeroAttachmentItemModel a, HeroAttachmentItemModel b) =>
-        Keys.Compare(a, b, Keys.SlotHigh, Keys.PartHigh, Keys.TypeID, Keys.RarityHigh, Keys.SGradeFirst, Keys.LevelHigh);
+        Keys.Compare(
+            a,
+            b,
+            Keys.SlotHigh,
+            Keys.PartHigh,
+            Keys.TypeID,
+            Keys.RarityHigh,
+            Keys.SGradeFirst,
+            Keys.LevelHigh
+        );
 
     public static int SortBySlotDescending(HeroAttachmentItemModel a, HeroAttachmentItemModel b) =>
         Keys.Compare(a, b, Keys.SlotLow, Keys.PartLow, Keys.TypeID, Keys.RarityHigh, Keys.SGradeFirst, Keys.LevelHigh);
@@ -71,7 +89,8 @@ public sealed class HeroAttachmentItemModel(
             (b.EquipmentRank == EquipmentRank.SGrade).CompareTo(a.EquipmentRank == EquipmentRank.SGrade);
 
         /// <summary>A tech part counts as the slot after the last.</summary>
-        public static int SlotHigh(EquipmentSaveData a, EquipmentSaveData b) => b.EquipmentType.CompareTo(a.EquipmentType);
+        public static int SlotHigh(EquipmentSaveData a, EquipmentSaveData b) =>
+            b.EquipmentType.CompareTo(a.EquipmentType);
 
         public static int SlotLow(EquipmentSaveData a, EquipmentSaveData b) => -SlotHigh(a, b);
 

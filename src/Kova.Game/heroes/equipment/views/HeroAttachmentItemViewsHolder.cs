@@ -103,7 +103,9 @@ public sealed class HeroAttachmentItemViewsHolder : ViewsHolder
         _glow.SetActive(model.isSelected);
         _isMergeable.SetActive(model.isMergeable);
         _newBubble.SetActive(
-            model.context is HeroAttachmentItem.Context.HeroLoadoutPanel or HeroAttachmentItem.Context.TechPartsLoadoutPanel
+            model.context
+                is HeroAttachmentItem.Context.HeroLoadoutPanel
+                    or HeroAttachmentItem.Context.TechPartsLoadoutPanel
                 && gameManager.PlayerState.UserSettingsSaveData.IsEquipmentNew(item.equipmentTypeID, rarity)
         );
         _clickable.Clicked.RemoveAllListeners();

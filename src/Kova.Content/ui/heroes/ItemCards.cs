@@ -1,0 +1,112 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The faces of equipment and tech parts, their rarity frames, and the item cards of fixed places.</summary>
+public static class ItemCards
+{
+    private static Sprite Frame(int tier) => Art.Sprite($"ui/gear#frame-{tier}");
+
+    public static Sprite Mergeable => Art.Sprite("ui/gear#mergeable");
+    public static Sprite NewMark => Art.Sprite("ui/gear#new");
+    public static Sprite ExtraMark => Art.Sprite("ui/gear#extra");
+    public static Sprite MergeArrow => Art.Sprite("ui/gear#merge-arrow");
+
+    /// <summary>An item's picture in its rarity frame; binds an <see cref="EquipmentPolaroid"/>.</summary>
+    public static Widget Polaroid(float size) =>
+        Box(
+                Box(EquipmentFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.HeroEquipment),
+                Box(TechPartFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.TechParts),
+                Box(Enumerable.Range(0, 5).Select(tier => Image(Frame(tier)).VisibleWhen("VisibleRarity", tier)))
+                    .Margin(-size * 0.06f)
+                    .ClickThrough()
+                    .Named("Frame"),
+                Sunburst(size * 1.5f, Paint.Gold.WithAlpha(0.35f)).VisibleWhen("VisibleSGrade").Named("SGradeGlow")
+            )
+            .Size(size)
+            .Named("Polaroid");
+
+    /// <summary>Binds an <see cref="EquipmentItem"/>.</summary>
+    public static Widget EquipmentFace(float size) =>
+        Box(
+                Tile("Icon", "RarityColor", size: size).Named("Card"),
+                Icon(Icons.SGrade, size * 0.34f)
+                    .Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f)
+                    .VisibleWhen("VisibleSGrade"),
+                CategoryPlate("CategoryIcon", size)
+                    .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleCategory"),
+                ExtraBadge(Bound("ExtraText"), size)
+                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                    .VisibleWhen("VisibleExtra"),
+                Label(Bound("LevelText", "Lv.{0}"), MathF.Max(12, size * 0.18f))
+                    .Anchor(Alignment.Bottom, 0, size * 0.05f)
+                    .VisibleWhen("VisibleLevel"),
+                Label(Bound("RarityText"), MathF.Max(12, size * 0.17f))
+                    .Anchor(Alignment.Bottom, 0, -size * 0.22f)
+                    .VisibleWhen("VisibleRarityText"),
+                Box(
+                        Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.35f)),
+                        Caption("sgrade_choose").VisibleWhen("VisibleChoiceText")
+                    )
+                    .VisibleWhen("VisibleSGradeChoice")
+            )
+            .Size(size)
+            .VisibleWhen("Visible")
+            .Scope("EquipmentItem");
+
+    /// <summary>Binds a <see cref="TechPartItem"/>; its frame tells attack from defence.</summary>
+    public static Widget TechPartFace(float size) =>
+        Box(
+                Tile("Icon", "RarityColor", size: size).Named("Card"),
+                Image(Chrome.Outline).Tint(Hue.Red.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Attack),
+                Image(Chrome.Outline)
+                    .Tint(Hue.Blue.Main)
+                    .Margin(-3)
+                    .VisibleWhen("Category", (int)TechPartsType.Defence),
+                Box(Image(Chrome.Disc).Tint(Paint.Ink), Icon("PowerupIcon", size * 0.26f))
+                    .Size(size * 0.34f)
+                    .Anchor(Alignment.BottomRight, size * 0.06f, -size * 0.06f)
+                    .VisibleWhen("VisiblePowerup"),
+                ExtraBadge(Bound("ExtraText"), size)
+                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                    .VisibleWhen("VisibleExtra")
+            )
+            .Size(size)
+            .VisibleWhen("Visible")
+            .Scope("TechPartItem");
+
+    /// <summary>A card in a fixed place, such as a merge candidate; binds a <see cref="HeroAttachmentItem"/>.</summary>
+    public static Widget Slot(float size) =>
+        Box(
+                EquipmentFace(size),
+                TechPartFace(size).PopsIn(),
+                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.5f)).VisibleWhen("VisibleFade").ClickThrough(),
+                Highlight().VisibleWhen("VisibleSelected"),
+                Icon(Icons.Tick, size * 0.32f)
+                    .Anchor(Alignment.TopRight, size * 0.08f, size * 0.08f)
+                    .VisibleWhen("VisibleEquipped"),
+                Icon(Icons.Upgrade, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleUpgradeable"),
+                Icon(Mergeable, size * 0.3f)
+                    .Anchor(Alignment.TopLeft, -size * 0.06f, size * 0.06f)
+                    .VisibleWhen("IsMergeable"),
+                Icon(NewMark, size * 0.3f)
+                    .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
+                    .VisibleWhen("VisibleNew"),
+                Padlock(size * 0.36f).VisibleWhen("VisibleLocked")
+            )
+            .Size(size)
+            .ExposeRect("AttachmentItemTutorialFocus")
+            .OnClick(nameof(IHeroAttachmentItem.OnAttachmentClick))
+            .InteractableWhen("IsClickable")
+            .VisibleWhen("Visible");
+
+    internal static Widget CategoryPlate(Pic icon, float size) =>
+        Box(Image(Chrome.Disc).Tint(Paint.Ink.WithAlpha(0.8f)), Icon(icon, size * 0.22f)).Size(size * 0.3f);
+
+    internal static Widget ExtraBadge(Words tier, float size) =>
+        Box(Image(ExtraMark), Label(tier, MathF.Max(11, size * 0.17f)).Tint(Paint.Ink)).Size(size * 0.32f);
+}

@@ -1,0 +1,212 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The merge screen: the chosen items and what they make on the left, the player's items of the category on the right,
+/// and over it all the sequence that plays after a merge.
+/// </summary>
+public static class MergeScreen
+{
+    private const float SlotSize = 96;
+    private const float TargetSize = 120;
+    private const float GridWidth = 520;
+
+    public static Widget Make() =>
+        Box(
+                Page(
+                    Bound("TitleText"),
+                    nameof(IEquipmentMerge.OnCloseClicked),
+                    Row(Selection(), Inventory()).Gap(24).Fill()
+                ),
+                Sequence()
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.EquipmentMerge))
+            .Named("EquipmentMerge");
+
+    private static Widget Selection() =>
+        Panel(
+                Row(
+                        Candidate(nameof(EquipmentMerge.FirstCandidateItem)),
+                        Icon(Icons.Plus, 28),
+                        Box(Candidate(nameof(EquipmentMerge.SecondCandidateItem)))
+                            .Size(SlotSize)
+                            .VisibleWhen("VisibleSecondStandardItem"),
+                        WildCard().VisibleWhen("VisibleWildCardItem"),
+                        Row(Icon(Icons.Plus, 28), Candidate(nameof(EquipmentMerge.ThirdCandidateItem)))
+                            .Gap(10)
+                            .HiddenWhen("IsTwoItemMerge")
+                    )
+                    .Gap(10)
+                    .ExposeRect("EquipmentSelectTutorialFocus")
+                    .Named("Candidates"),
+                Box(
+                        Column(
+                                Icon(ItemCards.MergeArrow, 44).Rotated(-90),
+                                Row(
+                                        ItemCards.Slot(TargetSize).Scope(nameof(EquipmentMerge.TargetItem)),
+                                        Column(
+                                                Label(Bound("EquipmentName"), 22),
+                                                Label(Bound("NextItemRarity"), 20).VisibleWhen("VisibleNextItemRarity"),
+                                                Comparison(Icons.Sword, "ItemCurrentStats", "ItemNextStats")
+                                                    .VisibleWhen("IsCurrentItemAttackItem"),
+                                                Comparison(Icons.Heart, "ItemCurrentStats", "ItemNextStats")
+                                                    .HiddenWhen("IsCurrentItemAttackItem"),
+                                                Comparison(Icons.Upgrade, "ItemCurrentMaxLevel", "ItemNextMaxLevel")
+                                                    .VisibleWhen("VisibleLevel")
+                                            )
+                                            .Gap(4)
+                                            .Align(Alignment.Left)
+                                    )
+                                    .Gap(18),
+                                Paragraph(Bound("NextLevelPerkDescription"), 16).Width(430)
+                            )
+                            .Gap(8)
+                            .VisibleWhen("VisibleMergeOutput"),
+                        Paragraph("merge_pick_leader").Width(400).HiddenWhen("VisibleMergeOutput")
+                    )
+                    .Fill(),
+                Row(
+                        Buttons.Info(nameof(IEquipmentMerge.OnMergeInfoClick)),
+                        Spacer(),
+                        Buttons.Neutral("merge_all", nameof(IEquipmentMerge.OnMergeAllButtonClicked)).Silent(),
+                        Buttons
+                            .Primary("merge_button", nameof(IEquipmentMerge.OnMergeButtonClicked))
+                            .Silent()
+                            .InteractableWhen("IsCurrentSelectionMergeable")
+                            .ExposeRect("MergeButtonTutorialFocus")
+                    )
+                    .Gap(14)
+                    .FillWidth()
+            )
+            .Width(560)
+            .FillHeight()
+            .Named("Selection");
+
+    private static Widget Candidate(string slot) => ItemCards.Slot(SlotSize).Scope(slot).Named(slot);
+
+    /// <summary>Stands for a place that takes any item of the leader's slot at a rarity.</summary>
+    private static Widget WildCard() =>
+        Box(
+                Tile(Icons.Question, "WildCardItemRarityColor", size: SlotSize),
+                ItemCards.CategoryPlate("WildCardItemCategorySprite", SlotSize).Anchor(Alignment.TopRight, 6, 6),
+                ItemCards
+                    .ExtraBadge(Bound("WildCardItemExtraTierText"), SlotSize)
+                    .Anchor(Alignment.BottomLeft, -6, -6)
+                    .VisibleWhen("VisibleWildItemExtra"),
+                Label(Bound("WildCardItemRarityText"), 15).Anchor(Alignment.Bottom, 0, -20)
+            )
+            .Size(SlotSize)
+            .Named("WildCard");
+
+    private static Widget Comparison(Sprite icon, string now, string next) =>
+        Row(Icon(icon, 26), Label(Bound(now), 19), Icon(Icons.Right, 18), Label(Bound(next), 19).Tint(Paint.Gold))
+            .Gap(6);
+
+    private static Widget Inventory() =>
+        Panel(
+                Row(
+                        Heading("merge_inventory"),
+                        Spacer(),
+                        Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IEquipmentMerge.OnSortButtonClicked))
+                    )
+                    .FillWidth(),
+                VirtualList<HeroAttachmentGrid>(
+                        Axis.Vertical,
+                        ItemGridCell.Make(),
+                        new Vector2(80, 80),
+                        lanes: 5,
+                        gap: 18
+                    )
+                    .ExposeObject("HeroAttachmentScrollView")
+                    .Backed(Chrome.Well)
+                    .Fill()
+                    .Named("Grid")
+            )
+            .Width(GridWidth)
+            .FillHeight()
+            .Named("Inventory");
+
+    /// <summary>The consumed cards, the result and its panel, over a dark veil; a press anywhere goes on.</summary>
+    private static Widget Sequence()
+    {
+        var card = SequenceCard(SlotSize);
+        var result = SequenceCard(TargetSize).Scope(nameof(EquipmentMerge.MergeAnimResultItem));
+        var info = Column(
+                Headline("merge_complete"),
+                Buttons.Primary("merge_continue", nameof(IEquipmentMerge.OnClosedMergeAnimation)).WithKey(Key.Enter)
+            )
+            .Gap(12)
+            .PopsIn()
+            .Anchor(Alignment.Bottom, 0, 60)
+            .Named("ResultInfo");
+        var glow = Sunburst(420, Paint.Cream).Named("ResultGlow");
+        var lines = Effect
+            .Stream("Lines", 20, Specks.Spark)
+            .FromRim(2.6f)
+            .Speed(-7, -5)
+            .Streak(0.06f)
+            .Life(0.3f, 0.4f)
+            .Size(0.12f, 0.2f)
+            .Colors("#fff6e3", "#ffd24a")
+            .InUI(100)
+            .Named("Lines");
+        var cardGlow = Effect
+            .Burst("CardGlow", 12, Specks.Glow)
+            .Within(0.4f)
+            .Speed(0.5f, 1.5f)
+            .Life(0.4f, 0.8f)
+            .Size(0.5f, 0.9f)
+            .Fade(0.8f, 0)
+            .InUI(100)
+            .Named("CardGlow");
+        var burst = Effect
+            .Burst("Burst", 40, Specks.Star, Specks.Spark)
+            .FromRim(0.4f)
+            .Speed(3, 7)
+            .Drag(3)
+            .Life(0.5f, 0.9f)
+            .Size(0.15f, 0.35f)
+            .Tumble(240)
+            .InUI(100)
+            .Named("Burst");
+        return Box(
+                Image(Paint.Scrim).Solid(),
+                Box(glow, lines, cardGlow, Box().BindList("MergeAnimItems", card), burst, result)
+                    .Size(0)
+                    .Named("Centre"),
+                info
+            )
+            .With<EquipmentMergeSequenceAnimation>(sequence =>
+            {
+                sequence.resultInfoRectTransform = info.RectTransform;
+                sequence.resultInfoPanelAnimation = info.Get<Transition>();
+                sequence.ps_lines = lines.Get<ParticleSystem>();
+                sequence.ps_glow = cardGlow.Get<ParticleSystem>();
+                sequence.ps_merged = [burst.Get<ParticleSystem>()];
+                sequence.resultGlowVFX = glow.GameObject;
+                sequence.resultGlowVFX_sprites = [glow.Get<Image>()];
+                sequence.spawnDelayCurve = Curve.Linear((0, 0), (1, 0.6f));
+            })
+            .ExposeObject("MergeSequenceAnimGO")
+            .Inactive()
+            .Named("MergeSequence");
+    }
+
+    /// <summary>A card of the sequence: a polaroid moved by its own motion.</summary>
+    private static Widget SequenceCard(float size)
+    {
+        var card = Box(ItemCards.Polaroid(size).Scope(nameof(EquipmentMergeSequenceItem.EquipmentPolaroid))).Size(size);
+        return card.With<MergeEquipmentAnimItem>(motion =>
+            {
+                motion._rectTransform = card.RectTransform;
+                motion.easeOut = Curve.Eased((0, 0), (1, 1));
+                motion.easeInBack = Curve.Eased((0, 0), (0.35f, -0.12f), (1, 1));
+            })
+            .ExposeObject("GameObject")
+            .ExposeRect("RectTransform")
+            .Named("Card");
+    }
+}

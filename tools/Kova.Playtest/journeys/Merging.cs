@@ -1,0 +1,100 @@
+namespace Kova.Playtest;
+
+/// <summary>Merging on the merge screen: by hand, all at once, and what comes back of the upgrades.</summary>
+internal static class Merging
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static PlayerEquipmentSaveData Owned => Hub.PlayerEquipmentSaveData;
+    private static int Cash => Hub.PlayerState.Cash.Value;
+    private static readonly string Shotgun = Ids.Weapon(WeaponType.Shotgun);
+    private static readonly string Rifle = Ids.Weapon(WeaponType.AssaultRifle);
+
+    /// <summary>What raising an item to a level cost, all of which comes back when it is merged away.</summary>
+    private static int Paid(int level) =>
+        EquipmentCatalogue.Collection.GetHeroEquipmentUpgradePriceAccumulated(level).cash;
+
+    private static EquipmentSaveData? Find(string typeID, EquipmentRarity rarity) =>
+        Owned.EquipmentSaveData.Find(item => item.equipmentTypeID == typeID && item.EquipmentRarity == rarity);
+
+    [Journey("merge")]
+    private static void Tell(Story story)
+    {
+        var cashAfter = story.Remember<int>();
+        story.StartFrom(save =>
+        {
+            foreach (int level in (int[])[0, 4, 2])
+                save.State.PlayerEquipmentSaveData.RewardItem(
+                    null,
+                    Shotgun,
+                    EquipmentType.Weapon,
+                    level,
+                    EquipmentRarity.Common
+                );
+            foreach (int level in (int[])[1, 5, 3])
+                save.State.PlayerEquipmentSaveData.RewardItem(
+                    null,
+                    Rifle,
+                    EquipmentType.Weapon,
+                    level,
+                    EquipmentRarity.Common
+                );
+            save.Money(cash: 1000);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_loadout");
+            player.Click("hero_merge");
+            player.See("EquipmentMerge/merge_button");
+            player.Screenshot("merge-empty");
+
+            var shotguns = Owned.EquipmentSaveData.FindAll(item => item.equipmentTypeID == Shotgun);
+            foreach (var item in shotguns)
+                ClickCell(player, item);
+            player.Expect(IsMergeable());
+            player.Screenshot("merge-ready");
+            int before = Cash;
+            player.Click("merge_button");
+            player.See("merge_continue", seconds: 5);
+            player.Screenshot("merge-sequence");
+            player.Click("merge_continue");
+            player.Click("YouReceived/Continue");
+
+            var merged = Find(Shotgun, EquipmentRarity.Uncommon);
+            player.Expect(merged is { Level: 4 } && Find(Shotgun, EquipmentRarity.Common) is null);
+            player.ExpectEqual(Cash - before, Paid(0) + Paid(2));
+
+            before = Cash;
+            player.Click("merge_all");
+            player.Click("YouReceived/Continue");
+            player.Expect(
+                Find(Rifle, EquipmentRarity.Uncommon) is { Level: 5 } && Find(Rifle, EquipmentRarity.Common) is null
+            );
+            player.ExpectEqual(Cash - before, Paid(1) + Paid(3));
+            player.Screenshot("merge-after");
+            cashAfter.Value = Cash;
+            player.Kill();
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(Find(Shotgun, EquipmentRarity.Uncommon) is { Level: 4 });
+            player.Expect(Find(Rifle, EquipmentRarity.Uncommon) is { Level: 5 });
+            player.ExpectEqual(
+                Owned.EquipmentSaveData.Count(item => item.EquipmentRarity == EquipmentRarity.Common),
+                1
+            );
+            player.ExpectEqual(Cash, cashAfter.Value);
+        });
+    }
+
+    private static bool IsMergeable() =>
+        Hub.UI.EquipmentMerge.MergeButtonTutorialFocus?.GetComponent<Button>()?.Interactable ?? false;
+
+    private static void ClickCell(Player player, EquipmentSaveData item)
+    {
+        var grid = Hub.UI.EquipmentMerge.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+        player.Expect(grid.TryGetHeroAttachmentItemModelIndex(item, out int index));
+        player.Click(grid.CellAt(index)!.Root.Find("Clickable")!.GetComponent<Button>()!);
+    }
+}
