@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the katana, the five other slots, tech parts, the first crates' items and all icons.
+    // TODO: the katana, the five other slots, the first crates' items and all icons.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -20,6 +20,8 @@ public static class EquipmentCatalogue
                 DualBeretta,
                 MiniGun,
             ],
+            _attackTechPartsConfigs = TechPartCatalogue.Attack,
+            _defenceTechPartsConfigs = TechPartCatalogue.Defence,
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
