@@ -23,6 +23,7 @@ internal static class UIRoot
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),
+            ItemDetailsScreen.Make(),
             DrivingHud.Screen(),
             LootingHud.Screen(),
             MerchantScreen.Make(),

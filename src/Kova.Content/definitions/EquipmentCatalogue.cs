@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the katana, the five other slots, the first crates' items and all icons.
+    // TODO: the katana and the first crates' items.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -22,6 +22,11 @@ public static class EquipmentCatalogue
             ],
             _attackTechPartsConfigs = TechPartCatalogue.Attack,
             _defenceTechPartsConfigs = TechPartCatalogue.Defence,
+            _armourConfigs = GearCatalogue.Armour,
+            _attachmentConfigs = GearCatalogue.Attachments,
+            _helmetConfigs = GearCatalogue.Helmets,
+            _gadgetConfigs = GearCatalogue.Gadgets,
+            _bootConfigs = GearCatalogue.Boots,
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
@@ -29,6 +34,14 @@ public static class EquipmentCatalogue
             _gadgetTokenInfo = Blueprints("gadget"),
             _bootTokenInfo = Blueprints("boot"),
             _groupedTokenInfo = new() { icon = Icons.Blueprint, localisation = "blueprints" },
+            _weaponCategoryIcon = SlotIcon("weapon"),
+            _armourCategoryIcon = SlotIcon("armour"),
+            _attachmentCategoryIcon = SlotIcon("attachment"),
+            _helmetCategoryIcon = SlotIcon("helmet"),
+            _gadgetCategoryIcon = SlotIcon("gadget"),
+            _bootCategoryIcon = SlotIcon("boot"),
+            _attackTechPartsCategoryIcon = Icons.Sword,
+            _defenceTechPartsCategoryIcon = Icons.Shield,
         };
 
     /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
@@ -145,6 +158,8 @@ public static class EquipmentCatalogue
                 Perk.Of(IncreaseCriticalDamageScale, 0.5f)
             ),
         };
+
+    private static Sprite SlotIcon(string slot) => Art.Sprite($"ui/slots#{slot}");
 
     private static EquipmentCollectionData.TokenInfo Blueprints(string slot) =>
         new() { icon = Art.Sprite($"ui/blueprints#{slot}"), localisation = slot };

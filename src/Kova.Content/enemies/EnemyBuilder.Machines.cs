@@ -74,6 +74,7 @@ public sealed partial class EnemyBuilder
             every * 0.25f
         );
         (summoner._spawnVelocityXRange, summoner._spawnVelocityYRange) = (new(1.5f, 3.5f), new(4f, 6f));
+        summoner._spawnEffect = ArrivalEffect.Arrival;
         Alert(summoner.onSpawnTrigger).Fires(Animator, "Summon");
         summoner.onSpawn.Add(
             Root.Transform,

@@ -25,6 +25,11 @@ internal static class AppliedPowerups
                 Pools = [MatchstickGear.FlamePool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
             },
+            new Powerup<Insecticide>("Insecticide", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Gear = InsecticideGear.Trail,
+                Define = definition => definition.collectSound = SoundLibrary.PowerupInsecticide,
+            },
         ];
 
     /// <summary>A puff of flame from both soles with each jump that the boots give.</summary>

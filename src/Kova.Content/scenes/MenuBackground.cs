@@ -16,25 +16,9 @@ public static class MenuBackground
     public const int GarageScreen = 4;
 
     /// <summary>The colouring that every screen below the title is drawn with, and the two looks it blends between.</summary>
-    public static Material Colouring => field ??= Neutral(new Material(ColouringShader));
+    public static Material Colouring => field ??= Grading.Neutral(new Material(Grading.Colouring));
 
-    private static Material DefaultLook => field ??= Neutral(new Material());
-
-    private static Shader ColouringShader =>
-        field ??= new Shader(
-            "MenuColouring",
-            """
-            uniform vec4 _Red; uniform vec4 _Green; uniform vec4 _Blue;
-            uniform vec4 _AddRed; uniform vec4 _AddGreen; uniform vec4 _AddBlue;
-            uniform vec4 _Brightness; uniform vec4 _Contrast;
-            vec4 shade() {
-                vec4 c = tinted(texture(_MainTex, uv));
-                vec3 rgb = c.rgb * vec3(_Red.x, _Green.x, _Blue.x) + vec3(_AddRed.x, _AddGreen.x, _AddBlue.x) * c.a;
-                rgb = ((rgb - 0.5 * c.a) * _Contrast.x + 0.5 * c.a) * _Brightness.x;
-                return vec4(clamp(rgb, 0.0, c.a), c.a);
-            }
-            """
-        );
+    private static Material DefaultLook => field ??= Grading.Neutral(new Material());
 
     public static Template Make(MainUIBinding ui)
     {
@@ -74,26 +58,6 @@ public static class MenuBackground
             fill.viewCamera = camera.Get<Camera>();
         return background;
     }
-
-    /// <summary>Sets the colouring to leave every colour as it is.</summary>
-    private static Material Neutral(Material material)
-    {
-        foreach (var (name, value) in Neutrals)
-            material.With(name, value);
-        return material;
-    }
-
-    private static (string Name, float Value)[] Neutrals =>
-        [
-            ("_Red", 1f),
-            ("_Green", 1f),
-            ("_Blue", 1f),
-            ("_AddRed", 0f),
-            ("_AddGreen", 0f),
-            ("_AddBlue", 0f),
-            ("_Brightness", 1f),
-            ("_Contrast", 1f),
-        ];
 
     private static Template Screen(string name, Template scene) =>
         Template

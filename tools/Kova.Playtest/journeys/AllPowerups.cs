@@ -73,6 +73,7 @@ internal static class AllPowerups
         new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
         new(PowerupType.TatteredUmbrella, "raindrops falling", () => Pooled(UmbrellaGear.Drop.Template.GameObject.Name), +1, Peak: true),
+        new(PowerupType.Insecticide, "zombies killed", () => Hero.killStats.zombieKills, +1, Crowd: true),
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
     ];
 

@@ -5,6 +5,10 @@ internal static class NeonTrail
 {
     private static PlayerComponents Hero => PlayerComponents.instance;
 
+    // The hero carries other trails too (the insecticide's): the neon one is the trail its perk switches.
+    private static TrailDamageBehaviour NeonTrailOf(GameObject hero) =>
+        hero.GetComponentInChildren<NeonTrailDamage>(true)!._trailDamageBehaviour;
+
     [Journey("neon-trail")]
     private static void Tell(Story story)
     {
@@ -16,7 +20,7 @@ internal static class NeonTrail
             player =>
             {
                 player.Until(() => Hero.IsValid && LootingTime.inGameplay, seconds: 20);
-                var trail = Hero.gameObject.GetComponentInChildren<TrailDamageBehaviour>(true)!;
+                var trail = NeonTrailOf(Hero.gameObject);
                 player.Expect(trail.GameObject.ActiveInHierarchy, "the perk switches the trail on");
                 int burns = 0;
                 trail.DamageComponent.onPerformDamage.AddListener(_ => burns++);
@@ -44,7 +48,7 @@ internal static class NeonTrail
             player =>
             {
                 player.Until(() => Hero.IsValid && LootingTime.inGameplay, seconds: 20);
-                var trail = Hero.gameObject.GetComponentInChildren<TrailDamageBehaviour>(true)!;
+                var trail = NeonTrailOf(Hero.gameObject);
                 player.Expect(!trail.GameObject.ActiveInHierarchy, "no perk, no trail");
             }
         );

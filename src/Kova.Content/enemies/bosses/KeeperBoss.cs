@@ -23,6 +23,7 @@ internal static class KeeperBoss
                 call =>
                 {
                     (call._spawnEnemyBehaviourConfigID, call._spawnTransform) = (Menagerie, gate.Transform);
+                    call._spawnEffect = ArrivalEffect.Arrival;
                     (call._attackCooldownInitial, call._attackCooldown) = (2f, 9f);
                     (call._numberOfSpawnEnemy, call._timeInBetweenSpawnEnemy, call._postSpawnTime) = (2, 0.3f, 0.4f);
                     (call._maxPreSpawnWait, call._activeSpawnLimit) = (1.5f, 5);

@@ -24,6 +24,7 @@ internal static class MatriarchBoss
                 call =>
                 {
                     (call._spawnEnemyBehaviourConfigID, call._spawnTransform) = (Brood, mouth.Transform);
+                    call._spawnEffect = ArrivalEffect.Arrival;
                     (call._attackCooldownInitial, call._attackCooldown) = (3f, CallEvery);
                     (call._numberOfSpawnEnemy, call._timeInBetweenSpawnEnemy, call._postSpawnTime) = (2, 0.25f, 0.5f);
                     (call._maxPreSpawnWait, call._activeSpawnLimit) = (1.5f, 5);

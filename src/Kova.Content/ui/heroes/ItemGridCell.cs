@@ -13,7 +13,9 @@ public static class ItemGridCell
         Box(
                 Box().Named("TutorialFocus"),
                 Sunburst(size * 1.35f, Paint.Cream.WithAlpha(0.45f)).ClickThrough().Named("Glow"),
-                Box(Equipment(size), TechPart(size)).With<UIColorTint>().Named("Item"),
+                Box(Equipment(size), TechPart(size))
+                    .With<UIColorTint>(tint => tint._color = new Color(0.55f, 0.55f, 0.6f, 0.85f))
+                    .Named("Item"),
                 Box().Clickable().Named("Clickable"),
                 Icon(Icons.Tick, size * 0.3f).Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f).Named("Equipped"),
                 Icon(Icons.Upgrade, size * 0.3f)

@@ -11,14 +11,14 @@ public static class MergeScreen
 {
     private const float SlotSize = 96;
     private const float TargetSize = 120;
-    private const float GridWidth = 520;
+    private const float GridWidth = 530;
 
     public static Widget Make() =>
         Box(
                 Page(
                     Bound("TitleText"),
                     nameof(IEquipmentMerge.OnCloseClicked),
-                    Row(Selection(), Inventory()).Gap(24).Fill()
+                    Row(Selection(), Inventory()).Gap(16).Fill()
                 ),
                 Sequence()
             )
@@ -81,7 +81,7 @@ public static class MergeScreen
                     .Gap(14)
                     .FillWidth()
             )
-            .Width(560)
+            .Width(540)
             .FillHeight()
             .Named("Selection");
 

@@ -49,7 +49,32 @@ internal static class HomePage
             .Height(88)
             .FillWidth()
             .WithKey(Key.Enter)
-            .Named("Play");
+            .Named("Play")
+            .Gleaming();
+
+    /// <summary>A band of light that crosses the button's face every few seconds.</summary>
+    private static Widget Gleaming(this Widget button)
+    {
+        var face = button.Find("Face").GameObject.GetComponent<Image>()!;
+        return button.With<UIMaterialAnimator>(gleam =>
+        {
+            (gleam.description, gleam.material, gleam.images) = ("the Play button's gleam", Gleam, [face]);
+            gleam.animations =
+            [
+                new()
+                {
+                    name = "sweep",
+                    materialProperty = "_Sweep",
+                    propertyType = UIMaterialAnimator.PropertyType.Float,
+                    duration = 3.4f,
+                    animationCurve = Curve.Linear((0f, -0.4f), (0.3f, 1.4f), (1f, 1.4f)),
+                    loop = true,
+                },
+            ];
+        });
+    }
+
+    private static Material Gleam => field ??= new Material(Grading.Gleam).With("_Sweep", -0.4f);
 
     private static Widget StagePanel() =>
         Column(

@@ -43,14 +43,17 @@ internal static class LevelSelectScreen
             .ExposeObject("ScrollViewGO")
             .Named("Carousel");
 
-    private static Widget Card() =>
-        Column(
+    private static Widget Card()
+    {
+        var progress = StageCards.Progress().VisibleWhen("Visible").Scope(nameof(LevelPanelItem.LevelProgress));
+        var locked = Locked();
+        var card = Column(
                 StageCards.Framed(
                     470,
                     StageCards.Picture("LevelPreview").BindColor("LevelPreviewColour"),
-                    Icon(Icons.Lock, 84).VisibleWhen("VisibleLock")
+                    locked.VisibleWhen("VisibleLock")
                 ),
-                StageCards.Progress().VisibleWhen("Visible").Scope(nameof(LevelPanelItem.LevelProgress))
+                progress
             )
             .Gap(8)
             .Padding(new Insets(Bottom: 4))
@@ -60,6 +63,36 @@ internal static class LevelSelectScreen
             .With<CanvasGroup>(out var group)
             .With<CarouselFocus>(focus => (focus._group, focus._reach) = (group, CardWidth))
             .Named("Stage");
+        // The lock fades the card around it while it shows, and leaves its own picture and padlock clear.
+        locked.Edit<UIColorTint>(tint =>
+            tint._applyToRenderers = [
+                card.Get<Graphic>(),
+                .. progress.GameObject.GetComponentsInChildren<Graphic>(true),
+            ]
+        );
+        return card;
+    }
+
+    /// <summary>The stage's picture graded to a cold dusk under a padlock.</summary>
+    private static Widget Locked() =>
+        Box(
+                StageCards
+                    .Picture("LevelPreview")
+                    .Edit<Image>(image => image.Material = LockedLook)
+                    .With<RGBColorizer>(grade =>
+                    {
+                        (grade.Red, grade.Green, grade.Blue) = (0.62f, 0.66f, 0.9f);
+                        (grade.AddRed, grade.AddGreen, grade.AddBlue) = (0.02f, 0.02f, 0.08f);
+                        (grade.Brightness, grade.Contrast) = (0.85f, 0.62f);
+                    }),
+                Icon(Icons.Lock, 84)
+            )
+            .With<UIColorTint>(tint => (tint._color, tint._applyToAllChildren) = (Faded, false))
+            .Named("Locked");
+
+    private static readonly Color Faded = Color.Hex("#a9a3bd");
+
+    private static Material LockedLook => field ??= Grading.Neutral(new Material(Grading.Colouring));
 
     private static Widget Actions() =>
         Row(

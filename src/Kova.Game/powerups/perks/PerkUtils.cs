@@ -565,15 +565,25 @@ public static partial class PerkUtils
             case PerkType.EnableSlayer:
                 EnableOnPlayer<SlayerPerkBehaviour>(player);
                 break;
-            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk, insecticide,
+            case PerkType.InsecticideSprayInAllDirections:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } spraying)
+                    spraying.HasExtraShooting = true;
+                break;
+            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
+                if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } poison)
+                {
+                    poison.armourRemovalOnHit = i[0];
+                    poison.movementSpeedModifierOnHit = f[0];
+                    poison.movementSpeedModifierDuration = 1f;
+                }
+                break;
+            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk,
             // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
             // perks that name them change nothing.
             case PerkType.GenerateSporeCloud:
             case PerkType.EnableBulletComponent:
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
-            case PerkType.InsecticideSprayInAllDirections:
-            case PerkType.InsecticideEnemiesSlowAndLoseArmourInPoisonTrail:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
             case PerkType.FireworksTriggerRandomly:

@@ -1,0 +1,101 @@
+namespace Kova.Playtest;
+
+/// <summary>The merge screen at each step, its sequence, and an item's details in every frame.</summary>
+internal static class MergePictures
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static MainUIBinding UI => Hub.UI;
+    private static PlayerEquipmentSaveData Owned => Hub.PlayerEquipmentSaveData;
+
+    private static readonly (WeaponType Type, EquipmentRarity Rarity, int Level)[] Items =
+    [
+        (WeaponType.Shotgun, EquipmentRarity.Common, 3),
+        (WeaponType.Shotgun, EquipmentRarity.Common, 0),
+        (WeaponType.Shotgun, EquipmentRarity.Common, 7),
+        (WeaponType.SniperRifle, EquipmentRarity.Legendary, 12),
+        (WeaponType.LaserCannon, EquipmentRarity.Legendary, 30),
+        (WeaponType.MiniGun, EquipmentRarity.EpicPlusOne, 22),
+        (WeaponType.RocketLauncher, EquipmentRarity.Epic, 5),
+        (WeaponType.DualBeretta, EquipmentRarity.Mythic, 44),
+        (WeaponType.AssaultRifle, EquipmentRarity.ImmortalPlusOne, 90),
+        (WeaponType.AssaultRifle, EquipmentRarity.Uncommon, 2),
+    ];
+
+    [Picture("merge")]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            foreach (var (type, rarity, level) in Items)
+                save.State.PlayerEquipmentSaveData.RewardItem(
+                    null,
+                    Ids.Weapon(type),
+                    EquipmentType.Weapon,
+                    level,
+                    rarity
+                );
+            save.Money(cash: 25000);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_loadout");
+            player.Click("hero_merge");
+            Shoot("idle");
+
+            ClickCell(player, Find(WeaponType.SniperRifle));
+            Shoot("wild-card");
+            ClickCell(player, Find(WeaponType.LaserCannon));
+            Shoot("two-ready");
+            player.Click(nameof(EquipmentMerge.FirstCandidateItem));
+
+            foreach (
+                var item in Owned.EquipmentSaveData.FindAll(item =>
+                    item.equipmentTypeID == Ids.Weapon(WeaponType.Shotgun)
+                )
+            )
+                ClickCell(player, item);
+            Shoot("three-ready");
+            player.Click("merge_button");
+            player.Wait(0.6f);
+            player.Screenshot("sequence-cards");
+            Shoot("sequence-result", after: 2.5f);
+            player.Click("merge_continue");
+            Shoot("received");
+            player.Click("YouReceived/Continue");
+
+            foreach (
+                var rarity in (EquipmentRarity[])
+                    [
+                        EquipmentRarity.Rare,
+                        EquipmentRarity.EpicPlusOne,
+                        EquipmentRarity.LegendaryPlusTwo,
+                        EquipmentRarity.MythicPlusThree,
+                        EquipmentRarity.ImmortalPlusOne,
+                    ]
+            )
+            {
+                UI.EquipmentInfoPanel.Show(Ids.Weapon(WeaponType.LaserCannon), rarity, 9);
+                Shoot($"details-{rarity}");
+            }
+            UI.EquipmentInfoPanel.Close();
+
+            void Shoot(string name, float after = 1f)
+            {
+                player.Wait(after);
+                player.Screenshot(name);
+                player.ExpectTidyLayout();
+            }
+        });
+    }
+
+    private static EquipmentSaveData Find(WeaponType type) =>
+        Owned.EquipmentSaveData.Find(item => item.equipmentTypeID == Ids.Weapon(type))!;
+
+    private static void ClickCell(Player player, EquipmentSaveData item)
+    {
+        var grid = UI.EquipmentMerge.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+        player.Expect(grid.TryGetHeroAttachmentItemModelIndex(item, out int index));
+        player.Click(grid.CellAt(index)!.Root.Find("Clickable")!.GetComponent<Button>()!);
+    }
+}
