@@ -34,6 +34,8 @@ internal static class UIRoot
             PauseScreen.Make(),
             ReviveScreen.Make(),
             VaultScreen.Make(),
+            ItemPanels.Upgrade(),
+            ItemPanels.Salvage(),
             HeroPopups.PostersExchange(),
             HeroPopups.Unlocked(),
             HeroPopups.Introduction(),

@@ -5,7 +5,8 @@ namespace Kova.Content;
 /// <summary>The playable heroes, in the order that screens list them.</summary>
 public static class HeroCatalogue
 {
-    public static HeroCollectionData Collection => field ??= new() { _heroDefinitions = [Greyson(), Sofia(), Chib(), Duke()] };
+    public static HeroCollectionData Collection =>
+        field ??= new() { _heroDefinitions = [Greyson(), Sofia(), Chib(), Duke()] };
 
     private static HeroDefinition Greyson() =>
         Hero(

@@ -10,14 +10,54 @@ public class HeroSelectTests : MenuTest
     public HeroSelectTests()
     {
         Table<HeroLevels>.Use(
-            new HeroLevels { Level = 0, Attack = 10, Hp = 150 },
-            new HeroLevels { Level = 1, Attack = 12, Hp = 212 },
-            new HeroLevels { Level = 2, Food = 25, Cash = 300, Attack = 14, Hp = 224 },
-            new HeroLevels { Level = 60, Food = 90, Cash = 9000, Attack = 130, Hp = 920 }
+            new HeroLevels
+            {
+                Level = 0,
+                Attack = 10,
+                Hp = 150,
+            },
+            new HeroLevels
+            {
+                Level = 1,
+                Attack = 12,
+                Hp = 212,
+            },
+            new HeroLevels
+            {
+                Level = 2,
+                Food = 25,
+                Cash = 300,
+                Attack = 14,
+                Hp = 224,
+            },
+            new HeroLevels
+            {
+                Level = 60,
+                Food = 90,
+                Cash = 9000,
+                Attack = 130,
+                Hp = 920,
+            }
         );
         Table<HeroUpgrade>.Use(
-            new HeroUpgrade { HeroId = First, Posters1Star = 10, Posters2Star = 20, Posters3Star = 40, Posters4Star = 70, Posters5Star = 110 },
-            new HeroUpgrade { HeroId = Second, Posters1Star = 20, Posters2Star = 20, Posters3Star = 40, Posters4Star = 70, Posters5Star = 110 }
+            new HeroUpgrade
+            {
+                HeroId = First,
+                Posters1Star = 10,
+                Posters2Star = 20,
+                Posters3Star = 40,
+                Posters4Star = 70,
+                Posters5Star = 110,
+            },
+            new HeroUpgrade
+            {
+                HeroId = Second,
+                Posters1Star = 20,
+                Posters2Star = 20,
+                Posters3Star = 40,
+                Posters4Star = 70,
+                Posters5Star = 110,
+            }
         );
         var heroes = Hub.HeroManager;
         foreach (var hero in heroes.CollectionData.HeroDefinitions)
@@ -26,10 +66,6 @@ public class HeroSelectTests : MenuTest
             hero.perkData = new() { starRatingPerks = [.. Enumerable.Range(1, 5).Select(Star)] };
         }
         heroes.CollectionData.SetupHeroUpgrade();
-        foreach (var weapon in Hub.EquipmentCollectionData._weaponConfigs)
-            weapon.playerWeaponDefinition ??= new();
-        foreach (var item in Hub.EquipmentCollectionData.AllEquipmentConfigs)
-            item.equipmentPerkConfig ??= new();
         heroes._inMenuHeroRoot = new GameObject("in menu").Transform;
         typeof(HeroManager)
             .GetMethod("CreateInMenuHeroes", BindingFlags.NonPublic | BindingFlags.Instance)!
@@ -48,7 +84,9 @@ public class HeroSelectTests : MenuTest
         };
 
     private HeroSaveData Saved(string hero) =>
-        State.PlayerHeroSaveData.TryGetHeroSaveData(hero, out var saved) ? saved : throw new Xunit.Sdk.XunitException(hero);
+        State.PlayerHeroSaveData.TryGetHeroSaveData(hero, out var saved)
+            ? saved
+            : throw new Xunit.Sdk.XunitException(hero);
 
     private void Posters(string hero, int count) => State.PlayerTokenSaveData.AddHeroToken(hero, count);
 
@@ -100,7 +138,10 @@ public class HeroSelectTests : MenuTest
         Select.OnLevelUpPressed();
 
         Assert.Equal((1, 5, 200), (Saved(First).HeroLevel, State.PlayerTokenSaveData.heroFood, State.Cash.Value));
-        Assert.Equal((1, 2, 25, 300), (reports[0].heroLevelPrevious, reports[0].heroLevelNew, reports[0].foodSpent, reports[0].cashSpent));
+        Assert.Equal(
+            (1, 2, 25, 300),
+            (reports[0].heroLevelPrevious, reports[0].heroLevelNew, reports[0].foodSpent, reports[0].cashSpent)
+        );
         Assert.Equal("2/60", Shown<string>(Select, "CurrentHeroLevel"));
         // No row for shown level 3: the button goes.
         Assert.False(Shown<bool>(Select, "VisibleLevelUpButton"));

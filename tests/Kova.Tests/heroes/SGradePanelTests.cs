@@ -2,14 +2,10 @@ namespace Kova.Tests;
 
 public class SGradePanelTests : MenuTest
 {
-    public SGradePanelTests()
-    {
-        foreach (var item in Hub.EquipmentCollectionData.AllEquipmentConfigs)
-            item.equipmentPerkConfig ??= new();
-    }
-
-    private SGradeChoiceSelectPanelEquipmentItem Cell(IEnumerable<SGradeChoiceSelectPanelEquipmentItem> cells, string id) =>
-        cells.First(cell => cell.EquipmentConfig?.typeID == id);
+    private SGradeChoiceSelectPanelEquipmentItem Cell(
+        IEnumerable<SGradeChoiceSelectPanelEquipmentItem> cells,
+        string id
+    ) => cells.First(cell => cell.EquipmentConfig?.typeID == id);
 
     [Fact]
     public void Each_opening_draws_the_choices_at_its_own_rarity()
@@ -56,7 +52,10 @@ public class SGradePanelTests : MenuTest
 
         panel.OnSGradeChoiceSelectPanelEquipmentItemClicked(panel.WeaponSelectResult);
         Assert.Equal("", wishes.weaponTypeID);
-        Assert.Equal((true, false, false), (Shown<bool>(cell, "Clickable"), Shown<bool>(cell, "VisibleTint"), Shown<bool>(cell, "SelectionBorder")));
+        Assert.Equal(
+            (true, false, false),
+            (Shown<bool>(cell, "Clickable"), Shown<bool>(cell, "VisibleTint"), Shown<bool>(cell, "SelectionBorder"))
+        );
     }
 
     private static string Strip(string rich) => System.Text.RegularExpressions.Regex.Replace(rich, "<[^>]*>", "");

@@ -45,7 +45,13 @@ internal static class HeroPage
     public static Widget Make(HeroPanelSwipe swipe)
     {
         var heroSection = HeroSection().Width(HeroSectionWidth).FillHeight().Ensure<CanvasGroup>().Named("HeroSection");
-        var grid = VirtualList<HeroAttachmentGrid>(Axis.Horizontal, ItemGridCell.Make(CellSize), new Vector2(CellSize), lanes: 3, gap: CellGap)
+        var grid = VirtualList<HeroAttachmentGrid>(
+                Axis.Horizontal,
+                ItemGridCell.Make(CellSize),
+                new Vector2(CellSize),
+                lanes: 3,
+                gap: CellGap
+            )
             .ExposeObject("HeroAttachmentScrollView")
             .Fill()
             .Named("Grid");
@@ -56,7 +62,10 @@ internal static class HeroPage
             .With<LayoutElement>(element => element.MinWidth = 500)
             .Width(500)
             .Named("EquipmentSection");
-        var content = Row(heroSection, equipment).Padding(new Insets(Left: LeftInset)).Gap(0).BindPosition("HorizontalScrollContentPosition");
+        var content = Row(heroSection, equipment)
+            .Padding(new Insets(Left: LeftInset))
+            .Gap(0)
+            .BindPosition("HorizontalScrollContentPosition");
         var page = Scroll(Axis.Horizontal, content).Margin(new Insets(0, 76, 0, 84)).Named("HeroScroll");
         grid.Edit<HeroAttachmentGrid>(list => list._heroPanelSwipe = swipe);
         (swipe._horizonalScrollViewContent, swipe._heroSectionCanvasGroup, swipe._heroAttachmentGrid) = (
@@ -126,13 +135,17 @@ internal static class HeroPage
             .Named($"Slot{index}");
     }
 
-    /// <summary>A trigger for each slot index: the named one for this slot, none for the others.</summary>
+    /// <summary>A trigger for each slot index: the named one for this slot, one that no state listens to for the others.</summary>
     private static string[] Only(int index, string trigger) =>
-        [.. Enumerable.Range(0, Hero.FeedbackIndex.count).Select(slot => slot == index ? trigger : "")];
+        [.. Enumerable.Range(0, Hero.FeedbackIndex.count).Select(slot => slot == index ? trigger : "OtherSlot")];
 
     private static Widget HeroButton() =>
         Buttons
-            .Of(Hue.Teal, nameof(IHero.OnSelectHeroPressed), Row(Icon("HeroSelectButtonIcon", 36), Buttons.Wording("heroes_title")).Gap(8))
+            .Of(
+                Hue.Teal,
+                nameof(IHero.OnSelectHeroPressed),
+                Row(Icon("HeroSelectButtonIcon", 36), Buttons.Wording("heroes_title")).Gap(8)
+            )
             .WithAlert("VisibleHeroButtonAlert")
             .ExposeRect("HeroButtonTutorialFocus")
             .VisibleWhen("VisibleHeroSelectButton")

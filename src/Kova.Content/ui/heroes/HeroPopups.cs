@@ -8,9 +8,9 @@ internal static class HeroPopups
 {
     // csharpier-ignore
     private static AnimatorGraph UnlockGraph => field ??= AnimatorGraph.Named("hero unlocked")
-        .State(Clip.Once("rest", 0.1f).Scale("Window", 1))
-        .State(Clip.Once("unlock", 0.5f).Scale("Window", 0.6f, 1.08f, 1)).On("Unlock").Then("rest")
-        .State(Clip.Once("reset", 0.1f).Scale("Window", 1)).On("Reset").Then("rest");
+        .State(Clip.Once("rest", 0.1f).Scale("", 1))
+        .State(Clip.Once("unlock", 0.5f).Scale("", 0.6f, 1.08f, 1)).On("Unlock").Then("rest")
+        .State(Clip.Once("reset", 0.1f).Scale("", 1)).On("Reset").Then("rest");
 
     // csharpier-ignore
     private static AnimatorGraph StarGraph => field ??= AnimatorGraph.Named("new star")
@@ -29,7 +29,10 @@ internal static class HeroPopups
             )
             .Gap(8)
             .VisibleWhen("VisibleStarRating");
-        var portrait = Box(Sunburst(300, Paint.Gold.WithAlpha(0.35f)).Named("Rays"), Box().With<RawImage>().BindTexture("HeroPortrait").Size(260))
+        var portrait = Box(
+                Sunburst(300, Paint.Gold.WithAlpha(0.35f)).Named("Rays"),
+                Box().With<RawImage>().BindTexture("HeroPortrait").Size(260)
+            )
             .Size(300, 240)
             .VisibleWhen("VisiblePortrait");
         var window = Window(
@@ -41,13 +44,10 @@ internal static class HeroPopups
                 Buttons.Primary("heroes_continue", nameof(IHeroUnlocked.OnContinuePressed)).WithKey(Key.Enter)
             )
             .Width(520)
-            .Named("Window");
-        return Modal(window)
             .Animating(UnlockGraph)
             .ExposeAnimator("Animator")
-            .ShownWhile()
-            .Scope(nameof(MainUIBinding.HeroUnlocked))
-            .Named("HeroUnlocked");
+            .Named("Window");
+        return Modal(window).ShownWhile().Scope(nameof(MainUIBinding.HeroUnlocked)).Named("HeroUnlocked");
     }
 
     /// <summary>The k-th star: shown up to the new count, and the new one makes an entrance.</summary>
@@ -71,7 +71,9 @@ internal static class HeroPopups
                             .Gap(14)
                             .BindList(nameof(HeroIntroductionPopup.RewardItems), RewardTile.Make(84))
                             .ExposeRect("RewardItemsTransform"),
-                        Buttons.Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed)).WithKey(Key.Enter)
+                        Buttons
+                            .Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed))
+                            .WithKey(Key.Enter)
                     )
                     .Width(540)
             )

@@ -13,13 +13,19 @@ internal static class HeroSelectScreen
     // csharpier-ignore
     private static AnimatorGraph ScreenGraph => field ??= AnimatorGraph.Named("hero select")
         .State("rest")
-        .State(Clip.Once("change", 0.3f).Scale("Portrait/Picture", 0.9f, 1.04f, 1).Fade("Portrait/Picture", 0.3f, 1, 1))
+        .State(Clip.Once("change", 0.3f).Scale("Picture", 0.9f, 1.04f, 1).Fade("Picture", 0.3f, 1, 1))
         .On("HeroChange").Then("rest");
 
     // csharpier-ignore
     private static AnimatorGraph PulseGraph => field ??= AnimatorGraph.Named("stat pulse")
         .State("rest")
-        .State(Clip.Once("pulse", 0.45f).Scale("", 1, 1.3f, 1).Tint("Value", Paint.Cream, Paint.Gold, Paint.Cream))
+        .State(Clip.Once("pulse", 0.45f).Scale("", 1, 1.3f, 1).Tint("Column/Value", Paint.Cream, Paint.Gold, Paint.Cream))
+        .On("Pulse").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph LevelUpGraph => field ??= AnimatorGraph.Named("level up")
+        .State(Clip.Once("rest", 0.1f).Fade("", 0))
+        .State(Clip.Once("pulse", 0.9f).Scale("", 0.3f, 1.3f, 1).MoveY("", 0, 40, 90).Fade("", 0, 1, 0))
         .On("Pulse").Then("rest");
 
     // csharpier-ignore
@@ -39,13 +45,7 @@ internal static class HeroSelectScreen
         .State(Clip.Once("swap", 0.68f).Scale("Tile", 1, 0, 0, 1.1f, 1)).On("Trigger").Then("rest");
 
     public static Widget Make() =>
-        Page(
-                "heroes_title",
-                nameof(IHeroSelect.OnBackButtonPressed),
-                Row(Roster(), Picked(), Perks()).Gap(22).Fill()
-            )
-            .Animating(ScreenGraph)
-            .ExposeAnimator("HeroSelectAnimator")
+        Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
             .ShownWhile()
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
@@ -54,8 +54,7 @@ internal static class HeroSelectScreen
         Column(
                 HeroItem(large: true).Scope(nameof(HeroSelect.ActiveHeroItem)),
                 Caption("heroes_all_heroes"),
-                Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false)))
-                    .Fill()
+                Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false))).Fill()
             )
             .Gap(10)
             .Width(RosterWidth)
@@ -116,10 +115,7 @@ internal static class HeroSelectScreen
             .Gap(6)
             .Anchor(Alignment.Bottom, 0, 18)
             .VisibleWhen("CurrentHeroLocked");
-        var levelUp = Box()
-            .Size(PortraitSize)
-            .Animating(PulseGraph)
-            .BindAnimator("LevelUpAnim", "Rest", "Pulse");
+        var levelUp = Icon(Icons.Upgrade, 90).Animating(LevelUpGraph).BindAnimator("LevelUpAnim", "Rest", "Pulse");
         return Box(
                 Image(Chrome.Well).Margin(-6),
                 burst,
@@ -130,6 +126,8 @@ internal static class HeroSelectScreen
             )
             .Size(PortraitSize, PortraitSize * 0.8f)
             .Clipped()
+            .Animating(ScreenGraph)
+            .ExposeAnimator("HeroSelectAnimator")
             .Named("Portrait");
     }
 
@@ -148,7 +146,10 @@ internal static class HeroSelectScreen
                 nameof(IHeroSelect.OnLevelUpPressed),
                 Column(
                     Buttons.Wording("heroes_level_up"),
-                    Row(Amount(Icons.Food, Bound("LevelUpFoodValue"), 17), Amount(Icons.Cash, Bound("LevelUpCashValue"), 17))
+                    Row(
+                            Amount(Icons.Food, Bound("LevelUpFoodValue"), 17),
+                            Amount(Icons.Cash, Bound("LevelUpCashValue"), 17)
+                        )
                         .Gap(10)
                 )
             )
@@ -166,13 +167,24 @@ internal static class HeroSelectScreen
             .Named("Select");
         var owned = Row(levelUp, select).Gap(12).HiddenWhen("CurrentHeroLocked");
         var unlock = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("UnlockPosterBalance"), nameof(IHeroSelect.OnUnlockButtonPressed), "heroes_unlock")
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UnlockPosterBalance"),
+                nameof(IHeroSelect.OnUnlockButtonPressed),
+                "heroes_unlock"
+            )
             .WithAlert("VisibleUnlockButtonAlert")
             .ExposeRect("UnlockButtonTutorialFocus")
             .VisibleWhen("VisibleUnlockButton")
             .Named("Unlock");
         var buy = Buttons
-            .Price(Icons.Gold, Bound("PurchasePrice"), nameof(IHeroSelect.OnPurchaseButtonPressed), "heroes_buy", Hue.Purple)
+            .Price(
+                Icons.Gold,
+                Bound("PurchasePrice"),
+                nameof(IHeroSelect.OnPurchaseButtonPressed),
+                "heroes_buy",
+                Hue.Purple
+            )
             .VisibleWhen("VisiblePurchaseButton")
             .Named("Buy");
         var locked = Row(unlock, buy).Gap(12).VisibleWhen("CurrentHeroLocked");
@@ -183,7 +195,10 @@ internal static class HeroSelectScreen
     private static Widget Perks()
     {
         var levels = Scrolling(
-                Column().Gap(8).BindList(nameof(HeroSelect.LevelsList), LevelPerkRow()).ExposeRect("LevelPerksTutorialFocus")
+                Column()
+                    .Gap(8)
+                    .BindList(nameof(HeroSelect.LevelsList), LevelPerkRow())
+                    .ExposeRect("LevelPerksTutorialFocus")
             )
             .Fill()
             .VisibleWhen("CurrentTab", 0);
@@ -197,12 +212,23 @@ internal static class HeroSelectScreen
             .Fill()
             .VisibleWhen("CurrentTab", 1);
         var starUp = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("UpgradeStarRatingPosters"), nameof(IHeroSelect.OnUpgradeStarRatingPressed), "heroes_star_up")
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UpgradeStarRatingPosters"),
+                nameof(IHeroSelect.OnUpgradeStarRatingPressed),
+                "heroes_star_up"
+            )
             .WithAlert("VisibleUpgradeStarRatingAlert")
             .VisibleWhen("VisibleUpgradeStarRating")
             .Named("StarUp");
         var exchange = Buttons
-            .Price("CurrentHeroPosterIcon", Bound("ExchangePostersButtonText"), nameof(IHeroSelect.OnExchangePostersButtonPressed), "heroes_exchange", Hue.Blue)
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("ExchangePostersButtonText"),
+                nameof(IHeroSelect.OnExchangePostersButtonPressed),
+                "heroes_exchange",
+                Hue.Blue
+            )
             .VisibleWhen("VisibleExchangePostersButton")
             .Named("Exchange");
         return Column(
@@ -221,12 +247,14 @@ internal static class HeroSelectScreen
     }
 
     /// <summary>A level perk: the level it comes at, what it does, and whether every hero gets it.</summary>
-    internal static Widget LevelPerkRow() =>
-        PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
+    internal static Widget LevelPerkRow() => PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
 
     private static Widget StarPerkRow() =>
         PerkRow(
-            Column(Stars(nameof(HeroStarRatingItem.StarRating), 15), Label(Bound("Name"), 16).BindTextColor("TextColour"))
+            Column(
+                    Stars(nameof(HeroStarRatingItem.StarRating), 15),
+                    Label(Bound("Name"), 16).BindTextColor("TextColour")
+                )
                 .Gap(2)
                 .Width(96),
             "Description"

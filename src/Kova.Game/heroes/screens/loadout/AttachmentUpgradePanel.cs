@@ -66,7 +66,10 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
         HPValue = $"+{health}";
         CategorySprite = _equipmentCollectionData.GetCategorySprite(config);
         VisibleBlueprintsSection = category == EquipmentCategory.HeroEquipment;
-        ItemRarityText = texts.GetEquipmentRarityName(item.EquipmentRarity, _gameManager.UI.UISettings.equipmentColours);
+        ItemRarityText = texts.GetEquipmentRarityName(
+            item.EquipmentRarity,
+            _gameManager.UI.UISettings.equipmentColours
+        );
         ReachHighestRarity = item.EquipmentRarity == EquipmentRarity.ImmortalPlusOne;
 
         bool salvageable = false;
@@ -91,7 +94,11 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
             salvageable =
                 (
                     _gameManager.FirstLevelPassed
-                    || AttachmentUpgradeManager.GetNumberOfEquipmentByEquipmentType(_equipmentCollectionData, owned, item.EquipmentType) >= 2
+                    || AttachmentUpgradeManager.GetNumberOfEquipmentByEquipmentType(
+                        _equipmentCollectionData,
+                        owned,
+                        item.EquipmentType
+                    ) >= 2
                 ) && owned.CanSalvageItem(item.guid);
         }
         IsSalvageable = salvageable;
@@ -104,7 +111,10 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
             return;
 
         int balance = GetPlayerTokenBalance();
-        string tokenLabel = texts.GetUILocalizedText("type_blueprints", texts.GetUILocalizedText(tokenInfo.localisation));
+        string tokenLabel = texts.GetUILocalizedText(
+            "type_blueprints",
+            texts.GetUILocalizedText(tokenInfo.localisation)
+        );
         _price = _attachmentUpgradeManager.GetNextEquipmentUpgradePrice(item.guid);
         CanUpgrade = _canUpgrade = _attachmentUpgradeManager.IsEquipmentUpgradeable(item.guid);
         var settings = _gameManager.UI.UISettings;
@@ -116,7 +126,12 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
             && State.DailySpecialsSaveData.IsAnyBlueprintOfferActiveForType(type)
             && State.TutorialData.dailySpecialsComplete
             && _gameManager.UI.Shop.DailySpecials.Visible;
-        CashText = settings.FormatBalance(State.Cash.Value, _price.cash, UISettings.BalanceFormat.RequiredOnly, _gameManager);
+        CashText = settings.FormatBalance(
+            State.Cash.Value,
+            _price.cash,
+            UISettings.BalanceFormat.RequiredOnly,
+            _gameManager
+        );
     }
 
     /// <summary>The player's blueprints for the shown item's slot; 0 for a tech part.</summary>

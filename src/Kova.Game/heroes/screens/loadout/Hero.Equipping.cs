@@ -124,7 +124,10 @@ public sealed partial class Hero
     /// <summary>Called after the slot was emptied; the old card shows until its animation ends.</summary>
     public void OnEquipmentUnequipped(EquipmentType type)
     {
-        if (!TryGetFeedbackIndex(type, out int index) || !_gameManager.HeroManager.TryGetCurrentHeroSaveData(out var saved))
+        if (
+            !TryGetFeedbackIndex(type, out int index)
+            || !_gameManager.HeroManager.TryGetCurrentHeroSaveData(out var saved)
+        )
             return;
         RefreshHeroAttackHealthValues(saved, animate: true);
         _startedUnequip = index;

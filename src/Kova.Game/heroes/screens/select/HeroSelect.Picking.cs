@@ -95,7 +95,10 @@ public sealed partial class HeroSelect
             VisibleUnlockButtonAlert = posters >= prices.Posters1Star;
         }
 
-        if (prices is not null && _gameManager.StoreManager.iapMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product))
+        if (
+            prices is not null
+            && _gameManager.StoreManager.iapMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product)
+        )
         {
             VisiblePurchaseButton = true;
             PurchasePrice = product.LocalizedPrice;
@@ -150,8 +153,7 @@ public sealed partial class HeroSelect
         health = Math.Max(0, health - HeroManager.BASE_HERO_HEALTH);
     }
 
-    private HeroDefinition? CurrentDefinition =>
-        Heroes.TryGetCurrentHeroDefinition(out var current) ? current : null;
+    private HeroDefinition? CurrentDefinition => Heroes.TryGetCurrentHeroDefinition(out var current) ? current : null;
 
     private static void Pulse(ContextSetter<int> member)
     {

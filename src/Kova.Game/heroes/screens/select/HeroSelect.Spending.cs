@@ -108,9 +108,7 @@ public sealed partial class HeroSelect
         int newStars = saved.StarRating;
         if (newStars - 1 < RatingsList.Count)
             RatingsList[newStars - 1].PanelAnimator?.SetTrigger(activateTrigger);
-        onHeroUpgradeStars.Dispatch(
-            new HeroUpgradeStarStats(hero, saved.HeroLevel + 1, previousStars, newStars, cost)
-        );
+        onHeroUpgradeStars.Dispatch(new HeroUpgradeStarStats(hero, saved.HeroLevel + 1, previousStars, newStars, cost));
         _gameManager.Tutorial.HandleEvent(ExternalEventType.HeroSelectLevelUpButtonPressed, succeeded: true);
         _gameManager.UI.HeroUnlocked.ShowHeroUpgraded(hero, newStars);
         _gameManager.UI.Hero.RefreshHeroAttackHealthValues();

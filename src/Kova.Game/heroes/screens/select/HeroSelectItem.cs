@@ -1,7 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One hero's button on the hero select screen.</summary>
-public sealed class HeroSelectItem(GameManager gameManager, Action<HeroSelectItem>? onPressed) : IContext, IHeroSelectItem
+public sealed class HeroSelectItem(GameManager gameManager, Action<HeroSelectItem>? onPressed)
+    : IContext,
+        IHeroSelectItem
 {
     private readonly ContextSetter<string> _Name = new();
     private readonly ContextSetter<Sprite?> _Icon = new();

@@ -83,7 +83,12 @@ public sealed class HeroUnlocked(GameManager gameManager) : IContext, IHeroUnloc
             star.Enabled = true;
         }
 
-        if (hero.perkData is { } perks && starLevel - 1 is var index && index >= 0 && index < perks.starRatingPerks.Length)
+        if (
+            hero.perkData is { } perks
+            && starLevel - 1 is var index
+            && index >= 0
+            && index < perks.starRatingPerks.Length
+        )
         {
             var perk = perks.starRatingPerks[index];
             var texts = _gameManager.LocalizationManager;
