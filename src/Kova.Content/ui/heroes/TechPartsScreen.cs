@@ -63,7 +63,10 @@ internal static class TechPartsScreen
                     )
                     .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.SlotsSectionTutorialFocus)),
-                Bubble("techparts_hint_slots", 380).VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
+                // Hidden until the tutorial asks for them.
+                Bubble("techparts_hint_slots", 380)
+                    .Inactive()
+                    .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
             )
             .Width(440)
             .FillHeight()
@@ -116,7 +119,8 @@ internal static class TechPartsScreen
                     .ExposeRect(nameof(TechPartsLoadoutScreen.MergeButtonTutorialFocus))
                     .Overlay(
                         Bubble("techparts_hint_merge", 260)
-                            .Anchor(Alignment.Bottom, 0, -70)
+                            .Anchor(Alignment.Bottom, -60, -70)
+                            .Inactive()
                             .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 2)
                     )
             )
@@ -156,7 +160,10 @@ internal static class TechPartsScreen
                 Image(Chrome.Flat).BindColor("RarityColor").Size(8, 26),
                 Icon(Icons.Tick, 20).VisibleWhen("IsPerkActive"),
                 Icon(Icons.Lock, 20).HiddenWhen("IsPerkActive"),
-                Paragraph(Bound("PerkDescription"), 15).Width(0).FillWidth()
+                Bound("PerkDescription")
+                    .In(TextStyles.Body with { Size = 15, Alignment = Alignment.Left }, Paint.Soft)
+                    .Width(0)
+                    .FillWidth()
             )
             .Gap(8)
             .FillWidth();
