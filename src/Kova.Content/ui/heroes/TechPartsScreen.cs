@@ -52,10 +52,10 @@ internal static class TechPartsScreen
     private static Widget Loadout() =>
         Panel(
                 Row(
-                        StatRow(Icons.Sword, "techparts_attack_power", Bound("TextAttackPower")).Width(200),
-                        StatRow(Icons.Shield, "techparts_defence_power", Bound("TextDefencePower")).Width(200)
+                        StatRow(Icons.Sword, "techparts_attack_power", Bound("TextAttackPower")).Width(196),
+                        StatRow(Icons.Shield, "techparts_defence_power", Bound("TextDefencePower")).Width(196)
                     )
-                    .Gap(12)
+                    .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.StatsSectionTutorialFocus)),
                 Column(
                         SlotRow("techparts_attack", Hue.Red, "AttackSlot"),
@@ -68,7 +68,8 @@ internal static class TechPartsScreen
                     .Inactive()
                     .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
             )
-            .Width(440)
+            .Align(Alignment.Top)
+            .Width(450)
             .FillHeight()
             .Named("Loadout");
 
@@ -171,7 +172,7 @@ internal static class TechPartsScreen
     private static Widget Inventory() =>
         Column(
                 VirtualList<HeroAttachmentGrid>(Axis.Vertical, ItemGridCell.Make(CellSize), new Vector2(CellSize), lanes: 0, gap: 14)
-                    .Edit<HeroAttachmentGrid>(grid => grid.Padding = new Insets(10))
+                    .Edit<HeroAttachmentGrid>(grid => grid.Padding = new Insets(18))
                     .ExposeObject(nameof(TechPartsLoadoutScreen.InventoryScrollView))
                     .Backed(Chrome.Well)
                     .Fill()

@@ -34,6 +34,7 @@ public sealed partial class TechPartsLoadoutScreen
         _equippingItem = part;
         VisibleEquipping = true;
         EquippingItemEquipmentPolaroid.ShowTechPart(config, part.EquipmentRarity);
+        EquippingItemEquipmentPolaroid.TechPartItem.Visible = true;
         var collection = _gameManager.EquipmentCollectionData;
         EquippingItemStatsText =
             type == TechPartsType.Attack
