@@ -9,6 +9,33 @@ public static class ScreenParticleRig
     private const string Layer = "PostProcessing";
     private const int BossStars = 12;
 
+    private const float TailSeconds = 0.35f;
+
+    /// <summary>A comet's tail that shimmers along its length and is as wide as the star is large.</summary>
+    private static Template Tailed(this Template star, int order)
+    {
+        var tail = Template
+            .Named("Tail")
+            .OnLayer(Layer)
+            .Trail(0.34f, Color.Hex("#ffd24a"), TailSeconds, order: -BossStars + order, layer: "UI")
+            .Edit<TrailRenderer>(tail =>
+            {
+                (tail.Material, tail.EndColor) = (Material.Additive, Color.Hex("#f08a3c").WithAlpha(0f));
+                tail.WidthCurve = Curve.Linear((0f, 0.34f), (0.35f, 0.26f), (0.7f, 0.14f), (1f, 0f));
+            })
+            .With<TrailWidthKeyOscillator>(shimmer =>
+                (shimmer.frequency, shimmer.amplitude, shimmer.animatedPoints) = (18f, 0.06f, [1, 2])
+            );
+        return star.Child(tail)
+            .With<TrailScale>(scale =>
+                (scale.trail, scale.transformLink, scale.multiplyer) = (
+                    tail.Get<TrailRenderer>(),
+                    star.Transform,
+                    1.25f
+                )
+            );
+    }
+
     public static Template Make()
     {
         var camera = Template
@@ -32,6 +59,8 @@ public static class ScreenParticleRig
                     .Sprite(Icons.Star, order: i, layer: "UI")
                     .Scaled(0.8f)
                     .Edit<SpriteRenderer>(sprite => sprite.Enabled = false)
+                    .With<RandomRotate>()
+                    .Tailed(order: i)
             )
             .ToArray();
         camera.Child(stars);

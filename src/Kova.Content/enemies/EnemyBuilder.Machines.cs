@@ -83,4 +83,81 @@ public sealed partial class EnemyBuilder
         (left, right) = (leftSide.Transform, rightSide.Transform);
         return this;
     }
+
+    /// <summary>
+    /// Breaks open when it is killed: so many of a set of the library's enemies tumble out of its middle, one to
+    /// either side.
+    /// </summary>
+    public EnemyBuilder OpensInto(string set, int count)
+    {
+        var middle = Template.Named("inside").At(0f, _size.Y * 0.5f);
+        Root.Child(middle).With<SpawnEnemyBehaviour>(out var inside);
+        (inside._spawnEnemyBehaviourConfigID, inside._numberOfSpawnEnemy, inside._activeSpawnLimit) = (
+            set,
+            count,
+            count
+        );
+        (inside._spawnTransform, inside._maxPreSpawnWait, inside._timeInBetweenSpawnEnemy) = (middle.Transform, 0f, 0f);
+        (inside._spawnVelocityXRange, inside._spawnVelocityYRange) = (new(2.5f, 4.5f), new(5f, 7f));
+        inside._characterMovementDisableTimeWhenSpawn = 0.5f;
+        inside.onSpawn.Add(
+            Root.Transform,
+            static (place, _) => AudioManager.Instance?.PlayOneShot(RoomEnemySounds.Crack, place.Position)
+        );
+        var pop = Effects.Sparks().Manual().At(0f, _size.Y * 0.5f);
+        Root.Child(pop);
+        _afterMortal.Add(() =>
+        {
+            // It must outlive the death that disables the attacks, or nothing would come out.
+            Root.Get<HealthComponent>()._componentsToDisableWhenDeath.Remove(inside);
+            OnDeath.Bursts(pop).Add(inside, static inside => inside.Spawn());
+            OnDeath.Enables(Figure.Get<SkeletonRenderer>(), false); // nothing is left of it but its shell
+        });
+        return this;
+    }
+
+    /// <summary>
+    /// Its shell breaks into these pieces of a drawing when it is killed. They fly apart, and one that hits a wall of
+    /// the room clings to it and slides slowly down.
+    /// </summary>
+    public EnemyBuilder Sheds(string art, float scale, params string[] pieces)
+    {
+        const float Reach = 0.12f; // of a piece's collider, at full size
+        var thrown = new List<DebrisEffect.RigidBodyPair>();
+        foreach (var (index, name) in pieces.Index())
+        {
+            var look = Template.Named("look").Sprite($"{art}#{name}", order: 4).Scaled(scale);
+            var piece = Template
+                .Named($"shell {name}")
+                .At((index % 2 == 0 ? -0.45f : 0.45f) * _size.X, _size.Y * 0.3f)
+                .OnLayer("Weight")
+                .Body(
+                    out var body,
+                    mass: 0.3f,
+                    body => (body.Simulated, body.GravityScale, body.AngularDrag) = (false, 1f, 1.5f)
+                )
+                .Circle(Reach * scale)
+                .Surface(friction: 1f)
+                .Collider(out CircleCollider shape)
+                .With<CollisionDetectionComponent>()
+                .With<KeepYAxisUp>() // upright as it flies, and then turned away from the wall it sticks to
+                .With<AttachToWall>(clinger => (clinger._rigidbody2D, clinger._collider2D) = (body, shape))
+                .Child(look);
+            shape.Enabled = false;
+            var drawn = look.Get<SpriteRenderer>();
+            drawn.Enabled = false;
+            Root.Child(piece);
+            OnDeath.Enables(drawn);
+            thrown.Add(
+                new()
+                {
+                    rigidBody = body,
+                    collider = shape,
+                    spriteRenderer = drawn,
+                }
+            );
+        }
+        Root.With<DebrisEffect>(debris => (debris._rigidbodyPairs, debris._breakVelocity) = ([.. thrown], 8f));
+        return this;
+    }
 }

@@ -8,6 +8,14 @@ public static partial class LootingEnemies
     /// <summary>The set that the queen of the nests calls.</summary>
     public const string QueenBrood = "queen";
 
+    /// <summary>What the fabricator welds together and drops.</summary>
+    public const string FabricatorBrood = "fabricator";
+
+    /// <summary>The sets that a nesting bomb of each tier but the last breaks open into.</summary>
+    public const string NestlingBrood = "nestling";
+
+    public const string BombletBrood = "bomblet";
+
     /// <summary>A carrion bird that circles high, hunches, and stoops on the hero.</summary>
     public static Template Vulture =>
         field ??= Bird(
@@ -80,6 +88,22 @@ public static partial class LootingEnemies
                 .Turns(Facing.Right)
         );
 
+    /// <summary>A workshop on rotors that rivets the hero from two guns in turn, and welds bombs to drop on him.</summary>
+    public static Template Fabricator =>
+        field ??= Crafting(
+            new EnemyBuilder("fabricator", FabricatorRig.Rig, FabricatorRig.Graph, 1.4f, 1.2f, CharacterType.Robot)
+                .Flies(speed: 2.6f, above: 3.4f)
+                .Edit<FlyingComponent>(wings => wings._flyingDistance = new(3.5f, 0.4f))
+        );
+
+    /// <summary>A bomb on legs that waddles at the hero. Killed, it breaks open, and two smaller ones run on.</summary>
+    public static Template NestingBomb => field ??= Nesting("nesting", tier: 2, NestlingBrood);
+
+    public static Template Nestling => field ??= Nesting("nestling", tier: 1, BombletBrood);
+
+    /// <summary>The last of a nest: nothing is left inside it, so it goes off.</summary>
+    public static Template Bomblet => field ??= Nesting("bomblet", tier: 0, inside: null);
+
     /// <summary>The sets that the nests call, beside the bosses' in the library.</summary>
     public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig[] Broods =>
         field ??= [
@@ -102,6 +126,31 @@ public static partial class LootingEnemies
                     new() { enemyHash = Vulture.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
                 ],
             },
+            new()
+            {
+                ID = FabricatorBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Bomblet.GameObject.Name.GetHashCodeEquivalent(), weight = 3 },
+                    new() { enemyHash = Nestling.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+            new()
+            {
+                ID = NestlingBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Nestling.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
+            new()
+            {
+                ID = BombletBrood,
+                enemySpawnCandidates =
+                [
+                    new() { enemyHash = Bomblet.GameObject.Name.GetHashCodeEquivalent(), weight = 1 },
+                ],
+            },
         ];
 
     /// <summary>A warning, once each time the hero comes within so many units.</summary>
@@ -114,6 +163,43 @@ public static partial class LootingEnemies
         });
         return bomb;
     }
+
+    private static Template Crafting(EnemyBuilder fabricator)
+    {
+        FabricatorRig.Guns(fabricator, Bullets.Pellet, every: 1.7f);
+        fabricator.Summons(FabricatorBrood, count: 1, limit: 3, every: 6.5f, out var left, out var right);
+        FabricatorRig.Welds(fabricator);
+        return fabricator.Thinks<GroundSpawnerAI>(brain =>
+            (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right)
+        );
+    }
+
+    /// <summary>Each tier is smaller, quicker and nimbler than the one it came out of.</summary>
+    private static Template Nesting(string name, int tier, string? inside)
+    {
+        float size = NestingScales[tier];
+        var bomb = new EnemyBuilder(
+            name,
+            NestingBombRig.Rig,
+            NestingBombRig.Graph,
+            0.95f * size,
+            1.3f * size,
+            CharacterType.Robot
+        )
+            .Walks(speed: 3.4f - 0.6f * tier, stopsAt: 0f, jumps: tier < 2, weight: 2f * size)
+            .Hurts(impact: 3f + 2f * tier);
+        bomb.Figure.Scaled(size);
+        bomb.Root.With<NestingBombTier>(shown => (shown.animator, shown.tier) = (bomb.Animator, tier));
+        if (inside is null)
+            return bomb.Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
+                .Thinks<BarrelZombieAI>()
+                .Edit<HealthComponent>(health => health._delayDestroy = 0.5f); // it goes off as it falls
+        return bomb.OpensInto(inside, count: 2)
+            .Sheds("enemies/nestingshell", size, "left", "right")
+            .Thinks<BarrelZombieAI>();
+    }
+
+    private static readonly float[] NestingScales = [0.5f, 0.72f, 1f];
 
     private static Template Bird(EnemyBuilder bird)
     {

@@ -75,13 +75,17 @@ public static partial class LootingEnemies
             .Strikes(reach: 1.2f, every: 1f)
             .Aims(spread: 2f);
 
-    /// <summary>A cleaner in a leaking suit: it sprays a fan of waste from the tank on its back, over any cover.</summary>
+    /// <summary>
+    /// A cleaner in a leaking suit: it sprays a fan of waste from the tank on its back, over any cover, and when it
+    /// falls the tank bursts into a cloud of fumes.
+    /// </summary>
     public static Template Hazmat =>
         field ??= Marksman("hazmat", 0.75f, 1.6f, speed: 1.5f, stopsAt: 3f, weight: 1.5f)
             .Shoots(Bullets.Spit, range: 6f, every: 1.6f, EnemySounds.Gurgle)
             .Edit<ShootingComponent>(gun =>
                 (gun._numberOfBullet, gun._shootingMethod, gun._angleBetweenBullets) = (3, ShootingMethod.ShotGun, 14f)
             )
+            .Blows(RoomEnemyEffects.Key(RoomEnemyEffects.Fumes)) // its tank bursts as it falls
             .Aims(spread: 1f);
 
     /// <summary>Lowers its head and rushes, cleaver first; close up it chops.</summary>

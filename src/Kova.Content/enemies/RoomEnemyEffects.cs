@@ -4,9 +4,18 @@ namespace Kova.Content;
 public static class RoomEnemyEffects
 {
     public const string DroneBlast = "Enemy_DroneBlast";
+    public const string Fumes = "Enemy_PoisonCloud";
 
     public static ObjectPoolingLibrary Pools =>
-        field ??= new() { Name = "Enemy effects", entries = [Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f)] };
+        field ??= new()
+        {
+            Name = "Enemy effects",
+            entries =
+            [
+                Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f),
+                PoisonCloud.Pool(Fumes, 10f, every: 0.5f),
+            ],
+        };
 
     public static int Key(string effect) => effect.GetHashCodeEquivalent();
 }

@@ -11,7 +11,10 @@ internal static class NeonTrailGear
     private static readonly Color Neon = Color.Hex("#d13cf0");
     private static readonly Color Glow = Color.Hex("#5fd8ff");
 
-    /// <summary>Fades each vertex out over the last part of its life, by the expiry and lifetime that the voxel map writes.</summary>
+    /// <summary>
+    /// Fades each vertex in over the half second after it was first painted (the voxel map's fade time, in data.z, is
+    /// when that ends) and out over the last part of its life, by the expiry and lifetime in its uv.
+    /// </summary>
     internal static Material Smoke =>
         field ??= new(
             new Shader(
@@ -20,7 +23,8 @@ internal static class NeonTrailGear
                 vec4 shade() {
                     float left = uv.x - _Time;
                     float life = clamp(left / max(uv.y, 0.01), 0.0, 1.0);
-                    float alpha = 0.3 * smoothstep(0.0, 0.35, life);
+                    float grown = clamp(1.0 - (data.z - _Time) / 0.5, 0.0, 1.0);
+                    float alpha = 0.3 * smoothstep(0.0, 0.35, life) * smoothstep(0.0, 1.0, grown);
                     return vec4(0.62, 0.42, 1.0, 1.0) * alpha;
                 }
                 """

@@ -88,5 +88,26 @@ public static class SpawnEffects
             );
 
     private static ObjectPoolingEntry<PoolingComponent> Pool(string kind, Effect effect) =>
-        CombatEffects.Brief($"Spawn_{kind}", effect.Sorted("Foreground"), Warning + 0.6f, size: 16);
+        CombatEffects.Brief($"Spawn_{kind}", FallingBehind(effect), Warning + 0.6f, size: 16);
+
+    /// <summary>The warning hides the spot until the enemy stands there, and then what is left of it falls behind him.</summary>
+    private static Template FallingBehind(Effect effect)
+    {
+        effect.Sorted("Foreground");
+        var (front, behind) = (SortingLayers.IdOf("Foreground"), SortingLayers.IdOf("Props"));
+        var parts = effect.GameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+        return effect.With<DelaySortingLayer>(delay =>
+        {
+            delay._timeUntilChange = Warning;
+            delay.particlesData =
+            [
+                .. parts.Select(part => new DelaySortingLayer.ParticleSortingData
+                {
+                    particle = part,
+                    startLayerID = front,
+                    endLayerID = behind,
+                }),
+            ];
+        });
+    }
 }

@@ -20,6 +20,10 @@ public static class RoomEnemySounds
     public const string Flap = "event:/SFX/Enemy/Flap";
     public const string Coo = "event:/SFX/Enemy/Coo";
     public const string Spin = "event:/SFX/Enemy/SentrySpin";
+    public const string Weld = "event:/SFX/Enemy/Weld";
+    public const string Ratchet = "event:/SFX/Enemy/Ratchet";
+    public const string Crack = "event:/SFX/Enemy/ShellCrack";
+    public const string Hiss = "event:/SFX/Enemy/Hiss";
 
     /// <summary>The loop's parameter: the spin in degrees a second.</summary>
     public const string SpinSpeed = "SpinSpeed";
@@ -40,6 +44,10 @@ public static class RoomEnemySounds
             World(Flap, Whoosh(300f, 700f, 0.14f).Repeated(3, 0.16f), 0.4f),
             World(Coo, Groan(330f, 260f, 0.22f).Tremolo(18f, 0.5f).Repeated(2, 0.26f), 0.4f),
             World(Spin, Motor(70f, 1800f, 0.15f), 0.3f, Whirr),
+            World(Weld, (Sparks(1f) + Zap(1800f, 1500f, 0.12f).Repeated(5, 0.2f) * 0.4f).Fade(0.03f, 0.25f), 0.4f),
+            World(Ratchet, Clang(900f, 0.05f).Repeated(4, 0.07f) * 0.6f + Pop(500f, 300f, 0.06f).After(0.3f), 0.35f),
+            World(Hiss, (Sparks(1.2f) * 0.5f + Bubbles(6, 220f) * 0.6f).Fade(0.1f, 0.6f), 0.4f),
+            World(Crack, Crunch(700f, 0.18f) + Clang(420f, 0.2f) * 0.5f + Pop(900f, 400f, 0.08f), 0.5f),
         ];
 
     private static readonly Modulation Whirr = new(

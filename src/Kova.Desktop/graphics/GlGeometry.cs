@@ -19,6 +19,7 @@ internal sealed unsafe class GlGeometry
         Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
+        Attribute(4, 4, VertexAttribPointerType.Float, offset: 24);
     }
 
     public void Upload(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)

@@ -12,12 +12,14 @@ internal static class Glsl
             layout(location = 1) in vec2 aUV;
             layout(location = 2) in vec4 aTint;
             layout(location = 3) in vec4 aFlash;
+            layout(location = 4) in vec4 aData;
             uniform vec4 _View;
             uniform float _Time;
             out vec2 uv;
             out vec2 world;
             out vec4 tint;
             out vec4 flash;
+            out vec4 data;
             #line 1
             {{displace}}
             void main() {
@@ -25,6 +27,7 @@ internal static class Glsl
                 uv = aUV;
                 tint = aTint;
                 flash = aFlash;
+                data = aData;
                 gl_Position = vec4((world - _View.xy) * _View.zw, 0.0, 1.0);
             }
             """;
@@ -38,6 +41,7 @@ internal static class Glsl
             in vec2 world;
             in vec4 tint;
             in vec4 flash;
+            in vec4 data;
             out vec4 pixel;
             vec4 tinted(vec4 texel) {
                 vec4 color = texel * tint;

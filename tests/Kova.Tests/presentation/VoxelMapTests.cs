@@ -64,6 +64,33 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
+    public void Every_vertex_carries_its_edge_normal_and_the_end_of_its_fade_in_beside_its_expiry()
+    {
+        var map = Map(across: 1);
+        Seconds(1f);
+        float painted = Time.Now;
+        map.EditVoxels(new(1f, 1f), 0.6f, draw: true, lifeTime: 2f);
+        map.UpdateMesh();
+
+        var vertices = map.Chunks[0].Mesh.Vertices;
+        Assert.NotEmpty(vertices);
+        // A crossing takes the timings of its lower voxel, which may be an empty one; both channels come from the same.
+        Assert.Contains(vertices, vertex => vertex.UV == new Vector2(painted + 2f, 2f));
+        Assert.All(
+            vertices,
+            vertex => Assert.Equal((vertex.UV.X == 0f ? 0f : painted + 0.5f, 0f), (vertex.Data.Z, vertex.Data.W))
+        );
+        // The rim's crossings face outwards from the disc's middle; inner corners have no normal.
+        var rim = vertices.Where(vertex => vertex.Data.X != 0f || vertex.Data.Y != 0f).ToList();
+        Assert.NotEmpty(rim);
+        Assert.All(
+            rim,
+            vertex =>
+                Assert.True(Vector2.Dot(new(vertex.Data.X, vertex.Data.Y), vertex.Position - new Vector2(1f, 1f)) > 0f)
+        );
+    }
+
+    [Fact]
     public void Erasing_for_good_clears_everything_under_it_and_erasing_by_time_only_what_has_expired()
     {
         var map = Map();

@@ -177,6 +177,31 @@ internal static class EnemyRoster
             CustomShots = new() { [BloaterBoss.CeilingSlimeAttack] = 30 },
         },
         Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
+        Kind("fabricator", health: 240) with
+        {
+            Shot = 20,
+            Threat = 2,
+            FirstStage = 4,
+            FirstRoom = 6,
+        },
+        Kind("nesting", health: 240) with
+        {
+            CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
+            Threat = 1.8f,
+            FirstStage = 3,
+            FirstRoom = 6,
+        },
+        // What a nesting bomb breaks open into, and what the fabricator drops.
+        Kind("nestling", health: 110) with
+        {
+            CustomMelee = new() { [EnemyBuilder.Touch] = 22 },
+            Role = EnemyRole.Placed,
+        },
+        Kind("bomblet", health: 50) with
+        {
+            CustomMelee = new() { [EnemyBuilder.Touch] = 16 },
+            Role = EnemyRole.Placed,
+        },
     ];
 
     /// <summary>A miniboss or a boss: what its blow, its shots and its touch (when it lunges) deal.</summary>

@@ -73,6 +73,32 @@ internal static class EnemyPictures
             new Fighter { TakesDoors = false }
         );
 
+    /// <summary>The bolts that flash by the pods that are about to fire, and the boss bar's skull as it rages.</summary>
+    [Picture("boss-hornet-tells")]
+    private static void HornetTells(Story story) =>
+        story.PlayRoom(
+            room => room.In(BossRooms.All[BossRooms.Drone]).Hero(health: 3000, attack: 60).Wave(),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int shot = 1; shot <= 3; shot++)
+                {
+                    player.Until(() => !Warned, seconds: 30, bot: fighter);
+                    player.Until(() => Warned, seconds: 30, bot: fighter);
+                    player.WaitFrames(6);
+                    player.Screenshot($"tells-{shot}");
+                }
+            }
+        );
+
+    private static bool Warned =>
+        LootingEnemy.instances.Any(enemy =>
+            enemy
+                .GetComponentsInChildren<LightningAttackTell>()
+                .Any(tell => tell.Transform.Find("bolt")?.GameObject.ActiveInHierarchy == true)
+        );
+
     private static void Film(
         Story story,
         string name,

@@ -39,6 +39,45 @@ internal static class RoomEnemyPictures
             }
         );
 
+    /// <summary>The fabricator welds its bombs and drops them; a nesting bomb is shot open, and its brood with it.</summary>
+    [Picture("enemy-workshop")]
+    private static void Workshop(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Fights[1]).Hero(health: 5000, attack: 30).Wave(("fabricator", 1), ("nesting", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                for (int frame = 1; frame <= 16; frame++)
+                {
+                    float until = Time.Now + 0.9f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"workshop-{frame:00}");
+                }
+            }
+        );
+
+    /// <summary>A hazmat cleaner falls, and the cloud from its tank swells, bubbles and thins away.</summary>
+    [Picture("enemy-fumes")]
+    private static void Fumes(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 400).Wave(("hazmat", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
+                player.Until(
+                    () => LootingEnemy.instances.Count == 0,
+                    seconds: 60,
+                    bot: new Fighter { TakesDoors = false }
+                );
+                for (int frame = 1; frame <= 6; frame++)
+                {
+                    float until = Time.Now + 0.8f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"fumes-{frame:00}");
+                }
+            }
+        );
+
     [Picture("enemy-swipes")]
     private static void Swipes(Story story) =>
         story.PlayRoom(

@@ -30,6 +30,10 @@ internal static class AllEnemies
         "butcher",
         "bazooka",
         "roller",
+        "fabricator",
+        "nesting",
+        "nestling",
+        "bomblet",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;

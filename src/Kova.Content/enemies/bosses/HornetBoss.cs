@@ -28,6 +28,7 @@ internal static class HornetBoss
             .Hurts(impact: 6f);
         boss.Root.With<BossSpiderAnimGroupHandler>(out var group).With<BossSpiderAnimationEvents>(out var cues);
         TurretSetup[] pods = [.. Enumerable.Range(1, SpiderRig.Turrets).Select(index => Pod(boss, group, cues, index))];
+        LightningAttackTell[] tells = [.. Enumerable.Range(1, SpiderRig.Turrets).Select(index => Tell(boss, index))];
         (group.mainAnimator, group.bodyAnimator, group.SpiderBossRoot) = (
             boss.Animator,
             boss.Animator,
@@ -75,21 +76,27 @@ internal static class HornetBoss
                     static cue => cue.Target.ToEye(cue.Value)
                 );
             brain._onStopAttack.Add(group, static group => group.SetEyesToHero(0.3f));
-            brain._attackPatterns.attackPatterns = Patterns(brain, group, pods);
+            brain._attackPatterns.attackPatterns = Patterns(brain, group, pods, tells);
         });
     }
 
     /// <summary>The order is a digit for each pod, first to last: its place in the volley. 0 shuffles them.</summary>
-    private static AttackPattern[] Patterns(DroneBossAI brain, BossSpiderAnimGroupHandler group, TurretSetup[] pods) =>
+    private static AttackPattern[] Patterns(
+        DroneBossAI brain,
+        BossSpiderAnimGroupHandler group,
+        TurretSetup[] pods,
+        LightningAttackTell[] tells
+    ) =>
         [
-            Pattern(brain, group, pods, "sweep", order: 1234, Stream(All, 5)),
-            Pattern(brain, group, pods, "sweep back", order: 4321, Stream(All, 5)),
-            Pattern(brain, group, pods, "scatter", order: 0, Stream(All, 6)),
-            Pattern(brain, group, pods, "barrage", order: 1111, Fan(All)),
+            Pattern(brain, group, pods, tells, "sweep", order: 1234, Stream(All, 5)),
+            Pattern(brain, group, pods, tells, "sweep back", order: 4321, Stream(All, 5)),
+            Pattern(brain, group, pods, tells, "scatter", order: 0, Stream(All, 6)),
+            Pattern(brain, group, pods, tells, "barrage", order: 1111, Fan(All)),
             Pattern(
                 brain,
                 group,
                 pods,
+                tells,
                 "pincer",
                 order: 2112,
                 Stream(Turrent_1 | Turrent_4, 7),
@@ -123,6 +130,7 @@ internal static class HornetBoss
         DroneBossAI brain,
         BossSpiderAnimGroupHandler group,
         TurretSetup[] pods,
+        LightningAttackTell[] tells,
         string name,
         int order,
         params ShootingComponentConfig[] orders
@@ -141,7 +149,11 @@ internal static class HornetBoss
                         new Cues.Cue<BossSpiderAnimGroupHandler, int>(group, index),
                         static cue => cue.Target.ToGun(cue.Value)
                     )
-                    .Fires(pod.animator!, "Charge");
+                    .Fires(pod.animator!, "Charge")
+                    .Add(
+                        new Cues.Cue<LightningAttackTell, ShootingComponent>(tells[index], pod.shootingComponent),
+                        static cue => cue.Target.Trigger(cue.Value._preshotDelay)
+                    );
         }
         pattern.onAttackPatternStart.Add(group, static group => group.EnableAim());
         return pattern;
@@ -202,6 +214,32 @@ internal static class HornetBoss
         group.EyeBoneOverrides = [.. group.EyeBoneOverrides, turret.Get<BonePositionOverride>()];
         return new() { shootingComponent = gun, animator = animator };
     }
+
+    /// <summary>A bolt that flashes by a pod as a pattern begins, to say that it will fire in this volley.</summary>
+    private static LightningAttackTell Tell(EnemyBuilder boss, int index)
+    {
+        var tell = Template
+            .Named($"tell {index}")
+            .OnBone($"socket{index}", turning: false)
+            .Child(Template.Named("bolt").At(0f, -1.1f).Sprite("enemies/tells#bolt", order: 30).Scaled(0.8f));
+        tell.Animated(TellGraph).With<LightningAttackTell>(warning => warning._animator = tell.Get<Animator>());
+        boss.Figure.Child(tell);
+        return tell.Get<LightningAttackTell>();
+    }
+
+    // csharpier-ignore
+    private static AnimatorGraph TellGraph => field ??= AnimatorGraph
+        .Named("lightning tell", fade: 0f)
+        .State(Clip.Loop("quiet", 1f).Show("bolt", false))
+        .State(Crackle).On("Trigger").Then("quiet");
+
+    private static AnimationClip Crackle =>
+        field ??= Clip.Once("crackle", 0.6f)
+            .Beats(0, 0.08f, 0.2f, 0.3f, 0.45f, 0.6f)
+            .Show("bolt", true, true, true, true, true, false)
+            .Scale("bolt", 0.3f, 1.3f, 1f, 1.15f, 1f, 0.6f)
+            .Turn("bolt", -10, 8, -6, 6, 0, 0)
+            .Fade("bolt", 1f, 1f, 0.6f, 1f, 0.7f, 0f);
 
     /// <summary>Its legs throw sparks as it drops in, until it catches itself.</summary>
     private static void Sparks(EnemyBuilder boss, BossSpiderAnimationEvents cues)

@@ -10,8 +10,9 @@ public static class KeyHints
 
     public static Template Drop() => Hint(Key("S").At(-0.35f, 0f), Arrow(-90f).At(0.4f, 0f));
 
+    /// <summary>Grows out of nothing as the room begins, and then bobs.</summary>
     private static Template Hint(params Template[] signs) =>
-        Template.Named("hint").Child(signs).Playing(Clip.Loop("bob", 1.6f).MoveY("", 0f, 0.12f));
+        Template.Named("hint").Child(signs).Playing(Clip.Loop("bob", 1.6f).MoveY("", 0f, 0.12f)).With<BodyScale>();
 
     private static Template Arrow(float degrees) =>
         Template.Named("arrow").Rotated(degrees).Sprite("rooms/fittings#pointer", 8, "Props");

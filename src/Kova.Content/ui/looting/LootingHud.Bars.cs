@@ -80,11 +80,17 @@ public static partial class LootingHud
 
     private static Widget BossBar()
     {
+        var health = BarFill(Hue.Red, BossBarHeight).BindFill("HealthFill").Get(out Image fill);
         var track = BarOf(BarFill(Hue.White, BossBarHeight).BindFill("PreviousHealthFill"), height: BossBarHeight)
-            .Child(
-                BarFill(Hue.Red, BossBarHeight).BindFill("HealthFill"),
-                BarFill(Hue.Purple, BossBarHeight).BindFill("GuillotineFill").Alpha(0.7f)
-            );
+            .Child(health, BarFill(Hue.Purple, BossBarHeight).BindFill("GuillotineFill").Alpha(0.7f));
+        var skull = Box(Icon(Icons.Skull, 38).At(0, 3))
+            .Size(60)
+            .Backed(Chrome.Round(Hue.Red))
+            .Anchor(Alignment.Left, -48);
+        skull.Animated(RageGraph);
+        skull.With<BarRageEffect>(effect =>
+            (effect.animator, effect.barImage, effect.healthRange) = (skull.Get<Animator>(), fill, new(0.15f, 0.6f))
+        );
         var statuses = Row(
                 Amount(Drawing("radiation"), Bound("NuclearWasteValue"), 16).VisibleWhen("VisibleNuclearWaste"),
                 Icon(Icons.Poster, 26).VisibleWhen("VisibleWanted"),
@@ -93,7 +99,7 @@ public static partial class LootingHud
             .Gap(12);
         return Box(
                 track,
-                Box(Icon(Icons.Skull, 38).At(0, 3)).Size(60).Backed(Chrome.Round(Hue.Red)).Anchor(Alignment.Left, -48),
+                skull,
                 Bound("Name").In(TextStyles.Button with { Size = 20 }, Paint.Cream).Anchor(Alignment.Top, 0, 28),
                 statuses.Anchor(Alignment.Top, 0, -BossBarHeight - 4)
             )
@@ -104,4 +110,16 @@ public static partial class LootingHud
             .Scope(nameof(GameLooting.BossHealthBar))
             .Named("BossBar");
     }
+
+    /// <summary>The boss's skull badge grows angrier as its health runs down: it swells, reddens and shakes.</summary>
+    // csharpier-ignore
+    private static AnimatorGraph RageGraph => field ??= AnimatorGraph
+        .Named("boss rage")
+        .Blend("rage", "Rage", (0, Clip.Loop("calm", 1f).Scale("", 1f)), (1, Furious));
+
+    private static AnimationClip Furious =>
+        field ??= Clip.Loop("furious", 0.24f)
+            .Scale("", 1.12f, 1.2f, 1.12f)
+            .Turn("", -7, 7, -7)
+            .Tint("", Color.White, Color.Hex("#ffb0a0"), Color.White);
 }

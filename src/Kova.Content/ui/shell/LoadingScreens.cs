@@ -60,7 +60,12 @@ public static class LoadingScreens
                 .Anchor(Alignment.Bottom, 0, 200)
                 .FillWidth()
                 .Height(201),
-            Image(Desert.Part("sun")).Size(480).Anchor(Alignment.Bottom, 330, 70),
+            // The sun as often as not, or else the moon rising over the desert.
+            Image(Desert.Part("sun"))
+                .Size(480)
+                .Anchor(Alignment.Bottom, 330, 70)
+                .With<RandomImageUI>(sky => sky.textures = [null, Art.Sprite("landscapes/frost/moon")])
+                .Named("Sky"),
             Strip("clouds", 400, 200, 6),
             Strip("mesas-far", 150, 240, 12),
             Strip("mesas-near", 110, 224, 34),

@@ -102,7 +102,13 @@ public sealed partial class DrawList
         for (int i = 0; i < vertices.Length; i++)
         {
             var (tint, flash) = Shade(vertices[i].Color);
-            packed[i] = new(Vector2.Transform(vertices[i].Position, matrix), region.At(vertices[i].UV), tint, flash);
+            packed[i] = new(
+                Vector2.Transform(vertices[i].Position, matrix),
+                region.At(vertices[i].UV),
+                tint,
+                flash,
+                vertices[i].Data
+            );
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Kova.Engine.Drawing;
 
 /// <summary>A vertex as the graphics device takes it; the colours are RGBA bytes, the tint premultiplied.</summary>
-public readonly record struct PackedVertex(Vector2 Position, Vector2 UV, uint Tint, uint Flash)
+public readonly record struct PackedVertex(Vector2 Position, Vector2 UV, uint Tint, uint Flash, Vector4 Data = default)
 {
     public static uint Premultiply(Color color)
     {

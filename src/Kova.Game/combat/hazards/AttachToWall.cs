@@ -1,7 +1,10 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>A body that sticks to the wall that it hits, and slides slowly down it.</summary>
-public sealed class AttachToWall : Behaviour, ICollisionEnter
+/// <summary>
+/// A loose body that sticks to the wall that it hits, and slides slowly down it. The collision system attaches it,
+/// and turns it to face away from the wall, which is why it belongs on debris and never on a character.
+/// </summary>
+public sealed class AttachToWall : Behaviour
 {
     [Authored]
     internal float _slideDamping = 0.1f; // the share of gravity that still pulls
@@ -16,16 +19,6 @@ public sealed class AttachToWall : Behaviour, ICollisionEnter
     public Collider? AttachedWallCollider { get; set; }
 
     protected override void OnEnable() => IsAttachedToWall = false;
-
-    public void OnCollisionEnter(Collision collision)
-    {
-        if (collision.GameObject.Layer != LayerConsts.Wall)
-            return;
-        IsAttachedToWall = true;
-        AttachedWallCollider = collision.Collider;
-        if (collision.ContactCount > 0)
-            Transform.Up = collision.GetContact(0).Normal.ToVector3();
-    }
 
     protected override void FixedUpdate()
     {

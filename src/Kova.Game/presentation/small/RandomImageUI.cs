@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA;
 /// <summary>Shows one picture, chosen at random, in a UI image.</summary>
 public sealed class RandomImageUI : Behaviour
 {
+    private static readonly RandomStream Chance = new(); // a look's own, so the game's draws stay as they were
+
     [Authored]
     public Image? targetImage;
 
@@ -23,7 +25,7 @@ public sealed class RandomImageUI : Behaviour
             return;
         }
         // An empty entry leaves the image's own picture.
-        if (textures[Rng.Range(0, textures.Count)] is { } chosen)
+        if (textures[Chance.Range(0, textures.Count)] is { } chosen)
             targetImage.Sprite = chosen;
     }
 }

@@ -245,12 +245,16 @@ public sealed partial class VoxelGrid
         );
     }
 
-    // The mesh carries the position and, as its uv, the expiry and lifetime; the material fades the shape by them.
+    // The mesh carries the position; as its uv, the expiry and lifetime (channel 1); and as its data, the edge's normal
+    // (channel 0) and the moment the fade-in ends (channel 2). The material fades the shape in and out by them.
     private void WriteMesh()
     {
         var vertices = _mesh.Vertices;
         for (int i = 0; i < _vertCount; i++)
-            vertices.Add(new(new Vector2(_vertices[i].X, _vertices[i].Y), _lifetimes[i], Color.White));
+        {
+            var data = new Vector4(_normals[i], _fades[i].X, _fades[i].Y);
+            vertices.Add(new(new Vector2(_vertices[i].X, _vertices[i].Y), _lifetimes[i], Color.White, data));
+        }
         for (int i = 0; i < _triCount; i++)
             _mesh.Indices.Add(_triangles[i]);
         _mesh.RecalculateBounds();

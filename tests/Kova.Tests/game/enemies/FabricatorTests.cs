@@ -1,0 +1,24 @@
+namespace Kova.Tests;
+
+public sealed class FabricatorTests : EnemyTest
+{
+    [Fact]
+    public void The_fabricator_fires_its_right_gun_first_and_then_each_in_turn()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var turns = Place<HomingTurretAlterBarrel>(LootingEnemies.Fabricator, 4f, 3f);
+        var barrel = turns.GetComponent<ShootingImplementation>()!;
+        var attack = turns.GetComponent<AnimationDrivenShootingAttack>()!;
+        SeeHero(turns);
+
+        var used = new List<string>();
+        for (int volley = 0; volley < 3; volley++)
+        {
+            Attack(attack);
+            used.Add(barrel.SpawnBulletTransform.Name);
+            Play(2f);
+        }
+
+        Assert.Equal(["muzzle right", "muzzle left", "muzzle right"], used);
+    }
+}

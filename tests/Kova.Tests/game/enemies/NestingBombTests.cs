@@ -1,0 +1,58 @@
+namespace Kova.Tests;
+
+public sealed class NestingBombTests : EnemyTest
+{
+    public NestingBombTests()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        Run.CollisionDetectionSystem._damageSystem = Run.DamageSystem;
+        Run.RewardSystem._skillLooting = Run;
+    }
+
+    /// <summary>A blow that it cannot survive, from the hero.</summary>
+    private void Kill(Component enemy) =>
+        Run.DamageSystem.SelfDestruct(enemy.GetComponent<HealthComponent>()!, Hero.gameObject);
+
+    private static int[] Tiers() =>
+        [.. LootingEnemy.instances.Select(enemy => enemy.GetComponent<NestingBombTier>()!.tier).Order()];
+
+    [Fact]
+    public void A_nesting_bomb_opens_into_two_of_the_tier_below_and_the_last_tier_into_nothing()
+    {
+        var bomb = Place<HealthComponent>(LootingEnemies.NestingBomb, 4f);
+        Assert.Equal([2], Tiers());
+
+        Kill(bomb);
+        Play(0.5f);
+        Assert.Equal([1, 1, 2], Tiers()); // the broken one lies there a moment yet
+
+        foreach (
+            var nestling in LootingEnemy
+                .instances.Where(enemy => enemy.GetComponent<NestingBombTier>()!.tier == 1)
+                .ToList()
+        )
+            Kill(nestling);
+        Play(0.5f);
+        Assert.Equal(4, Tiers().Count(tier => tier == 0));
+
+        Kill(LootingEnemy.instances.First(enemy => enemy.GetComponent<NestingBombTier>()!.tier == 0));
+        Play(3f); // every broken shell is gone by now, and the bomblet with its blast
+        Assert.Equal([0, 0, 0], Tiers());
+    }
+
+    [Fact]
+    public void Its_shell_is_hidden_until_it_opens_and_then_flies_apart()
+    {
+        var bomb = Place<HealthComponent>(LootingEnemies.NestingBomb, 4f);
+        var pieces = bomb.GetComponentsInChildren<AttachToWall>();
+        Assert.Equal(2, pieces.Length);
+        Assert.All(pieces, piece => Assert.False(piece.GetComponentInChildren<SpriteRenderer>()!.Enabled));
+
+        Kill(bomb);
+        Play(0.1f);
+
+        Assert.All(pieces, piece => Assert.True(piece.GetComponentInChildren<SpriteRenderer>()!.Enabled));
+        Assert.True(pieces[0].GetComponent<Body>()!.Velocity.X < 0f);
+        Assert.True(pieces[1].GetComponent<Body>()!.Velocity.X > 0f);
+    }
+}

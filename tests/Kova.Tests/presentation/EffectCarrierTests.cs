@@ -1,0 +1,50 @@
+using Kova.Content;
+
+namespace Kova.Tests;
+
+public sealed class EffectCarrierTests : EngineTest
+{
+    [Fact]
+    public void A_spawn_warning_hides_the_spot_and_then_falls_behind_the_enemy_each_time_it_plays()
+    {
+        var portal = SpawnEffects.Pools.entries[0].objectPrefab.GameObject.Clone();
+        var renderers = portal.GetComponentsInChildren<ParticleRenderer>(includeInactive: true);
+        Assert.NotEmpty(renderers);
+        int Layer(string name) => SortingLayers.IdOf(name);
+
+        for (int play = 0; play < 2; play++)
+        {
+            Frames();
+            Assert.All(renderers, renderer => Assert.Equal(Layer("Foreground"), renderer.SortingLayer));
+            Seconds(1.25f);
+            Assert.All(renderers, renderer => Assert.Equal(Layer("Props"), renderer.SortingLayer));
+            portal.SetActive(false);
+            portal.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void A_key_hint_grows_out_of_nothing_as_its_room_begins()
+    {
+        var hint = KeyHints.Jump().Spawn();
+        Frames();
+        Assert.True(hint.Transform.LocalScale.X < 0.3f, $"{hint.Transform.LocalScale}");
+        Seconds(0.6f);
+        Assert.Equal(Vector3.One, hint.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Boss_stars_are_turned_apart_and_trail_tails_as_wide_as_they_are_large()
+    {
+        var rig = ScreenParticleRig.Make().Spawn();
+        var stars = rig.GetComponentsInChildren<RandomRotate>(includeInactive: true);
+        Assert.True(stars.Select(star => star.Transform.EulerAngles.Z).Distinct().Count() > 1);
+
+        var star = stars[0].Transform;
+        star.LocalScale = new(0.4f, 0.4f, 1f);
+        Frames();
+        var tail = star.GetComponentInChildren<TrailRenderer>()!;
+        Assert.Equal(0.5f, tail.WidthMultiplier, 0.001f);
+        Assert.NotEqual(0.26f, tail.WidthCurve!.Keys[1].Value); // the tail shimmers
+    }
+}
