@@ -9,8 +9,7 @@ namespace Kova.Content;
 public static class TechPartCatalogue
 {
     public static AttackTechPartsConfig[] Attack =>
-        field ??=
-        [
+        field ??= [
             Part<AttackTechPartsConfig>(
                 1,
                 "Shock Coil",
@@ -51,8 +50,7 @@ public static class TechPartCatalogue
         ];
 
     public static DefenceTechPartsConfig[] Defence =>
-        field ??=
-        [
+        field ??= [
             Part<DefenceTechPartsConfig>(
                 1,
                 "Spore Mask",
@@ -88,7 +86,14 @@ public static class TechPartCatalogue
         ];
 
     /// <summary>Common and uncommon bring nothing; rare brings the first perk, legendary the second.</summary>
-    private static T Part<T>(int number, string name, string art, int powerup, PerkDefinition rare, PerkDefinition legendary)
+    private static T Part<T>(
+        int number,
+        string name,
+        string art,
+        int powerup,
+        PerkDefinition rare,
+        PerkDefinition legendary
+    )
         where T : TechPartsConfig, new()
     {
         string kind = typeof(T) == typeof(AttackTechPartsConfig) ? "attack" : "defence";

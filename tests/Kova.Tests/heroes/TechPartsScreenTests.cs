@@ -51,7 +51,13 @@ public class TechPartsScreenTests : HubTest
         Screen.PrepareEquipItem(fresh);
         Seconds(1f);
 
-        Assert.Equal(("", fresh.guid), (Worn(TechPartsType.Attack, TechPartsSlotIndex.First), Worn(TechPartsType.Attack, TechPartsSlotIndex.Second)));
+        Assert.Equal(
+            ("", fresh.guid),
+            (
+                Worn(TechPartsType.Attack, TechPartsSlotIndex.First),
+                Worn(TechPartsType.Attack, TechPartsSlotIndex.Second)
+            )
+        );
     }
 
     [Fact]
@@ -81,14 +87,21 @@ public class TechPartsScreenTests : HubTest
     {
         Catalogue();
         for (int slot = 0; slot < 3; slot++)
-            Loadout.SetEquipped(TechPartsType.Attack, (TechPartsSlotIndex)slot, Own(new[] { Coil, Nozzle, Bit }[slot]).guid);
+            Loadout.SetEquipped(
+                TechPartsType.Attack,
+                (TechPartsSlotIndex)slot,
+                Own(new[] { Coil, Nozzle, Bit }[slot]).guid
+            );
         Hub.Tutorial.InTechPartsTutorial = true;
 
         Screen.PrepareEquipItem(Own(Soles));
         Screen.OnSlotClicked(Screen.AttackSlot1);
         Seconds(1f);
 
-        State.PlayerEquipmentSaveData.TryGetTechPartsSaveData(Worn(TechPartsType.Attack, TechPartsSlotIndex.First), out var first);
+        State.PlayerEquipmentSaveData.TryGetTechPartsSaveData(
+            Worn(TechPartsType.Attack, TechPartsSlotIndex.First),
+            out var first
+        );
         Assert.Equal(Coil, first?.equipmentTypeID);
     }
 

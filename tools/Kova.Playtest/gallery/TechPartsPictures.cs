@@ -17,7 +17,11 @@ internal static class TechPartsPictures
             var loadout = save.State.PlayerHeroSaveData.Loadout;
             string[] attack = ["techpart_attack_01", "techpart_attack_02", "techpart_attack_03"];
             foreach (var (id, slot) in attack.Select((id, slot) => (id, slot)))
-                loadout.SetEquipped(TechPartsType.Attack, (TechPartsSlotIndex)slot, owned.RewardTechPart(null, id, (EquipmentRarity)(2 * slot + 1))!.guid);
+                loadout.SetEquipped(
+                    TechPartsType.Attack,
+                    (TechPartsSlotIndex)slot,
+                    owned.RewardTechPart(null, id, (EquipmentRarity)(2 * slot + 1))!.guid
+                );
             loadout.SetEquipped(
                 TechPartsType.Defence,
                 TechPartsSlotIndex.First,

@@ -50,7 +50,8 @@ internal static class TechPartsJourney
             player.Wait(1.5f);
             string worn = Loadout.GetEquipped(TechPartsType.Attack, TechPartsSlotIndex.First);
             player.Expect(
-                Hub.PlayerEquipmentSaveData.TryGetTechPartsSaveData(worn, out var part) && part.equipmentTypeID == ShockCoil,
+                Hub.PlayerEquipmentSaveData.TryGetTechPartsSaveData(worn, out var part)
+                    && part.equipmentTypeID == ShockCoil,
                 "the coil to sit in the first attack slot"
             );
             player.Expect(Screen.TextAttackPower > 0, "the attack power to count up");

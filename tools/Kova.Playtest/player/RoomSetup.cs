@@ -41,7 +41,11 @@ internal sealed class RoomSetup
     /// <summary>Tech parts that the hero wears, by id, with the perks that their rarity brings.</summary>
     public RoomSetup TechParts(params (string Id, EquipmentRarity Rarity)[] parts)
     {
-        Config.data!.techParts = [.. Config.data.techParts, .. parts.Select(part => new TestSkillLootingContext.TechPartItem(part.Id, part.Rarity))];
+        Config.data!.techParts =
+        [
+            .. Config.data.techParts,
+            .. parts.Select(part => new TestSkillLootingContext.TechPartItem(part.Id, part.Rarity)),
+        ];
         return this;
     }
 

@@ -39,7 +39,9 @@ internal static class TechPartsScreen
                 560,
                 Paragraph("techparts_intro").Width(480),
                 Row(Sample("TechPartItem1", "techparts_attack"), Sample("TechPartItem2", "techparts_defence")).Gap(60),
-                Buttons.Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed)).WithKey(Key.Enter)
+                Buttons
+                    .Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
+                    .WithKey(Key.Enter)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.TechPartsIntroductionPopup))
@@ -113,7 +115,12 @@ internal static class TechPartsScreen
                 ),
                 Spacer(),
                 Buttons
-                    .Labelled(Hue.Purple, "techparts_merge", nameof(ITechPartsLoadoutScreen.OnMergeButtonClicked), Icons.Swap)
+                    .Labelled(
+                        Hue.Purple,
+                        "techparts_merge",
+                        nameof(ITechPartsLoadoutScreen.OnMergeButtonClicked),
+                        Icons.Swap
+                    )
                     .Silent()
                     .InteractableWhen(nameof(TechPartsLoadoutScreen.MergeButtonEnabled))
                     .WithAlert(nameof(TechPartsLoadoutScreen.VisibleMergeButtonAlert))
@@ -171,16 +178,29 @@ internal static class TechPartsScreen
 
     private static Widget Inventory() =>
         Column(
-                VirtualList<HeroAttachmentGrid>(Axis.Vertical, ItemGridCell.Make(CellSize), new Vector2(CellSize), lanes: 0, gap: 14)
+                VirtualList<HeroAttachmentGrid>(
+                        Axis.Vertical,
+                        ItemGridCell.Make(CellSize),
+                        new Vector2(CellSize),
+                        lanes: 0,
+                        gap: 14
+                    )
                     .Edit<HeroAttachmentGrid>(grid => grid.Padding = new Insets(18))
                     .ExposeObject(nameof(TechPartsLoadoutScreen.InventoryScrollView))
                     .Backed(Chrome.Well)
                     .Fill()
                     .Named("Grid"),
                 Row(
-                        Buttons.Small(Hue.Blue, Bound("SortText"), nameof(ITechPartsLoadoutScreen.OnSortButtonClicked)).Silent(),
+                        Buttons
+                            .Small(Hue.Blue, Bound("SortText"), nameof(ITechPartsLoadoutScreen.OnSortButtonClicked))
+                            .Silent(),
                         Spacer(),
-                        Buttons.Labelled(Hue.Gold, "techparts_get_more", nameof(ITechPartsLoadoutScreen.OnBuyCrateButtonPressed), Icons.KeyTech)
+                        Buttons.Labelled(
+                            Hue.Gold,
+                            "techparts_get_more",
+                            nameof(ITechPartsLoadoutScreen.OnBuyCrateButtonPressed),
+                            Icons.KeyTech
+                        )
                     )
                     .FillWidth()
             )

@@ -59,7 +59,12 @@ public sealed class TechPartSummaryItem : IContext
     }
 
     /// <summary>The perk row for a target rarity; true when the part has reached it.</summary>
-    private bool AddPerk(GameManager gameManager, TechPartsConfig config, EquipmentRarity rarity, EquipmentRarity target)
+    private bool AddPerk(
+        GameManager gameManager,
+        TechPartsConfig config,
+        EquipmentRarity rarity,
+        EquipmentRarity target
+    )
     {
         var texts = gameManager.LocalizationManager;
         var background = gameManager.UI.UISettings.equipmentColours.GetBackgroundColour(target);

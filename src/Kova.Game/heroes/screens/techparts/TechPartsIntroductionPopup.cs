@@ -26,7 +26,12 @@ public sealed class TechPartsIntroductionPopup(GameManager gameManager) : IConte
     public void OnCloseButtonPressed() => Visible = false;
 
     /// <summary>Without a part of the kind the card stays empty.</summary>
-    private static void ShowFirst(TechPartItem card, IEnumerable<TechPartsConfig> parts, TechPartsType type, EquipmentRarity rarity)
+    private static void ShowFirst(
+        TechPartItem card,
+        IEnumerable<TechPartsConfig> parts,
+        TechPartsType type,
+        EquipmentRarity rarity
+    )
     {
         if (parts.FirstOrDefault(part => part.TechPartsType == type) is { } part)
         {

@@ -169,7 +169,8 @@ public sealed partial class TechPartsLoadoutScreen : IContext, ITechPartsLoadout
         VisibleMergeButtonAlert = canMerge;
     }
 
-    public void RefreshSortText() => SortText = _gameManager.LocalizationManager.GetSortLabel(Settings.TechPartsSortingOrder);
+    public void RefreshSortText() =>
+        SortText = _gameManager.LocalizationManager.GetSortLabel(Settings.TechPartsSortingOrder);
 
     public void RefreshAlerts() =>
         VisibleInventoryButtonAlert = Settings.HasAnyNewEquipment(EquipmentCategory.TechParts) && !_visitedInventoryTab;
@@ -188,7 +189,10 @@ public sealed partial class TechPartsLoadoutScreen : IContext, ITechPartsLoadout
 
     public void OnMergeButtonClicked()
     {
-        if (Items.CanMergeAnyEquipments(EquipmentCategory.TechParts) || State.PlayerEquipmentSaveData.mergeFunctionUnlocked)
+        if (
+            Items.CanMergeAnyEquipments(EquipmentCategory.TechParts)
+            || State.PlayerEquipmentSaveData.mergeFunctionUnlocked
+        )
         {
             _gameManager.UI.VisibleMainScrollView = false;
             _gameManager.UI.EquipmentMerge.Show(EquipmentCategory.TechParts);
@@ -250,5 +254,6 @@ public sealed partial class TechPartsLoadoutScreen : IContext, ITechPartsLoadout
         RefreshCanMerge();
     }
 
-    private TechPartSlot Slot(TechPartsType type, TechPartsSlotIndex index) => new(_gameManager, type, index, OnSlotClicked);
+    private TechPartSlot Slot(TechPartsType type, TechPartsSlotIndex index) =>
+        new(_gameManager, type, index, OnSlotClicked);
 }
