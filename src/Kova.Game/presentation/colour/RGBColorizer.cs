@@ -6,7 +6,10 @@ namespace com.quorvane.KOVA;
 /// </summary>
 public sealed class RGBColorizer : Behaviour
 {
-    /// <summary>The colouring shader's eight values, in the order of the fields below, with the value of each that leaves colours as they are.</summary>
+    /// <summary>
+    /// The colouring shader's eight values, in the order of the fields below, each with the value that leaves colours as
+    /// they are.
+    /// </summary>
     public static readonly (string Name, float Neutral)[] Colouring =
     [
         ("_Red", 1f),
