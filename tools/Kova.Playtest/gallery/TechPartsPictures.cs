@@ -12,6 +12,7 @@ internal static class TechPartsPictures
         {
             save.Stage(9).Hero(level: 3);
             save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.receivedFirstHeroFood = true;
             save.State.TutorialData.receivedFirstTechPart = true;
             var owned = save.State.PlayerEquipmentSaveData;
             var loadout = save.State.PlayerHeroSaveData.Loadout;

@@ -25,6 +25,7 @@ internal static class TechPartsJourney
         {
             save.Stage(9).Hero(level: 3);
             save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.receivedFirstHeroFood = true;
             save.State.TutorialData.receivedFirstTechPart = true;
             save.State.PlayerEquipmentSaveData.RewardTechPart(null, ShockCoil, EquipmentRarity.Rare);
         });
