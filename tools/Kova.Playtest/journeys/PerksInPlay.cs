@@ -302,6 +302,27 @@ internal static class PerksInPlay
             }
         );
 
+        // Bullet guns: each of the hero's bullets carries a little gun that shoots the walkers it passes.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 1)
+                    .Perks(Perk.Of(PerkType.EnableBulletComponent, 0.5f))
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                player.Until(
+                    () =>
+                        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
+                            pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith("Bullet_BulletGunPellet")
+                        ),
+                    seconds: 30,
+                    bot: new Fighter { TakesDoors = false }
+                );
+                player.Screenshot("bullet-guns");
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),
