@@ -36,7 +36,11 @@ public abstract class HubTest : EngineTest
                 )
             );
             hub._attachmentUpgradeManager = root.AddComponent<AttachmentUpgradeManager>(items =>
-                (items._gameManager, items._equipmentCollectionData) = (hub, hub.EquipmentCollectionData)
+                (items._gameManager, items._equipmentCollectionData, items._equipmentMergeRule) = (
+                    hub,
+                    hub.EquipmentCollectionData,
+                    new()
+                )
             );
             hub._skillTree = root.AddComponent<SkillTreeSystem>(tree => tree._gameManager = hub);
             hub._dailyChallengeManager = root.AddComponent<DailyChallengeManager>(challenge =>

@@ -15,10 +15,29 @@ public static class TestCatalogue
             {
                 _weaponConfigs =
                 [
-                    new() { typeID = PlayerStateDefaults.weapon },
-                    new() { typeID = SGradeWeapon, equipmentRank = EquipmentRank.SGrade },
+                    new()
+                    {
+                        typeID = PlayerStateDefaults.weapon,
+                        equipmentPerkConfig = new(),
+                        playerWeaponDefinition = new(),
+                    },
+                    new()
+                    {
+                        typeID = SGradeWeapon,
+                        equipmentRank = EquipmentRank.SGrade,
+                        equipmentPerkConfig = new(),
+                        playerWeaponDefinition = new(),
+                    },
                 ],
-                _helmetConfigs = [new() { typeID = SGradeHelmet, equipmentRank = EquipmentRank.SGrade }],
+                _helmetConfigs =
+                [
+                    new()
+                    {
+                        typeID = SGradeHelmet,
+                        equipmentRank = EquipmentRank.SGrade,
+                        equipmentPerkConfig = new(),
+                    },
+                ],
                 _attackTechPartsConfigs = [new() { typeID = TechPart }],
             },
             _sceneCollection = new()

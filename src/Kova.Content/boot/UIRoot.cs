@@ -17,6 +17,7 @@ internal static class UIRoot
         [
             Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
+            HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
             UpgradeScreen.Make(),
@@ -32,6 +33,11 @@ internal static class UIRoot
             PauseScreen.Make(),
             ReviveScreen.Make(),
             VaultScreen.Make(),
+            ItemPanels.Upgrade(),
+            ItemPanels.Salvage(),
+            HeroPopups.PostersExchange(),
+            HeroPopups.Unlocked(),
+            HeroPopups.Introduction(),
             SpinWheelScreen.Make(),
             EndScreen.Make(),
             Box().With(out ui._tweenSprites).Named("TweenSprites"),
@@ -61,18 +67,7 @@ internal static class UIRoot
         var pager = Pager(
                 Axis.Vertical,
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
-                Page(
-                        "HeroPage",
-                        out ui._heroCanvas,
-                        ClosedPage.Make(Icons.Backpack, "page_loadout", "page_loadout_closed"),
-                        // TODO: the hero page; until it comes, the way to its merge screen.
-                        Buttons
-                            .Primary("hero_merge", nameof(Hero.OnMergeButtonClicked))
-                            .Silent()
-                            .Anchor(Alignment.Bottom, 0, 100)
-                            .Scope(nameof(MainUIBinding.Hero))
-                    )
-                    .With(out ui._heroPanelSwipe),
+                HeroPageOf(ui),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
@@ -82,6 +77,12 @@ internal static class UIRoot
             .Named("Pages");
         skills._scrollSnap = ui._scrollSnap;
         return pager;
+    }
+
+    private static Widget HeroPageOf(MainUIBinding ui)
+    {
+        var page = Box().Named("HeroPage").With(out ui._heroCanvas).With(out ui._heroPanelSwipe);
+        return page.Child(HeroPage.Make(ui._heroPanelSwipe));
     }
 
     private static Widget Page(string name, out Canvas canvas, params IEnumerable<Widget> content) =>

@@ -49,6 +49,7 @@ public static partial class LootingEnemies
                 Listed(Nestling, MeleeGroundMovement, difficulty: 2),
                 Listed(Bomblet, MeleeGroundMovement),
                 .. GardenGear.Entries,
+                BoomBoxGear.Entry,
             ],
             targetDummyEntry = DummyGear.Entry,
             hackedEnemySettings = Hacking,

@@ -14,6 +14,12 @@ public static class HeroRigs
 
     public static Rig Greyson => field ??= Hero("heroes/greyson");
 
+    public static Rig Sofia => field ??= Hero("heroes/sofia");
+
+    public static Rig Chib => field ??= Hero("heroes/chib");
+
+    public static Rig Duke => field ??= Hero("heroes/duke");
+
     private static Rig Hero(string art) =>
         Drawn(art)
             .Chain(Torso, Pack)

@@ -114,6 +114,7 @@ public static class Bullets
             EnemyPerkGear.ToxicWaste,
             ShrapnelGear.Splinter,
             BulletKind.Pellet,
+            FireworksGear.Rocket,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.

@@ -10,6 +10,13 @@ public sealed class TechPartsLoadoutScreen : IContext
 
     public bool Visible { get; set; }
 
+    public void Show() { }
+
+    /// <summary>Starts fitting an owned tech part into a slot of its kind.</summary>
+    public void PrepareEquipItem(EquipmentSaveData techPart) { }
+
+    public void UnequipSlot(TechPartsType type, TechPartsSlotIndex slot) { }
+
     public void RefreshMergedEquipments(List<EquipmentSaveData> oldItems, List<EquipmentSaveData?> newItems) { }
 
     public void RefreshCanMerge() { }

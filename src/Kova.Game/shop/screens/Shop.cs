@@ -6,15 +6,21 @@ public sealed class Shop : IContext
 {
     public static string _lastSource = "";
 
-    public Shop(GameManager gameManager) { }
+    public Shop(GameManager gameManager) => SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
+
+    public SGradeWishlistPanel SGradeWishlistPanel { get; }
 
     public enum Group
     {
         Gold = 4,
         Cash = 6,
+        DailySpecials = 7,
     }
 
     public bool VisibleBackButton { get; set; }
+
+    /// <summary>The shop's section of daily offers.</summary>
+    public DailySpecials DailySpecials { get; } = new();
 
     public Action? BackButtonOverride { get; set; }
 

@@ -29,6 +29,7 @@ public sealed partial class StoreManager : Behaviour
     {
         public const string currencyBar = "currencyBar";
         public const string insufficientCurrency = "insufficientCurrencyPopup";
+        public const string equipmentUpgradeBuyMoreBlueprintsTooltip = "equipmentUpgradeBlueprint";
     }
 
     public string GetIAPLocalistionKey(string productID) => "";

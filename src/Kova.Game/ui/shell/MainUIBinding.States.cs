@@ -42,7 +42,7 @@ public sealed partial class MainUIBinding
         GarageContext.RefreshPanel();
         SkillTree.RefreshPanel();
         Hero.Visible = true;
-        Hero.Refresh();
+        Hero.RefreshPanel();
         Shop.Refresh();
         RefreshMenuStateForInitialDrivingSequence();
     }

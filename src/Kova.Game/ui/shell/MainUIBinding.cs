@@ -126,7 +126,7 @@ public sealed partial class MainUIBinding : UIBinding
         MenuBar.UpdateToState();
         GarageContext.RefreshPanel();
         UpgradeContext.RefreshCanPurchase();
-        Hero.Refresh();
+        Hero.RefreshPanel();
         SkillTree.RefreshPanel();
         MainMenu.Refresh();
         NavigationBar.Refresh();
@@ -138,7 +138,7 @@ public sealed partial class MainUIBinding : UIBinding
     {
         NavigationBar.Refresh();
         MainMenu.Refresh();
-        Hero.Refresh();
+        Hero.RefreshPanel();
         Shop.OnSelectedLocaleChanged();
         GarageContext.RefreshPanel();
     }

@@ -18,6 +18,15 @@ public sealed partial class Tutorial
     // TODO: start the merge tutorial on arrival at the hero page.
     private void OnScrollTransitionEnd(MainMenuScrollPosition page) { }
 
+    // TODO: the tutorial that shows the first tech part on the hero page; until then it ends at once.
+    public IEnumerator TechPartsItemFTUESequence()
+    {
+        yield break;
+    }
+
+    // TODO: the hero select screen's tutorials; until then it has none to start.
+    public void TriggerAnyHeroSelectScreenTutorialsIfAvailable() { }
+
     // TODO: ask the platform for its review prompt.
     public IEnumerator RequestStoreReview()
     {

@@ -1,0 +1,179 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// Menu page 1, which scrolls sideways: the current hero with his six slots, then every item that he is not wearing,
+/// three to a column.
+/// </summary>
+internal static class HeroPage
+{
+    private const float HeroSectionWidth = 620;
+    private const float SlotSize = 104;
+    private const float CellSize = 110;
+    private const float CellGap = 18;
+    private const float PortraitSize = 250;
+    private const float LeftInset = 40;
+
+    // The slots in the order that the animations number them.
+    private static readonly string[] Slots =
+    [
+        nameof(Hero.HeroWeaponItem),
+        nameof(Hero.HeroAttachmentItem),
+        nameof(Hero.HeroGadgetItem),
+        nameof(Hero.HeroHelmetItem),
+        nameof(Hero.HeroArmourItem),
+        nameof(Hero.HeroBootItem),
+    ];
+
+    // csharpier-ignore
+    private static AnimatorGraph SlotGraph(int index) => AnimatorGraph.Named($"slot {index}")
+        .State(Clip.Once("rest", 0.1f).Scale("Card", 1).Turn("Card", 0))
+        .State(Clip.Once("equip", 0.4f).Scale("Card", 0.2f, 1.18f, 1).Turn("Card", -20, 6, 0)
+            .Event(0.4f, nameof(UIFunctionCaller.OnAnimationEventInt), index)).On("Equip").Then("rest")
+        .State(Clip.Once("unequip", 0.3f).Scale("Card", 1, 1.12f, 0).Turn("Card", 0, -8, 24)
+            .Event(0.3f, nameof(UIFunctionCaller.OnAnimationEventInt), index)).On("Unequip").Then("out")
+        .State(Clip.Once("out", 0.1f).Scale("Card", 0))
+        .State(Clip.Once("reset", 0.1f).Scale("Card", 1).Turn("Card", 0)).On("Reset").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph EquipGraph => field ??= AnimatorGraph.Named("equip flash")
+        .State(Clip.Once("hidden", 0.1f).Fade("", 0))
+        .State(Clip.Once("flash", 0.6f).Scale("", 0.6f, 1.3f).Fade("", 0, 0.7f, 0)).On("Equip").Then("hidden");
+
+    public static Widget Make(HeroPanelSwipe swipe)
+    {
+        var heroSection = HeroSection().Width(HeroSectionWidth).FillHeight().Ensure<CanvasGroup>().Named("HeroSection");
+        var grid = VirtualList<HeroAttachmentGrid>(
+                Axis.Horizontal,
+                ItemGridCell.Make(CellSize),
+                new Vector2(CellSize),
+                lanes: 3,
+                gap: CellGap
+            )
+            .ExposeObject("HeroAttachmentScrollView")
+            .Fill()
+            .Named("Grid");
+        var equipment = Column(Inventory(), grid)
+            .Gap(10)
+            .Padding(new Insets(Right: LeftInset))
+            .FillHeight()
+            .With<LayoutElement>(element => element.MinWidth = 500)
+            .Width(500)
+            .Named("EquipmentSection");
+        var content = Row(heroSection, equipment)
+            .Padding(new Insets(Left: LeftInset))
+            .Gap(0)
+            .BindPosition("HorizontalScrollContentPosition");
+        var page = Scroll(Axis.Horizontal, content).Margin(new Insets(0, 76, 0, 84)).Named("HeroScroll");
+        grid.Edit<HeroAttachmentGrid>(list => list._heroPanelSwipe = swipe);
+        (swipe._horizonalScrollViewContent, swipe._heroSectionCanvasGroup, swipe._heroAttachmentGrid) = (
+            content.RectTransform,
+            heroSection.Get<CanvasGroup>(),
+            grid.Get<HeroAttachmentGrid>()
+        );
+        (swipe._heroSectionRectTransform, swipe._equipmentSectionRectTransform, swipe._scrollRectHero) = (
+            heroSection.RectTransform,
+            equipment.RectTransform,
+            page.Get<ScrollView>()
+        );
+        var lockedFade = Box().Background(Paint.Scrim).Solid().VisibleWhen("VisibleLockedFade").Named("LockedFade");
+        return Box(page, lockedFade).VisibleWhen("Visible").Scope(nameof(MainUIBinding.Hero)).Named("HeroPage");
+    }
+
+    /// <summary>The hero in the middle, three slots either side, and his buttons below.</summary>
+    private static Widget HeroSection() =>
+        Column(
+                Row(
+                        Column(SlotAt(0), SlotAt(3), SlotAt(4)).Gap(14),
+                        Portrait(),
+                        Column(SlotAt(1), SlotAt(2), SlotAt(5)).Gap(14)
+                    )
+                    .Gap(18),
+                Row(HeroButton(), TechPartsButton(), MergeButton(), Buttons.Info(nameof(IHero.OnAttachmentInfoClick)))
+                    .Gap(14)
+            )
+            .Gap(12)
+            .Align(Alignment.Center);
+
+    private static Widget Portrait() =>
+        Column(
+                Row(Medal(Bound("CurrentHeroLevel"), Hue.Blue, 40), Title(Bound("CurrentHeroName"))).Gap(10),
+                Box(
+                        Image(Chrome.Well),
+                        Sunburst(PortraitSize, Paint.Gold.WithAlpha(0.5f))
+                            .Animating(EquipGraph)
+                            .BindAnimator("EquipEffect")
+                            .Named("EquipFlash"),
+                        Box().With<RawImage>().BindTexture("CurrentHeroPortrait").Size(PortraitSize)
+                    )
+                    .Size(PortraitSize, PortraitSize * 0.95f)
+                    .Clipped(),
+                Row(
+                        StatRow(Icons.Sword, "heroes_attack", Bound("CurrentHeroAttackValue")).Width(150),
+                        StatRow(Icons.Heart, "heroes_health", Bound("CurrentHeroHealthValue")).Width(150)
+                    )
+                    .Gap(10)
+                    .ExposeRect("HeroStatsTutorialFocus")
+            )
+            .Gap(8);
+
+    /// <summary>One slot, with its equip and unequip animations; their ends report to the page.</summary>
+    private static Widget SlotAt(int index)
+    {
+        var card = ItemCards.Slot(SlotSize).Scope(Slots[index]).Named("Card");
+        return Box(EmptyTile(Icons.Backpack, SlotSize), card)
+            .Size(SlotSize)
+            .Animating(SlotGraph(index))
+            .Calling(nameof(IHero.OnHeroFeedbackComplete), out _)
+            .BindAnimator("HeroEquipFeedback", Only(index, "Equip"))
+            .BindAnimator("HeroUnequipFeedback", Only(index, "Unequip"))
+            .BindAnimator("HeroEquipFeedbackStop", Only(index, "Reset"))
+            .BindAnimator("HeroUnequipFeedbackStop", Only(index, "Reset"))
+            .BindAnimator("HeroEquippedResetTransform", Only(index, "Reset"))
+            .Named($"Slot{index}");
+    }
+
+    /// <summary>A trigger for each slot index: the named one for this slot, one that no state listens to for the others.</summary>
+    private static string[] Only(int index, string trigger) =>
+        [.. Enumerable.Range(0, Hero.FeedbackIndex.count).Select(slot => slot == index ? trigger : "OtherSlot")];
+
+    private static Widget HeroButton() =>
+        Buttons
+            .Of(
+                Hue.Teal,
+                nameof(IHero.OnSelectHeroPressed),
+                Row(Icon("HeroSelectButtonIcon", 36), Buttons.Wording("heroes_title")).Gap(8)
+            )
+            .WithAlert("VisibleHeroButtonAlert")
+            .ExposeRect("HeroButtonTutorialFocus")
+            .VisibleWhen("VisibleHeroSelectButton")
+            .Named("HeroButton");
+
+    private static Widget TechPartsButton() =>
+        Buttons
+            .Labelled(Hue.Purple, "loadout_mods", nameof(IHero.OnSelectTechPartsPressed), Icons.Wrench)
+            .WithAlert("VisibleTechPartsButtonAlert")
+            .WithBadge(Badge("loadout_new", Hue.Gold).VisibleWhen("VisibleTechPartsButtonIsNew"))
+            .ExposeRect("ModsButtonTutorialFocus")
+            .VisibleWhen("VisibleTechPartsSelectButton")
+            .Named("ModsButton");
+
+    private static Widget MergeButton() =>
+        Buttons
+            .Labelled(Hue.Gold, "loadout_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
+            .InteractableWhen("MergeButtonEnabled")
+            .WithAlert("VisibleMergeButtonAlert")
+            .ExposeRect("MergeButtonTutorialFocus")
+            .Named("MergeButton");
+
+    private static Widget Inventory() =>
+        Row(
+                Heading("loadout_inventory"),
+                Spacer(),
+                Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IHero.OnSortButtonClicked)).Named("Sort")
+            )
+            .FillWidth()
+            .Height(52);
+}

@@ -1,0 +1,284 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The roster: the heroes down the left, the one picked in the middle, his perks and what he costs on the right.</summary>
+internal static class HeroSelectScreen
+{
+    private const float RosterWidth = 230;
+    private const float PortraitSize = 300;
+    private const float PerksWidth = 430;
+
+    // csharpier-ignore
+    private static AnimatorGraph ScreenGraph => field ??= AnimatorGraph.Named("hero select")
+        .State("rest")
+        .State(Clip.Once("change", 0.3f).Scale("Picture", 0.9f, 1.04f, 1).Fade("Picture", 0.3f, 1, 1))
+        .On("HeroChange").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph PulseGraph => field ??= AnimatorGraph.Named("stat pulse")
+        .State("rest")
+        .State(Clip.Once("pulse", 0.45f).Scale("", 1, 1.3f, 1).Tint("Column/Value", Paint.Cream, Paint.Gold, Paint.Cream))
+        .On("Pulse").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph LevelUpGraph => field ??= AnimatorGraph.Named("level up")
+        .State(Clip.Once("rest", 0.1f).Fade("", 0))
+        .State(Clip.Once("pulse", 0.9f).Scale("", 0.3f, 1.3f, 1).MoveY("", 0, 40, 90).Fade("", 0, 1, 0))
+        .On("Pulse").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph BurstGraph => field ??= AnimatorGraph.Named("level up burst")
+        .State(Clip.Once("hidden", 0.1f).Fade("", 0))
+        .State(Clip.Once("burst", 0.8f).Scale("", 0.4f, 1.2f, 1.5f).Fade("", 0, 0.9f, 0)).On("Burst").Then("hidden");
+
+    // csharpier-ignore
+    internal static AnimatorGraph RowGraph => field ??= AnimatorGraph.Named("perk row")
+        .State("rest")
+        .State(Clip.Once("activate", 0.6f).Scale("", 1, 1.06f, 1).Tint("Flash", Color.White.WithAlpha(0), Paint.Gold.WithAlpha(0.6f), Color.White.WithAlpha(0)))
+        .On("Activate").Then("rest");
+
+    // csharpier-ignore
+    private static AnimatorGraph ItemGraph => field ??= AnimatorGraph.Named("hero item")
+        .State("rest")
+        .State(Clip.Once("swap", 0.68f).Scale("Tile", 1, 0, 0, 1.1f, 1)).On("Trigger").Then("rest");
+
+    public static Widget Make() =>
+        Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.HeroSelect))
+            .Named("HeroSelect");
+
+    private static Widget Roster() =>
+        Column(
+                HeroItem(large: true).Scope(nameof(HeroSelect.ActiveHeroItem)),
+                Caption("heroes_all_heroes"),
+                Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false))).Fill()
+            )
+            .Gap(10)
+            .Width(RosterWidth)
+            .FillHeight();
+
+    /// <summary>A hero's button: his face, his name and, while he is locked, the posters he still needs.</summary>
+    private static Widget HeroItem(bool large)
+    {
+        float size = large ? 84 : 64;
+        var face = Tile("Icon", Hue.Teal, size: size)
+            .Overlay(Padlock(size * 0.42f).Anchor(Alignment.BottomRight, 4, 4).VisibleWhen("Locked"));
+        var posters = Amount("PosterIcon", Bound("PosterBalance"), 17).VisibleWhen("Locked");
+        return Row(face, Column(Label(Bound("Name"), large ? 22 : 19), posters).Gap(2).Align(Alignment.Left))
+            .Gap(12)
+            .Padding(8)
+            .FillWidth()
+            .Backed(Chrome.Panel)
+            .Overlay(Highlight().VisibleWhen("Selected"))
+            .WithAlert("VisibleAlert")
+            .Pressable(nameof(IHeroSelectItem.OnPressed))
+            .Animating(ItemGraph)
+            .ExposeAnimator("Animator")
+            .ExposeRect("TutorialFocus")
+            .Named(large ? "ActiveHero" : "HeroItem");
+    }
+
+    /// <summary>The hero who is picked: his picture, level, stars, figures, and what can be done with him.</summary>
+    private static Widget Picked() =>
+        Column(
+                Headline(Bound("CurrentHeroName")),
+                Row(
+                        Label(BoundIn("heroes_level_of", "CurrentHeroLevel"), 20).Tint(Paint.Gold),
+                        Stars(nameof(HeroSelect.StarRating), 24)
+                    )
+                    .Gap(14)
+                    .ExposeRect("LevelAndStarsSectionTutorialFocus"),
+                Portrait(),
+                Row(
+                        Figure(Icons.Sword, "heroes_attack", "CurrentHeroAttackValue", "AttkUpAnim"),
+                        Figure(Icons.Heart, "heroes_health", "CurrentHeroHealthValue", "HPUpAnim")
+                    )
+                    .Gap(18)
+                    .ExposeRect("HPAndAttackSectionTutorialFocus"),
+                Actions()
+            )
+            .Gap(10)
+            .Width(PortraitSize + 60)
+            .FillHeight();
+
+    private static Widget Portrait()
+    {
+        var burst = Sunburst(PortraitSize, Paint.Gold.WithAlpha(0.5f))
+            .Animating(BurstGraph)
+            .BindAnimator("LevelUpVFX", "Burst")
+            .Named("LevelUpBurst");
+        var picture = Box().With<RawImage>().BindTexture("CurrentHeroPortrait").Size(PortraitSize).Named("Picture");
+        var locked = Column(Icon(Icons.Lock, 56), Label("heroes_locked", 18))
+            .Gap(6)
+            .Anchor(Alignment.Bottom, 0, 18)
+            .VisibleWhen("CurrentHeroLocked");
+        var levelUp = Icon(Icons.Upgrade, 90).Animating(LevelUpGraph).BindAnimator("LevelUpAnim", "Rest", "Pulse");
+        return Box(
+                Image(Chrome.Well).Margin(-6),
+                burst,
+                picture,
+                Icon("CurrentHeroPosterIcon", 52).Anchor(Alignment.TopRight, -6, -6),
+                locked,
+                levelUp
+            )
+            .Size(PortraitSize, PortraitSize * 0.8f)
+            .Clipped()
+            .Animating(ScreenGraph)
+            .ExposeAnimator("HeroSelectAnimator")
+            .Named("Portrait");
+    }
+
+    private static Widget Figure(Sprite icon, string name, string value, string pulse) =>
+        Row(Icon(icon, 30), Column(Caption(name), Label(Bound(value), 24).Named("Value")).Gap(0))
+            .Gap(8)
+            .Animating(PulseGraph)
+            .BindAnimator(pulse, "Rest", "Pulse");
+
+    /// <summary>One group for an owned hero and one for a locked one; the layout switches them.</summary>
+    private static Widget Actions()
+    {
+        var levelUp = Buttons
+            .Of(
+                Hue.Gold,
+                nameof(IHeroSelect.OnLevelUpPressed),
+                Column(
+                    Buttons.Wording("heroes_level_up"),
+                    Row(
+                            Amount(Icons.Food, Bound("LevelUpFoodValue"), 17),
+                            Amount(Icons.Cash, Bound("LevelUpCashValue"), 17)
+                        )
+                        .Gap(10)
+                )
+            )
+            .WithAlert("VisibleLevelUpButtonAlert")
+            .ExposeRect("LevelUpButtonTutorialFocus")
+            .VisibleWhen("VisibleLevelUpButton")
+            .Named("LevelUp");
+        var select = Buttons
+            .Of(
+                Hue.Green,
+                nameof(IHeroSelect.OnSelectButtonPressed),
+                Row(Icon("SelectButtonHeroPortrait", 34), Buttons.Wording("heroes_select")).Gap(8)
+            )
+            .VisibleWhen("VisibleSelectButton")
+            .Named("Select");
+        var owned = Row(levelUp, select).Gap(12).HiddenWhen("CurrentHeroLocked");
+        var unlock = Buttons
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UnlockPosterBalance"),
+                nameof(IHeroSelect.OnUnlockButtonPressed),
+                "heroes_unlock"
+            )
+            .WithAlert("VisibleUnlockButtonAlert")
+            .ExposeRect("UnlockButtonTutorialFocus")
+            .VisibleWhen("VisibleUnlockButton")
+            .Named("Unlock");
+        var buy = Buttons
+            .Price(
+                Icons.Gold,
+                Bound("PurchasePrice"),
+                nameof(IHeroSelect.OnPurchaseButtonPressed),
+                "heroes_buy",
+                Hue.Purple
+            )
+            .VisibleWhen("VisiblePurchaseButton")
+            .Named("Buy");
+        var locked = Row(unlock, buy).Gap(12).VisibleWhen("CurrentHeroLocked");
+        return Box(owned, locked).Height(74).FillWidth();
+    }
+
+    /// <summary>The two tabs of perks, and below them what the stars cost.</summary>
+    private static Widget Perks()
+    {
+        var levels = Scrolling(
+                Column()
+                    .Gap(8)
+                    .BindList(nameof(HeroSelect.LevelsList), LevelPerkRow())
+                    .ExposeRect("LevelPerksTutorialFocus")
+            )
+            .Fill()
+            .VisibleWhen("CurrentTab", 0);
+        var ratings = Scrolling(
+                Column()
+                    .Gap(8)
+                    .BindList(nameof(HeroSelect.RatingsList), StarPerkRow())
+                    .ExposeRect("RatingsListContainer")
+                    .ExposeRect("StarRatingsListTutorialFocus")
+            )
+            .Fill()
+            .VisibleWhen("CurrentTab", 1);
+        var starUp = Buttons
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("UpgradeStarRatingPosters"),
+                nameof(IHeroSelect.OnUpgradeStarRatingPressed),
+                "heroes_star_up"
+            )
+            .WithAlert("VisibleUpgradeStarRatingAlert")
+            .VisibleWhen("VisibleUpgradeStarRating")
+            .Named("StarUp");
+        var exchange = Buttons
+            .Price(
+                "CurrentHeroPosterIcon",
+                Bound("ExchangePostersButtonText"),
+                nameof(IHeroSelect.OnExchangePostersButtonPressed),
+                "heroes_exchange",
+                Hue.Blue
+            )
+            .VisibleWhen("VisibleExchangePostersButton")
+            .Named("Exchange");
+        return Column(
+                Tabs(
+                    Tab("heroes_levels", nameof(IHeroSelect.OnLevelTabPressed), "CurrentTab", 0),
+                    Tab("heroes_stars", nameof(IHeroSelect.OnRatingTabPressed), "CurrentTab", 1)
+                        .ExposeRect("StarRatingTabTutorialFocus")
+                ),
+                Box(levels, ratings).Fill(),
+                Row(starUp, exchange).Gap(12).Height(70),
+                Paragraph(Bound("CurrentHeroDescription"), 16).Tint(Paint.Muted).FillWidth()
+            )
+            .Gap(10)
+            .Width(PerksWidth)
+            .FillHeight();
+    }
+
+    /// <summary>A level perk: the level it comes at, what it does, and whether every hero gets it.</summary>
+    internal static Widget LevelPerkRow() => PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
+
+    private static Widget StarPerkRow() =>
+        PerkRow(
+            Column(
+                    Stars(nameof(HeroStarRatingItem.StarRating), 15),
+                    Label(Bound("Name"), 16).BindTextColor("TextColour")
+                )
+                .Gap(2)
+                .Width(96),
+            "Description"
+        );
+
+    private static Widget PerkRow(Widget left, string description) =>
+        Row(
+                left,
+                Paragraph(Bound(description), 16).BindTextColor("TextColour").Fill(),
+                Badge("heroes_all_heroes", Hue.Purple).VisibleWhen("VisibleAllHeroes")
+            )
+            .Gap(10)
+            .Padding(8)
+            .FillWidth()
+            .Backed(Chrome.Panel)
+            .Overlay(Image(Chrome.Flat).Tint(Color.White.WithAlpha(0)).Named("Flash"))
+            .Overlay(Padlock(22).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("IsLocked"))
+            .Animating(RowGraph)
+            .ExposeAnimator("PanelAnimator");
+
+    /// <summary>Runs an animator graph in real time, for a widget whose chain goes on.</summary>
+    internal static Widget Animating(this Widget widget, AnimatorGraph graph)
+    {
+        widget.Animated(graph, unscaled: true);
+        return widget;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Kova.Playtest;
+
+/// <summary>The hero page, an item's popup and its salvage, the roster, and the popups of unlocking and starring.</summary>
+internal static class HeroScreenPictures
+{
+    [Picture("hero-screens")]
+    private static void Show(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(9).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
+            var state = save.State;
+            state.PlayerTokenSaveData.heroFood = 400;
+            state.PlayerTokenSaveData.AddHeroToken("hero_001", 30);
+            state.PlayerTokenSaveData.AddHeroToken("hero_002", 25);
+            var owned = state.PlayerEquipmentSaveData;
+            foreach (
+                var (id, rarity) in new[] { ("weapon_03", 4), ("weapon_04", 1), ("weapon_05", 6), ("weapon_01", 2) }
+            )
+                owned.RewardItem(null, id, EquipmentType.Weapon, 0, (EquipmentRarity)rarity);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_loadout");
+            Shoot(player, "page");
+            player.Click("Card");
+            Shoot(player, "worn");
+            player.Press(Key.Escape);
+            player.Click("Clickable");
+            Shoot(player, "item");
+            player.Click("Equip");
+            Shoot(player, "equipped");
+            player.Click("HeroButton");
+            Shoot(player, "select");
+            player.Click("heroes_stars");
+            Shoot(player, "stars");
+            player.Click("HeroItem");
+            Shoot(player, "locked");
+            player.Click("Unlock");
+            Shoot(player, "unlocked");
+        });
+    }
+
+    private static void Shoot(Player player, string name)
+    {
+        player.Wait(1.2f);
+        player.Screenshot(name);
+        player.ExpectTidyLayout();
+    }
+}
