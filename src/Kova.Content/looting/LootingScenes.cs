@@ -52,7 +52,7 @@ public static class LootingScenes
             .With<CharacterMovementSystem>(movement => movement._skillLooting = run)
             .With<FlyingSystem>()
             .With<FacingSystem>()
-            .With<ScaleSystem>(scale => ShrinkRay.Configure(scale, run));
+            .With<ScaleSystem>(scale => ShrinkRayGear.Configure(scale, run));
 
     private static Template WithAttackSystems(this Template root, SkillLooting run) =>
         root.With<TargetSystem>()

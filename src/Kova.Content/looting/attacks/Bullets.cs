@@ -110,11 +110,19 @@ public static class Bullets
             MissileGear.Missile,
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
+            FireworksGear.Rocket,
+            AppliedGear.LaserBeam,
+            AppliedGear.Spark,
+            SideArmsGear.EyeBeam,
+            SideArmsGear.Pepper,
+            MechArmGear.Round,
+            MechArmGear.Missile,
+            MechArmGear.Bolt,
+            MechArmGear.Plasma,
             EnemyPerkGear.Magma,
             EnemyPerkGear.ToxicWaste,
             ShrapnelGear.Splinter,
             BulletKind.Pellet,
-            FireworksGear.Rocket,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
