@@ -167,7 +167,7 @@ internal static class ItemPanels
                                 Amount("IconBlueprint", Bound("BlueprintRefundValue"), 22)
                             )
                             .Gap(24),
-                        Box(
+                        Stack(
                             Buttons
                                 .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
                                 .HiddenWhen("VisibleResult")
