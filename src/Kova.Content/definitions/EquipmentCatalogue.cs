@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the katana, the five other slots, tech parts, the first crates' items and all icons.
+    // TODO: the katana, tech parts and the first crates' items.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -20,6 +20,11 @@ public static class EquipmentCatalogue
                 DualBeretta,
                 MiniGun,
             ],
+            _armourConfigs = GearCatalogue.Armour,
+            _attachmentConfigs = GearCatalogue.Attachments,
+            _helmetConfigs = GearCatalogue.Helmets,
+            _gadgetConfigs = GearCatalogue.Gadgets,
+            _bootConfigs = GearCatalogue.Boots,
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),

@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Puts an enemy together: a body, then how it moves, then its attacks, and last its brain. Its origin is at its feet.</summary>
 public sealed partial class EnemyBuilder
 {
-    private const float CorpseSeconds = 2.2f;
+    private const float CorpseSeconds = 4f; // time to walk over a fresh corpse and drain it, which takes two
     private const float FadeSeconds = 0.4f;
     private static readonly Vector2 Sight = new(70f, 30f); // all of any room
 
@@ -111,16 +111,28 @@ public sealed partial class EnemyBuilder
                 limbs =>
                 {
                     (limbs.LimbLayer, limbs.BreakForce, limbs.GravityScale) = (LayerConsts.Ragdoll, breakForce, 1.8f);
-                    limbs.LimbTemplate = Template.Named("limb").With<SpineRagdollJointBehaviour>().GameObject;
+                    // A corpse feels the hero walk over it, which a blood bag needs, on the layer that meets him alone.
+                    var touch = Template.Named("touch").OnLayer("EnemyReach").Circle(0.35f).Trigger();
+                    limbs.LimbTemplate = Template
+                        .Named("limb")
+                        .With<SpineRagdollJointBehaviour>()
+                        .Child(touch)
+                        .GameObject;
                 }
             )
             .With<SkinConfigComponent>(
                 out var skins,
                 skins => (skins.skeletonMecanim, skins.ragdollSkins) = (Figure.Get<SkeletonAnimation>(), ["ragdoll"])
             );
+        // A corpse that the blood bag fills heals the hero who drains it; any other gives nothing.
+        Root.With<LootingCollectableHealth>(
+            out var corpse,
+            corpse => (corpse._onCollectEvent, corpse.Enabled) = (SoundLibrary.HeroHeal, false)
+        );
         Root.With<RagdollSpineComponent>(ragdoll =>
         {
             (ragdoll._ragdoll, ragdoll.skinConfigComponent, ragdoll._bulletPowerRange) = (limbs, skins, thrown);
+            ragdoll._collectableHealth = corpse;
             ragdoll._isRagdollReturnableState = true;
             // What a torn-off limb spurts.
             ragdoll._zombieBloodParticleHash = CombatEffects.Key(

@@ -37,6 +37,9 @@ public static class HeroClips
             .Turn(ArmBack, -30, 0, 34, 0)
             .Turn(ForearmBack, 50, 60, 75, 60);
 
+    /// <summary>Nods to a boom box's beat: laid over whatever else he is doing, so it keys only the head.</summary>
+    public static AnimationClip Dance => field ??= Clip.Loop("dance", 0.4f).Turn(Head, -9, 5, -9);
+
     public static AnimationClip Rise =>
         field ??= Clip.Loop("rise", 0.3f)
             .Turn(Torso, -5)

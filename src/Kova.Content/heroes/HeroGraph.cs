@@ -88,17 +88,14 @@ public static class HeroGraph
     // TODO: each of these layers gets its clips with the weapon or the gear that it is for.
     private static AnimatorGraph Gear(this AnimatorGraph graph)
     {
-        string[] layers =
-        [
-            "minigun",
-            "exoLauncher",
-            "katana",
-            "assultRifle",
-            "miniMissle",
-            "dancing",
-            "shootingOverride",
-            "messengerBag",
-        ];
-        return layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+        string[] layers = ["minigun", "exoLauncher", "katana", "assultRifle", "miniMissle"];
+        var armed = layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+        var dancing = armed
+            .Layer("dancing", weight: 0f)
+            .State(Rest)
+            .State(Dance)
+            .While(When.On(AnimBool.dancing), then: Rest);
+        string[] after = ["shootingOverride", "messengerBag"];
+        return after.Aggregate(dancing, (built, name) => built.Layer(name, weight: 0f).State(Rest));
     }
 }

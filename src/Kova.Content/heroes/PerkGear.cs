@@ -14,6 +14,10 @@ internal static class PerkGear
         hero.NearbyAreas();
         hero.TimedBoosts();
         hero.WithSlayer();
+        hero.SporeCloud();
+        hero.LaserBeam();
+        hero.BootPerks();
+        hero.BulletGuns();
         return hero;
     }
 
@@ -191,4 +195,150 @@ internal static class PerkGear
                 )
             );
     }
+
+    public const float SporeRadius = 2.5f;
+
+    /// <summary>A cloud of spores that bursts from the hero when he is hit, and eats at the enemies inside it.</summary>
+    private static void SporeCloud(this Template hero)
+    {
+        var spores = Effect
+            .Stream("Spores", 30f, Specks.Puff, Specks.Dot)
+            .Within(SporeRadius * 0.8f, SporeRadius * 0.5f)
+            .Speed(0.1f, 0.5f)
+            .Life(1.2f, 2f)
+            .Size(0.5f, 1.1f)
+            .Grow(0.6f, 1.2f, 1.4f)
+            .Fade(0f, 0.55f, 0f)
+            .Tumble(40f)
+            .Colors("#93c75f", "#6c9a4a", "#c8e29a")
+            .Sorted("Foreground", 3);
+        var cloud = Template.Named("Spore Cloud").At(0f, HeroBuilder.Height / 2).Child(spores).Inactive();
+        hero.Child(cloud)
+            .With<SporeCloud>(perk =>
+            {
+                (perk._origin, perk._effects, perk._damageRadius) = (cloud.Transform, [cloud.GameObject], SporeRadius);
+                perk.Enabled = false;
+            });
+    }
+
+    /// <summary>A beam from the gun to the enemy in the sights, with a glow where it leaves and where it burns.</summary>
+    private static void LaserBeam(this Template hero)
+    {
+        var weapons = hero.Get<WeaponSelector>();
+        var glow = Effect
+            .Stream("Glow", 16f, Specks.Glow)
+            .Speed(0f)
+            .Life(0.25f)
+            .Size(0.45f, 0.6f)
+            .Fade(0.9f, 0f)
+            .Tint("#ff6b6b")
+            .Glowing()
+            .Sorted("Foreground", 6);
+        var impact = Effect
+            .Stream("Impact", 24f, Specks.Spark, Specks.Glow)
+            .Speed(1f, 2.5f)
+            .Life(0.2f, 0.35f)
+            .Size(0.2f, 0.4f)
+            .Fade(1f, 0f)
+            .Tint("#ffd24a", "#ff6b6b")
+            .Glowing()
+            .Sorted("Foreground", 6);
+        var core = Template.Named("Core").Line(0.07f, Paint.Cream, order: 5, layer: "Foreground");
+        var halo = Template
+            .Named("Halo")
+            .Line(0.2f, Color.Hex("#e2434b").WithAlpha(0.7f), order: 4, layer: "Foreground");
+        var beam = Template
+            .Named("Laser Beam")
+            .Child(core, halo, glow.Inactive(), impact.Inactive())
+            .With<LaserBeamPerk>(laser =>
+            {
+                (laser._shootingComponent, laser._attackStats) = (weapons.primaryShooting, weapons.primaryAttack.Stats);
+                (laser._targetingComponent, laser._shootingTransform) = (
+                    weapons.primaryTargeting,
+                    hero.Find("Chest").Transform
+                );
+                laser._beamLines = [core.Get<LineRenderer>(), halo.Get<LineRenderer>()];
+                (laser._emmitEffect, laser._beamImpact) = (glow.GameObject, impact.GameObject);
+            })
+            .Inactive();
+        hero.Child(beam);
+        hero.Get<PlayerComponent>().laserBeamPerk = beam.Get<LaserBeamPerk>();
+    }
+
+    public const float RepelRadius = 3f;
+
+    /// <summary>What perks add to the grav boots: a field that shoves enemies off, and healing while airborne.</summary>
+    private static void BootPerks(this Template hero)
+    {
+        var left = RepelArc("Repel Left", flipped: true);
+        var right = RepelArc("Repel Right", flipped: false);
+        var boots = Template
+            .Named("Grav Boot Perks")
+            .OnLayer("PowerupEffect")
+            .At(0f, HeroBuilder.Height / 2)
+            .Child(left, right)
+            .Circle(RepelRadius)
+            .Effector<PointEffector>(push =>
+            {
+                (push.ForceMagnitude, push.Falloff, push.ColliderMask) = (
+                    40f,
+                    ForceFalloff.InverseLinear,
+                    MaskConsts.SkillLootingEnemy
+                );
+                push.LinearDrag = 2f;
+            })
+            .With<AutoHealthRegeneration>(regen =>
+            {
+                (regen.healthComponent, regen.targetableComponent) = (
+                    hero.Get<HealthComponent>(),
+                    hero.Get<TargetableComponent>()
+                );
+                regen.settings = new() { triggerAtHealthPercent = 1f };
+                regen.Enabled = false;
+            })
+            .With<GravityBootsPerks>(perks =>
+            {
+                perks._groundDetectorComponent = hero.Get<GroundDetectorComponent>();
+                perks._collider2D = perks.GetComponent<CircleCollider>()!;
+                perks._pointEffector2D = perks.GetComponent<PointEffector>()!;
+                perks._healthRegenComponent = perks.GetComponent<AutoHealthRegeneration>();
+                perks._targetingComponent = hero.Get<WeaponSelector>().primaryTargeting;
+                (perks._leftRepelControl, perks._rightRepelControl) = (
+                    left.Get<VFXRepelControl>(),
+                    right.Get<VFXRepelControl>()
+                );
+            })
+            .Inactive();
+        hero.Child(boots);
+    }
+
+    /// <summary>Fades the repel arcs by their "_FadeMultiply".</summary>
+    private static Material RepelFade =>
+        field ??= new(
+            new Shader(
+                "RepelFade",
+                """
+                uniform float _FadeMultiply;
+                vec4 shade() { return tinted(texture(_MainTex, uv)) * _FadeMultiply; }
+                """
+            )
+        );
+
+    private static Template RepelArc(string name, bool flipped)
+    {
+        var arc = Template
+            .Named(name)
+            .At(flipped ? -RepelRadius * 0.7f : RepelRadius * 0.7f, 0f)
+            .Sprite("perks/gear#repel", order: 4, layer: "Foreground")
+            .Edit<SpriteRenderer>(sprite => sprite.Material = RepelFade);
+        if (flipped)
+            arc.Flipped();
+        return arc.With<VFXRepelControl>(fade => fade.targetRenderer = fade.GetComponent<SpriteRenderer>()!);
+    }
+
+    /// <summary>The hidden guns of the hero's bullets wake with the perk that gives each bullet one.</summary>
+    private static void BulletGuns(this Template hero) =>
+        hero.With<EnableBulletComponentPerk>(perk =>
+            (perk._shootingComponent, perk.Enabled) = (hero.Get<WeaponSelector>().primaryShooting, false)
+        );
 }

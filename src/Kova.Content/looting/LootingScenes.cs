@@ -60,7 +60,8 @@ public static class LootingScenes
             .With<AttackSystem>()
             .With<ProjectileMovementSystem>()
             .With<ProjectileSystem>()
-            .With<RaycastBeamScaleSystem>();
+            .With<RaycastBeamScaleSystem>()
+            .With<WeakPointSystem>();
 
     private static Template WithRewardSystems(this Template root, SkillLooting run, Transform collectables) =>
         root.WithPowerups(run)

@@ -25,6 +25,33 @@ internal static class AppliedPowerups
                 Pools = [MatchstickGear.FlamePool()],
                 Define = definition => definition.collectSound = SoundLibrary.PowerupMatchstick,
             },
+            new Powerup<BloodBag>("Blood Bag", LootingDefensive, Common, maxLevel: 5)
+            {
+                Gear = BloodBagGear.Target,
+                Pools = [BloodBagGear.DrainPool()],
+                Define = definition => definition.collectSound = SoundLibrary.HeroHeal,
+            },
+            new Powerup<AstroHelmet>("Astro Helmet", LootingDefensive, Rare, maxLevel: 5)
+            {
+                Gear = AstroGear.Helmet,
+                Pools = [AstroGear.BlackHolePool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupStoneSkinReady,
+            },
+            new Powerup<Fireworks>("Fireworks", LootingOffensive, Rare, maxLevel: 5)
+            {
+                Tune = kind =>
+                {
+                    kind._bloodyFireworkTurretHash = FireworksGear.Turret.GetHashCodeEquivalent();
+                    (kind._fireEffectSettings, kind._nuclearWasteEffectSettings, kind._freezeEffectSettings) = (
+                        FireworksGear.Fire,
+                        FireworksGear.Radiation,
+                        FireworksGear.Frost
+                    );
+                },
+                Gear = FireworksGear.Launcher,
+                Pools = [FireworksGear.TurretPool(), FireworksGear.BurstPool()],
+                Define = definition => definition.collectSound = SoundLibrary.PowerupFireworkLaunch,
+            },
             new Powerup<Insecticide>("Insecticide", LootingOffensive, Rare, maxLevel: 5)
             {
                 Gear = InsecticideGear.Trail,

@@ -56,63 +56,34 @@ internal static class MissileGear
             .Child(muzzle);
         var launcher = Template.Named("Mini Missiles").Inactive().At(-0.15f, 0.62f).Child(pod);
         chest.Child(launcher);
-        launcher
-            .With<TargetingStatsComponent>()
-            .With<AttackStatsComponent>(
-                out var stats,
-                stats => (stats._damageProfileType, stats._criticalDamageScale) = (DamageProfileType.BasePlayer, 0f)
-            )
-            .With<ShootingComponent>(
-                out var gun,
-                gun =>
-                {
-                    (gun._projectileType, gun._attackRange) = (ProjectileSource.HeroPowerup, new(2f * Reach, 12f));
-                    (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Missile.Key, SoundLibrary.PowerupMiniMissile);
-                    (gun._attackCooldown, gun._attackCooldownInitial) = (5f, 1f);
-                }
-            )
-            .With<TargetingComponent>(
-                out var targeting,
-                targeting =>
-                {
-                    (targeting._stats, targeting._teamComponent) = (
-                        launcher.Get<TargetingStatsComponent>(),
-                        hero.Get<TeamComponent>()
-                    );
-                    (targeting._shootingTransform, targeting._targetPositionTransform) = (
-                        muzzle.Transform,
-                        chest.Transform
-                    );
-                    (targeting._range, targeting._checkTargetInterval) = (new(2f * Reach, 12f), 0.2f);
-                }
-            )
-            .With<AttackComponent>(
-                out var attack,
-                attack =>
-                {
-                    (attack._stats, attack._shootingComponent) = (stats, gun);
-                    (attack._targetingComponent, attack._attackerGameObject) = (targeting, hero.GameObject);
-                }
-            )
-            .With<ShootingImplementation>(
-                out var barrel,
-                barrel =>
-                    (barrel._shootingComponent, barrel._linkedAttackComponent, barrel._spawnBulletTransform) = (
-                        gun,
-                        attack,
-                        muzzle.Transform
-                    )
-            )
-            .With<MiniMissileShootingBehaviour>(behaviour =>
+        var gun = PowerupShooter.Arm(
+            launcher,
+            muzzle,
+            chest.Transform,
+            hero.Get<TeamComponent>(),
+            new(2f * Reach, 12f),
+            0.2f,
+            gun =>
             {
-                (behaviour._characterMovementComponent, behaviour._skinComponent) = (
-                    hero.Get<CharacterMovementComponent>(),
-                    hero.Find("Facing/Figure").Get<SkinHeroConfigComponent>()
-                );
-                (behaviour._targetingComponent, behaviour._attackComponent) = (targeting, attack);
-                (behaviour._shootingComponent, behaviour._mainShootingComponent) = (gun, hero.Get<ShootingComponent>());
-            });
-        (stats._targetingComponent, gun._targetingComponent, gun._implementations) = (targeting, targeting, [barrel]);
+                (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Missile.Key, SoundLibrary.PowerupMiniMissile);
+                (gun._attackCooldown, gun._attackCooldownInitial) = (5f, 1f);
+            }
+        );
+        var (stats, targeting, attack) = (
+            launcher.Get<AttackStatsComponent>(),
+            launcher.Get<TargetingComponent>(),
+            launcher.Get<AttackComponent>()
+        );
+        attack._attackerGameObject = hero.GameObject;
+        launcher.With<MiniMissileShootingBehaviour>(behaviour =>
+        {
+            (behaviour._characterMovementComponent, behaviour._skinComponent) = (
+                hero.Get<CharacterMovementComponent>(),
+                hero.Find("Facing/Figure").Get<SkinHeroConfigComponent>()
+            );
+            (behaviour._targetingComponent, behaviour._attackComponent) = (targeting, attack);
+            (behaviour._shootingComponent, behaviour._mainShootingComponent) = (gun, hero.Get<ShootingComponent>());
+        });
         hero.Get<PlayerAttackStatsComponents>().miniMissile = stats;
         hero.Get<PlayerShootingComponents>().miniMissile = gun;
     }

@@ -3,11 +3,17 @@ using static com.quorvane.KOVA.PowerupRarity;
 
 namespace Kova.Content;
 
-/// <summary>The powerups that put something in each room: seaweed that fruits, a decoy, a launcher and a storm cloud. Fungi stays with the stat powerups.</summary>
+/// <summary>The powerups that put something in each room: boom boxes, seaweed that fruits, a decoy, a launcher and a storm cloud. Fungi stays with the stat powerups.</summary>
 internal static class RoomPowerups
 {
     public static PowerupLine[] Lines() =>
         [
+            // The cooldown is multiplied by the attack value itself, so each level's value is smaller.
+            new Powerup<BoomBox>("BoomBox", LootingUtility, Rare, maxLevel: 5)
+            {
+                Tune = kind => (kind._attackSpeedIncreaseBase, kind._attackSpeedIncreasePerLevel) = (0.9f, -0.05f),
+                Define = definition => definition.collectSound = SoundLibrary.PowerupBoomBox,
+            },
             new Powerup<SeaweedFruit>("Seaweed Fruit", LootingDefensive, Rare, maxLevel: 5)
             {
                 Conflict = PowerupConflictGroup.FungiOrSeaweedFruit,

@@ -56,72 +56,33 @@ internal static class UmbrellaGear
             Look(looks, "Storm", 7, 5f, "storm", 1f),
         ];
         var cloud = Template.Named("Tattered Cloud").Child(visual).Child(looks).Child(muzzle);
-        cloud
-            .With<EntityComponent>()
-            .With<TeamComponent>(team => team.team = Team.Player)
-            .With<TargetingStatsComponent>()
-            .With<AttackStatsComponent>(
-                out var stats,
-                stats =>
-                    (stats._damageProfileType, stats._criticalDamageScale, stats._canAttackWithoutTarget) = (
-                        DamageProfileType.BasePlayer,
-                        0f,
-                        true // it rains whether or not anyone stands below
-                    )
-            )
-            .With<ShootingComponent>(
-                out var gun,
-                gun =>
-                {
-                    (gun._projectileType, gun._attackRange, gun._noAimShoot) = (
-                        ProjectileSource.HeroPowerup,
-                        new(60f, 40f),
-                        true
-                    );
-                    (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Drop.Key, SoundLibrary.PowerupUmbrellaDrop);
-                    (gun._attackCooldown, gun._attackCooldownInitial) = (0.2f, 0.5f);
-                }
-            )
-            .With<TargetingComponent>(
-                out var targeting,
-                targeting =>
-                {
-                    (targeting._stats, targeting._teamComponent) = (
-                        cloud.Get<TargetingStatsComponent>(),
-                        cloud.Get<TeamComponent>()
-                    );
-                    (targeting._shootingTransform, targeting._targetPositionTransform) = (
-                        muzzle.Transform,
-                        cloud.Transform
-                    );
-                    (targeting._range, targeting._checkTargetInterval) = (new(60f, 40f), 0.3f);
-                }
-            )
-            .With<AttackComponent>(
-                out var attack,
-                attack =>
-                    (attack._stats, attack._shootingComponent, attack._targetingComponent) = (stats, gun, targeting)
-            )
-            .With<ShootingImplementation>(
-                out var barrel,
-                barrel =>
-                    (barrel._shootingComponent, barrel._linkedAttackComponent, barrel._spawnBulletTransform) = (
-                        gun,
-                        attack,
-                        muzzle.Transform
-                    )
-            )
-            .With<TatteredUmbrellaBehaviour>(behaviour =>
+        cloud.With<EntityComponent>().With<TeamComponent>(team => team.team = Team.Player);
+        var gun = PowerupShooter.Arm(
+            cloud,
+            muzzle,
+            cloud.Transform,
+            cloud.Get<TeamComponent>(),
+            new(60f, 40f),
+            0.3f,
+            gun =>
             {
-                (behaviour.shootingComponent, behaviour.shootingImplementation, behaviour.attackComponent) = (
-                    gun,
-                    barrel,
-                    attack
-                );
-                (behaviour._visualTransform, behaviour._cloudGroups) = (visual.Transform, groups);
-                behaviour._followDampening = new(1f, 1.2f);
-            });
-        (stats._targetingComponent, gun._targetingComponent, gun._implementations) = (targeting, targeting, [barrel]);
+                gun._noAimShoot = true;
+                (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Drop.Key, SoundLibrary.PowerupUmbrellaDrop);
+                (gun._attackCooldown, gun._attackCooldownInitial) = (0.2f, 0.5f);
+            },
+            withoutTarget: true // it rains whether or not anyone stands below
+        );
+        var (barrel, attack) = (gun._implementations[0], gun.GetComponent<AttackComponent>()!);
+        cloud.With<TatteredUmbrellaBehaviour>(behaviour =>
+        {
+            (behaviour.shootingComponent, behaviour.shootingImplementation, behaviour.attackComponent) = (
+                gun,
+                barrel,
+                attack
+            );
+            (behaviour._visualTransform, behaviour._cloudGroups) = (visual.Transform, groups);
+            behaviour._followDampening = new(1f, 1.2f);
+        });
         return cloud;
     }
 

@@ -24,11 +24,8 @@ public static class HeroSounds
             World(MinigunSpinStart, Tone(Wave.Saw, 0.4f, 40f, 160f).LowPass(2400f).Fade(0.05f, 0.05f), 0.25f),
             World(MinigunSpinStop, Tone(Wave.Saw, 0.7f, 160f, 30f).LowPass(2400f).Decay(1.2f), 0.25f),
             World(ChibHackInRange, Pop(1300f, 1320f, 0.06f).Repeated(2, 0.09f), 0.4f),
-            World(
-                ChibHackProgress,
-                (Pop(1000f, 1010f, 0.05f) + Pop(1500f, 1510f, 0.05f).After(0.12f)).LoopedEvery(0.3f),
-                0.25f
-            ),
+            // A rising pair of blips for each segment of a broken machine's ring that fills.
+            World(ChibHackProgress, Pop(1000f, 1010f, 0.05f) + Pop(1500f, 1510f, 0.05f).After(0.12f), 0.3f),
             World(NeonFireEffect, (Flames(2.1f) + Sparks(2.1f) * 0.3f).Looped(), 0.25f),
             World(ArmourRemovalTick, Clang(1400f, 0.09f), 0.3f),
             World(ModifierJammedWeaponClick, Click(900f) + Clang(1100f, 0.05f).After(0.05f), 0.45f),

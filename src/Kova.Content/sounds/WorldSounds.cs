@@ -43,7 +43,11 @@ public static class WorldSounds
                 MaxVoices = 2,
                 MinInterval = 0.6f,
             },
-            World("event:/SFX/Zombie/Jiggle", Pop(180f, 260f, 0.07f).Repeated(3, 0.06f) + Splat(600f, 0.15f), 0.4f),
+            World(
+                "event:/SFX/Zombie/Jiggle",
+                (Pop(180f, 260f, 0.07f).Repeated(3, 0.06f) + Splat(600f, 0.15f)).LoopedEvery(0.3f),
+                0.4f
+            ),
             World("event:/SFX/Zombie/Splat", Splat(620f, 0.28f), 0.6f) with
             {
                 PitchSpread = 0.15f,

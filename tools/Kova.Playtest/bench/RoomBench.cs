@@ -6,14 +6,20 @@ internal static class RoomBench
     private const int Picks = 15;
 
     [Bench("room")]
-    private static void Measure(Story story) =>
+    private static void Measure(Story story) => Measure(story, Build);
+
+    /// <summary>The same room with the powerups that set enemies alight, whose flames and embers cost the most.</summary>
+    [Bench("room-fire")]
+    private static void MeasureFire(Story story) => Measure(story, FireBuild);
+
+    private static void Measure(Story story, PowerupType[] build) =>
         story.PlayRoom(
             room =>
                 room.In(Rooms.Fight(Layouts.Canopy))
                     .DressedAsStage(3)
                     .WavesOf(stage: 3, room: 29)
                     .Hero(health: 100_000, attack: 5)
-                    .Powerups([.. Enumerable.Range(0, Picks).Select(pick => Build[pick % Build.Length])]),
+                    .Powerups([.. Enumerable.Range(0, Picks).Select(pick => build[pick % build.Length])]),
             player =>
             {
                 var fighter = new Fighter { TakesDoors = false };
@@ -50,6 +56,25 @@ internal static class RoomBench
             PowerupType.Bonetooth,
             PowerupType.Guillotine,
             PowerupType.WantedPoster,
+            PowerupType.HugeCoffee,
+            PowerupType.Dynamite,
+        ];
+
+    private static PowerupType[] FireBuild =>
+        [
+            PowerupType.AttackSpeedPlus,
+            PowerupType.CritChancePlus,
+            PowerupType.DamagePlus,
+            PowerupType.Gasoline,
+            PowerupType.Matchstick,
+            PowerupType.BombaBoots,
+            PowerupType.Ferrofluid,
+            PowerupType.GoldenApple,
+            PowerupType.GravBoots,
+            PowerupType.GrimReaper,
+            PowerupType.KrakenEye,
+            PowerupType.Bonetooth,
+            PowerupType.Guillotine,
             PowerupType.HugeCoffee,
             PowerupType.Dynamite,
         ];

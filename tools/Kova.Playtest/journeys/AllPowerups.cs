@@ -68,12 +68,16 @@ internal static class AllPowerups
         new(PowerupType.GunPartCriticalChance, "critical chance", () => Weapon.criticalChance.GetChance(), +1),
         new(PowerupType.GunPartDamage, "shot damage", () => Gun.ScaledDamage * Gun.PowerupAdjustCoefficient, +1),
         new(PowerupType.GunPartHeal, "health", () => Hero.health.HealthValue, +1, Late: true),
+        new(PowerupType.BoomBox, "boom boxes playing", () => BoomBoxBehaviour.numberActive, +1, Early: true),
         new(PowerupType.Fungi, "mushrooms grown", () => Mushroom.numberOfActiveMushroom, +1, Early: true),
         new(PowerupType.SeaweedFruit, "seaweed grown", () => SeaweedFruitBehaviour.EnabledCount, +1, Early: true),
         new(PowerupType.MiniMissile, "missiles fired", () => Hero.attackStatsComponents.miniMissile?.AttackCount ?? 0, +1),
         new(PowerupType.TargetDummy, "dummies standing", () => TargetDummyBehaviour.instance.OrNull() is null ? 0 : 1, +1, Early: true),
         new(PowerupType.TatteredUmbrella, "raindrops falling", () => Pooled(UmbrellaGear.Drop.Template.GameObject.Name), +1, Peak: true),
-        new(PowerupType.Insecticide, "zombies killed", () => Hero.killStats.zombieKills, +1, Crowd: true),
+        new(PowerupType.AstroHelmet, "share taken off blows", () => Hero.health.DamageDeductionModifierCollection.CalculatedValue, +1, Peak: true),
+        new(PowerupType.BloodBag, "corpses that heal", BloodBags, +1, Peak: true),
+        new(PowerupType.Fireworks, "firework bursts", () => Pooled(FireworksGear.Burst), +1, Peak: true),
+        new(PowerupType.Insecticide, "enemies in the poison", Poisoned, +1, Crowd: true, Peak: true),
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
     ];
 
@@ -94,6 +98,16 @@ internal static class AllPowerups
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
             health.EntityComponent.OrNull()?.GetGameplayComponent<PowerupBehaviourComponent>() is { } effects
             && inEffect(effects)
+        );
+
+    private static float BloodBags() =>
+        GameObject
+            .FindComponents<RagdollSpineComponent>()
+            .Count(corpse => corpse.CollectableHealth is { IsBloodBag: true, AddHealthValue: > 0 });
+
+    private static float Poisoned() =>
+        SkillLooting.Instance.DamageSystem._damageOverTimeContainers.Count(contact =>
+            contact.damageOverTimeSource == DamageOverTimeSource.Insecticide
         );
 
     private static float Wanted() =>

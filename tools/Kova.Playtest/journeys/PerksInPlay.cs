@@ -132,6 +132,124 @@ internal static class PerksInPlay
             }
         );
 
+        // The spore cloud: a walker that hits the hero starts the cloud, and the cloud eats at it.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 0)
+                    .Perks(Perk.Of(PerkType.GenerateSporeCloud, 5f, 2.5f, 0.05f, 0.5f))
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var cloud = Hero.gameObject.GetComponent<SporeCloud>()!;
+                player.Expect(cloud.Enabled, "the perk switches the spore cloud on");
+                var walker = LootingEnemy.instances[0].healthComponent;
+                float full = walker.HealthValue;
+                player.Until(() => cloud.IsCloudOn && cloud.EnemiesInCloud > 0, seconds: 40);
+                player.WaitFrames(30);
+                player.Screenshot("spore-cloud");
+                player.Until(() => walker.HealthValue <= full - 0.1f * walker.MaxHealthValue, seconds: 10);
+            }
+        );
+
+        // Weak points: every enemy shows its marker, and a hit on that side does more and moves it.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 1)
+                    .Perks(Perk.Counting(PerkType.EnableEnemyWeakPoints, (int)WeakPoint.Effect.ExtraDamage, 0))
+                    .Wave(("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 2, seconds: 20);
+                var weak = LootingEnemy.instances.Select(enemy => enemy.GetComponent<WeakPoint>()!).ToArray();
+                player.Expect(weak.All(point => point.HasMarker), "each walker wears a weak-point marker");
+                player.Screenshot("weak-points");
+                player.Until(
+                    () => weak.Any(point => point.HitCount > 0),
+                    seconds: 40,
+                    bot: new Fighter { TakesDoors = false }
+                );
+            }
+        );
+
+        // The laser beam ties the gun to the walker in its sights, slows it and burns it.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 0)
+                    .Perks(new PerkDefinition { perkType = PerkType.EnableLaserBeam })
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var laser = Hero.playerComponent.laserBeamPerk!;
+                var walker = LootingEnemy.instances[0];
+                player.Until(() => laser.CurrentTarget == walker.powerupBehaviour, seconds: 30);
+                player.Expect(walker.powerupBehaviour!.laserBeamEffect.active, "the beam burns the walker");
+                player.Expect(
+                    walker.powerupBehaviour.MovementSpeedModifierCollection.CalculatedValue < 0.9f,
+                    "the beam slows the walker"
+                );
+                player.WaitFrames(4);
+                player.Screenshot("laser-beam");
+            }
+        );
+
+        // Grav boots with both perks: the field is up, and the hero heals in the air during a fight.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 1000, attack: 0)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.GravBootsRepelEnemies },
+                        Perk.Of(PerkType.GravBootsGainHealthRegenInAirAndCombat, 0.05f, 1f)
+                    )
+                    .Powerups([PowerupType.GravBoots])
+                    .Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var boots = Hero.gameObject.GetComponentInChildren<GravityBootsPerks>(true)!;
+                player.Expect(boots.GameObject.ActiveInHierarchy, "the boots carry their perks");
+                player.Expect(boots.IsRepelPerkActive && boots.IsRegenPerkActive, "both perks reach the boots");
+                player.Until(() => boots.GetComponent<PointEffector>()!.Enabled, seconds: 5);
+                player.Screenshot("grav-boot-perks");
+            }
+        );
+
+        // The hacker perks: a sentry fights for the hero, and a wrecked one comes back as his once he mends it.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 0)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.Hacker },
+                        new PerkDefinition { perkType = PerkType.Friendchip }
+                    )
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
+                player.Until(() => Fighting && room().GetComponentInChildren<BrokenMachine>() is not null, seconds: 20);
+                var machine = room().GetComponentInChildren<BrokenMachine>()!;
+                var ally = machine.HackedReplacement!;
+                player.Expect(!ally.ActiveSelf, "the wreck holds its machine back");
+                player.Expect(
+                    room().GetComponentsInChildren<AllyComponent>().Any(other => other.GameObject != ally),
+                    "a hacked sentry already fights for the hero"
+                );
+                Hero.rigidbody.Position = machine.Transform.Position2D + new Vector2(0.6f, 0.3f);
+                player.Until(() => machine.CurrentState == BrokenMachine.State.Active && Fighting, seconds: 5);
+                player.WaitFrames(60);
+                player.Screenshot("broken-machine");
+                player.Until(() => machine.CurrentState == BrokenMachine.State.Complete, seconds: 20);
+                player.Until(() => ally.ActiveSelf, seconds: 5);
+                player.Expect(
+                    ally.GetComponent<TeamComponent>()!.team == Team.Player,
+                    "the mended sentry is the hero's"
+                );
+                player.WaitFrames(20);
+                player.Screenshot("hacked-ally");
+            }
+        );
+
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(
             room => room.Hero(health: 400, attack: 30).Wave(("walker", 1)),

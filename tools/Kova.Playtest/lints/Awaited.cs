@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>Content that the checks know to be missing still. An entry that is no longer needed fails the check.</summary>
 internal static class Awaited
 {
-    // TODO: each line goes when its scenes, templates or art are there.
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
     public static readonly string[] Fields = [];
 

@@ -110,6 +110,7 @@ public static class Bullets
             MissileGear.Missile,
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
+            FireworksGear.Rocket,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.

@@ -49,6 +49,8 @@ public static class CombatEffects
                 Lasting("Status_Stun", StatusLooks.Stun(), PoolingSystemConsts.stun),
                 Lasting("Status_Tar", StatusLooks.Tar(), PoolingSystemConsts.tar),
                 Lasting("Status_Dancing", StatusLooks.Dancing(), PoolingSystemConsts.boomBox),
+                Lasting("Perk_WeakPoint", WeakPointGear.Marker(), PoolingSystemConsts.weakPointIndicator),
+                Brief("Perk_SpawnHack", WeakPointGear.HackBurst(), 0.9f, 4, PoolingSystemConsts.spawnHack),
             ],
         };
 

@@ -9,14 +9,13 @@ namespace Kova.Content;
 /// </summary>
 public static class ItemGridCell
 {
-    // A locked card is greyed and see-through while its tint is enabled.
-    private static readonly Color LockedFade = new(0.55f, 0.55f, 0.55f, 0.8f);
-
     public static Widget Make(float size = 80) =>
         Box(
                 Box().Named("TutorialFocus"),
                 Sunburst(size * 1.35f, Paint.Cream.WithAlpha(0.45f)).ClickThrough().Named("Glow"),
-                Box(Equipment(size), TechPart(size)).With<UIColorTint>(tint => tint._color = LockedFade).Named("Item"),
+                Box(Equipment(size), TechPart(size))
+                    .With<UIColorTint>(tint => tint._color = new Color(0.55f, 0.55f, 0.6f, 0.85f))
+                    .Named("Item"),
                 Box().Clickable().Named("Clickable"),
                 Icon(Icons.Tick, size * 0.3f).Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f).Named("Equipped"),
                 Icon(Icons.Upgrade, size * 0.3f)

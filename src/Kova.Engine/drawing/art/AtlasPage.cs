@@ -3,7 +3,9 @@ namespace Kova.Engine.Drawing;
 /// <summary>One texture of the atlas, filled shelf by shelf. Its corner is white, for untextured shapes.</summary>
 internal sealed class AtlasPage
 {
-    public const int Size = 2048;
+    // Large enough that a room's art, baked at the sizes it is seen at, shares a page or two: each switch between
+    // pages in the drawing order costs a draw call.
+    public const int Size = 4096;
     private const int WhiteSize = 4;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];

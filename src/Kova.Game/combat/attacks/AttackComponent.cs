@@ -42,7 +42,11 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
     public bool WasInAttack { get; set; }
     public bool IsSecondaryAttack { get; set; }
     public AttackComponent? PrimaryAttackComponent { get; set; }
-    public GameObject AttackGO => _attackerGameObject.OrNull() ?? GameObject;
+    public GameObject AttackGO
+    {
+        get => _attackerGameObject.OrNull() ?? GameObject;
+        set => _attackerGameObject = value;
+    }
     public bool InAttack => CurrentAttackMethod is { InAttack: true };
 
     public TargetableComponent? Target

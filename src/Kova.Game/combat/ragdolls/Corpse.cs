@@ -16,4 +16,16 @@ internal static class Corpse
         pickup.AddHealthValue = Maths.CeilToInt(killer.HealthScavengePercent * health.MaxHealthValue);
         pickup.IsBloodBag = true;
     }
+
+    /// <summary>Lets a touch of any part of the corpse reach its pickup, once for each part however often it is asked.</summary>
+    public static void ForwardTouches(Component corpse, LootingCollectableHealth pickup)
+    {
+        foreach (var forwarder in corpse.GetComponentsInChildren<CollisionEventForwarding>(includeInactive: true))
+        {
+            forwarder.Event_Collision.RemoveListener(pickup.OnCollisionEnter);
+            forwarder.Event_Collision.AddListener(pickup.OnCollisionEnter);
+            forwarder.Event_Trigger.RemoveListener(pickup.OnTriggerEnter);
+            forwarder.Event_Trigger.AddListener(pickup.OnTriggerEnter);
+        }
+    }
 }

@@ -117,10 +117,6 @@ public sealed class RagdollSpineComponent : Behaviour
             return;
         foreach (var limb in _ragdoll.Bodies)
             limb.GameObject.GetOrAddComponent<CollisionEventForwarding>();
-        foreach (var forwarder in GetComponentsInChildren<CollisionEventForwarding>())
-        {
-            forwarder.Event_Collision.AddListener(collision => pickup.OnContactWith(collision.GameObject));
-            forwarder.Event_Trigger.AddListener(other => pickup.OnContactWith(other.GameObject));
-        }
+        Corpse.ForwardTouches(this, pickup);
     }
 }

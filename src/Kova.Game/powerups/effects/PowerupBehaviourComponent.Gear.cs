@@ -88,30 +88,13 @@ public sealed partial class PowerupBehaviourComponent
         if (!bomb.TryGetComponent<TeamComponent>(out var side))
             return;
 
-        using var caught = new OverlapEnemyScope(position.XY, bombaBoots.bombScale * BombRadius);
-        foreach (var victim in caught.overlapBuffer.AsSpan(0, caught.count))
-        {
-            if (
-                victim.TryGetComponent<HealthComponent>(out var health)
-                && victim.TryGetComponent<TeamComponent>(out var team)
-            )
-                _skillLooting.DamageSystem.ProcessMeleeDamage(
-                    new()
-                    {
-                        gameObject = bomb.GameObject,
-                        damageComponent = damage,
-                        teamComponent = side,
-                    },
-                    new()
-                    {
-                        gameObject = victim.GameObject,
-                        healthComponent = health,
-                        teamComponent = team,
-                    },
-                    position,
-                    ignoreSameframeCheck: true
-                );
-        }
+        _skillLooting.DamageSystem.HurtEnemiesAround(
+            bomb.GameObject,
+            damage,
+            side,
+            position,
+            bombaBoots.bombScale * BombRadius
+        );
     }
 
     private IEnumerator SpawnBombaBootsExplosionFireEffectHash(float delay, Vector3 position)

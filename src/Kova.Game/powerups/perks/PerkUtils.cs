@@ -377,8 +377,11 @@ public static partial class PerkUtils
                 }
                 break;
             case PerkType.GravBootsRepelEnemies:
+                if (player.gameObject.GetComponentInChildren<GravityBootsPerks>(true) is { } repel)
+                    repel.IsRepelPerkActive = true;
+                break;
             case PerkType.GravBootsGainHealthRegenInAirAndCombat:
-                // TODO: the grav boots' repel and regeneration, once the boots carry them.
+                player.gameObject.GetComponentInChildren<GravityBootsPerks>(true)?.EnableRegenPerk(f[0], f[1]);
                 break;
             case PerkType.EnableEnemyWeakPoints:
                 WeakPointSystem.SystemEnabled = true;
@@ -577,20 +580,43 @@ public static partial class PerkUtils
                     poison.movementSpeedModifierDuration = 1f;
                 }
                 break;
-            // TODO: these tune powerups and behaviours that are not in the game yet (kinetic junk,
-            // dynamite, fireworks, kinetic hologram, astro helmet, spore cloud, extra bullet); until they are, the
-            // perks that name them change nothing.
+            case PerkType.FireworksTriggerRandomly:
+                if (FindPowerup<Fireworks>(powerups, PowerupLibraryConsts.fireworks) is { } launcher)
+                    launcher.TriggerRandomly = true;
+                break;
+            case PerkType.FireworksCanApplyPowerupEffects:
+                if (FindPowerup<Fireworks>(powerups, PowerupLibraryConsts.fireworks) is { } carrying)
+                    (carrying.ApplyRandomPowerupEffects, carrying.ApplyRandomPowerupEffectsChance) = (true, f[0]);
+                break;
             case PerkType.GenerateSporeCloud:
+                if (EnableOnPlayer<SporeCloud>(player) is { } cloud)
+                    (cloud.Duration, cloud.DamageRadius, cloud.DamagePercentage, cloud.DamageIntervalSeconds) = (
+                        f[0],
+                        f[1],
+                        f[2],
+                        f[3]
+                    );
+                break;
             case PerkType.EnableBulletComponent:
+                if (player.gameObject.GetComponent<EnableBulletComponentPerk>() is { } extraBullet)
+                    (extraBullet.Enabled, extraBullet.DamagePercent) = (true, f[0]);
+                break;
+            // TODO: these tune powerups that are not in the game yet (kinetic junk, dynamite, kinetic hologram);
+            // until they are, the perks that name them change nothing.
             case PerkType.KineticJunkRemoveArmorOnHit:
             case PerkType.KineticJunkLargerAndCanCrit:
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
-            case PerkType.FireworksTriggerRandomly:
-            case PerkType.FireworksCanApplyPowerupEffects:
             case PerkType.KineticHologramStartWithExtraHologram:
             case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+                break;
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
+                if (FindPowerup<AstroHelmet>(powerups, PowerupLibraryConsts.astroHelmet) is { } blackHole)
+                {
+                    blackHole.blackholeDamagesEnemies = true;
+                    blackHole.blackholeDamageHPPercent = f[0];
+                    blackHole.blackholeDamageTickInterval = f[1];
+                }
                 break;
             // Flags: the code that they change asks the run's list of perk types.
             case PerkType.DoubleMerchantItems:

@@ -20,6 +20,7 @@ public sealed class VFXRepelControl : Component
         {
             using var scope = new PropertyBlockScope(targetRenderer);
             scope.Block.SetFloat(FadeMultiply, Math.Clamp(value, 0f, 1f));
+            targetRenderer.Enabled = value > 0f; // nothing to draw
         }
     }
 }

@@ -128,8 +128,8 @@ public sealed class ArtTests : EngineTest
     private static void StartAPage()
     {
         var last = Atlas.AnyPage;
-        for (int i = 0; i < 64 && Atlas.AnyPage == last; i++)
-            Atlas.Add(768, 768, _ => { });
+        for (int i = 0; i < 128 && Atlas.AnyPage == last; i++)
+            Atlas.Add(700, 700, _ => { }); // leaves room beside them on the page it fills
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public abstract class PowerupTest : RunTest
         PowerupType.Gasoline,
         PowerupType.Tar,
         Jalapeno,
-        Fireworks,
+        PowerupType.Fireworks,
     ];
 
     private readonly Dictionary<PowerupType, PowerupLibrary.PowerupDefinition> _definitions = [];
