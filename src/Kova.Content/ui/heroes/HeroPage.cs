@@ -162,11 +162,10 @@ internal static class HeroPage
 
     private static Widget MergeButton() =>
         Buttons
-            .Labelled(Hue.Gold, "loadout_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
+            .Labelled(Hue.Gold, "hero_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
             .InteractableWhen("MergeButtonEnabled")
             .WithAlert("VisibleMergeButtonAlert")
-            .ExposeRect("MergeButtonTutorialFocus")
-            .Named("MergeButton");
+            .ExposeRect("MergeButtonTutorialFocus");
 
     private static Widget Inventory() =>
         Row(
