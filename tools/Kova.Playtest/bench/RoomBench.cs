@@ -12,6 +12,19 @@ internal static class RoomBench
     [Bench("room-fire")]
     private static void MeasureFire(Story story) => Measure(story, FireBuild);
 
+    /// <summary>The same room with the hero's kit: corpses to drain, boom boxes, fireworks, the helmet and the poison trail.</summary>
+    [Bench("room-kit")]
+    private static void MeasureKit(Story story) => Measure(story, KitBuild);
+
+    private static PowerupType[] KitBuild =>
+        [
+            PowerupType.BloodBag,
+            PowerupType.BoomBox,
+            PowerupType.Fireworks,
+            PowerupType.AstroHelmet,
+            PowerupType.Insecticide,
+        ];
+
     private static void Measure(Story story, PowerupType[] build) =>
         story.PlayRoom(
             room =>
@@ -60,22 +73,11 @@ internal static class RoomBench
             PowerupType.Dynamite,
         ];
 
+    // Gasoline and the matchstick in place of the worm and the poster: every enemy burns.
     private static PowerupType[] FireBuild =>
         [
-            PowerupType.AttackSpeedPlus,
-            PowerupType.CritChancePlus,
-            PowerupType.DamagePlus,
+            .. Build.Except([PowerupType.DermodaWorm, PowerupType.WantedPoster]),
             PowerupType.Gasoline,
             PowerupType.Matchstick,
-            PowerupType.BombaBoots,
-            PowerupType.Ferrofluid,
-            PowerupType.GoldenApple,
-            PowerupType.GravBoots,
-            PowerupType.GrimReaper,
-            PowerupType.KrakenEye,
-            PowerupType.Bonetooth,
-            PowerupType.Guillotine,
-            PowerupType.HugeCoffee,
-            PowerupType.Dynamite,
         ];
 }

@@ -34,13 +34,26 @@ internal static class MergePictures
                     level,
                     rarity
                 );
+            // One of each other item, their rarities spread over the families.
+            var gear = EquipmentCatalogue
+                .Collection.AllEquipmentConfigs.Where(item => item is not WeaponConfig)
+                .ToList();
+            for (int i = 0; i < gear.Count; i++)
+                save.State.PlayerEquipmentSaveData.RewardItem(
+                    null,
+                    gear[i].typeID,
+                    gear[i].EquipmentType,
+                    i,
+                    (EquipmentRarity)(i % 14)
+                );
             save.Money(cash: 25000);
         });
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.ExpectEqual(Owned.EquipmentSaveData.Count, 26);
             player.Click("page_loadout");
-            player.Click("hero_merge");
+            player.Click("HeroPage/MergeButton");
             Shoot("idle");
 
             ClickCell(player, Find(WeaponType.SniperRifle));
@@ -92,10 +105,18 @@ internal static class MergePictures
     private static EquipmentSaveData Find(WeaponType type) =>
         Owned.EquipmentSaveData.Find(item => item.equipmentTypeID == Ids.Weapon(type))!;
 
+    /// <summary>Scrolls the grid with the wheel until the item's cell is in sight, and presses it.</summary>
     private static void ClickCell(Player player, EquipmentSaveData item)
     {
         var grid = UI.EquipmentMerge.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
         player.Expect(grid.TryGetHeroAttachmentItemModelIndex(item, out int index));
+        var notches = grid.VisibleCells.Count > 0 && grid.VisibleCells[0].ItemIndex > index ? 1 : -1;
+        for (int turn = 0; turn < 40 && grid.CellAt(index) is not { } _; turn++)
+        {
+            player.Scroll("EquipmentMerge/Grid", notches);
+            player.Wait(0.2f);
+        }
+        player.Wait(0.5f);
         player.Click(grid.CellAt(index)!.Root.Find("Clickable")!.GetComponent<Button>()!);
     }
 }

@@ -38,13 +38,18 @@ internal static class Merging
                     level,
                     EquipmentRarity.Common
                 );
+            // The rifle that leads its group is worn: what it merges into must stay in the slot, and only there.
+            var rifles = save.State.PlayerEquipmentSaveData.EquipmentSaveData.FindAll(item =>
+                item.equipmentTypeID == Rifle
+            );
+            save.State.PlayerHeroSaveData.Loadout.weapon = rifles[0].guid;
             save.Money(cash: 1000);
         });
         story.Play(player =>
         {
             player.WaitForMenu();
             player.Click("page_loadout");
-            player.Click("hero_merge");
+            player.Click("HeroPage/MergeButton");
             player.See("EquipmentMerge/merge_button");
             player.Screenshot("merge-empty");
 
@@ -72,6 +77,12 @@ internal static class Merging
             );
             player.ExpectEqual(Cash - before, Paid(1) + Paid(3));
             player.Screenshot("merge-after");
+            var worn = Find(Rifle, EquipmentRarity.Uncommon)!;
+            player.ExpectEqual(Hub.PlayerHeroSaveData.Loadout.weapon, worn.guid);
+            player.Click("EquipmentMerge/Back");
+            var heroGrid = Hub.UI.Hero.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+            player.Expect(!heroGrid.TryGetHeroAttachmentItemModelIndex(worn, out _));
+            player.Expect(heroGrid.GetHeroAttachmentItemModel(Find(Shotgun, EquipmentRarity.Uncommon)!) is not null);
             cashAfter.Value = Cash;
             player.Kill();
         });

@@ -40,7 +40,7 @@ public static class MergeScreen
                             .HiddenWhen("IsTwoItemMerge")
                     )
                     .Gap(10)
-                    .ExposeRect("EquipmentSelectTutorialFocus")
+                    .VisibleWhen("VisibleMergeOutput")
                     .Named("Candidates"),
                 Box(
                         Column(
@@ -127,6 +127,7 @@ public static class MergeScreen
             )
             .Width(GridWidth)
             .FillHeight()
+            .ExposeRect("EquipmentSelectTutorialFocus")
             .Named("Inventory");
 
     /// <summary>The consumed cards, the result and its panel, over a dark veil; a press anywhere goes on.</summary>
