@@ -162,10 +162,11 @@ internal static class HeroPage
 
     private static Widget MergeButton() =>
         Buttons
-            .Labelled(Hue.Gold, "hero_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
+            .Labelled(Hue.Gold, "loadout_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
             .InteractableWhen("MergeButtonEnabled")
             .WithAlert("VisibleMergeButtonAlert")
-            .ExposeRect("MergeButtonTutorialFocus");
+            .ExposeRect("MergeButtonTutorialFocus")
+            .Named("MergeButton");
 
     private static Widget Inventory() =>
         Row(
