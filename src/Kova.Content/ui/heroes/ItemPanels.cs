@@ -168,14 +168,15 @@ internal static class ItemPanels
                             )
                             .Gap(24),
                         Box(
-                            Buttons
-                                .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
-                                .HiddenWhen("VisibleResult")
-                                .Named("ConfirmSalvage"),
-                            Buttons
-                                .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
-                                .VisibleWhen("VisibleResult")
-                        )
+                                Buttons
+                                    .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
+                                    .HiddenWhen("VisibleResult")
+                                    .Named("ConfirmSalvage"),
+                                Buttons
+                                    .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
+                                    .VisibleWhen("VisibleResult")
+                            )
+                            .Size(240, 64)
                     )
                     .Width(520)
             )
