@@ -17,9 +17,16 @@ internal static class ArrivalEffect
             .Named("motes")
             .With<BoneFollower>(out var follower, follower => follower.FollowRotation = false)
             .Child(Motes().Sorted("Foreground"));
+        // Faces the way the enemy is thrown, so that its sparks stream out behind it, and upwards once it has landed.
+        var wake = Template
+            .Named("wake")
+            .At(0f, 0.5f)
+            .Rotated(-90f)
+            .With<RotationBasedOnMovement>()
+            .Child(Wake().Sorted("Foreground"));
         return Template
             .Named("arrival")
-            .Child(motes)
+            .Child(motes, wake)
             .With<MaterialPropertyManipulator>(
                 out var skin,
                 skin =>
@@ -49,6 +56,21 @@ internal static class ArrivalEffect
                 )
             );
     }
+
+    private static Effect Wake() =>
+        Effect
+            .Stream("wake", 30f, Specks.Spark)
+            .For(Flare)
+            .Within(0.15f, 0.3f)
+            .Toward(180f, 18f)
+            .Speed(1.5f, 3f)
+            .Drag(2f)
+            .Life(0.25f, 0.4f)
+            .Size(0.07f, 0.12f)
+            .Streak(0.03f)
+            .Fade(1f, 0f)
+            .Tint(Mint, "#fff6e3")
+            .Glowing();
 
     private static Effect Motes() =>
         Effect

@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Puts an enemy together: a body, then how it moves, then its attacks, and last its brain. Its origin is at its feet.</summary>
 public sealed partial class EnemyBuilder
 {
-    private const float CorpseSeconds = 4f; // time to walk over a fresh corpse and drain it, which takes two
+    private const float CorpseSeconds = 2.2f;
     private const float FadeSeconds = 0.4f;
     private static readonly Vector2 Sight = new(70f, 30f); // all of any room
 

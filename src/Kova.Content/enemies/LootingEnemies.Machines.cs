@@ -101,6 +101,9 @@ public static partial class LootingEnemies
 
     public static Template Nestling => field ??= Nesting("nestling", tier: 1, BombletBrood);
 
+    /// <summary>The mad scientist of the tram, on its roof: a miniboss with an entrance and a death of his own.</summary>
+    public static Template Scientist => field ??= MadScientist.Make();
+
     /// <summary>The last of a nest: nothing is left inside it, so it goes off.</summary>
     public static Template Bomblet => field ??= Nesting("bomblet", tier: 0, inside: null);
 

@@ -48,6 +48,7 @@ public static partial class LootingEnemies
                 Listed(NestingBomb, MeleeGroundMovement, difficulty: 3),
                 Listed(Nestling, MeleeGroundMovement, difficulty: 2),
                 Listed(Bomblet, MeleeGroundMovement),
+                Listed(Scientist, RangeGroundStationary, difficulty: 8),
                 .. GardenGear.Entries,
                 BoomBoxGear.Entry,
             ],

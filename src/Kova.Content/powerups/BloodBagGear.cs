@@ -28,10 +28,8 @@ internal static class BloodBagGear
             .Manual()
             .Inactive();
         wisps.With<ParticleToTarget>(pull =>
-        {
-            pull.curve = Curve.Linear((0f, 0f), (0.35f, 0.15f), (0.8f, 0.9f), (1f, 1f));
-            pull.system = wisps.Get<ParticleSystem>();
-        });
+            pull.curve = Curve.Linear((0f, 0f), (0.35f, 0.15f), (0.8f, 0.9f), (1f, 1f))
+        );
         var drain = Template
             .Named(Drain)
             .Child(torso, head, wisps)

@@ -12,7 +12,7 @@ internal static class BoomBoxGear
     public static Entry Entry =>
         new()
         {
-            name = "boom box",
+            name = "boombox",
             hashCode = LootingEnemyLibrary.BOOMBOX_HASH,
             enemyPrefab = BoomBox,
             enemySpawnAreaType = EnemySpawnType.Fungi,

@@ -54,6 +54,22 @@ public static class MenuBackground
                     DefaultLook
                 )
             );
+        // The sunset catches the top edges of the pickup on the title.
+        var pickup = screens[0].Find("Scene").GameObject.GetComponentsInChildren<TitleDrive>(includeInactive: true)[0];
+        camera.With<OutlineRenderer>(outlines =>
+        {
+            outlines._camera = camera.Get<Camera>();
+            outlines._outlineItems =
+            [
+                .. pickup
+                    .GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
+                    .Select(sprite => new OutlineRenderer.OutlineItem
+                    {
+                        spriteRenderer = sprite,
+                        material = RimLight.Sunset,
+                    }),
+            ];
+        });
         foreach (var fill in background.GameObject.GetComponentsInChildren<FillSpriteToScreen>(includeInactive: true))
             fill.viewCamera = camera.Get<Camera>();
         return background;

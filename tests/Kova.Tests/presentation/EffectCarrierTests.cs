@@ -47,4 +47,22 @@ public sealed class EffectCarrierTests : EngineTest
         Assert.Equal(0.5f, tail.WidthMultiplier, 0.001f);
         Assert.NotEqual(0.26f, tail.WidthCurve!.Keys[1].Value); // the tail shimmers
     }
+
+    [Fact]
+    public void The_wake_of_a_called_up_enemy_faces_the_way_it_is_thrown()
+    {
+        var enemy = new GameObject("thrown");
+        var effect = ArrivalEffect.Arrival.GameObject.Clone(enemy.Transform);
+        effect.GetComponent<EnemySpawnEffect>()!.Initialise(enemy);
+        var wake = effect.GetComponentInChildren<RotationBasedOnMovement>()!.Transform;
+        Frames();
+        Assert.Equal(270f, Maths.Repeat(wake.EulerAngles.Z, 360f), 0.01f); // sparks rise from one that stands
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            enemy.Transform.Position += new Vector3(0.1f, 0.1f, 0f);
+            Frames();
+        }
+        Assert.Equal(45f, Maths.Repeat(wake.EulerAngles.Z, 360f), 0.01f);
+    }
 }

@@ -83,6 +83,19 @@ public sealed class MenuBackgroundTests : FlowTest
         Assert.Equal(1f, blender.material.Properties.GetFloat("_Red"), 0.001f);
     }
 
+    [Fact]
+    public void The_menu_camera_lights_the_rim_of_the_title_pickup_after_the_scene()
+    {
+        var outlines = ViewOf(Background).GetComponent<OutlineRenderer>()!;
+        outlines.Record();
+
+        Assert.Equal(
+            ["pickup", "rear-wheel", "front-wheel"],
+            outlines.AfterTransparent.Commands.Select(draw => draw.Renderer.GameObject.Name)
+        );
+        Assert.Equal([2, 2, 2], outlines.AfterTransparent.Commands.Select(draw => draw.Pass));
+    }
+
     private static GameObject Child(GameObject parent, string name, string tag)
     {
         var child = new GameObject(name) { Tag = tag };

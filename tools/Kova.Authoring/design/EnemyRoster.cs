@@ -191,6 +191,10 @@ internal static class EnemyRoster
             FirstStage = 3,
             FirstRoom = 6,
         },
+        Big("scientist", EnemyRole.Miniboss, health: 1500, melee: 0, shot: 30) with
+        {
+            FirstStage = 5,
+        },
         // What a nesting bomb breaks open into, and what the fabricator drops.
         Kind("nestling", health: 110) with
         {

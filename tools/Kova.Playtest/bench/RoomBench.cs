@@ -12,6 +12,19 @@ internal static class RoomBench
     [Bench("room-fire")]
     private static void MeasureFire(Story story) => Measure(story, FireBuild);
 
+    /// <summary>The same room with the hero's kit: corpses to drain, boom boxes, fireworks, the helmet and the poison trail.</summary>
+    [Bench("room-kit")]
+    private static void MeasureKit(Story story) => Measure(story, KitBuild);
+
+    private static PowerupType[] KitBuild =>
+        [
+            PowerupType.BloodBag,
+            PowerupType.BoomBox,
+            PowerupType.Fireworks,
+            PowerupType.AstroHelmet,
+            PowerupType.Insecticide,
+        ];
+
     private static void Measure(Story story, PowerupType[] build) =>
         story.PlayRoom(
             room =>

@@ -46,14 +46,26 @@ internal static class KitPictures
                     .Wave(("walker", 3)),
             player =>
             {
-                player.Until(() => BloodBagEffects().Any(effect => effect.WarmingUp), seconds: 30, bot: new Fighter());
-                player.Wait(1.2f);
+                // The hero runs to the first corpse that can be drained, and over it.
+                player.Until(() => BloodBag() is not null, seconds: 30, bot: new Fighter());
+                var hero = PlayerComponents.instance;
+                float corpse = BloodBag()!.Ragdoll.RootBody?.Position.X ?? hero.transform.Position.X;
+                var key = corpse > hero.transform.Position.X ? Key.D : Key.A;
+                player.Hold(key);
+                player.Until(() => BloodBagEffects().Any(effect => effect.WarmingUp), seconds: 5);
+                player.Release(key);
+                player.Wait(0.8f);
                 player.Screenshot("jiggle");
                 player.Until(() => BloodBagEffects().All(effect => !effect.WarmingUp), seconds: 5);
                 player.Wait(0.5f);
                 player.Screenshot("wisps");
             }
         );
+
+    private static RagdollSpineComponent? BloodBag() =>
+        GameObject
+            .FindComponents<RagdollSpineComponent>()
+            .FirstOrDefault(corpse => corpse.CollectableHealth is { IsBloodBag: true, Enabled: true });
 
     private static IEnumerable<BloodBagEffect> BloodBagEffects() =>
         SkillLooting

@@ -78,6 +78,30 @@ internal static class RoomEnemyPictures
             }
         );
 
+    /// <summary>The mad scientist's carriage rolls in and shudders to a stop; beaten, it shakes apart and throws him off.</summary>
+    [Picture("enemy-scientist")]
+    private static void Scientist(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 150).Wave(("scientist", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
+                for (int frame = 1; frame <= 4; frame++)
+                {
+                    player.WaitFrames(24);
+                    player.Screenshot($"entrance-{frame:00}");
+                }
+                var fighter = new Fighter { TakesDoors = false };
+                var health = LootingEnemy.instances[0].GetComponent<HealthComponent>()!;
+                player.Until(() => health.HealthValue <= 0f, seconds: 60, bot: fighter);
+                for (int frame = 1; frame <= 8; frame++)
+                {
+                    player.WaitFrames(15);
+                    player.Screenshot($"death-{frame:00}");
+                }
+            }
+        );
+
     [Picture("enemy-swipes")]
     private static void Swipes(Story story) =>
         story.PlayRoom(

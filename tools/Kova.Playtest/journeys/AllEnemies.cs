@@ -34,6 +34,7 @@ internal static class AllEnemies
         "nesting",
         "nestling",
         "bomblet",
+        "scientist",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;

@@ -34,6 +34,42 @@ public static class Fittings
             });
     }
 
+    /// <summary>
+    /// A security camera under the ceiling that sweeps the room below, its lamp blinking. Its head turns through
+    /// <see cref="SpineTurretCtrl"/>, from the aim that its clip keys; <paramref name="right"/> says which way it looks.
+    /// </summary>
+    public static Template SecurityCamera(bool right) =>
+        Template
+            .Named("security camera")
+            .Rigged(CameraRig)
+            .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Background", 8))
+            .Animated(CameraGraph)
+            .As(out var camera)
+            .With<SpineTurretCtrl>(turret =>
+                (turret.skeletonMecanim, turret.flip) = (camera.Get<SkeletonAnimation>(), right)
+            );
+
+    private static Rig CameraRig => field ??= Rig.From("rooms/camera").Chain("Flip", "Pivot").Plays(Sweep);
+
+    private static AnimatorGraph CameraGraph => field ??= AnimatorGraph.Named("security camera").State(Sweep);
+
+    /// <summary>From looking down at the floor to looking across the room and back, with a blink at each end.</summary>
+    private static AnimationClip Sweep =>
+        field ??= Clip.Loop("sweep", 7f)
+            .Beats(0f, 0.5f, 3f, 3.5f, 4f, 6.5f, 7f)
+            .Key(
+                "",
+                (SpineTurretCtrl turret) => turret.CurrentAimDirection,
+                0.4f,
+                0.4f,
+                0.51f,
+                0.51f,
+                0.51f,
+                0.4f,
+                0.4f
+            )
+            .Show("lamp", false, true, true, false, true, true, false);
+
     public static Template Banner() =>
         Template
             .Named("banner")

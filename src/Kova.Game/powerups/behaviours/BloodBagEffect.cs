@@ -112,8 +112,9 @@ public sealed class BloodBagEffect : Behaviour
     {
         _warmingUp = false;
         StopJiggle();
-        if (_enemyRagdoll is { } ragdoll)
-            AudioManager.Instance?.PlayOneShot(Splat, ragdoll.Transform.Position);
+        // The corpse may have been taken away meanwhile; the burst then happens where the effect stands.
+        if (_enemyRagdoll.Exists())
+            AudioManager.Instance?.PlayOneShot(Splat, _enemyRagdoll.Transform.Position);
         foreach (var blood in bloodEffects)
         {
             if (blood.particleSystem is not { } particles)
@@ -121,15 +122,15 @@ public sealed class BloodBagEffect : Behaviour
             particles.GameObject.SetActive(true);
             particles.Play(withChildren: true);
         }
-        if (_enemyWhispSpawnPoint is { } spawn && vampireWhisps is { } whisps)
+        if (_enemyWhispSpawnPoint.Exists() && vampireWhisps is { } whisps)
         {
-            whisps.Transform.Position = spawn.Transform.Position;
+            whisps.Transform.Position = _enemyWhispSpawnPoint.Transform.Position;
             whisps.GameObject.SetActive(true);
             whisps.StartLifetime = Rng.Range(time_whispTimer_min, time_whispTimer_max);
             whisps.Play();
         }
         colorFlash?.Enabled = false;
-        _enemyMeshRenderer?.Enabled = false;
+        _enemyMeshRenderer.OrNull()?.Enabled = false;
     }
 
     protected override void Update()
@@ -146,10 +147,12 @@ public sealed class BloodBagEffect : Behaviour
             Rng.Range(-limbShakePower.Y, limbShakePower.Y)
         );
         // The root is the hip: it takes the hip's force, every other limb the limb's.
-        Body? root = _enemyRagdoll?.RootBody;
+        if (!_enemyRagdoll.Exists())
+            return;
+        Body? root = _enemyRagdoll.RootBody;
         foreach (var body in _rigidbodyArray)
         {
-            if (body == root)
+            if (body == root || !body.Exists())
                 continue;
             body.Velocity = Vector2.Zero;
             body.AddForce(limb * shake);

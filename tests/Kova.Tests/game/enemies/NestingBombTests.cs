@@ -13,8 +13,14 @@ public sealed class NestingBombTests : EnemyTest
     private void Kill(Component enemy) =>
         Run.DamageSystem.SelfDestruct(enemy.GetComponent<HealthComponent>()!, Hero.gameObject);
 
+    /// <summary>The tiers of the bombs still standing.</summary>
     private static int[] Tiers() =>
-        [.. LootingEnemy.instances.Select(enemy => enemy.GetComponent<NestingBombTier>()!.tier).Order()];
+        [
+            .. LootingEnemy
+                .instances.Where(enemy => enemy.GetComponent<HealthComponent>()!.HealthValue > 0f)
+                .Select(enemy => enemy.GetComponent<NestingBombTier>()!.tier)
+                .Order(),
+        ];
 
     [Fact]
     public void A_nesting_bomb_opens_into_two_of_the_tier_below_and_the_last_tier_into_nothing()
@@ -24,7 +30,7 @@ public sealed class NestingBombTests : EnemyTest
 
         Kill(bomb);
         Play(0.5f);
-        Assert.Equal([1, 1, 2], Tiers()); // the broken one lies there a moment yet
+        Assert.Equal([1, 1], Tiers());
 
         foreach (
             var nestling in LootingEnemy
@@ -33,10 +39,10 @@ public sealed class NestingBombTests : EnemyTest
         )
             Kill(nestling);
         Play(0.5f);
-        Assert.Equal(4, Tiers().Count(tier => tier == 0));
+        Assert.Equal([0, 0, 0, 0], Tiers());
 
-        Kill(LootingEnemy.instances.First(enemy => enemy.GetComponent<NestingBombTier>()!.tier == 0));
-        Play(3f); // every broken shell is gone by now, and the bomblet with its blast
+        Kill(LootingEnemy.instances.Last(enemy => enemy.GetComponent<HealthComponent>()!.HealthValue > 0f));
+        Play(1f);
         Assert.Equal([0, 0, 0], Tiers());
     }
 

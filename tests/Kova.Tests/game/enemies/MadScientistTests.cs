@@ -1,0 +1,20 @@
+namespace Kova.Tests;
+
+public sealed class MadScientistTests : EnemyTest
+{
+    [Fact]
+    public void The_scientist_holds_his_fire_until_his_carriage_has_sprung_onto_its_mark_and_shuddered()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var brain = Place<GroundSpawnerAI>(LootingEnemies.Scientist, 4f);
+        var carriage = brain.Transform.Find("carriage")!;
+        Assert.False(brain.Enabled);
+
+        Play(1.6f);
+        Assert.False(brain.Enabled);
+        Assert.InRange(carriage.Position.X, 3.5f, 4.5f);
+
+        Play(1.2f);
+        Assert.True(brain.Enabled);
+    }
+}
