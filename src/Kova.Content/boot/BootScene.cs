@@ -24,7 +24,7 @@ public static class BootScene
                 Powerups.Pools,
                 Impacts.Pools,
                 RoomEnemyEffects.Pools,
-                ShrinkRay.Pools,
+                ShrinkRayGear.Pools,
             ],
             projectileLibraries = [Bullets.Pools],
         };

@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the katana, tech parts and the first crates' items.
+    // TODO: the katana and the first crates' items.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -20,6 +20,8 @@ public static class EquipmentCatalogue
                 DualBeretta,
                 MiniGun,
             ],
+            _attackTechPartsConfigs = TechPartCatalogue.Attack,
+            _defenceTechPartsConfigs = TechPartCatalogue.Defence,
             _armourConfigs = GearCatalogue.Armour,
             _attachmentConfigs = GearCatalogue.Attachments,
             _helmetConfigs = GearCatalogue.Helmets,

@@ -11,22 +11,7 @@ public static partial class LootingEnemies
     private static readonly Color HackColour = Color.Hex("#7dffd0");
 
     /// <summary>The sentry as an ally: on the hero's side, aiming where he aims, hitting as hard as his gun.</summary>
-    public static Template HackedSentry =>
-        field ??= Hacked(
-            Armed(
-                new EnemyBuilder(
-                    "hacked sentry",
-                    RoomEnemyRigs.Sentry,
-                    RoomEnemyRigs.SentryGraph,
-                    1.1f,
-                    1.45f,
-                    CharacterType.Robot
-                )
-                    .Stands()
-                    .Settles()
-                    .Turns(Facing.Right)
-            )
-        );
+    public static Template HackedSentry => field ??= Hacked(Armed(SentryNamed("hacked sentry")));
 
     public static HackedEnemySettings HackedDamage =>
         field ??= new() { Name = "Hacked machines", totalHackedMachineDamageAmounts = [0.5f, 0.8f, 1f] };

@@ -73,20 +73,13 @@ public static partial class LootingEnemies
         );
 
     /// <summary>A tripod gun that tracks the hero; past half health it spins and sprays.</summary>
-    public static Template Sentry =>
-        field ??= Armed(
-            new EnemyBuilder(
-                "sentry",
-                RoomEnemyRigs.Sentry,
-                RoomEnemyRigs.SentryGraph,
-                1.1f,
-                1.45f,
-                CharacterType.Robot
-            )
-                .Stands()
-                .Settles()
-                .Turns(Facing.Right)
-        );
+    public static Template Sentry => field ??= Armed(SentryNamed("sentry"));
+
+    private static EnemyBuilder SentryNamed(string name) =>
+        new EnemyBuilder(name, RoomEnemyRigs.Sentry, RoomEnemyRigs.SentryGraph, 1.1f, 1.45f, CharacterType.Robot)
+            .Stands()
+            .Settles()
+            .Turns(Facing.Right);
 
     /// <summary>A workshop on rotors that rivets the hero from two guns in turn, and welds bombs to drop on him.</summary>
     public static Template Fabricator =>

@@ -18,6 +18,7 @@ internal static class PerkGear
         hero.LaserBeam();
         hero.BootPerks();
         hero.BulletGuns();
+        hero.Shrapnel();
         return hero;
     }
 
@@ -341,4 +342,8 @@ internal static class PerkGear
         hero.With<EnableBulletComponentPerk>(perk =>
             (perk._shootingComponent, perk.Enabled) = (hero.Get<WeaponSelector>().primaryShooting, false)
         );
+
+    /// <summary>Where an enemy dies under the shrapnel perk, its splinters fly.</summary>
+    private static void Shrapnel(this Template hero) =>
+        hero.Get<PlayerPowerupComponent>().shrapnel.shrapnelEffectHash = CombatEffects.Key(ShrapnelGear.Burst);
 }

@@ -27,7 +27,7 @@ public static class LootingScenes
             .Child(Template.Named("rooms").As(out var rooms), Template.Named("collectables").As(out var collectables));
         run._levelRoot = rooms.Transform;
         run._enemyLibrary = LootingEnemies.Library;
-        run._perkSettingsLibrary = new();
+        run._perkSettingsLibrary = new() { additionalRoomDefences = RoomDefences.Settings };
         run._levelReskinnableCount = RoomPieces.Counts;
 
         root.With<EntitySystem>(entities => entities._skillLooting = run)
@@ -52,7 +52,7 @@ public static class LootingScenes
             .With<CharacterMovementSystem>(movement => movement._skillLooting = run)
             .With<FlyingSystem>()
             .With<FacingSystem>()
-            .With<ScaleSystem>(scale => ShrinkRay.Configure(scale, run));
+            .With<ScaleSystem>(scale => ShrinkRayGear.Configure(scale, run));
 
     private static Template WithAttackSystems(this Template root, SkillLooting run) =>
         root.With<TargetSystem>()

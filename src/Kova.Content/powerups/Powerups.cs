@@ -19,6 +19,7 @@ public static class Powerups
         .. GunPartPowerups.Lines(),
         .. RoomPowerups.Lines(),
         .. WirePowerups.Lines(),
+        .. MechArmPowerups.Lines(),
     ];
 
     private static PlayerPowerup.PowerupRarityChances Odds =>

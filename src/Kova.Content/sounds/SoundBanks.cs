@@ -33,6 +33,7 @@ public static class SoundBanks
                 .. GunPartSounds.All,
                 .. RoomPowerupSounds.All,
                 .. WireSounds.All,
+                .. GadgetSounds.All,
                 .. KitPowerupSounds.All,
             ],
             Snapshots =

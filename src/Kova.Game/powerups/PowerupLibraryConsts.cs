@@ -13,6 +13,7 @@ public static class PowerupLibraryConsts
     public static readonly int drill = Crc32.Of("Drill");
     public static readonly int dynamite = Crc32.Of("Dynamite");
     public static readonly int fireworks = Crc32.Of("Fireworks");
+    public static readonly int forceShield = Crc32.Of("Force Shield");
     public static readonly int fungi = Crc32.Of("Fungi");
     public static readonly int gasoline = Crc32.Of("Gasoline");
     public static readonly int healPlus = Crc32.Of("Heal+");

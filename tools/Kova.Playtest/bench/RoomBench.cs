@@ -73,22 +73,11 @@ internal static class RoomBench
             PowerupType.Dynamite,
         ];
 
+    // Gasoline and the matchstick in place of the worm and the poster: every enemy burns.
     private static PowerupType[] FireBuild =>
         [
-            PowerupType.AttackSpeedPlus,
-            PowerupType.CritChancePlus,
-            PowerupType.DamagePlus,
+            .. Build.Except([PowerupType.DermodaWorm, PowerupType.WantedPoster]),
             PowerupType.Gasoline,
             PowerupType.Matchstick,
-            PowerupType.BombaBoots,
-            PowerupType.Ferrofluid,
-            PowerupType.GoldenApple,
-            PowerupType.GravBoots,
-            PowerupType.GrimReaper,
-            PowerupType.KrakenEye,
-            PowerupType.Bonetooth,
-            PowerupType.Guillotine,
-            PowerupType.HugeCoffee,
-            PowerupType.Dynamite,
         ];
 }

@@ -10,6 +10,9 @@ internal static class HeroScreenPictures
         {
             save.Stage(9).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
             var state = save.State;
+            state.TutorialData.heroLoadoutComplete = true;
+            state.PlayerHeroSaveData.TryGetHeroSaveData("hero_001", out var greyson);
+            greyson!.StarRating = 5;
             state.PlayerTokenSaveData.heroFood = 400;
             state.PlayerTokenSaveData.AddHeroToken("hero_001", 30);
             state.PlayerTokenSaveData.AddHeroToken("hero_002", 25);
@@ -17,11 +20,14 @@ internal static class HeroScreenPictures
             foreach (
                 var (id, rarity) in new[] { ("weapon_03", 4), ("weapon_04", 1), ("weapon_05", 6), ("weapon_01", 2) }
             )
-                owned.RewardItem(null, id, EquipmentType.Weapon, 0, (EquipmentRarity)rarity);
+                owned.RewardItem(null, id, EquipmentType.Weapon, 2, (EquipmentRarity)rarity);
         });
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.See("heroes_introduction", seconds: 10);
+            Shoot(player, "introduction");
+            player.Click("heroes_continue");
             player.Click("page_loadout");
             Shoot(player, "page");
             player.Click("Card");
@@ -31,10 +37,28 @@ internal static class HeroScreenPictures
             Shoot(player, "item");
             player.Click("Equip");
             Shoot(player, "equipped");
+            player.Click("Clickable");
+            player.Click("Salvage");
+            Shoot(player, "salvage");
+            player.Click("ConfirmSalvage");
+            Shoot(player, "salvaged");
+            player.Press(Key.Escape);
+            player.Wait(0.4f);
+            player.Press(Key.Escape);
+            player.Wait(0.4f);
             player.Click("HeroButton");
             Shoot(player, "select");
             player.Click("heroes_stars");
             Shoot(player, "stars");
+            player.Click("Exchange");
+            Shoot(player, "exchange");
+            player.Click("ExchangeFor");
+            player.Click("Yes");
+            Shoot(player, "exchanged");
+            player.Press(Key.Escape);
+            player.Wait(0.4f);
+            player.Press(Key.Escape);
+            player.Wait(0.4f);
             player.Click("HeroItem");
             Shoot(player, "locked");
             player.Click("Unlock");

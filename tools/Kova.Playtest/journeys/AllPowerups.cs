@@ -13,6 +13,8 @@ internal static class AllPowerups
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static AttackStatsComponent Weapon => Hero.attackStatsComponents.weapon;
     private static ShootingComponent Gun => Hero.shootingComponents.weapon;
+    private static AttackStatsComponent ArmStats => Hero.attackStatsComponents.mechArm!;
+    private static ShootingComponent ArmGun => Hero.shootingComponents.mechArm!;
 
     private sealed record Probe(
         PowerupType Type,
@@ -22,8 +24,17 @@ internal static class AllPowerups
         bool Early = false,
         bool Crowd = false,
         bool Peak = false, // the most that any frame of the fight shows, for what comes and goes with each shot
-        bool Late = false
-    );
+        bool Late = false,
+        bool UnderFire = false, // among enemies that shoot, for what meets their bullets
+        bool Arm = false // in a crowd, for a hero whose perk gives him the mech arm
+    )
+    {
+        public int Kind =>
+            Arm ? 3
+            : UnderFire ? 2
+            : Crowd ? 1
+            : 0;
+    }
 
     // csharpier-ignore
     private static Probe[] Probes =>
@@ -79,11 +90,39 @@ internal static class AllPowerups
         new(PowerupType.Fireworks, "firework bursts", () => Pooled(FireworksGear.Burst), +1, Peak: true),
         new(PowerupType.Insecticide, "enemies in the poison", Poisoned, +1, Crowd: true, Peak: true),
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
+        new(PowerupType.InvisibleWatch, "spells unseen", () => Hero.targetable.Invisible ? 1 : 0, +1, Crowd: true, Peak: true),
+        new(PowerupType.JetPack, "seconds of fuel", () => Hero.characterMovement.JetpackBehaviour?.duration ?? 0, +1),
+        new(PowerupType.MetalDetector, "enemies in the detector", () => Hero.playerComponent.metalDetector.effectArea?._activeCollider2Ds.Count ?? 0, +1, Crowd: true, Peak: true),
+        new(PowerupType.GroundLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.AirLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.StaticLightning, "charge and sparks", StaticCharge, +1, Crowd: true, Peak: true),
+        new(PowerupType.ShrinkRay, "enemies shrunk", () => ShrinkRayBeam.instances.Count, +1, Crowd: true, Peak: true),
+        new(PowerupType.CyborgEyes, "eye beams", () => Pooled(SideArmsGear.EyeBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
+        new(PowerupType.Jalapeno, "burning peppers", () => Pooled(SideArmsGear.Pepper.Template.GameObject.Name, pooled => pooled.GetComponent<BulletsBehaviour>() is { fireEffect.active: true }), +1, Crowd: true, Peak: true),
+        new(PowerupType.KineticHologram, "holograms recharging", () => Hero.powerupBehaviour.playerComponent?.kineticHologramChildOrbit?.ActiveInstance.Count(item => item.InCooldown) ?? 0, +1, Peak: true, UnderFire: true),
+        new(PowerupType.KineticJunk, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.NavalMine, "mines hunting or blowing up", HuntingMines, +1, Crowd: true, Peak: true),
+        new(PowerupType.NeuroCap, "zaps at bullets", () => Hero.gameObject.GetComponentInChildren<NeuroCapBehaviour>()?.Effect.CurrentState == ZapEffect.State.DestroyingProjectiles ? 1 : 0, +1, Peak: true, UnderFire: true),
+        new(PowerupType.MechArmCannonBullet, "arm cooldown", () => ArmStats.cooldownModifiers.TotalScale, -1, Arm: true),
+        new(PowerupType.MechArmMissileLauncher, "arm shot damage", () => ArmGun.ScaledDamage, +1, Arm: true),
+        new(PowerupType.MechArmLaserBolt, "arm critical chance", () => ArmStats.criticalChance.GetChance(), +1, Arm: true),
+        new(PowerupType.MechArmRapidShot, "arm cooldown", () => ArmStats.cooldownModifiers.TotalScale, -1, Arm: true),
+        new(PowerupType.MechArmSpreadShot, "arm bullets in the air", () => ArmBullets(_ => true), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmPierceAndBounce, "arm bullets that pierce", () => ArmBullets(bullet => bullet.CollisionReaction is { enemyReactionState.canPassThrough: true }), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmFireAndIce, "frozen enemies", () => Affected(effects => effects.InFreezeEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmPlasmaEyes, "plasma shots", () => Pooled(MechArmGear.Plasma.Template.GameObject.Name), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmZappyAntenna, "stunned enemies", () => Affected(effects => effects.InStunEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmMetalManiac, "armour", () => Hero.health.armourStats.CurrentArmour, +1, Arm: true),
+        new(PowerupType.MechArmRadiationStorm, "radioactive enemies", () => Affected(effects => effects.InRadiationEffect), +1, Arm: true, Peak: true),
+        new(PowerupType.MechArmNanoHealing, "barrier", () => Hero.health.barrier.value, +1, Arm: true, Peak: true),
     ];
 
-    private static float Pooled(string name) =>
+    private static float Pooled(string name, Func<PoolingComponent, bool>? which = null) =>
         SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
-            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.Hash == name.GetHashCodeEquivalent()
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.Hash == name.GetHashCodeEquivalent()
+            && (which is null || which(pooled))
         );
 
     private static float HeroBullets(Func<BulletsBehaviour, bool> which) =>
@@ -91,6 +130,15 @@ internal static class AllPowerups
             pooled.Exists()
             && pooled.GameObject.ActiveSelf
             && pooled.GetComponent<BulletsBehaviour>() is { Team: Team.Player } bullet
+            && which(bullet)
+        );
+
+    private static float ArmBullets(Func<BulletsBehaviour, bool> which) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Count(pooled =>
+            pooled.Exists()
+            && pooled.GameObject.ActiveSelf
+            && pooled.GetComponent<DamageComponent>() is { ProjectileSource: ProjectileSource.HeroMechArm }
+            && pooled.GetComponent<BulletsBehaviour>() is { } bullet
             && which(bullet)
         );
 
@@ -110,6 +158,20 @@ internal static class AllPowerups
             contact.damageOverTimeSource == DamageOverTimeSource.Insecticide
         );
 
+    /// <summary>The sparks in the air, and the share of the next charge that the hero has walked.</summary>
+    private static float StaticCharge()
+    {
+        var charge = Hero.playerComponent.movementPerks.staticLightning;
+        float walked = charge.enabled ? charge.movedSinceLastSpawn / charge.spawnAfterDistance : 0f;
+        return Pooled(AppliedGear.Spark.Template.GameObject.Name) + walked;
+    }
+
+    private static float HuntingMines() =>
+        Pooled(MineAndZapGear.MineBlast)
+        + (
+            SkillLooting.Instance.CurrentRoomInstance.OrNull()?.GameObject.GetComponentsInChildren<NavalMine>() ?? []
+        ).Count(mine => mine.CurrentState != NavalMine.State.Deploying);
+
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
             health.GetComponent<TargetableComponent>() is { IsWantedPosterTarget: true }
@@ -119,18 +181,23 @@ internal static class AllPowerups
     private static void Tell(Story story)
     {
         // One reading of every probe without powerups, in each kind of room.
-        var without = story.Remember<float[]>();
-        var withoutInCrowd = story.Remember<float[]>();
-        foreach (bool crowd in new[] { false, true })
+        var without = new[]
+        {
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+            story.Remember<float[]>(),
+        };
+        foreach (int kind in new[] { 0, 1, 2, 3 })
             story.PlayRoom(
-                room => Room(room, crowd),
+                room => Room(room, kind),
                 player =>
                 {
                     float[] peaks = [.. Probes.Select(_ => float.MinValue)];
                     FightFor(player, Soon, peaks, Probes);
                     float[] early = [.. Probes.Select(probe => probe.Read())];
                     FightFor(player, Fight - Soon, peaks, Probes);
-                    (crowd ? withoutInCrowd : without).Value =
+                    without[kind].Value =
                     [
                         .. Probes.Select(
                             (probe, index) =>
@@ -145,8 +212,8 @@ internal static class AllPowerups
             story.PlayRoom(
                 room =>
                     Probes[index].Late
-                        ? Room(room, Probes[index].Crowd)
-                        : Room(room, Probes[index].Crowd).Powerups([.. Enumerable.Repeat(type, Picks)]),
+                        ? Room(room, Probes[index].Kind)
+                        : Room(room, Probes[index].Kind).Powerups([.. Enumerable.Repeat(type, Picks)]),
                 player =>
                 {
                     var probe = Probes[index];
@@ -154,7 +221,8 @@ internal static class AllPowerups
                     BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     float[] peak = [float.MinValue];
                     FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
-                    float before = (probe.Crowd ? withoutInCrowd : without).Value[index];
+                    player.Screenshot($"powerup-{type}");
+                    float before = without[probe.Kind].Value[index];
                     if (probe.Late)
                     {
                         // Picked up by a hero worn down to half health, against the same hero just before.
@@ -173,11 +241,20 @@ internal static class AllPowerups
             );
     }
 
-    /// <summary>A crowd is more than a weak hero can shoot down in the time, so that what else kills shows.</summary>
-    private static RoomSetup Room(RoomSetup room, bool crowd) =>
-        crowd
-            ? room.Hero(health: 2000, attack: 60).Wave(("walker", 12))
-            : room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4));
+    /// <summary>
+    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas keep their
+    /// distance and send rockets that turn after him.
+    /// </summary>
+    private static RoomSetup Room(RoomSetup room, int kind) =>
+        kind switch
+        {
+            1 => room.Hero(health: 2000, attack: 60).Wave(("walker", 12)),
+            2 => room.Hero(health: 2000, attack: 20).Wave(("bazooka", 3)),
+            3 => room.Hero(health: 2000, attack: 60)
+                .Wave(("walker", 12))
+                .Perks(new PerkDefinition { perkType = PerkType.EnableMechArm, floatVals = [0.5f] }),
+            _ => room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4)),
+        };
 
     /// <summary>Fights, and keeps the greatest reading of each probe that looks at every frame.</summary>
     private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes) =>

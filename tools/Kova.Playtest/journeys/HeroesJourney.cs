@@ -30,6 +30,13 @@ internal static class HeroesJourney
         story.Play(player =>
         {
             player.WaitForMenu();
+            // Heroes have just opened: the food of the rewards claimed so far is paid once the introduction closes.
+            int food = Hub.PlayerTokenSaveData.heroFood;
+            player.See("heroes_introduction", seconds: 10);
+            player.Click("heroes_continue");
+            player.Expect(Hub.PlayerHeroSaveData.HistoryAwardClaimed, "the introduction's award to be given");
+            player.Expect(Hub.PlayerTokenSaveData.heroFood > food, "the introduction to pay hero food");
+
             player.Click("page_loadout");
             player.Click("HeroButton");
             player.Expect(Hub.UI.HeroSelect.Visible);

@@ -235,11 +235,16 @@ internal static class PerksInPlay
                     room().GetComponentsInChildren<AllyComponent>().Any(other => other.GameObject != ally),
                     "a hacked sentry already fights for the hero"
                 );
-                Hero.rigidbody.Position = machine.Transform.Position2D + new Vector2(0.6f, 0.3f);
-                player.Until(() => machine.CurrentState == BrokenMachine.State.Active && Fighting, seconds: 5);
+                // The hero keeps to the wreck, however the walkers shove him.
+                bool Beside(BrokenMachine.State state)
+                {
+                    Hero.rigidbody.Position = machine.Transform.Position2D + new Vector2(0.6f, 0.3f);
+                    return machine.CurrentState == state;
+                }
+                player.Until(() => Beside(BrokenMachine.State.Active) && Fighting, seconds: 5);
                 player.WaitFrames(60);
                 player.Screenshot("broken-machine");
-                player.Until(() => machine.CurrentState == BrokenMachine.State.Complete, seconds: 20);
+                player.Until(() => Beside(BrokenMachine.State.Complete), seconds: 30);
                 player.Until(() => ally.ActiveSelf, seconds: 5);
                 player.Expect(
                     ally.GetComponent<TeamComponent>()!.team == Team.Player,
@@ -247,6 +252,53 @@ internal static class PerksInPlay
                 );
                 player.WaitFrames(20);
                 player.Screenshot("hacked-ally");
+            }
+        );
+
+        // Enemy perks: a walker that the hero hurts spits toxic waste; one that burns spits magma.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 1)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.EnemyToxicWaste },
+                        new PerkDefinition { perkType = PerkType.EnemyMagma }
+                    )
+                    .Powerups([PowerupType.Gasoline])
+                    .Wave(("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 2, seconds: 20);
+                // A room played without the hub skips the spawn modifiers that wake them, so the journey does.
+                foreach (var enemy in LootingEnemy.instances)
+                {
+                    enemy.GetComponentInChildren<SpawnToxicWastePerk>(true)!.GameObject.SetActive(true);
+                    enemy.GetComponentInChildren<SpawnMagmaPerk>(true)!.GameObject.SetActive(true);
+                }
+                bool Spat(string gob) =>
+                    SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
+                        pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(gob)
+                    );
+                player.Until(() => Spat("Bullet_ToxicWaste"), seconds: 30, bot: new Fighter { TakesDoors = false });
+                player.Until(() => Spat("Bullet_Magma"), seconds: 30, bot: new Fighter { TakesDoors = false });
+                player.Screenshot("enemy-glands");
+            }
+        );
+
+        // Shrapnel: a walker that dies bursts into splinters that make the others bleed.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 60)
+                    .Perks(new PerkDefinition { perkType = PerkType.EnemyShrapnelOnDeath })
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                bool Flying(string name) =>
+                    SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
+                        pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
+                    );
+                player.Until(() => Flying("Bullet_Splinter"), seconds: 40, bot: new Fighter { TakesDoors = false });
+                player.Screenshot("shrapnel");
             }
         );
 

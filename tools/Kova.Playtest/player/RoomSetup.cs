@@ -38,6 +38,17 @@ internal sealed class RoomSetup
         return this;
     }
 
+    /// <summary>Tech parts that the hero wears, by id, with the perks that their rarity brings.</summary>
+    public RoomSetup TechParts(params (string Id, EquipmentRarity Rarity)[] parts)
+    {
+        Config.data!.techParts =
+        [
+            .. Config.data.techParts,
+            .. parts.Select(part => new TestSkillLootingContext.TechPartItem(part.Id, part.Rarity)),
+        ];
+        return this;
+    }
+
     /// <summary>Perks that the hero has as if his gear carried them.</summary>
     public RoomSetup Perks(params PerkDefinition[] perks)
     {

@@ -111,6 +111,17 @@ public static class Bullets
             SlayerGear.Tooth,
             UmbrellaGear.Drop,
             FireworksGear.Rocket,
+            AppliedGear.LaserBeam,
+            AppliedGear.Spark,
+            SideArmsGear.EyeBeam,
+            SideArmsGear.Pepper,
+            MechArmGear.Round,
+            MechArmGear.Missile,
+            MechArmGear.Bolt,
+            MechArmGear.Plasma,
+            EnemyPerkGear.Magma,
+            EnemyPerkGear.ToxicWaste,
+            ShrapnelGear.Splinter,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.

@@ -51,6 +51,8 @@ public static class CombatEffects
                 Lasting("Status_Dancing", StatusLooks.Dancing(), PoolingSystemConsts.boomBox),
                 Lasting("Perk_WeakPoint", WeakPointGear.Marker(), PoolingSystemConsts.weakPointIndicator),
                 Brief("Perk_SpawnHack", WeakPointGear.HackBurst(), 0.9f, 4, PoolingSystemConsts.spawnHack),
+                RoomDefences.BlastPool(),
+                ShrapnelGear.Pool(),
             ],
         };
 

@@ -21,6 +21,7 @@ public static partial class HarmVerbs
         life._damageSoundEvent = isMachine ? SoundLibrary.BulletHitMetal : SoundLibrary.BulletHitZombie;
         life._killSoundEvent = isMachine ? HarmSounds.MachineDies : SoundLibrary.ZombieDie;
         enemy.WeakSides(life, height);
+        enemy.SpittingGlands(life, height);
         if (!bar)
             return enemy;
 

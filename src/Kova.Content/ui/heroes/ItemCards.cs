@@ -61,7 +61,7 @@ public static class ItemCards
             .Scope("EquipmentItem");
 
     /// <summary>Binds a <see cref="TechPartItem"/>; its frame tells attack from defence.</summary>
-    public static Widget TechPartFace(float size) =>
+    public static Widget TechPartFace(float size, string scope = "TechPartItem") =>
         Box(
                 Tile("Icon", "RarityColor", size: size).Named("Card"),
                 Image(Chrome.Outline).Tint(Hue.Red.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Attack),
@@ -79,7 +79,7 @@ public static class ItemCards
             )
             .Size(size)
             .VisibleWhen("Visible")
-            .Scope("TechPartItem");
+            .Scope(scope);
 
     /// <summary>A card in a fixed place, such as a merge candidate; binds a <see cref="HeroAttachmentItem"/>.</summary>
     public static Widget Slot(float size) =>

@@ -167,16 +167,15 @@ internal static class ItemPanels
                                 Amount("IconBlueprint", Bound("BlueprintRefundValue"), 22)
                             )
                             .Gap(24),
-                        Box(
-                                Buttons
-                                    .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
-                                    .HiddenWhen("VisibleResult")
-                                    .Named("ConfirmSalvage"),
-                                Buttons
-                                    .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
-                                    .VisibleWhen("VisibleResult")
-                            )
-                            .Size(240, 64)
+                        Stack(
+                            Buttons
+                                .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
+                                .HiddenWhen("VisibleResult")
+                                .Named("ConfirmSalvage"),
+                            Buttons
+                                .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
+                                .VisibleWhen("VisibleResult")
+                        )
                     )
                     .Width(520)
             )

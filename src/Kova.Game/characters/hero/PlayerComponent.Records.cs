@@ -62,7 +62,7 @@ public sealed partial class PlayerComponent
     public sealed class MetalDetector
     {
         public Transform? spriteFX;
-        public GameObject? effectArea;
+        public MetalDetectorEffectArea? effectArea;
         public GameObject? powerUp;
         public CircleCollider? collider;
         public float spriteScaleMultipler = 1f;

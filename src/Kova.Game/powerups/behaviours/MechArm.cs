@@ -13,7 +13,7 @@ public sealed class MechArm : Behaviour
     public Animator animator = null!;
 
     [Authored]
-    public AttackStatsComponent attackStats = null!; // the hero's
+    public AttackStatsComponent attackStats = null!; // the arm's own
 
     [Authored]
     public ShootingComponent shootingComponent = null!; // the arm's gun
@@ -27,7 +27,8 @@ public sealed class MechArm : Behaviour
     [Authored]
     public GroupShootingComponent plasmaEyesShootingComponent = null!;
 
-    // TODO: the zappy antenna (`zappyAntenna`), once its behaviour exists.
+    [Authored]
+    public ZappyAntennaBehaviour? zappyAntenna;
 
     [Authored]
     public ShootingComponent basePlayerShootingComponent = null!; // the hero's main gun

@@ -21,23 +21,18 @@ public sealed class ScaleSystem : Behaviour
 
     public ShrinkSettings Settings => _shrinkSettings;
 
-    protected override void OnCreate() => _shrinkSettings.scaleDuration = _shrinkSettings.scaleCurve.GetDuration();
-
-    // A run's systems are switched on with it; one that is off, as in a bare test run, hears no room.
-    protected override void OnEnable()
+    // It hears rooms even while switched off: a pause holds the run's systems, and a room is often entered paused.
+    protected override void OnCreate()
     {
+        _shrinkSettings.scaleDuration = _shrinkSettings.scaleCurve.GetDuration();
         Room.onEnterRoom.AddListener(OnEnterRoom);
         Room.onRoomCleared.AddListener(OnRoomCleared);
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         Room.onEnterRoom.RemoveListener(OnEnterRoom);
         Room.onRoomCleared.RemoveListener(OnRoomCleared);
-    }
-
-    protected override void OnDestroy()
-    {
         _currentlyScalingEnemies.Clear();
         _shrunkThisRoom.Clear();
         _lootingEnemyBuffer.Clear();
@@ -46,8 +41,12 @@ public sealed class ScaleSystem : Behaviour
 
     internal void OnEnterRoom(Room room, bool resumingFromPause)
     {
-        var powerups = _skillLooting.PlayerPowerup;
-        if (powerups.TryGetPowerup(PowerupLibraryConsts.shrinkRay, out var ray) && powerups.IsEnabled(ray))
+        // A bare run, as in a test, has no powerups.
+        if (
+            _skillLooting.OrNull()?.PlayerPowerup.OrNull() is { } powerups
+            && powerups.TryGetPowerup(PowerupLibraryConsts.shrinkRay, out var ray)
+            && powerups.IsEnabled(ray)
+        )
             (_maxShrinksPerRoom, _shrinkTime) = (ray.Level, _shrinkSettings.startShrinkTime.GetRandomValue());
         else
             (_maxShrinksPerRoom, _shrinkTime) = (0, 0f);

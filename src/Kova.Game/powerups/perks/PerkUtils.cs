@@ -302,7 +302,7 @@ public static partial class PerkUtils
                 if (gear?.mechArm.OrNull() is { } mechArm)
                 {
                     mechArm.GameObject.SetActive(true);
-                    // TODO: the arm's own damage scale (f0) once the arm aims and shoots by itself.
+                    mechArm.shootDamageMultiplier = f[0];
                     gear.skinComponent.OrNull()?.EnableCatArm();
                 }
                 break;
@@ -568,6 +568,28 @@ public static partial class PerkUtils
             case PerkType.EnableSlayer:
                 EnableOnPlayer<SlayerPerkBehaviour>(player);
                 break;
+            case PerkType.KineticJunkRemoveArmorOnHit:
+                if (FindPowerup<KineticJunk>(powerups, PowerupLibraryConsts.kineticJunk) is { } piercingJunk)
+                    piercingJunk.ArmourRemovalOnHit = i[0];
+                break;
+            case PerkType.KineticJunkLargerAndCanCrit:
+                if (FindPowerup<KineticJunk>(powerups, PowerupLibraryConsts.kineticJunk) is { } largerJunk)
+                {
+                    (largerJunk.randomScaleMin, largerJunk.randomScaleMax) = (
+                        largerJunk.randomScaleMin + f[0],
+                        largerJunk.randomScaleMax + f[0]
+                    );
+                    largerJunk.CalculateCriticalChanceUsingAttackStats = true;
+                }
+                break;
+            case PerkType.KineticHologramStartWithExtraHologram:
+                if (FindPowerup<KineticHologram>(powerups, PowerupLibraryConsts.kineticHologram) is { } extra)
+                    extra.startWithExtraHologram = true;
+                break;
+            case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
+                if (FindPowerup<KineticHologram>(powerups, PowerupLibraryConsts.kineticHologram) is { } absorbing)
+                    absorbing.barrierOnHit = f[0];
+                break;
             case PerkType.InsecticideSprayInAllDirections:
                 if (FindPowerup<Insecticide>(powerups, PowerupLibraryConsts.insecticide) is { } spraying)
                     spraying.HasExtraShooting = true;
@@ -601,14 +623,9 @@ public static partial class PerkUtils
                 if (player.gameObject.GetComponent<EnableBulletComponentPerk>() is { } extraBullet)
                     (extraBullet.Enabled, extraBullet.DamagePercent) = (true, f[0]);
                 break;
-            // TODO: these tune powerups that are not in the game yet (kinetic junk, dynamite, kinetic hologram);
-            // until they are, the perks that name them change nothing.
-            case PerkType.KineticJunkRemoveArmorOnHit:
-            case PerkType.KineticJunkLargerAndCanCrit:
+            // TODO: these tune the dynamite, which is not in the game yet; until it is, they change nothing.
             case PerkType.DynamiteFirstHitExplodesEnemies:
             case PerkType.DynamiteEnemiesRandomlyExplode:
-            case PerkType.KineticHologramStartWithExtraHologram:
-            case PerkType.KineticHologramAbsorbingDamageGainsBarrier:
                 break;
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
                 if (FindPowerup<AstroHelmet>(powerups, PowerupLibraryConsts.astroHelmet) is { } blackHole)

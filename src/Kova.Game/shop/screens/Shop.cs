@@ -12,6 +12,7 @@ public sealed class Shop : IContext
 
     public enum Group
     {
+        TechPartsCrates = 3,
         Gold = 4,
         Cash = 6,
         DailySpecials = 7,

@@ -30,6 +30,7 @@ public sealed partial class StoreManager : Behaviour
         public const string currencyBar = "currencyBar";
         public const string insufficientCurrency = "insufficientCurrencyPopup";
         public const string equipmentUpgradeBuyMoreBlueprintsTooltip = "equipmentUpgradeBlueprint";
+        public const string techPartsLoadoutScreen = "modsLoadout";
     }
 
     public string GetIAPLocalistionKey(string productID) => "";

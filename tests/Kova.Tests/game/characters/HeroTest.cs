@@ -26,6 +26,20 @@ public abstract class HeroTest : RunTest
     }
 
     protected static PlayerComponents Hero => PlayerComponents.instance;
+
+    /// <summary>Picks a powerup of a kind so many times, as the player's powerup set does.</summary>
+    protected T Pick<T>(int times = 1, Action<T>? tune = null)
+        where T : BasePowerup, new()
+    {
+        var kind = Template.Named(typeof(T).Name).With(out T made, tune).Spawn().GetComponent<T>()!;
+        for (int pick = 0; pick < times; pick++)
+        {
+            kind.ApplyPowerup(Run, Hero);
+            kind.Level++;
+        }
+        return kind;
+    }
+
     protected static CharacterMovementComponent Movement => Hero.characterMovement;
     protected static Vector2 Feet => Hero.rigidbody.Position;
 

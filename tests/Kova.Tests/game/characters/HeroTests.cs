@@ -147,7 +147,11 @@ public sealed class HeroTests : HeroTest
         var shooters = Hero.shootingComponents;
         (shooters.jalapeno, shooters.airLasers) = (Asleep<ShootingComponent>(), [Asleep<ShootingComponent>()]);
         using var scope = new PlayerShootingComponents.ComponentScope(shooters, PlayerShootingComponents.DEFAULT_TYPES);
-        Assert.Equal([shooters.weapon, shooters.airLasers[0]], scope.ShootingComponents);
+        Assert.Equal(
+            [shooters.weapon, .. shooters.groundLasers, shooters.airLasers[0], .. shooters.cyborgEyes],
+            scope.ShootingComponents
+        );
+        Assert.DoesNotContain(shooters.jalapeno, scope.ShootingComponents);
 
         Assert.False(Hero.attackStatsComponents.TryGetAttackStats((PlayerAttackStatsComponents.ComponentType)3, out _));
         ExpectError("Unrecognised ComponentType");

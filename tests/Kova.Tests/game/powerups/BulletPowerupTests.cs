@@ -5,18 +5,6 @@ public sealed class BulletPowerupTests : HeroTest
 {
     private static ShootingComponent Weapon => Hero.shootingComponents.weapon;
 
-    private T Pick<T>(int times = 1, Action<T>? tune = null)
-        where T : BasePowerup, new()
-    {
-        var kind = Template.Named(typeof(T).Name).With(out T made, tune).Spawn().GetComponent<T>()!;
-        for (int pick = 0; pick < times; pick++)
-        {
-            kind.ApplyPowerup(Run, Hero);
-            kind.Level++;
-        }
-        return kind;
-    }
-
     private static BulletsBehaviour Bullet() => Bullets.Revolver.Template.Spawn().GetComponent<BulletsBehaviour>()!;
 
     /// <summary>Fires a bullet of one wave through the weapon's listeners, as the shoot routine does.</summary>

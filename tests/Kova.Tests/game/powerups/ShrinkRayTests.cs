@@ -12,12 +12,12 @@ public sealed class ShrinkRayTests : HarmTest
         var hero = Hero(health: 500f);
         var player = Asleep<PlayerComponent>();
         (PlayerComponent._instance, player.targetable) = (player, hero.GetComponent<TargetableComponent>()!);
-        var beams = ShrinkRay.Pools.entries[0];
+        var beams = ShrinkRayGear.Pools.entries[0];
         Run.PoolingSystem.RegisterPoolingInstance(beams.objectPrefab, beams.Key, beams.defaultSize);
         _scale = Run.ScaleSystem;
         _scale._skillLooting = Run;
         var settings = _scale.Settings;
-        settings.shrinkRayBeamEffect = ShrinkRay.Beam.GetHashCodeEquivalent();
+        settings.shrinkRayBeamEffect = ShrinkRayGear.Beam.GetHashCodeEquivalent();
         settings.scaleCurve = Curve.Linear((0, 0), (0.5f, 1), (2, 1), (2.5f, 0));
         settings.scaleDuration = 2.5f;
         settings.unshrinkableEnemies = [Boss.hashCode];

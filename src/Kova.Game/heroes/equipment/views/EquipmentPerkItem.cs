@@ -12,7 +12,7 @@ public sealed class EquipmentPerkItem : IContext
 
     private readonly ContextSetterGetter<Color> _RarityColor = new();
     private readonly ContextSetterGetter<string> _PerkDescription = new();
-    private readonly ContextSetter<bool> _IsPerkActive = new();
+    private readonly ContextSetterGetter<bool> _IsPerkActive = new();
     private readonly ContextSetter<Color> _TextColor = new();
 
     public Color RarityColor
@@ -27,6 +27,7 @@ public sealed class EquipmentPerkItem : IContext
     }
     public bool IsPerkActive
     {
+        get => _IsPerkActive.Value;
         set => _IsPerkActive.Value = value;
     }
     public Color TextColor

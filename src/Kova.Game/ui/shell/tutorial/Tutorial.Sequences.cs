@@ -11,7 +11,9 @@ public sealed partial class Tutorial
             yield break;
         }
         InSequence = true;
-        // TODO: the blocks of the menu-entry tutorial.
+        // TODO: the other blocks of the menu-entry tutorial.
+        if (CanGiveHeroHistoryAward)
+            yield return HeroHistoryAward();
         InSequence = false;
     }
 

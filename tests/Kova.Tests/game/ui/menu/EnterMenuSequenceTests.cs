@@ -31,6 +31,8 @@ public sealed class EnterMenuSequenceTests : MenuTest
     public void BeatingTheLastStageEndsWithANoticeInstead()
     {
         Reach(48);
+        // Heroes have long been open, so their introduction does not hold the sequence.
+        State.TutorialData.receivedFirstHeroFood = true;
         Arrive();
         Assert.Equal(
             (false, true, ""),

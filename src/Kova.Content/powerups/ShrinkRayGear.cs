@@ -1,7 +1,7 @@
 namespace Kova.Content;
 
 /// <summary>The shrink ray's beam and the way it shrinks the enemies it catches.</summary>
-public static class ShrinkRay
+public static class ShrinkRayGear
 {
     public const string Beam = "Powerup_ShrinkRayBeam";
 

@@ -1,0 +1,208 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The S-grade choice of a reward, the wishlist of the crates, and the S-grade detail and catalogue.</summary>
+internal static class SGradePanels
+{
+    private const float CellSize = 84;
+
+    // csharpier-ignore
+    private static AnimatorGraph AppearGraph => field ??= AnimatorGraph.Named("wish appears")
+        .State(Clip.Once("rest", 0.1f).Scale("", 1))
+        .State(Clip.Once("appear", 0.4f).Scale("", 0.3f, 1.15f, 1)).On("Appear").Then("rest");
+
+    private static AnimationClip HighlightClip => field ??= Clip.Once("highlight", 0.35f).Scale("", 0.92f, 1.05f, 1);
+
+    /// <summary>One S-grade item in a grid; binds an <see cref="SGradeChoiceSelectPanelEquipmentItem"/>.</summary>
+    private static Widget Cell(string? name = null) =>
+        Box(
+                ItemCards.EquipmentFace(CellSize),
+                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.55f)).VisibleWhen("VisibleTint").ClickThrough(),
+                Highlight().VisibleWhen("SelectionBorder")
+            )
+            .Size(CellSize)
+            .OnClick(nameof(ISGradeChoiceSelectPanelEquipmentItem.OnPressed))
+            .InteractableWhen("Clickable")
+            .Animating(AppearGraph)
+            .BindAnimator("AppearAnimation", "Rest", "Appear")
+            .Named(name ?? "SGradeItem");
+
+    /// <summary>The figures and perks of the item in view; the panels share it.</summary>
+    private static Widget Info() =>
+        Column(
+                Row(
+                        Tile("Icon", "RarityColor", size: 96)
+                            .Scope(nameof(SGradeChoiceSelectPanel.EquipmentPreviewItem)),
+                        Column(
+                                Label(Bound("EquipmentNameText"), 22),
+                                Label(Bound("RarityText"), 18),
+                                Label(BoundIn("item_level", "LevelText"), 17),
+                                Box(
+                                        StatRow(Icons.Sword, "heroes_attack", Bound("AttackValueText"))
+                                            .VisibleWhen("IsAttackEquipment"),
+                                        StatRow(Icons.Heart, "heroes_health", Bound("HPValueText"))
+                                            .HiddenWhen("IsAttackEquipment")
+                                    )
+                                    .Width(220)
+                                    .Height(44)
+                            )
+                            .Gap(4)
+                            .Align(Alignment.TopLeft)
+                    )
+                    .Gap(14),
+                ItemPanels.PerkList(nameof(SGradeChoiceSelectPanel.EquipmentPerksList)).Height(150).FillWidth()
+            )
+            .Gap(10)
+            .Width(380);
+
+    public static Widget Choice() =>
+        Modal(
+                Window(
+                        "sgrade_choose_title",
+                        nameof(ISGradeChoiceSelectPanel.Close),
+                        Hue.Purple,
+                        Row(
+                                Scrolling(Row().Gap(12).BindList(nameof(SGradeChoiceSelectPanel.GridItems), Cell()))
+                                    .Width(380)
+                                    .Height(330),
+                                Column(
+                                        Info().VisibleWhen("IsItemSelected"),
+                                        Paragraph("sgrade_choose_hint").HiddenWhen("IsItemSelected").Width(360)
+                                    )
+                                    .Width(380)
+                            )
+                            .Gap(20),
+                        Buttons
+                            .Primary("sgrade_confirm", nameof(ISGradeChoiceSelectPanel.OnConfirmItemButtonPressed))
+                            .InteractableWhen("IsItemSelected")
+                            .WithKey(Key.Enter)
+                            .Named("ConfirmChoice")
+                    )
+                    .Width(840)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.SGradeChoiceSelectPopup))
+            .Named("SGradeChoice");
+
+    public static Widget Wishlist() =>
+        Modal(
+                Window(
+                        "sgrade_wishlist_title",
+                        nameof(ISGradeWishlistPanel.OnClose),
+                        Hue.Purple,
+                        Paragraph("sgrade_wishlist_text").Width(760),
+                        Row(
+                                WishSlot(nameof(SGradeWishlistPanel.WeaponSelectResult)),
+                                WishSlot(nameof(SGradeWishlistPanel.HelmetSelectResult)),
+                                WishSlot(nameof(SGradeWishlistPanel.AttachmentSelectResult)),
+                                WishSlot(nameof(SGradeWishlistPanel.ArmourSelectResult)),
+                                WishSlot(nameof(SGradeWishlistPanel.GadgetSelectResult)),
+                                WishSlot(nameof(SGradeWishlistPanel.BootSelectResult))
+                            )
+                            .Gap(12),
+                        Row(
+                                Scrolling(Row().Gap(12).BindList(nameof(SGradeWishlistPanel.GridItems), Cell()))
+                                    .Width(380)
+                                    .Height(260),
+                                Info().VisibleWhen("IsItemSelected")
+                            )
+                            .Gap(20)
+                    )
+                    .Width(860)
+            )
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.Shop)}.{nameof(Shop.SGradeWishlistPanel)}")
+            .Named("SGradeWishlist");
+
+    private static Widget WishSlot(string scope) =>
+        Box(EmptyTile(Icons.SGrade, CellSize), Cell("Wish").Scope(scope)).Size(CellSize);
+
+    public static Widget Detail() =>
+        Modal(
+                Window(
+                        Bound("TitleText"),
+                        nameof(ISGradeEquipmentPanel.OnCloseButtonPressed),
+                        Hue.Purple,
+                        Column(Heading("sgrade_info_title").Tint(Paint.Gold), Paragraph("sgrade_info_text").Width(700))
+                            .Gap(6)
+                            .VisibleWhen("VisibleSGradeInfo"),
+                        Catalogue().VisibleWhen("VisibleSGradeItems"),
+                        DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                    )
+                    .Width(780)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.SGradeEquipmentPanel))
+            .Named("SGradeDetail");
+
+    private static Widget DetailBlock() =>
+        Row(
+                Box(
+                        Image(Chrome.Tile).BindColor("IconBackgroundTint"),
+                        Icon("ItemIcon", 96),
+                        Icon(Icons.SGrade, 34).Anchor(Alignment.TopLeft, -6, 6).VisibleWhen("VisibleSGrade"),
+                        Icon("CategorySprite", 28).Anchor(Alignment.TopRight, 6, 6)
+                    )
+                    .Size(120)
+                    .Replaying(HighlightClip, "MMFToggle"),
+                Column(
+                        Label(Bound("ItemRarityText"), 18),
+                        Label(BoundIn("item_level", "ItemLevelText"), 17),
+                        Box(
+                                StatRow(Icons.Sword, "heroes_attack", Bound("AttackValue"))
+                                    .VisibleWhen("IsAttackEquipment"),
+                                StatRow(Icons.Heart, "heroes_health", Bound("HPValue")).HiddenWhen("IsAttackEquipment")
+                            )
+                            .Width(220)
+                            .Height(44)
+                    )
+                    .Gap(4)
+                    .Align(Alignment.TopLeft),
+                ItemPanels.PerkList(nameof(SGradeEquipmentPanel.EquipmentPerksList)).Width(320).Height(150)
+            )
+            .Gap(16);
+
+    /// <summary>One set a page, turned by the arrows or by a swipe.</summary>
+    private static Widget Catalogue()
+    {
+        var page = Column(
+                Heading(Bound("TextName")),
+                Row()
+                    .Gap(10)
+                    .BindList(
+                        "Items",
+                        Box(ItemCards.EquipmentFace(CellSize), Highlight().VisibleWhen("SelectionBorder"))
+                            .Size(CellSize)
+                            .OnClick(nameof(IEquipmentInfoItem.OnPressed))
+                    )
+            )
+            .Gap(8)
+            .Width(620);
+        var pages = Scroll(Axis.Horizontal, Row().BindList(nameof(SGradeEquipmentPanel.SGradeSets), page))
+            .With<PageSnap>(pager => pager.FillViewport = false)
+            .BindHandler<UIPageChangedBinding>(
+                nameof(ISGradeEquipmentPanel.OnSetSelectionChanged),
+                binding => binding._pager = binding.GetComponent<PageSnap>()!
+            )
+            .ExposeObject("ScrollViewGO")
+            .Size(620, 140)
+            .Clipped();
+        return Row(
+                Buttons.Round(Icons.Left, nameof(ISGradeEquipmentPanel.OnPressedLeft)).VisibleWhen("VisibleLeftButton"),
+                pages,
+                Buttons
+                    .Round(Icons.Right, nameof(ISGradeEquipmentPanel.OnPressedRight))
+                    .VisibleWhen("VisibleRightButton")
+            )
+            .Gap(10);
+    }
+
+    /// <summary>Plays the clip each time that a bound flag is raised.</summary>
+    private static Widget Replaying(this Widget widget, AnimationClip clip, string path)
+    {
+        widget.WithFeedback(new ClipFeedback(clip));
+        return widget.PlayingWhen(path);
+    }
+}

@@ -1,0 +1,230 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The tech-part loadout: the power the worn parts add and their six slots on the left, and on the right a summary of
+/// their perks or the inventory of the others. A part that waits for a full row lights that row's slots.
+/// </summary>
+internal static class TechPartsScreen
+{
+    private const float SlotSize = 96;
+    private const float CellSize = 84;
+    private const string Screen = nameof(MainUIBinding.TechPartsLoadoutScreen);
+    private const string Tab = nameof(TechPartsLoadoutScreen.SelectedTab);
+
+    // csharpier-ignore
+    private static AnimatorGraph SlotGraph => field ??= AnimatorGraph.Named("tech slot")
+        .State("worn")
+        .State(Clip.Once("out", 0.3f).Scale("Part", 1f, 1.15f, 0f)).On("Out")
+        .State(Clip.Once("in", 0.35f).Scale("Part", 0f, 1.2f, 1f)).On("In");
+
+    public static Widget Make() =>
+        Page(
+                "techparts_title",
+                nameof(ITechPartsLoadoutScreen.OnBackButtonPressed),
+                Row(Loadout(), Column(Tabs(), Summary(), Inventory()).Gap(10).Fill()).Gap(24).Fill(),
+                Buttons.Info(nameof(ITechPartsLoadoutScreen.OnInfoButtonPressed))
+            )
+            .Overlay(Equipping())
+            .ShownWhile()
+            .Scope(Screen)
+            .Named("TechPartsLoadout");
+
+    public static Widget Introduction() =>
+        Dialog(
+                "techparts_intro_title",
+                nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed),
+                560,
+                Paragraph("techparts_intro").Width(480),
+                Row(Sample("TechPartItem1", "techparts_attack"), Sample("TechPartItem2", "techparts_defence")).Gap(60),
+                Buttons
+                    .Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.TechPartsIntroductionPopup))
+            .Named("TechPartsIntroduction");
+
+    private static Widget Sample(string card, string kind) =>
+        Column(ItemCards.TechPartFace(110, card), Label(kind, 18)).Gap(8);
+
+    /// <summary>The power totals over the two rows of slots.</summary>
+    private static Widget Loadout() =>
+        Panel(
+                Row(
+                        StatRow(Icons.Sword, "techparts_attack_power", Bound("TextAttackPower")).Width(196),
+                        StatRow(Icons.Shield, "techparts_defence_power", Bound("TextDefencePower")).Width(196)
+                    )
+                    .Gap(10)
+                    .ExposeRect(nameof(TechPartsLoadoutScreen.StatsSectionTutorialFocus)),
+                Column(
+                        SlotRow("techparts_attack", Hue.Red, "AttackSlot"),
+                        SlotRow("techparts_defence", Hue.Blue, "DefenceSlot")
+                    )
+                    .Gap(10)
+                    .ExposeRect(nameof(TechPartsLoadoutScreen.SlotsSectionTutorialFocus)),
+                // Hidden until the tutorial asks for them.
+                Bubble("techparts_hint_slots", 380)
+                    .Inactive()
+                    .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
+            )
+            .Align(Alignment.Top)
+            .Width(450)
+            .FillHeight()
+            .Named("Loadout");
+
+    private static Widget SlotRow(string title, Hue hue, string prefix) =>
+        Column(
+                Label(title, 18).Tint(hue.Main),
+                Row(Enumerable.Range(1, 3).Select(n => Slot(hue).Scope($"{prefix}{n}").Named($"{prefix}{n}"))).Gap(18)
+            )
+            .Gap(6);
+
+    /// <summary>Binds a <see cref="TechPartSlot"/>: its card, the glow that invites a waiting part, and the fade that refuses it.</summary>
+    private static Widget Slot(Hue hue) =>
+        Box(
+                EmptyTile(Icons.Plus, SlotSize),
+                Box(ItemCards.TechPartFace(SlotSize)).Named("Part"),
+                Highlight().Pulsing().VisibleWhen("VisibleGlow"),
+                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.6f)).ClickThrough().VisibleWhen("VisibleFade")
+            )
+            .Size(SlotSize)
+            .With<Animator>(animator => (animator.Graph, animator.UnscaledTime) = (SlotGraph, true))
+            .ExposeAnimator(nameof(TechPartSlot.SlotAnimator))
+            .OnClick(nameof(ITechPartSlot.OnClicked));
+
+    private static Widget Tabs() =>
+        Row(
+                Kit.Tabs(
+                    Kit.Tab(
+                        "techparts_summary",
+                        nameof(ITechPartsLoadoutScreen.OnSummaryButtonPressed),
+                        Tab,
+                        (int)TechPartsLoadoutScreen.Tab.Summary
+                    ),
+                    Kit.Tab(
+                            "techparts_inventory",
+                            nameof(ITechPartsLoadoutScreen.OnInventoryButtonPressed),
+                            Tab,
+                            (int)TechPartsLoadoutScreen.Tab.Inventory
+                        )
+                        .WithAlert(nameof(TechPartsLoadoutScreen.VisibleInventoryButtonAlert))
+                        .ExposeRect(nameof(TechPartsLoadoutScreen.InventoryTabTutorialFocus))
+                ),
+                Spacer(),
+                Buttons
+                    .Labelled(
+                        Hue.Purple,
+                        "techparts_merge",
+                        nameof(ITechPartsLoadoutScreen.OnMergeButtonClicked),
+                        Icons.Swap
+                    )
+                    .Silent()
+                    .InteractableWhen(nameof(TechPartsLoadoutScreen.MergeButtonEnabled))
+                    .WithAlert(nameof(TechPartsLoadoutScreen.VisibleMergeButtonAlert))
+                    .ExposeRect(nameof(TechPartsLoadoutScreen.MergeButtonTutorialFocus))
+                    .Overlay(
+                        Bubble("techparts_hint_merge", 260)
+                            .Anchor(Alignment.Bottom, -60, -70)
+                            .Inactive()
+                            .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 2)
+                    )
+            )
+            .FillWidth();
+
+    private static Widget Summary() =>
+        Scrolling(Column().Gap(10).FillWidth().BindList(nameof(TechPartsLoadoutScreen.SummaryListItems), SummaryRow()))
+            .Fill()
+            .VisibleWhen(Tab, (int)TechPartsLoadoutScreen.Tab.Summary)
+            .Named("Summary");
+
+    /// <summary>Binds a <see cref="TechPartSummaryItem"/>.</summary>
+    private static Widget SummaryRow() =>
+        Row(
+                Box(Image(Chrome.Tile).BindColor("RarityColor"), Icon("IconPowerup", 48)).Size(64),
+                Column(
+                        Row(
+                                Icon(Icons.Sword, 22).VisibleWhen("TechPartType", (int)TechPartsType.Attack),
+                                Icon(Icons.Shield, 22).VisibleWhen("TechPartType", (int)TechPartsType.Defence),
+                                Heading(Bound("TextPerkName")).BindTextColor("RarityTextColor")
+                            )
+                            .Gap(6),
+                        Column().Gap(4).FillWidth().BindList("PerksList", PerkRow())
+                    )
+                    .Gap(4)
+                    .Align(Alignment.TopLeft)
+                    .FillWidth()
+            )
+            .Gap(12)
+            .Padding(10)
+            .Backed(Chrome.Well)
+            .FillWidth();
+
+    /// <summary>Binds an <see cref="EquipmentPerkItem"/>: lit once the part has the rarity, else locked.</summary>
+    private static Widget PerkRow() =>
+        Row(
+                Image(Chrome.Flat).BindColor("RarityColor").Size(8, 26),
+                Icon(Icons.Tick, 20).VisibleWhen("IsPerkActive"),
+                Icon(Icons.Lock, 20).HiddenWhen("IsPerkActive"),
+                Bound("PerkDescription")
+                    .In(TextStyles.Body with { Size = 15, Alignment = Alignment.Left }, Paint.Soft)
+                    .Width(0)
+                    .FillWidth()
+            )
+            .Gap(8)
+            .FillWidth();
+
+    private static Widget Inventory() =>
+        Column(
+                VirtualList<HeroAttachmentGrid>(
+                        Axis.Vertical,
+                        ItemGridCell.Make(CellSize),
+                        new Vector2(CellSize),
+                        lanes: 0,
+                        gap: 14
+                    )
+                    .Edit<HeroAttachmentGrid>(grid => grid.Padding = new Insets(18))
+                    .ExposeObject(nameof(TechPartsLoadoutScreen.InventoryScrollView))
+                    .Backed(Chrome.Well)
+                    .Fill()
+                    .Named("Grid"),
+                Row(
+                        Buttons
+                            .Small(Hue.Blue, Bound("SortText"), nameof(ITechPartsLoadoutScreen.OnSortButtonClicked))
+                            .Silent(),
+                        Spacer(),
+                        Buttons.Labelled(
+                            Hue.Gold,
+                            "techparts_get_more",
+                            nameof(ITechPartsLoadoutScreen.OnBuyCrateButtonPressed),
+                            Icons.KeyTech
+                        )
+                    )
+                    .FillWidth()
+            )
+            .Gap(10)
+            .Fill()
+            .VisibleWhen(Tab, (int)TechPartsLoadoutScreen.Tab.Inventory)
+            .Named("Inventory");
+
+    /// <summary>The part that waits for a slot, along the bottom edge.</summary>
+    private static Widget Equipping() =>
+        Row(
+                ItemCards.Polaroid(72).Scope(nameof(TechPartsLoadoutScreen.EquippingItemEquipmentPolaroid)),
+                Column(Heading("techparts_choose_slot"), Label(Bound("EquippingItemStatsText"), 20).Tint(Paint.Gold))
+                    .Gap(4)
+                    .Align(Alignment.Left),
+                Spacer(),
+                Buttons.Neutral("cancel", nameof(ITechPartsLoadoutScreen.StopEquipping))
+            )
+            .Gap(16)
+            .Padding(new Insets(18, 10, 18, 10))
+            .Background(Chrome.Panel)
+            .Size(620, 100)
+            .Anchor(Alignment.BottomRight, -24, 18)
+            .SlidesIn(0, -60)
+            .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleEquipping))
+            .Named("Equipping");
+}

@@ -1,0 +1,6 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface ITechPartSlot
+{
+    void OnClicked();
+}
