@@ -152,6 +152,21 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
+    public void A_pictures_badges_are_drawn_over_its_rarity_frame()
+    {
+        var picture = ItemCards.Polaroid(100).Spawn(Hub.GameObject.Transform);
+        // Children are drawn in order, so a binding later in the walk draws over an earlier one.
+        var paths = picture
+            .GetComponentsInChildren<UIBaseBinding>(includeInactive: true)
+            .Select(binding => binding.bindingPath)
+            .ToList();
+        int frame = paths.LastIndexOf("VisibleRarity");
+        Assert.True(frame >= 0);
+        foreach (var badge in (string[])["VisibleCategory", "VisibleExtra", "VisiblePowerup"])
+            Assert.True(paths.IndexOf(badge) > frame, badge);
+    }
+
+    [Fact]
     public void The_merge_sequence_lays_its_cards_on_a_circle_and_lines_flow_by_their_number()
     {
         var card = new GameObject("Card").AddComponent<RectTransform>();
