@@ -167,6 +167,23 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
+    public void Each_place_of_a_merge_pops_when_its_item_is_put_in()
+    {
+        var screen = MergeScreen.Make().Spawn(Hub.GameObject.Transform);
+        var pops = screen
+            .GetComponentsInChildren<UIMMFeedbackBinding>(includeInactive: true)
+            .Single(binding => binding.bindingPath == "AddCandidateFeedback");
+        Assert.Equal(
+            [
+                nameof(EquipmentMerge.FirstCandidateItem),
+                nameof(EquipmentMerge.SecondCandidateItem),
+                nameof(EquipmentMerge.ThirdCandidateItem),
+            ],
+            pops.Players.Select(player => player.GameObject.Name)
+        );
+    }
+
+    [Fact]
     public void The_merge_sequence_lays_its_cards_on_a_circle_and_lines_flow_by_their_number()
     {
         var card = new GameObject("Card").AddComponent<RectTransform>();
