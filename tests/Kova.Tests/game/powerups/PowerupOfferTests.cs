@@ -14,7 +14,7 @@ public sealed class PowerupOfferTests : PowerupTest
         this[PowerupType.Tar].definition.contextsAvailable = RewardContext.Merchant;
 
         for (int i = 0; i < 20; i++)
-            Assert.Equal([PowerupType.Fireworks], Offer(1, Jalapeno));
+            Assert.Equal([PowerupType.Fireworks], Offer(1, PowerupType.Jalapeno));
     }
 
     [Fact]

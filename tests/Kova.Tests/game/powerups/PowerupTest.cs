@@ -11,7 +11,7 @@ public abstract class PowerupTest : RunTest
         PowerupType.Taser,
         PowerupType.Gasoline,
         PowerupType.Tar,
-        Jalapeno,
+        PowerupType.Jalapeno,
         PowerupType.Fireworks,
     ];
 
