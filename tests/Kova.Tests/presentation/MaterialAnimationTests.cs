@@ -194,6 +194,31 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_colour_record_starts_at_the_gradients_start_follows_its_curve_and_the_copy_goes_with_the_animator()
+    {
+        var image = Ui("a").AddComponent<Image>();
+        var authored = new Material();
+        var record = Once("fade", 0.2f, 1f);
+        (record.propertyType, record.materialProperty, record.colorGradient) = (
+            UIMaterialAnimator.PropertyType.Color,
+            "_Tint",
+            Gradient.Of(Color.Black, Color.White)
+        );
+        var animator = new GameObject("fade").AddComponent<UIMaterialAnimator>(fade =>
+            (fade.material, fade.images, fade.animations) = (authored, [image], [record])
+        );
+        var copy = image.Material!;
+        Assert.Equal(Color.Black, copy.Properties.GetColor("_Tint")); // the gradient at 0, not at the curve's start
+
+        Seconds(1f);
+        Assert.Equal(Color.White, copy.Properties.GetColor("_Tint"));
+        animator.GameObject.Destroy();
+        Frames();
+        Assert.False(copy.Exists());
+        Assert.True(authored.Exists());
+    }
+
+    [Fact]
     public void A_grade_goes_into_the_graphics_own_values_and_needs_a_material()
     {
         var graded = Ui("graded").AddComponent<Image>(image => image.Material = new Material());

@@ -84,6 +84,39 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
+    public void A_blend_mixes_floats_and_colours_shows_the_low_look_while_disabled_and_comes_back_when_enabled()
+    {
+        var (low, high) = (new Material().With("_Red", 1f), new Material().With("_Red", 0f));
+        high.Properties.SetColor("_Tint", new Color(1f, 0.5f, 0.2f, 1f));
+        var blender = new GameObject("blender").AddComponent<MaterialBlender>(blend =>
+            (blend.material, blend.targetMaterialMin, blend.targetMaterialMax, blend._colorProps) = (
+                new Material(),
+                low,
+                high,
+                ["_Tint"]
+            )
+        );
+        Frames();
+        blender.slider = 0.5f;
+        Frames();
+        var look = blender.material.Properties;
+        Assert.Equal(0.5f, look.GetFloat("_Red"), 0.001f);
+        Assert.Equal(new Color(0.5f, 0.25f, 0.1f, 0.5f), look.GetColor("_Tint"));
+
+        blender.Enabled = false;
+        Assert.Equal(1f, look.GetFloat("_Red"), 0.001f);
+        blender.Enabled = true;
+        Assert.Equal(0.5f, look.GetFloat("_Red"), 0.001f);
+
+        blender.slider = 3f; // applied as 1
+        Frames();
+        Assert.Equal(0f, look.GetFloat("_Red"), 0.001f);
+        blender.targetMaterialMax = null;
+        Frames();
+        Assert.Equal((0f, 0f), (blender.slider, blender.sliderCache));
+    }
+
+    [Fact]
     public void The_menu_camera_lights_the_rim_of_the_title_pickup_after_the_scene()
     {
         var outlines = ViewOf(Background).GetComponent<OutlineRenderer>()!;

@@ -69,6 +69,15 @@ internal sealed class PreparedSave
         (hero!.HeroLevel, weapon!.Level) = (level, weaponLevel);
     }
 
+    /// <summary>Past the hero page's introductions, with the tech parts' button shown.</summary>
+    public PreparedSave TechPartsOpen()
+    {
+        Stage(9).Hero(level: 3);
+        State.TutorialData.heroLoadoutComplete = State.TutorialData.receivedFirstHeroFood = true;
+        State.TutorialData.receivedFirstTechPart = true;
+        return this;
+    }
+
     public PreparedSave Money(int cash, int gold = 0)
     {
         State.Cash.AddCash(new CashReward { debug = cash }, rewardImmediately: true);

@@ -38,17 +38,7 @@ public static class Grading
             """
         );
 
-    public static IEnumerable<(string Name, float Value)> Neutrals =>
-        [
-            ("_Red", 1f),
-            ("_Green", 1f),
-            ("_Blue", 1f),
-            ("_AddRed", 0f),
-            ("_AddGreen", 0f),
-            ("_AddBlue", 0f),
-            ("_Brightness", 1f),
-            ("_Contrast", 1f),
-        ];
+    public static IEnumerable<(string Name, float Value)> Neutrals => RGBColorizer.Colouring;
 
     /// <summary>Sets the colouring to leave every colour as it is.</summary>
     public static Material Neutral(Material material)

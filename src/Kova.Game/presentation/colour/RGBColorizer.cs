@@ -6,14 +6,23 @@ namespace com.quorvane.KOVA;
 /// </summary>
 public sealed class RGBColorizer : Behaviour
 {
-    public static readonly PropertyId RedId = "_Red";
-    public static readonly PropertyId GreenId = "_Green";
-    public static readonly PropertyId BlueId = "_Blue";
-    public static readonly PropertyId AddRedId = "_AddRed";
-    public static readonly PropertyId AddGreenId = "_AddGreen";
-    public static readonly PropertyId AddBlueId = "_AddBlue";
-    public static readonly PropertyId BrightnessId = "_Brightness";
-    public static readonly PropertyId ContrastId = "_Contrast";
+    /// <summary>
+    /// The colouring shader's eight values, in the order of the fields below, each with the value that leaves colours as
+    /// they are.
+    /// </summary>
+    public static readonly (string Name, float Neutral)[] Colouring =
+    [
+        ("_Red", 1f),
+        ("_Green", 1f),
+        ("_Blue", 1f),
+        ("_AddRed", 0f),
+        ("_AddGreen", 0f),
+        ("_AddBlue", 0f),
+        ("_Brightness", 1f),
+        ("_Contrast", 1f),
+    ];
+
+    private static readonly PropertyId[] ColouringIds = [.. Colouring.Select(value => (PropertyId)value.Name)];
 
     [Authored]
     public float Red = 1f;
@@ -48,15 +57,9 @@ public sealed class RGBColorizer : Behaviour
         _graphic ??= GetComponent<Graphic>();
         if (_graphic?.Material is null)
             return;
-        var values = _graphic.Properties;
-        values.SetFloat(RedId, Red);
-        values.SetFloat(GreenId, Green);
-        values.SetFloat(BlueId, Blue);
-        values.SetFloat(AddRedId, AddRed);
-        values.SetFloat(AddGreenId, AddGreen);
-        values.SetFloat(AddBlueId, AddBlue);
-        values.SetFloat(BrightnessId, Brightness);
-        values.SetFloat(ContrastId, Contrast);
+        float[] grade = [Red, Green, Blue, AddRed, AddGreen, AddBlue, Brightness, Contrast];
+        for (int i = 0; i < grade.Length; i++)
+            _graphic.Properties.SetFloat(ColouringIds[i], grade[i]);
     }
 
     protected override void OnEnable() => UpdateProperties();

@@ -16,17 +16,7 @@ public sealed class MaterialBlender : Behaviour
     internal float slider;
 
     [Authored]
-    internal string[] floatProps =
-    [
-        "_Red",
-        "_Green",
-        "_Blue",
-        "_AddRed",
-        "_AddGreen",
-        "_AddBlue",
-        "_Brightness",
-        "_Contrast",
-    ];
+    internal string[] floatProps = [.. RGBColorizer.Colouring.Select(value => value.Name)];
 
     [Authored]
     internal string[] _colorProps = [];
