@@ -242,8 +242,8 @@ internal static class AllPowerups
     }
 
     /// <summary>
-    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas keep their
-    /// distance and send rockets and nails at him.
+    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas and gunners keep
+    /// their distance and send rockets and nails at him.
     /// </summary>
     private static RoomSetup Room(RoomSetup room, int kind) =>
         kind switch
