@@ -10,6 +10,9 @@ public static class GroundShading
     private const float LayerShade = 0.11f;
     private const int Layers = 4;
 
+    // The depth texture's green holds the top of the depth at this many times its red's scale.
+    private const float FineDepthScale = 4f;
+
     public static Material Material =>
         field ??= new Material(
             new Shader(
@@ -21,24 +24,30 @@ public static class GroundShading
                     vec4 soil = tinted(texture(_MainTex, uv));
                     vec2 local = world - _terrainOrigin.xy;
                     vec2 at = (local - _localBound.xy) / max(_localBound.zw, vec2(0.001));
-                    float depth = texture(_distanceTexture, at).r * _terrainOrigin.z;
+                    vec4 baked = texture(_distanceTexture, at);
+                    float depth = (baked.g < 0.99 ? baked.g / FINE : baked.r) * _terrainOrigin.z;
                     float wobble = 0.18 * sin(local.x * 6.2831853 / _worldUVScale.x)
                         + 0.1 * sin(local.x * 6.2831853 / (0.37 * _worldUVScale.y) + 1.7);
-                    float layer = clamp(floor((depth + wobble) / (0.5 * _worldUVScale.z) + 0.45), 0.0, LAYERS);
+                    float steps = (depth + wobble) / (0.5 * _worldUVScale.z) + 0.45;
+                    float edge = fwidth(steps) + 0.001;
+                    float nearest = floor(steps + 0.5);
+                    float layer = clamp(nearest - 1.0 + smoothstep(-edge, edge, steps - nearest), 0.0, LAYERS);
                     float lip = 1.0 - smoothstep(0.12, 0.2, depth);
                     float light = 1.0 - LAYER_SHADE * layer + 0.1 * lip;
                     return vec4(soil.rgb * light, soil.a);
                 }
-                """
-                    .Replace("LAYERS", $"{Layers:0.0}")
-                    .Replace("LAYER_SHADE", $"{LayerShade:0.00}")
+                """.Replace("LAYERS", $"{Layers:0.0}").Replace("LAYER_SHADE", $"{LayerShade:0.00}").Replace(
+                    "FINE",
+                    $"{FineDepthScale:0.0}"
+                )
             )
         );
 
     /// <summary>
     /// Bakes the depth under the surface (points from left to right in the ground's own space) and hands it to the
-    /// ground's shading: each texel holds its distance to the nearest point of the surface, as a fraction of the
-    /// baked depth; above the surface it is zero.
+    /// ground's shading: each texel holds in red its distance to the nearest point of the surface, as a fraction of
+    /// the baked depth, and in green the same at four times the scale, for the fine layers near the top (one where
+    /// that is deeper); above the surface both are zero.
     /// </summary>
     public static void Bake(TerrainGradient gradient, ReadOnlySpan<Vector2> surface)
     {
@@ -61,7 +70,8 @@ public static class GroundShading
             );
             float depth = Depth(heights, left, step, point);
             float value = Math.Clamp(depth / depthRange, 0f, 1f);
-            texture.SetPixel(x, y, new Color(value, value, value, 1f));
+            float fine = Math.Clamp(value * FineDepthScale, 0f, 1f);
+            texture.SetPixel(x, y, new Color(value, fine, 0f, 1f));
         }
         texture.Apply();
         (gradient._distanceTexture, gradient._localBound) = (texture, bound);
