@@ -76,7 +76,13 @@ public static class Rendering
         return cleared;
     }
 
-    private static void Blit(IGraphicsDevice device, Texture source, Material? material, RenderTexture? target, Color? clear)
+    private static void Blit(
+        IGraphicsDevice device,
+        Texture source,
+        Material? material,
+        RenderTexture? target,
+        Color? clear
+    )
     {
         List.Begin(new Rect(0, 0, target?.Width ?? Screen.Width, target?.Height ?? Screen.Height), 1f);
         List.SetMaterial(material);
