@@ -10,9 +10,7 @@ internal static class TechPartsPictures
     {
         story.StartFrom(save =>
         {
-            save.Stage(9).Hero(level: 3);
-            save.State.TutorialData.heroLoadoutComplete = true;
-            save.State.TutorialData.receivedFirstTechPart = true;
+            save.TechPartsOpen();
             var owned = save.State.PlayerEquipmentSaveData;
             var loadout = save.State.PlayerHeroSaveData.Loadout;
             string[] attack = ["techpart_attack_01", "techpart_attack_02", "techpart_attack_03"];

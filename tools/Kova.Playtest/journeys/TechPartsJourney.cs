@@ -23,9 +23,7 @@ internal static class TechPartsJourney
     {
         story.StartFrom(save =>
         {
-            save.Stage(9).Hero(level: 3);
-            save.State.TutorialData.heroLoadoutComplete = true;
-            save.State.TutorialData.receivedFirstTechPart = true;
+            save.TechPartsOpen();
             save.State.PlayerEquipmentSaveData.RewardTechPart(null, ShockCoil, EquipmentRarity.Rare);
         });
 

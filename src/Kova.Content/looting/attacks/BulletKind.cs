@@ -74,6 +74,9 @@ public sealed partial class BulletKind
         Looks._bleedBulletRoot = Variant($"{drawing}#bleed");
         Looks._echoBulletRoot = Variant($"{drawing}#echo");
         Looks._splitBulletRoot = Variant($"{drawing}#split");
+        var gun = RidingGun();
+        Template.Child(gun);
+        Looks._equipmentPerkEnabledRoot = gun;
         return this;
     }
 

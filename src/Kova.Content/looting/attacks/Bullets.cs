@@ -122,6 +122,7 @@ public static class Bullets
             EnemyPerkGear.Magma,
             EnemyPerkGear.ToxicWaste,
             ShrapnelGear.Splinter,
+            BulletKind.Pellet,
         ];
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
