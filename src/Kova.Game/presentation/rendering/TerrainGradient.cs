@@ -55,7 +55,7 @@ public sealed class TerrainGradient : Behaviour
     // A section is placed after it is made, and pooled ones move: the shading follows.
     protected override void LateUpdate()
     {
-        if (new Vector2(Transform.Position.X, Transform.Position.Y) != _shadedAt)
+        if (Transform.Position2D != _shadedAt)
             SetShaderParameter();
     }
 
@@ -68,7 +68,7 @@ public sealed class TerrainGradient : Behaviour
         if (_distanceTexture is not null)
             block.SetTexture(DistanceTexture, _distanceTexture);
         block.SetVector(WorldUVScale, _worldUVScale);
-        _shadedAt = new(Transform.Position.X, Transform.Position.Y);
+        _shadedAt = Transform.Position2D;
         block.SetVector(TerrainOrigin, new(_shadedAt, _sdfHeight * _sizeScale, 0f));
     }
 }
