@@ -47,7 +47,9 @@ public static partial class LootingEnemies
                 .Named("ring")
                 .Scaled(0.9f)
                 .Sprite("perks/gear#ring", order: 6, layer: "Foreground")
-                .Edit<SpriteRenderer>(sprite => sprite.Color = Color.Hex("#2b2440").WithAlpha(0.85f));
+                .Edit<SpriteRenderer>(sprite =>
+                    (sprite.Color, sprite.Material) = (Color.Hex("#2b2440").WithAlpha(0.85f), RadialSegments.Material)
+                );
             var ui = Template.Named("repair").At(0f, 2f).Child(ring).Inactive();
             var smoke = Effect
                 .Stream("Smoke", 5f, Specks.Puff)
@@ -108,6 +110,8 @@ public static partial class LootingEnemies
             .At(0f, 1.1f);
         machine.Child(lines);
         lines.With<HackLine>(hack => hack.lines = [.. lines.GameObject.GetComponentsInChildren<LineRenderer>()]);
+        // An ally patches itself up, a few times, when it is badly hurt.
+        machine.With<Bandage>(bandage => bandage._healthComponent = machine.Get<HealthComponent>());
         return machine.With<AllyComponent>(ally =>
         {
             ally._settings = HackedDamage;

@@ -187,7 +187,7 @@ public static partial class LootingEnemies
         bomb.Figure.Scaled(size);
         bomb.Root.With<NestingBombTier>(shown => (shown.animator, shown.tier) = (bomb.Animator, tier));
         if (inside is null)
-            return bomb.Blows(RoomEnemyEffects.Key(RoomEnemyEffects.DroneBlast))
+            return bomb.Blows(RoomEnemyEffects.Key(RoomEnemyEffects.BombletBlast))
                 .Thinks<BarrelZombieAI>()
                 .Edit<HealthComponent>(health => health._delayDestroy = 0.5f); // it goes off as it falls
         return bomb.OpensInto(inside, count: 2)

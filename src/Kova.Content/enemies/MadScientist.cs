@@ -140,10 +140,59 @@ internal static class MadScientist
             cinema.OnDeathStart.Sounds(root, RoomEnemySounds.Overload).Shakes(root, 0.5f);
             cinema.OnDeathExplosion.Bursts(blast).Sounds(root, EnemySounds.Wreck).Shakes(root, 1.1f);
         });
+        Crackles(root, coil);
         var stage = root.Get<MadScientistCinema>();
         scientist.OnDeath.Add(stage, static cinema => cinema.Death());
         root.Staged(Entrance).Edit<TimelinePlayer>(player => player.PlayOnEnable = true);
     }
+
+    /// <summary>
+    /// Arcs leap off the carriage's coil, now and then at first, and ever faster and wilder as his health falls:
+    /// a <see cref="Spawner"/> whose skill level his <see cref="HealthMonitor"/> raises.
+    /// </summary>
+    private static void Crackles(Template root, Template coil)
+    {
+        coil.With<Spawner>(arcs => (arcs.obj, arcs.spawnTarget, arcs.skillLevel) = (Arc.GameObject, coil.Transform, 1));
+        var arcs = coil.Get<Spawner>();
+        root.With<HealthMonitor>(monitor =>
+        {
+            monitor._healthComponent = root.Get<HealthComponent>();
+            monitor._healthPercentageChangePositions =
+            [
+                Fiercer(arcs, health: 0.66f, level: 3),
+                Fiercer(arcs, health: 0.33f, level: 5),
+            ];
+        });
+        root.Get<MadScientistCinema>().OnDeathExplosion.Enables(arcs, false);
+    }
+
+    private static HealthMonitor.HealthPercentageChangePosition Fiercer(Spawner arcs, float health, int level)
+    {
+        var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
+        mark.onAction.Add(new Cues.Cue<Spawner, int>(arcs, level), static cue => cue.Target.skillLevel = cue.Value);
+        return mark;
+    }
+
+    /// <summary>One arc off the coil, one of two shapes at random, gone as soon as it has flashed.</summary>
+    private static Template Arc =>
+        field ??= Template
+            .Named("arc")
+            .Rigged(ArcRig)
+            .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 9))
+            .As(out var arc)
+            .With<RandomSpineAnim>(play =>
+                (play.anim, play.animations, play.loop) = (arc.Get<SkeletonAnimation>(), ["arc a", "arc b"], false)
+            );
+
+    private static Rig ArcRig =>
+        field ??= Rig.From("enemies/arc").Plays(Flash("arc a", "bolt_a", "bolt_b"), Flash("arc b", "bolt_b", "bolt_a"));
+
+    private static AnimationClip Flash(string name, string shown, string hidden) =>
+        Clip.Once(name, 0.32f)
+            .Show(hidden, false)
+            .Scale(shown, 0.6f, 1.15f, 1f, 0.9f)
+            .Turn(shown, 0, 12, -8, 4)
+            .Fade(shown, 1f, 1f, 0.6f, 0f);
 
     /// <summary>It rolls in, is set on its mark, shudders as it brakes, and the fight begins.</summary>
     private static Timeline Entrance =>

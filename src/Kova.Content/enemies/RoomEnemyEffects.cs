@@ -6,6 +6,9 @@ public static class RoomEnemyEffects
     public const string DroneBlast = "Enemy_DroneBlast";
     public const string Fumes = "Enemy_PoisonCloud";
 
+    /// <summary>What the smallest nesting bomb leaves: a pop, next to a drone's blast.</summary>
+    public const string BombletBlast = "Enemy_BombletBlast";
+
     public static ObjectPoolingLibrary Pools =>
         field ??= new()
         {

@@ -42,7 +42,7 @@ public static partial class HeroBuilder
     /// <summary>The hero at ease, filmed by a camera of his own.</summary>
     public static Template InMenu(string name, Rig rig)
     {
-        var figure = Figure(rig, out _).Edit<Animator>(animator => animator.UnscaledTime = true);
+        var figure = Figure(rig, out var held).Edit<Animator>(animator => animator.UnscaledTime = true);
         var picture = new RenderTexture(512, 512);
         var framing = new WeaponPreviewConfig();
         var lens = Template
@@ -60,7 +60,7 @@ public static partial class HeroBuilder
                     figure.Get<Animator>(),
                     figure.Get<SkinHeroConfigComponent>()
                 );
-                (hero._camera, hero._inMenuTexture) = (lens.Get<Camera>(), picture);
+                (hero._camera, hero._inMenuTexture, hero._heldWeapons) = (lens.Get<Camera>(), picture, held);
             });
     }
 

@@ -13,11 +13,17 @@ public sealed partial class HeroManager
 
     private readonly List<InMenuHero> _inMenuHeroInstances = [];
 
+    // The hero page may name the weapon before the models exist; they take it up when they are made.
+    private WeaponConfig? _inMenuWeapon;
+
     public bool TryGetInMenuHeroInstance(string? typeID, [NotNullWhen(true)] out InMenuHero? instance) =>
         (instance = _inMenuHeroInstances.Find(hero => hero.HeroTypeID == typeID)) is not null;
 
-    public void SetInMenuHeroWeapon(WeaponConfig weapon) =>
+    public void SetInMenuHeroWeapon(WeaponConfig weapon)
+    {
+        _inMenuWeapon = weapon;
         _inMenuHeroInstances.ForEach(hero => hero.SetupWeapon(weapon));
+    }
 
     private static bool ShowsHeroes(MenuState state) => state is MenuState.MainMenu or MenuState.LevelSelect;
 
@@ -40,6 +46,8 @@ public sealed partial class HeroManager
             var hero = definition.inMenuHeroPrefab.Clone(Vector3.Zero, Quaternion.Identity, _inMenuHeroRoot);
             hero.HeroTypeID = definition.typeID;
             hero.Transform.LocalPosition = new Vector3(InMenuHeroSpacing * index, 0f, 0f);
+            if (_inMenuWeapon is not null)
+                hero.SetupWeapon(_inMenuWeapon);
             _inMenuHeroInstances.Add(hero);
         }
         _inMenuHeroRoot.GameObject.SetActive(true);

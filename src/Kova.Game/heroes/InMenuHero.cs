@@ -18,6 +18,10 @@ public sealed class InMenuHero : Behaviour
     [Authored]
     internal float _moveCameraTime = 0.25f;
 
+    /// <summary>The guns in his hands, of which he shows only the one equipped.</summary>
+    [Authored]
+    internal WeaponSelector.WeaponDefinition[] _heldWeapons = [];
+
     private Tween? _cameraTween;
     private CameraState _camStartState;
     private CameraState _camEndState;
@@ -34,6 +38,8 @@ public sealed class InMenuHero : Behaviour
         _animator.SetFloat(CharacterAnimatorConsts.AnimFloat.weaponType, (int)type);
         Frame(weapon.heroPreviewSettings);
         _skinConfigComponent.SelectWeapon(type);
+        foreach (var held in _heldWeapons)
+            held.weaponRoot?.SetActive(held.weaponType == type);
 
         // The katana has a pose of its own for the whole body.
         bool isKatana = type == WeaponType.Katana;

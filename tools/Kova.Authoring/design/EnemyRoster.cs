@@ -187,7 +187,7 @@ internal static class EnemyRoster
         Kind("nesting", health: 240) with
         {
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
-            Threat = 1.8f,
+            Threat = 3.5f, // it brings two nestlings, and they four bomblets
             FirstStage = 3,
             FirstRoom = 6,
         },

@@ -11,6 +11,7 @@ internal static class HeroScreenPictures
             save.Stage(9).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
             var state = save.State;
             state.TutorialData.heroLoadoutComplete = true;
+            state.TutorialData.receivedFirstHeroFood = false; // heroes have only just opened
             state.PlayerHeroSaveData.TryGetHeroSaveData("hero_001", out var greyson);
             greyson!.StarRating = 5;
             state.PlayerTokenSaveData.heroFood = 400;

@@ -23,6 +23,7 @@ internal static class HeroesJourney
             save.Stage(9).Money(cash: 5_000).Hero(level: 3, weaponLevel: 3);
             save.State.PlayerTokenSaveData.heroFood = 100;
             save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.receivedFirstHeroFood = false; // heroes have only just opened
             // Unlocking takes 20, the second star 20.
             save.State.PlayerTokenSaveData.AddHeroToken(Sofia, 45);
         });

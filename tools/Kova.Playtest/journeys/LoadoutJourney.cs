@@ -27,7 +27,6 @@ internal static class LoadoutJourney
         {
             save.Stage(9).Money(cash: 20_000).Hero(level: 3, weaponLevel: 2);
             save.State.TutorialData.heroLoadoutComplete = true;
-            save.State.TutorialData.receivedFirstHeroFood = true;
             save.State.PlayerTokenSaveData.AddEquipmentToken(TokenType.Weapon, 50, RewardSource.Salvage);
             save.State.PlayerEquipmentSaveData.RewardItem(
                 null,

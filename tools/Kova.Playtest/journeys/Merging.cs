@@ -8,6 +8,7 @@ internal static class Merging
     private static int Cash => Hub.PlayerState.Cash.Value;
     private static readonly string Shotgun = Ids.Weapon(WeaponType.Shotgun);
     private static readonly string Rifle = Ids.Weapon(WeaponType.AssaultRifle);
+    private const string Hardhat = "helmet_01";
 
     /// <summary>What raising an item to a level cost, all of which comes back when it is merged away.</summary>
     private static int Paid(int level) =>
@@ -43,12 +44,41 @@ internal static class Merging
                 item.equipmentTypeID == Rifle
             );
             save.State.PlayerHeroSaveData.Loadout.weapon = rifles[0].guid;
+            // With a second helmet, the first can be salvaged before the first stage is won.
+            save.State.PlayerEquipmentSaveData.RewardItem(
+                null,
+                Hardhat,
+                EquipmentType.Helmet,
+                3,
+                EquipmentRarity.Common
+            );
+            save.State.PlayerEquipmentSaveData.RewardItem(
+                null,
+                "helmet_02",
+                EquipmentType.Helmet,
+                0,
+                EquipmentRarity.Common
+            );
             save.Money(cash: 1000);
         });
         story.Play(player =>
         {
             player.WaitForMenu();
             player.Click("page_loadout");
+            // Salvage gives back what its panel shows.
+            var hat = Owned.EquipmentSaveData.Find(item => item.equipmentTypeID == Hardhat)!;
+            var heroGrid = Hub.UI.Hero.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+            player.Expect(heroGrid.TryGetHeroAttachmentItemModelIndex(hat, out int hatCell));
+            player.Click(heroGrid.CellAt(hatCell)!.Root.Find("Clickable")!.GetComponent<Button>()!);
+            player.Click("ItemPanel/Salvage");
+            int shown = Paid(3);
+            player.See(GameManager.FormatNumber(shown, "N0"));
+            int beforeSalvage = Cash;
+            player.Click("ConfirmSalvage");
+            player.ExpectEqual((Cash - beforeSalvage, hat.Level), (shown, 0));
+            player.Click("Salvage/heroes_continue");
+            player.Click("ItemPanel/Close");
+
             player.Click("HeroPage/MergeButton");
             player.See("EquipmentMerge/merge_button");
             player.Screenshot("merge-empty");
@@ -80,7 +110,6 @@ internal static class Merging
             var worn = Find(Rifle, EquipmentRarity.Uncommon)!;
             player.ExpectEqual(Hub.PlayerHeroSaveData.Loadout.weapon, worn.guid);
             player.Click("EquipmentMerge/Back");
-            var heroGrid = Hub.UI.Hero.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
             player.Expect(!heroGrid.TryGetHeroAttachmentItemModelIndex(worn, out _));
             player.Expect(heroGrid.GetHeroAttachmentItemModel(Find(Shotgun, EquipmentRarity.Uncommon)!) is not null);
             cashAfter.Value = Cash;
@@ -91,10 +120,12 @@ internal static class Merging
             player.WaitForMenu();
             player.Expect(Find(Shotgun, EquipmentRarity.Uncommon) is { Level: 4 });
             player.Expect(Find(Rifle, EquipmentRarity.Uncommon) is { Level: 5 });
+            // The starting revolver and the two helmets, the salvaged one back at level 0.
             player.ExpectEqual(
                 Owned.EquipmentSaveData.Count(item => item.EquipmentRarity == EquipmentRarity.Common),
-                1
+                3
             );
+            player.Expect(Owned.EquipmentSaveData.Find(item => item.equipmentTypeID == Hardhat) is { Level: 0 });
             player.ExpectEqual(Cash, cashAfter.Value);
         });
     }

@@ -6,6 +6,12 @@ internal static class PerksInPlay
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
 
+    /// <summary>Whether a pooled object of this name is out, such as a bullet in flight.</summary>
+    private static bool IsOut(string name) =>
+        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
+            pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
+        );
+
     [Journey("perks-in-play")]
     private static void Tell(Story story)
     {
@@ -274,12 +280,8 @@ internal static class PerksInPlay
                     enemy.GetComponentInChildren<SpawnToxicWastePerk>(true)!.GameObject.SetActive(true);
                     enemy.GetComponentInChildren<SpawnMagmaPerk>(true)!.GameObject.SetActive(true);
                 }
-                bool Spat(string gob) =>
-                    SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
-                        pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(gob)
-                    );
-                player.Until(() => Spat("Bullet_ToxicWaste"), seconds: 30, bot: new Fighter { TakesDoors = false });
-                player.Until(() => Spat("Bullet_Magma"), seconds: 30, bot: new Fighter { TakesDoors = false });
+                player.Until(() => IsOut("Bullet_ToxicWaste"), seconds: 30, bot: new Fighter { TakesDoors = false });
+                player.Until(() => IsOut("Bullet_Magma"), seconds: 30, bot: new Fighter { TakesDoors = false });
                 player.Screenshot("enemy-glands");
             }
         );
@@ -293,12 +295,26 @@ internal static class PerksInPlay
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
-                bool Flying(string name) =>
-                    SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.Any(pooled =>
-                        pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
-                    );
-                player.Until(() => Flying("Bullet_Splinter"), seconds: 40, bot: new Fighter { TakesDoors = false });
+                player.Until(() => IsOut("Bullet_Splinter"), seconds: 40, bot: new Fighter { TakesDoors = false });
                 player.Screenshot("shrapnel");
+            }
+        );
+
+        // Bullet guns: each of the hero's bullets carries a little gun that shoots the walkers it passes.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 100_000, attack: 1)
+                    .Perks(Perk.Of(PerkType.EnableBulletComponent, 0.5f))
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                player.Until(
+                    () => IsOut("Bullet_BulletGunPellet"),
+                    seconds: 30,
+                    bot: new Fighter { TakesDoors = false }
+                );
+                player.Screenshot("bullet-guns");
             }
         );
 

@@ -38,6 +38,8 @@ internal sealed class PreparedSave
         return this;
     }
 
+    private const int HeroesOpenAfterStage = 6;
+
     /// <summary>Has beaten every stage before this one, and selects it.</summary>
     public PreparedSave Stage(int number)
     {
@@ -48,6 +50,9 @@ internal sealed class PreparedSave
                 .PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(beaten))!
                 .OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.Standard, Ids.Stage(number));
+        // The boss of the stage that opens heroes pays the first hero food, which their introduction waits for.
+        if (number > HeroesOpenAfterStage)
+            State.TutorialData.receivedFirstHeroFood = true;
         return this;
     }
 

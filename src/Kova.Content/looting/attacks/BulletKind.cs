@@ -74,6 +74,16 @@ public sealed partial class BulletKind
         Looks._bleedBulletRoot = Variant($"{drawing}#bleed");
         Looks._echoBulletRoot = Variant($"{drawing}#echo");
         Looks._splitBulletRoot = Variant($"{drawing}#split");
+        var gun = RidingGun();
+        Template.Child(gun);
+        Looks._equipmentPerkEnabledRoot = gun;
+        return this;
+    }
+
+    /// <summary>The katana shows one look on a plain swing and the other while its blade is charged.</summary>
+    public BulletKind WithKatanaLooks(string normal, string charged)
+    {
+        (Looks._katanaBulletNormal, Looks._katanaBulletChanged) = (Variant(normal), Variant(charged));
         return this;
     }
 

@@ -16,6 +16,10 @@ public static class ItemCards
     /// <summary>An item's picture in its rarity frame; binds an <see cref="EquipmentPolaroid"/>.</summary>
     public static Widget Polaroid(float size) =>
         Box(
+                Glow(size * 1.6f, Paint.Cream.WithAlpha(0.55f))
+                    .Inactive()
+                    .VisibleWhen("VisibleVFX")
+                    .Named("RarityGlow"),
                 Box(EquipmentFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.HeroEquipment),
                 Box(TechPartFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.TechParts),
                 Box(Enumerable.Range(0, 5).Select(tier => Image(Frame(tier)).VisibleWhen("VisibleRarity", tier)))

@@ -39,14 +39,7 @@ internal static class SGradePanels
                                 Label(Bound("EquipmentNameText"), 22),
                                 Label(Bound("RarityText"), 18),
                                 Label(BoundIn("item_level", "LevelText"), 17),
-                                Box(
-                                        StatRow(Icons.Sword, "heroes_attack", Bound("AttackValueText"))
-                                            .VisibleWhen("IsAttackEquipment"),
-                                        StatRow(Icons.Heart, "heroes_health", Bound("HPValueText"))
-                                            .HiddenWhen("IsAttackEquipment")
-                                    )
-                                    .Width(220)
-                                    .Height(44)
+                                MainStat("AttackValueText", "HPValueText")
                             )
                             .Gap(4)
                             .Align(Alignment.TopLeft)
@@ -150,13 +143,7 @@ internal static class SGradePanels
                 Column(
                         Label(Bound("ItemRarityText"), 18),
                         Label(BoundIn("item_level", "ItemLevelText"), 17),
-                        Box(
-                                StatRow(Icons.Sword, "heroes_attack", Bound("AttackValue"))
-                                    .VisibleWhen("IsAttackEquipment"),
-                                StatRow(Icons.Heart, "heroes_health", Bound("HPValue")).HiddenWhen("IsAttackEquipment")
-                            )
-                            .Width(220)
-                            .Height(44)
+                        MainStat("AttackValue", "HPValue")
                     )
                     .Gap(4)
                     .Align(Alignment.TopLeft),
@@ -205,4 +192,13 @@ internal static class SGradePanels
         widget.WithFeedback(new ClipFeedback(clip));
         return widget.PlayingWhen(path);
     }
+
+    /// <summary>The figure that the item mainly gives: attack, or else health.</summary>
+    private static Widget MainStat(string attack, string health) =>
+        Box(
+                StatRow(Icons.Sword, "heroes_attack", Bound(attack)).VisibleWhen("IsAttackEquipment"),
+                StatRow(Icons.Heart, "heroes_health", Bound(health)).HiddenWhen("IsAttackEquipment")
+            )
+            .Width(220)
+            .Height(44);
 }

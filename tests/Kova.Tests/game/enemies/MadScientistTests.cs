@@ -17,4 +17,20 @@ public sealed class MadScientistTests : EnemyTest
         Play(1.2f);
         Assert.True(brain.Enabled);
     }
+
+    [Theory]
+    [InlineData(0.9f, 1)]
+    [InlineData(0.5f, 3)]
+    [InlineData(0.2f, 5)]
+    public void His_coil_crackles_ever_faster_as_his_health_falls(float health, int level)
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var life = Place<HealthComponent>(LootingEnemies.Scientist, 4f);
+        var arcs = life.GetComponentInChildren<Spawner>()!;
+
+        life.HealthValue = life.MaxHealthValue * health;
+        Play(0.1f);
+
+        Assert.Equal(level, arcs.skillLevel);
+    }
 }

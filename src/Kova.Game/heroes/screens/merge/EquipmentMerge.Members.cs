@@ -190,6 +190,7 @@ public sealed partial class EquipmentMerge
         {
             if (Grid is not { } grid)
                 return;
+            LayOutGrid();
             grid.Vertical = value && _initialScrollEnabledValue;
             grid.DragEnabled = value && _initialDragEnabledValue;
         }

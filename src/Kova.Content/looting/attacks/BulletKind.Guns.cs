@@ -1,0 +1,71 @@
+namespace Kova.Content;
+
+public sealed partial class BulletKind
+{
+    private const float GunReach = 6f;
+    private const float GunCooldown = 0.3f; // seconds
+
+    /// <summary>What the little gun on a hero's bullet fires.</summary>
+    public static BulletKind Pellet =>
+        field ??= Named("BulletGunPellet", "bullets/weapons#pellet", radius: 0.08f, speed: 16f)
+            .FragmentOf(Team.Player)
+            .Lasting(0.5f)
+            .Impact(0.5f)
+            .Pooled(96);
+
+    /// <summary>
+    /// A gun that rides the bullet, switched off until the bullet-gun perk wakes it: it shoots the nearest enemy while
+    /// the bullet flies.
+    /// </summary>
+    private Template RidingGun()
+    {
+        var gun = Template
+            .Named("bullet gun")
+            .With<TeamComponent>(
+                out var side,
+                side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero)
+            )
+            .With<TargetingComponent>(eyes =>
+                (eyes._teamComponent, eyes._range, eyes._checkTargetInterval, eyes._ignoreWalls) = (
+                    side,
+                    new(GunReach, GunReach),
+                    0.15f,
+                    true
+                )
+            );
+        gun.Gun(
+                Pellet,
+                gun.Transform,
+                shooter =>
+                {
+                    (shooter._projectileType, shooter._gunshotEvent) = (ProjectileSource.HeroPerk, default);
+                    (shooter._attackRange, shooter._targetingComponent) = (
+                        new(GunReach, GunReach),
+                        gun.Get<TargetingComponent>()
+                    );
+                }
+            )
+            .With<AttackStatsComponent>(
+                out var stats,
+                stats =>
+                    (stats._damageProfileType, stats._targetingComponent) = (
+                        DamageProfileType.BasePlayer,
+                        gun.Get<TargetingComponent>()
+                    )
+            )
+            .With<GroupShootingComponent>(group =>
+            {
+                (group._shootingComponents, group._attackRange) = (
+                    [gun.Get<ShootingComponent>()],
+                    new(GunReach, GunReach)
+                );
+                (group._attackCooldownInitial, group._attackCooldown) = (0.05f, GunCooldown);
+            })
+            .With<AttackComponent>(attack =>
+            {
+                (attack._stats, attack._defaultAttackBehaviour) = (stats, AttackBehaviour.GroupShooting);
+                attack.Validate();
+            });
+        return gun.Inactive();
+    }
+}
