@@ -97,7 +97,11 @@ internal static class AllWeapons
                 player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1.5f);
                 player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 1);
                 int swings = Hero.shootingComponents.weapon.shotsFiredStats.total;
-                player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > swings, seconds: 10, bot: fighter);
+                player.Until(
+                    () => Hero.shootingComponents.weapon.shotsFiredStats.total > swings,
+                    seconds: 10,
+                    bot: fighter
+                );
                 player.WaitFrames(3);
                 player.Screenshot("Katana-charged");
                 player.Until(() => !blade._inChargedState, seconds: 30);
