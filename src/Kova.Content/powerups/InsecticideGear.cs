@@ -90,21 +90,7 @@ internal static class InsecticideGear
     /// <summary>Sprays a ring of globs whenever an enemy comes near. Hidden until the perk shows it.</summary>
     private static Template Sprayer()
     {
-        var sprayer = Template
-            .Named("Insecticide Sprayer")
-            .At(0f, 0.6f)
-            .With<TeamComponent>(
-                out var side,
-                side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero)
-            )
-            .With<TargetingComponent>(eyes =>
-                (eyes._teamComponent, eyes._range, eyes._checkTargetInterval, eyes._ignoreWalls) = (
-                    side,
-                    new(SprayReach, SprayReach),
-                    0.2f,
-                    true
-                )
-            );
+        var sprayer = Template.Named("Insecticide Sprayer").At(0f, 0.6f).LookingOutForTheHero(SprayReach, every: 0.2f);
         sprayer
             .Gun(
                 Spray,
@@ -123,27 +109,7 @@ internal static class InsecticideGear
                     );
                 }
             )
-            .With<AttackStatsComponent>(
-                out var stats,
-                stats =>
-                    (stats._damageProfileType, stats._targetingComponent) = (
-                        DamageProfileType.BasePlayer,
-                        sprayer.Get<TargetingComponent>()
-                    )
-            )
-            .With<GroupShootingComponent>(group =>
-            {
-                (group._shootingComponents, group._attackRange) = (
-                    [sprayer.Get<ShootingComponent>()],
-                    new(SprayReach, SprayReach)
-                );
-                (group._attackCooldownInitial, group._attackCooldown) = (0.3f, SprayCooldown);
-            })
-            .With<AttackComponent>(attack =>
-            {
-                (attack._stats, attack._defaultAttackBehaviour) = (stats, AttackBehaviour.GroupShooting);
-                attack.Validate();
-            });
+            .FiringByItself(SprayReach, firstAfter: 0.3f, SprayCooldown);
         return sprayer.Inactive();
     }
 }

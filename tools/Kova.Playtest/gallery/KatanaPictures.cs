@@ -6,17 +6,7 @@ internal static class KatanaPictures
     [Picture("katana")]
     private static void Show(Story story) =>
         story.PlayRoom(
-            room =>
-            {
-                room.Hero(health: 100_000, attack: 1)
-                    .Perks(
-                        new PerkDefinition { perkType = PerkType.ChargeBladeBonusDamageAndSize },
-                        new PerkDefinition { perkType = PerkType.ChargeBladeBoostMovementAndAttack }
-                    )
-                    .Wave(("walker", 3));
-                room.Config.data!.weaponDef = Weapons.Katana;
-                return room;
-            },
+            room => AllWeapons.WithChargedKatana(room, walkers: 3),
             player =>
             {
                 var hero = PlayerComponents.instance;
