@@ -152,6 +152,38 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
+    public void A_pictures_badges_are_drawn_over_its_rarity_frame()
+    {
+        var picture = ItemCards.Polaroid(100).Spawn(Hub.GameObject.Transform);
+        // Children are drawn in order, so a binding later in the walk draws over an earlier one.
+        var paths = picture
+            .GetComponentsInChildren<UIBaseBinding>(includeInactive: true)
+            .Select(binding => binding.bindingPath)
+            .ToList();
+        int frame = paths.LastIndexOf("VisibleRarity");
+        Assert.True(frame >= 0);
+        foreach (var badge in (string[])["VisibleCategory", "VisibleExtra", "VisiblePowerup"])
+            Assert.True(paths.IndexOf(badge) > frame, badge);
+    }
+
+    [Fact]
+    public void Each_place_of_a_merge_pops_when_its_item_is_put_in()
+    {
+        var screen = MergeScreen.Make().Spawn(Hub.GameObject.Transform);
+        var pops = screen
+            .GetComponentsInChildren<UIMMFeedbackBinding>(includeInactive: true)
+            .Single(binding => binding.bindingPath == "AddCandidateFeedback");
+        Assert.Equal(
+            [
+                nameof(EquipmentMerge.FirstCandidateItem),
+                nameof(EquipmentMerge.SecondCandidateItem),
+                nameof(EquipmentMerge.ThirdCandidateItem),
+            ],
+            pops.Players.Select(player => player.GameObject.Name)
+        );
+    }
+
+    [Fact]
     public void The_merge_sequence_lays_its_cards_on_a_circle_and_lines_flow_by_their_number()
     {
         var card = new GameObject("Card").AddComponent<RectTransform>();

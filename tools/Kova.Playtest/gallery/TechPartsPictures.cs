@@ -1,6 +1,7 @@
 namespace Kova.Playtest;
 
-/// <summary>The tech-part loadout's summary, its inventory, a fourth attack part waiting for a slot, and the introduction.</summary>
+/// <summary>The tech-part loadout's summary, its inventory, a fourth attack part waiting for a slot, a merge of
+/// three parts, and the introduction.</summary>
 internal static class TechPartsPictures
 {
     private static MainUIBinding UI => GameManager.Instance.UI;
@@ -28,6 +29,9 @@ internal static class TechPartsPictures
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_attack_04", EquipmentRarity.Epic);
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_defence_01", EquipmentRarity.Common);
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_defence_03", EquipmentRarity.Rare);
+            // Two more, so that the merge screen has a whole recipe to show.
+            for (int copy = 0; copy < 2; copy++)
+                owned.RewardTechPart(null, "techpart_defence_01", EquipmentRarity.Common);
         });
         story.Play(player =>
         {
@@ -41,6 +45,21 @@ internal static class TechPartsPictures
             player.Click("Equip");
             Shoot(player, "choosing");
             player.Click("Back");
+            player.Wait(0.5f);
+            player.Click("MODS");
+            player.Click("techparts_merge");
+            var grid = UI.EquipmentMerge.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+            foreach (
+                var part in GameManager.Instance.PlayerEquipmentSaveData.EquipmentSaveData.FindAll(item =>
+                    item.equipmentTypeID == "techpart_defence_01"
+                )
+            )
+            {
+                player.Expect(grid.TryGetHeroAttachmentItemModelIndex(part, out int index));
+                player.Click(grid.CellAt(index)!.Root.Find("Clickable")!.GetComponent<Button>()!);
+            }
+            Shoot(player, "merge");
+            player.Click("EquipmentMerge/Back");
             player.Wait(0.5f);
             UI.TechPartsIntroductionPopup.Show();
             Shoot(player, "introduction");

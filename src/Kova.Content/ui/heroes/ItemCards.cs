@@ -13,19 +13,28 @@ public static class ItemCards
     public static Sprite ExtraMark => Art.Sprite("ui/gear#extra");
     public static Sprite MergeArrow => Art.Sprite("ui/gear#merge-arrow");
 
-    /// <summary>An item's picture in its rarity frame; binds an <see cref="EquipmentPolaroid"/>.</summary>
+    /// <summary>
+    /// An item's picture in its rarity frame; binds an <see cref="EquipmentPolaroid"/>. The frame lies between a card
+    /// and its badges, so that the slot and the extra tier still show over the frame's corners.
+    /// </summary>
     public static Widget Polaroid(float size) =>
         Box(
                 Glow(size * 1.6f, Paint.Cream.WithAlpha(0.55f))
                     .Inactive()
                     .VisibleWhen("VisibleVFX")
                     .Named("RarityGlow"),
-                Box(EquipmentFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.HeroEquipment),
-                Box(TechPartFace(size)).VisibleWhen("EquipmentCategory", (int)EquipmentCategory.TechParts),
+                Box(EquipmentLayer(EquipmentCard(size), size))
+                    .VisibleWhen("EquipmentCategory", (int)EquipmentCategory.HeroEquipment),
+                Box(TechPartLayer(TechPartCard(size), size, TechPartScope))
+                    .VisibleWhen("EquipmentCategory", (int)EquipmentCategory.TechParts),
                 Box(Enumerable.Range(0, 5).Select(tier => Image(Frame(tier)).VisibleWhen("VisibleRarity", tier)))
                     .Margin(-size * 0.06f)
                     .ClickThrough()
                     .Named("Frame"),
+                Box(EquipmentLayer(EquipmentMarks(size), size).ClickThrough())
+                    .VisibleWhen("EquipmentCategory", (int)EquipmentCategory.HeroEquipment),
+                Box(TechPartLayer(TechPartMarks(size), size, TechPartScope).ClickThrough())
+                    .VisibleWhen("EquipmentCategory", (int)EquipmentCategory.TechParts),
                 Sunburst(size * 1.5f, Paint.Gold.WithAlpha(0.35f)).VisibleWhen("VisibleSGrade").Named("SGradeGlow")
             )
             .Size(size)
@@ -33,53 +42,65 @@ public static class ItemCards
 
     /// <summary>Binds an <see cref="EquipmentItem"/>.</summary>
     public static Widget EquipmentFace(float size) =>
-        Box(
-                Tile("Icon", "RarityColor", size: size).Named("Card"),
-                Icon(Icons.SGrade, size * 0.34f)
-                    .Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f)
-                    .VisibleWhen("VisibleSGrade"),
-                CategoryPlate("CategoryIcon", size)
-                    .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
-                    .VisibleWhen("VisibleCategory"),
-                ExtraBadge(Bound("ExtraText"), size)
-                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
-                    .VisibleWhen("VisibleExtra"),
-                Label(Bound("LevelText", "Lv.{0}"), MathF.Max(12, size * 0.18f))
-                    .Anchor(Alignment.Bottom, 0, size * 0.05f)
-                    .VisibleWhen("VisibleLevel"),
-                Label(Bound("RarityText"), MathF.Max(12, size * 0.17f))
-                    .Anchor(Alignment.Bottom, 0, -size * 0.22f)
-                    .VisibleWhen("VisibleRarityText"),
-                Box(
-                        Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.35f)),
-                        Caption("sgrade_choose").VisibleWhen("VisibleChoiceText")
-                    )
-                    .VisibleWhen("VisibleSGradeChoice")
-            )
-            .Size(size)
-            .VisibleWhen("Visible")
-            .Scope("EquipmentItem");
+        EquipmentLayer([.. EquipmentCard(size), .. EquipmentMarks(size)], size);
 
     /// <summary>Binds a <see cref="TechPartItem"/>; its frame tells attack from defence.</summary>
-    public static Widget TechPartFace(float size, string scope = "TechPartItem") =>
-        Box(
-                Tile("Icon", "RarityColor", size: size).Named("Card"),
-                Image(Chrome.Outline).Tint(Hue.Red.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Attack),
-                Image(Chrome.Outline)
-                    .Tint(Hue.Blue.Main)
-                    .Margin(-3)
-                    .VisibleWhen("Category", (int)TechPartsType.Defence),
-                Box(Image(Chrome.Disc).Tint(Paint.Ink), Icon("PowerupIcon", size * 0.26f))
-                    .Size(size * 0.34f)
-                    .Anchor(Alignment.BottomRight, size * 0.06f, -size * 0.06f)
-                    .VisibleWhen("VisiblePowerup"),
-                ExtraBadge(Bound("ExtraText"), size)
-                    .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
-                    .VisibleWhen("VisibleExtra")
-            )
-            .Size(size)
-            .VisibleWhen("Visible")
-            .Scope(scope);
+    public static Widget TechPartFace(float size, string scope = TechPartScope) =>
+        TechPartLayer([.. TechPartCard(size), .. TechPartMarks(size)], size, scope);
+
+    private const string TechPartScope = "TechPartItem";
+
+    private static Widget EquipmentLayer(Template[] parts, float size) =>
+        Box(parts).Size(size).VisibleWhen("Visible").Scope("EquipmentItem");
+
+    private static Widget TechPartLayer(Template[] parts, float size, string scope) =>
+        Box(parts).Size(size).VisibleWhen("Visible").Scope(scope);
+
+    private static Template[] EquipmentCard(float size) => [Tile("Icon", "RarityColor", size: size).Named("Card")];
+
+    /// <summary>What is drawn over an equipment card: its badges, level and rarity, and the S-grade choice.</summary>
+    private static Template[] EquipmentMarks(float size) =>
+        [
+            Icon(Icons.SGrade, size * 0.34f)
+                .Anchor(Alignment.TopLeft, -size * 0.08f, size * 0.08f)
+                .VisibleWhen("VisibleSGrade"),
+            CategoryPlate("CategoryIcon", size)
+                .Anchor(Alignment.TopRight, size * 0.06f, size * 0.06f)
+                .VisibleWhen("VisibleCategory"),
+            ExtraBadge(Bound("ExtraText"), size)
+                .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                .VisibleWhen("VisibleExtra"),
+            Label(Bound("LevelText", "Lv.{0}"), MathF.Max(12, size * 0.18f))
+                .Anchor(Alignment.Bottom, 0, size * 0.05f)
+                .VisibleWhen("VisibleLevel"),
+            Label(Bound("RarityText"), MathF.Max(12, size * 0.17f))
+                .Anchor(Alignment.Bottom, 0, -size * 0.22f)
+                .VisibleWhen("VisibleRarityText"),
+            Box(
+                    Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.35f)),
+                    Caption("sgrade_choose").VisibleWhen("VisibleChoiceText")
+                )
+                .VisibleWhen("VisibleSGradeChoice"),
+        ];
+
+    private static Template[] TechPartCard(float size) =>
+        [
+            Tile("Icon", "RarityColor", size: size).Named("Card"),
+            Image(Chrome.Outline).Tint(Hue.Red.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Attack),
+            Image(Chrome.Outline).Tint(Hue.Blue.Main).Margin(-3).VisibleWhen("Category", (int)TechPartsType.Defence),
+        ];
+
+    /// <summary>What is drawn over a tech part's card: the powerup it strengthens and its extra tier.</summary>
+    private static Template[] TechPartMarks(float size) =>
+        [
+            Box(Image(Chrome.Disc).Tint(Paint.Ink), Icon("PowerupIcon", size * 0.26f))
+                .Size(size * 0.34f)
+                .Anchor(Alignment.BottomRight, size * 0.06f, -size * 0.06f)
+                .VisibleWhen("VisiblePowerup"),
+            ExtraBadge(Bound("ExtraText"), size)
+                .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
+                .VisibleWhen("VisibleExtra"),
+        ];
 
     /// <summary>A card in a fixed place, such as a merge candidate; binds a <see cref="HeroAttachmentItem"/>.</summary>
     public static Widget Slot(float size) =>

@@ -40,6 +40,7 @@ public static class MergeScreen
                             .HiddenWhen("IsTwoItemMerge")
                     )
                     .Gap(10)
+                    .BindFeedback("AddCandidateFeedback")
                     .VisibleWhen("VisibleMergeOutput")
                     .Named("Candidates"),
                 Box(
@@ -85,7 +86,11 @@ public static class MergeScreen
             .FillHeight()
             .Named("Selection");
 
-    private static Widget Candidate(string slot) => ItemCards.Slot(SlotSize).Scope(slot).Named(slot);
+    /// <summary>A place of the selection; it pops when an item is put in it, in the order of the places.</summary>
+    private static Template Candidate(string slot) =>
+        ItemCards.Slot(SlotSize).Scope(slot).Named(slot).WithFeedback(new ClipFeedback(CandidatePop));
+
+    private static AnimationClip CandidatePop => field ??= Clip.Once("pop", 0.22f).Scale("", 0.7f, 1.12f, 1f);
 
     /// <summary>Stands for a place that takes any item of the leader's slot at a rarity.</summary>
     private static Widget WildCard() =>
