@@ -117,15 +117,22 @@ internal static class SGradePanels
 
     public static Widget Detail() =>
         Modal(
-                Window(
-                        Bound("TitleText"),
-                        nameof(ISGradeEquipmentPanel.OnCloseButtonPressed),
-                        Hue.Purple,
-                        Column(Heading("sgrade_info_title").Tint(Paint.Gold), Paragraph("sgrade_info_text").Width(700))
-                            .Gap(6)
-                            .VisibleWhen("VisibleSGradeInfo"),
-                        Catalogue().VisibleWhen("VisibleSGradeItems"),
-                        DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                Column(
+                        // The catalogue's introduction names the catalogue; an item's detail names the item.
+                        TitleBar("sgrade_info_title", Hue.Purple).VisibleWhen("VisibleSGradeInfo"),
+                        TitleBar(Bound("TitleText"), Hue.Purple).HiddenWhen("VisibleSGradeInfo"),
+                        WindowBody(
+                            Paragraph("sgrade_info_text").Width(700).VisibleWhen("VisibleSGradeInfo"),
+                            Catalogue().VisibleWhen("VisibleSGradeItems"),
+                            DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                        )
+                    )
+                    .Background(Chrome.Window)
+                    .Named("Window")
+                    .Overlay(
+                        Buttons
+                            .Close(nameof(ISGradeEquipmentPanel.OnCloseButtonPressed))
+                            .Anchor(Alignment.TopRight, 12, 12)
                     )
                     .Width(780)
             )
