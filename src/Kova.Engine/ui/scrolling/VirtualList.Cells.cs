@@ -21,7 +21,7 @@ public abstract class VirtualList<THolder> : VirtualList
     protected abstract void UpdateViewsHolder(THolder holder);
 
     /// <summary>Called before a cell stops showing its item.</summary>
-    protected virtual void OnRecycle(THolder holder) { }
+    protected virtual void OnBeforeRecycleOrDisableViewsHolder(THolder holder) { }
 
     private protected override void ReleaseCells() => ReleaseOutside(0, 0);
 
@@ -42,7 +42,7 @@ public abstract class VirtualList<THolder> : VirtualList
 
     private void Fill(int slot, int index)
     {
-        var holder = _spare.TryPop(out var spare) ? spare : CreateHolder();
+        var holder = _spare.TryPop(out var spare) ? spare : CreateViewsHolder();
         holder.ItemIndex = index;
         _visible.Insert(slot, holder);
         Place(holder.Root, index);
@@ -50,7 +50,8 @@ public abstract class VirtualList<THolder> : VirtualList
         UpdateViewsHolder(holder);
     }
 
-    private THolder CreateHolder()
+    /// <summary>A new holder from the row template, its views collected at once.</summary>
+    private THolder CreateViewsHolder()
     {
         var holder = new THolder { Root = (RectTransform)CellTemplate.Clone(Content).Transform };
         holder.CollectViews();
@@ -64,7 +65,7 @@ public abstract class VirtualList<THolder> : VirtualList
             var holder = _visible[slot];
             if (holder.ItemIndex >= first && holder.ItemIndex < end)
                 continue;
-            OnRecycle(holder);
+            OnBeforeRecycleOrDisableViewsHolder(holder);
             holder.ItemIndex = -1;
             _visible.RemoveAt(slot);
             _spare.Push(holder);

@@ -181,7 +181,7 @@ public sealed class SkillTreeAdapter : VirtualList<SkillTreeItemViewsHolder>
         holder.RefreshView(System, Data[row], next, update: true);
     }
 
-    protected override void OnRecycle(SkillTreeItemViewsHolder holder) => holder.OnRecycle();
+    protected override void OnBeforeRecycleOrDisableViewsHolder(SkillTreeItemViewsHolder holder) => holder.OnRecycle();
 
     private static int RowOfLevel(int level) => Math.Max(0, level - 1) / Nodes;
 

@@ -130,7 +130,7 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
 
     protected override void UpdateViewsHolder(HeroAttachmentItemViewsHolder holder) => UpdateCellViewsHolder(holder);
 
-    protected override void OnRecycle(HeroAttachmentItemViewsHolder holder) =>
+    protected override void OnBeforeRecycleOrDisableViewsHolder(HeroAttachmentItemViewsHolder holder) =>
         OnBeforeRecycleOrDisableCellViewsHolder(holder, -1);
 
     public void OnButtonClickHeroAttachment(HeroAttachmentItemModel model)
