@@ -162,7 +162,8 @@ internal static class AppliedGear
             .At(0f, 1.05f)
             .Sprite($"{Art}#spark-ball", order: 30, layer: "Player")
             .Playing(Clip.Loop("crackle", 0.3f).Turn("", -8, 8, -8));
-        var muzzle = Template.Named("Static Lightning").At(0f, 1.05f);
+        // Switched off until the first pick, like every gun of the hero's gear, so that it aims at nothing before.
+        var muzzle = Template.Named("Static Lightning").Inactive().At(0f, 1.05f);
         chest.Child(ball, muzzle);
         var mounted = HeroGuns.Mount(
             hero,

@@ -242,14 +242,14 @@ internal static class AllPowerups
     }
 
     /// <summary>
-    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas keep their
-    /// distance and send rockets that turn after him.
+    /// A crowd is more than a weak hero can shoot down in the time, so that what else kills shows; bazookas and gunners keep
+    /// their distance and send rockets and nails at him.
     /// </summary>
     private static RoomSetup Room(RoomSetup room, int kind) =>
         kind switch
         {
             1 => room.Hero(health: 2000, attack: 60).Wave(("walker", 12)),
-            2 => room.Hero(health: 2000, attack: 20).Wave(("bazooka", 3)),
+            2 => room.Hero(health: 2000, attack: 5).Wave(("bazooka", 4), ("gunner", 3)),
             3 => room.Hero(health: 2000, attack: 60)
                 .Wave(("walker", 12))
                 .Perks(new PerkDefinition { perkType = PerkType.EnableMechArm, floatVals = [0.5f] }),

@@ -25,6 +25,7 @@ public sealed class StaticLightning : BasePowerup
             return;
         }
         var lightning = player.playerComponent.movementPerks.staticLightning;
+        player.shootingComponents.staticLightning?.GameObject.SetActive(true);
         lightning.enabled = true;
         lightning.spawnCount =
             _perLevelProjectileCount.Length == 0 ? 1 : _perLevelProjectileCount.GetIndexClamped(Level);
