@@ -16,6 +16,9 @@ public static class Cars
         [(-138, 0), (140, 0), (151, -14), (146, -48), (92, -56), (78, -112), (-140, -112), (-149, -96), (-149, -12)]);
     // csharpier-ignore-end
 
+    // On a weak device the road is drawn at this fraction of the screen's size and stretched to fill it.
+    private const float WeakDeviceResolution = 0.75f;
+
     /// <summary>Leads far enough to show what is coming at speed, and keeps the ground in view during a jump.</summary>
     public static Template Camera() =>
         Template
@@ -23,6 +26,7 @@ public static class Cars
             .At(0f, 0f, -10f)
             .MainCamera(5f)
             .With<PostEffect>(out var postEffect)
+            .With<LowResBlitter>(blitter => blitter._downScaleRatio = WeakDeviceResolution)
             .With<CarCamera>(follow =>
             {
                 follow._camera = follow.GetComponent<Camera>()!;

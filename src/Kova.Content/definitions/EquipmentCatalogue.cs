@@ -5,7 +5,7 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the katana and the first crates' items.
+    // TODO: the first crates' items.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -19,6 +19,7 @@ public static class EquipmentCatalogue
                 RocketLauncher,
                 DualBeretta,
                 MiniGun,
+                Katana,
             ],
             _attackTechPartsConfigs = TechPartCatalogue.Attack,
             _defenceTechPartsConfigs = TechPartCatalogue.Defence,
@@ -131,6 +132,16 @@ public static class EquipmentCatalogue
             Weapons.MiniGun,
             Perk.Of(AddAttackPercentage, 0.05f),
             Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
+
+    public static WeaponConfig Katana =>
+        field ??= Weapon(
+            WeaponType.Katana,
+            "Katana",
+            "heroes/katana#blade",
+            Weapons.Katana,
+            new() { perkType = ChargeBladeBonusDamageAndSize },
+            new() { perkType = ChargeBladeBoostMovementAndAttack }
         );
 
     /// <summary>A weapon whose second and third rarities bring its own perks; the sixth adds critical damage.</summary>

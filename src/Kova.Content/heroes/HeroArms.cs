@@ -5,7 +5,6 @@ public static class HeroArms
 {
     private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
 
-    // TODO: the katana, which cuts rather than shoots.
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
         [
             (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
@@ -16,6 +15,7 @@ public static class HeroArms
             (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
             (EquipmentCatalogue.DualBeretta, "heroes/weapons#pistol", new(0.36f, 0.12f)),
             (EquipmentCatalogue.MiniGun, "heroes/weapons#minigun", new(0.62f, 0.1f)),
+            (EquipmentCatalogue.Katana, "heroes/katana#blade", new(0.9f, 0f)),
         ];
 
     /// <summary>Puts every gun into the figure's hand. The run shows the one that is equipped.</summary>
@@ -54,10 +54,12 @@ public static class HeroArms
         second.Barrel._isSecondary = true;
         stats._targetingComponent = gun._targetingComponent = first.Targeting;
         gun._implementations = [first.Barrel, second.Barrel];
-        foreach (var weapon in held)
+        foreach (var weapon in held.Where(weapon => weapon.weaponType != WeaponType.Katana))
             gun.FlashesAt(weapon.shootingTransform);
         foreach (var minigun in held.Where(weapon => weapon.weaponType == WeaponType.MiniGun))
             SpinsUp(Template.Of(minigun.weaponRoot!), hero, first.Attack, first.Targeting, gun);
+        foreach (var katana in held.Where(weapon => weapon.weaponType == WeaponType.Katana))
+            HeroKatana.Cuts(Template.Of(katana.weaponRoot!), hero, first.Attack, first.Barrel, gun);
         return hero.With<PlayerAttackStatsComponents>(all => all.weapon = stats)
             .With<PlayerShootingComponents>(all => all.weapon = gun)
             .With<WeaponSelector>(selector =>

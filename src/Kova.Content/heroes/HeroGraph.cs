@@ -85,17 +85,35 @@ public static class HeroGraph
         graph.State(clip).On(trigger).FadeIn(0f).Then(Rest).With<CharacterShootingBehaviour>(state => state._shootingType = gun);
     // csharpier-ignore-end
 
-    // TODO: each of these layers gets its clips with the weapon or the gear that it is for.
+    // TODO: the minigun, launcher, rifle, missile and bag layers get their clips with the weapon or the gear that they are for.
     private static AnimatorGraph Gear(this AnimatorGraph graph)
     {
-        string[] layers = ["minigun", "exoLauncher", "katana", "assultRifle", "miniMissle"];
-        var armed = layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
-        var dancing = armed
+        var armed = Empty(graph, "minigun", "exoLauncher").Katana();
+        var dancing = Empty(armed, "assultRifle", "miniMissle")
             .Layer("dancing", weight: 0f)
             .State(Rest)
             .State(Dance)
             .While(When.On(AnimBool.dancing), then: Rest);
-        string[] after = ["shootingOverride", "messengerBag"];
-        return after.Aggregate(dancing, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+        return Empty(dancing.KatanaSwings(), "messengerBag");
     }
+
+    private static AnimatorGraph Empty(AnimatorGraph graph, params string[] layers) =>
+        layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+
+    // csharpier-ignore-start
+    // The blade's stance follows its meter; the swings ride a layer of their own above, so a stance never cuts one short.
+    private static AnimatorGraph Katana(this AnimatorGraph graph) =>
+        graph
+            .Layer("katana", weight: 0f)
+            .State(Rest)
+            .State(HeroKatanaClips.Charging).SpeedFrom("KatanaChargingSpeed").While(When.Is("KatanaState", 1), then: Rest)
+            .State(HeroKatanaClips.Charged).While(When.Is("KatanaState", 2), then: Rest);
+
+    private static AnimatorGraph KatanaSwings(this AnimatorGraph graph) =>
+        graph
+            .Layer("shootingOverride", weight: 0f)
+            .State(Rest)
+            .Blend("swing", "KatanaAttackClip", (0, HeroKatanaClips.SwingDown), (1, HeroKatanaClips.SwingUp))
+                .On(AnimTrigger.shoot).FadeIn(0f).Then(Rest);
+    // csharpier-ignore-end
 }

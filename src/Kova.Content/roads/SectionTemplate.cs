@@ -57,8 +57,11 @@ public static class SectionTemplate
             )
             .With<SpriteShapeControllerActivator>(out var activator)
             .Edit<SpriteShapeRenderer>(shape =>
-                activator._spriteShapeControllerEntries = [new() { spriteShapeController = shape }]
-            );
+            {
+                activator._spriteShapeControllerEntries = [new() { spriteShapeController = shape }];
+                shape.Material = GroundShading.Material;
+            })
+            .With<TerrainGradient>(gradient => GroundShading.Bake(gradient, surface));
     }
 
     private static Template SpawnArea(SectionPlan plan, float from, float to) =>

@@ -4,7 +4,7 @@ using static Kova.Content.Sfx;
 
 namespace Kova.Content;
 
-/// <summary>The long guns: a shotgun's blast, a rifle's crack, a sniper's boom, a laser's zip and a rocket's whoosh.</summary>
+/// <summary>The long guns: a shotgun's blast, a rifle's crack, a sniper's boom, a laser's zip, a rocket's whoosh and a blade's whistle.</summary>
 public static class WeaponSounds
 {
     public static IEnumerable<SoundEvent> All =>
@@ -16,5 +16,10 @@ public static class WeaponSounds
             World(HeroRocketShot, Whoosh(400f, 1800f, 0.35f) + Thud(90f, 0.15f) * 0.8f, 0.5f),
             World(HeroPistolShot, Shot(260f, 0.12f), 0.35f),
             World(HeroMinigunShot, Shot(300f, 0.07f) + Click(2400f) * 0.3f, 0.28f),
+            // The blade: a whistle through the air, a brighter ring once it is charged.
+            World(HeroKatanaSwing, Whoosh(2600f, 700f, 0.14f) + Click(3200f) * 0.2f, 0.4f),
+            World(HeroKatanaChargedSwing, Whoosh(3400f, 900f, 0.18f) + Clang(1320f, 0.2f) * 0.35f, 0.45f),
+            World(HeroKatanaCharged, Clang(990f, 0.5f) + Sparkle() * 0.4f, 0.45f),
+            World(HeroKatanaSheathed, Whoosh(900f, 300f, 0.2f) * 0.6f, 0.3f),
         ];
 }

@@ -57,17 +57,38 @@ public static class Rendering
         bool cleared = false;
         foreach (var camera in Camera.InOrder())
         {
+            if (covered && !camera.TargetTexture.Exists())
+                continue;
+            camera.RaisePreRender();
             if (camera.TargetTexture.Exists())
-            {
                 camera.Render(device, List, camera.TargetTexture, camera.Background);
-                continue;
+            else
+            {
+                camera.Render(device, List, window, camera.Background ?? (cleared ? null : Color.Black));
+                cleared = true;
             }
-            if (covered)
-                continue;
-            camera.Render(device, List, window, camera.Background ?? (cleared ? null : Color.Black));
-            cleared = true;
+            if (camera.RaisePostRender() is { } blit && !covered)
+            {
+                Blit(device, blit.Source, blit.Material, window, clear: cleared ? null : Color.Black);
+                cleared = true;
+            }
         }
         return cleared;
+    }
+
+    private static void Blit(
+        IGraphicsDevice device,
+        Texture source,
+        Material? material,
+        RenderTexture? target,
+        Color? clear
+    )
+    {
+        List.Begin(new Rect(0, 0, target?.Width ?? Screen.Width, target?.Height ?? Screen.Height), 1f);
+        List.SetMaterial(material);
+        List.Quad(source, List.View, Color.White);
+        List.SetMaterial(null);
+        device.Draw(List, target, clear);
     }
 
     private static void DrawOverlays()

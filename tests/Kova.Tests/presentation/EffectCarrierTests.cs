@@ -49,6 +49,25 @@ public sealed class EffectCarrierTests : EngineTest
     }
 
     [Fact]
+    public void A_hack_line_fades_out_three_seconds_after_the_hack_even_in_slow_motion_and_takes_its_effect_away()
+    {
+        var lines = LootingEnemies.HackedSentry.GameObject.GetComponentInChildren<HackLine>()!.GameObject.Clone();
+        var hack = lines.GetComponent<HackLine>()!;
+        var core = hack.lines[^1];
+        Time.Scale = 0.25f; // the fade keeps to the clock, not to the game's pace
+        Frames();
+
+        Seconds(2.9f);
+        Assert.Equal(Paint.Cream.A, core.StartColor.A, 0.01f);
+        Seconds(1.1f);
+        Assert.InRange(core.StartColor.A, 0.3f, 0.7f);
+        Assert.Equal(core.StartColor.A, core.EndColor.A);
+        Assert.True(lines.ActiveSelf);
+        Seconds(1.1f);
+        Assert.False(lines.ActiveSelf);
+    }
+
+    [Fact]
     public void The_wake_of_a_called_up_enemy_faces_the_way_it_is_thrown()
     {
         var enemy = new GameObject("thrown");

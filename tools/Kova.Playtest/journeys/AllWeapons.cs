@@ -17,6 +17,7 @@ internal static class AllWeapons
             Weapons.RocketLauncher,
             Weapons.DualBeretta,
             Weapons.MiniGun,
+            Weapons.Katana,
         ];
 
     [Journey("all-weapons")]
@@ -61,5 +62,48 @@ internal static class AllWeapons
                 }
             );
         }
+        ChargedBlade(story);
     }
+
+    // The katana's own perks: landed swings fill the blade, and the full blade cuts wider, harder and faster until it
+    // burns out.
+    private static void ChargedBlade(Story story) =>
+        story.PlayRoom(
+            room =>
+            {
+                room.Hero(health: 100_000, attack: 1)
+                    .Perks(
+                        new PerkDefinition { perkType = PerkType.ChargeBladeBonusDamageAndSize },
+                        new PerkDefinition { perkType = PerkType.ChargeBladeBoostMovementAndAttack }
+                    )
+                    .Wave(("walker", 2));
+                room.Config.data!.weaponDef = Weapons.Katana;
+                return room;
+            },
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                var blade = Hero.gameObject.GetComponentInChildren<KatanaWeapon>()!;
+                var cut = blade._meleeDamageCollider.Transform;
+                int cuts = 0;
+                blade._meleeDamageComponent.onPerformDamage.AddListener(_ => cuts++);
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => blade._chargeBladeStatusPercentage > 0f, seconds: 30, bot: fighter);
+                player.Expect(cuts > 0, "the blade itself cuts the walker it reaches");
+                player.Expect(!blade._inChargedState, "one cut only starts to fill the blade");
+                player.Screenshot("Katana-filling");
+                player.Until(() => blade._inChargedState, seconds: 60, bot: fighter);
+                player.ExpectEqual(cut.LocalScale.X, 1.5f);
+                player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1.5f);
+                player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 1);
+                int swings = Hero.shootingComponents.weapon.shotsFiredStats.total;
+                player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > swings, seconds: 10, bot: fighter);
+                player.WaitFrames(3);
+                player.Screenshot("Katana-charged");
+                player.Until(() => !blade._inChargedState, seconds: 30);
+                player.ExpectEqual(cut.LocalScale.X, 1f);
+                player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1f);
+                player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 0);
+            }
+        );
 }

@@ -80,6 +80,13 @@ public sealed partial class BulletKind
         return this;
     }
 
+    /// <summary>The katana shows one look on a plain swing and the other while its blade is charged.</summary>
+    public BulletKind WithKatanaLooks(string normal, string charged)
+    {
+        (Looks._katanaBulletNormal, Looks._katanaBulletChanged) = (Variant(normal), Variant(charged));
+        return this;
+    }
+
     public BulletKind Edit<T>(Action<T> change)
         where T : Component
     {

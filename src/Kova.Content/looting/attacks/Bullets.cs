@@ -90,6 +90,17 @@ public static class Bullets
             .EndingIn(Impacts.Blast)
             .Pooled(24);
 
+    /// <summary>The katana's cut, sent a few steps ahead: it goes through a crowd and is gone in a moment.</summary>
+    public static BulletKind KatanaWave =>
+        field ??= BulletKind
+            .Named("KatanaWave", "bullets/weapons#wave", radius: 0.32f, speed: 15f)
+            .WithPowerupLooks()
+            .WithKatanaLooks("bullets/weapons#wave-edge", "bullets/weapons#wave-charged")
+            .Piercing(4)
+            .Lasting(0.28f)
+            .Impact(3f)
+            .Pooled(24);
+
     public static ProjectilePoolingLibrary Pools =>
         field ??= new() { Name = "Bullets", entries = [.. All.Select(bullet => bullet.Pool)] };
 
@@ -107,6 +118,7 @@ public static class Bullets
             SniperRound,
             LaserBolt,
             Rocket,
+            KatanaWave,
             MissileGear.Missile,
             SlayerGear.Tooth,
             UmbrellaGear.Drop,

@@ -119,4 +119,18 @@ public static class Weapons
             bulletObjectHash = Bullets.RifleRound.Key,
             gunshotEvent = SoundLibrary.HeroMinigunShot,
         };
+
+    // Every swing also sends a short wave of its edge ahead; the blade itself cuts what stands at arm's length.
+    public static PlayerWeaponDefinition Katana =>
+        field ??= new()
+        {
+            weaponType = WeaponType.Katana,
+            attackCooldownInitial = 0.2f,
+            attackCooldown = 0.45f,
+            movementScale = 1.1f, // light in the hand
+            retargetIfTargetDeath = true,
+            bulletImpactScaleCurve = Curve.Linear((0.2f, 0.5f), (0.45f, 1f)),
+            bulletObjectHash = Bullets.KatanaWave.Key,
+            gunshotEvent = default, // the blade's own events play its swing
+        };
 }

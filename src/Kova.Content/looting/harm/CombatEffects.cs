@@ -53,6 +53,7 @@ public static class CombatEffects
                 Brief("Perk_SpawnHack", WeakPointGear.HackBurst(), 0.9f, 4, PoolingSystemConsts.spawnHack),
                 RoomDefences.BlastPool(),
                 ShrapnelGear.Pool(),
+                .. HeroKatana.Pools,
             ],
         };
 

@@ -11,11 +11,22 @@ public sealed class Camera : Component
     [Authored]
     private float? _aspect;
 
+    private (Texture Source, Material? Material)? _blit;
+
     /// <summary>Draws behind everything that this camera sees.</summary>
     public event Action<DrawList>? BeforeRenderers;
 
     /// <summary>Draws over everything that this camera sees.</summary>
     public event Action<DrawList>? AfterRenderers;
+
+    /// <summary>Raised in each frame just before the camera draws, in time to change its <see cref="TargetTexture"/>.</summary>
+    public event Action<Camera>? PreRender;
+
+    /// <summary>
+    /// Raised in each frame once the camera has drawn. A handler may hand a picture to the screen with
+    /// <see cref="BlitToScreen"/>, as a camera that drew into a texture of its own for the moment does.
+    /// </summary>
+    public event Action<Camera>? PostRender;
 
     /// <summary>The first enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
     public static Camera? Main => Active.Find(static camera => camera.GameObject.Tag == MainTag);
@@ -88,6 +99,24 @@ public sealed class Camera : Component
     {
         if (Rendering.Device is { } device && TargetTexture is not null)
             Render(device, new DrawList(), TargetTexture, Background);
+    }
+
+    /// <summary>
+    /// From a <see cref="PostRender"/> handler: draws the texture over the whole of where this camera would have drawn
+    /// without a texture of its own, through the material when given.
+    /// </summary>
+    public void BlitToScreen(Texture source, Material? material = null) => _blit = (source, material);
+
+    internal void RaisePreRender() => PreRender?.Invoke(this);
+
+    /// <summary>What a handler handed to the screen, if anything.</summary>
+    internal (Texture Source, Material? Material)? RaisePostRender()
+    {
+        _blit = null;
+        PostRender?.Invoke(this);
+        var blit = _blit;
+        _blit = null;
+        return blit;
     }
 
     internal static bool AnySees(Renderer renderer)

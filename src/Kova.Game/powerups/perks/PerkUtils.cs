@@ -623,9 +623,17 @@ public static partial class PerkUtils
                 if (player.gameObject.GetComponent<EnableBulletComponentPerk>() is { } extraBullet)
                     (extraBullet.Enabled, extraBullet.DamagePercent) = (true, f[0]);
                 break;
-            // TODO: these tune the dynamite, which is not in the game yet; until it is, they change nothing.
             case PerkType.DynamiteFirstHitExplodesEnemies:
+                if (FindPowerup<Dynamite>(powerups, PowerupLibraryConsts.dynamite) is { } firstHit)
+                    (firstHit.firstHitTriggersExplosion, firstHit.firstHitExplosionDamageScale) = (true, f[0]);
+                break;
             case PerkType.DynamiteEnemiesRandomlyExplode:
+                if (FindPowerup<Dynamite>(powerups, PowerupLibraryConsts.dynamite) is { } fuses)
+                {
+                    fuses.enemiesExplodeRandomly = true;
+                    (fuses.enemiesExplodeRandomlyTimerMin, fuses.enemiesExplodeRandomlyTimerMax) = (f[0], f[1]);
+                    fuses.enemiesExplodeRandomlyDamageScale = f[2];
+                }
                 break;
             case PerkType.AstroHelmetBlackholeDamagesEnemies:
                 if (FindPowerup<AstroHelmet>(powerups, PowerupLibraryConsts.astroHelmet) is { } blackHole)

@@ -20,7 +20,7 @@ public sealed class TerrainGradient : Behaviour
     [Authored]
     internal SpriteShapeRenderer? _spriteShapeRenderer;
 
-    // Kept with the bake; the game does not read them.
+    // The bake's settings: the depth its distances span, and the ground on either side.
     [Authored]
     internal float _sizeScale = 1f;
 
@@ -40,12 +40,23 @@ public sealed class TerrainGradient : Behaviour
     private static readonly PropertyId DistanceTexture = "_distanceTexture";
     private static readonly PropertyId WorldUVScale = "_worldUVScale";
 
+    // Our shaders see world positions only: where the terrain stands, and how deep its baked distances reach.
+    private static readonly PropertyId TerrainOrigin = "_terrainOrigin";
+    private Vector2 _shadedAt = new(float.NaN);
+
     protected override void Start() => _spriteShapeRenderer ??= GetComponent<SpriteShapeRenderer>();
 
     protected override void OnEnable()
     {
         _spriteShapeRenderer ??= GetComponent<SpriteShapeRenderer>();
         SetShaderParameter();
+    }
+
+    // A section is placed after it is made, and pooled ones move: the shading follows.
+    protected override void LateUpdate()
+    {
+        if (Transform.Position2D != _shadedAt)
+            SetShaderParameter();
     }
 
     public void SetShaderParameter()
@@ -57,5 +68,7 @@ public sealed class TerrainGradient : Behaviour
         if (_distanceTexture is not null)
             block.SetTexture(DistanceTexture, _distanceTexture);
         block.SetVector(WorldUVScale, _worldUVScale);
+        _shadedAt = Transform.Position2D;
+        block.SetVector(TerrainOrigin, new(_shadedAt, _sdfHeight * _sizeScale, 0f));
     }
 }

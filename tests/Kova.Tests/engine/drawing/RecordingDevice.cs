@@ -6,6 +6,9 @@ internal sealed class RecordingDevice : IGraphicsDevice
     public List<PackedVertex> Vertices { get; } = [];
     public List<DrawCommand> Commands { get; } = [];
 
+    /// <summary>Where each list was drawn: a texture, or null for the window.</summary>
+    public List<RenderTexture?> Targets { get; } = [];
+
     public static RecordingDevice OfOneFrame()
     {
         var device = new RecordingDevice();
@@ -19,5 +22,6 @@ internal sealed class RecordingDevice : IGraphicsDevice
     {
         Vertices.AddRange(list.Vertices);
         Commands.AddRange(list.Commands);
+        Targets.Add(target);
     }
 }

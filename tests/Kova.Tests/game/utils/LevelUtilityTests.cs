@@ -3,13 +3,26 @@ namespace Kova.Tests;
 public sealed class LevelUtilityTests : EngineTest
 {
     [Theory]
+    [InlineData(0f, 0f)]
     [InlineData(0.1f, 0.9999f)]
     [InlineData(0.2f, 0.9999f)]
     [InlineData(0.4f, 0.4999f)]
     [InlineData(0.6f, 0.0001f)]
     [InlineData(1f, 0.0001f)]
-    public void The_rage_bar_is_furious_below_its_range_and_calms_across_it(float fill, float rage) =>
-        Assert.Equal(rage, BarRageEffect.NormalizeWithinRange(fill, 0.2f, 0.6f), 4);
+    public void The_rage_bar_is_furious_below_its_range_calms_across_it_and_rests_when_empty(float fill, float rage)
+    {
+        var bar = new GameObject("boss bar", new RectTransform());
+        var image = bar.AddComponent<Image>();
+        var animator = bar.AddComponent<Animator>();
+        var effect = bar.AddComponent<BarRageEffect>();
+        (effect.animator, effect.barImage, effect.healthRange) = (animator, image, new(0.2f, 0.6f));
+        animator.SetFloat(CharacterAnimatorConsts.AnimFloat.rage, 0.5f);
+        image.FillAmount = fill;
+
+        Frames();
+
+        Assert.Equal(rage, animator.GetFloat(CharacterAnimatorConsts.AnimFloat.rage), 4);
+    }
 
     [Fact]
     public void The_distance_monitor_reports_only_changes_and_a_lost_target_as_out_of_range()

@@ -19,6 +19,27 @@ internal sealed class Errands(Room room, bool takesDoors)
 
     public float SecondsFrom(Vector2 feet) => _footholds.SecondsFrom(feet);
 
+    /// <summary>
+    /// Whether the hero, standing here, would go through the door although he is to stay. The door takes whoever
+    /// stands in it once it opens, a moment after the room is cleared, so the doorway is shunned from the clearing on.
+    /// </summary>
+    public bool LeavesBy(Vector2 feet)
+    {
+        if (
+            takesDoors
+            || room.RoomDoor.OrNull() is not { } door
+            || !(room.Cleared || door.DoorOpened)
+            || door.GetComponentInChildren<Collider>() is not { Bounds: var way }
+        )
+            return false;
+        var (centre, half) = (feet + new Vector2(0f, Threats.HalfHero.Y), Threats.HalfHero);
+        var gap =
+            Vector2.Abs(centre - new Vector2(way.Center.X, way.Center.Y))
+            - half
+            - new Vector2(way.Size.X, way.Size.Y) / 2f;
+        return gap.X < 0f && gap.Y < 0f;
+    }
+
     public void Review(PlayerComponents hero)
     {
         float now = LootingTime.timeSinceStageStart;

@@ -6,6 +6,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const float Step = 1f / 15f;
     private const int LeastSteps = 11;
     private const int MostSteps = 26; // a move that is still in the air goes on until it lands
+    private const float Doorway = 20f; // what each step in a doorway costs a hero who is to stay, in seconds of walking
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -28,6 +29,8 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             Advance(move.SideAt(step), move.JumpsAt(step));
             float time = (step + 1) * Step;
             danger += threats.DangerAt(_feet, time) / (1f + 3f * time);
+            if (errands.LeavesBy(_feet))
+                danger += Doorway;
             if (!_grounded)
                 continue;
 

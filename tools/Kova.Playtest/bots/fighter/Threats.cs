@@ -6,7 +6,7 @@ internal sealed class Threats
     private const float Sight = 11f;
     private const float Hit = 5f; // what touching one costs, in seconds of walking
 
-    private static readonly Vector2 HalfHero = new(0.3f, 0.72f);
+    internal static readonly Vector2 HalfHero = new(0.3f, 0.72f);
 
     private readonly Collider[] _near = new Collider[256];
     private readonly List<Threat> _threats = [];
