@@ -63,7 +63,10 @@ internal static class HeroKatana
                 cut.Get<DamageComponent>(),
                 cut.GameObject.GetComponent<Collider>()!
             );
-            (katana._ownerComponent, katana._bulletBehaviour) = (cut.Get<OwnerComponent>(), cut.Get<BulletsBehaviour>());
+            (katana._ownerComponent, katana._bulletBehaviour) = (
+                cut.Get<OwnerComponent>(),
+                cut.Get<BulletsBehaviour>()
+            );
             (katana._bulletShootingTransform, katana._slashEffectSpawnRoot) = (wave.Transform, slashes.Transform);
             (katana.normalSlashEffectHash, katana.chargedSlashEffectHash) = (
                 CombatEffects.Key(Slash),

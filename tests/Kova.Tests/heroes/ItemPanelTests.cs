@@ -64,4 +64,33 @@ public class ItemPanelTests : MenuTest
         Assert.Equal(index >= 0, Hero.TryGetFeedbackIndex(type, out int found));
         Assert.Equal(index, found);
     }
+
+    [Fact]
+    public void A_swap_shows_the_new_gun_only_once_the_old_one_has_left_its_slot()
+    {
+        var worn = Weapon;
+        var spare = State.PlayerEquipmentSaveData.RewardItem(
+            null,
+            TestCatalogue.SGradeWeapon,
+            EquipmentType.Weapon,
+            1,
+            EquipmentRarity.Rare
+        );
+        var hero = UI.Hero;
+        hero.RefreshPanel();
+        Panel.Refresh(spare.guid);
+
+        Panel.OnEquipButtonPressed();
+        Assert.Same(worn, hero.HeroWeaponItem.EquipmentSaveData);
+        hero.OnHeroFeedbackComplete(Hero.FeedbackIndex.weapon);
+        Assert.Same(spare, hero.HeroWeaponItem.EquipmentSaveData);
+
+        // An animation end from another slot drops the pending swap.
+        Panel.Refresh(worn.guid);
+        Panel.OnEquipButtonPressed();
+        hero.OnHeroFeedbackComplete(Hero.FeedbackIndex.helmet);
+        hero.OnHeroFeedbackComplete(Hero.FeedbackIndex.weapon);
+        Assert.Same(spare, hero.HeroWeaponItem.EquipmentSaveData);
+        Assert.True(hero.HeroWeaponItem.Visible);
+    }
 }

@@ -118,4 +118,43 @@ public class SkillTreeScreenTests : HubTest
         );
         Assert.False(Popup.Visible);
     }
+
+    [Fact]
+    public void A_connector_lights_when_the_node_after_it_is_bought_and_the_last_row_has_none_onward()
+    {
+        SevenNodes();
+        SkillTreeLooks.Author(Hub.SkillTree);
+        (State.MetaSaveData.skillTreeBasicTierLevel, State.MissionSaveData.lastStarReward) = (3, 1);
+        var list = Widgets
+            .VirtualList<SkillTreeAdapter>(
+                Axis.Horizontal,
+                SkillTreeRow.Make(),
+                new Vector2(SkillTreeRow.Width, SkillTreeRow.Height)
+            )
+            .Size(1200, SkillTreeRow.Height)
+            .Spawn(Hub.GameObject.Transform)
+            .GetComponent<SkillTreeAdapter>()!;
+        list.GameManager = Hub;
+        list.AddAllSkillTreeItems();
+        Layout.Flush();
+        Seconds(0.1f);
+        var (first, second) = (list.CellAt(0)!, list.CellAt(1)!);
+
+        Assert.Equal([true, true, false], Lit(first));
+        Assert.False(second.basicSegments[2].unlocked.Parent!.GameObject.ActiveSelf);
+        Assert.True(second.skillTreeBasicItems[0].upgradeAffordable.GameObject.ActiveSelf);
+        Assert.False(first.skillTreeBasicItems[2].upgradeAffordable.GameObject.ActiveSelf);
+
+        // The fourth node lights the first row's last connector, and its own row is drawn once that has filled.
+        State.MetaSaveData.skillTreeBasicTierLevel = 4;
+        list.OnSkillTreeBasicTierLevelUp();
+        Assert.Same(Hub.SkillTree.lockMaterial, second.skillTreeBasicItems[0].icon.Material);
+        Seconds(0.6f);
+        Assert.Equal([true, true, true], Lit(first));
+        Assert.Same(Hub.SkillTree.unlockMaterial, second.skillTreeBasicItems[0].icon.Material);
+        Assert.False(second.skillTreeBasicItems[0].upgradeAffordable.GameObject.ActiveSelf);
+
+        static bool[] Lit(SkillTreeItemViewsHolder row) =>
+            [.. row.basicSegments.Select(segment => segment.unlocked.GameObject.ActiveInHierarchy)];
+    }
 }

@@ -65,21 +65,24 @@ internal static class AllWeapons
         ChargedBlade(story);
     }
 
+    /// <summary>The katana with both of its perks, against walkers that barely hurt.</summary>
+    internal static RoomSetup WithChargedKatana(RoomSetup room, int walkers)
+    {
+        room.Hero(health: 100_000, attack: 1)
+            .Perks(
+                new PerkDefinition { perkType = PerkType.ChargeBladeBonusDamageAndSize },
+                new PerkDefinition { perkType = PerkType.ChargeBladeBoostMovementAndAttack }
+            )
+            .Wave(("walker", walkers));
+        room.Config.data!.weaponDef = Weapons.Katana;
+        return room;
+    }
+
     // The katana's own perks: landed swings fill the blade, and the full blade cuts wider, harder and faster until it
     // burns out.
     private static void ChargedBlade(Story story) =>
         story.PlayRoom(
-            room =>
-            {
-                room.Hero(health: 100_000, attack: 1)
-                    .Perks(
-                        new PerkDefinition { perkType = PerkType.ChargeBladeBonusDamageAndSize },
-                        new PerkDefinition { perkType = PerkType.ChargeBladeBoostMovementAndAttack }
-                    )
-                    .Wave(("walker", 2));
-                room.Config.data!.weaponDef = Weapons.Katana;
-                return room;
-            },
+            room => WithChargedKatana(room, walkers: 2),
             player =>
             {
                 player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
@@ -97,7 +100,11 @@ internal static class AllWeapons
                 player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1.5f);
                 player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 1);
                 int swings = Hero.shootingComponents.weapon.shotsFiredStats.total;
-                player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > swings, seconds: 10, bot: fighter);
+                player.Until(
+                    () => Hero.shootingComponents.weapon.shotsFiredStats.total > swings,
+                    seconds: 10,
+                    bot: fighter
+                );
                 player.WaitFrames(3);
                 player.Screenshot("Katana-charged");
                 player.Until(() => !blade._inChargedState, seconds: 30);

@@ -1,7 +1,7 @@
 namespace Kova.Playtest;
 
 /// <summary>The perks that act during a fight, carried by the real hero in a real room.</summary>
-internal static class PerksInPlay
+internal static partial class PerksInPlay
 {
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
@@ -317,6 +317,8 @@ internal static class PerksInPlay
                 player.Screenshot("bullet-guns");
             }
         );
+
+        PowerupPerks(story);
 
         // Without the perks the ring and the aura stay off.
         story.PlayRoom(

@@ -62,6 +62,7 @@ internal static class SkillTreeJourney
             player.Click(Premium(1));
             player.Click("skilltree_upgrade");
             player.See("NOT ENOUGH SKILL TOKENS");
+            player.Wait(1f);
             player.Screenshot("too-few-tokens");
             player.Click("OK");
             player.ExpectEqual(Tree.PremiumTierLevel, 1);

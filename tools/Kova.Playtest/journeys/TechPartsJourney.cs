@@ -53,6 +53,7 @@ internal static class TechPartsJourney
                 "the coil to sit in the first attack slot"
             );
             player.Expect(Screen.TextAttackPower > 0, "the attack power to count up");
+            player.Expect(!player.Sees("SlotFade"), "the worn coil shown bright, not faded");
             player.ExpectEqual(Screen.InventoryGrid?.SimpleData.Count, 0);
 
             player.Click("techparts_summary");

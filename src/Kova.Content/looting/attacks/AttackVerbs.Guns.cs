@@ -73,6 +73,44 @@ public static partial class AttackVerbs
             .Attacking(AttackBehaviour.GroupShooting);
     }
 
+    /// <summary>The hero's side, and eyes that look through walls for the nearest enemy within reach.</summary>
+    public static Template LookingOutForTheHero(this Template part, float reach, float every) =>
+        part.With<TeamComponent>(
+                out var side,
+                side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero)
+            )
+            .With<TargetingComponent>(eyes =>
+                (eyes._teamComponent, eyes._range, eyes._checkTargetInterval, eyes._ignoreWalls) = (
+                    side,
+                    new(reach, reach),
+                    every,
+                    true
+                )
+            );
+
+    /// <summary>
+    /// Fires the part's one gun at whatever its targeting picks, on a cooldown of its own, with the hero's damage rules:
+    /// the little guns that the hero's gear and perks carry.
+    /// </summary>
+    public static Template FiringByItself(this Template part, float reach, float firstAfter, float cooldown)
+    {
+        var eyes = part.Get<TargetingComponent>();
+        return part.With<AttackStatsComponent>(
+                out var stats,
+                stats => (stats._damageProfileType, stats._targetingComponent) = (DamageProfileType.BasePlayer, eyes)
+            )
+            .With<GroupShootingComponent>(group =>
+            {
+                (group._shootingComponents, group._attackRange) = ([part.Get<ShootingComponent>()], new(reach, reach));
+                (group._attackCooldownInitial, group._attackCooldown) = (firstAfter, cooldown);
+            })
+            .With<AttackComponent>(attack =>
+            {
+                (attack._stats, attack._defaultAttackBehaviour) = (stats, AttackBehaviour.GroupShooting);
+                attack.Validate();
+            });
+    }
+
     /// <summary>Turns a barrel, drawn pointing right from its pivot, towards the target.</summary>
     public static Template Aiming(this Template character, Transform barrel, float degreesPerSecond)
     {

@@ -19,20 +19,7 @@ public sealed partial class BulletKind
     /// </summary>
     private Template RidingGun()
     {
-        var gun = Template
-            .Named("bullet gun")
-            .With<TeamComponent>(
-                out var side,
-                side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero)
-            )
-            .With<TargetingComponent>(eyes =>
-                (eyes._teamComponent, eyes._range, eyes._checkTargetInterval, eyes._ignoreWalls) = (
-                    side,
-                    new(GunReach, GunReach),
-                    0.15f,
-                    true
-                )
-            );
+        var gun = Template.Named("bullet gun").LookingOutForTheHero(GunReach, every: 0.15f);
         gun.Gun(
                 Pellet,
                 gun.Transform,
@@ -45,27 +32,7 @@ public sealed partial class BulletKind
                     );
                 }
             )
-            .With<AttackStatsComponent>(
-                out var stats,
-                stats =>
-                    (stats._damageProfileType, stats._targetingComponent) = (
-                        DamageProfileType.BasePlayer,
-                        gun.Get<TargetingComponent>()
-                    )
-            )
-            .With<GroupShootingComponent>(group =>
-            {
-                (group._shootingComponents, group._attackRange) = (
-                    [gun.Get<ShootingComponent>()],
-                    new(GunReach, GunReach)
-                );
-                (group._attackCooldownInitial, group._attackCooldown) = (0.05f, GunCooldown);
-            })
-            .With<AttackComponent>(attack =>
-            {
-                (attack._stats, attack._defaultAttackBehaviour) = (stats, AttackBehaviour.GroupShooting);
-                attack.Validate();
-            });
+            .FiringByItself(GunReach, firstAfter: 0.05f, GunCooldown);
         return gun.Inactive();
     }
 }

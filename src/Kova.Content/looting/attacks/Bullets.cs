@@ -134,6 +134,7 @@ public static class Bullets
             EnemyPerkGear.Magma,
             EnemyPerkGear.ToxicWaste,
             ShrapnelGear.Splinter,
+            InsecticideGear.Spray,
             BulletKind.Pellet,
         ];
 

@@ -29,6 +29,9 @@ internal static class SGradePanels
             .BindAnimator("AppearAnimation", "Rest", "Appear")
             .Named(name ?? "SGradeItem");
 
+    /// <summary>Four cells a row, scrolled downwards when there are more.</summary>
+    private static Widget CellGrid() => Grid(4, CellSize, CellSize).Gap(12);
+
     /// <summary>The figures and perks of the item in view; the panels share it.</summary>
     private static Widget Info() =>
         Column(
@@ -57,8 +60,8 @@ internal static class SGradePanels
                         nameof(ISGradeChoiceSelectPanel.Close),
                         Hue.Purple,
                         Row(
-                                Scrolling(Row().Gap(12).BindList(nameof(SGradeChoiceSelectPanel.GridItems), Cell()))
-                                    .Width(380)
+                                Scrolling(CellGrid().BindList(nameof(SGradeChoiceSelectPanel.GridItems), Cell()))
+                                    .Width(400)
                                     .Height(330),
                                 Column(
                                         Info().VisibleWhen("IsItemSelected"),
@@ -73,7 +76,7 @@ internal static class SGradePanels
                             .WithKey(Key.Enter)
                             .Named("ConfirmChoice")
                     )
-                    .Width(840)
+                    .Width(860)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.SGradeChoiceSelectPopup))
@@ -96,14 +99,14 @@ internal static class SGradePanels
                             )
                             .Gap(12),
                         Row(
-                                Scrolling(Row().Gap(12).BindList(nameof(SGradeWishlistPanel.GridItems), Cell()))
-                                    .Width(380)
+                                Scrolling(CellGrid().BindList(nameof(SGradeWishlistPanel.GridItems), Cell()))
+                                    .Width(400)
                                     .Height(260),
                                 Info().VisibleWhen("IsItemSelected")
                             )
                             .Gap(20)
                     )
-                    .Width(860)
+                    .Width(880)
             )
             .ShownWhile()
             .Scope($"{nameof(MainUIBinding.Shop)}.{nameof(Shop.SGradeWishlistPanel)}")
@@ -114,15 +117,22 @@ internal static class SGradePanels
 
     public static Widget Detail() =>
         Modal(
-                Window(
-                        Bound("TitleText"),
-                        nameof(ISGradeEquipmentPanel.OnCloseButtonPressed),
-                        Hue.Purple,
-                        Column(Heading("sgrade_info_title").Tint(Paint.Gold), Paragraph("sgrade_info_text").Width(700))
-                            .Gap(6)
-                            .VisibleWhen("VisibleSGradeInfo"),
-                        Catalogue().VisibleWhen("VisibleSGradeItems"),
-                        DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                Column(
+                        // The catalogue's introduction names the catalogue; an item's detail names the item.
+                        TitleBar("sgrade_info_title", Hue.Purple).VisibleWhen("VisibleSGradeInfo"),
+                        TitleBar(Bound("TitleText"), Hue.Purple).HiddenWhen("VisibleSGradeInfo"),
+                        WindowBody(
+                            Paragraph("sgrade_info_text").Width(700).VisibleWhen("VisibleSGradeInfo"),
+                            Catalogue().VisibleWhen("VisibleSGradeItems"),
+                            DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                        )
+                    )
+                    .Background(Chrome.Window)
+                    .Named("Window")
+                    .Overlay(
+                        Buttons
+                            .Close(nameof(ISGradeEquipmentPanel.OnCloseButtonPressed))
+                            .Anchor(Alignment.TopRight, 12, 12)
                     )
                     .Width(780)
             )
@@ -163,6 +173,7 @@ internal static class SGradePanels
                         Box(ItemCards.EquipmentFace(CellSize), Highlight().VisibleWhen("SelectionBorder"))
                             .Size(CellSize)
                             .OnClick(nameof(IEquipmentInfoItem.OnPressed))
+                            .Named("SGradeInfoItem")
                     )
             )
             .Gap(8)

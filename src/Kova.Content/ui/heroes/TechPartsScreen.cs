@@ -88,7 +88,13 @@ internal static class TechPartsScreen
                 EmptyTile(Icons.Plus, SlotSize),
                 Box(ItemCards.TechPartFace(SlotSize)).Named("Part"),
                 Highlight().Pulsing().VisibleWhen("VisibleGlow"),
-                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.6f)).ClickThrough().VisibleWhen("VisibleFade")
+                // Unfaded until a waiting part of the other kind fades it.
+                Image(Chrome.Flat)
+                    .Tint(Paint.Ink.WithAlpha(0.6f))
+                    .ClickThrough()
+                    .Inactive()
+                    .VisibleWhen("VisibleFade")
+                    .Named("SlotFade")
             )
             .Size(SlotSize)
             .With<Animator>(animator => (animator.Graph, animator.UnscaledTime) = (SlotGraph, true))

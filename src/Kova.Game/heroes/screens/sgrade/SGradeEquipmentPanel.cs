@@ -12,7 +12,7 @@ public sealed class SGradeEquipmentPanel : IContext, ISGradeEquipmentPanel
     private readonly ContextSetter<Color> _IconBackgroundTint = new();
     private readonly ContextSetter<Sprite?> _CategorySprite = new();
 
-    // The layout binds these two; the panel never writes them.
+    // The layout may bind this and the currency icon; the panel never writes either.
     private readonly ContextSetter<Color> _PriceTextColor = new();
     private readonly ContextSetter<bool> _VisibleSGrade = new();
     private readonly ContextSetter<string> _ItemLevelText = new();
