@@ -60,7 +60,7 @@ internal static class CoreLoop
         story.Prepare(() =>
         {
             var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-            PreparedSave.Train(state, level: 4, weaponLevel: 6);
+            PreparedSave.Train(state, level: 6, weaponLevel: 10);
             state.Save(SavingSlot.All);
         });
 

@@ -12,7 +12,7 @@ internal static class StageOne
     {
         var cash = story.Remember<int>();
 
-        story.StartFrom(save => save.Hero(level: 4, weaponLevel: 6));
+        story.StartFrom(save => save.Hero(level: 6, weaponLevel: 10));
         story.Play(player =>
         {
             player.StartRun();
