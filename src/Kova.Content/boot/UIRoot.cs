@@ -66,7 +66,7 @@ internal static class UIRoot
             PrivacyScreen.Make(),
         ];
 
-    // TODO: what the five pages show.
+    // TODO: the shop page's offers; until the shop is built, its page says that it is closed.
     private static Widget Pages(MainUIBinding ui)
     {
         var pager = Pager(
