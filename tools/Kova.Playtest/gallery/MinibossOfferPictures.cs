@@ -40,7 +40,11 @@ internal static class MinibossOfferPictures
         player.Until(() => !Offer.Visible, seconds: 3f);
         var run = SkillLooting.Instance;
         var hero = PlayerComponents.instance;
-        foreach (var powerup in run.PlayerPowerup.AvailablePowerups.Where(static kind => kind.definition.maxLevel > 2).Take(3))
+        foreach (
+            var powerup in run
+                .PlayerPowerup.AvailablePowerups.Where(static kind => kind.definition.maxLevel > 2)
+                .Take(3)
+        )
             run.PlayerPowerup.EnablePowerup(powerup, hero, EnablePowerupContext.Equipment);
         var offers = run.MerchantMinibossRewardsSystem;
         var context = new MerchantMinibossContext(
