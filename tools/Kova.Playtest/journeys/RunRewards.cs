@@ -61,8 +61,16 @@ internal static class RunRewards
 
             // After a miniboss: two offers on their own panel, a reroll, and the price paid in maximum health.
             // The run calls this once a miniboss room is won with the perk for it.
-            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 1;
+            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 2;
             SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            // A reroll pressed before the second card is dealt still leaves two cards, of two kinds.
+            MinibossOffer.OnPressReroll();
+            player.Wait(0.5f);
+            player.ExpectEqual(MinibossOffer.CandidateList.Count, 2);
+            player.ExpectEqual(
+                MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID).Distinct().Count(),
+                2
+            );
             player.Until(() => MinibossOffer.Visible && MinibossOffer.CandidateList.Count == 2, seconds: 2f);
             player.Wait(0.6f);
             player.Screenshot("miniboss-offer");
