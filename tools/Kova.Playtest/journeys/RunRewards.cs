@@ -102,6 +102,19 @@ internal static class RunRewards
             );
             player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
 
+            // One offer a miniboss: a card still being dealt when the first is taken cannot be taken as well.
+            int Offers() =>
+                items.Count(static item => item.acquireType == AcquiredItem.AcquiredType.MerchantMinibossReward);
+            int offersTaken = Offers();
+            SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            player.Until(() => MinibossOffer.CandidateList.Count > 0, seconds: 1f);
+            MinibossOffer.OnMerchantMinibossRewardSelected(MinibossOffer.CandidateList[0]);
+            player.Wait(0.3f);
+            foreach (var card in MinibossOffer.CandidateList.ToArray())
+                MinibossOffer.OnMerchantMinibossRewardSelected(card);
+            player.Until(() => !MinibossOffer.Visible, seconds: 3f);
+            player.ExpectEqual(Offers(), offersTaken + 1);
+
             // At a mini-boss door, the wheel: what its slot shows is paid as it starts to turn.
             var drop = SkillLooting.Instance.RewardDrop;
             var (cash, gold, crates, gear) = (

@@ -123,7 +123,8 @@ public sealed class MerchantMinibossRewardSelection : IContext
 
     public void OnMerchantMinibossRewardSelected(CandidateMerchantMinibossRewardItem card)
     {
-        if (card.selected)
+        // One offer a miniboss, even when a card arrives after another was taken.
+        if (card.selected || _closing)
             return;
         foreach (var shown in CandidateList)
             shown.selected = true;
@@ -134,7 +135,7 @@ public sealed class MerchantMinibossRewardSelection : IContext
 
     private void Deal(MerchantMinibossCandidate candidate, bool reroll, int deal)
     {
-        if (!Visible || deal != _deal)
+        if (!Visible || _closing || deal != _deal)
             return;
         var card = new CandidateMerchantMinibossRewardItem(_gameManager, candidate, OnMerchantMinibossRewardSelected);
         CandidateList.Add(card);
