@@ -145,7 +145,9 @@ public static class BootScene
         hub._seasonalEventManager = New<SeasonalEventManager>();
         hub._crateSystem = New<CrateSystem>();
         hub._monthlyCardManager = New<MonthlyCardManager>();
-        hub._achievementsManager = New<AchievementsManager>();
+        hub._achievementsManager = New<AchievementsManager>(achievements =>
+            (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
+        );
         hub._dailyLoginRewards = new DailyLoginRewards();
         hub._dailySpecialsConfig = new DailySpecialsConfig();
 
