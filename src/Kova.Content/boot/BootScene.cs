@@ -32,8 +32,10 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
-        // The files are only read here; the hub's first step still waits for them and fills the tables.
+        // Both start on other threads while the scene is put together: the tables' files are only read here, and the
+        // hub's first step still waits for them and fills the tables; the save's reader is readied for the hub.
         DatabaseLoader.ReadAhead();
+        PlayerPersistentState.PrepareLoad();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
