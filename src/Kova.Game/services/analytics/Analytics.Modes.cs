@@ -174,7 +174,7 @@ public sealed partial class Analytics
             extraAttemptsEarned = extraAttemptsEarned,
         };
         Begin();
-        PopulateSurvivalState();
+        _lastSurvivalModeState.Populate(_analyticsDict);
         Add("TokenBalance", Hub.MetaSaveData.survivalTokens);
         Send("SurvivorModeStart", ModeStats | Stats.PlayerLevel);
     }
@@ -183,7 +183,7 @@ public sealed partial class Analytics
     public void TrackSurvivalModeFinished(bool won)
     {
         Begin();
-        PopulateSurvivalState();
+        _lastSurvivalModeState.Populate(_analyticsDict);
         Add("TokensEarnt", won ? RunStats.survivalSettings.TotalTokensReward : 0);
         Send(
             "SurvivorModeFinished",
@@ -223,15 +223,5 @@ public sealed partial class Analytics
         Add("TokenBalance", tokenBalance);
         Add("GoldBalance", goldBalance);
         Send("GetExtraAttempts");
-    }
-
-    private void PopulateSurvivalState()
-    {
-        var state = _lastSurvivalModeState;
-        Add("DifficultyLevel", state.difficulty.ToString());
-        AddDate("StartDate", state.startDate);
-        AddDate("EndDate", state.endDate);
-        Add("AttemptsUsed", state.attemptsUsed);
-        Add("ExtraAttemptsEarnt", state.extraAttemptsEarned);
     }
 }
