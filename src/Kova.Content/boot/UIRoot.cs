@@ -53,6 +53,7 @@ internal static class UIRoot
             RewardPopups.ScrapMetal(),
             RewardPopups.StageUnlocked(),
             RewardPopups.YouReceived(),
+            CrateRevealScreen.Make(),
             RewardPopups.Purchasing(),
             RewardParticles.Make(targets).Get(out ui._particleManager),
             LoadingScreens.Fade(),
@@ -66,7 +67,6 @@ internal static class UIRoot
             PrivacyScreen.Make(),
         ];
 
-    // TODO: the shop page's offers; until the shop is built, its page says that it is closed.
     private static Widget Pages(MainUIBinding ui)
     {
         var pager = Pager(
@@ -74,7 +74,7 @@ internal static class UIRoot
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
                 HeroPageOf(ui),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
-                Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
+                Page("ShopPage", out ui._shopCanvas, ShopPage.Make()),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)
