@@ -32,14 +32,14 @@ internal static class CrateRevealScreen
         .State(Clip.Once("open", 0.7f).Beats(0, 0.12f, 0.22f, 0.45f, 0.7f)
             .Squash("Body", 1, 0.8f, 1.12f, 1, 1)
             .MoveY("Lid", 0, -10, 150, 260, 300).Turn("Lid", 0, 0, 35, 80, 110).Fade("Lid", 1, 1, 1, 0.4f, 0)
-            .Fade("Body", 1, 1, 1, 0.6f, 0.25f))
+            .Fade("Body", 1, 1, 1, 0.5f, 0))
         .On("Open");
 
     public static Widget Make()
     {
         const string Tap = nameof(ICrateReward.OnCrateRewardClick);
         var screen = Box(
-                Image(Paint.Scrim).Solid().OnClick(Tap).Named("Backdrop"),
+                Image(Paint.Ink.WithAlpha(0.93f)).Solid().OnClick(Tap).Named("Backdrop"),
                 Glows().Anchor(Alignment.Center, 0, 20),
                 Crate().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleCrate"),
                 Bursts().Anchor(Alignment.Center, 0, 30),
@@ -49,7 +49,7 @@ internal static class CrateRevealScreen
                 Label("crate_tap_to_open", 24)
                     .Tint(Paint.Soft)
                     .Pulsing()
-                    .Anchor(Alignment.Bottom, 0, 120)
+                    .Anchor(Alignment.Bottom, 0, 150)
                     .VisibleWhen("CrateAnimationIndex", 0),
                 Footer().Anchor(Alignment.Bottom, 0, 40)
             );
@@ -152,9 +152,8 @@ internal static class CrateRevealScreen
     }
 
     private static Widget Reward() =>
-        Box(RewardTile.Named().Scope(nameof(CrateReward.RewardItem)))
-            .Size(RewardTile.Cell.X * 1.6f, RewardTile.Cell.Y * 1.6f)
-            .Scaled(1.6f)
+        Box(Box(RewardTile.Named().Scope(nameof(CrateReward.RewardItem))).Scaled(1.7f))
+            .Size(RewardTile.Cell.X * 1.7f, RewardTile.Cell.Y * 1.7f)
             .PopsIn()
             .Named("Reward");
 
