@@ -47,12 +47,12 @@ public static class CrateCatalogue
                 requiredKeyCount = 1,
                 watchAdCooldownDays = 1,
                 contentsFmtKey = "crate_contents_three",
-                openOptions = [Option(RegularSingle, "crate_normal_single_price", 1), Option(RegularTen, "crate_normal_ten_price", 10)],
-                contents = new()
-                {
-                    ftueIncluded = true,
-                    dropRates = Odds((Common, 70f), (Uncommon, 25f), (Rare, 5f)),
-                },
+                openOptions =
+                [
+                    Option(RegularSingle, "crate_normal_single_price", 1),
+                    Option(RegularTen, "crate_normal_ten_price", 10),
+                ],
+                contents = new() { ftueIncluded = true, dropRates = Odds((Common, 70f), (Uncommon, 25f), (Rare, 5f)) },
             },
             new()
             {
@@ -62,7 +62,11 @@ public static class CrateCatalogue
                 requiredKeyCount = 1,
                 watchAdCooldownDays = 3,
                 contentsFmtKey = "crate_contents_three",
-                openOptions = [Option(PremiumSingle, "crate_premium_single_price", 1), Option(PremiumTen, "crate_premium_ten_price", 10)],
+                openOptions =
+                [
+                    Option(PremiumSingle, "crate_premium_single_price", 1),
+                    Option(PremiumTen, "crate_premium_ten_price", 10),
+                ],
                 contents = new()
                 {
                     guaranteedEpicEquipment = true,
@@ -77,7 +81,11 @@ public static class CrateCatalogue
                 iconType = (int)Look.SGrade,
                 requiredKeyCount = 1,
                 contentsFmtKey = "crate_contents_three",
-                openOptions = [Option(SGradeSingle, "crate_sgrade_single_price", 1), Option(SGradeTen, "crate_sgrade_ten_price", 10)],
+                openOptions =
+                [
+                    Option(SGradeSingle, "crate_sgrade_single_price", 1),
+                    Option(SGradeTen, "crate_sgrade_ten_price", 10),
+                ],
                 contents = new()
                 {
                     isSGrade = true,
@@ -95,7 +103,11 @@ public static class CrateCatalogue
                 iconType = (int)Look.Tech,
                 requiredKeyCount = 1,
                 contentsFmtKey = "crate_contents_five",
-                openOptions = [Option(TechSingle, "crate_techparts_single_price", 1), Option(TechTen, "crate_techparts_ten_price", 10)],
+                openOptions =
+                [
+                    Option(TechSingle, "crate_techparts_single_price", 1),
+                    Option(TechTen, "crate_techparts_ten_price", 10),
+                ],
                 contents = new()
                 {
                     equipmentCategory = EquipmentCategory.TechParts,

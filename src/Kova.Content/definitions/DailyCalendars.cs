@@ -1,5 +1,5 @@
-using Kind = com.quorvane.KOVA.DailyLoginRewards.RewardType;
 using Day = com.quorvane.KOVA.DailyLoginRewards.Reward;
+using Kind = com.quorvane.KOVA.DailyLoginRewards.RewardType;
 
 namespace Kova.Content;
 

@@ -39,20 +39,20 @@ internal static class CrateRevealScreen
     {
         const string Tap = nameof(ICrateReward.OnCrateRewardClick);
         var screen = Box(
-                Image(Paint.Ink.WithAlpha(0.93f)).Solid().OnClick(Tap).Named("Backdrop"),
-                Glows().Anchor(Alignment.Center, 0, 20),
-                Crate().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleCrate"),
-                Bursts().Anchor(Alignment.Center, 0, 30),
-                Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen("VisibleReward"),
-                Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleSummary"),
-                Header().Anchor(Alignment.Top, 0, -34),
-                Label("crate_tap_to_open", 24)
-                    .Tint(Paint.Soft)
-                    .Pulsing()
-                    .Anchor(Alignment.Bottom, 0, 150)
-                    .VisibleWhen("CrateAnimationIndex", 0),
-                Footer().Anchor(Alignment.Bottom, 0, 40)
-            );
+            Image(Paint.Ink.WithAlpha(0.93f)).Solid().OnClick(Tap).Named("Backdrop"),
+            Glows().Anchor(Alignment.Center, 0, 20),
+            Crate().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleCrate"),
+            Bursts().Anchor(Alignment.Center, 0, 30),
+            Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen("VisibleReward"),
+            Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleSummary"),
+            Header().Anchor(Alignment.Top, 0, -34),
+            Label("crate_tap_to_open", 24)
+                .Tint(Paint.Soft)
+                .Pulsing()
+                .Anchor(Alignment.Bottom, 0, 150)
+                .VisibleWhen("CrateAnimationIndex", 0),
+            Footer().Anchor(Alignment.Bottom, 0, 40)
+        );
         screen.Animated(PanelGraph, unscaled: true);
         return screen
             .ExposeAnimator("PanelAnimator")
@@ -69,7 +69,14 @@ internal static class CrateRevealScreen
     private static Widget Header() =>
         Column(
                 Banner("you_received", Hue.Purple).PopsIn().VisibleWhen("VisibleYouReceived"),
-                Box(Row(Icon(Icons.Star, 44).Bobbing(3), Headline("star_level_up"), Icon(Icons.Star, 44).Bobbing(3, 1.7f)).Gap(10))
+                Box(
+                        Row(
+                                Icon(Icons.Star, 44).Bobbing(3),
+                                Headline("star_level_up"),
+                                Icon(Icons.Star, 44).Bobbing(3, 1.7f)
+                            )
+                            .Gap(10)
+                    )
                     .VisibleWhen("VisibleStarLevelUp")
                     .Named("StarLevelUp"),
                 Heading(Bound("RewardDescription")).VisibleWhen("VisibleRewardDescription")
@@ -79,15 +86,13 @@ internal static class CrateRevealScreen
 
     /// <summary>The light behind the crate and the reward, coloured by the rarity of what is coming.</summary>
     private static Widget Glows() =>
-        Box(
-                [
-                    .. RarityGlows.Select(
-                        (colour, tier) =>
-                            Box(Glow(760, colour.WithAlpha(0.3f)), Sunburst(620, colour.WithAlpha(0.25f)).Spinning(12))
-                                .VisibleWhen("VisibleRarity", tier)
-                    ),
-                ]
-            )
+        Box([
+                .. RarityGlows.Select(
+                    (colour, tier) =>
+                        Box(Glow(760, colour.WithAlpha(0.3f)), Sunburst(620, colour.WithAlpha(0.25f)).Spinning(12))
+                            .VisibleWhen("VisibleRarity", tier)
+                ),
+            ])
             .Size(0);
 
     private static Widget Crate()
@@ -100,7 +105,10 @@ internal static class CrateRevealScreen
     {
         string art = look.ToString().ToLowerInvariant();
         var crate = Box(
-                Image(Art.Sprite($"ui/crates#{art}")).Size(CrateWidth, CrateHeight).Anchor(Alignment.Bottom).Named("Body"),
+                Image(Art.Sprite($"ui/crates#{art}"))
+                    .Size(CrateWidth, CrateHeight)
+                    .Anchor(Alignment.Bottom)
+                    .Named("Body"),
                 Image(Art.Sprite($"ui/crates#{art}-lid"))
                     .Size(CrateWidth * 1.09f, 68)
                     .Anchor(Alignment.Bottom, 0, CrateHeight - 22)
@@ -143,12 +151,9 @@ internal static class CrateRevealScreen
             .Colors("#ffd24a", "#ff7ae0", "#8fcbff");
         Effect[] effects = [dust, sparks, stars];
         var all = effects.Select(
-            (effect, index) =>
-                Box(effect.InUI(100).Size(0)).VisibleWhen("VisibleParticleEffectIndex", index)
+            (effect, index) => Box(effect.InUI(100).Size(0)).VisibleWhen("VisibleParticleEffectIndex", index)
         );
-        return Box(Box([.. all]).VisibleWhen("CrateAnimationIndex", 1))
-            .Size(0)
-            .ExposeParticles("ClearParticles");
+        return Box(Box([.. all]).VisibleWhen("CrateAnimationIndex", 1)).Size(0).ExposeParticles("ClearParticles");
     }
 
     private static Widget Reward() =>
@@ -172,7 +177,11 @@ internal static class CrateRevealScreen
     {
         const string Tap = nameof(ICrateReward.OnCrateRewardClick);
         return Row(
-                Buttons.Neutral("crate_skip", nameof(ICrateReward.OnSkipClick)).Size(180, 60).VisibleWhen("VisibleSkipButton").Named("Skip"),
+                Buttons
+                    .Neutral("crate_skip", nameof(ICrateReward.OnSkipClick))
+                    .Size(180, 60)
+                    .VisibleWhen("VisibleSkipButton")
+                    .Named("Skip"),
                 Buttons
                     .Primary("continue", Tap)
                     .WithKey(Key.Enter)

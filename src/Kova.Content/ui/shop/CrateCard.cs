@@ -16,7 +16,7 @@ internal static class CrateCard
     // csharpier-ignore
     private static AnimatorGraph OpenedGraph => field ??= AnimatorGraph.Named("crate row")
         .State("calm")
-        .State(Clip.Once("opened", 0.4f).Scale("Crate", 1, 1.25f, 1)).On("Activate").Then("calm");
+        .State(Clip.Once("opened", 0.4f).Scale("", 1, 1.06f, 1)).On("Activate").Then("calm");
 
     public static Widget Make()
     {
@@ -35,28 +35,30 @@ internal static class CrateCard
         return card.ExposeAnimator("Animator")
             .Overlay(
                 MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject("AdSkipAnimatorGO"),
-                Bubble("crate_wishlist_locked", 240).Anchor(Alignment.Top, 0, -60).Fleeting().VisibleWhen("VisibleWishlistTip")
+                Bubble("crate_wishlist_locked", 240)
+                    .Anchor(Alignment.Top, 0, -60)
+                    .Fleeting()
+                    .VisibleWhen("VisibleWishlistTip")
             )
             .Named("CrateRow");
     }
 
     private static Widget Crate() =>
-        Box(
-                [
-                    Sunburst(200, Paint.Gold.WithAlpha(0.18f)).Spinning(8),
-                    .. Enum.GetValues<Look>()
-                        .Select(look =>
-                            Image(Art.Sprite($"ui/crates#{look.ToString().ToLowerInvariant()}"))
-                                .Size(132, 102)
-                                .Anchor(Alignment.Bottom, 0, 4)
-                                .VisibleWhen("VisibleIcon", look)
-                        ),
-                    Keys().Anchor(Alignment.TopRight, 6, 4),
-                    Kova.Content.Buttons.Info(nameof(ICrateItem.OnClickSGradeInfo))
-                        .Anchor(Alignment.TopLeft, -4, 4)
-                        .VisibleWhen("VisibleSGradeWishlistButton"),
-                ]
-            )
+        Box([
+                Sunburst(200, Paint.Gold.WithAlpha(0.18f)).Spinning(8),
+                .. Enum.GetValues<Look>()
+                    .Select(look =>
+                        Image(Art.Sprite($"ui/crates#{look.ToString().ToLowerInvariant()}"))
+                            .Size(132, 102)
+                            .Anchor(Alignment.Bottom, 0, 4)
+                            .VisibleWhen("VisibleIcon", look)
+                    ),
+                Keys().Anchor(Alignment.TopRight, 6, 4),
+                Kova
+                    .Content.Buttons.Info(nameof(ICrateItem.OnClickSGradeInfo))
+                    .Anchor(Alignment.TopLeft, -4, 4)
+                    .VisibleWhen("VisibleSGradeWishlistButton"),
+            ])
             .Size(Width - 40, 128)
             .Named("Crate");
 
@@ -77,13 +79,11 @@ internal static class CrateCard
     private static Widget Buttons() =>
         Column(
                 Row(
-                        Kova.Content.Buttons
-                            .Video("crate_free", nameof(ICrateItem.OnClickWatchAd))
+                        Kova.Content.Buttons.Video("crate_free", nameof(ICrateItem.OnClickWatchAd))
                             .Width(0)
                             .FillWidth()
                             .VisibleWhen("VisibleWatchAdButton"),
-                        Kova.Content.Buttons
-                            .Of(
+                        Kova.Content.Buttons.Of(
                                 Hue.Purple,
                                 nameof(ICrateItem.OnClickSkipAdButton),
                                 Icon(Icons.Ticket, 32),
@@ -93,8 +93,11 @@ internal static class CrateCard
                             .FillWidth()
                             .VisibleWhen("VisibleAdSkipButton")
                             .Named("crate_use_ticket"),
-                        Kova.Content.Buttons
-                            .Small(Hue.Blue, "crate_wishlist", nameof(ICrateItem.OnClickSGradeWishlistButton))
+                        Kova.Content.Buttons.Small(
+                                Hue.Blue,
+                                "crate_wishlist",
+                                nameof(ICrateItem.OnClickSGradeWishlistButton)
+                            )
                             .Width(0)
                             .FillWidth()
                             .ExposeRect("SGradeWishlistTutorialFocus")
@@ -103,8 +106,7 @@ internal static class CrateCard
                     .Gap(8)
                     .FillWidth(),
                 Row(
-                        Kova.Content.Buttons
-                            .Of(
+                        Kova.Content.Buttons.Of(
                                 Hue.Green,
                                 nameof(ICrateItem.OnClickUseKey),
                                 Icon("KeyIcon", 30),
@@ -116,14 +118,17 @@ internal static class CrateCard
                             .FillWidth()
                             .VisibleWhen("VisibleUseKeyButton")
                             .Named("crate_use_key"),
-                        Kova.Content.Buttons
-                            .Price(Icons.Gold, Bound("GoldCost"), nameof(ICrateItem.OnClickUseGold), Bound("OpenCount"))
+                        Kova.Content.Buttons.Price(
+                                Icons.Gold,
+                                Bound("GoldCost"),
+                                nameof(ICrateItem.OnClickUseGold),
+                                Bound("OpenCount")
+                            )
                             .Width(0)
                             .FillWidth()
                             .VisibleWhen("VisibleUseGoldButton")
                             .Named("OpenWithGold"),
-                        Kova.Content.Buttons
-                            .Price(
+                        Kova.Content.Buttons.Price(
                                 Icons.Gold,
                                 Bound("GoldCostOptionTwo"),
                                 nameof(ICrateItem.OnClickUseGoldOptionTwo),

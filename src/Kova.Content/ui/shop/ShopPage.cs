@@ -21,7 +21,11 @@ internal static class ShopPage
                                 // TODO: the special offers, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.SpecialOffers), "SpecialOffersGroupTransform"),
                                 Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
-                                Group("shop_techparts_crates", nameof(Shop.TechPartsCratePacks), "TechPartsCratesGroupTransform")
+                                Group(
+                                        "shop_techparts_crates",
+                                        nameof(Shop.TechPartsCratePacks),
+                                        "TechPartsCratesGroupTransform"
+                                    )
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
                                 // TODO: the gold packs, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.Gold), "GoldGroupTransform"),

@@ -98,8 +98,7 @@ public sealed partial class CrateItem : IContext, ICrateItem
         bool keysSuffice = KeysSuffice;
         if (adReady && !keysSuffice)
         {
-            _VisibleWatchAdButton.Value =
-                Meta.adSkipTickets == 0 && _gameManager.AdNetworkFacade.RewardVideoAvailable;
+            _VisibleWatchAdButton.Value = Meta.adSkipTickets == 0 && _gameManager.AdNetworkFacade.RewardVideoAvailable;
             _VisibleAdSkipButton.Value = Meta.adSkipTickets > 0;
         }
         else
@@ -217,7 +216,8 @@ public sealed partial class CrateItem : IContext, ICrateItem
         return _stringBuilder.ToString();
 
         void AppendGuarantee(string rarity, int opensLeft) =>
-            _stringBuilder.Append(Texts.GetUILocalizedText("guranteed_rarity_x_open", rarity, Math.Max(1, opensLeft)))
+            _stringBuilder
+                .Append(Texts.GetUILocalizedText("guranteed_rarity_x_open", rarity, Math.Max(1, opensLeft)))
                 .Append('\n');
     }
 }

@@ -144,7 +144,8 @@ public sealed partial class CrateReward
                 EquipmentRarity.Common or EquipmentRarity.Uncommon => SoundLibrary.OpenCrateEpic,
                 EquipmentRarity.Rare => SoundLibrary.OpenCrateLegendary,
                 EquipmentRarity.Epic or EquipmentRarity.EpicPlusOne => SoundLibrary.OpenCrateMythic,
-                >= EquipmentRarity.Legendary and <= EquipmentRarity.ImmortalPlusOne => SoundLibrary.OpenCrateSuperMythic,
+                >= EquipmentRarity.Legendary and <= EquipmentRarity.ImmortalPlusOne =>
+                    SoundLibrary.OpenCrateSuperMythic,
                 _ => default,
             };
             if (!sound.IsEmpty)

@@ -46,7 +46,10 @@ public sealed partial class CrateReward : IContext, ICrateReward
         _gameManager = gameManager;
         RewardItem = new RewardItemGeneric(gameManager);
         _missionsProgressBarLevelUp = new MissionsProgressBar(gameManager, MissionsProgressBar.Context.LevelUp);
-        _missionsProgressBarLevelUpAnimation = new MissionsProgressBar(gameManager, MissionsProgressBar.Context.LevelUp);
+        _missionsProgressBarLevelUpAnimation = new MissionsProgressBar(
+            gameManager,
+            MissionsProgressBar.Context.LevelUp
+        );
     }
 
     public enum EntryFrom

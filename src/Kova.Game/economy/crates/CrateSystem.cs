@@ -53,7 +53,17 @@ public sealed class CrateSystem : Behaviour
 
         var option = cratePack.openOptions[purchaseOptionIndex];
         var wishlist = _gameManager.PlayerEquipmentSaveData.SGradeWishlistSaveData;
-        if (AddEquipmentToRewardDrop(contents, option.openCount, collection, meta, wishlist, _ignoreEquipments, rewardDrop))
+        if (
+            AddEquipmentToRewardDrop(
+                contents,
+                option.openCount,
+                collection,
+                meta,
+                wishlist,
+                _ignoreEquipments,
+                rewardDrop
+            )
+        )
             return true;
         rewardDrop = null;
         return false;
@@ -192,7 +202,9 @@ public sealed class CrateSystem : Behaviour
                     continue;
                 var slot = wishlist.GetEquipmentType(wish);
                 Candidates.RemoveAll(config =>
-                    config.equipmentRank == EquipmentRank.SGrade && config.EquipmentType == slot && config.typeID != wish
+                    config.equipmentRank == EquipmentRank.SGrade
+                    && config.EquipmentType == slot
+                    && config.typeID != wish
                 );
             }
             if (rarity == GachaDropRarity.SGradeEpic)
@@ -255,7 +267,10 @@ public sealed class CrateSystem : Behaviour
         if (
             !legendaryGuaranteed
             && contents.guaranteedEpicEquipment
-            && (rarity == GachaDropRarity.Epic || meta.techPartsCratePlayedWithoutEpic >= contents.epicRarityGuranteedThreshold)
+            && (
+                rarity == GachaDropRarity.Epic
+                || meta.techPartsCratePlayedWithoutEpic >= contents.epicRarityGuranteedThreshold
+            )
         )
         {
             (meta.techPartsCratePlayedWithoutEpic, rarity) = (0, GachaDropRarity.Epic);

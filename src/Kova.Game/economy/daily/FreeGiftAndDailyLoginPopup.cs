@@ -55,7 +55,11 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
     {
         DailyLoginLockedTooltip.Visible = false;
         Visible = true;
-        ShowPanel(defaultPanel == Panel.DailyLogin && _gameManager.Tutorial.DailyGiftUnlocked ? Panel.DailyLogin : Panel.FreeGift);
+        ShowPanel(
+            defaultPanel == Panel.DailyLogin && _gameManager.Tutorial.DailyGiftUnlocked
+                ? Panel.DailyLogin
+                : Panel.FreeGift
+        );
         RefreshAlerts(UnbiasedTime.Instance.UtcNow);
         _updateRoutine?.Stop();
         _updateRoutine = Routines.Start(DoUpdate());
@@ -95,7 +99,8 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
         if (Meta.dailyLoginStartTrackingTime == -1)
             return;
         var since = UnbiasedTime.Instance.UtcNow - TimeUtils.EpochToUtc(Meta.dailyLoginStartTrackingTime);
-        int seconds = (int)(TimeSpan.FromHours(Tutorial.DAILY_LOGIN_UNLOCKS_AFTER_HOURS) - since.Duration()).TotalSeconds;
+        int seconds = (int)
+            (TimeSpan.FromHours(Tutorial.DAILY_LOGIN_UNLOCKS_AFTER_HOURS) - since.Duration()).TotalSeconds;
         var texts = _gameManager.LocalizationManager;
         DailyLoginLockedTooltip.Text = texts.GetUILocalizedText("available_in", texts.GetLocalisedTime(seconds));
         DailyLoginLockedTooltip.Visible = true;

@@ -99,11 +99,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
             Texts.GetUILocalizedText("next_free_gift_in"),
             Texts.GetLocalisedTime(Meta.freeGiftNextRewardTime - nowSeconds)
         );
-        if (
-            remaining < 1
-            || Meta.freeGiftRewardsClaimed < 2
-            || (!clock.ServerTimeValid && Meta.adSkipTickets < 1)
-        )
+        if (remaining < 1 || Meta.freeGiftRewardsClaimed < 2 || (!clock.ServerTimeValid && Meta.adSkipTickets < 1))
         {
             _ClaimableState.Value = 2;
             _TextTimeRemaining.Value = wait;

@@ -112,11 +112,13 @@ public sealed class MailItemDetails : IContext, IMailItemDetails
     {
         if (_ScrollRectGO.Value?.GetComponent<ScrollView>() is not { } scroll)
             return;
-        Layout.Rebuild(scroll.RectTransform);
+        Layout.Rebuild(scroll.Content);
         float height = scroll.Content.Rect.Height;
         bool scrolls = height > MostTextHeight;
         scroll.Elastic = scrolls;
-        scroll.RectTransform.SizeDelta = scroll.RectTransform.SizeDelta with { Y = scrolls ? MostTextHeight : height };
+        scroll.Vertical = scrolls;
+        if (scroll.GetComponent<LayoutElement>() is { } size)
+            size.PreferredHeight = size.MinHeight = scrolls ? MostTextHeight : height;
         scroll.VerticalNormalizedPosition = 1f;
     }
 }

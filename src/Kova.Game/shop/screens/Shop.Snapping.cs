@@ -34,7 +34,12 @@ public sealed partial class Shop
             ShopFocusPosition = ShopFocusPosition with { X = x };
             return;
         }
-        _snap = Tween.To(() => ShopFocusPosition.X, value => ShopFocusPosition = ShopFocusPosition with { X = value }, x, SnapSeconds);
+        _snap = Tween.To(
+            () => ShopFocusPosition.X,
+            value => ShopFocusPosition = ShopFocusPosition with { X = value },
+            x,
+            SnapSeconds
+        );
     }
 
     public void SnapToOrigin() => SnapToPositionX(0f, animate: false);
