@@ -106,7 +106,7 @@ public sealed class DailyLoginPanel : IContext
             () => _gameManager.UI.ShowLastReward(bundle),
             animate: true
         );
-        // TODO: the "DailyLoginRewardClaimed" analytics event (the claimed day and the bundle), with the event layer.
+        _gameManager.Analytics.DailyLoginRewardClaimed(item.index + 1, bundle);
         _popup.VisibleDailyLoginAlert = false;
     }
 

@@ -130,8 +130,12 @@ public sealed partial class FreeGiftPanel
         {
             state.AddReward(_rewardDrop, rewardImmediately: false);
             _lastReward.Set(cash, food, equipment);
-            // TODO: the "FreeGiftClaimed" analytics event of a free claim (early claims left, minutes until the
-            // next gift before it moves on, the bundle), with the event layer.
+            if (!watchedOrSkippedAd)
+                _gameManager.Analytics.FreeGiftClaimed(
+                    MAX_AD_WATCHES - Meta.freeGiftAdsWatchedToday,
+                    MinutesToNextGift(),
+                    _rewardDrop
+                );
             int before = Meta.freeGiftRewardsClaimed++;
             var interval = Intervals[Math.Min(before, Intervals.Length - 1)];
             Meta.freeGiftNextRewardTime = TimeUtils.UtcToEpoch(clock.UtcNow + interval);

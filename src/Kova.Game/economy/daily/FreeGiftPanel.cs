@@ -59,8 +59,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
 
     public void OnShow()
     {
-        // TODO: the "FreeGiftViewed" analytics event (early claims left, minutes until the next gift), with the
-        // event layer.
+        _gameManager.Analytics.FreeGiftViewed(MAX_AD_WATCHES - Meta.freeGiftAdsWatchedToday, MinutesToNextGift());
         _PanelAnimator.Value?.SetTrigger("Reset");
         RefreshState();
     }
@@ -175,6 +174,9 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
         if (_lastReward.heroFood > 0)
             _TextMCBonusFood.Value = string.Format("+{0}", Bonus(multiplier, _lastReward.heroFood));
     }
+
+    private int MinutesToNextGift() =>
+        Math.Max(0, (Meta.freeGiftNextRewardTime - TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow)) / 60);
 
     /// <summary>The nearest whole share, a half going to the even neighbour.</summary>
     internal static int Bonus(float multiplier, int amount) =>

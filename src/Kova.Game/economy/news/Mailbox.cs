@@ -57,14 +57,14 @@ public sealed class Mailbox : IContext, IMailbox
         if (row.inGameNewsItem is not { } mail)
             return;
         var definition = mail.definition;
-        // TODO: the "InboxMessageViewed" analytics event (the mail's id), with the event layer.
+        _gameManager.Analytics.InboxMessageViewed(definition.id);
         News.MarkMailAsRead(mail.guid);
         _gameManager.UI.Popup.ShowStandard(
             definition.popupDefinitionId,
             () =>
             {
                 Close();
-                // TODO: the "InboxMessageClicked" analytics event (the mail's id and button), with the event layer.
+                _gameManager.Analytics.InboxMessageClicked(definition.id, definition.buttonAnalytics);
                 definition.buttonAction?.Invoke(_gameManager);
             }
         );
