@@ -53,7 +53,11 @@ public abstract class HubTest : EngineTest
             hub._stageModificationManager = root.AddComponent<StageModificationManager>(mods => mods._library = new());
             hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();
             hub._loadingScreenTips = new();
-            hub._newsManager = root.AddComponent<NewsManager>();
+            hub._newsManager = root.AddComponent<NewsManager>(news => news._gameManager = hub);
+            hub._crateSystem = root.AddComponent<CrateSystem>(crates =>
+                (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
+            );
+            hub._dailyLoginRewards = DailyCalendars.Rewards;
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
         });
         AddServices(root, made);

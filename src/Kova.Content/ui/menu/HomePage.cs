@@ -27,6 +27,7 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
+                Features().Anchor(Alignment.TopLeft, 16, -92),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -36,6 +37,23 @@ internal static class HomePage
             .VisibleWhen("Visible")
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
+
+    /// <summary>The buttons of the features that come back each day: the gifts and the mail.</summary>
+    private static Widget Features() =>
+        Column(
+                Buttons
+                    .Icon(Icons.Gift, nameof(IMainMenu.OnFreeGiftAndDailyLoginButtonPressed), Hue.Orange, 64)
+                    .WithAlert("VisibleFreeGiftAndDailyLoginButtonAlert")
+                    .ExposeRect("FreeGiftButtonTutorialFocus")
+                    .VisibleWhen("VisibleFreeGiftAndDailyLoginButton")
+                    .Named("Gifts"),
+                Buttons
+                    .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
+                    .WithAlert("VisibleNewsButtonAlert")
+                    .Named("News")
+            )
+            .Gap(12)
+            .Align(Alignment.Top);
 
     private static Widget Play() =>
         Buttons
