@@ -14,6 +14,12 @@ public sealed class CrateReward(GameManager gameManager) : IContext
     public void ShowDrivingLevelRewardDrop(RewardDrop rewardDrop, string carName, int distance, Action? onComplete) =>
         List(rewardDrop, onComplete);
 
+    public void ShowMissionCrateRewardDrop(RewardDrop rewardDrop) => List(rewardDrop, onComplete: null);
+
+    public void ShowStarLevelUpRewardDrop(RewardDrop rewardDrop) => List(rewardDrop, onComplete: null);
+
+    public bool Visible => gameManager.UI.YouReceivedPopup.Visible;
+
     private void List(RewardDrop rewardDrop, Action? onComplete) =>
         gameManager.UI.YouReceivedPopup.Show(rewardDrop, groupBlueprints: false, onComplete, animate: false);
 }
