@@ -25,9 +25,10 @@ public sealed class MissionDatabaseWrapper(GameManager gameManager)
     public void GetPreviousStarLevel(int starCount, out MissionStarLevelDefinition? previousLevelDef)
     {
         int current = CurrentLevelIndex(starCount);
-        previousLevelDef = current > 0 && current - 1 < MissionRewardConfig.CountEntities
-            ? MissionStarLevelDefinition.Of(current - 1)
-            : null;
+        previousLevelDef =
+            current > 0 && current - 1 < MissionRewardConfig.CountEntities
+                ? MissionStarLevelDefinition.Of(current - 1)
+                : null;
     }
 
     public bool TryGetConfig(int levelIndex, [NotNullWhen(true)] out MissionRewardConfig? rewardConfig)

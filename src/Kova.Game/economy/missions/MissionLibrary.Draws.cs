@@ -86,7 +86,10 @@ public sealed partial class MissionLibrary
 
     public bool CanReplaceMission(PlayerPersistentState playerState, MissionDefinition? toReplace) =>
         CollectReplacements(playerState, toReplace) is not null
-        && (_indexBuffer.Count > 0 || playerState.MissionSaveData.completedMissions.Exists(id => TryGetMission(id, out _)));
+        && (
+            _indexBuffer.Count > 0
+            || playerState.MissionSaveData.completedMissions.Exists(id => TryGetMission(id, out _))
+        );
 
     public bool TryGetReplacementMission(
         PlayerPersistentState playerState,

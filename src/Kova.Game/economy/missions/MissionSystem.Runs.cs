@@ -39,7 +39,11 @@ public sealed partial class MissionSystem
     {
         foreach (MissionSaveSlot slot in Save.activeMissions)
         {
-            if (!slot.complete && _library.TryGetMission(slot.missionID, out MissionDefinition? mission) && mission.InSingleRun)
+            if (
+                !slot.complete
+                && _library.TryGetMission(slot.missionID, out MissionDefinition? mission)
+                && mission.InSingleRun
+            )
                 slot.progress = 0;
         }
     }

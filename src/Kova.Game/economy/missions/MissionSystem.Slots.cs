@@ -47,7 +47,9 @@ public sealed partial class MissionSystem
         backlog.RemoveAt(backlog.Count - 1);
         if (!_library.TryGetMission(missionID, out MissionDefinition? mission))
         {
-            Log.Warning($"Could not find mission with id {missionID}, removing from {nameof(MissionSaveData.backlogMissionIDs)}");
+            Log.Warning(
+                $"Could not find mission with id {missionID}, removing from {nameof(MissionSaveData.backlogMissionIDs)}"
+            );
             return false;
         }
         Enter(slot, mission);

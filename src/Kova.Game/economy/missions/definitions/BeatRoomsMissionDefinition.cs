@@ -38,7 +38,11 @@ public sealed class BeatRoomsMissionDefinition : CumulativeMissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) =>
         restriction switch
         {
             Restriction.WithoutJumping when roomCount == 1 => UIText(gameManager, "mission_beat_room_without_jump"),

@@ -26,6 +26,9 @@ public sealed class BlockHitsMissionDefinition : CumulativeMissionDefinition
 
     private void OnDamageBlock(HealthComponent health, float damage) => Count();
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_block_hits", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_block_hits", context);
 }

@@ -25,11 +25,15 @@ public sealed class CollectFungiMissionDefinition : CumulativeMissionDefinition
             source == HealthComponent.AddLifeSource.CollectableItem
             && amount > 0f
             && sourceObject.Exists()
-            && sourceObject.GetComponent<SpawnInfoComponent>() is { enemyEntry.hashCode: LootingEnemyLibrary.FUNGI_HASH }
+            && sourceObject.GetComponent<SpawnInfoComponent>()
+                is { enemyEntry.hashCode: LootingEnemyLibrary.FUNGI_HASH }
         )
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_collect_fungi", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_collect_fungi", context);
 }

@@ -31,7 +31,11 @@ public sealed class CompleteStageMissionDefinition : MissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) =>
         UIText(
             gameManager,
             "mission_complete_stage_with_equipment",

@@ -20,6 +20,9 @@ public sealed class CriticalShotsMissionDefinition : CumulativeMissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_critical_shots", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_critical_shots", context);
 }

@@ -30,6 +30,9 @@ public sealed class DealDamageMissionDefinition : ScaledMissionDefinition
             Count(damage);
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, critical ? "mission_deal_critical_damage" : "mission_deal_damage", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, critical ? "mission_deal_critical_damage" : "mission_deal_damage", context);
 }

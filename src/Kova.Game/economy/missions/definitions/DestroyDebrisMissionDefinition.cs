@@ -16,6 +16,9 @@ public sealed class DestroyDebrisMissionDefinition : CumulativeMissionDefinition
 
     private void OnBreak(DebrisEffect debris) => Count();
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_destroy_boxes", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_destroy_boxes", context);
 }

@@ -16,6 +16,9 @@ public sealed class DieMissionDefinition : CumulativeMissionDefinition
 
     private void OnDeath() => Count();
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_die", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_die", context);
 }

@@ -19,6 +19,9 @@ public sealed class EndHigherMaxHealthMissionDefinition : MissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        UIText(gameManager, "mission_end_higher_max_health", CountText(Target));
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => UIText(gameManager, "mission_end_higher_max_health", CountText(Target));
 }

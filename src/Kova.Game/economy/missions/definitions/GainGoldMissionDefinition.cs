@@ -25,6 +25,9 @@ public sealed class GainGoldMissionDefinition : CumulativeMissionDefinition
 
     private void OnEarnt(int amount) => Count(amount);
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_gain_gold", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_gain_gold", context);
 }

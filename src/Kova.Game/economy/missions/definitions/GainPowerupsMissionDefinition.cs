@@ -20,6 +20,9 @@ public sealed class GainPowerupsMissionDefinition : CumulativeMissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_gain_powerups", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_gain_powerups", context);
 }

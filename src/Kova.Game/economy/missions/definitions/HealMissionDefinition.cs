@@ -27,11 +27,15 @@ public sealed class HealMissionDefinition : ScaledMissionDefinition
         int healed = WholeNumber(amount);
         if (
             healed > 0
-            && source is not (HealthComponent.AddLifeSource.LevelingSystem or HealthComponent.AddLifeSource.ToxicRoomRegen)
+            && source
+                is not (HealthComponent.AddLifeSource.LevelingSystem or HealthComponent.AddLifeSource.ToxicRoomRegen)
         )
             Count(healed);
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_heal", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_heal", context);
 }

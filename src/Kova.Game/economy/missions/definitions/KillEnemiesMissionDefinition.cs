@@ -60,7 +60,9 @@ public sealed class KillEnemiesMissionDefinition : CumulativeMissionDefinition
     }
 
     private string? RequiredItem() =>
-        loadoutRequirement != LoadoutRequirement.None && saveSlot is { configStrings: [var typeID, ..] } ? typeID : null;
+        loadoutRequirement != LoadoutRequirement.None && saveSlot is { configStrings: [var typeID, ..] }
+            ? typeID
+            : null;
 
     private bool IsEquipped(string typeID) =>
         loadoutRequirement == LoadoutRequirement.UsingSpecificWeapon

@@ -35,8 +35,7 @@ public abstract class MissionDefinition
 
     public virtual void OnGameEndedLooting(RewardDrop rewardDrop) { }
 
-    public virtual bool IsCurrentlyAvailable(PlayerPersistentState playerState, List<int> availableEnemyHashes) =>
-        true;
+    public virtual bool IsCurrentlyAvailable(PlayerPersistentState playerState, List<int> availableEnemyHashes) => true;
 
     public abstract string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context);
 
@@ -86,5 +85,6 @@ public abstract class MissionDefinition
         gameManager.LocalizationManager.GetUILocalizedText(key, arguments);
 
     /// <summary>The first value that the slot's mission chose when it entered the slot, or the authored amount.</summary>
-    protected int ConfiguredOr(int baseAmount) => saveSlot is { configInts.Length: > 0 } slot ? slot.configInts[0] : baseAmount;
+    protected int ConfiguredOr(int baseAmount) =>
+        saveSlot is { configInts.Length: > 0 } slot ? slot.configInts[0] : baseAmount;
 }

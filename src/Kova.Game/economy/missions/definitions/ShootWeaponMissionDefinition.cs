@@ -24,6 +24,9 @@ public sealed class ShootWeaponMissionDefinition : CumulativeMissionDefinition
 
     private void OnShoot(GameObject bullet) => Count();
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_shoot", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_shoot", context);
 }

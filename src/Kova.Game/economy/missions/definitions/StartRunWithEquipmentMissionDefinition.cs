@@ -16,7 +16,11 @@ public sealed class StartRunWithEquipmentMissionDefinition : MissionDefinition
             Count();
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) =>
         UIText(
             gameManager,
             "mission_start_with_equipment_type",

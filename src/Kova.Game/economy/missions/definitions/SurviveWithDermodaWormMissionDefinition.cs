@@ -15,7 +15,8 @@ public sealed class SurviveWithDermodaWormMissionDefinition : MissionDefinition
 
     public override bool InSingleRun => true;
 
-    private float Elapsed => _startDermodaTime > 0f ? LootingTime.nonInvincibleTimeSinceStageStart - _startDermodaTime : 0f;
+    private float Elapsed =>
+        _startDermodaTime > 0f ? LootingTime.nonInvincibleTimeSinceStageStart - _startDermodaTime : 0f;
 
     public override void RegisterEvents(SkillLooting skillLooting, PlayerComponents playerComponents)
     {

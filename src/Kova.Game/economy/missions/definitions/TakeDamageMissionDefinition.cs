@@ -27,6 +27,9 @@ public sealed class TakeDamageMissionDefinition : ScaledMissionDefinition
 
     private void OnDamaged(DamageSystem.DamageResult result) => Count(result.damageAppliedValue);
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_take_damage", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_take_damage", context);
 }

@@ -35,6 +35,9 @@ public sealed class TravelDistanceMissionDefinition : CumulativeMissionDefinitio
             Count(feet);
     }
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_travel", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_travel", context);
 }

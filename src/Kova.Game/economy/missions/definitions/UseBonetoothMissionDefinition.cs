@@ -22,6 +22,9 @@ public sealed class UseBonetoothMissionDefinition : CumulativeMissionDefinition
 
     private void OnCollect(int teeth) => Count(teeth);
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_use_bonetooth", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_use_bonetooth", context);
 }

@@ -12,10 +12,16 @@ public sealed class UseGrimReaperMissionDefinition : CumulativeMissionDefinition
         playerComponents.gameObject.GetComponent<GrimReaperBehaviour>()?.onCollectSouls.AddListener(OnCollect);
 
     public override void UnregisterEvents(SkillLooting skillLooting, PlayerComponents playerComponents) =>
-        playerComponents.gameObject.OrNull()?.GetComponent<GrimReaperBehaviour>()?.onCollectSouls.RemoveListener(OnCollect);
+        playerComponents
+            .gameObject.OrNull()
+            ?.GetComponent<GrimReaperBehaviour>()
+            ?.onCollectSouls.RemoveListener(OnCollect);
 
     private void OnCollect(int souls) => Count(souls);
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_use_grimreaper", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_use_grimreaper", context);
 }

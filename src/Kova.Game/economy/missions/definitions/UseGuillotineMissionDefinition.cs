@@ -24,6 +24,9 @@ public sealed class UseGuillotineMissionDefinition : CumulativeMissionDefinition
 
     private void OnExecution() => Count();
 
-    public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context) =>
-        Describe(gameManager, "mission_use_guillotine", context);
+    public override string LocaliseDescription(
+        GameManager gameManager,
+        MissionSaveSlot? saveSlot,
+        ShowContext context
+    ) => Describe(gameManager, "mission_use_guillotine", context);
 }

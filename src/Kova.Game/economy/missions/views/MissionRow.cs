@@ -82,9 +82,10 @@ public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, I
     {
         definition = missionDefinition;
         completed = saveSlot.complete;
-        var context = gameManager.UI.MenuState == MenuState.GameLooting
-            ? MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu
-            : MissionDefinition.ShowContext.MissionsPanelMainMenu;
+        var context =
+            gameManager.UI.MenuState == MenuState.GameLooting
+                ? MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu
+                : MissionDefinition.ShowContext.MissionsPanelMainMenu;
         Description = missionDefinition.LocaliseDescription(gameManager, saveSlot, context);
         VisibleRewardType = RewardTypeStars;
         MissionStars.VisibleCount = missionDefinition.stars;

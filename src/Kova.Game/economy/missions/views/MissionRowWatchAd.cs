@@ -47,7 +47,10 @@ public sealed class MissionRowWatchAd(GameManager gameManager) : IContext, IMiss
     {
         monthlyCardSaveDataSnapshot = gameManager.PlayerState.MonthlyCardSaveData.Clone();
         bool plus = IsActive(monthlyCardSaveDataSnapshot.Plus);
-        VisibleMCBonus = plus && IsActive(monthlyCardSaveDataSnapshot.Basic) ? 3 : plus ? 2 : 0;
+        VisibleMCBonus =
+            plus && IsActive(monthlyCardSaveDataSnapshot.Basic) ? 3
+            : plus ? 2
+            : 0;
         if (!plus)
             AdSkipAvailable = gameManager.MetaSaveData.adSkipTickets > 0;
         bool adAvailable = UnbiasedTime.Instance.ServerTimeValid && gameManager.AdNetworkFacade.RewardVideoAvailable;

@@ -35,7 +35,8 @@ public sealed partial class MissionsPanel
         while (
             MissionRows.FirstOrDefault(row =>
                 row.VisibleComplete && row.VisibleRewardType != MissionRow.RewardTypeMetalPieces
-            ) is { } row
+            )
+                is { } row
         )
         {
             row.VisibleRewardType = MissionRow.RewardTypeMetalPieces;
@@ -76,7 +77,12 @@ public sealed partial class MissionsPanel
                 MissionRows.Remove(row);
                 continue;
             }
-            row.SetDefinition(_gameManager, mission, slot, showCompleteAsDimmed: _openContext != Context.EnterMainMenuSequence);
+            row.SetDefinition(
+                _gameManager,
+                mission,
+                slot,
+                showCompleteAsDimmed: _openContext != Context.EnterMainMenuSequence
+            );
             row.DescriptionAlpha = 0f;
             for (_missionTransitionElapsed = 0f; _missionTransitionElapsed < half; )
             {
@@ -115,7 +121,12 @@ public sealed partial class MissionsPanel
         Vector3 end = MetalPieces.IconCentre?.Position ?? Vector3.Zero;
         foreach (MissionRow row in MissionRows.Where(row => row.VisibleComplete))
         {
-            Sprites.AddMetalTweenPoints(Sprites.missionsPanelMetalSettings, PositionOf(row.MetalPieceCentre), end, ScrapOf(row));
+            Sprites.AddMetalTweenPoints(
+                Sprites.missionsPanelMetalSettings,
+                PositionOf(row.MetalPieceCentre),
+                end,
+                ScrapOf(row)
+            );
             row.VisibleRewardType = MissionRow.RewardTypeNone;
         }
         Launch(Sprites.metalTweens, Sprites.metalCount, SequenceSettings.metalReleaseInterval, ShowMetal);

@@ -16,7 +16,12 @@ public sealed partial class MissionsPanel
             var row = new MissionRow(OnRowRerollPressed);
             MissionRows.Add(row);
             row.Initialise();
-            row.SetDefinition(_gameManager, mission, slot, showCompleteAsDimmed: _openContext != Context.EnterMainMenuSequence);
+            row.SetDefinition(
+                _gameManager,
+                mission,
+                slot,
+                showCompleteAsDimmed: _openContext != Context.EnterMainMenuSequence
+            );
         }
         SetRerollButtonsVisible(true);
         RefreshSpecialRows();
@@ -152,6 +157,9 @@ public sealed partial class MissionsPanel
     }
 
     private bool TryGetRowByMissionID(int missionID, [NotNullWhen(true)] out MissionRow? row) =>
-        (row = MissionRows.FirstOrDefault(row => row.definition?.id == missionID && missionID != MissionLibrary.INVALID_MISSION_ID))
-        != null;
+        (
+            row = MissionRows.FirstOrDefault(row =>
+                row.definition?.id == missionID && missionID != MissionLibrary.INVALID_MISSION_ID
+            )
+        ) != null;
 }

@@ -31,7 +31,11 @@ public sealed class MissionDefinitionTests : HubTest
     [InlineData(false, MissionDefinition.ShowContext.MissionsPanelMainMenu, "Beat 12,000 rooms (3/12,000)")]
     [InlineData(true, MissionDefinition.ShowContext.MissionsPanelMainMenu, "Beat 12,000 rooms in one run")]
     [InlineData(true, MissionDefinition.ShowContext.InGameNotification, "Beat 12,000 rooms in one run")]
-    [InlineData(true, MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu, "Beat 12,000 rooms in one run (3/12,000)")]
+    [InlineData(
+        true,
+        MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu,
+        "Beat 12,000 rooms in one run (3/12,000)"
+    )]
     public void A_single_run_mission_shows_its_progress_only_in_a_runs_pause_menu(
         bool inSingleRun,
         MissionDefinition.ShowContext context,
@@ -39,7 +43,12 @@ public sealed class MissionDefinitionTests : HubTest
     )
     {
         Routines.Start(Hub.LocalizationManager.Init());
-        var mission = new BeatRoomsMissionDefinition { roomCount = 12000, inSingleRun = inSingleRun, saveSlot = _slot };
+        var mission = new BeatRoomsMissionDefinition
+        {
+            roomCount = 12000,
+            inSingleRun = inSingleRun,
+            saveSlot = _slot,
+        };
         _slot.progress = 3;
 
         Assert.Equal(text, mission.LocaliseDescription(Hub, _slot, context));
@@ -50,7 +59,11 @@ public sealed class MissionDefinitionTests : HubTest
     {
         Routines.Start(Hub.LocalizationManager.Init());
         var plain = new BeatRoomsMissionDefinition { roomCount = 1 };
-        var unhurt = new BeatRoomsMissionDefinition { roomCount = 1, restriction = BeatRoomsMissionDefinition.Restriction.WithoutDamage };
+        var unhurt = new BeatRoomsMissionDefinition
+        {
+            roomCount = 1,
+            restriction = BeatRoomsMissionDefinition.Restriction.WithoutDamage,
+        };
 
         Assert.Equal("Beat 1 rooms (0/1)", plain.LocaliseDescription(Hub, null, default));
         Assert.Equal("Beat a room without taking damage", unhurt.LocaliseDescription(Hub, null, default));

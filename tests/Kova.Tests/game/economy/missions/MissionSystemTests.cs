@@ -35,7 +35,10 @@ public sealed class MissionSystemTests : MissionTest
         Assert.Equal([3, 2, 1, 1, 3], Save.backlogMissionIDs.Select(Stars));
         Assert.Equal(8, SlotIds.Concat(Save.backlogMissionIDs).Distinct().Count());
         Assert.Equal(1, Save.adFreeBacklogMissions);
-        Assert.Equal(TimeUtils.UtcToEpoch(new DateTime(2026, 3, 12, 3, 0, 0, DateTimeKind.Utc)), Save.nextMissionResetTime);
+        Assert.Equal(
+            TimeUtils.UtcToEpoch(new DateTime(2026, 3, 12, 3, 0, 0, DateTimeKind.Utc)),
+            Save.nextMissionResetTime
+        );
     }
 
     [Fact]
@@ -108,7 +111,10 @@ public sealed class MissionSystemTests : MissionTest
 
         // With every other two-star mission today's or done, the oldest done one comes back, whatever its stars.
         Missions.Library.TryGetMission(slot.missionID, out var current);
-        int[] others = [.. Enumerable.Range(120001, 4).Where(id => id != current!.id && !Save.IsMissionInTodaysList(id))];
+        int[] others =
+        [
+            .. Enumerable.Range(120001, 4).Where(id => id != current!.id && !Save.IsMissionInTodaysList(id)),
+        ];
         Save.completedMissions.AddRange([100001, .. others]);
         Assert.True(Missions.CanReplace(current));
         var old = Missions.ReplaceMission(current!, out _);

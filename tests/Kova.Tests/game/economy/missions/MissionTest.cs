@@ -32,7 +32,12 @@ public abstract class MissionTest : HubTest
     private static IEnumerable<MissionDefinition> Pool(int first, int stars, int count) =>
         Enumerable
             .Range(1, count)
-            .Select(i => new BeatRoomsMissionDefinition { id = first + i, stars = stars, roomCount = 3 });
+            .Select(i => new BeatRoomsMissionDefinition
+            {
+                id = first + i,
+                stars = stars,
+                roomCount = 3,
+            });
 
     /// <summary>Starts the system over the library, logged in so that daily resets can happen, and unlocked.</summary>
     protected void StartMissions(MissionLibrary? library = null, bool unlocked = true)
@@ -49,8 +54,7 @@ public abstract class MissionTest : HubTest
 
     protected int[] SlotIds => [.. Save.activeMissions.Select(slot => slot.missionID)];
 
-    protected void Complete(int slot) =>
-        Save.activeMissions[slot].IncrementProgress(Target(slot), Target(slot));
+    protected void Complete(int slot) => Save.activeMissions[slot].IncrementProgress(Target(slot), Target(slot));
 
     protected int Target(int slot) =>
         Missions.Library.TryGetMission(Save.activeMissions[slot].missionID, out var mission) ? mission.Target : 0;
