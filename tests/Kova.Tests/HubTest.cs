@@ -30,7 +30,9 @@ public abstract class HubTest : EngineTest
             hub._chapterConfigCollection = TestCatalogue.Config();
             hub._sceneLoader = root.AddComponent<SceneLoader>();
             hub._storeManager = root.AddComponent<StoreManager>(store => store._iapSettings = new());
-            hub._missionSystem = root.AddComponent<MissionSystem>(missions => missions._library = new());
+            hub._missionSystem = Idle(
+                root.AddComponent<MissionSystem>(missions => (missions._gameManager, missions._library) = (hub, new()))
+            );
             hub._heroManager = Idle(
                 root.AddComponent<HeroManager>(heroes =>
                     (heroes._gameManager, heroes._collectionData) = (hub, TestCatalogue.Heroes())

@@ -129,7 +129,7 @@ public static class BootScene
             SkillTreeLooks.Author(tree);
         });
         hub._missionSystem = New<MissionSystem>(missions =>
-            missions._library = new() { enemyNameLibrary = LootingEnemies.Names }
+            (missions._gameManager, missions._library) = (hub, MissionCatalogue.Library)
         );
         hub._newsManager = New<NewsManager>(news => news._gameManager = hub);
         hub._storeManager = New<StoreManager>(store =>
