@@ -58,6 +58,7 @@ public abstract class HubTest : EngineTest
                 (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
             );
             hub._dailyLoginRewards = DailyCalendars.Rewards;
+            hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>();
         });
         AddServices(root, made);
         AddViews(root, made);
