@@ -61,6 +61,7 @@ public abstract class HubTest : EngineTest
             );
             hub._dailyLoginRewards = DailyCalendars.Rewards;
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
+            hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>();
         });
         AddServices(root, made);
         AddViews(root, made);

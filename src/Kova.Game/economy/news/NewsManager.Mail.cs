@@ -203,7 +203,7 @@ public sealed partial class NewsManager
 
     private static bool StarterPackEndingSoon(GameManager hub)
     {
-        if (!hub.DatabaseLoader.Loaded || Database.EquipmentBundle.CountEntities == 0)
+        if (hub.DatabaseLoader is not { Loaded: true } || Database.EquipmentBundle.CountEntities == 0)
             return false;
         var pack = Database.EquipmentBundle.GetEntity(0);
         if (hub.MetaSaveData.purchasedEquipmentPacks.Contains(pack.name))

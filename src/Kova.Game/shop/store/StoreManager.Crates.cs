@@ -160,7 +160,7 @@ public sealed partial class StoreManager
     private IEnumerator PriceWhenLoaded()
     {
         var hub = GameManager.Instance;
-        while (!hub.DatabaseLoader.Loaded)
+        while (hub.DatabaseLoader is not { Loaded: true })
             yield return null;
         foreach (var pack in _iapSettings.CratePacks)
         {
