@@ -48,9 +48,10 @@ public sealed class NewsTests : HubTest
         var broken = new BackendNews("broken", "Broken", Clock.UtcNow, "{ not json");
         var fine = new BackendNews("fine", "Fine", Clock.UtcNow, """{"text":"Hello","goldReward":50}""");
 
-        Assert.Null(PlayFabService.Read(broken));
+        Assert.False(PlayfabNewsItemData.TryParseNewsItem(broken, out _));
         Assert.True(Warned("Skipping the news item \"broken\""));
-        Assert.Equal(("Hello", 50), (PlayFabService.Read(fine)!.text, PlayFabService.Read(fine)!.goldReward));
+        Assert.True(PlayfabNewsItemData.TryParseNewsItem(fine, out var read));
+        Assert.Equal(("Hello", 50), (read.text, read.goldReward));
     }
 
     [Fact]
