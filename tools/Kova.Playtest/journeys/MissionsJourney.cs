@@ -84,9 +84,12 @@ internal static class MissionsJourney
             Hub.MissionSystem.DatabaseWrapper!.GetCurrentAndNextStarLevel(Save.missionStars, out var level, out _);
             if (level!.displayLevel > 1)
             {
-                player.Until(() => Hub.UI.YouReceivedPopup.Visible, seconds: 5);
+                player.Until(() => Hub.UI.CrateReward.Visible, seconds: 5);
                 player.Screenshot("star-level");
+                // The level's crate opens on the way to its summary.
                 player.Click("CONTINUE");
+                player.Click("CLOSE");
+                player.Until(() => !Hub.UI.CrateReward.Visible, seconds: 5);
             }
             player.ExpectEqual(Save.lastStarReward, level.displayLevel - 1);
             int gold = Hub.PlayerState.Gold.Value;
