@@ -89,7 +89,9 @@ public static class BootScene
         hub._abTesting = New<ABTesting>(tests =>
             (tests._gameManager, tests._testingItems) = (hub, ProjectSettings.Tests)
         );
-        hub._analytics = New<Analytics>();
+        hub._analytics = New<Analytics>(analytics =>
+            (analytics._gameManager, analytics._implementations) = (hub, AnalyticsBackends.All)
+        );
         hub._gameNotificationsManager = New<GameNotificationsManager>();
 
         hub._particleSystemManager = New<ParticleSystemManager>(effects => effects._gameManager = hub);
@@ -145,7 +147,9 @@ public static class BootScene
         hub._seasonalEventManager = New<SeasonalEventManager>();
         hub._crateSystem = New<CrateSystem>();
         hub._monthlyCardManager = New<MonthlyCardManager>();
-        hub._achievementsManager = New<AchievementsManager>();
+        hub._achievementsManager = New<AchievementsManager>(achievements =>
+            (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
+        );
         hub._dailyLoginRewards = new DailyLoginRewards();
         hub._dailySpecialsConfig = new DailySpecialsConfig();
 

@@ -46,7 +46,10 @@ public sealed partial class Settings
     public void OnGoogleSignInButtonPressed()
     {
         Click();
-        gameManager.Analytics.TrackCloudSavingDebug("PressCloudAccountButtonInSettingsMenu");
+        gameManager.Analytics.TrackCloudSavingDebug(
+            Analytics.CloudSavingDebugEvent.PressCloudAccountButtonInSettingsMenu,
+            0
+        );
         if (Backend.IsPlatformAccountLinked(PlayFabService.PlatformAccountType.Google))
             return;
         if (gameManager.TutorialData.firstGameFinished)
@@ -91,7 +94,7 @@ public sealed partial class Settings
         UI.Popup.ShowStandard(popup);
     }
 
-    private void OnCloudSaveResult(bool succeeded) => RefreshLastSync();
+    private void OnCloudSaveResult(PlayFabService.CloudSaveResult result) => RefreshLastSync();
 
     private void RefreshAccountSection()
     {
