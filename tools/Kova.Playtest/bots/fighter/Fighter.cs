@@ -29,7 +29,11 @@ public sealed class Fighter : IBot
     {
         var hero = PlayerComponents.instance;
         var room = SkillLooting.Instance.OrNull()?.CurrentRoomInstance.OrNull();
-        bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused;
+        bool plays =
+            hero.IsValid
+            && room != null
+            && !SkillLooting.IsGameplayPaused
+            && !GameManager.Instance.UI.MissionsPanel.Visible;
         _pausedFrames = plays ? 0 : _pausedFrames + 1;
         if (!plays)
             _move = default;
@@ -60,6 +64,9 @@ public sealed class Fighter : IBot
         // The merchant talks until a card is picked.
         if (LootingPauseState.dialogPopupVisible && !LootingPauseState.selectMerchantPowerupVisible)
             return Key.Space;
+        // The missions panel that the merchant opens once, when missions are introduced: shut it.
+        if (GameManager.Instance.UI.MissionsPanel.Visible)
+            return Key.Escape;
         // The prize wheel: one spin, and no video after it.
         if (LootingPauseState.spinWheelVisible)
             return GameManager.Instance.UI.SpinWheelPanel.VisibleCloseButton ? Key.Enter : Key.Space;
