@@ -9,7 +9,8 @@ internal static class ArrivalEffect
     private const float Flare = 0.9f; // seconds of the skin's glow
     private const string Mint = "#8dff5a";
 
-    public static EnemySpawnEffect Arrival => field ??= Make("arrival", Mint, new(0.45f, 0.85f, 0.35f, 1f)).Get<EnemySpawnEffect>();
+    public static EnemySpawnEffect Arrival =>
+        field ??= Make("arrival", Mint, new(0.45f, 0.85f, 0.35f, 1f)).Get<EnemySpawnEffect>();
 
     /// <summary>What marks the copy that a dying enemy leaves behind: the same, in a ghostly violet.</summary>
     public static EnemySpawnEffect Duplicate =>

@@ -50,10 +50,7 @@ public static class StageModifierLooks
 
     private static Template MakeChosen()
     {
-        var crown = Template
-            .Named("crown")
-            .At(0f, 1.1f)
-            .Sprite(StageModifiers.Icon("the-one"), order: 8, layer: Layer);
+        var crown = Template.Named("crown").At(0f, 1.1f).Sprite(StageModifiers.Icon("the-one"), order: 8, layer: Layer);
         var follower = Template
             .Named("follower")
             .With<BoneFollower>(out var bones, bones => bones.FollowRotation = false)

@@ -29,23 +29,24 @@ public static class StageModifiers
 
     /// <summary>A new settings object of each kind, in the order of the kinds.</summary>
     public static StageModSettings[] All() =>
-    [
-        CupidsArrow(),
-        DeathDuplication(),
-        EnemyHealthRegeneration(),
-        EnemyTakeover(),
-        HeavyFog(),
-        HeavyGravity(),
-        HeavyHits(),
-        HurricaneWinds(),
-        JammedWeapon(),
-        TheOne(),
-        ToxicRooms(),
-        Incinerate(),
-        Regenerate(),
-    ];
+        [
+            CupidsArrow(),
+            DeathDuplication(),
+            EnemyHealthRegeneration(),
+            EnemyTakeover(),
+            HeavyFog(),
+            HeavyGravity(),
+            HeavyHits(),
+            HurricaneWinds(),
+            JammedWeapon(),
+            TheOne(),
+            ToxicRooms(),
+            Incinerate(),
+            Regenerate(),
+        ];
 
-    public static StageModSettings Of(StageModifier kind) => Array.Find(All(), settings => settings.ModifierType == kind)!;
+    public static StageModSettings Of(StageModifier kind) =>
+        Array.Find(All(), settings => settings.ModifierType == kind)!;
 
     public static Sprite Icon(string name) => Art.Sprite($"ui/modifiers#{name}");
 
@@ -76,7 +77,9 @@ public static class StageModifiers
 
     public static HeavyHitsStageModSettings HeavyHits() => new() { knockBackScale = 2f };
 
-    public static HurricaneWindsStageModSettings HurricaneWinds() => new();
+    // The hero's feet hold him against a force of up to 90, his walking speed is kept; standing, he drifts about 0.9 units
+    // a second.
+    public static HurricaneWindsStageModSettings HurricaneWinds() => new() { windForce = 45f };
 
     public static JammedWeaponStageModSettings JammedWeapon() =>
         new() { jamStartTime = new(2f, 6f), jammedDuration = new(3f, 3f) };

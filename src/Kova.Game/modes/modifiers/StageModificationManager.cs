@@ -10,10 +10,10 @@ public sealed partial class StageModificationManager : Behaviour
     internal StageModifierLibrary _library = null!;
 
     private readonly List<HealthComponent> _healthCompBuffer = new(32);
-    private TheOneState _theOneState;
-    private JamState _jamState;
-    private ToxicRoomState _toxicRoomState;
-    private RegenerateState _regenerateState;
+    internal TheOneState _theOneState;
+    internal JamState _jamState;
+    internal ToxicRoomState _toxicRoomState;
+    internal RegenerateState _regenerateState;
 
     public StageModifierLibrary Library => _library;
 
@@ -138,7 +138,11 @@ public sealed partial class StageModificationManager : Behaviour
         if (_toxicRoomState.elapsed < settings.damageInterval)
             return;
         _toxicRoomState.elapsed -= settings.damageInterval;
-        if (!Hero.IsValid || Hero.health is not { } health || health.HealthPercentage <= settings.minimumPlayerHealthPercent)
+        if (
+            !Hero.IsValid
+            || Hero.health is not { } health
+            || health.HealthPercentage <= settings.minimumPlayerHealthPercent
+        )
             return;
         var result = skillLooting.DamageSystem.ProcessDamage(
             GameObject,

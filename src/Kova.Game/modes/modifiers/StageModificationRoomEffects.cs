@@ -49,7 +49,10 @@ public sealed class StageModificationRoomEffects : Behaviour
         if (toxic)
         {
             _heavyFogFullScreenRenderer.Properties.SetColor(StandardProperties.Color, _heavyFogToxicRoomTint);
-            _hurricaneWindsFullScreenRenderer.Properties.SetColor(StandardProperties.Color, _hurricanWindsToxicRoomTint);
+            _hurricaneWindsFullScreenRenderer.Properties.SetColor(
+                StandardProperties.Color,
+                _hurricanWindsToxicRoomTint
+            );
         }
         float speed = fog && wind && toxic ? _heavyFogScrollSpeeds.fast : _heavyFogScrollSpeeds.standard;
         _heavyFogFullScreenRenderer.Properties.SetVector(_mainScrollSpeed, new Vector4(speed, 0f, 0f, 0f));
