@@ -32,8 +32,10 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
-        // The files are only read here; the hub's first step still waits for them and fills the tables.
+        // Both start on other threads while the scene is put together: the tables' files are only read here, and the
+        // hub's first step still waits for them and fills the tables; the save's reader is readied for the hub.
         DatabaseLoader.ReadAhead();
+        PlayerPersistentState.PrepareLoad();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
@@ -87,7 +89,9 @@ public static class BootScene
         hub._abTesting = New<ABTesting>(tests =>
             (tests._gameManager, tests._testingItems) = (hub, ProjectSettings.Tests)
         );
-        hub._analytics = New<Analytics>();
+        hub._analytics = New<Analytics>(analytics =>
+            (analytics._gameManager, analytics._implementations) = (hub, AnalyticsBackends.All)
+        );
         hub._gameNotificationsManager = New<GameNotificationsManager>();
 
         hub._particleSystemManager = New<ParticleSystemManager>(effects => effects._gameManager = hub);
