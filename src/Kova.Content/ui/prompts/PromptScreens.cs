@@ -14,16 +14,13 @@ internal static class PromptScreens
     private const string OpenFontLicence = "https://openfontlicense.org";
 
     public static Widget ForcedUpdate() =>
-        Dialog(
+        AccountScreens
+            .Notice(
                 "forced_update_title",
                 null,
-                Width,
-                Showcase(Icons.Download, 96),
-                Paragraph("forced_update_body").Width(460),
-                Buttons
-                    .Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
-                    .Width(260)
-                    .WithKey(Key.Enter)
+                Icons.Download,
+                "forced_update_body",
+                Buttons.Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.ForcedUpdatePopup))
@@ -84,16 +81,13 @@ internal static class PromptScreens
             .Named("Share");
 
     public static Widget TikTokPromotion() =>
-        Dialog(
+        AccountScreens
+            .Notice(
                 "promotion_title",
                 nameof(ITikTokPromotionPopup.Close),
-                Width,
-                Showcase(Icons.Trophy, 96),
-                Paragraph("promotion_body").Width(460),
-                Buttons
-                    .Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
-                    .Width(280)
-                    .WithKey(Key.Enter)
+                Icons.Trophy,
+                "promotion_body",
+                Buttons.Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.TikTokPromotionPopup))

@@ -36,6 +36,16 @@ public sealed class AccountLinkingTests : HubTest
         Assert.True(Hub.NeedTriggerCloudSaving);
     }
 
+    [Fact]
+    public void A_second_sign_in_manager_gives_way_to_the_first()
+    {
+        var first = GoogleSignInManager.Instance;
+        var second = new GameObject("copy").AddComponent<GoogleSignInManager>();
+        Frames();
+        Assert.Same(first, GoogleSignInManager.Instance);
+        Assert.False(second.Exists());
+    }
+
     private void LogIn()
     {
         Hub.StartRoutine(Service.LogIn());
