@@ -104,9 +104,9 @@ internal static class PromptScreens
                         Credit("SDL", "zlib License", ZlibLicence),
                         Credit("Silk.NET", "MIT License", MitLicence),
                         Credit("SkiaSharp, Svg.Skia", "MIT License", MitLicence),
-                        Credit("Aether.Physics2D", "Open source", ""),
+                        Credit("Aether.Physics2D", "thanks_open_source", ""),
                         Credit("NWaves", "MIT License", MitLicence),
-                        Credit("SQLite", "Public domain", ""),
+                        Credit("SQLite", "thanks_public_domain", ""),
                         Credit("Sep", "MIT License", MitLicence)
                     )
                     .Width(520)
@@ -156,12 +156,12 @@ internal static class PromptScreens
             .VisibleWhen("VisibleRewardPopup")
             .Named("ShareReward");
 
-    /// <summary>A library, and its licence as a link to the licence's text.</summary>
+    /// <summary>A library, and its licence as a link to the licence's text; without a link, a key of the UI table.</summary>
     private static Widget Credit(string name, string licence, string page) =>
         Row(
                 Label(Plain(name)),
                 Spacer(),
-                Caption(Plain(page.Length == 0 ? licence : $"<color=#8fcbff><link={page}>{licence}</link></color>"))
+                Caption(page.Length == 0 ? licence : Plain($"<color=#8fcbff><link={page}>{licence}</link></color>"))
                     .Solid()
                     .With<TMPOpenHyperlink>()
             )
