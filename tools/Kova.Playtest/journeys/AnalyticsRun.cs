@@ -39,15 +39,7 @@ internal static class AnalyticsRun
             player.ExpectEqual(Last(player, "PlayerMenuBehaviour")["FirstMatchStarted"], "False");
             player.ExpectEqual(Last(player, "StartPlay")["Country"], "English");
 
-            player.StartDrive();
-            player.Until(
-                () =>
-                    DrivingLevelState.currentCar!.Transform.Position.X
-                    > DrivingLevelState.distanceBarMarkerDistances[0] / 4,
-                seconds: 30,
-                new Driver()
-            );
-            player.Release(Key.W);
+            QuitRun.DriveAWhile(player);
             string driveID = DrivingGameStats.instance.runID;
             Quit(player, "drive_leave");
 
