@@ -4,6 +4,9 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the screen.
 public sealed class MissionLevelUp : IContext
 {
+    /// <summary>Raised with each star level that the player reaches.</summary>
+    public static Action<int>? onReachLevel;
+
     public MissionLevelUp(GameManager gameManager) { }
 
     public IEnumerator ShowLevelUp(int levelIndex)
