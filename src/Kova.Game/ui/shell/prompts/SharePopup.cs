@@ -45,7 +45,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
 
     public void OnClickShareButton()
     {
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
+        gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
         Services.Prompts.Share(
             gameManager.LocalizationManager.GetUILocalizedText("share_text"),
@@ -59,7 +59,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
 
     public void OnClickTikTokButton()
     {
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.SeeVideo);
+        gameManager.Analytics.ShareEvent(Analytics.ShareType.SeeVideo);
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
         if (!Meta.shareFeatureTikTokClaimed)
         {
@@ -96,7 +96,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
         Meta.shareFeatureShareClaimed = true;
         _HasClaimedShare.Value = true;
         Offer(ShareRewardGold);
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.Share, ShareRewardGold);
+        gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.Share, ShareRewardGold);
     }
 
     private void ClaimVideo()
@@ -106,7 +106,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
         Meta.shareFeatureTikTokClaimed = true;
         _HasClaimedTikTok.Value = true;
         Offer(VideoRewardGold);
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
+        gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
     }
 
     private void Offer(int gold)
