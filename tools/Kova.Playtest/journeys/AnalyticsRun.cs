@@ -38,6 +38,14 @@ internal static class AnalyticsRun
             );
             player.ExpectEqual(Last(player, "PlayerMenuBehaviour")["FirstMatchStarted"], "False");
             player.ExpectEqual(Last(player, "StartPlay")["Country"], "English");
+            player.Expect(
+                Services.Local.Analytics.Journal.Recent.Any(entry =>
+                    entry.Service == ZivuAnalyticsImplementation.ServiceId
+                    && entry.Action == "$launch"
+                    && entry.Details.ContainsKey("GoldBalance")
+                ),
+                "the game-analytics service to launch once the backend knew the player"
+            );
 
             QuitRun.DriveAWhile(player);
             string driveID = DrivingGameStats.instance.runID;
