@@ -38,8 +38,10 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
     /// <summary>Gold that was offered is paid, not lost, when the popup closes first.</summary>
     public void Close()
     {
+        // Hiding every panel closes this one too, and that makes no sound when it was not open.
+        if (Visible)
+            AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
         Visible = false;
-        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
         PayWaitingReward();
     }
 
