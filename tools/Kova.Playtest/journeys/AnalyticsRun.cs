@@ -38,16 +38,16 @@ internal static class AnalyticsRun
             );
             player.ExpectEqual(Last(player, "PlayerMenuBehaviour")["FirstMatchStarted"], "False");
             player.ExpectEqual(Last(player, "StartPlay")["Country"], "English");
-
-            player.StartDrive();
-            player.Until(
-                () =>
-                    DrivingLevelState.currentCar!.Transform.Position.X
-                    > DrivingLevelState.distanceBarMarkerDistances[0] / 4,
-                seconds: 30,
-                new Driver()
+            player.Expect(
+                Services.Local.Analytics.Journal.Recent.Any(entry =>
+                    entry.Service == ZivuAnalyticsImplementation.ServiceId
+                    && entry.Action == "$launch"
+                    && entry.Details.ContainsKey("GoldBalance")
+                ),
+                "the game-analytics service to launch once the backend knew the player"
             );
-            player.Release(Key.W);
+
+            QuitRun.DriveAWhile(player);
             string driveID = DrivingGameStats.instance.runID;
             Quit(player, "drive_leave");
 

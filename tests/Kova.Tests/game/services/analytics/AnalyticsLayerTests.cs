@@ -236,4 +236,22 @@ public sealed class AnalyticsLayerTests : AnalyticsTest
                 Last("BeatLootingMilestonePlayerEquipment")["NumberOfTotalEquipmentMerged"]
             );
     }
+
+    [Theory]
+    [InlineData(-1, -1, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 2, true)]
+    public void ADriveReportsAMilestoneOnlyWhenItPassedANewOne(int before, int reached, bool reported)
+    {
+        (DrivingGameStats.instance.lastBeatenMilestoneIndex, DrivingGameStats.instance.currentBeatenMilestoneIndex) = (
+            before,
+            reached
+        );
+
+        Analytics.TrackEndOfDrivingLevel(quit: false);
+
+        Assert.Equal(reported ? ["DrivingFinished", "BeatDrivingMilestone"] : ["DrivingFinished"], Names);
+        if (reported)
+            Assert.Equal("3", Last("BeatDrivingMilestone")["MilestoneIndex"]);
+    }
 }
