@@ -43,6 +43,7 @@ internal static class MissionsJourney
             player.Press(Key.Escape);
             player.Click("pause_missions");
             player.See("Take down 20 enemies (20/20)");
+            player.Wait(0.5f);
             player.Screenshot("in-run");
             player.Click("MissionsPanel/Close");
             // Picking five powerups may have come true as well; each finished slot takes the next starter.
