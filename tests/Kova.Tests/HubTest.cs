@@ -16,6 +16,7 @@ public abstract class HubTest : EngineTest
     {
         _hub?.GameObject.DestroyImmediate();
         _hub = null;
+        com.quorvane.analytics.AnalyticsSystem.Reset();
     }
 
     protected bool Warned(string text) => Logged.Exists(entry => !entry.IsError && entry.Message.Contains(text));
@@ -65,7 +66,9 @@ public abstract class HubTest : EngineTest
     private static void AddServices(GameObject root, GameManager hub)
     {
         hub._gameSettings = new GameSettings();
-        hub._analytics = root.AddComponent<Analytics>();
+        hub._analytics = root.AddComponent<Analytics>(analytics =>
+            (analytics._gameManager, analytics._implementations) = (hub, AnalyticsBackends.All)
+        );
         hub._poolingSystem = root.AddComponent<PoolingSystem>();
         hub._garage = GarageScene.Make().Get<Garage>().Clone(root.Transform);
         hub._carCamera = AsleepCamera();

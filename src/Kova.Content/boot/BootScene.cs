@@ -87,7 +87,9 @@ public static class BootScene
         hub._abTesting = New<ABTesting>(tests =>
             (tests._gameManager, tests._testingItems) = (hub, ProjectSettings.Tests)
         );
-        hub._analytics = New<Analytics>();
+        hub._analytics = New<Analytics>(analytics =>
+            (analytics._gameManager, analytics._implementations) = (hub, AnalyticsBackends.All)
+        );
         hub._gameNotificationsManager = New<GameNotificationsManager>();
 
         hub._particleSystemManager = New<ParticleSystemManager>(effects => effects._gameManager = hub);

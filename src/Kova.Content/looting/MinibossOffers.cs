@@ -7,7 +7,7 @@ internal static class MinibossOffers
     public static MerchantMinibossRewardDefinition[] All =>
         [
             new DrawPowerupMerchantMinibossReward { rarity = PowerupRarity.Rare, powerupLevel = 2 },
-            new LevelUpPowerupsMerchantMinibossReward { powerupCount = 2, levelIncrease = 1 },
+            new LevelUpPowerupsMerchantMinibossReward { powerupCount = 3, levelIncrease = 1 },
             new ArmourMerchantMinibossReward { customIcon = Art.Sprite("perks/offers#armour"), armourAdd = 40 },
             new AttackMerchantMinibossReward { customIcon = Art.Sprite("perks/offers#attack") },
             new CriticalChanceMerchantMinibossReward { customIcon = Art.Sprite("perks/offers#crit") },

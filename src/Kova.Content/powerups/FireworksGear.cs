@@ -167,22 +167,22 @@ internal static class FireworksGear
         else
             team = side;
         // Its own point is the muzzle, so that a rocket is not pulled back to the floor as it leaves.
-        return PowerupShooter.Arm(
-            battery,
-            muzzle,
-            muzzle.Transform,
-            team,
-            new(40f, 30f),
-            0.3f,
-            gun =>
-            {
-                gun._noAimShoot = true;
-                (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Rocket.Key, SoundLibrary.PowerupFireworkLaunch);
-                (gun._attackCooldown, gun._attackCooldownInitial) = (cooldown, firstShot);
-                (gun._timeBetweenBullets, gun._angleBetweenBullets) = (0.15f, 0f);
-            },
-            withoutTarget: true // its rockets fly whether or not anyone is near
-        );
+        return HeroGuns
+            .Mount(
+                battery,
+                muzzle.Transform,
+                new(muzzle.Transform, team, new(40f, 30f), 0.3f),
+                gun =>
+                {
+                    gun._noAimShoot = true;
+                    (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Rocket.Key, SoundLibrary.PowerupFireworkLaunch);
+                    (gun._attackCooldown, gun._attackCooldownInitial) = (cooldown, firstShot);
+                    (gun._timeBetweenBullets, gun._angleBetweenBullets) = (0.15f, 0f);
+                },
+                // Its rockets fly whether or not anyone is near.
+                stats: stats => stats._canAttackWithoutTarget = true
+            )
+            .Gun;
     }
 
     private static Template Flash(string part, float size) =>

@@ -1,9 +1,9 @@
 namespace Kova.Content;
 
-/// <summary>The guns that powerups add to the hero, each with its own aim, attack and statistics.</summary>
+/// <summary>The guns that powerups add, each with its own aim, attack and statistics.</summary>
 internal static class HeroGuns
 {
-    /// <summary>A gun mounted on a part of the hero.</summary>
+    /// <summary>A gun mounted on a part of the hero, or on a thing that a powerup leaves behind.</summary>
     public sealed record Mounted(
         AttackStatsComponent Stats,
         ShootingComponent Gun,
@@ -25,22 +25,44 @@ internal static class HeroGuns
         float cooldown,
         ProjectileSource source = ProjectileSource.HeroPowerup,
         Action<AttackStatsComponent>? stats = null
+    ) =>
+        Mount(
+            part,
+            muzzle,
+            new Sight(hero.Find("Chest").Transform, hero.Get<TeamComponent>(), reach, 0.2f, hero.GameObject),
+            gun =>
+                (gun._spawnPoolingObjectHash, gun._attackCooldown, gun._attackCooldownInitial) = (
+                    bullet.Key,
+                    cooldown,
+                    cooldown / 2f
+                ),
+            source,
+            stats
+        );
+
+    /// <summary>
+    /// Makes <paramref name="part"/> a gun that fires from <paramref name="muzzle"/> at what <paramref name="sight"/>
+    /// finds; <paramref name="setup"/> chooses its bullets and timing.
+    /// </summary>
+    public static Mounted Mount(
+        Template part,
+        Transform muzzle,
+        Sight sight,
+        Action<ShootingComponent> setup,
+        ProjectileSource source = ProjectileSource.HeroPowerup,
+        Action<AttackStatsComponent>? stats = null
     )
     {
         part.With<ShootingComponent>(
                 out var gun,
                 gun =>
                 {
-                    (gun._projectileType, gun._attackRange) = (source, reach);
-                    (gun._spawnPoolingObjectHash, gun._attackCooldown, gun._attackCooldownInitial) = (
-                        bullet.Key,
-                        cooldown,
-                        cooldown / 2f
-                    );
+                    (gun._projectileType, gun._attackRange) = (source, sight.Reach);
+                    setup(gun);
                 }
             )
             .With<ShootingImplementation>(out var barrel, barrel => barrel._spawnBulletTransform = muzzle);
-        var (attackStats, targeting, attack) = Aim(hero, part, muzzle, reach, AttackBehaviour.Shooting, stats);
+        var (attackStats, targeting, attack) = Aim(part, muzzle, sight, AttackBehaviour.Shooting, stats);
         (barrel._shootingComponent, barrel._linkedAttackComponent) = (gun, attack);
         (attack._shootingComponent, gun._targetingComponent, gun._implementations) = (gun, targeting, [barrel]);
         return new(attackStats, gun, targeting, attack, barrel);
@@ -57,9 +79,35 @@ internal static class HeroGuns
         Vector2 reach,
         AttackBehaviour behaviour,
         Action<AttackStatsComponent>? stats = null
+    ) =>
+        Aim(
+            part,
+            muzzle,
+            new Sight(hero.Find("Chest").Transform, hero.Get<TeamComponent>(), reach, 0.2f, hero.GameObject),
+            behaviour,
+            stats
+        );
+
+    /// <summary>
+    /// How a gun finds its enemies: it measures its range from <paramref name="AimPoint"/>, looks every
+    /// <paramref name="CheckEvery"/> seconds, and credits its hits to <paramref name="Attacker"/> (itself when none).
+    /// </summary>
+    public sealed record Sight(
+        Transform AimPoint,
+        TeamComponent Side,
+        Vector2 Reach,
+        float CheckEvery,
+        GameObject? Attacker = null
+    );
+
+    private static (AttackStatsComponent Stats, TargetingComponent Targeting, AttackComponent Attack) Aim(
+        Template part,
+        Transform muzzle,
+        Sight sight,
+        AttackBehaviour behaviour,
+        Action<AttackStatsComponent>? stats
     )
     {
-        var chest = hero.Find("Chest");
         part.With<TargetingStatsComponent>()
             .With<AttackStatsComponent>(
                 out var attackStats,
@@ -73,23 +121,18 @@ internal static class HeroGuns
                 out var targeting,
                 targeting =>
                 {
-                    (targeting._stats, targeting._teamComponent) = (
-                        part.Get<TargetingStatsComponent>(),
-                        hero.Get<TeamComponent>()
-                    );
-                    (targeting._shootingTransform, targeting._targetPositionTransform) = (muzzle, chest.Transform);
-                    (targeting._range, targeting._checkTargetInterval) = (reach, 0.2f);
+                    (targeting._stats, targeting._teamComponent) = (part.Get<TargetingStatsComponent>(), sight.Side);
+                    (targeting._shootingTransform, targeting._targetPositionTransform) = (muzzle, sight.AimPoint);
+                    (targeting._range, targeting._checkTargetInterval) = (sight.Reach, sight.CheckEvery);
                 }
             )
             .With<AttackComponent>(
                 out var attack,
                 attack =>
                 {
-                    (attack._stats, attack._targetingComponent, attack._attackerGameObject) = (
-                        attackStats,
-                        targeting,
-                        hero.GameObject
-                    );
+                    (attack._stats, attack._targetingComponent) = (attackStats, targeting);
+                    if (sight.Attacker is { } attacker)
+                        attack._attackerGameObject = attacker;
                     attack._defaultAttackBehaviour = behaviour;
                 }
             );

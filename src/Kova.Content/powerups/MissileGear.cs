@@ -56,25 +56,16 @@ internal static class MissileGear
             .Child(muzzle);
         var launcher = Template.Named("Mini Missiles").Inactive().At(-0.15f, 0.62f).Child(pod);
         chest.Child(launcher);
-        var gun = PowerupShooter.Arm(
+        var (stats, gun, targeting, attack, _) = HeroGuns.Mount(
             launcher,
-            muzzle,
-            chest.Transform,
-            hero.Get<TeamComponent>(),
-            new(2f * Reach, 12f),
-            0.2f,
+            muzzle.Transform,
+            new(chest.Transform, hero.Get<TeamComponent>(), new(2f * Reach, 12f), 0.2f, hero.GameObject),
             gun =>
             {
                 (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Missile.Key, SoundLibrary.PowerupMiniMissile);
                 (gun._attackCooldown, gun._attackCooldownInitial) = (5f, 1f);
             }
         );
-        var (stats, targeting, attack) = (
-            launcher.Get<AttackStatsComponent>(),
-            launcher.Get<TargetingComponent>(),
-            launcher.Get<AttackComponent>()
-        );
-        attack._attackerGameObject = hero.GameObject;
         launcher.With<MiniMissileShootingBehaviour>(behaviour =>
         {
             (behaviour._characterMovementComponent, behaviour._skinComponent) = (

@@ -57,22 +57,19 @@ internal static class UmbrellaGear
         ];
         var cloud = Template.Named("Tattered Cloud").Child(visual).Child(looks).Child(muzzle);
         cloud.With<EntityComponent>().With<TeamComponent>(team => team.team = Team.Player);
-        var gun = PowerupShooter.Arm(
+        var (_, gun, _, attack, barrel) = HeroGuns.Mount(
             cloud,
-            muzzle,
-            cloud.Transform,
-            cloud.Get<TeamComponent>(),
-            new(60f, 40f),
-            0.3f,
+            muzzle.Transform,
+            new(cloud.Transform, cloud.Get<TeamComponent>(), new(60f, 40f), 0.3f),
             gun =>
             {
                 gun._noAimShoot = true;
                 (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Drop.Key, SoundLibrary.PowerupUmbrellaDrop);
                 (gun._attackCooldown, gun._attackCooldownInitial) = (0.2f, 0.5f);
             },
-            withoutTarget: true // it rains whether or not anyone stands below
+            // It rains whether or not anyone stands below.
+            stats: stats => stats._canAttackWithoutTarget = true
         );
-        var (barrel, attack) = (gun._implementations[0], gun.GetComponent<AttackComponent>()!);
         cloud.With<TatteredUmbrellaBehaviour>(behaviour =>
         {
             (behaviour.shootingComponent, behaviour.shootingImplementation, behaviour.attackComponent) = (

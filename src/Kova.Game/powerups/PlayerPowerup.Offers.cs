@@ -46,7 +46,8 @@ public sealed partial class PlayerPowerup
     private static PowerupRarity DrawRarity(float[] weights) =>
         utils.Utils.GetRandomWithProb<PowerupRarity>(RARITIES, weights);
 
-    private bool IsInConflict(BasePowerup powerup) => _powerupConflictToggle[(int)powerup.definition.conflictGroup];
+    /// <summary>True when the hero already has a powerup that excludes this one.</summary>
+    public bool IsInConflict(BasePowerup powerup) => _powerupConflictToggle[(int)powerup.definition.conflictGroup];
 
     private bool IsIgnored(BasePowerup powerup) => _ignoredPowerupTypes.Contains(powerup.PowerupType);
 

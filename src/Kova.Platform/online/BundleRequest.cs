@@ -12,5 +12,5 @@ public sealed class BundleRequest : Operation
         Finish();
     }
 
-    internal void Fail(ServiceError error) => Finish(new IOException(error.ToString()));
+    internal void Fail(ServiceError error) => Finish(new RemoteProviderException(error.ToString()));
 }

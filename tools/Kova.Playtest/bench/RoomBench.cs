@@ -50,8 +50,8 @@ internal static class RoomBench
     private static void BakeAsTheLoadingScreenDoes()
     {
         Offscreen.DrawFrame();
-        Preloading.BakeScenes();
         Preloading.Bake(LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs));
+        LoadingScreen.BakeLoadedScenes(afterLevel: true);
     }
 
     private static PowerupType[] Build =>

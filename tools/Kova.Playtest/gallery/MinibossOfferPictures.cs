@@ -29,6 +29,40 @@ internal static class MinibossOfferPictures
             player.Press(Key.Digit2);
             player.Wait(0.3f);
             player.Screenshot("paying");
+            if (language == "en")
+                PowerupCards(player);
         });
+    }
+
+    /// <summary>The two offers that show powerups: three to level up, and a new one to draw.</summary>
+    private static void PowerupCards(Player player)
+    {
+        player.Until(() => !Offer.Visible, seconds: 3f);
+        var run = SkillLooting.Instance;
+        var hero = PlayerComponents.instance;
+        foreach (
+            var powerup in run
+                .PlayerPowerup.AvailablePowerups.Where(static kind => kind.definition.maxLevel > 2)
+                .Take(3)
+        )
+            run.PlayerPowerup.EnablePowerup(powerup, hero, EnablePowerupContext.Equipment);
+        var offers = run.MerchantMinibossRewardsSystem;
+        var context = new MerchantMinibossContext(
+            offers.textColours,
+            GameManager.Instance.LocalizationManager,
+            run.PlayerPowerup
+        );
+        List<MerchantMinibossCandidate> cards = [];
+        foreach (int id in new[] { 0, 1 })
+        {
+            if (offers.TryGetRewardDefinition(id, out var kind) && kind.TryCreateCandidate(context, out var card))
+                cards.Add(card);
+        }
+        player.ExpectEqual(cards.Count, 2);
+        Offer.ShowCandidates(cards, reroll: false);
+        player.Wait(0.8f);
+        player.Screenshot("powerups");
+        player.ExpectTidyLayout();
+        Offer.OnPressDecline();
     }
 }

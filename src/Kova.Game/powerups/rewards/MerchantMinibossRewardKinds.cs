@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace com.quorvane.KOVA;
 
-/// <summary>A powerup not yet owned, of one rarity, at a level.</summary>
+/// <summary>A powerup not yet owned, of one rarity, at a level; never one that an owned powerup excludes.</summary>
 public sealed class DrawPowerupMerchantMinibossReward : MerchantMinibossRewardDefinition
 {
     [Authored]
@@ -28,6 +28,7 @@ public sealed class DrawPowerupMerchantMinibossReward : MerchantMinibossRewardDe
                 definition.rarity == rarity
                 && definition.AllowsAll(RewardContext.Merchant)
                 && !powerups.IsEnabled(powerup)
+                && !powerups.IsInConflict(powerup)
                 && definition.maxLevel >= powerupLevel
             )
                 powerupBuffer.Add(powerup);

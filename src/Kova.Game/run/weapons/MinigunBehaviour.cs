@@ -58,16 +58,18 @@ public sealed class MinigunBehaviour : Behaviour
         _targetingComponent.onAcquireTarget.AddListener(OnAcquireTarget);
         (_isTargeting, _inTargetingTime) = (false, 0f);
         _maxInTargetingTime = _attackCooldownScaleAdjustCurve.GetDuration();
-        if (
-            SkillLooting.Instance.OrNull() is { PlayerPowerup: { } powerups } run
-            && powerups.TryGetPowerup(PowerupLibraryConsts.gasoline, out var gasoline)
-        )
-        {
-            _gasoline = gasoline;
-            if (PlayerComponents.instance.IsValid)
-                gasoline.ApplyPowerup(run, PlayerComponents.instance);
-        }
+        _gasoline = OwnedGasoline();
+        if (_gasoline != null && PlayerComponents.instance.IsValid)
+            _gasoline.ApplyPowerup(SkillLooting.Instance, PlayerComponents.instance);
     }
+
+    // Only gasoline that the hero has picked: applying one that he has not would set every bullet alight.
+    private static BasePowerup? OwnedGasoline() =>
+        SkillLooting.Instance.OrNull()?.PlayerPowerup.OrNull() is { } powerups
+        && powerups.TryGetPowerup(PowerupLibraryConsts.gasoline, out var gasoline)
+        && powerups.IsEnabled(gasoline)
+            ? gasoline
+            : null;
 
     protected override void OnDisable()
     {
@@ -118,6 +120,9 @@ public sealed class MinigunBehaviour : Behaviour
         bool wanted = AddFireEffectToBullet && _inTargetingTime >= _accmulatedTargetingTimeForBulletFireEffect;
         if (wanted == _fireEffectToBulletEnabled)
             return;
+        // Gasoline is mostly picked after the weapon is drawn; it is looked for again when the fire comes on.
+        if (wanted)
+            _gasoline ??= OwnedGasoline();
         if (_gasoline is { } gasoline)
         {
             int step = _gasolinePowerupLevelIncraseForAccmulatedTargetingPerk;

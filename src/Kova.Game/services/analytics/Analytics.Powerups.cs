@@ -1,25 +1,32 @@
 namespace com.quorvane.KOVA;
 
-// TODO: empty the preferences when a run starts, and send them when it ends.
+// Which powerup the player picks over which: gathered during a run and sent at its end.
 public sealed partial class Analytics
 {
     private const int ComparedCards = 3;
 
     private readonly PowerupSelectionPreferenceCollection _powerupSelectionPreferenceCollection = new();
 
-    /// <summary>Locks every card of the offer, and notes which one beat the others.</summary>
-    public void TrackSelectedPowerup(ContextList<CandidatePowerupItem> candidates, CandidatePowerupItem selected)
+    /// <summary>Locks the offer's cards, and notes the pick against each other card of the first three.</summary>
+    public void TrackSelectedPowerup(ContextList<ui.CandidatePowerupItem> candidates, ui.CandidatePowerupItem selected)
     {
-        foreach (CandidatePowerupItem candidate in candidates)
+        foreach (var candidate in candidates)
+        {
+            if (candidate.Powerup is null)
+                return;
             candidate.PanelSelected = true;
-        if (candidates.Count < ComparedCards || candidates.IndexOf(selected) >= ComparedCards)
+        }
+        if (candidates.Count < ComparedCards)
             return;
 
         int playerLevel = PlayerComponents.instance.IsValid ? PlayerComponents.instance.level.Level : 0;
         int roomNumber = SkillLooting.Instance.OrNull()?.CurrentRoomInstance?.Stats.roomNumber ?? 0;
+        int selectedIndex = candidates.IndexOf(selected);
+        if (selectedIndex < 0 || selectedIndex >= ComparedCards)
+            return;
         for (int i = 0; i < ComparedCards; i++)
         {
-            if (candidates[i] != selected)
+            if (i != selectedIndex)
                 TrackPowerupSelectionPreference(selected.Powerup, candidates[i].Powerup, playerLevel, roomNumber);
         }
     }
@@ -41,6 +48,14 @@ public sealed partial class Analytics
                 roomNumber = roomNumber,
             }
         );
+
+    /// <summary>"PowerupSelectionPreference": the run's picks, at the end of every run.</summary>
+    private void SendPowerupSelectionPreferences()
+    {
+        Begin();
+        Add("Collection", RecordJson.Write(_powerupSelectionPreferenceCollection));
+        Send("PowerupSelectionPreference", Stats.CurrentMaxStage | Stats.RunID | Stats.StageID | Stats.StarLevel);
+    }
 
     /// <summary>One powerup that was picked over another.</summary>
     public sealed class PowerupSelectionPreference

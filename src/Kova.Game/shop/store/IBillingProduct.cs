@@ -4,4 +4,10 @@ namespace com.quorvane.KOVA;
 public interface IBillingProduct
 {
     string LocalizedPrice { get; }
+
+    /// <summary>The price as a number, in <see cref="CurrencyCode"/>.</summary>
+    decimal Price { get; }
+
+    /// <summary>The three-letter code of the price's currency.</summary>
+    string CurrencyCode { get; }
 }

@@ -43,14 +43,21 @@ public sealed class MinigunTests : PowerupTest
         Assert.Equal(1f, Cooldown, 2);
     }
 
-    [Fact]
-    public void WithThePerkAHeldTargetRaisesTheGasolineUntilItIsLost()
+    private void TakeThePerk()
     {
         var perks = PerkUtils.AccumulatedStats.one;
         PerkUtils.ApplyPerk(Run, Hero, ref perks, new(), Perk.Of(PerkType.KeepTargetingAddGasolinePowerup, 1f));
         Assert.True(_barrel.AddFireEffectToBullet);
         Assert.Equal(1f, _barrel.AccmulatedTargetingTimeForBulletFireEffect);
+    }
+
+    [Fact]
+    public void WithThePerkAHeldTargetRaisesTheGasolineUntilItIsLost()
+    {
+        TakeThePerk();
         _barrel.GameObject.SetActive(true);
+        // Picked after the minigun was drawn, as it mostly is.
+        Assert.True(Enable(PowerupType.Gasoline));
         var gasoline = this[PowerupType.Gasoline];
         var before = gasoline.Level;
 
@@ -61,5 +68,18 @@ public sealed class MinigunTests : PowerupTest
 
         Hold(targeting: false, 1f);
         Assert.Equal(before, gasoline.Level);
+    }
+
+    [Fact]
+    public void GasolineThatTheHeroHasNotPickedIsLeftAlone()
+    {
+        TakeThePerk();
+        _barrel.GameObject.SetActive(true);
+        var gasoline = this[PowerupType.Gasoline];
+
+        Hold(targeting: true, 1.5f);
+
+        Assert.Equal(0, gasoline.Level);
+        Assert.False(Powerups.IsEnabled(gasoline));
     }
 }

@@ -105,6 +105,22 @@ public sealed class MinibossOfferTests : PowerupTest
         Assert.Equal(120f, Hero.health.MaxHealthValue, 3);
     }
 
+    [Fact]
+    public void ADrawnPowerupIsNeverOneThatAnOwnedPowerupExcludes()
+    {
+        foreach (var type in new[] { PowerupType.Drill, PowerupType.Taser })
+            this[type].definition.conflictGroup = PowerupConflictGroup.EnemyPiercingOrBounce;
+        Enable(PowerupType.Drill);
+        Offer(new DrawPowerupMerchantMinibossReward());
+
+        for (int draw = 0; draw < 12; draw++)
+        {
+            var candidates = new List<MerchantMinibossCandidate>();
+            _offers.GenerateCandidates(Context, candidates, 1, []);
+            Assert.Equal(PowerupType.Gasoline, candidates.Single().powerups!.Single().PowerupType);
+        }
+    }
+
     public override void Dispose()
     {
         PlayerComponents.instance.Clear();

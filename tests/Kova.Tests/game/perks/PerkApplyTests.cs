@@ -100,7 +100,12 @@ public sealed class PerkApplyTests : PowerupTest
         Apply(new PerkDefinition { perkType = PerkType.DoubleMerchantItems });
         Apply(new PerkDefinition { perkType = PerkType.DoubleMerchantItems });
 
-        Assert.Equal(["Unrecognised PerkType: TaserShootTwoBolts"], Logged.Select(entry => entry.Message));
+        Assert.Equal(
+            ["Unrecognised PerkType: TaserShootTwoBolts"],
+            Logged
+                .Where(entry => entry.Level == Microsoft.Extensions.Logging.LogLevel.Warning)
+                .Select(entry => entry.Message)
+        );
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class AssetBundleTests : FlowTest
             (AssetBundleManager.ManagerState.DownloadsRequiredButHaveFailed, MenuState.Loading),
             (Bundles.GetState(), UI.MenuState)
         );
+        ExpectError("ServiceUnavailable");
         UI.LoadingScreen.OnConfirmPressed();
         Seconds(1f);
         Assert.Equal(MenuState.MainMenu, UI.MenuState);

@@ -179,13 +179,13 @@ public sealed partial class SpinWheelPanel : IContext, ISpinWheelPanel
                 int cash = Scaled(baseCash);
                 rewardDrop.cash.adSpinWheel += cash;
                 if (binding.specialEntity is not null)
-                    Analytics.TrackSpecialSpinWheelClaimed(binding.rewardType, cash);
+                    _gameManager.Analytics.TrackSpecialSpinWheelClaimed(binding.rewardType, cash);
                 break;
             case SpinnerRewardType.Gold:
                 int gold = binding.specialEntity?.Value ?? rewards.BaseGoldDrop;
                 rewardDrop.gold.adSpinWheel += gold;
                 if (binding.specialEntity is not null)
-                    Analytics.TrackSpecialSpinWheelClaimed(binding.rewardType, gold);
+                    _gameManager.Analytics.TrackSpecialSpinWheelClaimed(binding.rewardType, gold);
                 break;
             case SpinnerRewardType.Equipment:
                 if (binding.equipment is { } equipment)

@@ -103,7 +103,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (Alpha <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
         if (Alpha == 1)
-            Preloading.BakeScenes();
+            BakeLoadedScenes(afterLevel: gameManager.InGame);
         if (alpha == 0)
         {
             VisibleClickDebug = false;
@@ -112,6 +112,17 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
             ResetProgress();
         }
         Alpha = alpha;
+    }
+
+    /// <summary>
+    /// Bakes the art of the loaded scenes as the screen begins to lift. After a level it also gives back the memory
+    /// that loading used for a while: the collector keeps what it once held for as long as the level lasts.
+    /// </summary>
+    public static void BakeLoadedScenes(bool afterLevel)
+    {
+        Preloading.BakeScenes();
+        if (afterLevel)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void ResetProgress()

@@ -46,7 +46,10 @@ public sealed partial class Settings
     public void OnGoogleSignInButtonPressed()
     {
         Click();
-        gameManager.Analytics.TrackCloudSavingDebug("PressCloudAccountButtonInSettingsMenu");
+        gameManager.Analytics.TrackCloudSavingDebug(
+            Analytics.CloudSavingDebugEvent.PressCloudAccountButtonInSettingsMenu,
+            0
+        );
         if (Backend.IsPlatformAccountLinked(PlayFabService.PlatformAccountType.Google))
             return;
         if (gameManager.TutorialData.firstGameFinished)
