@@ -91,7 +91,7 @@ public sealed partial class MissionsPanel
         {
             WatchAdRow.Visible = true;
             WatchAdRow.VisibleOnline = false;
-            // TODO: report "NoMissionsToShow" through the analytics event layer once it has the event.
+            _gameManager.Analytics.TrackNoMissionsToShow();
         }
     }
 
