@@ -125,7 +125,7 @@ public sealed partial class MissionsPanel
 
     private IEnumerator Replace(MissionRow row, MissionDefinition replacement, MissionSaveSlot slot)
     {
-        float half = SequenceSettings.missionTransitionTime * 0.5f;
+        float half = _sequenceSettings.missionTransitionTime * 0.5f;
         for (float elapsed = 0f; elapsed < half; )
         {
             elapsed += Time.DeltaTime;

@@ -87,7 +87,12 @@ public sealed class MissionDefinitionTests : HubTest
     [InlineData(100f, 126f, false)] // cleared well after the start of the run, but slowly
     public void One_room_against_the_clock_is_timed_from_its_entrance(float entered, float cleared, bool done)
     {
-        var mission = new BeatRoomsTimeLimitMissionDefinition { roomCount = 1, timeLimitSeconds = 25f, saveSlot = _slot };
+        var mission = new BeatRoomsTimeLimitMissionDefinition
+        {
+            roomCount = 1,
+            timeLimitSeconds = 25f,
+            saveSlot = _slot,
+        };
         var room = new GameObject("room").AddComponent<Room>(room => room._roomType = RoomType.Standard);
         mission.RegisterEvents(null!, PlayerComponents.instance);
 
