@@ -56,6 +56,7 @@ public abstract class HubTest : EngineTest
             hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();
             hub._loadingScreenTips = new();
             hub._newsManager = root.AddComponent<NewsManager>();
+            hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
         });
         AddServices(root, made);
         AddViews(root, made);

@@ -32,8 +32,10 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
-        // The files are only read here; the hub's first step still waits for them and fills the tables.
+        // Both start on other threads while the scene is put together: the tables' files are only read here, and the
+        // hub's first step still waits for them and fills the tables; the save's reader is readied for the hub.
         DatabaseLoader.ReadAhead();
+        PlayerPersistentState.PrepareLoad();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
@@ -145,7 +147,9 @@ public static class BootScene
         hub._seasonalEventManager = New<SeasonalEventManager>();
         hub._crateSystem = New<CrateSystem>();
         hub._monthlyCardManager = New<MonthlyCardManager>();
-        hub._achievementsManager = New<AchievementsManager>();
+        hub._achievementsManager = New<AchievementsManager>(achievements =>
+            (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
+        );
         hub._dailyLoginRewards = new DailyLoginRewards();
         hub._dailySpecialsConfig = new DailySpecialsConfig();
 

@@ -63,18 +63,17 @@ public static partial class LootingEnemies
             },
         };
 
+    /// <summary>Made from the library, and so from every enemy, only when a name is first looked up.</summary>
     public static EnemyNameLibrary Names =>
-        field ??= new()
-        {
-            names =
+        field ??= new(() =>
             [
                 .. Library.enemyEntries.Select(entry => new EnemyNameLibrary.NameBinding
                 {
                     enemyHash = entry.hashCode,
                     name = $"dl_nm_enemy_{entry.name}",
                 }),
-            ],
-        };
+            ]
+        );
 
     public static Template Walker =>
         field ??= Zombie("walker", 0.65f, 1.5f, ZombieClips.Attack, EnemyClips.Hop, EnemyClips.Air)

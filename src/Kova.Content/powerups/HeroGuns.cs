@@ -29,7 +29,7 @@ internal static class HeroGuns
         Mount(
             part,
             muzzle,
-            new Sight(hero.Find("Chest").Transform, hero.Get<TeamComponent>(), reach, 0.2f, hero.GameObject),
+            SightOf(hero, reach),
             gun =>
                 (gun._spawnPoolingObjectHash, gun._attackCooldown, gun._attackCooldownInitial) = (
                     bullet.Key,
@@ -79,14 +79,7 @@ internal static class HeroGuns
         Vector2 reach,
         AttackBehaviour behaviour,
         Action<AttackStatsComponent>? stats = null
-    ) =>
-        Aim(
-            part,
-            muzzle,
-            new Sight(hero.Find("Chest").Transform, hero.Get<TeamComponent>(), reach, 0.2f, hero.GameObject),
-            behaviour,
-            stats
-        );
+    ) => Aim(part, muzzle, SightOf(hero, reach), behaviour, stats);
 
     /// <summary>
     /// How a gun finds its enemies: it measures its range from <paramref name="AimPoint"/>, looks every
@@ -99,6 +92,10 @@ internal static class HeroGuns
         float CheckEvery,
         GameObject? Attacker = null
     );
+
+    /// <summary>The hero's own sight: from his chest, on his team, looking five times a second, crediting him.</summary>
+    public static Sight SightOf(Template hero, Vector2 reach) =>
+        new(hero.Find("Chest").Transform, hero.Get<TeamComponent>(), reach, 0.2f, hero.GameObject);
 
     private static (AttackStatsComponent Stats, TargetingComponent Targeting, AttackComponent Attack) Aim(
         Template part,

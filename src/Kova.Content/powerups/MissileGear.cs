@@ -59,7 +59,7 @@ internal static class MissileGear
         var (stats, gun, targeting, attack, _) = HeroGuns.Mount(
             launcher,
             muzzle.Transform,
-            new(chest.Transform, hero.Get<TeamComponent>(), new(2f * Reach, 12f), 0.2f, hero.GameObject),
+            HeroGuns.SightOf(hero, new(2f * Reach, 12f)),
             gun =>
             {
                 (gun._spawnPoolingObjectHash, gun._gunshotEvent) = (Missile.Key, SoundLibrary.PowerupMiniMissile);

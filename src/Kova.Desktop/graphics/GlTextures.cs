@@ -15,7 +15,8 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, ObjectsOf(texture).Image);
         while (texture.TryTakeUpload(out var part))
         {
-            fixed (byte* pixels = part.Pixels)
+            using var sent = part.Pixels;
+            fixed (byte* pixels = sent.Span)
                 gl.TexSubImage2D(
                     TextureTarget.Texture2D,
                     0,

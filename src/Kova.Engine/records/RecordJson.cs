@@ -17,6 +17,41 @@ public static partial class RecordJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    /// <summary>
+    /// Readies on another thread what the first reading and writing of these records needs: their shapes, and the
+    /// serializer's handling of each kind of number and enum in them, which takes milliseconds a kind to set up. A
+    /// host calls it early, so that loading the save does not wait for all that. Nothing that is read changes.
+    /// </summary>
+    public static void WarmUp(params IEnumerable<Type> types) =>
+        // A failed warm-up leaves the setup to the first real use, which then reports its own trouble.
+        Task.Run(() => WarmUp(types, []))
+            .ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
+
+    private static void WarmUp(IEnumerable<Type> types, HashSet<Type> seen)
+    {
+        foreach (var type in types.Where(seen.Add))
+        {
+            if (type.IsPrimitive || type.IsEnum || type == typeof(string))
+                WarmUpValue(type);
+            else if (RecordShape.ItemTypeOf(type) is { } itemType)
+                WarmUp([itemType], seen);
+            else
+                WarmUp(RecordShape.Of(type).Select(member => member.Field.FieldType), seen);
+        }
+    }
+
+    private static void WarmUpValue(Type type)
+    {
+        string sample =
+            type == typeof(string) || type == typeof(char) ? "\"a\""
+            : type == typeof(bool) ? "false"
+            : "0";
+        using (var document = JsonDocument.Parse(sample))
+            document.RootElement.Deserialize(type, Numbers);
+        using var writer = new Utf8JsonWriter(Stream.Null);
+        JsonSerializer.Serialize(writer, type == typeof(string) ? "" : Activator.CreateInstance(type), type, Numbers);
+    }
+
     public static string Write(object record, bool indented = false)
     {
         var buffer = new ArrayBufferWriter<byte>();

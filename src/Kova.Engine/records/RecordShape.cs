@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Kova.Engine;
@@ -5,14 +6,13 @@ namespace Kova.Engine;
 /// <summary>The fields of a record that its JSON holds: the base class's first, in declaration order.</summary>
 internal static class RecordShape
 {
-    private static readonly Dictionary<Type, Member[]> Shapes = [];
+    // Shapes may be found ahead on another thread while the game starts.
+    private static readonly ConcurrentDictionary<Type, Member[]> Shapes = [];
 
     public sealed record Member(FieldInfo Field, string Name, string[] FormerNames);
 
     public static Member[] Of(Type type) =>
-        Shapes.TryGetValue(type, out var members)
-            ? members
-            : Shapes[type] = [.. AuthoredFields.All(type).Where(IsSaved).Select(Describe)];
+        Shapes.GetOrAdd(type, static type => [.. AuthoredFields.All(type).Where(IsSaved).Select(Describe)]);
 
     /// <summary>The item type of an array or list; none for anything else.</summary>
     public static Type? ItemTypeOf(Type type) =>

@@ -18,28 +18,34 @@ public static class Table
     /// Starts reading the files of the tables whose rows are not there yet, on other threads, and changes nothing: the
     /// rows arrive when <see cref="Reading.Install"/> is called, as <see cref="Load"/> would bring them then.
     /// </summary>
-    public static Reading ReadAhead(params IEnumerable<Type> rowTypes)
-    {
-        var files = rowTypes
-            .Select(type => (IFile)Activator.CreateInstance(typeof(File<>).MakeGenericType(type))!)
-            .Where(file => file.IsNeeded)
-            .ToArray();
-        return new(files, Task.Run(() => Parallel.ForEach(files, file => file.Read())));
-    }
+    public static Reading ReadAhead(params IEnumerable<Type> rowTypes) => ReadAhead(() => rowTypes);
+
+    /// <inheritdoc cref="ReadAhead(IEnumerable{Type})"/>
+    /// <param name="rowTypes">Found on another thread too, as finding them may take a search of an assembly.</param>
+    public static Reading ReadAhead(Func<IEnumerable<Type>> rowTypes) =>
+        new(
+            Task.Run(() =>
+            {
+                var files = rowTypes()
+                    .Select(type => (IFile)Activator.CreateInstance(typeof(File<>).MakeGenericType(type))!)
+                    .Where(file => file.IsNeeded)
+                    .ToArray();
+                Parallel.ForEach(files, file => file.Read());
+                return files;
+            })
+        );
 
     /// <summary>Files being read. A table that got its rows meanwhile keeps them.</summary>
     public sealed class Reading
     {
-        private readonly IFile[] _files;
-        private readonly Task _read;
+        private readonly Task<IFile[]> _read;
 
-        internal Reading(IFile[] files, Task read) => (_files, _read) = (files, read);
+        internal Reading(Task<IFile[]> read) => _read = read;
 
         /// <summary>Waits for the files, then gives each table its rows in the order given, and throws where a file is bad.</summary>
         public void Install()
         {
-            _read.GetAwaiter().GetResult();
-            foreach (var file in _files)
+            foreach (var file in _read.GetAwaiter().GetResult())
                 file.Install();
         }
     }

@@ -62,8 +62,16 @@ internal static class RunRewards
 
             // After a miniboss: two offers on their own panel, a reroll, and the price paid in maximum health.
             // The run calls this once a miniboss room is won with the perk for it.
-            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 1;
+            LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls = 2;
             SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            // A reroll pressed before the second card is dealt still leaves two cards, of two kinds.
+            MinibossOffer.OnPressReroll();
+            player.Wait(0.5f);
+            player.ExpectEqual(MinibossOffer.CandidateList.Count, 2);
+            player.ExpectEqual(
+                MinibossOffer.CandidateList.Select(static card => card.candidate.definitionID).Distinct().Count(),
+                2
+            );
             player.Until(() => MinibossOffer.Visible && MinibossOffer.CandidateList.Count == 2, seconds: 2f);
             player.Wait(0.6f);
             player.Screenshot("miniboss-offer");
@@ -94,6 +102,19 @@ internal static class RunRewards
                 0f
             );
             player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
+
+            // One offer a miniboss: a card still being dealt when the first is taken cannot be taken as well.
+            int Offers() =>
+                items.Count(static item => item.acquireType == AcquiredItem.AcquiredType.MerchantMinibossReward);
+            int offersTaken = Offers();
+            SkillLooting.context.uiBindings.showMinibossRewardSelection!.Invoke();
+            player.Until(() => MinibossOffer.CandidateList.Count > 0, seconds: 1f);
+            MinibossOffer.OnMerchantMinibossRewardSelected(MinibossOffer.CandidateList[0]);
+            player.Wait(0.3f);
+            foreach (var card in MinibossOffer.CandidateList.ToArray())
+                MinibossOffer.OnMerchantMinibossRewardSelected(card);
+            player.Until(() => !MinibossOffer.Visible, seconds: 3f);
+            player.ExpectEqual(Offers(), offersTaken + 1);
 
             // At a mini-boss door, the wheel: what its slot shows is paid as it starts to turn.
             var drop = SkillLooting.Instance.RewardDrop;

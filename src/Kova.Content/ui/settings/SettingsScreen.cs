@@ -3,23 +3,26 @@ using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Content;
 
-/// <summary>The switches, with the game's other doors beside them in the menu, and the keys during a drive.</summary>
-// TODO: signing in, the last sync, privacy, achievements and acknowledgements, once their popups exist.
+/// <summary>
+/// The switches, with the game's other doors and the account beside them in the menu, and the keys during a drive.
+/// </summary>
 internal static class SettingsScreen
 {
-    private const float ColumnWidth = 340;
+    private const float ColumnWidth = 310;
 
     public static Widget Make() =>
         Dialog(
                 "settings_title",
                 nameof(Settings.OnClose),
-                780,
+                1060,
                 Row(
                         Switches(),
                         Doors().VisibleWhen("VisibleLanguageButton"),
-                        Driving().VisibleWhen("VisibleHomeOrRestartButton")
+                        Driving().VisibleWhen("VisibleHomeOrRestartButton"),
+                        Account().VisibleWhen("VisibleCloudAndPlayerIdRoot")
                     )
-                    .Gap(28),
+                    .Gap(24)
+                    .Align(Alignment.Top),
                 Footer()
             )
             .ShownWhile()
@@ -65,7 +68,15 @@ internal static class SettingsScreen
                     )
                     .Gap(8)
                     .VisibleWhen("VisibleSocialButtons"),
-                PlayerId().VisibleWhen("VisiblePlayerID")
+                Row(
+                        Link("settings_privacy", nameof(Settings.OnPrivacyAndAccountButtonPressed))
+                            .VisibleWhen("VisiblePrivacyAndAccountButton"),
+                        Link("settings_achievements", nameof(Settings.OnAchievementsButtonPressed))
+                            .VisibleWhen("AchievementsAvailable"),
+                        Link("settings_thanks", nameof(Settings.OnAcknowlegementsButtonPressed))
+                            .VisibleWhen("VisibleAcknowledgementsButton")
+                    )
+                    .Gap(8)
             )
             .Gap(12)
             .Width(ColumnWidth);
@@ -74,6 +85,39 @@ internal static class SettingsScreen
         Buttons.Labelled(Hue.Blue, text, onClick, icon).FillWidth().Silent();
 
     private static Widget Link(Words text, string onClick) => Buttons.Small(Hue.Purple, text, onClick).Silent();
+
+    /// <summary>Signing in to keep the save in the cloud, how long ago it last went there, and the player's id.</summary>
+    private static Widget Account() =>
+        Column(
+                Heading(Bound("TextBackupSectionLabel")).VisibleWhen("VisibleCloudSignInSection"),
+                Stack(
+                        Buttons
+                            .Labelled(
+                                Hue.Green,
+                                "sign_in_with_google",
+                                nameof(Settings.OnGoogleSignInButtonPressed),
+                                Icons.Hero
+                            )
+                            .FillWidth()
+                            .Silent()
+                            .HiddenWhen("IsCloudAccountLinked"),
+                        Row(Icon(Icons.Tick, 30), Paragraph(Bound("TextLinkedGPGAccount"), 16).Width(250))
+                            .Gap(8)
+                            .VisibleWhen("IsCloudAccountLinked")
+                    )
+                    .VisibleWhen("VisibleGoogleSignInButton"),
+                Bubble("settings_backup_hint", ColumnWidth, pointsUp: true).VisibleWhen("VisibleBackupReminderBubble"),
+                Well(
+                        Caption("settings_last_sync"),
+                        Label(Bound("TextCloudAccountLastSynced"), 16),
+                        Buttons.Small(Hue.Blue, "settings_sync", nameof(Settings.OnSyncButtonPressed)).Silent()
+                    )
+                    .FillWidth()
+                    .VisibleWhen("VisibleLastSync"),
+                PlayerId().VisibleWhen("VisiblePlayerID")
+            )
+            .Gap(12)
+            .Width(ColumnWidth);
 
     private static Widget PlayerId() =>
         Well(

@@ -14,8 +14,8 @@ internal sealed class AtlasPage
     public AtlasPage()
     {
         TryPlace(WhiteSize, WhiteSize, out int x, out int y);
-        var white = new byte[WhiteSize * WhiteSize * 4];
-        Array.Fill(white, byte.MaxValue);
+        var white = new PixelBuffer(WhiteSize * WhiteSize * 4);
+        white.Span.Fill(byte.MaxValue);
         Texture.Upload(new(x, y, WhiteSize, WhiteSize, white));
     }
 

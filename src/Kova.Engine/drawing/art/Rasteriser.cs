@@ -6,7 +6,7 @@ namespace Kova.Engine.Drawing;
 internal static class Rasteriser
 {
     /// <summary>Premultiplied RGBA, bottom row first, with the outermost pixels repeated through the padding.</summary>
-    public static byte[] Paint(int width, int height, int padding, Action<SKCanvas> paint)
+    public static PixelBuffer Paint(int width, int height, int padding, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -16,12 +16,12 @@ internal static class Rasteriser
         }
 
         int stride = (width + 2 * padding) * 4;
-        var pixels = new byte[stride * (height + 2 * padding)];
+        var pixels = new PixelBuffer(stride * (height + 2 * padding));
         for (int y = -padding; y < height + padding; y++)
         {
             int sourceRow = height - 1 - Math.Clamp(y, 0, height - 1);
             var source = bitmap.GetPixelSpan().Slice(sourceRow * bitmap.RowBytes, width * 4);
-            CopyRow(source, pixels.AsSpan((y + padding) * stride, stride), padding);
+            CopyRow(source, pixels.Span.Slice((y + padding) * stride, stride), padding);
         }
         return pixels;
     }

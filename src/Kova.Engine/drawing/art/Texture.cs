@@ -9,13 +9,13 @@ public enum TextureWrap
     RepeatX,
 }
 
-/// <summary>Premultiplied RGBA pixels that wait for the graphics device, bottom row first.</summary>
-public readonly record struct TextureUpload(int X, int Y, int Width, int Height, byte[] Pixels);
+/// <summary>Premultiplied RGBA pixels that wait for the graphics device, bottom row first. Whoever takes it frees them.</summary>
+public readonly record struct TextureUpload(int X, int Y, int Width, int Height, PixelBuffer Pixels);
 
 /// <summary>An image on the graphics device. Texture coordinates run from the bottom left. Destroy it to free it.</summary>
 public class Texture : Asset
 {
-    private readonly Queue<(TextureUpload Place, Task<byte[]>? Painting)> _uploads = [];
+    private readonly Queue<(TextureUpload Place, Task<PixelBuffer>? Painting)> _uploads = [];
     private Action<SKCanvas>? _paint;
     private Color[]? _pixels;
 
@@ -66,10 +66,10 @@ public class Texture : Asset
 
     public void Apply()
     {
-        var bytes = new byte[Pixels.Length * 4];
+        var bytes = new PixelBuffer(Pixels.Length * 4);
         for (int i = 0; i < Pixels.Length; i++)
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), PackedVertex.Premultiply(Pixels[i]));
-        _uploads.Clear();
+            BitConverter.TryWriteBytes(bytes.Span[(i * 4)..], PackedVertex.Premultiply(Pixels[i]));
+        DropUploads();
         Upload(new(0, 0, Width, Height, bytes));
     }
 
@@ -98,11 +98,28 @@ public class Texture : Asset
     internal void Upload(TextureUpload upload) => _uploads.Enqueue((upload, null));
 
     /// <summary>Paints a part of the texture on another thread, while the frame goes on; the device waits for it.</summary>
-    internal void Upload(int x, int y, int width, int height, Func<byte[]> paint) =>
-        _uploads.Enqueue((new(x, y, width, height, []), Task.Run(paint)));
+    internal void Upload(int x, int y, int width, int height, Func<PixelBuffer> paint) =>
+        _uploads.Enqueue((new(x, y, width, height, null!), Task.Run(paint)));
+
+    protected override void OnDestroy() => DropUploads();
+
+    // What the device never took is freed here; a painting still under way is freed when it ends.
+    private void DropUploads()
+    {
+        while (_uploads.TryDequeue(out var waiting))
+        {
+            if (waiting.Painting is { } painting)
+                painting.ContinueWith(
+                    static done => done.Result.Dispose(),
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+            else
+                waiting.Place.Pixels.Dispose();
+        }
+    }
 
     // A painting that failed leaves its place clear, as a broken drawing does not stop the game.
-    private byte[] Finished(Task<byte[]> painting, TextureUpload place)
+    private PixelBuffer Finished(Task<PixelBuffer> painting, TextureUpload place)
     {
         try
         {
@@ -111,7 +128,7 @@ public class Texture : Asset
         catch (Exception problem)
         {
             Log.Exception(problem, this);
-            return new byte[place.Width * place.Height * 4];
+            return new PixelBuffer(place.Width * place.Height * 4);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class PlayerPersistentState
     /// <summary>The password of the legacy save file and of the save in the developer e-mail.</summary>
     public static string aesKey => Services.Settings.GetString("save.aesKey");
 
+    /// <summary>Readies the reading of the save on another thread, so that <see cref="Load"/> waits less.</summary>
+    public static void PrepareLoad() => RecordJson.WarmUp(SaveSlot.All.Select(slot => slot.Type));
+
     public static PlayerPersistentState Load(EquipmentCollectionData equipmentCollectionData)
     {
         EquipmentSaveData.equipmentCollectionData = equipmentCollectionData;

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA;
 internal sealed record SaveSlot(
     string Key,
     SavingSlot Flag,
+    Type Type,
     Func<PlayerPersistentState, object> Record,
     Func<PlayerPersistentState, string, bool> TryRead
 )
@@ -48,7 +49,7 @@ internal sealed record SaveSlot(
     private static SaveSlot Of<T>(string key, SavingSlot flag, FieldOf<PlayerPersistentState, T> field)
         where T : class
     {
-        return new SaveSlot(key, flag, state => field(state), TryRead);
+        return new SaveSlot(key, flag, typeof(T), state => field(state), TryRead);
 
         bool TryRead(PlayerPersistentState state, string text)
         {

@@ -18,14 +18,14 @@ public sealed class DatabaseLoader : Behaviour
             .Where(type => type.IsSubclassOf(typeof(TableRow)) && !type.IsAbstract);
 
     /// <summary>Starts reading the tables' files on other threads while the boot scene is put together.</summary>
-    public static void ReadAhead() => _ahead ??= Table.ReadAhead(Tables);
+    public static void ReadAhead() => _ahead ??= Table.ReadAhead(() => Tables);
 
     /// <summary>Ends in its first step. A bad cell stops it, and the database then never counts as loaded.</summary>
     public IEnumerator Load()
     {
         if (!_loaded)
         {
-            var reading = _ahead ?? Table.ReadAhead(Tables);
+            var reading = _ahead ?? Table.ReadAhead(() => Tables);
             _ahead = null;
             reading.Install();
             _loaded = true;

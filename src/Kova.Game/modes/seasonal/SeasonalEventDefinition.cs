@@ -10,6 +10,10 @@ public sealed class SeasonalEventDefinition : Asset, IDatedEvent
     [Authored]
     internal Sprite _currencyIcon = null!;
 
+    /// <summary>Names the event in its notifications.</summary>
+    [Authored, LocaliseKey]
+    public string eventDescriptionKey = "";
+
     public string CurrencyNameLocalizationKey => _currencyNameLocalizationKey;
     public Sprite CurrencyIcon => _currencyIcon;
 

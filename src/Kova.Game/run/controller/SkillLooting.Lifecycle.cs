@@ -79,6 +79,8 @@ public sealed partial class SkillLooting
         WeakPointSystem.BleedCount = 0;
         SeaweedFruit.maxSeaweedFruitInRoom = SeaweedPlantsInRoom;
         SeaweedFruit.numberOfAllowedSeaweedFruit = 0;
+        // A run left in the middle of a room would otherwise leave the next run's first room its count.
+        Mushroom.numberOfActiveMushroom = BoomBoxBehaviour.numberActive = 0;
     }
 
     private static void ReportGain(int total, ref int lastTotal, Action<int>? onGain)

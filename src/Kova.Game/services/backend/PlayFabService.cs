@@ -8,7 +8,6 @@ public sealed partial class PlayFabService
     private readonly GameManager _gameManager;
     private bool _loggingIn;
     private string _playFabId = "";
-    private SignInUser? _linkedAccount;
 
     public PlayFabService(GameManager gameManager)
     {
@@ -23,8 +22,6 @@ public sealed partial class PlayFabService
     public bool LoggedIn => Services.Backend.IsLoggedIn;
     public bool LoggingIn => _loggingIn;
     public string PlayFabId => _playFabId;
-    public string? LinkedGooglePlayAccount => _linkedAccount?.Id;
-    public string? LinkedGooglePlayAccountDisplayName => _linkedAccount?.DisplayName;
 
     /// <summary>The variables of the experiments that the player is in; null until the backend has sent them.</summary>
     public Dictionary<string, string>? TreatmentAssignment => _treatmentAssignment;
@@ -58,7 +55,7 @@ public sealed partial class PlayFabService
         _playFabId = loginResult.PlayerId;
         Note($"Logged in successfully! Playfab ID: {_playFabId}");
         _gameManager.Analytics.SetUserID(_playFabId);
-        _linkedAccount = loginResult.LinkedAccount;
+        TakeLinkedAccounts(loginResult);
         Log.Info($"Linked google account = {LinkedGooglePlayAccount}");
         AddHistoryPlayfabID(_playFabId);
         InitializeLocalSavingSyncIndex(_playFabId, forceClearSyncIndex);
@@ -113,7 +110,7 @@ public sealed partial class PlayFabService
         OnPlayfabLoginSuccess(result, forceClearSyncIndex: false);
         _gameManager.Analytics.TrackCloudSavingDebug(
             Analytics.CloudSavingDebugEvent.SuccessDeviceIDLogin,
-            _linkedAccount is null ? 0 : 1
+            HasLinkedGooglePlayAccount ? 1 : 0
         );
     }
 

@@ -38,10 +38,10 @@ public sealed class PlayfabPlayer(IBackend clientApi)
 
     public void LoginUsingGooglePlayGames(bool createAccount)
     {
-        if (!GoogleSignInManager.IsAuthenticated)
+        if (!GoogleSignInManager.Instance.IsAuthenticated)
             return;
         Begin("GPG credentials");
-        GoogleSignInManager.GetServerAuthCode(code =>
+        GoogleSignInManager.Instance.GetServerAuthCode(code =>
             clientApi.LogInWithAccount(
                 code,
                 createAccount,

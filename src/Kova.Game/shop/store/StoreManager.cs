@@ -34,4 +34,8 @@ public sealed partial class StoreManager : Behaviour
     }
 
     public string GetIAPLocalistionKey(string productID) => "";
+
+    /// <summary>The backend's catalogue, which says how much gold each gold pack holds.</summary>
+    // TODO: match the items to the gold packs once the store sells them.
+    public void AssignPlayFabIAPCatalogItems(List<CatalogueItem> items) { }
 }

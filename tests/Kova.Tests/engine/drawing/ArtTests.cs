@@ -45,8 +45,8 @@ public sealed class ArtTests : EngineTest
         var art = new Artwork("figure", Figure, new Palette(("#ff0000", "#00ff00"), ("#00ff00", "#0000ff")));
 
         Assert.True(art.Whole.ToTexture().TryTakeUpload(out var baked));
-        Assert.Equal([0, 255, 0, 255], baked.Pixels.Skip(4 * (50 * baked.Width + 50)).Take(4));
-        Assert.Equal([0, 0, 255, 255], baked.Pixels.Skip(4 * (150 * baked.Width + 60)).Take(4));
+        Assert.Equal([0, 255, 0, 255], baked.Pixels.Span.Slice(4 * (50 * baked.Width + 50), 4).ToArray());
+        Assert.Equal([0, 0, 255, 255], baked.Pixels.Span.Slice(4 * (150 * baked.Width + 60), 4).ToArray());
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class ArtTests : EngineTest
 
         Assert.True(new Artwork("refs", Drawing).Piece(id).ToTexture().TryTakeUpload(out var baked));
         int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
-        Assert.Equal([red, green, blue, 255], baked.Pixels.Skip(middle).Take(4));
+        Assert.Equal([red, green, blue, 255], baked.Pixels.Span.Slice(middle, 4).ToArray());
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class ArtTests : EngineTest
             baked = upload;
         Assert.Equal(4 * baked.Width * baked.Height, baked.Pixels.Length);
         int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
-        Assert.Equal([255, 0, 0, 255], baked.Pixels.Skip(middle).Take(4));
+        Assert.Equal([255, 0, 0, 255], baked.Pixels.Span.Slice(middle, 4).ToArray());
     }
 
     [Fact]

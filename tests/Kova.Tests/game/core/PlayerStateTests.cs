@@ -2,7 +2,9 @@ namespace Kova.Tests;
 
 public sealed class PlayerStateTests : HubTest
 {
-    private static string[] WrittenSlots => [.. Store.Keys.Where(key => key.StartsWith("PLAYER_STATE")).Order()];
+    // A synced slot's dirty mark is cloud bookkeeping beside the slot, not a slot.
+    private static string[] WrittenSlots =>
+        [.. Store.Keys.Where(key => key.StartsWith("PLAYER_STATE") && !key.EndsWith("_local_dirty")).Order()];
 
     [Fact]
     public void A_new_player_has_the_starting_kit_and_nothing_is_written()

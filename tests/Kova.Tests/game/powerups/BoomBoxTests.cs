@@ -96,4 +96,20 @@ public sealed class BoomBoxTests : PowerupTest
             (Speed, Cooldown, Dancing, Hero.health.DamageDeductionModifierCollection.CalculatedValue)
         );
     }
+
+    [Fact]
+    public void ARunLeftInTheMiddleOfARoomLeavesTheNextRunItsBoomBoxesAndMushrooms()
+    {
+        Pick();
+        Place(20f);
+        Mushroom.numberOfActiveMushroom = 2;
+        Assert.Equal(1, BoomBoxBehaviour.numberActive);
+
+        var next = new GameObject("Next run");
+        next.SetActive(false);
+        next.AddComponent<SkillLooting>().Enabled = false; // created, and never started
+        next.SetActive(true);
+
+        Assert.Equal((0, 0), (BoomBoxBehaviour.numberActive, Mushroom.numberOfActiveMushroom));
+    }
 }

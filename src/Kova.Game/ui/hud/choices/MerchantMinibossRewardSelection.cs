@@ -25,6 +25,10 @@ public sealed class MerchantMinibossRewardSelection : IContext
     private readonly List<MerchantMinibossCandidate> _merchantMinibossCandidates = [];
     private bool _closing;
 
+    // The offers of the latest deal, and its number: a card still on its way from an earlier deal is not laid.
+    private MerchantMinibossCandidate[] _onShow = [];
+    private int _deal;
+
     public MerchantMinibossRewardSelection(GameManager gameManager, GameLooting gameLooting)
     {
         _gameManager = gameManager;
@@ -77,11 +81,12 @@ public sealed class MerchantMinibossRewardSelection : IContext
         CandidateList.Clear();
 
         // The last is dealt first; the list is copied, as the caller empties its own.
-        MerchantMinibossCandidate[] dealt = [.. candidates];
+        MerchantMinibossCandidate[] dealt = _onShow = [.. candidates];
+        int deal = ++_deal;
         for (int i = 0; i < dealt.Length; i++)
         {
             var candidate = dealt[dealt.Length - 1 - i];
-            Tween.DelayedCall(CardStagger * i, () => Deal(candidate, reroll));
+            Tween.DelayedCall(CardStagger * i, () => Deal(candidate, reroll, deal));
         }
 
         int rerolls = Rerolls;
@@ -100,7 +105,8 @@ public sealed class MerchantMinibossRewardSelection : IContext
         if (_closing || !Visible || Run is not { } run || Rerolls < 1)
             return;
         LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls--;
-        int[] shown = [.. CandidateList.Select(static card => card.candidate.definitionID)];
+        // Every offer of the deal, including a card still on its way.
+        int[] shown = [.. _onShow.Select(static candidate => candidate.definitionID)];
         _merchantMinibossCandidates.Clear();
         run.MerchantMinibossRewardsSystem.GenerateCandidates(
             Offer(run),
@@ -117,7 +123,8 @@ public sealed class MerchantMinibossRewardSelection : IContext
 
     public void OnMerchantMinibossRewardSelected(CandidateMerchantMinibossRewardItem card)
     {
-        if (card.selected)
+        // One offer a miniboss, even when a card arrives after another was taken.
+        if (card.selected || _closing)
             return;
         foreach (var shown in CandidateList)
             shown.selected = true;
@@ -126,9 +133,9 @@ public sealed class MerchantMinibossRewardSelection : IContext
         CoroutineRunner.Start(Close(card));
     }
 
-    private void Deal(MerchantMinibossCandidate candidate, bool reroll)
+    private void Deal(MerchantMinibossCandidate candidate, bool reroll, int deal)
     {
-        if (!Visible)
+        if (!Visible || _closing || deal != _deal)
             return;
         var card = new CandidateMerchantMinibossRewardItem(_gameManager, candidate, OnMerchantMinibossRewardSelected);
         CandidateList.Add(card);

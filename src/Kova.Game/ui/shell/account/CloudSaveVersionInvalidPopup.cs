@@ -1,10 +1,30 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The notice that the cloud save needs a newer version of the game.</summary>
-// TODO: the screen; until then nothing opens it.
-public sealed class CloudSaveVersionInvalidPopup : IContext
+/// <summary>The cloud save was made by a newer version: this one may not touch it. The only way on is the store.</summary>
+public sealed class CloudSaveVersionInvalidPopup(GameManager gameManager) : IContext, ICloudSaveVersionInvalidPopup
 {
-    public CloudSaveVersionInvalidPopup(GameManager gameManager) { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<string> _Text = new();
 
-    public bool Visible { get; set; }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Show(string cloudVersion)
+    {
+        _Text.Value = gameManager.LocalizationManager.GetUILocalizedText(
+            "cloud_save_invalid_version",
+            cloudVersion,
+            Services.Device.Version
+        );
+        Visible = true;
+    }
+
+    public void OnButtonPressed()
+    {
+        if (!string.IsNullOrEmpty(gameManager.GameSettings.StoreUrl))
+            Services.Links.Open(gameManager.GameSettings.StoreUrl);
+    }
 }

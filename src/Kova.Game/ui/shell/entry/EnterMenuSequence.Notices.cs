@@ -16,7 +16,7 @@ public sealed partial class EnterMenuSequence
             while (UI.GooglePlayCloudSavingChangedPopup.Visible)
                 yield return null;
         }
-        else if (UI.BackupYourAccountPopup.CanShow)
+        else if (UI.BackupYourAccountPopup.CanShowPopup)
         {
             UI.BackupYourAccountPopup.Visible = true;
             while (UI.BackupYourAccountPopup.Visible)

@@ -28,6 +28,11 @@ public sealed partial class MainMenu
                 : FreeGiftAndDailyLoginPopup.Panel.FreeGift
         );
 
+    public bool VisibleTikTokPromotionButtonAlert
+    {
+        set => _VisibleTikTokPromotionButtonAlert.Value = value;
+    }
+
     public void OnShareButtonPressed() => UI.SharePopup.Show();
 
     public void OnTikTokPromotionButtonPressed() => UI.TikTokPromotionPopup.Show();
@@ -50,7 +55,7 @@ public sealed partial class MainMenu
             (freeGift && NowSeconds >= Meta.freeGiftNextRewardTime) || DailyLoginDue;
     }
 
-    private void RefreshShareButtonState()
+    public void RefreshShareButtonState()
     {
         bool inWindow =
             Meta.shareFeatureUnlockTime != 0 && NowSeconds - Meta.shareFeatureUnlockTime <= ShareWindowSeconds;
@@ -64,7 +69,7 @@ public sealed partial class MainMenu
         _VisibleShareButtonAlert.Value = !Meta.shareFeatureHasSeenPopup;
     }
 
-    private void RefreshTikTokPromotionButtonState()
+    public void RefreshTikTokPromotionButtonState()
     {
         bool shown = _gameManager.PlayerState.ZivuRemoteConfig.tikTokPromotionActive && HasPlayedTwice;
         _VisibleTikTokPromotionButton.Value = shown;

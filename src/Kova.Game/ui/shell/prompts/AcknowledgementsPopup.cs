@@ -1,8 +1,15 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Names the libraries that the game is built with.</summary>
-// TODO: the popup.
-public sealed class AcknowledgementsPopup : IContext
+/// <summary>Thanks the makers of the libraries and the font that the game is built with.</summary>
+public sealed class AcknowledgementsPopup : IContext, IAcknowledgementsPopup
 {
-    public bool Visible { get; set; }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Close() => Visible = false;
 }

@@ -1,10 +1,23 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Sends the player of an outdated version to the store.</summary>
-// TODO: the screen.
-public sealed class ForcedUpdatePopup : IContext
+/// <summary>This version is older than the oldest one allowed: the player can only go and update.</summary>
+public sealed class ForcedUpdatePopup(GameManager gameManager) : IContext, IForcedUpdatePopup
 {
-    public ForcedUpdatePopup(GameManager gameManager) { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
 
-    public void Show() { }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Show() => Visible = true;
+
+    /// <summary>Quits even without a store page to send the player to.</summary>
+    public void DownloadButtonClicked()
+    {
+        if (!string.IsNullOrEmpty(gameManager.GameSettings.StoreUrl))
+            Services.Links.Open(gameManager.GameSettings.StoreUrl);
+        Host.Quit();
+    }
 }

@@ -1,10 +1,66 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The star rating and the store review prompt.</summary>
-// TODO: the screen; until then nothing opens it.
-public sealed class RateUsPopup : IContext
+/// <summary>
+/// Five stars to rate the game: four or five lead to the store's review prompt, fewer to the question whether the
+/// player would tell us what is wrong. No screen of the game opens it.
+/// </summary>
+public sealed class RateUsPopup(GameManager gameManager) : IContext, IRateUsPopup
 {
-    public RateUsPopup(GameManager gameManager) { }
+    private const int StarsForReview = 4;
 
-    public bool Visible { get; set; }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<int> _VisibleStarNumber = new();
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Show()
+    {
+        Visible = true;
+        _VisibleStarNumber.Value = 0;
+    }
+
+    public void OnClickStarOne() => Clicked(1);
+
+    public void OnClickStarTwo() => Clicked(2);
+
+    public void OnClickStarThree() => Clicked(3);
+
+    public void OnClickStarFour() => Clicked(4);
+
+    public void OnClickStarFive() => Clicked(5);
+
+    public void SetNumberOfStar(int stars)
+    {
+        _VisibleStarNumber.Value = stars;
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.TrackRateUsPromptClicked(stars);
+        if (stars >= StarsForReview)
+        {
+            gameManager.StartRoutine(gameManager.Tutorial.RequestStoreReview());
+            return;
+        }
+        OnClose();
+        gameManager.UI.Popup.ShowYesNo("rate_us_feedback", OpenFeedbackPage);
+    }
+
+    public void OnClose()
+    {
+        Visible = false;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
+    }
+
+    private void Clicked(int stars)
+    {
+        SetNumberOfStar(stars);
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+    }
+
+    private void OpenFeedbackPage()
+    {
+        if (!string.IsNullOrEmpty(gameManager.GameSettings.FeedbackUrl))
+            Services.Links.Open(gameManager.GameSettings.FeedbackUrl);
+    }
 }

@@ -1,12 +1,130 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Asks the player to share the game.</summary>
-// TODO: the screen.
-public sealed class SharePopup : IContext
+/// <summary>Gold for sharing the game, and for watching its video page for a while.</summary>
+public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
 {
-    public SharePopup(GameManager gameManager) { }
+    private const int ShareRewardGold = 20;
+    private const int VideoRewardGold = 50;
+    private const float VideoWatchedSeconds = 20f; // of real time away from the game
 
-    public void Close() { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<bool> _HasClaimedTikTok = new();
+    private readonly ContextSetter<bool> _HasClaimedShare = new();
+    private readonly ContextSetter<string> _TextReward = new();
+    private readonly ContextSetterGetter<bool> _VisibleRewardPopup = new(false);
+    private int _lastReward; // gold offered and not yet paid
+    private float _tikTokSharePauseTime; // real seconds since start; 0 while not waiting
 
-    public void Show() { }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool VisibleRewardPopup => _VisibleRewardPopup.Value;
+
+    private MetaSaveData Meta => gameManager.PlayerState.MetaSaveData;
+
+    public void Show()
+    {
+        _VisibleRewardPopup.Value = false;
+        _HasClaimedShare.Value = Meta.shareFeatureShareClaimed;
+        _HasClaimedTikTok.Value = Meta.shareFeatureTikTokClaimed;
+        Meta.shareFeatureHasSeenPopup = true;
+        gameManager.UI.MainMenu.RefreshShareButtonState();
+        Visible = true;
+    }
+
+    /// <summary>Gold that was offered is paid, not lost, when the popup closes first.</summary>
+    public void Close()
+    {
+        Visible = false;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
+        PayWaitingReward();
+    }
+
+    public void OnClickShareButton()
+    {
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+        Services.Prompts.Share(
+            gameManager.LocalizationManager.GetUILocalizedText("share_text"),
+            shared =>
+            {
+                if (shared)
+                    ClaimShare();
+            }
+        );
+    }
+
+    public void OnClickTikTokButton()
+    {
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.SeeVideo);
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+        if (!Meta.shareFeatureTikTokClaimed)
+        {
+            _tikTokSharePauseTime = Time.RealNow;
+            gameManager.onApplicationPauseEvent -= OnApplicationPause;
+            gameManager.onApplicationPauseEvent += OnApplicationPause;
+        }
+        Services.Links.Open(gameManager.PlayerState.ZivuRemoteConfig.tikTokShareURL);
+    }
+
+    public void OnClickClaimReward()
+    {
+        _VisibleRewardPopup.Value = false;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
+        PayWaitingReward();
+    }
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            return;
+        gameManager.onApplicationPauseEvent -= OnApplicationPause;
+        if (_tikTokSharePauseTime == 0)
+            return;
+        if (Time.RealNow - _tikTokSharePauseTime > VideoWatchedSeconds)
+            ClaimVideo();
+        _tikTokSharePauseTime = 0;
+    }
+
+    private void ClaimShare()
+    {
+        if (Meta.shareFeatureShareClaimed)
+            return;
+        Meta.shareFeatureShareClaimed = true;
+        _HasClaimedShare.Value = true;
+        Offer(ShareRewardGold);
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.Share, ShareRewardGold);
+    }
+
+    private void ClaimVideo()
+    {
+        if (Meta.shareFeatureTikTokClaimed)
+            return;
+        Meta.shareFeatureTikTokClaimed = true;
+        _HasClaimedTikTok.Value = true;
+        Offer(VideoRewardGold);
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
+    }
+
+    private void Offer(int gold)
+    {
+        _TextReward.Value = gameManager.LocalizationManager.GetUILocalizedText("share_reward", gold);
+        _VisibleRewardPopup.Value = true;
+        _lastReward = gold;
+    }
+
+    /// <summary>The claimed flag and the gold are written in one save, so a crash can neither lose nor repeat them.</summary>
+    private void PayWaitingReward()
+    {
+        if (_lastReward < 1)
+            return;
+        var state = gameManager.PlayerState;
+        state.Gold.AddGold(new GoldReward { shareReward = _lastReward }, rewardImmediately: false);
+        state.Save(SavingSlot.Gold | SavingSlot.Meta);
+        gameManager.UI.ShowLastReward(new RewardStats { gold = _lastReward });
+        _lastReward = 0;
+    }
 }

@@ -1,8 +1,48 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Says that a newer version is out.</summary>
-// TODO: the screen.
-public sealed class SoftUpdatePopup : IContext
+/// <summary>Says, once a run of the game, that a newer stable version is out.</summary>
+public sealed class SoftUpdatePopup : IContext, ISoftUpdatePopup
 {
-    public SoftUpdatePopup(GameManager gameManager) { }
+    private const string LatestVersionKey = "latest_stable_version_android";
+
+    private readonly GameManager _gameManager;
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+
+    public SoftUpdatePopup(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        Visible = false;
+        if (gameManager.RemoteConfig is not { } config)
+            return;
+        config.onRemoteSettingsUpdated += OnRemoteConfigLoadedOrUpdated;
+        if (config.CurrentState == RemoteConfig.State.LoadedSuccessfully)
+            OnRemoteConfigLoadedOrUpdated(config);
+    }
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void OnRemoteConfigLoadedOrUpdated(RemoteConfig config)
+    {
+        // A version is compared field by field, and a missing field is lower than any that is there.
+        if (
+            !Version.TryParse(config.GetString(LatestVersionKey), out var latest)
+            || !Version.TryParse(Services.Device.Version, out var running)
+            || running >= latest
+        )
+            return;
+        Visible = true;
+        config.onRemoteSettingsUpdated -= OnRemoteConfigLoadedOrUpdated;
+    }
+
+    public void OnClicked()
+    {
+        if (!string.IsNullOrEmpty(_gameManager.GameSettings.StoreUrl))
+            Services.Links.Open(_gameManager.GameSettings.StoreUrl);
+    }
+
+    public void Close() => Visible = false;
 }

@@ -1,12 +1,30 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Points the player to the game's videos.</summary>
-// TODO: the screen.
-public sealed class TikTokPromotionPopup : IContext
+/// <summary>Points the player to the contest on the game's video page.</summary>
+public sealed class TikTokPromotionPopup(GameManager gameManager) : IContext, ITikTokPromotionPopup
 {
-    public TikTokPromotionPopup(GameManager gameManager) { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
 
-    public void Close() { }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
 
-    public void Show() { }
+    public void Show()
+    {
+        Visible = true;
+        var menu = gameManager.UI.MainMenu;
+        menu.VisibleTikTokPromotionButtonAlert = false;
+        gameManager.PlayerState.MetaSaveData.tikTokPromotionPopupSeen = true;
+        menu.RefreshTikTokPromotionButtonState();
+    }
+
+    public void OnPressedWatchVideoButton()
+    {
+        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.TikTokCompetition);
+        Services.Links.Open(gameManager.PlayerState.ZivuRemoteConfig.tikTokPromotionURL);
+    }
+
+    public void Close() => Visible = false;
 }

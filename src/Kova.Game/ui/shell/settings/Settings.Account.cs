@@ -94,7 +94,7 @@ public sealed partial class Settings
         UI.Popup.ShowStandard(popup);
     }
 
-    private void OnCloudSaveResult(bool succeeded) => RefreshLastSync();
+    private void OnCloudSaveResult(PlayFabService.CloudSaveResult result) => RefreshLastSync();
 
     private void RefreshAccountSection()
     {

@@ -29,9 +29,15 @@ public sealed partial class Tutorial
     // TODO: the hero select screen's tutorials; until then it has none to start.
     public void TriggerAnyHeroSelectScreenTutorialsIfAvailable() { }
 
-    // TODO: ask the platform for its review prompt.
+    /// <summary>Asks the platform for its review prompt; the rating popup closes however that ends.</summary>
     public IEnumerator RequestStoreReview()
     {
-        yield break;
+        bool? shown = null;
+        Services.Prompts.RequestReview(answer => shown = answer);
+        while (shown is null)
+            yield return null;
+        if (shown == false)
+            Log.Info("Request Review Error: NotAvailable");
+        _gameManager.UI.RateUsPopup.OnClose();
     }
 }

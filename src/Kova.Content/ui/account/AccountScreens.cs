@@ -1,0 +1,157 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The popups around the player's account and its copy in the cloud.</summary>
+internal static class AccountScreens
+{
+    private const float Width = 560;
+
+    public static Widget BackupReminder() =>
+        Dialog(
+                "backup_title",
+                nameof(IBackupYourAccountPopup.Close),
+                Width,
+                Showcase(Icons.Shield, 96),
+                Paragraph("backup_body").Width(460),
+                Buttons
+                    .Labelled(
+                        Hue.Green,
+                        "sign_in_with_google",
+                        nameof(IBackupYourAccountPopup.OnGoogleButtonPressed),
+                        Icons.Hero
+                    )
+                    .Width(300)
+                    .WithKey(Key.Enter)
+                    .VisibleWhen("VisibleGoogleButton"),
+                Buttons
+                    .Neutral("sign_in_with_google", nameof(IBackupYourAccountPopup.OnAppleButtonPressed))
+                    .Width(300)
+                    .VisibleWhen("VisibleAppleButton")
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.BackupYourAccountPopup))
+            .Named("BackupReminder");
+
+    public static Widget SignInChanged() =>
+        Dialog(
+                "signin_changed_title",
+                nameof(IGooglePlayCloudSavingChangedPopup.OnCloseButtonPressed),
+                Width,
+                Showcase(Icons.Refresh, 96),
+                Paragraph("signin_changed_body").Width(460),
+                Buttons
+                    .Labelled(
+                        Hue.Green,
+                        "sign_in_with_google",
+                        nameof(IGooglePlayCloudSavingChangedPopup.OnGooglePlayButtonPressed),
+                        Icons.Hero
+                    )
+                    .Width(300)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.GooglePlayCloudSavingChangedPopup))
+            .Named("SignInChanged");
+
+    /// <summary>Both saves side by side; the player picks one, and confirms it.</summary>
+    public static Widget Conflict() =>
+        Dialog(
+                "conflict_title",
+                null,
+                820,
+                Paragraph("conflict_body").Width(700),
+                Row(
+                        Side(nameof(CloudSavingConflictPopup.ProfilePreviewLocal), Hue.Blue, Icons.Home),
+                        Icon(Icons.Swap, 44).Tint(Paint.Gold),
+                        Side(nameof(CloudSavingConflictPopup.ProfilePreviewRemote), Hue.Purple, Icons.Globe)
+                    )
+                    .Gap(18)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.CloudSaveConflictPopup))
+            .Named("CloudConflict");
+
+    public static Widget VersionInvalid() =>
+        Dialog(
+                "version_title",
+                null,
+                Width,
+                Showcase(Icons.Download, 96),
+                Paragraph(Bound("Text")).Width(460),
+                Buttons
+                    .Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
+                    .Width(260)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.CloudSaveVersionInvalidPopup))
+            .Named("CloudVersion");
+
+    public static Widget SyncInfo() =>
+        Dialog(
+                "sync_title",
+                nameof(ICloudSavingInfoPopup.Close),
+                Width,
+                Box(
+                        Showcase(Icons.Tick, 96).VisibleWhen("IsSynced"),
+                        Showcase(Icons.Refresh, 96).HiddenWhen("IsSynced")
+                    )
+                    .Size(120),
+                Paragraph("sync_synced").Width(460).VisibleWhen("IsSynced"),
+                Paragraph("sync_pending").Width(460).HiddenWhen("IsSynced"),
+                Buttons
+                    .Primary("sync_now", nameof(ICloudSavingInfoPopup.OnSyncButtonPressed))
+                    .Width(260)
+                    .WithKey(Key.Enter)
+                    .HiddenWhen("IsSynced")
+            )
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.CloudSavingInfoPopup)}")
+            .Named("CloudSync");
+
+    public static Widget PrivacyAndAccount() =>
+        Dialog(
+                "account_title",
+                nameof(IPrivacyAndAccountPopup.Close),
+                Width,
+                Paragraph("account_body").Width(460),
+                Row(
+                        Buttons
+                            .Neutral("account_privacy", nameof(IPrivacyAndAccountPopup.OnPrivacyPolicyButtonPressed))
+                            .VisibleWhen("VisiblePrivacyPolicyButton"),
+                        Buttons
+                            .Neutral("account_terms", nameof(IPrivacyAndAccountPopup.OnTermsOfServiceButtonPressed))
+                            .VisibleWhen("VisibleTermsOfServiceButton")
+                    )
+                    .Gap(12),
+                Buttons
+                    .Labelled(
+                        Hue.Red,
+                        "account_delete",
+                        nameof(IPrivacyAndAccountPopup.OnDeleteAccountButtonPressed),
+                        Icons.Trash
+                    )
+                    .Width(300)
+            )
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.PrivacyAndAccountPopup)}")
+            .Named("PrivacyAndAccount");
+
+    private static Widget Side(string scope, Hue hue, Sprite emblem) =>
+        Panel(
+                Showcase(emblem, 72),
+                StatRow(Icons.Flag, "conflict_stage", Bound("HighestStageText")).Width(300),
+                StatRow(Icons.Star, "conflict_level", Bound("PlayerLevelText")).Width(300),
+                StatRow(Icons.Gold, "gold", Bound("GoldText")).Width(300),
+                StatRow(Icons.Cash, "cash", Bound("CashText")).Width(300),
+                Caption(Bound("TextPlayerID")).VisibleWhen("VisiblePlayerID"),
+                Buttons
+                    .Labelled(hue, Bound("ProfileSelectButtonText"), nameof(IProfilePreviewPanel.OnProfileSelect))
+                    .Width(300)
+            )
+            .Width(340)
+            .Scope(scope)
+            .Named(scope);
+}

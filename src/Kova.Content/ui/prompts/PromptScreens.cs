@@ -1,0 +1,163 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using ComparisonMode = com.quorvane.ui.UIFlagBinding.ComparisonMode;
+
+namespace Kova.Content;
+
+/// <summary>The small popups of the menu: updates, rating, sharing, the video contest and the thanks.</summary>
+internal static class PromptScreens
+{
+    private const float Width = 560;
+    private const float StarSize = 64;
+
+    public static Widget ForcedUpdate() =>
+        Dialog(
+                "forced_update_title",
+                null,
+                Width,
+                Showcase(Icons.Download, 96),
+                Paragraph("forced_update_body").Width(460),
+                Buttons
+                    .Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
+                    .Width(260)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.ForcedUpdatePopup))
+            .Named("ForcedUpdate");
+
+    public static Widget SoftUpdate() =>
+        Dialog(
+                "update_title",
+                nameof(ISoftUpdatePopup.Close),
+                Width,
+                Showcase(Icons.Gift, 96),
+                Paragraph("update_body").Width(460),
+                Row(
+                        Buttons.Neutral("update_later", nameof(ISoftUpdatePopup.Close)),
+                        Buttons.Primary("update_now", nameof(ISoftUpdatePopup.OnClicked)).WithKey(Key.Enter)
+                    )
+                    .Gap(16)
+            )
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.MainMenu)}.{nameof(MainMenu.SoftUpdatePopup)}")
+            .Named("SoftUpdate");
+
+    public static Widget RateUs() =>
+        Dialog(
+                "rate_title",
+                nameof(IRateUsPopup.OnClose),
+                Width,
+                Paragraph("rate_body").Width(460),
+                Row(
+                        Star(1, nameof(IRateUsPopup.OnClickStarOne)),
+                        Star(2, nameof(IRateUsPopup.OnClickStarTwo)),
+                        Star(3, nameof(IRateUsPopup.OnClickStarThree)),
+                        Star(4, nameof(IRateUsPopup.OnClickStarFour)),
+                        Star(5, nameof(IRateUsPopup.OnClickStarFive))
+                    )
+                    .Gap(10)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.RateUsPopup))
+            .Named("RateUs");
+
+    /// <summary>Two ways to earn gold, each ticked off once claimed, and the reward that waits over them.</summary>
+    public static Widget Share() =>
+        Dialog(
+                "share_title",
+                nameof(ISharePopup.Close),
+                Width,
+                Paragraph("share_body").Width(460),
+                Row(
+                        Way(Icons.Mail, "share_button", nameof(ISharePopup.OnClickShareButton), 20, "HasClaimedShare"),
+                        Way(Icons.Video, "share_watch", nameof(ISharePopup.OnClickTikTokButton), 50, "HasClaimedTikTok")
+                    )
+                    .Gap(18)
+            )
+            .Overlay(Reward())
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.SharePopup))
+            .Named("Share");
+
+    public static Widget TikTokPromotion() =>
+        Dialog(
+                "promotion_title",
+                nameof(ITikTokPromotionPopup.Close),
+                Width,
+                Showcase(Icons.Trophy, 96),
+                Paragraph("promotion_body").Width(460),
+                Buttons
+                    .Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
+                    .Width(280)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.TikTokPromotionPopup))
+            .Named("VideoContest");
+
+    public static Widget Acknowledgements() =>
+        Dialog(
+                "thanks_title",
+                nameof(IAcknowledgementsPopup.Close),
+                620,
+                Paragraph("thanks_body").Width(520),
+                Well(
+                        Credit("Open Sans", "Apache License 2.0"),
+                        Credit("SDL", "zlib License"),
+                        Credit("Silk.NET", "MIT License"),
+                        Credit("SkiaSharp, Svg.Skia", "MIT License"),
+                        Credit("Aether.Physics2D", "MIT License"),
+                        Credit("NWaves", "MIT License"),
+                        Credit("Microsoft.Data.Sqlite", "MIT License"),
+                        Credit("Sep", "MIT License")
+                    )
+                    .Width(520)
+            )
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.AcknowledgementsPopup)}")
+            .Named("Acknowledgements");
+
+    private static Widget Star(int stars, string onClick) =>
+        Box(
+                Icon(Icons.StarEmpty, StarSize),
+                Icon(Icons.Star, StarSize).VisibleWhen("VisibleStarNumber", stars, ComparisonMode.GreaterOrEqual)
+            )
+            .Size(StarSize)
+            .Solid()
+            .OnClick(onClick)
+            .Named($"Star{stars}");
+
+    private static Widget Way(Sprite icon, Words action, string onClick, int gold, string claimed) =>
+        Panel(
+                Showcase(icon, 72),
+                Box(
+                        Amount(Icons.Gold, Plain($"+{gold}")).HiddenWhen(claimed),
+                        Row(Icon(Icons.Tick, 30), Label("share_claimed").Tint(Paint.Good)).Gap(6).VisibleWhen(claimed)
+                    )
+                    .Height(40),
+                Buttons.Primary(action, onClick).Width(200).Silent()
+            )
+            .Width(230);
+
+    private static Widget Reward() =>
+        Box(
+                Box().Background(Paint.Scrim).Solid(),
+                Panel(
+                        Showcase(Icons.Gold, 96),
+                        Headline(Bound("TextReward")),
+                        Buttons
+                            .Primary("share_claim", nameof(ISharePopup.OnClickClaimReward))
+                            .Width(220)
+                            .Silent()
+                            .WithKey(Key.Enter)
+                    )
+                    .Width(360)
+                    .PopsIn()
+            )
+            .VisibleWhen("VisibleRewardPopup")
+            .Named("ShareReward");
+
+    private static Widget Credit(string name, string licence) =>
+        Row(Label(Plain(name)), Spacer(), Caption(Plain(licence))).FillWidth();
+}

@@ -1,0 +1,91 @@
+namespace com.quorvane.KOVA;
+
+public sealed partial class Notification
+{
+    private const int LastNamedLevelIndex = 46;
+
+    /// <summary>The free gift, then reminders after one, two, seven and twenty-one days.</summary>
+    public IEnumerator ScheduleFreeGiftNotification(DateTime dateTime, bool debugReminders)
+    {
+        if (!NotificationsOn)
+            yield break;
+        var channel = Channels.FreeGift;
+        yield return Prepare(channel);
+        int highest = Math.Min(
+            _gameManager.PlayerState.PlayerLevelSaveData.HighestLootingLevelIndex,
+            LastNamedLevelIndex
+        );
+        string levelName = _gameManager.SceneLoader.SceneCollection.TryGetLevelConfigAt(highest, out var level)
+            ? Texts.GetLevelDisplayName(level)
+            : "";
+        Schedule(dateTime, channel, "zembrook_run", "notification_fg1");
+        Schedule(Reminder(dateTime, 1, debugReminders), channel, "free_cash", "notification_fg2");
+        Schedule(Reminder(dateTime, 2, debugReminders), channel, "zembrook_run", "notification_fg3", levelName);
+        Schedule(Reminder(dateTime, 7, debugReminders, debugMinutes: 3), channel, "help_needed", "notification_fg4");
+        Schedule(Reminder(dateTime, 21, debugReminders, debugMinutes: 4), channel, "help_needed", "notification_fg5");
+    }
+
+    public IEnumerator ScheduleMonthlyCardRewardNotification(DateTime dateTime, bool debugReminder)
+    {
+        if (!NotificationsOn)
+            yield break;
+        var channel = Channels.MonthlyCard;
+        yield return Prepare(channel);
+        Schedule(dateTime, channel, "gold_reward", "notification_m1");
+        Schedule(Reminder(dateTime, 2, debugReminder, debugMinutes: 1), channel, "gold_reward", "notification_m2");
+    }
+
+    /// <summary>Replaces the pending daily rewards, as the card has run out.</summary>
+    public IEnumerator ScheduleMonthlyCardExpiredNotification(DateTime dateTime)
+    {
+        if (!NotificationsOn)
+            yield break;
+        var channel = Channels.MonthlyCard;
+        yield return Prepare(channel);
+        Schedule(dateTime, channel, "monthly_card_header", "notification_m3");
+    }
+
+    /// <summary>The start and the approaching end of an event, when they are still to come.</summary>
+    public IEnumerator ScheduleEventNotifications(
+        DateTime eventStart,
+        DateTime eventEndingSoon,
+        SeasonalEventDefinition? eventDefinition
+    )
+    {
+        if (!NotificationsOn || eventDefinition is null)
+            yield break;
+        var channel = Channels.Events;
+        yield return Prepare(channel);
+        var now = TimeUtils.CurrentTime;
+        string description = Texts.GetUILocalizedText(eventDefinition.eventDescriptionKey);
+        if (eventStart > now)
+            Schedule(
+                eventStart,
+                channel,
+                "notification_event_started_title",
+                "notification_event_started_body",
+                description
+            );
+        if (eventEndingSoon > now)
+            Schedule(
+                eventEndingSoon,
+                channel,
+                "notification_event_expires_soon_title",
+                "notification_event_expires_soon_body",
+                description,
+                Texts.GetUILocalizedText(eventDefinition.CurrencyNameLocalizationKey)
+            );
+    }
+
+    /// <summary>A reminder some days on, in waking hours; with debug reminders, minutes on instead.</summary>
+    private static DateTime Reminder(DateTime from, int days, bool debug, int? debugMinutes = null) =>
+        debug ? from.AddMinutes(debugMinutes ?? days) : ScheduleTimeBetween8amAnd10pm(from.AddDays(days));
+
+    private void Schedule(
+        DateTime at,
+        ChannelDefinition channel,
+        string title,
+        string body,
+        params object[] arguments
+    ) => ScheduleNotification(at, channel, Texts.GetUILocalizedText(title), Texts.GetUILocalizedText(body, arguments));
+}

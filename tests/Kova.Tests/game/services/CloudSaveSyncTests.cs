@@ -1,0 +1,176 @@
+namespace Kova.Tests;
+
+public sealed class CloudSaveSyncTests : HubTest
+{
+    private const string Meta = PlayFabService.CLOUD_SAVING_META;
+
+    private readonly List<PlayFabService.CloudSaveResult> _results = [];
+
+    private PlayFabService Service => Hub.PlayFabService;
+
+    private static Dictionary<string, string> Cloud =>
+        Services.Local.Backend.IsLoggedIn ? AccountData(Services.Local.Backend.PlayerId!) : [];
+
+    [Fact]
+    public void A_fresh_login_sends_every_slot_in_batches_of_nine_with_the_meta()
+    {
+        LogIn();
+        Assert.Equal(23, Cloud.Count);
+        var meta = RecordJson.Read<PlayFabService.CloudSavingMeta>(Cloud[Meta])!;
+        Assert.Equal((Services.Device.Id, 22), (meta.lastSyncDeviceID, meta.cloudSavingContainerMetas.Length));
+        Assert.Equal(PlayFabService.CloudSaveResult.Success, _results[^1]);
+        Assert.DoesNotContain(PlayFabService.CloudSaveResult.Failed, _results);
+        Assert.InRange(Service.LastSyncTime, Now - 2, Now);
+
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Equal(PlayFabService.CloudSaveResult.AlreadySynced, _results[^1]);
+    }
+
+    [Fact]
+    public void A_second_device_takes_the_cloud_copy_of_every_slot_on_its_first_login()
+    {
+        var account = SeedAccount(revives: 7, cashBalance: 40);
+        LinkThisDevice(account);
+
+        LogIn();
+
+        Assert.Equal((7, 40), (State.Revives.revives, State.Cash.Value));
+        Assert.Equal(account, Service.PlayFabId);
+    }
+
+    [Theory]
+    [InlineData("9.0.0", false, 0)]
+    [InlineData("0.15.9", true, 0)]
+    [InlineData("1.0.0", true, 7)]
+    public void Only_a_save_of_a_comparable_version_is_taken_and_a_newer_one_blocks_saving(
+        string version,
+        bool saves,
+        int revives
+    )
+    {
+        var account = SeedAccount(revives: 7, cashBalance: 0, version: version);
+        LinkThisDevice(account);
+
+        LogIn();
+
+        Assert.Equal(revives, State.Revives.revives);
+        Assert.Equal(saves, Service.CloudSavingInitialized);
+        Assert.Equal(!saves, Hub.UI.CloudSaveVersionInvalidPopup.Visible);
+        Assert.Equal(saves ? 23 : 2, Cloud.Count);
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Working, true)]
+    [InlineData(ServiceCondition.Failing, false)]
+    public void Clearing_the_cloud_copy_answers_once_after_every_request(ServiceCondition backend, bool removed)
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = backend;
+        var answers = new List<bool>();
+        Service.ClearCloudSavingData(() => answers.Add(true), () => answers.Add(false));
+        Seconds(0.5f);
+
+        Assert.Equal([removed], answers);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Assert.Equal(removed ? 0 : 23, Cloud.Count);
+    }
+
+    [Fact]
+    public void Clearing_before_the_cloud_copy_is_loaded_fails_at_once()
+    {
+        var answers = new List<bool>();
+        Service.ClearCloudSavingData(() => answers.Add(true), () => answers.Add(false));
+        Assert.Equal([false], answers);
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_the_slots_to_go_with_the_next()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Equal(PlayFabService.CloudSaveResult.Failed, _results[^1]);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+    }
+
+    private void LogIn()
+    {
+        Service.onCloudSaveResult.AddListener(_results.Add);
+        Hub.StartRoutine(Service.LogIn());
+        // The hub sends the rest of a split save in the next frame.
+        for (int i = 0; i < 60; i++)
+        {
+            Frames();
+            if (Service.NeedFutureSaving)
+            {
+                Service.SaveCloudSavingData();
+                Service.NeedFutureSaving = false;
+            }
+        }
+    }
+
+    private static IBackend ClientOf(string player)
+    {
+        var client = Services.Backend.CreateClient();
+        client.UseLogin(new LoginResult(player, null, [], []));
+        return client;
+    }
+
+    private static void LinkThisDevice(string player)
+    {
+        ClientOf(player).LinkDevice(Services.Device.Id, force: true, null);
+        Frames(2);
+    }
+
+    private static Dictionary<string, string> AccountData(string player)
+    {
+        Dictionary<string, string>? data = null;
+        ClientOf(player).GetPlayerData(AllKeys, answer => data = answer);
+        Frames(2);
+        return data!;
+    }
+
+    private static IEnumerable<string> AllKeys =>
+        typeof(PlayerStateKeys)
+            .GetFields()
+            .Select(key => $"{key.GetValue(null)}_data")
+            .Append(Meta)
+            .Append(PlayFabService.PLAYER_DATA_BACKUP);
+
+    /// <summary>An account that another device saved to, a while ago.</summary>
+    private string SeedAccount(int revives, int cashBalance, string version = "1.0.0")
+    {
+        LoginResult? login = null;
+        var client = Services.Backend.CreateClient();
+        client.LogInWithDevice("seeding device", true, result => login = result);
+        Frames(2);
+        int index = Now - 100;
+        var meta = new PlayFabService.CloudSavingMeta
+        {
+            lastSyncDeviceID = "seeding device",
+            remoteSavingVersionStr = version,
+            lastSyncTime = index,
+        };
+        client.UpdatePlayerData(
+            new Dictionary<string, string>
+            {
+                [$"{PlayerStateKeys.revives}_data"] = $$"""{"remoteSavingSyncIndex":{{index}},"revives":{{revives}}}""",
+                [Meta] = RecordJson.Write(meta),
+            },
+            null,
+            null
+        );
+        if (cashBalance > 0)
+            client.AddCurrency("CA", cashBalance, _ => { });
+        Frames(3);
+        return login!.PlayerId;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Kova.Tests;
+
+public sealed class CurrencySyncTests : HubTest
+{
+    private PlayFabService Service => Hub.PlayFabService;
+
+    [Fact]
+    public void A_debt_is_forgiven_so_that_the_backend_never_holds_less_than_nothing()
+    {
+        LogIn();
+        Services.Local.Backend.AddCurrency("CA", 130, _ => { });
+        Service.RefreshVirtualCurrency();
+        Seconds(0.3f);
+        State.Cash.SpendCash(130, CashSpendReason.DebugRemove);
+        // Meanwhile another device spent 30 of the same balance.
+        Services.Local.Backend.SubtractCurrency("CA", 30, _ => { });
+        Service.GetPlayerVirtualCurrency(_ => { });
+        Seconds(0.3f);
+        Assert.Equal((100, -130), (State.Cash.SyncedValue, State.Cash.UnSyncedValue));
+
+        Service.SyncVirtualCurrency(force: false);
+        Seconds(0.3f);
+
+        Assert.Equal((0, 0, 0), (Balance("CA"), State.Cash.Value, State.Cash.UnSyncedValue));
+    }
+
+    [Fact]
+    public void What_is_earned_during_a_sync_waits_for_the_next_one()
+    {
+        LogIn();
+        State.Gold.AddGold(new GoldReward { progressReward = 30 }, true);
+        Service.SyncVirtualCurrency(force: false);
+        State.Gold.AddGold(new GoldReward { progressReward = 50 }, true);
+        Service.SyncVirtualCurrency(force: false);
+        Seconds(0.3f);
+
+        Assert.Equal((30, 50, 80), (Balance("GD"), State.Gold.UnSyncedValue, State.Gold.Value));
+        Service.SyncVirtualCurrency(force: false);
+        Seconds(0.3f);
+        Assert.Equal((80, 0, 80), (Balance("GD"), State.Gold.UnSyncedValue, State.Gold.Value));
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Failing)]
+    [InlineData(ServiceCondition.Stalled)]
+    public void A_failed_or_stalled_sync_neither_loses_nor_doubles_what_was_earned(ServiceCondition trouble)
+    {
+        LogIn();
+        State.Gold.AddGold(new GoldReward { progressReward = 25 }, true);
+        Services.Local.Backend.Line.Condition = trouble;
+        Service.SyncVirtualCurrency(force: false);
+        Seconds(0.3f);
+        Assert.Equal(25, State.Gold.Value);
+        if (trouble == ServiceCondition.Failing)
+            ExpectError("Error changing GD by 25");
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.3f);
+        Service.SyncVirtualCurrency(force: false);
+        Seconds(0.3f);
+        Assert.Equal((25, 25, 0), (Balance("GD"), State.Gold.Value, State.Gold.UnSyncedValue));
+    }
+
+    [Fact]
+    public void A_forced_sync_with_nothing_to_send_leaves_no_sync_open()
+    {
+        LogIn();
+        Service.SyncVirtualCurrency(force: true);
+        Assert.False(State.SyncingVirtualCurrency);
+    }
+
+    private void LogIn()
+    {
+        Hub.StartRoutine(Service.LogIn());
+        Seconds(1f);
+    }
+
+    private static int Balance(string code)
+    {
+        int balance = -1;
+        Services.Local.Backend.GetBalances(balances => balance = balances[code]);
+        Frames(2);
+        return balance;
+    }
+}
