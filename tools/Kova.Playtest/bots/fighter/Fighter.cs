@@ -50,7 +50,8 @@ public sealed class Fighter : IBot
         player.SetKey(Key.Escape, answer == Key.Escape);
     }
 
-    private static bool MissionsShown => GameManager.Instance.UI.MissionsPanel.Visible;
+    // A room played without the hub has no missions.
+    private static bool MissionsShown => GameManager.Instance.OrNull()?.UI?.MissionsPanel?.Visible == true;
 
     /// <summary>A tap, three times a second, for whatever holds the run. The revive offer is the story's business.</summary>
     private Key? Answer()
