@@ -7,7 +7,12 @@ internal static class MissionPictures
     private static MissionSaveData Missions => Hub.PlayerState.MissionSaveData;
 
     [Picture("missions")]
-    private static void Show(Story story)
+    private static void English(Story story) => Show(story, spanish: false);
+
+    [Picture("missions-spanish")]
+    private static void Spanish(Story story) => Show(story, spanish: true);
+
+    private static void Show(Story story, bool spanish)
     {
         // A later day: the starters are done, so the slots hold drawn missions that can be rerolled.
         story.StartFrom(save =>
@@ -22,10 +27,12 @@ internal static class MissionPictures
         story.Play(player =>
         {
             player.WaitForMenu();
+            if (spanish)
+                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
             player.Until(() => Missions.activeMissions[2].IsValid, seconds: 5);
             player.Click("page_garage");
             Shoot(player, "menu-bar");
-            player.Click("MissionBar");
+            player.Click("MissionStar");
             Shoot(player, "panel");
             player.Click("Reroll");
             Shoot(player, "reroll");
@@ -37,7 +44,7 @@ internal static class MissionPictures
             Hub.MissionSystem.Library.TryGetMission(first.missionID, out var mission);
             first.IncrementProgress(mission!.Target, mission.Target);
             player.Click("MissionsPanel/Close");
-            player.Click("MissionBar");
+            player.Click("MissionStar");
             player.Click("Crate2");
             Shoot(player, "crates");
         });

@@ -43,6 +43,7 @@ internal static class MissionsJourney
             player.Press(Key.Escape);
             player.Click("pause_missions");
             player.See("Take down 20 enemies (20/20)");
+            player.Wait(0.5f);
             player.Screenshot("in-run");
             player.Click("MissionsPanel/Close");
             // Picking five powerups may have come true as well; each finished slot takes the next starter.
@@ -58,7 +59,7 @@ internal static class MissionsJourney
             player.Until(() => Panel.Visible, seconds: 10);
             player.ExpectEqual((Save.missionStars, Save.todaysCompletedMissionCount), (stars, stars));
             player.ExpectEqual(Scrap, scrap.Value + stars * 5);
-            player.Wait(0.9f);
+            player.Wait(1.45f); // the ticks, then the stars on their way
             player.Screenshot("stars-flying");
             player.Until(() => Hub.UI.EnterMenuSequence.StartSessionProgress.missionStars == stars, seconds: 10);
             player.Until(() => Panel.MissionRows.All(row => !row.completed), seconds: 10);

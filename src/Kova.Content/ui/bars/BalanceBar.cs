@@ -46,21 +46,28 @@ internal static class BalanceBar
             .Scope(nameof(MainUIBinding.MenuBar))
             .Named("MenuBar");
 
-    /// <summary>The star bar at the left end, which opens the missions, with their alert and a hint about scrap.</summary>
+    /// <summary>
+    /// The star bar at the left end, which opens the missions, with their alert. On the garage page the car's name
+    /// leaves room for the star alone, which also points out that missions pay scrap.
+    /// </summary>
     private static Widget MissionBar()
     {
+        const string Bar = nameof(MenuBar.MissionsProgressBar);
+        const string OnPress = nameof(IMissionsProgressBar.OnPress);
+        const string OnGarage = "VisibleCarTokenPanel";
         var tip = Bubble("missions_more_scrap", 200, pointsUp: true)
             .Anchor(Alignment.Bottom, 0, -64)
             .PopsIn()
             .VisibleWhen("VisibleGetMoreScrapTooltip");
-        var bar = StarBar
-            .Make(nameof(MenuBar.MissionsProgressBar), width: BarWidth)
-            .Pressable(nameof(IMissionsProgressBar.OnPress))
-            .Child(tip)
-            .Named("MissionBar");
-        return Box(bar, Alert().Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleMissionBarAlert"))
+        var full = Box(StarBar.Make(Bar, width: BarWidth).Pressable(OnPress).Named("MissionBar"))
             .Size(BarWidth, StarBar.Height)
-            .VisibleWhen("MissionsProgressBar.Visible");
+            .HiddenWhen(OnGarage);
+        var star = Box(StarBar.Star(Bar).Pressable(OnPress).Child(tip).Named("MissionStar"))
+            .Size(StarBar.Height)
+            .VisibleWhen(OnGarage);
+        return Row(full, star)
+            .Overlay(Alert().Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleMissionBarAlert"))
+            .VisibleWhen($"{Bar}.Visible");
     }
 
     private static Widget Money(Sprite icon, string amount, string onClick, Widget target, float width) =>

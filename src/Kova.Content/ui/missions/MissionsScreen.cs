@@ -52,8 +52,8 @@ internal static class MissionsScreen
             .Backed(Chrome.Pill)
             .Scope(nameof(MissionsPanel.MetalPieces));
         // Above the counter, left of the close button, where it hides no mission.
-        var tip = Bubble("missions_scrap_tooltip", 220)
-            .Anchor(Alignment.Top, -70, 58)
+        var tip = Bubble("missions_scrap_tooltip", 190)
+            .Anchor(Alignment.Top, -36, 54)
             .PopsIn(0.3f)
             .VisibleWhen("VisibleMerchantTooltip");
         return Box(counter, tip).Size(150, 36);

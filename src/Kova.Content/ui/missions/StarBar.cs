@@ -22,10 +22,7 @@ internal static class StarBar
     /// <summary>The bar of a <see cref="MissionsProgressBar"/>, scoped to it by path.</summary>
     public static Widget Make(string scope, string? exposeHit = null, float width = Width)
     {
-        var star = Box(Icon(Icons.Star, StarSize), Label(Bound("StarLevel"), 19).At(0, -4))
-            .Size(StarSize)
-            .ExposeRect("StarTweenTarget")
-            .Named("StarLevel");
+        var star = LevelStar();
         if (exposeHit is not null)
         {
             star.Animated(Hit);
@@ -42,4 +39,13 @@ internal static class StarBar
             .Scope(scope)
             .Named("StarBar");
     }
+
+    /// <summary>The star with the star level alone, where there is no room for the bar.</summary>
+    public static Widget Star(string scope) => LevelStar().Scope(scope);
+
+    private static Widget LevelStar() =>
+        Box(Icon(Icons.Star, StarSize), Label(Bound("StarLevel"), 19).At(0, -4))
+            .Size(StarSize)
+            .ExposeRect("StarTweenTarget")
+            .Named("StarLevel");
 }

@@ -46,8 +46,8 @@ public sealed class MissionDatabaseWrapper(GameManager gameManager)
         if (!TryGetConfig(levelIndex, out MissionRewardConfig? row))
             return;
         rewardDrop.gold.missionReward += row.Gold;
-        // TODO: when granting, report "MissionLevelUp" (the level index, the row's energy and the player's stars)
-        // through the analytics event layer once it has the event.
+        if (granting)
+            gameManager.Analytics.TrackMissionLevelUp(levelIndex, row);
     }
 
     public void AddCrateRewardToRewardDrop(int crateIndex, RewardDrop rewardDrop)

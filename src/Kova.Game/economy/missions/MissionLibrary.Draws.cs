@@ -43,13 +43,10 @@ public sealed partial class MissionLibrary
         missionIDs.Clear();
         if (TryFillBacklogMissionIDs(playerState, missionIDs))
             return;
-        if (!GameManager.Instance.Exists())
-        {
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.Analytics.TrackBacklogMissionsFillFailed();
+        else
             Log.Warning("Unable to fill daily missions");
-            return;
-        }
-        // TODO: report "FillMissionBlFailed" through the analytics event layer once it has the event.
-        Log.Warning("Unable to fill daily missions");
     }
 
     /// <summary>Two passes of the authored counts, each taking distinct, uncompleted, available missions.</summary>

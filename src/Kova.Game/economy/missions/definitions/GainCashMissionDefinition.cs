@@ -1,29 +1,14 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Earn cash in runs.</summary>
-public sealed class GainCashMissionDefinition : CumulativeMissionDefinition
+public sealed class GainCashMissionDefinition : EarningMissionDefinition
 {
     [Authored]
     public int cashValue = 100;
 
-    private SkillLooting? _run;
-
     public override int Target => cashValue;
 
-    public override void RegisterEvents(SkillLooting skillLooting, PlayerComponents playerComponents)
-    {
-        _run = skillLooting;
-        skillLooting.onCashEarnt += OnEarnt;
-    }
-
-    public override void UnregisterEvents(SkillLooting skillLooting, PlayerComponents playerComponents)
-    {
-        if (_run.Exists())
-            _run.onCashEarnt -= OnEarnt;
-        _run = null;
-    }
-
-    private void OnEarnt(int amount) => Count(amount);
+    protected override ref Action<int>? Earnings(SkillLooting run) => ref run.onCashEarnt;
 
     public override string LocaliseDescription(
         GameManager gameManager,

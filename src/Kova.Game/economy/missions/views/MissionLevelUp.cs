@@ -69,7 +69,7 @@ public sealed class MissionLevelUp(GameManager gameManager) : IContext
 
         Grant();
         gameManager.PlayerState.Save(SavingSlot.Mission);
-        // TODO: report the claimed mission reward through the analytics event layer once it has the event.
+        gameManager.Analytics.MissionRewardClaimed(_rewardDrop);
         UI.CrateReward.ShowMissionCrateRewardDrop(_rewardDrop);
         while (UI.CrateReward.Visible)
             yield return null;

@@ -55,7 +55,7 @@ public sealed partial class MissionsPanel
     public IEnumerator RevealNewMissions()
     {
         _completeSequenceInProgress = true;
-        float half = SequenceSettings.missionTransitionTime * 0.5f;
+        float half = _sequenceSettings.missionTransitionTime * 0.5f;
         for (_currentSlotIndex = 0; _currentSlotIndex < MissionLibrary.MISSION_SLOTS; _currentSlotIndex++)
         {
             int oldID = Shown.activeMissionSlotIds[_currentSlotIndex];
@@ -110,10 +110,10 @@ public sealed partial class MissionsPanel
         foreach (MissionRow row in MissionRows.Where(row => row.VisibleComplete))
         {
             foreach (RectTransform? star in row.MissionStars.StarsOf(row.definition?.stars ?? 0))
-                Sprites.AddMissionsPanelStar(Sprites.missionsPanelStarSettings, PositionOf(star), end, 1);
+                _tweenSprites.AddMissionsPanelStar(_tweenSprites.missionsPanelStarSettings, PositionOf(star), end, 1);
             row.VisibleRewardType = MissionRow.RewardTypeNone;
         }
-        Launch(Sprites.starTweens, Sprites.starCount, SequenceSettings.starReleaseInterval, ShowStar);
+        Launch(_tweenSprites.starTweens, _tweenSprites.starCount, _sequenceSettings.starReleaseInterval, ShowStar);
     }
 
     private void ReleaseMetal()
@@ -121,15 +121,15 @@ public sealed partial class MissionsPanel
         Vector3 end = MetalPieces.IconCentre?.Position ?? Vector3.Zero;
         foreach (MissionRow row in MissionRows.Where(row => row.VisibleComplete))
         {
-            Sprites.AddMetalTweenPoints(
-                Sprites.missionsPanelMetalSettings,
+            _tweenSprites.AddMetalTweenPoints(
+                _tweenSprites.missionsPanelMetalSettings,
                 PositionOf(row.MetalPieceCentre),
                 end,
                 ScrapOf(row)
             );
             row.VisibleRewardType = MissionRow.RewardTypeNone;
         }
-        Launch(Sprites.metalTweens, Sprites.metalCount, SequenceSettings.metalReleaseInterval, ShowMetal);
+        Launch(_tweenSprites.metalTweens, _tweenSprites.metalCount, _sequenceSettings.metalReleaseInterval, ShowMetal);
     }
 
     private static Vector3 PositionOf(RectTransform? rect) => rect?.Position ?? Vector3.Zero;
@@ -156,36 +156,36 @@ public sealed partial class MissionsPanel
 
     private void ShowStar(int index, bool visible)
     {
-        TweenStar star = Sprites.stars[index];
+        TweenStar star = _tweenSprites.stars[index];
         star.SetActive(visible);
         if (visible)
-            star.SetPosition(Sprites.starTweens[index].controlPoints[0].ToVector3());
+            star.SetPosition(_tweenSprites.starTweens[index].controlPoints[0].ToVector3());
     }
 
     private void ShowMetal(int index, bool visible)
     {
-        Transform piece = Sprites.metalPieces[index];
+        Transform piece = _tweenSprites.metalPieces[index];
         piece.GameObject.SetActive(visible);
         if (visible)
-            piece.Position = Sprites.metalTweens[index].controlPoints[0].ToVector3();
+            piece.Position = _tweenSprites.metalTweens[index].controlPoints[0].ToVector3();
     }
 
     private IEnumerator FlyStars()
     {
-        int count = Sprites.starCount;
+        int count = _tweenSprites.starCount;
         if (count == 0)
             yield break;
-        float duration = SequenceSettings.starAnimationTime;
+        float duration = _sequenceSettings.starAnimationTime;
         var counted = new bool[count];
-        while (Sprites.starTweens[count - 1].elapsed < duration)
+        while (_tweenSprites.starTweens[count - 1].elapsed < duration)
         {
             for (int i = 0; i < count; i++)
             {
-                TweenCurve path = Sprites.starTweens[i];
+                TweenCurve path = _tweenSprites.starTweens[i];
                 if (!path.active)
                     continue;
                 float t = path.elapsed / duration;
-                Sprites.stars[i].SetPosition(path.CalculateBezierPoint(Maths.Clamp01(t)));
+                _tweenSprites.stars[i].SetPosition(path.CalculateBezierPoint(Maths.Clamp01(t)));
                 if (t >= 1f)
                 {
                     LandStar(i, path, counted);
@@ -201,7 +201,7 @@ public sealed partial class MissionsPanel
             }
             for (int i = 0; i < count; i++)
             {
-                TweenCurve path = Sprites.starTweens[i];
+                TweenCurve path = _tweenSprites.starTweens[i];
                 if (!path.active)
                     continue;
                 LandStar(i, path, counted);
@@ -212,19 +212,19 @@ public sealed partial class MissionsPanel
         for (int i = 0; i < count; i++)
         {
             if (!counted[i])
-                LandStar(i, Sprites.starTweens[i], counted);
+                LandStar(i, _tweenSprites.starTweens[i], counted);
         }
         if (!_skipSequence)
             OnStarHitProgressBar?.SetTrigger(StarHitTrigger);
         RefreshProgressBars(Shown, playSound: false);
-        Sprites.starTweens[count - 1].Clear();
-        Sprites.Clear();
+        _tweenSprites.starTweens[count - 1].Clear();
+        _tweenSprites.Clear();
     }
 
     /// <summary>Every star adds exactly one to the total shown, skipped or not.</summary>
     private void LandStar(int index, TweenCurve path, bool[] counted)
     {
-        Sprites.stars[index].SetActive(false);
+        _tweenSprites.stars[index].SetActive(false);
         path.active = false;
         if (counted[index])
             return;
@@ -234,20 +234,20 @@ public sealed partial class MissionsPanel
 
     private IEnumerator FlyMetal()
     {
-        int count = Sprites.metalCount;
+        int count = _tweenSprites.metalCount;
         if (count == 0)
             yield break;
-        float duration = SequenceSettings.metalAnimationTime;
+        float duration = _sequenceSettings.metalAnimationTime;
         var counted = new bool[count];
-        while (Sprites.metalTweens[count - 1].elapsed < duration)
+        while (_tweenSprites.metalTweens[count - 1].elapsed < duration)
         {
             for (int i = 0; i < count; i++)
             {
-                TweenCurve path = Sprites.metalTweens[i];
+                TweenCurve path = _tweenSprites.metalTweens[i];
                 if (!path.active)
                     continue;
                 float t = path.elapsed / duration;
-                Sprites.metalPieces[i].Position = path.CalculateBezierPoint(Maths.Clamp01(t));
+                _tweenSprites.metalPieces[i].Position = path.CalculateBezierPoint(Maths.Clamp01(t));
                 AudioManager.Instance?.PlayOneShot(SoundLibrary.UIMissionMetalFly);
                 if (t >= 1f)
                     LandMetal(i, path, counted);
@@ -260,7 +260,7 @@ public sealed partial class MissionsPanel
             }
             for (int i = 0; i < count; i++)
             {
-                TweenCurve path = Sprites.metalTweens[i];
+                TweenCurve path = _tweenSprites.metalTweens[i];
                 if (!path.active)
                     continue;
                 LandMetal(i, path, counted);
@@ -270,15 +270,15 @@ public sealed partial class MissionsPanel
         for (int i = 0; i < count; i++)
         {
             if (!counted[i])
-                LandMetal(i, Sprites.metalTweens[i], counted);
+                LandMetal(i, _tweenSprites.metalTweens[i], counted);
         }
-        Sprites.metalTweens[count - 1].Clear();
-        Sprites.Clear();
+        _tweenSprites.metalTweens[count - 1].Clear();
+        _tweenSprites.Clear();
     }
 
     private void LandMetal(int index, TweenCurve path, bool[] counted)
     {
-        Sprites.metalPieces[index].GameObject.SetActive(false);
+        _tweenSprites.metalPieces[index].GameObject.SetActive(false);
         path.active = false;
         if (counted[index])
             return;

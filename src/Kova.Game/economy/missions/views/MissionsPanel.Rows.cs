@@ -91,7 +91,7 @@ public sealed partial class MissionsPanel
         {
             WatchAdRow.Visible = true;
             WatchAdRow.VisibleOnline = false;
-            // TODO: report "NoMissionsToShow" through the analytics event layer once it has the event.
+            _gameManager.Analytics.TrackNoMissionsToShow();
         }
     }
 
@@ -125,7 +125,7 @@ public sealed partial class MissionsPanel
 
     private IEnumerator Replace(MissionRow row, MissionDefinition replacement, MissionSaveSlot slot)
     {
-        float half = SequenceSettings.missionTransitionTime * 0.5f;
+        float half = _sequenceSettings.missionTransitionTime * 0.5f;
         for (float elapsed = 0f; elapsed < half; )
         {
             elapsed += Time.DeltaTime;

@@ -17,6 +17,8 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
     private UnbiasedTime? _unbiasedTime;
     private EnterMenuProgressState? _startSessionProgress;
     private EnterMenuProgressState? _endSessionProgress;
+    private UISettings.EnterMainMenuSeqenceSettings _sequenceSettings = null!; // taken on the first opening
+    private TweenSprites _tweenSprites = null!; // the root view's, taken on the first opening
     private Routine? _updateRoutine;
     private Routine? _replaceRoutine;
     private Context _openContext;
@@ -70,15 +72,14 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
     private MissionSystem Missions => _gameManager.MissionSystem;
     private MissionLibrary Library => Missions.Library;
     private MissionSaveData Save => _gameManager.PlayerState.MissionSaveData;
-    private EnterMenuSequence Sequence => _gameManager.UI.EnterMenuSequence;
-    private UISettings.EnterMainMenuSeqenceSettings SequenceSettings =>
-        _gameManager.UI.UISettings.enterMainMenuSequenceSettings;
-    private TweenSprites Sprites => _gameManager.UI.TweenSprites;
+    private MainUIBinding UI => _gameManager.UI;
+    private EnterMenuSequence Sequence => UI.EnterMenuSequence;
 
     public void Show(Context context)
     {
         _openContext = context;
         _unbiasedTime ??= UnbiasedTime.Instance;
+        (_sequenceSettings, _tweenSprites) = (UI.UISettings.enterMainMenuSequenceSettings, UI.TweenSprites);
         Missions.TryRefillSlotsFromBacklog(clearCompleted: false);
         if (_startSessionProgress is null)
             (_startSessionProgress, _endSessionProgress) = (Sequence.StartSessionProgress, Sequence.EndSessionProgress);
@@ -93,7 +94,7 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
         _updateRoutine = CoroutineRunner.Start(UpdateRoutine());
         _gameManager.Analytics.TrackScreenView("milestone");
 
-        Sprites.Clear();
+        _tweenSprites.Clear();
         MetalPieces.SetValue(_startSessionProgress.metalPieces);
         RefreshProgressBars(_startSessionProgress, playSound: false);
         RefreshRows();
@@ -118,7 +119,7 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
         Visible = false;
         _updateRoutine = CoroutineRunner.Stop(_updateRoutine);
         _replaceRoutine = CoroutineRunner.Stop(_replaceRoutine);
-        Sprites.Clear();
+        _tweenSprites.Clear();
         _skipSequence = false;
         if (_openContext == Context.LootingMerchantTutorial && Merchant.instance.Exists())
             Merchant.instance.CloseRollerdoor();

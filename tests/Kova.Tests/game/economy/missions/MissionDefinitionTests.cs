@@ -82,6 +82,29 @@ public sealed class MissionDefinitionTests : HubTest
         Assert.Equal(done, within >= 5);
     }
 
+    [Theory]
+    [InlineData(100f, 124f, true)]
+    [InlineData(100f, 126f, false)] // cleared well after the start of the run, but slowly
+    public void One_room_against_the_clock_is_timed_from_its_entrance(float entered, float cleared, bool done)
+    {
+        var mission = new BeatRoomsTimeLimitMissionDefinition
+        {
+            roomCount = 1,
+            timeLimitSeconds = 25f,
+            saveSlot = _slot,
+        };
+        var room = new GameObject("room").AddComponent<Room>(room => room._roomType = RoomType.Standard);
+        mission.RegisterEvents(null!, PlayerComponents.instance);
+
+        LootingTime.nonInvincibleTimeSinceStageStart = entered;
+        Room.onEnterRoom.Dispatch(room, false);
+        LootingTime.nonInvincibleTimeSinceStageStart = cleared;
+        Room.onRoomCleared.Dispatch(room, false);
+        mission.UnregisterEvents(null!, PlayerComponents.instance);
+
+        Assert.Equal(done, _slot.complete);
+    }
+
     [Fact]
     public void Safe_rooms_stay_in_the_window_without_counting()
     {
