@@ -108,19 +108,23 @@ public sealed class RunEndTests : RunTest
     }
 
     [Fact]
-    public void EveryHeatWinCountsAndTheRecordKeepsTheHardest()
+    public void OnlyAWinHarderThanTheRecordCountsAndPays()
     {
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
         var wins = new List<int>();
         LevelSaveData.onHeatModeCompleted = (_, difficulty) => wins.Add(difficulty);
 
-        foreach (int difficulty in new[] { 2, 2, 1 })
+        var paid = new List<int>();
+        foreach (int difficulty in new[] { 2, 2, 1, 3 })
         {
             Stats.heatModeDifficulty = difficulty;
+            int before = Run._rewardDrop.skillTokens;
             Run.CompleteHeatMode(Hub);
+            paid.Add(Run._rewardDrop.skillTokens - before);
         }
 
-        Assert.Equal([2, 2, 1], wins);
-        Assert.Equal(2, Record.heatModeCompleted);
+        Assert.Equal([2, 3], wins);
+        Assert.Equal(3, Record.heatModeCompleted);
+        Assert.Equal(0, paid[1] + paid[2]);
     }
 }
