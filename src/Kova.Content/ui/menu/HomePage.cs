@@ -27,6 +27,7 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
+                Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -36,6 +37,28 @@ internal static class HomePage
             .VisibleWhen("Visible")
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
+
+    /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
+    private static Widget Modes() => Row(HeatMode()).Gap(12).Named("Modes");
+
+    private static Widget HeatMode()
+    {
+        var prompt = Bubble(Bound("HeatModePromptText"), 240)
+            .Anchor(Alignment.Top, 0, 8)
+            .Pivot(Alignment.Bottom)
+            .VisibleWhen("VisibleHeatModePrompt");
+        return Buttons
+            .Of(
+                Hue.Red,
+                nameof(IMainMenu.OnHeatModePressed),
+                Icon(Icons.Flame, 40),
+                ((Words)"home_heat").In(TextStyles.Button, Paint.Cream)
+            )
+            .Height(64)
+            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("HeatModeLocked"), prompt)
+            .VisibleWhen("VisibleHeatModeButton")
+            .Named("HeatMode");
+    }
 
     private static Widget Play() =>
         Buttons

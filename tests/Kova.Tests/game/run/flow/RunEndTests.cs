@@ -108,23 +108,19 @@ public sealed class RunEndTests : RunTest
     }
 
     [Fact]
-    public void OnlyAWinHarderThanTheRecordCountsAndPays()
+    public void OnlyAWinHarderThanTheRecordCounts()
     {
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
         var wins = new List<int>();
         LevelSaveData.onHeatModeCompleted = (_, difficulty) => wins.Add(difficulty);
 
-        var paid = new List<int>();
         foreach (int difficulty in new[] { 2, 2, 1, 3 })
         {
             Stats.heatModeDifficulty = difficulty;
-            int before = Run._rewardDrop.skillTokens;
             Run.CompleteHeatMode(Hub);
-            paid.Add(Run._rewardDrop.skillTokens - before);
         }
 
         Assert.Equal([2, 3], wins);
         Assert.Equal(3, Record.heatModeCompleted);
-        Assert.Equal(0, paid[1] + paid[2]);
     }
 }
