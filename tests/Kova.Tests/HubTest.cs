@@ -50,7 +50,7 @@ public abstract class HubTest : EngineTest
                 challenge._settings = new()
             );
             hub._localizationManager = root.AddComponent<LocalizationManager>();
-            hub._heatModeManager = root.AddComponent<HeatModeManager>();
+            hub._heatModeManager = root.AddComponent<HeatModeManager>(heat => heat._gameManager = hub);
             hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>();
             hub._stageModificationManager = root.AddComponent<StageModificationManager>(mods => mods._library = new());
             hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();

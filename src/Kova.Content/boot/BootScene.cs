@@ -142,7 +142,13 @@ public static class BootScene
         hub._prizeTrainManager = New<PrizeTrainManager>();
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>();
-        hub._heatModeManager = New<HeatModeManager>();
+        hub._heatModeManager = New<HeatModeManager>(heat =>
+            (heat._gameManager, heat._settings, heat._difficultyConfigs) = (
+                hub,
+                HeatModeDifficulties.Settings,
+                HeatModeDifficulties.EnemyModifiers
+            )
+        );
         hub._stageModificationManager = New<StageModificationManager>(modifiers =>
             modifiers._library = StageModifiers.Library
         );

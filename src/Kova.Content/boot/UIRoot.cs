@@ -20,6 +20,8 @@ internal static class UIRoot
             HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
+            HeatModeScreens.StageSelect(),
+            HeatModeScreens.PlayPopup(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),
