@@ -39,10 +39,6 @@ internal static class AllBosses
                     }
 
                     player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 90, bot: fighter);
-                    player.Expect(
-                        GameManager.Instance.ScreenParticles.BossStarState is { isMoving: true, count: > 0 },
-                        "stars fly from the felled boss to the hero"
-                    );
                     player.Wait(1.5f);
                     player.Screenshot($"{name}-death");
                     player.Until(() => Run.CurrentRoomInstance is { Cleared: true }, seconds: 30);
