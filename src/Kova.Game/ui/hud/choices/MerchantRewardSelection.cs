@@ -84,14 +84,16 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
         {
             missions.Unlock();
             _gameManager.UI.DialogPopup.ShowDialog("missions_intro");
-            _gameManager.UI.MissionsPanel.Show(MissionsPanel.Context.LootingMerchantTutorial);
         }
         Run?.PlayerPowerup.RewardAndClearCurrentSelection();
-
-        // The missions panel shuts the van when it closes.
-        if (!introducesMissions)
-            Merchant.instance.OrNull()?.CloseRollerdoor();
         Visible = false;
+
+        // Opened after hiding, which gives the pause button back: the panel is the last shown, and Escape shuts it.
+        // It shuts the van when it closes.
+        if (introducesMissions)
+            _gameManager.UI.MissionsPanel.Show(MissionsPanel.Context.LootingMerchantTutorial);
+        else
+            Merchant.instance.OrNull()?.CloseRollerdoor();
     }
 
     private static bool HasPerk(PerkType perk) => SkillLooting.context.activePerkTypes.Contains(perk);
