@@ -93,6 +93,9 @@ internal static class MissionsJourney
                 player.Until(() => !Hub.UI.CrateReward.Visible, seconds: 5);
             }
             player.ExpectEqual(Save.lastStarReward, level.displayLevel - 1);
+            // Half a day after the menu was first seen, the login calendar opens by itself, once: shut it.
+            player.Until(() => Hub.UI.FreeGiftAndDailyLoginPopup.Visible, seconds: 5);
+            player.Click("Gifts/Close");
             int gold = Hub.PlayerState.Gold.Value;
 
             player.Click("MissionBar");
