@@ -28,8 +28,6 @@ public sealed partial class PlayFabService
     public string? LinkedGooglePlayGamesAccountDisplayName => _linkedGooglePlayAccountDisplayName;
     public string? LinkedAppleAccount => _linkedAppleAccount;
     public string? LinkedCloudCredentials => _linkedGooglePlayAccount;
-    public string? LinkedGooglePlayAccount => _linkedGooglePlayAccount;
-    public string? LinkedGooglePlayAccountDisplayName => _linkedGooglePlayAccountDisplayName;
     public bool HasLinkedGooglePlayAccount => !string.IsNullOrEmpty(_linkedGooglePlayAccount);
     public bool HasOldGooglePlayGamesV1AccountLinked => !string.IsNullOrEmpty(_linkedGoogleAccountV1Old);
     public bool HasLinkedAppleAccount => !string.IsNullOrEmpty(_linkedAppleAccount);

@@ -29,7 +29,7 @@ public sealed class AccountLinkingTests : HubTest
         Seconds(1f);
 
         Assert.False(Hub.UI.CloudSaveConflictPopup.Visible);
-        Assert.Equal("player", Service.LinkedGooglePlayAccount);
+        Assert.Equal("player", Service.LinkedGooglePlayGamesAccount);
         Assert.NotEqual(other, Service.PlayFabId);
         var history = Assert.Single(State.MetaSaveData.historyCloudConflictPlayfabId);
         Assert.Equal((other, "Cloud"), (history.otherPlayfabId, history.otherAccountType));

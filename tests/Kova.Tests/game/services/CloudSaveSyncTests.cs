@@ -113,6 +113,27 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
     }
 
+    [Fact]
+    public void A_slot_changed_while_its_save_is_in_flight_goes_with_the_next_save()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
+        Frames(2);
+        State.Revives.revives = 4;
+        State.Save(SavingSlot.Revives);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Equal(PlayFabService.CloudSaveResult.Success, _results[^1]);
+        Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
+    }
+
     private void LogIn()
     {
         Service.onCloudSaveResult.AddListener(_results.Add);
