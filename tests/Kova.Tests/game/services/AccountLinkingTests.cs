@@ -53,6 +53,28 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
+    public void A_sync_that_the_backend_never_answers_does_not_keep_the_menu_blocked()
+    {
+        UnbiasedTime.Instance.Initialise();
+        LogIn();
+        Assert.True(UnbiasedTime.Instance.ServerTimeValid);
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Hub.NeedTriggerCloudSaving = true;
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        var info = Hub.UI.Settings.CloudSavingInfoPopup;
+        info.Show();
+        info.OnSyncButtonPressed();
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(21f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Frames(3);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+    }
+
+    [Fact]
     public void A_linked_account_needs_no_backup_reminder()
     {
         LogIn();
