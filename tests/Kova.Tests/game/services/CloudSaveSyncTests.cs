@@ -97,6 +97,20 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
+    public void Deleting_the_account_on_a_backend_that_never_answers_fails_instead_of_blocking()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        Hub.DeleteAccount();
+        Seconds(1f);
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(20f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Assert.True(Hub.UI.Popup.Visible);
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_slots_to_go_with_the_next()
     {
         LogIn();
