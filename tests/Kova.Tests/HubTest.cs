@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kova.Tests;
 
 /// <summary>Gives a test a hub with a new player's state on an in-memory store, over <see cref="TestCatalogue"/>.</summary>
@@ -18,6 +20,27 @@ public abstract class HubTest : EngineTest
         _hub = null;
         com.quorvane.analytics.AnalyticsSystem.Reset();
     }
+
+    /// <summary>Every value that a view writes to one of its bound members from now on.</summary>
+    protected static List<T> Watch<T>(IContext view, string member)
+    {
+        List<T> written = [];
+        Member<T>(view, member).AddDelegate(written.Add);
+        written.Clear();
+        return written;
+    }
+
+    /// <summary>What a view last wrote to one of its bound members.</summary>
+    protected static T Shown<T>(IContext view, string member)
+    {
+        T shown = default!;
+        Member<T>(view, member).AddDelegate(value => shown = value);
+        return shown;
+    }
+
+    protected static ContextProperty<T> Member<T>(IContext view, string member) =>
+        (ContextProperty<T>)
+            view.GetType().GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
 
     protected bool Warned(string text) => Logged.Exists(entry => !entry.IsError && entry.Message.Contains(text));
 
