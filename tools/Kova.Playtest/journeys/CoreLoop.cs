@@ -60,7 +60,7 @@ internal static class CoreLoop
         story.Prepare(() =>
         {
             var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-            PreparedSave.Train(state, level: 8, weaponLevel: 14);
+            PreparedSave.Train(state, level: 10, weaponLevel: 18);
             state.Save(SavingSlot.All);
         });
 

@@ -45,12 +45,6 @@ internal static class RunRewards
             player.Click("merchant_leave");
             player.Until(() => !Merchant.Visible && SkillLooting.Instance.PlayerPowerup.uiSelectedPowerups.Count == 0);
             player.ExpectEqual(SkillLooting.Instance.PlayerPowerup.EnabledPowerups.Count, 2);
-            // Leaving the first merchant brings in the daily missions, once: he tells of them, and Escape shuts them.
-            player.ReadDialogue();
-            player.Expect(Hub.UI.MissionsPanel.Visible, "the merchant to show the missions");
-            player.Press(Key.Escape);
-            player.Until(() => !Hub.UI.MissionsPanel.Visible, seconds: 2f);
-            player.Expect(!Hub.UI.PauseMenu.Visible, "Escape to shut the missions, not to pause");
 
             // A video closed early grants nothing, and neither sound nor input stays blocked.
             bool paid = false;

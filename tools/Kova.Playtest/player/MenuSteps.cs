@@ -18,12 +18,21 @@ internal static class MenuSteps
     {
         player.Wait(0.5f);
         // Missions done in the run open their panel; Escape ends its sequence, and then closes it.
-        for (int tries = 0; tries < 40 && (UI.YouReceivedPopup.Visible || MissionsWaiting); tries++)
+        // A crate's reveal (a star level's reward comes as one) goes on and shuts with Enter.
+        for (
+            int tries = 0;
+            tries < 40 && (UI.YouReceivedPopup.Visible || UI.CrateReward.Visible || MissionsWaiting);
+            tries++
+        )
         {
-            if (UI.YouReceivedPopup.Visible || UI.MissionsPanel.Visible)
+            if (UI.CrateReward.Visible)
+                player.Press(Key.Enter);
+            else if (UI.YouReceivedPopup.Visible || UI.MissionsPanel.Visible)
                 player.Press(Key.Escape);
             player.Wait(0.5f);
         }
-        player.Until(() => !UI.YouReceivedPopup.Visible && !UIState.current.ShowingRewardParticles);
+        player.Until(() =>
+            !UI.YouReceivedPopup.Visible && !UI.CrateReward.Visible && !UIState.current.ShowingRewardParticles
+        );
     }
 }
