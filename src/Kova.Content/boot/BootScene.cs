@@ -141,7 +141,9 @@ public static class BootScene
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>();
         hub._heatModeManager = New<HeatModeManager>();
-        hub._stageModificationManager = New<StageModificationManager>(modifiers => modifiers._library = new());
+        hub._stageModificationManager = New<StageModificationManager>(modifiers =>
+            modifiers._library = StageModifiers.Library
+        );
         hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
         hub._seasonalEventManager = New<SeasonalEventManager>();

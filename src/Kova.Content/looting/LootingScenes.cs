@@ -24,7 +24,8 @@ public static class LootingScenes
         var root = Template
             .Named("SkillLooting")
             .With<SkillLooting>(out var run)
-            .Child(Template.Named("rooms").As(out var rooms), Template.Named("collectables").As(out var collectables));
+            .Child(Template.Named("rooms").As(out var rooms), Template.Named("collectables").As(out var collectables))
+            .Child(StageModifierLooks.Overlays());
         run._levelRoot = rooms.Transform;
         run._enemyLibrary = LootingEnemies.Library;
         run._perkSettingsLibrary = new() { additionalRoomDefences = RoomDefences.Settings };

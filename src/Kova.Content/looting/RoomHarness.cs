@@ -50,6 +50,9 @@ public static class RoomHarness
         [
             SoundBanks.Manager(),
             camera,
+            Template
+                .Named("stage modifiers")
+                .With<StageModificationManager>(modifiers => modifiers._library = StageModifiers.Library),
             Outside(config.look ?? StageRooms.Of(1).Config),
             LootingScenes.Controller(),
             harness,

@@ -56,6 +56,13 @@ internal sealed class RoomSetup
         return this;
     }
 
+    /// <summary>Stage modifiers that the run has, as a mode would give them.</summary>
+    public RoomSetup Modifiers(params StageModSettings[] modifiers)
+    {
+        Config.data!.stageModifiers = [.. Config.data.stageModifiers, .. modifiers];
+        return this;
+    }
+
     /// <summary>Adds a wave, by the enemies' names in the library. It waits until the wave before it is dead.</summary>
     public RoomSetup Wave(params (string Enemy, int Count)[] enemies)
     {

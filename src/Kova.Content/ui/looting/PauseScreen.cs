@@ -82,7 +82,7 @@ public static class PauseScreen
                 Row()
                     .Gap(8)
                     .Height(44)
-                    .BindList("ChallengeModifiersList", Tile("Icon", Hue.Orange, size: 44).VisibleWhen("Visible"))
+                    .BindList("ChallengeModifiersList", ModifierTile.Make(44))
                     .VisibleWhen("VisibleChallengeModifiers")
             )
             .Gap(8)

@@ -1,10 +1,9 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The tuning of one stage modifier.</summary>
-// TODO: a subclass for each kind.
 public abstract class StageModSettings
 {
-    public StageModifierSource source;
+    public StageModifierSource source; // stamped by the asset that holds it
 
     public abstract StageModifier ModifierType { get; }
 }

@@ -50,6 +50,7 @@ public sealed class SkillLootingTestConfig : Asset
         foreach (var perk in inContext.perks)
             outContext.AddPerk(perk);
         outContext.UsePlainRules();
+        outContext.activeStageModifiers.AddRange(inContext.stageModifiers);
     }
 
     private static void WriteHero(

@@ -9,6 +9,7 @@ public sealed class TestSkillLootingContext
     public EquipmentItem[] equipment = [];
     public TechPartItem[] techParts = [];
     public PerkDefinition[] perks = []; // as if an item carried them
+    public StageModSettings[] stageModifiers = []; // as if a mode had put them in the run
 
     /// <summary>Who fights, and with what stats.</summary>
     public record struct Hero(GameplayHeroID heroID, int level, int starRating, int baseHealth, int baseAttack);

@@ -49,6 +49,42 @@ public sealed class EntityTests : RunTest
     }
 
     [Fact]
+    public void EntitiesLeaveTheListsInAnyOrderAndANestedOneLeavesItsPartListed()
+    {
+        Template.Named("enemy").With<TargetableComponentGroup>().With<EntityComponent>(out var template);
+        var entities = Enumerable.Range(0, 5).Select(_ => template.Clone()).ToList();
+        foreach (var index in new[] { 1, 4, 0 })
+            entities[index].GameObject.SetActive(false);
+        Assert.Equal(
+            [entities[2], entities[3]],
+            TargetableComponentGroup.instances.Select(part => part.EntityComponent).OrderBy(entities.IndexOf)
+        );
+        entities[4].GameObject.SetActive(true);
+        entities[2].GameObject.SetActive(false);
+        Assert.Equal(
+            [entities[3], entities[4]],
+            TargetableComponentGroup.instances.Select(part => part.EntityComponent).OrderBy(entities.IndexOf)
+        );
+
+        // The outer entity lists the inner one's part as well, so it is listed twice while both are enabled.
+        Template
+            .Named("rider")
+            .With<EntityComponent>(out var outer)
+            .Child(Template.Named("enemy").With<TargetableComponentGroup>().With<EntityComponent>());
+        var rider = outer.Clone();
+        var part = rider.GetComponentInChildren<TargetableComponentGroup>()!;
+        var inner = part.GameObject;
+        Assert.Equal(2, TargetableComponentGroup.instances.Count(listed => listed == part));
+        rider.GameObject.SetActive(false);
+        Assert.DoesNotContain(part, TargetableComponentGroup.instances);
+        rider.GameObject.SetActive(true);
+        inner.SetActive(false);
+        Assert.Single(TargetableComponentGroup.instances, listed => listed == part);
+        rider.GameObject.SetActive(false);
+        Assert.Equal(2, TargetableComponentGroup.instances.Count);
+    }
+
+    [Fact]
     public void AnEntitySwitchedOffAndOnAgesAtTheUsualSpeed()
     {
         var entity = Spawn(entity => entity.LifeTime = 1f);

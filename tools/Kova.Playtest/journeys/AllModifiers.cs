@@ -1,0 +1,110 @@
+namespace Kova.Playtest;
+
+/// <summary>Each stage modifier, in a real room with the real hero: each changes what it should, and shows it.</summary>
+internal static class AllModifiers
+{
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static SkillLooting Run => SkillLooting.Instance;
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+    private static bool Cleared => Run.CurrentRoomInstance is { Cleared: true };
+
+    private static StageModificationManager Manager => GameObject.FindComponents<StageModificationManager>().First();
+
+    private static StageModificationRoomEffects Overlays =>
+        GameObject.FindComponents<StageModificationRoomEffects>().First();
+
+    [Journey("all-modifiers")]
+    private static void Tell(Story story)
+    {
+        // The air, the gun and the jumps: a jam at once, a toxic drain that comes back on clearing, lower jumps, a wind
+        // that pushes a hero who stands still, and fog with a hole around him that opens once the room is won.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 2000, attack: 60)
+                    .Modifiers(
+                        new JammedWeaponStageModSettings { jamStartTime = new(0.5f, 0.5f) },
+                        StageModifiers.ToxicRooms(),
+                        StageModifiers.HeavyGravity(),
+                        StageModifiers.HurricaneWinds(),
+                        StageModifiers.HeavyFog()
+                    )
+                    .Wave(("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                var gun = Hero.shootingComponents.weapon;
+                player.Until(() => gun.blockStats.jamEndTime > Time.Now, seconds: 5);
+                player.Expect(gun.blockStats.jamDuration == 3f, "the gun jams for 3 seconds");
+                player.ExpectEqual(Hero.characterMovement.jumpState.modifierJumpUpGravityScale, 1.6f);
+                player.Expect(Overlays._heavyFogEffect.ActiveSelf && Overlays._hurricaneWindsEffect.ActiveSelf);
+                player.Expect(
+                    !Overlays._hurricaneWindsFullScreenRenderer.GameObject.ActiveSelf,
+                    "fog hides the gusts' layer"
+                );
+                float x = Hero.transform.Position.X;
+                player.Wait(1.5f);
+                player.Expect(Hero.transform.Position.X > x + 0.8f, "the wind pushes a hero who stands still");
+                player.Until(() => Manager._toxicRoomState.damageApplied > 0f, seconds: 5);
+                var fog = Overlays._heavyFogFullScreenRenderer.Properties;
+                player.ExpectEqual(fog.GetFloat("_Hole_Size"), 0.1f);
+                player.Screenshot("fog-and-wind");
+                player.Until(() => Cleared, seconds: 90, bot: new Fighter { TakesDoors = false });
+                player.ExpectEqual(Manager._toxicRoomState.damageApplied, 0f);
+                player.ExpectEqual(Hero.characterMovement.jumpState.modifierJumpUpGravityScale, 1f);
+                // The hole opens over 5 seconds, at an even pace.
+                // The hole opens over 5 seconds at an even pace, until the wind blows him through the door.
+                player.Wait(0.3f);
+                player.Expect(
+                    fog.GetFloat("_Hole_Size") is > 0.11f and < 0.125f,
+                    "the fog's hole opens once the room is won"
+                );
+                player.Screenshot("fog-opening");
+            }
+        );
+
+        // Toxic air alone shows its own haze, and the hero's health drains tick by tick until the room is cleared.
+        story.PlayRoom(
+            room => room.Hero(health: 2000, attack: 60).Modifiers(StageModifiers.ToxicRooms()).Wave(("walker", 1)),
+            player =>
+            {
+                player.Until(() => Fighting, seconds: 20);
+                player.Expect(Overlays._toxicRoomsFullScreenRenderer.GameObject.ActiveInHierarchy, "the haze shows");
+                player.Until(() => Manager._toxicRoomState.damageApplied >= 10f, seconds: 12);
+                player.Screenshot("toxic");
+                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                player.WaitFrames(2);
+                player.Expect(Hero.health.HealthPercentage > 0.99f, "clearing the room gives the drain back");
+            }
+        );
+
+        // The chosen enemy: stronger, marked and unhurt until it is alone. Hits push twice as hard. (What acts as
+        // enemies appear needs the hub, so the daily challenge's journey shows it.)
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 5000, attack: 60)
+                    .Modifiers(StageModifiers.TheOne(), StageModifiers.HeavyHits())
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 3, seconds: 20);
+                player.Until(() => Manager._theOneState.state == StageModificationManager.TheOneState.State.Active);
+                var chosen = LootingEnemy.instances.Single(enemy => enemy.healthComponent.invincibilityStats.isTheOne);
+                player.ExpectEqual(chosen.healthComponent.MaxHealthValueScale, 1.5f);
+                player.Expect(chosen.GetComponentInChildren<TheOneStageModifier>() is not null, "a marker shows it");
+                player.ExpectEqual(Hero.knockBackEffect.GetKnockbackScale(), 2f * Hero.knockBackEffect._knockbackScale);
+                player.Wait(0.8f, bot: new Fighter { TakesDoors = false });
+                player.Screenshot("chosen-one");
+                player.Until(
+                    () => !chosen.healthComponent.invincibilityStats.isTheOne,
+                    seconds: 120,
+                    bot: new Fighter { TakesDoors = false }
+                );
+                player.ExpectEqual(LootingEnemy.instances.Count(enemy => !enemy.healthComponent.InDeath), 1);
+                player.ExpectEqual(chosen.healthComponent.MaxHealthValueScale, 1.5f);
+                player.WaitFrames(2);
+                player.Expect(chosen.GetComponentInChildren<TheOneStageModifier>() is null, "its marker goes");
+                player.Until(() => Cleared, seconds: 90, bot: new Fighter { TakesDoors = false });
+            }
+        );
+    }
+}
