@@ -20,6 +20,7 @@ public static class EquipmentCatalogue
                 DualBeretta,
                 MiniGun,
                 Katana,
+                GearCatalogue.WardenWeapon,
             ],
             _attackTechPartsConfigs = TechPartCatalogue.Attack,
             _defenceTechPartsConfigs = TechPartCatalogue.Defence,
@@ -47,22 +48,14 @@ public static class EquipmentCatalogue
 
     /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
     public static WeaponConfig Revolver =>
-        field ??= new()
-        {
-            typeID = Ids.Weapon(WeaponType.Revolver),
-            name = "Revolver",
-            icon = Art.Sprite("heroes/guns#revolver"),
-            iconEpicAbove = Art.Sprite("heroes/guns#revolver"),
-            playerWeaponDefinition = Weapons.Revolver,
-            equipmentPerkConfig = Perk.ByRarity(
-                Perk.None,
-                Perk.Of(AddAttackPercentage, 0.05f),
-                Perk.Of(IncreaseCriticalChance, 0.05f),
-                Perk.Of(IncreaseAttackSpeed, 0.1f),
-                Perk.None,
-                Perk.Of(IncreaseCriticalDamageScale, 0.5f)
-            ),
-        };
+        field ??= Weapon(
+            WeaponType.Revolver,
+            "Revolver",
+            "heroes/guns#revolver",
+            Weapons.Revolver,
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Of(IncreaseCriticalChance, 0.05f)
+        );
 
     public static WeaponConfig Shotgun =>
         field ??= Weapon(

@@ -3,129 +3,89 @@ using static com.quorvane.KOVA.PerkType;
 namespace Kova.Content;
 
 /// <summary>
-/// The items of the five slots beside the weapon: two plain ones each, and the Warden set of S-grade pieces. Attack
-/// slots bring attack perks, the others health and toughness; every item gains its own perks at Uncommon and Rare, a
-/// slot perk at Epic, and the set's pieces a second one at Legendary.
+/// The items of the five slots beside the weapon: two plain ones each, and the Warden set of S-grade pieces, which
+/// also has a weapon. Attack slots bring attack perks, the others health and toughness; every item gains its own perks
+/// at Uncommon and Rare, a slot perk at Epic, and the set's pieces a second one at Legendary.
 /// </summary>
 public static class GearCatalogue
 {
     /// <summary>The Warden set, whose pieces share "equip_set_01".</summary>
     public const int WardenSet = 1;
 
+    /// <summary>What an item brings: its name, and its perks at Uncommon and at Rare (Legendary for a set's piece).</summary>
+    private readonly record struct Line(string Name, PerkDefinition First, PerkDefinition Second);
+
+    /// <summary>The Warden set's weapon: a laser cannon of the set's make, which fires as the plain one does.</summary>
+    public static WeaponConfig WardenWeapon =>
+        field ??= Armed(
+            Warden<WeaponConfig>(
+                "weapon_10",
+                new("Warden Arc Lance", Perk.Of(IncreaseCriticalChance, 0.06f), Perk.Of(IncreaseAttackSpeed, 0.12f))
+            ),
+            Weapons.LaserCannon
+        );
+
     public static ArmourConfig[] Armour =>
-        field ??= [
-            Item<ArmourConfig>(
-                "armour_01",
-                "Scrap Vest",
-                Perk.Of(AddHealthPercentage, 0.05f),
-                Perk.Of(ZombieResistance, 0.05f)
-            ),
-            Item<ArmourConfig>(
-                "armour_02",
-                "Riot Plate",
-                Perk.Counting(AddArmour, 1),
-                Perk.Of(MachineResistance, 0.08f)
-            ),
-            Warden<ArmourConfig>(
-                "armour_03",
-                "Warden Carapace",
-                Perk.Of(ZombieResistance, 0.1f),
-                Perk.Counting(AddArmour, 2)
-            ),
-        ];
+        field ??= Slot<ArmourConfig>(
+            "armour",
+            new("Scrap Vest", Perk.Of(AddHealthPercentage, 0.05f), Perk.Of(ZombieResistance, 0.05f)),
+            new("Riot Plate", Perk.Counting(AddArmour, 1), Perk.Of(MachineResistance, 0.08f)),
+            new("Warden Carapace", Perk.Of(ZombieResistance, 0.1f), Perk.Counting(AddArmour, 2))
+        );
 
     public static AttachmentConfig[] Attachments =>
-        field ??= [
-            Item<AttachmentConfig>(
-                "attachment_01",
-                "Red Dot",
-                Perk.Of(IncreaseCriticalChance, 0.04f),
-                Perk.Of(AddAttackPercentage, 0.05f)
-            ),
-            Item<AttachmentConfig>(
-                "attachment_02",
-                "Drum Magazine",
-                Perk.Of(IncreaseAttackSpeed, 0.08f),
-                Perk.Of(AddAttackPercentage, 0.05f)
-            ),
-            Warden<AttachmentConfig>(
-                "attachment_03",
-                "Warden Scope",
-                Perk.Of(IncreaseCriticalDamageScale, 0.4f),
-                Perk.Of(IncreaseCriticalChance, 0.06f)
-            ),
-        ];
+        field ??= Slot<AttachmentConfig>(
+            "attachment",
+            new("Red Dot", Perk.Of(IncreaseCriticalChance, 0.04f), Perk.Of(AddAttackPercentage, 0.05f)),
+            new("Drum Magazine", Perk.Of(IncreaseAttackSpeed, 0.08f), Perk.Of(AddAttackPercentage, 0.05f)),
+            new("Warden Scope", Perk.Of(IncreaseCriticalDamageScale, 0.4f), Perk.Of(IncreaseCriticalChance, 0.06f))
+        );
 
     public static HelmetConfig[] Helmets =>
-        field ??= [
-            Item<HelmetConfig>(
-                "helmet_01",
-                "Hard Hat",
-                Perk.Of(AddHealthPercentage, 0.05f),
-                Perk.Of(IncreaseMaxHealth, 0.1f)
-            ),
-            Item<HelmetConfig>(
-                "helmet_02",
-                "Gas Mask",
-                Perk.Of(ZombieResistance, 0.06f),
-                Perk.Of(AddHealthPercentage, 0.05f)
-            ),
-            Warden<HelmetConfig>(
-                "helmet_03",
-                "Warden Visor",
-                Perk.Of(KillZombieMaxHealthIncrease, 0.01f),
-                Perk.Of(MachineResistance, 0.1f)
-            ),
-        ];
+        field ??= Slot<HelmetConfig>(
+            "helmet",
+            new("Hard Hat", Perk.Of(AddHealthPercentage, 0.05f), Perk.Of(IncreaseMaxHealth, 0.1f)),
+            new("Gas Mask", Perk.Of(ZombieResistance, 0.06f), Perk.Of(AddHealthPercentage, 0.05f)),
+            new("Warden Visor", Perk.Of(KillZombieMaxHealthIncrease, 0.01f), Perk.Of(MachineResistance, 0.1f))
+        );
 
     public static GadgetConfig[] Gadgets =>
-        field ??= [
-            Item<GadgetConfig>(
-                "gadget_01",
-                "Jolt Box",
-                Perk.Of(AddAttackPercentage, 0.05f),
-                Perk.Of(LowHealthDamageIncrease, 0.3f)
-            ),
-            Item<GadgetConfig>(
-                "gadget_02",
-                "Scrap Drone",
-                Perk.Of(AddCashFromEnemiesPercent, 0.1f),
-                Perk.Of(IncreaseAttackSpeed, 0.08f)
-            ),
-            Warden<GadgetConfig>(
-                "gadget_03",
-                "Warden Beacon",
-                Perk.Of(AddAttackPercentage, 0.08f),
-                Perk.Of(IncreaseCriticalChance, 0.06f)
-            ),
-        ];
+        field ??= Slot<GadgetConfig>(
+            "gadget",
+            new("Jolt Box", Perk.Of(AddAttackPercentage, 0.05f), Perk.Of(LowHealthDamageIncrease, 0.3f)),
+            new("Scrap Drone", Perk.Of(AddCashFromEnemiesPercent, 0.1f), Perk.Of(IncreaseAttackSpeed, 0.08f)),
+            new("Warden Beacon", Perk.Of(AddAttackPercentage, 0.08f), Perk.Of(IncreaseCriticalChance, 0.06f))
+        );
 
     public static BootConfig[] Boots =>
-        field ??= [
-            Item<BootConfig>(
-                "boot_01",
-                "Sneakers",
-                Perk.Of(AddHealthPercentage, 0.05f),
-                Perk.Of(ZombieResistance, 0.05f)
-            ),
-            Item<BootConfig>("boot_02", "Steel Caps", Perk.Counting(AddArmour, 1), Perk.Of(AddHealthPercentage, 0.05f)),
-            Warden<BootConfig>(
-                "boot_03",
-                "Warden Striders",
-                Perk.Of(IncreaseMaxHealth, 0.15f),
-                Perk.Of(AddHealthPercentage, 0.08f)
-            ),
+        field ??= Slot<BootConfig>(
+            "boot",
+            new("Sneakers", Perk.Of(AddHealthPercentage, 0.05f), Perk.Of(ZombieResistance, 0.05f)),
+            new("Steel Caps", Perk.Counting(AddArmour, 1), Perk.Of(AddHealthPercentage, 0.05f)),
+            new("Warden Striders", Perk.Of(IncreaseMaxHealth, 0.15f), Perk.Of(AddHealthPercentage, 0.08f))
+        );
+
+    /// <summary>A slot's items: "<slot>_01" and "_02" plain, "_03" the Warden set's piece.</summary>
+    private static T[] Slot<T>(string slot, Line first, Line second, Line warden)
+        where T : EquipmentConfig, new() =>
+        [
+            Make<T>($"{slot}_01", first.Name, first.First, first.Second, Perk.None),
+            Make<T>($"{slot}_02", second.Name, second.First, second.Second, Perk.None),
+            Warden<T>($"{slot}_03", warden),
         ];
 
-    private static T Item<T>(string typeID, string name, PerkDefinition uncommon, PerkDefinition rare)
-        where T : EquipmentConfig, new() => Make<T>(typeID, name, uncommon, rare, Perk.None);
-
-    private static T Warden<T>(string typeID, string name, PerkDefinition uncommon, PerkDefinition legendary)
+    private static T Warden<T>(string typeID, Line line)
         where T : EquipmentConfig, new()
     {
-        var item = Make<T>(typeID, name, uncommon, SlotPerk<T>(), legendary);
+        var item = Make<T>(typeID, line.Name, line.First, SlotPerk<T>(), line.Second);
         (item.equipmentRank, item.setID) = (EquipmentRank.SGrade, WardenSet);
         return item;
+    }
+
+    private static WeaponConfig Armed(WeaponConfig weapon, PlayerWeaponDefinition gun)
+    {
+        weapon.playerWeaponDefinition = gun;
+        return weapon;
     }
 
     private static T Make<T>(

@@ -10,108 +10,130 @@ public static class HeroCatalogue
 
     private static HeroDefinition Greyson() =>
         Hero(
-            "hero_001",
+            1,
             "greyson",
             Heroes.Greyson,
             Heroes.GreysonInMenu,
             GameplayHeroID.Greyson,
-            feature: 0,
+            levelPerks:
             [
-                AtLevel(10, Perk.Of(AddAttackPercentage, 0.05f)),
-                AtLevel(20, Perk.Of(AddHealthPercentage, 0.05f)),
-                AtLevel(30, Perk.Counting(AddAttackValue, 20), forAllHeroes: true),
-                AtLevel(45, Perk.Counting(AddHealthValue, 150), forAllHeroes: true),
-                AtLevel(60, Perk.Of(AddAttackPercentage, 0.1f)),
+                Perk.Of(AddAttackPercentage, 0.05f),
+                Perk.Of(AddHealthPercentage, 0.05f),
+                Perk.Counting(AddAttackValue, 20),
+                Perk.Counting(AddHealthValue, 150),
+                Perk.Of(AddAttackPercentage, 0.1f),
             ],
-            Perk.Of(AddCashFromEnemiesPercent, 0.1f),
-            Perk.Of(AddHealthPercentage, 0.1f),
-            Perk.Of(IncreaseCriticalChance, 0.05f),
-            Perk.Of(AddAttackPercentage, 0.1f),
-            Perk.Counting(AddLevelUpPowerupCandidate, 1)
+            starPerks:
+            [
+                Perk.Of(AddCashFromEnemiesPercent, 0.1f),
+                Perk.Of(AddHealthPercentage, 0.1f),
+                Perk.Of(IncreaseCriticalChance, 0.05f),
+                Perk.Of(AddAttackPercentage, 0.1f),
+                Perk.Counting(AddLevelUpPowerupCandidate, 1),
+            ]
         );
 
     /// <summary>A quick shot who trades toughness for speed.</summary>
     private static HeroDefinition Sofia() =>
         Hero(
-            "hero_002",
+            2,
             "sofia",
             Heroes.Sofia,
             Heroes.SofiaInMenu,
             GameplayHeroID.Sofia,
-            feature: 1,
+            levelPerks:
             [
-                AtLevel(10, Perk.Of(IncreaseAttackSpeed, 0.05f)),
-                AtLevel(20, Perk.Of(AddAttackPercentage, 0.05f)),
-                AtLevel(30, Perk.Of(IncreaseCriticalChance, 0.03f), forAllHeroes: true),
-                AtLevel(45, Perk.Counting(AddAttackValue, 30), forAllHeroes: true),
-                AtLevel(60, Perk.Of(IncreaseAttackSpeed, 0.1f)),
+                Perk.Of(IncreaseAttackSpeed, 0.05f),
+                Perk.Of(AddAttackPercentage, 0.05f),
+                Perk.Of(IncreaseCriticalChance, 0.03f),
+                Perk.Counting(AddAttackValue, 30),
+                Perk.Of(IncreaseAttackSpeed, 0.1f),
             ],
-            Perk.Of(IncreaseAttackSpeed, 0.1f),
-            Perk.Of(IncreaseCriticalChance, 0.05f),
-            Perk.Of(AddAttackPercentage, 0.1f),
-            Perk.Of(AddCashFromEnemiesPercent, 0.15f),
-            Perk.Of(IncreaseCriticalChance, 0.1f)
+            starPerks:
+            [
+                Perk.Of(IncreaseAttackSpeed, 0.1f),
+                Perk.Of(IncreaseCriticalChance, 0.05f),
+                Perk.Of(AddAttackPercentage, 0.1f),
+                Perk.Of(AddCashFromEnemiesPercent, 0.15f),
+                Perk.Of(IncreaseCriticalChance, 0.1f),
+            ]
         );
 
     /// <summary>Young and lucky: more cash, more choices.</summary>
     private static HeroDefinition Chib() =>
         Hero(
-            "hero_003",
+            3,
             "chib",
             Heroes.Chib,
             Heroes.ChibInMenu,
             GameplayHeroID.Chib,
-            feature: 2,
+            levelPerks:
             [
-                AtLevel(10, Perk.Of(AddCashFromEnemiesPercent, 0.05f)),
-                AtLevel(20, Perk.Of(AddHealthPercentage, 0.05f)),
-                AtLevel(30, Perk.Of(AddCashFromEnemiesPercent, 0.05f), forAllHeroes: true),
-                AtLevel(45, Perk.Counting(AddHealthValue, 200), forAllHeroes: true),
-                AtLevel(60, Perk.Of(AddAttackPercentage, 0.1f)),
+                Perk.Of(AddCashFromEnemiesPercent, 0.05f),
+                Perk.Of(AddHealthPercentage, 0.05f),
+                Perk.Of(AddCashFromEnemiesPercent, 0.05f),
+                Perk.Counting(AddHealthValue, 200),
+                Perk.Of(AddAttackPercentage, 0.1f),
             ],
-            Perk.Of(AddCashFromEnemiesPercent, 0.15f),
-            Perk.Counting(AddLevelUpPowerupCandidate, 1),
-            Perk.Of(AddHealthPercentage, 0.1f),
-            Perk.Of(AddAttackPercentage, 0.1f),
-            Perk.Of(AddCashFromEnemiesPercent, 0.2f)
+            starPerks:
+            [
+                Perk.Of(AddCashFromEnemiesPercent, 0.15f),
+                Perk.Counting(AddLevelUpPowerupCandidate, 1),
+                Perk.Of(AddHealthPercentage, 0.1f),
+                Perk.Of(AddAttackPercentage, 0.1f),
+                Perk.Of(AddCashFromEnemiesPercent, 0.2f),
+            ]
         );
 
     /// <summary>A wall of a man who shrugs off bites.</summary>
     private static HeroDefinition Duke() =>
         Hero(
-            "hero_004",
+            4,
             "duke",
             Heroes.Duke,
             Heroes.DukeInMenu,
             GameplayHeroID.Duke,
-            feature: 3,
+            levelPerks:
             [
-                AtLevel(10, Perk.Of(AddHealthPercentage, 0.05f)),
-                AtLevel(20, Perk.Of(ZombieResistance, 0.05f)),
-                AtLevel(30, Perk.Counting(AddHealthValue, 150), forAllHeroes: true),
-                AtLevel(45, Perk.Of(AddHealthPercentage, 0.05f), forAllHeroes: true),
-                AtLevel(60, Perk.Of(AddHealthPercentage, 0.1f)),
+                Perk.Of(AddHealthPercentage, 0.05f),
+                Perk.Of(ZombieResistance, 0.05f),
+                Perk.Counting(AddHealthValue, 150),
+                Perk.Of(AddHealthPercentage, 0.05f),
+                Perk.Of(AddHealthPercentage, 0.1f),
             ],
-            Perk.Of(AddHealthPercentage, 0.1f),
-            Perk.Of(ZombieResistance, 0.1f),
-            Perk.Of(AddAttackPercentage, 0.05f),
-            Perk.Of(AddHealthPercentage, 0.15f),
-            Perk.Of(ZombieResistance, 0.15f)
+            starPerks:
+            [
+                Perk.Of(AddHealthPercentage, 0.1f),
+                Perk.Of(ZombieResistance, 0.1f),
+                Perk.Of(AddAttackPercentage, 0.05f),
+                Perk.Of(AddHealthPercentage, 0.15f),
+                Perk.Of(ZombieResistance, 0.15f),
+            ]
         );
 
+    /// <summary>The levels at which every hero gains a perk, and whether that perk serves all heroes.</summary>
+    private static readonly (int Level, bool ForAllHeroes)[] PerkLevels =
+    [
+        (10, false),
+        (20, false),
+        (30, true),
+        (45, true),
+        (60, false),
+    ];
+
+    /// <summary>A hero, numbered from 1 in the order that screens list them; its perks in the order of its levels and stars.</summary>
     private static HeroDefinition Hero(
-        string typeID,
+        int number,
         string name,
         Template fighter,
         Template inMenu,
         GameplayHeroID gameplayHeroID,
-        int feature,
-        HeroPerkData.LevelPerk[] levelPerks,
-        params PerkDefinition[] starPerks
+        PerkDefinition[] levelPerks,
+        PerkDefinition[] starPerks
     ) =>
         new()
         {
-            typeID = typeID,
+            typeID = $"hero_{number:000}",
             drivingPrefab = Drivers.Greyson,
             lootingPrefab = fighter,
             inMenuHeroPrefab = inMenu.Get<InMenuHero>(),
@@ -121,21 +143,27 @@ public static class HeroCatalogue
             posterParticleTexture = Art.Sprite($"heroes/{name}-icons#poster"),
             name = $"hero_nm_{name}",
             description = $"hero_des_{name}",
-            featureGraphicVisibleBinding = feature,
+            featureGraphicVisibleBinding = number - 1,
             gameplayHeroID = gameplayHeroID,
             introductionMaximumPostersReward = 10,
-            perkData = new() { levelPerks = levelPerks, starRatingPerks = StarPerks(name, starPerks) },
+            perkData = new() { levelPerks = LevelPerks(levelPerks), starRatingPerks = StarPerks(name, starPerks) },
         };
 
-    private static HeroPerkData.LevelPerk AtLevel(int level, PerkDefinition perk, bool forAllHeroes = false) =>
-        new()
-        {
-            level = level,
-            isGlobal = forAllHeroes,
-            perk = perk,
-        };
+    private static HeroPerkData.LevelPerk[] LevelPerks(PerkDefinition[] perks) =>
+        [
+            .. perks.Zip(
+                PerkLevels,
+                (perk, at) =>
+                    new HeroPerkData.LevelPerk
+                    {
+                        level = at.Level,
+                        isGlobal = at.ForAllHeroes,
+                        perk = perk,
+                    }
+            ),
+        ];
 
-    private static HeroPerkData.StarRatingPerk[] StarPerks(string hero, params PerkDefinition[] perks) =>
+    private static HeroPerkData.StarRatingPerk[] StarPerks(string hero, PerkDefinition[] perks) =>
         [
             .. perks.Select(
                 (perk, index) =>

@@ -11,16 +11,14 @@ internal static class MechArmGear
 
     public static BulletKind Round =>
         field ??= BulletKind
-            .Named("MechArmRound", "bullets/hero#round", radius: 0.12f, speed: 17f)
-            .WithPowerupLooks()
+            .HeroShot("MechArmRound", "bullets/hero#round", radius: 0.12f, speed: 17f)
             .Lasting(1.6f)
             .Pooled(48)
-            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+            .ClinkingOffWalls();
 
     public static BulletKind Missile =>
         field ??= BulletKind
-            .Named("MechArmMissile", "powerups/missile-pod#missile", radius: 0.12f, speed: 9f)
-            .WithPowerupLooks()
+            .HeroShot("MechArmMissile", "powerups/missile-pod#missile", radius: 0.12f, speed: 9f)
             .Homing(200f, retargets: true)
             .Lasting(2.5f)
             .Upright()
@@ -30,8 +28,7 @@ internal static class MechArmGear
 
     public static BulletKind Bolt =>
         field ??= BulletKind
-            .Named("MechArmBolt", "bullets/weapons#bolt", radius: 0.12f, speed: 26f)
-            .WithPowerupLooks()
+            .HeroShot("MechArmBolt", "bullets/weapons#bolt", radius: 0.12f, speed: 26f)
             .Piercing(1)
             .Lasting(1.2f)
             .Pooled(32)
@@ -39,8 +36,7 @@ internal static class MechArmGear
 
     public static BulletKind Plasma =>
         field ??= BulletKind
-            .Named("MechArmPlasma", $"{Art}#plasma-eye", radius: 0.1f, speed: 14f)
-            .WithPowerupLooks()
+            .HeroShot("MechArmPlasma", $"{Art}#plasma-eye", radius: 0.1f, speed: 14f)
             .Ricocheting(3)
             .Lasting(2f)
             .Pooled(32);

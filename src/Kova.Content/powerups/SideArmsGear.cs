@@ -8,16 +8,14 @@ internal static class SideArmsGear
 
     public static BulletKind EyeBeam =>
         field ??= BulletKind
-            .Named("CyborgEyeBeam", "bullets/weapons#bolt", radius: 0.08f, speed: 30f)
-            .WithPowerupLooks()
+            .HeroShot("CyborgEyeBeam", "bullets/weapons#bolt", radius: 0.08f, speed: 30f)
             .Lasting(0.8f)
             .Pooled(32)
             .MarkingWalls(Impacts.Ember);
 
     public static BulletKind Pepper =>
         field ??= BulletKind
-            .Named("Jalapeno", $"{Art}#pepper", radius: 0.14f, speed: 11f)
-            .WithPowerupLooks()
+            .HeroShot("Jalapeno", $"{Art}#pepper", radius: 0.14f, speed: 11f)
             .Rebounding(2)
             .Lasting(2.5f)
             .Impact(1.5f)

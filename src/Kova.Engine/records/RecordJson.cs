@@ -22,10 +22,13 @@ public static partial class RecordJson
     /// serializer's handling of each kind of number and enum in them, which takes milliseconds a kind to set up. A
     /// host calls it early, so that loading the save does not wait for all that. Nothing that is read changes.
     /// </summary>
-    public static void WarmUp(params IEnumerable<Type> types) =>
-        // A failed warm-up leaves the setup to the first real use, which then reports its own trouble.
-        Task.Run(() => WarmUp(types, []))
-            .ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
+    /// <returns>Done when all is ready. A failed warm-up leaves the setup to the first real use, which then reports its own trouble.</returns>
+    public static Task WarmUp(params IEnumerable<Type> types)
+    {
+        var warming = Task.Run(() => WarmUp(types, []));
+        warming.ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        return warming;
+    }
 
     private static void WarmUp(IEnumerable<Type> types, HashSet<Type> seen)
     {

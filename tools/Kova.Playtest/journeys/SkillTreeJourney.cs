@@ -83,11 +83,11 @@ internal static class SkillTreeJourney
         });
     }
 
-    private static Button Basic(int index) => List.CellAt(index / 3)!.skillTreeBasicItems[index % 3].button;
+    internal static Button Basic(int index) => List.CellAt(index / 3)!.skillTreeBasicItems[index % 3].button;
 
     private static Button Premium(int row) => List.CellAt(row)!.skillTreePremiumItem.button;
 
-    private static void Learn(Player player, Button node)
+    internal static void Learn(Player player, Button node)
     {
         player.Click(node);
         player.Expect(Popup.Visible, "the popup opens beside the node");

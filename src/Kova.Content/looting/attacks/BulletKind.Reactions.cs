@@ -33,6 +33,9 @@ public sealed partial class BulletKind
             )
         );
 
+    /// <summary>A ricochet's sparks and a clink of metal on each wall it hits.</summary>
+    public BulletKind ClinkingOffWalls() => MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+
     /// <summary>Leaves a pooled effect or explosion at its last hit.</summary>
     public BulletKind EndingIn(string effect) =>
         Reaction(reaction => reaction._spawnOnFinalCollision.poolingObject = effect.GetHashCodeEquivalent());

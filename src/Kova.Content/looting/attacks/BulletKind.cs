@@ -50,6 +50,10 @@ public sealed partial class BulletKind
     public static BulletKind Named(string name, string art, float radius, float speed) =>
         new($"Bullet_{name}", art, radius, speed);
 
+    /// <summary>A bullet of the hero's side, which takes the looks that powerups give his shots.</summary>
+    public static BulletKind HeroShot(string name, string art, float radius, float speed) =>
+        Named(name, art, radius, speed).WithPowerupLooks();
+
     /// <summary>The most that are ever in the air at once.</summary>
     public BulletKind Pooled(int size)
     {

@@ -5,12 +5,11 @@ public static class Bullets
 {
     public static BulletKind Revolver =>
         field ??= BulletKind
-            .Named("Revolver", "bullets/hero#round", radius: 0.13f, speed: 19f)
-            .WithPowerupLooks()
+            .HeroShot("Revolver", "bullets/hero#round", radius: 0.13f, speed: 19f)
             .Seeking()
             .Lasting(2f)
             .Pooled(96)
-            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+            .ClinkingOffWalls();
 
     public static BulletKind Spit =>
         field ??= Hostile("Spit", 0.17f, speed: 6.5f)
@@ -47,34 +46,30 @@ public static class Bullets
 
     public static BulletKind Buckshot =>
         field ??= BulletKind
-            .Named("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
-            .WithPowerupLooks()
+            .HeroShot("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
             .Lasting(0.55f)
             .Pooled(96)
-            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+            .ClinkingOffWalls();
 
     public static BulletKind RifleRound =>
         field ??= BulletKind
-            .Named("RifleRound", "bullets/weapons#tracer", radius: 0.1f, speed: 22f)
-            .WithPowerupLooks()
+            .HeroShot("RifleRound", "bullets/weapons#tracer", radius: 0.1f, speed: 22f)
             .Lasting(1.5f)
             .Pooled(128)
-            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+            .ClinkingOffWalls();
 
     public static BulletKind SniperRound =>
         field ??= BulletKind
-            .Named("SniperRound", "bullets/weapons#tracer", radius: 0.14f, speed: 34f)
-            .WithPowerupLooks()
+            .HeroShot("SniperRound", "bullets/weapons#tracer", radius: 0.14f, speed: 34f)
             .Piercing(3)
             .Lasting(1.5f)
             .Impact(5f)
             .Pooled(24)
-            .MarkingWalls(Impacts.Ricochet, SoundLibrary.BulletHitMetal);
+            .ClinkingOffWalls();
 
     public static BulletKind LaserBolt =>
         field ??= BulletKind
-            .Named("LaserBolt", "bullets/weapons#bolt", radius: 0.16f, speed: 26f)
-            .WithPowerupLooks()
+            .HeroShot("LaserBolt", "bullets/weapons#bolt", radius: 0.16f, speed: 26f)
             .Piercing(2)
             .Lasting(1.2f)
             .Pooled(48)
@@ -82,8 +77,7 @@ public static class Bullets
 
     public static BulletKind Rocket =>
         field ??= BulletKind
-            .Named("Rocket", "bullets/weapons#rocket", radius: 0.2f, speed: 12f)
-            .WithPowerupLooks()
+            .HeroShot("Rocket", "bullets/weapons#rocket", radius: 0.2f, speed: 12f)
             .Accelerating(0.5f, 1.4f, seconds: 0.5f)
             .Lasting(2.5f)
             .Impact(7f)
@@ -93,8 +87,7 @@ public static class Bullets
     /// <summary>The katana's cut, sent a few steps ahead: it goes through a crowd and is gone in a moment.</summary>
     public static BulletKind KatanaWave =>
         field ??= BulletKind
-            .Named("KatanaWave", "bullets/weapons#wave", radius: 0.32f, speed: 15f)
-            .WithPowerupLooks()
+            .HeroShot("KatanaWave", "bullets/weapons#wave", radius: 0.32f, speed: 15f)
             .WithKatanaLooks("bullets/weapons#wave-edge", "bullets/weapons#wave-charged")
             .Piercing(4)
             .Lasting(0.28f)

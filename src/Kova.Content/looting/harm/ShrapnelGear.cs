@@ -8,8 +8,7 @@ internal static class ShrapnelGear
 
     public static BulletKind Splinter =>
         field ??= BulletKind
-            .Named("Splinter", "bullets/hero#round", radius: 0.1f, speed: 15f)
-            .WithPowerupLooks()
+            .HeroShot("Splinter", "bullets/hero#round", radius: 0.1f, speed: 15f)
             .FragmentOf(Team.Player)
             .Lasting(0.45f)
             .Impact(1f)

@@ -7,27 +7,18 @@ namespace Kova.Content;
 internal static class AccountScreens
 {
     private const float Width = 560;
+    private const float ButtonWidth = 300;
 
     public static Widget BackupReminder() =>
-        Dialog(
+        Notice(
                 "backup_title",
                 nameof(IBackupYourAccountPopup.Close),
-                Width,
-                Showcase(Icons.Shield, 96),
-                Paragraph("backup_body").Width(460),
-                Buttons
-                    .Labelled(
-                        Hue.Green,
-                        "sign_in_with_google",
-                        nameof(IBackupYourAccountPopup.OnGoogleButtonPressed),
-                        Icons.Hero
-                    )
-                    .Width(300)
-                    .WithKey(Key.Enter)
-                    .VisibleWhen("VisibleGoogleButton"),
+                Icons.Shield,
+                "backup_body",
+                SignIn(nameof(IBackupYourAccountPopup.OnGoogleButtonPressed)).VisibleWhen("VisibleGoogleButton"),
                 Buttons
                     .Neutral("sign_in_with_google", nameof(IBackupYourAccountPopup.OnAppleButtonPressed))
-                    .Width(300)
+                    .Width(ButtonWidth)
                     .VisibleWhen("VisibleAppleButton")
             )
             .ShownWhile()
@@ -35,25 +26,35 @@ internal static class AccountScreens
             .Named("BackupReminder");
 
     public static Widget SignInChanged() =>
-        Dialog(
+        Notice(
                 "signin_changed_title",
                 nameof(IGooglePlayCloudSavingChangedPopup.OnCloseButtonPressed),
-                Width,
-                Showcase(Icons.Refresh, 96),
-                Paragraph("signin_changed_body").Width(460),
-                Buttons
-                    .Labelled(
-                        Hue.Green,
-                        "sign_in_with_google",
-                        nameof(IGooglePlayCloudSavingChangedPopup.OnGooglePlayButtonPressed),
-                        Icons.Hero
-                    )
-                    .Width(300)
-                    .WithKey(Key.Enter)
+                Icons.Refresh,
+                "signin_changed_body",
+                SignIn(nameof(IGooglePlayCloudSavingChangedPopup.OnGooglePlayButtonPressed))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.GooglePlayCloudSavingChangedPopup))
             .Named("SignInChanged");
+
+    /// <summary>A dialog of a picture, a text and its buttons, the first of which Enter presses.</summary>
+    public static Widget Notice(
+        Words title,
+        string? onClose,
+        Sprite picture,
+        Words text,
+        Widget button,
+        params Widget[] more
+    ) =>
+        Dialog(
+            title,
+            onClose,
+            Width,
+            [Showcase(picture, 96), Paragraph(text).Width(460), button.Width(ButtonWidth).WithKey(Key.Enter), .. more]
+        );
+
+    private static Widget SignIn(string onClick) =>
+        Buttons.Labelled(Hue.Green, "sign_in_with_google", onClick, Icons.Hero);
 
     /// <summary>Both saves side by side; the player picks one, and confirms it.</summary>
     public static Widget Conflict() =>
@@ -74,16 +75,12 @@ internal static class AccountScreens
             .Named("CloudConflict");
 
     public static Widget VersionInvalid() =>
-        Dialog(
+        Notice(
                 "version_title",
                 null,
-                Width,
-                Showcase(Icons.Download, 96),
-                Paragraph(Bound("Text")).Width(460),
-                Buttons
-                    .Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
-                    .Width(260)
-                    .WithKey(Key.Enter)
+                Icons.Download,
+                Bound("Text"),
+                Buttons.Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.CloudSaveVersionInvalidPopup))

@@ -191,7 +191,7 @@ internal static class TechPartsScreen
                         lanes: 0,
                         gap: 14
                     )
-                    .Edit<HeroAttachmentGrid>(grid => grid.Padding = new Insets(18))
+                    .Edit<HeroAttachmentGrid>(grid => grid.Padding = 18)
                     .ExposeObject(nameof(TechPartsLoadoutScreen.InventoryScrollView))
                     .Backed(Chrome.Well)
                     .Fill()

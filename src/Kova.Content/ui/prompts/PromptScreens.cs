@@ -9,18 +9,18 @@ internal static class PromptScreens
 {
     private const float Width = 560;
     private const float StarSize = 64;
+    private const string MitLicence = "https://opensource.org/license/mit";
+    private const string ZlibLicence = "https://opensource.org/license/zlib";
+    private const string OpenFontLicence = "https://openfontlicense.org";
 
     public static Widget ForcedUpdate() =>
-        Dialog(
+        AccountScreens
+            .Notice(
                 "forced_update_title",
                 null,
-                Width,
-                Showcase(Icons.Download, 96),
-                Paragraph("forced_update_body").Width(460),
-                Buttons
-                    .Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
-                    .Width(260)
-                    .WithKey(Key.Enter)
+                Icons.Download,
+                "forced_update_body",
+                Buttons.Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.ForcedUpdatePopup))
@@ -67,7 +67,7 @@ internal static class PromptScreens
         Dialog(
                 "share_title",
                 nameof(ISharePopup.Close),
-                Width,
+                620,
                 Paragraph("share_body").Width(460),
                 Row(
                         Way(Icons.Mail, "share_button", nameof(ISharePopup.OnClickShareButton), 20, "HasClaimedShare"),
@@ -81,16 +81,13 @@ internal static class PromptScreens
             .Named("Share");
 
     public static Widget TikTokPromotion() =>
-        Dialog(
+        AccountScreens
+            .Notice(
                 "promotion_title",
                 nameof(ITikTokPromotionPopup.Close),
-                Width,
-                Showcase(Icons.Trophy, 96),
-                Paragraph("promotion_body").Width(460),
-                Buttons
-                    .Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
-                    .Width(280)
-                    .WithKey(Key.Enter)
+                Icons.Trophy,
+                "promotion_body",
+                Buttons.Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.TikTokPromotionPopup))
@@ -103,14 +100,14 @@ internal static class PromptScreens
                 620,
                 Paragraph("thanks_body").Width(520),
                 Well(
-                        Credit("Open Sans", "Apache License 2.0"),
-                        Credit("SDL", "zlib License"),
-                        Credit("Silk.NET", "MIT License"),
-                        Credit("SkiaSharp, Svg.Skia", "MIT License"),
-                        Credit("Aether.Physics2D", "MIT License"),
-                        Credit("NWaves", "MIT License"),
-                        Credit("Microsoft.Data.Sqlite", "MIT License"),
-                        Credit("Sep", "MIT License")
+                        Credit("Open Sans", "SIL Open Font License 1.1", OpenFontLicence),
+                        Credit("SDL", "zlib License", ZlibLicence),
+                        Credit("Silk.NET", "MIT License", MitLicence),
+                        Credit("SkiaSharp, Svg.Skia", "MIT License", MitLicence),
+                        Credit("Aether.Physics2D", "thanks_open_source", ""),
+                        Credit("NWaves", "MIT License", MitLicence),
+                        Credit("SQLite", "thanks_public_domain", ""),
+                        Credit("Sep", "MIT License", MitLicence)
                     )
                     .Width(520)
             )
@@ -132,13 +129,13 @@ internal static class PromptScreens
         Panel(
                 Showcase(icon, 72),
                 Box(
-                        Amount(Icons.Gold, Plain($"+{gold}")).HiddenWhen(claimed),
+                        Amount(Icons.Gold, Plain($"+{gold}"), 28).HiddenWhen(claimed),
                         Row(Icon(Icons.Tick, 30), Label("share_claimed").Tint(Paint.Good)).Gap(6).VisibleWhen(claimed)
                     )
                     .Height(40),
                 Buttons.Primary(action, onClick).Width(200).Silent()
             )
-            .Width(230);
+            .Width(250);
 
     private static Widget Reward() =>
         Box(
@@ -153,11 +150,20 @@ internal static class PromptScreens
                             .WithKey(Key.Enter)
                     )
                     .Width(360)
+                    .At(0, 0)
                     .PopsIn()
             )
             .VisibleWhen("VisibleRewardPopup")
             .Named("ShareReward");
 
-    private static Widget Credit(string name, string licence) =>
-        Row(Label(Plain(name)), Spacer(), Caption(Plain(licence))).FillWidth();
+    /// <summary>A library, and its licence as a link to the licence's text; without a link, a key of the UI table.</summary>
+    private static Widget Credit(string name, string licence, string page) =>
+        Row(
+                Label(Plain(name)),
+                Spacer(),
+                Caption(page.Length == 0 ? licence : Plain($"<color=#8fcbff><link={page}>{licence}</link></color>"))
+                    .Solid()
+                    .With<TMPOpenHyperlink>()
+            )
+            .FillWidth();
 }

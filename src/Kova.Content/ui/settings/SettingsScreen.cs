@@ -90,22 +90,27 @@ internal static class SettingsScreen
     private static Widget Account() =>
         Column(
                 Heading(Bound("TextBackupSectionLabel")).VisibleWhen("VisibleCloudSignInSection"),
-                Stack(
-                        Buttons
-                            .Labelled(
-                                Hue.Green,
-                                "sign_in_with_google",
-                                nameof(Settings.OnGoogleSignInButtonPressed),
-                                Icons.Hero
+                Column(
+                        Stack(
+                                Buttons
+                                    .Labelled(
+                                        Hue.Green,
+                                        "sign_in_with_google",
+                                        nameof(Settings.OnGoogleSignInButtonPressed),
+                                        Icons.Hero
+                                    )
+                                    .FillWidth()
+                                    .Silent()
+                                    .HiddenWhen("IsCloudAccountLinked"),
+                                Row(Icon(Icons.Tick, 30), Paragraph(Bound("TextLinkedGPGAccount"), 16).Width(250))
+                                    .Gap(8)
+                                    .VisibleWhen("IsCloudAccountLinked")
                             )
-                            .FillWidth()
-                            .Silent()
-                            .HiddenWhen("IsCloudAccountLinked"),
-                        Row(Icon(Icons.Tick, 30), Paragraph(Bound("TextLinkedGPGAccount"), 16).Width(250))
-                            .Gap(8)
-                            .VisibleWhen("IsCloudAccountLinked")
+                            .VisibleWhen("VisibleGoogleSignInButton")
                     )
-                    .VisibleWhen("VisibleGoogleSignInButton"),
+                    .FillWidth()
+                    .HiddenWhen("IsOffline"),
+                Row(Icon(Icons.Globe, 34), Paragraph("account_offline", 16).Width(250)).Gap(8).VisibleWhen("IsOffline"),
                 Bubble("settings_backup_hint", ColumnWidth, pointsUp: true).VisibleWhen("VisibleBackupReminderBubble"),
                 Well(
                         Caption("settings_last_sync"),

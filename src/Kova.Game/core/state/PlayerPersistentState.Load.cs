@@ -9,7 +9,7 @@ public sealed partial class PlayerPersistentState
     public static string aesKey => Services.Settings.GetString("save.aesKey");
 
     /// <summary>Readies the reading of the save on another thread, so that <see cref="Load"/> waits less.</summary>
-    public static void PrepareLoad() => RecordJson.WarmUp(SaveSlot.All.Select(slot => slot.Type));
+    public static void PrepareLoad() => _ = RecordJson.WarmUp(SaveSlot.All.Select(slot => slot.Type));
 
     public static PlayerPersistentState Load(EquipmentCollectionData equipmentCollectionData)
     {

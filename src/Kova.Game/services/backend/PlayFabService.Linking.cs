@@ -8,6 +8,7 @@ public sealed partial class PlayFabService
 {
     private const string LocalAccount = "Local";
     private const string CloudAccount = "Cloud";
+    private const float MostSecondsToWait = 20f;
 
     private string? _linkedGooglePlayAccount;
     private string? _linkedGooglePlayAccountDisplayName;
@@ -88,8 +89,7 @@ public sealed partial class PlayFabService
                 }
             );
         });
-        while (_linking)
-            yield return null;
+        yield return WhileWaiting(() => _linking, "the link");
     }
 
     public IEnumerator HandleLoginConflictWithCloudAccount(PlayfabPlayer cloudPlayfabAccount)
@@ -166,8 +166,7 @@ public sealed partial class PlayFabService
                 _linkingDevice = false;
             }
         );
-        while (_linkingDevice)
-            yield return null;
+        yield return WhileWaiting(() => _linkingDevice, "the device link");
     }
 
     public IEnumerator UnlinkCloudAccount(Action<ServiceErrorCode>? onError)
@@ -194,8 +193,7 @@ public sealed partial class PlayFabService
                 onError?.Invoke(error.Code);
             }
         );
-        while (_unlinking)
-            yield return null;
+        yield return WhileWaiting(() => _unlinking, "the unlink");
     }
 
     /// <summary>For a device that should take over an account that already exists.</summary>
@@ -221,8 +219,7 @@ public sealed partial class PlayFabService
 
         _loggingIn = true;
         var cloud = PlayfabPlayer.FromGooglePlayGames(createAccount: false);
-        while (cloud.LoggingIn)
-            yield return null;
+        yield return WhileWaiting(() => cloud.LoggingIn, "the cloud account's login");
         _loggingIn = false;
         if (!cloud.LoggedIn)
         {
@@ -277,14 +274,28 @@ public sealed partial class PlayFabService
 
         Note("Conflict between device account and GPG account! Fetching GPG account information");
         var cloud = PlayfabPlayer.FromGooglePlayGames(createAccount: true);
-        while (cloud.LoggingIn)
-            yield return null;
+        yield return WhileWaiting(() => cloud.LoggingIn, "the cloud account's login");
         if (!cloud.LoggedIn)
         {
             Note("Something went wrong fetching GPG account.");
             yield break;
         }
         yield return HandleLoginConflictWithCloudAccount(cloud);
+    }
+
+    /// <summary>Waits while a request is out, but gives up on a backend that does not answer, so that no screen stays locked.</summary>
+    private static IEnumerator WhileWaiting(Func<bool> waiting, string request)
+    {
+        float giveUp = Time.RealNow + MostSecondsToWait;
+        while (waiting())
+        {
+            if (Time.RealNow > giveUp)
+            {
+                Note($"No answer to {request}; going on without it");
+                yield break;
+            }
+            yield return null;
+        }
     }
 
     private void RememberConflict(string? playfabId, string accountType)

@@ -12,19 +12,8 @@ public sealed class AppleSignInManager : Behaviour
 
     private AppleLogInResult? _loggedInUser;
 
-    public static AppleSignInManager Instance
-    {
-        get
-        {
-            if (_instance.Exists())
-                return _instance;
-            var active = Scenes.Active;
-            Scenes.Active = Scenes.Persistent;
-            _instance = new GameObject("Apple Sign In").AddComponent<AppleSignInManager>();
-            Scenes.Active = active;
-            return _instance;
-        }
-    }
+    public static AppleSignInManager Instance =>
+        _instance.Exists() ? _instance : new GameObject("Apple Sign In").AddComponent<AppleSignInManager>();
 
     public static bool IsSupported => false;
 
@@ -55,12 +44,9 @@ public sealed class AppleSignInManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (_instance.Exists() && _instance != this)
-        {
-            GameObject.Destroy();
+        _instance = SharedInstance.Claim(_instance, this);
+        if (_instance != this)
             return;
-        }
-        _instance = this;
         if (!IsSupported)
             Enabled = false;
     }

@@ -11,19 +11,8 @@ public sealed class GoogleSignInManager : Behaviour
     private bool _isInitialized;
 
     /// <summary>Made on first use when no scene holds one, and kept across scenes.</summary>
-    public static GoogleSignInManager Instance
-    {
-        get
-        {
-            if (_instance.Exists())
-                return _instance;
-            var active = Scenes.Active;
-            Scenes.Active = Scenes.Persistent;
-            _instance = new GameObject("Google Sign In").AddComponent<GoogleSignInManager>();
-            Scenes.Active = active;
-            return _instance;
-        }
-    }
+    public static GoogleSignInManager Instance =>
+        _instance.Exists() ? _instance : new GameObject("Google Sign In").AddComponent<GoogleSignInManager>();
 
     /// <summary>The first attempt to sign in has ended, whatever came of it.</summary>
     public bool IsInitialized => _isInitialized;
@@ -76,15 +65,8 @@ public sealed class GoogleSignInManager : Behaviour
         _isInitialized = true;
     }
 
-    protected override void OnCreate()
-    {
-        if (_instance.Exists() && _instance != this)
-        {
-            GameObject.Destroy();
-            return;
-        }
-        _instance = this;
-    }
+    /// <summary>A second copy destroys itself.</summary>
+    protected override void OnCreate() => _instance = SharedInstance.Claim(_instance, this);
 
     protected override void Start() => Services.SignIn.SignInSilently(ProcessAuthentication);
 }

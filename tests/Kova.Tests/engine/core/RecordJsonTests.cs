@@ -39,6 +39,31 @@ public class RecordJsonTests
         Assert.Equal([1, 7], diary.entries.Select(entry => entry.id));
     }
 
+    public sealed class Everything
+    {
+        public bool flag;
+        public char letter = 'k';
+        public byte small;
+        public long large;
+        public double precise;
+        public DayOfWeek[] days = [];
+        public List<Diary> diaries = [];
+        public Vector2 place;
+    }
+
+    [Fact]
+    public async Task Warming_up_every_kind_of_field_ends_well_and_changes_no_reading()
+    {
+        await RecordJson.WarmUp(typeof(Everything), typeof(Diary));
+
+        var read = RecordJson.Read<Everything>(
+            """{"flag":true,"letter":"z","large":9000000000,"days":[5],"diaries":[{"title":"x"}],"place":{"x":1,"y":2}}"""
+        )!;
+        Assert.Equal((true, 'z', 9000000000L), (read.flag, read.letter, read.large));
+        Assert.Equal([DayOfWeek.Friday], read.days);
+        Assert.Equal(("x", new Vector2(1, 2)), (read.diaries[0].title, read.place));
+    }
+
     [Theory]
     [InlineData("""{"id":""")]
     [InlineData("""{"id":"seven"}""")]

@@ -36,7 +36,7 @@ public sealed class RateUsPopup(GameManager gameManager) : IContext, IRateUsPopu
     public void SetNumberOfStar(int stars)
     {
         _VisibleStarNumber.Value = stars;
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.TrackRateUsPromptClicked(stars);
+        gameManager.Analytics.TrackRateUsPromptClicked(stars);
         if (stars >= StarsForReview)
         {
             gameManager.StartRoutine(gameManager.Tutorial.RequestStoreReview());

@@ -38,14 +38,16 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
     /// <summary>Gold that was offered is paid, not lost, when the popup closes first.</summary>
     public void Close()
     {
+        // Hiding every panel closes this one too, and that makes no sound when it was not open.
+        if (Visible)
+            AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
         Visible = false;
-        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
         PayWaitingReward();
     }
 
     public void OnClickShareButton()
     {
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
+        gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
         Services.Prompts.Share(
             gameManager.LocalizationManager.GetUILocalizedText("share_text"),
@@ -59,7 +61,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
 
     public void OnClickTikTokButton()
     {
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.SeeVideo);
+        gameManager.Analytics.ShareEvent(Analytics.ShareType.SeeVideo);
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
         if (!Meta.shareFeatureTikTokClaimed)
         {
@@ -96,7 +98,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
         Meta.shareFeatureShareClaimed = true;
         _HasClaimedShare.Value = true;
         Offer(ShareRewardGold);
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.Share, ShareRewardGold);
+        gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.Share, ShareRewardGold);
     }
 
     private void ClaimVideo()
@@ -106,7 +108,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
         Meta.shareFeatureTikTokClaimed = true;
         _HasClaimedTikTok.Value = true;
         Offer(VideoRewardGold);
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
+        gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
     }
 
     private void Offer(int gold)

@@ -22,7 +22,7 @@ public sealed class TikTokPromotionPopup(GameManager gameManager) : IContext, IT
 
     public void OnPressedWatchVideoButton()
     {
-        // TODO: the event layer sends this once it is built: gameManager.Analytics.ShareEvent(Analytics.ShareType.TikTokCompetition);
+        gameManager.Analytics.ShareEvent(Analytics.ShareType.TikTokCompetition);
         Services.Links.Open(gameManager.PlayerState.ZivuRemoteConfig.tikTokPromotionURL);
     }
 

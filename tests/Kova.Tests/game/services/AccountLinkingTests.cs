@@ -1,0 +1,79 @@
+namespace Kova.Tests;
+
+public sealed class AccountLinkingTests : HubTest
+{
+    private PlayFabService Service => Hub.PlayFabService;
+
+    [Fact]
+    public void A_free_platform_account_is_linked_with_one_request()
+    {
+        LogIn();
+        Link();
+        Assert.Equal(
+            ("player", "Player"),
+            (Service.LinkedGooglePlayGamesAccount, Service.LinkedGooglePlayGamesAccountDisplayName)
+        );
+        Assert.False(Hub.UI.CloudSaveConflictPopup.Visible);
+    }
+
+    [Fact]
+    public void Keeping_this_save_moves_the_platform_account_here_and_remembers_the_other()
+    {
+        string other = AccountOwningThePlatformUser();
+        LogIn();
+        Link();
+        Assert.True(Hub.UI.CloudSaveConflictPopup.Visible);
+
+        Hub.UI.CloudSaveConflictPopup.OnChooseLocalSave();
+        Hub.UI.Popup.OnConfirm();
+        Seconds(1f);
+
+        Assert.False(Hub.UI.CloudSaveConflictPopup.Visible);
+        Assert.Equal("player", Service.LinkedGooglePlayAccount);
+        Assert.NotEqual(other, Service.PlayFabId);
+        var history = Assert.Single(State.MetaSaveData.historyCloudConflictPlayfabId);
+        Assert.Equal((other, "Cloud"), (history.otherPlayfabId, history.otherAccountType));
+        Assert.True(Hub.NeedTriggerCloudSaving);
+    }
+
+    [Fact]
+    public void A_second_sign_in_manager_gives_way_to_the_first()
+    {
+        var first = GoogleSignInManager.Instance;
+        var second = new GameObject("copy").AddComponent<GoogleSignInManager>();
+        Frames();
+        Assert.Same(first, GoogleSignInManager.Instance);
+        Assert.False(second.Exists());
+    }
+
+    private void LogIn()
+    {
+        Hub.StartRoutine(Service.LogIn());
+        Seconds(1f);
+    }
+
+    private void Link()
+    {
+        Hub.StartRoutine(Service.SignIntoCloudPlatform());
+        Seconds(0.5f);
+        Hub.StartRoutine(Service.TryLinkCloudAccountAndCheckForConflict());
+        Seconds(1f);
+    }
+
+    /// <summary>Another device's account, which the platform user signed in to first.</summary>
+    private static string AccountOwningThePlatformUser()
+    {
+        var client = Services.Backend.CreateClient();
+        string? owner = null;
+        client.LogInWithDevice("other device", true, login => owner = login.PlayerId);
+        Frames(2);
+        Services.SignIn.SignInManually(_ => { });
+        Frames(2);
+        string code = "";
+        Services.SignIn.RequestAuthCode(answer => code = answer);
+        Frames(2);
+        client.LinkAccount(code, false, null);
+        Frames(2);
+        return owner!;
+    }
+}
