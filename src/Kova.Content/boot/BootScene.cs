@@ -129,10 +129,12 @@ public static class BootScene
             SkillTreeLooks.Author(tree);
         });
         hub._missionSystem = New<MissionSystem>(missions =>
-            missions._library = new() { enemyNameLibrary = LootingEnemies.Names }
+            (missions._gameManager, missions._library) = (hub, MissionCatalogue.Library)
         );
-        hub._newsManager = New<NewsManager>();
-        hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
+        hub._newsManager = New<NewsManager>(news => news._gameManager = hub);
+        hub._storeManager = New<StoreManager>(store =>
+            store._iapSettings = new() { _cratePacks = CrateCatalogue.Packs, _sGradeWishlistUnlockStage = 11 }
+        );
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
         hub._seasonalOfferManager = New<SeasonalOfferManager>();
@@ -155,12 +157,14 @@ public static class BootScene
             (challenge._gameManager, challenge._settings) = (hub, DailyChallengeModifiers.Settings)
         );
         hub._seasonalEventManager = New<SeasonalEventManager>();
-        hub._crateSystem = New<CrateSystem>();
+        hub._crateSystem = New<CrateSystem>(crates =>
+            (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
+        );
         hub._monthlyCardManager = New<MonthlyCardManager>();
         hub._achievementsManager = New<AchievementsManager>(achievements =>
             (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
         );
-        hub._dailyLoginRewards = new DailyLoginRewards();
+        hub._dailyLoginRewards = DailyCalendars.Rewards;
         hub._dailySpecialsConfig = new DailySpecialsConfig();
 
         T New<T>(Action<T>? configure = null)

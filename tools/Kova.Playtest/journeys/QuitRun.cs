@@ -18,18 +18,24 @@ internal static class QuitRun
                 ExpectSounding(player, SoundLibrary.GarageMusic, playing: false);
                 Quit(player, "pause_quit");
 
-                player.StartDrive();
-                player.Until(
-                    () =>
-                        DrivingLevelState.currentCar!.Transform.Position.X
-                        > DrivingLevelState.distanceBarMarkerDistances[0] / 4,
-                    seconds: 30,
-                    new Driver()
-                );
-                player.Release(Key.W);
+                DriveAWhile(player);
                 Quit(player, "drive_leave");
             }
         });
+    }
+
+    /// <summary>From the menu, a quarter of the way to the road's first marker, and no further.</summary>
+    internal static void DriveAWhile(Player player)
+    {
+        player.StartDrive();
+        player.Until(
+            () =>
+                DrivingLevelState.currentCar!.Transform.Position.X
+                > DrivingLevelState.distanceBarMarkerDistances[0] / 4,
+            seconds: 30,
+            new Driver()
+        );
+        player.Release(Key.W);
     }
 
     private static void Quit(Player player, string button)

@@ -128,7 +128,10 @@ public sealed partial class GameManager
     private IEnumerator FinishBoot()
     {
         _startProgress = 14;
+        bool firstStart = !MetaSaveData.startPlayTracked;
         _analytics.TrackStartPlay();
+        if (firstStart)
+            PlayerState.Save(SavingSlot.Meta); // so that the first start is reported once, however soon the player quits
         _analytics.SetUserProperty();
         _analytics.TrackOpenGame();
         if (_notification.OSNotificationsAllowed)

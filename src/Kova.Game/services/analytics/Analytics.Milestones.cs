@@ -11,7 +11,7 @@ public sealed partial class Analytics
     private int _milestoneIndex;
 
     /// <summary>The seven milestone events, once per milestone and level; a jump reports only the highest.</summary>
-    private void TrackLootingMilestone(PlayerStats endStats)
+    internal void TrackLootingMilestone(PlayerStats endStats)
     {
         if (!Hub.PlayerState.TryGetCurrentLevelSaveData(LootingGameMode.Standard, out var level))
             return;

@@ -52,7 +52,7 @@ public sealed partial class Analytics
         Begin();
         Add("MissionsCompleted", Hub.PlayerState.MissionSaveData.completedMissionCount);
         AddRewardsReceived(drop);
-        Send("DailyMissionRewardClaimed", FreeRewardStats);
+        Send("DailyMissionRewardClaimed", WalletStats);
     }
 
     /// <summary>"MissionLevelUp", when a star level's reward is added.</summary>

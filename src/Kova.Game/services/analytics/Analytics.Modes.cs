@@ -3,9 +3,6 @@ namespace com.quorvane.KOVA;
 // The daily challenge, the seasonal events and the survival mode.
 public sealed partial class Analytics
 {
-    private const Stats ModeStats =
-        Stats.CashBalance | Stats.CurrentMaxStage | Stats.GoldBalance | Stats.StarLevel | Stats.TotalRuns;
-
     private SurvivalModeAnalytics _lastSurvivalModeState;
 
     /// <summary>"DailyChallengeStart", when the challenge panel starts a run.</summary>
@@ -15,7 +12,7 @@ public sealed partial class Analytics
         Add("DifficultyLevel", RunStats.resumeSupportedStats.challengeModeDifficulty.ToString());
         AddHours("HoursRemaining", ChallengeHoursRemaining);
         Add("AttemptsRemaining", ChallengeAttemptsRemaining + 1);
-        Send("DailyChallengeStart", ModeStats | Stats.PlayerLevel);
+        Send("DailyChallengeStart", WalletStats | Stats.PlayerLevel);
     }
 
     /// <summary>"ChallengePrizeClaimed", when one of the challenge's crates is claimed (numbered from 1).</summary>
@@ -93,7 +90,7 @@ public sealed partial class Analytics
         Add("EventCurrencyBalance", currencyBalance);
         AddHours("HoursRemaining", (float)timeRemaining.TotalHours);
         Add("MissionID", missionAnalyticsID);
-        Send("LTMissionReward", ModeStats);
+        Send("LTMissionReward", WalletStats);
     }
 
     /// <summary>"LTMissionExchange", when the event's merchant sells an item.</summary>
@@ -115,7 +112,7 @@ public sealed partial class Analytics
         AddRewardsReceived(drop);
         Add("EventCurrencyBalance", currencyBalance);
         AddHours("HoursRemaining", (float)timeRemaining.TotalHours);
-        Send("LTMissionExchange", ModeStats);
+        Send("LTMissionExchange", WalletStats);
     }
 
     /// <summary>"LTMissionPassClaimed", when a reward of the event's bonus pass is taken.</summary>
@@ -137,7 +134,7 @@ public sealed partial class Analytics
         Add("Tier", tier.ToString());
         AddRewardsReceived(drop);
         AddHours("HoursRemaining", (float)timeRemaining.TotalHours);
-        Send("LTMissionPassClaimed", ModeStats);
+        Send("LTMissionPassClaimed", WalletStats);
     }
 
     /// <summary>"LTBundleOfferClaimed", when the event's bundle bonus is claimed.</summary>
@@ -174,16 +171,16 @@ public sealed partial class Analytics
             extraAttemptsEarned = extraAttemptsEarned,
         };
         Begin();
-        PopulateSurvivalState();
+        _lastSurvivalModeState.Populate(_analyticsDict);
         Add("TokenBalance", Hub.MetaSaveData.survivalTokens);
-        Send("SurvivorModeStart", ModeStats | Stats.PlayerLevel);
+        Send("SurvivorModeStart", WalletStats | Stats.PlayerLevel);
     }
 
     /// <summary>"SurvivorModeFinished", when a survival run ends or is quit.</summary>
     public void TrackSurvivalModeFinished(bool won)
     {
         Begin();
-        PopulateSurvivalState();
+        _lastSurvivalModeState.Populate(_analyticsDict);
         Add("TokensEarnt", won ? RunStats.survivalSettings.TotalTokensReward : 0);
         Send(
             "SurvivorModeFinished",
@@ -223,15 +220,5 @@ public sealed partial class Analytics
         Add("TokenBalance", tokenBalance);
         Add("GoldBalance", goldBalance);
         Send("GetExtraAttempts");
-    }
-
-    private void PopulateSurvivalState()
-    {
-        var state = _lastSurvivalModeState;
-        Add("DifficultyLevel", state.difficulty.ToString());
-        AddDate("StartDate", state.startDate);
-        AddDate("EndDate", state.endDate);
-        Add("AttemptsUsed", state.attemptsUsed);
-        Add("ExtraAttemptsEarnt", state.extraAttemptsEarned);
     }
 }

@@ -121,9 +121,6 @@ public sealed partial class Analytics
         Send("PrizeTrainClaimed", Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns);
     }
 
-    private const Stats FreeRewardStats =
-        Stats.CashBalance | Stats.CurrentMaxStage | Stats.GoldBalance | Stats.StarLevel | Stats.TotalRuns;
-
     /// <summary>"FreeGiftViewed", when the free gift panel opens.</summary>
     public void FreeGiftViewed(int watchesRemaining, int minutesToNextGift)
     {
@@ -131,7 +128,7 @@ public sealed partial class Analytics
         if (watchesRemaining > 0)
             Add("Remainings", watchesRemaining);
         Add("NextGiftMinutes", minutesToNextGift);
-        Send("FreeGiftViewed", FreeRewardStats);
+        Send("FreeGiftViewed", WalletStats);
     }
 
     /// <summary>"FreeGiftClaimed", when the free gift is granted.</summary>
@@ -143,7 +140,7 @@ public sealed partial class Analytics
             Add("NextGiftMinutes", minutesToNextGift);
         _rewardDropSummary.Reset();
         AddRewardsReceived(drop);
-        Send("FreeGiftClaimed", FreeRewardStats);
+        Send("FreeGiftClaimed", WalletStats);
     }
 
     /// <summary>"DailyLoginRewardClaimed", with the day of the week's list (1 to 7).</summary>
@@ -152,7 +149,7 @@ public sealed partial class Analytics
         Begin();
         Add("Days", day);
         AddRewardsReceived(drop);
-        Send("DailyLoginRewardClaimed", FreeRewardStats);
+        Send("DailyLoginRewardClaimed", WalletStats);
     }
 
     /// <summary>"ShareEvent", when a share or video button is pressed.</summary>

@@ -7,6 +7,10 @@ public sealed partial class Analytics
 
     private readonly PowerupSelectionPreferenceCollection _powerupSelectionPreferenceCollection = new();
 
+    /// <summary>The picks of the run so far.</summary>
+    internal IReadOnlyList<PowerupSelectionPreference> PowerupSelectionPreferences =>
+        _powerupSelectionPreferenceCollection.powerupSelectionPreferences;
+
     /// <summary>Locks the offer's cards, and notes the pick against each other card of the first three.</summary>
     public void TrackSelectedPowerup(ContextList<ui.CandidatePowerupItem> candidates, ui.CandidatePowerupItem selected)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.quorvane.KOVA;
 
 // The records that some parameters carry as JSON.
@@ -80,6 +82,16 @@ public sealed partial class Analytics
         public DateTime endDate;
         public int attemptsUsed;
         public int extraAttemptsEarned;
+
+        /// <summary>Writes the five values that both survival events carry.</summary>
+        public readonly void Populate(Dictionary<string, string> parameters)
+        {
+            parameters["DifficultyLevel"] = difficulty.ToString();
+            parameters["StartDate"] = startDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            parameters["EndDate"] = endDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            parameters["AttemptsUsed"] = attemptsUsed.ToString(CultureInfo.InvariantCulture);
+            parameters["ExtraAttemptsEarnt"] = extraAttemptsEarned.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>"[" and the JSON of each record, joined by ","; the empty text for none.</summary>

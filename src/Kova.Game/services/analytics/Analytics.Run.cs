@@ -82,7 +82,9 @@ public sealed partial class Analytics
     {
         if (!Hub.InSkillLooting || SkillLooting.Instance.OrNull() is not { } run)
             return;
-        TryGetHeroStats("PlayerEndStats", out var endStats);
+        PlayerStats endStats = PlayerComponents.instance.IsValid
+            ? PlayerComponents.instance.GetStats(run.DamageSystem)
+            : default;
         FirebaseAnalyticsImplementation.SetUserProperty(
             "TotalLootingLevelPlayed",
             Hub.PlayerLevelSaveData.TotalLootingLevelPlayed.ToString(CultureInfo.InvariantCulture)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.quorvane.KOVA;
 
 // The program's start, the end-of-content message and the rate-us answer.
@@ -50,16 +48,40 @@ public sealed partial class Analytics
         meta.rateUsPromptClickedMainTracked = true;
     }
 
-    /// <summary>The language's English name; the code itself when the system does not know it.</summary>
-    private static string LanguageName(string code)
+    /// <summary>The language's English name; the code itself for a language that is not listed here.</summary>
+    private static string LanguageName(string code) => LanguageNames.GetValueOrDefault(code.ToLowerInvariant(), code);
+
+    // The game runs without the system's culture data, so the names of the commonest languages are listed here.
+    private static readonly Dictionary<string, string> LanguageNames = new()
     {
-        try
-        {
-            return CultureInfo.GetCultureInfo(code).EnglishName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return code;
-        }
-    }
+        ["ar"] = "Arabic",
+        ["cs"] = "Czech",
+        ["da"] = "Danish",
+        ["de"] = "German",
+        ["el"] = "Greek",
+        ["en"] = "English",
+        ["es"] = "Spanish",
+        ["fi"] = "Finnish",
+        ["fr"] = "French",
+        ["he"] = "Hebrew",
+        ["hi"] = "Hindi",
+        ["hu"] = "Hungarian",
+        ["id"] = "Indonesian",
+        ["it"] = "Italian",
+        ["ja"] = "Japanese",
+        ["ko"] = "Korean",
+        ["ms"] = "Malay",
+        ["nb"] = "Norwegian",
+        ["nl"] = "Dutch",
+        ["pl"] = "Polish",
+        ["pt"] = "Portuguese",
+        ["ro"] = "Romanian",
+        ["ru"] = "Russian",
+        ["sv"] = "Swedish",
+        ["th"] = "Thai",
+        ["tr"] = "Turkish",
+        ["uk"] = "Ukrainian",
+        ["vi"] = "Vietnamese",
+        ["zh"] = "Chinese",
+    };
 }

@@ -48,6 +48,10 @@ public sealed partial class Analytics
         TotalTechPartsGachaPlays = 1L << 38,
     }
 
+    /// <summary>The wallet and how far the player has come, which many rewards and modes report.</summary>
+    private const Stats WalletStats =
+        Stats.CashBalance | Stats.CurrentMaxStage | Stats.GoldBalance | Stats.StarLevel | Stats.TotalRuns;
+
     // What a room's phase and outcome say about how the run ended.
     private const int NotQuit = 0;
     private const int QuitAtMerchant = 1;

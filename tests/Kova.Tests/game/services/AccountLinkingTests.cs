@@ -29,11 +29,59 @@ public sealed class AccountLinkingTests : HubTest
         Seconds(1f);
 
         Assert.False(Hub.UI.CloudSaveConflictPopup.Visible);
-        Assert.Equal("player", Service.LinkedGooglePlayAccount);
+        Assert.Equal("player", Service.LinkedGooglePlayGamesAccount);
         Assert.NotEqual(other, Service.PlayFabId);
         var history = Assert.Single(State.MetaSaveData.historyCloudConflictPlayfabId);
         Assert.Equal((other, "Cloud"), (history.otherPlayfabId, history.otherAccountType));
         Assert.True(Hub.NeedTriggerCloudSaving);
+    }
+
+    [Fact]
+    public void A_link_that_the_backend_never_answers_is_given_up()
+    {
+        LogIn();
+        Hub.StartRoutine(Service.SignIntoCloudPlatform());
+        Seconds(0.5f);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        var link = Hub.StartRoutine(Service.TryLinkCloudAccountAndCheckForConflict());
+        Seconds(21f);
+        Assert.True(link is null || link.IsDone);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Frames(3);
+        Assert.True(Service.HasLinkedGooglePlayAccount);
+    }
+
+    [Fact]
+    public void A_sync_that_the_backend_never_answers_does_not_keep_the_menu_blocked()
+    {
+        UnbiasedTime.Instance.Initialise();
+        LogIn();
+        Assert.True(UnbiasedTime.Instance.ServerTimeValid);
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Hub.NeedTriggerCloudSaving = true;
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        var info = Hub.UI.Settings.CloudSavingInfoPopup;
+        info.Show();
+        info.OnSyncButtonPressed();
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(21f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Frames(3);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+    }
+
+    [Fact]
+    public void A_linked_account_needs_no_backup_reminder()
+    {
+        LogIn();
+        State.PlayerLevelSaveData.LootingLevelSaveData[0].numberOfLootGamePlayed = 25;
+        Assert.True(Hub.UI.BackupYourAccountPopup.CanShowPopup);
+        Link();
+        Assert.False(Hub.UI.BackupYourAccountPopup.CanShowPopup);
     }
 
     [Fact]

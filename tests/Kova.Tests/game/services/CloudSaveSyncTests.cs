@@ -39,6 +39,18 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Equal(account, Service.PlayFabId);
     }
 
+    [Fact]
+    public void What_this_device_earned_since_its_last_sync_is_dropped_when_another_device_saved_since()
+    {
+        var account = SeedAccount(revives: 1, cashBalance: 40);
+        LinkThisDevice(account);
+        State.Cash.AddCash(new CashReward { drivingReward = 25 }, rewardImmediately: true);
+
+        LogIn();
+
+        Assert.Equal((40, 0), (State.Cash.Value, State.Cash.UnSyncedValue));
+    }
+
     [Theory]
     [InlineData("9.0.0", false, 0)]
     [InlineData("0.15.9", true, 0)]
@@ -85,6 +97,20 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
+    public void Deleting_the_account_on_a_backend_that_never_answers_fails_instead_of_blocking()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        Hub.DeleteAccount();
+        Seconds(1f);
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(20f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Assert.True(Hub.UI.Popup.Visible);
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_slots_to_go_with_the_next()
     {
         LogIn();
@@ -99,6 +125,27 @@ public sealed class CloudSaveSyncTests : HubTest
         Service.SaveCloudSavingData();
         Seconds(0.2f);
         Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+    }
+
+    [Fact]
+    public void A_slot_changed_while_its_save_is_in_flight_goes_with_the_next_save()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
+        Frames(2);
+        State.Revives.revives = 4;
+        State.Save(SavingSlot.Revives);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Equal(PlayFabService.CloudSaveResult.Success, _results[^1]);
+        Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
     }
 
     private void LogIn()

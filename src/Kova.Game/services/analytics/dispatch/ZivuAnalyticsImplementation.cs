@@ -7,10 +7,12 @@ public sealed class ZivuAnalyticsImplementation : BaseAnalyticsImplementation
 {
     public const string ServiceId = "zivu";
 
-    // The service's credentials come from the build's settings, never from here.
-    public static string appKey = "";
-    public static string hashKey = "";
-    public static ServiceEnvironment environment = ServiceEnvironment.PROD;
+    public const ServiceEnvironment environment = ServiceEnvironment.PROD;
+
+    /// <summary>The service's app token, from the build's settings. Like the hash key, it is never logged.</summary>
+    public static string appKey => Services.Settings.GetString("analytics.appKey");
+
+    public static string hashKey => Services.Settings.GetString("analytics.hashKey");
 
     [Authored]
     internal string apiUrl = "";
@@ -80,8 +82,13 @@ public sealed class ZivuAnalyticsImplementation : BaseAnalyticsImplementation
     {
         if (Service.IsStarted)
             return;
-        Service.SetProperty("game_version", com.quorvane.utils.Utils.ApplicationVersion);
+        // The configuration, in the service's order; the two keys stay with the service.
+        Service.SetProperty("analyticsUrl", analyticsUrl);
+        Service.SetProperty("apiUrl", apiUrl);
         Service.SetProperty("environment", environment.ToString());
+        Service.SetProperty("identityConsent", "true");
+        Service.SetProperty("infoLogs", "false");
+        Service.SetProperty("game_version", com.quorvane.utils.Utils.ApplicationVersion);
         _body.Clear();
         _body["appsflyer_id"] = Services.Analytics(AppsFlyerAnalyticsImplementation.ServiceId).InstallId;
         if (GameManager.Instance.OrNull() is { } hub)

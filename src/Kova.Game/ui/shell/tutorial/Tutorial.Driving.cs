@@ -33,13 +33,13 @@ public sealed partial class Tutorial
             ShowCard(overlay.ShowScrapMetalInstruction, ref Data.scrapMetalComplete, true);
         else if (Data.vehicleBoost == TutorialState.Available)
         {
+            _gameManager.Analytics.TrackFTUE(Analytics.FtueEvent.FTUEBoostPopUp); // first, so that the card's save keeps it
             ShowCard(overlay.ShowBoostInstruction, ref Data.vehicleBoost, TutorialState.Complete);
-            _gameManager.Analytics.TrackFTUE(Analytics.FtueEvent.FTUEBoostPopUp);
         }
         else if (Data.vehicleWeapon == TutorialState.Available)
         {
-            ShowCard(overlay.ShowWeaponInstruction, ref Data.vehicleWeapon, TutorialState.Complete);
             _gameManager.Analytics.TrackFTUE(Analytics.FtueEvent.FTUEGunPopUp);
+            ShowCard(overlay.ShowWeaponInstruction, ref Data.vehicleWeapon, TutorialState.Complete);
         }
     }
 
