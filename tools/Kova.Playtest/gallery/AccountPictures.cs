@@ -69,10 +69,13 @@ internal static class AccountPictures
     [Picture("prompts")]
     private static void Prompts(Story story)
     {
-        story.StartFrom();
+        story.StartFrom(save => save.State.PlayerLevelSaveData.LootingLevelSaveData[0].numberOfLootGamePlayed = 2);
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.Wait(1.2f);
+            player.Screenshot("home-share");
+            player.ExpectTidyLayout();
             Take(player, "share", UI.SharePopup.Show, UI.SharePopup.Close);
             UI.SharePopup.Show();
             player.Click("share_button");

@@ -35,6 +35,11 @@ internal static class CloudTwoDevices
             player.Until(() => Backend.HasLinkedGooglePlayAccount, seconds: 10);
             player.Wait(0.5f);
             player.Screenshot("linked");
+
+            // Signed in, the stages beaten before are reported as achievements.
+            player.Until(() => Services.Achievements.Unlocked.Count == 2, seconds: 5);
+            player.Click("settings_achievements");
+            player.See("Trophies unlocked: 2 of 9");
             player.Press(Key.Escape);
             gold.Value = State.Gold.Value;
             player.ExpectEqual(player.BackendBalances(), (900, 345));

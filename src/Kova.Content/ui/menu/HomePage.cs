@@ -27,6 +27,7 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
+                Sharing().Anchor(Alignment.BottomLeft, 16, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -36,6 +37,23 @@ internal static class HomePage
             .VisibleWhen("Visible")
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
+
+    /// <summary>Gold for telling friends about the game, and the video contest, while each is on.</summary>
+    private static Widget Sharing() =>
+        Row(
+                Buttons
+                    .Icon(Icons.Heart, nameof(IMainMenu.OnShareButtonPressed), Hue.Purple, 64)
+                    .WithAlert("VisibleShareButtonAlert")
+                    .VisibleWhen("VisibleShareButton")
+                    .Named("Share"),
+                Buttons
+                    .Icon(Icons.Video, nameof(IMainMenu.OnTikTokPromotionButtonPressed), Hue.Purple, 64)
+                    .WithAlert("VisibleTikTokPromotionButtonAlert")
+                    .VisibleWhen("VisibleTikTokPromotionButton")
+                    .Named("VideoContest")
+            )
+            .Gap(12)
+            .Align(Alignment.Left);
 
     private static Widget Play() =>
         Buttons

@@ -9,6 +9,7 @@ namespace com.quorvane.KOVA;
 public sealed partial class AchievementsManager : Behaviour
 {
     private const double Complete100 = 100.0;
+    private const float TallySeconds = 2.5f;
 
     [Authored]
     internal GameManager _gameManager = null!;
@@ -31,6 +32,7 @@ public sealed partial class AchievementsManager : Behaviour
         if (signIn.IsAuthenticated)
         {
             Services.Achievements.Show();
+            ShowTally(GameManager.Instance);
             return;
         }
         signIn.ManuallySignIn(status =>
@@ -172,6 +174,21 @@ public sealed partial class AchievementsManager : Behaviour
         _gameManager
             .OrNull()
             ?.PlayerState.PlayerLevelSaveData.onLevelNewlyUnlocked.RemoveListener(OnLootingLevelUnlocked);
+    }
+
+    /// <summary>The platform's own screen stays with the platform; the game says how many are unlocked.</summary>
+    private static void ShowTally(GameManager hub)
+    {
+        var manager = hub.AchievementsManager;
+        int unlocked = manager._achievements.Count(a =>
+            manager.Saved.achievementsEarnt.Contains(a.GetPlatformSpecificID())
+        );
+        string text = hub.LocalizationManager.GetUILocalizedText(
+            "achievements_tally",
+            unlocked,
+            manager._achievements.Length
+        );
+        hub.UI.Notification.AddMessage(text, visibleTick: unlocked > 0, TallySeconds, 0f);
     }
 
     private static void AddOnce(List<string> list, string id)

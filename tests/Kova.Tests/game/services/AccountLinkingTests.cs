@@ -37,6 +37,32 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
+    public void A_link_that_the_backend_never_answers_is_given_up()
+    {
+        LogIn();
+        Hub.StartRoutine(Service.SignIntoCloudPlatform());
+        Seconds(0.5f);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        var link = Hub.StartRoutine(Service.TryLinkCloudAccountAndCheckForConflict());
+        Seconds(21f);
+        Assert.True(link is null || link.IsDone);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Frames(3);
+        Assert.True(Service.HasLinkedGooglePlayAccount);
+    }
+
+    [Fact]
+    public void A_linked_account_needs_no_backup_reminder()
+    {
+        LogIn();
+        State.PlayerLevelSaveData.LootingLevelSaveData[0].numberOfLootGamePlayed = 25;
+        Assert.True(Hub.UI.BackupYourAccountPopup.CanShowPopup);
+        Link();
+        Assert.False(Hub.UI.BackupYourAccountPopup.CanShowPopup);
+    }
+
+    [Fact]
     public void A_second_sign_in_manager_gives_way_to_the_first()
     {
         var first = GoogleSignInManager.Instance;

@@ -39,6 +39,18 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Equal(account, Service.PlayFabId);
     }
 
+    [Fact]
+    public void What_this_device_earned_since_its_last_sync_is_dropped_when_another_device_saved_since()
+    {
+        var account = SeedAccount(revives: 1, cashBalance: 40);
+        LinkThisDevice(account);
+        State.Cash.AddCash(new CashReward { drivingReward = 25 }, rewardImmediately: true);
+
+        LogIn();
+
+        Assert.Equal((40, 0), (State.Cash.Value, State.Cash.UnSyncedValue));
+    }
+
     [Theory]
     [InlineData("9.0.0", false, 0)]
     [InlineData("0.15.9", true, 0)]
