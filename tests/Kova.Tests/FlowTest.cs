@@ -39,19 +39,6 @@ public abstract class FlowTest : HubTest
 
     protected static IEnumerable<string> LevelScenes => Scenes.All.Skip(1).Select(scene => scene.Name);
 
-    /// <summary>Every value that a view writes to one of its bound members from now on.</summary>
-    protected static List<T> Watch<T>(IContext view, string member)
-    {
-        List<T> written = [];
-        Member<T>(view, member).AddDelegate(written.Add);
-        written.Clear();
-        return written;
-    }
-
-    protected static ContextProperty<T> Member<T>(IContext view, string member) =>
-        (ContextProperty<T>)
-            view.GetType().GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
-
     private static SceneDefinition Empty(string name) => new(name, () => []);
 
     private static SceneCollection.DrivingLevelConfig Road(int index) =>

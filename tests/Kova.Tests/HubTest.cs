@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kova.Tests;
 
 /// <summary>Gives a test a hub with a new player's state on an in-memory store, over <see cref="TestCatalogue"/>.</summary>
@@ -19,6 +21,27 @@ public abstract class HubTest : EngineTest
         com.quorvane.analytics.AnalyticsSystem.Reset();
     }
 
+    /// <summary>Every value that a view writes to one of its bound members from now on.</summary>
+    protected static List<T> Watch<T>(IContext view, string member)
+    {
+        List<T> written = [];
+        Member<T>(view, member).AddDelegate(written.Add);
+        written.Clear();
+        return written;
+    }
+
+    /// <summary>What a view last wrote to one of its bound members.</summary>
+    protected static T Shown<T>(IContext view, string member)
+    {
+        T shown = default!;
+        Member<T>(view, member).AddDelegate(value => shown = value);
+        return shown;
+    }
+
+    protected static ContextProperty<T> Member<T>(IContext view, string member) =>
+        (ContextProperty<T>)
+            view.GetType().GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
+
     protected bool Warned(string text) => Logged.Exists(entry => !entry.IsError && entry.Message.Contains(text));
 
     private static GameManager CreateHub()
@@ -30,7 +53,9 @@ public abstract class HubTest : EngineTest
             hub._chapterConfigCollection = TestCatalogue.Config();
             hub._sceneLoader = root.AddComponent<SceneLoader>();
             hub._storeManager = root.AddComponent<StoreManager>(store => store._iapSettings = new());
-            hub._missionSystem = root.AddComponent<MissionSystem>(missions => missions._library = new());
+            hub._missionSystem = Idle(
+                root.AddComponent<MissionSystem>(missions => (missions._gameManager, missions._library) = (hub, new()))
+            );
             hub._heroManager = Idle(
                 root.AddComponent<HeroManager>(heroes =>
                     (heroes._gameManager, heroes._collectionData) = (hub, TestCatalogue.Heroes())
@@ -48,13 +73,18 @@ public abstract class HubTest : EngineTest
                 challenge._settings = new()
             );
             hub._localizationManager = root.AddComponent<LocalizationManager>();
-            hub._heatModeManager = root.AddComponent<HeatModeManager>();
+            hub._heatModeManager = root.AddComponent<HeatModeManager>(heat => heat._gameManager = hub);
             hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>();
             hub._stageModificationManager = root.AddComponent<StageModificationManager>(mods => mods._library = new());
             hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();
             hub._loadingScreenTips = new();
-            hub._newsManager = root.AddComponent<NewsManager>();
+            hub._newsManager = root.AddComponent<NewsManager>(news => news._gameManager = hub);
+            hub._crateSystem = root.AddComponent<CrateSystem>(crates =>
+                (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
+            );
+            hub._dailyLoginRewards = DailyCalendars.Rewards;
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
+            hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>();
         });
         AddServices(root, made);
         AddViews(root, made);

@@ -129,10 +129,12 @@ public static class BootScene
             SkillTreeLooks.Author(tree);
         });
         hub._missionSystem = New<MissionSystem>(missions =>
-            missions._library = new() { enemyNameLibrary = LootingEnemies.Names }
+            (missions._gameManager, missions._library) = (hub, MissionCatalogue.Library)
         );
-        hub._newsManager = New<NewsManager>();
-        hub._storeManager = New<StoreManager>(store => store._iapSettings = new());
+        hub._newsManager = New<NewsManager>(news => news._gameManager = hub);
+        hub._storeManager = New<StoreManager>(store =>
+            store._iapSettings = new() { _cratePacks = CrateCatalogue.Packs, _sGradeWishlistUnlockStage = 11 }
+        );
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
         hub._seasonalOfferManager = New<SeasonalOfferManager>();
@@ -140,19 +142,27 @@ public static class BootScene
         hub._prizeTrainManager = New<PrizeTrainManager>();
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>();
-        hub._heatModeManager = New<HeatModeManager>();
+        hub._heatModeManager = New<HeatModeManager>(heat =>
+            (heat._gameManager, heat._settings, heat._difficultyConfigs) = (
+                hub,
+                HeatModeDifficulties.Settings,
+                HeatModeDifficulties.EnemyModifiers
+            )
+        );
         hub._stageModificationManager = New<StageModificationManager>(modifiers =>
             modifiers._library = StageModifiers.Library
         );
         hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
         hub._seasonalEventManager = New<SeasonalEventManager>();
-        hub._crateSystem = New<CrateSystem>();
+        hub._crateSystem = New<CrateSystem>(crates =>
+            (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
+        );
         hub._monthlyCardManager = New<MonthlyCardManager>();
         hub._achievementsManager = New<AchievementsManager>(achievements =>
             (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
         );
-        hub._dailyLoginRewards = new DailyLoginRewards();
+        hub._dailyLoginRewards = DailyCalendars.Rewards;
         hub._dailySpecialsConfig = new DailySpecialsConfig();
 
         T New<T>(Action<T>? configure = null)

@@ -20,6 +20,8 @@ internal static class UIRoot
             HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
             LevelSelectScreen.Make(),
+            HeatModeScreens.StageSelect(),
+            HeatModeScreens.PlayPopup(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),
@@ -45,7 +47,9 @@ internal static class UIRoot
             TechPartsScreen.Introduction(),
             SpinWheelScreen.Make(),
             EndScreen.Make(),
-            Box().With(out ui._tweenSprites).Named("TweenSprites"),
+            MissionsScreen.Make(),
+            RerollScreen.Make(),
+            FlyingRewards.Make(ui),
             EndOfRoadScreen.Make(),
             SettingsScreen.Make(),
             AccountScreens.SyncInfo(),
@@ -53,9 +57,13 @@ internal static class UIRoot
             PromptScreens.Acknowledgements(),
             LanguageScreen.Make(),
             HelpScreen.Make(),
+            GiftScreen.Make(),
+            MailboxScreen.Make(),
+            MailboxScreen.Details(),
             RewardPopups.ScrapMetal(),
             RewardPopups.StageUnlocked(),
             RewardPopups.YouReceived(),
+            CrateRevealScreen.Make(),
             RewardPopups.Purchasing(),
             AccountScreens.SignInChanged(),
             AccountScreens.BackupReminder(),
@@ -79,7 +87,6 @@ internal static class UIRoot
             PrivacyScreen.Make(),
         ];
 
-    // TODO: the shop page's offers; until the shop is built, its page says that it is closed.
     private static Widget Pages(MainUIBinding ui)
     {
         var pager = Pager(
@@ -87,7 +94,7 @@ internal static class UIRoot
                 Page("HomePage", out ui._homeCanvas, HomePage.Make()),
                 HeroPageOf(ui),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
-                Page("ShopPage", out ui._shopCanvas, ClosedPage.Make(Icons.Shop, "page_shop", "page_shop_closed")),
+                Page("ShopPage", out ui._shopCanvas, ShopPage.Make()),
                 Page("GaragePage", out ui._garageCanvas, GaragePage.Make())
             )
             .Get(out ui._mainMenuScrollRect)

@@ -5,7 +5,6 @@ namespace Kova.Content;
 /// <summary>Every item and tech part.</summary>
 public static class EquipmentCatalogue
 {
-    // TODO: the first crates' items.
     public static EquipmentCollectionData Collection =>
         field ??= new()
         {
@@ -29,6 +28,7 @@ public static class EquipmentCatalogue
             _helmetConfigs = GearCatalogue.Helmets,
             _gadgetConfigs = GearCatalogue.Gadgets,
             _bootConfigs = GearCatalogue.Boots,
+            _ftueEquipmentItems = FirstCrates,
             _weaponTokenInfo = Blueprints("weapon"),
             _armourTokenInfo = Blueprints("armour"),
             _attachmentTokenInfo = Blueprints("attachment"),
@@ -164,6 +164,23 @@ public static class EquipmentCatalogue
         };
 
     private static Sprite SlotIcon(string slot) => Art.Sprite($"ui/slots#{slot}");
+
+    // A new player's first normal crates: body armour first, then a helmet, so that the loadout fills early.
+    private static EquipmentCollectionData.FTUEEquipmentItem[] FirstCrates =>
+        [
+            new()
+            {
+                availableEquipment = ["armour_01"],
+                equipmentRarity = EquipmentRarity.Uncommon,
+                level = 0,
+            },
+            new()
+            {
+                availableEquipment = ["helmet_01", "boot_01"],
+                equipmentRarity = EquipmentRarity.Common,
+                level = 0,
+            },
+        ];
 
     private static EquipmentCollectionData.TokenInfo Blueprints(string slot) =>
         new() { icon = Art.Sprite($"ui/blueprints#{slot}"), localisation = slot };

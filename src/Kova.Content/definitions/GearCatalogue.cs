@@ -104,7 +104,18 @@ public static class GearCatalogue
             name = name,
             icon = art,
             iconEpicAbove = art,
-            equipmentPerkConfig = Perk.ByRarity(Perk.None, uncommon, rare, SlotPerk<T>(), legendary, SlotPerk<T>()),
+            // From Common to Mythic; the "plus" rarities between raise only the stats.
+            equipmentPerkConfig = Perk.ByRarity(
+                Perk.None,
+                uncommon,
+                rare,
+                SlotPerk<T>(),
+                Perk.None,
+                legendary,
+                Perk.None,
+                Perk.None,
+                SlotPerk<T>()
+            ),
         };
     }
 

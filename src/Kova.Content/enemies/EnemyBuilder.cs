@@ -67,6 +67,9 @@ public sealed partial class EnemyBuilder
     {
         Root.With(configure)
             .With<SpriteRendererContainer>(art => art._meshRenderers = [Figure.Get<SkeletonRenderer>()]);
+        // Bosses carry heat components of their own.
+        if (Root.Get<TeamComponent>().bossType != EnemyBossType.MainBoss)
+            Root.With<HeatModeComponent>();
         WireSiblings();
         Root.Mortal(health: 100f, _size.Y, bar: Root.Get<TeamComponent>().bossType != EnemyBossType.MainBoss);
         Root.Rewarding();

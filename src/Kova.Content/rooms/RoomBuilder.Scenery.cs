@@ -36,8 +36,34 @@ public sealed partial class RoomBuilder
         Place(RoomPieces.Pillar, new(corner, 0f), new(0.8f, eaves));
         Place(RoomPieces.Hanging, new(corner + 0.9f, eaves));
         Terrain(Rect.FromMinMax(corner - 0.8f, eaves, plan.Right + Beyond, eaves + 0.7f), order: 10);
-        return Grounds();
+        return Add(Verge()).Grounds();
     }
+
+    /// <summary>The grass along the open ground: green by day, and dark with fireflies in a stage's night variation.</summary>
+    private Template Verge()
+    {
+        var (day, night) = (VergeLook("day"), VergeLook("night"));
+        ShapePoint[] foot = [new Vector2(plan.Left - Beyond, 0f), new Vector2(plan.Right + Beyond, 0f)];
+        var verge = Template
+            .Named("verge")
+            .Drawn<SpriteShapeRenderer>(
+                14,
+                "Props",
+                drawn =>
+                {
+                    drawn.SetPoints(foot, closed: false);
+                    drawn.Shape = day;
+                }
+            );
+        return verge.With<SpriteShapeSubWorldTheme>(theme =>
+        {
+            theme._spriteShapeController = verge.Get<SpriteShapeRenderer>();
+            theme._spriteShapeSubThemeConfigs = [new() { spriteShape = day }, new() { spriteShape = night }];
+        });
+    }
+
+    private static SpriteShape VergeLook(string time) =>
+        new() { FillColor = Color.Clear, Edges = [new(Art.Sprite($"rooms/verge#{time}"))] };
 
     private static int Bays(RoomPlan plan) => Maths.CeilToInt(plan.Width / Bay);
 

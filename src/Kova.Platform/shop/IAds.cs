@@ -14,6 +14,12 @@ public interface IAds
     bool DoNotSell { get; set; }
     string UserId { get; set; }
 
+    /// <summary>Whether the service lays its own inspector over each ad that shows.</summary>
+    bool CreativeDebuggerEnabled { get; set; }
+
+    /// <summary>Which uses of the player's data one of the networks behind the service may make; none when empty.</summary>
+    void SetDataProcessingOptions(string network, IReadOnlyList<string> options);
+
     void Initialize(string appKey, Action onInitialized);
     void ShowDebugger();
 }

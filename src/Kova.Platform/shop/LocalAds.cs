@@ -21,6 +21,10 @@ public sealed class LocalAds : IAds
     public bool HasConsent { get; set; }
     public bool DoNotSell { get; set; }
     public string UserId { get; set; } = "";
+    public bool CreativeDebuggerEnabled { get; set; }
+
+    public void SetDataProcessingOptions(string network, IReadOnlyList<string> options) =>
+        _activity.Record("ads", "data-processing", ("network", network), ("options", string.Join(",", options)));
 
     // Starting needs no connection: without one it is the loads that fail, and the game retries those.
     public void Initialize(string appKey, Action onInitialized) =>

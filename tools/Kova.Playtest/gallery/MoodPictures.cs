@@ -25,4 +25,28 @@ internal static class MoodPictures
             );
         }
     }
+
+    /// <summary>The forecourt's verge by day and by night.</summary>
+    [Picture("room-verge")]
+    private static void Verge(Story story)
+    {
+        var theme = RoomThemes.Depot;
+        foreach (int mood in Enumerable.Range(0, theme.Moods.Length))
+        {
+            var look = new StageRooms(1, theme, mood);
+            story.PlayRoom(
+                room =>
+                {
+                    room.In(Rooms.Merchant).Hero(health: 2000);
+                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
+                    return room;
+                },
+                player =>
+                {
+                    player.Wait(0.8f);
+                    player.Screenshot($"forecourt-{mood + 1}");
+                }
+            );
+        }
+    }
 }

@@ -184,8 +184,13 @@ internal static class AllHazards
         player.Hold(Key.D);
         player.Until(() => Feet.X > 2.3f, seconds: 5);
         player.Release(Key.D);
+        var bulk = weight.Transform.Find("bulk")!.GetComponent<Collider>()!;
         player.Until(() => weight.LastDamageTime > 0f, seconds: 6);
         player.Screenshot("weight");
+
+        // Its bulk shoves him too, and then lets him through for a second so that it cannot pin him.
+        player.Until(() => !bulk.Enabled, seconds: 4);
+        player.Until(() => bulk.Enabled, seconds: 1.2f);
         player.Hold(Key.D);
 
         // ...and a few steps beyond its reach, it strikes no more however long it swings.

@@ -60,7 +60,7 @@ internal static class CoreLoop
         story.Prepare(() =>
         {
             var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-            PreparedSave.Train(state, level: 6, weaponLevel: 10);
+            PreparedSave.Train(state, level: 10, weaponLevel: 18);
             state.Save(SavingSlot.All);
         });
 

@@ -16,7 +16,8 @@ internal static class RunRewards
     [Journey("run-rewards")]
     private static void Tell(Story story)
     {
-        story.StartFrom(save => save.Stage(1));
+        // Past the merchant's introduction of the missions, which would open over his leaving.
+        story.StartFrom(save => save.Stage(1).State.TutorialData.missionComplete = true);
         story.Play(player =>
         {
             var bot = new Fighter { PicksCards = false };

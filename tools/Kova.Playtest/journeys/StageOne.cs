@@ -27,6 +27,10 @@ internal static class StageOne
             player.Wait(2f);
             player.Screenshot("boss");
             player.ExpectEqual(Hub.PlayerState.Cash.Value, before);
+            player.Until(() => Hub.ScreenParticles.BossStarState.isMoving || HasEnded, seconds: 240, fighter);
+            player.Expect(!HasEnded, "stars to fly from the felled boss to the hero");
+            player.Wait(0.6f);
+            player.Screenshot("boss-stars");
             player.Until(() => HasEnded, seconds: 240, fighter);
             player.Expect(LootingGameStats.instance.beatLootingRoom);
 

@@ -5,15 +5,34 @@ internal static class MenuSteps
 {
     private static MainUIBinding UI => GameManager.Instance.UI;
 
-    /// <summary>Closes the list of what was received, if one comes up, and waits until it has flown to the balances.</summary>
+    /// <summary>
+    /// Closes the list of what was received and the missions' results, if they come up, and waits until the rewards
+    /// have flown to the balances.
+    /// </summary>
+    private static bool MissionsWaiting =>
+        UI.MissionsPanel.Visible
+        || UI.EnterMenuSequence.SequenceInProgress
+            && GameManager.Instance.PlayerState.MissionSaveData.HasCompletedMissionsToShowPlayer();
+
     public static void CollectRewards(this Player player)
     {
         player.Wait(0.5f);
-        for (int tries = 0; tries < 20 && UI.YouReceivedPopup.Visible; tries++)
+        // Missions done in the run open their panel; Escape ends its sequence, and then closes it.
+        // A crate's reveal (a star level's reward comes as one) goes on and shuts with Enter.
+        for (
+            int tries = 0;
+            tries < 40 && (UI.YouReceivedPopup.Visible || UI.CrateReward.Visible || MissionsWaiting);
+            tries++
+        )
         {
-            player.Press(Key.Escape);
+            if (UI.CrateReward.Visible)
+                player.Press(Key.Enter);
+            else if (UI.YouReceivedPopup.Visible || UI.MissionsPanel.Visible)
+                player.Press(Key.Escape);
             player.Wait(0.5f);
         }
-        player.Until(() => !UI.YouReceivedPopup.Visible && !UIState.current.ShowingRewardParticles);
+        player.Until(() =>
+            !UI.YouReceivedPopup.Visible && !UI.CrateReward.Visible && !UIState.current.ShowingRewardParticles
+        );
     }
 }

@@ -184,7 +184,7 @@ public static class RoomSetPieces
             });
     }
 
-    /// <summary>A ten-tonne weight on a rope from the ceiling, swinging to and fro, that knocks back whoever it meets.</summary>
+    /// <summary>A ten-tonne weight on a rope from the ceiling, swinging to and fro, that shoves and knocks back whoever it meets.</summary>
     public static Template SwingingWeight(float rope)
     {
         var ring = Template.Named("ring").At(0f, -0.1f);
@@ -199,6 +199,16 @@ public static class RoomSetPieces
             .With<TeamComponent>(team => team.team = Team.Enemy)
             .Damaging(damage: 20f, impact: 16f);
         weight.Get<DamageComponent>()._isMelee = true;
+        // Solid too: it shoves whoever it meets, and then lets them through for a moment, so that it never pins anyone
+        // to a wall or carries him off on its swing.
+        weight.Child(
+            Template
+                .Named("bulk")
+                .OnLayer("CharacterBlock")
+                .Kinematic()
+                .Box(1.3f, 1.25f, y: -0.9f)
+                .With<ColliderTimer>(timer => timer._disableTime = 1f)
+        );
         var swing = Template
             .Named("swing")
             .Child(weight)

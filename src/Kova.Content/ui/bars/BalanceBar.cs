@@ -7,11 +7,12 @@ namespace Kova.Content;
 internal static class BalanceBar
 {
     private const float SettingsRoom = 88;
+    private const float BarWidth = 136; // the car picker of the garage page stands left of the balances
 
-    // TODO: the mission bar and its alert, at the left end.
     public static Widget Make(RewardTargets targets) =>
         Box(
                 Row(
+                        MissionBar(),
                         Tokens(Icons.Food, "FoodText", nameof(IMenuBar.OnPressFoodInfo))
                             .VisibleWhen("VisibleFoodPanel"),
                         Tokens(
@@ -38,12 +39,36 @@ internal static class BalanceBar
                             .VisibleWhen("VisibleGoldPanel")
                             .Named("Gold")
                     )
-                    .Gap(22)
+                    .Gap(16)
                     .Anchor(Alignment.TopRight, -SettingsRoom, -24)
             )
             .ShownWhile("MenuBarVisible")
             .Scope(nameof(MainUIBinding.MenuBar))
             .Named("MenuBar");
+
+    /// <summary>
+    /// The star bar at the left end, which opens the missions, with their alert. On the garage page the car's name
+    /// leaves room for the star alone, which also points out that missions pay scrap.
+    /// </summary>
+    private static Widget MissionBar()
+    {
+        const string Bar = nameof(MenuBar.MissionsProgressBar);
+        const string OnPress = nameof(IMissionsProgressBar.OnPress);
+        const string OnGarage = "VisibleCarTokenPanel";
+        var tip = Bubble("missions_more_scrap", 200, pointsUp: true)
+            .Anchor(Alignment.Bottom, 0, -64)
+            .PopsIn()
+            .VisibleWhen("VisibleGetMoreScrapTooltip");
+        var full = Box(StarBar.Make(Bar, width: BarWidth).Pressable(OnPress).Named("MissionBar"))
+            .Size(BarWidth, StarBar.Height)
+            .HiddenWhen(OnGarage);
+        var star = Box(StarBar.Star(Bar).Pressable(OnPress).Child(tip).Named("MissionStar"))
+            .Size(StarBar.Height)
+            .VisibleWhen(OnGarage);
+        return Row(full, star)
+            .Overlay(Alert().Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleMissionBarAlert"))
+            .VisibleWhen($"{Bar}.Visible");
+    }
 
     private static Widget Money(Sprite icon, string amount, string onClick, Widget target, float width) =>
         Pill(icon, Bound(amount), onClick, width).Child(OnIcon(target)).Pressable(onClick);

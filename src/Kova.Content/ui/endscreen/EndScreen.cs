@@ -17,7 +17,11 @@ internal static partial class EndScreen
                 Box(Verdicts()).Size(PanelWidth, 190).At(0, 205),
                 Results().At(0, -52).SlidesIn(0, -70, delay: 0.15f),
                 ContinueButton().At(0, -262),
-                Confetti().At(0, -60)
+                Confetti().At(0, -60),
+                Box(StarBar.Make(nameof(EndGame.MissionsProgressBar)))
+                    .Size(StarBar.Width, StarBar.Height)
+                    .Anchor(Alignment.TopLeft, 28, -14)
+                    .VisibleWhen($"{nameof(EndGame.MissionsProgressBar)}.Visible")
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EndGame))

@@ -27,7 +27,9 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
-                Sharing().Anchor(Alignment.BottomLeft, 16, 100),
+                Features().Anchor(Alignment.TopLeft, 16, -92),
+                Sharing().Anchor(Alignment.BottomLeft, 16, 176),
+                Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -37,6 +39,23 @@ internal static class HomePage
             .VisibleWhen("Visible")
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
+
+    /// <summary>The buttons of the features that come back each day: the gifts and the mail.</summary>
+    private static Widget Features() =>
+        Column(
+                Buttons
+                    .Icon(Icons.Gift, nameof(IMainMenu.OnFreeGiftAndDailyLoginButtonPressed), Hue.Orange, 64)
+                    .WithAlert("VisibleFreeGiftAndDailyLoginButtonAlert")
+                    .ExposeRect("FreeGiftButtonTutorialFocus")
+                    .VisibleWhen("VisibleFreeGiftAndDailyLoginButton")
+                    .Named("Gifts"),
+                Buttons
+                    .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
+                    .WithAlert("VisibleNewsButtonAlert")
+                    .Named("News")
+            )
+            .Gap(12)
+            .Align(Alignment.Top);
 
     /// <summary>Gold for telling friends about the game, and the video contest, while each is on.</summary>
     private static Widget Sharing() =>
@@ -54,6 +73,28 @@ internal static class HomePage
             )
             .Gap(12)
             .Align(Alignment.Left);
+
+    /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
+    private static Widget Modes() => Row(HeatMode()).Gap(12).Named("Modes");
+
+    private static Widget HeatMode()
+    {
+        var prompt = Bubble(Bound("HeatModePromptText"), 240)
+            .Anchor(Alignment.Top, 0, 8)
+            .Pivot(Alignment.Bottom)
+            .VisibleWhen("VisibleHeatModePrompt");
+        return Buttons
+            .Of(
+                Hue.Red,
+                nameof(IMainMenu.OnHeatModePressed),
+                Icon(Icons.Flame, 40),
+                ((Words)"home_heat").In(TextStyles.Button, Paint.Cream)
+            )
+            .Height(64)
+            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("HeatModeLocked"), prompt)
+            .VisibleWhen("VisibleHeatModeButton")
+            .Named("HeatMode");
+    }
 
     private static Widget Play() =>
         Buttons

@@ -23,7 +23,19 @@ public sealed partial class GameManager
     public void DeleteAccount()
     {
         UI.FullScreenBlockerEnabled = true;
-        PlayFabService.ClearCloudSavingData(() => StartRoutine(WipeProfileAndQuit()), OnDeleteAccountFailed);
+        StartRoutine(DeleteCloudCopyThenProfile());
+    }
+
+    /// <summary>A backend that does not answer counts as a failure, so the settings never stay blocked.</summary>
+    private IEnumerator DeleteCloudCopyThenProfile()
+    {
+        bool? cleared = null;
+        PlayFabService.ClearCloudSavingData(() => cleared = true, () => cleared = false);
+        yield return PlayFabService.WhileWaiting(() => cleared is null, "the account deletion");
+        if (cleared == true)
+            yield return WipeProfileAndQuit();
+        else
+            OnDeleteAccountFailed();
     }
 
     private IEnumerator WipeProfileAndQuit()
@@ -35,8 +47,7 @@ public sealed partial class GameManager
         cash.SpendCash(cash.SyncedValue, CashSpendReason.DebugRemove);
         _analytics.TrackCloudSavingDebug(Analytics.CloudSavingDebugEvent.DeleteAccount, 0);
         PlayFabService.SyncVirtualCurrency(force: true);
-        while (PlayerState.SyncingVirtualCurrency)
-            yield return null;
+        yield return PlayFabService.WhileWaiting(() => PlayerState.SyncingVirtualCurrency, "the emptied balances");
         PlayerState.ClearProfile();
         Host.Quit();
     }

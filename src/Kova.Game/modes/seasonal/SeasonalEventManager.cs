@@ -6,6 +6,10 @@ namespace com.quorvane.KOVA;
 // TODO: load the events, find the active one and count its missions.
 public sealed class SeasonalEventManager : Behaviour
 {
+    /// <summary>Counts something done towards the running event's missions.</summary>
+    // TODO: the events' missions, with the seasonal events; until then nothing is counted.
+    public void TryIncrementMissionProgress(SeasonalEventMissionType missionType, int amount) { }
+
     public bool TryGetEventDefinition(string eventId, [NotNullWhen(true)] out SeasonalEventDefinition? eventDefinition)
     {
         eventDefinition = null;

@@ -3,6 +3,7 @@ namespace com.quorvane.KOVA;
 public sealed partial class SkillLooting
 {
     private const float BossPanSeconds = 1f;
+    private const int BossStars = 8; // that fly from a felled boss to the hero
 
     /// <summary>Holds the run while the camera visits the boss, as it appears or as it dies.</summary>
     public IEnumerator BossRoutine(bool isIntro)
@@ -52,6 +53,10 @@ public sealed partial class SkillLooting
         }
         _attackSystem.Enabled = false; // until the pause of the outro ends
         StartRoutine(BossRoutine(isIntro: false));
+        _gameManager
+            .OrNull()
+            ?.ScreenParticles.OrNull()
+            ?.AnimateBossStars(boss.targetableComponent.TargetPosition, BossStars);
         foreach (HealthComponent enemy in _healthSystem.AliveEnemyHealthComponents.ToArray())
         {
             if (enemy != boss.healthComponent)

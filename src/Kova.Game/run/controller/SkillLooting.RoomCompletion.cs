@@ -37,13 +37,15 @@ public sealed partial class SkillLooting
         StartRoutine(RoomCompleteRoutine(room.PostClearTime));
     }
 
+    /// <summary>The first win of a stage at a harder difficulty than its record pays that difficulty's prize, once.</summary>
     internal void CompleteHeatMode(GameManager hub)
     {
         if (!hub.PlayerState.TryGetCurrentLevelSaveData(LootingGameMode.HeatMode, out var record))
             return;
-        // The record keeps the hardest difficulty beaten; every win pays.
         int difficulty = RunStats.heatModeDifficulty;
-        record.heatModeCompleted = Math.Max(record.heatModeCompleted, difficulty);
+        if (record.heatModeCompleted >= difficulty)
+            return;
+        record.heatModeCompleted = difficulty;
         if (
             hub.SceneLoader.SceneCollection.TryGetLevelConfigByLevelID(
                 record.levelID,

@@ -32,6 +32,9 @@ public sealed class RoomThemesetSetup : Behaviour
                     shape
                 );
         }
+        // Shapes that carry their own looks for the variations, whatever the world.
+        foreach (var own in GetComponentsInChildren<SpriteShapeSubWorldTheme>())
+            own.SetSubWorldTheme(skillLooting.stageConfig.subWorldTheme);
         foreach (var entry in _levelReskinnableEntries)
         {
             if (!entry.parent.Exists() || !entry.parent.GameObject.ActiveInHierarchy)

@@ -107,7 +107,7 @@ public sealed partial class PlayFabService
                 }
                 onSuccess(items);
             },
-            error => Log.Error($"PLAYFAB SERVICE: Error getting the news: {error}")
+            error => Log.Warning($"PLAYFAB SERVICE: Error getting the news: {error}")
         );
     }
 

@@ -8,7 +8,9 @@ public sealed partial class PlayFabService
 {
     private const string LocalAccount = "Local";
     private const string CloudAccount = "Cloud";
-    private const float MostSecondsToWait = 20f;
+
+    /// <summary>How long a screen waits for the backend before it goes on without the answer.</summary>
+    public const float MostSecondsToWait = 20f;
 
     private string? _linkedGooglePlayAccount;
     private string? _linkedGooglePlayAccountDisplayName;
@@ -28,8 +30,6 @@ public sealed partial class PlayFabService
     public string? LinkedGooglePlayGamesAccountDisplayName => _linkedGooglePlayAccountDisplayName;
     public string? LinkedAppleAccount => _linkedAppleAccount;
     public string? LinkedCloudCredentials => _linkedGooglePlayAccount;
-    public string? LinkedGooglePlayAccount => _linkedGooglePlayAccount;
-    public string? LinkedGooglePlayAccountDisplayName => _linkedGooglePlayAccountDisplayName;
     public bool HasLinkedGooglePlayAccount => !string.IsNullOrEmpty(_linkedGooglePlayAccount);
     public bool HasOldGooglePlayGamesV1AccountLinked => !string.IsNullOrEmpty(_linkedGoogleAccountV1Old);
     public bool HasLinkedAppleAccount => !string.IsNullOrEmpty(_linkedAppleAccount);
@@ -284,7 +284,7 @@ public sealed partial class PlayFabService
     }
 
     /// <summary>Waits while a request is out, but gives up on a backend that does not answer, so that no screen stays locked.</summary>
-    private static IEnumerator WhileWaiting(Func<bool> waiting, string request)
+    public static IEnumerator WhileWaiting(Func<bool> waiting, string request)
     {
         float giveUp = Time.RealNow + MostSecondsToWait;
         while (waiting())

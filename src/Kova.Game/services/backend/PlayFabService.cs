@@ -56,7 +56,7 @@ public sealed partial class PlayFabService
         Note($"Logged in successfully! Playfab ID: {_playFabId}");
         _gameManager.Analytics.SetUserID(_playFabId);
         TakeLinkedAccounts(loginResult);
-        Log.Info($"Linked google account = {LinkedGooglePlayAccount}");
+        Log.Info($"Linked google account = {LinkedGooglePlayGamesAccount}");
         AddHistoryPlayfabID(_playFabId);
         InitializeLocalSavingSyncIndex(_playFabId, forceClearSyncIndex);
         LoadCloudSavingData(loginResult.PlayerData, forceIgnoreRemote: false);

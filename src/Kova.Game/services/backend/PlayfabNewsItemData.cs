@@ -36,7 +36,8 @@ public sealed class PlayfabNewsItemData
         }
         catch (Exception e)
         {
-            Log.Exception(e);
+            // News comes from outside: an item that can't be read is left out, and the rest still shows.
+            Log.Warning($"Skipping the news item \"{item.Id}\": its body can't be read ({e.Message})");
             parsed = null;
             return false;
         }

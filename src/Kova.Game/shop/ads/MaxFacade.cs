@@ -6,6 +6,8 @@ namespace com.quorvane.KOVA;
 /// </summary>
 public sealed partial class MaxFacade : IAdNetworkFacade
 {
+    private const string HouseNetwork = "house"; // the network behind the service that asks for data-processing options
+
     private readonly IAds _service;
 
     private bool _inited;
@@ -52,6 +54,8 @@ public sealed partial class MaxFacade : IAdNetworkFacade
         _initialising = true;
         _service.HasConsent = true;
         _service.DoNotSell = false;
+        _service.CreativeDebuggerEnabled = false;
+        _service.SetDataProcessingOptions(HouseNetwork, []);
         _service.Initialize(config.appKey, OnSdkInitialized);
     }
 

@@ -6,6 +6,9 @@ namespace com.quorvane.KOVA;
 // TODO: the packs.
 public sealed class StagePackManager : Behaviour
 {
+    /// <summary>The packs on offer; null until the packs are made.</summary>
+    public List<Pack>? stagePacks;
+
     public bool TryGetEnterMenuPopupPack([NotNullWhen(true)] out Pack? pack)
     {
         pack = null;
@@ -13,5 +16,8 @@ public sealed class StagePackManager : Behaviour
     }
 
     /// <summary>One stage's pack.</summary>
-    public sealed class Pack;
+    public sealed class Pack
+    {
+        public Database.StageBundle? bundle;
+    }
 }

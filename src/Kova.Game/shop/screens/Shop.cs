@@ -1,39 +1,263 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The shop page.</summary>
-// TODO: the page, and its other groups.
-public sealed class Shop : IContext
+/// <summary>
+/// The shop page: one strip of groups that scrolls sideways, and a row of extra-value offers. It builds its rows once,
+/// refreshes them on entering the menu, ticks the timed ones once a second while the menu shows, and scrolls itself
+/// to a group when asked.
+/// </summary>
+public sealed partial class Shop : IContext, IShop
 {
-    public static string _lastSource = "";
+    private const float SnapSeconds = 0.5f;
 
-    public Shop(GameManager gameManager) => SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
+    private static readonly Wait Tick = Wait.Seconds(1f);
+    private static string? _lastSource;
 
-    public SGradeWishlistPanel SGradeWishlistPanel { get; }
+    private readonly ContextSetterGetter<bool> _VisibleStagePacks = new(false);
+    private readonly ContextListContainer<CrateItem> _CratePacks = new();
+    private readonly ContextSetterGetter<bool> _VisibleBackButton = new(false);
+    private readonly ContextSetter<bool> _ScrollRectEnabled = new(true);
+    private readonly ContextSetterGetter<bool> _VisibleSpecialOffers = new(false);
+    private readonly ContextGetter<RectTransform?> _GoldGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _CashGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _DailySpecialsGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _EquipmentCratesGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _AdPacksGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _StagePacksGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _SpecialOffersGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _AdSkipTicketsGroupTransform = new();
+    private readonly ContextGetter<RectTransform?> _TechPartsCratesGroupTransform = new();
+    private readonly ContextListContainer<CrateItem> _TechPartsCratePacks = new();
+    private readonly ContextSetterGetter<bool> _VisibleTechPartsCrates = new(false);
+    private readonly ContextSetter<bool> _VisibleExtraValue = new(false);
 
-    public enum Group
+    private readonly GameManager _gameManager;
+    private bool _initialised;
+    private Routine? _updateRoutine;
+    private Tween? _snap;
+
+    /// <summary>Called once by the back button in place of going home, for a screen that sent the player here.</summary>
+    public Action? backButtonOverride;
+
+    public Shop(GameManager gameManager)
     {
-        TechPartsCrates = 3,
-        Gold = 4,
-        Cash = 6,
-        DailySpecials = 7,
+        _gameManager = gameManager;
+        SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
+        gameManager.UI.onStateChanged.AddListener(OnStateChanged);
+        gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
     }
 
-    public bool VisibleBackButton { get; set; }
+    /// <summary>The groups of the strip, in the order in which it shows them.</summary>
+    public enum Group
+    {
+        StageBundles = 0,
+        SpecialOffers = 1,
+        EquipmentCrates = 2,
+        TechPartsCrates = 3,
+        Gold = 4,
+        AdPacks = 5,
+        Cash = 6,
+        DailySpecials = 7,
+        AdSkips = 8,
+    }
+
+    /// <summary>From where the player last came to the shop, for the purchases made there.</summary>
+    public static string? LastSource
+    {
+        get => string.IsNullOrEmpty(_lastSource) ? StoreManager.IAPSource.shop : _lastSource;
+        set => _lastSource = value;
+    }
+
+    public SGradeWishlistPanel SGradeWishlistPanel { get; }
 
     /// <summary>The shop's section of daily offers.</summary>
     public DailySpecials DailySpecials { get; } = new();
 
-    public Action? BackButtonOverride { get; set; }
+    public ContextList<CrateItem> CratePacks => _CratePacks.List;
+    public ContextList<CrateItem> TechPartsCratePacks => _TechPartsCratePacks.List;
 
-    public float FocusX => 0f;
+    public Action? BackButtonOverride
+    {
+        get => backButtonOverride;
+        set => backButtonOverride = value;
+    }
 
-    public void Refresh() { }
+    public bool VisibleBackButton
+    {
+        get => _VisibleBackButton.Value;
+        set => _VisibleBackButton.Value = value;
+    }
 
-    public void OnResourcesChanged() { }
+    public bool VisibleStagePacks => _VisibleStagePacks.Value;
+    public bool VisibleSpecialOffers => _VisibleSpecialOffers.Value;
+    public bool VisibleTechPartsCrates => _VisibleTechPartsCrates.Value;
 
-    public void OnSelectedLocaleChanged() { }
+    public bool ScrollRectEnabled
+    {
+        set
+        {
+            _ScrollRectEnabled.Value = value;
+            if (Strip is { } strip)
+                strip.DragEnabled = value;
+        }
+    }
 
-    public void SnapToGroup(Group group, string source, bool animate) { }
+    /// <summary>The strip's content position: x is how far it has scrolled, as a negative offset.</summary>
+    public Vector3 ShopFocusPosition
+    {
+        get => new(-(Strip?.GetOffset(Axis.Horizontal) ?? 0f), 0f, 0f);
+        set => Strip?.SetOffset(Axis.Horizontal, -value.X);
+    }
 
-    public Group? GetAlertGroup() => null;
+    /// <summary>How far the strip has scrolled from its start.</summary>
+    public float FocusX => -ShopFocusPosition.X;
+
+    private ScrollView? Strip => _EquipmentCratesGroupTransform.Value?.GetComponentInParent<ScrollView>();
+
+    public void Refresh()
+    {
+        if (!InitialiseItems())
+        {
+            RefreshStagePacks();
+            RefreshSpecialOffers();
+        }
+        RefreshDailySpecials();
+        // TODO: the ad-skip ticket shop, the extra-value row's unlocks and the cash packs, with the shop's other offers.
+        _VisibleExtraValue.Value = false;
+        RefreshCratePacks();
+    }
+
+    public void RefreshCratePacks()
+    {
+        foreach (var item in CratePacks)
+            item.Refresh();
+        foreach (var item in TechPartsCratePacks)
+            item.Refresh();
+        _VisibleTechPartsCrates.Value = _gameManager.Tutorial.TechPartsUnlocked;
+    }
+
+    public void OnResourcesChanged() => RefreshCratePacks();
+
+    public void OnSelectedLocaleChanged()
+    {
+        Refresh();
+        RefreshCratePacks();
+    }
+
+    /// <summary>The group that deserves the player's attention, which the page button badges.</summary>
+    public Group? GetAlertGroup()
+    {
+        var meta = _gameManager.MetaSaveData;
+        if (meta.normalGachaKey > 0 || meta.premiumGachaKey > 0 || meta.sGradeGachaKey > 0)
+            return Group.EquipmentCrates;
+        if (meta.techPartsKey > 0)
+            return Group.TechPartsCrates;
+        var clock = UnbiasedTime.Instance;
+        if (
+            _gameManager.TutorialData.heroLoadoutComplete
+            && _gameManager.AdNetworkFacade.RewardVideoAvailable
+            && clock.ServerTimeValid
+        )
+        {
+            foreach (var item in CratePacks)
+            {
+                if (item.CanWatchAd(clock.UtcNow))
+                    return Group.EquipmentCrates;
+            }
+        }
+        return null;
+    }
+
+    private bool InitialiseItems()
+    {
+        if (_initialised)
+            return false;
+        _initialised = true;
+        RefreshStagePacks();
+        RefreshSpecialOffers();
+        RefreshDailySpecials();
+        foreach (var pack in _gameManager.StoreManager.IAPSettings.CratePacks)
+        {
+            var item = new CrateItem(_gameManager, pack);
+            if (pack.contents.equipmentCategory == EquipmentCategory.TechParts)
+                TechPartsCratePacks.Add(item);
+            else
+                CratePacks.Add(item);
+            item.Refresh();
+        }
+        // TODO: the rows of gold packs, free ad packs and cash packs, with the shop's other offers.
+        return true;
+    }
+
+    // TODO: the stage packs and their arrows, with the shop's other offers; until then the group shows nothing.
+    private void RefreshStagePacks() => _VisibleStagePacks.Value = false;
+
+    // TODO: the equipment offers, with the shop's other offers; until then the group shows nothing.
+    private void RefreshSpecialOffers() => _VisibleSpecialOffers.Value = false;
+
+    // TODO: the daily specials, with the shop's other offers; until then the group shows nothing.
+    private void RefreshDailySpecials() { }
+
+    private void OnStateChanged(MenuState previous, MenuState state)
+    {
+        if (previous == MenuState.MainMenu)
+        {
+            StopTicking();
+            if (state != MenuState.MainMenu)
+                return;
+            Refresh();
+            StartTicking();
+        }
+        else if (state == MenuState.MainMenu)
+        {
+            if (previous != MenuState.LevelSelect)
+                Refresh();
+            StartTicking();
+        }
+    }
+
+    private void OnScrollPositionChanged(MainMenuScrollPosition previous, MainMenuScrollPosition page)
+    {
+        if (page != MainMenuScrollPosition.Shop)
+            return;
+        // TODO: refresh the equipment offers, the stage packs and the gold packs, with the shop's other offers.
+        var tutorial = _gameManager.Tutorial;
+        if (tutorial.InTechPartsTutorial)
+            SnapToGroup(Group.TechPartsCrates, null, animate: false);
+        else if (tutorial.CanTriggerTechPartsKeyFTUE && !tutorial.IsTutorialActive)
+        {
+            SnapToGroup(Group.TechPartsCrates, null, animate: false);
+            // TODO: the tech-parts key's first-time sequence, with the rest of the tutorial.
+        }
+        else if (GetAlertGroup() is { } group)
+            SnapToGroup(group, null, animate: true);
+        else
+            SnapToPositionX(0f, animate: false);
+    }
+
+    private void StartTicking()
+    {
+        StopTicking();
+        _updateRoutine = Routines.Start(UpdateTimeBasedPacks());
+    }
+
+    private void StopTicking()
+    {
+        _updateRoutine?.Stop();
+        _updateRoutine = null;
+    }
+
+    private IEnumerator UpdateTimeBasedPacks()
+    {
+        while (true)
+        {
+            var now = UnbiasedTime.Instance.UtcNow;
+            foreach (var item in CratePacks)
+                item.Update(now);
+            foreach (var item in TechPartsCratePacks)
+                item.Update(now);
+            // TODO: the timers of the equipment offers, the free ad packs, the daily specials and the ad-skip ticket
+            // shop, with the shop's other offers.
+            yield return Tick;
+        }
+    }
 }

@@ -1,11 +1,14 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>What the shop sells.</summary>
-// TODO: cash packs, blueprint packs, crates and the unlock stages.
+// TODO: cash packs and blueprint packs, which come with the shop's other offers.
 public sealed class IAPSettings : Asset
 {
     [Authored]
     internal IAPGoldPack[] _goldPacks = [];
+
+    [Authored]
+    internal IAPCratePack[] _cratePacks = [];
 
     [Authored]
     internal IAPGrowthFund[] _growthFundItems = [];
@@ -21,6 +24,7 @@ public sealed class IAPSettings : Asset
 
     public int SGradeWishlistUnlockStage => _sGradeWishlistUnlockStage;
     public IAPGoldPack[] GoldPacks => _goldPacks;
+    public IAPCratePack[] CratePacks => _cratePacks;
     public IAPGrowthFund[] GrowthFundItems => _growthFundItems;
     public IAPMonthlyCard[] MonthlyCardItems => _monthlyCardItems;
     public DateTime EndDateGoldPackReset2025 => TimeUtils.EpochToUtc(_endDateGoldPackReset2025);

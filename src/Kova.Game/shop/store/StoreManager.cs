@@ -27,6 +27,7 @@ public sealed partial class StoreManager : Behaviour
     /// <summary>From where the player came to the shop.</summary>
     public static class IAPSource
     {
+        public const string shop = "shop";
         public const string currencyBar = "currencyBar";
         public const string insufficientCurrency = "insufficientCurrencyPopup";
         public const string equipmentUpgradeBuyMoreBlueprintsTooltip = "equipmentUpgradeBlueprint";

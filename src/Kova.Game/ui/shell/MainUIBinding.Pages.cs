@@ -57,7 +57,7 @@ public sealed partial class MainUIBinding
         {
             _scrollSnap.GoToPage((int)value);
             if (_mainMenuScrollPosition != MainMenuScrollPosition.Shop)
-                Shop._lastSource = "";
+                Shop.LastSource = null;
             _gameManager.Analytics.TrackScreenView(ScreenNames[(int)value]);
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class MainUIBinding
         Shop.SnapToGroup(Shop.Group.Gold, source, animate: true);
     }
 
-    public void JumpToShopSection(Shop.Group group, string source)
+    public void JumpToShopSection(Shop.Group group, string? source)
     {
         OpenShopPage();
         Shop.SnapToGroup(group, source, animate: true);

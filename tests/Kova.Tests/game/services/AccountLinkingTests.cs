@@ -29,7 +29,7 @@ public sealed class AccountLinkingTests : HubTest
         Seconds(1f);
 
         Assert.False(Hub.UI.CloudSaveConflictPopup.Visible);
-        Assert.Equal("player", Service.LinkedGooglePlayAccount);
+        Assert.Equal("player", Service.LinkedGooglePlayGamesAccount);
         Assert.NotEqual(other, Service.PlayFabId);
         var history = Assert.Single(State.MetaSaveData.historyCloudConflictPlayfabId);
         Assert.Equal((other, "Cloud"), (history.otherPlayfabId, history.otherAccountType));
@@ -50,6 +50,28 @@ public sealed class AccountLinkingTests : HubTest
         Services.Local.Backend.Line.Condition = ServiceCondition.Working;
         Frames(3);
         Assert.True(Service.HasLinkedGooglePlayAccount);
+    }
+
+    [Fact]
+    public void A_sync_that_the_backend_never_answers_does_not_keep_the_menu_blocked()
+    {
+        UnbiasedTime.Instance.Initialise();
+        LogIn();
+        Assert.True(UnbiasedTime.Instance.ServerTimeValid);
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Hub.NeedTriggerCloudSaving = true;
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        var info = Hub.UI.Settings.CloudSavingInfoPopup;
+        info.Show();
+        info.OnSyncButtonPressed();
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(21f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Frames(3);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
     }
 
     [Fact]

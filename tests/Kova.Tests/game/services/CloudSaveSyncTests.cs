@@ -97,6 +97,20 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
+    public void Deleting_the_account_on_a_backend_that_never_answers_fails_instead_of_blocking()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        Hub.DeleteAccount();
+        Seconds(1f);
+        Assert.True(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+
+        Seconds(20f);
+        Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
+        Assert.True(Hub.UI.Popup.Visible);
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_slots_to_go_with_the_next()
     {
         LogIn();
@@ -111,6 +125,27 @@ public sealed class CloudSaveSyncTests : HubTest
         Service.SaveCloudSavingData();
         Seconds(0.2f);
         Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+    }
+
+    [Fact]
+    public void A_slot_changed_while_its_save_is_in_flight_goes_with_the_next_save()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
+        Frames(2);
+        State.Revives.revives = 4;
+        State.Save(SavingSlot.Revives);
+
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Equal(PlayFabService.CloudSaveResult.Success, _results[^1]);
+        Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
     }
 
     private void LogIn()

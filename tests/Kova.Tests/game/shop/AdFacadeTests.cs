@@ -76,6 +76,19 @@ public sealed class AdFacadeTests : EngineTest
     }
 
     [Fact]
+    public void StartingTheServiceGivesConsentSellsNothingAndTurnsItsInspectorOff()
+    {
+        (Ads.HasConsent, Ads.DoNotSell, Ads.CreativeDebuggerEnabled) = (false, true, true);
+        StartFacade();
+
+        Assert.True(Ads.HasConsent);
+        Assert.False(Ads.DoNotSell);
+        Assert.False(Ads.CreativeDebuggerEnabled);
+        var options = Assert.Single(Services.Local.Activity.Recent, entry => entry.Action == "data-processing");
+        Assert.Equal("", options.Details["options"]);
+    }
+
+    [Fact]
     public void BeforeTheServiceIsReadyAVideoOnlyFails()
     {
         _facade = new MaxFacade(Ads);

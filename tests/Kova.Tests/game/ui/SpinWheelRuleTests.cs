@@ -9,6 +9,8 @@ public sealed class SpinWheelRuleTests
     [InlineData(40, 1.3f, 55)]
     [InlineData(40, 1f, 40)]
     [InlineData(41, 1f, 45)]
+    [InlineData(400, 1.2f, 480)] // a float's 1.2 is a hair above it: a whole multiple must stay as it is
+    [InlineData(800, 1.2f, 960)]
     public void Cash_scales_with_the_room_and_rounds_up_to_five(int baseAmount, float scale, int paid) =>
         Assert.Equal(paid, SpinWheelPanel.ScaleCash(baseAmount, scale));
 

@@ -29,7 +29,8 @@ public sealed class Fighter : IBot
     {
         var hero = PlayerComponents.instance;
         var room = SkillLooting.Instance.OrNull()?.CurrentRoomInstance.OrNull();
-        bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused;
+        // The missions panel stops the clock without holding the run.
+        bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused && !MissionsShown;
         _pausedFrames = plays ? 0 : _pausedFrames + 1;
         if (!plays)
             _move = default;
@@ -49,6 +50,9 @@ public sealed class Fighter : IBot
         player.SetKey(Key.Escape, answer == Key.Escape);
     }
 
+    // A room played without the hub has no missions.
+    private static bool MissionsShown => GameManager.Instance.OrNull()?.UI?.MissionsPanel?.Visible == true;
+
     /// <summary>A tap, three times a second, for whatever holds the run. The revive offer is the story's business.</summary>
     private Key? Answer()
     {
@@ -60,6 +64,9 @@ public sealed class Fighter : IBot
         // The merchant talks until a card is picked.
         if (LootingPauseState.dialogPopupVisible && !LootingPauseState.selectMerchantPowerupVisible)
             return Key.Space;
+        // The missions that the merchant introduces, once he has done talking: a look, and back to the run.
+        if (MissionsShown)
+            return Key.Escape;
         // The prize wheel: one spin, and no video after it.
         if (LootingPauseState.spinWheelVisible)
             return GameManager.Instance.UI.SpinWheelPanel.VisibleCloseButton ? Key.Enter : Key.Space;

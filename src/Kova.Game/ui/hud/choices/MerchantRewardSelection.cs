@@ -81,17 +81,19 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
         bool introducesMissions =
             _gameManager.TutorialData.lootingRoomComplete && !missions.IsUnlocked && missions.CanBeUnlockedIfNotAlready;
         if (introducesMissions)
-        {
             missions.Unlock();
-            _gameManager.UI.DialogPopup.ShowDialog("missions_intro");
-            _gameManager.UI.MissionsPanel.Show(MissionsPanel.Context.LootingMerchantTutorial);
-        }
         Run?.PlayerPowerup.RewardAndClearCurrentSelection();
 
-        // The missions panel shuts the van when it closes.
+        // The missions panel shuts the van when it closes. It opens once these cards have gone, so that its close
+        // button, and not the pause button that comes back with the run, is the one that Escape presses.
         if (!introducesMissions)
             Merchant.instance.OrNull()?.CloseRollerdoor();
         Visible = false;
+        if (introducesMissions)
+        {
+            _gameManager.UI.DialogPopup.ShowDialog("missions_intro");
+            _gameManager.UI.MissionsPanel.Show(MissionsPanel.Context.LootingMerchantTutorial);
+        }
     }
 
     private static bool HasPerk(PerkType perk) => SkillLooting.context.activePerkTypes.Contains(perk);

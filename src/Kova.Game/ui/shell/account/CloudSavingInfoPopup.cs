@@ -5,6 +5,7 @@ public sealed class CloudSavingInfoPopup(GameManager gameManager) : IContext, IC
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _IsSynced = new();
+    private bool _waitingForSave;
 
     public bool Visible
     {
@@ -32,7 +33,9 @@ public sealed class CloudSavingInfoPopup(GameManager gameManager) : IContext, IC
             return;
         }
         gameManager.UI.FullScreenBlockerEnabled = true;
+        _waitingForSave = true;
         Backend.onCloudSaveResult.AddOnce(OnCloudSaveResult);
+        gameManager.StartRoutine(GiveUpOnAStalledSave());
         gameManager.PlayfabManager.SyncRemoteData(needSaveCloud: true);
     }
 
@@ -42,8 +45,17 @@ public sealed class CloudSavingInfoPopup(GameManager gameManager) : IContext, IC
         Visible = false;
     }
 
+    /// <summary>A backend that does not answer must not leave the menu under the blocker.</summary>
+    private IEnumerator GiveUpOnAStalledSave()
+    {
+        yield return PlayFabService.WhileWaiting(() => _waitingForSave, "the cloud save");
+        if (_waitingForSave)
+            OnCloudSaveResult(PlayFabService.CloudSaveResult.Failed);
+    }
+
     private void OnCloudSaveResult(PlayFabService.CloudSaveResult result)
     {
+        _waitingForSave = false;
         Backend.onCloudSaveResult.RemoveListener(OnCloudSaveResult);
         RefreshSyncState();
         gameManager.UI.FullScreenBlockerEnabled = false;

@@ -72,7 +72,7 @@ public sealed partial class NavigationBar : IContext, INavigationBar
     public void OnShopPressed()
     {
         TurnTo(MainMenuScrollPosition.Shop);
-        Shop._lastSource = "";
+        Shop.LastSource = null;
     }
 
     public void OnLoadOutPressed()

@@ -111,21 +111,26 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
         gameManager.Analytics.ShareRewardClaimed(Analytics.ShareType.SeeVideo, VideoRewardGold);
     }
 
+    /// <summary>
+    /// The gold is added, waiting to be shown, in the same save that writes the claimed flag: a quit or a crash before
+    /// the claim button can neither lose nor repeat it.
+    /// </summary>
     private void Offer(int gold)
     {
         _TextReward.Value = gameManager.LocalizationManager.GetUILocalizedText("share_reward", gold);
         _VisibleRewardPopup.Value = true;
+        PayWaitingReward();
+        var state = gameManager.PlayerState;
+        state.Gold.AddGold(new GoldReward { shareReward = gold }, rewardImmediately: false);
+        state.Save(SavingSlot.Gold | SavingSlot.Meta);
         _lastReward = gold;
     }
 
-    /// <summary>The claimed flag and the gold are written in one save, so a crash can neither lose nor repeat them.</summary>
+    /// <summary>Shows the gold of the last offer flying in, on the claim button or when the popup closes first.</summary>
     private void PayWaitingReward()
     {
         if (_lastReward < 1)
             return;
-        var state = gameManager.PlayerState;
-        state.Gold.AddGold(new GoldReward { shareReward = _lastReward }, rewardImmediately: false);
-        state.Save(SavingSlot.Gold | SavingSlot.Meta);
         gameManager.UI.ShowLastReward(new RewardStats { gold = _lastReward });
         _lastReward = 0;
     }

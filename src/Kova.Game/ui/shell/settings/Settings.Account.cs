@@ -121,7 +121,7 @@ public sealed partial class Settings
         if (linked)
             _TextLinkedGPGAccount.Value = Texts.GetUILocalizedText(
                 "your_account_is_linked_gpg",
-                Backend.LinkedGooglePlayAccountDisplayName
+                Backend.LinkedGooglePlayGamesAccountDisplayName
             );
 
         _VisibleCloudAndPlayerIdRoot.Value = Backend.LoggedIn || canSignIn;

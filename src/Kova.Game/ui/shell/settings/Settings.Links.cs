@@ -36,9 +36,7 @@ public sealed partial class Settings
             Utils.SendDebugEmail(gameManager);
     }
 
-    // Some links come from remote configuration, and on a desktop any other scheme could start a program.
-    private static bool IsWebPage(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
+    private static bool IsWebPage(string link) => WebLinks.IsWebPage(link);
 
     private static void Visit(string link)
     {

@@ -39,6 +39,10 @@ public sealed partial class Tutorial
     public void HandleEvent(ExternalEventType eventType, bool succeeded) =>
         (_lastExternalEvent, _lastExternalEventSucceeded) = (eventType, succeeded);
 
+    /// <summary>A crate gave equipment: a new player is shown what to do with it.</summary>
+    // TODO: the crate reward tutorial, with the rest of the tutorial; until then a crate's equipment starts nothing.
+    public void OnCrateRewardEquipment() { }
+
     public void ClearLastEvent() => HandleEvent(ExternalEventType.None, succeeded: false);
 
     public IEnumerator WaitUntilAtScrollPos(MainMenuScrollPosition page)

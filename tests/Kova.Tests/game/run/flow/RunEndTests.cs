@@ -108,19 +108,19 @@ public sealed class RunEndTests : RunTest
     }
 
     [Fact]
-    public void EveryHeatWinCountsAndTheRecordKeepsTheHardest()
+    public void OnlyAWinHarderThanTheRecordCounts()
     {
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
         var wins = new List<int>();
         LevelSaveData.onHeatModeCompleted = (_, difficulty) => wins.Add(difficulty);
 
-        foreach (int difficulty in new[] { 2, 2, 1 })
+        foreach (int difficulty in new[] { 2, 2, 1, 3 })
         {
             Stats.heatModeDifficulty = difficulty;
             Run.CompleteHeatMode(Hub);
         }
 
-        Assert.Equal([2, 2, 1], wins);
-        Assert.Equal(2, Record.heatModeCompleted);
+        Assert.Equal([2, 3], wins);
+        Assert.Equal(3, Record.heatModeCompleted);
     }
 }

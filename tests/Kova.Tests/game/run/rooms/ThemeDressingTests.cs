@@ -180,6 +180,26 @@ public sealed class RoomDressingTests : EngineTest
         Assert.Equal(firstPieces.ToHashSet(), secondPieces.ToHashSet());
     }
 
+    [Fact]
+    public void A_shape_with_looks_of_its_own_takes_the_stage_variation_without_a_world_skin()
+    {
+        var run = Template.Named("run").With<SkillLooting>().Inactive().Spawn().GetComponent<SkillLooting>()!;
+        run.stageConfig.subWorldTheme = SubWorldTheme.SubWorldTheme2;
+        var room = Template.Named("room").With<Room>().Inactive().Spawn().GetComponent<Room>()!;
+        SpriteShape day = new(),
+            night = new();
+        var verge = Template.Named("verge").With<SpriteShapeRenderer>(drawn => drawn.Shape = day);
+        verge.With<SpriteShapeSubWorldTheme>(own =>
+        {
+            own._spriteShapeController = verge.Get<SpriteShapeRenderer>();
+            own._spriteShapeSubThemeConfigs = [new() { spriteShape = day }, new() { spriteShape = night }];
+        });
+        var dressing = Template.Named("dressing").With<RoomThemesetSetup>().Child(verge).Spawn();
+
+        dressing.GetComponent<RoomThemesetSetup>()!.ApplyRoomThemeSetup(room, run);
+        Assert.Same(night, dressing.GetComponentInChildren<SpriteShapeRenderer>()!.Shape);
+    }
+
     // A room with two spots for the crate, one under a switched-off parent, one of a type the level did not pool.
     private static (RoomThemesetSetup Setup, List<PoolingComponent> Pieces) DressRoom(SkillLooting run, int key)
     {

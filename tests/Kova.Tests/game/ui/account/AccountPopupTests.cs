@@ -71,6 +71,18 @@ public sealed class AccountPopupTests : HubTest
         Assert.Equal(20, State.Gold.Value);
     }
 
+    [Fact]
+    public void Shared_gold_survives_a_quit_before_its_claim()
+    {
+        GiveRewardParticles();
+        Hub.UI.SharePopup.OnClickShareButton();
+        Frames(3);
+        Assert.True(Hub.UI.SharePopup.VisibleRewardPopup);
+
+        Restart();
+        Assert.Equal((20, true), (State.Gold.Value, State.MetaSaveData.shareFeatureShareClaimed));
+    }
+
     private void GiveRewardParticles()
     {
         var targets = new RewardTargets();

@@ -32,12 +32,4 @@ public abstract class MenuTest : FlowTest
     /// <summary>Hands a view an object, as a widget would.</summary>
     protected static void Supply(IContext view, string member, GameObject part) =>
         Member<GameObject>(view, member).AddDelegate(new Func<GameObject>(() => part));
-
-    /// <summary>What a view last wrote to one of its bound members.</summary>
-    protected static T Shown<T>(IContext view, string member)
-    {
-        T shown = default!;
-        Member<T>(view, member).AddDelegate(value => shown = value);
-        return shown;
-    }
 }

@@ -93,13 +93,6 @@ public sealed class RewardViewTests : FlowTest
         Assert.True(UI.DialogPopup.Visible);
     }
 
-    private static T Shown<T>(IContext view, string member)
-    {
-        T shown = default!;
-        Member<T>(view, member).AddDelegate(value => shown = value);
-        return shown;
-    }
-
     private static RewardDrop ThreeRewards() =>
         new(RewardSource.Progress)
         {

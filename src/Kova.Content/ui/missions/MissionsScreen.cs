@@ -1,0 +1,88 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The daily missions: the star bar and scrap on top, the missions, the row under them, and the crates.</summary>
+internal static class MissionsScreen
+{
+    private const float Width = 780;
+    private const string Close = nameof(IMissionsPanel.OnCloseButtonPressed);
+
+    public static Widget Make() =>
+        Dialog(
+                "missions_title",
+                Close,
+                Width,
+                Header(),
+                Column().Gap(6).FillWidth().BindList(nameof(MissionsPanel.MissionRows), MissionRows.Mission()),
+                WatchAdRow(),
+                ComeBackRow(),
+                MissionCrates.Make(),
+                Caption("missions_scrap_text").VisibleWhen("VisibleScrapText")
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.MissionsPanel))
+            .Named("MissionsPanel");
+
+    private static Widget Header() =>
+        Row(
+                StarBar.Make(
+                    nameof(MissionsPanel.MissionsProgressBar),
+                    $"{nameof(MainUIBinding.MissionsPanel)}.{nameof(MissionsPanel.OnStarHitProgressBar)}"
+                ),
+                Spacer(),
+                Row(Icon(Icons.Clock, 26), Label(BoundIn("missions_reset", "TimeLeft"), 17).Tint(Paint.Soft))
+                    .Gap(6)
+                    .VisibleWhen("VisibleTimeLeft"),
+                Scrap()
+            )
+            .Gap(16)
+            .Height(58)
+            .FillWidth();
+
+    private static Widget Scrap()
+    {
+        var counter = Box(
+                Label(Bound("Value")).Margin(new Insets(40, 0, 36, 0)),
+                Icon(Icons.Scrap, 44).Anchor(Alignment.Left, -8, 1).ExposeRect("IconCentre"),
+                Buttons.Info(nameof(IMetalPieces.OnPressInfo)).Anchor(Alignment.Right, 2)
+            )
+            .Size(150, 36)
+            .Backed(Chrome.Pill)
+            .Scope(nameof(MissionsPanel.MetalPieces));
+        // Above the counter, left of the close button, where it hides no mission.
+        var tip = Bubble("missions_scrap_tooltip", 190)
+            .Anchor(Alignment.Top, -36, 54)
+            .PopsIn(0.3f)
+            .VisibleWhen("VisibleMerchantTooltip");
+        return Box(counter, tip).Size(150, 36);
+    }
+
+    private static Widget WatchAdRow() =>
+        Box(
+                Buttons
+                    .Of(
+                        Hue.Purple,
+                        nameof(IMissionRowWatchAd.OnPress),
+                        Icon(Icons.Video, 32).HiddenWhen("AdSkipAvailable"),
+                        Icon(Icons.Ticket, 32).VisibleWhen("AdSkipAvailable"),
+                        Buttons.Wording("missions_unlock_another")
+                    )
+                    .Silent()
+                    .InteractableWhen("VisibleOnline")
+                    .WithBadge(Badge("missions_free_with_card", Hue.Gold).VisibleWhen("VisibleMCBonus"))
+                    .Named("WatchAd"),
+                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            )
+            .Height(58)
+            .FillWidth()
+            .VisibleWhen("Visible")
+            .Scope(nameof(MissionsPanel.WatchAdRow));
+
+    private static Widget ComeBackRow() =>
+        ListRow(Icon(Icons.Calendar, 40), Label(Bound("LabelText"), 18).Tint(Paint.Soft).FillWidth())
+            .Height(58)
+            .VisibleWhen("Visible")
+            .Scope(nameof(MissionsPanel.ComeBackTomorrowRow));
+}

@@ -1,0 +1,40 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The offer to swap a mission for gold.</summary>
+internal static class RerollScreen
+{
+    public static Widget Make() =>
+        Dialog(
+                "reroll_title",
+                nameof(IRerollMissionPopup.OnClosePressed),
+                620,
+                MissionRows.Preview(),
+                Paragraph("reroll_body"),
+                Row(
+                        Row(
+                                Label("reroll_balance", 17).Tint(Paint.Soft),
+                                Pill(Icons.Gold, Bound("GoldBalance", "{0:N0}"), width: 150)
+                            )
+                            .Gap(8)
+                            .Pressable(nameof(IRerollMissionPopup.OnPressedGoldBalance))
+                            .Named("GoldBalance"),
+                        Spacer(),
+                        Buttons
+                            .Price(
+                                Icons.Gold,
+                                Bound("PriceText"),
+                                nameof(IRerollMissionPopup.OnBuyButtonPressed),
+                                "reroll_buy"
+                            )
+                            .Silent()
+                            .WithKey(Key.Enter)
+                    )
+                    .FillWidth()
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.RerollMissionPopup))
+            .Named("RerollMission");
+}

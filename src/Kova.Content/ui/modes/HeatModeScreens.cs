@@ -1,0 +1,139 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>Heat mode's screens: the stages with their three difficulties, two to a page, and the popup that plays one.</summary>
+internal static class HeatModeScreens
+{
+    private const float RowWidth = 900;
+    private const float RowHeight = 220;
+    private const float PictureWidth = 220;
+    private const float PictureHeight = 124;
+
+    public static Widget StageSelect() =>
+        Page(
+                "heat_title",
+                nameof(IHeatModeStageSelect.OnBackButtonPressed),
+                Box(
+                    Pages().Anchor(Alignment.Center, 0, 0).Size(RowWidth, 2 * RowHeight + 12),
+                    StageCards
+                        .Arrow(Key.Left, nameof(IHeatModeStageSelect.OnLeftButtonPressed), "VisibleLeftButton")
+                        .Anchor(Alignment.Center, -RowWidth / 2 - 40, 0),
+                    StageCards
+                        .Arrow(Key.Right, nameof(IHeatModeStageSelect.OnRightButtonPressed), "VisibleRightButton")
+                        .Anchor(Alignment.Center, RowWidth / 2 + 40, 0)
+                )
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.HeatModeStageSelect))
+            .Named("HeatModeStageSelect");
+
+    // Two rows to a column, one column to a page.
+    private static Widget Pages() =>
+        Scroll(
+                Axis.Horizontal,
+                Grid(0, RowWidth, RowHeight)
+                    .Edit<GridLayout>(grid =>
+                        (grid.Constraint, grid.ConstraintCount, grid.Spacing) = (
+                            GridConstraint.FixedRowCount,
+                            HeatModeStageSelect.RowsPerPage,
+                            new Vector2(0, 12)
+                        )
+                    )
+                    .BindList(nameof(HeatModeStageSelect.StageRows), StageRow())
+            )
+            .With<PageSnap>(pager => pager.FillViewport = false)
+            .ExposeObject("ScrollViewGO")
+            .Named("Stages");
+
+    private static Widget StageRow() =>
+        Column(
+                Heading(Bound("Title")),
+                Row(
+                        Difficulty(nameof(HeatModeStageRow.HeatStage1)),
+                        Difficulty(nameof(HeatModeStageRow.HeatStage2)),
+                        Difficulty(nameof(HeatModeStageRow.HeatStage3))
+                    )
+                    .Gap(36)
+            )
+            .Gap(8)
+            .Padding(new Insets(18, 10, 18, 14))
+            .Size(RowWidth, RowHeight)
+            .Background(Chrome.Panel)
+            .Named("StageRow");
+
+    /// <summary>The stage's picture under one to three flames; a padlock while it is closed, a tick once beaten.</summary>
+    private static Widget Difficulty(string scope)
+    {
+        var picture = StageCards
+            .Framed(
+                PictureWidth,
+                StageCards.Picture("Icon").BindColor("IconColour"),
+                Icon(Icons.Lock, 56).At(0, 0).VisibleWhen("Locked"),
+                Icon(Icons.Tick, 44).Anchor(Alignment.TopRight, -8, -8).VisibleWhen("VisibleComplete")
+            )
+            .Height(PictureHeight);
+        var flames = Row(
+                Icon(Icons.Flame, 30),
+                Icon(Icons.Flame, 30).VisibleWhen("Difficulty", 2, UIFlagBinding.ComparisonMode.GreaterOrEqual),
+                Icon(Icons.Flame, 30).VisibleWhen("Difficulty", 3)
+            )
+            .Gap(2)
+            .Anchor(Alignment.Bottom, 0, -10);
+        var prompt = Bubble(Bound("PromptText"), 220)
+            .Anchor(Alignment.Top, 0, 8)
+            .Pivot(Alignment.Bottom)
+            .VisibleWhen("VisiblePrompt");
+        return Box(picture, flames, prompt)
+            .Size(PictureWidth, PictureHeight + 20)
+            .Pressable(nameof(IHeatStage.OnPress))
+            .Scope(scope)
+            .Named(scope);
+    }
+
+    public static Widget PlayPopup() =>
+        Modal(
+                Window(
+                        Bound("TitleText"),
+                        nameof(IPlayHeatModePopup.OnClosePressed),
+                        Hue.Red,
+                        Row(Icon(Icons.Flame, 40), Title(BoundIn("heat_difficulty_n", "Difficulty")).Tint(Paint.Gold))
+                            .Gap(10),
+                        Well(Column().Gap(6).BindList(nameof(PlayHeatModePopup.Modifiers), ModifierRow())).FillWidth(),
+                        Caption(Bound("LootSubHeadingText")),
+                        Row().Gap(14).Height(90).BindList(nameof(PlayHeatModePopup.RewardItems), Prize()),
+                        Buttons.Primary("heat_play", nameof(IPlayHeatModePopup.OnPlayPressed)).WithKey(Key.Enter)
+                    )
+                    .Width(620)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.PlayHeatModePopup))
+            .Named("PlayHeatModePopup");
+
+    // The flames say which difficulty brought the change in.
+    private static Widget ModifierRow() =>
+        Row(
+                Row(
+                        Icon(Icons.Flame, 24),
+                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty2"),
+                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty3"),
+                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty3")
+                    )
+                    .Gap(0)
+                    .Width(80),
+                Paragraph(Bound("Description"), 17).FillWidth()
+            )
+            .Gap(10)
+            .FillWidth();
+
+    private static Widget Prize() =>
+        Box(
+                Tile(Icons.Gold, Hue.Gold, Bound("ValueText"), 84)
+                    .VisibleWhen("VisibleItemType", HeatModeRewardItem.Gold),
+                Tile(Icons.SkillToken, Hue.Purple, Bound("ValueText"), 84)
+                    .VisibleWhen("VisibleItemType", HeatModeRewardItem.SkillTreeTokens),
+                Icon(Icons.Tick, 36).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleClaimed")
+            )
+            .Size(84);
+}

@@ -1,0 +1,89 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The mailbox: news and the game's own mails in one list, and a news item opened with its gold to claim.</summary>
+internal static class MailboxScreen
+{
+    private const float ListHeight = 380;
+    private const float TextHeight = 250;
+
+    public static Widget Make() =>
+        Dialog(
+                "mailbox_title",
+                nameof(IMailbox.OnCloseButtonPressed),
+                720,
+                Box(
+                        Scroll(Axis.Vertical, Column().Gap(8).Padding(4).BindList(nameof(Mailbox.ListItems), MailRow()))
+                            .Fill()
+                            .VisibleWhen("HasMail"),
+                        Column(Icon(Icons.Mail, 96).Alpha(0.4f), Paragraph("mailbox_empty").Width(420))
+                            .Gap(10)
+                            .HiddenWhen("HasMail")
+                    )
+                    .FillWidth()
+                    .Height(ListHeight)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.Mailbox))
+            .Named("Mailbox");
+
+    /// <summary>A row: unread rows carry a red mark, and news with gold shows the gold on its envelope.</summary>
+    private static Widget MailRow() =>
+        ListRow(
+                Box(
+                        Icon(Icons.Mail, 52).HiddenWhen("IconType", 2),
+                        Icon(Icons.Gold, 32).Anchor(Alignment.BottomRight, 4, -4).VisibleWhen("IconType", 1),
+                        Icon(Icons.Mail, 52).Alpha(0.45f).VisibleWhen("IconType", 2),
+                        Icon(Icons.Tick, 26).Anchor(Alignment.BottomRight, 2, -2).VisibleWhen("IconType", 2)
+                    )
+                    .Size(60)
+                    .WithAlert("VisibleAlert"),
+                Label(Bound("TextTitle"), 20).Align(Alignment.Left).Width(0).FillWidth(),
+                Caption(Bound("TextPostedDate"))
+            )
+            .Height(84)
+            .FillWidth()
+            .Pressable(nameof(IMailItem.OnClicked))
+            .Named("Mail");
+
+    public static Widget Details()
+    {
+        const string Close = nameof(IMailItemDetails.OnPressedClose);
+        var text = Scroll(Axis.Vertical, Paragraph(Bound("Text")).Width(560))
+            .Size(580, TextHeight)
+            .ExposeObject("ScrollRectGO");
+        var reward = Row(
+                Label("mail_reward", 18).Tint(Paint.Muted),
+                Amount(Icons.Gold, Bound("TextRewardValue"), 26),
+                Buttons.Gold("mail_claim", nameof(IMailItemDetails.OnPressedClaim)).HiddenWhen("RewardClaimed"),
+                Label("mail_claimed", 20).Tint(Paint.Good).VisibleWhen("RewardClaimed")
+            )
+            .Gap(14)
+            .Padding(10)
+            .Backed(Chrome.Well)
+            .VisibleWhen("VisibleReward");
+        var window = Window(
+                Bound("TextTitle"),
+                null,
+                Hue.Blue,
+                text,
+                reward,
+                Buttons
+                    .Primary(Bound("TextButton"), nameof(IMailItemDetails.OnPressedConfirm))
+                    .WithKey(Key.Enter)
+                    .VisibleWhen("VisibleOkButton")
+                    .Named("Ok"),
+                Buttons
+                    .Neutral("mail_chat", nameof(IMailItemDetails.OnDiscordButtonPressed))
+                    .VisibleWhen("VisibleDiscordButton")
+            )
+            .Width(660)
+            .Overlay(Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12).VisibleWhen("VisibleClose"));
+        return Modal(window)
+            .ShownWhile()
+            .Scope($"{nameof(MainUIBinding.Mailbox)}.{nameof(Mailbox.MailItemDetails)}")
+            .Named("MailDetails");
+    }
+}

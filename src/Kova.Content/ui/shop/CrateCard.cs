@@ -1,0 +1,147 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using Look = Kova.Content.CrateCatalogue.Look;
+
+namespace Kova.Content;
+
+/// <summary>
+/// One crate of the shop, for a <see cref="CrateItem"/>: the crate and what it holds, the guarantees still to come,
+/// the keys against the keys it takes, and the ways to open it.
+/// </summary>
+internal static class CrateCard
+{
+    private const float Width = 300;
+    private const float Height = 430;
+
+    // csharpier-ignore
+    private static AnimatorGraph OpenedGraph => field ??= AnimatorGraph.Named("crate row")
+        .State("calm")
+        .State(Clip.Once("opened", 0.4f).Scale("", 1, 1.06f, 1)).On("Activate").Then("calm");
+
+    public static Widget Make()
+    {
+        var card = Card(
+                Bound("CrateType"),
+                Hue.Blue,
+                Crate(),
+                Paragraph(Bound("Contents"), 15).FillWidth(),
+                Caption(Bound("FooterText")).VisibleWhen("VisibleFooter"),
+                Spacer(),
+                Timer(),
+                Buttons()
+            )
+            .Size(Width, Height);
+        card.Animated(OpenedGraph, unscaled: true);
+        return card.ExposeAnimator("Animator")
+            .Overlay(
+                MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject("AdSkipAnimatorGO"),
+                Bubble("crate_wishlist_locked", 240)
+                    .Anchor(Alignment.Top, 0, -60)
+                    .Fleeting()
+                    .VisibleWhen("VisibleWishlistTip")
+            )
+            .Named("CrateRow");
+    }
+
+    private static Widget Crate() =>
+        Box([
+                Sunburst(200, Paint.Gold.WithAlpha(0.18f)).Spinning(8),
+                .. Enum.GetValues<Look>()
+                    .Select(look =>
+                        Image(Art.Sprite($"ui/crates#{look.ToString().ToLowerInvariant()}"))
+                            .Size(132, 102)
+                            .Anchor(Alignment.Bottom, 0, 4)
+                            .VisibleWhen("VisibleIcon", look)
+                    ),
+                Keys().Anchor(Alignment.TopRight, 6, 4),
+                Kova
+                    .Content.Buttons.Info(nameof(ICrateItem.OnClickSGradeInfo))
+                    .Anchor(Alignment.TopLeft, -4, 4)
+                    .VisibleWhen("VisibleSGradeWishlistButton"),
+            ])
+            .Size(Width - 40, 128)
+            .Named("Crate");
+
+    /// <summary>The keys held against the keys that one opening takes.</summary>
+    private static Widget Keys() =>
+        Row(Icon("KeyIcon", 34), Label(Bound("KeyCount"), 18))
+            .Gap(2)
+            .Padding(new Insets(8, 2, 10, 4))
+            .Backed(Chrome.Well)
+            .WithBadge(Alert().VisibleWhen("VisibleKeyNotification"));
+
+    private static Widget Timer() =>
+        Row(Icon(Icons.Clock, 26), Label(Bound("TimeUntilAdText"), 16).Tint(Paint.Sky))
+            .Gap(6)
+            .VisibleWhen("VisibleAdTimer")
+            .Named("FreeCrateTimer");
+
+    private static Widget Buttons() =>
+        Column(
+                Row(
+                        Kova.Content.Buttons.Video("crate_free", nameof(ICrateItem.OnClickWatchAd))
+                            .Width(0)
+                            .FillWidth()
+                            .VisibleWhen("VisibleWatchAdButton"),
+                        Kova.Content.Buttons.Of(
+                                Hue.Purple,
+                                nameof(ICrateItem.OnClickSkipAdButton),
+                                Icon(Icons.Ticket, 32),
+                                Kova.Content.Buttons.Wording("crate_use_ticket")
+                            )
+                            .Width(0)
+                            .FillWidth()
+                            .VisibleWhen("VisibleAdSkipButton")
+                            .Named("crate_use_ticket"),
+                        Kova.Content.Buttons.Small(
+                                Hue.Blue,
+                                "crate_wishlist",
+                                nameof(ICrateItem.OnClickSGradeWishlistButton)
+                            )
+                            .Width(0)
+                            .FillWidth()
+                            .ExposeRect("SGradeWishlistTutorialFocus")
+                            .VisibleWhen("VisibleSGradeWishlistButton")
+                    )
+                    .Gap(8)
+                    .FillWidth(),
+                Row(
+                        Kova.Content.Buttons.Of(
+                                Hue.Green,
+                                nameof(ICrateItem.OnClickUseKey),
+                                Icon("KeyIcon", 30),
+                                Kova.Content.Buttons.Wording("crate_use_key")
+                            )
+                            .InteractableWhen("IsKeyButtonInteractible")
+                            .ExposeRect("UseKeyButtonTutorialFocus")
+                            .Width(0)
+                            .FillWidth()
+                            .VisibleWhen("VisibleUseKeyButton")
+                            .Named("crate_use_key"),
+                        Kova.Content.Buttons.Price(
+                                Icons.Gold,
+                                Bound("GoldCost"),
+                                nameof(ICrateItem.OnClickUseGold),
+                                Bound("OpenCount")
+                            )
+                            .Width(0)
+                            .FillWidth()
+                            .VisibleWhen("VisibleUseGoldButton")
+                            .Named("OpenWithGold"),
+                        Kova.Content.Buttons.Price(
+                                Icons.Gold,
+                                Bound("GoldCostOptionTwo"),
+                                nameof(ICrateItem.OnClickUseGoldOptionTwo),
+                                Bound("OpenCountOptionTwo")
+                            )
+                            .Width(0)
+                            .FillWidth()
+                            .VisibleWhen("VisibleUserGoldButtonOptionTwo")
+                            .Named("OpenManyWithGold")
+                    )
+                    .Gap(8)
+                    .FillWidth()
+            )
+            .Gap(8)
+            .FillWidth();
+}

@@ -1,0 +1,78 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The shop, page 4 of the menu: one strip of groups that scrolls sideways, in the order of <see cref="Shop.Group"/>,
+/// and at its end the row of extra-value offers. Each group carries the anchor that the shop snaps to.
+/// </summary>
+internal static class ShopPage
+{
+    private const float StripHeight = 470;
+
+    public static Widget Make() =>
+        Box(
+                Scroll(
+                        Axis.Horizontal,
+                        Row(
+                                // TODO: the stage packs, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.StageBundles), "StagePacksGroupTransform"),
+                                // TODO: the special offers, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.SpecialOffers), "SpecialOffersGroupTransform"),
+                                Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
+                                Group(
+                                        "shop_techparts_crates",
+                                        nameof(Shop.TechPartsCratePacks),
+                                        "TechPartsCratesGroupTransform"
+                                    )
+                                    .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
+                                // TODO: the gold packs, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.Gold), "GoldGroupTransform"),
+                                // TODO: the free ad packs, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.AdPacks), "AdPacksGroupTransform"),
+                                // TODO: the cash packs, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.Cash), "CashGroupTransform"),
+                                // TODO: the daily specials, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.DailySpecials), "DailySpecialsGroupTransform"),
+                                // TODO: the ad-skip tickets, with the shop's other offers.
+                                Anchor(nameof(Shop.Group.AdSkips), "AdSkipTicketsGroupTransform"),
+                                ExtraValue().VisibleWhen("VisibleExtraValue")
+                            )
+                            .Gap(28)
+                            .Padding(new Insets(40, 0, 40, 0))
+                            .Align(Alignment.Bottom)
+                    )
+                    .FillWidth()
+                    .Height(StripHeight)
+                    .Anchor(Alignment.Bottom, 0, 92)
+                    .Named("Strip"),
+                Buttons
+                    .Back(nameof(IShop.OnBackButtonShop))
+                    .Anchor(Alignment.TopLeft, 14, -10)
+                    .VisibleWhen(nameof(Shop.VisibleBackButton))
+            )
+            .Scope(nameof(MainUIBinding.Shop))
+            .Named("Shop");
+
+    /// <summary>A group that has nothing to show yet keeps its place in the strip, so that snapping to it works.</summary>
+    private static Widget Anchor(string group, string anchor) =>
+        Box().Size(0, StripHeight).ExposeRect(anchor).Named(group);
+
+    private static Widget Group(Words title, string list, string anchor) =>
+        Column(Section(title), Row().Gap(18).BindList(list, CrateCard.Make()))
+            .Gap(10)
+            .MinSize(320, 0)
+            .ExposeRect(anchor)
+            .Named(title.Name);
+
+    private static Widget ExtraValue() =>
+        Column(
+                Section("shop_extra_value"),
+                Buttons.Neutral("shop_monthly_card", nameof(IShop.OnPressedExtraValueMonthlyCard)).Width(260),
+                Buttons.Neutral("shop_growth_fund", nameof(IShop.OnPressedExtraValueGrowthFund)).Width(260),
+                Buttons.Neutral("shop_discount_lab", nameof(IShop.OnPressedExtraValueDiscountLab)).Width(260)
+            )
+            .Gap(12)
+            .Named("ExtraValue");
+}

@@ -1,0 +1,99 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>One active mission in the missions panel: its text, its stars and its tick, and the reroll button.</summary>
+public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, IMissionRow
+{
+    public const int RewardTypeNone = 0;
+    public const int RewardTypeStars = 1;
+    public const int RewardTypeMetalPieces = 2;
+
+    private const float ViewDarkness = 0.45f; // the darkness that a finished row's view shows before it is set up
+
+    private readonly ContextSetterGetter<bool> _VisibleComplete = new();
+    private readonly ContextSetterGetter<int> _VisibleRewardType = new(RewardTypeStars);
+    private readonly ContextSetter<bool> _VisibleReroll = new();
+    private readonly ContextSetter<string> _Description = new();
+    private readonly ContextSetter<float> _DescriptionAlpha = new(1f);
+    private readonly ContextSetter<string> _MetalPieceCount = new();
+    private readonly ContextGetter<RectTransform?> _MetalPieceCentre = new();
+    private readonly ContextSetterGetter<float> _DarknessValue = new(1f - ViewDarkness);
+    private readonly Action<MissionRow> _onRerollPressed = onRerollPressed;
+    private float _darknessAlpha;
+    public MissionDefinition? definition;
+    public bool completed;
+
+    public bool VisibleComplete
+    {
+        get => _VisibleComplete.Value;
+        set => _VisibleComplete.Value = value;
+    }
+
+    public int VisibleRewardType
+    {
+        get => _VisibleRewardType.Value;
+        set => _VisibleRewardType.Value = value;
+    }
+
+    public bool VisibleReroll
+    {
+        set => _VisibleReroll.Value = value;
+    }
+
+    public string Description
+    {
+        set => _Description.Value = value;
+    }
+
+    public float DescriptionAlpha
+    {
+        set => _DescriptionAlpha.Value = value;
+    }
+
+    public string MetalPieceCount
+    {
+        set => _MetalPieceCount.Value = value;
+    }
+
+    public RectTransform? MetalPieceCentre => _MetalPieceCentre.Value;
+
+    public float DarknessValue
+    {
+        get => _DarknessValue.Value;
+        set => _DarknessValue.Value = value;
+    }
+
+    public MissionStars MissionStars { get; } = new();
+
+    /// <summary>How dark a finished row turns.</summary>
+    public float CompletedDarkness => 1f - Maths.Clamp01(_darknessAlpha);
+
+    public void Initialise()
+    {
+        _darknessAlpha = DarknessValue;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UINewMission);
+    }
+
+    public void SetDefinition(
+        GameManager gameManager,
+        MissionDefinition missionDefinition,
+        MissionSaveSlot saveSlot,
+        bool showCompleteAsDimmed
+    )
+    {
+        definition = missionDefinition;
+        completed = saveSlot.complete;
+        var context =
+            gameManager.UI.MenuState == MenuState.GameLooting
+                ? MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu
+                : MissionDefinition.ShowContext.MissionsPanelMainMenu;
+        Description = missionDefinition.LocaliseDescription(gameManager, saveSlot, context);
+        VisibleRewardType = RewardTypeStars;
+        MissionStars.VisibleCount = missionDefinition.stars;
+        VisibleComplete = showCompleteAsDimmed && saveSlot.complete;
+        DarknessValue = VisibleComplete ? CompletedDarkness : 0f;
+    }
+
+    public void SetDarkness(float value) => DarknessValue = value * CompletedDarkness;
+
+    public void OnRerollPressed() => _onRerollPressed(this);
+}

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>The mailbox's way out.</summary>
+public interface IMailbox
+{
+    void OnCloseButtonPressed();
+}

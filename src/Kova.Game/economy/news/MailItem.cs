@@ -1,0 +1,72 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>One row of the mailbox: a news item or one of the game's own mails.</summary>
+public sealed class MailItem : IContext, IMailItem
+{
+    private const int Read = 2;
+
+    private readonly ContextSetter<string> _TextTitle = new("");
+    private readonly ContextSetter<bool> _VisibleAlert = new(false);
+    private readonly ContextSetter<string> _TextPostedDate = new("");
+    private readonly ContextSetterGetter<int> _IconType = new();
+
+    private readonly Mailbox _mailBox;
+
+    public readonly PlayfabNewsItemData? playfabNewsItem;
+    public readonly InGameNewsItem? inGameNewsItem;
+
+    public MailItem(GameManager gameManager, Mailbox mailBox, PlayfabNewsItemData news)
+        : this(mailBox, news.timestamp, gameManager.NewsManager.HasMailBeenRead(news.id))
+    {
+        playfabNewsItem = news;
+        _TextTitle.Value = news.title;
+        if (!gameManager.NewsManager.HasMailBeenRead(news.id) && news.goldReward > 0)
+            _IconType.Value = 1;
+    }
+
+    public MailItem(GameManager gameManager, Mailbox mailBox, InGameNewsItem mail)
+        : this(mailBox, mail.timestamp, gameManager.NewsManager.HasMailBeenRead(mail.guid))
+    {
+        inGameNewsItem = mail;
+        if (gameManager.UI.UISettings.popupLibrary.TryGetPopup(mail.definition.popupDefinitionId, out var popup))
+            _TextTitle.Value = gameManager.LocalizationManager.GetUILocalizedText(popup.title);
+    }
+
+    private MailItem(Mailbox mailBox, DateTime timestamp, bool read)
+    {
+        _mailBox = mailBox;
+        _TextPostedDate.Value = GetTimestampText(timestamp);
+        ShowRead(read);
+    }
+
+    /// <summary>0 unread, 1 unread with gold to claim, 2 read.</summary>
+    public int IconType => _IconType.Value;
+
+    public DateTime Timestamp => inGameNewsItem?.timestamp ?? playfabNewsItem?.timestamp ?? default;
+
+    /// <summary>How long ago something was posted, in the largest whole unit. Not translated.</summary>
+    public static string GetTimestampText(DateTime postedUtc)
+    {
+        var age = UnbiasedTime.Instance.UtcNow - postedUtc;
+        if (age.TotalMinutes < 1)
+            return "< 1m ago";
+        if (age.TotalMinutes < 60)
+            return $"{(int)age.TotalMinutes}m ago";
+        if (age.TotalHours < 24)
+            return $"{(int)age.TotalHours}h ago";
+        return $"{(int)age.TotalDays}d ago";
+    }
+
+    /// <summary>The row reads as read at once; a news item's mark is stored when its details close.</summary>
+    public void OnClicked()
+    {
+        _mailBox.OnMailItemClicked(this);
+        ShowRead(true);
+    }
+
+    private void ShowRead(bool read)
+    {
+        _VisibleAlert.Value = !read;
+        _IconType.Value = read ? Read : 0;
+    }
+}

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The cannon boss: its shells burn under Incinerate.</summary>
+public sealed class CannonBossHeatModeComponent : BossHeatModeComponent
+{
+    protected override bool IgnitesMelee => true;
+}

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>The worm boss: its shots burn under Incinerate.</summary>
+public sealed class WormBossHeatModeComponent : BossHeatModeComponent
+{
+    protected override bool IgnitesMelee => true;
+}

@@ -1,0 +1,9 @@
+namespace com.quorvane.KOVA;
+
+/// <summary>Links that come from remote configuration or the backend, which on a desktop could start a program.</summary>
+public static class WebLinks
+{
+    /// <summary>Only absolute https links are opened.</summary>
+    public static bool IsWebPage(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
+}

@@ -1,0 +1,133 @@
+using static com.quorvane.KOVA.GachaDropRarity;
+
+namespace Kova.Tests;
+
+public sealed class CrateTests : HubTest
+{
+    private readonly RewardDrop _drop = new(RewardSource.Unknown);
+
+    private EquipmentCollectionData Items => Hub.EquipmentCollectionData;
+    private MetaSaveData Meta => Hub.MetaSaveData;
+
+    private static IAPCratePack.ContentsData Contents(params (GachaDropRarity Rarity, float Weight)[] odds) =>
+        new()
+        {
+            dropRates = new()
+            {
+                values = [.. odds.Select(o => o.Rarity)],
+                probabilities = [.. odds.Select(o => o.Weight)],
+            },
+        };
+
+    private bool Draw(IAPCratePack.ContentsData contents, int count, SGradeWishlistSaveData? wishlist = null) =>
+        CrateSystem.AddEquipmentToRewardDrop(contents, count, Items, Meta, wishlist, [], _drop);
+
+    [Fact]
+    public void The_epic_guarantee_comes_on_the_tenth_opening_without_one_and_then_starts_again()
+    {
+        var contents = Contents((Common, 1f));
+        (contents.guaranteedEpicEquipment, contents.epicRarityGuranteedThreshold) = (true, 10);
+
+        for (int opening = 1; opening <= 9; opening++)
+            Draw(contents, 1);
+        Assert.All(_drop.equipmentDrops, item => Assert.Equal(EquipmentRarity.Common, item.rarity));
+        Assert.Equal(9, Meta.premiumCratePlayedWithoutEpic);
+
+        Draw(contents, 1);
+        Assert.Equal(EquipmentRarity.Epic, _drop.equipmentDrops[^1].rarity);
+        Assert.Equal(0, Meta.premiumCratePlayedWithoutEpic);
+
+        _drop.Reset();
+        Draw(contents, 10);
+        Assert.Equal(9, _drop.equipmentDrops.FindIndex(item => item.rarity == EquipmentRarity.Epic));
+        Assert.Single(_drop.equipmentDrops, item => item.rarity == EquipmentRarity.Epic);
+    }
+
+    [Fact]
+    public void The_s_grade_guarantee_takes_an_s_grade_item_and_leaves_the_epic_counter_raised()
+    {
+        var contents = Contents((Rare, 1f));
+        contents.isSGrade = contents.guaranteedEpicEquipment = contents.guaranteedSGradeEpicEquipment = true;
+        (contents.epicRarityGuranteedThreshold, contents.sGradeRarityGuranteedThreshold) = (10, 3);
+        Meta.sGradeCratePlayedWithoutSGradeEpic = 2;
+
+        Draw(contents, 1);
+
+        var item = Assert.Single(_drop.equipmentDrops);
+        Assert.Equal(EquipmentRank.SGrade, item.config.equipmentRank);
+        Assert.Equal(EquipmentRarity.Epic, item.rarity);
+        Assert.Equal((0, 1), (Meta.sGradeCratePlayedWithoutSGradeEpic, Meta.sGradeCratePlayedWithoutEpic));
+    }
+
+    [Fact]
+    public void A_wish_keeps_the_other_s_grade_items_of_its_slot_out()
+    {
+        var wishlist = new SGradeWishlistSaveData();
+        wishlist.SetEquipped(EquipmentType.Helmet, TestCatalogue.SGradeHelmet);
+        var contents = Contents((SGradeEpic, 1f));
+
+        Draw(contents, 60, wishlist);
+
+        // The catalogue's only other S-grade item is a weapon, which no wish covers, so both may come.
+        Assert.All(_drop.equipmentDrops, item => Assert.Equal(EquipmentRank.SGrade, item.config.equipmentRank));
+        Assert.Contains(_drop.equipmentDrops, item => item.config.typeID == TestCatalogue.SGradeHelmet);
+    }
+
+    [Fact]
+    public void A_tech_crate_guarantees_a_legendary_on_its_thirtieth_opening_and_moves_no_epic_counter()
+    {
+        var contents = Contents((Common, 1f));
+        contents.equipmentCategory = EquipmentCategory.TechParts;
+        (contents.guaranteedLegendaryEquipment, contents.legendaryRarityGuranteedThreshold) = (true, 30);
+
+        Draw(contents, 30);
+
+        Assert.Equal(29, _drop.techPartsDrops.FindIndex(part => part.rarity == EquipmentRarity.Legendary));
+        Assert.Equal((0, 0), (Meta.techPartsCratePlayedWithoutLegendary, Meta.techPartsCratePlayedWithoutEpic));
+    }
+
+    [Fact]
+    public void An_opening_of_nothing_is_refused_with_a_warning()
+    {
+        Assert.False(Draw(Contents((Common, 1f)), 0));
+        Assert.True(Warned("Invalid crate pack (openCount = 0)"));
+        Assert.True(_drop.IsEmpty());
+    }
+
+    [Fact]
+    public void A_new_players_first_crate_gives_the_scripted_item_whatever_its_count()
+    {
+        Items._ftueEquipmentItems =
+        [
+            new()
+            {
+                availableEquipment = [TestCatalogue.SGradeHelmet],
+                equipmentRarity = EquipmentRarity.Rare,
+                level = 3,
+            },
+        ];
+        var pack = new IAPCratePack { openOptions = [new() { openCount = 10 }], contents = Contents((Common, 1f)) };
+        pack.contents.ftueIncluded = true;
+
+        Assert.True(Hub.CrateSystem.TryCreateRewardDrop(pack, 0, out var reward));
+
+        var item = Assert.Single(reward.equipmentDrops);
+        Assert.Equal(
+            (TestCatalogue.SGradeHelmet, EquipmentRarity.Rare, 3),
+            (item.config.typeID, item.rarity, item.level)
+        );
+    }
+
+    [Fact]
+    public void Every_crate_that_a_reveal_opens_has_a_look()
+    {
+        int[] fixedIds = [5, 6, 10, 11, 12, 13, 14, 19, 20];
+        var shopIds = CrateCatalogue.Packs.SelectMany(pack => pack.openOptions).Select(option => option.crateID);
+
+        Assert.All(
+            fixedIds.Concat(shopIds),
+            id => Assert.True(CrateCatalogue.Library.TryGetDefinition(id, out _), $"crate {id}")
+        );
+        Assert.False(CrateCatalogue.Library.TryGetDefinition(99, out _));
+    }
+}

@@ -1,0 +1,127 @@
+using Claim = com.quorvane.KOVA.ui.DailyLoginItem.ClaimState;
+using Kind = com.quorvane.KOVA.DailyLoginRewards.RewardType;
+
+namespace Kova.Tests;
+
+public sealed class DailyGiftTests : HubTest
+{
+    private FreeGiftAndDailyLoginPopup Popup => Hub.UI.FreeGiftAndDailyLoginPopup;
+    private DailyLoginPanel Calendar => Popup.DailyLoginPanel;
+    private FreeGiftPanel Gift => Popup.FreeGiftPanel;
+    private MetaSaveData Meta => Hub.MetaSaveData;
+
+    private DateTime Today(int hour, int minute) => Clock.UtcNow.Date.AddHours(hour).AddMinutes(minute);
+
+    [Theory]
+    [InlineData(2, 59, 0)] // before the reset: the next day opens at 03:00 the same morning
+    [InlineData(3, 1, 1)] // after it: the next day opens at 03:00 tomorrow
+    public void A_claim_opens_the_next_day_at_the_first_reset_after_it(int hour, int minute, int daysLater)
+    {
+        Clock.UtcNow = Today(hour, minute);
+        Calendar.OnShow();
+        Calendar.OnItemClicked(Calendar.Day1Item);
+        Assert.Equal(1, Meta.dailyLoginsClaimed);
+
+        var opens = Clock.UtcNow.Date.AddDays(daysLater).AddHours(3);
+        Assert.Equal(opens, TimeUtils.EpochToUtc(Meta.dailyLoginNextClaimTime));
+
+        // At exactly that moment the day shows as claimable, but a tap counts only once the moment has passed.
+        Clock.UtcNow = opens;
+        Calendar.RefreshState(opens);
+        Assert.Equal(Claim.Claimable, Calendar.Day2Item.State);
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Assert.Equal(1, Meta.dailyLoginsClaimed);
+        Clock.UtcNow = opens.AddSeconds(1);
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Assert.Equal(2, Meta.dailyLoginsClaimed);
+    }
+
+    [Fact]
+    public void Only_the_current_day_pays_and_a_restart_does_not_pay_it_again()
+    {
+        Calendar.OnShow();
+        int gold = State.Gold.Value;
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Calendar.OnItemClicked(Calendar.Day1Item);
+        Calendar.OnItemClicked(Calendar.Day1Item);
+
+        var reward = Calendar.GetRewardConfig().day1;
+        Assert.Equal((Kind.Gold, 1), (reward.rewardType, Meta.dailyLoginsClaimed));
+        Assert.Equal(gold + reward.amount, State.Gold.Value);
+
+        Restart();
+        Calendar.OnShow();
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Assert.Equal((1, gold + reward.amount), (Meta.dailyLoginsClaimed, State.Gold.Value));
+        Assert.Equal([Claim.Claimed, Claim.NotClaimedOrClaimable], [Calendar.Day1Item.State, Calendar.Day2Item.State]);
+    }
+
+    [Fact]
+    public void After_the_seventh_day_a_week_without_locked_rewards_follows()
+    {
+        Meta.dailyLoginsClaimed = 6;
+        Calendar.OnShow();
+        Assert.Equal(1, Meta.dailyLoginActiveListId);
+
+        Calendar.OnItemClicked(Calendar.Day7Item);
+
+        // Hero posters wait until heroes can be chosen, so the week with posters is passed over.
+        Assert.False(Hub.HeroManager.IsHeroSelectUnlocked);
+        Assert.Equal(3, Meta.dailyLoginActiveListId);
+        Assert.Equal(Claim.NotClaimedOrClaimable, Calendar.Day1Item.State);
+        Assert.DoesNotContain(Calendar.GetRewardConfig().Days, day => day.rewardType == Kind.RandomHeroPoster);
+    }
+
+    [Fact]
+    public void The_gift_waits_longer_after_each_claim_up_to_six_hours()
+    {
+        var waits = new List<TimeSpan>();
+        for (int claim = 0; claim < 7; claim++)
+        {
+            Clock.UtcNow = TimeUtils.EpochToUtc(Math.Max(Meta.freeGiftNextRewardTime, Now));
+            Gift.GiveReward(watchedOrSkippedAd: false);
+            waits.Add(TimeUtils.EpochToUtc(Meta.freeGiftNextRewardTime) - Clock.UtcNow);
+        }
+
+        double[] minutes = [4, 6, 30, 60, 180, 360, 360];
+        Assert.Equal(minutes, waits.Select(wait => Math.Round(wait.TotalMinutes)));
+        Assert.Equal(7, Meta.freeGiftRewardsClaimed);
+        Assert.True(Meta.showFreeGiftNotificationOptInPrompt, "the third claim asks for notifications");
+    }
+
+    [Fact]
+    public void A_ticket_for_an_early_gift_is_taken_in_the_same_save_as_the_gift()
+    {
+        (Meta.freeGiftRewardsClaimed, Meta.adSkipTickets) = (2, 1);
+        Meta.freeGiftNextRewardTime = Now + 3600;
+        Gift.RefreshState();
+        Assert.Equal(1, Gift.ClaimableState);
+
+        Gift.OnPressSkipAd();
+
+        // Closing the game at once, before the ticket's animation, keeps neither the ticket nor a second gift.
+        Restart();
+        Assert.Equal((0, 3, 1), (Meta.adSkipTickets, Meta.freeGiftRewardsClaimed, Meta.freeGiftAdsWatchedToday));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 2)] // the early claim comes only from the second gift on
+    [InlineData(2, 3, 2)] // and three times a day at most
+    [InlineData(2, 0, 1)]
+    public void An_early_claim_is_offered_after_two_gifts_and_three_times_a_day(int claimed, int early, int state)
+    {
+        (Meta.freeGiftRewardsClaimed, Meta.adSkipTickets) = (claimed, 1);
+        (Meta.freeGiftAdsWatchedToday, Meta.freeGiftAdsWatchedResetTime) = (early, Now + 3600);
+        Meta.freeGiftNextRewardTime = Now + 600;
+
+        Gift.RefreshState();
+
+        Assert.Equal(state, Gift.ClaimableState);
+    }
+
+    [Theory]
+    [InlineData(25, 12)] // 12.5 goes to the even 12
+    [InlineData(27, 14)] // 13.5 goes to 14
+    public void The_monthly_cards_share_rounds_halves_to_even(int cash, int bonus) =>
+        Assert.Equal(bonus, FreeGiftPanel.Bonus(0.5f, cash));
+}

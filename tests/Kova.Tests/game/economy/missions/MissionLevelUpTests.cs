@@ -1,0 +1,77 @@
+namespace Kova.Tests;
+
+public sealed class MissionLevelUpTests : MissionTest
+{
+    [Fact]
+    public void Two_levels_at_once_pay_both_report_each_once_and_are_not_paid_again()
+    {
+        StartMissions();
+        WithRewardParticles();
+        var reached = new List<int>();
+        MissionLevelUp.onReachLevel += reached.Add;
+        Save.missionStars = 7; // past the levels at 3 and 6 stars
+        int gold = State.Gold.Value;
+
+        Play(Hub.UI.MissionLevelUp.ShowLevelUp(2));
+
+        Assert.Equal(gold + 20 + 20, State.Gold.Value);
+        Assert.Equal(2, Save.lastStarReward);
+        Assert.Equal([2, 3], reached);
+        Assert.Equal(2, Sent("MissionLevelUp"));
+
+        Play(Hub.UI.MissionLevelUp.ShowLevelUp(2));
+        Assert.Equal(2, reached.Count);
+    }
+
+    [Fact]
+    public void A_daily_crate_pays_its_row_and_is_claimed_once_a_day()
+    {
+        StartMissions();
+        WithRewardParticles();
+        Hub.UI.MissionsPanel.Show(MissionsPanel.Context.TopBarPressed);
+        Save.todaysCompletedMissionCount = 5;
+        var crates = Hub.UI.MissionsPanel.MissionProgress;
+        crates.SetProgress(5, 8);
+        int cash = State.Cash.Value;
+
+        Assert.True(crates.HasReadyToOpenCrate());
+        crates.Crate1.OnPressed();
+        crates.Crate1.OnPressed();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            Hub.UI.YouReceivedPopup.Close();
+        }
+
+        Assert.True(Save.dailyCratesOpened[0]);
+        Assert.Equal(MissionBarCrate.State.opened, crates.Crate1.VisibleState);
+        Assert.Equal(MissionBarCrate.State.locked, crates.Crate2.VisibleState);
+        Assert.False(crates.HasReadyToOpenCrate());
+        Assert.True(State.Cash.Value > cash);
+    }
+
+    /// <summary>The rewards fly to their balances, as in the menu.</summary>
+    private void WithRewardParticles() =>
+        Hub.UI._particleManager = RewardParticles
+            .Make(new RewardTargets())
+            .Spawn(Hub.GameObject.Transform)
+            .GetComponent<UIParticleManager>()!;
+
+    private void Play(IEnumerator routine)
+    {
+        var running = Routines.Start(routine);
+        for (int frame = 0; frame < 20 && running is { IsDone: false }; frame++)
+        {
+            Frames();
+            Hub.UI.YouReceivedPopup.Close();
+        }
+    }
+
+    /// <summary>How often one back-end heard an event.</summary>
+    private static int Sent(string eventName) =>
+        Services
+            .Local.Analytics.Journal.Recent.Where(entry => entry.Action == eventName)
+            .GroupBy(entry => entry.Service)
+            .Select(service => service.Count())
+            .FirstOrDefault();
+}

@@ -1,0 +1,126 @@
+namespace Kova.Tests;
+
+public sealed class MissionSystemTests : MissionTest
+{
+    [Fact]
+    public void A_new_player_starts_the_first_day_with_the_starters_in_order()
+    {
+        StartMissions();
+
+        Assert.Equal([100001, 100002, 100003], SlotIds);
+        Assert.Equal([100008, 100007, 100006, 100005, 100004], Save.backlogMissionIDs);
+        Assert.Equal(5, Save.adFreeBacklogMissions);
+        Assert.True(Save.firstDaySet);
+        Assert.True(Save.nextMissionResetTime > Now);
+        Assert.All(Starters, mission => Assert.True(mission.IsInitialMission));
+    }
+
+    [Fact]
+    public void At_three_the_finished_are_claimed_the_rest_dropped_and_a_new_day_drawn()
+    {
+        StartMissions();
+        Complete(0);
+        Complete(2);
+        int scrap = Hub.PlayerTokenSaveData.GetCarTokenCount(PlayerStateDefaults.car_global);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+
+        Assert.Equal(2, Save.missionStars);
+        Assert.Equal(2, Save.completedMissionCount);
+        Assert.Equal(0, Save.todaysCompletedMissionCount);
+        Assert.Equal(scrap + 2 * 5, Hub.PlayerTokenSaveData.GetCarTokenCount(PlayerStateDefaults.car_global));
+        // A later day: two one-star missions and a two-star one fill the slots, a second pass waits behind.
+        Assert.Equal([1, 1, 2], SlotIds.Select(Stars));
+        Assert.Equal([3, 2, 1, 1, 3], Save.backlogMissionIDs.Select(Stars));
+        Assert.Equal(8, SlotIds.Concat(Save.backlogMissionIDs).Distinct().Count());
+        Assert.Equal(1, Save.adFreeBacklogMissions);
+        Assert.Equal(
+            TimeUtils.UtcToEpoch(new DateTime(2026, 3, 12, 3, 0, 0, DateTimeKind.Utc)),
+            Save.nextMissionResetTime
+        );
+    }
+
+    [Fact]
+    public void Claiming_refills_without_an_ad_once_a_day_and_then_waits_for_a_video()
+    {
+        StartMissions();
+        Save.adFreeBacklogMissions = 1;
+        Complete(0);
+        Complete(1);
+
+        Assert.True(Missions.TryRefillSlotsFromBacklog(clearCompleted: true));
+
+        Assert.Equal(2, Save.GetCurrentActiveMissionCount());
+        Assert.Equal(0, Save.adFreeBacklogMissions);
+        Assert.Equal(2, Save.todaysCompletedMissionCount);
+        var watched = new List<MissionSaveSlot>();
+        Missions.onWatchedMissionAd.AddListener(watched.Add);
+        Missions.OnVideoReward();
+        Assert.Equal(3, Save.GetCurrentActiveMissionCount());
+        Missions.OnVideoReward();
+        Assert.Single(watched);
+    }
+
+    [Fact]
+    public void Locked_missions_neither_refill_nor_listen_but_the_day_still_turns()
+    {
+        StartMissions(unlocked: false);
+
+        Assert.Equal([100001, 100002, 100003], SlotIds);
+        Save.activeMissions[0].Clear();
+        Assert.False(Missions.TryRefillSlotsFromBacklog(clearCompleted: false));
+        Missions.OnVideoReward();
+        Assert.False(Save.activeMissions[0].IsValid);
+    }
+
+    [Theory]
+    [InlineData(36, false)] // a day and a half: left alone
+    [InlineData(60, true)] // beyond two days: recomputed, without a reset
+    public void A_reset_time_far_ahead_is_recomputed_without_touching_the_missions(int hoursAhead, bool recomputed)
+    {
+        StartMissions();
+        long stored = Now + hoursAhead * 3600L;
+        Save.nextMissionResetTime = stored;
+
+        Seconds(1.1f);
+
+        if (recomputed)
+            ExpectError("days from now");
+        long tomorrow = TimeUtils.UtcToEpoch(new DateTime(2026, 3, 11, 3, 0, 0, DateTimeKind.Utc));
+        Assert.Equal(recomputed ? tomorrow : stored, Save.nextMissionResetTime);
+        Assert.Equal([100001, 100002, 100003], SlotIds);
+    }
+
+    [Fact]
+    public void A_reroll_takes_a_fresh_mission_of_the_same_stars_and_then_an_old_one()
+    {
+        StartMissions();
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        var slot = Save.activeMissions[2];
+        Missions.Library.TryGetMission(slot.missionID, out var twoStar);
+        slot.progress = 1;
+
+        var replacement = Missions.ReplaceMission(twoStar!, out var saveSlot);
+
+        Assert.Same(slot, saveSlot);
+        Assert.Equal((2, 0), (replacement!.stars, slot.progress));
+        Assert.NotEqual(twoStar!.id, slot.missionID);
+        Assert.Same(slot, replacement.saveSlot);
+
+        // With every other two-star mission today's or done, the oldest done one comes back, whatever its stars.
+        Missions.Library.TryGetMission(slot.missionID, out var current);
+        int[] others =
+        [
+            .. Enumerable.Range(120001, 4).Where(id => id != current!.id && !Save.IsMissionInTodaysList(id)),
+        ];
+        Save.completedMissions.AddRange([100001, .. others]);
+        Assert.True(Missions.CanReplace(current));
+        var old = Missions.ReplaceMission(current!, out _);
+        Assert.Equal(100001, old!.id);
+        Assert.Equal(others, Save.completedMissions);
+    }
+
+    private int Stars(int id) => Missions.Library.TryGetMission(id, out var mission) ? mission.stars : 0;
+}

@@ -1,0 +1,44 @@
+namespace Kova.Playtest;
+
+/// <summary>The shop's crate rows, and a crate's reveal from the closed crate to the summary.</summary>
+internal static class CratePictures
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static MainUIBinding UI => Hub.UI;
+
+    [Picture("crates")]
+    private static void Show(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 5_000, gold: 3_000).Hero(level: 4);
+            save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.MetaSaveData.normalGachaKey = 2;
+            save.State.MetaSaveData.premiumCratePlayedWithoutEpic = 6;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_shop");
+            Shoot(player, "shop");
+            player.Click("crate_use_key");
+            Shoot(player, "reveal-closed", after: 0.6f);
+            player.Click("CrateReward/Backdrop");
+            Shoot(player, "reveal-opening", after: 0.3f);
+            Shoot(player, "reveal-single", after: 1.2f);
+            player.Click("CrateReward/Close");
+            player.Click("OpenManyWithGold");
+            player.Click("CrateReward/Backdrop");
+            player.Wait(1.4f);
+            player.Click("CrateReward/Skip");
+            Shoot(player, "reveal-summary", after: 1.6f);
+        });
+    }
+
+    private static void Shoot(Player player, string name, float after = 1.2f)
+    {
+        player.Wait(after);
+        player.Screenshot(name);
+        player.ExpectTidyLayout();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Kova.Playtest;
+
+/// <summary>The gift popup's two tabs, and the mailbox with a news item opened.</summary>
+internal static class GiftPictures
+{
+    private static MainUIBinding UI => GameManager.Instance.UI;
+
+    [Picture("gifts")]
+    private static void Show(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(4).Money(cash: 5_000, gold: 120).Hero(level: 4);
+            var meta = save.State.MetaSaveData;
+            meta.dailyLoginStartTrackingTime = 1;
+            meta.dailyLoginsClaimed = 2;
+            save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 5;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Shoot(player, "home-buttons");
+            player.Click("Gifts");
+            Shoot(player, "daily-login");
+            player.Click("tab_free_gift");
+            Shoot(player, "free-gift-ready");
+            player.Click("gift_claim");
+            Shoot(player, "free-gift-claimed", after: 2f);
+            player.Click("Gifts/Close");
+            player.Click("News");
+            Shoot(player, "mailbox");
+            player.Click("Mail");
+            Shoot(player, "mail-details");
+        });
+    }
+
+    private static void Shoot(Player player, string name, float after = 1.2f)
+    {
+        player.Wait(after);
+        player.Screenshot(name);
+        player.ExpectTidyLayout();
+    }
+}
