@@ -65,7 +65,11 @@ public sealed class MissionLevelUp(GameManager gameManager) : IContext
         _rewardDrop.Reset();
         Database?.AddCrateRewardToRewardDrop(crateIndex, _rewardDrop);
         if (_rewardDrop.IsEmpty())
+        {
+            // The crate bar plays the last reward once this ends: an empty crate must not replay an earlier one.
+            _lastReward.Clear();
             yield break;
+        }
 
         Grant();
         gameManager.PlayerState.Save(SavingSlot.Mission);

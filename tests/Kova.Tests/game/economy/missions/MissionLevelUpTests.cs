@@ -21,6 +21,11 @@ public sealed class MissionLevelUpTests : MissionTest
 
         Play(Hub.UI.MissionLevelUp.ShowLevelUp(2));
         Assert.Equal(2, reached.Count);
+
+        // A crate without a row pays nothing, and leaves nothing for the crate bar to fly in again.
+        Play(Hub.UI.MissionLevelUp.ShowMissionCrateReward(99));
+        Assert.False(Hub.UI.MissionLevelUp.LastReward.HasReward);
+        Assert.Equal(gold + 20 + 20, State.Gold.Value);
     }
 
     [Fact]
