@@ -26,6 +26,10 @@ internal static class GiftPictures
             Shoot(player, "free-gift-ready");
             player.Click("gift_claim");
             Shoot(player, "free-gift-claimed", after: 2f);
+            // From the second gift on, a waiting gift can be had at once for a video or a ticket.
+            var meta = GameManager.Instance.MetaSaveData;
+            (meta.freeGiftRewardsClaimed, meta.adSkipTickets) = (2, 2);
+            Shoot(player, "free-gift-early");
             player.Click("Gifts/Close");
             player.Click("News");
             Shoot(player, "mailbox");
