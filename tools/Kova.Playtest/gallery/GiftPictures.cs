@@ -10,7 +10,7 @@ internal static class GiftPictures
     {
         story.StartFrom(save =>
         {
-            save.Stage(4).Money(cash: 5_000, gold: 120).Hero(level: 4);
+            save.Stage(12).Money(cash: 5_000, gold: 120).Hero(level: 4);
             var meta = save.State.MetaSaveData;
             meta.dailyLoginStartTrackingTime = 1;
             meta.dailyLoginsClaimed = 2;
@@ -26,6 +26,10 @@ internal static class GiftPictures
             Shoot(player, "free-gift-ready");
             player.Click("gift_claim");
             Shoot(player, "free-gift-claimed", after: 2f);
+            // From the second gift on, a waiting gift can be had at once for a video or a ticket.
+            var meta = GameManager.Instance.MetaSaveData;
+            (meta.freeGiftRewardsClaimed, meta.adSkipTickets) = (2, 2);
+            Shoot(player, "free-gift-early");
             player.Click("Gifts/Close");
             player.Click("News");
             Shoot(player, "mailbox");

@@ -123,7 +123,7 @@ internal static class GiftScreen
                 Label(Bound("TextMCBonusCash"), 18).Tint(Paint.Good).HiddenWhen("VisibleMCBonus", 0),
                 Row(
                         Amount(Icons.Food, Bound("TextHeroFoodValue"), 22),
-                        Label(Bound("TextMCBonusFood"), 18).Tint(Paint.Good)
+                        Label(Bound("TextMCBonusFood"), 18).Tint(Paint.Good).HiddenWhen("VisibleMCBonus", 0)
                     )
                     .Gap(6)
                     .VisibleWhen("VisibleHeroFood"),

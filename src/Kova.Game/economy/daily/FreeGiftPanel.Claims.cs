@@ -160,8 +160,7 @@ public sealed partial class FreeGiftPanel
     {
         int seconds = Meta.freeGiftNextRewardTime - TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
         var delivery = TimeUtils.CurrentTime.AddSeconds(seconds);
-        // TODO: schedule the "freegift" notification for that time, with the notification channels.
-        _ = delivery;
+        Routines.Start(_gameManager.Notification.ScheduleFreeGiftNotification(delivery, debugReminders: false));
     }
 
     private int RandomCash()

@@ -104,6 +104,19 @@ public sealed class DailyGiftTests : HubTest
         Assert.Equal((0, 3, 1), (Meta.adSkipTickets, Meta.freeGiftRewardsClaimed, Meta.freeGiftAdsWatchedToday));
     }
 
+    [Fact]
+    public void A_gift_claimed_with_notifications_on_schedules_its_reminders()
+    {
+        State.UserSettingsSaveData.notificationsOn = true;
+        Hub.StartRoutine(Hub.LocalizationManager.Init());
+        Meta.freeGiftNextRewardTime = Now + 3600;
+
+        Gift.ScheduleNotification();
+        Frames(3);
+
+        Assert.Equal(5, Services.Notifications.Scheduled.Count(note => note.Channel == "FreeGift"));
+    }
+
     [Theory]
     [InlineData(1, 0, 2)] // the early claim comes only from the second gift on
     [InlineData(2, 3, 2)] // and three times a day at most
