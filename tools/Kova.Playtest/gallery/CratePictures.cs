@@ -28,6 +28,7 @@ internal static class CratePictures
             Shoot(player, "reveal-single", after: 1.2f);
             player.Click("CrateReward/Close");
             player.Click("OpenManyWithGold");
+            Shoot(player, "reveal-second-closed", after: 1.6f);
             player.Click("CrateReward/Backdrop");
             player.Wait(1.4f);
             player.Click("CrateReward/Skip");
