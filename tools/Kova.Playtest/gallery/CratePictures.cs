@@ -28,10 +28,19 @@ internal static class CratePictures
             Shoot(player, "reveal-single", after: 1.2f);
             player.Click("CrateReward/Close");
             player.Click("OpenManyWithGold");
+            Shoot(player, "reveal-second-closed", after: 1.6f);
             player.Click("CrateReward/Backdrop");
             player.Wait(1.4f);
             player.Click("CrateReward/Skip");
             Shoot(player, "reveal-summary", after: 1.6f);
+            player.Click("CrateReward/Close");
+            player.Wait(0.5f);
+            Hub.PlayerState.MissionSaveData.missionStars = 8;
+            var starReward = new RewardDrop(RewardSource.Unknown);
+            starReward.gold.missionReward = 20;
+            UI.CrateReward.ShowStarLevelUpRewardDrop(starReward);
+            Shoot(player, "reveal-star-level", after: 0.4f);
+            Shoot(player, "reveal-star-level-risen", after: 1.4f);
         });
     }
 

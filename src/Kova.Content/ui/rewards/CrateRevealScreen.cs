@@ -69,14 +69,16 @@ internal static class CrateRevealScreen
     private static Widget Header() =>
         Column(
                 Banner("you_received", Hue.Purple).PopsIn().VisibleWhen("VisibleYouReceived"),
-                Box(
+                Column(
                         Row(
-                                Icon(Icons.Star, 44).Bobbing(3),
+                                StarBar.Star(nameof(CrateReward.MissionsProgressBarLevelUpAnimation)).Bobbing(3),
                                 Headline("star_level_up"),
                                 Icon(Icons.Star, 44).Bobbing(3, 1.7f)
                             )
-                            .Gap(10)
+                            .Gap(10),
+                        StarBar.Make(nameof(CrateReward.MissionsProgressBarLevelUp))
                     )
+                    .Gap(8)
                     .VisibleWhen("VisibleStarLevelUp")
                     .Named("StarLevelUp"),
                 Heading(Bound("RewardDescription")).VisibleWhen("VisibleRewardDescription")

@@ -3,8 +3,6 @@ namespace com.quorvane.KOVA.ui;
 // Opening the crate: with keys, with gold, or free by a video or a ticket.
 public sealed partial class CrateItem
 {
-    private const string ActivateTrigger = "Activate";
-
     /// <summary>The reward, already granted and being revealed, or null when nothing was charged.</summary>
     public RewardDrop? TryPurchase(CratePurchaseMethod method, int purchaseOptionIndex)
     {
@@ -17,7 +15,7 @@ public sealed partial class CrateItem
             {
                 _gameManager.UI.MenuBar.UpdateToState();
                 _gameManager.UI.CrateReward.ShowEquipmentCrateRewardDrop(drop, option.crateID, onComplete: null);
-                _Animator.Value?.SetTrigger(ActivateTrigger);
+                _Animator.Value?.SetTrigger(AnimatorConsts.activateTrigger);
                 onOpenCrate.Dispatch(_cratePack, option, method, drop);
             }
         }

@@ -79,7 +79,34 @@ public sealed partial class CrateReward
             return;
         _VisibleStarLevelUp.Value = true;
         _PanelAnimator.Value?.SetTrigger("StarLevelUp");
-        // TODO: the missions bar's rise to the new star level, once the star levels can say which was the previous one.
+        if (_gameManager.MissionSystem.DatabaseWrapper is not { } levels)
+            return;
+        int stars = _gameManager.PlayerState.MissionSaveData.missionStars;
+        levels.GetCurrentAndNextStarLevel(stars, out var current, out var next);
+        levels.GetPreviousStarLevel(stars, out var previous);
+        if (current is not null && next is not null)
+        {
+            _missionsProgressBarLevelUp.Refresh(stars, current, next);
+            _levelUpAnimationRoutine ??= Routines.Start(
+                LevelUpAnimationRoutine(current.displayLevel, next.starsRequired - current.starsRequired)
+            );
+        }
+        if (current is null)
+            return;
+        // The animated bar starts at the level just left and rises to the new one after a beat.
+        var animated = _missionsProgressBarLevelUpAnimation;
+        animated.StarLevel = previous is null ? "1" : previous.displayLevel.ToString();
+        animated.StarCount = (current.starsRequired - (previous?.starsRequired ?? 0)).ToString();
+    }
+
+    private IEnumerator LevelUpAnimationRoutine(int starLevel, int starsRequired)
+    {
+        yield return Wait.Seconds(
+            _gameManager.UI.UISettings.missionLevelUpAnimationProgressBarAnimationDelayFrame / SAMPLE_FPS
+        );
+        _missionsProgressBarLevelUpAnimation.StarLevel = starLevel.ToString();
+        _missionsProgressBarLevelUpAnimation.StarCount = starsRequired.ToString();
+        _levelUpAnimationRoutine = null;
     }
 
     private LocalizationManager Texts => _gameManager.LocalizationManager;

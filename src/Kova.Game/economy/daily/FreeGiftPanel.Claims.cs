@@ -25,7 +25,7 @@ public sealed partial class FreeGiftPanel
     public void OnPressClaimReward()
     {
         GiveReward(watchedOrSkippedAd: false);
-        _PanelAnimator.Value?.SetTrigger(ActivateTrigger);
+        _PanelAnimator.Value?.SetTrigger(AnimatorConsts.activateTrigger);
         RefreshState();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class FreeGiftPanel
     {
         Meta.freeGiftAdsWatchedToday++;
         GiveReward(watchedOrSkippedAd: true);
-        _PanelAnimator.Value?.SetTrigger(ActivateTrigger);
+        _PanelAnimator.Value?.SetTrigger(AnimatorConsts.activateTrigger);
         RefreshState();
         AdNetworkUtils.onRewardedVideoWatched?.Invoke(
             RewardedVideoPlacement.IdleReturn,
@@ -72,7 +72,7 @@ public sealed partial class FreeGiftPanel
         void OnTicketTorn()
         {
             input.SkippingAd = false;
-            _PanelAnimator.Value?.SetTrigger(ActivateTrigger);
+            _PanelAnimator.Value?.SetTrigger(AnimatorConsts.activateTrigger);
             AdNetworkUtils.onRewardedVideoWatched?.Invoke(
                 RewardedVideoPlacement.IdleReturn,
                 _rewardDrop,

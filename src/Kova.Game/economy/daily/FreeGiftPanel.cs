@@ -9,8 +9,6 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
     /// <summary>Early claims a day, which renew at midnight UTC.</summary>
     public const int MAX_AD_WATCHES = 3;
 
-    private const string ActivateTrigger = "Activate";
-
     private readonly ContextSetter<bool> _VisibleReward = new(false);
     private readonly ContextSetter<string> _TextRemaining = new("");
     private readonly ContextSetter<string> _TextAboveClaimNowButton = new("");

@@ -130,4 +130,63 @@ public sealed class CrateTests : HubTest
         );
         Assert.False(CrateCatalogue.Library.TryGetDefinition(99, out _));
     }
+
+    private IAPCratePack KeyOrGoldPack()
+    {
+        var pack = new IAPCratePack
+        {
+            gachaType = CrateGachaType.Premium,
+            requiredKeyCount = 2,
+            openOptions = [new() { openCount = 3, GoldPrice = 100 }],
+            contents = Contents((Rare, 1f)),
+        };
+        (pack.contents.guaranteedEpicEquipment, pack.contents.epicRarityGuranteedThreshold) = (true, 10);
+        return pack;
+    }
+
+    [Theory]
+    [InlineData(CratePurchaseMethod.Gold)]
+    [InlineData(CratePurchaseMethod.Key)]
+    public void Too_little_gold_or_too_few_keys_open_nothing_and_charge_nothing(CratePurchaseMethod method)
+    {
+        var pack = KeyOrGoldPack();
+        State.Gold.AddGold(new GoldReward { debug = 99 }, rewardImmediately: true);
+        Meta.premiumGachaKey = 1;
+        int owned = State.PlayerEquipmentSaveData.EquipmentSaveData.Count;
+        List<GoldSpendParams> spends = [];
+        Gold.onTrySpendGold.AddListener(spends.Add);
+
+        Assert.Null(Hub.StoreManager.ConsumeCratePack(pack, 0, method));
+
+        Assert.Equal((99, 1, 0), (State.Gold.Value, Meta.premiumGachaKey, Meta.premiumCratePlayedWithoutEpic));
+        Assert.Equal(owned, State.PlayerEquipmentSaveData.EquipmentSaveData.Count);
+        if (method == CratePurchaseMethod.Gold)
+            Assert.Equal([new GoldSpendParams(100, "PremiumCrate", GoldSpendReason.ConsumeCrateShop, false)], spends);
+        else
+            Assert.Empty(spends);
+    }
+
+    [Fact]
+    public void An_opened_crate_is_kept_once_when_the_game_is_killed_during_its_reveal()
+    {
+        var pack = KeyOrGoldPack();
+        Meta.premiumGachaKey = 5;
+        int owned = State.PlayerEquipmentSaveData.EquipmentSaveData.Count;
+
+        var reward = Hub.StoreManager.ConsumeCratePack(pack, 0, CratePurchaseMethod.Key);
+        Assert.NotNull(reward);
+        Assert.Equal(3, reward.equipmentDrops.Count);
+        Restart(); // killed before the reveal is closed: nothing more is saved
+
+        Assert.Equal(owned + 3, State.PlayerEquipmentSaveData.EquipmentSaveData.Count);
+        Assert.Equal(
+            (3, 1, 1, 3),
+            (
+                Meta.premiumGachaKey,
+                Meta.premiumGachaPlayed,
+                Meta.premiumGachaKeyUsed,
+                Meta.premiumCratePlayedWithoutEpic
+            )
+        );
+    }
 }

@@ -39,6 +39,17 @@ public sealed class MissionsProgressBar : IContext, IMissionsProgressBar
         set => _VisibleGetMoreScrapTooltip.Value = value;
     }
 
+    /// <summary>The star level's text, set directly by the star level-up's rising bar.</summary>
+    public string StarLevel
+    {
+        set => _StarLevel.Value = value;
+    }
+
+    public string StarCount
+    {
+        set => _StarCount.Value = value;
+    }
+
     /// <summary>Where flying stars land.</summary>
     public RectTransform? StarTweenTarget => _StarTweenTarget.Value;
 

@@ -27,9 +27,18 @@ public sealed class UIAnimatorBinding : UIBaseBinding
             if (!TryPick(_animationTriggers, value, out string? trigger, "Animation index is out of bounds"))
                 return;
             if (string.IsNullOrEmpty(trigger))
+            {
                 Log.Error($"Trigger at index {value} is null", this);
-            else
-                _animator.SetTrigger(trigger);
+                return;
+            }
+            // The index picks one of the triggers: one picked earlier and still pending, as on an animator that was
+            // hidden meanwhile, must not play after it.
+            foreach (string other in _animationTriggers)
+            {
+                if (!string.IsNullOrEmpty(other) && other != trigger)
+                    _animator.ResetTrigger(other);
+            }
+            _animator.SetTrigger(trigger);
         }
     }
 

@@ -55,6 +55,27 @@ public sealed class MissionLevelUpTests : MissionTest
         Assert.True(State.Cash.Value > cash);
     }
 
+    [Fact]
+    public void The_star_level_up_reveal_raises_its_bar_from_the_level_left_to_the_new_one()
+    {
+        StartMissions();
+        Save.missionStars = 7;
+        Hub.MissionSystem.DatabaseWrapper!.GetCurrentAndNextStarLevel(7, out var current, out var next);
+        Hub.MissionSystem.DatabaseWrapper.GetPreviousStarLevel(7, out var previous);
+        var reveal = Hub.UI.CrateReward;
+        var level = Watch<string>(reveal.MissionsProgressBarLevelUpAnimation, "StarLevel");
+        var count = Watch<string>(reveal.MissionsProgressBarLevelUpAnimation, "StarCount");
+
+        reveal.ShowStarLevelUpRewardDrop(new RewardDrop(RewardSource.Unknown));
+        Assert.Equal([$"{previous!.displayLevel}"], level);
+        Assert.Equal([$"{current!.starsRequired - previous.starsRequired}"], count);
+        Assert.Equal($"{current.displayLevel}", Shown<string>(reveal.MissionsProgressBarLevelUp, "StarLevel"));
+
+        Seconds(Hub.UI.UISettings.missionLevelUpAnimationProgressBarAnimationDelayFrame / 60f + 0.1f);
+        Assert.Equal([$"{previous.displayLevel}", $"{current.displayLevel}"], level);
+        Assert.Equal($"{next!.starsRequired - current.starsRequired}", count[^1]);
+    }
+
     /// <summary>The rewards fly to their balances, as in the menu.</summary>
     private void WithRewardParticles() =>
         Hub.UI._particleManager = RewardParticles

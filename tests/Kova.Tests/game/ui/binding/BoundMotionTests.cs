@@ -23,6 +23,22 @@ public sealed class BoundMotionTests : BindingTest
     }
 
     [Fact]
+    public void A_trigger_picked_by_index_withdraws_one_picked_before_it_that_is_still_pending()
+    {
+        var shown = new GameObject("crate");
+        var animator = shown.AddComponent<Animator>();
+        var binding = shown.AddComponent<UIAnimatorBinding>(bound =>
+            (bound._animator, bound._animationTriggers) = (animator, ["Idle", "Open"])
+        );
+        shown.SetActive(false); // hidden, as a crate of another look is while one opens
+
+        binding.TriggerIndex = 1;
+        binding.TriggerIndex = 0;
+
+        Assert.Equal((true, false), (animator.GetBool("Idle"), animator.GetBool("Open")));
+    }
+
+    [Fact]
     public void A_bound_video_shows_its_loading_pane_until_it_plays()
     {
         var film = new VideoClip(
