@@ -70,7 +70,7 @@ public abstract class HubTest : EngineTest
             );
             hub._skillTree = root.AddComponent<SkillTreeSystem>(tree => tree._gameManager = hub);
             hub._dailyChallengeManager = root.AddComponent<DailyChallengeManager>(challenge =>
-                challenge._settings = new()
+                (challenge._gameManager, challenge._settings) = (hub, new())
             );
             hub._localizationManager = root.AddComponent<LocalizationManager>();
             hub._heatModeManager = root.AddComponent<HeatModeManager>(heat => heat._gameManager = hub);

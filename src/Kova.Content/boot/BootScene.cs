@@ -153,7 +153,9 @@ public static class BootScene
             modifiers._library = StageModifiers.Library
         );
         hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
-        hub._dailyChallengeManager = New<DailyChallengeManager>(challenge => challenge._settings = new());
+        hub._dailyChallengeManager = New<DailyChallengeManager>(challenge =>
+            (challenge._gameManager, challenge._settings) = (hub, DailyChallengeModifiers.Settings)
+        );
         hub._seasonalEventManager = New<SeasonalEventManager>();
         hub._crateSystem = New<CrateSystem>(crates =>
             (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)

@@ -81,10 +81,8 @@ internal static class HeatModeScreens
             )
             .Gap(2)
             .Anchor(Alignment.Bottom, 0, -10);
-        var prompt = Bubble(Bound("PromptText"), 220)
-            .Anchor(Alignment.Top, 0, 8)
-            .Pivot(Alignment.Bottom)
-            .VisibleWhen("VisiblePrompt");
+        // Over the picture, so that the page's edge never cuts it.
+        var prompt = Bubble(Bound("PromptText"), 210).At(0, 24).VisibleWhen("VisiblePrompt");
         return Box(picture, flames, prompt)
             .Size(PictureWidth, PictureHeight + 20)
             .Pressable(nameof(IHeatStage.OnPress))

@@ -1,11 +1,23 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The tuning of the daily challenge.</summary>
-// TODO: attempts, crates and the merchant's prize lists.
+// TODO: the colours of the panel's texts and the merchant exchange's dated prize lists, with the panel.
 public sealed class DailyChallengeSettings : Asset
 {
     [Authored]
     public int unlockInBossStage = 3;
+
+    /// <summary>The pool of the day's modifiers; each is marked as the daily challenge's as it is authored.</summary>
+    public StageModCollection stageModifiers
+    {
+        get;
+        init
+        {
+            field = value;
+            foreach (StageModSettings modifier in value)
+                modifier.source = StageModifierSource.ChallengeMode;
+        }
+    } = new();
 
     [Authored]
     public CrateRewards crateRewardRegular;

@@ -12,12 +12,6 @@ public sealed class PlayHeatModePopup : IContext, IPlayHeatModePopup
     private readonly ContextSetter<string> _LootSubHeadingText = new();
     private readonly ContextListContainer<HeatModeRewardItem> _RewardItems = new();
     private readonly ContextListContainer<EnemyModifierItem> _Modifiers = new();
-    private readonly ContextListContainer<EnemyModifierItem> _Modifiers_1 = new();
-    private readonly ContextListContainer<EnemyModifierItem> _Modifiers_2 = new();
-    private readonly ContextListContainer<EnemyModifierItem> _Modifiers_3 = new();
-    private readonly ContextSetter<bool> _VisibleModifiers_1 = new(false);
-    private readonly ContextSetter<bool> _VisibleModifiers_2 = new(false);
-    private readonly ContextSetter<bool> _VisibleModifiers_3 = new(false);
     private readonly GameManager _gameManager;
     private LootingLevelConfig? _level;
     private int _difficulty;
@@ -42,9 +36,6 @@ public sealed class PlayHeatModePopup : IContext, IPlayHeatModePopup
 
     public ContextList<HeatModeRewardItem> RewardItems => _RewardItems.List;
     public ContextList<EnemyModifierItem> Modifiers => _Modifiers.List;
-    public ContextList<EnemyModifierItem> Modifiers_1 => _Modifiers_1.List;
-    public ContextList<EnemyModifierItem> Modifiers_2 => _Modifiers_2.List;
-    public ContextList<EnemyModifierItem> Modifiers_3 => _Modifiers_3.List;
 
     public void Show(LootingLevelConfig level, int difficulty)
     {

@@ -38,6 +38,7 @@ public sealed partial class Analytics
         GameManager.onQuitToMainMenu.AddListener(OnQuitToMainMenu);
         EndGame.onLeaveEndScreen.AddListener(OnLeaveEndScreen);
         PlayerComponents.instance.onInitialised += OnPlayerComponentsInitialised;
+        CrateItem.onOpenCrate.AddListener(OnOpenGachaCrate);
         Hub.UI.DialogPopup.onDialogue += OnDialogue;
     }
 
@@ -65,6 +66,7 @@ public sealed partial class Analytics
         GameManager.onQuitToMainMenu.RemoveListener(OnQuitToMainMenu);
         EndGame.onLeaveEndScreen.RemoveListener(OnLeaveEndScreen);
         PlayerComponents.instance.onInitialised -= OnPlayerComponentsInitialised;
+        CrateItem.onOpenCrate.RemoveListener(OnOpenGachaCrate);
         if (Hub.OrNull()?.UI.OrNull()?.DialogPopup is { } dialogue)
             dialogue.onDialogue -= OnDialogue;
     }

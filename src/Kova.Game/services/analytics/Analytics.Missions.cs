@@ -20,7 +20,7 @@ public sealed partial class Analytics
                 Hub.PlayerLevelSaveData.TotalTimeSpentInLooting + LootingTime.timeSinceStageStart,
                 MidpointRounding.ToEven
             );
-        if (library.initialDefinitions.Contains(mission))
+        if (mission.IsInitialMission)
         {
             missions.initialMissionStarAcquired += mission.stars;
             missions.initialMissionCompleted++;

@@ -31,13 +31,17 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
 
     public HeroAttachmentGrid() => _onTap = OnButtonClickHeroAttachment;
 
-    /// <summary>The models in the order shown.</summary>
-    public ListData<HeroAttachmentItemModel> SimpleData { get; private set; } = null!;
+    /// <summary>
+    /// The models in the order shown. A screen may fill the grid before the grid has been made (a language change
+    /// during loading refreshes every screen), so the list is made on first use.
+    /// </summary>
+    public ListData<HeroAttachmentItemModel> SimpleData => _simpleData ??= new(this);
+
+    private ListData<HeroAttachmentItemModel>? _simpleData;
 
     protected override void OnCreate()
     {
         _gameManager = GameManager.Instance;
-        SimpleData = new(this);
         base.OnCreate();
     }
 

@@ -254,4 +254,27 @@ public sealed class AnalyticsLayerTests : AnalyticsTest
         if (reported)
             Assert.Equal("3", Last("BeatDrivingMilestone")["MilestoneIndex"]);
     }
+
+    [Theory]
+    [InlineData(CrateGachaType.SGrade, 10, CratePurchaseMethod.VideoAd, "SGradeTenX", "Ad")]
+    [InlineData(CrateGachaType.TechParts, 1, CratePurchaseMethod.Gold, "TechParts", "Gold")]
+    [InlineData(CrateGachaType.Normal, 1, CratePurchaseMethod.Key, "Regular", "Key")]
+    public void ACrateReportsItsKindAndPaymentAndTheFirstOneItsTutorialStep(
+        CrateGachaType kind,
+        int openings,
+        CratePurchaseMethod method,
+        string rarity,
+        string currency
+    )
+    {
+        var pack = new IAPCratePack { gachaType = kind };
+        var option = new IAPCratePack.OpenOption { openCount = openings };
+
+        Analytics.OnOpenGachaCrate(pack, option, method, new RewardDrop(RewardSource.Unknown));
+        Analytics.OnOpenGachaCrate(pack, option, method, new RewardDrop(RewardSource.Unknown));
+
+        Assert.Equal(["FTUEGachaPlayed", "FTUE_OpenCrate", "CrateGacha", "CrateGacha"], Names);
+        Assert.Equal((rarity, currency), (Last("CrateGacha")["GachaRarity"], Last("CrateGacha")["CurrencyUsed"]));
+        Assert.Equal(method.ToString(), Last("FTUE_OpenCrate")["OpenType"]);
+    }
 }
