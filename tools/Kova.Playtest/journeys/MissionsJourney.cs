@@ -123,6 +123,7 @@ internal static class MissionsJourney
             player.Click("Reroll");
             player.Click("reroll_buy");
             player.See("NOT ENOUGH GOLD");
+            player.Wait(0.5f);
             player.Screenshot("too-little-gold");
             player.Click("NOT NOW");
             player.ExpectEqual((Slots[0].missionID, Hub.PlayerState.Gold.Value), (kept, gold));

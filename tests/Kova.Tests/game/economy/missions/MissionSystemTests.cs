@@ -122,5 +122,42 @@ public sealed class MissionSystemTests : MissionTest
         Assert.Equal(others, Save.completedMissions);
     }
 
+    [Fact]
+    public void A_run_that_ends_forgets_unfinished_single_run_progress_only()
+    {
+        MissionLibrary library = SmallLibrary();
+        library.initialDefinitions =
+        [
+            new BeatRoomsMissionDefinition
+            {
+                id = 100101,
+                roomCount = 10,
+                inSingleRun = true,
+            },
+            new BeatRoomsMissionDefinition
+            {
+                id = 100102,
+                roomCount = 10,
+                inSingleRun = true,
+            },
+            new BeatRoomsMissionDefinition { id = 100103, roomCount = 10 },
+            .. Starters,
+        ];
+        StartMissions(library);
+        Missions.OnPlayerInitialised(null!, PlayerComponents.instance);
+        Save.activeMissions[0].progress = 7;
+        Complete(1);
+        Save.activeMissions[2].progress = 7;
+
+        Missions.OnPlayerDestroyed(PlayerComponents.instance);
+
+        Assert.Equal(
+            [(0, false), (10, true), (7, false)],
+            Save.activeMissions.Select(slot => (slot.progress, slot.complete))
+        );
+        // Outside the run the slots may change again.
+        Assert.True(Missions.TryRefillSlotsFromBacklog(clearCompleted: true));
+    }
+
     private int Stars(int id) => Missions.Library.TryGetMission(id, out var mission) ? mission.stars : 0;
 }
