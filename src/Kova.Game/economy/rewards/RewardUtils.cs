@@ -59,8 +59,16 @@ public static partial class RewardUtils
             Log.Error($"No {nameof(LevelConfig)} entity found for {levelID}");
             return baseCash;
         }
-        return 5 * (int)MathF.Ceiling(row.CashPackRewardScale * baseCash / 5f);
+        return ScaleCashUpToFive(baseCash, row.CashPackRewardScale);
     }
+
+    /// <summary>A cash amount at a table's scale, rounded up to a multiple of five.</summary>
+    /// <remarks>
+    /// Counted in decimals: the float nearest 1.2 is a hair above it, and 1.2 × 400 in floats would round 480 up to 485.
+    /// Turning the float into a decimal keeps the digits the table was written with.
+    /// </remarks>
+    public static int ScaleCashUpToFive(int baseAmount, float scale) =>
+        (int)Math.Ceiling((decimal)scale * baseAmount / 5m) * 5;
 
     /// <summary>Whether an offer should leave this kind out, as the player can't use it yet.</summary>
     public static bool IsRewardTypeLocked(LineType type, GameManager gameManager) =>

@@ -22,12 +22,8 @@ public sealed partial class SpinWheelPanel
     }
 
     /// <summary>A cash amount at the room's cash scale, rounded up to a multiple of five.</summary>
-    /// <remarks>
-    /// Counted in decimals: the float nearest 1.2 is a hair above it, and 1.2 × 400 in floats would round 480 up to 485.
-    /// Turning the float into a decimal keeps the digits the table was written with.
-    /// </remarks>
     public static int ScaleCash(int baseAmount, float? roomCashScale) =>
-        roomCashScale is float scale ? (int)Math.Ceiling((decimal)scale * baseAmount / 5m) * 5 : baseAmount;
+        roomCashScale is float scale ? RewardUtils.ScaleCashUpToFive(baseAmount, scale) : baseAmount;
 
     /// <summary>
     /// Starts a new day of video spins once the UTC day after the first watched one has begun,
