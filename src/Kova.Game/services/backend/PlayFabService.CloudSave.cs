@@ -261,8 +261,10 @@ public sealed partial class PlayFabService
         int syncTime = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
         FillMeta(syncTime);
         _savingDict[CLOUD_SAVING_META] = RecordJson.Write(_cloudSavingMeta);
-        UpdateUserData(_savingDict, null, success =>
-            OnCloudSaveAnswered(success, request, syncTime, exceedSlotLimitation)
+        UpdateUserData(
+            _savingDict,
+            null,
+            success => OnCloudSaveAnswered(success, request, syncTime, exceedSlotLimitation)
         );
     }
 

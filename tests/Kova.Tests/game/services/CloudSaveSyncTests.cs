@@ -170,7 +170,10 @@ public sealed class CloudSaveSyncTests : HubTest
         Seconds(0.2f);
         Service.onCloudSaveResult.RemoveListener(failNext);
 
-        Assert.Equal([PlayFabService.CloudSaveResult.Success, PlayFabService.CloudSaveResult.Failed], _results[answers..]);
+        Assert.Equal(
+            [PlayFabService.CloudSaveResult.Success, PlayFabService.CloudSaveResult.Failed],
+            _results[answers..]
+        );
         Assert.True(Hub.NeedTriggerCloudSaving);
         Services.Local.Backend.Line.Condition = ServiceCondition.Working;
         Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
