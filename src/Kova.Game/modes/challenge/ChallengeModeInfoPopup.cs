@@ -6,7 +6,7 @@ public sealed class ChallengeModeInfoPopup : IContext, IChallengeModeInfoPopup
     private const int LastPage = 2;
 
     private readonly ContextSetterGetter<int> _VisiblePage = new();
-    private readonly ContextSetter<bool> _Visible = new();
+    private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextSetter<bool> _VisibleCloseButton = new();
     private readonly ContextSetter<bool> _VisibleLeftArrow = new();
     private readonly ContextSetter<bool> _VisibleRightArrow = new();
@@ -14,6 +14,7 @@ public sealed class ChallengeModeInfoPopup : IContext, IChallengeModeInfoPopup
     private bool _tutorial;
 
     public int VisiblePage => _VisiblePage.Value;
+    public bool Visible => _Visible.Value;
 
     public void Show(bool tutorial)
     {
