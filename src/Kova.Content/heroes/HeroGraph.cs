@@ -87,9 +87,10 @@ public static class HeroGraph
             .Shot(CriticalShoot, AnimTrigger.critShoot, CharacterShootingBehaviour.ShootingType.Standard, !Holding(WeaponType.RocketLauncher))
             .State(Reload).On(ReloadTrigger, !Holding(WeaponType.AssaultRifle)).SpeedFrom(ReloadScale).Then(Rest)
                 .With<CharacterShootingBehaviour>()
-            // Sees the trigger without taking it, so that the rifle's own layer still can.
-            .State(HeroGunClips.AssaultReloadCue).FromAny(When.On(ReloadTrigger), Holding(WeaponType.AssaultRifle))
+            // The rifle's reload pose lies on its own layer, whose weight the cue's events fade in and out.
+            .State(HeroGunClips.AssaultReloadCue).On(ReloadTrigger, Holding(WeaponType.AssaultRifle))
                 .SpeedFrom(ReloadScale).Then(Rest).With<CharacterShootingBehaviour>()
+                .With<PlaysAlong>(along => (along.State, along.Layer) = (HeroGunClips.AssaultReload.Name, HeroControllerLayer.assultRifle))
             .Layer("shootingDual", additive: true)
             .State(Rest)
             .Shot(ShootOffHand, AnimTrigger.shoot2, CharacterShootingBehaviour.ShootingType.Secondary)
@@ -113,8 +114,7 @@ public static class HeroGraph
             .Katana()
             .Layer("assultRifle", weight: 0f)
             .State(Rest)
-            .State(HeroGunClips.AssaultReload).On(ReloadTrigger, Holding(WeaponType.AssaultRifle)).FadeIn(0f)
-                .SpeedFrom(ReloadScale).Then(Rest)
+            .State(HeroGunClips.AssaultReload).SpeedFrom(ReloadScale).Then(Rest)
             .Layer("miniMissle", additive: true)
             .State(Rest)
             .State(HeroGearClips.MissileLaunch).On(MissileLaunched).FadeIn(0f).Then(Rest)
