@@ -37,6 +37,8 @@ public sealed partial class SpinWheelPanel
         var colours = _gameManager.UI.UISettings.equipmentColours;
         standardBindings = new SpinWheelBinding[slots.Length];
         int nextPowerup = 0;
+        float[] weights = new float[slots.Length];
+        bool empty = false;
         for (int i = 0; i < slots.Length; i++)
         {
             var type = slots[i];
@@ -61,12 +63,20 @@ public sealed partial class SpinWheelPanel
                 binding = binding with { powerup = powerup };
                 powerupIcon = powerup.definition.icon;
             }
+            // A powerup slot that the run has no powerup left for shows nothing, and the wheel never stops on it.
+            weights[i] = type == SpinnerRewardType.Powerup && powerupIcon is null ? 0f : 1f;
+            if (weights[i] == 0f)
+            {
+                item.SetType((SpinnerRewardType)(-1));
+                empty = true;
+            }
             if (item.powerupIcon != null)
                 item.powerupIcon.Sprite = powerupIcon;
             if (item.equipmentIcon != null)
                 item.equipmentIcon.Sprite = equipmentIcon;
             standardBindings[i] = binding;
         }
+        wheel.probabilities = empty ? weights : null;
         powerupCandidates.Clear();
         SpinWheelAnimator?.SetTrigger(AnimTrigger.reset);
         return true;
