@@ -37,8 +37,6 @@ public sealed partial class SpinWheelPanel
         var colours = _gameManager.UI.UISettings.equipmentColours;
         standardBindings = new SpinWheelBinding[slots.Length];
         int nextPowerup = 0;
-        float[] weights = new float[slots.Length];
-        bool empty = false;
         for (int i = 0; i < slots.Length; i++)
         {
             var type = slots[i];
@@ -63,24 +61,29 @@ public sealed partial class SpinWheelPanel
                 binding = binding with { powerup = powerup };
                 powerupIcon = powerup.definition.icon;
             }
-            // A powerup slot that the run has no powerup left for shows nothing, and the wheel never stops on it.
-            weights[i] = type == SpinnerRewardType.Powerup && powerupIcon is null ? 0f : 1f;
-            if (weights[i] == 0f)
-            {
+            if (IsEmpty(binding))
                 item.SetType((SpinnerRewardType)(-1));
-                empty = true;
-            }
             if (item.powerupIcon != null)
                 item.powerupIcon.Sprite = powerupIcon;
             if (item.equipmentIcon != null)
                 item.equipmentIcon.Sprite = equipmentIcon;
             standardBindings[i] = binding;
         }
-        wheel.probabilities = empty ? weights : null;
+        wheel.probabilities = SlotWeights(standardBindings);
         powerupCandidates.Clear();
         SpinWheelAnimator?.SetTrigger(AnimTrigger.reset);
         return true;
     }
+
+    /// <summary>
+    /// A powerup slot that the run has no powerup left for shows nothing, and the wheel never stops on it; while every
+    /// slot pays, the draw stays even.
+    /// </summary>
+    internal static float[]? SlotWeights(SpinWheelBinding[] bindings) =>
+        Array.Exists(bindings, IsEmpty) ? [.. bindings.Select(static binding => IsEmpty(binding) ? 0f : 1f)] : null;
+
+    private static bool IsEmpty(SpinWheelBinding binding) =>
+        binding.rewardType == SpinnerRewardType.Powerup && binding.powerup is null;
 
     private bool TryInitialiseSpinWheelSpecial()
     {
