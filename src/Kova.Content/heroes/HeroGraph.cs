@@ -128,27 +128,20 @@ public static class HeroGraph
     private static AnimatorGraph Launch(this AnimatorGraph graph, AnimationClip clip, int trigger) =>
         graph.State(clip).On(trigger, Holding(WeaponType.RocketLauncher)).FadeIn(0f).Then(HeroGunClips.LauncherHold.Name)
             .With<CharacterShootingBehaviour>(state => state._shootingType = CharacterShootingBehaviour.ShootingType.Standard);
-    // csharpier-ignore-end
 
-    // csharpier-ignore-start
     // The blade's stance follows its meter; the swings ride a layer of their own above, so a stance never cuts one short.
     private static AnimatorGraph Katana(this AnimatorGraph graph) =>
         graph
             .Layer("katana", weight: 0f)
             .State(Rest)
-            .State(HeroKatanaClips.Charging)
-            .SpeedFrom("KatanaChargingSpeed")
-            .While(When.Is("KatanaState", 1), then: Rest)
-            .State(HeroKatanaClips.Charged)
-            .While(When.Is("KatanaState", 2), then: Rest);
+            .State(HeroKatanaClips.Charging).SpeedFrom("KatanaChargingSpeed").While(When.Is("KatanaState", 1), then: Rest)
+            .State(HeroKatanaClips.Charged).While(When.Is("KatanaState", 2), then: Rest);
 
     private static AnimatorGraph KatanaSwings(this AnimatorGraph graph) =>
         graph
             .Layer("shootingOverride", weight: 0f)
             .State(Rest)
             .Blend("swing", "KatanaAttackClip", (0, HeroKatanaClips.SwingDown), (1, HeroKatanaClips.SwingUp))
-            .On(AnimTrigger.shoot)
-            .FadeIn(0f)
-            .Then(Rest);
+                .On(AnimTrigger.shoot).FadeIn(0f).Then(Rest);
     // csharpier-ignore-end
 }
