@@ -32,6 +32,7 @@ public static class HeroGraph
             .Default(AnimBool.isGrounded, 1f)
             .Default(AnimFloat.aimDirection, RestingAim)
             .Default(AnimFloat.weaponType, (int)WeaponType.Revolver)
+            .Default(AnimFloat.minigunSpinSpeed, 0f) // still until a minigun in play keeps a target
             .Body()
             .Layer("top")
             .Blend("face", "ChibFace", (0, Blink), (1, WideEyed), (2, EyesShut))
