@@ -10,7 +10,7 @@ namespace Kova.Content;
 internal static class PackCards
 {
     private const float Width = 200;
-    private const float Height = 300;
+    private const float Height = 330;
     private const int GoldPiles = 6;
     private const int CashPiles = 3;
 
