@@ -65,6 +65,7 @@ internal static class UIRoot
             RewardPopups.YouReceived(),
             CrateRevealScreen.Make(),
             ShopScreens.Confirmation(),
+            PiggyBankScreens.Popup(),
             RewardPopups.Purchasing(),
             AccountScreens.SignInChanged(),
             AccountScreens.BackupReminder(),

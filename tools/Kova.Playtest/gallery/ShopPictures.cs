@@ -27,6 +27,24 @@ internal static class ShopPictures
         });
     }
 
+    [Picture("piggy-bank")]
+    private static void ShowPiggyBank(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 5_000, gold: 300).Hero(level: 4);
+            var meta = save.State.MetaSaveData;
+            (meta.piggyBankActive, meta.piggyBankTokens, meta.piggyBankId) = (true, 34, 0);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Shoot(player, "piggy-bank-button");
+            player.Click("PiggyBank");
+            Shoot(player, "piggy-bank-popup", after: 1.6f);
+        });
+    }
+
     private static void Shoot(Player player, string name, float after = 1.2f)
     {
         player.Wait(after);
