@@ -67,6 +67,8 @@ internal static class UIRoot
             RewardPopups.StageUnlocked(),
             RewardPopups.YouReceived(),
             CrateRevealScreen.Make(),
+            ShopScreens.Confirmation(),
+            PiggyBankScreens.Popup(),
             RewardPopups.Purchasing(),
             AccountScreens.SignInChanged(),
             AccountScreens.BackupReminder(),
@@ -82,6 +84,7 @@ internal static class UIRoot
             AdCardScreen.Make(),
             CrossPromotionScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
+            ShopScreens.Payment(),
             LoadingScreens.Make(),
             // A login during the boot may need these, and the questions they ask, over the loading screen.
             AccountScreens.VersionInvalid(),

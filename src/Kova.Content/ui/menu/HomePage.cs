@@ -40,7 +40,7 @@ internal static class HomePage
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
 
-    /// <summary>The buttons of the features that come back each day: the gifts and the mail.</summary>
+    /// <summary>The buttons of the features that come back each day: the gifts, the mail and the piggy bank.</summary>
     private static Widget Features() =>
         Column(
                 Buttons
@@ -52,7 +52,8 @@ internal static class HomePage
                 Buttons
                     .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
                     .WithAlert("VisibleNewsButtonAlert")
-                    .Named("News")
+                    .Named("News"),
+                PiggyBankScreens.Button()
             )
             .Gap(12)
             .Align(Alignment.Top);
