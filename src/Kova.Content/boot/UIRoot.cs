@@ -22,6 +22,8 @@ internal static class UIRoot
             LevelSelectScreen.Make(),
             HeatModeScreens.StageSelect(),
             HeatModeScreens.PlayPopup(),
+            SurvivalScreens.Panel(),
+            .. SurvivalScreens.Popups(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),

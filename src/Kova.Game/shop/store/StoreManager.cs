@@ -32,6 +32,7 @@ public sealed partial class StoreManager : Behaviour
         public const string insufficientCurrency = "insufficientCurrencyPopup";
         public const string equipmentUpgradeBuyMoreBlueprintsTooltip = "equipmentUpgradeBlueprint";
         public const string techPartsLoadoutScreen = "modsLoadout";
+        public const string survivalMode = "survivalMode";
     }
 
     public string GetIAPLocalistionKey(string productID) => "";
