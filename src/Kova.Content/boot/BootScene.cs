@@ -152,7 +152,13 @@ public static class BootScene
         hub._stageModificationManager = New<StageModificationManager>(modifiers =>
             modifiers._library = StageModifiers.Library
         );
-        hub._survivalModeManager = New<SurvivalModeManager>(survival => survival.testConfig = new());
+        hub._survivalModeManager = New<SurvivalModeManager>(survival =>
+            (survival._gameManager, survival._eventLibrary, survival.testConfig) = (
+                hub,
+                SurvivalEvents.Library,
+                SurvivalBalance.Config
+            )
+        );
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge =>
             (challenge._gameManager, challenge._settings) = (hub, DailyChallengeModifiers.Settings)
         );

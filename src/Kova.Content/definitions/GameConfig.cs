@@ -11,7 +11,6 @@ public static class GameConfig
             _sceneCollection = Levels,
         };
 
-    // TODO: the survival levels.
     public static SceneCollection Levels =>
         field ??= new()
         {
@@ -22,5 +21,6 @@ public static class GameConfig
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _comingSoonLevelPreview = Art.Sprite("stages/coming-soon#preview"),
             _themesetBindings = StageCatalogue.Themes,
+            _survivalModeConfigs = SurvivalArenas.Levels,
         };
 }

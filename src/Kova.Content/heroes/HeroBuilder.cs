@@ -64,7 +64,7 @@ public static partial class HeroBuilder
             });
     }
 
-    private static Template Figure(Rig rig, out WeaponSelector.WeaponDefinition[] held) =>
+    internal static Template Figure(Rig rig, out WeaponSelector.WeaponDefinition[] held) =>
         Template
             .Named("Figure")
             .Grouped(layer: "Player")

@@ -17,7 +17,8 @@ public static class Drops
                 Pool(Gold, Pickup(Gold, Icons.Gold, 0.48f, SoundLibrary.UICollectCash, Hover), 40),
                 Pool(
                     SurvivalToken,
-                    Pickup(SurvivalToken, Icons.SurvivalToken, 0.4f, SoundLibrary.UICollectCash, Spin),
+                    Pickup(SurvivalToken, Icons.SurvivalToken, 0.4f, SoundLibrary.UICollectCash, Spin)
+                        .Tagged(SurvivalModeLootingGameplay.COLLECTIBLE_MACHINE_PARTS_GAMEOBJECT_TAG),
                     60
                 ),
             ],
@@ -38,7 +39,10 @@ public static class Drops
             carPiece = Item(Prize("car piece", Icons.Wrench, "#ffd24a")),
             heroPoster = Item(Prize("poster", Icons.Poster, "#ffd24a")),
             key = Item(Prize("key", Icons.Key, "#ffd24a")),
-            survivalModeMinibossCrate = Item(Prize("crate", Icons.Crate, "#ffd24a")),
+            survivalModeMinibossCrate = Item(
+                Prize("crate", Icons.Crate, "#ffd24a")
+                    .Tagged(SurvivalModeLootingGameplay.COLLECTIBLE_MINIBOSS_CRATE_GAMEOBJECT_TAG)
+            ),
             powerup = Item(Prize("powerup", Icons.Mystery, "#a5ee7c").TakenByTouch()),
             gunPart = GunPartPowerups.Pickups,
         };

@@ -35,7 +35,7 @@ public static class Rooms
             .Build();
 
     public static IEnumerable<Template> All =>
-        [.. Fights, .. Minibosses, .. Tutorial, Merchant, Break, .. BossRooms.All.Values];
+        [.. Fights, .. Minibosses, .. Tutorial, Merchant, Break, .. BossRooms.All.Values, SurvivalArenas.Arena];
 
     public static Template Fight(RoomPlan plan) =>
         new RoomBuilder(plan).Indoors().WithSpawnAreas().Add(HazardRooms.In(plan)).Build();

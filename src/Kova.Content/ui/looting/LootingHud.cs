@@ -13,7 +13,17 @@ public static partial class LootingHud
     public static Widget Screen() =>
         Box(
                 Flashes(),
-                Box(Controls(), Arrows(), Loot(), Progress(), BossBar(), Conditions(), Toasts(), PauseButton())
+                Box(
+                        Controls(),
+                        Arrows(),
+                        Loot(),
+                        Progress(),
+                        SurvivalHud.Bars(),
+                        BossBar(),
+                        Conditions(),
+                        Toasts(),
+                        PauseButton()
+                    )
                     .BindAlpha("HUDAlphaFade"),
                 ResumeCountdown()
             )

@@ -76,7 +76,7 @@ internal static class HomePage
             .Align(Alignment.Left);
 
     /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
-    private static Widget Modes() => Row(HeatMode(), DailyChallenge()).Gap(12).Named("Modes");
+    private static Widget Modes() => Row(HeatMode(), DailyChallenge(), Survival()).Gap(12).Named("Modes");
 
     private static Widget DailyChallenge()
     {
@@ -96,6 +96,36 @@ internal static class HomePage
             .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("DailyChallengeLocked"), prompt)
             .VisibleWhen("VisibleDailyChallengeButton")
             .Named("DailyChallenge");
+    }
+
+    /// <summary>The survival event that runs, comes soon or has just ended, with its time; locked until it opens.</summary>
+    private static Widget Survival()
+    {
+        var tooltip = Bubble("survival_locked", 240)
+            .Anchor(Alignment.Top, 0, 8)
+            .Pivot(Alignment.Bottom)
+            .VisibleWhen("VisibleTooltip");
+        return Buttons
+            .Of(
+                Hue.Purple,
+                nameof(IMainMenuSurvivalEventButton.OnPressed),
+                Icon(Icons.Skull, 40),
+                Column(
+                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream),
+                        Label(Bound("TimeRemainingText"), 15).VisibleWhen("VisibleState", EventButtons.Open),
+                        Label("survival_soon", 15).VisibleWhen("VisibleState", EventButtons.ComingSoon)
+                    )
+                    .Gap(0)
+            )
+            .Height(64)
+            .Overlay(
+                Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleState", EventButtons.Locked),
+                tooltip
+            )
+            .WithAlert("VisibleAlert")
+            .HiddenWhen("VisibleState", EventButtons.Hidden)
+            .Scope(nameof(MainMenu.SurvivalEventButton))
+            .Named("SurvivalEvent");
     }
 
     private static Widget HeatMode()

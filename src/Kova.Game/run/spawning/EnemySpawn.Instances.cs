@@ -18,6 +18,11 @@ public static partial class EnemySpawn
             Log.Error($"Unable to spawn {info.spawnCount}x {info.enemyEntry?.name ?? "<unknown>"}, skipping");
             return;
         }
+        if (info.enemyScales is { } scales)
+            (SkillLooting.context.statScales.enemyHealth, SkillLooting.context.statScales.enemyAttack) = (
+                scales.X,
+                scales.Y
+            );
         for (int made = 0; made < info.spawnCount; made++)
         {
             var enemy = info.prefab.Clone(info.spawnPosition, Quaternion.Identity, context.spawnParent);

@@ -51,6 +51,7 @@ public static partial class EnemySpawn
             spawnPercent = Maths.Clamp01((float)spawnPointIndex / points),
             spawnArea = spawnArea,
             enemyEntry = enemyEntry,
+            enemyScales = context.enemyScales,
         };
         if (enemyEntry.IsStationary)
         {

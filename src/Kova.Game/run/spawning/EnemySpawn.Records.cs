@@ -19,6 +19,12 @@ public static partial class EnemySpawn
         public Transform spawnParent; // spawn points are in its local space
         public Queue<SpawnInfo> spawnQueue; // waiting for their spawn effect to end
 
+        /// <summary>
+        /// The health and damage scales that the enemies placed from now on take when they appear, or none for the
+        /// run's own. Each spawn keeps its own, so that one placed later cannot change one that is still waiting.
+        /// </summary>
+        public Vector2? enemyScales;
+
         /// <summary>How much of an area's surface is promised to queued enemies.</summary>
         public readonly void GetUsedSurfaceLengths(
             LootingEnemySpawnArea spawnArea,
@@ -49,6 +55,7 @@ public static partial class EnemySpawn
         public LootingEnemySpawnArea spawnArea;
         public LootingEnemyLibrary.EnemyEntry enemyEntry;
         public LootingEnemySpawnArea.UsedSpace usedSpace;
+        public Vector2? enemyScales; // health and damage, applied as it appears
     }
 
     /// <summary>The areas that could take a broken machine, best first.</summary>

@@ -1,7 +1,7 @@
 namespace Kova.Playtest;
 
 /// <summary>What there is to do in one room: shoot what is left, call on the merchant, leave.</summary>
-internal sealed class Errands(Room room, bool takesDoors)
+internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal = null)
 {
     private const float ReviewSeconds = 0.25f;
     private const float LongestMerchantCall = 15f;
@@ -57,7 +57,13 @@ internal sealed class Errands(Room room, bool takesDoors)
         _enemyHealth = health;
 
         IsTouch = stop != null;
-        if (stop?.GetComponentInChildren<Collider>()?.Bounds is { } zone)
+        if (goal?.Invoke() is { } place)
+        {
+            IsTouch = true;
+            _lastProgress = now;
+            _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, place));
+        }
+        else if (stop?.GetComponentInChildren<Collider>()?.Bounds is { } zone)
             _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, new(zone.Center.X, zone.Min.Y)));
         else if (enemies.Count > 0)
             _footholds.Seek(feet =>

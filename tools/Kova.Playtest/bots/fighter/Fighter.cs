@@ -25,6 +25,9 @@ public sealed class Fighter : IBot
     /// <summary>Off, it leaves cards and the merchant's offers to the story.</summary>
     public bool PicksCards { get; init; } = true;
 
+    /// <summary>A place that the story sends it to before anything else, while it names one.</summary>
+    public Func<Vector2?>? Goal { get; init; }
+
     public void Act(Player player)
     {
         var hero = PlayerComponents.instance;
@@ -84,7 +87,7 @@ public sealed class Fighter : IBot
     private Move Think(PlayerComponents hero, Room room)
     {
         if (_errands?.Room != room)
-            _errands = new(room, TakesDoors);
+            _errands = new(room, TakesDoors, Goal);
         _errands.Review(hero);
         _threats.Look(hero.rigidbody.Position);
         if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)

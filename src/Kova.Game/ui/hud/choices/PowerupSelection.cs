@@ -76,7 +76,7 @@ public sealed partial class PowerupSelection : IContext
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UILevelUp);
         RefreshReroll();
         if (context.IsLevelUp())
-            FlashScreen();
+            _gameLooting.FlashLevelUp();
     }
 
     public void RefreshPowerupItem(CandidatePowerupItem card, BasePowerup powerup) =>
@@ -125,18 +125,6 @@ public sealed partial class PowerupSelection : IContext
             Cards.Add(card);
             RefreshPowerupItem(card, powerup);
         }
-    }
-
-    private void FlashScreen()
-    {
-        _gameLooting.VisibleLevelUpFullScreenEffect = true;
-        _gameLooting.LevelUpFullScreenBlend = 0f;
-        Tween
-            .Value(0f, 0.1f, 0.15f, blend => _gameLooting.LevelUpFullScreenBlend = blend)
-            .SetDelay(0.1f)
-            .SetLoops(2, LoopType.Yoyo)
-            .IgnoreTimeScale()
-            .OnComplete(() => _gameLooting.VisibleLevelUpFullScreenEffect = false);
     }
 
     /// <summary>The offer on show.</summary>

@@ -8,6 +8,19 @@ public sealed partial class GameLooting
     private bool inDamageFlash;
     private int loopCount;
 
+    /// <summary>The screen lights up twice as a choice of powerups comes up.</summary>
+    public void FlashLevelUp()
+    {
+        VisibleLevelUpFullScreenEffect = true;
+        LevelUpFullScreenBlend = 0f;
+        Tween
+            .Value(0f, 0.1f, 0.15f, blend => LevelUpFullScreenBlend = blend)
+            .SetDelay(0.1f)
+            .SetLoops(2, LoopType.Yoyo)
+            .IgnoreTimeScale()
+            .OnComplete(() => VisibleLevelUpFullScreenEffect = false);
+    }
+
     public void SetIgnoreTargetScreenFade(float value)
     {
         IgnoreTargetFullScreenBlend = value;

@@ -1,0 +1,78 @@
+using Ability = com.quorvane.KOVA.SurvivalModeConfig.SpecialAbilityDrop;
+
+namespace Kova.Content;
+
+/// <summary>What survival runs offer: every looting powerup of the three run categories, and the stat boosts.</summary>
+public static class SurvivalPowerups
+{
+    public static SurvivalModeConfig.PowerupDropTable Table =>
+        new()
+        {
+            rarityChances = new()
+            {
+                common = 0.6f,
+                rare = 0.3f,
+                legendary = 0.08f,
+                ultra = 0.02f,
+            },
+            categoryChances = new()
+            {
+                offsensive = 0.45f,
+                defensive = 0.3f,
+                utility = 0.25f,
+            },
+            powerups = Drops,
+        };
+
+    private static SurvivalModeConfig.PowerupDrop[] Drops =>
+        field ??= [
+            .. Powerups
+                .Library.definitions.Where(powerup =>
+                    powerup.available
+                    && powerup.category
+                        is PowerupCategory.LootingOffensive
+                            or PowerupCategory.LootingDefensive
+                            or PowerupCategory.LootingUtility
+                )
+                .Select(powerup => new SurvivalModeConfig.PowerupDrop
+                {
+                    powerup = Crc32.Of(powerup.id),
+                    levels = 1,
+                    probability = 1f,
+                }),
+        ];
+
+    public static Ability[] Abilities =>
+        field ??= [
+            new()
+            {
+                type = SpecialAbilityType.health,
+                value = 0.25f,
+                probability = 2f,
+            },
+            new()
+            {
+                type = SpecialAbilityType.attack,
+                value = 0.1f,
+                probability = 1f,
+            },
+            new()
+            {
+                type = SpecialAbilityType.defence,
+                value = 0.1f,
+                probability = 1f,
+            },
+            new()
+            {
+                type = SpecialAbilityType.attackspeed,
+                value = 0.1f,
+                probability = 1f,
+            },
+            new()
+            {
+                type = SpecialAbilityType.critchance,
+                value = 0.05f,
+                probability = 1f,
+            },
+        ];
+}

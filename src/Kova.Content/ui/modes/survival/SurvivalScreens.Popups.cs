@@ -1,0 +1,155 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+internal static partial class SurvivalScreens
+{
+    /// <summary>How to play, a page at a time: scrap, the machines, and the horde with its minibosses.</summary>
+    private static Widget Info() =>
+        Modal(
+                Window(
+                        "survival_info_title",
+                        null,
+                        Hue.Blue,
+                        Box(
+                                InfoPage(0, Icons.Scrap, "survival_info_1"),
+                                InfoPage(1, Icons.Wrench, "survival_info_2"),
+                                InfoPage(2, Icons.Skull, "survival_info_3")
+                            )
+                            .Size(560, 220),
+                        Row(
+                                Buttons
+                                    .Round(Icons.Left, nameof(ISurvivalModeInfoPopup.OnPreviousPageButtonPressed))
+                                    .WithKey(Key.Left)
+                                    .VisibleWhen("VisibleLeftArrow"),
+                                Row(PageDot(0), PageDot(1), PageDot(2)).Gap(8).Named("Pages"),
+                                Buttons
+                                    .Round(Icons.Right, nameof(ISurvivalModeInfoPopup.OnNextPageButtonPressed))
+                                    .WithKey(Key.Right)
+                                    .VisibleWhen("VisibleRightArrow")
+                            )
+                            .Gap(24)
+                            .Height(56),
+                        Buttons
+                            .Primary("popup_button_got_it", nameof(ISurvivalModeInfoPopup.Close))
+                            .WithKey(Key.Enter)
+                            .VisibleWhen("VisibleCloseButton")
+                    )
+                    .Width(640)
+            )
+            .ShownWhile()
+            .Scope(nameof(SurvivalModePanel.InfoPopup))
+            .Scope(nameof(MainUIBinding.SurvivalModePanel))
+            .Named("SurvivalModeInfoPopup");
+
+    private static Widget PageDot(int page) =>
+        Box(Image(Chrome.Round(Hue.Grey)), Image(Chrome.Round(Hue.Gold)).VisibleWhen("VisiblePage", page)).Size(18);
+
+    private static Widget InfoPage(int page, Sprite icon, string text) =>
+        Row(Showcase(icon, 110), Paragraph(text, 19).Width(380))
+            .Gap(34)
+            .VisibleWhen("VisiblePage", page)
+            .Named($"Page{page}");
+
+    private static Widget DifficultyInfo() =>
+        Dialog(
+                "survival_difficulties_title",
+                nameof(ISurvivalModeDifficultyInfoPopup.Close),
+                620,
+                DifficultyRow(1, Hue.Green, Icons.Skull),
+                DifficultyRow(2, Hue.Orange, Icons.Skull),
+                DifficultyRow(3, Hue.Red, Icons.Skull)
+            )
+            .ShownWhile()
+            .Scope(nameof(SurvivalModePanel.DifficultyInfoPopup))
+            .Scope(nameof(MainUIBinding.SurvivalModePanel))
+            .Named("SurvivalModeDifficultyInfoPopup");
+
+    private static Widget DifficultyRow(int number, Hue hue, Sprite icon) =>
+        ListRow(
+            Tile(icon, hue, Plain($"{number}"), 64),
+            Column(
+                    Heading("level_x").Localised("level_x", number).Named("Name"),
+                    Row(Icon(Icons.Scrap, 26), Label(Bound($"Difficulty{number}ScrapText"), 17)).Gap(6),
+                    Row(Icon(Icons.Skull, 26), Label(Bound($"Difficulty{number}MinibossText"), 17)).Gap(6)
+                )
+                .Gap(4)
+                .FillWidth()
+        );
+
+    /// <summary>No attempt left today: three more for gold, or one for a video or a ticket.</summary>
+    private static Widget NoMoreAttempts() =>
+        Box(
+                Dialog(
+                    "survival_no_attempts_title",
+                    nameof(ISurvivalModeNoMoreAttemptsPopup.Close),
+                    560,
+                    Paragraph("survival_no_attempts", 18).FillWidth(),
+                    Label(Bound("NextResetText"), 18).Tint(Paint.Sky),
+                    Row(
+                            Column(
+                                    Buttons
+                                        .Price(
+                                            Icons.Gold,
+                                            Bound("BuyMoreAttemptsCost"),
+                                            nameof(ISurvivalModeNoMoreAttemptsPopup.OnPressedGoldButton),
+                                            "survival_three_attempts"
+                                        )
+                                        .Size(220, 70),
+                                    Caption("survival_any_number")
+                                )
+                                .Gap(4),
+                            Column(
+                                    Buttons
+                                        .Labelled(
+                                            Hue.Purple,
+                                            "survival_one_attempt",
+                                            nameof(ISurvivalModeNoMoreAttemptsPopup.OnPressedWatchAdButton),
+                                            Icons.Video
+                                        )
+                                        .Overlay(
+                                            Icon(Icons.Ticket, 34)
+                                                .Anchor(Alignment.TopRight, 4, 4)
+                                                .VisibleWhen("HasAdSkips")
+                                        )
+                                        .InteractableWhen("HasAdWatchesAvailable")
+                                        .Size(220, 70),
+                                    Caption(Bound("AdWatchesRemainingText"))
+                                )
+                                .Gap(4)
+                        )
+                        .Gap(24)
+                ),
+                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            )
+            .ShownWhile()
+            .Scope(nameof(SurvivalModePanel.NoMoreAttemptsPopup))
+            .Scope(nameof(MainUIBinding.SurvivalModePanel))
+            .Named("SurvivalModeNoMoreAttemptsPopup");
+
+    private static Widget WeaponPackPopup() =>
+        Dialog(
+                Bound("TitleText"),
+                nameof(ISurvivalWeaponPackPopup.Close),
+                640,
+                Row(
+                        Column(ItemCards.EquipmentFace(150), Label(Bound("ItemRarityText"), 19)).Gap(8),
+                        ItemPanels.PerkList(nameof(SurvivalWeaponPackPopup.EquipmentPerksList)).Size(360, 200)
+                    )
+                    .Gap(20),
+                Row(
+                        Amount(Icons.Gold, Bound("GoldAmountText"), 22),
+                        Amount(Icons.SurvivalToken, Bound("SurvivalTokensAmountText"), 22)
+                    )
+                    .Gap(30),
+                Buttons
+                    .Labelled(Hue.Green, Bound("PriceText"), nameof(ISurvivalWeaponPackPopup.OnPurchasePressed))
+                    .Size(240, 66)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(SurvivalModePanel.WeaponBundlePopup))
+            .Scope(nameof(MainUIBinding.SurvivalModePanel))
+            .Named("SurvivalWeaponPackPopup");
+}
