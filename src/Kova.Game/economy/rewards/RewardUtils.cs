@@ -47,6 +47,10 @@ public static partial class RewardUtils
 
         var stages = gameManager.SceneLoader.SceneCollection.LootingLevelConfigs;
         var highestLevel = gameManager.PlayerLevelSaveData.HighestLootingLevelIndex;
+        // Beating the last stage unlocks the mark after it: the player is then paid at the last stage's scale,
+        // not at the base.
+        if (highestLevel >= stages.Count && stages.Count > 0)
+            highestLevel = stages.Count - 1;
         if (highestLevel < 0 || highestLevel >= stages.Count)
         {
             Log.Error($"Invalid {nameof(highestLevel)} index ({highestLevel}/{stages.Count})");

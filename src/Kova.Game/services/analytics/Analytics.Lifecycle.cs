@@ -29,8 +29,7 @@ public sealed partial class Analytics
         AdNetworkUtils.onRewardedVideoWatched += OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed += OnInterstitialVideoDisplayed;
         AdNetworkUtils.onInterstitialVideoWatched += OnInterstitialVideoWatched;
-        // TODO: listen to CashPackItem.onPress with OnCashPackPress, and stop in OnDestroy, once the shop's cash
-        // packs are built.
+        ui.CashPackItem.onPress += OnCashPackItemPressed;
         Cash.onTrySpendCash.AddListener(OnSpendCash);
         Gold.onTrySpendGold.AddListener(OnSpendGold);
         SkillLooting.onStartRun.AddListener(OnStartRun);
@@ -69,6 +68,7 @@ public sealed partial class Analytics
         EndGame.onLeaveEndScreen.RemoveListener(OnLeaveEndScreen);
         PlayerComponents.instance.onInitialised -= OnPlayerComponentsInitialised;
         CrateItem.onOpenCrate.RemoveListener(OnOpenGachaCrate);
+        ui.CashPackItem.onPress -= OnCashPackItemPressed;
         if (Hub.OrNull()?.UI.OrNull()?.DialogPopup is { } dialogue)
             dialogue.onDialogue -= OnDialogue;
     }

@@ -137,13 +137,16 @@ public sealed class RewardTests : HubTest
     [Fact]
     public void Cash_scales_with_the_highest_stage()
     {
-        Table<LevelConfig>.Use(new LevelConfig { name = "Looting_01", CashPackRewardScale = 1.37f });
+        Table<LevelConfig>.Use(
+            new LevelConfig { name = "Looting_01", CashPackRewardScale = 1.37f },
+            new LevelConfig { name = "Looting_03", CashPackRewardScale = 2f }
+        );
         RewardUtils.FillRewardDrop(Hub, [new() { rewardType = LineType.Cash, amount = 120 }], _drop);
         Assert.Equal((164, 140), (_drop.cash.seasonalEventReward, RewardUtils.GetHighestLevelScaledCash(Hub, 100)));
 
+        // Past the last stage (the mark that beating it unlocks), the last stage's scale holds.
         State.PlayerLevelSaveData.HighestLootingLevelIndex = 3;
-        Assert.Equal(100, RewardUtils.GetHighestLevelScaledCash(Hub, 100));
-        ExpectError("Invalid highestLevel index (3/3)");
+        Assert.Equal(200, RewardUtils.GetHighestLevelScaledCash(Hub, 100));
     }
 
     [Theory]

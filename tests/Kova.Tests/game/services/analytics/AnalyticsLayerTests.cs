@@ -47,6 +47,19 @@ public sealed class AnalyticsLayerTests : AnalyticsTest
     }
 
     [Fact]
+    public void PressingACashPackReportsItAsAShopView()
+    {
+        var pack = new IAPCashPack { CashRewardBase = 500, GoldPrice = 1_000_000 };
+        _ = Analytics;
+        Frames(); // the layer listens from its start
+
+        new com.quorvane.KOVA.ui.CashPackItem(Hub, pack).OnCashPackItemClick();
+
+        var view = Last("ShopView");
+        Assert.Equal(("CashPack", pack.GetAnalyticsID(Hub)), (view["ProductType"], view["Product"]));
+    }
+
+    [Fact]
     public void HeroStatsOutsideARunAreLeftOutWithAWarning()
     {
         var stats = StatsOf(Analytics.Stats.PlayerAttack | Analytics.Stats.PlayerLevel | Analytics.Stats.TotalRuns);
