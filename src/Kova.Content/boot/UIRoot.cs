@@ -22,6 +22,7 @@ internal static class UIRoot
             LevelSelectScreen.Make(),
             HeatModeScreens.StageSelect(),
             HeatModeScreens.PlayPopup(),
+            MonthlyCardScreen.Make(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),

@@ -27,7 +27,7 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
-                Features().Anchor(Alignment.TopLeft, 16, -92),
+                Row(Features(), Passes()).Gap(12).Align(Alignment.Top).Anchor(Alignment.TopLeft, 16, -92),
                 Sharing().Anchor(Alignment.BottomLeft, 16, 176),
                 Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons
@@ -54,6 +54,27 @@ internal static class HomePage
                     .WithAlert("VisibleNewsButtonAlert")
                     .Named("News"),
                 PiggyBankScreens.Button()
+            )
+            .Gap(12)
+            .Align(Alignment.Top);
+
+    /// <summary>The paid passes: the monthly card once the second stage is open, and the growth fund's two passes.</summary>
+    private static Widget Passes() =>
+        Column(
+                Buttons
+                    .Icon(Icons.Calendar, nameof(IMainMenu.OnMonthlyCardPressed), Hue.Teal, 64)
+                    .WithBadge(Alert().VisibleWhen("MonthlyCardButtonState", (int)MainMenu.MonthlyCardButton.WithBadge))
+                    .VisibleWhen("MonthlyCardButtonState")
+                    .Named("MonthlyCard"),
+                Stack(
+                        Buttons.Icon(Icons.Star, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Purple, 64),
+                        Buttons
+                            .Icon(Icons.Trophy, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Gold, 64)
+                            .VisibleWhen("VisibleGrowthFundButton", (int)MainMenu.GrowthFundButton.Elite)
+                    )
+                    .WithAlert("VisibleNotifyGrowthFund")
+                    .VisibleWhen("VisibleGrowthFundButton")
+                    .Named("GrowthFund")
             )
             .Gap(12)
             .Align(Alignment.Top);
