@@ -23,6 +23,7 @@ internal static class UIRoot
             HeatModeScreens.StageSelect(),
             HeatModeScreens.PlayPopup(),
             MonthlyCardScreen.Make(),
+            GrowthFundScreen.Make(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),

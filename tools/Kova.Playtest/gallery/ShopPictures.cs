@@ -65,6 +65,28 @@ internal static class ShopPictures
         });
     }
 
+    [Picture("growth-fund")]
+    private static void ShowGrowthFund(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 5_000, gold: 300).Hero(level: 4);
+            save.State.MissionSaveData.lastStarReward = 4;
+            save.State.PlayerGrowthFundSaveData.freeTier.Add(1);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Shoot(player, "growth-fund-button");
+            player.Click("GrowthFund");
+            Shoot(player, "growth-fund-regular");
+            player.Click("OnPressedBuyTierA");
+            player.Click("PaymentSheet/Confirm");
+            player.Until(() => Hub.PlayerState.PlayerGrowthFundSaveData.PurchasedTierA, seconds: 5);
+            Shoot(player, "growth-fund-tier-a-bought", after: 1f);
+        });
+    }
+
     private static void Shoot(Player player, string name, float after = 1.2f)
     {
         player.Wait(after);
