@@ -18,7 +18,6 @@ public sealed partial class Shop : IContext, IShop
     private readonly ContextListContainer<CashPackItem> _CashPacks = new();
     private readonly ContextListContainer<TokenPackItem> _TokenPacks = new();
     private readonly ContextSetterGetter<bool> _VisibleBackButton = new(false);
-    private readonly ContextSetter<bool> _ScrollRectEnabled = new(true);
     private readonly ContextSetterGetter<bool> _VisibleSpecialOffers = new(false);
     private readonly ContextGetter<RectTransform?> _GoldGroupTransform = new();
     private readonly ContextGetter<RectTransform?> _CashGroupTransform = new();
@@ -103,7 +102,6 @@ public sealed partial class Shop : IContext, IShop
     {
         set
         {
-            _ScrollRectEnabled.Value = value;
             if (Strip is { } strip)
                 strip.DragEnabled = value;
         }
