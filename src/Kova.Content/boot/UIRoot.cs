@@ -15,7 +15,7 @@ internal static class UIRoot
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui, RewardTargets targets) =>
         [
-            Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            Box(Pages(ui, targets)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
             HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
@@ -27,6 +27,8 @@ internal static class UIRoot
             MerchantExchangeScreens.EquipmentPreview(),
             SurvivalScreens.Panel(),
             .. SurvivalScreens.Popups(),
+            MonthlyCardScreen.Make(),
+            GrowthFundScreen.Make(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),
@@ -97,11 +99,11 @@ internal static class UIRoot
             PrivacyScreen.Make(),
         ];
 
-    private static Widget Pages(MainUIBinding ui)
+    private static Widget Pages(MainUIBinding ui, RewardTargets targets)
     {
         var pager = Pager(
                 Axis.Vertical,
-                Page("HomePage", out ui._homeCanvas, HomePage.Make()),
+                Page("HomePage", out ui._homeCanvas, HomePage.Make(targets)),
                 HeroPageOf(ui),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ShopPage.Make()),

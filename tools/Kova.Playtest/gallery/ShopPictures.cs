@@ -45,6 +45,48 @@ internal static class ShopPictures
         });
     }
 
+    [Picture("monthly-card")]
+    private static void ShowMonthlyCard(Story story)
+    {
+        story.StartFrom(save => save.Stage(3).Money(cash: 5_000, gold: 300).Hero(level: 4));
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Until(() => UnbiasedTime.Instance.ServerTimeValid, seconds: 5);
+            Shoot(player, "monthly-card-button");
+            player.Click("MonthlyCard");
+            Shoot(player, "monthly-card-offer");
+            player.Click("CardPlus/Buy");
+            player.Click("PaymentSheet/Confirm");
+            Shoot(player, "monthly-card-bought", after: 1.6f);
+            player.Click("Bought/Confirm");
+            player.Click("CardPlus/Claim");
+            Shoot(player, "monthly-card-claimed", after: 1.6f);
+        });
+    }
+
+    [Picture("growth-fund")]
+    private static void ShowGrowthFund(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 5_000, gold: 300).Hero(level: 4);
+            save.State.MissionSaveData.lastStarReward = 4;
+            save.State.PlayerGrowthFundSaveData.freeTier.Add(1);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Shoot(player, "growth-fund-button");
+            player.Click("GrowthFund");
+            Shoot(player, "growth-fund-regular");
+            player.Click("OnPressedBuyTierA");
+            player.Click("PaymentSheet/Confirm");
+            player.Until(() => Hub.PlayerState.PlayerGrowthFundSaveData.PurchasedTierA, seconds: 5);
+            Shoot(player, "growth-fund-tier-a-bought", after: 1f);
+        });
+    }
+
     private static void Shoot(Player player, string name, float after = 1.2f)
     {
         player.Wait(after);

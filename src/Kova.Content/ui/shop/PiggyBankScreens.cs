@@ -6,7 +6,8 @@ namespace Kova.Content;
 /// <summary>The piggy bank: its button on the home page, with a bar of how full it is, and its offer.</summary>
 public static class PiggyBankScreens
 {
-    public static Widget Button()
+    /// <summary>The tokens that runs drop fly to <paramref name="target"/>, on the button.</summary>
+    public static Widget Button(Widget target)
     {
         var label = Label(Plain("0%"), 14).Get(out Text text);
         var fill = BarFill(Hue.Gold, 16).Get(out Image image);
@@ -14,7 +15,8 @@ public static class PiggyBankScreens
         return Column(
                 Buttons
                     .Icon(Icons.PiggyToken, nameof(IMainMenu.OnPiggyBankButtonClicked), Hue.Orange, 64)
-                    .WithAlert("VisiblePiggyBankButtonAlert"),
+                    .WithAlert("VisiblePiggyBankButtonAlert")
+                    .Overlay(target),
                 bar.With<PiggyBankBar>(piggy => (piggy.text, piggy.bar) = (text, image)),
                 Caption(Bound("PiggyBankTextTimeRemaining")).VisibleWhen("VisiblePiggyBankTimeRemaining")
             )

@@ -16,14 +16,23 @@ public static class ShopScreens
                 Paragraph(Bound("TextDescription"), 20),
                 Row(
                         Buttons.Neutral("payment_cancel", nameof(IShopPurchaseConfirmationPopup.OnCancel)),
-                        Buttons
-                            .Price(
-                                "CostIcon",
-                                Bound("TextButtonConfirm"),
-                                nameof(IShopPurchaseConfirmationPopup.OnConfirm)
-                            )
-                            .WithKey(Key.Enter)
-                            .Named("Confirm")
+                        // Without a cost icon the price stands alone.
+                        Stack(
+                            Buttons
+                                .Price(
+                                    "CostIcon",
+                                    Bound("TextButtonConfirm"),
+                                    nameof(IShopPurchaseConfirmationPopup.OnConfirm)
+                                )
+                                .WithKey(Key.Enter)
+                                .Named("Confirm")
+                                .VisibleWhen("VisibleCostIcon"),
+                            Buttons
+                                .Gold(Bound("TextButtonConfirm"), nameof(IShopPurchaseConfirmationPopup.OnConfirm))
+                                .WithKey(Key.Enter)
+                                .Named("Confirm")
+                                .HiddenWhen("VisibleCostIcon")
+                        )
                     )
                     .Gap(16)
             )

@@ -29,7 +29,7 @@ public sealed partial class Analytics
         AdNetworkUtils.onRewardedVideoWatched += OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed += OnInterstitialVideoDisplayed;
         AdNetworkUtils.onInterstitialVideoWatched += OnInterstitialVideoWatched;
-        ui.CashPackItem.onPress += OnCashPackItemPressed;
+        CashPackItem.onPress += OnCashPackItemPress;
         Cash.onTrySpendCash.AddListener(OnSpendCash);
         Gold.onTrySpendGold.AddListener(OnSpendGold);
         SkillLooting.onStartRun.AddListener(OnStartRun);
@@ -54,6 +54,7 @@ public sealed partial class Analytics
         HeroSelect.onHeroUnlocked.RemoveListener(OnHeroUnlocked);
         HeroSelect.onHeroUpgradeStars.RemoveListener(OnHeroUpgradeStars);
         HeroSelect.onHeroUpgradeLevel.RemoveListener(OnHeroUpgradeLevel);
+        CashPackItem.onPress -= OnCashPackItemPress;
         AdNetworkUtils.onRewardedVideoDisplayed -= OnRewardedVideoDisplayed;
         AdNetworkUtils.onRewardedVideoWatched -= OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed -= OnInterstitialVideoDisplayed;
@@ -68,7 +69,6 @@ public sealed partial class Analytics
         EndGame.onLeaveEndScreen.RemoveListener(OnLeaveEndScreen);
         PlayerComponents.instance.onInitialised -= OnPlayerComponentsInitialised;
         CrateItem.onOpenCrate.RemoveListener(OnOpenGachaCrate);
-        ui.CashPackItem.onPress -= OnCashPackItemPressed;
         if (Hub.OrNull()?.UI.OrNull()?.DialogPopup is { } dialogue)
             dialogue.onDialogue -= OnDialogue;
     }
