@@ -148,6 +148,41 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
     }
 
+    [Fact]
+    public void When_an_earlier_save_succeeds_and_a_later_one_fails_the_later_change_still_goes_to_the_cloud()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        State.Revives.revives = 3;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
+        State.Revives.revives = 4;
+        State.Save(SavingSlot.Revives);
+        Hub.NeedTriggerCloudSaving = true;
+        Service.SaveCloudSavingData();
+        Frames(2);
+        // The first answer lets the first save through; the second finds the backend failing.
+        int answers = _results.Count;
+        Action<PlayFabService.CloudSaveResult> failNext = _ =>
+            Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
+        Service.onCloudSaveResult.AddListener(failNext);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.2f);
+        Service.onCloudSaveResult.RemoveListener(failNext);
+
+        Assert.Equal(
+            [PlayFabService.CloudSaveResult.Success, PlayFabService.CloudSaveResult.Failed],
+            _results[answers..]
+        );
+        Assert.True(Hub.NeedTriggerCloudSaving);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Assert.False(Hub.NeedTriggerCloudSaving);
+    }
+
     private void LogIn()
     {
         Service.onCloudSaveResult.AddListener(_results.Add);
