@@ -8,9 +8,18 @@ public sealed partial class MerchantEquipmentInfoPanel
 
     public void ShowSeasonalMerchantItem(SeasonalEventMerchantItem? item)
     {
-        if (item?.MerchantItemData?.reward is not { rewardType: RewardItemDefinition.RewardType.Equipment or RewardItemDefinition.RewardType.TechPart } reward)
+        if (
+            item?.MerchantItemData?.reward
+            is not {
+                rewardType: RewardItemDefinition.RewardType.Equipment or RewardItemDefinition.RewardType.TechPart
+            } reward
+        )
             return;
-        ShowCard(reward.equipmentId, reward.equipmentRarity, Texts.GetUILocalizedText("buy_x", EquipmentName(reward.equipmentId)));
+        ShowCard(
+            reward.equipmentId,
+            reward.equipmentRarity,
+            Texts.GetUILocalizedText("buy_x", EquipmentName(reward.equipmentId))
+        );
         _PriceText.Value = item.TextPrice;
         _PriceTextColor.Value = item.PriceTextColor;
         _CurrencyIcon.Value = item.CurrencyIcon;

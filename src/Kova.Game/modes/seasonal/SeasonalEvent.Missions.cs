@@ -15,7 +15,10 @@ public sealed partial class SeasonalEvent
         {
             if (!Seasons.TryGetMissionDefinition(mission.missionId, out var definition))
                 continue;
-            if (record.GetOrCreateMissionProgress(_gameManager, definition.missionType, mission.missionId) is not { } progress)
+            if (
+                record.GetOrCreateMissionProgress(_gameManager, definition.missionType, mission.missionId)
+                is not { } progress
+            )
                 continue;
             if (progress.claimCount >= mission.targets.Length)
                 continue;
@@ -28,7 +31,9 @@ public sealed partial class SeasonalEvent
             rows.Add(row);
         }
         // Claimable rows first, each group in the event's order.
-        foreach (SeasonalEventMissionItem row in rows.Where(row => row.canClaim).Concat(rows.Where(row => !row.canClaim)))
+        foreach (
+            SeasonalEventMissionItem row in rows.Where(row => row.canClaim).Concat(rows.Where(row => !row.canClaim))
+        )
             MissionsList.Add(row);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class SeasonalEvent
             EventData is not { } shown
             || Record is not { } record
             || record.HasPurchasedBundle(bundleData.iapIdentifier)
-            || !Store.iapMonetisation.TryGetBillingProduct(bundleData.iapIdentifier, out var product)
+            || !Store.IAPMonetisation.TryGetBillingProduct(bundleData.iapIdentifier, out var product)
         )
         {
             callback(false, null);
@@ -135,7 +135,9 @@ public sealed partial class SeasonalEvent
         RewardItemDefinition[] rewards = shown.GetBundleBonusRewards(bundleBonus);
         if (!record.CanClaimBundleBonus(bundleBonus))
         {
-            if (rewards.FirstOrDefault(line => line.rewardType == RewardItemDefinition.RewardType.Equipment) is { } item)
+            if (
+                rewards.FirstOrDefault(line => line.rewardType == RewardItemDefinition.RewardType.Equipment) is { } item
+            )
                 _gameManager.UI.MerchantEquipmentInfoPanel.ShowSeasonalBundleBonus(
                     item.equipmentId ?? "",
                     item.equipmentRarity,
@@ -178,7 +180,7 @@ public sealed partial class SeasonalEvent
         if (
             Record is not { } record
             || record.purchasedBonusPassIap.Contains(iap)
-            || !Store.iapMonetisation.TryGetBillingProduct(iap, out var product)
+            || !Store.IAPMonetisation.TryGetBillingProduct(iap, out var product)
         )
         {
             result(false, null);

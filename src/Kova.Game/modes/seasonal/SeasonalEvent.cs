@@ -97,7 +97,8 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     internal SeasonalEventsSaveData.EventSaveData? Record =>
         EventData is { } shown && Seasons.TryGetEventSaveData(shown.EventId, out var record) ? record : null;
 
-    private string CurrencyName => EventData is { } shown ? Texts.GetUILocalizedText(shown.CurrencyNameLocalizationKey) : "";
+    private string CurrencyName =>
+        EventData is { } shown ? Texts.GetUILocalizedText(shown.CurrencyNameLocalizationKey) : "";
 
     public void Show(SeasonalEventDefinition eventData)
     {
@@ -300,9 +301,24 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         foreach (SeasonalEventMerchantItem row in MerchantItems)
             row.ApplyTheme(theme);
         BonusPass.ApplyTheme(theme);
-        Bundle1.ApplyTheme(theme.bundle1MainColor, theme.bundle1GradientColor, theme.bundle1OutlineColor, theme.bundle1MultiplyColor);
-        Bundle2.ApplyTheme(theme.bundle2MainColor, theme.bundle2GradientColor, theme.bundle2OutlineColor, theme.bundle2MultiplyColor);
-        Bundle3.ApplyTheme(theme.bundle3MainColor, theme.bundle3GradientColor, theme.bundle3OutlineColor, theme.bundle3MultiplyColor);
+        Bundle1.ApplyTheme(
+            theme.bundle1MainColor,
+            theme.bundle1GradientColor,
+            theme.bundle1OutlineColor,
+            theme.bundle1MultiplyColor
+        );
+        Bundle2.ApplyTheme(
+            theme.bundle2MainColor,
+            theme.bundle2GradientColor,
+            theme.bundle2OutlineColor,
+            theme.bundle2MultiplyColor
+        );
+        Bundle3.ApplyTheme(
+            theme.bundle3MainColor,
+            theme.bundle3GradientColor,
+            theme.bundle3OutlineColor,
+            theme.bundle3MultiplyColor
+        );
         BundleBonus2.ApplyTheme(theme);
         BundleBonus3.ApplyTheme(theme);
     }

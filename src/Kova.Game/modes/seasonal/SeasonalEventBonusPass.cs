@@ -147,7 +147,9 @@ public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPas
             SeasonalEventBonusPassTier tier = pass.tiers[i];
             bool isReached = i < reached;
             ListLevels.Add(new(tier.tokensRequired, isReached, shown.CurrencyIcon));
-            ListRewardsFree.Add(Cell(Tier.Free, level, tier.rewardFreeTier, isReached, theme.bonusPassItemFreeTierColor, null));
+            ListRewardsFree.Add(
+                Cell(Tier.Free, level, tier.rewardFreeTier, isReached, theme.bonusPassItemFreeTierColor, null)
+            );
             ListRewardsPremiumTierA.Add(
                 Cell(
                     Tier.PaidTierA,
@@ -169,7 +171,7 @@ public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPas
                 )
             );
         }
-        var store = _gameManager.StoreManager.iapMonetisation;
+        var store = _gameManager.StoreManager.IAPMonetisation;
         _TextPriceTierA.Value = store.TryGetBillingProduct(pass.iapTierA, out var a) ? a.LocalizedPrice : "";
         _TextPriceTierB.Value = store.TryGetBillingProduct(pass.iapTierB, out var b) ? b.LocalizedPrice : "";
         _ScrollRectGO.Value?.GetComponent<ScrollView>()?.NormalizedPosition = Vector2.Zero;
@@ -214,9 +216,15 @@ public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPas
 
     private void PlaceLevelMarker(int reached)
     {
-        if (_LevelMarkerRectTransform.Value is not { } marker || _RowGO.Value?.GetComponent<LineLayout>() is not { } row)
+        if (
+            _LevelMarkerRectTransform.Value is not { } marker
+            || _RowGO.Value?.GetComponent<LineLayout>() is not { } row
+        )
             return;
-        float width = row.Transform.ChildCount > 0 && row.Transform.GetChild(0) is RectTransform first ? first.Rect.Width : EmptyCellWidth;
+        float width =
+            row.Transform.ChildCount > 0 && row.Transform.GetChild(0) is RectTransform first
+                ? first.Rect.Width
+                : EmptyCellWidth;
         float x = (width + row.Spacing) * reached + row.Padding.Left - row.Spacing * 0.5f;
         marker.AnchoredPosition = new Vector2(x, marker.AnchoredPosition.Y);
     }
@@ -271,9 +279,11 @@ public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPas
 
     public void OnPressedBuyTierB() => _host.TryPurchaseBonusPass(Tier.PaidTierB, OnPurchasedTierB);
 
-    public void OnPurchasedTierA(bool success, RewardDrop? drop) => OnPurchased(success, "UnlockA", ListRewardsPremiumTierA);
+    public void OnPurchasedTierA(bool success, RewardDrop? drop) =>
+        OnPurchased(success, "UnlockA", ListRewardsPremiumTierA);
 
-    public void OnPurchasedTierB(bool success, RewardDrop? drop) => OnPurchased(success, "UnlockB", ListRewardsPremiumTierB);
+    public void OnPurchasedTierB(bool success, RewardDrop? drop) =>
+        OnPurchased(success, "UnlockB", ListRewardsPremiumTierB);
 
     private void OnPurchased(bool success, string trigger, ContextList<SeasonalEventBonusPassRewardItem> row)
     {

@@ -41,11 +41,13 @@ public sealed class SeasonalEventBundle : IContext, ISeasonalEventBundle
         }
         _TitleText.Value = _gameManager.LocalizationManager.GetUILocalizedText(bundle.bundleNameLocalizationKey);
         _Icon.Value = bundle.icon;
-        var store = _gameManager.StoreManager.iapMonetisation;
+        var store = _gameManager.StoreManager.IAPMonetisation;
         bool full = store.TryGetBillingProduct(bundle.fullPriceIapIdentifier, out var fullPrice);
         _PriceOriginal.Value = full ? fullPrice!.LocalizedPrice : "";
         _VisibleOriginalPrice.Value = full;
-        _PriceActual.Value = store.TryGetBillingProduct(bundle.iapIdentifier, out var price) ? price.LocalizedPrice : "";
+        _PriceActual.Value = store.TryGetBillingProduct(bundle.iapIdentifier, out var price)
+            ? price.LocalizedPrice
+            : "";
         RefreshState();
     }
 

@@ -21,7 +21,11 @@ public sealed class SeasonalEventBundleBonus : IContext, ISeasonalEventBundleBon
         State = NotYetClaimable;
     }
 
-    public int State { get; set => _State.Value = field = value; }
+    public int State
+    {
+        get;
+        set => _State.Value = field = value;
+    }
 
     public ContextList<RewardItemGeneric> RewardsList => _RewardsList.List;
 

@@ -149,10 +149,12 @@ public sealed class SeasonalEventDefinition : Asset, IDatedEvent
                 missionId = mission.missionId,
                 targets =
                 [
-                    .. mission.targets.Select(target => target with
-                    {
-                        reward = copy.GetScaledEventCurrency(target.reward),
-                    }),
+                    .. mission.targets.Select(target =>
+                        target with
+                        {
+                            reward = copy.GetScaledEventCurrency(target.reward),
+                        }
+                    ),
                 ],
             }),
         ];

@@ -16,7 +16,10 @@ public sealed class SeasonalEventLibrary : Asset
     [Authored]
     public List<YearlyEvent> yearlyEvents = [];
 
-    public bool TryGetMissionDefinition(int id, [NotNullWhen(true)] out SeasonalEventMissionDefinition? missionDefinition)
+    public bool TryGetMissionDefinition(
+        int id,
+        [NotNullWhen(true)] out SeasonalEventMissionDefinition? missionDefinition
+    )
     {
         missionDefinition = missionDefinitions.FirstOrDefault(definition => definition.id == id);
         return missionDefinition is not null;

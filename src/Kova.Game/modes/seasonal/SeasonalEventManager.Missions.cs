@@ -17,7 +17,10 @@ public sealed partial class SeasonalEventManager
             return;
         foreach (SeasonalEventMission mission in active.Missions)
         {
-            if (!TryGetMissionDefinition(mission.missionId, out var definition) || definition.missionType != missionType)
+            if (
+                !TryGetMissionDefinition(mission.missionId, out var definition)
+                || definition.missionType != missionType
+            )
                 continue;
             record.IncrementMissionProgress(mission.missionId, increment);
             State.Save(SavingSlot.SeasonalEventData);
@@ -31,7 +34,9 @@ public sealed partial class SeasonalEventManager
     {
         record = null;
         active = _activeEventData;
-        return active is not null && TryGetEventDefinition(active.EventId, out _) && TryGetEventSaveData(active.EventId, out record);
+        return active is not null
+            && TryGetEventDefinition(active.EventId, out _)
+            && TryGetEventSaveData(active.EventId, out record);
     }
 
     private void Subscribe(bool on)
@@ -90,9 +95,15 @@ public sealed partial class SeasonalEventManager
             return;
         foreach (SeasonalEventMission mission in active.Missions)
         {
-            if (!TryGetMissionDefinition(mission.missionId, out var definition) || definition.missionType != Kind.BeatHeatModeLevel)
+            if (
+                !TryGetMissionDefinition(mission.missionId, out var definition)
+                || definition.missionType != Kind.BeatHeatModeLevel
+            )
                 continue;
-            if (record.GetOrCreateMissionProgress(_gameManager, definition.missionType, mission.missionId) is not { } progress)
+            if (
+                record.GetOrCreateMissionProgress(_gameManager, definition.missionType, mission.missionId)
+                is not { } progress
+            )
                 continue;
             var (window, difficulty) = HeatSteps[Math.Min(progress.progress, HeatSteps.Length - 1)];
             if (RunStats.heatModeDifficulty >= difficulty && IsOnHighestXLevels(window))
@@ -142,8 +153,11 @@ public sealed partial class SeasonalEventManager
             TryIncrementMissionProgress(Kind.DefeatBosses, 1);
     }
 
-    private void OnRewardedAdWatched(RewardedVideoPlacement placement, RewardDrop? reward, Analytics.FreeAdUsage usage) =>
-        TryIncrementMissionProgress(Kind.WatchAds, 1);
+    private void OnRewardedAdWatched(
+        RewardedVideoPlacement placement,
+        RewardDrop? reward,
+        Analytics.FreeAdUsage usage
+    ) => TryIncrementMissionProgress(Kind.WatchAds, 1);
 
     private void OnInterstitialAdWatched(InterstitialVideoPlacement placement) =>
         TryIncrementMissionProgress(Kind.WatchAds, 1);

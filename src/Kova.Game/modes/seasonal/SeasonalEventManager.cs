@@ -70,18 +70,25 @@ public sealed partial class SeasonalEventManager : Behaviour
 
     public bool TryGetEventDefinition(string eventId, [NotNullWhen(true)] out SeasonalEventDefinition? eventDefinition)
     {
-        eventDefinition = _events?.FirstOrDefault(definition => string.Equals(definition.EventId, eventId, StringComparison.Ordinal));
+        eventDefinition = _events?.FirstOrDefault(definition =>
+            string.Equals(definition.EventId, eventId, StringComparison.Ordinal)
+        );
         return eventDefinition is not null;
     }
 
-    public bool TryGetEventSaveData(string eventId, [NotNullWhen(true)] out SeasonalEventsSaveData.EventSaveData? saveData)
+    public bool TryGetEventSaveData(
+        string eventId,
+        [NotNullWhen(true)] out SeasonalEventsSaveData.EventSaveData? saveData
+    )
     {
         saveData = State.SeasonalEventSaveData.GetOrCreateEventData(eventId);
         return saveData is not null;
     }
 
-    public bool TryGetMissionDefinition(int missionId, [NotNullWhen(true)] out SeasonalEventMissionDefinition? definition) =>
-        _eventLibrary.TryGetMissionDefinition(missionId, out definition);
+    public bool TryGetMissionDefinition(
+        int missionId,
+        [NotNullWhen(true)] out SeasonalEventMissionDefinition? definition
+    ) => _eventLibrary.TryGetMissionDefinition(missionId, out definition);
 
     public bool TryGetMissionDefinition(
         SeasonalEventMissionType missionType,

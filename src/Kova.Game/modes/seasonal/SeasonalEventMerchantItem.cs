@@ -25,7 +25,11 @@ public sealed class SeasonalEventMerchantItem : IContext, ISeasonalEventMerchant
     private readonly GameManager _gameManager;
     private readonly SeasonalEvent _host;
 
-    public SeasonalEventMerchantItem(GameManager gameManager, SeasonalEvent host, SeasonalEventMerchantItemDefinition offer)
+    public SeasonalEventMerchantItem(
+        GameManager gameManager,
+        SeasonalEvent host,
+        SeasonalEventMerchantItemDefinition offer
+    )
     {
         (_gameManager, _host, MerchantItemData) = (gameManager, host, offer);
         EquipmentPolaroid = new(gameManager);
@@ -79,7 +83,10 @@ public sealed class SeasonalEventMerchantItem : IContext, ISeasonalEventMerchant
     public void RefreshState()
     {
         var record = _host.Record;
-        _PriceTextColor.Value = MerchantExchangeRewardItem.PriceColour(record?.TokensBalance ?? 0, MerchantItemData.tokensCost);
+        _PriceTextColor.Value = MerchantExchangeRewardItem.PriceColour(
+            record?.TokensBalance ?? 0,
+            MerchantItemData.tokensCost
+        );
         int quantity = MerchantItemData.quantityAvailable;
         var texts = _gameManager.LocalizationManager;
         if (quantity <= 0)
