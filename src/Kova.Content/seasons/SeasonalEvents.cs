@@ -60,8 +60,8 @@ public static class SeasonalEvents
             _bundleBonus3Rewards = [Item(Ids.Weapon(WeaponType.Shotgun), EquipmentRarity.Legendary), Tokens(800)],
             _missions =
             [
-                Steps(Kind.TotalLoginDays, (1, 20), (3, 40), (7, 80)),
-                Steps(Kind.CompleteRooms, (10, 20), (30, 40), (60, 60), (100, 100)),
+                Steps(Kind.TotalLoginDays, (1, 30), (3, 60), (7, 90)),
+                Steps(Kind.CompleteRooms, (5, 20), (15, 40), (40, 60), (80, 100)),
                 Steps(Kind.DestroyEnemies, (50, 20), (150, 40), (400, 80)),
                 Steps(Kind.DefeatBosses, (1, 40), (3, 80)),
                 Steps(Kind.PlayDailyChallenge, (1, 30), (3, 60), (5, 90)),
@@ -85,12 +85,12 @@ public static class SeasonalEvents
             _merchantItems =
             [
                 Offer(Cash(1500), 60, quantity: 0),
+                Offer(Item(Ids.Weapon(WeaponType.Shotgun), EquipmentRarity.Rare), 250, quantity: 1),
                 Offer(Gold(50), 80, quantity: 5),
                 Offer(Blueprints(30), 50, quantity: 0),
                 Offer(Keys(Line.KeyNormal, 1), 40, quantity: 10),
                 Offer(Keys(Line.KeyPremium, 1), 120, quantity: 5),
                 Offer(Keys(Line.KeyTechParts, 1), 150, quantity: 3),
-                Offer(Item(Ids.Weapon(WeaponType.Shotgun), EquipmentRarity.Rare), 250, quantity: 1),
                 Offer(
                     new()
                     {
@@ -110,7 +110,7 @@ public static class SeasonalEvents
     private static SeasonalEventBonusPassTier Level(int level) =>
         new()
         {
-            tokensRequired = 50 * level * (level + 1) / 2,
+            tokensRequired = 40 * level * (level + 1) / 2,
             rewardFreeTier = level % 3 == 0 ? Keys(Line.KeyNormal, 1) : Cash(500 * level),
             rewardPaidTierA = level % 4 == 0 ? Keys(Line.KeyPremium, 1) : Gold(20 * level),
             rewardPaidTierB = level % 6 == 0 ? Keys(Line.KeySGrade, 1) : Blueprints(10 * level),

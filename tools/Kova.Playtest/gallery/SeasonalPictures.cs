@@ -28,6 +28,10 @@ internal static class SeasonalPictures
             Shoot(player, "season-missions");
             player.Click("Merchant");
             Shoot(player, "season-exchange");
+            player.Click(Sight.Matching("Offer")[1]);
+            player.See("MerchantEquipmentInfoPanel");
+            Shoot(player, "season-equipment-preview");
+            player.Press(Key.Escape);
             player.Click("BonusPass");
             Shoot(player, "season-pass");
             player.Click("Bundles");

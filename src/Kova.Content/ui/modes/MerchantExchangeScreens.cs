@@ -12,7 +12,7 @@ internal static class MerchantExchangeScreens
 {
     public const float OfferWidth = 196;
     public const float OfferHeight = 262;
-    private const float PictureSize = 112;
+    private const float PictureSize = 104;
 
     // csharpier-ignore
     private static AnimatorGraph ExchangeGraph => field ??= AnimatorGraph.Named("merchant exchange")
@@ -105,6 +105,7 @@ internal static class MerchantExchangeScreens
                         ItemDetailsScreen.Details().Scope(nameof(MerchantEquipmentInfoPanel.EquipmentInfoPanel)),
                         Box(
                                 Caption(Bound("BottomText"))
+                                    .Width(400)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.NoBuyButton),
                                 Buttons
                                     .Of(
@@ -113,7 +114,7 @@ internal static class MerchantExchangeScreens
                                         Icon("CurrencyIcon", 34),
                                         Label(Bound("PriceText"), 24).BindTextColor("PriceTextColor")
                                     )
-                                    .MinSize(200, 64)
+                                    .Size(220, 64)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.TokenBuyButton)
                                     .Named("BuyForTokens"),
                                 Buttons
@@ -128,7 +129,7 @@ internal static class MerchantExchangeScreens
                                             )
                                             .Gap(-2)
                                     )
-                                    .MinSize(200, 64)
+                                    .Size(220, 64)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.IapBuyButton)
                                     .Named("BuyForMoney")
                             )

@@ -376,7 +376,7 @@ internal static class SeasonalScreens
                                             )
                                             .Gap(-2)
                                     )
-                                    .MinSize(170, 60)
+                                    .Size(170, 60)
                                     .HiddenWhen("Purchased")
                                     .Named("BuyBundle"),
                                 Badge("season_bundle_owned", Hue.Grey).VisibleWhen("Purchased")
