@@ -76,7 +76,7 @@ public abstract class HubTest : EngineTest
             );
             hub._localizationManager = root.AddComponent<LocalizationManager>();
             hub._heatModeManager = root.AddComponent<HeatModeManager>(heat => heat._gameManager = hub);
-            hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>();
+            hub._seasonalEventManager = root.AddComponent<SeasonalEventManager>(seasons => seasons._gameManager = hub);
             hub._stageModificationManager = root.AddComponent<StageModificationManager>(mods => mods._library = new());
             hub._survivalModeManager = root.AddComponent<SurvivalModeManager>();
             hub._loadingScreenTips = new();

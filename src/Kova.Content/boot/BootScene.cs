@@ -162,7 +162,9 @@ public static class BootScene
         hub._dailyChallengeManager = New<DailyChallengeManager>(challenge =>
             (challenge._gameManager, challenge._settings) = (hub, DailyChallengeModifiers.Settings)
         );
-        hub._seasonalEventManager = New<SeasonalEventManager>();
+        hub._seasonalEventManager = New<SeasonalEventManager>(seasons =>
+            (seasons._gameManager, seasons._eventLibrary) = (hub, SeasonalEvents.Library)
+        );
         hub._crateSystem = New<CrateSystem>(crates =>
             (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
         );

@@ -24,6 +24,7 @@ internal static class UIRoot
             HeatModeScreens.PlayPopup(),
             ChallengeScreens.Panel(),
             MerchantExchangeScreens.Exchange(),
+            SeasonalScreens.Make(),
             MerchantExchangeScreens.EquipmentPreview(),
             SurvivalScreens.Panel(),
             .. SurvivalScreens.Popups(),

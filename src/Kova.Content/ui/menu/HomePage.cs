@@ -53,7 +53,8 @@ internal static class HomePage
                     .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
                     .WithAlert("VisibleNewsButtonAlert")
                     .Named("News"),
-                PiggyBankScreens.Button(targets.PiggyBank)
+                PiggyBankScreens.Button(targets.PiggyBank),
+                SeasonalEvent()
             )
             .Gap(12)
             .Align(Alignment.Top);
@@ -78,6 +79,30 @@ internal static class HomePage
             )
             .Gap(12)
             .Align(Alignment.Top);
+
+    /// <summary>The running season's event: its countdown, padlocked until it opens, or announced before it starts.</summary>
+    private static Widget SeasonalEvent()
+    {
+        var hint = Bubble("season_locked_prompt", 230)
+            .Anchor(Alignment.Right, 250, 0)
+            .VisibleWhen("VisibleSeasonalEventTooltip");
+        var button = Buttons
+            .Icon("SeasonalEventIcon", nameof(IMainMenu.OnSeasonalEventButtonPressed), Hue.Purple, 64)
+            .WithAlert("VisibleSeasonalEventAlert")
+            .Overlay(
+                Padlock(26)
+                    .Anchor(Alignment.TopRight, 6, 6)
+                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.Locked),
+                Badge("season_soon", Hue.Orange)
+                    .Anchor(Alignment.Top, 0, 8)
+                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.ComingSoon)
+            );
+        return Column(button, Label(Bound("TextSeasonalEventTimeRemaining"), 14))
+            .Gap(0)
+            .Overlay(hint)
+            .HiddenWhen("VisibleSeasonalEventButton", EventButtons.Hidden)
+            .Named("SeasonalEventButton");
+    }
 
     /// <summary>Gold for telling friends about the game, and the video contest, while each is on.</summary>
     private static Widget Sharing() =>

@@ -10,9 +10,9 @@ namespace Kova.Content;
 /// </summary>
 internal static class MerchantExchangeScreens
 {
-    private const float OfferWidth = 196;
-    private const float OfferHeight = 262;
-    private const float PictureSize = 112;
+    public const float OfferWidth = 196;
+    public const float OfferHeight = 262;
+    private const float PictureSize = 104;
 
     // csharpier-ignore
     private static AnimatorGraph ExchangeGraph => field ??= AnimatorGraph.Named("merchant exchange")
@@ -30,7 +30,7 @@ internal static class MerchantExchangeScreens
                     Scrolling(
                             Grid(0, OfferWidth, OfferHeight)
                                 .Gap(14)
-                                .BindList(nameof(MerchantExchange.ListItems), Offer())
+                                .BindList(nameof(MerchantExchange.ListItems), Offer(Icons.MerchantToken))
                         )
                         .Size(OfferWidth * 3 + 14 * 2 + 44, 2 * OfferHeight + 40)
                 )
@@ -52,8 +52,11 @@ internal static class MerchantExchangeScreens
             .Named("MerchantExchange");
     }
 
-    /// <summary>An offer: a card for equipment and tech parts, an icon and amount for the rest; its stock and price.</summary>
-    private static Widget Offer()
+    /// <summary>
+    /// An offer of a merchant: a card for equipment and tech parts, an icon and amount for the rest; its stock and its
+    /// price in the merchant's currency.
+    /// </summary>
+    public static Widget Offer(Pic currency)
     {
         var picture = Box(
                 Box(ItemCards.Polaroid(PictureSize).Scope(nameof(MerchantExchangeRewardItem.EquipmentPolaroid)))
@@ -65,7 +68,7 @@ internal static class MerchantExchangeScreens
                     .HiddenWhen("IsEquipment")
             )
             .Size(PictureSize);
-        var price = Row(Icon(Icons.MerchantToken, 26), Label(Bound("TextPrice"), 22).BindTextColor("PriceTextColor"))
+        var price = Row(Icon(currency, 26), Label(Bound("TextPrice"), 22).BindTextColor("PriceTextColor"))
             .Gap(6)
             .Padding(new Insets(14, 4, 14, 8))
             .Backed(Chrome.Button(Hue.Green))
@@ -102,6 +105,7 @@ internal static class MerchantExchangeScreens
                         ItemDetailsScreen.Details().Scope(nameof(MerchantEquipmentInfoPanel.EquipmentInfoPanel)),
                         Box(
                                 Caption(Bound("BottomText"))
+                                    .Width(400)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.NoBuyButton),
                                 Buttons
                                     .Of(
@@ -110,7 +114,7 @@ internal static class MerchantExchangeScreens
                                         Icon("CurrencyIcon", 34),
                                         Label(Bound("PriceText"), 24).BindTextColor("PriceTextColor")
                                     )
-                                    .MinSize(200, 64)
+                                    .Size(220, 64)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.TokenBuyButton)
                                     .Named("BuyForTokens"),
                                 Buttons
@@ -125,7 +129,7 @@ internal static class MerchantExchangeScreens
                                             )
                                             .Gap(-2)
                                     )
-                                    .MinSize(200, 64)
+                                    .Size(220, 64)
                                     .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.IapBuyButton)
                                     .Named("BuyForMoney")
                             )

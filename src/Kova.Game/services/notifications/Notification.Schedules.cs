@@ -60,7 +60,7 @@ public sealed partial class Notification
         var channel = Channels.Events;
         yield return Prepare(channel);
         var now = TimeUtils.CurrentTime;
-        string description = Texts.GetUILocalizedText(eventDefinition.eventDescriptionKey);
+        string description = Texts.GetUILocalizedText(eventDefinition.EventDescriptionKey);
         if (eventStart > now)
             Schedule(
                 eventStart,

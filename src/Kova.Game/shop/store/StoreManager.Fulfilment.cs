@@ -115,6 +115,20 @@ public sealed partial class StoreManager
                     }
                 );
                 break;
+            case IapTransaction.Context.SeasonalEventBundle
+                when _gameManager.SeasonalEventManager.TryGetEventDefinition(
+                    transaction.contextData ?? "",
+                    out var season
+                ) && season.GetBundleDataFromIAPId(productID) is { } bundle:
+                drop = new RewardDrop(RewardSource.EventBundle);
+                RewardUtils.FillRewardDrop(_gameManager, bundle.rewards, drop);
+                grant = () =>
+                {
+                    State.SeasonalEventSaveData.GetOrCreateEventData(season.EventId)?.AddPurchaseOfBundle(productID);
+                    State.AddReward(drop, rewardImmediately: true);
+                    return SavingSlot.SeasonalEventData;
+                };
+                break;
             case IapTransaction.Context.SeasonalEventBonusPass
                 when _gameManager.SeasonalEventManager.TryGetEventDefinition(transaction.contextData ?? "", out _):
                 grant = () =>
@@ -145,8 +159,7 @@ public sealed partial class StoreManager
                     return SavingSlot.PrizeTrain;
                 };
                 break;
-            // TODO: the other contexts' lookups, each from the offer that sells it: a seasonal event's bundle
-            // (SeasonalEventDefinition.GetBundleDataFromIAPId), a seasonal offer's bundle
+            // TODO: the other contexts' lookups, each from the offer that sells it: a seasonal offer's bundle
             // (SeasonalOfferManager.TryGetOfferData), a discount-lab bundle (DiscountLabManager.TryGetBundle), a
             // survival weapon bundle (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
             // (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase). Until then none is found, and the

@@ -49,8 +49,18 @@ public sealed partial class StoreManager
             Register(item.iapProductID, "iap_growthfund");
         foreach (var item in _iapSettings.MonthlyCardItems)
             Register(item.iapProductID, "iap_monthlycard");
-        // TODO: each seasonal event's three bundles ("iap_eventbundle", and their full prices) and its bonus pass
-        // ("bonus_pass"), once the event definitions carry them.
+        foreach (var season in _gameManager.SeasonalEventManager.Events)
+        {
+            foreach (
+                var bundle in (SeasonalEventDefinition.BundleItem[])[season.Bundle1, season.Bundle2, season.Bundle3]
+            )
+            {
+                Register(bundle.iapIdentifier, "iap_eventbundle");
+                Register(bundle.fullPriceIapIdentifier, "");
+            }
+            Register(season.BonusPassSettings.iapTierA, "bonus_pass");
+            Register(season.BonusPassSettings.iapTierB, "bonus_pass");
+        }
         RegisterAll(_gameManager.SeasonalOfferManager.GetAllIapIds(), "special_bundle");
         RegisterAll(_gameManager.DiscountLabManager.GetAllIapIds(), "discount_lab");
         foreach (var hero in _gameManager.HeroManager.CollectionData.HeroDefinitions)

@@ -1,0 +1,427 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using Face = com.quorvane.KOVA.ui.DialogDefinition.FacialExpression;
+using PanelOf = com.quorvane.KOVA.ui.SeasonalEvent.Panel;
+using RewardState = com.quorvane.KOVA.SeasonalEventBonusPass.RewardState;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The seasonal event's screen in the event's colours: side buttons for its missions, its exchange, its bonus pass and
+/// its bundles, and the panel of the one chosen.
+/// </summary>
+internal static class SeasonalScreens
+{
+    private const float BodyWidth = 1010;
+    private const float BodyHeight = 520;
+    private const float CellSize = 76;
+    private const float CellGap = 10;
+
+    // csharpier-ignore
+    private static AnimatorGraph Claimed => field ??= AnimatorGraph.Named("claimed")
+        .State("still")
+        .State(Clip.Once("activate", 0.35f).Beats(0, 0.12f, 0.35f).Scale("", 1, 1.08f, 1)).On("Activate").Then("still");
+
+    // csharpier-ignore
+    private static AnimatorGraph PassGraph => field ??= AnimatorGraph.Named("bonus pass")
+        .State("still")
+        .State(Clip.Once("unlock a", 0.4f).Beats(0, 0.15f, 0.4f).Scale("", 1, 1.02f, 1)).On("UnlockA").Then("still")
+        .State(Clip.Once("unlock b", 0.4f).Beats(0, 0.15f, 0.4f).Scale("", 1, 1.02f, 1)).On("UnlockB").Then("still");
+
+    public static Widget Make()
+    {
+        var corner = new[]
+        {
+            Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Muted),
+            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150),
+            Buttons.Info(nameof(ISeasonalEvent.OnPressedCurrencyInfo)),
+            Box().Size(1).ExposeTransform(nameof(SeasonalEvent.GoldBalanceTransform)),
+        };
+        var body = Row(SideButtons(), Panels()).Gap(18).Anchor(Alignment.Center, 0, -6);
+        return Page(
+                Bound("TextTitle"),
+                Buttons.Back(nameof(ISeasonalEvent.OnCloseButtonPressed)).Named("CloseEvent"),
+                Box(
+                    Box().Fill().ExposeTransform("BackgroundContainerTransform"),
+                    Image(Chrome.Glow).BindColor("ThemeColorTopBanner").Size(900, 260).Anchor(Alignment.Top, 0, 40),
+                    body
+                ),
+                corner
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.SeasonalEventPanel))
+            .Named("SeasonalEvent");
+    }
+
+    private static Widget SideButtons() =>
+        Column(
+                Side(
+                    PanelOf.Missions,
+                    "ThemeIconMissionsButton",
+                    nameof(ISeasonalEvent.GoToMissions),
+                    "VisibleMissionsAlert"
+                ),
+                Side(PanelOf.Merchant, "ThemeIconMerchantButton", nameof(ISeasonalEvent.GoToShop), null),
+                Side(
+                        PanelOf.BonusPass,
+                        "ThemeIconBonusPassButton",
+                        nameof(ISeasonalEvent.GoToBonusPass),
+                        "VisibleBonusPassAlert"
+                    )
+                    .VisibleWhen("VisibleBonusPassButton"),
+                Side(
+                    PanelOf.Bundles,
+                    "ThemeIconBundlesButton",
+                    nameof(ISeasonalEvent.GoToBundles),
+                    "VisibleBundlesAlert"
+                )
+            )
+            .Gap(14)
+            .Align(Alignment.Top);
+
+    /// <summary>A square button in the event's colour; the chosen one glows in its selected colour.</summary>
+    private static Widget Side(PanelOf panel, string icon, string onClick, string? alert)
+    {
+        var button = Box(
+                Image(Chrome.Glow)
+                    .BindColor("ThemeColorSideButtonSelectedGlow")
+                    .Size(150)
+                    .VisibleWhen("CurrentPanel", (int)panel),
+                Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButtonOutline").Fill().Margin(-4),
+                Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButton").Fill(),
+                Image(Chrome.Button(Hue.White))
+                    .BindColor("ThemeColorSideButtonSelected")
+                    .Fill()
+                    .VisibleWhen("CurrentPanel", (int)panel),
+                Icon(icon, 52)
+            )
+            .Size(96, 90)
+            .Pressable(onClick)
+            .Named(panel.ToString());
+        return alert is null ? button : button.WithAlert(alert);
+    }
+
+    private static Widget Panels() =>
+        Column(
+                Caption(Bound("TextSubTitle")).Width(BodyWidth),
+                Box(
+                        Box(Missions()).VisibleWhen("CurrentPanel", (int)PanelOf.Missions),
+                        Box(Exchange()).VisibleWhen("CurrentPanel", (int)PanelOf.Merchant),
+                        Box(BonusPass().Scope(nameof(SeasonalEvent.BonusPass)))
+                            .VisibleWhen("CurrentPanel", (int)PanelOf.BonusPass),
+                        Box(Bundles()).VisibleWhen("CurrentPanel", (int)PanelOf.Bundles),
+                        Label(Bound("ValueText"), 40)
+                            .Tint(Paint.Gold)
+                            .Anchor(Alignment.Top, 0, -10)
+                            .PopsIn()
+                            .VisibleWhen("Visible")
+                            .Scope(nameof(SeasonalEvent.RewardTextAnimation))
+                    )
+                    .Size(BodyWidth, BodyHeight)
+            )
+            .Gap(6);
+
+    private static Widget Character() =>
+        Portraits.Bust(Face.MerchantSmiling, 300).Anchor(Alignment.BottomLeft, -8, 0).VisibleWhen("VisibleCharacter");
+
+    private static Widget Missions() =>
+        Box(
+            Character(),
+            Box(
+                    Image(Chrome.Well).BindColor("ThemeColorMissionListBackground").Fill(),
+                    ScrollList(nameof(SeasonalEvent.MissionsList), MissionRow())
+                )
+                .Size(BodyWidth - 280, BodyHeight)
+                .Anchor(Alignment.Right, 0, 0)
+        );
+
+    /// <summary>A mission's next step: what it asks, how far it has come, and what it pays; it glows once reached.</summary>
+    private static Widget MissionRow()
+    {
+        var row = Box(
+                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-3),
+                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
+                Box(
+                        Image(Chrome.Card).BindColor("ThemeColorClaimableBorder").Fill().Margin(-3),
+                        Image(Chrome.Card).BindColor("ThemeColorClaimableBackground").Fill()
+                    )
+                    .Fill()
+                    .VisibleWhen("VisibleReadyToClaim"),
+                Row(
+                        Column(
+                                Paragraph(Bound("Description"), 18).Width(470),
+                                Box(
+                                        Image(Chrome.Track).BindColor("ThemeColorProgressBackground").Fill(),
+                                        Image(Chrome.Fill(Hue.White))
+                                            .Filled(amount: 0)
+                                            .BindFill("ProgressValue")
+                                            .BindColor("ThemeColorProgressForeground")
+                                            .Fill()
+                                            .Margin(3),
+                                        Label(Bound("ProgressText"), 15)
+                                    )
+                                    .Size(470, 24)
+                            )
+                            .Gap(6)
+                            .Align(Alignment.Left),
+                        Box(
+                                Column(Icon("CurrencyIcon", 40), Label(Bound("RewardValue"), 20)).Gap(0),
+                                Badge("season_claim", Hue.Green)
+                                    .Pulsing()
+                                    .Anchor(Alignment.Left, -70, 0)
+                                    .VisibleWhen("VisibleReadyToClaim")
+                            )
+                            .Size(90, 86)
+                    )
+                    .Gap(16)
+                    .Padding(new Insets(16, 8, 12, 8))
+            )
+            .Size(BodyWidth - 330, 116)
+            .Pressable(nameof(ISeasonalEventMissionItem.OnPress))
+            .Named("Mission");
+        row.Animated(Claimed, unscaled: true);
+        return row.ExposeAnimator("Animator");
+    }
+
+    private static Widget Exchange() =>
+        Box(
+            Character(),
+            Box(
+                    Image(Chrome.Well).BindColor("ThemeColorExchangeListBackground").Fill(),
+                    Scrolling(
+                        Grid(0, MerchantExchangeScreens.OfferWidth, MerchantExchangeScreens.OfferHeight)
+                            .Gap(14)
+                            .BindList(
+                                nameof(SeasonalEvent.MerchantItems),
+                                MerchantExchangeScreens.Offer("CurrencyIcon")
+                            )
+                    )
+                )
+                .Size(MerchantExchangeScreens.OfferWidth * 3 + 14 * 2 + 44, BodyHeight)
+                .Anchor(Alignment.Right, 0, 0)
+        );
+
+    /// <summary>The pass: the levels and their thresholds along the top, then the free, mid and premium rewards.</summary>
+    private static Widget BonusPass()
+    {
+        var marker = Image(Chrome.Disc)
+            .Tint(Paint.Gold)
+            .Size(18, 18)
+            .Anchor(Alignment.TopLeft, 0, -38)
+            .Pivot(Alignment.Center)
+            .ExposeRect("LevelMarkerRectTransform");
+        var rows = Column(
+                Row()
+                    .Gap(CellGap)
+                    .Padding(new Insets(Left: 6))
+                    .Height(40)
+                    .BindList(nameof(SeasonalEventBonusPass.ListLevels), LevelCell())
+                    .ExposeObject("RowGO"),
+                RewardRow(nameof(SeasonalEventBonusPass.ListRewardsFree)),
+                RewardRow(nameof(SeasonalEventBonusPass.ListRewardsPremiumTierA)),
+                RewardRow(nameof(SeasonalEventBonusPass.ListRewardsPremiumTierB))
+            )
+            .Gap(8)
+            .Align(Alignment.Left)
+            .Overlay(marker);
+        var scroll = Scroll(Axis.Horizontal, rows)
+            .Size(BodyWidth - 200, 3 * (CellSize + 8) + 56)
+            .ExposeObject("ScrollRectGO");
+        var page = Column(
+                Row(
+                        Label(Bound("YouveExchangedText"), 19),
+                        Box(
+                                Image(Chrome.Track).BindColor("ThemeColorProgressBackground").Fill(),
+                                Image(Chrome.Fill(Hue.White))
+                                    .Filled(amount: 0)
+                                    .BindFill("ProgressBarValue")
+                                    .BindColor("ThemeColorProgressForeground")
+                                    .Fill()
+                                    .Margin(3)
+                            )
+                            .Size(420, 24),
+                        Badge("season_pass_ready", Hue.Green).Pulsing().VisibleWhen("VisibleNotifyHasRegularReward")
+                    )
+                    .Gap(16),
+                Row(
+                        Column(TierLabel("season_tier_free", null, null), TierA(), TierB())
+                            .Gap(8)
+                            .Padding(new Insets(Top: 48))
+                            .Align(Alignment.Top),
+                        scroll
+                    )
+                    .Gap(10)
+                    .Align(Alignment.Top)
+            )
+            .Gap(12);
+        page.Animated(PassGraph, unscaled: true);
+        return page.ExposeAnimator("PanelAnimator");
+    }
+
+    private static Widget TierA() =>
+        TierLabel("season_tier_a", nameof(ISeasonalEventBonusPass.OnPressedBuyTierA), "TierA")
+            .Overlay(
+                BuyBubble("season_buy_tier_a", "TextPriceTierA", nameof(ISeasonalEventBonusPass.OnPressedBuyTierA))
+                    .VisibleWhen("VisibleBuyMidTier")
+            );
+
+    private static Widget TierB() =>
+        TierLabel("season_tier_b", nameof(ISeasonalEventBonusPass.OnPressedBuyTierB), "TierB")
+            .Overlay(
+                BuyBubble("season_buy_tier_b", "TextPriceTierB", nameof(ISeasonalEventBonusPass.OnPressedBuyTierB))
+                    .VisibleWhen("VisibleBuyPremiumTier")
+            );
+
+    /// <summary>A tier's name; a paid tier not yet owned offers itself, an owned one shows a tick.</summary>
+    private static Widget TierLabel(Words name, string? onBuy, string? tier)
+    {
+        string colour = tier switch
+        {
+            "TierA" => "ThemeColorRowPaidA",
+            "TierB" => "ThemeColorRowPaidB",
+            _ => "ThemeColorRowFree",
+        };
+        var label = Column(Label(name, 17))
+            .Gap(2)
+            .Size(170, CellSize)
+            .Background(Color.White)
+            .BindColor(colour)
+            .Named(tier ?? "Free");
+        if (onBuy is null || tier is null)
+            return label;
+        string owned = tier == "TierA" ? "VisiblePurchasedTierA" : "VisiblePurchasedTierB";
+        string price = tier == "TierA" ? "TextPriceTierA" : "TextPriceTierB";
+        return label.Child(
+            Buttons.Of(Hue.Gold, onBuy, Label(Bound(price), 16)).MinSize(120, 40).HiddenWhen(owned).Named($"Buy{tier}"),
+            Icon(Icons.Tick, 30).VisibleWhen(owned)
+        );
+    }
+
+    private static Widget BuyBubble(Words text, string price, string onBuy) =>
+        Column(Label(text, 16).Tint(Paint.Ink), Buttons.Of(Hue.Green, onBuy, Label(Bound(price), 18)).MinSize(140, 44))
+            .Gap(6)
+            .Padding(12)
+            .Backed(Chrome.Bubble)
+            .Anchor(Alignment.Right, 190, 0)
+            .PopsIn();
+
+    private static Widget LevelCell() =>
+        Box(
+                Image(Chrome.Pill).Tint(Hue.Slate.Deep).Fill(),
+                Image(Chrome.Pill).Tint(Hue.Gold.Main).Fill().VisibleWhen("VisibleActive"),
+                Row(Icon("Icon", 20), Label(Bound("TextLevel"), 15)).Gap(2)
+            )
+            .Size(CellSize, 34);
+
+    private static Widget RewardRow(string list) =>
+        Row().Gap(CellGap).Padding(new Insets(Left: 6)).Height(CellSize).BindList(list, RewardCell());
+
+    /// <summary>A reward: bright and pulsing when it can be taken, padlocked behind its tier, ticked once taken.</summary>
+    private static Widget RewardCell()
+    {
+        var cell = Box(
+                Image(Chrome.Tile).BindColor("BackgroundColor").Fill(),
+                Icon("Icon", 48),
+                Label(Bound("TextAmount"), 14).Anchor(Alignment.Bottom, 0, 2),
+                Image(Chrome.Tile).Tint(Paint.Ink.WithAlpha(0.55f)).Fill().VisibleWhen("IsLevelLocked"),
+                Image(Chrome.Outline)
+                    .Tint(Paint.Gold)
+                    .Margin(-4)
+                    .Pulsing()
+                    .VisibleWhen("VisibleState", (int)RewardState.ReadyToClaim),
+                Padlock(26).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("VisibleState", (int)RewardState.IAPLocked),
+                Icon(Icons.Tick, 34).VisibleWhen("VisibleState", (int)RewardState.Claimed)
+            )
+            .Size(CellSize)
+            .Pressable(nameof(ISeasonalEventBonusPassRewardItem.OnButtonPressed))
+            .Named("PassReward");
+        cell.Animated(Claimed, unscaled: true);
+        return cell.ExposeAnimator("PanelAnimator");
+    }
+
+    private static Widget Bundles() =>
+        Row(
+                Bundle(nameof(SeasonalEvent.Bundle1)),
+                Bundle(nameof(SeasonalEvent.Bundle2)),
+                Bundle(nameof(SeasonalEvent.Bundle3)),
+                Column(
+                        Bonus(nameof(SeasonalEvent.BundleBonus2), "season_bonus_2"),
+                        Bonus(nameof(SeasonalEvent.BundleBonus3), "season_bonus_3")
+                    )
+                    .Gap(14)
+            )
+            .Gap(14);
+
+    /// <summary>A bundle in its colours, its rewards and its price; once bought it says so.</summary>
+    private static Widget Bundle(string scope) =>
+        Box(
+                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-4),
+                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
+                Image(Chrome.Glow).BindColor("ThemeColorGradient").Size(260).Anchor(Alignment.Top, 0, -30),
+                Column(
+                        Heading(Bound("TitleText")),
+                        Icon("Icon", 84).Bobbing(3),
+                        Grid(3, 58, 58).Gap(6).BindList(nameof(SeasonalEventBundle.RewardItems), RewardTile.Make(56)),
+                        Box(
+                                Buttons
+                                    .Of(
+                                        Hue.Green,
+                                        nameof(ISeasonalEventBundle.OnPurchasePressed),
+                                        Column(
+                                                Label(Bound("PriceOriginal"), 14)
+                                                    .Tint(Paint.Muted)
+                                                    .Overlay(Image(Paint.Bad).Height(3).FillWidth().At(0, 0))
+                                                    .VisibleWhen("VisibleOriginalPrice"),
+                                                Label(Bound("PriceActual"), 22)
+                                            )
+                                            .Gap(-2)
+                                    )
+                                    .Size(170, 60)
+                                    .HiddenWhen("Purchased")
+                                    .Named("BuyBundle"),
+                                Badge("season_bundle_owned", Hue.Grey).VisibleWhen("Purchased")
+                            )
+                            .Height(64)
+                    )
+                    .Gap(8)
+                    .Padding(12)
+            )
+            .Size(230, 420)
+            .Pressable(nameof(ISeasonalEventBundle.OnPressed))
+            .Scope(scope)
+            .Named(scope);
+
+    private static Widget Bonus(string scope, Words title) =>
+        Box(
+                Image(Chrome.Card).Tint(Hue.Slate.Shade).Fill(),
+                Box(
+                        Image(Chrome.Card).BindColor("ThemeColorClaimableBorder").Fill().Margin(-4),
+                        Image(Chrome.Card).BindColor("ThemeColorClaimable").Fill()
+                    )
+                    .Fill()
+                    .VisibleWhen("State", SeasonalEventBundleBonus.Claimable),
+                Column(
+                        Label(title, 17),
+                        Row()
+                            .Gap(6)
+                            .Height(58)
+                            .BindList(nameof(SeasonalEventBundleBonus.RewardsList), RewardTile.Make(56)),
+                        Box(
+                                Caption("season_bonus_locked")
+                                    .Width(200)
+                                    .VisibleWhen("State", SeasonalEventBundleBonus.NotYetClaimable),
+                                Badge("season_claim", Hue.Green)
+                                    .Pulsing()
+                                    .VisibleWhen("State", SeasonalEventBundleBonus.Claimable),
+                                Icon(Icons.Tick, 30).VisibleWhen("State", SeasonalEventBundleBonus.Claimed)
+                            )
+                            .Height(32)
+                    )
+                    .Gap(6)
+                    .Padding(10)
+            )
+            .Size(250, 196)
+            .Pressable(nameof(ISeasonalEventBundleBonus.OnPressed))
+            .Scope(scope)
+            .Named(scope);
+}
