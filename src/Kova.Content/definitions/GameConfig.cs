@@ -11,12 +11,12 @@ public static class GameConfig
             _sceneCollection = Levels,
         };
 
-    // TODO: the daily challenge levels.
     public static SceneCollection Levels =>
         field ??= new()
         {
             _lootingBaseScene = LootingScenes.Base,
             _lootingLevelConfigs = StageCatalogue.Stages,
+            _dailyChallengeConfigs = ChallengeLevels.All,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _comingSoonLevelPreview = Art.Sprite("stages/coming-soon#preview"),

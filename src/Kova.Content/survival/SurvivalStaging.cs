@@ -103,10 +103,16 @@ public static class SurvivalStaging
         var shot = Template
             .Named("outro camera")
             .With<VirtualCamera>(camera =>
-                (camera.Follow, camera.Priority, camera.Size, camera.BlendSeconds) = (group.Transform, 20, 6.5f, 1.2f)
+                (camera.Follow, camera.Priority, camera.Size, camera.BlendSeconds, camera.Offset) = (
+                    group.Transform,
+                    20,
+                    6.5f,
+                    1.2f,
+                    new Vector2(0f, 2.4f)
+                )
             );
         shot.Get<VirtualCamera>().Enabled = false;
-        targets._camera = shot.Get<VirtualCamera>();
+        (targets._camera, targets._margin) = (shot.Get<VirtualCamera>(), 0.4f);
         return Template
             .Named("outro")
             .Child(group, shot)

@@ -13,7 +13,7 @@ internal static class Survival
     private static SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
     private static SurvivalModeSaveData.EventSaveData Record =>
         Hub.PlayerState.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;
-    private static SurvivalModeLootingGameplay? Run =>
+    internal static SurvivalModeLootingGameplay? Run =>
         GameObject.FindComponents<SurvivalModeLootingGameplay>().FirstOrDefault();
     private static bool HasEnded => UIState.current.ShowingEndGame;
 
@@ -114,7 +114,7 @@ internal static class Survival
     }
 
     /// <summary>Scrap lying near, then the machine that still has room once the bag holds enough.</summary>
-    private static Vector2? Scavenge()
+    internal static Vector2? Scavenge()
     {
         if (Run is not { } run || !PlayerComponents.instance.IsValid)
             return null;

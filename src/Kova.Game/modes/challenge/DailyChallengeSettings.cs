@@ -26,6 +26,10 @@ public sealed class DailyChallengeSettings : Asset
     [Authored]
     public UITextColors uiHeaderColors = new();
 
+    /// <summary>Dated prize lists of the merchant exchange; while none runs it sells the prize table's rows.</summary>
+    [Authored]
+    public MerchantExchangeSettings[] merchantExchangePrizeList = [];
+
     [Authored]
     public CrateRewards crateRewardRegular;
 
@@ -75,5 +79,22 @@ public sealed class DailyChallengeSettings : Asset
                 ChallengeModeDifficulty.Apocalypse => apocalypseDifficultyColor,
                 _ => normalDifficultyColor,
             };
+    }
+
+    /// <summary>A prize list that the merchant sells from its start until just before its end, both in UTC.</summary>
+    public sealed class MerchantExchangeSettings
+    {
+        [Authored, DateTime]
+        public long _startDate; // epoch seconds
+
+        [Authored, DateTime]
+        public long _endate; // epoch seconds
+
+        [Authored]
+        public MerchantExchangeItemDefinition[] prizes = [];
+
+        public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);
+
+        public DateTime EndDate => TimeUtils.EpochToUtc(_endate);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class SurvivalModeManager
         if (!TryGetWeaponBundleForEvent(eventId, out var bundle))
             return;
         StoreManager store = Hub.StoreManager;
-        if (!store.iapMonetisation.TryGetBillingProduct(bundle.iapIdentifier, out var product))
+        if (!store.IAPMonetisation.TryGetBillingProduct(bundle.iapIdentifier, out var product))
         {
             Hub.UI.Popup.ShowStandard(PurchaseFailedPopup);
             return;

@@ -19,7 +19,7 @@ internal static class SurvivalWeaponPackTexts
     /// <summary>The store's price, when it knows the product.</summary>
     public static bool TryGetPrice(GameManager hub, string? productId, out string price)
     {
-        bool known = hub.StoreManager.iapMonetisation.TryGetBillingProduct(productId, out var product);
+        bool known = hub.StoreManager.IAPMonetisation.TryGetBillingProduct(productId, out var product);
         price = known ? product!.LocalizedPrice : "";
         return known;
     }
