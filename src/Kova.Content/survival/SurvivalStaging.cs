@@ -66,28 +66,35 @@ public static class SurvivalStaging
             .With<LocalizedWorldText>(words => words._key = "survival_good_luck")
             .Playing(Clip.Loop("bob", 1f).MoveY("", 0f, 0.12f))
             .Inactive();
-        return Template
+        var staging = Template
             .Named("intro")
             .Child(van.At(Stop, 0f), landing, rider, luck)
-            .With<SurvivalIntroAnimation>(intro =>
-            {
-                (intro._merchantCarGO, intro._merchantCarAnimator) = (van.GameObject, van.Get<Animator>());
-                (intro._heroAnimator, intro._heroFollowCar, intro._heroFollowEndPosition) = (
-                    vaulter.Get<Animator>(),
-                    onCar,
-                    onGround
-                );
-                (intro._heroEndPosition, intro._heroRenderer, intro._dustTrail) = (
-                    landing.Transform,
-                    figure.Get<SkeletonRenderer>(),
-                    dust.Get<ParticleSystem>()
-                );
-                (intro._skinHeroConfig, intro._goodLuckTextGo) = (
-                    figure.Get<SkinHeroConfigComponent>(),
-                    luck.GameObject
-                );
-            })
-            .Edit<SurvivalIntroAnimation>(intro => vaulter.Get<SurvivalIntroAnimationHero>()._survivalIntro = intro);
+            .With(
+                out SurvivalIntroAnimation staged,
+                intro =>
+                {
+                    (intro._merchantCarGO, intro._merchantCarAnimator) = (van.GameObject, van.Get<Animator>());
+                    (intro._heroAnimator, intro._heroFollowCar, intro._heroFollowEndPosition) = (
+                        vaulter.Get<Animator>(),
+                        onCar,
+                        onGround
+                    );
+                    (intro._heroEndPosition, intro._heroRenderer, intro._dustTrail) = (
+                        landing.Transform,
+                        figure.Get<SkeletonRenderer>(),
+                        dust.Get<ParticleSystem>()
+                    );
+                    (intro._skinHeroConfig, intro._goodLuckTextGo) = (
+                        figure.Get<SkinHeroConfigComponent>(),
+                        luck.GameObject
+                    );
+                }
+            );
+        vaulter.Get<SurvivalIntroAnimationHero>()._survivalIntro = staged;
+        // The player's own hero takes over as the van leaves.
+        staged._onIntermission.Add(onCar, static follow => follow.GameObject.SetActive(false));
+        staged._onIntroEnd.Add(luck.Get<LocalizedWorldText>(), static words => words.GameObject.SetActive(false));
+        return staging;
     }
 
     public static Template Outro()
@@ -96,10 +103,16 @@ public static class SurvivalStaging
         var shot = Template
             .Named("outro camera")
             .With<VirtualCamera>(camera =>
-                (camera.Follow, camera.Priority, camera.Size, camera.BlendSeconds) = (group.Transform, 20, 6.5f, 1.2f)
+                (camera.Follow, camera.Priority, camera.Size, camera.BlendSeconds, camera.Offset) = (
+                    group.Transform,
+                    20,
+                    6.5f,
+                    1.2f,
+                    new Vector2(0f, 2.4f)
+                )
             );
         shot.Get<VirtualCamera>().Enabled = false;
-        targets._camera = shot.Get<VirtualCamera>();
+        (targets._camera, targets._margin) = (shot.Get<VirtualCamera>(), 0.4f);
         return Template
             .Named("outro")
             .Child(group, shot)

@@ -57,6 +57,39 @@ internal static class SurvivalPictures
         });
     }
 
+    /// <summary>A run: the starting powerups, the arena with its HUD, the turrets' outro and the end of the run.</summary>
+    [Picture("survival-run")]
+    private static void Run(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(5);
+            save.State.TutorialData.survivalIntroductionComplete = true;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("home_survival");
+            player.Click("survival_play");
+            player.WaitFor(MenuState.GameLooting);
+            var choice = GameManager.Instance.UI.GameLooting.SurvivalModePowerupSelection;
+            var fighter = new Fighter { TakesDoors = false };
+            player.Until(() => LootingPauseState.isInPowerupSelection, seconds: 60, fighter);
+            Shoot(player, "survival-powerups");
+            player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
+            Shoot(player, "survival-open-another");
+            player.Click("survival_continue");
+            var bot = new Fighter { TakesDoors = false, Goal = Survival.Scavenge };
+            player.Until(() => Survival.Run is { RunTime: > 30f }, seconds: 60, bot);
+            player.Screenshot("survival-arena");
+            player.Until(() => Survival.Run is { GameOver: true }, seconds: 420, bot);
+            player.Wait(4f);
+            player.Screenshot("survival-outro");
+            player.Until(() => UIState.current.ShowingEndGame, seconds: 30);
+            Shoot(player, "survival-won");
+        });
+    }
+
     /// <summary>The event that runs when every story starts, on 8 March 2027.</summary>
     internal const string RunningEventId = "survival_03a_2027";
 

@@ -13,7 +13,7 @@ internal static class Survival
     private static SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
     private static SurvivalModeSaveData.EventSaveData Record =>
         Hub.PlayerState.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;
-    private static SurvivalModeLootingGameplay? Run =>
+    internal static SurvivalModeLootingGameplay? Run =>
         GameObject.FindComponents<SurvivalModeLootingGameplay>().FirstOrDefault();
     private static bool HasEnded => UIState.current.ShowingEndGame;
 
@@ -63,7 +63,9 @@ internal static class Survival
         story.Play(player =>
         {
             player.WaitForMenu();
-            player.CollectRewards();
+            // A new day opens the login calendar by itself: shut it.
+            player.Until(() => Hub.UI.FreeGiftAndDailyLoginPopup.Visible, seconds: 5);
+            player.Click("Gifts/Close");
             player.Click("home_survival");
             player.ExpectEqual(Record.dailyAttemptsRemaining, (byte)3, "the attempts are back the next day");
             player.ExpectEqual(Record.highestBeatenDifficulty, (byte)0);
@@ -89,7 +91,8 @@ internal static class Survival
         player.WaitFor(MenuState.GameLooting);
         var fighter = new Fighter { TakesDoors = false };
         // The dialogue and the starting powerups; the batch ends on the offer of one more set, which it declines.
-        player.Until(() => Hub.UI.GameLooting.SurvivalModePowerupSelection.VisibleOpenAnother, seconds: 60, fighter);
+        var choice = Hub.UI.GameLooting.SurvivalModePowerupSelection;
+        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
         player.Screenshot($"powerups-{difficulty}");
         player.Click("survival_continue");
         player.Until(() => Run is { RunTime: > 8f }, seconds: 30, fighter);
@@ -106,12 +109,12 @@ internal static class Survival
         player.CollectRewards();
         player.ExpectEqual(Hub.MetaSaveData.survivalTokens, before + prize);
         player.Expect(Panel.Visible, "the panel opens again after the run");
-        player.Click(nameof(ISurvivalModePanel.OnPressedBack));
+        player.Press(Key.Escape);
         player.WaitForMenu();
     }
 
     /// <summary>Scrap lying near, then the machine that still has room once the bag holds enough.</summary>
-    private static Vector2? Scavenge()
+    internal static Vector2? Scavenge()
     {
         if (Run is not { } run || !PlayerComponents.instance.IsValid)
             return null;

@@ -17,7 +17,7 @@ internal static partial class EndScreen
                 Box(Verdicts()).Size(PanelWidth, 190).At(0, 205),
                 Results().At(0, -52).SlidesIn(0, -70, delay: 0.15f),
                 ContinueButton().At(0, -262),
-                Confetti().At(0, -60),
+                Confetti("Confetti").At(0, -60),
                 Box(StarBar.Make(nameof(EndGame.MissionsProgressBar)))
                     .Size(StarBar.Width, StarBar.Height)
                     .Anchor(Alignment.TopLeft, 28, -14)
@@ -84,7 +84,8 @@ internal static partial class EndScreen
             .PopsIn()
             .VisibleWhen("VisibleContinueButton");
 
-    private static Widget Confetti() =>
+    /// <summary>Paper of the house's colours, burst upward on a win; its particles go to <paramref name="path"/>.</summary>
+    internal static Widget Confetti(string path) =>
         Paper("Confetti", "#ffd24a")
             .And(
                 Paper("Red", "#f0545a"),
@@ -93,7 +94,7 @@ internal static partial class EndScreen
                 Paper("Cream", "#fff6e3")
             )
             .InUI(unitSize: 100f)
-            .ExposeParticles("Confetti");
+            .ExposeParticles(path);
 
     private static Effect Paper(string name, string colour) =>
         Effect

@@ -13,9 +13,9 @@ internal static class SurvivalHud
     private static readonly Sprite[] _machineSkins =
     [
         Art.Sprite("survival/scrap-machine#panel"),
-        Art.Sprite("survival/scrap-machine#panel.red"),
-        Art.Sprite("survival/scrap-machine#panel.blue"),
-        Art.Sprite("survival/scrap-machine#panel.yellow"),
+        Art.Sprite("survival/scrap-machine#panel.Red"),
+        Art.Sprite("survival/scrap-machine#panel.Blue"),
+        Art.Sprite("survival/scrap-machine#panel.Yellow"),
     ];
 
     /// <summary>The parts that lie in the looting HUD, under its fade.</summary>

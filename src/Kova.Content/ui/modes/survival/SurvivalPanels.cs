@@ -73,7 +73,7 @@ internal static class SurvivalPanels
                     )
                     .Gap(24)
                     .Anchor(Alignment.Center, 0, 0),
-                EndScreenConfetti()
+                EndScreen.Confetti("VictoryParticles")
             )
             .ShownWhile()
             .Scope(EndScope)
@@ -121,21 +121,4 @@ internal static class SurvivalPanels
             )
             .Gap(10)
             .HiddenWhen("Victory");
-
-    private static Widget EndScreenConfetti() =>
-        Effect
-            .Burst("Confetti", 60, Specks.Chip, Specks.Star)
-            .Manual()
-            .Toward(90f, 70f)
-            .Within(4.5f, 0.4f)
-            .Speed(3f, 11f)
-            .Gravity(3.6f)
-            .Drag(1.8f)
-            .Life(2f, 3.4f)
-            .Size(0.12f, 0.24f)
-            .Tumble(420f)
-            .Tint("#ffd24a")
-            .Fade(1f, 1f, 1f, 0f)
-            .InUI(unitSize: 100f)
-            .ExposeParticles("VictoryParticles");
 }

@@ -37,6 +37,8 @@ public sealed partial class SurvivalModePowerupSelection : IContext, ISurvivalMo
         {
             _Visible.Value = LootingPauseState.selectLevelUpPowerupVisible = value;
             TimeManager.SetPowerupSelectionVisible(value);
+            if (!value)
+                _VisibleOpenAnother.Value = false;
         }
     }
 

@@ -60,7 +60,11 @@ public sealed partial class SurvivalModeLootingGameplay
                 }),
         ];
         foreach (ScrapMachineProgressVars entry in _scrapMachines)
+        {
+            // The machines come with the room, which is loaded apart from the level that holds the rules.
+            entry.machine._survivalGameplayScript ??= this;
             entry.machine.UpdateProgress(0, entry.scrapTarget);
+        }
 
         _minibossSpawnQueue =
         [

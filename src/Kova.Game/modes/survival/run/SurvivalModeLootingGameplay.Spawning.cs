@@ -20,6 +20,7 @@ public sealed partial class SurvivalModeLootingGameplay
     private readonly float[] _ratingWeights = new float[6];
     private readonly float[] _kindWeights = new float[2];
     private readonly List<LootingEnemySpawnArea> _farAreas = [];
+    private LootingEnemySpawnArea[] _farAreasArray = [];
 
     /// <summary>A request remembers when it was made: its enemy takes the scales of that time.</summary>
     private void SpawnRegularEnemy() => _queuedEnemySpawns.Enqueue(_time);
@@ -128,7 +129,24 @@ public sealed partial class SurvivalModeLootingGameplay
             if (Vector3.Distance(area.Transform.Position, hero) > _config.enemySpawnerMinimumDistanceFromPlayer)
                 _farAreas.Add(area);
         }
-        return _farAreas.Count > 0 ? [.. _farAreas] : _enemySpawnAreas;
+        if (_farAreas.Count == 0)
+            return _enemySpawnAreas;
+        // The same areas stay far for a while: keep the array until they change.
+        if (!SameAreas(_farAreas, _farAreasArray))
+            _farAreasArray = [.. _farAreas];
+        return _farAreasArray;
+    }
+
+    private static bool SameAreas(List<LootingEnemySpawnArea> areas, LootingEnemySpawnArea[] cached)
+    {
+        if (areas.Count != cached.Length)
+            return false;
+        foreach (LootingEnemySpawnArea area in areas)
+        {
+            if (Array.IndexOf(cached, area) < 0)
+                return false;
+        }
+        return true;
     }
 
     private void SpawnMiniboss(SurvivalModeConfig.MinibossSpawnConfig.EnemySpawn spawn)

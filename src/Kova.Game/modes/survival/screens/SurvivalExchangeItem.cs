@@ -58,30 +58,27 @@ public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
 
     private int Tokens => _gameManager.MetaSaveData.survivalTokens;
 
+    // As the merchant exchange shows its rewards: equipment-like ones as a card, the rest as an icon and an amount.
     private void ShowReward(RewardItemDefinition reward)
     {
-        bool equipment =
-            reward.rewardType
-            is RewardItemDefinition.RewardType.Equipment
-                or RewardItemDefinition.RewardType.TechPart
-                or RewardItemDefinition.RewardType.RandomEquipmentNormal
-                or RewardItemDefinition.RewardType.RandomEquipmentSGrade
-                or RewardItemDefinition.RewardType.RandomTechPart;
+        bool equipment = MerchantExchangeRewardItem.IsEquipmentLike(reward.rewardType);
         _IsEquipment.Value = equipment;
-        _TextName.Value = reward.Name ?? "";
         if (!equipment)
         {
+            _TextName.Value = reward.Name ?? "";
             _RewardIcon.Value = reward.Icon;
             _RewardAmountText.Value = $"+{reward.amount}";
             return;
         }
+        Color colour = _gameManager.UI.UISettings.equipmentColours.GetTextColour(reward.equipmentRarity);
         LocalizationManager texts = _gameManager.LocalizationManager;
         _TextRarity.Value = StringUtils.GetRichTextColourised(
             texts.GetEquipmentRarityName(reward.equipmentRarity),
-            _gameManager.UI.UISettings.equipmentColours.GetTextColour(reward.equipmentRarity)
+            colour
         );
-        if (!string.IsNullOrEmpty(reward.equipmentId))
-            EquipmentPolaroid.Show(reward.equipmentId, reward.equipmentRarity);
+        _TextName.Value = StringUtils.GetRichTextColourised(reward.Name ?? "", colour);
+        MerchantExchangeRewardItem.ShowCard(EquipmentPolaroid, reward);
+        EquipmentPolaroid.VisibleVFX = false;
     }
 
     public void RefreshState()
@@ -122,8 +119,12 @@ public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
             _gameManager.UI.Popup.ShowStandard("not_enough_survival_tokens");
             return;
         }
-        // TODO: confirm through the shop's purchase confirmation once it takes a reward, a price and an icon.
-        TryPurchaseItem();
+        _gameManager.UI.ShopPurchaseConfirmationPopup.Show(
+            _item.reward,
+            _item.tokensCost,
+            _gameManager.UI.UISettings.rewardIcons.survivalExchangeToken,
+            TryPurchaseItem
+        );
     }
 
     /// <summary>The panel buys it; the spent-currency sound plays only when it did.</summary>
