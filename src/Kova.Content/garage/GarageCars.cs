@@ -102,7 +102,8 @@ public static class GarageCars
                 Template.Named("body").Sprite(design.Drawing.Part("body"), (int)Depth.Body),
                 design.Mount("engine").Child(CarEffects.BlackSmoke().Manual().As(out var smoke))
             )
-            .Child(design.Axles.Select(axle => Wheel(design, axle, chassis)));
+            .Child(design.Axles.Select(axle => Wheel(design, axle, chassis)))
+            .Child(SetPieces(design));
 
         (shown._rigidBody, shown._carAttachmentToggle, shown._spriteRendererContainer) = (chassis, looks, paint);
         shown._truckWheels = car.GameObject.GetComponentsInChildren<TruckWheel>();
@@ -112,6 +113,27 @@ public static class GarageCars
             ._onVehicleDestroyed.Add(smoke.Get<ParticleSystem>(), static particles => particles.Play())
             .Add(shown._truckWheels[^1].GameObject, static wheel => wheel.SetActive(false));
         return car;
+    }
+
+    /// <summary>The forks and the wrecking ball of the cars that carry them, at rest.</summary>
+    private static IEnumerable<Template> SetPieces(CarDesign design)
+    {
+        foreach (string group in new[] { "fork", "load" }.Where(design.Drawing.HasPart))
+            yield return design.Mount(group).Sprite(design.Drawing.Piece(group), (int)Depth.Attachment);
+        if (!design.Drawing.HasPart("ball"))
+            yield break;
+        var link = design.Drawing.Piece("link");
+        var ball = design.Drawing.Piece("ball");
+        var chain = design.Mount("chain");
+        const float Length = CarDesign.ChainLinkLength;
+        for (int i = 0; i < CarDesign.ChainLinks; i++)
+            chain.Child(Template.Named("link").At(0f, -Length * (i + 0.5f)).Sprite(link, (int)Depth.Cabin));
+        yield return chain.Child(
+            Template
+                .Named("ball")
+                .At(0f, -Length * CarDesign.ChainLinks - ball.Size.Y / 2f)
+                .Sprite(ball, (int)Depth.Cabin)
+        );
     }
 
     private static Template Wheel(CarDesign design, Vector2 axle, Body chassis) =>
