@@ -24,7 +24,7 @@ public static class CarCatalogue
                 Car(7, Cars.Slice, CarTuning.Of(speed: (15, 23), fuel: (30, 108), health: 110)),
                 Car(8, Cars.Demolisher, CarTuning.Of(speed: (13, 21), fuel: (34, 118), power: 1.35f, health: 200)),
                 Car(9, Cars.Liftmaster, CarTuning.Of(speed: (12, 20), fuel: (38, 132), power: 1.2f, health: 150)),
-                Car(10, Cars.Comet, CarTuning.Of(speed: (18, 28), fuel: (28, 114), power: 1.15f, health: 100)),
+                Car(10, Cars.Comet, CarTuning.Of(speed: (18, 28), fuel: (28, 124), power: 1.15f, health: 100)),
             ],
         };
 
@@ -45,7 +45,7 @@ public static class CarCatalogue
                     }
             ),
             lowResGarageCarPrefab = GarageCars.StandIn(design, pieces),
-            carPieceSprites = GarageCars.Pieces[..pieces],
+            carPieceSprites = GarageCars.PiecesOf(design, pieces),
             numberOfCarPieceNeededToUnlock = pieces,
             carTokenSprite = CarGear.Sprite("token"),
             carUpgrade = CarParts.Milestones,

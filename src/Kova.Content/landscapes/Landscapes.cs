@@ -135,7 +135,7 @@ public static class Landscapes
                 "#d08d66 #a0683a", "#a8664f #7f4e2c", "#ffcf8a #fff0c8", "#d9667a #7fb0e0")),
             Sky = [(0f, "#3a6ab8"), (0.5f, "#7fb0e0"), (0.82f, "#ffd8a0"), (1f, "#fff0c8")],
             Light = ("sun", new(2.4f, 1.6f)),
-            Layers = [("clouds", 2.7f, 0.015f), ("mesas-far", -0.2f, 0.04f), ("hills", -0.55f, 0.12f), ("poles", -2.4f, 0.6f)],
+            Layers = [("clouds", 2.7f, 0.015f), ("downs", -0.2f, 0.04f), ("hills", -0.55f, 0.12f), ("poles", -2.4f, 0.6f)],
             Lowland = "#7a5a30",
             Props = ["props#rock", "props#sign", "wrecks#tree", "wrecks#tree", "wrecks#fence", "wrecks#fence", "farm#bale", "farm#bale", "farm#scarecrow", "farm#pumpkins"],
             Dust = ("#f0d8a0", "#c09a60"),
@@ -178,7 +178,7 @@ public static class Landscapes
                 "#d08d66 #9a6a48", "#a8664f #7a5238", "#ffcf8a #e8f8ff", "#d9667a #6fb0f0")),
             Sky = [(0f, "#3a78d0"), (0.5f, "#6fb0f0"), (0.85f, "#b8e4ff"), (1f, "#e8f8ff")],
             Light = ("sun", new(-2.2f, 2.4f)),
-            Layers = [("clouds", 2.7f, 0.015f), ("mesas-far", -0.3f, 0.04f), ("houses", -0.5f, 0.12f), ("poles", -2.4f, 0.6f)],
+            Layers = [("clouds", 2.7f, 0.015f), ("downs", -0.3f, 0.04f), ("houses", -0.5f, 0.12f), ("poles", -2.4f, 0.6f)],
             Lowland = "#2f6a34",
             Props = ["props#sign", "wrecks#tree", "wrecks#tree", "wrecks#fence", "wrecks#billboard", "yard#mailbox", "yard#mailbox", "yard#flamingo", "yard#flamingo", "yard#gnome"],
             Dust = ("#e0e0e0", "#a0a0a8"),
@@ -266,55 +266,45 @@ public static class Landscapes
             ),
         ]);
 
-    // It falls well ahead of the camera too, so that a fast car drives into it.
     private static Template Snowfall() =>
-        Effect
-            .Stream("Snow", 110f, Specks.Dot)
-            .Within(26f, 9f)
-            .Toward(-105f, 20f)
-            .Speed(1.2f, 2.4f)
-            .Life(2.5f, 3.5f)
-            .Size(0.06f, 0.14f)
+        Drift("Snow", 110f, heading: -105f, spread: 20f, speed: (1.2f, 2.4f), life: (2.5f, 3.5f), size: (0.06f, 0.14f))
             .Fade(0f, 0.9f, 0.9f, 0f)
-            .Sorted("Foreground", 20)
             .At(14f, 0f, 10f);
 
     private static Template Ashfall() =>
-        Effect
-            .Stream("Ash", 70f, Specks.Dot)
+        Drift("Ash", 70f, heading: -100f, spread: 30f, speed: (0.5f, 1.2f), life: (3f, 4.5f), size: (0.05f, 0.11f))
             .Tint("#8a8088", "#cfc4c0")
-            .Within(26f, 9f)
-            .Toward(-100f, 30f)
-            .Speed(0.5f, 1.2f)
-            .Life(3f, 4.5f)
-            .Size(0.05f, 0.11f)
             .Fade(0f, 0.8f, 0.8f, 0f)
-            .Sorted("Foreground", 20)
             .At(14f, 0f, 10f);
 
     private static Template Spores() =>
-        Effect
-            .Stream("Spores", 40f, Specks.Dot)
+        Drift("Spores", 40f, heading: 80f, spread: 60f, speed: (0.2f, 0.6f), life: (3f, 5f), size: (0.04f, 0.09f))
             .Tint("#c8ff60", "#f4ffd0")
-            .Within(26f, 9f)
-            .Toward(80f, 60f)
-            .Speed(0.2f, 0.6f)
-            .Life(3f, 5f)
-            .Size(0.04f, 0.09f)
             .Fade(0f, 0.7f, 0.7f, 0f)
-            .Sorted("Foreground", 20)
             .At(14f, -2f, 10f);
 
     private static Template Embers() =>
-        Effect
-            .Stream("Embers", 60f, Specks.Dot)
+        Drift("Embers", 60f, heading: 75f, spread: 30f, speed: (0.8f, 2f), life: (2f, 3.5f), size: (0.04f, 0.1f))
             .Tint("#ff5a2a", "#ffd070")
-            .Within(26f, 9f)
-            .Toward(75f, 30f)
-            .Speed(0.8f, 2f)
-            .Life(2f, 3.5f)
-            .Size(0.04f, 0.1f)
             .Fade(0f, 1f, 0.8f, 0f)
-            .Sorted("Foreground", 20)
             .At(14f, -4f, 10f);
+
+    /// <summary>Specks over the whole view, which also start well ahead of the camera, so that a fast car drives into them.</summary>
+    private static Effect Drift(
+        string name,
+        float perSecond,
+        float heading,
+        float spread,
+        (float Least, float Most) speed,
+        (float Least, float Most) life,
+        (float Least, float Most) size
+    ) =>
+        Effect
+            .Stream(name, perSecond, Specks.Dot)
+            .Within(26f, 9f)
+            .Toward(heading, spread)
+            .Speed(speed.Least, speed.Most)
+            .Life(life.Least, life.Most)
+            .Size(size.Least, size.Most)
+            .Sorted("Foreground", 20);
 }
