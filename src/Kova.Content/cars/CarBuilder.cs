@@ -61,6 +61,8 @@ internal sealed partial class CarBuilder
         builder.AddGuns();
         builder.AddBoosters();
         builder.AddZombieKit();
+        builder.AddForklift();
+        builder.AddBallAndChain();
         builder.AddEffects();
         builder._root.WithSlowMotionGun(new(1.3f, 0.5f), CarGear.Tracer.Get<CarBulletEffect>());
         return builder._car;

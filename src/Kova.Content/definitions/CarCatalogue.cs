@@ -5,25 +5,33 @@ public static class CarCatalogue
 {
     private const int VehicleBundle = 100;
 
+    /// <summary>How many pieces each car is put together from; the first car comes whole.</summary>
+    public static IReadOnlyList<int> PiecesToUnlock { get; } = [0, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7];
+
     public static GarageData Garage =>
         field ??= new()
         {
             remoteVehicleBundleID = VehicleBundle,
             _garageCarConfigs =
             [
-                Car(
-                    0,
-                    Cars.Pickup,
-                    pieces: 0,
-                    CarTuning.Of(speed: (16, 20), fuel: (110, 130), power: 1.4f, health: 400)
-                ),
-                Car(1, Cars.Buggy, pieces: 4, CarTuning.Of(speed: (13, 19), fuel: (27, 79))),
-                Car(2, Cars.Bus, pieces: 5, CarTuning.Of(speed: (13, 20), fuel: (29, 83), power: 1.1f, health: 130)),
+                Car(0, Cars.Pickup, CarTuning.Of(speed: (16, 20), fuel: (110, 130), power: 1.4f, health: 400)),
+                Car(1, Cars.Buggy, CarTuning.Of(speed: (13, 19), fuel: (27, 79))),
+                Car(2, Cars.Bus, CarTuning.Of(speed: (13, 20), fuel: (29, 83), power: 1.1f, health: 130)),
+                Car(3, Cars.Hauler, CarTuning.Of(speed: (13, 20), fuel: (30, 88), power: 1.3f, health: 160)),
+                Car(4, Cars.Redline, CarTuning.Of(speed: (16, 25), fuel: (24, 102), health: 90)),
+                Car(5, Cars.Locomotive, CarTuning.Of(speed: (14, 21), fuel: (34, 104), power: 1.25f, health: 180)),
+                Car(6, Cars.Bulwark, CarTuning.Of(speed: (12, 19), fuel: (32, 108), power: 1.4f, health: 260)),
+                Car(7, Cars.Slice, CarTuning.Of(speed: (15, 23), fuel: (30, 108), health: 110)),
+                Car(8, Cars.Demolisher, CarTuning.Of(speed: (13, 21), fuel: (34, 118), power: 1.35f, health: 200)),
+                Car(9, Cars.Liftmaster, CarTuning.Of(speed: (12, 20), fuel: (38, 132), power: 1.2f, health: 150)),
+                Car(10, Cars.Comet, CarTuning.Of(speed: (18, 28), fuel: (28, 124), power: 1.15f, health: 100)),
             ],
         };
 
-    private static GarageData.GarageCarConfig Car(int index, CarDesign design, int pieces, CarProperties tuning) =>
-        new()
+    private static GarageData.GarageCarConfig Car(int index, CarDesign design, CarProperties tuning)
+    {
+        int pieces = PiecesToUnlock[index];
+        return new()
         {
             typeID = Ids.Car(index),
             bundleID = VehicleBundle,
@@ -37,10 +45,11 @@ public static class CarCatalogue
                     }
             ),
             lowResGarageCarPrefab = GarageCars.StandIn(design, pieces),
-            carPieceSprites = GarageCars.Pieces[..pieces],
+            carPieceSprites = GarageCars.PiecesOf(design, pieces),
             numberOfCarPieceNeededToUnlock = pieces,
             carTokenSprite = CarGear.Sprite("token"),
             carUpgrade = CarParts.Milestones,
             carProperties = tuning,
         };
+    }
 }

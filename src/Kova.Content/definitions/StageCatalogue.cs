@@ -7,22 +7,41 @@ namespace Kova.Content;
 public static class StageCatalogue
 {
     public static List<StandardLootingLevelConfig> Stages =>
+        field ??= [.. Paid.Select((rewards, index) => Stage(index + 1, rewards))];
+
+    /// <summary>How many stages there are, which is cheap to ask before any is built.</summary>
+    public static int Count => Paid.Count;
+
+    /// <summary>What each stage pays the first time, in order.</summary>
+    private static List<LootingRewardData> Paid =>
         field ??= [
-            Stage(
-                1,
-                Rewards() with
-                {
-                    tutorialCarPiece = Piece(1, First),
-                    carPieces = Pieces(1, Second, Third, Fourth),
-                }
-            ),
-            Stage(2, Rewards() with { forceUnlockCarID = Ids.Car(1), carPieces = Pieces(2, First, Second, Third) }),
-            Stage(3, Rewards() with { carPieces = Pieces(2, Fourth, Fifth) }),
-            Stage(4, Rewards()),
-            Stage(5, Rewards()),
-            Stage(6, Rewards()),
-            Stage(7, Rewards()),
+            Rewards() with
+            {
+                tutorialCarPiece = Piece(1, First),
+                carPieces = Pieces(1, Second, Third, Fourth),
+            },
+            Rewards() with
+            {
+                forceUnlockCarID = Ids.Car(1),
+                carPieces = Pieces(2, First, Second, Third),
+            },
+            Rewards() with
+            {
+                carPieces = Pieces(2, Fourth, Fifth),
+            },
+            Rewards(4),
+            Rewards(5),
+            Rewards(6),
+            Rewards(7),
         ];
+
+    /// <summary>
+    /// The stage whose first clear completes each car, in garage order; the first car is owned from the start. From the
+    /// fourth car on, the stages after the one that completes a car share out the next car's pieces.
+    /// </summary>
+    public static IReadOnlyList<int> CompletingStage { get; } = [0, 2, 3, 5, 7, 12, 18, 24, 30, 37, 44];
+
+    private const int FirstSharedCar = 3;
 
     public static List<ThemesetBinding> Themes =>
         field ??= [
@@ -70,6 +89,25 @@ public static class StageCatalogue
             equipment = [Item(EquipmentRarity.Common), Item(EquipmentRarity.Common), Item(EquipmentRarity.Uncommon)],
             bossRoomKeyRewards = [new() { keyType = CrateGachaType.Normal, quantity = 1 }],
         };
+
+    /// <summary>What a stage from the fourth on pays: the common rewards, and its share of a car's pieces.</summary>
+    private static LootingRewardData Rewards(int stage) => Rewards() with { carPieces = SharedPieces(stage) };
+
+    /// <summary>The stages of a car's share give one piece or more each, the earlier ones first when they do not divide.</summary>
+    internal static List<CarPieceUnlockConfig> SharedPieces(int stage)
+    {
+        int car = Enumerable
+            .Range(FirstSharedCar, CompletingStage.Count - FirstSharedCar)
+            .FirstOrDefault(car => CompletingStage[car] >= stage && CompletingStage[car - 1] < stage);
+        if (car == 0)
+            return [];
+        int first = CompletingStage[car - 1] + 1;
+        int stages = CompletingStage[car] - first + 1;
+        int pieces = CarCatalogue.PiecesToUnlock[car];
+        int Before(int share) => share * (pieces / stages) + Math.Min(share, pieces % stages);
+        var orders = Enumerable.Range(Before(stage - first), Before(stage - first + 1) - Before(stage - first));
+        return Pieces(car, [.. orders.Select(order => (CarPieceOrder)order)]);
+    }
 
     private static EquipmentRewardConfig Item(EquipmentRarity rarity) =>
         new() { equipmentRarity = rarity, rewardEquipmentCount = 1 };

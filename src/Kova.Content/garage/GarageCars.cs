@@ -19,13 +19,29 @@ public static class GarageCars
         Lock,
     }
 
-    /// <summary>What a car is put together from, in the order the pieces are found.</summary>
-    public static Sprite[] Pieces =>
+    // The parts that every car is put together from.
+    private static Sprite[] SharedPieces =>
         field ??= [
             .. new[] { "wheel-0", "token", "booster-1", "gun-1", "kit-1", "wheel-2", "booster-2" }.Select(
                 CarGear.Sprite
             ),
         ];
+
+    // What of its own a car's pieces show, where its drawing has it.
+    private static readonly string[] OwnPieces = ["plate-medium", "ball", "fork", "plate-heavy", "load"];
+
+    /// <summary>
+    /// What a car is put together from, in the order the pieces are found: the shared parts, and between them the
+    /// plates and the set pieces of its own drawing.
+    /// </summary>
+    public static Sprite[] PiecesOf(CarDesign design, int count)
+    {
+        var own = OwnPieces.Where(design.Drawing.HasPart).Select(design.Drawing.Piece).ToArray();
+        var all = SharedPieces
+            .Select((shared, i) => i < own.Length ? new[] { shared, own[i] } : [shared])
+            .SelectMany(pair => pair);
+        return [.. all.Take(count)];
+    }
 
     // csharpier-ignore
     private static AnimatorGraph Padlock => field ??= AnimatorGraph.Named("padlock")
@@ -69,7 +85,7 @@ public static class GarageCars
             look => [.. stock.Select(tyre => Beside(tyre, look))],
             stock
         );
-        return Finished(car, pieces);
+        return Finished(car, design, pieces);
 
         Template[] Fit(string mark, int look, Depth depth)
         {
@@ -86,7 +102,7 @@ public static class GarageCars
 
     /// <summary>The bare car, which stands in until the full one has been fetched.</summary>
     public static GarageCar StandIn(CarDesign design, int pieces) =>
-        Finished(Chassis(design).With<GarageCarLoader>(), pieces);
+        Finished(Chassis(design).With<GarageCarLoader>(), design, pieces);
 
     private static Template Chassis(CarDesign design)
     {
@@ -102,7 +118,8 @@ public static class GarageCars
                 Template.Named("body").Sprite(design.Drawing.Part("body"), (int)Depth.Body),
                 design.Mount("engine").Child(CarEffects.BlackSmoke().Manual().As(out var smoke))
             )
-            .Child(design.Axles.Select(axle => Wheel(design, axle, chassis)));
+            .Child(design.Axles.Select(axle => Wheel(design, axle, chassis)))
+            .Child(SetPieces(design));
 
         (shown._rigidBody, shown._carAttachmentToggle, shown._spriteRendererContainer) = (chassis, looks, paint);
         shown._truckWheels = car.GameObject.GetComponentsInChildren<TruckWheel>();
@@ -112,6 +129,27 @@ public static class GarageCars
             ._onVehicleDestroyed.Add(smoke.Get<ParticleSystem>(), static particles => particles.Play())
             .Add(shown._truckWheels[^1].GameObject, static wheel => wheel.SetActive(false));
         return car;
+    }
+
+    /// <summary>The forks and the wrecking ball of the cars that carry them, at rest.</summary>
+    private static IEnumerable<Template> SetPieces(CarDesign design)
+    {
+        foreach (string group in new[] { "fork", "load" }.Where(design.Drawing.HasPart))
+            yield return design.Mount(group).Sprite(design.Drawing.Piece(group), (int)Depth.Attachment);
+        if (!design.Drawing.HasPart("ball"))
+            yield break;
+        var link = design.Drawing.Piece("link");
+        var ball = design.Drawing.Piece("ball");
+        var chain = design.Mount("chain");
+        const float Length = CarDesign.ChainLinkLength;
+        for (int i = 0; i < CarDesign.ChainLinks; i++)
+            chain.Child(Template.Named("link").At(0f, -Length * (i + 0.5f)).Sprite(link, (int)Depth.Cabin));
+        yield return chain.Child(
+            Template
+                .Named("ball")
+                .At(0f, -Length * CarDesign.ChainLinks - ball.Size.Y / 2f)
+                .Sprite(ball, (int)Depth.Cabin)
+        );
     }
 
     private static Template Wheel(CarDesign design, Vector2 axle, Body chassis) =>
@@ -133,7 +171,7 @@ public static class GarageCars
             .Sprite(CarGear.Sprite($"wheel-{look}"), (int)Depth.Wheel);
 
     /// <summary>The padlock and the markers come last, as they stay bright when the car is dark.</summary>
-    private static GarageCar Finished(Template car, int pieces)
+    private static GarageCar Finished(Template car, CarDesign design, int pieces)
     {
         car.Get<SpriteRendererContainer>()._spriteRenderers = car.GameObject.GetComponentsInChildren<SpriteRenderer>(
             includeInactive: true
@@ -141,7 +179,7 @@ public static class GarageCars
         var padlock = Template.Named("padlock").At(0f, 0.35f).Sprite(Icons.Lock, (int)Depth.Lock).Animated(Padlock);
         Template[] markers =
         [
-            .. Pieces[..pieces]
+            .. PiecesOf(design, pieces)
                 .Select((piece, i) => PieceMarker(piece).At((i - (pieces - 1) / 2f) * PieceSpacing, 1.45f)),
         ];
         return car.Child(padlock)

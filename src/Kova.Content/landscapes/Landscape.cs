@@ -6,6 +6,9 @@ public sealed record Landscape
     /// <summary>Holds the art named here, and also "soil", "road", "roof" and "icon".</summary>
     public required string Folder { get; init; }
 
+    /// <summary>Where the art that the folder lacks is found, and the colours that it is repainted in here.</summary>
+    public (string Folder, Palette Paint)? Base { get; init; }
+
     /// <summary>The sky's colours, from overhead down to the horizon.</summary>
     public required (float FromTop, string Color)[] Sky { get; init; }
 
@@ -57,5 +60,8 @@ public sealed record Landscape
             FillColor = new Color(0.55f, 0.55f, 0.75f),
         };
 
-    public Sprite Part(string name) => Art.Sprite(Folder + name);
+    public Sprite Part(string name) =>
+        Base is { } source && !Art.Exists(Folder + name)
+            ? Art.Sprite(source.Folder + name, source.Paint)
+            : Art.Sprite(Folder + name);
 }

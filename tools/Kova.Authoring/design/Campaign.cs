@@ -25,7 +25,7 @@ internal static class Campaign
     public static string Hero(int turn) => HeroCatalogue.Collection.HeroDefinitions.InTurn(turn).typeID;
 
     /// <summary>The stage around which a car is expected to join the garage.</summary>
-    public static int StageOfCar(int garageIndex) => garageIndex <= 2 ? garageIndex + 1 : 5 * garageIndex - 6;
+    public static int StageOfCar(int garageIndex) => Math.Max(1, StageCatalogue.CompletingStage[garageIndex]);
 
     /// <summary>Never less than the stage before: a later stage always pays better.</summary>
     private static double RewardScale(int stage, Func<Build, double> spent, double perRun, double leastGain) =>

@@ -1,24 +1,39 @@
 namespace Kova.Playtest;
 
-/// <summary>Every car as it comes, half built and fully built: parked, boosting, and wrecked.</summary>
+/// <summary>
+/// Every car as it comes, half built and fully built: parked, boosting, and wrecked. Four cars to a page, so that each
+/// can be seen.
+/// </summary>
 internal static class CarSheet
 {
     private const float RowHeight = 2.7f;
     private const float ColumnWidth = 5f;
+    private const int RowsPerPage = 4;
 
     private static readonly float[] UpgradeShares = [0f, 0.58f, 1f];
 
-    private static GarageData.GarageCarConfig[] Configs => CarCatalogue.Garage.GarageCarConfigs;
-
     [Picture("cars")]
-    private static void Tell(Story story) =>
+    private static void FirstPage(Story story) => Tell(story, 0);
+
+    [Picture("cars-2")]
+    private static void SecondPage(Story story) => Tell(story, 1);
+
+    [Picture("cars-3")]
+    private static void ThirdPage(Story story) => Tell(story, 2);
+
+    // The catalogue is built where the story plays, not where it is declared.
+    private static GarageData.GarageCarConfig[] Page(int page) =>
+        [.. CarCatalogue.Garage.GarageCarConfigs.Skip(page * RowsPerPage).Take(RowsPerPage)];
+
+    private static void Tell(Story story, int page)
+    {
         story.Play(
-            new SceneDefinition("Cars", Stage),
+            new SceneDefinition("Cars", () => Stage(Page(page))),
             player =>
             {
                 Car[] cars =
                 [
-                    .. Configs
+                    .. Page(page)
                         .Index()
                         .SelectMany(row =>
                             UpgradeShares.Index().Select(column => Park(row.Item, column.Item, column.Index, row.Index))
@@ -38,14 +53,15 @@ internal static class CarSheet
                 player.Screenshot("battered");
             }
         );
+    }
 
-    private static IEnumerable<Template> Stage() =>
+    private static IEnumerable<Template> Stage(GarageData.GarageCarConfig[] configs) =>
         [
             Template
                 .Named("camera")
-                .At(ColumnWidth + 0.8f, 0.6f - RowHeight * (Configs.Length - 1) / 2f, -10f)
-                .MainCamera(RowHeight * Configs.Length / 2f + 0.3f, Color.Hex("#d9777a")),
-            .. Configs.Select((_, row) => Shelf().At(0f, -RowHeight * row - 0.6f)),
+                .At(ColumnWidth + 0.8f, 0.6f - RowHeight * (RowsPerPage - 1) / 2f, -10f)
+                .MainCamera(RowHeight * RowsPerPage / 2f + 0.3f, Color.Hex("#d9777a")),
+            .. configs.Select((_, row) => Shelf().At(0f, -RowHeight * row - 0.6f)),
         ];
 
     private static Template Shelf() =>

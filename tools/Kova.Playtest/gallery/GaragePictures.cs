@@ -31,6 +31,28 @@ internal static class GaragePictures
         });
     }
 
+    /// <summary>Each car after the first three, owned, in the garage.</summary>
+    [Picture("garage-cars")]
+    private static void Cars(Story story)
+    {
+        const int FirstNew = 3;
+        story.StartFrom(save =>
+        {
+            for (int car = Ids.CarCount - 1; car >= FirstNew; car--)
+                save.Car(car);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_garage");
+            for (int car = FirstNew; car < Ids.CarCount; car++)
+            {
+                Shoot(player, $"car-{car}");
+                player.Press(Key.Right);
+            }
+        });
+    }
+
     private static void Shoot(Player player, string name)
     {
         player.Wait(1.2f);

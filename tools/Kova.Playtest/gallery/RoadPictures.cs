@@ -46,6 +46,30 @@ internal static class RoadPictures
     [Picture("road-2")]
     private static void Frost(Story story) => Road(story, 2);
 
+    [Picture("road-3")]
+    private static void Scrapyard(Story story) => Road(story, 3);
+
+    [Picture("road-4")]
+    private static void NeonCity(Story story) => Road(story, 4);
+
+    [Picture("road-5")]
+    private static void Farmland(Story story) => Road(story, 5);
+
+    [Picture("road-6")]
+    private static void Warzone(Story story) => Road(story, 6);
+
+    [Picture("road-7")]
+    private static void Suburbs(Story story) => Road(story, 7);
+
+    [Picture("road-8")]
+    private static void Swamp(Story story) => Road(story, 8);
+
+    [Picture("road-9")]
+    private static void Harbour(Story story) => Road(story, 9);
+
+    [Picture("road-10")]
+    private static void Volcano(Story story) => Road(story, 10);
+
     private static void Road(Story story, int car)
     {
         story.StartUpgraded(car);

@@ -11,7 +11,7 @@ internal static class DriveUpgraded
     private static void Tell(Story story)
     {
         var furthest = story.Remember<float>();
-        foreach (int car in (int[])[1, 2])
+        foreach (int car in Enumerable.Range(1, Ids.CarCount - 1))
         {
             Drive(
                 story,
@@ -50,6 +50,9 @@ internal static class DriveUpgraded
             player.StartDrive();
             player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
             player.Screenshot($"car{car}-{(int)(share * 100)}");
+            Console.WriteLine(
+                $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m"
+            );
             judge(player);
         });
     }

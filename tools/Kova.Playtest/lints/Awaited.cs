@@ -8,5 +8,9 @@ internal static class Awaited
 
     // TODO: each line goes when the catalogues hold these.
     /// <summary>Ids that tables may name although no catalogue has them.</summary>
-    public static readonly string[] Ids = [@"Looting_(0[4-9]|[1-4]\d)", @"car_(0[3-9]|10)", @"Driving_(0[3-9]|10)"];
+    public static readonly string[] Ids = [@"Looting_(0[4-9]|[1-4]\d)"];
+
+    // TODO: each line goes when the stages that give the car's pieces are in the catalogue.
+    /// <summary>Cars whose pieces come from stages that are not built yet.</summary>
+    public static readonly string[] Cars = [@"car_(0[5-9]|10)"];
 }

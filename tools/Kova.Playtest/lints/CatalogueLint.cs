@@ -22,8 +22,11 @@ internal static class CatalogueLint
         );
         foreach (var (index, level) in Levels.DrivingLevelConfigs.Index())
             CheckDrivingLevel(findings, level, index);
-        foreach (var (index, car) in Garage.GarageCarConfigs.Index())
-            CheckCar(findings, car, index);
+        using (var unbuilt = new Allowance(findings, Awaited.Cars))
+        {
+            foreach (var (index, car) in Garage.GarageCarConfigs.Index())
+                CheckCar(findings, car, index, unbuilt);
+        }
 
         findings.RequireUnique(HeroCatalogue.Collection.HeroDefinitions.Select(hero => hero.typeID), "Heroes");
         foreach (var hero in HeroCatalogue.Collection.HeroDefinitions)
@@ -83,7 +86,7 @@ internal static class CatalogueLint
         );
     }
 
-    private static void CheckCar(Findings findings, GarageData.GarageCarConfig car, int index)
+    private static void CheckCar(Findings findings, GarageData.GarageCarConfig car, int index, Allowance unbuilt)
     {
         foreach (var part in CarParts.All.Select(part => part.Type).Except(car.disabledCarUpgradeType))
         {
@@ -103,10 +106,10 @@ internal static class CatalogueLint
         bool obtainable =
             pieces >= car.numberOfCarPieceNeededToUnlock
             || rewards.Exists(reward => reward.forceUnlockCarID == car.typeID);
-        findings.Require(
-            index == 0 || car.isComingSoonVehicle || obtainable,
-            $"{car.typeID}: no stage gives it, nor enough of its pieces"
-        );
+        if (index == 0 || car.isComingSoonVehicle || obtainable)
+            return;
+        if (!unbuilt.Covers(car.typeID))
+            findings.Problem($"{car.typeID}: no stage gives it, nor enough of its pieces");
     }
 
     private static void CheckHero(Findings findings, HeroDefinition hero)

@@ -15,20 +15,35 @@ public abstract class CarTest : EngineTest
     protected static (CarUpgradeType, int)[] FullyUpgraded =>
         [.. CarParts.All.Select(part => (part.Type, part.Levels))];
 
-    private static GarageData.GarageCarConfig Config => CarCatalogue.Garage.GarageCarConfigs[1];
+    private const int SecondCar = 1;
+
+    private static GarageData.GarageCarConfig Config => ConfigOf(SecondCar);
+
+    private static GarageData.GarageCarConfig ConfigOf(int index) => CarCatalogue.Garage.GarageCarConfigs[index];
 
     protected static Car Park(params (CarUpgradeType Part, int Level)[] upgrades) => Drop(0.6f, 0f, upgrades);
 
-    protected static Car Drop(float height, float pitch, params (CarUpgradeType Part, int Level)[] upgrades)
+    /// <summary>Another car of the garage than the second.</summary>
+    protected static Car ParkCar(int index) => Drop(ConfigOf(index), 0.6f, 0f, []);
+
+    protected static Car Drop(float height, float pitch, params (CarUpgradeType Part, int Level)[] upgrades) =>
+        Drop(Config, height, pitch, upgrades);
+
+    private static Car Drop(
+        GarageData.GarageCarConfig config,
+        float height,
+        float pitch,
+        (CarUpgradeType Part, int Level)[] upgrades
+    )
     {
-        var save = new CarSaveData { carTypeID = Config.typeID };
+        var save = new CarSaveData { carTypeID = config.typeID };
         foreach (var (part, level) in upgrades)
             save.SetUpgradeLevel(part, level);
 
-        var car = Config.carAssetHolder.Asset.carPrefab.Clone(new Vector3(0f, height, 0f), Quaternion.AboutZ(pitch));
+        var car = config.carAssetHolder.Asset.carPrefab.Clone(new Vector3(0f, height, 0f), Quaternion.AboutZ(pitch));
         car.CarWeapon.Settings = car.CarModel.Settings = car.Settings = new CarSettings { carSaveData = save };
         car.CarVisuals!.Initialise(car.Settings);
-        car.Setup(save.UpgradeLevels, Tuning, 0f, 0f);
+        car.Setup(save.UpgradeLevels, config.carProperties, 0f, 0f);
         Frames();
         return car;
     }

@@ -1,0 +1,58 @@
+namespace Kova.Tests;
+
+/// <summary>The forklift and the wrecking ball, on the cars that carry them.</summary>
+public sealed class SetPieceCarTests : CarTest
+{
+    private const int WreckingCrew = 8;
+    private const int LiftBoss = 9;
+
+    [Fact]
+    public void TheWreckingBallSwingsFromTheBoomAndKeepsUpWithTheCar()
+    {
+        var car = ParkCar(WreckingCrew);
+        var chain = car.GetComponentInChildren<BallAndChainAnchor>()!;
+        var tip = car.Transform.Find("chain")!;
+        var ball = GameObject.Find("ball")!.GetComponent<Body>()!;
+        float reach = CarDesign.ChainLinks * CarDesign.ChainLinkLength + 0.3f;
+
+        Assert.Null(ball.Transform.Parent);
+        Hold(Key.W, 3f);
+        Assert.True(car.RigidBody2D.Position.X > 10f);
+        float sway = 0f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            float off = Vector2.Distance(ball.Position, tip.Position.XY);
+            Assert.InRange(off, CarDesign.ChainLinkLength, reach);
+            sway = MathF.Max(sway, MathF.Abs(ball.Position.X - tip.Position.X));
+        }
+        Assert.True(sway > 0.05f, "the ball swings behind the boom");
+
+        chain.Enabled = false;
+        Assert.False(ball.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheForksRideTheMastFasterAtSpeedAndGoUpOnABoost()
+    {
+        var car = ParkCar(LiftBoss);
+        var lift = car.GetComponent<Car9LiftAnimation>()!;
+
+        Assert.All(lift._forkliftSpriteTransforms, piece => Assert.Same(lift._container, piece.Parent));
+        Hold(Key.W, 3f);
+        Assert.True(lift._speed > 0.2f);
+        Assert.Equal((lift._speed + 1f) * lift.moveSpeedMultiplier, lift._animator!.GetFloat("AnimationSpeed"), 0.01f);
+
+        float lowest = float.MaxValue,
+            highest = float.MinValue;
+        Input.Queue(InputEvent.KeyDown(Key.W));
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Frames();
+            float height = lift._container.LocalPosition.Y;
+            (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
+        }
+        Input.Queue(InputEvent.KeyUp(Key.W));
+        Assert.True(highest - lowest > 0.1f, "the forks go up and down");
+    }
+}

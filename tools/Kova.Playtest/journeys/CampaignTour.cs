@@ -1,0 +1,98 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// With strong saves: every driving level driven to its end, and the first room and the boss of every stage played.
+/// Stages join the tour as the catalogue gains them.
+/// </summary>
+internal static class CampaignTour
+{
+    private const int StrongLevel = 40;
+
+    private static GameManager Hub => GameManager.Instance;
+    private static SkillLooting Run => SkillLooting.Instance;
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool HasEnded => UIState.current.ShowingEndGame;
+
+    [Journey("campaign-tour")]
+    private static void Tell(Story story)
+    {
+        FirstDrive(story);
+        for (int car = 1; car < Ids.CarCount; car++)
+            Drive(story, car);
+        for (int stage = 1; stage <= StageCatalogue.Count; stage++)
+        {
+            FirstRoom(story, stage);
+            Boss(story, stage);
+        }
+    }
+
+    /// <summary>The first road is driven once, by a new player, until the worm takes the car.</summary>
+    private static void FirstDrive(Story story) =>
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.See("Skip", seconds: 25);
+            player.Click("Skip");
+            player.ReadDialogue();
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 90, bot: new Driver());
+            player.ExpectEqual(DrivingGameStats.instance.failReason, FailReason.NotFail);
+            player.Screenshot("road-0");
+            player.ReadDialogue();
+            player.ReadDialogue();
+            player.Until(() => !DrivingLevelState.currentLevel.Exists(), seconds: 10);
+            player.Expect(Hub.PlayerState.CurrentDrivingLevelSaveData!.ReachedDestination);
+        });
+
+    private static void Drive(Story story, int car)
+    {
+        story.StartUpgraded(car);
+        story.Play(player =>
+        {
+            player.StartDrive();
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 200, bot: new Driver());
+            player.Screenshot($"road-{car}");
+            player.ExpectEqual(DrivingGameStats.instance.failReason, FailReason.NotFail);
+            player.Expect(DrivingGameStats.instance.reachedLootingStation, $"road {car} to be driven to its station");
+        });
+    }
+
+    private static void FirstRoom(Story story, int stage)
+    {
+        story.StartFrom(save => save.Stage(stage).Hero(level: StrongLevel, weaponLevel: StrongLevel));
+        story.Play(player =>
+        {
+            player.StartRun();
+            player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
+            player.Wait(1.5f);
+            player.Screenshot($"stage-{stage}-room-1");
+            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded, seconds: 150, new Fighter());
+            player.Expect(!HasEnded, $"to clear the first room of stage {stage}");
+
+            // Gives up the run, so that the next stage's life finds no run to resume.
+            player.Until(() => LootingTime.inGameplay, seconds: 20);
+            player.Press(Key.Escape);
+            player.Click("pause_quit");
+            player.Click("Confirm");
+            player.WaitForMenu();
+        });
+    }
+
+    // The room is looked up where the story plays, as declaring it builds no content.
+    private static Template BossRoomOf(int stage) =>
+        BossRooms.All.First(boss => boss.Key.GetHashCodeEquivalent() == StageRooms.Of(stage).BossHash).Value;
+
+    private static void Boss(Story story, int stage) =>
+        story.PlayRoom(
+            setup => setup.In(BossRoomOf(stage)).DressedAsStage(stage).Hero(health: 3000, attack: 130).Wave(),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 20);
+                player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 20);
+                player.Wait(1f, bot: fighter);
+                player.Screenshot($"stage-{stage}-boss");
+                player.Until(() => Run.CurrentRoomInstance is { Cleared: true }, seconds: 240, bot: fighter);
+                player.Expect(Hero.IsValid && !Hero.health.InDeath, $"to beat the boss of stage {stage}");
+            }
+        );
+}
