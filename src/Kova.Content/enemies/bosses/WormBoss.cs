@@ -188,12 +188,12 @@ internal static class WormBoss
                 Template
                     .Named("slime")
                     .At(0.12f, -0.05f)
-                    .Sprite("enemies/worm-drool", order: 30)
+                    .Child(Template.Named("art").Sprite("enemies/worm-drool", order: 30).Scaled(0.8f))
                     .With<WormBossBoneScaler>(stretch =>
                         (stretch.skeleton, stretch.boneName, stretch.multiplyValue) = (
                             head.Get<SkeletonAnimation>(),
                             WormRig.Muzzle,
-                            2.5f
+                            1.2f
                         )
                     )
             );
