@@ -15,7 +15,8 @@ internal static class DetectorPictures
                 var detector = PlayerComponents.instance.playerComponent.metalDetector;
                 player.Until(
                     () =>
-                        detector.powerUp?.GetComponentsInChildren<MetalDetectorWaveAnimation>()
+                        detector
+                            .powerUp?.GetComponentsInChildren<MetalDetectorWaveAnimation>()
                             .Count(wave => wave.target.Exists()) >= 2,
                     seconds: 20
                 );

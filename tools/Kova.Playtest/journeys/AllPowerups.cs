@@ -180,7 +180,8 @@ internal static class AllPowerups
     // A wave is pointed only at an enemy that its area has let in, so this also counts what the detector bites.
     private static float DetectedByWaves() =>
         Hero.playerComponent.metalDetector.powerUp?.GetComponentsInChildren<MetalDetectorWaveAnimation>()
-            .Count(wave => wave.target.Exists()) ?? 0;
+            .Count(wave => wave.target.Exists())
+        ?? 0;
 
     [Journey("all-powerups")]
     private static void Tell(Story story)

@@ -244,12 +244,16 @@ internal static class HornetBoss
     /// <summary>Its legs throw sparks as it drops in, until it catches itself.</summary>
     private static void Sparks(EnemyBuilder boss, BossSpiderAnimationEvents cues)
     {
-        var legs = Template.Named("leg sparks");
-        foreach (string leg in (string[])["leg1", "leg2"])
-            legs.Child(Effects.Sparks().Manual().OnBone(leg, turning: false));
-        legs.With<ParticleController>(sparks =>
-            sparks.particleSystems = legs.GameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true)
-        );
+        Template[] each =
+        [
+            .. ((string[])["leg1", "leg2"]).Select(leg => Effects.Sparks().Manual().OnBone(leg, turning: false)),
+        ];
+        var legs = Template
+            .Named("leg sparks")
+            .Child(each)
+            .With<ParticleController>(sparks =>
+                sparks.particleSystems = [.. each.Select(leg => leg.Get<ParticleSystem>())]
+            );
         boss.Figure.Child(legs);
         var sparks = legs.Get<ParticleController>();
         cues._introStart.Add(sparks, static sparks => sparks.ClearParticleSystem());

@@ -53,7 +53,10 @@ internal static class WormRig
             .ScaleX(Muzzle, 1.3f, 1.6f, 1.3f);
 
     private static AnimationClip Spit =>
-        field ??= Clip.Once("spit", 0.35f).Turn("jaw", 30, 44, 26).Turn("skull", 0, 12, 0).ScaleX(Muzzle, 1.6f, 0.6f, 1f);
+        field ??= Clip.Once("spit", 0.35f)
+            .Turn("jaw", 30, 44, 26)
+            .Turn("skull", 0, 12, 0)
+            .ScaleX(Muzzle, 1.6f, 0.6f, 1f);
 
     public const string Muzzle = "muzzle";
 
