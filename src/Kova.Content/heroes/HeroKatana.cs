@@ -46,7 +46,14 @@ internal static class HeroKatana
 
         var meter = Template.Named("Charge").At(0.13f, 0f).Sprite("heroes/katana#glow", order: 2).Scaled(0f, 1f);
         var (charging, charged) = (Sparks("Charging", "#8fe4ff", 14f), Sparks("Charged", "#ff5fd2", 30f));
-        blade.Child(meter, charging, charged);
+        var swipe = Template
+            .Named("Swipe")
+            .At(0.55f, 0f)
+            .Trail(0.16f, Color.Hex("#fff6e3").WithAlpha(0.8f), 0.14f, order: 1, layer: "Player")
+            .Edit<TrailRenderer>(band => (band.Material, band.MinVertexDistance) = (Material.Additive, 0.04f))
+            .With<MeleeSwipeTrail>(swipe => swipe.duration = 0.45f);
+        swipe.Get<MeleeSwipeTrail>().trail = swipe.Get<TrailRenderer>();
+        blade.Child(meter, charging, charged, swipe);
         blade.With<KatanaWeapon>(katana =>
         {
             (katana._shootingComponent, katana._attackComponent, katana._mainShootingImplementation) = (
@@ -80,6 +87,9 @@ internal static class HeroKatana
             // A quick blade needs more landed swings to fill; a full blade burns out in about five seconds.
             katana._chargedBladeEffectAttackNumberTriggerCurve = Curve.Linear((0.2f, 10f), (0.45f, 6f), (1f, 4f));
             katana._chargedBladeEffectDecayRateCurve = Curve.Linear((0f, 0.12f), (3f, 0.25f), (5f, 0.6f));
+            var trail = swipe.Get<MeleeSwipeTrail>();
+            katana._onAttack.Add(trail, static trail => trail.Trigger());
+            katana._onAttackCharged.Add(trail, static trail => trail.Trigger());
             Plays(katana._onAttack, blade, SoundLibrary.HeroKatanaSwing);
             Plays(katana._onAttackCharged, blade, SoundLibrary.HeroKatanaChargedSwing);
             Plays(katana._onEnterChargedState, blade, SoundLibrary.HeroKatanaCharged);

@@ -78,10 +78,39 @@ internal static class AppliedGear
             .Sprite($"{Art}#wand", order: 3, layer: "Player")
             .Playing(Clip.Loop("wave", 1.2f).Turn("", -12, 12, -12));
         area.Child(wand);
+        area.Child(DetectorWaves(area));
         hero.Child(area);
         var detector = hero.Get<PlayerComponent>().metalDetector;
         (detector.powerUp, detector.effectArea) = (area.GameObject, area.Get<MetalDetectorEffectArea>());
         (detector.spriteFX, detector.collider, detector.spriteScaleMultipler) = (ring.Transform, circle, 1f);
+    }
+
+    private const int DetectorWaveCount = 3;
+
+    /// <summary>Cones of waves from the wand to the enemies in the ring, one each, shorter the nearer they stand.</summary>
+    private static Template[] DetectorWaves(Template area)
+    {
+        var waves = new Template[DetectorWaveCount];
+        for (int i = 0; i < waves.Length; i++)
+        {
+            var art = Template.Named("Waves").Sprite("powerups/detector-wave", order: -19, layer: "Player");
+            var tween = Template.Named("Tween").Child(art);
+            var scaler = Template.Named("Scaler").Child(tween);
+            var pivot = Template.Named($"Wave {i + 1}").At(0.12f, -0.25f).Child(scaler);
+            waves[i] = pivot.With<MetalDetectorWaveAnimation>(wave =>
+                (wave.pivot, wave.scaler, wave.tweenScaler, wave.maxDistance) = (
+                    pivot.Transform,
+                    scaler.Transform,
+                    tween.Transform,
+                    3.4f
+                )
+            );
+        }
+        area.With<MetalDetectorFXHelper>(out var helper);
+        var effect = area.Get<MetalDetectorEffectArea>();
+        effect._onTargetEnter.Add(helper, static (helper, target) => helper.OnTargetEnter(target));
+        effect._onTargetLeave.Add(helper, static (helper, target) => helper.OnTargetLeave(target));
+        return waves;
     }
 
     /// <summary>Two pods at the hero's feet and two drones over his shoulders, fired together with each of his attacks.</summary>

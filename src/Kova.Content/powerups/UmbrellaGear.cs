@@ -5,13 +5,19 @@ internal static class UmbrellaGear
 {
     private const float Height = 3.1f; // metres above the hero's feet that the cloud floats
 
-    public static BulletKind Drop =>
-        field ??= BulletKind
+    public static BulletKind Drop => field ??= MakeDrop();
+
+    private static BulletKind MakeDrop()
+    {
+        var drop = BulletKind
             .Named("UmbrellaDrop", "powerups/tattered-cloud#drop", radius: 0.1f, speed: 7f)
             .Lasting(1.2f)
             .Impact(0.5f)
             .EndingIn(Impacts.Acid)
             .Pooled(48);
+        drop.Template.Tagged(TatteredUmbrellaKillRaindrops.RaindropTag);
+        return drop;
+    }
 
     // Rain twice as fast right after a kill, back to normal over three seconds.
     public static Curve RainAfterKill => Curve.Linear((0f, 2f), (1.5f, 1.6f), (3f, 1f));
@@ -26,12 +32,23 @@ internal static class UmbrellaGear
             .At(-0.1f, 0.2f)
             .Rotated(8f)
             .Sprite("powerups/tattered-cloud#umbrella", order: 45, layer: "Player")
-            .Scaled(1.3f);
+            .Scaled(1.3f)
+            .Child(Canopy);
         hero.Child(target);
         hero.Find("Chest").Child(umbrella);
         var gear = hero.Get<PlayerPowerupComponent>();
         (gear.tatteredUmbrellaCloudTarget, gear.tatteredUmbrellaVisual) = (target.Transform, umbrella.GameObject);
     }
+
+    // The rain that falls on the umbrella's canopy ends there: the hero under it stays dry.
+    private static Template Canopy =>
+        Template
+            .Named("Canopy")
+            .OnLayer("PowerupEffect")
+            .At(0f, 0.6f)
+            .Box(0.8f, 0.3f)
+            .Trigger()
+            .With<TatteredUmbrellaKillRaindrops>();
 
     /// <summary>The cloud: three looks, from a small grey puff to a black storm, and a gun that rains.</summary>
     public static Template Cloud => field ??= MakeCloud();

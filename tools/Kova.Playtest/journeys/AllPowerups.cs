@@ -92,7 +92,7 @@ internal static class AllPowerups
         new(PowerupType.BarbedWire, "bleeding enemies", () => Affected(effects => effects.bleedEffect.stackCount > 0), +1, Crowd: true, Peak: true),
         new(PowerupType.InvisibleWatch, "spells unseen", () => Hero.targetable.Invisible ? 1 : 0, +1, Crowd: true, Peak: true),
         new(PowerupType.JetPack, "seconds of fuel", () => Hero.characterMovement.JetpackBehaviour?.duration ?? 0, +1),
-        new(PowerupType.MetalDetector, "enemies in the detector", () => Hero.playerComponent.metalDetector.effectArea?._activeCollider2Ds.Count ?? 0, +1, Crowd: true, Peak: true),
+        new(PowerupType.MetalDetector, "enemies the detector's waves point at", DetectedByWaves, +1, Crowd: true, Peak: true),
         new(PowerupType.GroundLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
         new(PowerupType.AirLasers, "laser beams", () => Pooled(AppliedGear.LaserBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
         new(PowerupType.StaticLightning, "charge and sparks", StaticCharge, +1, Crowd: true, Peak: true),
@@ -176,6 +176,12 @@ internal static class AllPowerups
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
             health.GetComponent<TargetableComponent>() is { IsWantedPosterTarget: true }
         );
+
+    // A wave is pointed only at an enemy that its area has let in, so this also counts what the detector bites.
+    private static float DetectedByWaves() =>
+        Hero.playerComponent.metalDetector.powerUp?.GetComponentsInChildren<MetalDetectorWaveAnimation>()
+            .Count(wave => wave.target.Exists())
+        ?? 0;
 
     [Journey("all-powerups")]
     private static void Tell(Story story)

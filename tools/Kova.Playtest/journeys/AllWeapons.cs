@@ -93,6 +93,9 @@ internal static class AllWeapons
                 var fighter = new Fighter { TakesDoors = false };
                 player.Until(() => blade._chargeBladeStatusPercentage > 0f, seconds: 30, bot: fighter);
                 player.Expect(cuts > 0, "the blade itself cuts the walker it reaches");
+                var swipe = blade.GetComponentInChildren<MeleeSwipeTrail>(includeInactive: true)!;
+                player.Until(() => swipe.trail.PositionCount > 1, seconds: 5, bot: fighter);
+                player.Expect(swipe.trail.PositionCount > 1, "a swing draws its trail behind the blade");
                 player.Expect(!blade._inChargedState, "one cut only starts to fill the blade");
                 player.Screenshot("Katana-filling");
                 player.Until(() => blade._inChargedState, seconds: 60, bot: fighter);

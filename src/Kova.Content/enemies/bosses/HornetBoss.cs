@@ -244,13 +244,21 @@ internal static class HornetBoss
     /// <summary>Its legs throw sparks as it drops in, until it catches itself.</summary>
     private static void Sparks(EnemyBuilder boss, BossSpiderAnimationEvents cues)
     {
-        foreach (string leg in (string[])["leg1", "leg2"])
-        {
-            var sparks = Effects.Sparks().Manual().OnBone(leg, turning: false);
-            boss.Figure.Child(sparks);
-            cues._introStart.Bursts(sparks);
-            cues._stopLegSparks.Add(sparks.Get<ParticleSystem>(), static sparks => sparks.Stop());
-        }
+        Template[] each =
+        [
+            .. ((string[])["leg1", "leg2"]).Select(leg => Effects.Sparks().Manual().OnBone(leg, turning: false)),
+        ];
+        var legs = Template
+            .Named("leg sparks")
+            .Child(each)
+            .With<ParticleController>(sparks =>
+                sparks.particleSystems = [.. each.Select(leg => leg.Get<ParticleSystem>())]
+            );
+        boss.Figure.Child(legs);
+        var sparks = legs.Get<ParticleController>();
+        cues._introStart.Add(sparks, static sparks => sparks.ClearParticleSystem());
+        cues._introStart.Add(sparks, static sparks => sparks.PlayParticleSystem());
+        cues._stopLegSparks.Add(sparks, static sparks => sparks.StopParticleSystem());
         cues._introStart.Sounds(boss.Root, EnemySounds.SawRev);
     }
 

@@ -179,8 +179,25 @@ internal static class WormBoss
     )
     {
         var head = boss.Figure;
-        var mouth = Template.Named("mouth").OnBone("muzzle");
-        head.Child(mouth);
+        var mouth = Template.Named("mouth").OnBone(WormRig.Muzzle);
+        // Slime hangs from its lips, and stretches as it gapes to spit.
+        var drool = Template
+            .Named("drool")
+            .OnBone(WormRig.Muzzle)
+            .Child(
+                Template
+                    .Named("slime")
+                    .At(0.12f, -0.05f)
+                    .Child(Template.Named("art").Sprite("enemies/worm-drool", order: 30).Scaled(0.8f))
+                    .With<WormBossBoneScaler>(stretch =>
+                        (stretch.skeleton, stretch.boneName, stretch.multiplyValue) = (
+                            head.Get<SkeletonAnimation>(),
+                            WormRig.Muzzle,
+                            1.2f
+                        )
+                    )
+            );
+        head.Child(mouth, drool);
         head.Targeting(
                 70f,
                 30f,

@@ -45,11 +45,20 @@ internal static class WormRig
             .Scale("eyes", 1, 1.3f, 1.3f, 1)
             .Turn("skull", 0, -10, 8, 0);
 
+    // The muzzle swells as the spit gathers and empties as it flies: the drool in the mouth follows it.
     private static AnimationClip Gape =>
-        field ??= Clip.Loop("gape", 0.5f).Turn("jaw", 26, 32).Tint("skull", Color.White, Sore);
+        field ??= Clip.Loop("gape", 0.5f)
+            .Turn("jaw", 26, 32)
+            .Tint("skull", Color.White, Sore)
+            .ScaleX(Muzzle, 1.3f, 1.6f, 1.3f);
 
     private static AnimationClip Spit =>
-        field ??= Clip.Once("spit", 0.35f).Turn("jaw", 30, 44, 26).Turn("skull", 0, 12, 0);
+        field ??= Clip.Once("spit", 0.35f)
+            .Turn("jaw", 30, 44, 26)
+            .Turn("skull", 0, 12, 0)
+            .ScaleX(Muzzle, 1.6f, 0.6f, 1f);
+
+    public const string Muzzle = "muzzle";
 
     private static AnimationClip Dead =>
         field ??= Clip.Once("dead", 1.2f)

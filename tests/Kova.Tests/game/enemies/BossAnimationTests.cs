@@ -104,4 +104,33 @@ public sealed class BossAnimationTests : EnemyTest
         turret.Shoot();
         Assert.Equal((false, true, 1), (turret.isEye, turret.isGun, shots));
     }
+
+    [Fact]
+    public void The_spiders_legs_throw_sparks_from_its_drop_until_it_catches_itself()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var cues = Place<DroneBossAI>(Bosses.Hornet, 6f).GetComponentInChildren<BossSpiderAnimationEvents>()!;
+        var sparks = cues.GetComponentInChildren<ParticleController>()!.particleSystems;
+        Assert.Equal(2, sparks.Length);
+
+        cues.IntroStart();
+        Frames();
+        Assert.All(sparks, legs => Assert.True(legs.ParticleCount > 0));
+        cues.StopLegSparks();
+        Assert.All(sparks, legs => Assert.False(legs.IsEmitting));
+    }
+
+    [Fact]
+    public void The_worms_drool_hangs_at_rest_and_stretches_while_it_gapes_to_spit()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var worm = Place<WormBossAI>(Bosses.Worm, 6f);
+        var drool = worm.GetComponentInChildren<WormBossBoneScaler>()!;
+        Frames(3);
+        Assert.Equal(1f, drool.Transform.LocalScale.Y, 0.01f);
+
+        worm._headAnimator.SetTrigger("ShootWarmup");
+        Seconds(0.4f);
+        Assert.True(drool.Transform.LocalScale.Y > 1.3f, $"the drool is {drool.Transform.LocalScale.Y} long");
+    }
 }

@@ -80,6 +80,21 @@ public sealed class AppliedPowerupTests : HeroTest
     }
 
     [Fact]
+    public void AWaveOfTheDetectorPointsAtEachEnemyThatItsRingLetsInUntilItLeaves()
+    {
+        Pick<MetalDetector>(1);
+        var area = Hero.playerComponent.metalDetector.effectArea!;
+        var waves = area.GetComponentsInChildren<MetalDetectorWaveAnimation>(includeInactive: true);
+        var enemy = Template.Named("enemy").Spawn();
+        Frames(1);
+
+        area._onTargetEnter.Invoke(enemy);
+        Assert.Equal(1, waves.Count(wave => wave.target == enemy.Transform));
+        area._onTargetLeave.Invoke(enemy);
+        Assert.All(waves, wave => Assert.Null(wave.target));
+    }
+
+    [Fact]
     public void TheEyesFireFasterWithEachPickAndFollowTheHerosCriticalChanceTwice()
     {
         var eyes = Pick<CyborgEyes>(3);

@@ -128,4 +128,17 @@ public sealed class TatteredUmbrellaTests : PowerupTest
             && MathF.Abs(a.Item2 - b.Item2) < 1e-4f
             && MathF.Abs(a.Item3 - b.Item3) < 1e-4f
     );
+
+    [Fact]
+    public void RainThatFallsOnTheUmbrellaEndsThereAndOtherBulletsPassIt()
+    {
+        var canopy = Hero.gameObject.GetComponentInChildren<TatteredUmbrellaKillRaindrops>(includeInactive: true)!;
+        var drop = UmbrellaGear.Drop.Template.Spawn();
+        var shot = Bullets.Spit.Template.Spawn();
+
+        canopy.OnTriggerEnter(drop.GetComponent<Collider>()!);
+        canopy.OnTriggerEnter(shot.GetComponent<Collider>()!);
+        Assert.True(drop.GetComponent<EntityComponent>()!.ForceToKill);
+        Assert.False(shot.GetComponent<EntityComponent>()!.ForceToKill);
+    }
 }
