@@ -32,10 +32,12 @@ public static class BootScene
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> Describe()
     {
-        // Both start on other threads while the scene is put together: the tables' files are only read here, and the
-        // hub's first step still waits for them and fills the tables; the save's reader is readied for the hub.
+        // These start on other threads while the scene is put together: the tables' files are only read and indexed
+        // here, and the hub's first step still waits for them and fills the tables; the save's reader is readied for
+        // the hub, and what binding looks up about the views and widgets for the root view.
         DatabaseLoader.ReadAhead();
         PlayerPersistentState.PrepareLoad();
+        UIBindingMap.WarmUp(typeof(MainUIBinding));
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)

@@ -16,7 +16,8 @@ public static class Table
 
     /// <summary>
     /// Starts reading the files of the tables whose rows are not there yet, on other threads, and changes nothing: the
-    /// rows arrive when <see cref="Reading.Install"/> is called, as <see cref="Load"/> would bring them then.
+    /// rows arrive when <see cref="Reading.Install"/> is called, as <see cref="Load"/> would bring them then. Each table
+    /// is indexed on its reading thread too, so that installing it only hands it over.
     /// </summary>
     public static Reading ReadAhead(params IEnumerable<Type> rowTypes) => ReadAhead(() => rowTypes);
 
@@ -62,7 +63,7 @@ public static class Table
     private sealed class File<T> : IFile
         where T : TableRow, new()
     {
-        private List<T>? _rows;
+        private Table<T>? _table;
         private ExceptionDispatchInfo? _fault;
 
         public bool IsNeeded => !Table<T>.IsLoaded;
@@ -71,7 +72,7 @@ public static class Table
         {
             try
             {
-                _rows = TableFile.Read<T>(TableFile.PathOf<T>());
+                _table = Table<T>.Of(TableFile.Read<T>(TableFile.PathOf<T>()));
             }
             catch (Exception fault)
             {
@@ -82,7 +83,7 @@ public static class Table
         public void Install()
         {
             _fault?.Throw();
-            Table<T>.Install(_rows!);
+            Table<T>.Install(_table!);
         }
     }
 }
@@ -92,14 +93,15 @@ public sealed class Table<T>
     where T : TableRow, new()
 {
     private static Table<T>? _current;
-    private readonly Dictionary<Guid, T> _byId = [];
-    private readonly Dictionary<string, T> _byName = [];
+    private readonly Dictionary<Guid, T> _byId;
+    private readonly Dictionary<string, T> _byName;
 
     static Table() => GameLoop.OnReset += () => _current = null;
 
     private Table(IEnumerable<T> rows)
     {
         Rows = [.. rows];
+        (_byId, _byName) = (new(Rows.Length), new(Rows.Length));
         for (int index = 0; index < Rows.Length; index++)
             Register(Rows[index], index);
     }
@@ -116,7 +118,10 @@ public sealed class Table<T>
     /// <summary>Serves these rows in place of the file's until the engine is reset.</summary>
     public static void Use(params IEnumerable<T> rows) => _current = new(rows);
 
-    internal static void Install(List<T> rows) => _current ??= new(rows);
+    /// <summary>Indexes rows without serving them, on any thread: they are the table's once installed.</summary>
+    internal static Table<T> Of(IEnumerable<T> rows) => new(rows);
+
+    internal static void Install(Table<T> table) => _current ??= table;
 
     internal static Guid IdOf(string key) =>
         new(SHA256.HashData(Encoding.UTF8.GetBytes($"{typeof(T).Name}/{key}")).AsSpan(0, 16));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using static com.quorvane.ui.UIBindingMap;
 
@@ -6,7 +7,8 @@ namespace com.quorvane.ui;
 /// <summary>What a binding component type has marked as bindable.</summary>
 internal sealed class BindingDescription(Type type)
 {
-    private static readonly Dictionary<Type, BindingDescription> Cache = [];
+    // Filled on the main thread and by the warm-up's.
+    private static readonly ConcurrentDictionary<Type, BindingDescription> Cache = [];
 
     public PropertyContextInfo[] Properties { get; } =
     [
@@ -25,8 +27,7 @@ internal sealed class BindingDescription(Type type)
             .Select(method => new MethodContextInfo(method))
             .LastOrDefault();
 
-    public static BindingDescription Of(Type type) =>
-        Cache.TryGetValue(type, out var known) ? known : Cache[type] = new(type);
+    public static BindingDescription Of(Type type) => Cache.GetOrAdd(type, static type => new(type));
 
     private static IEnumerable<T> Marked<T, TMarker>(IEnumerable<T> members)
         where T : MemberInfo => members.Where(member => member.IsDefined(typeof(TMarker)));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using static com.quorvane.ui.UIBindingMap;
 
@@ -6,7 +7,8 @@ namespace com.quorvane.ui;
 /// <summary>What a context type offers to bind to. Names ignore case, and the first member of a name wins.</summary>
 internal sealed class MemberTable
 {
-    private static readonly Dictionary<Type, MemberTable> Cache = [];
+    // Filled on the main thread and by the warm-up's.
+    private static readonly ConcurrentDictionary<Type, MemberTable> Cache = [];
 
     private readonly Dictionary<string, MethodContextInfo> _methods = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, FieldContextInfo> _fields = new(StringComparer.OrdinalIgnoreCase);
@@ -23,7 +25,7 @@ internal sealed class MemberTable
     /// <summary>The properties that hold a context or an array of them.</summary>
     public PropertyInfo[] Nested { get; }
 
-    public static MemberTable Of(Type type) => Cache.TryGetValue(type, out var table) ? table : Cache[type] = new(type);
+    public static MemberTable Of(Type type) => Cache.GetOrAdd(type, static type => new(type));
 
     public MethodContextInfo? Method(BindingPath path, string baseName) => Find(_methods, path, baseName);
 

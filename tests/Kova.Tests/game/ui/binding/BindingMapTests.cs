@@ -20,6 +20,13 @@ public sealed class BindingMapTests : BindingTest
         Assert.Equal("tip first", Words(shown));
     }
 
+    [Theory]
+    [InlineData("Name", "tip")]
+    [InlineData("Menu.Slots0.Name", "first")]
+    [InlineData("Slots0.Name", "unbound")]
+    public void An_unscoped_path_without_a_dot_binds_at_the_first_view_that_has_its_member(string path, string shown) =>
+        Assert.Equal(shown, Words(Show(Text("unbound").BindText(path).Unscoped())));
+
     [Fact]
     public void Every_write_is_pushed_and_reads_ask_the_widget_while_it_lives()
     {
