@@ -87,6 +87,21 @@ internal static class ShopPictures
         });
     }
 
+    [Picture("revive-shop")]
+    private static void ShowReviveShop(Story story)
+    {
+        story.StartFrom(save => save.Stage(Reviving.DeadlyStage).Money(cash: 0, gold: 0));
+        story.Play(player =>
+        {
+            player.StartRun();
+            player.Until(() => Hub.UI.LootingRevive.Visible, seconds: 600, new Reckless());
+            player.Wait(4f);
+            player.Click(nameof(ILootingRevive.OnGoldPressed));
+            player.Click("To the shop");
+            Shoot(player, "revive-shop", after: 1f);
+        });
+    }
+
     private static void Shoot(Player player, string name, float after = 1.2f)
     {
         player.Wait(after);
