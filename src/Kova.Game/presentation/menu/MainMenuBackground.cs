@@ -79,6 +79,19 @@ public sealed class MainMenuBackground : Behaviour
         Blend(0f, animate);
     }
 
+    /// <summary>A season's event dresses the menu: its decorations, and its colouring to blend towards.</summary>
+    public void OnSeasonalEventActive(SeasonalEventDefinition definition)
+    {
+        SeasonalEventTheme theme = definition.Theme;
+        SwitchSeasonalDecorations(
+            Transform,
+            theme.mainMenuBackgroundTag.Length > 0 ? theme.mainMenuBackgroundTag : DefaultSeasonalTag
+        );
+        if (materialBlender is not null && theme.mainMenuBackgroundMaterial is { } material)
+            materialBlender.targetMaterialMax = material;
+        ApplyEventBackgroundMaterial(animate: true);
+    }
+
     public void SetSeasonalThemeDefault()
     {
         ApplyDefaultBackgroundMaterial(animate: false);
