@@ -87,9 +87,12 @@ public sealed class MainMenuBackground : Behaviour
             Transform,
             theme.mainMenuBackgroundTag.Length > 0 ? theme.mainMenuBackgroundTag : DefaultSeasonalTag
         );
-        if (materialBlender is not null && theme.mainMenuBackgroundMaterial is { } material)
+        if (materialBlender is null)
+            return;
+        if (theme.mainMenuBackgroundMaterial is { } material)
             materialBlender.targetMaterialMax = material;
-        ApplyEventBackgroundMaterial(animate: true);
+        if (Enabled)
+            Blend(1f, animate: true);
     }
 
     public void SetSeasonalThemeDefault()
