@@ -38,9 +38,16 @@ public abstract class HubTest : EngineTest
         return shown;
     }
 
-    protected static ContextProperty<T> Member<T>(IContext view, string member) =>
-        (ContextProperty<T>)
-            view.GetType().GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
+    /// <summary>Also a member that a view's base type declares.</summary>
+    protected static ContextProperty<T> Member<T>(IContext view, string member)
+    {
+        for (var type = view.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField($"_{member}", BindingFlags.NonPublic | BindingFlags.Instance) is { } field)
+                return (ContextProperty<T>)field.GetValue(view)!;
+        }
+        throw new ArgumentException($"{view.GetType().Name} has no member {member}");
+    }
 
     protected bool Warned(string text) => Logged.Exists(entry => !entry.IsError && entry.Message.Contains(text));
 

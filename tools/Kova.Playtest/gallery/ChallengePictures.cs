@@ -46,6 +46,10 @@ internal static class ChallengePictures
             player.Wait(1.5f);
             player.CollectRewards();
             Shoot(player, "exchange");
+            // The merchant's introduction ends, and the shelf comes in.
+            player.ReadDialogue();
+            player.Wait(0.6f);
+            Shoot(player, "exchange-offers");
         });
     }
 

@@ -240,6 +240,7 @@ internal static class ChallengeScreens
                         "daily_info_title",
                         null,
                         Hue.Teal,
+                        Caption("daily_info_first").VisibleWhen("InTutorial"),
                         Box(InfoPage(0, Icons.Skull), InfoPage(1, Icons.Crate), InfoPage(2, Icons.Clock))
                             .Size(560, 190),
                         Row(

@@ -32,7 +32,7 @@ internal static class MerchantExchangeScreens
                                 .Gap(14)
                                 .BindList(nameof(MerchantExchange.ListItems), Offer(Icons.MerchantToken))
                         )
-                        .Size(OfferWidth * 3 + 14 * 2 + 44, 2 * OfferHeight + 40)
+                        .Size(OfferWidth * 3 + 14 * 2 + 44, 1.8f * OfferHeight + 40)
                 )
                 .Gap(8)
                 .Anchor(Alignment.Right, -10, 0)
@@ -83,7 +83,7 @@ internal static class MerchantExchangeScreens
             .Gap(4)
             .Padding(new Insets(8, 10, 8, 12))
             .Size(OfferWidth, OfferHeight)
-            .Background(Chrome.Card)
+            .Background(Chrome.Panel)
             .Pressable(nameof(IMerchantExchangeRewardItem.OnPressed))
             .Overlay(
                 Column(Padlock(44), Paragraph(Bound("LockedText"), 15).Width(OfferWidth - 28))

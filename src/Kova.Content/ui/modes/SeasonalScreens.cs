@@ -40,10 +40,17 @@ internal static class SeasonalScreens
         var body = Row(SideButtons(), Panels()).Gap(18).Anchor(Alignment.Center, 0, -6);
         return Page(
                 Bound("TextTitle"),
-                Buttons.Back(nameof(ISeasonalEvent.OnCloseButtonPressed)).Named("CloseEvent"),
+                Buttons
+                    .Back(nameof(ISeasonalEvent.OnCloseButtonPressed))
+                    .BindColor("ThemeColorBackButton")
+                    .Named("CloseEvent"),
                 Box(
                     Box().Fill().ExposeTransform("BackgroundContainerTransform"),
-                    Image(Chrome.Glow).BindColor("ThemeColorTopBanner").Size(900, 260).Anchor(Alignment.Top, 0, 40),
+                    Image(Chrome.Glow)
+                        .BindColor("ThemeColorTopBanner")
+                        .Size(900, 260)
+                        .Anchor(Alignment.Top, 0, 40)
+                        .HiddenWhen("VisibleCustomBackground"),
                     body
                 ),
                 corner
@@ -89,6 +96,7 @@ internal static class SeasonalScreens
                     .VisibleWhen("CurrentPanel", (int)panel),
                 Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButtonOutline").Fill().Margin(-4),
                 Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButton").Fill(),
+                Image(Chrome.Shine).BindColor("ThemeColorSideButtonShine").Fill().Margin(6),
                 Image(Chrome.Button(Hue.White))
                     .BindColor("ThemeColorSideButtonSelected")
                     .Fill()
@@ -143,7 +151,11 @@ internal static class SeasonalScreens
                 Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
                 Box(
                         Image(Chrome.Card).BindColor("ThemeColorClaimableBorder").Fill().Margin(-3),
-                        Image(Chrome.Card).BindColor("ThemeColorClaimableBackground").Fill()
+                        Image(Chrome.Card).BindColor("ThemeColorClaimableBackground").Fill(),
+                        Image(Chrome.Glow)
+                            .BindColor("ThemeColorClaimableGradient")
+                            .Size(420, 160)
+                            .Anchor(Alignment.Right, 60, 0)
                     )
                     .Fill()
                     .VisibleWhen("VisibleReadyToClaim"),
@@ -151,6 +163,7 @@ internal static class SeasonalScreens
                         Column(
                                 Paragraph(Bound("Description"), 18).Width(470),
                                 Box(
+                                        Image(Chrome.Track).BindColor("ThemeColorProgressBorder").Fill().Margin(-2),
                                         Image(Chrome.Track).BindColor("ThemeColorProgressBackground").Fill(),
                                         Image(Chrome.Fill(Hue.White))
                                             .Filled(amount: 0)
@@ -254,6 +267,14 @@ internal static class SeasonalScreens
                     .Align(Alignment.Top)
             )
             .Gap(12);
+        page = Box(
+            page,
+            Label(Bound("TextAnimationAmountRewarded"), 40)
+                .Tint(Paint.Gold)
+                .Anchor(Alignment.Top, 0, 30)
+                .PopsIn()
+                .VisibleWhen("VisibleRewardAnimation")
+        );
         page.Animated(PassGraph, unscaled: true);
         return page.ExposeAnimator("PanelAnimator");
     }
@@ -360,7 +381,8 @@ internal static class SeasonalScreens
                 Image(Chrome.Glow).BindColor("ThemeColorGradient").Size(260).Anchor(Alignment.Top, 0, -30),
                 Column(
                         Heading(Bound("TitleText")),
-                        Icon("Icon", 84).Bobbing(3),
+                        Box(Image(Chrome.Glow).BindColor("ThemeColorMultiply").Size(150), Icon("Icon", 84).Bobbing(3))
+                            .Size(110, 90),
                         Grid(3, 58, 58).Gap(6).BindList(nameof(SeasonalEventBundle.RewardItems), RewardTile.Make(56)),
                         Box(
                                 Buttons

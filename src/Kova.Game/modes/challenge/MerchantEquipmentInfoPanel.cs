@@ -53,7 +53,7 @@ public sealed partial class MerchantEquipmentInfoPanel : IContext, IMerchantEqui
         ShowCard(reward.equipmentId, reward.equipmentRarity, Texts.GetUILocalizedText("buy_x", EquipmentName(id)));
         int price = item.MerchantItem.tokensCost;
         _PriceText.Value = price.ToString(CultureInfo.InvariantCulture);
-        _PriceTextColor.Value = MerchantExchangeRewardItem.PriceColour(_gameManager.MetaSaveData.merchantTokens, price);
+        _PriceTextColor.Value = MerchantOfferItem.PriceColour(_gameManager.MetaSaveData.merchantTokens, price);
         SetBuyButtonState(item.SoldOut ? NoBuyButton : TokenBuyButton);
         _BottomText.Value = Texts.GetUILocalizedText("sold_out");
         _CurrencyIcon.Value = _gameManager.UI.UISettings.rewardIcons.merchantExchangeToken;

@@ -116,6 +116,12 @@ public sealed partial class SeasonalEventManager : Behaviour
     protected override void Start()
     {
         Initialize();
+        // The menu's world dresses for the running event, and undresses when none runs.
+        if (_gameManager.MainMenuBackground is { } background)
+        {
+            onEventStarted.AddListener(background.OnSeasonalEventActive);
+            onEventEnded.AddListener(background.SetSeasonalThemeDefault);
+        }
         StartRoutine(StartRoutine());
     }
 

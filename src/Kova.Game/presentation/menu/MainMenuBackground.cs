@@ -79,6 +79,22 @@ public sealed class MainMenuBackground : Behaviour
         Blend(0f, animate);
     }
 
+    /// <summary>A season's event dresses the menu: its decorations, and its colouring to blend towards.</summary>
+    public void OnSeasonalEventActive(SeasonalEventDefinition definition)
+    {
+        SeasonalEventTheme theme = definition.Theme;
+        SwitchSeasonalDecorations(
+            Transform,
+            theme.mainMenuBackgroundTag.Length > 0 ? theme.mainMenuBackgroundTag : DefaultSeasonalTag
+        );
+        if (materialBlender is null)
+            return;
+        if (theme.mainMenuBackgroundMaterial is { } material)
+            materialBlender.targetMaterialMax = material;
+        if (Enabled)
+            Blend(1f, animate: true);
+    }
+
     public void SetSeasonalThemeDefault()
     {
         ApplyDefaultBackgroundMaterial(animate: false);

@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>What a reward of the bonus pass answers.</summary>
+public interface ISeasonalEventBonusPassRewardItem
+{
+    void OnButtonPressed();
+}
