@@ -11,6 +11,7 @@ public static class ScrapMachines
     private const string Station = "survival/health-station";
     private const float TurretReach = 11f;
     private const string HeroReach = "EnemyReach";
+    private const float RaisedGun = 0.75f; // clear of the hopper
 
     private static AnimationClip Idle => Clip.Loop("idle", 1.6f).MoveY("gun", -0.62f).Scale("lamp", 1f, 1.18f);
 
@@ -27,9 +28,9 @@ public static class ScrapMachines
             .State(Clip.Once("complete", 0.6f).MoveY("gun", -0.62f).Squash("panel", 1f, 1.1f, 0.95f, 1f).Scale("lamp", 1.6f, 1f))
                 .On("ConstructComplete").Then("built")
             .State(Clip.Loop("built", 1f).MoveY("gun", -0.62f).Scale("lamp", 1.3f, 1.1f))
-            .State(Clip.Once("show gun", 0.7f).MoveY("gun", -0.62f, 0.08f, 0f).Turn("gun", 0, 6, 0)).On("ShowGun").Then("armed")
-            .State(Clip.Loop("armed", 1.2f).MoveY("gun", 0f, 0.02f))
-            .State(Clip.Once("shoot", 0.09f).MoveX("gun", 0f, -0.1f, 0f)).On("Shoot").Then("armed");
+            .State(Clip.Once("show gun", 0.7f).MoveY("gun", -0.62f, RaisedGun + 0.1f, RaisedGun).Turn("gun", 0, 6, 0)).On("ShowGun").Then("armed")
+            .State(Clip.Loop("armed", 1.2f).MoveY("gun", RaisedGun, RaisedGun + 0.02f))
+            .State(Clip.Once("shoot", 0.09f).MoveY("gun", RaisedGun).MoveX("gun", 0f, -0.1f, 0f)).On("Shoot").Then("armed");
 
     public static Template Machine(SurvivalModeScrapDepositArea.Skin skin)
     {
