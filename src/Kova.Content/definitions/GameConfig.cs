@@ -14,12 +14,13 @@ public static class GameConfig
     /// <summary>The picture of a stage still to come. Screens show it without working out every level.</summary>
     public static Sprite ComingSoonPreview => field ??= Art.Sprite("stages/coming-soon#preview");
 
-    // TODO: the daily challenge and survival levels.
+    // TODO: the survival levels.
     public static SceneCollection Levels =>
         field ??= new()
         {
             _lootingBaseScene = LootingScenes.Base,
             _lootingLevelConfigs = StageCatalogue.Stages,
+            _dailyChallengeConfigs = ChallengeLevels.All,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _comingSoonLevelPreview = ComingSoonPreview,
