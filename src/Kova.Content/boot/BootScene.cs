@@ -34,10 +34,12 @@ public static class BootScene
     {
         // These start on other threads while the scene is put together: the tables' files are only read and indexed
         // here, and the hub's first step still waits for them and fills the tables; the save's reader is readied for
-        // the hub, and what binding looks up about the views and widgets for the root view.
+        // the hub, what binding looks up about the views and widgets for the root view, and the driving levels' roads,
+        // which the levels' list reads long after the screens are made.
         DatabaseLoader.ReadAhead();
         PlayerPersistentState.PrepareLoad();
         UIBindingMap.WarmUp(typeof(MainUIBinding));
+        PlanRoadsAhead();
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
@@ -62,6 +64,13 @@ public static class BootScene
     }
 
     private static Material CarTokenMaterial => field ??= new Material();
+
+    // A road's plan is plain numbers grown from its seed, so either thread may work it out: both get the same.
+    private static void PlanRoadsAhead()
+    {
+        var routes = Routes.All;
+        Jobs.Ahead(() => Array.ForEach(routes, route => _ = route.Plan.Pickups));
+    }
 
     private static TokenTypeProbabilities BlueprintOdds =>
         new()

@@ -11,6 +11,9 @@ public static class GameConfig
             _sceneCollection = Levels,
         };
 
+    /// <summary>The picture of a stage still to come. Screens show it without working out every level.</summary>
+    public static Sprite ComingSoonPreview => field ??= Art.Sprite("stages/coming-soon#preview");
+
     public static SceneCollection Levels =>
         field ??= new()
         {
@@ -19,7 +22,7 @@ public static class GameConfig
             _dailyChallengeConfigs = ChallengeLevels.All,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
-            _comingSoonLevelPreview = Art.Sprite("stages/coming-soon#preview"),
+            _comingSoonLevelPreview = ComingSoonPreview,
             _themesetBindings = StageCatalogue.Themes,
             _survivalModeConfigs = SurvivalArenas.Levels,
         };

@@ -12,6 +12,17 @@ public interface IJobParallelFor
 /// </summary>
 public static class Jobs
 {
+    /// <summary>
+    /// Starts on another thread what the game will soon need and would otherwise do on its own thread, such as lookups
+    /// that are cached once made. A failure is dropped here: the first real use meets it again and reports it.
+    /// </summary>
+    public static Task Ahead(Action work)
+    {
+        var ahead = Task.Run(work);
+        ahead.ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        return ahead;
+    }
+
     /// <summary>Runs the job over indices 0 to length - 1, in batches of the given size.</summary>
     public static JobHandle Schedule<T>(this T job, int length, int innerLoopBatchCount)
         where T : struct, IJobParallelFor

@@ -23,12 +23,7 @@ public static partial class RecordJson
     /// host calls it early, so that loading the save does not wait for all that. Nothing that is read changes.
     /// </summary>
     /// <returns>Done when all is ready. A failed warm-up leaves the setup to the first real use, which then reports its own trouble.</returns>
-    public static Task WarmUp(params IEnumerable<Type> types)
-    {
-        var warming = Task.Run(() => WarmUp(types, []));
-        warming.ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
-        return warming;
-    }
+    public static Task WarmUp(params IEnumerable<Type> types) => Jobs.Ahead(() => WarmUp(types, []));
 
     private static void WarmUp(IEnumerable<Type> types, HashSet<Type> seen)
     {

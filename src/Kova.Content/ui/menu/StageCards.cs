@@ -18,8 +18,7 @@ internal static class StageCards
             .On("Jolt")
             .Then("still");
 
-    public static Widget Picture(string path) =>
-        Image(GameConfig.Levels.ComingSoonLevelPreview).BindSprite(path).Margin(Border);
+    public static Widget Picture(string path) => Image(GameConfig.ComingSoonPreview).BindSprite(path).Margin(Border);
 
     /// <summary>An ink frame around pictures of this width.</summary>
     public static Widget Framed(float width, params IEnumerable<Widget> content) =>

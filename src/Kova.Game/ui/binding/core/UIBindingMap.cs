@@ -8,9 +8,8 @@ public static partial class UIBindingMap
     /// the bindable members of every binding component, and the members of a root view and of the views nested in it,
     /// as declared. A host calls it early, so that binding the interface does not wait for all that.
     /// </summary>
-    public static void WarmUp(Type rootView)
-    {
-        var warming = Task.Run(() =>
+    public static void WarmUp(Type rootView) =>
+        Jobs.Ahead(() =>
         {
             WarmUpViews(rootView, []);
             foreach (var type in typeof(UIBaseBinding).Assembly.GetTypes())
@@ -19,8 +18,6 @@ public static partial class UIBindingMap
                     _ = BindingDescription.Of(type);
             }
         });
-        warming.ContinueWith(static done => _ = done.Exception, TaskContinuationOptions.OnlyOnFaulted);
-    }
 
     private static void WarmUpViews(Type view, HashSet<Type> seen)
     {
