@@ -20,11 +20,30 @@ public sealed partial class RoomBuilder
         BackWall(plan.Left, plan.Right, Sill + WindowsHeight, plan.Height);
         Place(RoomPieces.Windows, new(0f, Sill), new(Bays(plan) * Bay, WindowsHeight));
         Place(RoomPieces.Girder, new(0f, plan.Height), new(plan.Width, 0.7f));
+        Add(Icicles());
         FurnishBays();
         Terrain(Rect.FromMinMax(plan.Left - Beyond, plan.Height, plan.Right + Beyond, plan.Height + Beyond), order: 10);
         Terrain(Rect.FromMinMax(plan.Left - Beyond, -1f, plan.Left, plan.Height + Beyond), order: 11);
         Terrain(Rect.FromMinMax(plan.Right, -1f, plan.Right + Beyond, plan.Height + Beyond), order: 11);
         return Add(Gloom()).Grounds();
+    }
+
+    /// <summary>Ice that hangs from the girder, in the frozen world's rooms only.</summary>
+    private Template Icicles()
+    {
+        const float spacing = 1.9f;
+        const float underGirder = 0.66f;
+        var dice = plan.Dice;
+        var ice = Template.Named("icicles").With<WorldThemeRoot>(only => only._worldTheme = WorldTheme.FrozenMilitary);
+        for (float x = plan.Left + 0.8f; x < plan.Right - 0.4f; x += spacing)
+            ice.Child(
+                Template
+                    .Named("icicle")
+                    .At(x + dice.Range(-0.4f, 0.4f), plan.Height - underGirder)
+                    .Sprite("rooms/icicles", 6, "Background")
+                    .Scaled(dice.Range(0.8f, 1.25f))
+            );
+        return ice;
     }
 
     /// <summary>Open air, with the door in the corner of a building.</summary>

@@ -36,6 +36,7 @@ public sealed partial class RoomBuilder(RoomPlan plan, RoomType type = RoomType.
         room._roomRectOffset = new(0f, plan.Height / 2f);
         room._roomRectSize = new(plan.Width + Beyond, plan.Height + 2f * Beyond);
         room._postClearTime = RoomUtils.IsSafeRoom(type) ? 0f : 0.5f;
+        room._cachedWorldThemeRoots = _room.GameObject.GetComponentsInChildren<WorldThemeRoot>(includeInactive: true);
         room.Validate();
         return _room.With<RoomThemesetSetup>(setup =>
         {
