@@ -5,4 +5,7 @@ namespace com.quorvane.KOVA;
 public sealed class DiscountLabManager : Behaviour
 {
     public bool IsFeatureUnlocked => false;
+
+    /// <summary>Every product id of every bundle, for the store to ask the purchase service about.</summary>
+    public IEnumerable<string> GetAllIapIds() => [];
 }

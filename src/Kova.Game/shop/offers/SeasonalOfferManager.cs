@@ -6,6 +6,9 @@ public sealed class SeasonalOfferManager : Behaviour
 {
     public bool IsFeatureUnlocked => false;
 
+    /// <summary>Every product id of every offer, for the store to ask the purchase service about.</summary>
+    public IEnumerable<string> GetAllIapIds() => [];
+
     public bool IsOfferActive => false;
 
     public SeasonalOfferData? ActiveOffer => null;

@@ -8,6 +8,9 @@ public sealed class PrizeTrainManager : Behaviour
 {
     public bool IsFeatureUnlocked => false;
 
+    /// <summary>Every product id of every paid tier, for the store to ask the purchase service about.</summary>
+    public IEnumerable<string> GetAllIapIds() => [];
+
     public bool IsEventActive => false;
 
     public TimeSpan TimeRemaining => TimeSpan.Zero;
