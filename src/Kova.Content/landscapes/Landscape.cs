@@ -28,6 +28,12 @@ public sealed record Landscape
     public TerrainType Terrain { get; init; }
     public bool HasGrass { get; init; }
 
+    /// <summary>Roadblocks are of ice, not stone.</summary>
+    public bool IsIcy { get; init; }
+
+    /// <summary>Zombies may stand among the props disguised as cacti.</summary>
+    public bool HasCacti { get; init; }
+
     /// <summary>Adds the art "mist" along the road and "chill" over the whole view.</summary>
     public bool IsMisty { get; init; }
 

@@ -35,6 +35,7 @@ public static class Landscapes
             ],
             Dust = ("#f0cfa0", "#d9a877"),
             HasGrass = true,
+            HasCacti = true,
         };
 
     public static Landscape PolarNight =>
@@ -70,6 +71,7 @@ public static class Landscapes
             DeepSoil = new(0.45f, 0.42f, 0.55f),
             Terrain = TerrainType.Pavement,
             IsMisty = true,
+            IsIcy = true,
             Weather = Snowfall,
         };
 
@@ -91,7 +93,7 @@ public static class Landscapes
                 "#d08d66 #8a7a70", "#a8664f #6a5a58", "#7a4540 #4a3a38", "#ffcf8a #e8b872", "#d9667a #8a5a7a")),
             Sky = [(0f, "#2a2440"), (0.45f, "#5b4a6e"), (0.8f, "#b8744a"), (1f, "#e8b872")],
             Light = ("sun", new(-2.6f, 1.1f)),
-            Layers = [("clouds", 2.5f, 0.015f), ("mesas-far", 0f, 0.04f), ("junk", -0.5f, 0.12f), ("poles", -2.4f, 0.6f)],
+            Layers = [("clouds", 2.5f, 0.015f), ("heaps", 0f, 0.04f), ("junk", -0.5f, 0.12f), ("poles", -2.4f, 0.6f)],
             Lowland = "#2e2630",
             Props = ["props#rock", "props#rock", "props#sign", "wrecks#wreck", "wrecks#wreck", "wrecks#billboard", "wrecks#fence", "wrecks#skull", "scrap#tyres", "scrap#tyres", "scrap#fridge", "scrap#drum"],
             Dust = ("#b8a898", "#7a6a60"),
@@ -156,7 +158,7 @@ public static class Landscapes
                 "#d08d66 #7a6a5a", "#a8664f #5e5042", "#7a4540 #4a3f38", "#ffcf8a #d89a68", "#d9667a #4f4548")),
             Sky = [(0f, "#2a262e"), (0.45f, "#4f4548"), (0.8f, "#9a6a4a"), (1f, "#d89a68")],
             Light = ("sun", new(-3f, 0.7f)),
-            Layers = [("clouds", 2.4f, 0.02f), ("mesas-far", 0f, 0.04f), ("ruins", -0.45f, 0.12f), ("poles", -2.4f, 0.6f)],
+            Layers = [("clouds", 2.4f, 0.02f), ("skyline", 0f, 0.04f), ("ruins", -0.45f, 0.12f), ("poles", -2.4f, 0.6f)],
             Lowland = "#26211f",
             Props = ["props#rock", "props#rock", "props#sign", "wrecks#wreck", "wrecks#fence", "wrecks#skull", "wrecks#tree", "war#sandbags", "war#sandbags", "war#hedgehog", "war#hedgehog"],
             Dust = ("#b0a090", "#6a5a4a"),

@@ -3,8 +3,9 @@ namespace Kova.Content;
 /// <summary>Sizes a road's pools so that none has to grow during a drive.</summary>
 public static class RoadPools
 {
-    // Three sections are in reach at once. Pieces go back in order, so one that the car drags along holds up the rest.
-    private const int SectionsAtOnce = 5;
+    // Three sections are in reach at once. Pieces go back in order, so one that the car drags along holds up the rest:
+    // on the longer roads a zombie may ride along for several sections.
+    private const int SectionsAtOnce = 8;
     private const int ZombiesOfAKind = 36;
 
     public static IEnumerable<LevelSceneConfig.LevelPoolableConfigEntry> For(RoadPlan plan)

@@ -31,21 +31,23 @@ internal static class GaragePictures
         });
     }
 
-    /// <summary>Each car after the first three, owned, in the garage.</summary>
+    /// <summary>Each car after the first three, owned, in the garage; and the last, locked, with its first pieces found.</summary>
     [Picture("garage-cars")]
     private static void Cars(Story story)
     {
         const int FirstNew = 3;
+        int last = Ids.CarCount - 1;
         story.StartFrom(save =>
         {
-            for (int car = Ids.CarCount - 1; car >= FirstNew; car--)
+            save.State.PlayerCarSaveData.AddCarPiece(Ids.Car(last), 4);
+            for (int car = last - 1; car >= FirstNew; car--)
                 save.Car(car);
         });
         story.Play(player =>
         {
             player.WaitForMenu();
             player.Click("page_garage");
-            for (int car = FirstNew; car < Ids.CarCount; car++)
+            for (int car = FirstNew; car <= last; car++)
             {
                 Shoot(player, $"car-{car}");
                 player.Press(Key.Right);

@@ -28,7 +28,7 @@ public static class SetPieces
     /// <summary>Flimsy on a gentle road, sturdy on a rough one.</summary>
     public static void Roadblock(SectionPlan section, float x)
     {
-        Func<Template> sturdy = section.Route.Land.HasGrass ? () => Breakables.Stone : () => Breakables.Ice;
+        Func<Template> sturdy = section.Route.Land.IsIcy ? () => Breakables.Ice : () => Breakables.Stone;
         Func<Template> core =
             section.Roughness < 0.7f ? () => Breakables.Glass : section.OneOf(sturdy, () => Breakables.Wall);
         Row(section, x, () => Breakables.Plank, core, () => Breakables.Barrel);
@@ -38,7 +38,7 @@ public static class SetPieces
     public static void Lurker(SectionPlan section, float x)
     {
         Func<Template>[] anywhere = [() => DrivingZombies.Clinger, () => DrivingZombies.Hanger];
-        var kind = section.Route.Land.HasGrass
+        var kind = section.Route.Land.HasCacti
             ? section.OneOf([.. anywhere, () => DrivingZombies.Cactus])
             : section.OneOf(anywhere);
         section.Put(kind, x, SectionTemplate.ZombieOriginHeight);
