@@ -13,9 +13,9 @@ public sealed partial class Tutorial
     private readonly List<Routine> _screenTutorials = [];
     private Routine? _mergeRoutine;
     private string _minimalAllowedVersionStr = "";
-    private bool _isTutorialActive;
-    private bool _inCrateRewardTutorial;
-    private bool _inTechPartsTutorial;
+    internal bool _isTutorialActive;
+    internal bool _inCrateRewardTutorial;
+    internal bool _inTechPartsTutorial;
 
     public Tutorial(GameManager gameManager)
     {
