@@ -32,9 +32,8 @@ internal static class FeatureUnlockedScreen
                     .VisibleWhen(nameof(FeatureUnlockedPopup.VisibleContinueButton))
             )
             .Width(Width);
-        var panel = Box(window).Named("Panel");
-        panel.Animated(Entrance());
-        return Modal(panel.ExposeAnimator(nameof(FeatureUnlockedPopup.PanelAnimator)))
+        window.Animated(Entrance());
+        return Modal(window.ExposeAnimator(nameof(FeatureUnlockedPopup.PanelAnimator)))
             .ShownWhile()
             .Scope(nameof(MainUIBinding.FeatureUnlockedPopup))
             .Named("FeatureUnlocked");
