@@ -21,24 +21,63 @@ internal static class TutorialSteps
         /// <summary>
         /// Reads the lines, closes the announcements and presses where the keyhole is, until the tutorial lets go.
         /// Where it waits for a screen that it does not point at (a gift, a crate's reveal, the way home) the player
-        /// does what that screen asks.
+        /// does what that screen asks. When a block is <paramref name="expected"/>, it first waits for the tutorial to begin.
         /// </summary>
-        public void FollowTutorial()
+        public void FollowTutorial(bool expected = false)
         {
+            if (expected)
+                player.Until(() => Guiding, seconds: 20);
             player.Wait(1f);
             int idle = 0;
             for (int step = 0; step < MostSteps && (Guiding || UI.DialogPopup.Visible); step++)
             {
+                if (Environment.GetEnvironmentVariable("KOVA_TUTORIAL_SHOTS") is not null)
+                    player.Screenshot($"step-{step}");
                 idle = player.TakeTutorialStep() ? 0 : idle + 1;
                 // A step that waits for the player to find their own way back goes on once they are home.
                 if (idle > 4 && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
-                    player.Click("page_home");
+                    player.GoHome();
                 player.Wait(Beat);
             }
             player.Expect(!Guiding, "the tutorial to let go");
             // The rest of the arrival waits on the home page.
             if (UI.MenuState == MenuState.MainMenu && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
+                player.GoHome();
+        }
+
+        /// <summary>Closes what else the arrival shows, until Play can be pressed; fails if the home page stays shut.</summary>
+        public void SettleOnHomePage()
+        {
+            for (int tries = 0; tries < 40 && !player.CanClick("Play"); tries++)
+            {
+                if (UI.MainMenuScrollPosition != MainMenuScrollPosition.Home && !Guiding)
+                    player.GoHome();
+                else if (player.CanClick("StageUnlocked/Continue"))
+                    player.Click("StageUnlocked/Continue");
+                else if (UI.FeatureUnlockedPopup.Visible || UI.CrateReward.Visible)
+                    player.Press(Key.Enter);
+                else if (!player.TakeTutorialStep())
+                    player.Press(Key.Escape);
+                player.Wait(0.5f);
+            }
+            player.Expect(player.CanClick("Play"), "the home page usable");
+        }
+
+        /// <summary>Back to the home page, closing first whatever screen lies over the page tabs.</summary>
+        private void GoHome()
+        {
+            if (player.CanClick("page_home"))
                 player.Click("page_home");
+            else
+                player.Press(Key.Escape);
+        }
+
+        /// <summary>Presses where the keyhole is, once, and gives the tutorial time to move it on.</summary>
+        private void Press(RectTransform target)
+        {
+            player.ClickAt(target.ScreenRect.Center);
+            for (int wait = 0; wait < 15 && UI.Tutorial.KeyholeTarget == target && !UI.FeatureUnlockedPopup.Visible; wait++)
+                player.Wait(0.2f);
         }
 
         /// <summary>One press of what the screen asks for; false when there was nothing to press.</summary>
@@ -47,8 +86,8 @@ internal static class TutorialSteps
             var overlay = UI.Tutorial;
             if (UI.FeatureUnlockedPopup.Visible)
                 player.Press(Key.Enter);
-            else if (overlay.KeyholeTarget is { } target)
-                player.ClickAt(target.ScreenRect.Center);
+            else if (overlay.KeyholeTarget is { } target && !UIState.current.TutorialLockInput)
+                player.Press(target);
             else if (overlay.VisibleClickAnywhere || UI.DialogPopup.Visible)
                 player.ClickAt(Sight.Window.Center);
             else if (UI.FreeGiftAndDailyLoginPopup.Visible)

@@ -9,7 +9,7 @@ namespace Kova.Content;
 /// </summary>
 internal static class TutorialOverlay
 {
-    private const float Far = 6000;
+    private const float Far = 2400;
     private const float CardWidth = 520;
     private static readonly Color Dim = Paint.Ink.WithAlpha(0.62f);
 
@@ -25,8 +25,8 @@ internal static class TutorialOverlay
         var right = Box().Solid().Pivot(Alignment.Left).Size(Far, Far);
         var hole = Box(
                 // The side bands are dimmed by these children of the hole, which keep to its height.
-                Image(Dim).Anchor(Alignment.Left).Pivot(Alignment.Right).Width(Far).FillHeight(),
-                Image(Dim).Anchor(Alignment.Right).Pivot(Alignment.Left).Width(Far).FillHeight(),
+                Band().Anchor(Alignment.Left).Pivot(Alignment.Right).Width(Far).FillHeight(),
+                Band().Anchor(Alignment.Right).Pivot(Alignment.Left).Width(Far).FillHeight(),
                 Image(Chrome.Outline).Tint(Paint.Gold).Margin(-8).Pulsing(0.04f).Named("Ring"),
                 Icon(Icons.Down, 44).Anchor(Alignment.Top, 0, 52).Bobbing(8, 0.8f).Named("Pointer")
             )
@@ -42,7 +42,7 @@ internal static class TutorialOverlay
         );
     }
 
-    private static Widget Band() => Image(Dim).Solid();
+    private static Widget Band() => Box().Background(Dim);
 
     private static Widget ClickAnywhere() =>
         Box().Solid().OnClick(nameof(IUITutorial.OnClickAnywhere)).VisibleWhen(nameof(UITutorial.VisibleClickAnywhere))
@@ -50,7 +50,7 @@ internal static class TutorialOverlay
 
     private static Widget Cards() =>
         Box(
-                Image(Paint.Ink).BindAlpha(nameof(UITutorial.BackgroundAlpha)).Named("Shade"),
+                Box().Background(Paint.Ink).BindAlpha(nameof(UITutorial.BackgroundAlpha)).Named("Shade"),
                 Card(
                     "tutorial_drive_title",
                     Icons.Car,
