@@ -16,6 +16,11 @@ internal static class TutorialSteps
         || UI.FeatureUnlockedPopup.Visible
         || UI.Tutorial.VisibleClickAnywhere;
 
+    /// <summary>What the tutorial shows now, as a player would tell one step from the next.</summary>
+    private static string Moment =>
+        $"{UI.FeatureUnlockedPopup.Visible}/{UI.Tutorial.PointedAt?.Name}/{UI.DialogPopup.Visible && UI.DialogPopup.Message.Length > 0}"
+        + $"/{UI.FreeGiftAndDailyLoginPopup.Visible}/{UI.CrateReward.Visible}/{UI.MainMenuScrollPosition}";
+
     extension(Player player)
     {
         /// <summary>
@@ -31,8 +36,6 @@ internal static class TutorialSteps
             int idle = 0;
             for (int step = 0; step < MostSteps && (Guiding || UI.DialogPopup.Visible); step++)
             {
-                if (Environment.GetEnvironmentVariable("KOVA_TUTORIAL_SHOTS") is not null)
-                    player.Screenshot($"step-{step}");
                 idle = player.TakeTutorialStep() ? 0 : idle + 1;
                 // A step that waits for the player to find their own way back goes on once they are home.
                 if (idle > 4 && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
@@ -43,6 +46,26 @@ internal static class TutorialSteps
             // The rest of the arrival waits on the home page.
             if (UI.MenuState == MenuState.MainMenu && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
                 player.GoHome();
+        }
+
+        /// <summary>
+        /// Follows the tutorial until it shows its <paramref name="moment"/>th thing (counted from 0: a popup, a line,
+        /// a pointer, a screen that it waits for), and stops there without touching it.
+        /// </summary>
+        public void FollowTutorialTo(int moment)
+        {
+            player.Until(() => Guiding, seconds: 20);
+            string last = "";
+            int seen = -1;
+            for (int step = 0; step < MostSteps && (Guiding || UI.DialogPopup.Visible); step++)
+            {
+                string now = Moment;
+                if (now != last && ++seen == moment)
+                    return;
+                last = now;
+                player.TakeTutorialStep();
+                player.Wait(Beat);
+            }
         }
 
         /// <summary>Closes what else the arrival shows, until Play can be pressed; fails if the home page stays shut.</summary>
