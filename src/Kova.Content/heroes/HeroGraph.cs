@@ -32,6 +32,7 @@ public static class HeroGraph
             .Default(AnimBool.isGrounded, 1f)
             .Default(AnimFloat.aimDirection, RestingAim)
             .Default(AnimFloat.weaponType, (int)WeaponType.Revolver)
+            .Default(AnimFloat.minigunSpinSpeed, 0f) // still until a minigun in play keeps a target
             .Body()
             .Layer("top")
             .Blend("face", "ChibFace", (0, Blink), (1, WideEyed), (2, EyesShut))
@@ -87,9 +88,10 @@ public static class HeroGraph
             .Shot(CriticalShoot, AnimTrigger.critShoot, CharacterShootingBehaviour.ShootingType.Standard, !Holding(WeaponType.RocketLauncher))
             .State(Reload).On(ReloadTrigger, !Holding(WeaponType.AssaultRifle)).SpeedFrom(ReloadScale).Then(Rest)
                 .With<CharacterShootingBehaviour>()
-            // Sees the trigger without taking it, so that the rifle's own layer still can.
-            .State(HeroGunClips.AssaultReloadCue).FromAny(When.On(ReloadTrigger), Holding(WeaponType.AssaultRifle))
+            // The rifle's reload pose lies on its own layer, whose weight the cue's events fade in and out.
+            .State(HeroGunClips.AssaultReloadCue).On(ReloadTrigger, Holding(WeaponType.AssaultRifle))
                 .SpeedFrom(ReloadScale).Then(Rest).With<CharacterShootingBehaviour>()
+                .With<PlaysAlong>(along => (along.State, along.Layer) = (HeroGunClips.AssaultReload.Name, HeroControllerLayer.assultRifle))
             .Layer("shootingDual", additive: true)
             .State(Rest)
             .Shot(ShootOffHand, AnimTrigger.shoot2, CharacterShootingBehaviour.ShootingType.Secondary)
@@ -113,8 +115,7 @@ public static class HeroGraph
             .Katana()
             .Layer("assultRifle", weight: 0f)
             .State(Rest)
-            .State(HeroGunClips.AssaultReload).On(ReloadTrigger, Holding(WeaponType.AssaultRifle)).FadeIn(0f)
-                .SpeedFrom(ReloadScale).Then(Rest)
+            .State(HeroGunClips.AssaultReload).SpeedFrom(ReloadScale).Then(Rest)
             .Layer("miniMissle", additive: true)
             .State(Rest)
             .State(HeroGearClips.MissileLaunch).On(MissileLaunched).FadeIn(0f).Then(Rest)
@@ -128,27 +129,20 @@ public static class HeroGraph
     private static AnimatorGraph Launch(this AnimatorGraph graph, AnimationClip clip, int trigger) =>
         graph.State(clip).On(trigger, Holding(WeaponType.RocketLauncher)).FadeIn(0f).Then(HeroGunClips.LauncherHold.Name)
             .With<CharacterShootingBehaviour>(state => state._shootingType = CharacterShootingBehaviour.ShootingType.Standard);
-    // csharpier-ignore-end
 
-    // csharpier-ignore-start
     // The blade's stance follows its meter; the swings ride a layer of their own above, so a stance never cuts one short.
     private static AnimatorGraph Katana(this AnimatorGraph graph) =>
         graph
             .Layer("katana", weight: 0f)
             .State(Rest)
-            .State(HeroKatanaClips.Charging)
-            .SpeedFrom("KatanaChargingSpeed")
-            .While(When.Is("KatanaState", 1), then: Rest)
-            .State(HeroKatanaClips.Charged)
-            .While(When.Is("KatanaState", 2), then: Rest);
+            .State(HeroKatanaClips.Charging).SpeedFrom("KatanaChargingSpeed").While(When.Is("KatanaState", 1), then: Rest)
+            .State(HeroKatanaClips.Charged).While(When.Is("KatanaState", 2), then: Rest);
 
     private static AnimatorGraph KatanaSwings(this AnimatorGraph graph) =>
         graph
             .Layer("shootingOverride", weight: 0f)
             .State(Rest)
             .Blend("swing", "KatanaAttackClip", (0, HeroKatanaClips.SwingDown), (1, HeroKatanaClips.SwingUp))
-            .On(AnimTrigger.shoot)
-            .FadeIn(0f)
-            .Then(Rest);
+                .On(AnimTrigger.shoot).FadeIn(0f).Then(Rest);
     // csharpier-ignore-end
 }

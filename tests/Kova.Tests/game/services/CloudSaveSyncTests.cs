@@ -115,9 +115,7 @@ public sealed class CloudSaveSyncTests : HubTest
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
-        State.Revives.revives = 3;
-        State.Save(SavingSlot.Revives);
-        Service.SaveCloudSavingData();
+        SendRevives(3);
         Seconds(0.2f);
         Assert.Equal(PlayFabService.CloudSaveResult.Failed, _results[^1]);
 
@@ -132,9 +130,7 @@ public sealed class CloudSaveSyncTests : HubTest
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
-        State.Revives.revives = 3;
-        State.Save(SavingSlot.Revives);
-        Service.SaveCloudSavingData();
+        SendRevives(3);
         Frames(2);
         State.Revives.revives = 4;
         State.Save(SavingSlot.Revives);
@@ -153,13 +149,9 @@ public sealed class CloudSaveSyncTests : HubTest
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
-        State.Revives.revives = 3;
-        State.Save(SavingSlot.Revives);
-        Service.SaveCloudSavingData();
-        State.Revives.revives = 4;
-        State.Save(SavingSlot.Revives);
+        SendRevives(3);
         Hub.NeedTriggerCloudSaving = true;
-        Service.SaveCloudSavingData();
+        SendRevives(4);
         Frames(2);
         // The first answer lets the first save through; the second finds the backend failing.
         int answers = _results.Count;
@@ -181,6 +173,14 @@ public sealed class CloudSaveSyncTests : HubTest
         Seconds(0.2f);
         Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
         Assert.False(Hub.NeedTriggerCloudSaving);
+    }
+
+    /// <summary>Saves a new revive count and starts a cloud save with it.</summary>
+    private void SendRevives(int revives)
+    {
+        State.Revives.revives = revives;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
     }
 
     private void LogIn()
