@@ -56,7 +56,10 @@ internal static class NewPlayer
             Edit(state =>
             {
                 Beat(state, stages: 1);
-                state.PlayerCarSaveData.RewardVehicle(Ids.Car(1), CarCatalogue.Garage.GetNumberOfCarPieceNeededToUnlock(1));
+                state.PlayerCarSaveData.RewardVehicle(
+                    Ids.Car(1),
+                    CarCatalogue.Garage.GetNumberOfCarPieceNeededToUnlock(1)
+                );
                 state.PlayerLevelSaveData.UnlockDrivingLevel(Ids.DrivingLevel(1), 1);
                 (state.PlayerProfile.currentCarSaveID, state.PlayerProfile.currentDrivingLevelID) = (
                     Ids.Car(1),

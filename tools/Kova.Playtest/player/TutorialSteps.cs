@@ -99,7 +99,11 @@ internal static class TutorialSteps
         private void Press(RectTransform target)
         {
             player.ClickAt(target.ScreenRect.Center);
-            for (int wait = 0; wait < 15 && UI.Tutorial.KeyholeTarget == target && !UI.FeatureUnlockedPopup.Visible; wait++)
+            for (
+                int wait = 0;
+                wait < 15 && UI.Tutorial.KeyholeTarget == target && !UI.FeatureUnlockedPopup.Visible;
+                wait++
+            )
                 player.Wait(0.2f);
         }
 

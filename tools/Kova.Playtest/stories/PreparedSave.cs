@@ -24,7 +24,10 @@ internal sealed class PreparedSave
     public static void Taught(TutorialData tutorial)
     {
         tutorial.garageComplete = tutorial.skillTreeComplete = tutorial.freeGiftComplete = true;
-        tutorial.dailySpecialsComplete = tutorial.seenTechPartsIntroductionPopup = tutorial.seenTechPartsUnlocked = true;
+        tutorial.dailySpecialsComplete =
+            tutorial.seenTechPartsIntroductionPopup =
+            tutorial.seenTechPartsUnlocked =
+                true;
         tutorial.techPartsKeyFTUEComplete = tutorial.techPartsItemFTUEComplete = tutorial.sGradeWishlistComplete = true;
         tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart2Complete = tutorial.heroFTUEPart3Complete = true;
         tutorial.firstGachaComplete = tutorial.equipMergeComplete = tutorial.heroLoadoutComplete = true;

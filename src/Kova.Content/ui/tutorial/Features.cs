@@ -25,7 +25,12 @@ public static class Features
             Announce(Feature.SGradeWishlist, "sgrade_wishlist", Icons.SGrade),
         ];
 
-    private static FeatureDefinition Announce(Feature feature, string id, Sprite icon, string title = "feature_unlocked") =>
+    private static FeatureDefinition Announce(
+        Feature feature,
+        string id,
+        Sprite icon,
+        string title = "feature_unlocked"
+    ) =>
         new()
         {
             featureType = feature,

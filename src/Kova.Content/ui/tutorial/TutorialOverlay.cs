@@ -32,25 +32,34 @@ internal static class TutorialOverlay
             )
             .Named("Hole");
         var frame = Box(top, bottom, left, right, hole).Named("Frame");
-        return Box(frame).Named("Keyhole").Bind<KeyholeMaskBinding>(
-            nameof(UITutorial.KeyholeTarget),
-            keyhole =>
-            {
-                (keyhole._visibilityGameObject, keyhole._mask) = (frame.GameObject, hole.RectTransform);
-                keyhole._blockers = new(top.RectTransform, bottom.RectTransform, left.RectTransform, right.RectTransform);
-            }
-        );
+        return Box(frame)
+            .Named("Keyhole")
+            .Bind<KeyholeMaskBinding>(
+                nameof(UITutorial.KeyholeTarget),
+                keyhole =>
+                {
+                    (keyhole._visibilityGameObject, keyhole._mask) = (frame.GameObject, hole.RectTransform);
+                    keyhole._blockers = new(
+                        top.RectTransform,
+                        bottom.RectTransform,
+                        left.RectTransform,
+                        right.RectTransform
+                    );
+                }
+            );
     }
 
     private static Widget Band() => Box().Background(Dim);
 
     private static Widget ClickAnywhere() =>
-        Box().Solid().OnClick(nameof(IUITutorial.OnClickAnywhere)).VisibleWhen(nameof(UITutorial.VisibleClickAnywhere))
+        Box()
+            .Solid()
+            .OnClick(nameof(IUITutorial.OnClickAnywhere))
+            .VisibleWhen(nameof(UITutorial.VisibleClickAnywhere))
             .Named("ClickAnywhere");
 
     private static Widget Cards() =>
         Box(
-                Box().Background(Paint.Ink).BindAlpha(nameof(UITutorial.BackgroundAlpha)).Named("Shade"),
                 Card(
                     "tutorial_drive_title",
                     Icons.Car,
@@ -90,8 +99,17 @@ internal static class TutorialOverlay
             .Named("Cards");
 
     /// <summary>A card shows while its flag is up, and starts to fade as soon as it is closed.</summary>
-    private static Widget Card(string title, Sprite icon, string body, string onClose, string visible, params Widget[] more) =>
+    private static Widget Card(
+        string title,
+        Sprite icon,
+        string body,
+        string onClose,
+        string visible,
+        params Widget[] more
+    ) =>
         Box(
+                // The road dims behind the card, and takes no presses meanwhile.
+                Box(Box().Background(Paint.Ink)).BindAlpha(nameof(UITutorial.BackgroundAlpha)).Named("Shade"),
                 Box(
                         Window(
                                 title,

@@ -21,7 +21,10 @@ public sealed class TutorialTests : MenuTest
 
         Overlay.ShowKeyholeTarget(target, "ftue_loadout_1", clickAnywhere: true);
         string line = Hub.LocalizationManager.GetUILocalizedText("say_ftue_loadout_1_1");
-        Assert.Equal((true, line, true), (UI.DialogPopup.Visible, UI.DialogPopup.Message, Overlay.VisibleClickAnywhere));
+        Assert.Equal(
+            (true, line, true),
+            (UI.DialogPopup.Visible, UI.DialogPopup.Message, Overlay.VisibleClickAnywhere)
+        );
 
         UI.DialogPopup.ShowDialog("ftue_merge_complete");
         Overlay.HideKeyholeTarget();
@@ -38,7 +41,10 @@ public sealed class TutorialTests : MenuTest
         Overlay.OnScrapMetalInstructionClosed();
         Assert.Equal(1, Overlay.InstructionFadeAnim);
         Seconds(0.6f);
-        Assert.Equal((false, 0f, null), (Overlay.VisibleScrapMetalInstruction, Overlay.BackgroundAlpha, Overlay.KeyholeTarget));
+        Assert.Equal(
+            (false, 0f, null),
+            (Overlay.VisibleScrapMetalInstruction, Overlay.BackgroundAlpha, Overlay.KeyholeTarget)
+        );
     }
 
     [Fact]
@@ -53,7 +59,13 @@ public sealed class TutorialTests : MenuTest
         var popup = UI.FeatureUnlockedPopup;
         Assert.Equal(
             (true, "", false, false, false),
-            (popup.Visible, popup.TextTitle, popup.VisibleFeatureName, popup.VisibleDescriptionText, popup.VisibleContinueButton)
+            (
+                popup.Visible,
+                popup.TextTitle,
+                popup.VisibleFeatureName,
+                popup.VisibleDescriptionText,
+                popup.VisibleContinueButton
+            )
         );
         popup.OnClosePressed();
         Assert.False(popup.Visible);
@@ -69,7 +81,12 @@ public sealed class TutorialTests : MenuTest
         Hub.StartRoutine(Hub.Tutorial.EnterMenuTutorialSequence());
         Assert.Equal(
             (true, 1, false, false),
-            (UI.ForcedUpdatePopup.Visible, UIState.enterSequenceItemsShown, Data.skillTreeComplete, Hub.Tutorial.IsTutorialActive)
+            (
+                UI.ForcedUpdatePopup.Visible,
+                UIState.enterSequenceItemsShown,
+                Data.skillTreeComplete,
+                Hub.Tutorial.IsTutorialActive
+            )
         );
     }
 

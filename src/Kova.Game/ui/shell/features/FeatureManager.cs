@@ -32,7 +32,12 @@ public sealed class FeatureManager : Behaviour
                 if (definition.featureType == feature)
                     return definition;
             }
-            return new() { title = "", featureName = "", featureDescription = "" };
+            return new()
+            {
+                title = "",
+                featureName = "",
+                featureDescription = "",
+            };
         }
     }
 

@@ -309,7 +309,12 @@ public sealed partial class Tutorial
         if (meta.normalGachaKey < required)
         {
             Log.Info(
-                string.Format("Setting {0} count from {1} to {2} for tutorial step", "normalGachaKey", meta.normalGachaKey, required)
+                string.Format(
+                    "Setting {0} count from {1} to {2} for tutorial step",
+                    "normalGachaKey",
+                    meta.normalGachaKey,
+                    required
+                )
             );
             meta.normalGachaKey = required;
         }

@@ -118,13 +118,11 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
         VisibleDrivingInstruction = true;
     }
 
-
     public void ShowScrapMetalInstruction()
     {
         ShowCard();
         VisibleScrapMetalInstruction = true;
     }
-
 
     public void ShowBoostInstruction()
     {
@@ -132,13 +130,11 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
         VisibleBoostInstruction = true;
     }
 
-
     public void ShowWeaponInstruction()
     {
         ShowCard();
         VisibleWeaponInstruction = true;
     }
-
 
     /// <summary>When the root hides every panel. The fade state is left for the next card to set.</summary>
     public void ClearAll()
