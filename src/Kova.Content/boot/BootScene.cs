@@ -152,7 +152,7 @@ public static class BootScene
         hub._discountLabManager = New<DiscountLabManager>();
         hub._prizeTrainManager = New<PrizeTrainManager>();
         hub._stagePackManager = New<StagePackManager>();
-        hub._featureManager = New<FeatureManager>();
+        hub._featureManager = New<FeatureManager>(features => features._definitions = Features.Definitions);
         hub._heatModeManager = New<HeatModeManager>(heat =>
             (heat._gameManager, heat._settings, heat._difficultyConfigs) = (
                 hub,

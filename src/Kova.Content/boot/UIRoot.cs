@@ -84,6 +84,8 @@ internal static class UIRoot
             PromptScreens.SoftUpdate(),
             PromptScreens.RateUs(),
             PromptScreens.ForcedUpdate(),
+            FeatureUnlockedScreen.Make(),
+            TutorialOverlay.Make(),
             RewardParticles.Make(targets).Get(out ui._particleManager),
             LoadingScreens.Fade(),
             DialogueScreen.Make(),

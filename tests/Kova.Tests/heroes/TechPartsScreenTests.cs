@@ -92,7 +92,7 @@ public class TechPartsScreenTests : HubTest
                 (TechPartsSlotIndex)slot,
                 Own(new[] { Coil, Nozzle, Bit }[slot]).guid
             );
-        Hub.Tutorial.InTechPartsTutorial = true;
+        Hub.Tutorial._inTechPartsTutorial = true;
 
         Screen.PrepareEquipItem(Own(Soles));
         Screen.OnSlotClicked(Screen.AttackSlot1);

@@ -40,6 +40,7 @@ internal static class CoreLoop
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.FollowTutorial();
             player.StartRun();
             ExpectAFreshStart(player);
             player.Until(
@@ -60,12 +61,14 @@ internal static class CoreLoop
         story.Prepare(() =>
         {
             var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-            PreparedSave.Train(state, level: 10, weaponLevel: 18);
+            PreparedSave.Train(state, level: 14, weaponLevel: 22);
             state.Save(SavingSlot.All);
         });
 
         story.Play(player =>
         {
+            player.WaitForMenu();
+            player.FollowTutorial();
             player.StartRun();
             ExpectAFreshStart(player);
             var fighter = new Fighter();
@@ -80,6 +83,11 @@ internal static class CoreLoop
             player.Click("Continue");
             player.WaitForMenu();
             player.CollectRewards();
+            player.FollowTutorial();
+            player.CollectRewards();
+            // The second stage also opens the monthly card, which is announced before the stage.
+            player.See("feature_continue", seconds: 10);
+            player.Click("feature_continue");
             player.See("StageUnlocked/Continue", seconds: 10);
             player.Wait(1f);
             player.Screenshot("stage-unlocked");

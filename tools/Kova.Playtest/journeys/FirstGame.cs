@@ -41,6 +41,7 @@ internal static class FirstGame
         {
             player.WaitForMenu();
             player.Expect(Hub.TutorialData is { firstGameFinished: true, lootingRoomComplete: true });
+            player.FollowTutorial();
             player.StartRun();
             player.ExpectEqual(Run.CurrentRoomInstance!.RoomType, RoomType.Merchant);
         });

@@ -10,7 +10,11 @@ internal static class MenuBars
     [Journey("menu-pages")]
     private static void TurnPages(Story story)
     {
-        story.StartFrom(save => save.Car(1).Money(cash: 12345, gold: 40));
+        story.StartFrom(save =>
+        {
+            save.Car(1).Money(cash: 12345, gold: 40);
+            save.State.TutorialData.heroLoadoutComplete = false; // the loadout is still shut
+        });
         story.Play(player =>
         {
             player.WaitForMenu();

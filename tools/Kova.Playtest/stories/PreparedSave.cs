@@ -10,7 +10,27 @@ internal sealed class PreparedSave
         State.TutorialData.drivingIntroComplete = State.TutorialData.scrapMetalComplete = true;
         State.TutorialData.scrapMetalReminderShown = true;
         State.MetaSaveData.initialDrivingSequenceFinished = true;
+        Taught(State.TutorialData);
+        var meta = State.MetaSaveData;
+        meta.starPassUnlockShown = meta.eliteStarPassUnlockShown = meta.heatModeUnlockShown = true;
+        meta.monthlyCardUnlockShown = meta.dailyChallengeUnlockShown = true;
         Car(0).Car(1).Stage(1);
+    }
+
+    /// <summary>
+    /// Past the menu's tutorial blocks and the features' announcements, which a story about them clears again. The
+    /// features that the menu announces on arrival are no news either.
+    /// </summary>
+    public static void Taught(TutorialData tutorial)
+    {
+        tutorial.garageComplete = tutorial.skillTreeComplete = tutorial.freeGiftComplete = true;
+        tutorial.dailySpecialsComplete =
+            tutorial.seenTechPartsIntroductionPopup =
+            tutorial.seenTechPartsUnlocked =
+                true;
+        tutorial.techPartsKeyFTUEComplete = tutorial.techPartsItemFTUEComplete = tutorial.sGradeWishlistComplete = true;
+        tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart2Complete = tutorial.heroFTUEPart3Complete = true;
+        tutorial.firstGachaComplete = tutorial.equipMergeComplete = tutorial.heroLoadoutComplete = true;
     }
 
     /// <summary>For whatever the verbs below don't cover.</summary>

@@ -18,6 +18,17 @@ public static class LoadingTips
                 Tip("tip_missions", stage: 2),
                 Tip("tip_merge", stage: 3),
                 Tip("tip_heroes", stage: 4),
+                Tip("tip_revive"),
+                Tip("tip_bosses", stage: 1, room: 9),
+                Tip("tip_free_gift", stage: 1, room: 5),
+                Tip("tip_boost", stage: 2),
+                Tip("tip_stars", stage: 2),
+                Tip("tip_cars", stage: 3),
+                Tip("tip_daily_specials", stage: 3),
+                Tip("tip_heat_mode", stage: 3),
+                Tip("tip_daily_challenge", stage: 4),
+                Tip("tip_tech_parts", stage: 5),
+                Tip("tip_sgrade", stage: 11),
             ],
         };
 

@@ -4,5 +4,18 @@ namespace com.quorvane.KOVA.ui;
 // TODO: the section; until it is built it is never shown.
 public sealed class DailySpecials : IContext
 {
-    public bool Visible => false;
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleNewBubble = new(false);
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool VisibleNewBubble
+    {
+        get => _VisibleNewBubble.Value;
+        set => _VisibleNewBubble.Value = value;
+    }
 }

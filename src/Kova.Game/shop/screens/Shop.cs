@@ -181,7 +181,7 @@ public sealed partial class Shop : IContext, IShop
         return null;
     }
 
-    private bool InitialiseItems()
+    public bool InitialiseItems()
     {
         if (_initialised)
             return false;
@@ -264,7 +264,7 @@ public sealed partial class Shop : IContext, IShop
         else if (tutorial.CanTriggerTechPartsKeyFTUE && !tutorial.IsTutorialActive)
         {
             SnapToGroup(Group.TechPartsCrates, null, animate: false);
-            // TODO: the tech-parts key's first-time sequence, with the rest of the tutorial.
+            tutorial.StartScreenTutorial(tutorial.TechPartsKeyFTUESequence());
         }
         else if (GetAlertGroup() is { } group)
             SnapToGroup(group, null, animate: true);

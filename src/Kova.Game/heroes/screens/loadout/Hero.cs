@@ -262,7 +262,7 @@ public sealed partial class Hero : IContext, IHero
         ResetScroll();
         var tutorial = _gameManager.Tutorial;
         if (tutorial.CanTriggerTechPartsItemFTUE && !tutorial.IsTutorialActive)
-            _gameManager.StartRoutine(tutorial.TechPartsItemFTUESequence());
+            tutorial.StartScreenTutorial(tutorial.TechPartsItemFTUESequence());
     }
 
     /// <summary>Each slot's upgrade mark follows cash and the blueprints of its own slot.</summary>

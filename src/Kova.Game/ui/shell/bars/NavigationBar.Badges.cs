@@ -21,6 +21,11 @@ public sealed partial class NavigationBar
         set => _VisibleShopNewBubble.Value = value;
     }
 
+    public bool VisibleShopAlert
+    {
+        set => _VisibleShopAlert.Value = value;
+    }
+
     public bool VisibleSkillTreeUpgrade
     {
         set => _VisibleSkillTreeUpgrade.Value = value;

@@ -1,9 +1,11 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>Knows how each feature is announced when it opens.</summary>
-// TODO: the definitions.
 public sealed class FeatureManager : Behaviour
 {
+    [Authored]
+    internal FeatureDefinition[] _definitions = [];
+
     public enum Feature
     {
         StarPass,
@@ -20,7 +22,24 @@ public sealed class FeatureManager : Behaviour
         SGradeWishlist,
     }
 
-    public FeatureDefinition this[Feature feature] => default;
+    /// <summary>The first definition of the feature; one that has none is announced by an empty popup.</summary>
+    public FeatureDefinition this[Feature feature]
+    {
+        get
+        {
+            foreach (var definition in _definitions)
+            {
+                if (definition.featureType == feature)
+                    return definition;
+            }
+            return new()
+            {
+                title = "",
+                featureName = "",
+                featureDescription = "",
+            };
+        }
+    }
 
     /// <summary>What the popup shows of one feature. Its texts are keys.</summary>
     public struct FeatureDefinition

@@ -1,12 +1,91 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Announces a feature that has just opened.</summary>
-// TODO: the screen.
-public sealed class FeatureUnlockedPopup : IContext
+/// <summary>Announces a feature that has just opened. Those who open it remember that it was shown.</summary>
+public sealed class FeatureUnlockedPopup(GameManager gameManager) : IContext, IFeatureUnlockedPopup
 {
-    public FeatureUnlockedPopup(GameManager gameManager) { }
+    private const string PanelTrigger = "PanelAnimator";
 
-    public bool Visible { get; set; }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleFeatureName = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleContinueButton = new(false);
+    private readonly ContextSetterGetter<string> _TextTitle = new("");
+    private readonly ContextSetterGetter<string> _TextFeatureName = new("");
+    private readonly ContextSetterGetter<Sprite?> _FeatureIcon = new();
+    private readonly ContextGetter<Animator?> _PanelAnimator = new();
+    private readonly ContextSetterGetter<string> _TextDescription = new("");
+    private readonly ContextSetterGetter<bool> _VisibleDescriptionText = new(false);
 
-    public void Show(FeatureManager.FeatureDefinition definition) { }
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool VisibleFeatureName
+    {
+        get => _VisibleFeatureName.Value;
+        set => _VisibleFeatureName.Value = value;
+    }
+
+    public bool VisibleContinueButton
+    {
+        get => _VisibleContinueButton.Value;
+        set => _VisibleContinueButton.Value = value;
+    }
+
+    public string TextTitle
+    {
+        get => _TextTitle.Value;
+        set => _TextTitle.Value = value;
+    }
+
+    public string TextFeatureName
+    {
+        get => _TextFeatureName.Value;
+        set => _TextFeatureName.Value = value;
+    }
+
+    public Sprite? FeatureIcon
+    {
+        get => _FeatureIcon.Value;
+        set => _FeatureIcon.Value = value;
+    }
+
+    public Animator? PanelAnimator => _PanelAnimator.Value;
+
+    public string TextDescription
+    {
+        get => _TextDescription.Value;
+        set => _TextDescription.Value = value;
+    }
+
+    public bool VisibleDescriptionText
+    {
+        get => _VisibleDescriptionText.Value;
+        set => _VisibleDescriptionText.Value = value;
+    }
+
+    /// <summary>Shown again while open, it is filled anew and its entrance plays again.</summary>
+    public void Show(FeatureManager.FeatureDefinition definition)
+    {
+        var texts = gameManager.LocalizationManager;
+        TextTitle = texts.GetUILocalizedText(definition.title);
+        FeatureIcon = definition.featureIcon;
+        if (definition.hasFeatureName)
+            TextFeatureName = texts.GetUILocalizedText(definition.featureName);
+        VisibleFeatureName = definition.hasFeatureName;
+        if (definition.hasFeatureDescription)
+            TextDescription = texts.GetUILocalizedText(definition.featureDescription);
+        VisibleDescriptionText = definition.hasFeatureDescription;
+        VisibleContinueButton = definition.visibleContinueButton;
+        Visible = true;
+        PanelAnimator?.SetTrigger(PanelTrigger);
+    }
+
+    /// <summary>The continue or close button, or the tutorial when a line of its own has said enough.</summary>
+    public void OnClosePressed()
+    {
+        Visible = false;
+        AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickContinue);
+    }
 }

@@ -10,9 +10,6 @@ public sealed partial class Tutorial
 
     public static bool Enabled => true;
 
-    public bool IsTutorialActive => InSequence || InCrateRewardTutorial || InTechPartsTutorial;
-    public bool InCrateRewardTutorial { get; internal set; }
-    public bool InTechPartsTutorial { get; internal set; }
     public bool CanTriggerTechPartsKeyFTUE => Data.receivedFirstTechPartsKey && !Data.techPartsKeyFTUEComplete;
     public bool CanTriggerTechPartsItemFTUE => Data.receivedFirstTechPart && !Data.techPartsItemFTUEComplete;
     public bool TechPartsUnlocked => Data.receivedFirstTechPart || Data.receivedFirstTechPartsKey;
@@ -36,7 +33,4 @@ public sealed partial class Tutorial
     public bool DailySpecialsUnlocked =>
         _gameManager.MetaSaveData.dailySpecialsUnlockDeathCounter >= DAILY_SPECIALS_DEATHS_UNLOCK_COUNT
         || _gameManager.PlayerLevelSaveData.HighestLootingLevelNumber > 2;
-
-    /// <summary>Whether the menu-entry tutorial or a feature's tutorial is running.</summary>
-    private bool InSequence { get; set; }
 }

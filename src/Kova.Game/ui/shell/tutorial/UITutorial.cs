@@ -1,18 +1,226 @@
+using System.Collections;
+
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The tutorial's overlay and instruction cards.</summary>
-// TODO: the screen.
-public sealed class UITutorial : IContext
+/// <summary>
+/// The tutorial's overlay: a keyhole around the one control to press, with a line beside it, and the instruction cards
+/// of a drive over a dimmed road.
+/// </summary>
+public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
 {
-    public UITutorial(GameManager gameManager) { }
+    private const float CardAlpha = 0.5f;
+    private const float CardFadeSeconds = 0.5f;
+    private const float LetsDriveSeconds = 3f;
+    private const float FaintestAlpha = 0.05f;
 
-    public void ClearAll() { }
+    private readonly ContextSetterGetter<bool> _VisibleWeaponInstruction = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleBoostInstruction = new(false);
+    private readonly ContextSetterGetter<int> _InstructionFadeAnim = new(0);
+    private readonly ContextSetterGetter<float> _BackgroundAlpha = new(0f);
+    private readonly ContextSetterGetter<RectTransform?> _KeyholeTarget = new();
+    private readonly ContextSetterGetter<bool> _VisibleDrivingInstruction = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleScrapMetalInstruction = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleClickAnywhere = new(false);
 
-    public void ShowDrivingInstruction() { }
+    private readonly GameManager _gameManager = gameManager;
+    private RectTransform? _pointedAt;
+    private Routine? _followRoutine;
 
-    public void ShowScrapMetalInstruction() { }
+    public bool VisibleWeaponInstruction
+    {
+        get => _VisibleWeaponInstruction.Value;
+        set => _VisibleWeaponInstruction.Value = value;
+    }
 
-    public void ShowBoostInstruction() { }
+    public bool VisibleBoostInstruction
+    {
+        get => _VisibleBoostInstruction.Value;
+        set => _VisibleBoostInstruction.Value = value;
+    }
 
-    public void ShowWeaponInstruction() { }
+    /// <summary>0 while a card shows, 1 while it fades out.</summary>
+    public int InstructionFadeAnim
+    {
+        get => _InstructionFadeAnim.Value;
+        set => _InstructionFadeAnim.Value = value;
+    }
+
+    public float BackgroundAlpha
+    {
+        get => _BackgroundAlpha.Value;
+        set => _BackgroundAlpha.Value = value;
+    }
+
+    /// <summary>What the keyhole frames; none hides it. Setting it frames the control where it stands now.</summary>
+    public RectTransform? KeyholeTarget
+    {
+        get => _KeyholeTarget.Value;
+        set
+        {
+            _pointedAt = value;
+            Frame(value.Exists() && IsShown(value) ? value : null);
+            _followRoutine = CoroutineRunner.Stop(_followRoutine);
+            if (value.Exists())
+                _followRoutine = CoroutineRunner.Start(Follow(value));
+        }
+    }
+
+    public bool VisibleDrivingInstruction
+    {
+        get => _VisibleDrivingInstruction.Value;
+        set => _VisibleDrivingInstruction.Value = value;
+    }
+
+    public bool VisibleScrapMetalInstruction
+    {
+        get => _VisibleScrapMetalInstruction.Value;
+        set => _VisibleScrapMetalInstruction.Value = value;
+    }
+
+    public bool VisibleClickAnywhere
+    {
+        get => _VisibleClickAnywhere.Value;
+        set => _VisibleClickAnywhere.Value = value;
+    }
+
+    /// <summary>The control that the tutorial points at, shown or not.</summary>
+    public RectTransform? PointedAt => _pointedAt;
+
+    private DialogPopup Dialog => _gameManager.UI.DialogPopup;
+
+    /// <summary>Points at a control, with a line of <paramref name="dialogID"/> beside it that stays until cleared.</summary>
+    public void ShowKeyholeTarget(RectTransform? target, string? dialogID = null, bool clickAnywhere = false)
+    {
+        if (target is null)
+        {
+            HideKeyholeTarget();
+            return;
+        }
+        KeyholeTarget = target;
+        VisibleClickAnywhere = clickAnywhere;
+        if (string.IsNullOrEmpty(dialogID))
+            Dialog.HideDialog();
+        else
+            Dialog.ShowDialog(dialogID, onComplete: null, autoClose: false);
+    }
+
+    /// <summary>Also hides whatever dialogue is showing, whoever opened it.</summary>
+    public void HideKeyholeTarget()
+    {
+        KeyholeTarget = null;
+        Dialog.HideDialog();
+        VisibleClickAnywhere = false;
+    }
+
+    public void ShowDrivingInstruction()
+    {
+        ShowCard();
+        VisibleDrivingInstruction = true;
+    }
+
+    public void ShowScrapMetalInstruction()
+    {
+        ShowCard();
+        VisibleScrapMetalInstruction = true;
+    }
+
+    public void ShowBoostInstruction()
+    {
+        ShowCard();
+        VisibleBoostInstruction = true;
+    }
+
+    public void ShowWeaponInstruction()
+    {
+        ShowCard();
+        VisibleWeaponInstruction = true;
+    }
+
+    /// <summary>When the root hides every panel. The fade state is left for the next card to set.</summary>
+    public void ClearAll()
+    {
+        BackgroundAlpha = 0f;
+        HideKeyholeTarget();
+        HideCards();
+    }
+
+    public void OnWeaponInstuctionClosed() => CloseCard();
+
+    public void OnBoostInstructionClosed() => CloseCard();
+
+    public void OnDrivingInstructionClosed() => CloseCard();
+
+    public void OnArmorInstructionClosed() => CloseCard();
+
+    /// <summary>After the scrap-metal card the car itself says that it is time to go.</summary>
+    public void OnScrapMetalInstructionClosed()
+    {
+        CloseCard();
+        var car = DrivingLevelState.currentLevel?.CarInstance;
+        if (car?.GetComponentInChildren<VehicleOverheadText>(includeInactive: true) is not { } bubble)
+            return;
+        bubble.GameObject.SetActive(true);
+        bubble.ShowText(_gameManager.LocalizationManager.GetUILocalizedText("lets_drive"), LetsDriveSeconds);
+    }
+
+    public void OnClickAnywhere() => _gameManager.Tutorial.HandleEvent(ExternalEventType.TutorialWindowPressed, true);
+
+    private void ShowCard()
+    {
+        BackgroundAlpha = CardAlpha;
+        InstructionFadeAnim = 0;
+    }
+
+    private void CloseCard() => CoroutineRunner.Start(CloseRoutine());
+
+    private IEnumerator CloseRoutine()
+    {
+        InstructionFadeAnim = 1;
+        yield return Wait.RealSeconds(CardFadeSeconds);
+        HideCards();
+        BackgroundAlpha = 0f;
+        _gameManager.Tutorial.OnTutorialDialogueClosed();
+    }
+
+    private void HideCards() =>
+        VisibleDrivingInstruction =
+            VisibleScrapMetalInstruction =
+            VisibleBoostInstruction =
+            VisibleWeaponInstruction =
+                false;
+
+    private void Frame(RectTransform? target) => _KeyholeTarget.Value = target;
+
+    // The keyhole frames the control where it stands, and only while it is shown: a control that a closed panel or
+    // another page hides leaves the screen free, so that the player can always find the way back to it.
+    private IEnumerator Follow(RectTransform target)
+    {
+        Rect? framed = IsShown(target) ? target.ScreenRect : null;
+        while (target.Exists())
+        {
+            yield return null;
+            Rect? now = IsShown(target) ? target.ScreenRect : null;
+            if (now == framed)
+                continue;
+            framed = now;
+            Frame(now is null ? null : target);
+        }
+        _followRoutine = null;
+        Frame(null);
+    }
+
+    private static bool IsShown(RectTransform target)
+    {
+        if (!target.GameObject.ActiveInHierarchy)
+            return false;
+        var group = CanvasGroup.Around(target);
+        if (group.Alpha < FaintestAlpha || !group.BlocksRaycasts)
+            return false;
+        for (Transform? at = target; at is not null; at = at.Parent)
+        {
+            if (at.GetComponent<Canvas>() is { Enabled: false })
+                return false;
+        }
+        return true;
+    }
 }

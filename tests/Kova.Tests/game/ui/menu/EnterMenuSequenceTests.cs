@@ -5,6 +5,13 @@ public sealed class EnterMenuSequenceTests : MenuTest
     public EnterMenuSequenceTests()
     {
         Meta.initialDrivingSequenceFinished = true;
+        // Past the tutorial's blocks, which hold the sequence until they are played.
+        var tutorial = State.TutorialData;
+        tutorial.skillTreeComplete = tutorial.freeGiftComplete = tutorial.dailySpecialsComplete = true;
+        tutorial.seenTechPartsIntroductionPopup = tutorial.sGradeWishlistComplete = tutorial.firstGachaComplete = true;
+        tutorial.heroFTUEPart1Complete = tutorial.heroLoadoutComplete = true;
+        Meta.starPassUnlockShown = Meta.eliteStarPassUnlockShown = Meta.heatModeUnlockShown = true;
+        Meta.monthlyCardUnlockShown = Meta.dailyChallengeUnlockShown = true;
         Sequence.Initialise();
     }
 

@@ -1,0 +1,136 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The tutorial over every screen: a lit keyhole around the one control to press, the rest dimmed and closed to the
+/// pointer, and the instruction cards of a drive.
+/// </summary>
+internal static class TutorialOverlay
+{
+    private const float Far = 2400;
+    private const float CardWidth = 520;
+    private static readonly Color Dim = Paint.Ink.WithAlpha(0.62f);
+
+    public static Widget Make() =>
+        Box(Cards(), Keyhole(), ClickAnywhere()).Scope(nameof(MainUIBinding.Tutorial)).Named("Tutorial");
+
+    /// <summary>The dim bands meet at the hole's edges; each band also takes the pointer off what it covers.</summary>
+    private static Widget Keyhole()
+    {
+        var top = Band().Pivot(Alignment.Bottom).Size(Far, Far);
+        var bottom = Band().Pivot(Alignment.Top).Size(Far, Far);
+        var left = Box().Solid().Pivot(Alignment.Right).Size(Far, Far);
+        var right = Box().Solid().Pivot(Alignment.Left).Size(Far, Far);
+        var hole = Box(
+                // The side bands are dimmed by these children of the hole, which keep to its height.
+                Band().Anchor(Alignment.Left).Pivot(Alignment.Right).Width(Far).FillHeight(),
+                Band().Anchor(Alignment.Right).Pivot(Alignment.Left).Width(Far).FillHeight(),
+                Image(Chrome.Outline).Tint(Paint.Gold).Margin(-8).Pulsing(0.04f).Named("Ring"),
+                Icon(Icons.Down, 44).Anchor(Alignment.Top, 0, 52).Bobbing(8, 0.8f).Named("Pointer")
+            )
+            .Named("Hole");
+        var frame = Box(top, bottom, left, right, hole).Named("Frame");
+        return Box(frame)
+            .Named("Keyhole")
+            .Bind<KeyholeMaskBinding>(
+                nameof(UITutorial.KeyholeTarget),
+                keyhole =>
+                {
+                    (keyhole._visibilityGameObject, keyhole._mask) = (frame.GameObject, hole.RectTransform);
+                    keyhole._blockers = new(
+                        top.RectTransform,
+                        bottom.RectTransform,
+                        left.RectTransform,
+                        right.RectTransform
+                    );
+                }
+            );
+    }
+
+    private static Widget Band() => Box().Background(Dim);
+
+    private static Widget ClickAnywhere() =>
+        Box()
+            .Solid()
+            .OnClick(nameof(IUITutorial.OnClickAnywhere))
+            .VisibleWhen(nameof(UITutorial.VisibleClickAnywhere))
+            .Named("ClickAnywhere");
+
+    private static Widget Cards() =>
+        Box(
+                Card(
+                    "tutorial_drive_title",
+                    Icons.Car,
+                    "tutorial_drive",
+                    nameof(IUITutorial.OnDrivingInstructionClosed),
+                    nameof(UITutorial.VisibleDrivingInstruction),
+                    Keys(
+                        ("drive_keys_gas", Key.W),
+                        ("drive_keys_brake", Key.S),
+                        ("drive_keys_left", Key.A),
+                        ("drive_keys_right", Key.D)
+                    )
+                ),
+                Card(
+                    "tutorial_scrap_title",
+                    Icons.Scrap,
+                    "tutorial_scrap",
+                    nameof(IUITutorial.OnScrapMetalInstructionClosed),
+                    nameof(UITutorial.VisibleScrapMetalInstruction)
+                ),
+                Card(
+                    "tutorial_boost_title",
+                    Icons.Bolt,
+                    "tutorial_boost",
+                    nameof(IUITutorial.OnBoostInstructionClosed),
+                    nameof(UITutorial.VisibleBoostInstruction),
+                    Keys(("hud_boost", Key.Space))
+                ),
+                Card(
+                    "tutorial_weapon_title",
+                    Icons.Target,
+                    "tutorial_weapon",
+                    nameof(IUITutorial.OnWeaponInstuctionClosed),
+                    nameof(UITutorial.VisibleWeaponInstruction)
+                )
+            )
+            .Named("Cards");
+
+    /// <summary>A card shows while its flag is up, and starts to fade as soon as it is closed.</summary>
+    private static Widget Card(
+        string title,
+        Sprite icon,
+        string body,
+        string onClose,
+        string visible,
+        params Widget[] more
+    ) =>
+        Box(
+                // The road dims behind the card, and takes no presses meanwhile.
+                Box(Box().Background(Paint.Ink)).BindAlpha(nameof(UITutorial.BackgroundAlpha)).Named("Shade"),
+                Box(
+                        Window(
+                                title,
+                                null,
+                                Hue.Orange,
+                                [
+                                    Showcase(icon, 84),
+                                    Paragraph(body).Width(CardWidth - 80),
+                                    .. more,
+                                    Buttons.Primary("popup_button_got_it", onClose).WithKey(Key.Enter),
+                                ]
+                            )
+                            .Width(CardWidth)
+                            .At(0, 0)
+                    )
+                    .VisibleWhen(nameof(UITutorial.InstructionFadeAnim), 0)
+                    .PopsIn()
+            )
+            .ShownWhile(visible)
+            .Named(title);
+
+    private static Widget Keys(params (string Name, Key Key)[] keys) =>
+        Row(keys.Select(key => Row(Keycap(key.Key), Label(key.Name, 16)).Gap(6))).Gap(18);
+}

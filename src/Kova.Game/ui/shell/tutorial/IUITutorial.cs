@@ -1,0 +1,14 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IUITutorial
+{
+    void OnWeaponInstuctionClosed();
+
+    void OnBoostInstructionClosed();
+
+    void OnDrivingInstructionClosed();
+
+    void OnScrapMetalInstructionClosed();
+
+    void OnClickAnywhere();
+}

@@ -1,0 +1,136 @@
+namespace Kova.Tests;
+
+public sealed class TutorialTests : MenuTest
+{
+    public TutorialTests()
+    {
+        Meta.initialDrivingSequenceFinished = true;
+        UI.EnterMenuSequence.Initialise();
+    }
+
+    private UITutorial Overlay => UI.Tutorial;
+    private TutorialData Data => State.TutorialData;
+
+    [Fact]
+    public void APointerShowsItsOwnLineOrNoneAndClearingItHidesAnyDialogue()
+    {
+        var target = new GameObject("Target").AddComponent<RectTransform>();
+        UI.DialogPopup.ShowDialog("ftue_merge_intro");
+        Overlay.ShowKeyholeTarget(target);
+        Assert.Equal((false, target), (UI.DialogPopup.Visible, Overlay.PointedAt));
+
+        Overlay.ShowKeyholeTarget(target, "ftue_loadout_1", clickAnywhere: true);
+        string line = Hub.LocalizationManager.GetUILocalizedText("say_ftue_loadout_1_1");
+        Assert.Equal(
+            (true, line, true),
+            (UI.DialogPopup.Visible, UI.DialogPopup.Message, Overlay.VisibleClickAnywhere)
+        );
+
+        UI.DialogPopup.ShowDialog("ftue_merge_complete");
+        Overlay.HideKeyholeTarget();
+        Assert.Equal((false, null, false), (UI.DialogPopup.Visible, Overlay.PointedAt, Overlay.VisibleClickAnywhere));
+    }
+
+    [Fact]
+    public void AClosedCardLeavesTheOverlayEmptyWhenNoOtherIsDue()
+    {
+        Data.firstGameFinished = Data.drivingIntroComplete = true;
+        Hub.Tutorial.TryProgressDrivingTutorialStates();
+        Assert.Equal((true, 0.5f), (Overlay.VisibleScrapMetalInstruction, Overlay.BackgroundAlpha));
+
+        Overlay.OnScrapMetalInstructionClosed();
+        Assert.Equal(1, Overlay.InstructionFadeAnim);
+        Seconds(0.6f);
+        Assert.Equal(
+            (false, 0f, null),
+            (Overlay.VisibleScrapMetalInstruction, Overlay.BackgroundAlpha, Overlay.KeyholeTarget)
+        );
+    }
+
+    [Fact]
+    public void AFeatureWithoutADefinitionIsAnnouncedEmptyAndTheFirstOfTwoWins()
+    {
+        var features = Hub.FeatureManager;
+        var first = new FeatureManager.FeatureDefinition { featureType = FeatureManager.Feature.HeatMode, title = "a" };
+        features._definitions = [first, first with { title = "b" }];
+        Assert.Equal("a", features[FeatureManager.Feature.HeatMode].title);
+
+        UI.FeatureUnlockedPopup.Show(features[FeatureManager.Feature.TechParts]);
+        var popup = UI.FeatureUnlockedPopup;
+        Assert.Equal(
+            (true, "", false, false, false),
+            (
+                popup.Visible,
+                popup.TextTitle,
+                popup.VisibleFeatureName,
+                popup.VisibleDescriptionText,
+                popup.VisibleContinueButton
+            )
+        );
+        popup.OnClosePressed();
+        Assert.False(popup.Visible);
+    }
+
+    [Fact]
+    public void AnOutdatedAppShowsOnlyTheUpdateAndCountsIt()
+    {
+        Services.Settings.Set("versionGates.minimal_allowed_version", "99.0");
+        Hub.RemoteConfig.Enabled = true;
+        Seconds(1f);
+        UIState.enterSequenceItemsShown = 0;
+        Hub.StartRoutine(Hub.Tutorial.EnterMenuTutorialSequence());
+        Assert.Equal(
+            (true, 1, false, false),
+            (
+                UI.ForcedUpdatePopup.Visible,
+                UIState.enterSequenceItemsShown,
+                Data.skillTreeComplete,
+                Hub.Tutorial.IsTutorialActive
+            )
+        );
+    }
+
+    [Fact]
+    public void AReportMadeBeforeTheWaitSatisfiesIt()
+    {
+        Hub.Tutorial.HandleEvent(ExternalEventType.SkillPressed, true);
+        Arrive();
+        Assert.True(Data.skillTreeComplete);
+    }
+
+    [Fact]
+    public void LeavingTheMenuMidBlockReleasesItsLocksAndTheBlockDoesNotReturn()
+    {
+        Arrive();
+        Assert.Equal((true, true), (UI.FeatureUnlockedPopup.Visible, Data.skillTreeComplete));
+        UI.FeatureUnlockedPopup.OnClosePressed();
+        Seconds(0.2f);
+        Assert.Equal((false, true), (UI.ScrollEnabled, Hub.Tutorial.IsTutorialActive));
+
+        UI.MenuState = MenuState.Loading;
+        Assert.Equal((true, false, null), (UI.ScrollEnabled, Hub.Tutorial.IsTutorialActive, Overlay.PointedAt));
+        Arrive();
+        Assert.Equal((false, true), (UI.FeatureUnlockedPopup.Visible, UI.ScrollEnabled));
+    }
+
+    [Fact]
+    public void ABlockThatEndsAtItsFinishRunsAgainAfterARestart()
+    {
+        Data.skillTreeComplete = true;
+        var stage = Reach(1);
+        stage.numberOfLootGamePlayed = 2;
+        Arrive();
+        Assert.Equal((true, false), (UI.FeatureUnlockedPopup.Visible, Data.freeGiftComplete));
+        UI.FeatureUnlockedPopup.OnClosePressed();
+        Seconds(0.2f);
+        Assert.Equal(UI.MainMenu.FreeGiftButtonTutorialFocus, Overlay.PointedAt);
+    }
+
+    private void Arrive()
+    {
+        UI.MenuState = MenuState.Loading;
+        Hub.LastLoadedGameType = GameType.None;
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(1f);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// The game is killed at each step of each menu tutorial, and of a drive's cards, and started again: whatever the step
+/// had locked, the player ends on a home page where Play can be pressed.
+/// </summary>
+internal static class TutorialKill
+{
+    private static MainUIBinding UI => GameManager.Instance.UI;
+
+    /// <summary>A save that brings a block on, and how many of its steps to kill it at.</summary>
+    private static readonly (string Block, Action<PreparedSave> SetUp, int Steps)[] Blocks =
+    [
+        ("skill tree", save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false, 5),
+        ("free gift", FreeGift, 4),
+        ("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
+        ("first crate", FirstCrate, 10),
+        ("tech parts", TechParts, 12),
+    ];
+
+    [Journey("tutorial-kill")]
+    private static void Tell(Story story)
+    {
+        foreach (var (block, setUp, steps) in Blocks)
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                int at = step;
+                story.StartFrom(setUp);
+                story.Play(player =>
+                {
+                    player.WaitForMenu();
+                    player.FollowTutorialTo(at);
+                    player.Kill();
+                });
+                story.Play(player => Recover(player, $"{block}, step {at}"));
+            }
+        }
+
+        story.StartFrom(save => save.State.TutorialData.drivingIntroComplete = false);
+        story.Play(player =>
+        {
+            player.StartDrive();
+            player.Until(() => UI.Tutorial.VisibleDrivingInstruction, seconds: 10);
+            player.Kill();
+        });
+        story.Play(player => Recover(player, "the driving card"));
+    }
+
+    private static void Recover(Player player, string after)
+    {
+        player.WaitForMenu();
+        player.FollowTutorial();
+        player.SettleOnHomePage();
+        player.Expect(UI.ScrollEnabled, $"the pages free to scroll after a kill at {after}");
+    }
+
+    private static void FreeGift(PreparedSave save)
+    {
+        save.State.TutorialData.freeGiftComplete = false;
+        save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 2;
+    }
+
+    private static void FirstCrate(PreparedSave save)
+    {
+        save.Stage(2);
+        var tutorial = save.State.TutorialData;
+        (tutorial.firstGachaComplete, tutorial.heroLoadoutComplete) = (false, false);
+    }
+
+    private static void TechParts(PreparedSave save)
+    {
+        save.Stage(4);
+        var tutorial = save.State.TutorialData;
+        tutorial.receivedFirstTechPartsKey = true;
+        tutorial.seenTechPartsUnlocked = tutorial.techPartsKeyFTUEComplete = tutorial.techPartsItemFTUEComplete = false;
+        save.State.MetaSaveData.techPartsKey = 1;
+    }
+}
