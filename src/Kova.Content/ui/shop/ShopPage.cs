@@ -16,8 +16,7 @@ internal static class ShopPage
                 Scroll(
                         Axis.Horizontal,
                         Row(
-                                // TODO: the stage packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.StageBundles), "StagePacksGroupTransform"),
+                                ShopOfferGroups.StagePacks("StagePacksGroupTransform"),
                                 // TODO: the special offers, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.SpecialOffers), "SpecialOffersGroupTransform"),
                                 Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
@@ -29,14 +28,12 @@ internal static class ShopPage
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
                                 // TODO: the gold packs, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.Gold), "GoldGroupTransform"),
-                                // TODO: the free ad packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.AdPacks), "AdPacksGroupTransform"),
+                                ShopOfferGroups.AdPacks("AdPacksGroupTransform"),
                                 // TODO: the cash packs, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.Cash), "CashGroupTransform"),
                                 // TODO: the daily specials, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.DailySpecials), "DailySpecialsGroupTransform"),
-                                // TODO: the ad-skip tickets, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.AdSkips), "AdSkipTicketsGroupTransform"),
+                                ShopOfferGroups.AdSkips("AdSkipTicketsGroupTransform"),
                                 ExtraValue().VisibleWhen("VisibleExtraValue")
                             )
                             .Gap(28)

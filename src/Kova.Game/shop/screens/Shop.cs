@@ -41,9 +41,12 @@ public sealed partial class Shop : IContext, IShop
     public Shop(GameManager gameManager)
     {
         _gameManager = gameManager;
+        StagePack = new StagePack(gameManager);
+        AdSkips = new AdSkipTicketsShop(gameManager, this);
         SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
         gameManager.UI.onStateChanged.AddListener(OnStateChanged);
         gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
+        gameManager.StagePackManager.onPacksChanged += OnStagePacksChanged;
     }
 
     /// <summary>The groups of the strip, in the order in which it shows them.</summary>
@@ -121,7 +124,8 @@ public sealed partial class Shop : IContext, IShop
             RefreshSpecialOffers();
         }
         RefreshDailySpecials();
-        // TODO: the ad-skip ticket shop, the extra-value row's unlocks and the cash packs, with the shop's other offers.
+        RefreshAdSkips();
+        // TODO: the extra-value row's unlocks and the cash packs, with the shop's other offers.
         _VisibleExtraValue.Value = false;
         RefreshCratePacks();
     }
@@ -172,9 +176,7 @@ public sealed partial class Shop : IContext, IShop
         if (_initialised)
             return false;
         _initialised = true;
-        RefreshStagePacks();
-        RefreshSpecialOffers();
-        RefreshDailySpecials();
+        InitialiseOffers();
         foreach (var pack in _gameManager.StoreManager.IAPSettings.CratePacks)
         {
             var item = new CrateItem(_gameManager, pack);
@@ -184,12 +186,11 @@ public sealed partial class Shop : IContext, IShop
                 CratePacks.Add(item);
             item.Refresh();
         }
-        // TODO: the rows of gold packs, free ad packs and cash packs, with the shop's other offers.
+        // TODO: the rows of gold packs, with the shop's other offers.
+        InitialiseWatchAdPacks();
+        // TODO: the rows of cash packs, with the shop's other offers.
         return true;
     }
-
-    // TODO: the stage packs and their arrows, with the shop's other offers; until then the group shows nothing.
-    private void RefreshStagePacks() => _VisibleStagePacks.Value = false;
 
     // TODO: the equipment offers, with the shop's other offers; until then the group shows nothing.
     private void RefreshSpecialOffers() => _VisibleSpecialOffers.Value = false;
@@ -219,7 +220,8 @@ public sealed partial class Shop : IContext, IShop
     {
         if (page != MainMenuScrollPosition.Shop)
             return;
-        // TODO: refresh the equipment offers, the stage packs and the gold packs, with the shop's other offers.
+        // TODO: refresh the equipment offers and the gold packs, with the shop's other offers.
+        StagePacks.RefreshPacks();
         var tutorial = _gameManager.Tutorial;
         if (tutorial.InTechPartsTutorial)
             SnapToGroup(Group.TechPartsCrates, null, animate: false);
@@ -255,8 +257,9 @@ public sealed partial class Shop : IContext, IShop
                 item.Update(now);
             foreach (var item in TechPartsCratePacks)
                 item.Update(now);
-            // TODO: the timers of the equipment offers, the free ad packs, the daily specials and the ad-skip ticket
-            // shop, with the shop's other offers.
+            // TODO: the timers of the equipment offers and the daily specials, with the shop's other offers.
+            UpdateWatchAdPacks(now);
+            RefreshAdSkips();
             yield return Tick;
         }
     }

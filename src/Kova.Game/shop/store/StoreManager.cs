@@ -28,6 +28,8 @@ public sealed partial class StoreManager : Behaviour
     public static class IAPSource
     {
         public const string shop = "shop";
+        public const string offerPopup = "offer_popup";
+        public const string seasonalOffer = "seasonal_offer";
         public const string currencyBar = "currencyBar";
         public const string insufficientCurrency = "insufficientCurrencyPopup";
         public const string equipmentUpgradeBuyMoreBlueprintsTooltip = "equipmentUpgradeBlueprint";

@@ -1,0 +1,59 @@
+namespace Kova.Playtest;
+
+/// <summary>The shop's offer groups and the popups that offer packs and bundles by themselves.</summary>
+internal static class OfferPictures
+{
+    private static GameManager Hub => GameManager.Instance;
+    private static MainUIBinding UI => Hub.UI;
+
+    [Picture("offers")]
+    private static void Show(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(4).Money(cash: 5_000, gold: 3_000).Hero(level: 4);
+            save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.dailySpecialsComplete = true;
+            save.State.MetaSaveData.adSkipTickets = 2;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_shop");
+            player.Wait(0.8f);
+            Snap(player, Shop.Group.StageBundles, "shop-stage-packs");
+            Snap(player, Shop.Group.AdPacks, "shop-ad-packs");
+            Snap(player, Shop.Group.AdSkips, "shop-ad-skips");
+            Routines.Start(UI.AdBundlePopup.Show(AdBundlePopup.Mode.Mystery));
+            Shoot(player, "ad-bundle-mystery");
+            UI.AdBundlePopup.OnClosePressed();
+            player.Wait(0.5f);
+            Routines.Start(UI.AdBundlePopup.Show(AdBundlePopup.Mode.Booster));
+            Shoot(player, "ad-bundle-booster");
+            UI.AdBundlePopup.OnClosePressed();
+            player.Wait(0.5f);
+            UI.PostInterstitialPopup.Show(null);
+            Shoot(player, "post-interstitial");
+            UI.PostInterstitialPopup.Close();
+            if (Hub.StagePackManager.stagePacks is [var pack, ..])
+            {
+                UI.StagePackPopup.Show(pack);
+                Shoot(player, "stage-pack-popup");
+                UI.StagePackPopup.OnClosePressed();
+            }
+        });
+    }
+
+    private static void Snap(Player player, Shop.Group group, string name)
+    {
+        UI.Shop.SnapToGroup(group, null, animate: false);
+        Shoot(player, name, after: 0.6f);
+    }
+
+    private static void Shoot(Player player, string name, float after = 1.0f)
+    {
+        player.Wait(after);
+        player.Screenshot(name);
+        player.ExpectTidyLayout();
+    }
+}
