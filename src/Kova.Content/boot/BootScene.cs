@@ -165,7 +165,7 @@ public static class BootScene
             (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
         );
         hub._dailyLoginRewards = DailyCalendars.Rewards;
-        hub._dailySpecialsConfig = new DailySpecialsConfig();
+        hub._dailySpecialsConfig = DailySpecialsTuning.Config;
 
         T New<T>(Action<T>? configure = null)
             where T : Component, new() => From<T>(Template.Named(typeof(T).Name).With(configure));

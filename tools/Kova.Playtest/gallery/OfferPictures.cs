@@ -24,6 +24,10 @@ internal static class OfferPictures
             Snap(player, Shop.Group.StageBundles, "shop-stage-packs");
             Snap(player, Shop.Group.AdPacks, "shop-ad-packs");
             Snap(player, Shop.Group.AdSkips, "shop-ad-skips");
+            Snap(player, Shop.Group.DailySpecials, "shop-daily-specials");
+            player.Click("DailySpecial/BuyDailySpecial");
+            Shoot(player, "daily-special-preview");
+            player.Click("DailySpecialPreview/Close");
             Routines.Start(UI.AdBundlePopup.Show(AdBundlePopup.Mode.Mystery));
             Shoot(player, "ad-bundle-mystery");
             UI.AdBundlePopup.OnClosePressed();

@@ -31,8 +31,7 @@ internal static class ShopPage
                                 ShopOfferGroups.AdPacks("AdPacksGroupTransform"),
                                 // TODO: the cash packs, with the shop's other offers.
                                 Anchor(nameof(Shop.Group.Cash), "CashGroupTransform"),
-                                // TODO: the daily specials, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.DailySpecials), "DailySpecialsGroupTransform"),
+                                DailySpecialsScreens.Group("DailySpecialsGroupTransform"),
                                 ShopOfferGroups.AdSkips("AdSkipTicketsGroupTransform"),
                                 ExtraValue().VisibleWhen("VisibleExtraValue")
                             )

@@ -79,6 +79,12 @@ public sealed partial class Shop
 
     private void RefreshAdSkips() => AdSkips.Refresh();
 
+    private void RefreshDailySpecials()
+    {
+        DailySpecials.Visible = _gameManager.TutorialData.dailySpecialsComplete;
+        DailySpecials.Refresh();
+    }
+
     /// <summary>The free ad packs; their uses come back at the first daily reset after the first watch.</summary>
     private void UpdateWatchAdPacks(DateTime now)
     {

@@ -43,6 +43,7 @@ public sealed partial class Shop : IContext, IShop
         _gameManager = gameManager;
         StagePack = new StagePack(gameManager);
         AdSkips = new AdSkipTicketsShop(gameManager, this);
+        DailySpecials = new DailySpecials(gameManager);
         SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
         gameManager.UI.onStateChanged.AddListener(OnStateChanged);
         gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
@@ -73,7 +74,7 @@ public sealed partial class Shop : IContext, IShop
     public SGradeWishlistPanel SGradeWishlistPanel { get; }
 
     /// <summary>The shop's section of daily offers.</summary>
-    public DailySpecials DailySpecials { get; } = new();
+    public DailySpecials DailySpecials { get; }
 
     public ContextList<CrateItem> CratePacks => _CratePacks.List;
     public ContextList<CrateItem> TechPartsCratePacks => _TechPartsCratePacks.List;
@@ -195,9 +196,6 @@ public sealed partial class Shop : IContext, IShop
     // TODO: the equipment offers, with the shop's other offers; until then the group shows nothing.
     private void RefreshSpecialOffers() => _VisibleSpecialOffers.Value = false;
 
-    // TODO: the daily specials, with the shop's other offers; until then the group shows nothing.
-    private void RefreshDailySpecials() { }
-
     private void OnStateChanged(MenuState previous, MenuState state)
     {
         if (previous == MenuState.MainMenu)
@@ -257,8 +255,9 @@ public sealed partial class Shop : IContext, IShop
                 item.Update(now);
             foreach (var item in TechPartsCratePacks)
                 item.Update(now);
-            // TODO: the timers of the equipment offers and the daily specials, with the shop's other offers.
+            // TODO: the timers of the equipment offers, with the shop's other offers.
             UpdateWatchAdPacks(now);
+            DailySpecials.Update(now);
             RefreshAdSkips();
             yield return Tick;
         }

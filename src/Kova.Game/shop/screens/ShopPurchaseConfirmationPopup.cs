@@ -7,4 +7,6 @@ public sealed class ShopPurchaseConfirmationPopup : IContext
     public ShopPurchaseConfirmationPopup(GameManager gameManager) { }
 
     public bool Visible { get; set; }
+
+    public void Show(RewardItemDefinition reward, int cost, Sprite? costIcon, Action? onConfirm) { }
 }

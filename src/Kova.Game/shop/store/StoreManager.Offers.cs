@@ -6,4 +6,12 @@ public sealed partial class StoreManager
     public static Action<string>? onSuccessfulPurchase;
 
     public IIAPMonetisation IAPMonetisation => iapMonetisation;
+
+    public bool TryPurchaseDailySpecial(RewardDrop reward, int goldPurchaseCost, string analyticsProductName)
+    {
+        var hub = GameManager.Instance;
+        hub.Analytics.ShopView(nameof(GoldSpendReason.DailyDeals), analyticsProductName);
+        _latestGoldPurchaseRewardDropSummary.FillFrom(hub, reward);
+        return hub.PlayerState.Gold.SpendGold(goldPurchaseCost, GoldSpendReason.DailyDeals, analyticsProductName);
+    }
 }
