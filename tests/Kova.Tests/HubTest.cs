@@ -83,6 +83,7 @@ public abstract class HubTest : EngineTest
                 (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
             );
             hub._dailyLoginRewards = DailyCalendars.Rewards;
+            hub._dailySpecialsConfig = DailySpecialsTuning.Config;
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
             hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>();
         });

@@ -39,7 +39,7 @@ public sealed class StagePackManager : Behaviour
 
     private IEnumerator Initialise()
     {
-        while (!_gameManager.DatabaseLoader.Loaded || !_gameManager.LocalizationManager.Initialised)
+        while (_gameManager.DatabaseLoader is not { Loaded: true } || !_gameManager.LocalizationManager.Initialised)
             yield return YieldConsts.waitEndOfFrame;
         RefreshPacks();
         Room.onRoomCleared.AddListener(OnRoomCleared);
