@@ -138,7 +138,9 @@ public static class BootScene
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
         hub._seasonalOfferManager = New<SeasonalOfferManager>();
-        hub._discountLabManager = New<DiscountLabManager>();
+        hub._discountLabManager = New<DiscountLabManager>(lab =>
+            (lab._gameManager, lab._config) = (hub, DiscountLabCatalogue.Config)
+        );
         hub._prizeTrainManager = New<PrizeTrainManager>();
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>();

@@ -62,6 +62,7 @@ internal static class UIRoot
             MailboxScreen.Details(),
             RewardPopups.ScrapMetal(),
             RewardPopups.StageUnlocked(),
+            DiscountLabScreen.Make(),
             DailySpecialsScreens.Preview(),
             OfferPopups.StagePack(),
             OfferPopups.AdBundle(),

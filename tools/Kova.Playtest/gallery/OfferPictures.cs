@@ -39,6 +39,13 @@ internal static class OfferPictures
             UI.PostInterstitialPopup.Show(null);
             Shoot(player, "post-interstitial");
             UI.PostInterstitialPopup.Close();
+            UI.DiscountLab.Show();
+            Shoot(player, "discount-lab-daily", after: 1.4f);
+            player.Click("lab_weekly");
+            Shoot(player, "discount-lab-weekly");
+            player.Click("lab_monthly");
+            Shoot(player, "discount-lab-monthly");
+            UI.DiscountLab.Close();
             if (Hub.StagePackManager.stagePacks is [var pack, ..])
             {
                 UI.StagePackPopup.Show(pack);

@@ -7,6 +7,14 @@ public sealed partial class StoreManager
 
     public IIAPMonetisation IAPMonetisation => iapMonetisation;
 
+    public void PurchaseProduct(
+        IBillingProduct? billingProduct,
+        IapTransaction iapTransactionData,
+        Action<bool, RewardDrop?>? onPurchaseResult,
+        string? analyticsSource,
+        string? analyticsProductName
+    ) => onPurchaseResult?.Invoke(false, null);
+
     public bool TryPurchaseDailySpecial(RewardDrop reward, int goldPurchaseCost, string analyticsProductName)
     {
         var hub = GameManager.Instance;

@@ -5,22 +5,7 @@ namespace Kova.Tests;
 
 public sealed class DailySpecialsTests : HubTest
 {
-    private DailySpecials Specials()
-    {
-        Hub._dailySpecialsConfig = new()
-        {
-            _equipmentDiscountProbabilities = [new(0.3f, 1)],
-            _equipmentProbabilties =
-            [
-                new(EquipmentType.Weapon, EquipmentRarity.Uncommon, 1, 100),
-                new(EquipmentType.Weapon, EquipmentRarity.Rare, 2, 200), // a last entry of weight 1 is never drawn
-            ],
-            _blueprintsDiscountProbabilities = [new(0.1f, 1)],
-            _heroFoodDiscountProbabilities = [new(0.5f, 1)],
-            _heroPostersDiscountProbabilities = [new(0.5f, 1)],
-        };
-        return new DailySpecials(Hub);
-    }
+    private DailySpecials Specials() => new(Hub);
 
     [Fact]
     public void FourOffersAreDrawnThatNeverRepeatTheirEquipmentOrTheirBlueprints()
