@@ -137,11 +137,15 @@ public static class BootScene
         );
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
-        hub._seasonalOfferManager = New<SeasonalOfferManager>();
+        hub._seasonalOfferManager = New<SeasonalOfferManager>(offers =>
+            (offers._gameManager, offers._seasonalOfferLibrary) = (hub, SeasonalOfferCatalogue.Library)
+        );
         hub._discountLabManager = New<DiscountLabManager>(lab =>
             (lab._gameManager, lab._config) = (hub, DiscountLabCatalogue.Config)
         );
-        hub._prizeTrainManager = New<PrizeTrainManager>();
+        hub._prizeTrainManager = New<PrizeTrainManager>(train =>
+            (train._gameManager, train._prizeTrainLibrary) = (hub, PrizeTrainCatalogue.Library)
+        );
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>();
         hub._heatModeManager = New<HeatModeManager>(heat =>

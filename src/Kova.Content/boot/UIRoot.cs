@@ -63,6 +63,8 @@ internal static class UIRoot
             RewardPopups.ScrapMetal(),
             RewardPopups.StageUnlocked(),
             DiscountLabScreen.Make(),
+            SeasonalOfferScreen.Make(),
+            PrizeTrainScreen.Make(),
             DailySpecialsScreens.Preview(),
             OfferPopups.StagePack(),
             OfferPopups.AdBundle(),

@@ -55,6 +55,36 @@ internal static class OfferPictures
         });
     }
 
+    [Picture("timed-offers")]
+    private static void ShowTimed(Story story)
+    {
+        story.StartFrom(save => save.Stage(4).Money(cash: 5_000, gold: 3_000).Hero(level: 4));
+        story.SetDate(new DateTime(2027, 4, 13, 12, 0, 0)); // in the prize train's April week
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.See("PrizeTrain/Close");
+            Shoot(player, "prize-train", after: 1.5f);
+            player.Click("PrizeTrain/Claim");
+            Shoot(player, "prize-train-pick-up", after: 0.5f);
+            player.Wait(1.5f);
+            player.Click("YouReceived/Continue");
+            Shoot(player, "prize-train-slid", after: 1.4f);
+            player.Click("PrizeTrain/Close");
+        });
+        story.SetDate(new DateTime(2027, 6, 22, 12, 0, 0)); // in the summer offer
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Wait(1f);
+            if (player.Sees("Gifts/Close")) // the daily login comes first, months later
+                player.Click("Gifts/Close");
+            player.See("SeasonalOffer/Close");
+            Shoot(player, "seasonal-offer");
+            player.Click("SeasonalOffer/Close");
+        });
+    }
+
     private static void Snap(Player player, Shop.Group group, string name)
     {
         UI.Shop.SnapToGroup(group, null, animate: false);

@@ -81,8 +81,10 @@ public sealed partial class Shop
 
     private void RefreshDailySpecials()
     {
+        // A locked group draws no offers: they would be drawn for nobody to see.
         DailySpecials.Visible = _gameManager.TutorialData.dailySpecialsComplete;
-        DailySpecials.Refresh();
+        if (DailySpecials.Visible)
+            DailySpecials.Refresh();
     }
 
     /// <summary>The free ad packs; their uses come back at the first daily reset after the first watch.</summary>

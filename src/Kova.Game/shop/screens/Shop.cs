@@ -257,7 +257,8 @@ public sealed partial class Shop : IContext, IShop
                 item.Update(now);
             // TODO: the timers of the equipment offers, with the shop's other offers.
             UpdateWatchAdPacks(now);
-            DailySpecials.Update(now);
+            if (DailySpecials.Visible)
+                DailySpecials.Update(now);
             RefreshAdSkips();
             yield return Tick;
         }
