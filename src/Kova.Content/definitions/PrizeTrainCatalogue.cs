@@ -39,21 +39,25 @@ public static class PrizeTrainCatalogue
             [
                 .. RepeatingCalendar
                     .Around(around, Weeks)
-                    .Select(window =>
-                        new PrizeTrainEvent
-                        {
-                            id = window.Start.Year * 100 + window.Start.Month, // never 0, one a month at most
-                            StartDate = window.Start,
-                            EndDate = window.End,
-                        }
-                    ),
+                    .Select(window => new PrizeTrainEvent
+                    {
+                        id = window.Start.Year * 100 + window.Start.Month, // never 0, one a month at most
+                        StartDate = window.Start,
+                        EndDate = window.End,
+                    }),
             ],
         };
 
     private static PrizeTrainTier Free(params Line[] pool) => new() { rewardPool = pool };
 
     private static PrizeTrainTier Paid(string product, Sprite icon, params Line[] pool) =>
-        new() { isIapTier = true, iapIdentifier = product, iapIcon = icon, rewardPool = pool };
+        new()
+        {
+            isIapTier = true,
+            iapIdentifier = product,
+            iapIcon = icon,
+            rewardPool = pool,
+        };
 
     private static Line Cash(int amount) => new() { rewardType = Type.Cash, amount = amount };
 
@@ -68,5 +72,10 @@ public static class PrizeTrainCatalogue
     private static Line Posters(int amount) => new() { rewardType = Type.RandomHeroPosters, amount = amount };
 
     private static Line Random(EquipmentRarity rarity) =>
-        new() { rewardType = Type.RandomEquipmentNormal, amount = 1, equipmentRarity = rarity };
+        new()
+        {
+            rewardType = Type.RandomEquipmentNormal,
+            amount = 1,
+            equipmentRarity = rarity,
+        };
 }

@@ -16,10 +16,38 @@ public static class SeasonalOfferCatalogue
 
     private static readonly Theme[] Themes =
     [
-        new("hearts", new(2, 10, 7), Hue.Red, Icons.Heart, [Gold(120), Cash(4000), Key(Type.KeyNormal, 1)], [Gold(500), Key(Type.KeyPremium, 3), Revives(3)]),
-        new("summer", new(6, 20, 8), Hue.Orange, Icons.Flame, [Cash(6000), Blueprints(20), Key(Type.KeyNormal, 1)], [Gold(600), Key(Type.KeyPremium, 4), Blueprints(60)]),
-        new("harvest", new(10, 24, 8), Hue.Purple, Icons.Skull, [Gold(150), Key(Type.KeyNormal, 3), Blueprints(15)], [Gold(700), Key(Type.KeySGrade, 1), Cash(30000)]),
-        new("winter", new(12, 18, 10), Hue.Teal, Icons.Gift, [Gold(150), Food(800), Cash(5000)], [Gold(800), Key(Type.KeyPremium, 5), Food(3000)]),
+        new(
+            "hearts",
+            new(2, 10, 7),
+            Hue.Red,
+            Icons.Heart,
+            [Gold(120), Cash(4000), Key(Type.KeyNormal, 1)],
+            [Gold(500), Key(Type.KeyPremium, 3), Revives(3)]
+        ),
+        new(
+            "summer",
+            new(6, 20, 8),
+            Hue.Orange,
+            Icons.Flame,
+            [Cash(6000), Blueprints(20), Key(Type.KeyNormal, 1)],
+            [Gold(600), Key(Type.KeyPremium, 4), Blueprints(60)]
+        ),
+        new(
+            "harvest",
+            new(10, 24, 8),
+            Hue.Purple,
+            Icons.Skull,
+            [Gold(150), Key(Type.KeyNormal, 3), Blueprints(15)],
+            [Gold(700), Key(Type.KeySGrade, 1), Cash(30000)]
+        ),
+        new(
+            "winter",
+            new(12, 18, 10),
+            Hue.Teal,
+            Icons.Gift,
+            [Gold(150), Food(800), Cash(5000)],
+            [Gold(800), Key(Type.KeyPremium, 5), Food(3000)]
+        ),
     ];
 
     /// <summary>The products of the bundles, with their prices in dollars.</summary>
@@ -57,7 +85,13 @@ public static class SeasonalOfferCatalogue
             bundle2 = Bundle(theme, "seasonal_large", "seasonal_large_full", quantity: 1, theme.Large),
         };
 
-    private static SeasonalOfferData.BundleData Bundle(Theme theme, string product, string fullPrice, int quantity, Line[] rewards) =>
+    private static SeasonalOfferData.BundleData Bundle(
+        Theme theme,
+        string product,
+        string fullPrice,
+        int quantity,
+        Line[] rewards
+    ) =>
         new()
         {
             iapIdentifier = product,

@@ -10,10 +10,10 @@ namespace Kova.Content;
 internal static class PrizeTrainScreen
 {
     private const float CellWidth = 180;
-    private const float CellHeight = 330;
+    private const float CellHeight = 360;
     private const float CellGap = 16;
     private const float RowWidth = 1000;
-    private const float BeltHeight = 56;
+    private const float BeltHeight = 50;
 
     // csharpier-ignore
     private static AnimatorGraph PrizeGraph => field ??= AnimatorGraph.Named("prize train crate")
@@ -44,19 +44,31 @@ internal static class PrizeTrainScreen
             .BindList("PrizeItems", Prize())
             .ExposeRect("PrizeContainerTransform")
             .Named("Prizes");
-        (grid.Constraint, grid.ConstraintCount, grid.ChildAlignment) = (GridConstraint.FixedRowCount, 1, Alignment.Left);
+        (grid.Constraint, grid.ConstraintCount, grid.ChildAlignment) = (
+            GridConstraint.FixedRowCount,
+            1,
+            Alignment.Left
+        );
         var scroll = Scroll(Axis.Horizontal, row).Size(RowWidth, CellHeight).ExposeObject("ScrollRectGO").Named("Row");
         var belt = Belt(row);
         var stage = Box(
-                Image(Paint.Night).Size(RowWidth, 40).Anchor(Alignment.Top).Named("Rail"),
+                Image(Paint.Night).Size(RowWidth, 24).Anchor(Alignment.Top).Named("Rail"),
                 scroll.Anchor(Alignment.Top, 0, 0),
                 belt.Anchor(Alignment.Bottom, 0, 0),
                 Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading("prize_train_all_claimed"))
                     .Gap(8)
                     .Anchor(Alignment.Center)
                     .VisibleWhen("VisibleAllPrizesClaimed"),
-                Effect.Burst("Sparks", 30, Specks.Spark).FromRim(0.4f).Speed(3, 7).Life(0.3f, 0.6f).Size(0.1f, 0.2f)
-                    .Colors("#fff6e3", "#ffd24a").InUI(100f).Size(0).Anchor(Alignment.Left, 110, 0)
+                Effect
+                    .Burst("Sparks", 30, Specks.Spark)
+                    .FromRim(0.4f)
+                    .Speed(3, 7)
+                    .Life(0.3f, 0.6f)
+                    .Size(0.1f, 0.2f)
+                    .Colors("#fff6e3", "#ffd24a")
+                    .InUI(100f)
+                    .Size(0)
+                    .Anchor(Alignment.Left, 110, 0)
                     .VisibleWhen("SparksVisible")
             )
             .Size(RowWidth, CellHeight + BeltHeight)
@@ -74,7 +86,11 @@ internal static class PrizeTrainScreen
                         "prize_train_title",
                         Close,
                         Hue.Orange,
-                        Row(Paragraph("prize_train_explained", 17).Width(640), Spacer(), OfferParts.Countdown("TimeRemainingText", 19))
+                        Row(
+                                Paragraph("prize_train_explained", 17).Width(640),
+                                Spacer(),
+                                OfferParts.Countdown("TimeRemainingText", 19)
+                            )
                             .FillWidth(),
                         stage
                     )
@@ -91,17 +107,24 @@ internal static class PrizeTrainScreen
     {
         var crate = Box(
                 Image(Chrome.Round(Hue.Slate)).Size(118),
-                Box(RewardTile.Make(96).Scope("RewardItem")).Size(96).Pressable(nameof(IPrizeTrainItem.OnPrizeIconClicked))
+                Box(RewardTile.Make(96).Scope("RewardItem"))
+                    .Size(96)
+                    .Pressable(nameof(IPrizeTrainItem.OnPrizeIconClicked))
             )
             .Size(118)
-            .With<Orbit>(bob => (bob.speed, bob.radius, bob.scaleX) = (9f, 5f, 0f))
+            .With<Orbit>(bob => (bob.inherit, bob.speed, bob.radius, bob.scaleX) = (true, 9f, 5f, 0f))
             .Named("Crate");
-        var arm = ArmRig.InUI(unitSize: 100f, playing: FactoryArmSpine.HangIdle).Size(100, 214);
+        var arm = ArmRig.InUI(unitSize: 80f, playing: FactoryArmSpine.HangIdle).Size(80, 172);
         arm.With<FactoryArmSpine>(spine =>
             (spine._skeleton, spine._itemOrbit) = (arm.Get<SkeletonGraphic>(), crate.Get<Orbit>())
         );
         var claim = Box(
-                Buttons.Of(Hue.Green, nameof(IPrizeTrainItem.OnClaimButtonClicked), Buttons.Wording(Bound("ClaimButtonText")))
+                Buttons
+                    .Of(
+                        Hue.Green,
+                        nameof(IPrizeTrainItem.OnClaimButtonClicked),
+                        Buttons.Wording(Bound("ClaimButtonText"))
+                    )
                     .InteractableWhen("CanClaim")
                     .FillWidth()
                     .Named("Claim"),
@@ -110,8 +133,12 @@ internal static class PrizeTrainScreen
             .Size(CellWidth - 10, 60)
             .Named("ClaimBox");
         var panel = Box(
-                Box(arm).Size(100, 214).Anchor(Alignment.Top, 0, -4).ExposeObject("ArmGameObject").VisibleWhen("ArmVisible"),
-                Box(crate).Size(118).Anchor(Alignment.Top, 0, 150).Named("CrateSpot"),
+                Box(crate).Size(118).Anchor(Alignment.Top, 0, -160).Named("CrateSpot"),
+                Box(arm)
+                    .Size(80, 172)
+                    .Anchor(Alignment.Top, 0, -2)
+                    .ExposeObject("ArmGameObject")
+                    .VisibleWhen("ArmVisible"),
                 claim.Anchor(Alignment.Bottom, 0, 6)
             )
             .Size(CellWidth, CellHeight);
@@ -124,12 +151,16 @@ internal static class PrizeTrainScreen
     {
         var wheel = Image(Icons.Gear).Size(46).Named("Wheel");
         var wheels = Box().Size(RowWidth, 0).Anchor(Alignment.Center, 0, -6).Named("Wheels");
-        var rubber = Box().Size(RowWidth, BeltHeight - 16).Anchor(Alignment.Center).With<SubdividedImage>(image =>
-            (image.xSegments, image.ySegments, image.Color) = (20, 1, Color.Hex("#2b2440"))
-        ).Named("Rubber");
+        var rubber = Box()
+            .Size(RowWidth, BeltHeight - 16)
+            .Anchor(Alignment.Center)
+            .With<SubdividedImage>(image =>
+                (image.xSegments, image.ySegments, image.Color) = (20, 1, Color.Hex("#2b2440"))
+            )
+            .Named("Rubber");
         var top = Image(Paint.Ink).Size(RowWidth, 8).Anchor(Alignment.Top).Named("TopEdge");
         var bottom = Image(Paint.Ink).Size(RowWidth, 8).Anchor(Alignment.Bottom).Named("BottomEdge");
-        var belt = Box(wheels, rubber, top, bottom, Box(wheel).Size(0).Named("WheelTemplate"))
+        var belt = Box(rubber, wheels, top, bottom, Box(wheel).Size(0).Named("WheelTemplate"))
             .Size(RowWidth, BeltHeight)
             .ExposeObject("BeltGameObject")
             .Named("Belt");

@@ -25,7 +25,11 @@ internal static class SeasonalOfferScreen
             .BindColor("ColorBackground")
             .Width(760)
             .Overlay(
-                Image().Tiled().BindSprite("BackgroundImage").BindColor("ColorBackgroundImage").Margin(12)
+                Image()
+                    .Tiled()
+                    .BindSprite("BackgroundImage")
+                    .BindColor("ColorBackgroundImage")
+                    .Margin(12)
                     .VisibleWhen("VisibleBackgroundImage"),
                 Image(Chrome.Glow).BindColor("ColorGradient").Margin(40).ClickThrough(),
                 Image(Chrome.Outline).BindColor("ColorOutline").ClickThrough(),
@@ -55,8 +59,13 @@ internal static class SeasonalOfferScreen
                 Spacer(),
                 OfferParts.CrossedPrice("TextPriceStrikeout").VisibleWhen("VisibleTextStrikeout"),
                 Box(
-                        OfferParts.BuyButton("TextPrice", nameof(ISeasonalOfferBundleItem.OnPressedBuy)).FillWidth().HiddenWhen("Purchased"),
-                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18)).Gap(6).VisibleWhen("Purchased")
+                        OfferParts
+                            .BuyButton("TextPrice", nameof(ISeasonalOfferBundleItem.OnPressedBuy))
+                            .FillWidth()
+                            .HiddenWhen("Purchased"),
+                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18))
+                            .Gap(6)
+                            .VisibleWhen("Purchased")
                     )
                     .Height(62)
                     .FillWidth()

@@ -46,7 +46,8 @@ public sealed class PrizeTrainAnimation : Behaviour
     {
         yield return Wait.RealSeconds(FramesBeforeOpening * Time.UnscaledDeltaTime);
         containerRect.AnchoredPosition = new(offset, containerRect.AnchoredPosition.Y);
-        Tween.To(
+        Tween
+            .To(
                 () => containerRect.AnchoredPosition.X,
                 x => containerRect.AnchoredPosition = new(x, containerRect.AnchoredPosition.Y),
                 0f,

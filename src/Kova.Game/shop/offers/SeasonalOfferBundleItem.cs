@@ -65,7 +65,10 @@ public sealed class SeasonalOfferBundleItem : IContext, ISeasonalOfferBundleItem
         if (first.rewardType is LineType.Equipment or LineType.TechPart && first.equipmentId is { } id)
         {
             var texts = _gameManager.LocalizationManager;
-            string rarity = texts.GetEquipmentRarityName(first.equipmentRarity, _gameManager.UI.UISettings.equipmentColours);
+            string rarity = texts.GetEquipmentRarityName(
+                first.equipmentRarity,
+                _gameManager.UI.UISettings.equipmentColours
+            );
             _Reward1EquipmentNameText.Value = rarity + " " + texts.GetEquipmentName(id);
             _VisibleReward1EquipmentNameText.Value = true;
         }

@@ -100,13 +100,15 @@ public sealed class SeasonalOfferManager : Behaviour
         List<string> ids = [];
         foreach (var offer in _seasonalOfferLibrary.offers)
         {
-            foreach (var id in (string[])
-                [
-                    offer.bundle1.iapIdentifier,
-                    offer.bundle1.fullPriceIapIdentifier,
-                    offer.bundle2.iapIdentifier,
-                    offer.bundle2.fullPriceIapIdentifier,
-                ])
+            foreach (
+                var id in (string[])
+                    [
+                        offer.bundle1.iapIdentifier,
+                        offer.bundle1.fullPriceIapIdentifier,
+                        offer.bundle2.iapIdentifier,
+                        offer.bundle2.fullPriceIapIdentifier,
+                    ]
+            )
             {
                 if (!string.IsNullOrEmpty(id))
                     ids.Add(id);

@@ -33,11 +33,11 @@ public sealed class PrizeTrainItem : IContext, IPrizeTrainItem
         if (icon is not null)
             RewardItem.RewardIcon = icon;
         var texts = gameManager.LocalizationManager;
-        _ClaimButtonText.Value = string.IsNullOrEmpty(productId)
-            ? texts.GetUILocalizedText("free")
+        _ClaimButtonText.Value =
+            string.IsNullOrEmpty(productId) ? texts.GetUILocalizedText("free")
             : gameManager.StoreManager.IAPMonetisation.TryGetBillingProduct(productId, out var product)
                 ? product.LocalizedPrice
-                : "";
+            : "";
         ClaimButtonTooltip.Text = texts.GetUILocalizedText("prize_train_claim_first");
     }
 

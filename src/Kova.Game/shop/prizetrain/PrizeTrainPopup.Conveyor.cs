@@ -26,7 +26,8 @@ public sealed partial class PrizeTrainPopup
         {
             if (rect.GameObject.GetComponentInChildren<Orbit>() is { } orbit)
                 orbit.Enabled = false;
-            var element = rect.GameObject.GetComponent<LayoutElement>() ?? rect.GameObject.AddComponent<LayoutElement>();
+            var element =
+                rect.GameObject.GetComponent<LayoutElement>() ?? rect.GameObject.AddComponent<LayoutElement>();
             element.IgnoreLayout = true;
         }
         item.ArmGameObject?.GetComponent<FactoryArmSpine>()?.PlayCollectItem();
@@ -81,7 +82,8 @@ public sealed partial class PrizeTrainPopup
         if (grid is not null && _PrizeContainerTransform.Value is { } row)
         {
             grid.Padding = grid.Padding with { Left = MathF.Floor(step) };
-            Tween.Value(
+            Tween
+                .Value(
                     grid.Padding.Left,
                     _startingInset,
                     SlideSeconds,
@@ -114,7 +116,8 @@ public sealed partial class PrizeTrainPopup
         if (Belt is { } belt)
         {
             belt.cycle = step * BeltCycleForAStep;
-            Tween.Value(belt.cycle, 0f, SlideSeconds, value => belt.cycle = value)
+            Tween
+                .Value(belt.cycle, 0f, SlideSeconds, value => belt.cycle = value)
                 .SetEase(Ease.OutQuint)
                 .SetTarget(belt)
                 .OnComplete(() => belt.connectScrollToTransform = true);
