@@ -14,6 +14,7 @@ public static class KovaGame
         Icons.RegisterTextTags();
         VideoClip.Library = IntroFilm.Find;
         Languages.Choose();
+        Services.Products.Listings = ShopCatalogue.Listings;
         Scenes.Open(scene);
     }
 }

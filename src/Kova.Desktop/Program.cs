@@ -31,7 +31,7 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
         using var session = PlatformSession.Start(profileFolder);
         using var window = GlWindow.Show(size, fullscreen);
         using var audio = new AudioDevice();
-        var host = new WindowHost(window);
+        using var host = new WindowHost(window);
         KovaGame.Start();
         host.Run();
         return 0;

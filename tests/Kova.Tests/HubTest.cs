@@ -52,7 +52,9 @@ public abstract class HubTest : EngineTest
         {
             hub._chapterConfigCollection = TestCatalogue.Config();
             hub._sceneLoader = root.AddComponent<SceneLoader>();
-            hub._storeManager = root.AddComponent<StoreManager>(store => store._iapSettings = new());
+            hub._storeManager = root.AddComponent<StoreManager>(store =>
+                (store._gameManager, store._iapSettings) = (hub, new())
+            );
             hub._missionSystem = Idle(
                 root.AddComponent<MissionSystem>(missions => (missions._gameManager, missions._library) = (hub, new()))
             );
@@ -85,7 +87,7 @@ public abstract class HubTest : EngineTest
             hub._dailyLoginRewards = DailyCalendars.Rewards;
             hub._dailySpecialsConfig = TestCatalogue.DailySpecials();
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
-            hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>();
+            hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>(cards => cards._gameManager = hub);
         });
         AddServices(root, made);
         AddViews(root, made);

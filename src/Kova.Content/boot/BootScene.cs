@@ -133,7 +133,7 @@ public static class BootScene
         );
         hub._newsManager = New<NewsManager>(news => news._gameManager = hub);
         hub._storeManager = New<StoreManager>(store =>
-            store._iapSettings = new() { _cratePacks = CrateCatalogue.Packs, _sGradeWishlistUnlockStage = 11 }
+            (store._gameManager, store._iapSettings) = (hub, ShopCatalogue.Settings)
         );
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
@@ -166,7 +166,7 @@ public static class BootScene
         hub._crateSystem = New<CrateSystem>(crates =>
             (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
         );
-        hub._monthlyCardManager = New<MonthlyCardManager>();
+        hub._monthlyCardManager = New<MonthlyCardManager>(cards => MonthlyCards.Author(cards, hub));
         hub._achievementsManager = New<AchievementsManager>(achievements =>
             (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
         );

@@ -11,12 +11,13 @@ public static class GameConfig
             _sceneCollection = Levels,
         };
 
-    // TODO: the daily challenge and survival levels.
+    // TODO: the survival levels.
     public static SceneCollection Levels =>
         field ??= new()
         {
             _lootingBaseScene = LootingScenes.Base,
             _lootingLevelConfigs = StageCatalogue.Stages,
+            _dailyChallengeConfigs = ChallengeLevels.All,
             _drivingBaseScene = DrivingScenes.Base,
             _drivingLevelConfigs = DrivingLevelCatalogue.Levels,
             _comingSoonLevelPreview = Art.Sprite("stages/coming-soon#preview"),

@@ -9,7 +9,7 @@ public static class HeroArms
         [
             (EquipmentCatalogue.Revolver, "heroes/guns#revolver", new(0.46f, 0.125f)),
             (EquipmentCatalogue.Shotgun, "heroes/weapons#shotgun", new(0.56f, 0.125f)),
-            (EquipmentCatalogue.AssaultRifle, "heroes/weapons#rifle", new(0.56f, 0.12f)),
+            (EquipmentCatalogue.AssaultRifle, "heroes/weapons#rifle_body", new(0.56f, 0.12f)),
             (EquipmentCatalogue.SniperRifle, "heroes/weapons#sniper", new(0.78f, 0.11f)),
             (EquipmentCatalogue.LaserCannon, "heroes/weapons#laser", new(0.54f, 0.12f)),
             (EquipmentCatalogue.RocketLauncher, "heroes/weapons#launcher", new(0.48f, 0.18f)),
@@ -98,7 +98,11 @@ public static class HeroArms
     )
     {
         var muzzle = Template.Named("Muzzle").At(tip);
-        var gun = Template.Named(weapon.weaponType.ToString()).Rotated(-90f).Sprite(art, order: 1).Child(muzzle);
+        var gun = Template
+            .Named(weapon.weaponType.ToString())
+            .Rotated(-90f)
+            .Sprite(art, order: 1)
+            .Child([muzzle, .. MovingParts(weapon.weaponType)]);
         grip.Child(gun);
         Template? secondMuzzle = null;
         if (weapon.dualShot)
@@ -123,6 +127,18 @@ public static class HeroArms
             secondaryAimClip = HeroGunClips.AimOffHand,
         };
     }
+
+    // What the hero's clips move on a gun: the rifle's magazine, and the minigun's barrels, which turn as they spin.
+    private static Template[] MovingParts(WeaponType weapon) =>
+        weapon switch
+        {
+            WeaponType.AssaultRifle =>
+            [
+                Template.Named("Magazine").At(0.19f, 0.07f).Sprite("heroes/weapons#rifle_mag", order: 1),
+            ],
+            WeaponType.MiniGun => [Template.Named("Barrels").At(0.16f, 0.14f).Sprite(HeroGunClips.Barrels, order: 1)],
+            _ => [],
+        };
 
     /// <summary>One hand's share of the gun. Both hands take turns on the hero's one cooldown.</summary>
     private static (AttackComponent Attack, TargetingComponent Targeting, ShootingImplementation Barrel) Barrel(

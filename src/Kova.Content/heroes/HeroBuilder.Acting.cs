@@ -4,21 +4,33 @@ public static partial class HeroBuilder
 {
     private static Template Acting(this Template hero, Template figure) =>
         hero.With<CharacterAnimationController>(actor =>
-        {
-            var weapons = hero.Get<WeaponSelector>();
-            weapons.characterAnimationController = actor;
-            (actor._animator, actor._skeletonMecanim) = (figure.Get<Animator>(), figure.Get<SkeletonAnimation>());
-            (actor._characterMovementComponent, actor._shootingComponent) = (
-                hero.Get<CharacterMovementComponent>(),
-                weapons.primaryShooting
-            );
-            actor._primaryAim = Aim(hero, weapons.primaryTargeting);
-            actor._secondaryAim = Aim(hero, weapons.secondaryTargeting);
-            actor._primaryAim._animator = actor._animator;
-            actor._isHero = actor._smoothSpeed = true;
-            (actor._baseRunAnimationSpeed, actor._maxAnimationScale) = (RunSpeed * 0.85f, 1.5f);
-            (actor._idleAnimationScale, actor._smoothSpeedAmount) = (1f, 24f);
-        });
+            {
+                var weapons = hero.Get<WeaponSelector>();
+                weapons.characterAnimationController = actor;
+                (actor._animator, actor._skeletonMecanim) = (figure.Get<Animator>(), figure.Get<SkeletonAnimation>());
+                (actor._characterMovementComponent, actor._shootingComponent) = (
+                    hero.Get<CharacterMovementComponent>(),
+                    weapons.primaryShooting
+                );
+                actor._primaryAim = Aim(hero, weapons.primaryTargeting);
+                actor._secondaryAim = Aim(hero, weapons.secondaryTargeting);
+                actor._primaryAim._animator = actor._animator;
+                actor._isHero = actor._smoothSpeed = true;
+                (actor._baseRunAnimationSpeed, actor._maxAnimationScale) = (RunSpeed * 0.85f, 1.5f);
+                (actor._idleAnimationScale, actor._smoothSpeedAmount) = (1f, 24f);
+            })
+            .Child(HeroEffects.ThrownMagazine().As(out var magazine))
+            .With<HeroSpineAnimationEvents>(events =>
+            {
+                (events._animator, events._characterAnimationController) = (
+                    figure.Get<Animator>(),
+                    hero.Get<CharacterAnimationController>()
+                );
+                (events._facingComponent, events._throwMagParticle) = (
+                    hero.Get<FacingComponent>(),
+                    magazine.Get<ParticleSystem>()
+                );
+            });
 
     // The clip covers a whole turn, so each step closes about a third of the angle that is left. A target overhead
     // is behind a level muzzle; one within arm's length cannot be pointed at, and the rings leave it out.

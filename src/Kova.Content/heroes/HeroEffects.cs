@@ -29,6 +29,12 @@ public static class HeroEffects
             .Life(0.4f).Size(3.6f).Grow(0.1f, 0.8f, 1).Tint("#c9f4ff").Fade(1, 0.7f, 0).Sorted(Layer, -1).And(
             Effect.Burst("Glow", 1, Specks.Glow).Life(0.6f).Size(4).Tint("#6fd0ff").Fade(0.9f, 0).Glowing());
 
+    /// <summary>The rifle's spent magazine, flung up and over the shoulder. The reload turns it to face behind him.</summary>
+    public static Template ThrownMagazine() =>
+        Effect.Burst("Thrown Magazine", 1, Art.Sprite("heroes/weapons#rifle_mag"))
+            .Toward(90, spread: 10).Speed(3.2f, 3.8f).Gravity(16).Tumble(720).Life(0.7f).Size(0.12f).Fade(1, 1, 0)
+            .Sorted(Layer, 3).Manual().At(0.1f, 0.75f);
+
     private static Effect Rising(string name, string light, string deep) =>
         Effect.Burst(name, 22, Specks.Star)
             .Within(0.55f, 0.1f).Toward(90, spread: 16).Speed(1.2f, 4.5f).Drag(1.5f).Life(0.6f, 1f)

@@ -15,7 +15,16 @@ public static class HeroGraph
 
     private const string Ground = "LocoMotion";
     private const string Air = "air";
+
+    /// <summary>Fired by the missile pod with each missile.</summary>
+    public const string MissileLaunched = "MiniMissileLaunch";
+
+    /// <summary>How full the survival run's scrap bag is, 0 to 3.</summary>
+    public const string MessengerBag = "MessengerBag";
+
     private const string Rest = "rest";
+    private const string ReloadTrigger = "Reload";
+    private const string ReloadScale = "ReloadScale";
 
     // csharpier-ignore-start
     public static AnimatorGraph Graph =>
@@ -23,6 +32,7 @@ public static class HeroGraph
             .Default(AnimBool.isGrounded, 1f)
             .Default(AnimFloat.aimDirection, RestingAim)
             .Default(AnimFloat.weaponType, (int)WeaponType.Revolver)
+            .Default(AnimFloat.minigunSpinSpeed, 0f) // still until a minigun in play keeps a target
             .Body()
             .Layer("top")
             .Blend("face", "ChibFace", (0, Blink), (1, WideEyed), (2, EyesShut))
@@ -71,36 +81,55 @@ public static class HeroGraph
             .State(Rest)
             .State(AimOffHand).TimeFrom(AnimFloat.aimDirection)
                 .While(When.Is(AnimFloat.weaponType, (int)WeaponType.DualBeretta), then: Rest)
+            // The launcher's shots and the rifle's reload are played on their own layers further up.
             .Layer("shooting", additive: true)
             .State(Rest)
-            .Shot(Shoot, AnimTrigger.shoot, CharacterShootingBehaviour.ShootingType.Standard)
-            .Shot(CriticalShoot, AnimTrigger.critShoot, CharacterShootingBehaviour.ShootingType.Standard)
-            .State(Reload).On("Reload").SpeedFrom("ReloadScale").Then(Rest).With<CharacterShootingBehaviour>()
+            .Shot(Shoot, AnimTrigger.shoot, CharacterShootingBehaviour.ShootingType.Standard, !Holding(WeaponType.RocketLauncher))
+            .Shot(CriticalShoot, AnimTrigger.critShoot, CharacterShootingBehaviour.ShootingType.Standard, !Holding(WeaponType.RocketLauncher))
+            .State(Reload).On(ReloadTrigger, !Holding(WeaponType.AssaultRifle)).SpeedFrom(ReloadScale).Then(Rest)
+                .With<CharacterShootingBehaviour>()
+            // The rifle's reload pose lies on its own layer, whose weight the cue's events fade in and out.
+            .State(HeroGunClips.AssaultReloadCue).On(ReloadTrigger, Holding(WeaponType.AssaultRifle))
+                .SpeedFrom(ReloadScale).Then(Rest).With<CharacterShootingBehaviour>()
+                .With<PlaysAlong>(along => (along.State, along.Layer) = (HeroGunClips.AssaultReload.Name, HeroControllerLayer.assultRifle))
             .Layer("shootingDual", additive: true)
             .State(Rest)
             .Shot(ShootOffHand, AnimTrigger.shoot2, CharacterShootingBehaviour.ShootingType.Secondary)
             .Shot(CriticalShootOffHand, AnimTrigger.critShoot2, CharacterShootingBehaviour.ShootingType.Secondary);
 
-    private static AnimatorGraph Shot(this AnimatorGraph graph, AnimationClip clip, int trigger, CharacterShootingBehaviour.ShootingType gun) =>
-        graph.State(clip).On(trigger).FadeIn(0f).Then(Rest).With<CharacterShootingBehaviour>(state => state._shootingType = gun);
-    // csharpier-ignore-end
+    private static AnimatorGraph Shot(this AnimatorGraph graph, AnimationClip clip, int trigger, CharacterShootingBehaviour.ShootingType gun, params When[] also) =>
+        graph.State(clip).On(trigger, also).FadeIn(0f).Then(Rest).With<CharacterShootingBehaviour>(state => state._shootingType = gun);
 
-    // TODO: the minigun, launcher, rifle, missile and bag layers get their clips with the weapon or the gear that they are for.
-    private static AnimatorGraph Gear(this AnimatorGraph graph)
-    {
-        var armed = Empty(graph, "minigun", "exoLauncher").Katana();
-        var dancing = Empty(armed, "assultRifle", "miniMissle")
+    private static When Holding(WeaponType weapon) => When.Is(AnimFloat.weaponType, (int)weapon);
+
+    // The weapon layers are weighted by the skin as the weapon is chosen, the rifle's by its reload events; the
+    // missile and bag layers add nothing until their gear is worn and used.
+    private static AnimatorGraph Gear(this AnimatorGraph graph) =>
+        graph
+            .Layer("minigun", weight: 0f, additive: true)
+            .State(HeroGunClips.MinigunSpin).SpeedFrom(AnimFloat.minigunSpinSpeed)
+            .Layer("exoLauncher", weight: 0f, additive: true)
+            .State(HeroGunClips.LauncherHold)
+            .Launch(HeroGunClips.Launch, AnimTrigger.shoot)
+            .Launch(HeroGunClips.CriticalLaunch, AnimTrigger.critShoot)
+            .Katana()
+            .Layer("assultRifle", weight: 0f)
+            .State(Rest)
+            .State(HeroGunClips.AssaultReload).SpeedFrom(ReloadScale).Then(Rest)
+            .Layer("miniMissle", additive: true)
+            .State(Rest)
+            .State(HeroGearClips.MissileLaunch).On(MissileLaunched).FadeIn(0f).Then(Rest)
             .Layer("dancing", weight: 0f)
             .State(Rest)
-            .State(Dance)
-            .While(When.On(AnimBool.dancing), then: Rest);
-        return Empty(dancing.KatanaSwings(), "messengerBag");
-    }
+            .State(Dance).While(When.On(AnimBool.dancing), then: Rest)
+            .KatanaSwings()
+            .Layer("messengerBag", additive: true)
+            .Blend("bag", MessengerBag, (0, HeroGearClips.BagEmpty), (3, HeroGearClips.BagFull));
 
-    private static AnimatorGraph Empty(AnimatorGraph graph, params string[] layers) =>
-        layers.Aggregate(graph, (built, name) => built.Layer(name, weight: 0f).State(Rest));
+    private static AnimatorGraph Launch(this AnimatorGraph graph, AnimationClip clip, int trigger) =>
+        graph.State(clip).On(trigger, Holding(WeaponType.RocketLauncher)).FadeIn(0f).Then(HeroGunClips.LauncherHold.Name)
+            .With<CharacterShootingBehaviour>(state => state._shootingType = CharacterShootingBehaviour.ShootingType.Standard);
 
-    // csharpier-ignore-start
     // The blade's stance follows its meter; the swings ride a layer of their own above, so a stance never cuts one short.
     private static AnimatorGraph Katana(this AnimatorGraph graph) =>
         graph

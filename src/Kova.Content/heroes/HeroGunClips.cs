@@ -39,8 +39,80 @@ public static class HeroGunClips
             .Turn(ForearmFront, 0, 85, 95, 0)
             .Turn(Head, 0, -9, -9, 0);
 
+    // The heavy guns' layers add their clips over the aim, so the gun still points where the hero looks.
+
+    /// <summary>Braced against the minigun's weight; the barrels turn and the gun shudders as fast as they spin.</summary>
+    public static AnimationClip MinigunSpin =>
+        field ??= Clip.Loop("minigun spin", 0.08f)
+            .Key(MinigunBarrels, (SpriteRenderer barrels) => barrels.Sprite, Barrels, BarrelsTurned)
+            .Turn(Torso, 5, 5.6f)
+            .Turn(Head, -4)
+            .MoveY(Hips, -0.03f)
+            .Turn(ArmFront, 0, 1.4f)
+            .MoveX(ArmFront, 0, -0.012f);
+
+    /// <summary>The launcher rides the shoulder: the hero stoops under it and sights along the tube.</summary>
+    public static AnimationClip LauncherHold =>
+        field ??= Clip.Loop("launcher hold", 1.6f)
+            .Turn(Torso, -4, -2.5f)
+            .Turn(Head, -6, -5)
+            .MoveY(Hips, -0.02f, -0.03f)
+            .Turn(ArmFront, 0, 1.5f);
+
+    /// <summary>A rocket leaves: the tube kicks up and back and the hero rocks on his heels, slowly finding his feet.</summary>
+    public static AnimationClip Launch => field ??= Kick("launch", 1f);
+
+    public static AnimationClip CriticalLaunch => field ??= Kick("critical launch", 1.5f);
+
+    /// <summary>
+    /// The rifle is swung up to the chest, the spent magazine pulled and tossed, a fresh one slapped home. It rides a
+    /// layer that fades in over the aim, so it keys both arms whole; the shooting layer's cue of the same length calls
+    /// for the fades and the toss.
+    /// </summary>
+    public static AnimationClip AssaultReload =>
+        field ??= Clip.Once("assault reload", ReloadSeconds)
+            .Beats(0, 0.15f, 0.28f, 0.42f, 0.55f, 0.62f, ReloadSeconds)
+            .Turn(ArmBack, 55, 20, -30, -10, 20, 26, 55)
+            .Turn(ForearmBack, 22, 60, 30, 10, 70, 64, 22)
+            .Turn(ArmFront, 20, 40, 40, 40, 40, 40, 20)
+            .Turn(ForearmFront, 70, 95, 95, 95, 95, 95, 70)
+            .Turn(Head, 0, -12, -6, -14, -12, -10, 0)
+            .Turn(Torso, 0, -3, -2, -4, -3, -3, 0)
+            .Show(RifleMagazine, true, true, false, true, true, true, true)
+            .Beats(0, 0.15f, 0.28f, 0.42f, 0.55f, ReloadSeconds)
+            .MoveY(RifleMagazine, 0, 0, -0.1f, -0.14f, 0, 0);
+
+    public static AnimationClip AssaultReloadCue =>
+        field ??= Clip.Once("assault reload cue", ReloadSeconds)
+            .Beats(0, 0.55f, 0.62f, ReloadSeconds)
+            .MoveY(Torso, 0, 0, -0.015f, 0)
+            .Event(0f, nameof(HeroSpineAnimationEvents.AssultReloadStart))
+            .Event(0.28f, nameof(HeroSpineAnimationEvents.ThrowMag))
+            .Event(0.62f, nameof(HeroSpineAnimationEvents.AssaultReloadComplete));
+
     public static AnimationClip AimOf(WeaponType weapon) =>
         weapon is WeaponType.Revolver or WeaponType.DualBeretta or WeaponType.Katana ? AimOneHanded : AimTwoHanded;
+
+    public const string RifleMagazine = "Grip/AssaultRifle/Magazine";
+    public const string MinigunBarrels = "Grip/MiniGun/Barrels";
+
+    /// <summary>As long as the rifle takes to reload at its own pace.</summary>
+    public const float ReloadSeconds = 0.9f;
+
+    public static Sprite Barrels => Art.Sprite("heroes/weapons#minigun_barrels");
+
+    public static Sprite BarrelsTurned => Art.Sprite("heroes/weapons#minigun_barrels_turned");
+
+    private static AnimationClip Kick(string name, float force) =>
+        Clip.Once(name, 0.5f)
+            .Beats(0, 0.05f, 0.18f, 0.5f)
+            .Turn(ArmFront, 0, -34 * force, -14 * force, 0)
+            .Turn(ForearmFront, 0, 30 * force, 12 * force, 0)
+            .MoveX(ArmFront, 0, -0.08f * force, -0.03f * force, 0)
+            .Turn(Torso, 0, 9 * force, 4 * force, 0)
+            .MoveX(Hips, 0, -0.05f * force, -0.02f * force, 0)
+            .Turn(Head, 0, 8 * force, 3 * force, 0)
+            .Turn(ThighFront, 0, -8 * force, -3 * force, 0);
 
     private static Clip Sweep(string name) => Clip.Once(name, 1f).Eased(Ease.Linear);
 

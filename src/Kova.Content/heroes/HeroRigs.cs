@@ -2,7 +2,10 @@ using static Kova.Content.Humanoid;
 
 namespace Kova.Content;
 
-/// <summary>The heroes' skeletons: a <see cref="Humanoid"/> with a pack, something that trails, and a grip in each hand.</summary>
+/// <summary>
+/// The heroes' skeletons: a <see cref="Humanoid"/> with a pack, something that trails, a grip in each hand, and a place
+/// at the back for the scrap bag of the survival run (the skin "messengerbag").
+/// </summary>
 public static class HeroRigs
 {
     public const string Pack = "pack";
@@ -11,6 +14,7 @@ public static class HeroRigs
     public const string ScarfTip = "scarf_tip";
     public const string GripFront = "grip_front";
     public const string GripBack = "grip_back";
+    public const string Bag = "bag";
 
     public static Rig Greyson => field ??= Hero("heroes/greyson");
 
@@ -25,6 +29,8 @@ public static class HeroRigs
             .Chain(Torso, Pack)
             .Chain(Torso, Collar)
             .Chain(Torso, Scarf)
+            .Chain(Torso, Bag)
+            .WithSkin("messengerbag", "heroes/bag")
             .Plays(
                 HeroClips.Idle,
                 HeroClips.Run,

@@ -75,6 +75,10 @@ internal static class MissileGear
             (behaviour._targetingComponent, behaviour._attackComponent) = (targeting, attack);
             (behaviour._shootingComponent, behaviour._mainShootingComponent) = (gun, hero.Get<ShootingComponent>());
         });
+        gun.onShootBulletEvent.Add(
+            hero.Find("Facing/Figure").Get<Animator>(),
+            static animator => animator.SetTrigger(HeroGraph.MissileLaunched)
+        );
         hero.Get<PlayerAttackStatsComponents>().miniMissile = stats;
         hero.Get<PlayerShootingComponents>().miniMissile = gun;
     }

@@ -105,8 +105,8 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             );
     }
 
-    private static StandardRoomData Slot(Template room) =>
+    internal static StandardRoomData Slot(Template room) =>
         new() { _roomType = room.Get<Room>().RoomType, _processedPrefabAssetReference = Reference(room) };
 
-    private static AssetReference<GameObject> Reference(Template room) => new(room.GameObject.Name, () => room);
+    internal static AssetReference<GameObject> Reference(Template room) => new(room.GameObject.Name, () => room);
 }

@@ -4,13 +4,23 @@ using static SDL.SDL3;
 namespace Kova.Desktop;
 
 /// <summary>Runs the game loop in a window until the game or the player quits.</summary>
-internal sealed unsafe class WindowHost
+internal sealed unsafe class WindowHost : IDisposable
 {
     private const int MinimisedPollMilliseconds = 200;
 
     private readonly GlWindow _window;
     private readonly EventPump _events;
     private readonly FramePacer _pacer = new();
+
+    // Taken before the game boots, so that a signal during a slow boot also quits in good order.
+    private readonly PosixSignalRegistration _interrupt = PosixSignalRegistration.Create(
+        PosixSignal.SIGINT,
+        QuitInGoodOrder
+    );
+    private readonly PosixSignalRegistration _terminate = PosixSignalRegistration.Create(
+        PosixSignal.SIGTERM,
+        QuitInGoodOrder
+    );
 
     public WindowHost(GlWindow window)
     {
@@ -22,8 +32,6 @@ internal sealed unsafe class WindowHost
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         while (!Host.QuitRequested)
         {
             int rate = Host.TargetFrameRate > 0 ? Host.TargetFrameRate : (int)MathF.Ceiling(Display.RefreshRate);
@@ -36,6 +44,12 @@ internal sealed unsafe class WindowHost
                 GameLoop.Frame(seconds);
         }
         GameLoop.NotifyQuit();
+    }
+
+    public void Dispose()
+    {
+        _interrupt.Dispose();
+        _terminate.Dispose();
     }
 
     // Ctrl+C or a log-out saves, as closing the window does. A second signal ends a game that is stuck.

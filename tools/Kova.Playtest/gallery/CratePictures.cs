@@ -7,7 +7,12 @@ internal static class CratePictures
     private static MainUIBinding UI => Hub.UI;
 
     [Picture("crates")]
-    private static void Show(Story story)
+    private static void English(Story story) => Show(story, spanish: false);
+
+    [Picture("crates-spanish")]
+    private static void Spanish(Story story) => Show(story, spanish: true);
+
+    private static void Show(Story story, bool spanish)
     {
         story.StartFrom(save =>
         {
@@ -19,6 +24,8 @@ internal static class CratePictures
         story.Play(player =>
         {
             player.WaitForMenu();
+            if (spanish)
+                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
             player.Click("page_shop");
             Shoot(player, "shop");
             player.Click("crate_use_key");

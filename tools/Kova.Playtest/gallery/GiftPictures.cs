@@ -6,7 +6,12 @@ internal static class GiftPictures
     private static MainUIBinding UI => GameManager.Instance.UI;
 
     [Picture("gifts")]
-    private static void Show(Story story)
+    private static void English(Story story) => Show(story, spanish: false);
+
+    [Picture("gifts-spanish")]
+    private static void Spanish(Story story) => Show(story, spanish: true);
+
+    private static void Show(Story story, bool spanish)
     {
         story.StartFrom(save =>
         {
@@ -14,11 +19,14 @@ internal static class GiftPictures
             var meta = save.State.MetaSaveData;
             meta.dailyLoginStartTrackingTime = 1;
             meta.dailyLoginsClaimed = 2;
+            meta.dailyLoginPopupSeen = true;
             save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 5;
         });
         story.Play(player =>
         {
             player.WaitForMenu();
+            if (spanish)
+                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
             Shoot(player, "home-buttons");
             player.Click("Gifts");
             Shoot(player, "daily-login");

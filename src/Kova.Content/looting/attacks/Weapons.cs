@@ -46,6 +46,13 @@ public static class Weapons
             bulletImpactScaleCurve = Curve.Linear((0.1f, 0.2f), (0.6f, 1f)),
             bulletObjectHash = Bullets.RifleRound.Key,
             gunshotEvent = SoundLibrary.HeroAssaultRifleShot,
+            // Thirty rounds to a magazine; changing it takes as long as the hero's reload, less what speeds his fire.
+            reloadStats = new()
+            {
+                attackInterval = 30,
+                duration = HeroGunClips.ReloadSeconds,
+                attackCooldownToReloadMultiplier = 1f,
+            },
         };
 
     public static PlayerWeaponDefinition SniperRifle =>

@@ -1,12 +1,27 @@
 namespace Kova.Content;
 
-/// <summary>The daily challenge's tuning: every stage modifier but the two that only heat mode brings.</summary>
+/// <summary>
+/// The daily challenge's tuning: every stage modifier but the two that only heat mode brings, and the difficulties'
+/// colours: green, orange and red, lighter where they colour words.
+/// </summary>
 public static class DailyChallengeModifiers
 {
     public static DailyChallengeSettings Settings =>
         field ??= new()
         {
             stageModifiers = Pool(),
+            uiTextColors = new()
+            {
+                normalDifficultyColor = Hue.Green.Light,
+                hardDifficultyColor = Hue.Orange.Light,
+                apocalypseDifficultyColor = Hue.Red.Light,
+            },
+            uiHeaderColors = new()
+            {
+                normalDifficultyColor = Hue.Green.Main,
+                hardDifficultyColor = Hue.Orange.Main,
+                apocalypseDifficultyColor = Hue.Red.Main,
+            },
             crateRewardRegular = new()
             {
                 merchantTokens = 15,

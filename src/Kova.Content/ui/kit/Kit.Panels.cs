@@ -42,10 +42,14 @@ public static partial class Kit
         Column(content).Gap(14).Padding(new Insets(28, 18, 28, 32)).Fill().Named("Body");
 
     /// <summary>A whole screen: a title bar with a back button and perhaps currency pills, and a body that fills the rest.</summary>
-    public static Widget Page(Words title, string? onBack, Widget body, params IEnumerable<Widget> corner)
+    public static Widget Page(Words title, string? onBack, Widget body, params IEnumerable<Widget> corner) =>
+        Page(title, onBack is null ? null : Buttons.Back(onBack), body, corner);
+
+    /// <summary>A whole screen whose back button is given, for a view that needs to reach it.</summary>
+    public static Widget Page(Words title, Widget? back, Widget body, params IEnumerable<Widget> corner)
     {
-        Widget[] back = onBack is null ? [] : [Buttons.Back(onBack)];
-        var bar = TopBar([.. back, Title(title), Spacer(), .. corner]);
+        Widget[] leading = back is null ? [] : [back];
+        var bar = TopBar([.. leading, Title(title), Spacer(), .. corner]);
         var room = Box(body).Margin(new Insets(24, TopBarHeight + 18, 24, 18));
         return Box(Backdrop(), room, bar).Enters(room, offset: new Vector2(0, -36)).Named(title.Name);
     }

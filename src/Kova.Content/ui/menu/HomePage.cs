@@ -75,7 +75,27 @@ internal static class HomePage
             .Align(Alignment.Left);
 
     /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
-    private static Widget Modes() => Row(HeatMode()).Gap(12).Named("Modes");
+    private static Widget Modes() => Row(HeatMode(), DailyChallenge()).Gap(12).Named("Modes");
+
+    private static Widget DailyChallenge()
+    {
+        var prompt = Bubble("daily_locked_prompt", 240)
+            .Anchor(Alignment.Top, 0, 8)
+            .Pivot(Alignment.Bottom)
+            .VisibleWhen("VisibleDailyChallengePrompt");
+        return Buttons
+            .Of(
+                Hue.Teal,
+                nameof(IMainMenu.OnDailyChallengePressed),
+                Icon(Icons.Calendar, 40),
+                ((Words)"home_daily").In(TextStyles.Button, Paint.Cream)
+            )
+            .Height(64)
+            .WithAlert("VisibleDailyChallengeAlert")
+            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("DailyChallengeLocked"), prompt)
+            .VisibleWhen("VisibleDailyChallengeButton")
+            .Named("DailyChallenge");
+    }
 
     private static Widget HeatMode()
     {

@@ -6,7 +6,7 @@ namespace Kova.Content;
 /// <summary>The bar of missions done today, with a crate at each of its three marks.</summary>
 internal static class MissionCrates
 {
-    private const float BarWidth = 560;
+    private const float BarWidth = 520;
     private const float CrateSize = 60;
     private const int Total = 8; // two passes of the daily draw, as authored
 
@@ -40,6 +40,6 @@ internal static class MissionCrates
             .Size(CrateSize)
             .Pressable(nameof(IMissionBarCrate.OnPressed))
             .Named(scope);
-        return crate.At(BarWidth * missions / Total - BarWidth / 2 - CrateSize / 2 + 8, 4).Scope(scope);
+        return crate.At(BarWidth * missions / Total - BarWidth / 2, 4).Scope(scope);
     }
 }

@@ -19,9 +19,9 @@ internal static class OfferPopups
                                     .PopsIn(0.1f)
                             )
                             .Gap(10),
-                        Buttons.Close(Close).Anchor(Alignment.TopRight, 0, 60)
+                        Buttons.Close(Close).Anchor(Alignment.TopRight, 10, -40)
                     )
-                    .Size(560, 560),
+                    .Size(560, 600),
                 Close
             )
             .ShownWhile()

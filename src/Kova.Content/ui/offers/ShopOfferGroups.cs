@@ -35,12 +35,12 @@ internal static class ShopOfferGroups
             .Named(nameof(Shop.Group.StageBundles));
 
     /// <summary>A stage pack: the stage's picture on its world's colour, what it holds, and its two prices.</summary>
-    public static Widget StagePackCard(string onBuy, float width = 330) =>
+    public static Widget StagePackCard(string onBuy, float width = 360) =>
         Card(
                 Bound("TitleText"),
                 "BGColour",
-                Box(Glow(200, Paint.Gold.WithAlpha(0.25f)), Icon("StageIcon", 116).Bobbing(3)).Size(width - 40, 120),
-                Grid(4, 70, 82).Gap(4).BindList("RewardItems", RewardTile.Make(60)).Named("RewardItems"),
+                Box(Glow(180, Paint.Gold.WithAlpha(0.25f)), Icon("StageIcon", 92).Bobbing(3)).Size(width - 40, 96),
+                Grid(5, 60, 70).Gap(4).BindList("RewardItems", RewardTile.Make(54)).Named("RewardItems"),
                 Spacer(),
                 OfferParts.CrossedPrice("PriceOriginal"),
                 OfferParts.BuyButton("PriceActual", onBuy).FillWidth()

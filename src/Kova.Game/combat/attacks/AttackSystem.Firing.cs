@@ -2,12 +2,7 @@ namespace com.quorvane.KOVA;
 
 public sealed partial class AttackSystem
 {
-    private static void Fire(
-        AttackStatsComponent stats,
-        AttackComponent attack,
-        AttackMethod method,
-        AttackContext context
-    )
+    private void Fire(AttackStatsComponent stats, AttackComponent attack, AttackMethod method, AttackContext context)
     {
         stats.IncrementAttackCount(loadingFromUnpause: false);
         var bonus = stats.nthAttackBonusDamage;
@@ -16,13 +11,16 @@ public sealed partial class AttackSystem
 
         stats.onStartAttack.Dispatch(context);
         method.OnAttackTarget(context);
-        if (!attack.InAttack)
-            stats.onStopAttack.Dispatch();
 
         stats.cooldownState.currentTimeInCooldown = 0f;
         stats.cooldownState.usingInitialAttackCooldown = false;
         stats.cooldownState.reloading = IsNth(stats.AttacksThisRoom, stats.reloadStats.attackInterval);
         stats.currentAttackIndex = (stats.currentAttackIndex + 1) % Math.Max(1, stats.attackComponents.Count);
+
+        // An attack over at once has ended too: if it emptied the magazine, the reload is counted and announced now,
+        // as it is for one that ends later.
+        if (!attack.InAttack)
+            EndAttack(stats);
     }
 
     private static bool IsNth(int count, int interval) => interval >= 1 && count % interval == 0;

@@ -19,10 +19,8 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
     private string _contentSyncKey = "";
     private int _localSavingSyncIndex = NeverSynced;
 
-    // The request in flight
-    private bool _triggeredSaving;
-    private string _cacheSavedValue = "";
-    private int _cacheRemoteSavingIndex = NeverSynced;
+    // What each request in flight carried of this slot; several may be in flight, and each answers for its own.
+    private readonly List<SentCopy> _sentCopies = [];
 
     public CloudSavingContainer(
         T savingContent,
@@ -86,39 +84,48 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
             TakeOver(remote, text);
     }
 
-    public bool PrepareRemoteSavingContent(Dictionary<string, string> data)
+    public bool PrepareRemoteSavingContent(Dictionary<string, string> data, int requestID)
     {
-        _triggeredSaving = RemoteDataSynced && (IsLocalDirty || RemoteSavingSyncIndex == NeverSynced);
-        if (!_triggeredSaving)
+        if (!RemoteDataSynced || !(IsLocalDirty || RemoteSavingSyncIndex == NeverSynced))
             return false;
 
         var clock = UnbiasedTime.Instance;
-        _cacheRemoteSavingIndex = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
-        UpdateLocalSavingSyncIndex(_cacheRemoteSavingIndex + 1);
-        _cacheSavedValue = TextWithIndex(_cacheRemoteSavingIndex);
-        data[_contentSaveKey] = _cacheSavedValue;
+        int remoteIndex = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
+        UpdateLocalSavingSyncIndex(remoteIndex + 1);
+        string text = TextWithIndex(remoteIndex);
+        _sentCopies.Add(new SentCopy(requestID, text, remoteIndex));
+        data[_contentSaveKey] = text;
         return true;
     }
 
     public void ResetRemoteSavingContent(Dictionary<string, string> data) => data[_contentSaveKey] = "";
 
-    public void OnSuccessfulCloudSave()
+    /// <summary>The backend now holds what that request carried: the slot is clean only if it still reads the same.</summary>
+    public void OnSuccessfulCloudSave(int requestID)
     {
-        if (!_triggeredSaving)
+        if (TakeSentCopy(requestID) is not { } sent)
             return;
 
-        _triggeredSaving = false;
-        _savingContent.remoteSavingSyncIndex = _cacheRemoteSavingIndex;
-        _savingContent.SavingContentHistory = _cacheSavedValue;
-        if (_localSavingSyncIndex <= _cacheRemoteSavingIndex)
-            UpdateLocalSavingSyncIndex(_cacheRemoteSavingIndex + 1);
+        _savingContent.remoteSavingSyncIndex = sent.RemoteIndex;
+        _savingContent.SavingContentHistory = sent.Text;
+        if (_localSavingSyncIndex <= sent.RemoteIndex)
+            UpdateLocalSavingSyncIndex(sent.RemoteIndex + 1);
 
-        // A change made while the request was in flight has still to be sent.
-        if (RecordJson.Write(_savingContent) == _cacheSavedValue)
-            IsLocalDirty = false;
+        // A change made while the request was in flight has still to be sent, whatever an earlier answer said.
+        IsLocalDirty = RecordJson.Write(_savingContent) != sent.Text;
     }
 
-    public void OnFailCloudSave() => _triggeredSaving = false;
+    public void OnFailCloudSave(int requestID) => TakeSentCopy(requestID);
+
+    private SentCopy? TakeSentCopy(int requestID)
+    {
+        int index = _sentCopies.FindIndex(copy => copy.Request == requestID);
+        if (index < 0)
+            return null;
+        var sent = _sentCopies[index];
+        _sentCopies.RemoveAt(index);
+        return sent;
+    }
 
     private void TakeOver(T remote, string text)
     {
@@ -139,4 +146,6 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
         _savingContent.remoteSavingSyncIndex = ownIndex;
         return text;
     }
+
+    private readonly record struct SentCopy(int Request, string Text, int RemoteIndex);
 }

@@ -23,7 +23,7 @@ public sealed partial class GameManager
     {
         if (MetaSaveData.detectedKoreaRegion)
             return;
-        if (_storeManager.IAPSettings.GoldPacks is not [{ BillingProduct: { } product }, ..])
+        if (_storeManager.IAPSettings.GoldPacks is not [{ billingProduct: { } product }, ..])
             return;
         if (product.CurrencyCode == KoreanCurrency)
             PlayerState.UserSettingsSaveData.SetBloodEnabled(false);

@@ -6,7 +6,6 @@ namespace com.quorvane.KOVA;
 /// The daily challenge's gate and each day's level and modifiers, drawn from the day's seed so that every call of the
 /// day agrees.
 /// </summary>
-// TODO: the panel that starts the run, counts the attempts and opens the crates, and the merchant exchange.
 public sealed class DailyChallengeManager : Behaviour
 {
     private static readonly StageModifier[] _highTierModifiers =

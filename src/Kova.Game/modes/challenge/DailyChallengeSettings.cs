@@ -1,7 +1,6 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The tuning of the daily challenge.</summary>
-// TODO: the colours of the panel's texts and the merchant exchange's dated prize lists, with the panel.
 public sealed class DailyChallengeSettings : Asset
 {
     [Authored]
@@ -18,6 +17,18 @@ public sealed class DailyChallengeSettings : Asset
                 modifier.source = StageModifierSource.ChallengeMode;
         }
     } = new();
+
+    /// <summary>The difficulties' names where a text names them.</summary>
+    [Authored]
+    public UITextColors uiTextColors = new();
+
+    /// <summary>The panel's header in the colour of the difficulty it shows.</summary>
+    [Authored]
+    public UITextColors uiHeaderColors = new();
+
+    /// <summary>Dated prize lists of the merchant exchange; while none runs it sells the prize table's rows.</summary>
+    [Authored]
+    public MerchantExchangeSettings[] merchantExchangePrizeList = [];
 
     [Authored]
     public CrateRewards crateRewardRegular;
@@ -47,5 +58,43 @@ public sealed class DailyChallengeSettings : Asset
 
         [Authored]
         public int techParts;
+    }
+
+    public sealed class UITextColors
+    {
+        [Authored]
+        public Color normalDifficultyColor = Color.White;
+
+        [Authored]
+        public Color hardDifficultyColor = Color.White;
+
+        [Authored]
+        public Color apocalypseDifficultyColor = Color.White;
+
+        /// <summary>Normal's colour for a difficulty out of range.</summary>
+        public Color For(ChallengeModeDifficulty difficulty) =>
+            difficulty switch
+            {
+                ChallengeModeDifficulty.Hard => hardDifficultyColor,
+                ChallengeModeDifficulty.Apocalypse => apocalypseDifficultyColor,
+                _ => normalDifficultyColor,
+            };
+    }
+
+    /// <summary>A prize list that the merchant sells from its start until just before its end, both in UTC.</summary>
+    public sealed class MerchantExchangeSettings
+    {
+        [Authored, DateTime]
+        public long _startDate; // epoch seconds
+
+        [Authored, DateTime]
+        public long _endate; // epoch seconds
+
+        [Authored]
+        public MerchantExchangeItemDefinition[] prizes = [];
+
+        public DateTime StartDate => TimeUtils.EpochToUtc(_startDate);
+
+        public DateTime EndDate => TimeUtils.EpochToUtc(_endate);
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class Analytics
         AdNetworkUtils.onRewardedVideoWatched += OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed += OnInterstitialVideoDisplayed;
         AdNetworkUtils.onInterstitialVideoWatched += OnInterstitialVideoWatched;
+        // TODO: listen to CashPackItem.onPress with OnCashPackPress, and stop in OnDestroy, once the shop's cash
+        // packs are built.
         Cash.onTrySpendCash.AddListener(OnSpendCash);
         Gold.onTrySpendGold.AddListener(OnSpendGold);
         SkillLooting.onStartRun.AddListener(OnStartRun);

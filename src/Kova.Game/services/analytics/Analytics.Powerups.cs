@@ -16,9 +16,9 @@ public sealed partial class Analytics
     {
         foreach (var candidate in candidates)
         {
+            candidate.PanelSelected = true;
             if (candidate.Powerup is null)
                 return;
-            candidate.PanelSelected = true;
         }
         if (candidates.Count < ComparedCards)
             return;

@@ -197,8 +197,7 @@ public sealed partial class Analytics
         Send("SpecialSpinWheelClaimed", Stats.RunID | Stats.StageID);
     }
 
-    // TODO: the challenge panel's attempts left and time left, once the daily challenge's screen is built.
-    private static int ChallengeAttemptsRemaining => 0;
+    private int ChallengeAttemptsRemaining => Hub.UI.ChallengeModePanel.AttemptsRemaining;
 
-    private static float ChallengeHoursRemaining => 0f;
+    private float ChallengeHoursRemaining => (float)Hub.UI.ChallengeModePanel.TimeRemaining.TotalHours;
 }

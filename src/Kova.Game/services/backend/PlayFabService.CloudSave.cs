@@ -19,6 +19,7 @@ public sealed partial class PlayFabService
     private bool _cloudDataInitialLoadCompleted;
     private bool _cloudSavingVersionValid;
     private int _lastSyncTime; // epoch seconds
+    private int _cloudSaveRequests; // numbers each save, so that its answer marks clean only what it carried
 
     public enum CloudSaveResult
     {
@@ -239,11 +240,12 @@ public sealed partial class PlayFabService
         }
 
         _savingDict.Clear();
+        int request = ++_cloudSaveRequests;
         bool exceedSlotLimitation = false;
         bool anyAdded = false;
         foreach (var container in _cloudSavingContainer)
         {
-            anyAdded |= container.PrepareRemoteSavingContent(_savingDict);
+            anyAdded |= container.PrepareRemoteSavingContent(_savingDict, request);
             if (_savingDict.Count >= MostSlotsPerSave)
             {
                 exceedSlotLimitation = true;
@@ -259,7 +261,11 @@ public sealed partial class PlayFabService
         int syncTime = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
         FillMeta(syncTime);
         _savingDict[CLOUD_SAVING_META] = RecordJson.Write(_cloudSavingMeta);
-        UpdateUserData(_savingDict, null, success => OnCloudSaveAnswered(success, syncTime, exceedSlotLimitation));
+        UpdateUserData(
+            _savingDict,
+            null,
+            success => OnCloudSaveAnswered(success, request, syncTime, exceedSlotLimitation)
+        );
     }
 
     /// <summary>Deletes the whole cloud copy, in requests of ten keys. Always answers, once every request has.</summary>
@@ -434,25 +440,27 @@ public sealed partial class PlayFabService
         _cloudSavingMeta.equipmentHistory = State.PlayerEquipmentHistorySaveData.GetAsBase64String();
     }
 
-    private void OnCloudSaveAnswered(bool success, int syncTime, bool exceedSlotLimitation)
+    private void OnCloudSaveAnswered(bool success, int request, int syncTime, bool exceedSlotLimitation)
     {
         if (!success)
         {
             foreach (var container in _cloudSavingContainer)
-                container.OnFailCloudSave();
+                container.OnFailCloudSave(request);
             onCloudSaveResult.Dispatch(CloudSaveResult.Failed);
             return;
         }
 
         _lastSyncTime = syncTime;
         foreach (var container in _cloudSavingContainer)
-            container.OnSuccessfulCloudSave();
+            container.OnSuccessfulCloudSave(request);
         if (exceedSlotLimitation)
         {
             NeedFutureSaving = true;
             return;
         }
-        _gameManager.NeedTriggerCloudSaving = false;
+        // A slot changed after this request was made is still to be sent, so the hub still owes a save.
+        if (!_cloudSavingContainer.Any(container => container.IsLocalDirty))
+            _gameManager.NeedTriggerCloudSaving = false;
         onCloudSaveResult.Dispatch(CloudSaveResult.Success);
     }
 

@@ -25,6 +25,8 @@ public sealed partial class Notification
         Schedule(Reminder(dateTime, 21, debugReminders, debugMinutes: 4), channel, "help_needed", "notification_fg5");
     }
 
+    // TODO: the monthly card panel starts this and the expiry notice below when a day of a card is claimed (through
+    // its opt-in prompt), once the panel is built; until then no card is bought, so nothing needs them.
     public IEnumerator ScheduleMonthlyCardRewardNotification(DateTime dateTime, bool debugReminder)
     {
         if (!NotificationsOn)
@@ -45,6 +47,8 @@ public sealed partial class Notification
         Schedule(dateTime, channel, "monthly_card_header", "notification_m3");
     }
 
+    // TODO: the seasonal event manager starts this once from its start routine for the first event still to end,
+    // once it loads the events; until then there is no event to announce.
     /// <summary>The start and the approaching end of an event, when they are still to come.</summary>
     public IEnumerator ScheduleEventNotifications(
         DateTime eventStart,

@@ -16,6 +16,12 @@ public sealed class EquipmentMergeOfferManager : Behaviour
 
     public bool IsFeatureUnlocked => false;
 
+    /// <summary>Every product id of every offer, for the store to ask the purchase service about.</summary>
+    public IEnumerable<string> GetAllIapIds() => [];
+
+    /// <summary>Looks the current offer's product up again, once the product list has come.</summary>
+    public void RefreshBillingProduct() { }
+
     public bool IsCurrentOfferValid => false;
 
     public TimeSpan CurrentOfferTimeRemaining => TimeSpan.Zero;

@@ -15,7 +15,6 @@ public sealed partial class Shop : IContext, IShop
     private readonly ContextSetterGetter<bool> _VisibleStagePacks = new(false);
     private readonly ContextListContainer<CrateItem> _CratePacks = new();
     private readonly ContextSetterGetter<bool> _VisibleBackButton = new(false);
-    private readonly ContextSetter<bool> _ScrollRectEnabled = new(true);
     private readonly ContextSetterGetter<bool> _VisibleSpecialOffers = new(false);
     private readonly ContextGetter<RectTransform?> _GoldGroupTransform = new();
     private readonly ContextGetter<RectTransform?> _CashGroupTransform = new();
@@ -99,7 +98,6 @@ public sealed partial class Shop : IContext, IShop
     {
         set
         {
-            _ScrollRectEnabled.Value = value;
             if (Strip is { } strip)
                 strip.DragEnabled = value;
         }

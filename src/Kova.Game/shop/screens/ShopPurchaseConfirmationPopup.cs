@@ -8,5 +8,6 @@ public sealed class ShopPurchaseConfirmationPopup : IContext
 
     public bool Visible { get; set; }
 
-    public void Show(RewardItemDefinition reward, int cost, Sprite? costIcon, Action? onConfirm) { }
+    // TODO: the question itself, with the shop's screens; until then the purchase goes ahead unasked.
+    public void Show(RewardItemDefinition reward, int cost, Sprite? costIcon, Action onConfirm) => onConfirm();
 }

@@ -12,10 +12,14 @@ public sealed partial class StoreManager
     /// <summary>A purchase failed, with the purchase service's error text.</summary>
     public static Action<IAPParams, string, string, string>? onFailedIAP;
 
+    /// <summary>A purchase reported success, whether or not it granted anything.</summary>
+    public static Action<string>? onSuccessfulPurchase;
+
     private readonly Analytics.RewardDropSummary _latestGoldPurchaseRewardDropSummary = new();
 
     static StoreManager() =>
-        GameLoop.OnReset += () => (onInitiatedIAP, onSuccessfulIAP, onFailedIAP) = (null, null, null);
+        GameLoop.OnReset += () =>
+            (onInitiatedIAP, onSuccessfulIAP, onFailedIAP, onSuccessfulPurchase) = (null, null, null, null);
 
     /// <summary>What the latest purchase priced in gold gave; analytics empties it once reported.</summary>
     public Analytics.RewardDropSummary LatestGoldPurchaseRewardSummary => _latestGoldPurchaseRewardDropSummary;

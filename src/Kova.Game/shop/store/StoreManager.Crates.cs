@@ -3,8 +3,6 @@ namespace com.quorvane.KOVA;
 // Crates, which are opened with gold, keys or a video, never with money.
 public sealed partial class StoreManager
 {
-    protected override void Start() => StartRoutine(PriceWhenLoaded());
-
     public static bool CanConsume(
         IAPCratePack cratePack,
         int purchaseOptionIndex,
@@ -155,32 +153,12 @@ public sealed partial class StoreManager
         }
     }
 
-    // TODO: the rest of the start-up (product ids, gold, cash and blueprint packs, the purchase service) comes with
-    // the shop's other offers; until then only the crates are priced here.
-    private IEnumerator PriceWhenLoaded()
-    {
-        var hub = GameManager.Instance;
-        while (hub.DatabaseLoader is not { Loaded: true })
-            yield return null;
-        foreach (var pack in _iapSettings.CratePacks)
-        {
-            foreach (var option in pack.openOptions)
-                option.GoldPrice = ConfigValue(option.priceKey);
-        }
-        var meta = hub.MetaSaveData;
-        int now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
-        if (meta.freeRegularCrateRewardTime == -1)
-            meta.freeRegularCrateRewardTime = now;
-        if (meta.freePremiumCrateRewardTime == -1)
-            meta.freePremiumCrateRewardTime = now;
-    }
-
-    /// <summary>A price that the table lacks is logged, and the option can't be bought with gold.</summary>
-    private static int ConfigValue(string rowName)
+    /// <summary>A row that the table lacks is logged; a price then can't be paid, and an amount is nothing.</summary>
+    private static int ConfigValue(string rowName, int missing = int.MaxValue)
     {
         if (Database.IAPConfig.GetEntity(rowName) is { } row)
             return (int)row.value;
         Log.Error($"The purchase settings have no row \"{rowName}\"");
-        return int.MaxValue;
+        return missing;
     }
 }

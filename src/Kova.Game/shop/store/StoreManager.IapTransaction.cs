@@ -11,22 +11,25 @@ public sealed partial class StoreManager
         public long timestamp;
         public RewardItemDefinition[]? rewards;
 
-        public IapTransaction(string productId, Context context, string? contextData, RewardItemDefinition[]? rewards)
+        /// <summary>The receipt of the delivery that granted it, so that the same delivery never grants twice.</summary>
+        public string? receipt;
+
+        public IapTransaction(string? productId, Context context, string? contextData, RewardItemDefinition[]? rewards)
             : this(productId, context, contextData, TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow), rewards) { }
 
         public IapTransaction(
-            string productId,
+            string? productId,
             Context context,
             string? contextData,
             long timestamp,
             RewardItemDefinition[]? rewards
         )
         {
-            iapIdentifier = productId;
+            iapIdentifier = productId ?? "";
             this.context = context;
             this.contextData = contextData;
             this.timestamp = timestamp;
-            this.rewards = rewards;
+            this.rewards = rewards is { Length: > 0 } ? Array.ConvertAll(rewards, reward => reward.Clone()) : null;
         }
 
         private IapTransaction() { }

@@ -17,7 +17,12 @@ public sealed class AttackTimingTests : ShootingRange
         };
         stats.nthAttackBonusDamage = new() { interval = 2, bonusDamageValue = 9f };
         stats.LightningStrikeShotInterval = 3;
+        int reloads = 0;
+        stats.onReload.AddListener(() => reloads++);
         Seconds(2.8f);
+
+        // The shots are over as soon as they are fired; the third still empties the magazine.
+        Assert.Equal((1, 1), (reloads, stats.ReloadCount));
 
         Assert.Equal([0f, 0.5f, 1f, 2.5f], _attacks.Select(attack => MathF.Floor(attack.Time * 4f) / 4f));
         Assert.Equal([0f, 9f, 0f, 9f], _attacks.Select(attack => attack.Context.bonusDamageNthAttack));

@@ -6,6 +6,7 @@ public sealed class CloudSavingTests : HubTest
 
     private readonly CloudSavingContainer<Revives> _container;
     private readonly Dictionary<string, string> _request = [];
+    private int _requests;
 
     public CloudSavingTests()
     {
@@ -22,15 +23,15 @@ public sealed class CloudSavingTests : HubTest
             (-1, Now + 1),
             (_container.RemoteSavingSyncIndex, Store.GetInt("PLAYER_STATE_REVIVES_player_sync"))
         );
-        _container.OnSuccessfulCloudSave();
+        _container.OnSuccessfulCloudSave(_requests);
 
         SaveRevives(0);
         Assert.False(Send());
 
         SaveRevives(1);
         Assert.True(Send());
-        _container.OnFailCloudSave();
-        _container.OnSuccessfulCloudSave();
+        _container.OnFailCloudSave(_requests);
+        _container.OnSuccessfulCloudSave(_requests);
         Assert.True(Send());
     }
 
@@ -40,12 +41,54 @@ public sealed class CloudSavingTests : HubTest
         SaveRevives(1);
         Send();
         SaveRevives(2);
-        _container.OnSuccessfulCloudSave();
+        _container.OnSuccessfulCloudSave(_requests);
 
         Assert.True(Send());
         Assert.Contains("\"revives\":2", _request[Key]);
-        _container.OnSuccessfulCloudSave();
+        _container.OnSuccessfulCloudSave(_requests);
         Assert.False(_container.IsLocalDirty);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)] // the later request, carrying the change, failed
+    [InlineData(false, true, false)] // the later one holds: the earlier failure changes nothing
+    [InlineData(true, true, false)]
+    public void With_two_requests_in_flight_each_answer_marks_clean_only_what_it_carried(
+        bool earlierSucceeds,
+        bool laterSucceeds,
+        bool dirty
+    )
+    {
+        SaveRevives(1);
+        Send();
+        int earlier = _requests;
+        SaveRevives(2);
+        Send();
+
+        Answer(earlier, earlierSucceeds);
+        Answer(_requests, laterSucceeds);
+
+        Assert.Equal(dirty, _container.IsLocalDirty);
+        Assert.Equal(dirty, Send());
+        if (dirty)
+            Assert.Contains("\"revives\":2", _request[Key]);
+    }
+
+    [Fact]
+    public void An_earlier_request_answered_last_leaves_the_slot_to_be_sent_again()
+    {
+        SaveRevives(1);
+        Send();
+        int earlier = _requests;
+        SaveRevives(2);
+        Send();
+
+        _container.OnSuccessfulCloudSave(_requests);
+        _container.OnSuccessfulCloudSave(earlier);
+
+        Assert.True(_container.IsLocalDirty);
+        Assert.True(Send());
+        Assert.Contains("\"revives\":2", _request[Key]);
     }
 
     [Theory]
@@ -80,7 +123,15 @@ public sealed class CloudSavingTests : HubTest
         Assert.False(Send());
     }
 
-    private bool Send() => _container.PrepareRemoteSavingContent(_request);
+    private bool Send() => _container.PrepareRemoteSavingContent(_request, ++_requests);
+
+    private void Answer(int request, bool succeeded)
+    {
+        if (succeeded)
+            _container.OnSuccessfulCloudSave(request);
+        else
+            _container.OnFailCloudSave(request);
+    }
 
     private void SaveRevives(int count)
     {

@@ -115,9 +115,7 @@ public sealed class CloudSaveSyncTests : HubTest
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
-        State.Revives.revives = 3;
-        State.Save(SavingSlot.Revives);
-        Service.SaveCloudSavingData();
+        SendRevives(3);
         Seconds(0.2f);
         Assert.Equal(PlayFabService.CloudSaveResult.Failed, _results[^1]);
 
@@ -132,9 +130,7 @@ public sealed class CloudSaveSyncTests : HubTest
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
-        State.Revives.revives = 3;
-        State.Save(SavingSlot.Revives);
-        Service.SaveCloudSavingData();
+        SendRevives(3);
         Frames(2);
         State.Revives.revives = 4;
         State.Save(SavingSlot.Revives);
@@ -146,6 +142,45 @@ public sealed class CloudSaveSyncTests : HubTest
         Seconds(0.2f);
         Assert.Equal(PlayFabService.CloudSaveResult.Success, _results[^1]);
         Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
+    }
+
+    [Fact]
+    public void When_an_earlier_save_succeeds_and_a_later_one_fails_the_later_change_still_goes_to_the_cloud()
+    {
+        LogIn();
+        Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
+        SendRevives(3);
+        Hub.NeedTriggerCloudSaving = true;
+        SendRevives(4);
+        Frames(2);
+        // The first answer lets the first save through; the second finds the backend failing.
+        int answers = _results.Count;
+        Action<PlayFabService.CloudSaveResult> failNext = _ =>
+            Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
+        Service.onCloudSaveResult.AddListener(failNext);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.2f);
+        Service.onCloudSaveResult.RemoveListener(failNext);
+
+        Assert.Equal(
+            [PlayFabService.CloudSaveResult.Success, PlayFabService.CloudSaveResult.Failed],
+            _results[answers..]
+        );
+        Assert.True(Hub.NeedTriggerCloudSaving);
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Assert.Contains("\"revives\":3", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Service.SaveCloudSavingData();
+        Seconds(0.2f);
+        Assert.Contains("\"revives\":4", Cloud[$"{PlayerStateKeys.revives}_data"]);
+        Assert.False(Hub.NeedTriggerCloudSaving);
+    }
+
+    /// <summary>Saves a new revive count and starts a cloud save with it.</summary>
+    private void SendRevives(int revives)
+    {
+        State.Revives.revives = revives;
+        State.Save(SavingSlot.Revives);
+        Service.SaveCloudSavingData();
     }
 
     private void LogIn()

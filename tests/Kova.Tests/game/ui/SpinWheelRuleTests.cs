@@ -46,6 +46,19 @@ public sealed class SpinWheelRuleTests
     }
 
     [Fact]
+    public void A_powerup_slot_with_nothing_left_to_give_is_never_landed_on()
+    {
+        var powerup = new GameObject("powerup").AddComponent<AttackSpeedPlus>();
+        SpinWheelBinding[] filled = [new(SpinnerRewardType.Gold), new(SpinnerRewardType.Powerup, powerup: powerup)];
+        Assert.Null(SpinWheelPanel.SlotWeights(filled));
+
+        SpinWheelBinding[] oneShort = [.. filled, new(SpinnerRewardType.Powerup)];
+        Assert.Equal([1f, 1f, 0f], SpinWheelPanel.SlotWeights(oneShort)!);
+        for (int i = 0; i < 200; i++)
+            Assert.NotEqual(2, com.quorvane.utils.Utils.GetRandomWithProbIndex(SpinWheelPanel.SlotWeights(oneShort)!));
+    }
+
+    [Fact]
     public void Equipment_rarity_comes_from_the_last_band_the_stage_reached()
     {
         var settings = new SpinWheelSettings

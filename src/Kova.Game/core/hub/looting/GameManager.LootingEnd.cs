@@ -19,6 +19,7 @@ public sealed partial class GameManager
     private SavingSlot EndSurvival(LootingGameStats stats)
     {
         _analytics.TrackSurvivalModeFinished(stats.beatLootingRoom);
+        _analytics.TrackEndOfLootingLevel(); // the run's powerup picks; survival has no finish event of its own there
         GameLooting hud = UI.GameLooting;
         hud.VisiblePauseButton = false;
         hud.HUDAlphaFade = 0f;

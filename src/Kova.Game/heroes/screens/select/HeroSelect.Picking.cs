@@ -97,7 +97,7 @@ public sealed partial class HeroSelect
 
         if (
             prices is not null
-            && _gameManager.StoreManager.iapMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product)
+            && _gameManager.StoreManager.IAPMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product)
         )
         {
             VisiblePurchaseButton = true;

@@ -172,7 +172,7 @@ public sealed partial class HeroSelect
         var store = _gameManager.StoreManager;
         if (
             _selectedDefinition is { heroUpgrade: { } prices } hero
-            && store.iapMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product)
+            && store.IAPMonetisation.TryGetBillingProduct(prices.BuyOutrightId, out var product)
         )
             store.PurchaseProduct(
                 product,

@@ -61,16 +61,29 @@ public sealed partial class SpinWheelPanel
                 binding = binding with { powerup = powerup };
                 powerupIcon = powerup.definition.icon;
             }
+            if (IsEmpty(binding))
+                item.SetType((SpinnerRewardType)(-1));
             if (item.powerupIcon != null)
                 item.powerupIcon.Sprite = powerupIcon;
             if (item.equipmentIcon != null)
                 item.equipmentIcon.Sprite = equipmentIcon;
             standardBindings[i] = binding;
         }
+        wheel.probabilities = SlotWeights(standardBindings);
         powerupCandidates.Clear();
         SpinWheelAnimator?.SetTrigger(AnimTrigger.reset);
         return true;
     }
+
+    /// <summary>
+    /// A powerup slot that the run has no powerup left for shows nothing, and the wheel never stops on it; while every
+    /// slot pays, the draw stays even.
+    /// </summary>
+    internal static float[]? SlotWeights(SpinWheelBinding[] bindings) =>
+        Array.Exists(bindings, IsEmpty) ? [.. bindings.Select(static binding => IsEmpty(binding) ? 0f : 1f)] : null;
+
+    private static bool IsEmpty(SpinWheelBinding binding) =>
+        binding.rewardType == SpinnerRewardType.Powerup && binding.powerup is null;
 
     private bool TryInitialiseSpinWheelSpecial()
     {

@@ -42,6 +42,19 @@ public sealed class RunEndTests : RunTest
         );
     }
 
+    [Fact]
+    public void ASurvivalRunsEndReportsItsPowerupPicksButNoRunFinish()
+    {
+        (Stats.gameMode, Hub.LastLoadedGameType) = (LootingGameMode.Survival, GameType.SkillLooting);
+
+        Hub.EndLootingGame(won: false, startedInFTUE: false);
+
+        var names = Services.Local.Analytics.Journal.Recent.Select(entry => entry.Action).ToList();
+        Assert.Contains("SurvivorModeFinished", names);
+        Assert.Contains("PowerupSelectionPreference", names);
+        Assert.DoesNotContain("RunFinished", names);
+    }
+
     [Theory]
     [InlineData(true, ChallengeModeCrateClaimState.Claimable, 0)]
     [InlineData(false, ChallengeModeCrateClaimState.Unclaimed, 20)]

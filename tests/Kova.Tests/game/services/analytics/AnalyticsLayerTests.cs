@@ -27,6 +27,26 @@ public sealed class AnalyticsLayerTests : AnalyticsTest
     }
 
     [Fact]
+    public void TheGameAnalyticsServiceLaunchesAtTheFirstLoginOnlyAndFollowsEveryLaterOne()
+    {
+        State.Gold.AddGold(new GoldReward { progressReward = 12 }, rewardImmediately: true);
+        var backend = new ZivuAnalyticsImplementation();
+        backend.SetUserID("first");
+        backend.SetUserID("second");
+
+        var zivu = Services
+            .Local.Analytics.Journal.Recent.Where(entry => entry.Service == ZivuAnalyticsImplementation.ServiceId)
+            .ToList();
+        Assert.Equal(
+            ["first", "second"],
+            zivu.Where(entry => entry.Action == "$user").Select(entry => entry.Details["id"])
+        );
+        var launch = Assert.Single(zivu, entry => entry.Action == "$launch");
+        Assert.Equal(State.Gold.Value.ToString(), launch.Details["GoldBalance"]);
+        Assert.Contains("appsflyer_id", launch.Details.Keys);
+    }
+
+    [Fact]
     public void HeroStatsOutsideARunAreLeftOutWithAWarning()
     {
         var stats = StatsOf(Analytics.Stats.PlayerAttack | Analytics.Stats.PlayerLevel | Analytics.Stats.TotalRuns);

@@ -1,0 +1,140 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using Face = com.quorvane.KOVA.ui.DialogDefinition.FacialExpression;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The merchant's exchange of challenge tokens, a shelf of offers beside the merchant; and the closer look at one piece
+/// of equipment that every merchant shares.
+/// </summary>
+internal static class MerchantExchangeScreens
+{
+    private const float OfferWidth = 196;
+    private const float OfferHeight = 262;
+    private const float PictureSize = 112;
+
+    // csharpier-ignore
+    private static AnimatorGraph ExchangeGraph => field ??= AnimatorGraph.Named("merchant exchange")
+        .State("shown")
+        .State(Clip.Once("open", 0.3f).Beats(0, 0.3f).MoveX("Shelf", 140, 0).MoveX("Merchant", -200, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 1)).On("Open").Then("shown")
+        .State(Clip.Once("introduction", 0.8f).Beats(0, 0.8f).MoveX("Merchant", -320, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 0)).On("FTUE_Open")
+        .State(Clip.Once("introduced", 0.4f).Beats(0, 0.4f).MoveX("Shelf", 140, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 1)).On("FTUE_End").Then("shown");
+
+    public static Widget Exchange()
+    {
+        var body = Box(
+            Portraits.Bust(Face.MerchantSmiling, 330).Anchor(Alignment.BottomLeft, -10, -18).Named("Merchant"),
+            Column(
+                    Row(Icon(Icons.Clock, 28), Label(Bound("TextTimeRemaining"), 19)).Gap(8),
+                    Scrolling(
+                            Grid(0, OfferWidth, OfferHeight)
+                                .Gap(14)
+                                .BindList(nameof(MerchantExchange.ListItems), Offer())
+                        )
+                        .Size(OfferWidth * 3 + 14 * 2 + 44, 2 * OfferHeight + 40)
+                )
+                .Gap(8)
+                .Anchor(Alignment.Right, -10, 0)
+                .Ensure<CanvasGroup>()
+                .Named("Shelf")
+        );
+        body.Animated(ExchangeGraph, unscaled: true);
+        return Page(
+                "exchange_title",
+                nameof(IMerchantExchange.Close),
+                body.ExposeAnimator("PanelAnimator"),
+                Pill(Icons.MerchantToken, Bound("TextMerchantTokensBalance"), width: 150),
+                Buttons.Info(nameof(IMerchantExchange.OnPressMerchantTokenInfo))
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.MerchantExchange))
+            .Named("MerchantExchange");
+    }
+
+    /// <summary>An offer: a card for equipment and tech parts, an icon and amount for the rest; its stock and price.</summary>
+    private static Widget Offer()
+    {
+        var picture = Box(
+                Box(ItemCards.Polaroid(PictureSize).Scope(nameof(MerchantExchangeRewardItem.EquipmentPolaroid)))
+                    .VisibleWhen("IsEquipment"),
+                Box(
+                        Tile("RewardIcon", Hue.Slate, size: PictureSize),
+                        Label(Bound("RewardAmountText"), 22).Anchor(Alignment.BottomRight, -8, 6)
+                    )
+                    .HiddenWhen("IsEquipment")
+            )
+            .Size(PictureSize);
+        var price = Row(Icon(Icons.MerchantToken, 26), Label(Bound("TextPrice"), 22).BindTextColor("PriceTextColor"))
+            .Gap(6)
+            .Padding(new Insets(14, 4, 14, 8))
+            .Backed(Chrome.Button(Hue.Green))
+            .HiddenWhen("SoldOut");
+        return Column(
+                Paragraph(Bound("TextName"), 16).Width(OfferWidth - 20).Height(40),
+                Label(Bound("TextRarity"), 15).Height(18).VisibleWhen("IsEquipment"),
+                picture,
+                Caption(Bound("TextUses")),
+                Box(price, Badge("sold_out", Hue.Grey).VisibleWhen("SoldOut")).Height(46)
+            )
+            .Gap(4)
+            .Padding(new Insets(8, 10, 8, 12))
+            .Size(OfferWidth, OfferHeight)
+            .Background(Chrome.Card)
+            .Pressable(nameof(IMerchantExchangeRewardItem.OnPressed))
+            .Overlay(
+                Column(Padlock(44), Paragraph(Bound("LockedText"), 15).Width(OfferWidth - 28))
+                    .Gap(6)
+                    .Fill()
+                    .Background(Paint.Scrim)
+                    .VisibleWhen("IsLocked")
+            )
+            .Named("Offer");
+    }
+
+    /// <summary>One piece of equipment up close, with what buys it: tokens, money, or bundles still to buy.</summary>
+    public static Widget EquipmentPreview() =>
+        Modal(
+                Window(
+                        Bound("TitleText"),
+                        nameof(IMerchantEquipmentInfoPanel.OnCloseButtonPressed),
+                        Hue.Purple,
+                        ItemDetailsScreen.Details().Scope(nameof(MerchantEquipmentInfoPanel.EquipmentInfoPanel)),
+                        Box(
+                                Caption(Bound("BottomText"))
+                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.NoBuyButton),
+                                Buttons
+                                    .Of(
+                                        Hue.Green,
+                                        nameof(IMerchantEquipmentInfoPanel.OnBuyButtonPressed),
+                                        Icon("CurrencyIcon", 34),
+                                        Label(Bound("PriceText"), 24).BindTextColor("PriceTextColor")
+                                    )
+                                    .MinSize(200, 64)
+                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.TokenBuyButton)
+                                    .Named("BuyForTokens"),
+                                Buttons
+                                    .Of(
+                                        Hue.Green,
+                                        nameof(IMerchantEquipmentInfoPanel.OnBuyButtonPressed),
+                                        Column(
+                                                Label(Bound("TextIapPriceOriginal"), 15)
+                                                    .Tint(Paint.Muted)
+                                                    .Overlay(Image(Paint.Bad).Height(3).FillWidth().At(0, 0)),
+                                                Label(Bound("TextIapPriceActual"), 24)
+                                            )
+                                            .Gap(-2)
+                                    )
+                                    .MinSize(200, 64)
+                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.IapBuyButton)
+                                    .Named("BuyForMoney")
+                            )
+                            .Height(70)
+                    )
+                    .Width(600),
+                nameof(IMerchantEquipmentInfoPanel.OnCloseButtonPressed)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.MerchantEquipmentInfoPanel))
+            .Named("MerchantEquipmentInfoPanel");
+}

@@ -1,0 +1,11 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>What the daily challenge's explanation answers.</summary>
+public interface IChallengeModeInfoPopup
+{
+    void OnPreviousPageButtonPressed();
+
+    void OnNextPageButtonPressed();
+
+    void Close();
+}

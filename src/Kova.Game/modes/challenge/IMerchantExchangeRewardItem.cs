@@ -1,0 +1,7 @@
+namespace com.quorvane.KOVA.ui;
+
+/// <summary>What an offer of the merchant exchange answers.</summary>
+public interface IMerchantExchangeRewardItem
+{
+    void OnPressed();
+}

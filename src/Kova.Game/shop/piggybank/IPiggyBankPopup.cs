@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IPiggyBankPopup
+{
+    void OnPressedBuy();
+
+    void Close();
+}
