@@ -66,6 +66,8 @@ internal static class UIRoot
             RewardPopups.ScrapMetal(),
             RewardPopups.StageUnlocked(),
             DiscountLabScreen.Make(),
+            EquipmentPackScreens.Popup(),
+            EquipmentPackScreens.Preview(),
             SeasonalOfferScreen.Make(),
             PrizeTrainScreen.Make(),
             DailySpecialsScreens.Preview(),

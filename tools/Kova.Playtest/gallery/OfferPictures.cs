@@ -15,13 +15,27 @@ internal static class OfferPictures
             save.State.TutorialData.heroLoadoutComplete = true;
             save.State.TutorialData.dailySpecialsComplete = true;
             save.State.MetaSaveData.adSkipTickets = 2;
+            save.State.MetaSaveData.weaponStarterPackUnlocked = true;
         });
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.See("EquipmentPackPopup/Close"); // the minigun pack opens on entering the menu
+            Shoot(player, "equipment-pack-on-entry");
+            player.Click("EquipmentPackPopup/Close");
             player.Click("page_shop");
             player.Wait(0.8f);
             Snap(player, Shop.Group.StageBundles, "shop-stage-packs");
+            Snap(player, Shop.Group.SpecialOffers, "shop-special-offers");
+            if (Hub.EquipmentPackManager.equipmentPacks is [var offer, ..])
+            {
+                UI.EquipmentPackPopup.Show(offer);
+                Shoot(player, "equipment-pack-popup");
+                UI.EquipmentPackPreviewPanel.Show(offer);
+                Shoot(player, "equipment-pack-preview");
+                UI.EquipmentPackPreviewPanel.OnCloseButtonPressed();
+                UI.EquipmentPackPopup.OnClosePressed();
+            }
             Snap(player, Shop.Group.AdPacks, "shop-ad-packs");
             Snap(player, Shop.Group.AdSkips, "shop-ad-skips");
             Snap(player, Shop.Group.DailySpecials, "shop-daily-specials");

@@ -17,8 +17,7 @@ internal static class ShopPage
                         Axis.Horizontal,
                         Row(
                                 ShopOfferGroups.StagePacks("StagePacksGroupTransform"),
-                                // TODO: the special offers, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.SpecialOffers), "SpecialOffersGroupTransform"),
+                                EquipmentPackScreens.Group("SpecialOffersGroupTransform"),
                                 Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
                                 Group(
                                         "shop_techparts_crates",

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA.ui;
 public sealed partial class Shop
 {
     private readonly ContextListContainer<WatchAdPackItem> _WatchAdPacks = new();
+    private readonly ContextListContainer<EquipmentPackItem> _EquipmentPacks = new();
     private int _selectedStagePackIndex;
 
     /// <summary>The card of the stage pack that the arrows page to.</summary>
@@ -13,6 +14,7 @@ public sealed partial class Shop
     public AdSkipTicketsShop AdSkips { get; }
 
     public ContextList<WatchAdPackItem> WatchAdPacks => _WatchAdPacks.List;
+    public ContextList<EquipmentPackItem> EquipmentPacks => _EquipmentPacks.List;
 
     /// <summary>The stage pack that the card shows.</summary>
     public int SelectedStagePackIndex => _selectedStagePackIndex;
@@ -78,6 +80,21 @@ public sealed partial class Shop
     }
 
     private void RefreshAdSkips() => AdSkips.Refresh();
+
+    /// <summary>The equipment offers are made again each time, as they come and go.</summary>
+    private void RefreshSpecialOffers()
+    {
+        EquipmentPacks.Clear();
+        foreach (var pack in _gameManager.EquipmentPackManager.equipmentPacks)
+            EquipmentPacks.Add(new EquipmentPackItem(_gameManager, pack));
+        _VisibleSpecialOffers.Value = EquipmentPacks.Count > 0;
+    }
+
+    public void OnEquipmentPacksChanged(EquipmentPackManager manager)
+    {
+        if (_initialised)
+            RefreshSpecialOffers();
+    }
 
     private void RefreshDailySpecials()
     {

@@ -47,6 +47,7 @@ public sealed partial class Shop : IContext, IShop
         gameManager.UI.onStateChanged.AddListener(OnStateChanged);
         gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
         gameManager.StagePackManager.onPacksChanged += OnStagePacksChanged;
+        gameManager.EquipmentPackManager.onPacksChanged += OnEquipmentPacksChanged;
     }
 
     /// <summary>The groups of the strip, in the order in which it shows them.</summary>
@@ -191,9 +192,6 @@ public sealed partial class Shop : IContext, IShop
         return true;
     }
 
-    // TODO: the equipment offers, with the shop's other offers; until then the group shows nothing.
-    private void RefreshSpecialOffers() => _VisibleSpecialOffers.Value = false;
-
     private void OnStateChanged(MenuState previous, MenuState state)
     {
         if (previous == MenuState.MainMenu)
@@ -216,7 +214,8 @@ public sealed partial class Shop : IContext, IShop
     {
         if (page != MainMenuScrollPosition.Shop)
             return;
-        // TODO: refresh the equipment offers and the gold packs, with the shop's other offers.
+        // TODO: refresh the gold packs, with the shop's other offers.
+        _gameManager.EquipmentPackManager.RefreshPacks();
         StagePacks.RefreshPacks();
         var tutorial = _gameManager.Tutorial;
         if (tutorial.InTechPartsTutorial)
@@ -253,7 +252,8 @@ public sealed partial class Shop : IContext, IShop
                 item.Update(now);
             foreach (var item in TechPartsCratePacks)
                 item.Update(now);
-            // TODO: the timers of the equipment offers, with the shop's other offers.
+            foreach (var item in EquipmentPacks)
+                item.UpdateTimer(now);
             UpdateWatchAdPacks(now);
             if (DailySpecials.Visible)
                 DailySpecials.Update(now);
