@@ -15,7 +15,7 @@ internal static class UIRoot
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui, RewardTargets targets) =>
         [
-            Box(Pages(ui)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            Box(Pages(ui, targets)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
             HeroSelectScreen.Make(),
             BalanceBar.Make(targets),
@@ -25,6 +25,8 @@ internal static class UIRoot
             ChallengeScreens.Panel(),
             MerchantExchangeScreens.Exchange(),
             MerchantExchangeScreens.EquipmentPreview(),
+            MonthlyCardScreen.Make(),
+            GrowthFundScreen.Make(),
             UpgradeScreen.Make(),
             TechPartsScreen.Make(),
             MergeScreen.Make(),
@@ -76,6 +78,8 @@ internal static class UIRoot
             OfferPopups.PostInterstitial(),
             RewardPopups.YouReceived(),
             CrateRevealScreen.Make(),
+            ShopScreens.Confirmation(),
+            PiggyBankScreens.Popup(),
             RewardPopups.Purchasing(),
             AccountScreens.SignInChanged(),
             AccountScreens.BackupReminder(),
@@ -91,6 +95,7 @@ internal static class UIRoot
             AdCardScreen.Make(),
             CrossPromotionScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
+            ShopScreens.Payment(),
             LoadingScreens.Make(),
             // A login during the boot may need these, and the questions they ask, over the loading screen.
             AccountScreens.VersionInvalid(),
@@ -99,11 +104,11 @@ internal static class UIRoot
             PrivacyScreen.Make(),
         ];
 
-    private static Widget Pages(MainUIBinding ui)
+    private static Widget Pages(MainUIBinding ui, RewardTargets targets)
     {
         var pager = Pager(
                 Axis.Vertical,
-                Page("HomePage", out ui._homeCanvas, HomePage.Make()),
+                Page("HomePage", out ui._homeCanvas, HomePage.Make(targets)),
                 HeroPageOf(ui),
                 Page("SkillTreePage", out ui._skillTreeCanvas, SkillTreePage.Make(out var skills)),
                 Page("ShopPage", out ui._shopCanvas, ShopPage.Make()),

@@ -15,7 +15,7 @@ internal static class GiftPictures
     {
         story.StartFrom(save =>
         {
-            save.Stage(12).Money(cash: 5_000, gold: 120).Hero(level: 4);
+            save.Stage(7).Money(cash: 5_000, gold: 120).Hero(level: 4);
             var meta = save.State.MetaSaveData;
             meta.dailyLoginStartTrackingTime = 1;
             meta.dailyLoginsClaimed = 2;

@@ -8,7 +8,7 @@ internal static class HeroScreenPictures
     {
         story.StartFrom(save =>
         {
-            save.Stage(9).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
+            save.Stage(7).Money(cash: 25_000, gold: 85).Hero(level: 4, weaponLevel: 3);
             var state = save.State;
             state.TutorialData.heroLoadoutComplete = true;
             state.TutorialData.receivedFirstHeroFood = false; // heroes have only just opened

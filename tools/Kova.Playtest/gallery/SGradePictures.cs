@@ -10,7 +10,7 @@ internal static class SGradePictures
     {
         story.StartFrom(save =>
         {
-            save.Stage(9).Money(cash: 5_000, gold: 85).Hero(level: 4);
+            save.Stage(7).Money(cash: 5_000, gold: 85).Hero(level: 4);
             save.State.TutorialData.heroLoadoutComplete = true;
         });
         story.Play(player =>

@@ -20,7 +20,7 @@ internal static class HeroesJourney
 
         story.StartFrom(save =>
         {
-            save.Stage(9).Money(cash: 5_000).Hero(level: 3, weaponLevel: 3);
+            save.Stage(7).Money(cash: 5_000).Hero(level: 3, weaponLevel: 3);
             save.State.PlayerTokenSaveData.heroFood = 100;
             save.State.TutorialData.heroLoadoutComplete = true;
             save.State.TutorialData.receivedFirstHeroFood = false; // heroes have only just opened

@@ -25,7 +25,7 @@ internal static class LoadoutJourney
 
         story.StartFrom(save =>
         {
-            save.Stage(9).Money(cash: 20_000).Hero(level: 3, weaponLevel: 2);
+            save.Stage(7).Money(cash: 20_000).Hero(level: 3, weaponLevel: 2);
             save.State.TutorialData.heroLoadoutComplete = true;
             save.State.PlayerTokenSaveData.AddEquipmentToken(TokenType.Weapon, 50, RewardSource.Salvage);
             save.State.PlayerEquipmentSaveData.RewardItem(

@@ -77,7 +77,7 @@ internal sealed class PreparedSave
     /// <summary>Past the hero page's introductions, with the tech parts' button shown.</summary>
     public PreparedSave TechPartsOpen()
     {
-        Stage(9).Hero(level: 3);
+        Stage(7).Hero(level: 3);
         State.TutorialData.heroLoadoutComplete = State.TutorialData.receivedFirstHeroFood = true;
         State.TutorialData.receivedFirstTechPart = true;
         return this;

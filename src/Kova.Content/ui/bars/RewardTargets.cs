@@ -11,6 +11,7 @@ public sealed class RewardTargets
     public Widget Survival { get; } = Point();
     public Widget Loadout { get; } = Point();
     public Widget Garage { get; } = Point();
+    public Widget PiggyBank { get; } = Point();
 
     private static Widget Point() => Box().Size(0).Named("RewardTarget");
 }

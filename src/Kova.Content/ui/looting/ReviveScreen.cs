@@ -88,23 +88,13 @@ public static class ReviveScreen
     private static Widget Note(string textPath, string visiblePath) =>
         Label(Bound(textPath), 16).Tint(Paint.Good).VisibleWhen(visiblePath);
 
-    // TODO: the shop's own card for a gold pack.
+    /// <summary>The shop's own gold packs, for gold to revive with.</summary>
     private static Widget Shop() =>
         Dialog(
             "revive_shop",
             nameof(ILootingRevive.OnBackButtonShop),
-            620,
-            ScrollGrid(
-                    "GoldPacks",
-                    Column(
-                        Icon(Icons.Gold, 56),
-                        Label(Bound("GoldRewardText")),
-                        Buttons.Small(Hue.Gold, Bound("PriceText"), nameof(GoldPackItem.OnGoldPackItemClick))
-                    ),
-                    160
-                )
-                .Height(360)
-                .FillWidth()
+            720,
+            Scrolling(Grid(0, 206, 336).Gap(10).BindList("GoldPacks", PackCards.Gold())).Height(380).FillWidth()
         );
 
     /// <summary>Takes no clicks and hides little, as the hero is already getting up behind it.</summary>

@@ -16,7 +16,7 @@ internal static class HomePage
     private static readonly Vector2 NameSize = new(480, 173);
     private static readonly Vector2 NamePlace = new(-300, 200);
 
-    public static Widget Make() =>
+    public static Widget Make(RewardTargets targets) =>
         Box(
                 Image(Art.Sprite("title/logo"))
                     .Size(NameSize.X, NameSize.Y)
@@ -27,7 +27,7 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
-                Features().Anchor(Alignment.TopLeft, 16, -92),
+                Row(Features(targets), Passes()).Gap(12).Align(Alignment.Top).Anchor(Alignment.TopLeft, 16, -92),
                 Sharing().Anchor(Alignment.BottomLeft, 16, 176),
                 Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons
@@ -40,8 +40,8 @@ internal static class HomePage
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
 
-    /// <summary>The buttons of the features that come back each day: the gifts and the mail.</summary>
-    private static Widget Features() =>
+    /// <summary>The buttons of the features that come back each day: the gifts, the mail and the piggy bank.</summary>
+    private static Widget Features(RewardTargets targets) =>
         Column(
                 Buttons
                     .Icon(Icons.Gift, nameof(IMainMenu.OnFreeGiftAndDailyLoginButtonPressed), Hue.Orange, 64)
@@ -52,7 +52,29 @@ internal static class HomePage
                 Buttons
                     .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
                     .WithAlert("VisibleNewsButtonAlert")
-                    .Named("News")
+                    .Named("News"),
+                PiggyBankScreens.Button(targets.PiggyBank)
+            )
+            .Gap(12)
+            .Align(Alignment.Top);
+
+    /// <summary>The paid passes: the monthly card once the second stage is open, and the growth fund's two passes.</summary>
+    private static Widget Passes() =>
+        Column(
+                Buttons
+                    .Icon(Icons.Calendar, nameof(IMainMenu.OnMonthlyCardPressed), Hue.Teal, 64)
+                    .WithBadge(Alert().VisibleWhen("MonthlyCardButtonState", (int)MainMenu.MonthlyCardButton.WithBadge))
+                    .VisibleWhen("MonthlyCardButtonState")
+                    .Named("MonthlyCard"),
+                Stack(
+                        Buttons.Icon(Icons.Star, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Purple, 64),
+                        Buttons
+                            .Icon(Icons.Trophy, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Gold, 64)
+                            .VisibleWhen("VisibleGrowthFundButton", (int)MainMenu.GrowthFundButton.Elite)
+                    )
+                    .WithAlert("VisibleNotifyGrowthFund")
+                    .VisibleWhen("VisibleGrowthFundButton")
+                    .Named("GrowthFund")
             )
             .Gap(12)
             .Align(Alignment.Top);

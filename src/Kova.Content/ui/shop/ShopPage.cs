@@ -25,11 +25,10 @@ internal static class ShopPage
                                         "TechPartsCratesGroupTransform"
                                     )
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
-                                // TODO: the gold packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.Gold), "GoldGroupTransform"),
+                                Group("shop_gold", nameof(Shop.GoldPacks), "GoldGroupTransform", PackCards.Gold()),
                                 ShopOfferGroups.AdPacks("AdPacksGroupTransform"),
-                                // TODO: the cash packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.Cash), "CashGroupTransform"),
+                                Group("shop_cash", nameof(Shop.CashPacks), "CashGroupTransform", PackCards.Cash()),
+                                Group("blueprints", nameof(Shop.TokenPacks), "", PackCards.Blueprints()),
                                 DailySpecialsScreens.Group("DailySpecialsGroupTransform"),
                                 ShopOfferGroups.AdSkips("AdSkipTicketsGroupTransform"),
                                 ExtraValue().VisibleWhen("VisibleExtraValue")
@@ -54,12 +53,14 @@ internal static class ShopPage
     private static Widget Anchor(string group, string anchor) =>
         Box().Size(0, StripHeight).ExposeRect(anchor).Named(group);
 
-    private static Widget Group(Words title, string list, string anchor) =>
-        Column(Section(title), Row().Gap(18).BindList(list, CrateCard.Make()))
+    private static Widget Group(Words title, string list, string anchor, Widget? row = null)
+    {
+        var group = Column(Section(title), Row().Gap(18).BindList(list, row ?? CrateCard.Make()))
             .Gap(10)
             .MinSize(320, 0)
-            .ExposeRect(anchor)
             .Named(title.Name);
+        return anchor.Length > 0 ? group.ExposeRect(anchor) : group;
+    }
 
     private static Widget ExtraValue() =>
         Column(

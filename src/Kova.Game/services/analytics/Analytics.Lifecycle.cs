@@ -29,8 +29,7 @@ public sealed partial class Analytics
         AdNetworkUtils.onRewardedVideoWatched += OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed += OnInterstitialVideoDisplayed;
         AdNetworkUtils.onInterstitialVideoWatched += OnInterstitialVideoWatched;
-        // TODO: listen to CashPackItem.onPress with OnCashPackPress, and stop in OnDestroy, once the shop's cash
-        // packs are built.
+        CashPackItem.onPress += OnCashPackItemPress;
         Cash.onTrySpendCash.AddListener(OnSpendCash);
         Gold.onTrySpendGold.AddListener(OnSpendGold);
         SkillLooting.onStartRun.AddListener(OnStartRun);
@@ -55,6 +54,7 @@ public sealed partial class Analytics
         HeroSelect.onHeroUnlocked.RemoveListener(OnHeroUnlocked);
         HeroSelect.onHeroUpgradeStars.RemoveListener(OnHeroUpgradeStars);
         HeroSelect.onHeroUpgradeLevel.RemoveListener(OnHeroUpgradeLevel);
+        CashPackItem.onPress -= OnCashPackItemPress;
         AdNetworkUtils.onRewardedVideoDisplayed -= OnRewardedVideoDisplayed;
         AdNetworkUtils.onRewardedVideoWatched -= OnRewardedVideoWatched;
         AdNetworkUtils.onInterstitialVideoDisplayed -= OnInterstitialVideoDisplayed;

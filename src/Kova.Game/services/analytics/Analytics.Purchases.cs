@@ -74,6 +74,8 @@ public sealed partial class Analytics
     /// <summary>A cash pack of the shop was pressed; its analytics id names it.</summary>
     public void OnCashPackPress(string packAnalyticsID) => ShopView("CashPack", packAnalyticsID);
 
+    private void OnCashPackItemPress(CashPackItem item) => OnCashPackPress(item.Pack.GetAnalyticsID(Hub));
+
     private void BeginTransaction(StoreManager.IAPParams transaction, string source, string productName)
     {
         Begin();

@@ -25,8 +25,7 @@ public sealed partial class Notification
         Schedule(Reminder(dateTime, 21, debugReminders, debugMinutes: 4), channel, "help_needed", "notification_fg5");
     }
 
-    // TODO: the monthly card panel starts this and the expiry notice below when a day of a card is claimed (through
-    // its opt-in prompt), once the panel is built; until then no card is bought, so nothing needs them.
+    /// <summary>The monthly card panel starts this when a day of a card is claimed, through its opt-in prompt.</summary>
     public IEnumerator ScheduleMonthlyCardRewardNotification(DateTime dateTime, bool debugReminder)
     {
         if (!NotificationsOn)

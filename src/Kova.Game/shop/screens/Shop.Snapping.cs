@@ -57,11 +57,11 @@ public sealed partial class Shop
         _gameManager.UI.MenuState = MenuState.MainMenu;
     }
 
-    // TODO: the monthly card, the growth fund and the discount lab, with the shop's other offers.
-    public void OnPressedExtraValueMonthlyCard() { }
+    public void OnPressedExtraValueMonthlyCard() => _gameManager.UI.MonthlyCardPanel.Show();
 
-    public void OnPressedExtraValueGrowthFund() { }
+    public void OnPressedExtraValueGrowthFund() => _gameManager.UI.GrowthFundPanel.Show();
 
+    // TODO: the discount lab, with the shop's other offers.
     public void OnPressedExtraValueDiscountLab() { }
 
     private RectTransform? AnchorOf(Group group) =>

@@ -14,6 +14,9 @@ public sealed partial class Shop : IContext, IShop
 
     private readonly ContextSetterGetter<bool> _VisibleStagePacks = new(false);
     private readonly ContextListContainer<CrateItem> _CratePacks = new();
+    private readonly ContextListContainer<GoldPackItem> _GoldPacks = new();
+    private readonly ContextListContainer<CashPackItem> _CashPacks = new();
+    private readonly ContextListContainer<TokenPackItem> _TokenPacks = new();
     private readonly ContextSetterGetter<bool> _VisibleBackButton = new(false);
     private readonly ContextSetterGetter<bool> _VisibleSpecialOffers = new(false);
     private readonly ContextGetter<RectTransform?> _GoldGroupTransform = new();
@@ -77,6 +80,11 @@ public sealed partial class Shop : IContext, IShop
     public DailySpecials DailySpecials { get; }
 
     public ContextList<CrateItem> CratePacks => _CratePacks.List;
+    public ContextList<GoldPackItem> GoldPacks => _GoldPacks.List;
+    public ContextList<CashPackItem> CashPacks => _CashPacks.List;
+
+    /// <summary>The blueprint packs, which the shop lists beside the cash.</summary>
+    public ContextList<TokenPackItem> TokenPacks => _TokenPacks.List;
     public ContextList<CrateItem> TechPartsCratePacks => _TechPartsCratePacks.List;
 
     public Action? BackButtonOverride
@@ -125,8 +133,15 @@ public sealed partial class Shop : IContext, IShop
         }
         RefreshDailySpecials();
         RefreshAdSkips();
-        // TODO: the extra-value row's unlocks and the cash packs, with the shop's other offers.
-        _VisibleExtraValue.Value = false;
+        var state = _gameManager.PlayerState;
+        _VisibleExtraValue.Value =
+            _gameManager.UI.MonthlyCardPanel.Unlocked
+            && _gameManager.DiscountLabManager.IsFeatureUnlocked
+            && PlayerGrowthFundSaveData.HasUnlocked(state.MissionSaveData.lastStarReward + 1);
+        foreach (var item in CashPacks)
+            item.Refresh();
+        foreach (var item in TokenPacks)
+            item.Refresh();
         RefreshCratePacks();
     }
 
@@ -186,11 +201,31 @@ public sealed partial class Shop : IContext, IShop
                 CratePacks.Add(item);
             item.Refresh();
         }
-        // TODO: the rows of gold packs, with the shop's other offers.
+        var settings = _gameManager.StoreManager.IAPSettings;
+        foreach (var pack in settings.GoldPacks)
+            AddRefreshed(
+                GoldPacks,
+                new GoldPackItem(_gameManager, pack, OnSuccessfulGoldPackPurchase),
+                item => item.Refresh()
+            );
         InitialiseWatchAdPacks();
-        // TODO: the rows of cash packs, with the shop's other offers.
+        foreach (var pack in settings.CashPacks)
+            AddRefreshed(CashPacks, new CashPackItem(_gameManager, pack), item => item.Refresh());
+        foreach (var pack in settings.TokenPacks)
+            AddRefreshed(TokenPacks, new TokenPackItem(_gameManager, pack), item => item.Refresh());
         return true;
+
+        static void AddRefreshed<T>(ContextList<T> list, T item, Action<T> refresh)
+            where T : IContext
+        {
+            list.Add(item);
+            refresh(item);
+        }
     }
+
+    /// <summary>The gold flies in, doubled for a pack's first purchase.</summary>
+    public void OnSuccessfulGoldPackPurchase(IAPGoldPack pack, bool isFirstPurchase) =>
+        _gameManager.UI.ShowLastReward(new RewardStats { gold = isFirstPurchase ? 2 * pack.Gold : pack.Gold });
 
     private void OnStateChanged(MenuState previous, MenuState state)
     {
@@ -214,9 +249,10 @@ public sealed partial class Shop : IContext, IShop
     {
         if (page != MainMenuScrollPosition.Shop)
             return;
-        // TODO: refresh the gold packs, with the shop's other offers.
         _gameManager.EquipmentPackManager.RefreshPacks();
         StagePacks.RefreshPacks();
+        foreach (var item in GoldPacks)
+            item.Refresh();
         var tutorial = _gameManager.Tutorial;
         if (tutorial.InTechPartsTutorial)
             SnapToGroup(Group.TechPartsCrates, null, animate: false);

@@ -1,13 +1,65 @@
+using System.Globalization;
+
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The question asked before a purchase in the shop.</summary>
-// TODO: the screen; until then nothing opens it.
-public sealed class ShopPurchaseConfirmationPopup : IContext
+/// <summary>Asks whether to buy an amount of something for a price in gold. One confirmation waits at a time.</summary>
+public sealed class ShopPurchaseConfirmationPopup(GameManager gameManager) : IContext, IShopPurchaseConfirmationPopup
 {
-    public ShopPurchaseConfirmationPopup(GameManager gameManager) { }
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<string> _TextDescription = new();
+    private readonly ContextSetter<string> _TextButtonConfirm = new();
+    private readonly ContextSetter<Sprite?> _Icon = new();
+    private readonly ContextSetter<Sprite?> _CostIcon = new();
+    private readonly ContextSetter<bool> _VisibleIcon = new();
+    private readonly ContextSetter<bool> _VisibleCostIcon = new();
 
-    public bool Visible { get; set; }
+    private readonly GameManager _gameManager = gameManager;
+    private Action? _onConfirm;
 
-    // TODO: the question itself, with the shop's screens; until then the purchase goes ahead unasked.
-    public void Show(RewardItemDefinition reward, int cost, Sprite? costIcon, Action onConfirm) => onConfirm();
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Show(
+        int amount,
+        string itemDescription,
+        Sprite? itemIcon,
+        int cost,
+        Sprite? costIcon,
+        Action? onConfirm
+    )
+    {
+        _onConfirm = onConfirm;
+        _TextDescription.Value = _gameManager.LocalizationManager.GetUILocalizedText(
+            "purchase_confirmation_body",
+            amount < 1 ? "" : GameManager.FormatNumber(amount, "N0"),
+            itemDescription
+        );
+        _Icon.Value = itemIcon;
+        _VisibleIcon.Value = itemIcon is not null;
+        _TextButtonConfirm.Value = cost.ToString(CultureInfo.InvariantCulture); // ungrouped, unlike the price labels
+        _CostIcon.Value = costIcon;
+        _VisibleCostIcon.Value = costIcon is not null;
+        Visible = true;
+    }
+
+    public void Show(RewardItemDefinition reward, int cost, Sprite? costIcon, Action? onConfirm) =>
+        Show(reward.amount, reward.Name ?? "", reward.Icon, cost, costIcon, onConfirm);
+
+    /// <summary>The purchase runs before the popup hides, so that a popup it opens shows on top.</summary>
+    public void OnConfirm()
+    {
+        var confirm = _onConfirm;
+        _onConfirm = null;
+        confirm?.Invoke();
+        Visible = false;
+    }
+
+    public void OnCancel()
+    {
+        _onConfirm = null;
+        Visible = false;
+    }
 }

@@ -62,7 +62,7 @@ public sealed partial class StoreManager
     }
 
     /// <summary>Returns whether the purchase is finished; one that is not is delivered again at the next start.</summary>
-    private bool OnFinishProductPurchase(bool success, string productID, string receipt)
+    internal bool OnFinishProductPurchase(bool success, string productID, string receipt)
     {
         if (!success)
         {

@@ -14,7 +14,7 @@ public sealed partial class StoreManager : Behaviour
 
     private string _lastSource = "";
     private string _lastProductName = "";
-    private IIAPMonetisation? _iapMonetisation;
+    internal IIAPMonetisation? _iapMonetisation;
     private Action<bool, RewardDrop?>? _onActiveIAPPurchaseResult;
 
     /// <summary>The record of the purchase that a screen is waiting for, if one is.</summary>

@@ -59,7 +59,7 @@ public sealed partial class MainUIBinding
             MainMenuScrollPosition = MainMenuScrollPosition.Shop;
         AttachmentUpgradePanel.Visible = false;
         GrowthFundPanel.Visible = false;
-        MonthlyCardPanel.OnClose();
+        MonthlyCardPanel.OnCloseButtonPressed();
         MerchantExchange.Close();
         ChallengeModePanel.Close();
         HeroSelect.Close();

@@ -55,6 +55,7 @@ public sealed partial class MainUIBinding
     public SharePopup SharePopup { get; private set; } = null!;
     public TikTokPromotionPopup TikTokPromotionPopup { get; private set; } = null!;
     public PurchasingPopup PurchasingPopup { get; private set; } = null!;
+    public PaymentSheetPanel PaymentSheetPanel { get; private set; } = null!;
     public StageUnlockedPopup StageUnlockedPopup { get; private set; } = null!;
     public EquipmentInfoPanel EquipmentInfoPanel { get; private set; } = null!;
     public SGradeEquipmentPanel SGradeEquipmentPanel { get; private set; } = null!;
@@ -98,6 +99,7 @@ public sealed partial class MainUIBinding
         UpgradeContext = new(gameManager);
         Popup = new(gameManager);
         PurchasingPopup = new();
+        PaymentSheetPanel = new(gameManager);
         StagePackPopup = new(gameManager);
         EquipmentPackPopup = new(gameManager);
         LoadingScreen = new(gameManager);

@@ -102,6 +102,7 @@ public sealed partial class MainUIBinding : UIBinding
         GameLooting.UpdateLootingLevel();
         UpdatePages();
         AdCardPanel.Refresh();
+        PaymentSheetPanel.Refresh();
     }
 
     protected override void OnDestroy()

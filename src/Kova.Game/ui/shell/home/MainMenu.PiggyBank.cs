@@ -13,9 +13,7 @@ public sealed partial class MainMenu
 
     public GameObject? PiggyBankButtonGO => _PiggyBankButtonGO.Value;
 
-    // TODO: drop the test for the button once the home page has one. Without it, runs would drop tokens for nothing.
-    private bool PiggyBankOnOffer =>
-        _gameManager.PlayerState.ZivuRemoteConfig.piggyBankActive && _PiggyBankButtonGO.Bound;
+    private bool PiggyBankOnOffer => _gameManager.PlayerState.ZivuRemoteConfig.piggyBankActive;
 
     public void OnPiggyBankButtonClicked() => UI.PiggyBankPopup.Show();
 

@@ -1,0 +1,187 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+using State = com.quorvane.KOVA.ui.GrowthFundPanel.RewardState;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The growth fund: a tab for each pass, and a strip of star levels that scrolls sideways, with the free reward and
+/// the two paid ones of each level in rows beneath it, and a marker at the player's level.
+/// </summary>
+internal static class GrowthFundScreen
+{
+    private const float Cell = 96;
+    private const float Gap = 14;
+    private const float LabelWidth = 170;
+
+    // csharpier-ignore
+    private static AnimatorGraph ClaimGraph => field ??= AnimatorGraph.Named("growth fund reward")
+        .State("calm")
+        .State(Clip.Once("claimed", 0.35f).Scale("", 1, 1.15f, 1)).On("Activate").Then("calm");
+
+    public static Widget Make() =>
+        Box(
+                Page(
+                    "growth_fund_title",
+                    nameof(IGrowthFundPanel.OnCloseButtonPressed),
+                    Column(Passes(), Row(Labels(), Strip()).Gap(10).Align(Alignment.Top).FillWidth())
+                        .Gap(14)
+                        .Align(Alignment.Top)
+                        .Fill()
+                ),
+                Offer(
+                    "growth_fund_tier_a",
+                    "VisibleBuyMidTier",
+                    "TextPriceTierA",
+                    nameof(IGrowthFundPanel.OnPressedBuyTierA)
+                ),
+                Offer(
+                    "growth_fund_tier_b",
+                    "VisibleBuyPremiumTier",
+                    "TextPriceTierB",
+                    nameof(IGrowthFundPanel.OnPressedBuyTierB)
+                ),
+                Label(Bound("ValueText"), 34)
+                    .Tint(Paint.Gold)
+                    .Anchor(Alignment.Center, 0, 40)
+                    .PopsIn()
+                    .ClickThrough()
+                    .VisibleWhen("Visible")
+                    .Scope(nameof(GrowthFundPanel.RewardTextAnimation))
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.GrowthFundPanel))
+            .Named("GrowthFund");
+
+    private static Widget Passes() =>
+        Tabs(
+            Tab(
+                    "growth_fund_regular",
+                    nameof(IGrowthFundPanel.OnPressedSwitchToRegularPass),
+                    "VisiblePassType",
+                    (int)GrowthFundPanel.RewardClass.Regular
+                )
+                .WithAlert("VisibleNotifyHasRegularReward"),
+            Tab(
+                    "growth_fund_elite",
+                    nameof(IGrowthFundPanel.OnPressedSwitchToElitePass),
+                    "VisiblePassType",
+                    (int)GrowthFundPanel.RewardClass.Elite
+                )
+                .InteractableWhen("VisibleElitePassUnlocked")
+                .Overlay(Padlock(26).Anchor(Alignment.TopRight, 6, 6).HiddenWhen("VisibleElitePassUnlocked"))
+                .WithAlert("VisibleNotifyHasEliteReward")
+        );
+
+    /// <summary>What each row is, and the buttons of the paid tiers, or a tick once bought.</summary>
+    private static Widget Labels() =>
+        Column(
+                Heading("growth_fund_level").Height(56),
+                Heading("growth_fund_free").Height(Cell),
+                Paid(
+                    "growth_fund_tier_a",
+                    "VisiblePurchasedTierA",
+                    "TextPriceTierA",
+                    nameof(IGrowthFundPanel.OnPressedBuyTierA)
+                ),
+                Paid(
+                    "growth_fund_tier_b",
+                    "VisiblePurchasedTierB",
+                    "TextPriceTierB",
+                    nameof(IGrowthFundPanel.OnPressedBuyTierB)
+                )
+            )
+            .Gap(Gap)
+            .Width(LabelWidth);
+
+    private static Widget Paid(Words title, string bought, string price, string onBuy) =>
+        Column(
+                Heading(title),
+                Stack(
+                    Buttons.Gold(Bound(price), onBuy).Height(44).HiddenWhen(bought).Named(onBuy),
+                    Icon(Icons.Tick, 40).VisibleWhen(bought)
+                )
+            )
+            .Gap(4)
+            .Height(Cell);
+
+    private static Widget Strip()
+    {
+        var levels = Row()
+            .Gap(Gap)
+            .BindList(nameof(GrowthFundPanel.ListLevels), Level())
+            .Height(56)
+            .ExposeObject("RowGO");
+        var marker = Box(
+                Image(Chrome.Glow).Tint(Paint.Gold).Size(20, 4 * Cell + 90),
+                Icon(Icons.Star, 30).Anchor(Alignment.Top, 0, 10)
+            )
+            .Size(0, 56)
+            .Anchor(Alignment.TopLeft, 0, 0)
+            .ClickThrough()
+            .ExposeRect("LevelMarkerRectTransform");
+        return Scroll(
+                Axis.Horizontal,
+                Box(
+                    Column(
+                            levels,
+                            Rewards(nameof(GrowthFundPanel.ListRewardsFree)),
+                            Rewards(nameof(GrowthFundPanel.ListRewardsPremiumTierA)),
+                            Rewards(nameof(GrowthFundPanel.ListRewardsPremiumTierB))
+                        )
+                        .Gap(Gap)
+                        .Padding(new Insets(0, 0, 40, 0))
+                        .Align(Alignment.Left),
+                    marker
+                )
+            )
+            .ExposeObject("ScrollRectGO")
+            .FillWidth()
+            .Height(56 + 3 * (Cell + Gap) + 10)
+            .Named("Strip");
+    }
+
+    private static Widget Level() =>
+        Box(
+                Medal(Bound("TextLevel"), Hue.Grey, 46).HiddenWhen("VisibleActive"),
+                Medal(Bound("TextLevel"), Hue.Gold, 46).VisibleWhen("VisibleActive")
+            )
+            .Size(Cell, 56);
+
+    private static Widget Rewards(string list) => Row().Gap(Gap).BindList(list, Reward()).Height(Cell);
+
+    private static Widget Reward()
+    {
+        var tile = Box(
+                Stack(
+                    Tile(Icons.Gold, Hue.Gold, Bound("TextAmount"), Cell).VisibleWhen("VisibleIsGold"),
+                    Tile(Icons.Cash, Hue.Green, Bound("TextAmount"), Cell).HiddenWhen("VisibleIsGold")
+                ),
+                Box().Size(Cell).Background(Paint.Scrim).ClickThrough().VisibleWhen("IsLevelLocked"),
+                Highlight().ClickThrough().Pulsing().VisibleWhen("VisibleState", (int)State.ReadyToClaim),
+                Padlock(34).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("VisibleState", (int)State.IAPLocked),
+                Icon(Icons.Tick, 44).VisibleWhen("VisibleState", (int)State.Claimed)
+            )
+            .Size(Cell)
+            .Pressable(nameof(IGrowthFundRewardItem.OnButtonPressed))
+            .Named("Reward");
+        tile.Animated(ClaimGraph, unscaled: true);
+        return tile.ExposeAnimator("PanelAnimator");
+    }
+
+    /// <summary>Shown when a locked paid reward is pressed: the tier, and the button that buys it.</summary>
+    private static Widget Offer(Words tier, string shown, string price, string onBuy) =>
+        Modal(
+                Window(
+                        tier,
+                        null,
+                        Hue.Purple,
+                        Showcase(Icons.Trophy, 90),
+                        Paragraph("growth_fund_offer", 18),
+                        Buttons.Gold(Bound(price), onBuy).WithKey(Key.Enter).Named("Buy")
+                    )
+                    .Width(440)
+            )
+            .VisibleWhen(shown)
+            .Named(onBuy + "Offer");
+}

@@ -1,0 +1,67 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The questions asked before paying: in gold, the shop's own confirmation; in money, the checkout.</summary>
+public static class ShopScreens
+{
+    public static Widget Confirmation() =>
+        Dialog(
+                "purchase_confirmation_title",
+                nameof(IShopPurchaseConfirmationPopup.OnCancel),
+                480,
+                Box(Sunburst(180, Paint.Gold.WithAlpha(0.3f)), Icon("Icon", 100).VisibleWhen("VisibleIcon"))
+                    .Size(160, 120),
+                Paragraph(Bound("TextDescription"), 20),
+                Row(
+                        Buttons.Neutral("payment_cancel", nameof(IShopPurchaseConfirmationPopup.OnCancel)),
+                        // Without a cost icon the price stands alone.
+                        Stack(
+                            Buttons
+                                .Price(
+                                    "CostIcon",
+                                    Bound("TextButtonConfirm"),
+                                    nameof(IShopPurchaseConfirmationPopup.OnConfirm)
+                                )
+                                .WithKey(Key.Enter)
+                                .Named("Confirm")
+                                .VisibleWhen("VisibleCostIcon"),
+                            Buttons
+                                .Gold(Bound("TextButtonConfirm"), nameof(IShopPurchaseConfirmationPopup.OnConfirm))
+                                .WithKey(Key.Enter)
+                                .Named("Confirm")
+                                .HiddenWhen("VisibleCostIcon")
+                        )
+                    )
+                    .Gap(16)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.ShopPurchaseConfirmationPopup))
+            .Named("PurchaseConfirmation");
+
+    /// <summary>The purchase service's checkout, which stands in for a store's own. It says that nothing is charged.</summary>
+    public static Widget Payment() =>
+        Modal(
+                Window(
+                        "payment_title",
+                        nameof(IPaymentSheetPanel.OnCancel),
+                        Hue.Slate,
+                        Row(Icon(Icons.Gold, 64), Heading(Bound("TextProduct"))).Gap(12),
+                        Label(Bound("TextPrice"), 40).Tint(Paint.Gold),
+                        Paragraph("payment_no_money", 17),
+                        Row(
+                                Buttons.Danger("payment_cancel", nameof(IPaymentSheetPanel.OnCancel)).Named("Cancel"),
+                                Buttons
+                                    .Primary("payment_confirm", nameof(IPaymentSheetPanel.OnConfirm))
+                                    .WithKey(Key.Enter)
+                                    .Named("Confirm")
+                            )
+                            .Gap(16)
+                    )
+                    .Width(500)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.PaymentSheetPanel))
+            .Named("PaymentSheet");
+}

@@ -1,0 +1,14 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IGrowthFundPanel
+{
+    void OnCloseButtonPressed();
+
+    void OnPressedBuyTierB();
+
+    void OnPressedBuyTierA();
+
+    void OnPressedSwitchToRegularPass();
+
+    void OnPressedSwitchToElitePass();
+}

@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IMonthlyCardPanel
+{
+    void OnConfirmButtonPressed();
+
+    void OnCloseButtonPressed();
+}

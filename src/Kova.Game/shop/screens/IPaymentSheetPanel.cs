@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IPaymentSheetPanel
+{
+    void OnConfirm();
+
+    void OnCancel();
+}

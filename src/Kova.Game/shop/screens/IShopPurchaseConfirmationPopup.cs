@@ -1,0 +1,8 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface IShopPurchaseConfirmationPopup
+{
+    void OnCancel();
+
+    void OnConfirm();
+}

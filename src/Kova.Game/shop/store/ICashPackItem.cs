@@ -1,0 +1,6 @@
+namespace com.quorvane.KOVA.ui;
+
+public interface ICashPackItem
+{
+    void OnCashPackItemClick();
+}
