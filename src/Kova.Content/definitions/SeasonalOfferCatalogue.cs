@@ -7,7 +7,7 @@ namespace Kova.Content;
 /// <summary>
 /// The seasonal offers: four themes a year, each a week or so long, made into dated offers for the years around the
 /// game's clock. They keep clear of the prize train's weeks and leave weeks free of both, in which the equipment
-/// merge offer can be made.
+/// merge offer can be made. Blueprints are not among their rewards: the blueprint accounts keep no total for them.
 /// </summary>
 public static class SeasonalOfferCatalogue
 {
@@ -29,15 +29,15 @@ public static class SeasonalOfferCatalogue
             new(6, 20, 8),
             Hue.Orange,
             Icons.Flame,
-            [Cash(6000), Blueprints(20), Key(Type.KeyNormal, 1)],
-            [Gold(600), Key(Type.KeyPremium, 4), Blueprints(60)]
+            [Cash(6000), Food(600), Key(Type.KeyNormal, 1)],
+            [Gold(600), Key(Type.KeyPremium, 4), Key(Type.KeyNormal, 5)]
         ),
         new(
             "harvest",
             new(10, 24, 8),
             Hue.Purple,
             Icons.Skull,
-            [Gold(150), Key(Type.KeyNormal, 3), Blueprints(15)],
+            [Gold(150), Key(Type.KeyNormal, 3), Cash(8000)],
             [Gold(700), Key(Type.KeySGrade, 1), Cash(30000)]
         ),
         new(
@@ -110,8 +110,6 @@ public static class SeasonalOfferCatalogue
     private static Line Gold(int amount) => new() { rewardType = Type.Gold, amount = amount };
 
     private static Line Key(Type key, int amount) => new() { rewardType = key, amount = amount };
-
-    private static Line Blueprints(int amount) => new() { rewardType = Type.Blueprint, amount = amount };
 
     private static Line Revives(int amount) => new() { rewardType = Type.Revive, amount = amount };
 
