@@ -16,6 +16,7 @@ internal static class OfferPictures
             save.State.TutorialData.dailySpecialsComplete = true;
             save.State.MetaSaveData.adSkipTickets = 2;
             save.State.MetaSaveData.weaponStarterPackUnlocked = true;
+            save.State.EquipmentOffersSaveData.RemoveOfferData(EquipmentPackManager.MinigunStarterPack);
         });
         story.Play(player =>
         {

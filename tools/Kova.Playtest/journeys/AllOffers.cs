@@ -22,6 +22,7 @@ internal static class AllOffers
         {
             save.Stage(4).Money(cash: 1_000, gold: StartingGold).Hero(level: 4);
             save.State.TutorialData.dailySpecialsComplete = true;
+            save.State.EquipmentOffersSaveData.RemoveOfferData(EquipmentPackManager.MinigunStarterPack); // new to it
         });
 
         story.Play(player =>
