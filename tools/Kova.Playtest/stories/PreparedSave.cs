@@ -51,7 +51,10 @@ internal sealed class PreparedSave
                 .OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.Standard, Ids.Stage(number));
         // A player this far on met the minigun pack long ago: its offer has run out, and its popup is no news.
-        if (number > 2 && !State.EquipmentOffersSaveData.TryGetOfferState(EquipmentPackManager.MinigunStarterPack, out _))
+        if (
+            number > 2
+            && !State.EquipmentOffersSaveData.TryGetOfferState(EquipmentPackManager.MinigunStarterPack, out _)
+        )
             State.EquipmentOffersSaveData.OfferStates.Add(
                 new()
                 {

@@ -56,10 +56,20 @@ internal static class DiscountLabScreen
                     Tab("lab_monthly", nameof(IDiscountLab.OnMonthlyTabPressed), "CurrentTab", 2, Icons.Star)
                         .WithAlert("VisibleMonthlyAlert")
                 ),
+                Row(TabPip("Daily"), TabPip("Weekly"), TabPip("Monthly")).Gap(6),
                 Spacer(),
                 OfferParts.Countdown("TextTimeRemaining", 19)
             )
+            .Gap(10)
             .FillWidth();
+
+    /// <summary>A tab's colours, as a round pip beside the tabs.</summary>
+    private static Widget TabPip(string tab) =>
+        Stack(
+                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor($"{tab}TabBackgroundColor"),
+                Image(Chrome.Outline).Size(18).BindColor($"{tab}TabOutlineColor")
+            )
+            .Named($"{tab}Pip");
 
     /// <summary>The tab's four bundles on a panel of its colours.</summary>
     private static Widget Shelf() =>
@@ -68,6 +78,21 @@ internal static class DiscountLabScreen
             .Padding(8)
             .Background(Chrome.Well)
             .BindColor("PanelBackgroundColor")
+            .Overlay(
+                Image(Paint.Cream)
+                    .Height(5)
+                    .FillWidth()
+                    .Anchor(Alignment.Bottom, 0, 1)
+                    .BindColor("PanelGradientColor")
+                    .ClickThrough(),
+                Image(Paint.Cream)
+                    .Height(5)
+                    .FillWidth()
+                    .Anchor(Alignment.Top, 0, -1)
+                    .BindColor("PanelShineColor")
+                    .ClickThrough(),
+                Image(Chrome.Outline).BindColor("PanelOutlineColor").ClickThrough()
+            )
             .PopsIn()
             .VisibleWhen("TabChangeMMF") // set off and on again, the new tab's bundles pop in
             .Named("Shelf");
@@ -77,7 +102,7 @@ internal static class DiscountLabScreen
                 Bound("TextRemaining"),
                 "BackgroundColor",
                 Box(
-                        Glow(170, Paint.Cream.WithAlpha(0.12f)),
+                        Glow(170, Paint.Cream.WithAlpha(0.12f)).BindColor("GradientColor"),
                         Grid(2, 62, 74).Gap(4).BindList("RewardItems", RewardTile.Make(54)).Anchor(Alignment.Center)
                     )
                     .Size(BundleWidth - 50, 160),
@@ -113,6 +138,7 @@ internal static class DiscountLabScreen
                     .VisibleWhen("Purchased")
             )
             .Size(BundleWidth, BundleHeight)
+            .Overlay(Image(Chrome.Outline).BindColor("OutlineColor").ClickThrough())
             .Overlay(MerchantScreen.TicketAnimation().Scaled(0.5f).ExposeObject("AdSkipAnimatorGO"))
             .Scope(scope)
             .Named(scope);

@@ -52,7 +52,7 @@ internal static class PrizeTrainScreen
         var scroll = Scroll(Axis.Horizontal, row).Size(RowWidth, CellHeight).ExposeObject("ScrollRectGO").Named("Row");
         var belt = Belt(row);
         var stage = Box(
-                Image(Paint.Night).Size(RowWidth, 24).Anchor(Alignment.Top).Named("Rail"),
+                Image(Paint.Night).Size(RowWidth, 24).Anchor(Alignment.Top).ExposeObject("SplineGO").Named("Rail"),
                 scroll.Anchor(Alignment.Top, 0, 0),
                 belt.Anchor(Alignment.Bottom, 0, 0),
                 Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading("prize_train_all_claimed"))
