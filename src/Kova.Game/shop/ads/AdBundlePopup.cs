@@ -146,19 +146,7 @@ public sealed class AdBundlePopup : IContext, IAdBundlePopup
 
     public void OnSkipAdPressed()
     {
-        if (AdSkipAnimatorGO?.GetComponent<PlayAdSkipAnimation>() is not { } ticket)
-            return;
-        var input = UIState.current;
-        input.SkippingAd = true;
-        ticket.Play(
-            Meta.adSkipTickets,
-            () =>
-            {
-                Meta.adSkipTickets--;
-                input.SkippingAd = false;
-                OnVideoReward(skipped: true);
-            }
-        );
+        PlayAdSkipAnimation.TrySpendTicket(AdSkipAnimatorGO, Meta, () => OnVideoReward(skipped: true));
     }
 
     private void OnVideoReward(bool skipped)

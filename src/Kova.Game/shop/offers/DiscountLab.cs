@@ -311,18 +311,10 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
                 WatchVideo(bundle, onResult, source);
                 break;
             case Payment.Ticket:
-                if (bundle.AdSkipAnimatorGO?.GetComponent<PlayAdSkipAnimation>() is not { } ticket)
-                    return;
-                var input = UIState.current;
-                input.SkippingAd = true;
-                ticket.Play(
-                    Meta.adSkipTickets,
-                    () =>
-                    {
-                        Meta.adSkipTickets--;
-                        input.SkippingAd = false;
-                        GrantForAd(bundle, onResult, skipped: true);
-                    }
+                PlayAdSkipAnimation.TrySpendTicket(
+                    bundle.AdSkipAnimatorGO,
+                    Meta,
+                    () => GrantForAd(bundle, onResult, skipped: true)
                 );
                 break;
             default:

@@ -29,15 +29,19 @@ public sealed class EquipmentPackItem : IContext, IEquipmentPackItem
     {
         _gameManager = gameManager;
         _pack = pack;
-        var texts = EquipmentPackTexts.Of(gameManager, pack);
-        _TextTitle.Value = texts.Title;
-        _TextPriceActual.Value = texts.ActualPrice;
-        _TextPriceOriginal.Value = texts.FullPrice;
-        _VisibleOriginalPrice.Value = _VisibleValueBadge.Value = texts.ShowFullPrice;
-        _IsWeapon.Value = texts.IsWeapon;
-        _EquipmentIcon.Value = texts.EquipmentIcon;
-        _TextEquipmentName.Value = texts.EquipmentName;
-        _TextDescription.Value = texts.Description;
+        EquipmentPackTexts
+            .Of(gameManager, pack)
+            .WriteTo(
+                _TextTitle,
+                _TextPriceActual,
+                _TextPriceOriginal,
+                _VisibleOriginalPrice,
+                _VisibleValueBadge,
+                _IsWeapon,
+                _EquipmentIcon,
+                _TextEquipmentName,
+                _TextDescription
+            );
         EquipmentPackTexts.FillRewards(gameManager, pack, RewardsList);
         UpdateTimer(UnbiasedTime.Instance.UtcNow);
     }

@@ -39,15 +39,19 @@ public sealed class EquipmentPackPopup(GameManager gameManager) : IContext, IEqu
     public void Show(EquipmentPackManager.Pack pack)
     {
         _pack = pack;
-        var texts = EquipmentPackTexts.Of(gameManager, pack);
-        _TextTitle.Value = texts.Title;
-        _TextPriceActual.Value = texts.ActualPrice;
-        _TextPriceOriginal.Value = texts.FullPrice;
-        _VisibleOriginalPrice.Value = _VisibleValueBadge.Value = texts.ShowFullPrice;
-        _IsWeapon.Value = texts.IsWeapon;
-        _EquipmentIcon.Value = texts.EquipmentIcon;
-        _TextEquipmentName.Value = texts.EquipmentName;
-        _TextDescription.Value = texts.Description;
+        EquipmentPackTexts
+            .Of(gameManager, pack)
+            .WriteTo(
+                _TextTitle,
+                _TextPriceActual,
+                _TextPriceOriginal,
+                _VisibleOriginalPrice,
+                _VisibleValueBadge,
+                _IsWeapon,
+                _EquipmentIcon,
+                _TextEquipmentName,
+                _TextDescription
+            );
         _TextCashValue.Value = pack.bundle.Cash;
         _TextBlueprintValue.Value = pack.bundle.Blueprints;
         if (gameManager.EquipmentCollectionData.TryGetEquipmentConfig(pack.bundle.EquipmentID, out var config))

@@ -43,6 +43,29 @@ public readonly record struct EquipmentPackTexts(
         );
     }
 
+    /// <summary>Writes the shared texts into a card's or a popup's members.</summary>
+    public void WriteTo(
+        ContextSetter<string> title,
+        ContextSetter<string> actualPrice,
+        ContextSetter<string> fullPrice,
+        ContextSetter<bool> showFullPrice,
+        ContextSetter<bool> valueBadge,
+        ContextSetter<bool> isWeapon,
+        ContextSetter<Sprite?> equipmentIcon,
+        ContextSetter<string> equipmentName,
+        ContextSetter<string> description
+    )
+    {
+        title.Value = Title;
+        actualPrice.Value = ActualPrice;
+        fullPrice.Value = FullPrice;
+        showFullPrice.Value = valueBadge.Value = ShowFullPrice;
+        isWeapon.Value = IsWeapon;
+        equipmentIcon.Value = EquipmentIcon;
+        equipmentName.Value = EquipmentName;
+        description.Value = Description;
+    }
+
     /// <summary>The seconds to the pack's end, taken up to the next whole second.</summary>
     public static string TimeRemaining(GameManager gameManager, EquipmentPackManager.Pack pack, DateTime now)
     {
