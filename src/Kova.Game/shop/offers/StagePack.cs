@@ -82,7 +82,11 @@ public sealed class StagePack : IContext, IStagePack
     )
     {
         drop.Reset();
+        // Filling spreads the blueprints over the slots at random. What is only shown must leave the game's draws
+        // as they were, or a card drawn after each cleared room would change how a run plays out.
+        ulong chances = Rng.State;
         RewardUtils.FillRewardDrop(pack.bundle, gameManager, drop);
+        Rng.State = chances;
         title = gameManager.LocalizationManager.GetUILocalizedText("stage_bundle_numbered", pack.bundle.Stage);
         tiles.Clear();
         var made = new List<RewardItemGeneric>();
