@@ -92,6 +92,7 @@ public abstract class HubTest : EngineTest
                 (crates._gameManager, crates._library) = (hub, CrateCatalogue.Library)
             );
             hub._dailyLoginRewards = DailyCalendars.Rewards;
+            hub._dailySpecialsConfig = TestCatalogue.DailySpecials();
             hub._gameNotificationsManager = root.AddComponent<GameNotificationsManager>();
             hub._monthlyCardManager = root.AddComponent<MonthlyCardManager>(cards => cards._gameManager = hub);
         });
@@ -114,7 +115,9 @@ public abstract class HubTest : EngineTest
         hub._drivingRewardManager = root.AddComponent<DrivingRewardManager>(rewards => rewards._gameManager = hub);
         hub._equipmentMergeOfferManager = root.AddComponent<EquipmentMergeOfferManager>();
         hub._seasonalOfferManager = root.AddComponent<SeasonalOfferManager>();
-        hub._discountLabManager = root.AddComponent<DiscountLabManager>();
+        hub._discountLabManager = root.AddComponent<DiscountLabManager>(lab =>
+            lab._config = TestCatalogue.DiscountLab()
+        );
         hub._prizeTrainManager = root.AddComponent<PrizeTrainManager>();
         hub._stagePackManager = root.AddComponent<StagePackManager>();
         hub._featureManager = root.AddComponent<FeatureManager>();

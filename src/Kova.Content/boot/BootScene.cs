@@ -148,9 +148,15 @@ public static class BootScene
         );
         hub._equipmentPackManager = New<EquipmentPackManager>();
         hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
-        hub._seasonalOfferManager = New<SeasonalOfferManager>();
-        hub._discountLabManager = New<DiscountLabManager>();
-        hub._prizeTrainManager = New<PrizeTrainManager>();
+        hub._seasonalOfferManager = New<SeasonalOfferManager>(offers =>
+            (offers._gameManager, offers._seasonalOfferLibrary) = (hub, SeasonalOfferCatalogue.Library)
+        );
+        hub._discountLabManager = New<DiscountLabManager>(lab =>
+            (lab._gameManager, lab._config) = (hub, DiscountLabCatalogue.Config)
+        );
+        hub._prizeTrainManager = New<PrizeTrainManager>(train =>
+            (train._gameManager, train._prizeTrainLibrary) = (hub, PrizeTrainCatalogue.Library)
+        );
         hub._stagePackManager = New<StagePackManager>();
         hub._featureManager = New<FeatureManager>(features => features._definitions = Features.Definitions);
         hub._heatModeManager = New<HeatModeManager>(heat =>
@@ -184,7 +190,7 @@ public static class BootScene
             (achievements._gameManager, achievements._achievements) = (hub, Achievements.All)
         );
         hub._dailyLoginRewards = DailyCalendars.Rewards;
-        hub._dailySpecialsConfig = new DailySpecialsConfig();
+        hub._dailySpecialsConfig = DailySpecialsTuning.Config;
 
         T New<T>(Action<T>? configure = null)
             where T : Component, new() => From<T>(Template.Named(typeof(T).Name).With(configure));

@@ -71,6 +71,11 @@ public static class ShopCatalogue
             yield return new(id, price);
         foreach (var row in StageBundle.Entities)
             yield return new(row.name, StagePackPrice, Gold: row.Gold);
+        var offers = DiscountLabCatalogue
+            .Prices.Concat(SeasonalOfferCatalogue.Prices)
+            .Concat(PrizeTrainCatalogue.Prices);
+        foreach (var (id, price) in offers)
+            yield return new(id, price);
     }
 
     private static IAPGoldPack GoldPack(string id, int index) =>

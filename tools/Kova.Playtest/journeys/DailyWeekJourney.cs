@@ -61,6 +61,11 @@ internal static class DailyWeekJourney
     private static void OpenGifts(Player player)
     {
         player.Wait(1f);
+        if (Hub.UI.AdBundlePopup.Visible) // offered at random once a few runs are played
+        {
+            player.Click("AdBundlePopup/Close");
+            player.Wait(1f);
+        }
         if (!Popup.Visible)
             player.Click("Gifts");
         player.See("Gifts/Close");

@@ -70,6 +70,20 @@ internal sealed class PreparedSave
                 .PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(beaten))!
                 .OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.Standard, Ids.Stage(number));
+        // A player this far on met the minigun pack long ago: its offer has run out, and its popup is no news.
+        if (
+            number > 2
+            && !State.EquipmentOffersSaveData.TryGetOfferState(EquipmentPackManager.MinigunStarterPack, out _)
+        )
+            State.EquipmentOffersSaveData.OfferStates.Add(
+                new()
+                {
+                    offerId = EquipmentPackManager.MinigunStarterPack,
+                    bundleName = EquipmentPackManager.MinigunStarterPack,
+                    popupShown = true,
+                    reminderPopupShown = true,
+                }
+            );
         // The boss of the stage that opens heroes pays the first hero food, which their introduction waits for.
         if (number > HeroesOpenAfterStage)
             State.TutorialData.receivedFirstHeroFood = true;

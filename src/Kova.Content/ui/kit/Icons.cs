@@ -53,6 +53,7 @@ public static class Icons
     public static Sprite Warning => Art.Sprite("ui/things#warning");
     public static Sprite Upgrade => Art.Sprite("ui/things#upgrade");
     public static Sprite Downgrade => Art.Sprite("ui/things#downgrade");
+    public static Sprite Flask => Art.Sprite("ui/things#flask");
 
     public static Sprite Gear => Art.Sprite("ui/symbols#gear");
     public static Sprite Pause => Art.Sprite("ui/symbols#pause");

@@ -27,7 +27,10 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
-                Row(Features(targets), Passes()).Gap(12).Align(Alignment.Top).Anchor(Alignment.TopLeft, 16, -92),
+                Row(Features(targets), Passes(), HomeOfferButtons.Make())
+                    .Gap(12)
+                    .Align(Alignment.Top)
+                    .Anchor(Alignment.TopLeft, 16, -92),
                 Sharing().Anchor(Alignment.BottomLeft, 16, 176),
                 Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons

@@ -107,16 +107,16 @@ public static class HouseSettings
         }
     }
 
-    private static DiscountLabColors.Shelf Shelf(Hue hue) =>
+    private static DiscountLabColors.TabColors Shelf(Hue hue) =>
         new()
         {
-            background = hue.Deep,
-            outline = hue.Main,
-            gradient = hue.Shade,
-            shine = hue.Light,
-            bundleBackground = hue.Main,
-            bundleOutline = hue.Light,
-            bundleGradient = hue.Shade,
+            backgroundColor = hue.Deep,
+            outlineColor = hue.Main,
+            gradientColor = hue.Shade,
+            shineColor = hue.Light,
+            bundleBackgroundColor = hue.Main,
+            bundleOutlineColor = hue.Light,
+            bundleGradientColor = hue.Shade,
         };
 
     private static RewardIcons RewardIcons() =>

@@ -16,10 +16,8 @@ internal static class ShopPage
                 Scroll(
                         Axis.Horizontal,
                         Row(
-                                // TODO: the stage packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.StageBundles), "StagePacksGroupTransform"),
-                                // TODO: the special offers, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.SpecialOffers), "SpecialOffersGroupTransform"),
+                                ShopOfferGroups.StagePacks("StagePacksGroupTransform"),
+                                EquipmentPackScreens.Group("SpecialOffersGroupTransform"),
                                 Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
                                 Group(
                                         "shop_techparts_crates",
@@ -28,14 +26,11 @@ internal static class ShopPage
                                     )
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
                                 Group("shop_gold", nameof(Shop.GoldPacks), "GoldGroupTransform", PackCards.Gold()),
-                                // TODO: the free ad packs, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.AdPacks), "AdPacksGroupTransform"),
+                                ShopOfferGroups.AdPacks("AdPacksGroupTransform"),
                                 Group("shop_cash", nameof(Shop.CashPacks), "CashGroupTransform", PackCards.Cash()),
                                 Group("blueprints", nameof(Shop.TokenPacks), "", PackCards.Blueprints()),
-                                // TODO: the daily specials, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.DailySpecials), "DailySpecialsGroupTransform"),
-                                // TODO: the ad-skip tickets, with the shop's other offers.
-                                Anchor(nameof(Shop.Group.AdSkips), "AdSkipTicketsGroupTransform"),
+                                DailySpecialsScreens.Group("DailySpecialsGroupTransform"),
+                                ShopOfferGroups.AdSkips("AdSkipTicketsGroupTransform"),
                                 ExtraValue().VisibleWhen("VisibleExtraValue")
                             )
                             .Gap(28)

@@ -11,6 +11,9 @@ public interface IAdNetworkFacade
     bool Mute { set; }
     bool IntersitialReady { get; }
 
+    /// <summary>A rewarded video is on screen: from its show until it is closed, watched or not, or fails.</summary>
+    bool RewardedVideoShowing { get; }
+
     void Init(AdNetworkConfig config);
 
     void OnApplicationPause(bool pause);

@@ -33,6 +33,7 @@ public sealed partial class MaxFacade
 
     private void OnRewardedAdFailedToDisplay(ServiceError error)
     {
+        _showingRewarded = false;
         LoadRewardedAd();
         // The sound was paused for the show, and no close will come to bring it back.
         RequestAudioResume();
@@ -47,6 +48,7 @@ public sealed partial class MaxFacade
 
     private void OnRewardedAdHidden()
     {
+        _showingRewarded = false;
         LoadRewardedAd();
         RequestAudioResume();
         if (_rewarded)

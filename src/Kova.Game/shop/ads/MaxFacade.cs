@@ -14,6 +14,7 @@ public sealed partial class MaxFacade : IAdNetworkFacade
     private bool _initialising;
     private bool _rewarded;
     private bool _closed;
+    private bool _showingRewarded;
     private Action? _onVideoReward;
     private Action? _onVideoFailed;
     private Action? _onVideoOpened;
@@ -40,6 +41,7 @@ public sealed partial class MaxFacade : IAdNetworkFacade
     public bool Inited => _inited;
     public bool RewardVideoAvailable => _inited && _service.Rewarded.IsReady;
     public bool IntersitialReady => _inited && _service.Interstitial.IsReady;
+    public bool RewardedVideoShowing => _showingRewarded;
     public bool IsOfferwallAvailable => false;
 
     public bool Mute
@@ -73,6 +75,7 @@ public sealed partial class MaxFacade : IAdNetworkFacade
         if (_service.Rewarded.IsReady)
         {
             AudioManager.Instance?.OnRewardAdOpen();
+            _showingRewarded = true;
             _service.Rewarded.Show(NullIfEmpty(placement));
         }
         else

@@ -32,6 +32,8 @@ public sealed class NullAdNetworkFacade : IAdNetworkFacade
         onInterstitialClosed?.Invoke();
     }
 
+    public bool RewardedVideoShowing => false; // it pays at once
+
     public void ShowRewardedVideo(Action? onVideoReward, Action? onVideoFailed, Action? onVideoOpened, string placement)
     {
         Write($"ShowRewardedVideo(placement: {(string.IsNullOrEmpty(placement) ? "<no_placement>" : placement)})");

@@ -13,6 +13,28 @@ public sealed class PlayAdSkipAnimation : Behaviour
     public int ticketCount;
     public Action? onFinished;
 
+    /// <summary>
+    /// Tears a ticket off on the view's animation, blocking input meanwhile; once it is done the ticket is spent and
+    /// <paramref name="onSpent"/> grants what it paid for. False when the view has no animation to play it on.
+    /// </summary>
+    public static bool TrySpendTicket(GameObject? animationObject, MetaSaveData meta, Action onSpent)
+    {
+        if (animationObject?.GetComponent<PlayAdSkipAnimation>() is not { } ticket)
+            return false;
+        var input = UIState.current;
+        input.SkippingAd = true;
+        ticket.Play(
+            meta.adSkipTickets,
+            () =>
+            {
+                meta.adSkipTickets--;
+                input.SkippingAd = false;
+                onSpent();
+            }
+        );
+        return true;
+    }
+
     public void Play(int currentTickets, Action? onFinished)
     {
         this.onFinished = onFinished;

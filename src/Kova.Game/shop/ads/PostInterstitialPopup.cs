@@ -1,10 +1,77 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>Follows an interstitial ad.</summary>
-// TODO: the screen.
-public sealed class PostInterstitialPopup : IContext
+public interface IPostInterstitialPopup
 {
-    public PostInterstitialPopup(GameManager gameManager) { }
+    void Close();
+}
 
-    public void Show(Action? onClosed) => onClosed?.Invoke();
+/// <summary>Follows every interstitial; now and then it offers the first stage pack on sale.</summary>
+public sealed class PostInterstitialPopup : IContext, IPostInterstitialPopup
+{
+    /// <summary>How often the popup offers a stage pack.</summary>
+    public const float StagePackOfferChance = 0.4f;
+
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetterGetter<bool> _VisibleStagePackOffer = new(false);
+    private readonly ContextSetter<string> _ButtonText = new();
+
+    private readonly GameManager _gameManager;
+    private Action? onClosed;
+
+    public PostInterstitialPopup(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        StagePack = new StagePack(gameManager);
+    }
+
+    public StagePack StagePack { get; }
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public bool VisibleStagePackOffer
+    {
+        get => _VisibleStagePackOffer.Value;
+        set => _VisibleStagePackOffer.Value = value;
+    }
+
+    public void Show(Action? onClosed)
+    {
+        this.onClosed = onClosed;
+        StoreManager.onSuccessfulPurchase -= OnSomethingPurchased;
+        StoreManager.onSuccessfulPurchase += OnSomethingPurchased;
+        var packs = _gameManager.StagePackManager.stagePacks;
+        string key;
+        if (Rng.Value <= StagePackOfferChance && packs.Count > 0)
+        {
+            StagePack.SetPack(packs[0], false, false);
+            VisibleStagePackOffer = true;
+            key = "skip";
+        }
+        else
+        {
+            VisibleStagePackOffer = false;
+            key = "continue";
+        }
+        _ButtonText.Value = _gameManager.LocalizationManager.GetUILocalizedText(key);
+        Visible = true;
+    }
+
+    public void Close()
+    {
+        Visible = false;
+        var closed = onClosed;
+        onClosed = null;
+        closed?.Invoke();
+        StoreManager.onSuccessfulPurchase -= OnSomethingPurchased;
+    }
+
+    private void OnSomethingPurchased(string productId)
+    {
+        if (Visible)
+            Close();
+    }
 }

@@ -14,6 +14,8 @@ public sealed class QuorvaneCrossPromotion : IAdNetworkFacade
     public bool RewardVideoAvailable =>
         FirstGame is { PromotionAssetDownloaded: true, NumberOfValidPromotionAssets: > 0 };
 
+    public bool RewardedVideoShowing => _gameManager?.UI.CrossPromotionPanel.Visible ?? false;
+
     public bool IntersitialReady => false;
     public bool IsOfferwallAvailable => false;
 

@@ -1,10 +1,89 @@
+using LineType = com.quorvane.KOVA.RewardItemDefinition.RewardType;
+
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>The preview of a daily special piece of equipment.</summary>
-// TODO: the screen; until then nothing opens it.
-public sealed class DailySpecialPreviewPanel : IContext
+public interface IDailySpecialPreviewPanel
 {
-    public DailySpecialPreviewPanel(GameManager gameManager) { }
+    void OnBuyButtonPressed();
+    void OnCloseButtonPressed();
+}
 
-    public bool Visible { get; set; }
+/// <summary>A closer look at a daily special piece of equipment, its stats and perks, before it is bought.</summary>
+public sealed class DailySpecialPreviewPanel : IContext, IDailySpecialPreviewPanel
+{
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<string> _TitleText = new();
+    private readonly ContextSetter<string> _PriceText = new();
+    private readonly ContextSetter<string> _ItemRarityText = new();
+    private readonly ContextSetter<string> _ItemLevelText = new();
+    private readonly ContextSetter<string> _AttackValue = new();
+    private readonly ContextSetter<string> _HPValue = new();
+    private readonly ContextSetter<Sprite?> _ItemIcon = new();
+    private readonly ContextSetter<Sprite?> _CategorySprite = new();
+    private readonly ContextSetter<Color> _IconBackgroundTint = new();
+    private readonly ContextSetter<bool> _IsAttackEquipment = new();
+
+    private readonly GameManager _gameManager;
+    private DailySpecialsSaveData.OfferData? _offerData;
+    private int _price;
+    private Action? _onPurchased;
+
+    public DailySpecialPreviewPanel(GameManager gameManager)
+    {
+        _gameManager = gameManager;
+        EquipmentPerksList = new EquipmentPerksList(gameManager);
+    }
+
+    public DiscountRibbon DiscountRibbon { get; } = new();
+    public EquipmentPerksList EquipmentPerksList { get; }
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public void Show(DailySpecialsSaveData.OfferData offer, int price, Action onPurchased)
+    {
+        if (offer?.rewardItem is not { rewardType: LineType.Equipment } line)
+            return;
+        _offerData = offer;
+        _price = price;
+        _onPurchased = onPurchased;
+        var equipment = _gameManager.EquipmentCollectionData;
+        if (!equipment.TryGetEquipmentConfig(line.equipmentId, out var config))
+            return;
+        var texts = _gameManager.LocalizationManager;
+        var colours = _gameManager.UI.UISettings.equipmentColours;
+        var rarity = line.equipmentRarity;
+        _TitleText.Value = texts.GetUILocalizedText("buy_x", texts.GetEquipmentName(config));
+        _PriceText.Value = price.ToString();
+        _ItemIcon.Value = config.GetIcon(rarity);
+        _ItemRarityText.Value = texts.GetEquipmentRarityName(rarity, colours);
+        _IconBackgroundTint.Value = colours.GetBackgroundColour(rarity);
+        _CategorySprite.Value = equipment.GetCategorySprite(config.EquipmentType);
+        _AttackValue.Value = string.Format("+{0}", (int)config.GetAttackValue(0, rarity));
+        _HPValue.Value = string.Format("+{0}", (int)config.GetHealthValue(0, rarity));
+        int maxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(config.EquipmentType, rarity) + 1;
+        _ItemLevelText.Value = string.Format("{0} / {1}", 1, maxLevel);
+        _IsAttackEquipment.Value = AttachmentUpgradeManager.IsAttackEquipment(config.EquipmentType);
+        EquipmentPerksList.Populate(config, rarity);
+        DiscountRibbon.SetDiscount(offer.discount);
+        Visible = true;
+    }
+
+    public void OnBuyButtonPressed()
+    {
+        if (_offerData?.rewardItem is { rewardType: LineType.Equipment } && _onPurchased is { } purchase)
+            purchase();
+    }
+
+    public void OnCloseButtonPressed() => Close();
+
+    /// <summary>Drops the purchase waiting on the panel and hides it.</summary>
+    public void Close()
+    {
+        _onPurchased = null;
+        Visible = false;
+    }
 }

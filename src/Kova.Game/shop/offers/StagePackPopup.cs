@@ -1,12 +1,68 @@
 namespace com.quorvane.KOVA.ui;
 
-/// <summary>A stage pack's offer.</summary>
-// TODO: the screen.
-public sealed class StagePackPopup : IContext
+public interface IStagePackPopup
 {
-    public StagePackPopup(GameManager gameManager) { }
+    void OnClosePressed();
+    void OnPurchasePressed();
+}
 
-    public bool Visible { get; set; }
+/// <summary>The stage pack that the menu offers on entry, once per stage.</summary>
+public sealed class StagePackPopup(GameManager gameManager) : IContext, IStagePackPopup
+{
+    private readonly ContextSetterGetter<bool> _Visible = new(false);
+    private readonly ContextSetter<string> _TitleText = new();
+    private readonly ContextSetter<string> _PriceOriginal = new();
+    private readonly ContextSetter<string> _PriceActual = new();
+    private readonly ContextSetter<Sprite?> _StageIcon = new();
+    private readonly ContextListContainer<RewardItemGeneric> _RewardItems = new();
+    private readonly ContextSetter<Color> _BGColour = new();
 
-    public void Show(StagePackManager.Pack pack) { }
+    private readonly RewardDrop _rewardDrop = new(RewardSource.TokenPack);
+    private StagePackManager.Pack? _stagePack;
+
+    public bool Visible
+    {
+        get => _Visible.Value;
+        set => _Visible.Value = value;
+    }
+
+    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
+
+    public void Show(StagePackManager.Pack pack)
+    {
+        _stagePack = pack;
+        StagePack.Describe(
+            gameManager,
+            pack,
+            _rewardDrop,
+            RewardItems,
+            out string title,
+            out var original,
+            out var actual
+        );
+        Visible = true;
+        _TitleText.Value = title;
+        var ui = gameManager.UI.UISettings;
+        if (gameManager.SceneLoader.SceneCollection.TryGetLevelConfigByLevelNumber(pack.bundle.Stage, out var level))
+        {
+            _StageIcon.Value = level.uiData.levelPreview;
+            _BGColour.Value = ui.GetWorldThemeColour(level.metadata.worldTheme);
+        }
+        else
+        {
+            _StageIcon.Value = null;
+            _BGColour.Value = ui.defaultWorldThemeColour;
+        }
+        _PriceOriginal.Value = original;
+        _PriceActual.Value = actual;
+        gameManager.StagePackManager.MarkAsSeenPopup(pack);
+    }
+
+    public void OnClosePressed() => Visible = false;
+
+    public void OnPurchasePressed()
+    {
+        if (_stagePack is { } pack)
+            StagePack.Purchase(gameManager, pack, StoreManager.IAPSource.offerPopup, onSuccess: () => Visible = false);
+    }
 }

@@ -43,9 +43,14 @@ public sealed partial class Shop : IContext, IShop
     public Shop(GameManager gameManager)
     {
         _gameManager = gameManager;
+        StagePack = new StagePack(gameManager);
+        AdSkips = new AdSkipTicketsShop(gameManager, this);
+        DailySpecials = new DailySpecials(gameManager);
         SGradeWishlistPanel = new SGradeWishlistPanel(gameManager);
         gameManager.UI.onStateChanged.AddListener(OnStateChanged);
         gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
+        gameManager.StagePackManager.onPacksChanged += OnStagePacksChanged;
+        gameManager.EquipmentPackManager.onPacksChanged += OnEquipmentPacksChanged;
     }
 
     /// <summary>The groups of the strip, in the order in which it shows them.</summary>
@@ -72,7 +77,7 @@ public sealed partial class Shop : IContext, IShop
     public SGradeWishlistPanel SGradeWishlistPanel { get; }
 
     /// <summary>The shop's section of daily offers.</summary>
-    public DailySpecials DailySpecials { get; } = new();
+    public DailySpecials DailySpecials { get; }
 
     public ContextList<CrateItem> CratePacks => _CratePacks.List;
     public ContextList<GoldPackItem> GoldPacks => _GoldPacks.List;
@@ -127,7 +132,7 @@ public sealed partial class Shop : IContext, IShop
             RefreshSpecialOffers();
         }
         RefreshDailySpecials();
-        // TODO: the ad-skip ticket shop, with the shop's other offers.
+        RefreshAdSkips();
         var state = _gameManager.PlayerState;
         _VisibleExtraValue.Value =
             _gameManager.UI.MonthlyCardPanel.Unlocked
@@ -186,9 +191,7 @@ public sealed partial class Shop : IContext, IShop
         if (_initialised)
             return false;
         _initialised = true;
-        RefreshStagePacks();
-        RefreshSpecialOffers();
-        RefreshDailySpecials();
+        InitialiseOffers();
         foreach (var pack in _gameManager.StoreManager.IAPSettings.CratePacks)
         {
             var item = new CrateItem(_gameManager, pack);
@@ -205,7 +208,7 @@ public sealed partial class Shop : IContext, IShop
                 new GoldPackItem(_gameManager, pack, OnSuccessfulGoldPackPurchase),
                 item => item.Refresh()
             );
-        // TODO: the free ad packs, with the shop's other offers.
+        InitialiseWatchAdPacks();
         foreach (var pack in settings.CashPacks)
             AddRefreshed(CashPacks, new CashPackItem(_gameManager, pack), item => item.Refresh());
         foreach (var pack in settings.TokenPacks)
@@ -219,15 +222,6 @@ public sealed partial class Shop : IContext, IShop
             refresh(item);
         }
     }
-
-    // TODO: the stage packs and their arrows, with the shop's other offers; until then the group shows nothing.
-    private void RefreshStagePacks() => _VisibleStagePacks.Value = false;
-
-    // TODO: the equipment offers, with the shop's other offers; until then the group shows nothing.
-    private void RefreshSpecialOffers() => _VisibleSpecialOffers.Value = false;
-
-    // TODO: the daily specials, with the shop's other offers; until then the group shows nothing.
-    private void RefreshDailySpecials() { }
 
     /// <summary>The gold flies in, doubled for a pack's first purchase.</summary>
     public void OnSuccessfulGoldPackPurchase(IAPGoldPack pack, bool isFirstPurchase) =>
@@ -255,7 +249,8 @@ public sealed partial class Shop : IContext, IShop
     {
         if (page != MainMenuScrollPosition.Shop)
             return;
-        // TODO: refresh the equipment offers and the stage packs, with the shop's other offers.
+        _gameManager.EquipmentPackManager.RefreshPacks();
+        StagePacks.RefreshPacks();
         foreach (var item in GoldPacks)
             item.Refresh();
         var tutorial = _gameManager.Tutorial;
@@ -293,8 +288,12 @@ public sealed partial class Shop : IContext, IShop
                 item.Update(now);
             foreach (var item in TechPartsCratePacks)
                 item.Update(now);
-            // TODO: the timers of the equipment offers, the free ad packs, the daily specials and the ad-skip ticket
-            // shop, with the shop's other offers.
+            foreach (var item in EquipmentPacks)
+                item.UpdateTimer(now);
+            UpdateWatchAdPacks(now);
+            if (DailySpecials.Visible)
+                DailySpecials.Update(now);
+            RefreshAdSkips();
             yield return Tick;
         }
     }

@@ -64,6 +64,13 @@ public sealed partial class StoreManager
                 grant = Granting(
                     drop,
                     immediately: false,
+                    // Marked bought in the same save as the grant: a pack delivered again at start, before the
+                    // shop has listed the packs, is then neither granted twice nor left on sale.
+                    before: () =>
+                    {
+                        if (!Meta.purchasedStagePacks.Contains(productID))
+                            Meta.purchasedStagePacks.Add(productID);
+                    },
                     then: () => ReadBalances(() => _gameManager.UI.onResourceChanged.Dispatch())
                 );
                 break;
@@ -159,9 +166,36 @@ public sealed partial class StoreManager
                     return SavingSlot.PrizeTrain;
                 };
                 break;
-            // TODO: the other contexts' lookups, each from the offer that sells it: a seasonal offer's bundle
-            // (SeasonalOfferManager.TryGetOfferData), a discount-lab bundle (DiscountLabManager.TryGetBundle), a
-            // survival weapon bundle (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
+            case IapTransaction.Context.SeasonalOfferBundle
+                when _gameManager.SeasonalOfferManager.TryGetOfferData(transaction.contextData, out var offer)
+                    && (
+                        offer.bundle1.iapIdentifier == productID ? offer.bundle1
+                        : offer.bundle2.iapIdentifier == productID ? offer.bundle2
+                        : null
+                    )
+                        is { } bundle:
+                drop = new RewardDrop(RewardSource.SeasonalOffer);
+                foreach (var line in (RewardItemDefinition[])[bundle.reward1, bundle.reward2, bundle.reward3])
+                    line.PopulateRewardDrop(_gameManager, drop, scaleRewards: false);
+                grant = Granting(drop, immediately: true);
+                break;
+            case IapTransaction.Context.DiscountLab
+                when _gameManager.DiscountLabManager.TryGetBundle(transaction.contextData, out var labBundle):
+                drop = new RewardDrop(RewardSource.DiscountLab);
+                // The rewards as sold, should the bundle have changed since.
+                RewardUtils.FillRewardDrop(_gameManager, transaction.rewards ?? labBundle.rewards, drop);
+                grant = Granting(
+                    drop,
+                    immediately: false,
+                    before: () =>
+                    {
+                        Meta.discountLabTotalPurchases++;
+                        Meta.discountLabPurchasedBundles.Add(labBundle.id);
+                    }
+                );
+                break;
+            // TODO: the other contexts' lookups, each from the offer that sells it: a survival weapon bundle
+            // (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
             // (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase). Until then none is found, and the
             // purchase stays pending for the next start.
             default:

@@ -55,8 +55,10 @@ public sealed class UIPositionBinding : UIBaseBinding
         set => Rotation = value.WithoutAnimation();
     }
 
+    // Without jitter nothing is drawn, so that reading a position leaves the game's chances as they were.
     private Vector3 Jittered(float radius) =>
         _useLocal && Transform is RectTransform rect
-            ? (rect.AnchoredPosition + radius * Rng.InsideUnitCircle).ToVector3()
-            : (_useLocal ? Transform.LocalPosition : Transform.Position) + radius * Rng.InsideUnitSphere;
+            ? (rect.AnchoredPosition + (radius == 0f ? Vector2.Zero : radius * Rng.InsideUnitCircle)).ToVector3()
+            : (_useLocal ? Transform.LocalPosition : Transform.Position)
+                + (radius == 0f ? Vector3.Zero : radius * Rng.InsideUnitSphere);
 }

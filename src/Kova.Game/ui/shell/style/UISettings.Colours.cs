@@ -95,20 +95,20 @@ public sealed partial class UISettings
     /// <summary>The colours of the discount lab's three shelves.</summary>
     public sealed class DiscountLabColors
     {
-        public Shelf dailyColors = new();
-        public Shelf weeklyColors = new();
-        public Shelf monthlyColors = new();
+        public TabColors dailyColors = new();
+        public TabColors weeklyColors = new();
+        public TabColors monthlyColors = new();
 
-        /// <summary>One shelf and the bundles on it.</summary>
-        public sealed class Shelf
+        /// <summary>The colours of one tab's panel and of the bundles on it.</summary>
+        public sealed class TabColors
         {
-            public Color background;
-            public Color outline;
-            public Color gradient;
-            public Color shine;
-            public Color bundleBackground;
-            public Color bundleOutline;
-            public Color bundleGradient;
+            public Color backgroundColor;
+            public Color outlineColor;
+            public Color gradientColor;
+            public Color shineColor;
+            public Color bundleBackgroundColor;
+            public Color bundleOutlineColor;
+            public Color bundleGradientColor;
         }
     }
 }

@@ -1,0 +1,112 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The shop's four daily specials, and the closer look at a special piece of equipment.</summary>
+internal static class DailySpecialsScreens
+{
+    private const float CardHeight = 380;
+
+    public static Widget Group(string anchor) =>
+        Column(
+                Column(
+                        Row(Section("shop_daily_specials"), OfferParts.Countdown("TextTimeRemaining"))
+                            .Gap(16)
+                            .WithBadge(Bubble("shop_daily_specials_new", 200).VisibleWhen("VisibleNewBubble")),
+                        Row().Gap(14).BindList("Items", Item())
+                    )
+                    .Gap(10)
+                    .VisibleWhen("Visible")
+                    .Scope(nameof(Shop.DailySpecials))
+            )
+            .ExposeRect(anchor)
+            .Named(nameof(Shop.Group.DailySpecials));
+
+    private static Widget Item() =>
+        Card(
+                Plain(""),
+                Hue.Gold,
+                Box(
+                        Glow(170, Paint.Cream.WithAlpha(0.16f)),
+                        Picture().Anchor(Alignment.Center, 0, 6),
+                        Label(Bound("TextQuantity"), 24)
+                            .Tint(Paint.Gold)
+                            .Anchor(Alignment.Bottom, 0, 2)
+                            .VisibleWhen("VisibleQuantity"),
+                        OfferParts.Ribbon(nameof(DailySpecialItem.DiscountRibbon)).Anchor(Alignment.TopRight, 4, 4)
+                    )
+                    .Size(180, 190),
+                Label(Bound("TextEquipmentRarity"), 17).VisibleWhen("RewardType", 0),
+                Spacer(),
+                Box(
+                        Buttons
+                            .Price(Icons.Gold, Bound("PriceValue"), nameof(IDailySpecialItem.OnPressed))
+                            .FillWidth()
+                            .HiddenWhen("Purchased")
+                            .Named("BuyDailySpecial"),
+                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("shop_sold_out", 18))
+                            .Gap(6)
+                            .VisibleWhen("Purchased")
+                    )
+                    .Height(62)
+                    .FillWidth()
+            )
+            .Size(224, CardHeight)
+            .Named("DailySpecial");
+
+    /// <summary>The goods of one offer, by its kind.</summary>
+    private static Widget Picture() =>
+        Stack(
+            Box(
+                    Image(Chrome.Round(Hue.Slate)).Size(140).BindColor("RarityColor"),
+                    Icon("IconEquipment", 118),
+                    Icon("IconEquipmentCategory", 34).Anchor(Alignment.TopLeft, 4, -4)
+                )
+                .Size(150)
+                .VisibleWhen("RewardType", 0),
+            Icon("IconBlueprint", 120).VisibleWhen("RewardType", 1),
+            Icon(Icons.Food, 120).VisibleWhen("RewardType", 2),
+            Icon("IconHeroPosters", 120).VisibleWhen("RewardType", 3)
+        );
+
+    public static Widget Preview()
+    {
+        const string Close = nameof(IDailySpecialPreviewPanel.OnCloseButtonPressed);
+        return Dialog(
+                Bound("TitleText"),
+                Close,
+                720,
+                Row(
+                        Column(
+                                Box(
+                                        Image(Chrome.Round(Hue.Slate)).Size(190).BindColor("IconBackgroundTint"),
+                                        Icon("ItemIcon", 160).PopsIn(),
+                                        Icon("CategorySprite", 44).Anchor(Alignment.TopLeft, 0, 0),
+                                        OfferParts
+                                            .Ribbon(nameof(DailySpecialPreviewPanel.DiscountRibbon))
+                                            .Anchor(Alignment.TopRight, 0, 0)
+                                    )
+                                    .Size(210),
+                                Label(Bound("ItemRarityText"), 20),
+                                StatRow(Icons.Upgrade, "shop_stat_level", Bound("ItemLevelText")),
+                                StatRow(Icons.Sword, "shop_stat_attack", Bound("AttackValue"))
+                                    .VisibleWhen("IsAttackEquipment"),
+                                StatRow(Icons.Heart, "shop_stat_health", Bound("HPValue"))
+                                    .HiddenWhen("IsAttackEquipment")
+                            )
+                            .Gap(8)
+                            .Width(260),
+                        ItemPanels.PerkList(nameof(DailySpecialPreviewPanel.EquipmentPerksList)).Height(300).Width(360)
+                    )
+                    .Gap(20),
+                Buttons
+                    .Price(Icons.Gold, Bound("PriceText"), nameof(IDailySpecialPreviewPanel.OnBuyButtonPressed), "buy")
+                    .Width(260)
+                    .WithKey(Key.Enter)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.DailySpecialPreviewPanel))
+            .Named("DailySpecialPreview");
+    }
+}

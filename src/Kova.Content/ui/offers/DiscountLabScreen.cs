@@ -1,0 +1,198 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>
+/// The discount lab: three tabs of four bundles on a panel in the tab's colours, and beside them the month's bonus
+/// track, into which a flask flies from every bundle bought for money.
+/// </summary>
+internal static class DiscountLabScreen
+{
+    private const float BundleWidth = 180;
+    private const float BundleHeight = 330;
+
+    // csharpier-ignore
+    private static AnimatorGraph PanelGraph => field ??= AnimatorGraph.Named("lab panel")
+        .State("calm")
+        .State(Clip.Once("impact", 0.35f).Scale("Bonus/Bar", 1, 1.12f, 1)).On("FlaskImpact").Then("calm");
+
+    // csharpier-ignore
+    private static AnimatorGraph PrizeGraph => field ??= AnimatorGraph.Named("lab prize")
+        .State("calm")
+        .State(Clip.Once("ready", 0.5f).Scale("", 1, 1.2f, 1)).On("Activate").Then("calm");
+
+    public static Widget Make()
+    {
+        const string Back = nameof(IDiscountLab.OnBackButtonPressed);
+        var panel = Row(Shelf(), Bonus()).Gap(12).Named("Lab");
+        panel.Animated(PanelGraph, unscaled: true);
+        var flask = Icon(Icons.Flask, 64)
+            .BindPosition("FlaskPosition", local: false)
+            .ExposeRect("FlaskRectTransform")
+            .VisibleWhen("VisibleFlaskAnimation")
+            .Named("Flask");
+        return Modal(
+                Box(
+                    Window("shop_discount_lab", Back, Hue.Teal, Tabs(), panel.ExposeAnimator("PanelAnimator"))
+                        .Size(1100, 610)
+                        .At(0, -10),
+                    flask
+                ),
+                Back
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.DiscountLab))
+            .Named("DiscountLab");
+    }
+
+    private static Widget Tabs() =>
+        Row(
+                Kit.Tabs(
+                    Tab("lab_daily", nameof(IDiscountLab.OnDailyTabPressed), "CurrentTab", 0, Icons.Clock)
+                        .WithAlert("VisibleDailyAlert"),
+                    Tab("lab_weekly", nameof(IDiscountLab.OnWeeklyTabPressed), "CurrentTab", 1, Icons.Calendar)
+                        .WithAlert("VisibleWeeklyAlert"),
+                    Tab("lab_monthly", nameof(IDiscountLab.OnMonthlyTabPressed), "CurrentTab", 2, Icons.Star)
+                        .WithAlert("VisibleMonthlyAlert")
+                ),
+                Row(TabPip("Daily"), TabPip("Weekly"), TabPip("Monthly")).Gap(6),
+                Spacer(),
+                OfferParts.Countdown("TextTimeRemaining", 19)
+            )
+            .Gap(10)
+            .FillWidth();
+
+    /// <summary>A tab's colours, as a round pip beside the tabs.</summary>
+    private static Widget TabPip(string tab) =>
+        Stack(
+                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor($"{tab}TabBackgroundColor"),
+                Image(Chrome.Outline).Size(18).BindColor($"{tab}TabOutlineColor")
+            )
+            .Named($"{tab}Pip");
+
+    /// <summary>The tab's four bundles on a panel of its colours.</summary>
+    private static Widget Shelf() =>
+        Row(Bundle("Bundle1"), Bundle("Bundle2"), Bundle("Bundle3"), Bundle("Bundle4"))
+            .Gap(6)
+            .Padding(8)
+            .Background(Chrome.Well)
+            .BindColor("PanelBackgroundColor")
+            .Overlay(
+                Image(Paint.Cream)
+                    .Height(5)
+                    .FillWidth()
+                    .Anchor(Alignment.Bottom, 0, 1)
+                    .BindColor("PanelGradientColor")
+                    .ClickThrough(),
+                Image(Paint.Cream)
+                    .Height(5)
+                    .FillWidth()
+                    .Anchor(Alignment.Top, 0, -1)
+                    .BindColor("PanelShineColor")
+                    .ClickThrough(),
+                Image(Chrome.Outline).BindColor("PanelOutlineColor").ClickThrough()
+            )
+            .PopsIn()
+            .VisibleWhen("TabChangeMMF") // set off and on again, the new tab's bundles pop in
+            .Named("Shelf");
+
+    private static Widget Bundle(string scope) =>
+        Card(
+                Bound("TextRemaining"),
+                "BackgroundColor",
+                Box(
+                        Glow(170, Paint.Cream.WithAlpha(0.12f)).BindColor("GradientColor"),
+                        Grid(2, 62, 74).Gap(4).BindList("RewardItems", RewardTile.Make(54)).Anchor(Alignment.Center)
+                    )
+                    .Size(BundleWidth - 50, 160),
+                Spacer(),
+                Box().Size(0).BindPosition("FlaskPosition", local: false).Named("FlaskStart"),
+                Box(
+                        OfferParts
+                            .BuyButton("TextPrice", nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
+                            .FillWidth()
+                            .VisibleWhen("ButtonState", 0),
+                        Buttons
+                            .Video("lab_free", nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
+                            .FillWidth()
+                            .VisibleWhen("ButtonState", 1)
+                            .Named("lab_watch"),
+                        Buttons
+                            .Of(
+                                Hue.Purple,
+                                nameof(IDiscountLabBundle.OnPurchaseButtonPressed),
+                                Icon(Icons.Ticket, 30),
+                                Buttons.Wording("shop_use_ticket")
+                            )
+                            .FillWidth()
+                            .VisibleWhen("ButtonState", 2)
+                            .Named("lab_ticket")
+                    )
+                    .Height(62)
+                    .FillWidth()
+                    .HiddenWhen("Purchased"),
+                Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18))
+                    .Gap(6)
+                    .Height(62)
+                    .VisibleWhen("Purchased")
+            )
+            .Size(BundleWidth, BundleHeight)
+            .Overlay(Image(Chrome.Outline).BindColor("OutlineColor").ClickThrough())
+            .Overlay(MerchantScreen.TicketAnimation().Scaled(0.5f).ExposeObject("AdSkipAnimatorGO"))
+            .Scope(scope)
+            .Named(scope);
+
+    /// <summary>The month's purchases, the bar they fill and the prizes along it.</summary>
+    private static Widget Bonus() =>
+        Column(
+                Heading("lab_bonus_title"),
+                Label(Bound("TextNumPurchases"), 18).ExposeRect("TotalPurchasesTransform"),
+                Box(
+                        Bar("ProgressBarValue", Hue.Teal, height: 26).Width(180).Anchor(Alignment.Center),
+                        Icon(Icons.Flask, 44).Anchor(Alignment.Right, -10, 0),
+                        Box()
+                            .Size(0)
+                            .Anchor(Alignment.Right, -10, 0)
+                            .BindPosition("BonusBarFlaskPosition", local: false)
+                    )
+                    .Size(220, 50)
+                    .ExposeRect("BonusBarTransform")
+                    .Named("Bar"),
+                Column().Gap(8).BindList("BonusRewardsList", Prize()),
+                Spacer(),
+                OfferParts.Countdown("TextBonusTimeRemaining")
+            )
+            .Gap(8)
+            .Padding(10)
+            .Width(240)
+            .FillHeight()
+            .Background(Chrome.Well)
+            .Named("Bonus");
+
+    private static Widget Prize()
+    {
+        var row = Row(
+                Medal(Bound("TextNumPurchasesRequired"), Hue.Teal, 42),
+                RewardTile.Make(56).Scope("RewardItem"),
+                Spacer(),
+                Box(
+                        Buttons
+                            .Small(Hue.Green, "lab_claim", nameof(IDiscountLabBonusItem.OnButtonPressed))
+                            .Pulsing()
+                            .VisibleWhen("State", 1),
+                        Icon(Icons.Tick, 34).Tint(Paint.Good).VisibleWhen("State", 2),
+                        Icon(Icons.Lock, 30)
+                            .Pressable(nameof(IDiscountLabBonusItem.OnButtonPressed))
+                            .VisibleWhen("State", 0)
+                    )
+                    .Size(84, 48)
+            )
+            .Gap(8)
+            .Padding(new Insets(6, 2, 6, 2))
+            .FillWidth()
+            .Backed(Chrome.Well);
+        row.Animated(PrizeGraph, unscaled: true);
+        return row.ExposeAnimator("PanelAnimator").ExposeRect("RectTransform").Named("Prize");
+    }
+}

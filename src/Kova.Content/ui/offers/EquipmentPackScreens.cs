@@ -1,0 +1,103 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The equipment packs: their cards in the shop's special offers, their popup and their closer look.</summary>
+internal static class EquipmentPackScreens
+{
+    public static Widget Group(string anchor) =>
+        Column(Section("shop_special_offers"), Row().Gap(16).BindList(nameof(Shop.EquipmentPacks), Card()))
+            .Gap(10)
+            .ExposeRect(anchor)
+            .VisibleWhen(nameof(Shop.VisibleSpecialOffers))
+            .Named(nameof(Shop.Group.SpecialOffers));
+
+    private static Widget Card() =>
+        Kit.Card(
+                Bound("TextTitle"),
+                Hue.Purple,
+                Box(
+                        Sunburst(220, Paint.Gold.WithAlpha(0.2f)).Spinning(10),
+                        Icon("EquipmentIcon", 110).Bobbing(4),
+                        Buttons.Info(nameof(IEquipmentPackItem.OnPressedInfoButton)).Anchor(Alignment.TopLeft, 0, 0),
+                        Badge("shop_value_badge", Hue.Red)
+                            .Anchor(Alignment.TopRight, 0, 0)
+                            .VisibleWhen("VisibleValueBadge")
+                    )
+                    .Size(300, 120),
+                Label(Bound("TextEquipmentName"), 18),
+                OfferParts.Rewards("RewardsList", 64, 10),
+                OfferParts.Countdown("TextTimeRemaining"),
+                Spacer(),
+                OfferParts.CrossedPrice("TextPriceOriginal").VisibleWhen("VisibleOriginalPrice"),
+                OfferParts.BuyButton("TextPriceActual", nameof(IEquipmentPackItem.OnPurchasePressed)).FillWidth()
+            )
+            .Size(340, 430)
+            .Named("EquipmentPack");
+
+    public static Widget Popup()
+    {
+        const string Close = nameof(IEquipmentPackPopup.OnClosePressed);
+        return Dialog(
+                Bound("TextTitle"),
+                Close,
+                640,
+                Row(
+                        Box(
+                                Sunburst(260, Paint.Gold.WithAlpha(0.2f)).Spinning(10),
+                                Icon("EquipmentIcon", 170).Bobbing(5).PopsIn(),
+                                Buttons
+                                    .Info(nameof(IEquipmentPackPopup.OnPressedInfoButton))
+                                    .Anchor(Alignment.TopLeft, 0, 0),
+                                Badge("shop_value_badge", Hue.Red)
+                                    .Anchor(Alignment.TopRight, 0, 0)
+                                    .VisibleWhen("VisibleValueBadge")
+                            )
+                            .Size(240, 230),
+                        Column(
+                                Paragraph(Bound("TextDescription"), 18).Width(320),
+                                Row(
+                                        Amount(Icons.Cash, Bound("TextCashValue"), 22),
+                                        Amount("BlueprintIcon", Bound("TextBlueprintValue"), 22)
+                                    )
+                                    .Gap(20),
+                                OfferParts.Countdown("TextTimeRemaining")
+                            )
+                            .Gap(12)
+                    )
+                    .Gap(16),
+                OfferParts.CrossedPrice("TextPriceOriginal").VisibleWhen("VisibleOriginalPrice"),
+                OfferParts.BuyButton("TextPriceActual", nameof(IEquipmentPackPopup.OnPurchasePressed)).Width(280)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.EquipmentPackPopup))
+            .Named("EquipmentPackPopup");
+    }
+
+    public static Widget Preview()
+    {
+        const string Close = nameof(IEquipmentPackPreviewPanel.OnCloseButtonPressed);
+        return Dialog(
+                Bound("TitleText"),
+                Close,
+                720,
+                Row(
+                        Column(
+                                ItemCards.Polaroid(170).Scope(nameof(EquipmentPackPreviewPanel.EquipmentPolaroid)),
+                                Label(Bound("ItemRarityText"), 20),
+                                OfferParts.Rewards("RewardItems", 64, 10)
+                            )
+                            .Gap(8)
+                            .Width(260),
+                        ItemPanels.PerkList(nameof(EquipmentPackPreviewPanel.EquipmentPerksList)).Height(300).Width(360)
+                    )
+                    .Gap(20),
+                OfferParts.CrossedPrice("TextStrikethroughPrice").VisibleWhen("VisibleStrikethroughPrice"),
+                OfferParts.BuyButton("PriceText", nameof(IEquipmentPackPreviewPanel.OnPurchasePressed)).Width(280)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.EquipmentPackPreviewPanel))
+            .Named("EquipmentPackPreview");
+    }
+}

@@ -1,0 +1,43 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The home page's buttons of the timed offers: the discount lab, the prize train, the seasonal offer and the merge offer.</summary>
+internal static class HomeOfferButtons
+{
+    public static Widget Make() =>
+        Column(
+                Buttons
+                    .Icon(Icons.Flask, nameof(IMainMenu.OnPressedDiscountLabButton), Hue.Teal, 64)
+                    .WithAlert("VisibleDiscountLabButtonAlert")
+                    .VisibleWhen("VisibleDiscountLabButton")
+                    .Named("DiscountLabButton"),
+                Timed(Icons.Trophy, nameof(IMainMenu.OnPrizeTrainButtonPressed), Hue.Orange, "PrizeTrainButtonText")
+                    .WithAlert("VisiblePrizeTrainButtonAlert")
+                    .VisibleWhen("VisiblePrizeTrainButton")
+                    .Named("PrizeTrainButton"),
+                Timed(
+                        "SeasonalOfferButtonIcon",
+                        nameof(IMainMenu.OnPressedSeasonalOfferButton),
+                        Hue.Red,
+                        "SeasonalOfferButtonText"
+                    )
+                    .VisibleWhen("VisibleSeasonalOfferButton")
+                    .Named("SeasonalOfferButton"),
+                Timed(
+                        Icons.Swap,
+                        nameof(IMainMenu.OnPressedEquipmentMergeOfferButton),
+                        Hue.Purple,
+                        "EquipmentMergeOfferButtonText"
+                    )
+                    .VisibleWhen("VisibleEquipmentMergeOfferButton")
+                    .Named("MergeOfferButton")
+            )
+            .Gap(12)
+            .Align(Alignment.Top);
+
+    /// <summary>A button with the time its offer has left under it.</summary>
+    private static Widget Timed(Pic icon, string onClick, Hue hue, string countdown) =>
+        Column(Buttons.Icon(icon, onClick, hue, 64), Caption(Bound(countdown)).Tint(Paint.Sky)).Gap(2);
+}

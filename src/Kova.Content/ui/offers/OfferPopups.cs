@@ -1,0 +1,99 @@
+using static Kova.Content.Kit;
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Content;
+
+/// <summary>The popups that offer a pack or a bundle by themselves: on entering the menu, after an ad.</summary>
+internal static class OfferPopups
+{
+    public static Widget StagePack()
+    {
+        const string Close = nameof(IStagePackPopup.OnClosePressed);
+        return Modal(
+                Box(
+                        Glow(900, Paint.Gold.WithAlpha(0.2f)),
+                        Column(
+                                Banner("stage_pack_offer", Hue.Gold).PopsIn(),
+                                ShopOfferGroups
+                                    .StagePackCard(nameof(IStagePackPopup.OnPurchasePressed), 380)
+                                    .PopsIn(0.1f)
+                            )
+                            .Gap(10),
+                        Buttons.Close(Close).Anchor(Alignment.TopRight, 10, -40)
+                    )
+                    .Size(560, 600),
+                Close
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.StagePackPopup))
+            .Named("StagePackPopup");
+    }
+
+    public static Widget AdBundle()
+    {
+        const string Close = nameof(IAdBundlePopup.OnClosePressed);
+        var mystery = Box(
+                Sunburst(300, Paint.Gold.WithAlpha(0.25f)).Spinning(12),
+                Image(Art.Sprite("ui/crates#wooden")).Size(180, 140).Bobbing(6),
+                Icon(Icons.Question, 70).Tint(Paint.Gold).Pulsing().At(0, 20)
+            )
+            .Size(320, 220)
+            .VisibleWhen("VisibleMysteryCrate");
+        var rewards = Box(OfferParts.Rewards("RewardItems", 80, 10)).Size(480, 220).VisibleWhen("VisibleRewards");
+        return Dialog(
+                Bound("TitleText"),
+                Close,
+                600,
+                Stack(mystery, rewards),
+                Paragraph(Bound("MessageText")),
+                Box(
+                        Buttons
+                            .Video("watch_video", nameof(IAdBundlePopup.OnWatchAdPressed))
+                            .Width(300)
+                            .VisibleWhen("VisibleWatchAdButton"),
+                        Buttons
+                            .Of(
+                                Hue.Purple,
+                                nameof(IAdBundlePopup.OnSkipAdPressed),
+                                Icon(Icons.Ticket, 32),
+                                Buttons.Wording("shop_use_ticket")
+                            )
+                            .Width(300)
+                            .VisibleWhen("VisibleSkipAdButton")
+                            .Named("shop_use_ticket"),
+                        Buttons
+                            .Primary("continue", nameof(IAdBundlePopup.OnContinuePressed))
+                            .Width(300)
+                            .VisibleWhen("VisibleContinueButton")
+                    )
+                    .Height(70)
+            )
+            .Overlay(MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO"))
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.AdBundlePopup))
+            .Named("AdBundlePopup");
+    }
+
+    public static Widget PostInterstitial()
+    {
+        const string Close = nameof(IPostInterstitialPopup.Close);
+        return Dialog(
+                "post_ad_title",
+                null,
+                560,
+                Column(
+                        Paragraph("post_ad_stage_pack"),
+                        ShopOfferGroups.StagePackCard(nameof(IStagePack.OnPurchasePressed)).Scope("StagePack")
+                    )
+                    .Gap(8)
+                    .VisibleWhen("VisibleStagePackOffer"),
+                Column(Icon(Icons.Tick, 90).Tint(Paint.Good).PopsIn(), Paragraph("post_ad_thanks"))
+                    .Gap(8)
+                    .HiddenWhen("VisibleStagePackOffer"),
+                Buttons.Primary(Bound("ButtonText"), Close).WithKey(Key.Enter).Width(260).Named(Close)
+            )
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.PostInterstitialPopup))
+            .Named("PostInterstitialPopup");
+    }
+}
