@@ -79,6 +79,38 @@ public sealed class AppliedPowerupTests : HeroTest
         Assert.Equal(-0.075f, detector.effectArea!.damageDeduction, 4);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.8f, false)] // most of the way out to the ring, clear of the hero's body
+    public void AShotHurtsTheHeroOnlyWhereItMeetsHimNotWhereItCrossesTheDetectorsRing(float shareOfRing, bool hurts)
+    {
+        CollisionMatrix.Apply();
+        var contacts = Run.CollisionDetectionSystem;
+        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
+            Run.DamageSystem,
+            Run,
+            Run.EntitySystem
+        );
+        Pick<MetalDetector>(1);
+        var ring = Hero.playerComponent.metalDetector.collider!;
+        ring.Radius = 2.5f; // as wide as the picks of a long run make it
+        Play(0.1f);
+        float reach = ring.Bounds.Size.X / 2f;
+
+        var centre = ring.Bounds.Center;
+        Template
+            .Named("shot")
+            .OnLayer("Bullet")
+            .At(centre.X + shareOfRing * reach, centre.Y)
+            .Circle(0.15f)
+            .Trigger()
+            .Damaging(30f)
+            .Spawn();
+        Play(0.1f);
+
+        Assert.Equal(hurts ? 170f : 200f, Hero.health.HealthValue, 2);
+    }
+
     [Fact]
     public void AWaveOfTheDetectorPointsAtEachEnemyThatItsRingLetsInUntilItLeaves()
     {
