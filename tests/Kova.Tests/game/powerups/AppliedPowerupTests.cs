@@ -5,6 +5,18 @@ public sealed class AppliedPowerupTests : HeroTest
 {
     private static PlayerPowerupComponent Gear => Hero.powerupBehaviour.playerComponent!;
 
+    /// <summary>Contacts between the run's layers, told to the damage system as in a room.</summary>
+    private void HearContacts()
+    {
+        CollisionMatrix.Apply();
+        var contacts = Run.CollisionDetectionSystem;
+        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
+            Run.DamageSystem,
+            Run,
+            Run.EntitySystem
+        );
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 5)]
@@ -84,13 +96,7 @@ public sealed class AppliedPowerupTests : HeroTest
     [InlineData(0.8f, false)] // most of the way out to the ring, clear of the hero's body
     public void AShotHurtsTheHeroOnlyWhereItMeetsHimNotWhereItCrossesTheDetectorsRing(float shareOfRing, bool hurts)
     {
-        CollisionMatrix.Apply();
-        var contacts = Run.CollisionDetectionSystem;
-        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
-            Run.DamageSystem,
-            Run,
-            Run.EntitySystem
-        );
+        HearContacts();
         Pick<MetalDetector>(1);
         var ring = Hero.playerComponent.metalDetector.collider!;
         ring.Radius = 2.5f; // as wide as the picks of a long run make it
@@ -114,6 +120,7 @@ public sealed class AppliedPowerupTests : HeroTest
     [Fact]
     public void AWaveOfTheDetectorPointsAtEachEnemyThatItsRingLetsInUntilItLeaves()
     {
+        HearContacts(); // the ring, a body of its own, touches the hero
         Pick<MetalDetector>(1);
         var area = Hero.playerComponent.metalDetector.effectArea!;
         var waves = area.GetComponentsInChildren<MetalDetectorWaveAnimation>(includeInactive: true);
