@@ -66,6 +66,8 @@ internal static class AppliedGear
             .Inactive()
             .OnLayer("PowerupEffect")
             .At(0f, HeroBuilder.Height / 2)
+            // A body of its own, or shots that cross the ring would be told to the hero's as hits.
+            .Kinematic()
             .Circle(0.1f)
             .Trigger()
             .Collider(out CircleCollider circle)

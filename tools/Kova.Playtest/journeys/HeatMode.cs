@@ -17,7 +17,7 @@ internal static class HeatMode
         var tokens = story.Remember<int>();
         var gold = story.Remember<int>();
 
-        story.Prepare(() => PreparedSave.Write(save => save.Stage(4).Hero(level: 59, weaponLevel: 120)));
+        story.Prepare(() => PreparedSave.Write(save => save.Stage(4).Hero(level: 30, weaponLevel: 40)));
 
         story.Play(player =>
         {

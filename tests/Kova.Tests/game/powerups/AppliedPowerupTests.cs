@@ -5,6 +5,18 @@ public sealed class AppliedPowerupTests : HeroTest
 {
     private static PlayerPowerupComponent Gear => Hero.powerupBehaviour.playerComponent!;
 
+    /// <summary>Contacts between the run's layers, told to the damage system as in a room.</summary>
+    private void HearContacts()
+    {
+        CollisionMatrix.Apply();
+        var contacts = Run.CollisionDetectionSystem;
+        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
+            Run.DamageSystem,
+            Run,
+            Run.EntitySystem
+        );
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 5)]
@@ -79,9 +91,36 @@ public sealed class AppliedPowerupTests : HeroTest
         Assert.Equal(-0.075f, detector.effectArea!.damageDeduction, 4);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.8f, false)] // most of the way out to the ring, clear of the hero's body
+    public void AShotHurtsTheHeroOnlyWhereItMeetsHimNotWhereItCrossesTheDetectorsRing(float shareOfRing, bool hurts)
+    {
+        HearContacts();
+        Pick<MetalDetector>(1);
+        var ring = Hero.playerComponent.metalDetector.collider!;
+        ring.Radius = 2.5f; // as wide as the picks of a long run make it
+        Play(0.1f);
+        float reach = ring.Bounds.Size.X / 2f;
+
+        var centre = ring.Bounds.Center;
+        Template
+            .Named("shot")
+            .OnLayer("Bullet")
+            .At(centre.X + shareOfRing * reach, centre.Y)
+            .Circle(0.15f)
+            .Trigger()
+            .Damaging(30f)
+            .Spawn();
+        Play(0.1f);
+
+        Assert.Equal(hurts ? 170f : 200f, Hero.health.HealthValue, 2);
+    }
+
     [Fact]
     public void AWaveOfTheDetectorPointsAtEachEnemyThatItsRingLetsInUntilItLeaves()
     {
+        HearContacts(); // the ring, a body of its own, touches the hero
         Pick<MetalDetector>(1);
         var area = Hero.playerComponent.metalDetector.effectArea!;
         var waves = area.GetComponentsInChildren<MetalDetectorWaveAnimation>(includeInactive: true);
