@@ -22,7 +22,11 @@ public static class StageCatalogue
             Stage(5, Rewards()),
             Stage(6, Rewards()),
             Stage(7, Rewards()),
+            .. Enumerable.Range(8, LastStage - 7).Select(number => Stage(number, Rewards())),
         ];
+
+    private const int LastStage = 47;
+    private const int StagesPerTier = 10; // the items that a stage pays grow a rarity every ten stages
 
     public static List<ThemesetBinding> Themes =>
         field ??= [
@@ -53,7 +57,7 @@ public static class StageCatalogue
                 worldTheme = StageRooms.Of(number).Theme.World,
             },
             levelBossHash = StageRooms.Of(number).BossHash,
-            rewardData = rewards,
+            rewardData = rewards with { equipment = Items(number) },
             stageData = new() { levelIndex = number - 1 },
             uiData = new()
             {
@@ -63,13 +67,20 @@ public static class StageCatalogue
             },
         };
 
-    /// <summary>What every stage pays the first time: an item for each of its three big fights, and a key.</summary>
+    /// <summary>What every stage pays the first time besides its items: a key.</summary>
     private static LootingRewardData Rewards() =>
-        new()
-        {
-            equipment = [Item(EquipmentRarity.Common), Item(EquipmentRarity.Common), Item(EquipmentRarity.Uncommon)],
-            bossRoomKeyRewards = [new() { keyType = CrateGachaType.Normal, quantity = 1 }],
-        };
+        new() { bossRoomKeyRewards = [new() { keyType = CrateGachaType.Normal, quantity = 1 }] };
+
+    /// <summary>
+    /// An item for each of the stage's three big fights, the boss's a rarity better than the minibosses': common on the
+    /// first ten stages, a rarity more on each ten after, and from the thirty-first on epic, with a legendary from the boss.
+    /// </summary>
+    private static List<EquipmentRewardConfig> Items(int stage)
+    {
+        var rarity = (EquipmentRarity)Math.Min((stage - 1) / StagesPerTier, (int)EquipmentRarity.Epic);
+        var best = rarity == EquipmentRarity.Epic ? EquipmentRarity.Legendary : rarity + 1;
+        return [Item(rarity), Item(rarity), Item(best)];
+    }
 
     private static EquipmentRewardConfig Item(EquipmentRarity rarity) =>
         new() { equipmentRarity = rarity, rewardEquipmentCount = 1 };
