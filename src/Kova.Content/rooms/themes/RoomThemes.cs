@@ -108,8 +108,27 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Infected =>
+        field ??= new(WorldTheme.InfectedCity, "infected")
+        {
+            Wall = ("#3d5a58", "#507472", "#263c3c"),
+            Metal = ("#7f8f8a", "#d0dcd4"),
+            Lamplight = "#d8f7a0",
+            Accent = "#f0d24a",
+            Moods =
+            [
+                new(["#3a4f5e", "#6f8f7e", "#b9d49a", "#e8f0c0"], Sun: "#f4ffd8", Color.White, Color.White),
+                new(
+                    ["#10181e", "#1f3436", "#3f5e4e", "#7f9f6a"],
+                    Sun: "#e4ffc8",
+                    new(0.7f, 0.86f, 0.78f),
+                    new(0.42f, 0.6f, 0.5f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
-    public static IReadOnlyList<RoomTheme> All => [Depot, Town, Frost, Harbour, Molten, Subway];
+    public static IReadOnlyList<RoomTheme> All => [Depot, Town, Frost, Harbour, Molten, Subway, Infected];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
 }
