@@ -127,8 +127,66 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Suburbia =>
+        field ??= new(WorldTheme.Suburbia, "suburbia")
+        {
+            Wall = ("#5b6f8a", "#7d93ae", "#3c4a60"),
+            Metal = ("#9aa3b0", "#eef0f0"),
+            Lamplight = "#fff0c0",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#4f7fc0", "#8fc0e0", "#d8ecd8", "#fff6d0"], Sun: "#fffbe8", Color.White, Color.White),
+                new(
+                    ["#2a2450", "#6a4a80", "#d0708a", "#ffc08a"],
+                    Sun: "#ffe0b0",
+                    new(0.92f, 0.82f, 0.86f),
+                    new(0.72f, 0.6f, 0.72f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Sidings =>
+        field ??= new(WorldTheme.DesolateDepots, "sidings")
+        {
+            Wall = ("#7a4a3a", "#a8603c", "#5a3428"),
+            Metal = ("#8a7a70", "#d8c8b8"),
+            Lamplight = "#ffd8a0",
+            Accent = "#ffd24a",
+            Moods =
+            [
+                new(["#5a4a7a", "#c0707a", "#f0a870", "#f8d8a0"], Sun: "#fff0c8", Color.White, Color.White),
+                new(
+                    ["#1a1020", "#3a2430", "#6a4038", "#a86a48"],
+                    Sun: "#ffc890",
+                    new(0.86f, 0.74f, 0.7f),
+                    new(0.6f, 0.46f, 0.44f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Alpine =>
+        field ??= new(WorldTheme.AlpineResort, "alpine")
+        {
+            Wall = ("#7a5236", "#8f6242", "#4c3020"),
+            Metal = ("#8fa3b8", "#eef4fb"),
+            Lamplight = "#ffe9a8",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#3f6ab0", "#80a8e0", "#cfe0f4", "#fbf6ea"], Sun: "#ffffff", Color.White, Color.White),
+                new(
+                    ["#2a2050", "#7a4a80", "#e08a8a", "#ffd0a0"],
+                    Sun: "#ffe8c0",
+                    new(0.94f, 0.84f, 0.86f),
+                    new(0.74f, 0.62f, 0.74f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
-    public static IReadOnlyList<RoomTheme> All => [Depot, Town, Frost, Harbour, Molten, Subway, Infected];
+    public static IReadOnlyList<RoomTheme> All =>
+        [Depot, Town, Frost, Harbour, Molten, Subway, Infected, Suburbia, Sidings, Alpine];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
 }
