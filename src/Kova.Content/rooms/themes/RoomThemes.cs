@@ -184,9 +184,47 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme SteelRot =>
+        field ??= new(WorldTheme.SteelRot, "steelrot")
+        {
+            Wall = ("#5a3a3a", "#7a5048", "#3a2226"),
+            Metal = ("#8c7a78", "#d8c0b0"),
+            Lamplight = "#ffc080",
+            Accent = "#f08a3c",
+            Moods =
+            [
+                new(["#4a3a6a", "#b0607a", "#f0a070", "#f8d098"], Sun: "#fff0c0", Color.White, Color.White),
+                new(
+                    ["#181018", "#3a2228", "#6a3a30", "#b0603a"],
+                    Sun: "#ffb080",
+                    new(0.88f, 0.74f, 0.7f),
+                    new(0.62f, 0.46f, 0.42f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Deadwood =>
+        field ??= new(WorldTheme.DeadwoodForest, "deadwood")
+        {
+            Wall = ("#4a4058", "#5a5068", "#2a2436"),
+            Metal = ("#8a8a9a", "#d0d0dc"),
+            Lamplight = "#ffd890",
+            Accent = "#e8a93c",
+            Moods =
+            [
+                new(["#4a4a7a", "#8a7a9a", "#c8b0b0", "#eedcc0"], Sun: "#fff4dc", Color.White, Color.White),
+                new(
+                    ["#0e0e1a", "#22203a", "#3e3a5a", "#6a6a8a"],
+                    Sun: "#e0e4ff",
+                    new(0.66f, 0.68f, 0.9f),
+                    new(0.4f, 0.42f, 0.62f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
     public static IReadOnlyList<RoomTheme> All =>
-        [Depot, Town, Frost, Harbour, Molten, Subway, Infected, Suburbia, Sidings, Alpine];
+        [Depot, Town, Frost, Harbour, Molten, Subway, Infected, Suburbia, Sidings, Alpine, SteelRot, Deadwood];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
 }
