@@ -222,9 +222,62 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Prison =>
+        field ??= new(WorldTheme.AbandonedPrison, "prison")
+        {
+            Wall = ("#5a5e70", "#7a7e90", "#2c2e40"),
+            Metal = ("#8a8ea0", "#dce0ea"),
+            Lamplight = "#fff1c0",
+            Accent = "#ffd24a",
+            Moods =
+            [
+                new(["#3a4a6a", "#8a90a8", "#c8c4c0", "#ecdcc0"], Sun: "#fff6e0", Color.White, Color.White),
+                new(
+                    ["#0c0e1a", "#1e2236", "#3a4058", "#6a708a"],
+                    Sun: "#eef0ff",
+                    new(0.64f, 0.68f, 0.88f),
+                    new(0.4f, 0.44f, 0.6f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Wharf =>
+        field ??= new(WorldTheme.DecayedWharf, "wharf")
+        {
+            Wall = ("#3e5a5e", "#5a7a70", "#223438"),
+            Metal = ("#8a9aa0", "#d0e0e0"),
+            Lamplight = "#ffe3a8",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#3a6a8a", "#7aa8b8", "#c0dad0", "#f0ecd0"], Sun: "#fffaf0", Color.White, Color.White),
+                new(
+                    ["#1e2a3a", "#3e5060", "#708080", "#b0b098"],
+                    Sun: "#f0ead0",
+                    new(0.78f, 0.86f, 0.88f),
+                    new(0.56f, 0.66f, 0.7f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
     public static IReadOnlyList<RoomTheme> All =>
-        [Depot, Town, Frost, Harbour, Molten, Subway, Infected, Suburbia, Sidings, Alpine, SteelRot, Deadwood];
+        [
+            Depot,
+            Town,
+            Frost,
+            Harbour,
+            Molten,
+            Subway,
+            Infected,
+            Suburbia,
+            Sidings,
+            Alpine,
+            SteelRot,
+            Deadwood,
+            Prison,
+            Wharf,
+        ];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
 }
