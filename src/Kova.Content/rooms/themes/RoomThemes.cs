@@ -260,6 +260,44 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Sewer =>
+        field ??= new(WorldTheme.FesteringUnderground, "sewer")
+        {
+            Wall = ("#4a4a3e", "#5a5a48", "#2a2a20"),
+            Metal = ("#7d8a78", "#c8d8b8"),
+            Lamplight = "#e0f8a0",
+            Accent = "#9ccf48",
+            Moods =
+            [
+                new(["#2a3a30", "#4a6a48", "#8aa868", "#d0dca0"], Sun: "#f0f8d0", Color.White, Color.White),
+                new(
+                    ["#0a1210", "#182a22", "#2e4a38", "#5a7a50"],
+                    Sun: "#d8f8c0",
+                    new(0.66f, 0.82f, 0.7f),
+                    new(0.4f, 0.56f, 0.44f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Blighted =>
+        field ??= new(WorldTheme.BlightedCity, "blighted")
+        {
+            Wall = ("#5a5454", "#6e6866", "#2e2828"),
+            Metal = ("#8c8480", "#d8d0cc"),
+            Lamplight = "#ffd0a0",
+            Accent = "#f08a3c",
+            Moods =
+            [
+                new(["#4a4050", "#8a7078", "#c8a090", "#e8d0b0"], Sun: "#fff0d8", Color.White, Color.White),
+                new(
+                    ["#141012", "#2e2426", "#5a3a34", "#a0603a"],
+                    Sun: "#ffb880",
+                    new(0.86f, 0.76f, 0.72f),
+                    new(0.58f, 0.48f, 0.46f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
     public static IReadOnlyList<RoomTheme> All =>
         [
@@ -277,6 +315,8 @@ public static class RoomThemes
             Deadwood,
             Prison,
             Wharf,
+            Sewer,
+            Blighted,
         ];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
