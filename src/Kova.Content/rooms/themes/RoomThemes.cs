@@ -298,6 +298,44 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Camp =>
+        field ??= new(WorldTheme.ForsakenCamp, "camp")
+        {
+            Wall = ("#6a6a48", "#7a7a58", "#3e3a2a"),
+            Metal = ("#9a8a70", "#e8dcc0"),
+            Lamplight = "#ffd890",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#5a4a8a", "#d07a7a", "#f8b870", "#fde0a8"], Sun: "#fff4c8", Color.White, Color.White),
+                new(
+                    ["#12101e", "#2a2238", "#54405a", "#9a6a6a"],
+                    Sun: "#ffe0c0",
+                    new(0.78f, 0.72f, 0.86f),
+                    new(0.54f, 0.46f, 0.6f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Barracks =>
+        field ??= new(WorldTheme.OverrunBarracks, "barracks")
+        {
+            Wall = ("#4e5a40", "#6a7654", "#2c3426"),
+            Metal = ("#8a9a80", "#d8e4c8"),
+            Lamplight = "#fff1c0",
+            Accent = "#ffd24a",
+            Moods =
+            [
+                new(["#4a6a9a", "#8ab0c8", "#d0dcc0", "#f4ecc8"], Sun: "#fffae0", Color.White, Color.White),
+                new(
+                    ["#101812", "#1e2e22", "#3a5038", "#6a805a"],
+                    Sun: "#e8f8d8",
+                    new(0.7f, 0.82f, 0.72f),
+                    new(0.44f, 0.56f, 0.46f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
     public static IReadOnlyList<RoomTheme> All =>
         [
@@ -317,6 +355,8 @@ public static class RoomThemes
             Wharf,
             Sewer,
             Blighted,
+            Camp,
+            Barracks,
         ];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
