@@ -51,11 +51,11 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             new(40, RoomThemes.Camp, boss: BossRooms.ZooKeeper),
             new(41, RoomThemes.Barracks, mood: 1, boss: BossRooms.Worm),
             new(42, RoomThemes.Barracks, boss: BossRooms.Drone),
-            new(43, RoomThemes.Town, boss: BossRooms.Bloated),
-            new(44, RoomThemes.Town, boss: BossRooms.Blooming),
-            new(45, RoomThemes.Town),
-            new(46, RoomThemes.Molten, boss: BossRooms.Horde),
-            new(47, RoomThemes.Molten, mood: 1, boss: BossRooms.ZooKeeper),
+            new(43, RoomThemes.Plagued, boss: BossRooms.Bloated),
+            new(44, RoomThemes.Plagued, mood: 1, boss: BossRooms.Blooming),
+            new(45, RoomThemes.Plagued),
+            new(46, RoomThemes.Corrupted, boss: BossRooms.Horde),
+            new(47, RoomThemes.Corrupted, mood: 1, boss: BossRooms.ZooKeeper),
         ];
 
     public int Number => number;

@@ -336,6 +336,44 @@ public static class RoomThemes
             ],
         };
 
+    public static RoomTheme Plagued =>
+        field ??= new(WorldTheme.PlaguedSuburbs, "plagued")
+        {
+            Wall = ("#5a4a6a", "#7a6a8a", "#2a2036"),
+            Metal = ("#8a8098", "#dcd4e4"),
+            Lamplight = "#f4e8b0",
+            Accent = "#e2434b",
+            Moods =
+            [
+                new(["#3a3060", "#7a5a8a", "#c08a90", "#eccaa8"], Sun: "#fff4d0", Color.White, Color.White),
+                new(
+                    ["#0e0a18", "#221a34", "#403456", "#6e6080"],
+                    Sun: "#f0ecc0",
+                    new(0.72f, 0.66f, 0.86f),
+                    new(0.46f, 0.4f, 0.6f)
+                ),
+            ],
+        };
+
+    public static RoomTheme Corrupted =>
+        field ??= new(WorldTheme.CorruptedCity, "corrupted")
+        {
+            Wall = ("#3e3458", "#5a5070", "#1e1630"),
+            Metal = ("#8a80a8", "#e0d8f0"),
+            Lamplight = "#f0c8ff",
+            Accent = "#e060c0",
+            Moods =
+            [
+                new(["#3a2a6a", "#7a4a9a", "#d07aa8", "#f8c8b8"], Sun: "#fff0f0", Color.White, Color.White),
+                new(
+                    ["#0c0818", "#1e1238", "#3e2a60", "#7a4a8a"],
+                    Sun: "#f8d8ff",
+                    new(0.78f, 0.66f, 0.94f),
+                    new(0.5f, 0.4f, 0.7f)
+                ),
+            ],
+        };
+
     // New themes go at the end: stages and saved runs name them by world.
     public static IReadOnlyList<RoomTheme> All =>
         [
@@ -357,6 +395,8 @@ public static class RoomThemes
             Blighted,
             Camp,
             Barracks,
+            Plagued,
+            Corrupted,
         ];
 
     public static RoomTheme Of(WorldTheme world) => All.Single(theme => theme.World == world);
