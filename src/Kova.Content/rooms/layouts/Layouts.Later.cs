@@ -266,4 +266,123 @@ public static partial class Layouts
             ___2___________1________3____
             """
         );
+
+    /// <summary>A narrow causeway of blocks across the middle, and a ledge over each end.</summary>
+    public static RoomPlan Causeway { get; } =
+        new(
+            "causeway",
+            """
+            ..====................====..
+            ________#####_2_#####___1___
+            """
+        );
+
+    /// <summary>A floor and a gallery over its whole back half: the fight is split in two storeys.</summary>
+    public static RoomPlan Mezzanine { get; } =
+        new(
+            "mezzanine",
+            """
+            ..........=======3========
+            ____1_______________2_____
+            """
+        );
+
+    /// <summary>Ledges on both walls, three storeys up, and a hollow in the middle where everything meets.</summary>
+    public static RoomPlan Hollow { get; } =
+        new(
+            "hollow",
+            """
+            ..==2=..............=3==..
+            ..====..............====..
+            ..====..............====..
+            _________1______#_________
+            """
+        );
+
+    /// <summary>Short ledges that zigzag up and down across the room.</summary>
+    public static RoomPlan Zigzag { get; } =
+        new(
+            "zigzag",
+            """
+            ........===........===........
+            ....===.......===.......===...
+            ___2_______1________3_________
+            """
+        );
+
+    /// <summary>A row of blocks with gaps, each with a short ledge above: cover all the way along.</summary>
+    public static RoomPlan Battlements { get; } =
+        new(
+            "battlements",
+            """
+            ...==.....==.....==.....==...
+            ___##_1___##__2__##_____##_3_
+            """
+        );
+
+    /// <summary>A catwalk two storeys up along the middle, with one step up to it at either end.</summary>
+    public static RoomPlan Catwalk { get; } =
+        new(
+            "catwalk",
+            """
+            ......==============......
+            ..====..............====..
+            ___1________2_________3___
+            """
+        );
+
+    /// <summary>A pit in the middle walled by blocks, with ledges over its rims.</summary>
+    public static RoomPlan Sump { get; } =
+        new(
+            "sump",
+            """
+            ......===........===......
+            ___1__###________###__2___
+            """
+        );
+
+    /// <summary>A tall tower of three storeys in the middle, and the floor around it.</summary>
+    public static RoomPlan Bastion { get; } =
+        new(
+            "bastion",
+            """
+            ...........=2=...........
+            ..........=====..........
+            ..........=====..........
+            ___1___#____________3____
+            """
+        );
+
+    /// <summary>Ledges that climb back and forth over each other, three storeys up.</summary>
+    public static RoomPlan Switchback { get; } =
+        new(
+            "switchback",
+            """
+            .............====3.....
+            ......=======..........
+            .............=======...
+            ___1________2__________
+            """
+        );
+
+    /// <summary>A long gantry at the top, a block under each end to climb by, and a wide floor.</summary>
+    public static RoomPlan Gantry { get; } =
+        new(
+            "gantry",
+            """
+            .....==================.....
+            ..===..................===..
+            __#_______1____2________#3__
+            """
+        );
+
+    /// <summary>A long, low room: a floor of low blocks and short shelves, and nowhere to stand still.</summary>
+    public static RoomPlan Strip { get; } =
+        new(
+            "strip",
+            """
+            ......==.......==.......==.......
+            ___1_#____##_______##_____#__2___
+            """
+        );
 }
