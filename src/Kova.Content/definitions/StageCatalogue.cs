@@ -22,10 +22,9 @@ public static class StageCatalogue
             Stage(5, Rewards()),
             Stage(6, Rewards()),
             Stage(7, Rewards()),
-            .. Enumerable.Range(8, LastStage - 7).Select(number => Stage(number, Rewards())),
+            .. Enumerable.Range(8, Ids.StageCount - 7).Select(number => Stage(number, Rewards())),
         ];
 
-    private const int LastStage = 47;
     private const int StagesPerTier = 10; // the items that a stage pays grow a rarity every ten stages
 
     public static List<ThemesetBinding> Themes =>
