@@ -33,6 +33,7 @@ public static class StageCatalogue
             Rewards(5),
             Rewards(6),
             Rewards(7),
+            .. Enumerable.Range(8, Ids.StageCount - 7).Select(Rewards),
         ];
 
     /// <summary>
@@ -42,6 +43,8 @@ public static class StageCatalogue
     public static IReadOnlyList<int> CompletingStage { get; } = [0, 2, 3, 5, 7, 12, 18, 24, 30, 37, 44];
 
     private const int FirstSharedCar = 3;
+
+    private const int StagesPerTier = 10; // the items that a stage pays grow a rarity every ten stages
 
     public static List<ThemesetBinding> Themes =>
         field ??= [
@@ -72,7 +75,7 @@ public static class StageCatalogue
                 worldTheme = StageRooms.Of(number).Theme.World,
             },
             levelBossHash = StageRooms.Of(number).BossHash,
-            rewardData = rewards,
+            rewardData = rewards with { equipment = Items(number) },
             stageData = new() { levelIndex = number - 1 },
             uiData = new()
             {
@@ -82,13 +85,20 @@ public static class StageCatalogue
             },
         };
 
-    /// <summary>What every stage pays the first time: an item for each of its three big fights, and a key.</summary>
+    /// <summary>What every stage pays the first time besides its items: a key.</summary>
     private static LootingRewardData Rewards() =>
-        new()
-        {
-            equipment = [Item(EquipmentRarity.Common), Item(EquipmentRarity.Common), Item(EquipmentRarity.Uncommon)],
-            bossRoomKeyRewards = [new() { keyType = CrateGachaType.Normal, quantity = 1 }],
-        };
+        new() { bossRoomKeyRewards = [new() { keyType = CrateGachaType.Normal, quantity = 1 }] };
+
+    /// <summary>
+    /// An item for each of the stage's three big fights, the boss's a rarity better than the minibosses': common on the
+    /// first ten stages, a rarity more on each ten after, and from the thirty-first on epic, with a legendary from the boss.
+    /// </summary>
+    private static List<EquipmentRewardConfig> Items(int stage)
+    {
+        var rarity = (EquipmentRarity)Math.Min((stage - 1) / StagesPerTier, (int)EquipmentRarity.Epic);
+        var best = rarity == EquipmentRarity.Epic ? EquipmentRarity.Legendary : rarity + 1;
+        return [Item(rarity), Item(rarity), Item(best)];
+    }
 
     /// <summary>What a stage from the fourth on pays: the common rewards, and its share of a car's pieces.</summary>
     private static LootingRewardData Rewards(int stage) => Rewards() with { carPieces = SharedPieces(stage) };

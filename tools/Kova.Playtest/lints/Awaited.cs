@@ -6,11 +6,11 @@ internal static class Awaited
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
     public static readonly string[] Fields = [];
 
-    // TODO: each line goes when the catalogues hold these.
+    // TODO: each line goes when the catalogues hold these; Looting_48 is the coming-soon stage after the last, which no
+    // catalogue entry stands for yet.
     /// <summary>Ids that tables may name although no catalogue has them.</summary>
-    public static readonly string[] Ids = [@"Looting_(0[4-9]|[1-4]\d)"];
+    public static readonly string[] Ids = [@"Looting_48"];
 
-    // TODO: each line goes when the stages that give the car's pieces are in the catalogue.
     /// <summary>Cars whose pieces come from stages that are not built yet.</summary>
-    public static readonly string[] Cars = [@"car_(0[5-9]|10)"];
+    public static readonly string[] Cars = [];
 }
