@@ -61,6 +61,7 @@ internal static class CampaignTour
         story.StartFrom(save => save.Stage(stage).Hero(level: StrongLevel, weaponLevel: StrongLevel));
         story.Play(player =>
         {
+            CloseOffers(player);
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             player.Wait(1.5f);
@@ -95,4 +96,16 @@ internal static class CampaignTour
                 player.Expect(Hero.IsValid && !Hero.health.InDeath, $"to beat the boss of stage {stage}");
             }
         );
+
+    /// <summary>The menu offers a mystery crate at random once a few runs are played: the player says no.</summary>
+    private static void CloseOffers(Player player)
+    {
+        player.WaitForMenu();
+        player.Wait(1f);
+        if (Hub.UI.AdBundlePopup.Visible)
+        {
+            player.Click("AdBundlePopup/Close");
+            player.Wait(1f);
+        }
+    }
 }
