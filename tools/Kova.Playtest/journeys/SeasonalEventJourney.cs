@@ -58,6 +58,8 @@ internal static class SeasonalEventJourney
             player.Wait(0.5f);
             int keys = Hub.MetaSaveData.normalGachaKey;
             player.Click(Sight.Matching("Offer")[4]);
+            player.See("PurchaseConfirmation/Confirm");
+            player.Click("PurchaseConfirmation/Confirm");
             player.CollectRewards();
             player.ExpectEqual(Record.TotalTokensSpent, 40);
             player.ExpectEqual(Hub.MetaSaveData.normalGachaKey, keys + 1);

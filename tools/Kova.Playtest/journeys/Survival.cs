@@ -76,6 +76,8 @@ internal static class Survival
             player.See("survival_exchange_title");
             player.Screenshot("exchange");
             player.Click(Sight.Matching(nameof(ISurvivalExchangeItem.OnPressed))[0]);
+            player.See("PurchaseConfirmation/Confirm");
+            player.Click("PurchaseConfirmation/Confirm");
             player.Until(() => Hub.UI.YouReceivedPopup.Visible, seconds: 5);
             player.ExpectEqual(Hub.MetaSaveData.premiumGachaKey, keys + 1);
             player.ExpectEqual(Hub.MetaSaveData.survivalTokens, tokens.Value - 30);
