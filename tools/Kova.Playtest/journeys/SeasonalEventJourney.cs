@@ -108,11 +108,11 @@ internal static class SeasonalEventJourney
         player.Until(() => Seasons.IsEventActive, seconds: 25);
     }
 
-    /// <summary>The player says yes on the platform's purchase sheet.</summary>
+    /// <summary>The player says yes on the checkout.</summary>
     private static void Pay(Player player)
     {
-        player.Until(() => Services.Local.Purchases.Sheet is not null, seconds: 10);
-        Services.Local.Purchases.Sheet!.Confirm();
+        player.See("PaymentSheet/Confirm", seconds: 10);
+        player.Click("PaymentSheet/Confirm");
     }
 
     private static int Progress(Kind kind) =>
