@@ -8,7 +8,7 @@ internal static class StageThree
     [Journey("stage-three")]
     private static void Tell(Story story)
     {
-        story.StartFrom(save => save.Stage(3).Hero(level: 60, weaponLevel: 60));
+        story.StartFrom(save => save.Stage(3).Hero(level: 40, weaponLevel: 40));
         story.Play(player =>
         {
             var fighter = new Fighter();
