@@ -46,9 +46,10 @@ public sealed partial class Notification
         Schedule(dateTime, channel, "monthly_card_header", "notification_m3");
     }
 
-    // TODO: the seasonal event manager starts this once from its start routine for the first event still to end,
-    // once it loads the events; until then there is no event to announce.
-    /// <summary>The start and the approaching end of an event, when they are still to come.</summary>
+    /// <summary>
+    /// The start and the approaching end of an event, when they are still to come. The seasonal event manager starts
+    /// this once, for the first event still to end.
+    /// </summary>
     public IEnumerator ScheduleEventNotifications(
         DateTime eventStart,
         DateTime eventEndingSoon,
