@@ -97,7 +97,10 @@ internal static class CampaignTour
             }
         );
 
-    /// <summary>The menu offers a mystery crate at random once a few runs are played: the player says no.</summary>
+    /// <summary>
+    /// What the menu shows by itself on entering (a mystery crate offered at random, a star level's crate) is closed
+    /// or collected first, as a player would.
+    /// </summary>
     private static void CloseOffers(Player player)
     {
         player.WaitForMenu();
@@ -107,5 +110,6 @@ internal static class CampaignTour
             player.Click("AdBundlePopup/Close");
             player.Wait(1f);
         }
+        player.SettleOnHomePage();
     }
 }
