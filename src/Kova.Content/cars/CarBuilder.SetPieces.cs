@@ -1,6 +1,9 @@
 namespace Kova.Content;
 
-/// <summary>What only some cars carry: a forklift that works as the car drives, or a wrecking ball on a chain.</summary>
+/// <summary>
+/// What only some cars carry: a track around the wheels, a forklift that works as the car drives, or a wrecking ball on
+/// a chain.
+/// </summary>
 internal sealed partial class CarBuilder
 {
     private const int Links = CarDesign.ChainLinks;
@@ -8,6 +11,24 @@ internal sealed partial class CarBuilder
     private const float LinkMass = 0.06f;
     private const float BallRadius = 0.24f;
     private const float BallMass = 0.4f;
+
+    /// <summary>A drawing with a group "track" has a belt of its links stretched around the first and last wheels.</summary>
+    private void AddTrack()
+    {
+        if (!_design.Drawing.HasPart("track"))
+            return;
+        var links = new SpriteShape { FillColor = Color.Clear, Edges = [new(_design.Drawing.Piece("track"))] };
+        var track = Template
+            .Named("track")
+            .Drawn<SpriteShapeRenderer>((int)Depth.Track, "Player", belt => belt.Shape = links)
+            .With<TankBelt>(belt =>
+            {
+                var tyres = _car._wheels.Select(wheel => wheel.GetComponent<CircleCollider>()!).ToArray();
+                (belt._outerWheelColliders, belt._car) = ([tyres[0], tyres[^1]], _car);
+                belt._spriteShapeRenderer = belt.GetComponent<SpriteShapeRenderer>()!;
+            });
+        _root.Child(track);
+    }
 
     // csharpier-ignore
     /// <summary>The forks bob as the car goes, quicker the faster it goes, tip back with speed, and go up on a boost.</summary>

@@ -50,6 +50,7 @@ internal sealed partial class CarBuilder
         Plate,
         Attachment,
         Wheel,
+        Track,
         Effect,
     }
 
@@ -58,6 +59,7 @@ internal sealed partial class CarBuilder
         var builder = new CarBuilder(design);
         builder.AddBody();
         builder.AddWheels();
+        builder.AddTrack();
         builder.AddGuns();
         builder.AddBoosters();
         builder.AddZombieKit();

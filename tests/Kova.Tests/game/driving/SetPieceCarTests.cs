@@ -1,10 +1,34 @@
 namespace Kova.Tests;
 
-/// <summary>The forklift and the wrecking ball, on the cars that carry them.</summary>
+/// <summary>The tank's track, the forklift and the wrecking ball, on the cars that carry them.</summary>
 public sealed class SetPieceCarTests : CarTest
 {
+    private const int Tank = 6;
     private const int WreckingCrew = 8;
     private const int LiftBoss = 9;
+
+    [Fact]
+    public void TheTankTrackWrapsItsOuterWheelsAsTheyRideAndItsLinksRollWithThem()
+    {
+        var car = ParkCar(Tank);
+        var track = car.GetComponentInChildren<TankBelt>()!.GetComponent<SpriteShapeRenderer>()!;
+        var (rear, front) = (car._wheels[0].Transform, car._wheels[^1].Transform);
+        float radius = car._wheels[0].GetComponent<CircleCollider>()!.Radius;
+
+        void AssertWrapped()
+        {
+            var outline = track.Outline.ToArray().Select(point => track.Transform.TransformPoint(point)).ToArray();
+            Assert.Equal(rear.Position.X - radius, outline.Min(point => point.X), 0.02f);
+            Assert.Equal(front.Position.X + radius, outline.Max(point => point.X), 0.02f);
+            Assert.Equal(MathF.Min(rear.Position.Y, front.Position.Y) - radius, outline.Min(point => point.Y), 0.02f);
+        }
+
+        Seconds(1f);
+        AssertWrapped();
+        Hold(Key.W, 2f);
+        Assert.True(track.EdgeScroll > 1f, $"the links roll forwards along the ground, {track.EdgeScroll}");
+        AssertWrapped(); // the wheels have ridden their springs since
+    }
 
     [Fact]
     public void TheWreckingBallSwingsFromTheBoomAndKeepsUpWithTheCar()

@@ -38,6 +38,10 @@ public sealed class TankBelt : Behaviour
         if (_car.Exists())
             _vehicleSpeed = _car.AverageWheelLinearVelocity * _scrollSpeed;
         _spriteShapeRenderer.Properties.SetFloat(ScrollSpeed, _vehicleSpeed);
+        // The links travel with the tyres' rims. A shader that scrolled by time times this speed would jump whenever
+        // the speed changed, so the renderer's own scroll is moved on instead. The speed is the rims' turn in degrees
+        // a second, counter-clockwise, times their radius; the outline runs counter-clockwise.
+        _spriteShapeRenderer.EdgeScroll -= _vehicleSpeed * Maths.Deg2Rad * Time.DeltaTime;
     }
 
     private void GenerateRimPoints()
