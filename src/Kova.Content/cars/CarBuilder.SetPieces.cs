@@ -83,12 +83,17 @@ internal sealed partial class CarBuilder
                     .Child(Swinging(_design.Drawing.Piece("link")).At(0f, -LinkLength / 2f))
             );
         }
+        var iron = Swinging(_design.Drawing.Piece("ball")).Edit<SpriteRenderer>(ball => ball.Material = Goo);
         hangers.Add(
-            Hanging("ball", hangers[^1].Get<Body>(), BallMass, pin: new(0f, BallRadius))
-                .At(top - new Vector2(0f, LinkLength * Links + BallRadius))
-                .Circle(BallRadius)
-                .Surface(friction: 0.4f, bounciness: 0.2f)
-                .Child(Swinging(_design.Drawing.Piece("ball")))
+            Gooey(
+                Hanging("ball", hangers[^1].Get<Body>(), BallMass, pin: new(0f, BallRadius))
+                    .OnLayer("ZombieKit") // it flattens the zombies that it meets, as the car does
+                    .At(top - new Vector2(0f, LinkLength * Links + BallRadius))
+                    .Circle(BallRadius)
+                    .Surface(friction: 0.4f, bounciness: 0.2f)
+                    .Child(iron),
+                iron
+            )
         );
 
         _root.Child(
@@ -104,6 +109,48 @@ internal sealed partial class CarBuilder
                 })
         );
     }
+
+    /// <summary>Each zombie that the ball flattens coats it further in goo, which drips off it and runs off again.</summary>
+    private static Template Gooey(Template ball, Template iron)
+    {
+        var drips = Effects.GooDrip().Within(BallRadius * 0.8f);
+        var splat = Effects.GooSplat().Sorted("Foreground").Manual();
+        iron.Child(drips, splat)
+            .With<ParticlePropertyMultiplier>(multiplier =>
+            {
+                multiplier._particleSystem = [drips.Get<ParticleSystem>()];
+                (multiplier.enableEmission, multiplier.emissionMultiply) = (true, 0f);
+            })
+            .With<WreckingBallVFX>(goo =>
+            {
+                goo.blendMax = 1f;
+                goo._bloodParticleMultiplier = iron.Get<ParticlePropertyMultiplier>();
+                goo._bloodSplatterParticles = splat.Get<ParticleSystem>();
+            });
+        return ball.With<CollisionEventForwarding>(contacts =>
+            contacts.Event_Collision.Add(
+                iron.Get<WreckingBallVFX>(),
+                static (goo, contact) =>
+                {
+                    if (contact.Collider.GetComponentInParent<ZombieRagdollSensorStrategy>() is not null)
+                        goo.HitZombie();
+                }
+            )
+        );
+    }
+
+    // csharpier-ignore
+    /// <summary>Goo over the ball's iron, in blobs that spread as "_BlendMax" rises from 0 to 1.</summary>
+    private static Material Goo => field ??= new Material(new Shader("WreckingBallGoo", """
+        uniform vec4 _BlendMax;
+        vec4 shade() {
+            vec4 iron = tinted(texture(_MainTex, uv));
+            float blobs = 0.5 + 0.25 * sin(uv.x * 19.0 + 3.0 * sin(uv.y * 11.0)) + 0.25 * sin(uv.y * 23.0 - 2.0 * sin(uv.x * 7.0));
+            float coat = smoothstep(1.0 - _BlendMax.x, 1.06 - _BlendMax.x, blobs) * step(0.001, _BlendMax.x);
+            vec3 goo = mix(vec3(0.5, 0.75, 0.27), vec3(0.71, 1.0, 0.36), step(0.82, blobs));
+            return vec4(mix(iron.rgb, goo * iron.a, coat * 0.9), iron.a);
+        }
+        """));
 
     private static Template Hanging(string name, Body from, float mass, Vector2 pin = default)
     {

@@ -5,8 +5,11 @@ namespace Kova.Content;
 /// <param name="Hull">The corners of the body's collider, in the drawing's own coordinates.</param>
 public sealed record CarDesign(string Art, CarModel.CarEngineType Sound, float WheelRadius, (int X, int Y)[] Hull)
 {
-    /// <summary>A wrecking ball hangs this many links of this length below the mark "chain".</summary>
-    public const int ChainLinks = 5;
+    /// <summary>
+    /// A wrecking ball hangs this many links of this length below the mark "chain": low enough at rest to meet the heads
+    /// of standing zombies.
+    /// </summary>
+    public const int ChainLinks = 6;
 
     public const float ChainLinkLength = 0.17f;
 

@@ -14,6 +14,10 @@ public static partial class Effects
     public static Effect GooSpurt() =>
         Spray("Blood Spurt", 3, Specks.Drop).Speed(2, 7).Life(0.3f, 0.55f).Size(0.1f, 0.18f).Streak(0.004f).Tint("#b6ff5c", "#7fbf45");
 
+    /// <summary>Goo running off something coated in it, as thickly as its emission is scaled.</summary>
+    public static Effect GooDrip() =>
+        Effect.Stream("Blood Drip", 14, Specks.Drop).Speed(0, 0.4f).Gravity(6).Life(0.4f, 0.7f).Size(0.08f, 0.16f).Streak(0.01f).Tint("#b6ff5c", "#7fbf45");
+
     public static Effect CactusBurst() =>
         Spray("Cactus Pulp", 12, Specks.Chip).Tumble(500).Tint("#3fb07a", "#8fe0a8").And(
             Spray("Needles", 14, Specks.Spark).Size(0.08f, 0.12f).Streak(0.02f).Tint("#fff6e3"),

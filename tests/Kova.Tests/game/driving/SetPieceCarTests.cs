@@ -57,6 +57,30 @@ public sealed class SetPieceCarTests : CarTest
     }
 
     [Fact]
+    public void EachZombieTheBallMeetsCoatsItInGooThatRunsOffAgain()
+    {
+        ParkCar(WreckingCrew);
+        var ball = GameObject.Find("ball")!.GetComponent<Body>()!;
+        var goo = ball.GetComponentInChildren<WreckingBallVFX>()!;
+        Seconds(0.5f);
+        Assert.Equal(0f, goo.MasterPeel);
+
+        // A zombie stands on the road behind the car, and the ball swings into it.
+        DrivingZombies.WalkerStanding.Spawn().Transform.Position = new Vector3(ball.Position.X - 0.7f, 0.3f, 0f);
+        ball.Velocity = new(-6f, 0f);
+        Seconds(0.3f);
+        Assert.InRange(goo.MasterPeel, 0.5f, 1f);
+        Assert.True(goo.blendMax > 0f);
+
+        // Off a road there is no pool of ragdolls for the flattened zombie to become.
+        ExpectError("Object reference not set");
+
+        Seconds(2.5f); // a single coat runs off in two seconds
+        Assert.Equal(0f, goo.MasterPeel);
+        Assert.Equal(0f, goo.blendMax);
+    }
+
+    [Fact]
     public void TheForksRideTheMastFasterAtSpeedAndGoUpOnABoost()
     {
         var car = ParkCar(LiftBoss);
