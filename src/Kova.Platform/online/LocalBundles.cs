@@ -1,6 +1,9 @@
 namespace Kova.Platform;
 
-/// <summary>Everything ships with the game, so every bundle is there and has nothing to download.</summary>
+/// <summary>
+/// Everything ships with the game, so every bundle is there and has nothing to download, and the catalogue answers at
+/// once: the boot asks about every bundle in turn, and a frame for each question kept the loading screen up for a second.
+/// </summary>
 public sealed class LocalBundles : IBundles
 {
     public ServiceLine Line { get; } = new();
@@ -16,7 +19,7 @@ public sealed class LocalBundles : IBundles
     private BundleRequest Answer(long result)
     {
         var request = new BundleRequest();
-        Line.Send(() => result, request.Succeed, request.Fail);
+        Line.SendNow(() => result, request.Succeed, request.Fail);
         return request;
     }
 }

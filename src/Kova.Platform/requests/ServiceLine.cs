@@ -1,6 +1,6 @@
 namespace Kova.Platform;
 
-/// <summary>Carries the requests to one local service, and its answers back: in order, on a later frame.</summary>
+/// <summary>Carries the requests to one local service, and its answers back: in order, on a later frame unless sent with <see cref="SendNow"/>.</summary>
 /// <param name="network">The device whose connection the service needs; null when it needs none.</param>
 public sealed class ServiceLine(IDevice? network = null)
 {
@@ -38,6 +38,21 @@ public sealed class ServiceLine(IDevice? network = null)
             _waiting.Enqueue(() => Answer(work, onSuccess, onError));
             AnswerNext();
         });
+    }
+
+    /// <summary>
+    /// For a service that only reads what ships with the game: the answer comes at once, on the caller's frame, unless
+    /// the line is stalled or older requests still wait, which keeps the answers in order.
+    /// </summary>
+    internal void SendNow<T>(Func<T> work, Action<T> onSuccess, Action<ServiceError> onError)
+    {
+        if (Condition == ServiceCondition.Stalled || _waiting.Count > 0)
+        {
+            Send(work, onSuccess, onError);
+            return;
+        }
+        T result = default!;
+        Answer(() => result = work(), () => onSuccess(result), onError);
     }
 
     /// <summary>For callers that only want to know whether it worked.</summary>

@@ -44,6 +44,28 @@ internal static class MenuBars
         });
     }
 
+    // The page buttons' marks follow what the player can afford: none at first, and those of the skill tree and of the
+    // car in the garage once enough cash and scrap come in, on the next turn of a page.
+    [Journey("page-badges")]
+    private static void Badges(Story story)
+    {
+        story.StartFrom(save => save.Car(1));
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(!player.Sees("SkillTreeUpgrade") && !player.Sees("CanUpgrade"), "nothing is affordable");
+            player.ExpectEqual(player.Sees("ShopAlert"), UI.Shop.GetAlertGroup().HasValue);
+
+            Hub.PlayerState.Cash.AddCash(new CashReward { debug = 1_000_000 }, rewardImmediately: true);
+            Hub.PlayerState.PlayerTokenSaveData.AddCarToken(Ids.Car(1), 100_000, isFromMissionSystem: false);
+            player.Click("page_skills");
+            player.Wait(1f);
+            player.See("SkillTreeUpgrade");
+            player.See("CanUpgrade");
+            player.Screenshot("badges");
+        });
+    }
+
     [Journey("flying-rewards")]
     private static void CountUp(Story story)
     {

@@ -9,7 +9,6 @@ internal static class PageTabs
     private const float Height = 62;
     private const string CurrentPage = "MainMenuCurrentPage";
 
-    // TODO: the badges of the loadout, the skill tree and the shop, once those pages open.
     public static Widget Make(RewardTargets targets)
     {
         var tabs = Row(
@@ -21,8 +20,10 @@ internal static class PageTabs
                         "page_skills",
                         nameof(INavigationBar.OnSkillTreePressed)
                     )
+                    .WithBadge(UpgradeMark("VisibleSkillTreeUpgrade").Named("SkillTreeUpgrade"))
                     .ExposeRect("SkillTreeButtonTutorialFocus"),
                 Tab(MainMenuScrollPosition.Shop, Icons.Shop, "page_shop", nameof(INavigationBar.OnShopPressed))
+                    .WithBadge(Alert().VisibleWhen("VisibleShopAlert").Named("ShopAlert"))
                     .ExposeRect("ShopButtonTutorialFocus"),
                 Garage().Child(targets.Garage)
             )
@@ -56,16 +57,30 @@ internal static class PageTabs
                 nameof(INavigationBar.OnLoadOutPressed)
             )
             .WithBadge(Icon(Icons.Lock, 32).HiddenWhen("LoadoutButtonUnlocked"))
+            .WithBadge(UpgradeMark("VisibleLoadoutUpgrade").Named("LoadoutUpgrade"))
+            .Child(NewBubble("VisibleLoadoutNewBubble").Named("LoadoutNew"))
             .ExposeRect("LoadoutButtonTutorialFocus");
         var prompt = Bubble(Bound("PromptText"), 250).Anchor(Alignment.Top, 0, 14).Pivot(Alignment.Bottom);
         return tab.Child(prompt.Fleeting().VisibleWhen("VisibleLoadoutLockedPrompt").Named("LockedPrompt"));
     }
 
+    // Some car can be upgraded: the mark stands still, and pulses when it is the car in the garage.
     private static Widget Garage() =>
         Tab(MainMenuScrollPosition.Garage, Icons.Car, "page_garage", nameof(INavigationBar.OnGaragePressed))
-            .WithBadge(Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen("VisibleCarUpgrade").Named("CanUpgrade"))
-            .Child(Badge("badge_new").Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen("VisibleCarNewBubble"))
+            .WithBadge(
+                Box(Icon(Icons.Upgrade, 32), UpgradeMark("VisibleGarageUpgrade"))
+                    .Size(32)
+                    .VisibleWhen("VisibleCarUpgrade")
+                    .Named("CanUpgrade")
+            )
+            .Child(NewBubble("VisibleCarNewBubble"))
             .ExposeRect("GarageButtonTutorialFocus");
+
+    /// <summary>Something on that page can be bought or raised.</summary>
+    private static Widget UpgradeMark(string path) => Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen(path);
+
+    private static Widget NewBubble(string path) =>
+        Badge("badge_new").Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen(path);
 
     private static Widget Tab(MainMenuScrollPosition page, Sprite icon, string text, string onClick) =>
         Box(

@@ -69,7 +69,8 @@ public sealed partial class AssetBundleManager
 
         stats.state = BundleState.CheckingKeyValidity;
         BundleRequest lookup = Services.Bundles.Locate(stats.remoteAssets);
-        yield return lookup;
+        if (!lookup.IsDone) // a catalogue on the device answers at once, and a bundle a frame would hold up the boot
+            yield return lookup;
         if (!lookup.Succeeded)
             Report(stats, BundleState.CheckKeyValidityFailed, lookup);
         else if (lookup.Result > 0)
@@ -88,7 +89,8 @@ public sealed partial class AssetBundleManager
     {
         stats.state = BundleState.GettingDownloadSize;
         BundleRequest query = Services.Bundles.GetDownloadSize(stats.remoteAssets);
-        yield return query;
+        if (!query.IsDone)
+            yield return query;
         if (!query.Succeeded)
         {
             Report(stats, BundleState.GetDownloadSizeFailed, query);
