@@ -56,7 +56,9 @@ internal static class Balance
         {
             Console.WriteLine(Tally.StagesTable(stageAttempts.Value));
             Console.WriteLine(Tally.CarsTable(carAttempts.Value[..cars]));
-            var faults = Tally.StageFaults(stageAttempts.Value).Concat(Tally.CarFaults(carAttempts.Value[..cars]));
+            var faults = Tally
+                .StageFaults(stageAttempts.Value)
+                .Concat(Tally.CarFaults(carAttempts.Value[..cars], whole: stages == Ids.StageCount));
             if (faults.ToList() is { Count: > 0 } found)
                 throw new StepFailedException(string.Join("; ", found));
         });
@@ -138,11 +140,12 @@ internal static class Balance
             player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
             var stats = DrivingGameStats.instance;
             attempt.Finished = stats.reachedLootingStation;
+            attempt.Last = stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation;
             if (attempt.Runs == 1)
-                attempt.Furthest = stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation;
+                attempt.Furthest = attempt.Last;
             attempt.Upgraded = Spender.UpgradedShare(car);
             Console.WriteLine(
-                $"note: car {car}, drive {attempt.Runs}: {stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation:P0} of the road with {attempt.Upgraded:P0} of the upgrades, {Scrap} scrap"
+                $"note: car {car}, drive {attempt.Runs}: {attempt.Last:P0} of the road with {attempt.Upgraded:P0} of the upgrades, {Scrap} scrap"
             );
             player.See("Continue", seconds: 15);
             player.Click("Continue");

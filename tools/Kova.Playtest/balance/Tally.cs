@@ -13,7 +13,10 @@ public sealed record Attempt
     /// <summary>For a stage, the room that the last lost run reached; for a road, the share of it driven first.</summary>
     public float Furthest;
 
-    /// <summary>For a road, the share of the car's upgrade levels bought when it arrived.</summary>
+    /// <summary>For a road, the share of it driven last.</summary>
+    public float Last;
+
+    /// <summary>For a road, the share of the car's upgrade levels bought on its last drive.</summary>
     public float Upgraded;
 }
 
@@ -43,9 +46,10 @@ internal static class Tally
 
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
         Table(
-            "| Car | Runs | First drive | Upgrades bought on arrival |",
+            "| Car | Runs | First drive | Last drive | Upgrades bought by then |",
             cars,
-            (number, attempt) => $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Upgraded:P0} |"
+            (number, attempt) =>
+                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} |"
         );
 
     /// <summary>What breaks the feel, one line each; none when it holds.</summary>
@@ -62,19 +66,22 @@ internal static class Tally
         }
     }
 
-    public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars)
+    /// <param name="whole">Whether the whole campaign was played, so that every road should have been finished.</param>
+    public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars, bool whole)
     {
         for (int index = 0; index < cars.Count; index++)
         {
             int car = index + 1;
             if (cars[index] is not { } attempt)
                 yield return $"car {car} was never driven";
-            else if (!attempt.Finished)
-                yield return $"car {car} did not reach its station in {attempt.Runs} runs";
-            else if (attempt.Runs == 1)
+            else if (attempt.Finished && attempt.Runs == 1)
                 yield return $"car {car} reached its station as it came, without an upgrade";
-            else if (attempt.Upgraded > MostUpgraded)
+            else if (attempt.Finished && attempt.Upgraded > MostUpgraded)
                 yield return $"car {car} needed {attempt.Upgraded:P0} of its upgrades";
+            else if (attempt.Runs > 1 && attempt.Last <= attempt.Furthest)
+                yield return $"car {car} got no further with {attempt.Upgraded:P0} of its upgrades";
+            else if (!attempt.Finished && (whole || attempt.Runs >= MostRuns))
+                yield return $"car {car} did not reach its station in {attempt.Runs} runs";
         }
     }
 
