@@ -58,9 +58,9 @@ public sealed class BalanceTallyTests
 
         Assert.Equal(
             [
-                "| Stage | Runs | Attack | Health | Lost runs ended in room |",
-                "|---|---|---|---|---|",
-                "| 1 | 2 | 40 | 200 | 7 |",
+                "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
+                "|---|---|---|---|---|---|",
+                "| 1 | 2 | 40 | 200 | 7 | 0 |",
                 "| 2 | not reached |",
             ],
             table.Split('\n')

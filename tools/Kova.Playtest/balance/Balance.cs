@@ -114,18 +114,45 @@ internal static class Balance
             }
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
-            for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
-                player.Until(() => HasEnded || Run.CurrentRoomNumber != room, LongestRoom, fighter);
-            attempt.Finished = LootingGameStats.instance.beatLootingRoom;
-            if (!attempt.Finished)
+            if (PlayToTheEnd(player, fighter))
+            {
+                attempt.Finished = LootingGameStats.instance.beatLootingRoom;
+                if (!attempt.Finished)
+                    attempt.Furthest = Run.CurrentRoomNumber;
+                player.See("Continue", seconds: 15);
+                player.Click("Continue");
+            }
+            else
+            {
+                // A room that the fighter cannot finish is given up, as a player would: the run counts as lost.
                 attempt.Furthest = Run.CurrentRoomNumber;
-            player.See("Continue", seconds: 15);
-            player.Click("Continue");
+                attempt.GivenUp++;
+                player.Press(Key.Escape);
+                player.Click("pause_quit");
+                player.Click("Confirm");
+            }
             GoHome(player);
             player.SpendOnTheHero();
         }
-        Console.WriteLine($"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs");
+        Console.WriteLine(
+            $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up"
+        );
         return attempt;
+    }
+
+    /// <summary>False when a room has held the fighter for too long.</summary>
+    private static bool PlayToTheEnd(Player player, Fighter fighter)
+    {
+        for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
+        {
+            for (float waited = 0f; !HasEnded && Run.CurrentRoomNumber == room; waited += 0.5f)
+            {
+                if (waited > LongestRoom && LootingTime.inGameplay)
+                    return false;
+                player.Wait(0.5f, fighter);
+            }
+        }
+        return true;
     }
 
     /// <summary>Drives again only when the scrap has bought the car something since the drive before.</summary>

@@ -13,6 +13,9 @@ public sealed record Attempt
     /// <summary>For a stage, the room that the last lost run reached; for a road, the share of it driven first.</summary>
     public float Furthest;
 
+    /// <summary>For a stage, the runs given up in a room that the fighter could not finish.</summary>
+    public int GivenUp;
+
     /// <summary>For a road, the share of it driven last.</summary>
     public float Last;
 
@@ -38,10 +41,10 @@ internal static class Tally
 
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
-            "| Stage | Runs | Attack | Health | Lost runs ended in room |",
+            "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
             stages,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} |"
+                $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} |"
         );
 
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
