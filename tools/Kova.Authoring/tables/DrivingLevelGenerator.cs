@@ -1,6 +1,9 @@
 namespace Kova.Authoring;
 
-/// <summary>What each driving level's pickups hold. Its scrap pays for a third of its car's upgrades.</summary>
+/// <summary>
+/// What each driving level's pickups hold. Its scrap pays for all of its car's upgrades, spread along the road, so
+/// that each drive collects what buys the way a little further.
+/// </summary>
 internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLevelConfig>
 {
     protected override IEnumerable<Database.DrivingLevelConfig> Rows() =>
@@ -18,7 +21,7 @@ internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLev
             TotalCash = Figures.Tidy(400 * Campaign.Cash(stage)),
             TotalGold = 40 + 10 * car,
             TotalEquipmentToken = Figures.Whole(12 * Campaign.Blueprints(stage)),
-            TotalCarToken = Figures.Tidy(CarUpgradeGenerator.TotalCost(car) / 3.0),
+            TotalCarToken = Figures.Tidy(CarUpgradeGenerator.TotalCost(car)),
             FullCollectionPremiumKeyReward = 1 + car / 4,
             TotalHeroFood = hasHeroes ? Figures.Tidy(80 * Campaign.Food(stage)) : 0,
             TotalHeroPoster = hasHeroes ? 6 : 0,

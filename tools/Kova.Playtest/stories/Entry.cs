@@ -26,7 +26,7 @@ internal sealed record Entry(string Name, MethodInfo Method)
 
     public Story Tell(PlayOptions options)
     {
-        var story = new Story(options.Seed) { Minutes = options.Minutes };
+        var story = new Story(options.Seed) { Minutes = options.Minutes, Reach = options.Reach };
         if (Method.IsDefined(typeof(LintAttribute)))
             story.Prepare(() => Findings.Gather(Method.CreateDelegate<Action<Findings>>()));
         else

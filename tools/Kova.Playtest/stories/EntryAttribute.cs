@@ -21,3 +21,6 @@ public sealed class LintAttribute(string name) : EntryAttribute(name);
 
 /// <summary>A <c>static void Method(Story)</c> that <c>monkey</c> plays for <see cref="Story.Minutes"/>.</summary>
 public sealed class MonkeyAttribute(string name) : EntryAttribute(name);
+
+/// <summary>A <c>static void Method(Story)</c> that <c>balance</c> plays, as far as <see cref="Story.Reach"/>.</summary>
+public sealed class BalanceAttribute(string name) : EntryAttribute(name);

@@ -17,6 +17,7 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
             $"{Options.Width}",
             $"{Options.Height}",
             $"{Options.Minutes}",
+            $"{Options.Reach}",
         ];
 
     public static LifeOrder FromArguments(string[] args) =>
@@ -29,7 +30,8 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
                 args[6] is "" ? null : args[6],
                 int.Parse(args[7]),
                 int.Parse(args[8]),
-                int.Parse(args[9])
+                int.Parse(args[9]),
+                int.Parse(args[10])
             )
         );
 }

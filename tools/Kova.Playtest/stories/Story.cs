@@ -18,6 +18,9 @@ public sealed class Story(int seed)
     /// <summary>How long the monkey was asked to play.</summary>
     public int Minutes { get; init; }
 
+    /// <summary>How many stages and cars a balance was asked to play; 0 for all of them.</summary>
+    public int Reach { get; init; }
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>

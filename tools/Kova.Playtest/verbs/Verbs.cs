@@ -18,7 +18,7 @@ internal static class Verbs
     private static readonly WindowSizeOption Size = new();
 
     public static RootCommand All() =>
-        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Monkey(), Bench() };
+        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Monkey(), Bench(), Balance() };
 
     private static Command List()
     {
@@ -103,6 +103,33 @@ internal static class Verbs
     {
         var verb = new Command("bench", "Measures scenes: one JSON line each.") { Names, Seed, Size };
         verb.SetAction(line => Batch.Play<BenchAttribute>(NamesIn(line), OptionsIn(line, null), 1, Console.Error));
+        return verb;
+    }
+
+    // The stages and the cars are played side by side; each prints its table when it ends.
+    private static Command Balance()
+    {
+        var reach = new Option<int>("--reach")
+        {
+            Description = "Plays only this many stages and cars, from the first; all of them when it is left out.",
+        };
+        var verb = new Command("balance", "Bots play the campaign on earned resources only; prints runs needed.")
+        {
+            Names,
+            Seed,
+            reach,
+        };
+        verb.SetAction(line =>
+            Batch.Play<BalanceAttribute>(
+                NamesIn(line),
+                OptionsIn(line, null) with
+                {
+                    Reach = line.GetValue(reach),
+                },
+                Environment.ProcessorCount,
+                Console.Out
+            )
+        );
         return verb;
     }
 

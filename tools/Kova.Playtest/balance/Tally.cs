@@ -1,0 +1,101 @@
+namespace Kova.Playtest;
+
+/// <summary>What it took to finish one stage or one road: the runs played, and what was owned at the end.</summary>
+public sealed record Attempt
+{
+    public int Runs;
+    public bool Finished;
+
+    /// <summary>For a stage, the hero's attack and health as the last run began.</summary>
+    public int Attack;
+    public int Health;
+
+    /// <summary>For a stage, the room that the last lost run reached; for a road, the share of it driven first.</summary>
+    public float Furthest;
+
+    /// <summary>For a stage, the runs given up in a room that the fighter could not finish.</summary>
+    public int GivenUp;
+
+    /// <summary>For a road, the share of it driven last.</summary>
+    public float Last;
+
+    /// <summary>For a road, the share of the car's upgrade levels bought on its last drive.</summary>
+    public float Upgraded;
+}
+
+/// <summary>
+/// The feel that the campaign is tuned to, and the table that shows it: a stage falls within three runs at first
+/// and within a few runs' worth of upgrades later, and a car needs upgrades but finishes its road well before it is
+/// fully built.
+/// </summary>
+internal static class Tally
+{
+    /// <summary>No stage or road may take more runs than this.</summary>
+    public const int MostRuns = 15;
+
+    /// <summary>The first stage falls within this many runs.</summary>
+    public const int FirstStageRuns = 3;
+
+    /// <summary>A car arrives before it has bought this share of its levels.</summary>
+    public const float MostUpgraded = 0.9f;
+
+    public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
+        Table(
+            "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
+            stages,
+            (number, attempt) =>
+                $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} |"
+        );
+
+    public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
+        Table(
+            "| Car | Runs | First drive | Last drive | Upgrades bought by then |",
+            cars,
+            (number, attempt) =>
+                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} |"
+        );
+
+    /// <summary>What breaks the feel, one line each; none when it holds.</summary>
+    public static IEnumerable<string> StageFaults(IReadOnlyList<Attempt?> stages)
+    {
+        for (int index = 0; index < stages.Count; index++)
+        {
+            if (stages[index] is not { } attempt)
+                yield return $"stage {index + 1} was never reached";
+            else if (!attempt.Finished)
+                yield return $"stage {index + 1} was not beaten in {attempt.Runs} runs";
+            else if (index == 0 && attempt.Runs > FirstStageRuns)
+                yield return $"stage 1 took {attempt.Runs} runs, more than {FirstStageRuns}";
+        }
+    }
+
+    /// <param name="whole">Whether the whole campaign was played, so that every road should have been finished.</param>
+    public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars, bool whole)
+    {
+        for (int index = 0; index < cars.Count; index++)
+        {
+            int car = index + 1;
+            if (cars[index] is not { } attempt)
+                yield return $"car {car} was never driven";
+            else if (attempt.Finished && attempt.Runs == 1)
+                yield return $"car {car} reached its station as it came, without an upgrade";
+            else if (attempt.Finished && attempt.Upgraded > MostUpgraded)
+                yield return $"car {car} needed {attempt.Upgraded:P0} of its upgrades";
+            else if (attempt.Runs > 1 && attempt.Last <= attempt.Furthest)
+                yield return $"car {car} got no further with {attempt.Upgraded:P0} of its upgrades";
+            else if (!attempt.Finished && (whole || attempt.Runs >= MostRuns))
+                yield return $"car {car} did not reach its station in {attempt.Runs} runs";
+        }
+    }
+
+    private static string Runs(Attempt attempt) => attempt.Finished ? $"{attempt.Runs}" : $"not in {attempt.Runs}";
+
+    private static string Table(string head, IReadOnlyList<Attempt?> rows, Func<int, Attempt, string> line)
+    {
+        int columns = head.Count(c => c == '|') - 1;
+        var lines = new List<string> { head, "|" + string.Concat(Enumerable.Repeat("---|", columns)) };
+        for (int index = 0; index < rows.Count; index++)
+            lines.Add(rows[index] is { } attempt ? line(index + 1, attempt) : $"| {index + 1} | not reached |");
+        return string.Join('\n', lines);
+    }
+}
