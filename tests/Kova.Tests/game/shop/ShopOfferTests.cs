@@ -38,6 +38,13 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
+    public void The_extra_value_rows_lab_button_opens_the_discount_lab()
+    {
+        UI.Shop.OnPressedExtraValueDiscountLab();
+        Assert.True(UI.DiscountLab.Visible);
+    }
+
+    [Fact]
     public void A_blueprint_pack_asks_with_its_gold_price_on_the_button_and_a_way_to_close()
     {
         State.Gold.AddGold(new GoldReward { debug = 5000 }, rewardImmediately: true);
