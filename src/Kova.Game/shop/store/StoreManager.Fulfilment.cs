@@ -201,7 +201,7 @@ public sealed partial class StoreManager
                         pending.offerEquipmentType,
                         out var config
                     ):
-                drop = new RewardDrop(RewardSource.EquipmentMerge);
+                drop = new RewardDrop(RewardSource.Unknown);
                 drop.equipmentDrops.Add(
                     new EquipmentDrop
                     {
