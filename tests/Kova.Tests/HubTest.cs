@@ -113,7 +113,9 @@ public abstract class HubTest : EngineTest
         hub._carCamera = AsleepCamera();
         hub._carUpgradeManager = root.AddComponent<CarUpgradeManager>(upgrades => upgrades._gameManager = hub);
         hub._drivingRewardManager = root.AddComponent<DrivingRewardManager>(rewards => rewards._gameManager = hub);
-        hub._equipmentMergeOfferManager = root.AddComponent<EquipmentMergeOfferManager>();
+        hub._equipmentMergeOfferManager = root.AddComponent<EquipmentMergeOfferManager>(offers =>
+            offers._gameManager = hub
+        );
         hub._seasonalOfferManager = root.AddComponent<SeasonalOfferManager>();
         hub._discountLabManager = root.AddComponent<DiscountLabManager>(lab =>
             lab._config = TestCatalogue.DiscountLab()

@@ -147,7 +147,7 @@ public static class BootScene
             (store._gameManager, store._iapSettings) = (hub, ShopCatalogue.Settings)
         );
         hub._equipmentPackManager = New<EquipmentPackManager>();
-        hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>();
+        hub._equipmentMergeOfferManager = New<EquipmentMergeOfferManager>(offers => MergeOffers.Author(offers, hub));
         hub._seasonalOfferManager = New<SeasonalOfferManager>(offers =>
             (offers._gameManager, offers._seasonalOfferLibrary) = (hub, SeasonalOfferCatalogue.Library)
         );

@@ -76,6 +76,7 @@ internal static class UIRoot
             EquipmentPackScreens.Popup(),
             EquipmentPackScreens.Preview(),
             SeasonalOfferScreen.Make(),
+            MergeOfferScreen.Make(),
             PrizeTrainScreen.Make(),
             DailySpecialsScreens.Preview(),
             OfferPopups.StagePack(),

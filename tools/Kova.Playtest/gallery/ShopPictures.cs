@@ -24,6 +24,9 @@ internal static class ShopPictures
             Shoot(player, "shop-cash");
             player.Click(Hub.StoreManager.IAPSettings.CashPacks[0].GoldPrice.ToString());
             Shoot(player, "shop-confirmation", after: 0.6f);
+            player.Click("Cancel");
+            player.Click(Hub.StoreManager.IAPSettings.TokenPacks[0].GoldPrice.ToString());
+            Shoot(player, "shop-blueprint-confirmation", after: 0.6f);
         });
     }
 

@@ -41,17 +41,18 @@ public static class ItemCards
             .Named("Polaroid");
 
     /// <summary>Binds an <see cref="EquipmentItem"/>.</summary>
-    public static Widget EquipmentFace(float size) =>
-        EquipmentLayer([.. EquipmentCard(size), .. EquipmentMarks(size)], size);
+    public static Widget EquipmentFace(float size, string scope = EquipmentScope) =>
+        EquipmentLayer([.. EquipmentCard(size), .. EquipmentMarks(size)], size, scope);
 
     /// <summary>Binds a <see cref="TechPartItem"/>; its frame tells attack from defence.</summary>
     public static Widget TechPartFace(float size, string scope = TechPartScope) =>
         TechPartLayer([.. TechPartCard(size), .. TechPartMarks(size)], size, scope);
 
     private const string TechPartScope = "TechPartItem";
+    private const string EquipmentScope = "EquipmentItem";
 
-    private static Widget EquipmentLayer(Template[] parts, float size) =>
-        Box(parts).Size(size).VisibleWhen("Visible").Scope("EquipmentItem");
+    private static Widget EquipmentLayer(Template[] parts, float size, string scope = EquipmentScope) =>
+        Box(parts).Size(size).VisibleWhen("Visible").Scope(scope);
 
     private static Widget TechPartLayer(Template[] parts, float size, string scope) =>
         Box(parts).Size(size).VisibleWhen("Visible").Scope(scope);

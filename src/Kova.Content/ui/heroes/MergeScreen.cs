@@ -9,7 +9,7 @@ namespace Kova.Content;
 /// </summary>
 public static class MergeScreen
 {
-    private const float SlotSize = 96;
+    internal const float SlotSize = 96;
     private const float TargetSize = 120;
     private const float GridWidth = 530;
 
@@ -93,7 +93,7 @@ public static class MergeScreen
     private static AnimationClip CandidatePop => field ??= Clip.Once("pop", 0.22f).Scale("", 0.7f, 1.12f, 1f);
 
     /// <summary>Stands for a place that takes any item of the leader's slot at a rarity.</summary>
-    private static Widget WildCard() =>
+    internal static Widget WildCard() =>
         Box(
                 Tile(Icons.Question, "WildCardItemRarityColor", size: SlotSize),
                 ItemCards.CategoryPlate("WildCardItemCategorySprite", SlotSize).Anchor(Alignment.TopRight, 6, 6),
@@ -106,7 +106,7 @@ public static class MergeScreen
             .Size(SlotSize)
             .Named("WildCard");
 
-    private static Widget Comparison(Sprite icon, string now, string next) =>
+    internal static Widget Comparison(Sprite icon, string now, string next) =>
         Row(Icon(icon, 26), Label(Bound(now), 19), Icon(Icons.Right, 18), Label(Bound(next), 19).Tint(Paint.Gold))
             .Gap(6);
 

@@ -61,8 +61,7 @@ public sealed partial class Shop
 
     public void OnPressedExtraValueGrowthFund() => _gameManager.UI.GrowthFundPanel.Show();
 
-    // TODO: the discount lab, with the shop's other offers.
-    public void OnPressedExtraValueDiscountLab() { }
+    public void OnPressedExtraValueDiscountLab() => _gameManager.UI.DiscountLab.Show();
 
     private RectTransform? AnchorOf(Group group) =>
         group switch

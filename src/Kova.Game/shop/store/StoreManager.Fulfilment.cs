@@ -194,6 +194,24 @@ public sealed partial class StoreManager
                     }
                 );
                 break;
+            case IapTransaction.Context.EquipmentMergeOffer
+                when Parse<EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase>(transaction.contextData)
+                    is { } pending
+                    && _gameManager.EquipmentCollectionData.TryGetEquipmentConfig(
+                        pending.offerEquipmentType,
+                        out var config
+                    ):
+                drop = new RewardDrop(RewardSource.Unknown);
+                drop.equipmentDrops.Add(
+                    new EquipmentDrop
+                    {
+                        config = config,
+                        level = 0,
+                        rarity = pending.equipmentRarity,
+                    }
+                );
+                grant = Granting(drop, immediately: true);
+                break;
             // TODO: the other contexts' lookups, each from the offer that sells it: a survival weapon bundle
             // (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
             // (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase). Until then none is found, and the

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A pack of random blueprints for gold, confirmed in the standard popup and opened in the crate reveal.</summary>
@@ -42,12 +44,17 @@ public sealed class TokenPackItem(GameManager gameManager, IAPBlueprintPack toke
             return;
         }
         var texts = _gameManager.LocalizationManager;
-        ui.Popup.ShowYesNo(
+        // One button that shows the price, and a close button to decline.
+        ui.Popup.ShowStandard(
             new PopupDefinition
             {
                 alreadyLocalised = true,
                 message = texts.GetUILocalizedText("buy_blueprint_pack"),
-                confirmButton = string.Format("<sprite name=\"gold\"> {0}", _tokenPack.GoldPrice),
+                confirmButton = string.Format(
+                    CultureInfo.InvariantCulture,
+                    "<sprite name=\"gold\"> {0}",
+                    _tokenPack.GoldPrice
+                ),
                 visibleCloseButton = true,
             },
             () => _gameManager.StoreManager.PurchaseTokenPack(_tokenPack, OnPurchased)

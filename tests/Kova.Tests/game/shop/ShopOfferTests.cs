@@ -38,6 +38,29 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
+    public void The_extra_value_rows_lab_button_opens_the_discount_lab()
+    {
+        UI.Shop.OnPressedExtraValueDiscountLab();
+        Assert.True(UI.DiscountLab.Visible);
+    }
+
+    [Fact]
+    public void A_blueprint_pack_asks_with_its_gold_price_on_the_button_and_a_way_to_close()
+    {
+        State.Gold.AddGold(new GoldReward { debug = 5000 }, rewardImmediately: true);
+        var pack = new TokenPackItem(Hub, new IAPBlueprintPack { GoldPrice = 1200 });
+        pack.OnTokenPackItemClick();
+
+        var popup = UI.Popup;
+        Assert.True(popup.Visible);
+        Assert.Equal("<sprite name=\"gold\"> 1200", Shown<string>(popup, "TextButtonConfirm"));
+        Assert.Equal(
+            (Popup.CONFIRM, true),
+            (Shown<int>(popup, "VisibleButtonType"), Shown<bool>(popup, "VisibleClose"))
+        );
+    }
+
+    [Fact]
     public void Both_active_monthly_cards_add_their_shares_to_a_free_gift_but_only_with_the_trusted_time()
     {
         var cards = Hub.MonthlyCardManager;
