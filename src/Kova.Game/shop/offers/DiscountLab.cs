@@ -328,7 +328,11 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
     /// calls none of the facade's callbacks, and must not leave the screens blocked. The video pays for the bundle
     /// that was pressed, even if the tab renews with other bundles while it plays.
     /// </summary>
-    private void WatchVideo(DiscountLabBundleDefinition definition, Action<bool, RewardDrop?>? onResult, string placement)
+    private void WatchVideo(
+        DiscountLabBundleDefinition definition,
+        Action<bool, RewardDrop?>? onResult,
+        string placement
+    )
     {
         var input = UIState.current;
         var ads = _gameManager.AdNetworkFacade;

@@ -187,7 +187,10 @@ public sealed class OfferPurchaseTests : HubTest
         var popup = Hub.UI.EquipmentPackPopup;
         packs.RefreshPacks();
         packs.RefreshPacks();
-        Assert.Equal(["weapon_pack", EquipmentPackManager.MinigunStarterPack], packs.equipmentPacks.Select(p => p.offerId));
+        Assert.Equal(
+            ["weapon_pack", EquipmentPackManager.MinigunStarterPack],
+            packs.equipmentPacks.Select(p => p.offerId)
+        );
         Assert.Equal(2, State.EquipmentOffersSaveData.OfferStates.Count); // each opened once
 
         int? Entry() // the cash of the pack whose popup a menu entry shows
