@@ -28,11 +28,11 @@ public static class PrizeTrainCatalogue
             [
                 Free(Cash(2000), Blueprints(6)),
                 Free(Gold(20), Key(Type.KeyNormal, 1)),
-                Paid(FirstPaidTier, Icons.Ticket, Key(Type.KeyPremium, 2), Gold(150), Random(EquipmentRarity.Rare)),
+                Paid(FirstPaidTier, Key(Type.KeyPremium, 2), Gold(150), Random(EquipmentRarity.Rare)),
                 Free(Cash(5000), Food(500)),
                 Free(Key(Type.KeyNormal, 2), Blueprints(12)),
                 Free(Gold(40), Posters(6)),
-                Paid(SecondPaidTier, Icons.Ticket, Random(EquipmentRarity.Epic), Key(Type.KeySGrade, 1), Gold(400)),
+                Paid(SecondPaidTier, Random(EquipmentRarity.Epic), Key(Type.KeySGrade, 1), Gold(400)),
                 Free(Key(Type.KeyPremium, 1), Cash(12000), Key(Type.KeyTechParts, 1)),
             ],
             events =
@@ -50,12 +50,13 @@ public static class PrizeTrainCatalogue
 
     private static PrizeTrainTier Free(params Line[] pool) => new() { rewardPool = pool };
 
-    private static PrizeTrainTier Paid(string product, Sprite icon, params Line[] pool) =>
+    // A paid tier shows its own prize, with its price on the button: an icon over it would show something else
+    // than what the purchase gives.
+    private static PrizeTrainTier Paid(string product, params Line[] pool) =>
         new()
         {
             isIapTier = true,
             iapIdentifier = product,
-            iapIcon = icon,
             rewardPool = pool,
         };
 

@@ -119,6 +119,7 @@ internal static class AllOffers
             player.Until(() => Train?.progress == 3, seconds: 3);
             player.Expect(Train!.purchasedIaps.Contains(PrizeTrainCatalogue.FirstPaidTier));
             player.Click("PrizeTrain/Close");
+            player.See("PrizeTrainButton"); // the rest of its prizes wait on the home page
         });
 
         // In summer the seasonal offer shows once by itself, sells its bundle, and then runs out at its end.
@@ -128,11 +129,13 @@ internal static class AllOffers
             player.WaitForMenu();
             CloseGifts(player);
             player.See("SeasonalOffer/Close");
+            player.Expect(!Hub.PrizeTrainManager.IsEventActive, "the April train has left");
             var offer = Hub.SeasonalOfferManager.ActiveOffer!;
             BuyWithMoney(player, "BundleOffer1/OnPressedBuy");
             player.ExpectEqual(Hub.SeasonalOfferManager.GetPurchasedCount(offer.id, offer.bundle1.iapIdentifier), 1);
             player.Click("SeasonalOffer/Close");
             player.See("SeasonalOfferButton");
+            player.Expect(!player.Sees("PrizeTrainButton"));
         });
         story.SetDate(new DateTime(2027, 6, 28, 0, 0, 1));
         story.Play(player =>

@@ -14,6 +14,10 @@ internal static class PrizeTrainScreen
     private const float CellGap = 16;
     private const float RowWidth = 1000;
     private const float BeltHeight = 50;
+    private const float RailHeight = 24;
+    private const int RailLinks = 12;
+    private const float RailLinkWidth = 34;
+    private const float RailSpeed = 22; // the overhead chain creeps along, units a second
 
     // csharpier-ignore
     private static AnimatorGraph PrizeGraph => field ??= AnimatorGraph.Named("prize train crate")
@@ -69,7 +73,7 @@ internal static class PrizeTrainScreen
         var scroll = Scroll(Axis.Horizontal, row).Size(RowWidth, CellHeight).ExposeObject("ScrollRectGO").Named("Row");
         var belt = Belt(row);
         var stage = Box(
-                Image(Paint.Night).Size(RowWidth, 24).Anchor(Alignment.Top).ExposeObject("SplineGO").Named("Rail"),
+                Rail(),
                 scroll.Anchor(Alignment.Top, 0, 0),
                 belt.Anchor(Alignment.Bottom, 0, 0),
                 Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading("prize_train_all_claimed"))
@@ -117,6 +121,31 @@ internal static class PrizeTrainScreen
             .ShownWhile()
             .Scope(nameof(MainUIBinding.PrizeTrainPopup))
             .Named("PrizeTrain");
+    }
+
+    /// <summary>The overhead rail that the arms hang from, with its drive chain running endlessly along it.</summary>
+    private static Widget Rail()
+    {
+        // Spaced over the width and one link more, so that a link wrapping round keeps the spacing.
+        float step = (RowWidth + RailLinkWidth) / RailLinks;
+        var links = Enumerable
+            .Range(0, RailLinks)
+            .Select(i =>
+                Image(Chrome.Round(Hue.Slate))
+                    .Size(RailLinkWidth, 12)
+                    .At(-(RowWidth + RailLinkWidth) / 2 + (i + 0.5f) * step, 0)
+                    .Named("Link")
+            )
+            .ToArray();
+        var chain = Box(links).Size(RowWidth, RailHeight).Anchor(Alignment.Center).Named("Chain");
+        chain.With<UIChildTreadmill>(treadmill =>
+            (treadmill._container, treadmill._speed) = (chain.Get<RectTransform>(), RailSpeed)
+        );
+        return Box(Image(Paint.Night).Size(RowWidth, RailHeight).Anchor(Alignment.Center), chain)
+            .Size(RowWidth, RailHeight)
+            .Anchor(Alignment.Top)
+            .ExposeObject("SplineGO")
+            .Named("Rail");
     }
 
     /// <summary>One prize: its arm, its crate bobbing on the belt, and its claim button.</summary>

@@ -109,31 +109,29 @@ public sealed class DailySpecialItem(GameManager gameManager) : IContext, IDaily
         if (Purchased || _data is not { } offer)
             return;
         var ui = gameManager.UI;
+        // The confirmation buys the offer it shows, at the price it shows, even if the day's offers are drawn
+        // anew at midnight while it is open.
+        int price = PriceValue;
+        string analyticsName = _analyticsName;
+        void Confirm() => ConfirmPurchase(offer, price, analyticsName);
         switch (offer.rewardItem.rewardType)
         {
             case LineType.Blueprint or LineType.HeroFood or LineType.HeroPosters:
-                ui.ShopPurchaseConfirmationPopup.Show(
-                    offer.rewardItem,
-                    PriceValue,
-                    ui.UISettings.rewardIcons.gold,
-                    ConfirmPurchase
-                );
+                ui.ShopPurchaseConfirmationPopup.Show(offer.rewardItem, price, ui.UISettings.rewardIcons.gold, Confirm);
                 break;
             case LineType.Equipment:
-                ui.DailySpecialPreviewPanel.Show(offer, PriceValue, ConfirmPurchase);
+                ui.DailySpecialPreviewPanel.Show(offer, price, Confirm);
                 break;
         }
     }
 
-    private void ConfirmPurchase()
+    private void ConfirmPurchase(DailySpecialsSaveData.OfferData offer, int price, string analyticsName)
     {
-        if (_data is not { } offer)
-            return;
         var ui = gameManager.UI;
         var state = gameManager.PlayerState;
         var drop = new RewardDrop(RewardSource.DailyDeal);
         offer.rewardItem.PopulateRewardDrop(gameManager, drop, scaleRewards: false);
-        if (!gameManager.StoreManager.TryPurchaseDailySpecial(drop, PriceValue, _analyticsName))
+        if (!gameManager.StoreManager.TryPurchaseDailySpecial(drop, price, analyticsName))
         {
             ui.ShowNotEnoughGold(() =>
             {

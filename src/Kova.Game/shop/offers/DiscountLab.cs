@@ -308,13 +308,13 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
                     ui.Popup.ShowStandard("feature_offline");
                     return;
                 }
-                WatchVideo(bundle, onResult, source);
+                WatchVideo(definition, onResult, source);
                 break;
             case Payment.Ticket:
                 PlayAdSkipAnimation.TrySpendTicket(
                     bundle.AdSkipAnimatorGO,
                     Meta,
-                    () => GrantForAd(bundle, onResult, skipped: true)
+                    () => GrantForAd(definition, onResult, skipped: true)
                 );
                 break;
             default:
@@ -325,9 +325,14 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
 
     /// <summary>
     /// Input stays blocked while the video shows. The flag is lowered whenever the video ends: a video closed early
-    /// calls none of the facade's callbacks, and must not leave the screens blocked.
+    /// calls none of the facade's callbacks, and must not leave the screens blocked. The video pays for the bundle
+    /// that was pressed, even if the tab renews with other bundles while it plays.
     /// </summary>
-    private void WatchVideo(DiscountLabBundle bundle, Action<bool, RewardDrop?>? onResult, string placement)
+    private void WatchVideo(
+        DiscountLabBundleDefinition definition,
+        Action<bool, RewardDrop?>? onResult,
+        string placement
+    )
     {
         var input = UIState.current;
         var ads = _gameManager.AdNetworkFacade;
@@ -336,7 +341,7 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
             () =>
             {
                 input.WatchingAd = false;
-                GrantForAd(bundle, onResult, skipped: false);
+                GrantForAd(definition, onResult, skipped: false);
             },
             () => input.WatchingAd = false,
             null,
@@ -354,10 +359,8 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
         input.WatchingAd = false;
     }
 
-    private void GrantForAd(DiscountLabBundle bundle, Action<bool, RewardDrop?>? onResult, bool skipped)
+    private void GrantForAd(DiscountLabBundleDefinition definition, Action<bool, RewardDrop?>? onResult, bool skipped)
     {
-        if (bundle.Bundle is not { } definition)
-            return;
         var ui = _gameManager.UI;
         var state = _gameManager.PlayerState;
         Meta.discountLabPurchasedBundles.Add(definition.id);

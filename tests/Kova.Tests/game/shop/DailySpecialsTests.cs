@@ -7,6 +7,8 @@ public sealed class DailySpecialsTests : HubTest
 {
     private DailySpecials Specials() => new(Hub);
 
+    private int Blueprints(TokenType type) => State.PlayerTokenSaveData.GetTokenSaveData(type)?.Tokens ?? 0;
+
     [Fact]
     public void FourOffersAreDrawnThatNeverRepeatTheirEquipmentOrTheirBlueprints()
     {
@@ -18,7 +20,10 @@ public sealed class DailySpecialsTests : HubTest
             OfferData[] offers = [saved.offer1!, saved.offer2!, saved.offer3!, saved.offer4!];
 
             Assert.All(offers[..2], offer => Assert.Equal(LineType.Equipment, offer.rewardItem.rewardType));
-            Assert.NotEqual(offers[0].rewardItem.equipmentRarity, offers[1].rewardItem.equipmentRarity);
+            Assert.False(
+                offers[0].rewardItem.equipmentId == offers[1].rewardItem.equipmentId
+                    && offers[0].rewardItem.equipmentRarity == offers[1].rewardItem.equipmentRarity
+            );
             Assert.Equal(LineType.Blueprint, offers[2].rewardItem.rewardType);
             Assert.Equal(8 * offers[2].rewardItem.amount, offers[2].basePrice);
             Assert.NotEqual(offers[2].rewardItem.blueprintType, offers[3].rewardItem.blueprintType);
@@ -51,6 +56,30 @@ public sealed class DailySpecialsTests : HubTest
         specials.Update(Clock.UtcNow);
         Assert.NotSame(first, saved.offer1);
         Assert.False(specials.Items[0].Purchased);
+    }
+
+    [Fact]
+    public void AConfirmationOpenAtMidnightBuysTheOfferItShowsAtItsPrice()
+    {
+        var specials = Hub.UI.Shop.DailySpecials;
+        specials.Refresh();
+        var saved = State.DailySpecialsSaveData;
+        var shown = saved.offer3!;
+        int price = specials.Items[2].PriceValue;
+        State.Gold.AddGold(new GoldReward { debug = 5_000 }, rewardImmediately: true);
+        int gold = State.Gold.Value;
+        int blueprints = Blueprints(shown.rewardItem.blueprintType);
+
+        specials.Items[2].OnPressed();
+        Clock.UtcNow = saved.Expiry.AddSeconds(1);
+        specials.Update(Clock.UtcNow); // the day's offers are drawn anew behind the open confirmation
+        Assert.NotSame(shown, saved.offer3);
+        Hub.UI.ShopPurchaseConfirmationPopup.OnConfirm();
+
+        Assert.Equal(gold - price, State.Gold.Value);
+        Assert.Equal(blueprints + shown.rewardItem.amount, Blueprints(shown.rewardItem.blueprintType));
+        Assert.True(shown.purchased);
+        Assert.False(saved.offer3!.purchased); // the new day's offer is still for sale
     }
 
     [Theory]

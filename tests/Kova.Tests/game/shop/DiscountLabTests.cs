@@ -138,4 +138,33 @@ public sealed class DiscountLabTests : HubTest
         Assert.Empty(Meta.discountLabPurchasedBundles);
         Assert.Equal(cash, State.Cash.Value);
     }
+
+    [Fact]
+    public void AVideoPaysForTheBundleThatWasPressedEvenIfTheTabRenewsWhileItPlays()
+    {
+        UnbiasedTime.Instance.Initialise();
+        Services.Backend.LogInWithDevice("device", createAccount: true, _ => { });
+        Hub.AdNetworkFacade.Init(new AdNetworkConfig("key", null, false, null));
+        Frames(6);
+        Lab.CheckTimers();
+        var lab = Hub.UI.DiscountLab;
+        lab.Show();
+        Assert.Equal("daily_a", lab.Bundle1.Bundle!.id);
+        int cash = State.Cash.Value;
+        int gold = State.Gold.Value;
+
+        lab.Bundle1.OnPurchaseButtonPressed();
+        Frames(3);
+        Lab.Config.dailySettings.sets[0].bundle1Id = "daily_b";
+        Meta.discountLabDailySetId = 1; // the tab renews to another set behind the video
+        lab.OnDailyTabPressed();
+        Assert.Equal("daily_b", lab.Bundle1.Bundle!.id);
+        Seconds(AdCard.Seconds + 0.2f);
+        Services.Local.Ads.Card!.Close();
+        Frames(4);
+
+        Assert.Equal(["daily_a"], Meta.discountLabPurchasedBundles);
+        Assert.Equal(cash + 100, State.Cash.Value);
+        Assert.Equal(gold, State.Gold.Value);
+    }
 }

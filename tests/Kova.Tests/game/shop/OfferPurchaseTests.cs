@@ -159,6 +159,66 @@ public sealed class OfferPurchaseTests : HubTest
         Assert.Same(record, State.PrizeTrainSaveData.events![0]);
     }
 
+    [Fact]
+    public void AnEquipmentPackOpensOnceShowsItsPopupThenItsReminderAndLeavesTheShopAtItsEnd()
+    {
+        Table<Database.EquipmentBundle>.Use([
+            new()
+            {
+                name = "weapon_pack",
+                IapID = "weapon_product",
+                Cash = 100,
+                OfferDurationHours = 48,
+            },
+            new()
+            {
+                name = EquipmentPackManager.MinigunStarterPack,
+                IapID = "minigun_product",
+                Cash = 200,
+                OfferDurationHours = 48,
+            },
+        ]);
+        var levels = State.PlayerLevelSaveData;
+        for (int stage = 0; stage < 3; stage++)
+            levels.UnlockLootingLevel(Hub.SceneLoader.SceneCollection.GetLevelConfigAt(stage)!.id, stage);
+        Meta.weaponStarterPackUnlocked = true;
+        OpenStore();
+        var packs = Hub.EquipmentPackManager;
+        var popup = Hub.UI.EquipmentPackPopup;
+        packs.RefreshPacks();
+        packs.RefreshPacks();
+        Assert.Equal(
+            ["weapon_pack", EquipmentPackManager.MinigunStarterPack],
+            packs.equipmentPacks.Select(p => p.offerId)
+        );
+        Assert.Equal(2, State.EquipmentOffersSaveData.OfferStates.Count); // each opened once
+
+        int? Entry() // the cash of the pack whose popup a menu entry shows
+        {
+            Hub.StartRoutine(packs.ShowPopupsRoutine());
+            Frames(2);
+            int? shown = popup.Visible ? Shown<int>(popup, "TextCashValue") : null;
+            popup.OnClosePressed();
+            Frames(2);
+            return shown;
+        }
+        Assert.Equal(100, Entry()); // one popup an entry, in order
+        Assert.Equal(200, Entry());
+        Assert.Null(Entry());
+        Clock.UtcNow = Clock.UtcNow.AddHours(25); // within the last day: one reminder each
+        Assert.Equal(100, Entry());
+        Assert.Equal(200, Entry());
+        Assert.Null(Entry());
+
+        Hub.StartRoutine(packs.CheckForExpiredPacksRoutine()); // the manager's own waits for texts this hub lacks
+        Clock.UtcNow = Clock.UtcNow.AddHours(23).AddSeconds(-1);
+        Seconds(0.5f);
+        Assert.Equal(2, packs.equipmentPacks.Count);
+        Clock.UtcNow = Clock.UtcNow.AddSeconds(2);
+        Seconds(1.1f);
+        Assert.Empty(packs.equipmentPacks);
+    }
+
     private sealed class Service : IIAPMonetisation
     {
         public bool IsPurchasingProduct { get; set; }
