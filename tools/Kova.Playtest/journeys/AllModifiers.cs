@@ -77,6 +77,39 @@ internal static class AllModifiers
             }
         );
 
+        // Incinerate sets every attack on fire: the barrel's shove sets the hero burning. Regenerate heals a wounded
+        // enemy that the hero is not aiming at.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 5000, attack: 40)
+                    .Modifiers(StageModifiers.Incinerate(), StageModifiers.Regenerate())
+                    .Wave(("barrel", 1), ("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 3, seconds: 20);
+                var barrel = LootingEnemy.instances.Single(enemy => enemy.Name.StartsWith("barrel"));
+                var touch = barrel.GetComponentInChildren<HeatModeMeleeComponent>()!._bulletBehaviour!;
+                player.Expect(touch.fireEffect.active, "the barrel's touch burns");
+                player.Expect(
+                    LootingEnemy.instances.All(enemy =>
+                        enemy.GetComponent<MeleeAttack>() is not { fireEffect.active: false }
+                    ),
+                    "the walkers' blows burn"
+                );
+                // The walker furthest from the hero, whom he does not aim at.
+                var wounded = LootingEnemy
+                    .instances.Where(enemy => enemy != barrel)
+                    .MaxBy(enemy => MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X))!;
+                wounded.healthComponent.HealthValue = wounded.healthComponent.MaxHealthValue / 2f;
+                float hurt = wounded.healthComponent.HealthValue;
+                player.Until(() => wounded.healthComponent.HealthValue > hurt, seconds: 10);
+                player.Until(() => Hero.powerupBehaviour.InFireEffect, seconds: 30);
+                player.Wait(0.4f);
+                player.Screenshot("incinerate");
+                player.Until(() => Cleared, seconds: 120, bot: new Fighter { TakesDoors = false });
+            }
+        );
+
         // The chosen enemy: stronger, marked and unhurt until it is alone. Hits push twice as hard. (What acts as
         // enemies appear needs the hub, so the daily challenge's journey shows it.)
         story.PlayRoom(
