@@ -13,6 +13,8 @@ public sealed class HeatComponentTests : EnemyTest
             { "charger", [EnemyModifier.Ignite], false, true },
             { "dreadnought", [EnemyModifier.Ignite], false, false },
             { "dreadnought", [], true, true },
+            { "keeper", [EnemyModifier.Ignite], false, false },
+            { "keeper", [], true, true },
             // A thrown bomb burns where bullets ricochet, or under Incinerate.
             { "bomb", [EnemyModifier.FireRicochet], false, true },
             { "bomb", [EnemyModifier.Ignite], false, false },
@@ -27,6 +29,20 @@ public sealed class HeatComponentTests : EnemyTest
         var burning = Burning(carrier);
         Assert.NotEmpty(burning);
         Assert.All(burning, hit => Assert.Equal(burns, hit));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABossesShotsBurnOnlyUnderIncinerate(bool incinerate)
+    {
+        Burn([EnemyModifier.Ignite, EnemyModifier.FireRicochet], incinerate);
+        var boss = Place<HealthComponent>(Bosses.Blossom, 3f);
+        var gun = boss.GetComponentsInChildren<ShootingComponent>(includeInactive: true)[0];
+        var shot = Bullets.Pellet.Template.GameObject.Clone(Vector3.Zero, Quaternion.Identity);
+        shot.SetActive(true);
+        gun.onShootBulletEvent.Invoke(shot);
+        Assert.Equal(incinerate, shot.GetComponent<BulletsBehaviour>()!.fireEffect.active);
     }
 
     [Fact]
@@ -80,6 +96,7 @@ public sealed class HeatComponentTests : EnemyTest
         {
             "barrel" => LootingEnemies.Barrel,
             "charger" => LootingEnemies.Charger,
+            "keeper" => Bosses.Keeper,
             _ => Bosses.Dreadnought,
         };
         var enemy = Place<HealthComponent>(template, 3f);
