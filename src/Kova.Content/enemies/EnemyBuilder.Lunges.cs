@@ -114,6 +114,7 @@ public sealed partial class EnemyBuilder
         _afterMortal.Add(() =>
         {
             var touch = Root.HurtsOnTouch(0f, _size.X + 0.1f, _size.Y * 0.85f, impact).Find(Touch);
+            BurnsInHeat(touch);
             touch.GameObject.SetActive(from is null);
             from?.Shows(touch);
             until?.Shows(touch, false);
@@ -124,6 +125,19 @@ public sealed partial class EnemyBuilder
             ];
         });
         return this;
+    }
+
+    /// <summary>
+    /// Lets heat mode set the touch on fire: its effects ride on it as on a bullet. A boss's touch burns only under
+    /// Incinerate.
+    /// </summary>
+    private void BurnsInHeat(Template touch)
+    {
+        touch.With<BulletsBehaviour>(hit => hit.Validate());
+        if (Root.Get<TeamComponent>().bossType == EnemyBossType.MainBoss)
+            touch.With<HeatModeBossMeleeComponent>(heat => heat.Validate());
+        else
+            touch.With<HeatModeMeleeComponent>(heat => heat.Validate());
     }
 
     private static void Pace(BodyAttack attack, Vector2 range, Vector2 offset, float every)

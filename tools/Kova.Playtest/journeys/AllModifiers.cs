@@ -62,18 +62,66 @@ internal static class AllModifiers
             }
         );
 
-        // Toxic air alone shows its own haze, and the hero's health drains tick by tick until the room is cleared.
+        // Toxic air alone shows its own haze, and the hero's health drains tick by tick until the room is cleared. His
+        // shots are weak, so that the room lasts for a few ticks.
         story.PlayRoom(
-            room => room.Hero(health: 2000, attack: 60).Modifiers(StageModifiers.ToxicRooms()).Wave(("walker", 1)),
+            room => room.Hero(health: 2000, attack: 15).Modifiers(StageModifiers.ToxicRooms()).Wave(("walker", 1)),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
                 player.Expect(Overlays._toxicRoomsFullScreenRenderer.GameObject.ActiveInHierarchy, "the haze shows");
                 player.Until(() => Manager._toxicRoomState.damageApplied >= 10f, seconds: 12);
                 player.Screenshot("toxic");
-                player.Until(() => Cleared, seconds: 60, bot: new Fighter { TakesDoors = false });
+                // What the air took, and his health, up to the moment the room is won; the walker's blows stay taken.
+                (float health, float drained) = (0f, 0f);
+                player.Until(
+                    () =>
+                    {
+                        if (!Cleared)
+                            (health, drained) = (Hero.health.HealthValue, Manager._toxicRoomState.damageApplied);
+                        return Cleared;
+                    },
+                    seconds: 60,
+                    bot: new Fighter { TakesDoors = false }
+                );
                 player.WaitFrames(2);
-                player.Expect(Hero.health.HealthPercentage > 0.99f, "clearing the room gives the drain back");
+                player.Expect(
+                    drained >= 10f && Hero.health.HealthValue >= health + drained - 0.01f,
+                    "clearing the room gives the drain back"
+                );
+            }
+        );
+
+        // Incinerate sets every attack on fire: the barrel's shove sets the hero burning. Regenerate heals a wounded
+        // enemy that the hero is not aiming at.
+        story.PlayRoom(
+            room =>
+                room.Hero(health: 5000, attack: 40)
+                    .Modifiers(StageModifiers.Incinerate(), StageModifiers.Regenerate())
+                    .Wave(("barrel", 1), ("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 3, seconds: 20);
+                var barrel = LootingEnemy.instances.Single(enemy => enemy.Name.StartsWith("barrel"));
+                var touch = barrel.GetComponentInChildren<HeatModeMeleeComponent>()!._bulletBehaviour!;
+                player.Expect(touch.fireEffect.active, "the barrel's touch burns");
+                player.Expect(
+                    LootingEnemy.instances.All(enemy =>
+                        enemy.GetComponent<MeleeAttack>() is not { fireEffect.active: false }
+                    ),
+                    "the walkers' blows burn"
+                );
+                // The walker furthest from the hero, whom he does not aim at.
+                var wounded = LootingEnemy
+                    .instances.Where(enemy => enemy != barrel)
+                    .MaxBy(enemy => MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X))!;
+                wounded.healthComponent.HealthValue = wounded.healthComponent.MaxHealthValue / 2f;
+                float hurt = wounded.healthComponent.HealthValue;
+                player.Until(() => wounded.healthComponent.HealthValue > hurt, seconds: 10);
+                player.Until(() => Hero.powerupBehaviour.InFireEffect, seconds: 30);
+                player.Wait(0.4f);
+                player.Screenshot("incinerate");
+                player.Until(() => Cleared, seconds: 120, bot: new Fighter { TakesDoors = false });
             }
         );
 

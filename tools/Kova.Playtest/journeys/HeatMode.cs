@@ -2,7 +2,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// Heat mode from the home page: the first stage at the first heat, with its modifiers at work, beaten to the end; it pays
-/// gold and skill tree tokens, which the skill tree counts, and afterwards shows its prizes as claimed.
+/// gold and skill tree tokens, which the skill tree counts, and afterwards shows its prizes as claimed. The second heat
+/// sets the enemies' attacks on fire.
 /// </summary>
 internal static class HeatMode
 {
@@ -10,6 +11,15 @@ internal static class HeatMode
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static LevelSaveData FirstStage => Hub.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!;
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+
+    // Each melee attack and melee hit that the enemy carries is on fire.
+    private static bool Burns(LootingEnemy enemy) =>
+        enemy.GetComponent<MeleeAttack>() is not { fireEffect.active: false }
+        && enemy
+            .GetComponentsInChildren<HeatModeMeleeComponent>()
+            .All(hit => hit._bulletBehaviour is { fireEffect.active: true });
 
     [Journey("heat-mode")]
     private static void Tell(Story story)
@@ -81,6 +91,25 @@ internal static class HeatMode
             player.Click(Sight.Matching("HeatStage1")[0]);
             player.See("All prizes claimed");
             player.Screenshot("prizes-claimed");
+        });
+
+        // The second heat sets the enemies' blows and touches on fire: a hero who walks into them catches fire.
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.CollectRewards();
+            player.Click("home_heat");
+            player.See("heat_title");
+            player.Click(Sight.Matching("HeatStage2")[0]);
+            player.See("PlayHeatModePopup");
+            player.Click("heat_play");
+            player.WaitFor(MenuState.GameLooting);
+            player.Expect(SkillLooting.context.heatModeEnemyModifiers.Contains(EnemyModifier.Ignite));
+            player.Until(() => LootingEnemy.instances.Count > 0, seconds: 60, new Fighter());
+            player.Expect(LootingEnemy.instances.All(Burns), "every enemy's blow and touch burns");
+            player.Until(() => Hero.powerupBehaviour.InFireEffect, seconds: 120, new Reckless());
+            player.Wait(0.4f);
+            player.Screenshot("burning");
         });
     }
 }

@@ -9,8 +9,8 @@ public static class Bosses
     /// <summary>Two units wide and nearly four tall, on foot.</summary>
     public static Template Matriarch => field ??= MatriarchBoss.Make().Burning<RatKingBossHeatModeComponent>();
 
-    /// <summary>Slimmer, as tall, on foot.</summary>
-    public static Template Keeper => field ??= KeeperBoss.Make();
+    /// <summary>Slimmer, as tall, on foot. Under Incinerate his swipes and darts burn, as the matriarch's blows do.</summary>
+    public static Template Keeper => field ??= KeeperBoss.Make().Burning<RatKingBossHeatModeComponent>();
 
     /// <summary>A head and twelve segments that travel the paths of its room; the boss itself stays put.</summary>
     public static Template Worm => field ??= WormBoss.Make().Burning<WormBossHeatModeComponent>();
@@ -22,8 +22,11 @@ public static class Bosses
     public static Template Bloater =>
         field ??= BloaterBoss.Make(Layouts.Throne).Burning<BloatedBossHeatModeComponent>();
 
-    /// <summary>A flower two and a half units wide and over three tall, that moves between hatches in the floor.</summary>
-    public static Template Blossom => field ??= BlossomBoss.Make();
+    /// <summary>
+    /// A flower two and a half units wide and over three tall, that moves between hatches in the floor. Under Incinerate
+    /// its shots burn, as the dreadnought's do.
+    /// </summary>
+    public static Template Blossom => field ??= BlossomBoss.Make().Burning<CannonBossHeatModeComponent>();
 
     /// <summary>What Incinerate sets on fire on a boss.</summary>
     private static Template Burning<T>(this Template boss)

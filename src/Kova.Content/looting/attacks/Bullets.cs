@@ -42,7 +42,8 @@ public static class Bullets
             .Lobbed(height: 0.9f, leastSeconds: 1.1f)
             .Upright()
             .Explosive()
-            .Pooled(24);
+            .Pooled(24)
+            .BurningInHeat();
 
     public static BulletKind Buckshot =>
         field ??= BulletKind
@@ -136,4 +137,11 @@ public static class Bullets
         BulletKind.Named(name, $"bullets/enemy#{name.ToLowerInvariant()}", radius, speed).Impact(4f);
 
     private static BulletKind Explosive(this BulletKind bullet) => bullet.Impact(6f).EndingIn(Impacts.Blast);
+
+    /// <summary>A thrown bomb burns in a heat that sets bullets ricocheting, and under Incinerate.</summary>
+    private static BulletKind BurningInHeat(this BulletKind bullet)
+    {
+        bullet.Template.With<HeatModeBarrelComponent>(heat => heat.Validate());
+        return bullet;
+    }
 }

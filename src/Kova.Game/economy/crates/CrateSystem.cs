@@ -153,7 +153,7 @@ public sealed class CrateSystem : Behaviour
                 NormalPool.Add(config);
         }
         SGradePool.AddRange(collection.SGradeRankEquipmentConfigs);
-        TechPool.AddRange(collection.TechPartConfigs);
+        TechPool.AddRange(collection.AllTechPartConfigs);
     }
 
     private static void AddEquipment(

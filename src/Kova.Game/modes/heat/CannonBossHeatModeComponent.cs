@@ -1,7 +1,4 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The cannon boss: its shells burn under Incinerate.</summary>
-public sealed class CannonBossHeatModeComponent : BossHeatModeComponent
-{
-    protected override bool IgnitesMelee => true;
-}
+public sealed class CannonBossHeatModeComponent : BossHeatModeComponent { }

@@ -1,7 +1,4 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The spider boss: its shots burn under Incinerate.</summary>
-public sealed class SpiderBossHeatModeComponent : BossHeatModeComponent
-{
-    protected override bool IgnitesMelee => true;
-}
+public sealed class SpiderBossHeatModeComponent : BossHeatModeComponent { }

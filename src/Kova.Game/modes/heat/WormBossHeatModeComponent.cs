@@ -1,7 +1,4 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>The worm boss: its shots burn under Incinerate.</summary>
-public sealed class WormBossHeatModeComponent : BossHeatModeComponent
-{
-    protected override bool IgnitesMelee => true;
-}
+public sealed class WormBossHeatModeComponent : BossHeatModeComponent { }
