@@ -194,10 +194,22 @@ public sealed partial class StoreManager
                     }
                 );
                 break;
-            // TODO: the other contexts' lookups, each from the offer that sells it: a survival weapon bundle
-            // (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
-            // (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase). Until then none is found, and the
-            // purchase stays pending for the next start.
+            case IapTransaction.Context.SurvivalWeaponBundle
+                when _gameManager.SurvivalModeManager.TryGetWeaponBundleForEvent(
+                    transaction.contextData,
+                    out var weaponBundle
+                ):
+                drop = weaponBundle.ToRewardDrop();
+                grant = () =>
+                {
+                    State.SurvivalModeSaveData.GetOrCreateEventData(transaction.contextData)!.purchasedWeaponPack =
+                        true;
+                    State.AddReward(drop, rewardImmediately: true);
+                    return SavingSlot.SurvivalModeData;
+                };
+                break;
+            // TODO: a merge offer's lookup (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase), from the
+            // offer that sells it. Until then none is found, and the purchase stays pending for the next start.
             default:
                 reward = null;
                 return false;
