@@ -101,7 +101,7 @@ internal static class Survival
         player.Click("PaymentSheet/Confirm");
         player.Until(() => Record.purchasedWeaponPack, seconds: 10);
         player.Until(() => Hub.UI.YouReceivedPopup.Visible, seconds: 5);
-        player.Wait(0.6f);
+        player.Wait(2f); // the drop's cards come in one by one
         player.Screenshot("weapon-pack-received");
         player.CollectRewards();
         player.Expect(!Panel.WeaponBundlePopup.Visible, "the pack's popup closes once it is bought");
