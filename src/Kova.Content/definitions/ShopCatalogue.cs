@@ -74,7 +74,8 @@ public static class ShopCatalogue
         var offers = DiscountLabCatalogue
             .Prices.Concat(SeasonalOfferCatalogue.Prices)
             .Concat(PrizeTrainCatalogue.Prices)
-            .Concat(MergeOffers.Prices);
+            .Concat(MergeOffers.Prices)
+            .Concat(SurvivalEvents.Prices);
         foreach (var (id, price) in offers)
             yield return new(id, price);
     }

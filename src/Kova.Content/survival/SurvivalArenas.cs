@@ -29,9 +29,42 @@ public static class SurvivalArenas
             .Add(
                 ScrapMachines.Machine(SurvivalModeScrapDepositArea.Skin.Red).At(-MachineX, 0f),
                 ScrapMachines.Machine(SurvivalModeScrapDepositArea.Skin.Blue).At(MachineX, 0f),
-                ScrapMachines.HealthStation().At(-3.5f, 0f)
+                ScrapMachines.HealthStation().At(-3.5f, 0f),
+                HolidayLights()
             )
             .Build();
+
+    /// <summary>The winter holidays' window of the year around now: from mid-December to the first week of January.</summary>
+    private static readonly RepeatingCalendar.Slot Holidays = new(12, 15, 23);
+
+    /// <summary>Coloured bulbs strung under the girder, lit only in the winter holidays.</summary>
+    private static Template HolidayLights()
+    {
+        const float span = 2.4f; // one drawing's width
+        const float underGirder = 0.6f;
+        var lights = Template.Named("holiday lights").Inactive();
+        for (float x = Plan.Left + 0.4f; x + span < Plan.Right; x += span)
+            lights.Child(
+                Template
+                    .Named("bulbs")
+                    .At(x, Plan.Height - underGirder)
+                    .Sprite("survival/holiday-lights", 6, "Background")
+            );
+        DateTime now = UnbiasedTime.Instance.UtcNow;
+        var window = RepeatingCalendar.CurrentOrNext(RepeatingCalendar.Around(now, [Holidays]), now);
+        var season = Template
+            .Named("holiday season")
+            .With(
+                out TimeLimitedGameplayEvent dates,
+                dates =>
+                    (dates._startDate, dates._endDate) = (
+                        TimeUtils.UtcToEpoch(window?.Start ?? now),
+                        TimeUtils.UtcToEpoch(window?.End ?? now)
+                    )
+            );
+        dates._onWithinTimeRange.Add(lights.GameObject, static lights => lights.SetActive(true));
+        return Template.Named("holidays").Child(lights, season);
+    }
 
     // A stage's theme, dressing and backdrop, with the hero who goes with it in the intro.
     private static SceneCollection.SurvivalModeLootingLevelConfig Level(int stage, Rig hero)

@@ -13,70 +13,78 @@ public static class SurvivalBalance
     public static SurvivalModeConfig Config =>
         field ??= new()
         {
-            normalDifficultyConfig = Normal,
-            hardDifficultyConfig = Hard,
-            apocalpyseDifficultyConfig = Apocalypse,
+            normalDifficultyConfig = Difficulty(0),
+            hardDifficultyConfig = Difficulty(1),
+            apocalpyseDifficultyConfig = Difficulty(2),
         };
 
-    private static Balance Normal =>
-        new()
+    // One row a difficulty, from Normal to Apocalypse: the scrap each machine needs; the hero's attack and health; the
+    // enemies' level, how many wait at the start and how many at most; the powerups chosen at the start; a health
+    // station's heal and the seconds it needs to recharge.
+    private static readonly (
+        ushort Scrap,
+        ushort Attack,
+        ushort Health,
+        byte Level,
+        byte Starting,
+        byte Most,
+        byte Powerups,
+        ushort Heal,
+        float Cooldown
+    )[] Numbers =
+    [
+        (15, 70, 900, 2, 4, 14, 2, 250, 25f),
+        (20, 90, 1100, 6, 6, 18, 3, 250, 30f),
+        (26, 110, 1300, 11, 8, 22, 3, 300, 35f),
+    ];
+
+    // How the horde grows in the six minutes: the enemies' health and damage scales from the start to the end, the
+    // seconds between two regular spawns from the start to five minutes, the scrap a player should have by two minutes
+    // (two and a half times that by five) and the weights of the first three ratings.
+    private static readonly (
+        (float Start, float End) Health,
+        (float Start, float End) Damage,
+        (float First, float Last) Every,
+        float CatchUp,
+        (float One, float Two, float Three) Ratings
+    )[] Growth =
+    [
+        ((1f, 2.2f), (1f, 1.6f), (2.6f, 1.2f), 20f, (1f, 0.6f, 0.15f)),
+        ((1.3f, 3f), (1.2f, 2f), (2.2f, 1f), 28f, (1f, 0.9f, 0.35f)),
+        ((1.6f, 3.8f), (1.4f, 2.4f), (1.8f, 0.8f), 36f, (0.8f, 1f, 0.6f)),
+    ];
+
+    // The minibosses' windows, in seconds of the run, and their health scales.
+    private static readonly (float From, float To, float Scale)[][] Bosses =
+    [
+        [(70f, 100f, 1.2f), (200f, 240f, 1.5f)],
+        [(60f, 90f, 1.4f), (150f, 190f, 1.6f), (260f, 300f, 1.9f)],
+        [(45f, 70f, 1.5f), (120f, 150f, 1.7f), (200f, 230f, 2f), (290f, 330f, 2.3f)],
+    ];
+
+    private static Balance Difficulty(int index)
+    {
+        var numbers = Numbers[index];
+        var growth = Growth[index];
+        return new()
         {
-            scrapToCollectPerMachine = 15,
-            heroBaseAttack = 70,
-            heroBaseHealth = 900,
-            enemyBaseLevel = 2,
-            numberOfStartingEnemies = 4,
-            maxNumberOfEnemies = 14,
-            healthScaleCurve = Curve.Linear((0f, 1f), (360f, 2.2f)),
-            damageScaleCurve = Curve.Linear((0f, 1f), (360f, 1.6f)),
-            regularEnemiesSpawnConfig = Horde(every: (2.6f, 1.2f), catchUp: 20f, ratings: (1f, 0.6f, 0.15f)),
-            minibossSpawnConfig = Minibosses((70f, 100f, 1.2f), (200f, 240f, 1.5f)),
-            numStartingPowerups = 2,
+            scrapToCollectPerMachine = numbers.Scrap,
+            heroBaseAttack = numbers.Attack,
+            heroBaseHealth = numbers.Health,
+            enemyBaseLevel = numbers.Level,
+            numberOfStartingEnemies = numbers.Starting,
+            maxNumberOfEnemies = numbers.Most,
+            healthScaleCurve = Curve.Linear((0f, growth.Health.Start), (360f, growth.Health.End)),
+            damageScaleCurve = Curve.Linear((0f, growth.Damage.Start), (360f, growth.Damage.End)),
+            regularEnemiesSpawnConfig = Horde(growth.Every, growth.CatchUp, growth.Ratings),
+            minibossSpawnConfig = Minibosses(Bosses[index]),
+            numStartingPowerups = numbers.Powerups,
             maxUniquePowerups = 12,
             startingMerchantPowerups = SurvivalPowerups.Table,
-            healthStationHealAmount = 250,
-            healthStationCooldownTime = 25f,
+            healthStationHealAmount = numbers.Heal,
+            healthStationCooldownTime = numbers.Cooldown,
         };
-
-    private static Balance Hard =>
-        Normal with
-        {
-            scrapToCollectPerMachine = 20,
-            heroBaseAttack = 90,
-            heroBaseHealth = 1100,
-            enemyBaseLevel = 6,
-            numberOfStartingEnemies = 6,
-            maxNumberOfEnemies = 18,
-            healthScaleCurve = Curve.Linear((0f, 1.3f), (360f, 3f)),
-            damageScaleCurve = Curve.Linear((0f, 1.2f), (360f, 2f)),
-            regularEnemiesSpawnConfig = Horde(every: (2.2f, 1f), catchUp: 28f, ratings: (1f, 0.9f, 0.35f)),
-            minibossSpawnConfig = Minibosses((60f, 90f, 1.4f), (150f, 190f, 1.6f), (260f, 300f, 1.9f)),
-            numStartingPowerups = 3,
-            healthStationCooldownTime = 30f,
-        };
-
-    private static Balance Apocalypse =>
-        Normal with
-        {
-            scrapToCollectPerMachine = 26,
-            heroBaseAttack = 110,
-            heroBaseHealth = 1300,
-            enemyBaseLevel = 11,
-            numberOfStartingEnemies = 8,
-            maxNumberOfEnemies = 22,
-            healthScaleCurve = Curve.Linear((0f, 1.6f), (360f, 3.8f)),
-            damageScaleCurve = Curve.Linear((0f, 1.4f), (360f, 2.4f)),
-            regularEnemiesSpawnConfig = Horde(every: (1.8f, 0.8f), catchUp: 36f, ratings: (0.8f, 1f, 0.6f)),
-            minibossSpawnConfig = Minibosses(
-                (45f, 70f, 1.5f),
-                (120f, 150f, 1.7f),
-                (200f, 230f, 2f),
-                (290f, 330f, 2.3f)
-            ),
-            numStartingPowerups = 3,
-            healthStationHealAmount = 300,
-            healthStationCooldownTime = 35f,
-        };
+    }
 
     /// <summary>The regulars: walkers early, tougher kinds later, and a catch-up scrap for a player who falls behind.</summary>
     private static SurvivalModeConfig.NormalEnemySpawnConfig Horde(

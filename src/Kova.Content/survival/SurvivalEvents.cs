@@ -9,19 +9,25 @@ namespace Kova.Content;
 /// </summary>
 public static class SurvivalEvents
 {
+    private const string WeaponPack = "survival_weapon_pack";
+    private const string SGradeWeaponPack = "survival_weapon_pack_sgrade";
+
+    /// <summary>The weapon packs' store prices: the S-grade pack holds twice as much, for twice the price.</summary>
+    public static IEnumerable<(string Id, decimal Price)> Prices => [(WeaponPack, 4.99m), (SGradeWeaponPack, 9.99m)];
+
     public static SurvivalModeEventLibrary Library =>
         field ??= new()
         {
             yearlyEvents = [.. Year()],
             weaponBundleNormal = new()
             {
-                iapIdentifier = "survival_weapon_pack",
+                iapIdentifier = WeaponPack,
                 gold = 300,
                 survivalTokens = 60,
             },
             weaponBundleSGrade = new()
             {
-                iapIdentifier = "survival_weapon_pack_sgrade",
+                iapIdentifier = SGradeWeaponPack,
                 gold = 600,
                 survivalTokens = 120,
             },

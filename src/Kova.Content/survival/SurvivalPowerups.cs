@@ -42,37 +42,23 @@ public static class SurvivalPowerups
                 }),
         ];
 
+    // Each boost with what one pickup grants and its weight; health comes twice as often as the others.
+    private static readonly (SpecialAbilityType Type, float Value, float Probability)[] Boosts =
+    [
+        (SpecialAbilityType.health, 0.25f, 2f),
+        (SpecialAbilityType.attack, 0.1f, 1f),
+        (SpecialAbilityType.defence, 0.1f, 1f),
+        (SpecialAbilityType.attackspeed, 0.1f, 1f),
+        (SpecialAbilityType.critchance, 0.05f, 1f),
+    ];
+
     public static Ability[] Abilities =>
         field ??= [
-            new()
+            .. Boosts.Select(boost => new Ability
             {
-                type = SpecialAbilityType.health,
-                value = 0.25f,
-                probability = 2f,
-            },
-            new()
-            {
-                type = SpecialAbilityType.attack,
-                value = 0.1f,
-                probability = 1f,
-            },
-            new()
-            {
-                type = SpecialAbilityType.defence,
-                value = 0.1f,
-                probability = 1f,
-            },
-            new()
-            {
-                type = SpecialAbilityType.attackspeed,
-                value = 0.1f,
-                probability = 1f,
-            },
-            new()
-            {
-                type = SpecialAbilityType.critchance,
-                value = 0.05f,
-                probability = 1f,
-            },
+                type = boost.Type,
+                value = boost.Value,
+                probability = boost.Probability,
+            }),
         ];
 }

@@ -90,6 +90,34 @@ internal static class SurvivalPictures
         });
     }
 
+    /// <summary>The arena in the winter holidays, with its string of lights under the girder.</summary>
+    [Picture("survival-holidays")]
+    private static void Holidays(Story story)
+    {
+        story.SetDate(new DateTime(2026, 12, 22, 12, 0, 0, DateTimeKind.Utc));
+        story.StartFrom(save =>
+        {
+            save.Stage(5);
+            save.State.TutorialData.survivalIntroductionComplete = true;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.CollectRewards();
+            player.Press(Key.Escape); // the season's offer shows itself first
+            player.Wait(0.5f);
+            player.Click("home_survival");
+            player.Click("survival_play");
+            player.WaitFor(MenuState.GameLooting);
+            var choice = GameManager.Instance.UI.GameLooting.SurvivalModePowerupSelection;
+            var fighter = new Fighter { TakesDoors = false };
+            player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
+            player.Click("survival_continue");
+            player.Until(() => Survival.Run is { RunTime: > 4f }, seconds: 30, fighter);
+            player.Screenshot("survival-holidays");
+        });
+    }
+
     /// <summary>The event that runs when every story starts, on 8 March 2027.</summary>
     internal const string RunningEventId = "survival_03a_2027";
 

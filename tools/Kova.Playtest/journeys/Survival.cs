@@ -3,7 +3,7 @@ namespace Kova.Playtest;
 /// <summary>
 /// Survival from the home page: the rules at the first look, then the bot gathers scrap, fills both machines and wins
 /// at the first and the second difficulty; each win pays its tokens. With the day's attempts used up, play offers more;
-/// the next day they are back, and the workshop sells a key for the tokens.
+/// the next day they are back, the workshop sells a key for the tokens, and the event's weapon pack is bought.
 /// </summary>
 internal static class Survival
 {
@@ -81,7 +81,34 @@ internal static class Survival
             player.Until(() => Hub.UI.YouReceivedPopup.Visible, seconds: 5);
             player.ExpectEqual(Hub.MetaSaveData.premiumGachaKey, keys + 1);
             player.ExpectEqual(Hub.MetaSaveData.survivalTokens, tokens.Value - 30);
+            player.CollectRewards();
+            player.Click("Back");
+            player.Until(() => !Panel.SurvivalExchange.Visible, seconds: 5);
+            BuyTheWeaponPack(player);
         });
+    }
+
+    /// <summary>From the panel: the event's weapon pack, looked at and bought through the checkout.</summary>
+    private static void BuyTheWeaponPack(Player player)
+    {
+        var pack = Hub.SurvivalModeManager.EventLibrary.weaponBundleNormal;
+        int gold = Hub.PlayerState.Gold.Value;
+        int tokens = Hub.MetaSaveData.survivalTokens;
+        player.Click(nameof(ISurvivalWeaponPack.OnInfoButtonPressed));
+        player.Until(() => Panel.WeaponBundlePopup.Visible, seconds: 5);
+        player.Click("SurvivalWeaponPackPopup/Buy");
+        player.See("PaymentSheet/Confirm", seconds: 10);
+        player.Click("PaymentSheet/Confirm");
+        player.Until(() => Record.purchasedWeaponPack, seconds: 10);
+        player.Until(() => Hub.UI.YouReceivedPopup.Visible, seconds: 5);
+        player.Wait(2f); // the drop's cards come in one by one
+        player.Screenshot("weapon-pack-received");
+        player.CollectRewards();
+        player.Expect(!Panel.WeaponBundlePopup.Visible, "the pack's popup closes once it is bought");
+        player.See("survival_pack_owned");
+        player.ExpectEqual(Hub.MetaSaveData.survivalTokens, tokens + pack.survivalTokens);
+        player.ExpectEqual(Hub.PlayerState.Gold.Value, gold + pack.gold);
+        player.Screenshot("weapon-pack-owned");
     }
 
     /// <summary>From the panel: plays the chosen difficulty to a win, and back to the panel.</summary>

@@ -212,10 +212,20 @@ public sealed partial class StoreManager
                 );
                 grant = Granting(drop, immediately: true);
                 break;
-            // TODO: the other contexts' lookups, each from the offer that sells it: a survival weapon bundle
-            // (SurvivalModeManager.TryGetWeaponBundleForEvent) and a merge offer
-            // (EquipmentMergeOfferManager.PendingEquipmentMergeOfferPurchase). Until then none is found, and the
-            // purchase stays pending for the next start.
+            case IapTransaction.Context.SurvivalWeaponBundle
+                when _gameManager.SurvivalModeManager.TryGetWeaponBundleForEvent(
+                    transaction.contextData,
+                    out var weaponBundle
+                ):
+                drop = weaponBundle.ToRewardDrop();
+                grant = () =>
+                {
+                    State.SurvivalModeSaveData.GetOrCreateEventData(transaction.contextData)!.purchasedWeaponPack =
+                        true;
+                    State.AddReward(drop, rewardImmediately: true);
+                    return SavingSlot.SurvivalModeData;
+                };
+                break;
             default:
                 reward = null;
                 return false;

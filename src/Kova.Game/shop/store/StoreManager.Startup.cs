@@ -72,8 +72,9 @@ public sealed partial class StoreManager
         }
         RegisterAll(_gameManager.PrizeTrainManager.GetAllIapIds(), "prize_train");
         RegisterAll(_gameManager.EquipmentMergeOfferManager.GetAllIapIds(), "equipment_merge_offer_popup_title");
-        // TODO: the survival weapon bundles' two product ids ("iap_equipmentbundle"), once the survival event library
-        // carries them.
+        var survival = _gameManager.SurvivalModeManager.EventLibrary;
+        Register(survival.weaponBundleNormal.iapIdentifier, "iap_equipmentbundle");
+        Register(survival.weaponBundleSGrade.iapIdentifier, "iap_equipmentbundle");
     }
 
     private void RegisterAll(IEnumerable<string> ids, string key)

@@ -147,6 +147,7 @@ internal static partial class SurvivalScreens
                     .Labelled(Hue.Green, Bound("PriceText"), nameof(ISurvivalWeaponPackPopup.OnPurchasePressed))
                     .Size(240, 66)
                     .WithKey(Key.Enter)
+                    .Named("Buy")
             )
             .ShownWhile()
             .Scope(nameof(SurvivalModePanel.WeaponBundlePopup))

@@ -1,27 +1,12 @@
+using LineType = com.quorvane.KOVA.RewardItemDefinition.RewardType;
+
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One offer of the survival exchange: its reward, price and the stock left in this event.</summary>
-public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
+public sealed class SurvivalExchangeItem : MerchantOfferItem, ISurvivalExchangeItem
 {
-    private static readonly Color _affordable = new(1f, 1f, 1f, 1f);
-    private static readonly Color _tooDear = new(1f, 0f, 0f, 1f);
-
-    private readonly ContextSetter<string> _TextPrice = new();
-    private readonly ContextSetter<string> _TextQty = new();
-    private readonly ContextSetter<string> _TextUses = new();
-    private readonly ContextSetterGetter<bool> _SoldOut = new();
-    private readonly ContextSetter<Color> _PriceTextColor = new();
-    private readonly ContextSetter<bool> _IsEquipment = new();
-    private readonly ContextSetter<Sprite?> _RewardIcon = new();
-    private readonly ContextSetter<string> _RewardAmountText = new();
-    private readonly ContextSetter<string> _TextRarity = new();
-    private readonly ContextSetter<string> _TextName = new();
-    private readonly ContextSetterGetter<bool> _IsLocked = new();
-    private readonly ContextSetter<string> _LockedText = new();
-    private readonly GameManager _gameManager;
     private readonly SurvivalModePanel _panel;
     private readonly SurvivalExchange _exchange;
-    private readonly SurvivalExchangeItemDefinition _item;
 
     public SurvivalExchangeItem(
         GameManager gameManager,
@@ -29,57 +14,15 @@ public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
         SurvivalExchange exchange,
         SurvivalExchangeItemDefinition item
     )
+        : base(gameManager, item.reward, item.tokensCost)
     {
-        (_gameManager, _panel, _exchange, _item) = (gameManager, panel, exchange, item);
-        EquipmentPolaroid = new(gameManager);
-        _TextPrice.Value = item.tokensCost.ToString();
-        _TextQty.Value = item.reward.amount.ToString();
-        ShowReward(item.reward);
-        IsLocked = RewardUtils.IsRewardTypeLocked(item.reward.rewardType, gameManager, out string lockedText);
-        _LockedText.Value = lockedText;
-        RefreshPriceText();
-        RefreshQuantityText();
+        (_panel, _exchange, MerchantItem) = (panel, exchange, item);
+        RefreshState();
     }
 
-    public SurvivalExchangeItemDefinition MerchantItem => _item;
-    public EquipmentPolaroid EquipmentPolaroid { get; }
+    public SurvivalExchangeItemDefinition MerchantItem { get; }
 
-    public bool SoldOut
-    {
-        get => _SoldOut.Value;
-        set => _SoldOut.Value = value;
-    }
-
-    public bool IsLocked
-    {
-        get => _IsLocked.Value;
-        set => _IsLocked.Value = value;
-    }
-
-    private int Tokens => _gameManager.MetaSaveData.survivalTokens;
-
-    // As the merchant exchange shows its rewards: equipment-like ones as a card, the rest as an icon and an amount.
-    private void ShowReward(RewardItemDefinition reward)
-    {
-        bool equipment = MerchantExchangeRewardItem.IsEquipmentLike(reward.rewardType);
-        _IsEquipment.Value = equipment;
-        if (!equipment)
-        {
-            _TextName.Value = reward.Name ?? "";
-            _RewardIcon.Value = reward.Icon;
-            _RewardAmountText.Value = $"+{reward.amount}";
-            return;
-        }
-        Color colour = _gameManager.UI.UISettings.equipmentColours.GetTextColour(reward.equipmentRarity);
-        LocalizationManager texts = _gameManager.LocalizationManager;
-        _TextRarity.Value = StringUtils.GetRichTextColourised(
-            texts.GetEquipmentRarityName(reward.equipmentRarity),
-            colour
-        );
-        _TextName.Value = StringUtils.GetRichTextColourised(reward.Name ?? "", colour);
-        MerchantExchangeRewardItem.ShowCard(EquipmentPolaroid, reward);
-        EquipmentPolaroid.VisibleVFX = false;
-    }
+    private int Tokens => GameManager.MetaSaveData.survivalTokens;
 
     public void RefreshState()
     {
@@ -87,42 +30,29 @@ public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
         RefreshQuantityText();
     }
 
-    public void RefreshPriceText() => _PriceTextColor.Value = Tokens >= _item.tokensCost ? _affordable : _tooDear;
+    public void RefreshPriceText() => ShowPrice(Tokens, MerchantItem.tokensCost);
 
+    /// <summary>The stock is counted in the record of the event on show.</summary>
     public void RefreshQuantityText()
     {
-        LocalizationManager texts = _gameManager.LocalizationManager;
-        if (!_item.IsLimited)
-        {
-            _TextUses.Value = texts.GetUILocalizedText("unlimited_remaining");
-            SoldOut = false;
-            return;
-        }
-        var record = _gameManager.PlayerState.SurvivalModeSaveData.GetOrCreateEventData(_panel.CurrentEvent?.id);
-        int left = _item.quantityAvailable - (record?.GetNumPurchasesForMerchantItem(_item.ID) ?? 0);
-        _TextUses.Value = texts.GetUILocalizedText("x_y_remaining", Math.Max(0, left), _item.quantityAvailable);
-        SoldOut = left < 1;
+        var record = GameManager.PlayerState.SurvivalModeSaveData.GetOrCreateEventData(_panel.CurrentEvent?.id);
+        ShowStock(MerchantItem.quantityAvailable, record?.GetNumPurchasesForMerchantItem(MerchantItem.ID) ?? 0);
     }
 
     public void OnPressed()
     {
-        if (
-            IsLocked
-            || _item.reward.rewardType
-                is RewardItemDefinition.RewardType.Equipment
-                    or RewardItemDefinition.RewardType.TechPart
-            || SoldOut
-        )
+        // This exchange has no preview of an equipment or tech part.
+        if (IsLocked || MerchantItem.reward.rewardType is LineType.Equipment or LineType.TechPart || SoldOut)
             return;
-        if (Tokens < _item.tokensCost)
+        if (Tokens < MerchantItem.tokensCost)
         {
-            _gameManager.UI.Popup.ShowStandard("not_enough_survival_tokens");
+            GameManager.UI.Popup.ShowStandard("not_enough_survival_tokens");
             return;
         }
-        _gameManager.UI.ShopPurchaseConfirmationPopup.Show(
-            _item.reward,
-            _item.tokensCost,
-            _gameManager.UI.UISettings.rewardIcons.survivalExchangeToken,
+        GameManager.UI.ShopPurchaseConfirmationPopup.Show(
+            MerchantItem.reward,
+            MerchantItem.tokensCost,
+            GameManager.UI.UISettings.rewardIcons.survivalExchangeToken,
             TryPurchaseItem
         );
     }
@@ -130,7 +60,7 @@ public sealed class SurvivalExchangeItem : IContext, ISurvivalExchangeItem
     /// <summary>The panel buys it; the spent-currency sound plays only when it did.</summary>
     public void TryPurchaseItem()
     {
-        if (SoldOut || !_panel.TryPurchaseMerchantItem(_item))
+        if (SoldOut || !_panel.TryPurchaseMerchantItem(MerchantItem))
             return;
         RefreshQuantityText();
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UISurvivalCurrencySpent);

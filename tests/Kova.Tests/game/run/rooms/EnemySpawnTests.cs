@@ -72,6 +72,24 @@ public sealed class EnemySpawnTests : SpawningTest
         Assert.Single(Spawned);
     }
 
+    // One queued with a miniboss's multipliers, then one with the scales of a later time: each appears with its own.
+    [Fact]
+    public void EachQueuedSpawnAppearsWithTheScalesItWasQueuedWith()
+    {
+        LootingEnemySpawnArea[] areas = [Area(0f, 12f)];
+        var entries = _context.enemyLibrary.enemyEntries;
+        _context.enemyScales = new Vector2(3f, 2f);
+        Assert.True(EnemySpawn.TrySpawnInRandomArea(ref _context, entries[0], areas, true, false));
+        _context.enemyScales = new Vector2(1.2f, 1.1f);
+        Assert.True(EnemySpawn.TrySpawnInRandomArea(ref _context, entries[0], areas, true, false));
+
+        Seconds(1.2f);
+        var seen = new List<(float, float)>();
+        while (EnemySpawn.TrySpawnFromQueue(ref _context))
+            seen.Add((SkillLooting.context.statScales.enemyHealth, SkillLooting.context.statScales.enemyAttack));
+        Assert.Equal([(3f, 2f), (1.2f, 1.1f)], seen);
+    }
+
     [Fact]
     public void AStationaryEnemyBlocksItsNeighbourhoodUntilItIsGone()
     {

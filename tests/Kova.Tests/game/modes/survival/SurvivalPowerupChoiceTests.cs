@@ -1,0 +1,59 @@
+namespace Kova.Tests;
+
+/// <summary>A survival run's powerup choice offers only powerups that can still grow, and fewer cards when few can.</summary>
+public sealed class SurvivalPowerupChoiceTests : PowerupTest
+{
+    private SurvivalModePowerupSelection Choice => Hub.UI.GameLooting.SurvivalModePowerupSelection;
+
+    private static SurvivalModeConfig.PowerupDropTable Table(params PowerupType[] types) =>
+        new()
+        {
+            rarityChances = new() { common = 1f },
+            categoryChances = new() { offsensive = 1f },
+            powerups =
+            [
+                .. types.Select(type => new SurvivalModeConfig.PowerupDrop
+                {
+                    powerup = Crc32.Of($"{type}"),
+                    levels = 1,
+                    probability = 1f,
+                }),
+            ],
+        };
+
+    private void StockOffensive(params PowerupType[] types)
+    {
+        Stock(types);
+        foreach (var type in types)
+            this[type].definition.category = PowerupCategory.LootingOffensive;
+    }
+
+    [Fact]
+    public void AMaxedPowerupIsNeverOfferedAndTheSetShrinksToWhatCanGrow()
+    {
+        StockOffensive(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar);
+        this[PowerupType.Tar].definition.maxLevel = 1;
+        Assert.True(Enable(PowerupType.Tar));
+
+        Choice.Show(Table(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar), count: 1, canOpenAnother: false);
+
+        Assert.True(Choice.Visible);
+        Assert.Equal(
+            [PowerupType.Drill, PowerupType.Taser],
+            Choice.CandidateList.Select(card => card.Powerup.PowerupType).Order()
+        );
+    }
+
+    [Fact]
+    public void ATableOfOnlyMaxedPowerupsClosesTheChoiceAtOnce()
+    {
+        StockOffensive(PowerupType.Tar);
+        this[PowerupType.Tar].definition.maxLevel = 1;
+        Assert.True(Enable(PowerupType.Tar));
+
+        Choice.Show(Table(PowerupType.Tar), count: 2, canOpenAnother: true);
+
+        Assert.Empty(Choice.CandidateList);
+        Assert.False(Choice.Visible);
+    }
+}
