@@ -73,7 +73,8 @@ public static class ShopCatalogue
             yield return new(row.name, StagePackPrice, Gold: row.Gold);
         var offers = DiscountLabCatalogue
             .Prices.Concat(SeasonalOfferCatalogue.Prices)
-            .Concat(PrizeTrainCatalogue.Prices);
+            .Concat(PrizeTrainCatalogue.Prices)
+            .Concat(SeasonalEvents.Prices);
         foreach (var (id, price) in offers)
             yield return new(id, price);
     }

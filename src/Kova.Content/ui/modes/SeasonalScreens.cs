@@ -33,7 +33,10 @@ internal static class SeasonalScreens
         var corner = new[]
         {
             Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Muted),
-            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150),
+            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150)
+                .Overlay(
+                    Box().Size(1).Anchor(Alignment.Left, 22, 0).ExposeTransform(nameof(SeasonalEvent.CurrencyTransform))
+                ),
             Buttons.Info(nameof(ISeasonalEvent.OnPressedCurrencyInfo)),
             Box().Size(1).ExposeTransform(nameof(SeasonalEvent.GoldBalanceTransform)),
         };
@@ -137,7 +140,11 @@ internal static class SeasonalScreens
             Character(),
             Box(
                     Image(Chrome.Well).BindColor("ThemeColorMissionListBackground").Fill(),
-                    ScrollList(nameof(SeasonalEvent.MissionsList), MissionRow())
+                    Scrolling(
+                        Column().Gap(8).Align(Alignment.Top).BindList(nameof(SeasonalEvent.MissionsList), MissionRow()),
+                        "ThemeColorMissionListScrollbarHandle",
+                        "ThemeColorMissionListScrollbarBackground"
+                    )
                 )
                 .Size(BodyWidth - 280, BodyHeight)
                 .Anchor(Alignment.Right, 0, 0)
@@ -206,8 +213,10 @@ internal static class SeasonalScreens
                             .Gap(14)
                             .BindList(
                                 nameof(SeasonalEvent.MerchantItems),
-                                MerchantExchangeScreens.Offer("CurrencyIcon")
-                            )
+                                MerchantExchangeScreens.Offer("CurrencyIcon", themed: true)
+                            ),
+                        "ThemeColorExchangeListScrollbarHandle",
+                        "ThemeColorExchangeListScrollbarBackground"
                     )
                 )
                 .Size(MerchantExchangeScreens.OfferWidth * 3 + 14 * 2 + 44, BodyHeight)

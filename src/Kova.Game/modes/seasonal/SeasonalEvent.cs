@@ -49,6 +49,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     private readonly ContextSetter<bool> _VisibleCustomBackground = new();
     private readonly ContextSetter<Color> _ThemeColorBackButton = new();
     private readonly ContextSetter<bool> _VisibleBonusPassButton = new();
+    private readonly ContextGetter<Transform?> _CurrencyTransform = new();
 
     private readonly GameManager _gameManager;
     private Routine? _timerRoutine;
@@ -76,6 +77,9 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     public ContextList<SeasonalEventMerchantItem> MerchantItems => _MerchantItems.List;
     public ContextList<SeasonalEventMissionItem> MissionsList => _MissionsList.List;
     public Transform? GoldBalanceTransform => _GoldBalanceTransform.Value;
+
+    /// <summary>Where the event's balance is on this screen: its currency flies there while the screen is open.</summary>
+    public Transform? CurrencyTransform => _CurrencyTransform.Value;
 
     /// <summary>"+{0}" with the currency just earned.</summary>
     public RewardTextAnimation RewardTextAnimation { get; }

@@ -124,6 +124,20 @@ public sealed class SeasonalEventTests : HubTest
     }
 
     [Fact]
+    public void EverySeasonsBundlesAndPassTiersHaveTheirOwnPricesAndTheFullPriceIsHigher()
+    {
+        var prices = Kova.Content.ShopCatalogue.Listings().ToDictionary(item => item.Id, item => item.Price);
+        foreach (var season in Kova.Content.SeasonalEvents.Library.yearlyEvents.Select(yearly => yearly.Event))
+        {
+            foreach (
+                var bundle in (SeasonalEventDefinition.BundleItem[])[season.Bundle1, season.Bundle2, season.Bundle3]
+            )
+                Assert.True(prices[bundle.fullPriceIapIdentifier] > prices[bundle.iapIdentifier], bundle.iapIdentifier);
+            Assert.True(prices[season.BonusPassSettings.iapTierB] > prices[season.BonusPassSettings.iapTierA]);
+        }
+    }
+
+    [Fact]
     public void TheFirstOfOverlappingEventsRunsUntilItsEndAndAnOpenScreenHoldsItsEvent()
     {
         UseEvents(Event("later", Utc(2026, 3, 5), Utc(2026, 4, 1)), Event("first", Utc(2026, 3, 1), Utc(2026, 3, 20)));
