@@ -215,6 +215,7 @@ public static class SeasonalEvents
             sideButtonBorderColor = main.Deep,
             sideButtonSelectedColor = accent.Main,
             sideButtonSelectedGlowColor = accent.Light.WithAlpha(0.5f),
+            merchantCharacterIcon = Art.Sprite("portraits/merchant"),
             missionsButtonIcon = Icons.Missions,
             merchantButtonIcon = Icons.Shop,
             bonusPassButtonIcon = Icons.Trophy,

@@ -1,6 +1,5 @@
 using static Kova.Content.Kit;
 using static Kova.Engine.UI.Widgets;
-using Face = com.quorvane.KOVA.ui.DialogDefinition.FacialExpression;
 using PanelOf = com.quorvane.KOVA.ui.SeasonalEvent.Panel;
 using RewardState = com.quorvane.KOVA.SeasonalEventBonusPass.RewardState;
 
@@ -132,8 +131,12 @@ internal static class SeasonalScreens
             )
             .Gap(6);
 
+    /// <summary>The event's character, beside its missions and its exchange.</summary>
     private static Widget Character() =>
-        Portraits.Bust(Face.MerchantSmiling, 300).Anchor(Alignment.BottomLeft, -8, 0).VisibleWhen("VisibleCharacter");
+        Icon("ThemeIconCharacter")
+            .Size(300 * Portraits.Aspect, 300)
+            .Anchor(Alignment.BottomLeft, -8, 0)
+            .VisibleWhen("VisibleCharacter");
 
     private static Widget Missions() =>
         Box(
