@@ -32,12 +32,11 @@ internal static class SeasonalScreens
         var corner = new[]
         {
             Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Muted),
+            Pill(Icons.Gold, Bound("TextGoldBalance"), width: 130)
+                .Overlay(Target(nameof(SeasonalEvent.GoldBalanceTransform))),
             Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150)
-                .Overlay(
-                    Box().Size(1).Anchor(Alignment.Left, 22, 0).ExposeTransform(nameof(SeasonalEvent.CurrencyTransform))
-                ),
+                .Overlay(Target(nameof(SeasonalEvent.CurrencyTransform))),
             Buttons.Info(nameof(ISeasonalEvent.OnPressedCurrencyInfo)),
-            Box().Size(1).ExposeTransform(nameof(SeasonalEvent.GoldBalanceTransform)),
         };
         var body = Row(SideButtons(), Panels()).Gap(18).Anchor(Alignment.Center, 0, -6);
         return Page(
@@ -61,6 +60,10 @@ internal static class SeasonalScreens
             .Scope(nameof(MainUIBinding.SeasonalEventPanel))
             .Named("SeasonalEvent");
     }
+
+    /// <summary>Where a balance's flying rewards land: on its icon.</summary>
+    private static Widget Target(string transform) =>
+        Box().Size(1).Anchor(Alignment.Left, 14, 0).ExposeTransform(transform);
 
     private static Widget SideButtons() =>
         Column(
