@@ -75,7 +75,8 @@ public static class ShopCatalogue
             .Prices.Concat(SeasonalOfferCatalogue.Prices)
             .Concat(PrizeTrainCatalogue.Prices)
             .Concat(MergeOffers.Prices)
-            .Concat(SurvivalEvents.Prices);
+            .Concat(SurvivalEvents.Prices)
+            .Concat(SeasonalEvents.Prices);
         foreach (var (id, price) in offers)
             yield return new(id, price);
     }

@@ -14,6 +14,35 @@ public static class SeasonalEvents
 {
     private const int PassLevels = 12;
 
+    // Each bundle's price, and the full price struck through beside it.
+    private static readonly (decimal Price, decimal Full)[] BundlePrices =
+    [
+        (4.99m, 9.99m),
+        (9.99m, 19.99m),
+        (19.99m, 49.99m),
+    ];
+    private const decimal MidTierPrice = 4.99m;
+    private const decimal PremiumTierPrice = 9.99m;
+
+    /// <summary>What the seasons' bundles and pass tiers cost; each year's run of a season sells the same products.</summary>
+    public static IEnumerable<(string Id, decimal Price)> Prices =>
+        Library.yearlyEvents.SelectMany(yearly =>
+        {
+            var season = yearly.Event;
+            var bundles = (SeasonalEventDefinition.BundleItem[])[season.Bundle1, season.Bundle2, season.Bundle3];
+            return bundles
+                .Zip(BundlePrices)
+                .SelectMany(pair =>
+                    new[]
+                    {
+                        (pair.First.iapIdentifier, pair.Second.Price),
+                        (pair.First.fullPriceIapIdentifier, pair.Second.Full),
+                    }
+                )
+                .Append((season.BonusPassSettings.iapTierA, MidTierPrice))
+                .Append((season.BonusPassSettings.iapTierB, PremiumTierPrice));
+        });
+
     public static SeasonalEventLibrary Library =>
         field ??= new()
         {
@@ -78,8 +107,8 @@ public static class SeasonalEvents
             ],
             _bonusPass = new()
             {
-                iapTierA = $"com.quorvane.kova.season.{name}.pass_a",
-                iapTierB = $"com.quorvane.kova.season.{name}.pass_b",
+                iapTierA = PassTierId(name, "a"),
+                iapTierB = PassTierId(name, "b"),
                 tiers = [.. Enumerable.Range(1, PassLevels).Select(Level)],
             },
             _merchantItems =
@@ -131,8 +160,8 @@ public static class SeasonalEvents
         new()
         {
             bundleNameLocalizationKey = $"season_bundle_{number}",
-            iapIdentifier = $"com.quorvane.kova.season.{season}.bundle_{number}",
-            fullPriceIapIdentifier = $"com.quorvane.kova.season.{season}.bundle_{number}_full",
+            iapIdentifier = BundleId(season, number),
+            fullPriceIapIdentifier = FullPriceId(season, number),
             icon = number switch
             {
                 1 => Icons.Cash,
@@ -141,6 +170,12 @@ public static class SeasonalEvents
             },
             rewards = rewards,
         };
+
+    private static string BundleId(string season, int number) => $"com.quorvane.kova.season.{season}.bundle_{number}";
+
+    private static string FullPriceId(string season, int number) => $"{BundleId(season, number)}_full";
+
+    private static string PassTierId(string season, string tier) => $"com.quorvane.kova.season.{season}.pass_{tier}";
 
     private static SeasonalEventMerchantItemDefinition Offer(RewardItemDefinition reward, int price, int quantity) =>
         new()
@@ -180,6 +215,7 @@ public static class SeasonalEvents
             sideButtonBorderColor = main.Deep,
             sideButtonSelectedColor = accent.Main,
             sideButtonSelectedGlowColor = accent.Light.WithAlpha(0.5f),
+            merchantCharacterIcon = Art.Sprite("portraits/merchant"),
             missionsButtonIcon = Icons.Missions,
             merchantButtonIcon = Icons.Shop,
             bonusPassButtonIcon = Icons.Trophy,

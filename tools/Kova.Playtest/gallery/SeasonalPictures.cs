@@ -1,6 +1,9 @@
 namespace Kova.Playtest;
 
-/// <summary>The spring event from the home page: its missions with one to claim, its exchange, its pass and its bundles.</summary>
+/// <summary>
+/// The spring event from the home page: its missions with one to claim, its exchange, its pass, its bundles, and a
+/// closer look at a bundle's and a bonus's piece of equipment.
+/// </summary>
 internal static class SeasonalPictures
 {
     private const string Spring = "season_spring_2027";
@@ -36,6 +39,13 @@ internal static class SeasonalPictures
             Shoot(player, "season-pass");
             player.Click("Bundles");
             Shoot(player, "season-bundles");
+            player.Click("Bundle2");
+            player.See("MerchantEquipmentInfoPanel");
+            Shoot(player, "season-bundle-preview");
+            player.Press(Key.Escape);
+            player.Click("BundleBonus3");
+            player.See("MerchantEquipmentInfoPanel");
+            Shoot(player, "season-bonus-preview");
         });
     }
 

@@ -12,6 +12,7 @@ public sealed class RewardTargets
     public Widget Loadout { get; } = Point();
     public Widget Garage { get; } = Point();
     public Widget PiggyBank { get; } = Point();
+    public Widget SeasonalEvent { get; } = Point();
 
     private static Widget Point() => Box().Size(0).Named("RewardTarget");
 }

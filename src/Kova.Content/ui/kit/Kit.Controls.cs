@@ -75,10 +75,22 @@ public static partial class Kit
     /// <summary>Scrolls a column or grid in a well, with a scroll bar. It fills the room that it is given.</summary>
     public static Widget Scrolling(Widget content) => WithScrollBar(Scroll(Axis.Vertical, content.Padding(8)));
 
+    /// <summary>The same, its scroll bar's handle and track in bound colours.</summary>
+    public static Widget Scrolling(Widget content, string handleColour, string trackColour) =>
+        WithScrollBar(Scroll(Axis.Vertical, content.Padding(8)), (handleColour, trackColour));
+
     /// <summary>Puts any vertical scroll view or virtual list in a well, with a scroll bar.</summary>
-    public static Widget WithScrollBar(Widget view)
+    public static Widget WithScrollBar(Widget view) => WithScrollBar(view, null);
+
+    private static Widget WithScrollBar(Widget view, (string Handle, string Track)? colours)
     {
-        var bar = ScrollBar(view, Image(Chrome.Flat).Bordered(0.3f).Tint(Hue.Slate.Light));
+        var handle = Image(Chrome.Flat).Bordered(0.3f).Tint(Hue.Slate.Light);
+        var bar = colours is { } bound
+            ? Box(
+                Image(Chrome.Flat).Bordered(0.3f).BindColor(bound.Track).Fill(),
+                ScrollBar(view, handle.BindColor(bound.Handle)).Fill()
+            )
+            : ScrollBar(view, handle);
         return Box(
                 view.Margin(new Insets(2, 4, 10, 4)),
                 bar.Margin((0, 12)).Width(6).FillHeight().Anchor(Alignment.Right, -6)

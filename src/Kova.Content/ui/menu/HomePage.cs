@@ -57,7 +57,7 @@ internal static class HomePage
                     .WithAlert("VisibleNewsButtonAlert")
                     .Named("News"),
                 PiggyBankScreens.Button(targets.PiggyBank),
-                SeasonalEvent()
+                SeasonalEvent(targets.SeasonalEvent)
             )
             .Gap(12)
             .Align(Alignment.Top);
@@ -83,8 +83,11 @@ internal static class HomePage
             .Gap(12)
             .Align(Alignment.Top);
 
-    /// <summary>The running season's event: its countdown, padlocked until it opens, or announced before it starts.</summary>
-    private static Widget SeasonalEvent()
+    /// <summary>
+    /// The running season's event: its countdown, padlocked until it opens, or announced before it starts. Its currency
+    /// flies to <paramref name="target"/>, on the button.
+    /// </summary>
+    private static Widget SeasonalEvent(Widget target)
     {
         var hint = Bubble("season_locked_prompt", 230)
             .Anchor(Alignment.Right, 250, 0)
@@ -98,7 +101,8 @@ internal static class HomePage
                     .VisibleWhen("VisibleSeasonalEventButton", EventButtons.Locked),
                 Badge("season_soon", Hue.Orange)
                     .Anchor(Alignment.Top, 0, 8)
-                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.ComingSoon)
+                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.ComingSoon),
+                target
             );
         return Column(button, Label(Bound("TextSeasonalEventTimeRemaining"), 14))
             .Gap(0)

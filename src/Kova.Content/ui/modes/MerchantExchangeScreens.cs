@@ -54,9 +54,9 @@ internal static class MerchantExchangeScreens
 
     /// <summary>
     /// An offer of a merchant: a card for equipment and tech parts, an icon and amount for the rest; its stock and its
-    /// price in the merchant's currency.
+    /// price in the merchant's currency. A themed offer takes its colours from the event that sells it.
     /// </summary>
-    public static Widget Offer(Pic currency)
+    public static Widget Offer(Pic currency, bool themed = false)
     {
         var picture = Box(
                 Box(ItemCards.Polaroid(PictureSize).Scope(nameof(MerchantExchangeRewardItem.EquipmentPolaroid)))
@@ -73,7 +73,7 @@ internal static class MerchantExchangeScreens
             .Padding(new Insets(14, 4, 14, 8))
             .Backed(Chrome.Button(Hue.Green))
             .HiddenWhen("SoldOut");
-        return Column(
+        var content = Column(
                 Paragraph(Bound("TextName"), 16).Width(OfferWidth - 20).Height(40),
                 Label(Bound("TextRarity"), 15).Height(18).VisibleWhen("IsEquipment"),
                 picture,
@@ -81,9 +81,17 @@ internal static class MerchantExchangeScreens
                 Box(price, Badge("sold_out", Hue.Grey).VisibleWhen("SoldOut")).Height(46)
             )
             .Gap(4)
-            .Padding(new Insets(8, 10, 8, 12))
+            .Padding(new Insets(8, 10, 8, 12));
+        var offer = themed
+            ? Box(
+                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-3),
+                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
+                Image(Chrome.Glow).BindColor("ThemeColorGradient").Size(OfferWidth + 40).Anchor(Alignment.Top, 0, -60),
+                content
+            )
+            : content.Background(Chrome.Panel);
+        return offer
             .Size(OfferWidth, OfferHeight)
-            .Background(Chrome.Panel)
             .Pressable(nameof(IMerchantExchangeRewardItem.OnPressed))
             .Overlay(
                 Column(Padlock(44), Paragraph(Bound("LockedText"), 15).Width(OfferWidth - 28))

@@ -1,6 +1,5 @@
 using static Kova.Content.Kit;
 using static Kova.Engine.UI.Widgets;
-using Face = com.quorvane.KOVA.ui.DialogDefinition.FacialExpression;
 using PanelOf = com.quorvane.KOVA.ui.SeasonalEvent.Panel;
 using RewardState = com.quorvane.KOVA.SeasonalEventBonusPass.RewardState;
 
@@ -33,9 +32,11 @@ internal static class SeasonalScreens
         var corner = new[]
         {
             Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Muted),
-            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150),
+            Pill(Icons.Gold, Bound("TextGoldBalance"), width: 130)
+                .Overlay(Target(nameof(SeasonalEvent.GoldBalanceTransform))),
+            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150)
+                .Overlay(Target(nameof(SeasonalEvent.CurrencyTransform))),
             Buttons.Info(nameof(ISeasonalEvent.OnPressedCurrencyInfo)),
-            Box().Size(1).ExposeTransform(nameof(SeasonalEvent.GoldBalanceTransform)),
         };
         var body = Row(SideButtons(), Panels()).Gap(18).Anchor(Alignment.Center, 0, -6);
         return Page(
@@ -59,6 +60,10 @@ internal static class SeasonalScreens
             .Scope(nameof(MainUIBinding.SeasonalEventPanel))
             .Named("SeasonalEvent");
     }
+
+    /// <summary>Where a balance's flying rewards land: on its icon.</summary>
+    private static Widget Target(string transform) =>
+        Box().Size(1).Anchor(Alignment.Left, 14, 0).ExposeTransform(transform);
 
     private static Widget SideButtons() =>
         Column(
@@ -129,15 +134,23 @@ internal static class SeasonalScreens
             )
             .Gap(6);
 
+    /// <summary>The event's character, beside its missions and its exchange.</summary>
     private static Widget Character() =>
-        Portraits.Bust(Face.MerchantSmiling, 300).Anchor(Alignment.BottomLeft, -8, 0).VisibleWhen("VisibleCharacter");
+        Icon("ThemeIconCharacter")
+            .Size(300 * Portraits.Aspect, 300)
+            .Anchor(Alignment.BottomLeft, -8, 0)
+            .VisibleWhen("VisibleCharacter");
 
     private static Widget Missions() =>
         Box(
             Character(),
             Box(
                     Image(Chrome.Well).BindColor("ThemeColorMissionListBackground").Fill(),
-                    ScrollList(nameof(SeasonalEvent.MissionsList), MissionRow())
+                    Scrolling(
+                        Column().Gap(8).Align(Alignment.Top).BindList(nameof(SeasonalEvent.MissionsList), MissionRow()),
+                        "ThemeColorMissionListScrollbarHandle",
+                        "ThemeColorMissionListScrollbarBackground"
+                    )
                 )
                 .Size(BodyWidth - 280, BodyHeight)
                 .Anchor(Alignment.Right, 0, 0)
@@ -206,8 +219,10 @@ internal static class SeasonalScreens
                             .Gap(14)
                             .BindList(
                                 nameof(SeasonalEvent.MerchantItems),
-                                MerchantExchangeScreens.Offer("CurrencyIcon")
-                            )
+                                MerchantExchangeScreens.Offer("CurrencyIcon", themed: true)
+                            ),
+                        "ThemeColorExchangeListScrollbarHandle",
+                        "ThemeColorExchangeListScrollbarBackground"
                     )
                 )
                 .Size(MerchantExchangeScreens.OfferWidth * 3 + 14 * 2 + 44, BodyHeight)

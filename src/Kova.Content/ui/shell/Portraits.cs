@@ -8,7 +8,7 @@ namespace Kova.Content;
 /// <summary>The faces of the three speakers, each a few layers of one drawing.</summary>
 public static class Portraits
 {
-    private const float Aspect = 240 / 260f;
+    public const float Aspect = 240 / 260f;
 
     /// <summary>The merchant speaks from a low box while his wares are on the screen.</summary>
     public static bool IsSmall(FacialExpression face) => face is MerchantNeutralSmall or MerchantSmilingSmall;

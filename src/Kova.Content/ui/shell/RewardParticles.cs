@@ -7,16 +7,14 @@ public static class RewardParticles
 {
     private const float UnitSize = 64;
 
-    // TODO: aim the event's tokens at its button, once the seasonal event has one.
     public static Widget Make(RewardTargets targets)
     {
-        var top = Box().Size(0).Anchor(Alignment.Top, 0, -36).Named("Balances");
-        var root = Box(top).With<UIParticleManager>(out var manager).Named("RewardParticles");
+        var root = Box().With<UIParticleManager>(out var manager).Named("RewardParticles");
         manager.cashConfig = Flight("cash", Icons.Cash, targets.Cash, plenty: 5000);
         manager.goldConfig = Flight("gold", Icons.Gold, targets.Gold, plenty: 300);
         manager.piggyBankTokensConfig = Flight("piggy bank", Icons.PiggyToken, targets.PiggyBank, plenty: 100);
         manager.merchantExchangeTokensConfig = Flight("merchant", Icons.MerchantToken, targets.Merchant, plenty: 100);
-        manager.seasonalEventTokensConfig = Flight("event", Icons.EventToken, top, plenty: 100);
+        manager.seasonalEventTokensConfig = Flight("event", Icons.EventToken, targets.SeasonalEvent, plenty: 100);
         manager.survivalTokensConfig = Flight("survival", Icons.SurvivalToken, targets.Survival, plenty: 100);
         manager.blueprintConfig = Flight("blueprints", Icons.Blueprint, targets.Loadout, plenty: 20);
         manager.carTokenConfig = Flight("scrap", CarGear.Sprite("token"), targets.Garage, plenty: 50);

@@ -49,6 +49,8 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     private readonly ContextSetter<bool> _VisibleCustomBackground = new();
     private readonly ContextSetter<Color> _ThemeColorBackButton = new();
     private readonly ContextSetter<bool> _VisibleBonusPassButton = new();
+    private readonly ContextGetter<Transform?> _CurrencyTransform = new();
+    private readonly ContextSetter<string> _TextGoldBalance = new();
 
     private readonly GameManager _gameManager;
     private Routine? _timerRoutine;
@@ -76,6 +78,9 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     public ContextList<SeasonalEventMerchantItem> MerchantItems => _MerchantItems.List;
     public ContextList<SeasonalEventMissionItem> MissionsList => _MissionsList.List;
     public Transform? GoldBalanceTransform => _GoldBalanceTransform.Value;
+
+    /// <summary>Where the event's balance is on this screen: its currency flies there while the screen is open.</summary>
+    public Transform? CurrencyTransform => _CurrencyTransform.Value;
 
     /// <summary>"+{0}" with the currency just earned.</summary>
     public RewardTextAnimation RewardTextAnimation { get; }
@@ -227,12 +232,17 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         _VisibleCharacter.Value = character;
     }
 
+    /// <summary>Also the gold beside it, which the gold of the event's rewards flies to; both leave out what still counts up.</summary>
     public void UpdateTokensBalanceText()
     {
         if (EventData is null)
             return;
         int balance = Record is { } record ? record.TokensBalance - UIState.unrewardedSeasonalEventTokens : 0;
         _TextCurrencyBalance.Value = Record is null ? "0" : GameManager.FormatNumber(balance, "N0");
+        _TextGoldBalance.Value = GameManager.FormatNumber(
+            _gameManager.PlayerState.Gold.Value - UIState.unrewardedGold,
+            "N0"
+        );
     }
 
     public void RefreshTimeRemainingText()

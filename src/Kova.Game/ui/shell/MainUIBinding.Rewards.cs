@@ -53,7 +53,11 @@ public sealed partial class MainUIBinding
         Particles.SpawnCarTokens(reward.carTokens);
         Particles.SpawnPiggyBankTokens(reward.piggyBankTokens);
         Particles.SpawnMerchantExchangeTokens(reward.merchantExchangeTokens);
-        Particles.SpawnSeasonalEventTokens(_gameManager.SeasonalEventManager, reward.seasonalEventTokens);
+        Particles.SpawnSeasonalEventTokens(
+            _gameManager.SeasonalEventManager,
+            reward.seasonalEventTokens,
+            SeasonalEventPanel.Visible ? SeasonalEventPanel.CurrencyTransform : null
+        );
         Particles.SpawnHeroFood(reward.heroFood);
         Particles.SpawnHeroPosters(_gameManager.HeroManager.CollectionData, reward.heroPosters);
         Particles.SpawnSurvivalTokens(reward.survivalTokens);

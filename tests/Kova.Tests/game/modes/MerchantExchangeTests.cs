@@ -133,4 +133,23 @@ public sealed class MerchantExchangeTests : HubTest
         Assert.Equal(revives + 4, State.Revives.revives);
         Assert.Equal([(0, 3)], Save.purchaseHistory.Select(entry => (entry.idHash, entry.numPurchased)));
     }
+
+    [Fact]
+    public void ATechPartOfferShowsItsPartOnTheCard()
+    {
+        UseLists(
+            List(
+                Utc(2026, 1, 1),
+                Utc(2027, 1, 1),
+                new MerchantExchangeItemDefinition
+                {
+                    reward = new() { rewardType = LineType.RandomTechPart, equipmentRarity = EquipmentRarity.Rare },
+                }
+            )
+        );
+        Exchange.UpdateTimers(Clock.UtcNow);
+        Exchange.RefreshItems();
+        var card = Exchange.ListItems[0].EquipmentPolaroid;
+        Assert.True(Shown<bool>(card.TechPartItem, "Visible"));
+    }
 }

@@ -124,6 +124,36 @@ public sealed class SeasonalEventTests : HubTest
     }
 
     [Fact]
+    public void EverySeasonsBundlesAndPassTiersHaveTheirOwnPricesAndTheFullPriceIsHigher()
+    {
+        var prices = Kova.Content.ShopCatalogue.Listings().ToDictionary(item => item.Id, item => item.Price);
+        foreach (var season in Kova.Content.SeasonalEvents.Library.yearlyEvents.Select(yearly => yearly.Event))
+        {
+            foreach (
+                var bundle in (SeasonalEventDefinition.BundleItem[])[season.Bundle1, season.Bundle2, season.Bundle3]
+            )
+                Assert.True(prices[bundle.fullPriceIapIdentifier] > prices[bundle.iapIdentifier], bundle.iapIdentifier);
+            Assert.True(prices[season.BonusPassSettings.iapTierB] > prices[season.BonusPassSettings.iapTierA]);
+        }
+    }
+
+    /// <summary>A heat step names the heat it asks for, never its target: three steps on the top three, then the top two.</summary>
+    [Theory]
+    [InlineData(0, "seasonal_mission_beat_heatmode_top3", 1)]
+    [InlineData(2, "seasonal_mission_beat_heatmode_top3", 3)]
+    [InlineData(3, "seasonal_mission_beat_heatmode_top2", 1)]
+    [InlineData(4, "seasonal_mission_beat_heatmode_top2", 2)]
+    [InlineData(7, "seasonal_mission_beat_heatmode_top2", 3)]
+    public void AHeatStepAsksForItsHeat(int claimed, string key, int heat)
+    {
+        Hub.StartRoutine(Hub.LocalizationManager.Init());
+        var heatMission = new SeasonalEventMissionDefinition { missionType = Kind.BeatHeatModeLevel };
+        var progress = new SeasonalEventsSaveData.MissionProgress { claimCount = claimed };
+        Assert.True(heatMission.TryGetDescription(Hub, 99, progress, out string description));
+        Assert.Equal(Hub.LocalizationManager.GetUILocalizedText(key, heat.ToString()), description);
+    }
+
+    [Fact]
     public void TheFirstOfOverlappingEventsRunsUntilItsEndAndAnOpenScreenHoldsItsEvent()
     {
         UseEvents(Event("later", Utc(2026, 3, 5), Utc(2026, 4, 1)), Event("first", Utc(2026, 3, 1), Utc(2026, 3, 20)));

@@ -79,6 +79,7 @@ public sealed class EquipmentPolaroid : IContext
     {
         Frame(TechPartFace, rarity, sGrade: false);
         TechPartItem.Show(config, rarity);
+        TechPartItem.Visible = true;
     }
 
     /// <summary>An id that names no tech part shows an empty card.</summary>
@@ -116,6 +117,7 @@ public sealed class EquipmentPolaroid : IContext
     {
         Frame(TechPartFace, rarity, sGrade: false);
         TechPartItem.ShowRandomTechPart(rarity);
+        TechPartItem.Visible = true;
     }
 
     private void Frame(int face, EquipmentRarity rarity, bool sGrade)
