@@ -6,10 +6,11 @@ namespace Kova.Content;
 /// <summary>The stages of the main track, in order.</summary>
 public static class StageCatalogue
 {
+    /// <summary>The stages that can be played, and after them the one still to come.</summary>
     public static List<StandardLootingLevelConfig> Stages =>
-        field ??= [.. Paid.Select((rewards, index) => Stage(index + 1, rewards))];
+        field ??= [.. Paid.Select((rewards, index) => Stage(index + 1, rewards)), ComingSoon()];
 
-    /// <summary>How many stages there are, which is cheap to ask before any is built.</summary>
+    /// <summary>How many stages can be played, which is cheap to ask before any is built.</summary>
     public static int Count => Paid.Count;
 
     /// <summary>What each stage pays the first time, in order.</summary>
@@ -82,6 +83,24 @@ public static class StageCatalogue
                 locKey = $"stage_{number:00}",
                 levelIcon = StageRooms.Of(number).Postcard("icon"),
                 levelPreview = StageRooms.Of(number).Postcard("preview"),
+            },
+        };
+
+    /// <summary>
+    /// The stage after the last, which the level select ends with and whose unlocking tells the player that they have
+    /// beaten them all. It has no rooms and can't be entered; the menus show it by its picture and its icon.
+    /// </summary>
+    private static StandardLootingLevelConfig ComingSoon() =>
+        new()
+        {
+            id = Ids.Stage(Paid.Count + 1),
+            include = true,
+            stageData = new() { levelIndex = Paid.Count },
+            uiData = new()
+            {
+                locKey = $"stage_{Paid.Count + 1:00}",
+                levelIcon = Art.Sprite("stages/coming-soon#icon"),
+                levelPreview = GameConfig.ComingSoonPreview,
             },
         };
 

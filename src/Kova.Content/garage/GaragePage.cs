@@ -141,9 +141,10 @@ internal static class GaragePage
                     .Silent()
                     .WithKey(Key.Enter)
                     .Overlay(
-                        Icon(Icons.Down, 34)
-                            .Bobbing(6)
-                            .Anchor(Alignment.Top, 0, 30)
+                        // Beside the button, where the workshop above can't hide it.
+                        Icon(Icons.Left, 40)
+                            .Nudging(8, 0.8f)
+                            .Anchor(Alignment.Right, 54, 0)
                             .VisibleWhen("VisibleDriveButtonArrows")
                     )
                     .Named("FirstDrive")

@@ -1,6 +1,9 @@
 namespace Kova.Content;
 
-/// <summary>Deals the rooms into a stage of thirty. The same stage always gets the same rooms.</summary>
+/// <summary>
+/// Deals the rooms into a stage of thirty. The same stage always gets the same rooms. A theme's stages follow each other,
+/// and the themes come in their own order, so that each new world is new when it is reached.
+/// </summary>
 public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string boss = BossRooms.Cannon)
 {
     private const int GentleRooms = 4; // of the first stage, which keep to the simplest plans
@@ -12,15 +15,15 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             new(1, RoomThemes.Depot),
             new(2, RoomThemes.Depot, mood: 1),
             new(3, RoomThemes.Town),
-            new(4, RoomThemes.Frost, boss: BossRooms.Horde),
-            new(5, RoomThemes.Harbour, boss: BossRooms.ZooKeeper),
-            new(6, RoomThemes.Molten, boss: BossRooms.Worm),
-            new(7, RoomThemes.Subway, boss: BossRooms.Drone),
-            new(8, RoomThemes.Subway, boss: BossRooms.Bloated),
-            new(9, RoomThemes.Town, boss: BossRooms.Blooming),
-            new(10, RoomThemes.Frost),
-            new(11, RoomThemes.Harbour, mood: 1, boss: BossRooms.Horde),
-            new(12, RoomThemes.Molten, boss: BossRooms.ZooKeeper),
+            new(4, RoomThemes.Town, boss: BossRooms.Horde),
+            new(5, RoomThemes.Frost, boss: BossRooms.ZooKeeper),
+            new(6, RoomThemes.Frost, mood: 1, boss: BossRooms.Worm),
+            new(7, RoomThemes.Harbour, boss: BossRooms.Drone),
+            new(8, RoomThemes.Harbour, mood: 1, boss: BossRooms.Bloated),
+            new(9, RoomThemes.Molten, boss: BossRooms.Blooming),
+            new(10, RoomThemes.Molten, mood: 1),
+            new(11, RoomThemes.Subway, boss: BossRooms.Horde),
+            new(12, RoomThemes.Subway, mood: 1, boss: BossRooms.ZooKeeper),
             new(13, RoomThemes.Infected, boss: BossRooms.Worm),
             new(14, RoomThemes.Infected, mood: 1, boss: BossRooms.Drone),
             new(15, RoomThemes.Infected, boss: BossRooms.Bloated),

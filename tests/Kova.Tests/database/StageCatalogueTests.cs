@@ -30,4 +30,28 @@ public sealed class StageCatalogueTests : EngineTest
         }
         Assert.All(byStage, found => Assert.InRange(found.stage, 4, Ids.StageCount));
     }
+
+    [Fact]
+    public void APlayerMeetsTheWorldsOneAfterAnotherAndEachInItsTurn()
+    {
+        var worlds = StageCatalogue
+            .Stages.Take(StageCatalogue.Count)
+            .Select(stage => stage.metadata.worldTheme)
+            .ToList();
+        var met = worlds.Where((world, index) => index == 0 || worlds[index - 1] != world).ToList();
+        Assert.Equal(RoomThemes.All.Select(theme => theme.World), met);
+    }
+
+    [Fact]
+    public void TheStageAfterTheLastIsListedAsStillToComeWithItsOwnPictures()
+    {
+        var stages = GameConfig.Levels.LootingLevelConfigs;
+        var next = stages[^1];
+        Assert.Equal((Ids.StageCount + 1, Ids.Stage(Ids.StageCount + 1)), (stages.Count, next.id));
+        Assert.True(LevelUtils.IsComingSoon(next));
+        Assert.DoesNotContain(stages[..^1], LevelUtils.IsComingSoon);
+        Assert.Equal((SceneCollection.NoBundle, null), (next.bundleID, next.sceneConfig));
+        Assert.NotNull(next.uiData.levelIcon);
+        Assert.Same(GameConfig.ComingSoonPreview, next.uiData.levelPreview);
+    }
 }

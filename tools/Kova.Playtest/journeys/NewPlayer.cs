@@ -1,8 +1,8 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// A new player who does only what the screen points at, from the first start to the fourth stage: the skill tree after
-/// the first game, the free gift after a second fall, the boss's crate and the first item equipped, the cards of the
+/// A new player who does only what the screen points at, from the first start to the fourth stage: the fuel upgrade after
+/// a failed first drive, the skill tree after the first game, the free gift after a second fall, the boss's crate and the first item equipped, the cards of the
 /// first real car's drive, the daily specials when the fourth stage opens, and the tech parts with a first key.
 /// </summary>
 internal static class NewPlayer
@@ -14,9 +14,45 @@ internal static class NewPlayer
     [Journey("new-player")]
     private static void Tell(Story story)
     {
+        // The first drive fails, and the player leaves: back in the game, the garage shows them the fuel upgrade.
         story.Play(player =>
         {
-            FirstGame.DriveToTheWorm(player);
+            player.WaitForBoot();
+            player.See("Skip", seconds: 25);
+            player.Click("Skip");
+            player.ReadDialogue();
+            player.Wait(1f, bot: new Driver());
+            player.Release(Key.W);
+            player.Until(() => DrivingGameStats.instance.failReason == FailReason.TooSlow, seconds: 40);
+            player.See("Continue", seconds: 15);
+            player.Kill();
+        });
+        story.Play(player =>
+        {
+            player.WaitForBoot(); // the policy was accepted in a life that was cut short, and is asked again
+            player.WaitForMenu();
+            player.ExpectEqual(UI.MainMenuScrollPosition, MainMenuScrollPosition.Garage);
+            player.Until(() => UI.Tutorial.PointedAt is not null, seconds: 20);
+            player.Wait(0.5f);
+            player.Screenshot("garage-fuel");
+            player.FollowTutorial(expected: true);
+            var fuel = Hub.CarUpgradeManager.GetUpgradeLevel(0, CarUpgradeType.Fuel);
+            player.Expect(Taught.garageComplete && fuel == 1, "the first fuel upgrade bought in the garage");
+            player.Expect(UI.GarageContext.VisibleDriveButtonArrows, "the drive button pointed at");
+            player.Press(Key.Escape); // the upgrade's panel is closed, and the arrows show the way on
+            player.Until(() => !UI.UpgradeContext.UpgradePanelVisible, seconds: 3);
+            player.Wait(0.6f);
+            player.Screenshot("garage-drive");
+            player.Click("FirstDrive");
+            player.WaitFor(MenuState.GameDriving);
+            player.Until(
+                () => !DrivingLevelState.currentLevel!.InDriving,
+                seconds: 90,
+                new Driver { UsesBoost = false }
+            );
+            player.ExpectEqual(DrivingGameStats.instance.failReason, FailReason.NotFail);
+            player.ReadDialogue();
+            player.ReadDialogue();
             player.WaitFor(MenuState.GameLooting);
             var fighter = new Fighter();
             player.Until(() => LootingPauseState.showingCarPartUnlock, seconds: 180, fighter);

@@ -2,7 +2,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The game is killed at each step of each menu tutorial, and of a drive's cards, and started again: whatever the step
-/// had locked, the player ends on a home page where Play can be pressed.
+/// had locked, the player ends on a home page where Play can be pressed, or before the first drive is over, in the garage
+/// with the drive button free.
 /// </summary>
 internal static class TutorialKill
 {
@@ -37,6 +38,32 @@ internal static class TutorialKill
             }
         }
 
+        // Before the first drive is over there is no home page: the garage's drive button is the way on.
+        for (int step = 0; step < GarageSteps; step++)
+        {
+            int at = step;
+            story.StartFrom(BackFromFailedFirstDrive);
+            story.Play(player =>
+            {
+                player.WaitForMenu();
+                player.FollowTutorialTo(at);
+                player.Kill();
+            });
+            story.Play(player =>
+            {
+                player.WaitForMenu();
+                player.FollowTutorial();
+                player.Press(Key.Escape); // an upgrade's panel, if one is open
+                player.Wait(0.6f);
+                player.Expect(
+                    player.CanClick("FirstDrive"),
+                    $"the drive button usable after a kill at garage, step {at}"
+                );
+                player.Click("FirstDrive");
+                player.WaitFor(MenuState.GameDriving);
+            });
+        }
+
         story.StartFrom(save => save.State.TutorialData.drivingIntroComplete = false);
         story.Play(player =>
         {
@@ -53,6 +80,17 @@ internal static class TutorialKill
         player.FollowTutorial();
         player.SettleOnHomePage();
         player.Expect(UI.ScrollEnabled, $"the pages free to scroll after a kill at {after}");
+    }
+
+    private const int GarageSteps = 3;
+
+    /// <summary>A new player who failed the first drive and left the game.</summary>
+    private static void BackFromFailedFirstDrive(PreparedSave save)
+    {
+        var (tutorial, meta, profile) = (save.State.TutorialData, save.State.MetaSaveData, save.State.PlayerProfile);
+        tutorial.firstGameFinished = tutorial.lootingRoomComplete = tutorial.garageComplete = false;
+        (meta.initialDrivingSequenceFinished, meta.ftueDrivingFailCount) = (false, 1);
+        (profile.currentCarSaveID, profile.currentDrivingLevelID) = (Ids.Car(0), Ids.DrivingLevel(0));
     }
 
     private static void FreeGift(PreparedSave save)

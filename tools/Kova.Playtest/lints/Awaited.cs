@@ -6,10 +6,8 @@ internal static class Awaited
     /// <summary>Required fields that may be unset, as patterns over <c>Type.field</c>.</summary>
     public static readonly string[] Fields = [];
 
-    // TODO: each line goes when the catalogues hold these; Looting_48 is the coming-soon stage after the last, which no
-    // catalogue entry stands for yet.
     /// <summary>Ids that tables may name although no catalogue has them.</summary>
-    public static readonly string[] Ids = [@"Looting_48"];
+    public static readonly string[] Ids = [];
 
     /// <summary>Cars whose pieces come from stages that are not built yet.</summary>
     public static readonly string[] Cars = [];

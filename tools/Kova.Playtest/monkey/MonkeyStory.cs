@@ -11,11 +11,7 @@ internal static class MonkeyStory
         if (story.Seed % 3 == 1)
             story.StartFrom(save => save.Stage(2).Money(cash: 2_000, gold: 100));
         else if (story.Seed % 3 == 2)
-            story.StartFrom(save =>
-                save.Car(2)
-                    .Stage(GameConfig.Collection.SceneCollection.LootingLevelConfigs.Count)
-                    .Money(cash: 500_000, gold: 5_000)
-            );
+            story.StartFrom(save => save.Car(2).Stage(StageCatalogue.Count).Money(cash: 500_000, gold: 5_000));
 
         var random = new RandomStream(story.Seed);
         for (int left = story.Minutes; left > 0; left -= MinutesPerStart)

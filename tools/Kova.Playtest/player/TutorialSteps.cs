@@ -38,13 +38,22 @@ internal static class TutorialSteps
             {
                 idle = player.TakeTutorialStep() ? 0 : idle + 1;
                 // A step that waits for the player to find their own way back goes on once they are home.
-                if (idle > 4 && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
+                if (
+                    idle > 4
+                    && Hub.MetaSaveData.initialDrivingSequenceFinished
+                    && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home
+                )
                     player.GoHome();
                 player.Wait(Beat);
             }
             player.Expect(!Guiding, "the tutorial to let go");
-            // The rest of the arrival waits on the home page.
-            if (UI.MenuState == MenuState.MainMenu && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
+            // The rest of the arrival waits on the home page, which opens once the first drive is over.
+            bool homeOpen = Hub.MetaSaveData.initialDrivingSequenceFinished;
+            if (
+                homeOpen
+                && UI.MenuState == MenuState.MainMenu
+                && UI.MainMenuScrollPosition != MainMenuScrollPosition.Home
+            )
                 player.GoHome();
         }
 

@@ -53,4 +53,8 @@ public static class KitMotion
 
     public static Widget Bobbing(this Widget widget, float height, float seconds = 2) =>
         widget.Ensure<IdleMotion>(motion => (motion._bob, motion._bobSeconds) = (new Vector2(0, height), seconds));
+
+    /// <summary>Goes to and fro sideways, as an arrow does that points at its neighbour.</summary>
+    public static Widget Nudging(this Widget widget, float width, float seconds = 2) =>
+        widget.Ensure<IdleMotion>(motion => (motion._bob, motion._bobSeconds) = (new Vector2(width, 0), seconds));
 }

@@ -107,9 +107,16 @@ public sealed partial class GameManager
         PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
     }
 
+    /// <summary>
+    /// A new player who has failed the first drive and left the game comes back to the garage, where the tutorial shows
+    /// how an upgrade takes the car further; the drive is one press away.
+    /// </summary>
+    private bool IsBackFromFailedFirstDrive =>
+        !MetaSaveData.initialDrivingSequenceFinished && MetaSaveData.ftueDrivingFailCount > 0;
+
     private void OpenFirstScreen()
     {
-        if (TutorialData.firstGameFinished)
+        if (TutorialData.firstGameFinished || IsBackFromFailedFirstDrive)
         {
             _startProgress = 9;
             EnterMainMenu();

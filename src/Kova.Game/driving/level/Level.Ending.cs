@@ -48,7 +48,11 @@ public sealed partial class Level
         _drivingGameStats.failReason = reason;
         _gameManager.OnGameEndedDriving(false);
         if (!_gameManager.MetaSaveData.initialDrivingSequenceFinished)
+        {
+            // Kept at once: a player who leaves now starts in the garage next time.
             _gameManager.MetaSaveData.ftueDrivingFailCount++;
+            _gameManager.PlayerState.Save(SavingSlot.Meta);
+        }
     }
 
     /// <summary>How the camera moves in the station's cutscene. Times are in seconds.</summary>

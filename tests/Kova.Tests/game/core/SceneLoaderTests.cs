@@ -37,7 +37,7 @@ public sealed class SceneLoaderTests : FlowTest
     public void AFailedLoadIsUnloadedAndEndsInTheMenu()
     {
         var stage = Levels.LootingLevelConfigs[0];
-        stage.sceneConfig.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
+        stage.sceneConfig!.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
         Hub.SetInGame(true);
         Hub.resumeSessionState = ResumeSessionState.SkipToRoom;
 

@@ -126,6 +126,29 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(UI.MainMenu.FreeGiftButtonTutorialFocus, Overlay.PointedAt);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(99, false)]
+    public void TheGarageHandsOverTheWholeFuelPriceOnceToAPlayerShortOfIt(int balance, bool handed)
+    {
+        Meta.initialDrivingSequenceFinished = false;
+        Hub.CarUpgradeManager._upgradeItems = [new() { type = CarUpgradeType.Fuel }];
+        UI.GarageContext.RefreshPanel();
+        var tokens = State.PlayerTokenSaveData;
+        tokens.AddCarToken(PlayerStateDefaults.car, balance, isFromMissionSystem: false);
+        int price = Hub.CarUpgradeManager.GetUpgradePrice(0, CarUpgradeType.Fuel, 0);
+        Assert.InRange(price, 2, 98);
+        Arrive();
+        Assert.True(Data.garageComplete);
+        Assert.Equal(handed ? balance + price : balance, tokens.GetCarTokenCount(PlayerStateDefaults.car));
+
+        Assert.True(tokens.TryGetCarTokenSaveData(PlayerStateDefaults.car, out var account));
+        account.SpendToken(account.Token);
+        Arrive();
+        Assert.Equal(0, tokens.GetCarTokenCount(PlayerStateDefaults.car));
+    }
+
     private void Arrive()
     {
         UI.MenuState = MenuState.Loading;

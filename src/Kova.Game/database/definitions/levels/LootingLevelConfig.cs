@@ -6,7 +6,7 @@ namespace com.quorvane.KOVA;
 public sealed class LootingLevelConfig
 {
     public string id = "";
-    public LootingSceneConfig sceneConfig = null!;
+    public LootingSceneConfig? sceneConfig;
     public int bundleID;
     public LootingLevelMetadata metadata;
     public int levelBossHash;
@@ -51,7 +51,12 @@ public sealed class LootingLevelConfig
         );
     }
 
-    private void SetBareLevel(string levelID, LootingSceneConfig scenes, int bundle, LootingLevelMetadata levelMetadata)
+    private void SetBareLevel(
+        string levelID,
+        LootingSceneConfig? scenes,
+        int bundle,
+        LootingLevelMetadata levelMetadata
+    )
     {
         id = levelID;
         sceneConfig = scenes;

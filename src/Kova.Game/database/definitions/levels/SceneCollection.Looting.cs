@@ -16,7 +16,9 @@ public sealed partial class SceneCollection
     {
         public string id = "";
         public bool include;
-        public LootingSceneConfig sceneConfig = null!;
+
+        /// <summary>None for the stage still to come, which is never entered.</summary>
+        public LootingSceneConfig? sceneConfig;
         public LootingLevelMetadata metadata = new() { totalRooms = DefaultRoomCount };
 
         /// <summary>0 for a level that borrows the boss of an earlier stage.</summary>

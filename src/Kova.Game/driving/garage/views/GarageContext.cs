@@ -9,7 +9,7 @@ public sealed partial class GarageContext : IContext, IGarageContext
     private readonly ContextSetter<bool> _VisiblePlayButtons = new();
     private readonly ContextSetter<bool> _VisbleBackButton = new();
     private readonly ContextSetter<bool> _VisibleInUpgradeMode = new();
-    private readonly ContextSetter<bool> _VisibleDriveButtonArrows = new();
+    private readonly ContextSetterGetter<bool> _VisibleDriveButtonArrows = new(false);
     private readonly ContextSetter<bool> _VisibleCarStats = new();
     private readonly ContextSetter<int> _GarageUnlockedPanelTriggerIndex = new();
     private readonly GameManager _gameManager;
@@ -39,6 +39,7 @@ public sealed partial class GarageContext : IContext, IGarageContext
 
     public bool VisibleDriveButtonArrows
     {
+        get => _VisibleDriveButtonArrows.Value;
         set => _VisibleDriveButtonArrows.Value = value;
     }
 

@@ -74,7 +74,7 @@ public sealed class RunStartTests : FlowTest
     [Fact]
     public void ALevelThatFailsToLoadLeavesNothingInTheContext()
     {
-        Stage.sceneConfig.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
+        Stage.sceneConfig!.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
         Hub.StartLootingGame(LoadLootingContext.CreateStandard(Stage));
         Seconds(1f);
 
