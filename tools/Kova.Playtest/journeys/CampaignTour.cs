@@ -6,7 +6,8 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class CampaignTour
 {
-    private const int StrongLevel = 40;
+    // Near the top of the hero's and the weapon's levels, so that the last stages' foes fall within a room's time.
+    private const int StrongLevel = 59;
 
     private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
