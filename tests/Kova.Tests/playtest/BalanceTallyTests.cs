@@ -18,6 +18,19 @@ public sealed class BalanceTallyTests
         Assert.Equal(fault, string.Join("; ", Tally.StageFaults(stages)));
     }
 
+    [Fact]
+    public void StagesThatAllFallAtOnceNeverAskedForAnUpgrade()
+    {
+        Attempt?[] stages = [.. Enumerable.Range(0, 5).Select(_ => Beaten(runs: 1))];
+
+        Assert.Equal(
+            "all 5 stages fell in their first run, without the upgrades between runs",
+            Assert.Single(Tally.StageFaults(stages))
+        );
+        stages[3] = Beaten(runs: 2);
+        Assert.Empty(Tally.StageFaults(stages));
+    }
+
     [Theory]
     [InlineData(1, true, 0.2f, 1f, 0.5f, false, "car 1 reached its station as it came, without an upgrade")]
     [InlineData(4, true, 0.2f, 1f, 0.6f, false, "")]
@@ -26,6 +39,8 @@ public sealed class BalanceTallyTests
     [InlineData(3, false, 0.2f, 0.5f, 0.3f, false, "")]
     [InlineData(3, false, 0.2f, 0.5f, 0.3f, true, "car 1 did not reach its station in 3 runs")]
     [InlineData(15, false, 0.2f, 0.9f, 0.8f, false, "car 1 did not reach its station in 15 runs")]
+    [InlineData(0, false, 0f, 0f, 0f, false, "")]
+    [InlineData(0, false, 0f, 0f, 0f, true, "car 1 was never driven")]
     public void CarsFailWithoutUpgradesThatTakeThemFurther(
         int runs,
         bool finished,
@@ -38,14 +53,16 @@ public sealed class BalanceTallyTests
     {
         Attempt?[] cars =
         [
-            new()
-            {
-                Runs = runs,
-                Finished = finished,
-                Furthest = first,
-                Last = last,
-                Upgraded = upgraded,
-            },
+            runs == 0
+                ? null
+                : new()
+                {
+                    Runs = runs,
+                    Finished = finished,
+                    Furthest = first,
+                    Last = last,
+                    Upgraded = upgraded,
+                },
         ];
 
         Assert.Equal(fault, string.Join("; ", Tally.CarFaults(cars, whole)).Replace(" %", "%"));

@@ -1,13 +1,18 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Spends what the runs earned as a careful player who never pays does: merges what merge-all would merge, wears the
-/// best item of each slot, and then buys the cheapest thing that makes the hero stronger, again and again, until
+/// Spends what the runs earned as a careful player who never pays does: opens the crates that keys and earned gold
+/// open, merges what merge-all would merge, wears the
+/// strongest item of each slot, and then buys the cheapest thing that makes the hero stronger, again and again, until
 /// nothing is affordable. It goes through the services that the hero page and the skill tree's buttons call, and
 /// through the roster's own buttons for the hero's levels. Cars are upgraded the same way, part by part.
 /// </summary>
 internal static class Spender
 {
+    private const int SupplyCratePrice = 60;
+    private const int MostCratesAtOnce = 40;
+    private const int CarLevelsBetweenDrives = 6;
+
     private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static AttachmentUpgradeManager Items => Hub.AttachmentUpgradeManager;
@@ -20,6 +25,7 @@ internal static class Spender
         /// <summary>From the home page, and back to it.</summary>
         public void SpendOnTheHero()
         {
+            player.OpenCrates();
             Items.MergeAllEquipments(EquipmentCategory.HeroEquipment);
             WearTheBest();
             // A purchase that raised nothing has failed, and buying stops.
@@ -33,12 +39,39 @@ internal static class Spender
             player.SettleOnHomePage();
         }
 
-        /// <summary>The cheapest next level of any part of the car, until the scrap runs out; false if none was bought.</summary>
+        /// <summary>In the shop: every crate that a key opens, then supply crates for the gold that the runs paid.</summary>
+        private void OpenCrates()
+        {
+            if (Hub.MetaSaveData.normalGachaKey <= 0 && State.Gold.Value < SupplyCratePrice)
+                return;
+            if (!player.CanClick("page_shop"))
+                return;
+            player.Click("page_shop");
+            for (int opened = 0; opened < MostCratesAtOnce; opened++)
+            {
+                if (Hub.MetaSaveData.normalGachaKey > 0 && player.CanClick("crate_use_key"))
+                    player.Click("crate_use_key");
+                else if (State.Gold.Value >= SupplyCratePrice && player.CanClick("OpenWithGold"))
+                    player.Click("OpenWithGold");
+                else
+                    break;
+                player.See("crate_tap_to_open");
+                player.Click("CrateReward/Backdrop");
+                player.See("CrateReward/Close");
+                player.Click("CrateReward/Close");
+            }
+            player.Click("page_home");
+        }
+
+        /// <summary>
+        /// The cheapest next levels of the car's parts, a few at a time, so that each drive shows what they gave;
+        /// false if none was bought.
+        /// </summary>
         public bool SpendOnTheCar(int car)
         {
             var garage = Hub.CarUpgradeManager;
             int bought = 0;
-            for (; bought < 200; bought++)
+            for (; bought < CarLevelsBetweenDrives; bought++)
             {
                 var parts = CarParts
                     .All.Select(part => part.Type)
@@ -64,18 +97,23 @@ internal static class Spender
             .PlayerHeroSaveData.Loadout.EquipmentEnumerator()
             .Sum(worn => AttachmentUpgradeManager.GetEquipmentLevel(State.PlayerEquipmentSaveData, worn));
 
-    /// <summary>Rarer first, then higher; the one worn stays on a tie.</summary>
+    /// <summary>
+    /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
+    /// </summary>
     private static void WearTheBest()
     {
         var loadout = State.PlayerHeroSaveData.Loadout;
         var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
+        var collection = Hub.EquipmentCollectionData;
         foreach (var slot in Enum.GetValues<EquipmentType>().SkipLast(1))
         {
             string worn = loadout.GetEquipped(slot);
             var best = owned
                 .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
-                .OrderByDescending(item => (int)item.EquipmentRarity)
-                .ThenByDescending(item => item.Level)
+                .OrderByDescending(item =>
+                    AttachmentUpgradeManager.GetAttackValue(collection, item)
+                    + AttachmentUpgradeManager.GetHealthValue(collection, item)
+                )
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();
             if (best is not null && best.guid != worn)

@@ -67,7 +67,12 @@ internal static class Tally
             else if (index == 0 && attempt.Runs > FirstStageRuns)
                 yield return $"stage 1 took {attempt.Runs} runs, more than {FirstStageRuns}";
         }
+        // A few stages are enough to show whether upgrades are ever needed.
+        if (stages.Count >= StagesThatShowNeed && stages.All(attempt => attempt is { Runs: 1 }))
+            yield return $"all {stages.Count} stages fell in their first run, without the upgrades between runs";
     }
+
+    private const int StagesThatShowNeed = 5;
 
     /// <param name="whole">Whether the whole campaign was played, so that every road should have been finished.</param>
     public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars, bool whole)
@@ -76,7 +81,10 @@ internal static class Tally
         {
             int car = index + 1;
             if (cars[index] is not { } attempt)
-                yield return $"car {car} was never driven";
+            {
+                if (whole)
+                    yield return $"car {car} was never driven";
+            }
             else if (attempt.Finished && attempt.Runs == 1)
                 yield return $"car {car} reached its station as it came, without an upgrade";
             else if (attempt.Finished && attempt.Upgraded > MostUpgraded)
