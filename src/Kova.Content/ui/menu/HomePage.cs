@@ -7,7 +7,6 @@ namespace Kova.Content;
 /// The first page of the menu: the game's name over the pickup on the left, the stage and Play on the right. Both halves
 /// stand off the middle by the same design units, so they never meet however wide the window is.
 /// </summary>
-// TODO: a button for each of the timed features and modes, as its screen is built.
 internal static class HomePage
 {
     private const float PictureWidth = 408;
