@@ -17,28 +17,14 @@ internal static class TutorialKill
         ("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
         ("first crate", FirstCrate, 10),
         ("tech parts", TechParts, 12),
+        ("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
     ];
 
     [Journey("tutorial-kill")]
     private static void Tell(Story story)
     {
-        foreach (var (block, setUp, steps) in Blocks)
-        {
-            for (int step = 0; step < steps; step++)
-            {
-                int at = step;
-                story.StartFrom(setUp);
-                story.Play(player =>
-                {
-                    player.WaitForMenu();
-                    player.FollowTutorialTo(at);
-                    player.Kill();
-                });
-                story.Play(player => Recover(player, $"{block}, step {at}"));
-            }
-        }
-
-        // Before the first drive is over there is no home page: the garage's drive button is the way on.
+        // Before the first drive is over there is no home page: the garage's drive button is the way on. This comes
+        // first, while the backend holds no save of a later player that the login could bring back.
         for (int step = 0; step < GarageSteps; step++)
         {
             int at = step;
@@ -53,7 +39,8 @@ internal static class TutorialKill
             {
                 player.WaitForMenu();
                 player.FollowTutorial();
-                player.Press(Key.Escape); // an upgrade's panel, if one is open
+                if (UI.UpgradeContext.UpgradePanelVisible)
+                    player.Press(Key.Escape);
                 player.Wait(0.6f);
                 player.Expect(
                     player.CanClick("FirstDrive"),
@@ -62,6 +49,22 @@ internal static class TutorialKill
                 player.Click("FirstDrive");
                 player.WaitFor(MenuState.GameDriving);
             });
+        }
+
+        foreach (var (block, setUp, steps) in Blocks)
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                int at = step;
+                story.StartFrom(setUp);
+                story.Play(player =>
+                {
+                    player.WaitForMenu();
+                    player.FollowTutorialTo(at);
+                    player.Kill();
+                });
+                story.Play(player => Recover(player, $"{block}, step {at}"));
+            }
         }
 
         story.StartFrom(save => save.State.TutorialData.drivingIntroComplete = false);
