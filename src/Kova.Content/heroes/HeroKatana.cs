@@ -30,7 +30,7 @@ internal static class HeroKatana
     {
         var cut = Template
             .Named("Katana Cut")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .Box(Cut.X, Cut.Y)
             .Trigger()
             .With<TeamComponent>(side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero))

@@ -35,7 +35,7 @@ internal static class NeonTrailGear
     {
         var burn = Template
             .Named("Neon Trail Damage")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .Edge()
             .Trigger()
             .With<TeamComponent>(side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero))

@@ -36,7 +36,7 @@ internal static class PerkGear
             .Manual();
         var zone = Template
             .Named("Execution")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, HeroBuilder.Height / 2)
             .Circle(ExecuteRadius)
             .Trigger()
@@ -79,7 +79,7 @@ internal static class PerkGear
             .Sorted("Foreground", 5);
         var aura = Template
             .Named("Cherry Blossom")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, HeroBuilder.Height / 2)
             .Circle(BlossomRadius)
             .Trigger()
@@ -148,7 +148,7 @@ internal static class PerkGear
     private static Template Area(string name, string colour, Sprite speck) =>
         Template
             .Named(name)
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, HeroBuilder.Height / 2)
             .Circle(NearbyRadius)
             .Trigger()
@@ -275,7 +275,7 @@ internal static class PerkGear
         var right = RepelArc("Repel Right", flipped: false);
         var boots = Template
             .Named("Grav Boot Perks")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, HeroBuilder.Height / 2)
             .Child(left, right)
             .Circle(RepelRadius)

@@ -64,10 +64,8 @@ internal static class AppliedGear
         var area = Template
             .Named("Metal Detector")
             .Inactive()
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, HeroBuilder.Height / 2)
-            // A body of its own, or shots that cross the ring would be told to the hero's as hits.
-            .Kinematic()
             .Circle(0.1f)
             .Trigger()
             .Collider(out CircleCollider circle)

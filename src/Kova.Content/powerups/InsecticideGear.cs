@@ -54,7 +54,7 @@ internal static class InsecticideGear
     {
         var burn = Template
             .Named($"{name} Damage")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .Edge()
             .Trigger()
             .With<TeamComponent>(side => (side.team, side.characterType) = (Team.Player, CharacterType.Hero))

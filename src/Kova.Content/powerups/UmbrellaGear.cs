@@ -44,7 +44,7 @@ internal static class UmbrellaGear
     private static Template Canopy =>
         Template
             .Named("Canopy")
-            .OnLayer("PowerupEffect")
+            .CarriedEffectArea()
             .At(0f, 0.6f)
             .Box(0.8f, 0.3f)
             .Trigger()

@@ -6,7 +6,9 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class CampaignTour
 {
-    private const int StrongLevel = 40;
+    // Near the top of the hero's and the weapon's levels, so that the last stages' foes fall within a room's time.
+    private const int StrongLevel = 59;
+    private const int GoldForARevive = 50;
 
     private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
@@ -58,7 +60,9 @@ internal static class CampaignTour
 
     private static void FirstRoom(Story story, int stage)
     {
-        story.StartFrom(save => save.Stage(stage).Hero(level: StrongLevel, weaponLevel: StrongLevel));
+        story.StartFrom(save =>
+            save.Stage(stage).Hero(level: StrongLevel, weaponLevel: StrongLevel).Money(0, gold: GoldForARevive)
+        );
         story.Play(player =>
         {
             CloseOffers(player);
@@ -66,8 +70,16 @@ internal static class CampaignTour
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             player.Wait(1.5f);
             player.Screenshot($"stage-{stage}-room-1");
-            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded, seconds: 150, new Fighter());
-            player.Expect(!HasEnded, $"to clear the first room of stage {stage}");
+            // A fall is paid for once with gold, as a player who has some would.
+            var (fighter, revive) = (new Fighter(), Hub.UI.LootingRevive);
+            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 150, fighter);
+            if (revive.Visible)
+            {
+                player.Click(nameof(ILootingRevive.OnGoldPressed));
+                player.Until(() => !revive.Visible, seconds: 10);
+                player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 150, fighter);
+            }
+            player.Expect(Run.CurrentRoomNumber == 2 && !HasEnded, $"to clear the first room of stage {stage}");
 
             // Gives up the run, so that the next stage's life finds no run to resume.
             player.Until(() => LootingTime.inGameplay, seconds: 20);

@@ -34,6 +34,23 @@ internal static class PrizeTrainScreen
                     .Event(0.45f, FactoryArmSpine.PickupEvent)
             );
 
+    /// <summary>A flash of light where the claw takes a crate.</summary>
+    public static Rig BurstRig =>
+        field ??= Rig.From("ui/claim-burst")
+            .Plays(
+                Clip.Once(BurstClip, 0.55f)
+                    .Beats(0, 0.15f, 0.55f)
+                    .Scale("rays", 0.3f, 1.1f, 1.35f)
+                    .Fade("rays", 1, 1, 0)
+                    .Scale("glints", 0.5f, 1f, 1.5f)
+                    .Fade("glints", 0, 1, 0)
+                    .Scale("star", 0.2f, 1.2f, 0.6f)
+                    .Turn("star", 0, 30, 90)
+                    .Fade("star", 1, 1, 0)
+            );
+
+    private const string BurstClip = "pop";
+
     public static Widget Make()
     {
         const string Close = nameof(IPrizeTrainPopup.Close);
@@ -103,7 +120,7 @@ internal static class PrizeTrainScreen
     }
 
     /// <summary>One prize: its arm, its crate bobbing on the belt, and its claim button.</summary>
-    private static Widget Prize()
+    internal static Widget Prize()
     {
         var crate = Box(
                 Image(Chrome.Round(Hue.Slate)).Size(118),
@@ -117,6 +134,24 @@ internal static class PrizeTrainScreen
         var arm = ArmRig.InUI(unitSize: 80f, playing: FactoryArmSpine.HangIdle).Size(80, 172);
         arm.With<FactoryArmSpine>(spine =>
             (spine._skeleton, spine._itemOrbit) = (arm.Get<SkeletonGraphic>(), crate.Get<Orbit>())
+        );
+        // Each time the claw takes the crate, a copy of the burst plays once over it and removes itself.
+        var burst = BurstRig
+            .InUI(unitSize: 100f)
+            .Size(110)
+            .With<SpineParticle>(pop => pop.animName = BurstClip)
+            .Inactive()
+            .Named("ClaimBurst");
+        crate.Overlay(burst);
+        arm.With<SpineGraphicEventCallback>(events =>
+            events._eventCallback.Add(
+                burst.GameObject,
+                static template =>
+                {
+                    template.Clone(template.Transform.Parent).SetActive(true);
+                    AudioManager.Instance?.PlayOneShot(SoundLibrary.OpenCrateDrop);
+                }
+            )
         );
         var claim = Box(
                 Buttons
@@ -134,10 +169,10 @@ internal static class PrizeTrainScreen
             .Named("ClaimBox");
         var panel = Box(
                 Box(crate).Size(118).Anchor(Alignment.Top, 0, -160).Named("CrateSpot"),
-                Box(arm)
+                // The arm itself is handed out, as the claim asks its animation for the pick-up.
+                Box(arm.ExposeObject("ArmGameObject"))
                     .Size(80, 172)
                     .Anchor(Alignment.Top, 0, -2)
-                    .ExposeObject("ArmGameObject")
                     .VisibleWhen("ArmVisible"),
                 claim.Anchor(Alignment.Bottom, 0, 6)
             )
