@@ -28,13 +28,7 @@ internal static class TutorialKill
         for (int step = 0; step < GarageSteps; step++)
         {
             int at = step;
-            story.StartFrom(BackFromFailedFirstDrive);
-            story.Play(player =>
-            {
-                player.WaitForMenu();
-                player.FollowTutorialTo(at);
-                player.Kill();
-            });
+            KillAt(story, BackFromFailedFirstDrive, at);
             story.Play(player =>
             {
                 player.WaitForMenu();
@@ -56,13 +50,7 @@ internal static class TutorialKill
             for (int step = 0; step < steps; step++)
             {
                 int at = step;
-                story.StartFrom(setUp);
-                story.Play(player =>
-                {
-                    player.WaitForMenu();
-                    player.FollowTutorialTo(at);
-                    player.Kill();
-                });
+                KillAt(story, setUp, at);
                 story.Play(player => Recover(player, $"{block}, step {at}"));
             }
         }
@@ -75,6 +63,18 @@ internal static class TutorialKill
             player.Kill();
         });
         story.Play(player => Recover(player, "the driving card"));
+    }
+
+    /// <summary>Starts from the save and kills the game at the tutorial's so-manyth step.</summary>
+    private static void KillAt(Story story, Action<PreparedSave> setUp, int step)
+    {
+        story.StartFrom(setUp);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.FollowTutorialTo(step);
+            player.Kill();
+        });
     }
 
     private static void Recover(Player player, string after)
