@@ -17,43 +17,24 @@ internal static class TutorialKill
         ("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
         ("first crate", FirstCrate, 10),
         ("tech parts", TechParts, 12),
+        ("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
     ];
 
     [Journey("tutorial-kill")]
     private static void Tell(Story story)
     {
-        foreach (var (block, setUp, steps) in Blocks)
-        {
-            for (int step = 0; step < steps; step++)
-            {
-                int at = step;
-                story.StartFrom(setUp);
-                story.Play(player =>
-                {
-                    player.WaitForMenu();
-                    player.FollowTutorialTo(at);
-                    player.Kill();
-                });
-                story.Play(player => Recover(player, $"{block}, step {at}"));
-            }
-        }
-
-        // Before the first drive is over there is no home page: the garage's drive button is the way on.
+        // Before the first drive is over there is no home page: the garage's drive button is the way on. This comes
+        // first, while the backend holds no save of a later player that the login could bring back.
         for (int step = 0; step < GarageSteps; step++)
         {
             int at = step;
-            story.StartFrom(BackFromFailedFirstDrive);
-            story.Play(player =>
-            {
-                player.WaitForMenu();
-                player.FollowTutorialTo(at);
-                player.Kill();
-            });
+            KillAt(story, BackFromFailedFirstDrive, at);
             story.Play(player =>
             {
                 player.WaitForMenu();
                 player.FollowTutorial();
-                player.Press(Key.Escape); // an upgrade's panel, if one is open
+                if (UI.UpgradeContext.UpgradePanelVisible)
+                    player.Press(Key.Escape);
                 player.Wait(0.6f);
                 player.Expect(
                     player.CanClick("FirstDrive"),
@@ -64,6 +45,16 @@ internal static class TutorialKill
             });
         }
 
+        foreach (var (block, setUp, steps) in Blocks)
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                int at = step;
+                KillAt(story, setUp, at);
+                story.Play(player => Recover(player, $"{block}, step {at}"));
+            }
+        }
+
         story.StartFrom(save => save.State.TutorialData.drivingIntroComplete = false);
         story.Play(player =>
         {
@@ -72,6 +63,18 @@ internal static class TutorialKill
             player.Kill();
         });
         story.Play(player => Recover(player, "the driving card"));
+    }
+
+    /// <summary>Starts from the save and kills the game at the tutorial's so-manyth step.</summary>
+    private static void KillAt(Story story, Action<PreparedSave> setUp, int step)
+    {
+        story.StartFrom(setUp);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.FollowTutorialTo(step);
+            player.Kill();
+        });
     }
 
     private static void Recover(Player player, string after)
