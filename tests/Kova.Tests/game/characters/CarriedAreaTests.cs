@@ -1,0 +1,34 @@
+namespace Kova.Tests;
+
+/// <summary>The areas that the hero carries still meet the enemies around him, now that each has a body of its own.</summary>
+public sealed class CarriedAreaTests : EnemyTest
+{
+    public CarriedAreaTests()
+    {
+        Run.CollisionDetectionSystem._damageSystem = Run.HealthSystem._damageSystem = Run.DamageSystem;
+        Run.DamageSystem.Enabled = Run.HealthSystem.Enabled = true;
+    }
+
+    private static GameObject Area(string name)
+    {
+        var area =
+            Hero.gameObject.Transform.Find(name) ?? throw new InvalidOperationException($"the hero carries no {name}");
+        area.GameObject.SetActive(true);
+        return area.GameObject;
+    }
+
+    [Fact]
+    public void TheGravBootsPushAnEnemyAwayFromTheHero()
+    {
+        LootingTime.inGameplay = true;
+        var boots = Area("Grav Boot Perks").GetComponent<GravityBootsPerks>()!;
+        boots.IsRepelPerkActive = true;
+        var enemy = Place<Body>(LootingEnemies.Walker, 2.2f);
+        float before = enemy.Position.X;
+
+        Play(0.5f);
+
+        Assert.True(enemy.Position.X > before + 0.1f, $"the walker is pushed off, {before} to {enemy.Position.X}");
+        LootingTime.inGameplay = false;
+    }
+}
