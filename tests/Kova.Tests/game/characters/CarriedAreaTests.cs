@@ -7,6 +7,7 @@ public sealed class CarriedAreaTests : EnemyTest
     {
         Run.CollisionDetectionSystem._damageSystem = Run.HealthSystem._damageSystem = Run.DamageSystem;
         Run.DamageSystem.Enabled = Run.HealthSystem.Enabled = true;
+        Run.RewardSystem._skillLooting = Run;
     }
 
     private static GameObject Area(string name)
@@ -15,6 +16,20 @@ public sealed class CarriedAreaTests : EnemyTest
             Hero.gameObject.Transform.Find(name) ?? throw new InvalidOperationException($"the hero carries no {name}");
         area.GameObject.SetActive(true);
         return area.GameObject;
+    }
+
+    [Fact]
+    public void TheExecutionRingFinishesAWeakenedEnemyBesideTheHero()
+    {
+        Area("Execution");
+        var weak = Place<HealthComponent>(LootingEnemies.Walker, 1.9f);
+        weak.HealthValue = 0.1f * weak.MaxHealthValue;
+        LootingTime.timeSinceStageStart = 5f; // past the ring's cooldown
+        Play(0.1f);
+
+        SkillLooting.onSkillLootingUpdate.Dispatch(Run);
+
+        Assert.True(weak.InDeath || weak.Killed, "the weakened walker inside the ring is executed");
     }
 
     [Fact]
