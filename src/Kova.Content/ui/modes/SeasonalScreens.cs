@@ -193,6 +193,7 @@ internal static class SeasonalScreens
                         Box(
                                 Column(Icon("CurrencyIcon", 40), Label(Bound("RewardValue"), 20)).Gap(0),
                                 Badge("season_claim", Hue.Green)
+                                    .Size(130, 34)
                                     .Pulsing()
                                     .Anchor(Alignment.Left, -70, 0)
                                     .VisibleWhen("VisibleReadyToClaim")
@@ -416,7 +417,7 @@ internal static class SeasonalScreens
                                     .Size(170, 60)
                                     .HiddenWhen("Purchased")
                                     .Named("BuyBundle"),
-                                Badge("season_bundle_owned", Hue.Grey).VisibleWhen("Purchased")
+                                Badge("season_bundle_owned", Hue.Grey).Size(150, 34).VisibleWhen("Purchased")
                             )
                             .Height(64)
                     )
@@ -448,6 +449,7 @@ internal static class SeasonalScreens
                                     .Width(200)
                                     .VisibleWhen("State", SeasonalEventBundleBonus.NotYetClaimable),
                                 Badge("season_claim", Hue.Green)
+                                    .Size(130, 34)
                                     .Pulsing()
                                     .VisibleWhen("State", SeasonalEventBundleBonus.Claimable),
                                 Icon(Icons.Tick, 30).VisibleWhen("State", SeasonalEventBundleBonus.Claimed)

@@ -22,7 +22,7 @@ internal static class PrizeTrainScreen
     // csharpier-ignore
     private static AnimatorGraph PrizeGraph => field ??= AnimatorGraph.Named("prize train crate")
         .State("calm")
-        .State(Clip.Once("lifted", 1f).Beats(0, 0.45f, 1f).Fade("Claim", 1, 0, 0)).On("Trigger").Then("calm");
+        .State(Clip.Once("lifted", 1f).Beats(0, 0.45f, 1f).Fade("ClaimBox", 1, 0, 0)).On("Trigger").Then("calm");
 
     /// <summary>The arm's rig: it hangs in from above, sways, and reaches down to grab the crate below it.</summary>
     public static Rig ArmRig =>
@@ -195,6 +195,7 @@ internal static class PrizeTrainScreen
                 Hint("ClaimButtonTooltip", 220).Anchor(Alignment.Top, 0, 70)
             )
             .Size(CellWidth - 10, 60)
+            .Alpha(1) // fades as the crate is lifted away
             .Named("ClaimBox");
         var panel = Box(
                 Box(crate).Size(118).Anchor(Alignment.Top, 0, -160).Named("CrateSpot"),

@@ -114,8 +114,8 @@ public sealed class DiscountLabTests : HubTest
         Assert.Equal(fill, Maths.Clamp01(DiscountLab.BarCurve(milestones).Evaluate(purchases)), 3);
     }
 
-    [Fact]
-    public void AVideoClosedEarlyFreesTheScreensAndGivesNothing()
+    /// <summary>The lab's screen, online with videos to watch and its tabs renewed.</summary>
+    private DiscountLab OpenWithVideos()
     {
         UnbiasedTime.Instance.Initialise();
         Services.Backend.LogInWithDevice("device", createAccount: true, _ => { });
@@ -124,6 +124,13 @@ public sealed class DiscountLabTests : HubTest
         Lab.CheckTimers();
         var lab = Hub.UI.DiscountLab;
         lab.Show();
+        return lab;
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyFreesTheScreensAndGivesNothing()
+    {
+        var lab = OpenWithVideos();
         var free = lab.Bundle1;
         Assert.Equal((int)DiscountLabBundle.Payment.Video, free.ButtonState);
         int cash = State.Cash.Value;
@@ -142,13 +149,7 @@ public sealed class DiscountLabTests : HubTest
     [Fact]
     public void AVideoPaysForTheBundleThatWasPressedEvenIfTheTabRenewsWhileItPlays()
     {
-        UnbiasedTime.Instance.Initialise();
-        Services.Backend.LogInWithDevice("device", createAccount: true, _ => { });
-        Hub.AdNetworkFacade.Init(new AdNetworkConfig("key", null, false, null));
-        Frames(6);
-        Lab.CheckTimers();
-        var lab = Hub.UI.DiscountLab;
-        lab.Show();
+        var lab = OpenWithVideos();
         Assert.Equal("daily_a", lab.Bundle1.Bundle!.id);
         int cash = State.Cash.Value;
         int gold = State.Gold.Value;

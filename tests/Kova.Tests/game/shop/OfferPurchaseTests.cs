@@ -50,6 +50,41 @@ public sealed class OfferPurchaseTests : HubTest
     }
 
     [Fact]
+    public void EachUnlockedStageHasItsPackUntilBoughtAndTheMenuOffersOneAfterTheThirdFinishedRun()
+    {
+        Table<Database.StageBundle>.Use([
+            .. Enumerable
+                .Range(1, 4)
+                .Select(stage => new Database.StageBundle { name = $"pack_{stage}", Stage = stage }),
+        ]);
+        var levels = State.PlayerLevelSaveData;
+        var collection = Hub.SceneLoader.SceneCollection;
+        for (int stage = 0; stage < 3; stage++) // the fourth stage has no level
+            levels.UnlockLootingLevel(collection.GetLevelConfigAt(stage)!.id, stage);
+        OpenStore();
+        var packs = Hub.StagePackManager;
+        Meta.purchasedStagePacks.Add("pack_2");
+        packs.RefreshPacks();
+        Assert.Equal(["pack_1", "pack_3"], packs.stagePacks.Select(pack => pack.bundle.name));
+
+        var first = levels.GetLootingLevelSaveData(collection.GetLevelConfigAt(0)!.id)!;
+        first.numberOfLootGamePlayedNoQuit = 2;
+        Assert.False(packs.TryGetEnterMenuPopupPack(out _));
+        first.numberOfLootGamePlayedNoQuit = 3;
+        Assert.True(packs.TryGetEnterMenuPopupPack(out var popup));
+        Assert.Equal(1, popup.bundle.Stage);
+        Hub.UI.StagePackPopup.Show(popup);
+        Assert.True(packs.TryGetEnterMenuPopupPack(out popup));
+        Assert.Equal(3, popup.bundle.Stage);
+        Hub.UI.StagePackPopup.Show(popup);
+        Assert.False(packs.TryGetEnterMenuPopupPack(out _));
+
+        packs.OnSuccessfulPurchase("gold_pack_1"); // not a stage pack
+        Assert.Equal(2, packs.stagePacks.Count);
+        Assert.Equal(["pack_2"], Meta.purchasedStagePacks);
+    }
+
+    [Fact]
     public void ALabBundleGrantsTheRewardsItWasSoldWithAndCountsOnceTowardTheBonus()
     {
         OpenStore();
