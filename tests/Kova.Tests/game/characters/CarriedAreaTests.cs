@@ -46,4 +46,19 @@ public sealed class CarriedAreaTests : EnemyTest
         Assert.True(enemy.Position.X > before + 0.1f, $"the walker is pushed off, {before} to {enemy.Position.X}");
         LootingTime.inGameplay = false;
     }
+
+    [Fact]
+    public void RainFallingOnTheUmbrellaCanopyEndsThere()
+    {
+        var canopy = Hero.gameObject.GetComponentInChildren<TatteredUmbrellaKillRaindrops>(includeInactive: true)!;
+        for (var shown = canopy.Transform; shown is not null; shown = shown.Parent)
+            shown.GameObject.SetActive(true);
+        var drop = UmbrellaGear.Drop.Template.Spawn();
+        drop.Transform.Position = canopy.Transform.Position;
+
+        Play(0.1f);
+
+        Assert.True(drop.GetComponent<EntityComponent>()!.ForceToKill, "the drop that met the canopy is ended");
+        Logged.RemoveAll(entry => entry.Message.Contains("creation pool")); // spawned here, not from the cloud's pool
+    }
 }
