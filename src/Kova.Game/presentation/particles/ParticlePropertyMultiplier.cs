@@ -21,27 +21,34 @@ public sealed class ParticlePropertyMultiplier : Behaviour
     [Authored]
     public float velocityMultiply = 1f;
 
-    private (float OverTime, float OverDistance, Vector3 Orbit)[] _authored = [];
+    // What each system was authored with, which the multipliers scale.
+    private readonly List<float> _cacheRateOverTime = [];
+    private readonly List<float> _cacheRateOverDistance = [];
+    private readonly List<Vector3> _cacheVelocityOrbit = [];
 
-    protected override void OnCreate() =>
-        _authored = Array.ConvertAll(
-            _particleSystem,
-            system => (system.RateOverTime, system.RateOverDistance, system.OrbitalVelocity)
-        );
+    protected override void OnCreate()
+    {
+        foreach (var system in _particleSystem)
+        {
+            _cacheRateOverTime.Add(system.RateOverTime);
+            _cacheRateOverDistance.Add(system.RateOverDistance);
+            _cacheVelocityOrbit.Add(system.OrbitalVelocity);
+        }
+    }
 
     protected override void Update()
     {
         float amount = _remapCurve.Evaluate(emissionMultiply);
         for (int i = 0; i < _particleSystem.Length; i++)
         {
-            var (system, authored) = (_particleSystem[i], _authored[i]);
+            var system = _particleSystem[i];
             if (enableEmission)
                 (system.RateOverTime, system.RateOverDistance) = (
-                    amount * authored.OverTime,
-                    amount * authored.OverDistance
+                    amount * _cacheRateOverTime[i],
+                    amount * _cacheRateOverDistance[i]
                 );
             if (enableOrbit)
-                system.OrbitalVelocity = authored.Orbit * velocityMultiply;
+                system.OrbitalVelocity = _cacheVelocityOrbit[i] * velocityMultiply;
         }
     }
 }

@@ -25,9 +25,58 @@ public sealed class SetPieceCarTests : CarTest
 
         Seconds(1f);
         AssertWrapped();
-        Hold(Key.W, 2f);
-        Assert.True(track.EdgeScroll > 1f, $"the links roll forwards along the ground, {track.EdgeScroll}");
+        Input.Queue(InputEvent.KeyDown(Key.W));
+        float rolled = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            float before = track.EdgeScroll;
+            Frames();
+            var outline = track.Outline;
+            float lap = 0f;
+            for (int i = 1; i < outline.Length; i++)
+                lap += Vector2.Distance(outline[i - 1], outline[i]);
+            // The scroll stays within one lap of the belt, however far the tank drives.
+            Assert.InRange(track.EdgeScroll, 0f, lap);
+            float step = track.EdgeScroll - before;
+            rolled += step < -lap / 2f ? step + lap : step;
+        }
+        Input.Queue(InputEvent.KeyUp(Key.W));
+        Assert.True(rolled > 1f, $"the links roll forwards along the ground, {rolled}");
         AssertWrapped(); // the wheels have ridden their springs since
+    }
+
+    [Fact]
+    public void TheBeltsRimPointsLieEvenlyRoundEachWheelCounterClockwiseFromItsRight()
+    {
+        const int perWheel = 16;
+        Vector2[] wheels = [new(0f, 0f), new(3f, 1f)];
+        float[] sizes = [1f, 0.5f];
+        using var centers = new NativeArray<Vector2>([
+            .. wheels.SelectMany(wheel => Enumerable.Repeat(wheel, perWheel)),
+        ]);
+        using var radii = new NativeArray<float>([.. sizes.SelectMany(size => Enumerable.Repeat(size, perWheel))]);
+        using var results = new NativeArray<Vector2>(2 * perWheel);
+
+        new TankBelt.GeneratePointsJob
+        {
+            centers = centers,
+            radii = radii,
+            pointPerWheel = perWheel,
+            results = results,
+        }
+            .Schedule(results.Length, 64)
+            .Complete();
+
+        for (int k = 0; k < results.Length; k++)
+        {
+            float degrees = 22.5f * (k % perWheel);
+            var expected =
+                wheels[k / perWheel]
+                + new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad))
+                    * sizes[k / perWheel];
+            Assert.Equal(expected.X, results[k].X, 0.0001f);
+            Assert.Equal(expected.Y, results[k].Y, 0.0001f);
+        }
     }
 
     [Fact]
