@@ -59,6 +59,12 @@ internal static class NewPlayer
             player.See("Continue", seconds: 5);
             player.Click("Continue");
             player.Until(() => SkillLooting.Instance.TutorialFinished, seconds: 30, fighter);
+            // A few rooms fought as a player would, for the cash of the first skill, and then a fall.
+            player.Until(
+                () => SkillLooting.Instance.CurrentRoomNumber >= 4 || UIState.current.ShowingEndGame,
+                seconds: 300,
+                fighter
+            );
             player.Until(() => UIState.current.ShowingEndGame, seconds: 900, new Reckless());
             player.See("Continue", seconds: 15);
             player.Click("Continue");
