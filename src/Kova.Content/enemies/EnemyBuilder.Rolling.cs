@@ -42,7 +42,8 @@ public sealed partial class EnemyBuilder
         {
             touched.Add(Root.Get<RollerZombieAI>(), static brain => brain.OnPlayerTouchedSplinePath());
             Root.Find(Touch).Transform.SetParent(_facing.Transform);
-            foreach (string travelling in (string[])["overhead", "alert"]) // the bar, the numbers and the tell
+            // The bar, the numbers, the tell and the spots where fire, frost and stars show.
+            foreach (string travelling in (string[])["overhead", "alert", "chest", "feet", "crown"])
                 Root.Find(travelling).Transform.SetParent(_facing.Transform);
             Root.Get<HealthComponent>()._delayDestroy = 0.8f;
             OnDeath.Fires(Animator, "Die").Shows(path, false);
