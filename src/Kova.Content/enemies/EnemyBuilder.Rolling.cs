@@ -22,7 +22,10 @@ public sealed partial class EnemyBuilder
         );
         // Slowed, frozen and stunned like a walker, and still while the run is paused.
         Root.With<SplineFollowerSpeedModifier>(rider =>
-            (rider.splineFollower, rider.movementSpeedScale) = (_facing.Get<SplineFollower>(), Root.Get<MovementSpeedScale>())
+            (rider.splineFollower, rider.movementSpeedScale) = (
+                _facing.Get<SplineFollower>(),
+                Root.Get<MovementSpeedScale>()
+            )
         );
         Edit<TargetableComponent>(target =>
             (target._collider2D, target._targetPositionTransform) = (shape, middle.Transform)

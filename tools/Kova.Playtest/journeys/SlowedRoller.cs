@@ -9,8 +9,10 @@ internal static class SlowedRoller
     [Journey("slowed-roller")]
     private static void Tell(Story story)
     {
-        foreach (var (shot, what) in (ReadOnlySpan<(PowerupType, string)>)
-            [(PowerupType.LiquidNitrogen, "frozen"), (PowerupType.Taser, "stunned")])
+        foreach (
+            var (shot, what) in (ReadOnlySpan<(PowerupType, string)>)
+                [(PowerupType.LiquidNitrogen, "frozen"), (PowerupType.Taser, "stunned")]
+        )
         {
             story.PlayRoom(
                 room =>

@@ -77,7 +77,10 @@ public static class RoomPieces
             .. Enumerable
                 .Range(1, 3)
                 .Select(number =>
-                    Template.Named(Prop(number)).Sprite(theme.Own(Prop(number)), 1, "Props", InTheShade).FromAtlas(theme)
+                    Template
+                        .Named(Prop(number))
+                        .Sprite(theme.Own(Prop(number)), 1, "Props", InTheShade)
+                        .FromAtlas(theme)
                 ),
         ];
         return pieces.Select(Pooled);
