@@ -11,6 +11,10 @@ internal static class DamagedSaves
     /// <summary>The state that the damaged save should give, read before the game reads it.</summary>
     private static PlayerPersistentState? _expected;
 
+    /// <summary>The slots that the load's repairs may change: ids, the highest level, tokens and the loadout.</summary>
+    private const SavingSlot Repaired =
+        SavingSlot.PlayerProfile | SavingSlot.Level | SavingSlot.Token | SavingSlot.Hero | SavingSlot.Meta;
+
     private static readonly (string Name, Func<string, string> Damage)[] Damages =
     [
         ("cut short", text => text[..(text.Length / 2)]),
@@ -31,7 +35,7 @@ internal static class DamagedSaves
             foreach (var (name, damage) in Damages)
                 story.Play(
                     () => Boot(saved.Value, slot.Key, damage),
-                    player => ExpectIntact(player, slot, name, damage(saved.Value[slot.Key]))
+                    player => ExpectIntact(player, slot, name, saved.Value)
                 );
         }
     }
@@ -52,8 +56,9 @@ internal static class DamagedSaves
         KovaGame.Start();
     }
 
-    private static void ExpectIntact(Player player, SaveSlot damaged, string damage, string damagedText)
+    private static void ExpectIntact(Player player, SaveSlot damaged, string damage, Dictionary<string, string> saved)
     {
+        var damagedText = Damages.Single(entry => entry.Name == damage).Damage(saved[damaged.Key]);
         // As the hub has just read it: what the load's own repairs make of the save, with the damaged slot at its
         // default. The start goes on to change what a start changes, the same with a damaged save or without.
         var expected = _expected!;
@@ -63,6 +68,11 @@ internal static class DamagedSaves
             ExpectNewWeapon(player, expected);
         foreach (var slot in SaveSlot.All.Where(slot => slot != damaged))
         {
+            var text = RecordJson.Write(slot.Record(Hub.PlayerState));
+            player.Expect(
+                (Repaired & slot.Flag) != 0 || text == saved[slot.Key],
+                $"{slot.Key} after {damaged.Key} {damage}: unchanged"
+            );
             player.ExpectEqual(
                 RecordJson.Write(slot.Record(Hub.PlayerState)),
                 RecordJson.Write(slot.Record(expected)),
