@@ -30,7 +30,11 @@ internal static class RunsBench
                 if (run % 2 == 1)
                 {
                     player.StartRun();
-                    player.Until(() => Run.CurrentRoomNumber == 1 && LootingTime.inGameplay, seconds: 60, new Fighter());
+                    player.Until(
+                        () => Run.CurrentRoomNumber == 1 && LootingTime.inGameplay,
+                        seconds: 60,
+                        new Fighter()
+                    );
                     player.LeaveRun("pause_quit");
                 }
                 else
@@ -39,6 +43,7 @@ internal static class RunsBench
                     player.LeaveRun("drive_leave");
                 }
                 player.CollectRewards();
+                player.CloseOffers();
                 if (run % Batch == 0)
                 {
                     heapMb.Add(Math.Round(CollectedHeapMb(), 1));
@@ -56,8 +61,12 @@ internal static class RunsBench
                     ["rss_mb"] = Environment.WorkingSet >> 20,
                 }.ToJsonString()
             );
-            double first = (double)heapMb[0]!, last = (double)heapMb[^1]!;
-            player.Expect(last <= first + HeapSlackMb, $"the heap to stay near {first} MB after {Runs} runs, not {last} MB");
+            double first = (double)heapMb[0]!,
+                last = (double)heapMb[^1]!;
+            player.Expect(
+                last <= first + HeapSlackMb,
+                $"the heap to stay near {first} MB after {Runs} runs, not {last} MB"
+            );
         });
     }
 
