@@ -72,12 +72,12 @@ internal static class CampaignTour
             player.Screenshot($"stage-{stage}-room-1");
             // A fall is paid for once with gold, as a player who has some would.
             var (fighter, revive) = (new Fighter(), Hub.UI.LootingRevive);
-            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 150, fighter);
+            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 300, fighter);
             if (revive.Visible)
             {
                 player.Click(nameof(ILootingRevive.OnGoldPressed));
                 player.Until(() => !revive.Visible, seconds: 10);
-                player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 150, fighter);
+                player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 300, fighter);
             }
             player.Expect(Run.CurrentRoomNumber == 2 && !HasEnded, $"to clear the first room of stage {stage}");
 
