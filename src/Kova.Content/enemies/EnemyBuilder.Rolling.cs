@@ -20,6 +20,13 @@ public sealed partial class EnemyBuilder
         _facing.With<SplineFollower>(follower =>
             (follower.Spline, follower.FollowSpeed, follower.Wrap) = (Root.Get<Spline>(), speed, SplineWrap.PingPong)
         );
+        // Slowed, frozen and stunned like a walker, and still while the run is paused.
+        Root.With<SplineFollowerSpeedModifier>(rider =>
+            (rider.splineFollower, rider.movementSpeedScale) = (
+                _facing.Get<SplineFollower>(),
+                Root.Get<MovementSpeedScale>()
+            )
+        );
         Edit<TargetableComponent>(target =>
             (target._collider2D, target._targetPositionTransform) = (shape, middle.Transform)
         );
@@ -38,7 +45,8 @@ public sealed partial class EnemyBuilder
         {
             touched.Add(Root.Get<RollerZombieAI>(), static brain => brain.OnPlayerTouchedSplinePath());
             Root.Find(Touch).Transform.SetParent(_facing.Transform);
-            foreach (string travelling in (string[])["overhead", "alert"]) // the bar, the numbers and the tell
+            // The bar, the numbers, the tell and the spots where fire, frost and stars show.
+            foreach (string travelling in (string[])["overhead", "alert", "chest", "feet", "crown"])
                 Root.Find(travelling).Transform.SetParent(_facing.Transform);
             Root.Get<HealthComponent>()._delayDestroy = 0.8f;
             OnDeath.Fires(Animator, "Die").Shows(path, false);

@@ -50,6 +50,18 @@ public sealed class Curve
     public static Curve Eased(params (float Time, float Value)[] points) =>
         new(points.Select(point => new CurveKey(point.Time, point.Value)));
 
+    /// <summary>Puts a key in place of the index-th, keeping the keys in order of time.</summary>
+    public void SetKey(int index, CurveKey key)
+    {
+        if (key.Time == _keys[index].Time)
+        {
+            _keys[index] = key;
+            return;
+        }
+        _keys.RemoveAt(index);
+        AddKey(key);
+    }
+
     public void AddKey(CurveKey key) => _keys.Insert(_keys.FindLastIndex(other => other.Time <= key.Time) + 1, key);
 
     public float Evaluate(float time)

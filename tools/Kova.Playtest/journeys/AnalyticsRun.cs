@@ -20,7 +20,7 @@ internal static class AnalyticsRun
             player.StartRun();
             player.Until(() => Run.CurrentRoomNumber == 2 && LootingTime.inGameplay, seconds: 150, new Fighter());
             string runID = LootingGameStats.instance.resumeSupportedStats.runID;
-            Quit(player, "pause_quit");
+            player.LeaveRun("pause_quit");
 
             var start = Last(player, "RunStart");
             player.ExpectEqual(start["RunID"], runID);
@@ -49,7 +49,7 @@ internal static class AnalyticsRun
 
             QuitRun.DriveAWhile(player);
             string driveID = DrivingGameStats.instance.runID;
-            Quit(player, "drive_leave");
+            player.LeaveRun("drive_leave");
 
             player.ExpectEqual(Last(player, "DrivingStart")["DrivingID"], driveID);
             var drive = Last(player, "DrivingFinished");
@@ -57,15 +57,6 @@ internal static class AnalyticsRun
             player.Expect(int.Parse(drive["Distance"]) > 0, "the distance driven");
             player.Expect(!Logged("BeatDrivingMilestone"), "no milestone on a short drive");
         });
-    }
-
-    private static void Quit(Player player, string button)
-    {
-        player.Press(Key.Escape);
-        player.See(button);
-        player.Click(button);
-        player.Click("Confirm");
-        player.WaitForMenu();
     }
 
     private static IReadOnlyDictionary<string, string> Last(Player player, string eventName)

@@ -65,7 +65,7 @@ internal static class CampaignTour
         );
         story.Play(player =>
         {
-            CloseOffers(player);
+            player.CloseOffers();
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             player.Wait(1.5f);
@@ -108,20 +108,4 @@ internal static class CampaignTour
                 player.Expect(Hero.IsValid && !Hero.health.InDeath, $"to beat the boss of stage {stage}");
             }
         );
-
-    /// <summary>
-    /// What the menu shows by itself on entering (a mystery crate offered at random, a star level's crate) is closed
-    /// or collected first, as a player would.
-    /// </summary>
-    private static void CloseOffers(Player player)
-    {
-        player.WaitForMenu();
-        player.Wait(1f);
-        if (Hub.UI.AdBundlePopup.Visible)
-        {
-            player.Click("AdBundlePopup/Close");
-            player.Wait(1f);
-        }
-        player.SettleOnHomePage();
-    }
 }

@@ -23,4 +23,14 @@ internal static class LootingSteps
         player.Click("Play");
         player.WaitFor(MenuState.GameLooting);
     }
+
+    /// <summary>Gives up a run or a drive from its pause menu by the given button, and waits for the menu.</summary>
+    public static void LeaveRun(this Player player, string button)
+    {
+        player.Press(Key.Escape);
+        player.See(button);
+        player.Click(button);
+        player.Click("Confirm");
+        player.WaitForMenu();
+    }
 }

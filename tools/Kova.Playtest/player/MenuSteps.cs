@@ -35,4 +35,20 @@ internal static class MenuSteps
             !UI.YouReceivedPopup.Visible && !UI.CrateReward.Visible && !UIState.current.ShowingRewardParticles
         );
     }
+
+    /// <summary>
+    /// What the menu shows by itself on entering (a mystery crate offered at random, a star level's crate) is closed
+    /// or collected first, as a player would.
+    /// </summary>
+    public static void CloseOffers(this Player player)
+    {
+        player.WaitForMenu();
+        player.Wait(1f);
+        if (UI.AdBundlePopup.Visible)
+        {
+            player.Click("AdBundlePopup/Close");
+            player.Wait(1f);
+        }
+        player.SettleOnHomePage();
+    }
 }

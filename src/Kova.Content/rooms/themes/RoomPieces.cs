@@ -76,20 +76,39 @@ public static class RoomPieces
             Shared(Ledge, 5, "Props").Tiled(2f),
             .. Enumerable
                 .Range(1, 3)
-                .Select(number => Template.Named(Prop(number)).Sprite(theme.Own(Prop(number)), 1, "Props", InTheShade)),
+                .Select(number =>
+                    Template
+                        .Named(Prop(number))
+                        .Sprite(theme.Own(Prop(number)), 1, "Props", InTheShade)
+                        .FromAtlas(theme)
+                ),
         ];
         return pieces.Select(Pooled);
 
-        Template Own(string piece, int order) => Template.Named(piece).Sprite(theme.Own(piece), order, "Background");
+        Template Own(string piece, int order) =>
+            Template.Named(piece).Sprite(theme.Own(piece), order, "Background").FromAtlas(theme);
 
         Template Shared(string piece, int order, string layer = "Background") =>
-            Template.Named(piece).Sprite(theme.Shared(piece), order, layer);
+            Template.Named(piece).Sprite(theme.Shared(piece), order, layer).FromAtlas(theme);
     }
+
+    /// <summary>
+    /// The piece takes its sprite from its theme's atlas as the level is entered. The name is written down, so that a
+    /// piece dressed before asks the atlas for the same sprite again.
+    /// </summary>
+    private static Template FromAtlas(this Template piece, RoomTheme theme) =>
+        piece.With<SpriteAtlasAssigner>(assigner =>
+            (assigner._spriteAtlas, assigner.spriteName) = (
+                ThemeAtlases.AtlasOf(theme),
+                piece.Get<SpriteRenderer>().Sprite!.Name
+            )
+        );
 
     private static Template Light(RoomTheme theme) =>
         Template
             .Named("beam")
             .Sprite(theme.Shared("beam"), 11, "Background", material: Material.Additive)
+            .FromAtlas(theme)
             .Playing(Clip.Loop("sway", 6f).Turn("", -1.2f, 1.2f))
             .Child(
                 Effect

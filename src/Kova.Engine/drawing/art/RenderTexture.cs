@@ -16,9 +16,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         if (Rendering.Device is not { } device)
             return;
-        var list = new DrawList();
-        list.Begin(new Rect(0, 0, Width, Height), 1f);
-        draw(list);
-        device.Draw(list, this, clear: Color.Clear);
+        DrawList.DrawOnSpare(list =>
+        {
+            list.Begin(new Rect(0, 0, Width, Height), 1f);
+            draw(list);
+            device.Draw(list, this, clear: Color.Clear);
+        });
     }
 }

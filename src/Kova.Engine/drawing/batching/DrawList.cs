@@ -61,6 +61,25 @@ public sealed partial class DrawList
         }
     }
 
+    // Kept for drawing outside the frame (a texture painted, a camera rendered at once), so that each time needs no new
+    // buffers. Whoever draws while it is taken gets a list of its own.
+    private static DrawList? _spare;
+
+    /// <summary>Lends the spare list to one drawing, which begins it.</summary>
+    internal static void DrawOnSpare(Action<DrawList> draw)
+    {
+        var list = _spare ?? new DrawList();
+        _spare = null;
+        try
+        {
+            draw(list);
+        }
+        finally
+        {
+            _spare = list;
+        }
+    }
+
     /// <summary>Empties the list and resets its state.</summary>
     public void Begin(Rect view, float pixelsPerUnit)
     {

@@ -98,7 +98,7 @@ public sealed class Camera : Component
     public void Render()
     {
         if (Rendering.Device is { } device && TargetTexture is not null)
-            Render(device, new DrawList(), TargetTexture, Background);
+            DrawList.DrawOnSpare(list => Render(device, list, TargetTexture, Background));
     }
 
     /// <summary>

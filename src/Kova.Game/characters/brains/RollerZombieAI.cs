@@ -34,6 +34,10 @@ public sealed class RollerZombieAI : Behaviour, IEnemyAI
     private float _movementSpeed;
     private float _defaultMovementSpeed;
 
+    // The charge's speed goes through the rider's modifier where it has one, so that slows, freezes and stuns hold
+    // during a charge too.
+    private SplineFollowerSpeedModifier? _speedModifier;
+
     public void OnPlayerTouchedSplinePath()
     {
         if (_state != State.Patroling || _splineFollower.Spline is not { } path)
@@ -55,15 +59,23 @@ public sealed class RollerZombieAI : Behaviour, IEnemyAI
         this.Fill(ref _splineFollower);
         this.Fill(ref _movespeedScale);
         this.Fill(ref _attackComponent);
+        _speedModifier = GetComponent<SplineFollowerSpeedModifier>();
     }
 
-    protected override void Start() => _movementSpeed = _defaultMovementSpeed = _splineFollower.FollowSpeed;
+    protected override void Start() =>
+        _movementSpeed = _defaultMovementSpeed = _speedModifier?.originalFollowSpeed ?? _splineFollower.FollowSpeed;
 
     protected override void Update()
     {
         _attackComponent.Enabled = _state == State.Patroling;
         AdvanceCharge();
-        _splineFollower.FollowSpeed = _movementSpeed;
+        if (_speedModifier is { } rider)
+        {
+            rider.originalFollowSpeed = _movementSpeed;
+            rider.Apply(running: !SkillLooting.IsGameplayPaused);
+        }
+        else
+            _splineFollower.FollowSpeed = _movementSpeed;
     }
 
     private void AdvanceCharge()

@@ -11,4 +11,8 @@ public sealed class SplineFollowerSpeedModifier : GameplayComponent<SplineFollow
     public float originalFollowSpeed;
 
     protected override void OnCreate() => originalFollowSpeed = splineFollower.FollowSpeed;
+
+    /// <summary>Sets the follower's speed: none while the run is paused, else the rider's own speed as slowed.</summary>
+    public void Apply(bool running) =>
+        splineFollower.FollowSpeed = running ? originalFollowSpeed * movementSpeedScale.GetValue() : 0f;
 }

@@ -1,11 +1,4 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>What the daily challenge's explanation answers.</summary>
-public interface IChallengeModeInfoPopup
-{
-    void OnPreviousPageButtonPressed();
-
-    void OnNextPageButtonPressed();
-
-    void Close();
-}
+public interface IChallengeModeInfoPopup : IPagedInfoPopup;

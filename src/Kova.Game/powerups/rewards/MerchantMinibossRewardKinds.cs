@@ -102,7 +102,10 @@ public sealed class LevelUpPowerupsMerchantMinibossReward : MerchantMinibossRewa
     }
 }
 
-/// <summary>The kinds that change a number and show an icon of their own.</summary>
+/// <summary>
+/// The kinds that change a number and show an icon of their own. Each is offered only while its amount is positive;
+/// where the hero's present value can be read, the offer adds a line from it to the value after taking it.
+/// </summary>
 public abstract class StatMerchantMinibossReward : MerchantMinibossRewardDefinition
 {
     [Authored]
@@ -110,13 +113,27 @@ public abstract class StatMerchantMinibossReward : MerchantMinibossRewardDefinit
 
     public override bool ShowInPauseMenu => true;
 
-    protected bool Offer(
-        string text,
-        MerchantMinibossReward reward,
+    protected abstract bool HasAmount { get; }
+
+    protected abstract string OfferText(MerchantMinibossContext context);
+
+    protected abstract MerchantMinibossReward Reward();
+
+    /// <summary>The value now and after taking the offer, or null where the hero's value can't be read.</summary>
+    protected virtual (string Now, string After)? StatChange() => null;
+
+    public sealed override bool TryCreateCandidate(
+        MerchantMinibossContext context,
         [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
     )
     {
-        candidate = Candidate(text, customIcon, reward);
+        candidate = null;
+        if (!HasAmount)
+            return false;
+        string text = OfferText(context);
+        if (StatChange() is (string now, string after))
+            text = WithStatLine(context, text, now, after);
+        candidate = Candidate(text, customIcon, Reward());
         return true;
     }
 }
@@ -126,21 +143,19 @@ public sealed class ArmourMerchantMinibossReward : StatMerchantMinibossReward
     [Authored]
     public int armourAdd = 400;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
+    protected override bool HasAmount => armourAdd >= 1;
+
+    protected override string OfferText(MerchantMinibossContext context) =>
+        context.locManager.GetInGameItemLocalizedText("offer_gain_armour", armourAdd);
+
+    protected override MerchantMinibossReward Reward() => new() { armour = armourAdd };
+
+    protected override (string Now, string After)? StatChange()
     {
-        candidate = null;
-        if (armourAdd < 1)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText("offer_gain_armour", armourAdd);
-        if (PlayerComponent.TryGetInstance(out var hero))
-        {
-            int armour = hero.health.armourStats.CurrentArmour;
-            text = WithStatLine(context, text, $"{armour}", $"{armour + armourAdd}");
-        }
-        return Offer(text, new() { armour = armourAdd }, out candidate);
+        if (!PlayerComponent.TryGetInstance(out var hero))
+            return null;
+        int armour = hero.health.armourStats.CurrentArmour;
+        return ($"{armour}", $"{armour + armourAdd}");
     }
 }
 
@@ -149,30 +164,28 @@ public sealed class AttackMerchantMinibossReward : StatMerchantMinibossReward
     [Authored]
     public float attackIncrease = 0.25f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
+    protected override bool HasAmount => attackIncrease > 0f;
+
+    protected override string OfferText(MerchantMinibossContext context) =>
+        context.locManager.GetInGameItemLocalizedText("offer_gain_atk", ToPercent(attackIncrease));
+
+    protected override MerchantMinibossReward Reward() => new() { attackIncrease = attackIncrease };
+
+    protected override (string Now, string After)? StatChange()
     {
-        candidate = null;
-        if (attackIncrease <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText("offer_gain_atk", ToPercent(attackIncrease));
         if (
-            PlayerComponent.TryGetInstance(out var hero)
-            && SkillLooting.Instance.OrNull()?.DamageSystem is { } damage
-            && hero.shootingComponents.OrNull()?.weapon is { } weapon
+            !PlayerComponent.TryGetInstance(out var hero)
+            || SkillLooting.Instance.OrNull()?.DamageSystem is not { } damage
+            || hero.shootingComponents.OrNull()?.weapon is not { } weapon
         )
-        {
-            // Tried on and taken off again, so that the line shows the damage as the game works it out.
-            var components = PlayerComponents.instance;
-            int now = (int)MathF.Round(damage.GetDamage(components), MidpointRounding.ToEven);
-            weapon.damageScaleMods.addAttackMerchantMiniboss += attackIncrease;
-            int after = (int)MathF.Round(damage.GetDamage(components), MidpointRounding.ToEven);
-            weapon.damageScaleMods.addAttackMerchantMiniboss -= attackIncrease;
-            text = WithStatLine(context, text, $"{now}", $"{after}");
-        }
-        return Offer(text, new() { attackIncrease = attackIncrease }, out candidate);
+            return null;
+        // Tried on and taken off again, so that the line shows the damage as the game works it out.
+        var components = PlayerComponents.instance;
+        int now = (int)MathF.Round(damage.GetDamage(components), MidpointRounding.ToEven);
+        weapon.damageScaleMods.addAttackMerchantMiniboss += attackIncrease;
+        int after = (int)MathF.Round(damage.GetDamage(components), MidpointRounding.ToEven);
+        weapon.damageScaleMods.addAttackMerchantMiniboss -= attackIncrease;
+        return ($"{now}", $"{after}");
     }
 }
 
@@ -181,21 +194,22 @@ public sealed class CriticalChanceMerchantMinibossReward : StatMerchantMinibossR
     [Authored]
     public float critChanceIncrease = 0.25f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
+    protected override bool HasAmount => critChanceIncrease > 0f;
+
+    protected override string OfferText(MerchantMinibossContext context) =>
+        context.locManager.GetInGameItemLocalizedText("offer_gain_crit", ToPercent(critChanceIncrease));
+
+    protected override MerchantMinibossReward Reward() => new() { critChanceIncrease = critChanceIncrease };
+
+    protected override (string Now, string After)? StatChange()
     {
-        candidate = null;
-        if (critChanceIncrease <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText("offer_gain_crit", ToPercent(critChanceIncrease));
-        if (PlayerComponent.TryGetInstance(out var hero) && hero.attackStatsComponents.OrNull()?.weapon is { } weapon)
-        {
-            float chance = weapon.criticalChance.GetChance();
-            text = WithStatLine(context, text, ToPercent(chance), ToPercent(chance + critChanceIncrease));
-        }
-        return Offer(text, new() { critChanceIncrease = critChanceIncrease }, out candidate);
+        if (
+            !PlayerComponent.TryGetInstance(out var hero)
+            || hero.attackStatsComponents.OrNull()?.weapon is not { } weapon
+        )
+            return null;
+        float chance = weapon.criticalChance.GetChance();
+        return (ToPercent(chance), ToPercent(chance + critChanceIncrease));
     }
 }
 
@@ -207,21 +221,13 @@ public sealed class GainMaxHpMinibossReward : StatMerchantMinibossReward
     [Authored]
     public int roomCount = 5;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
-    {
-        candidate = null;
-        if (maxHpIncrease <= 0f)
-            return false;
-        string text = context.locManager.GetInGameItemLocalizedText(
-            "offer_gain_max_hp",
-            ToPercent(maxHpIncrease),
-            roomCount
-        );
-        return Offer(text, new() { maxHpIncrease = maxHpIncrease, maxHpIncreaseRooms = roomCount }, out candidate);
-    }
+    protected override bool HasAmount => maxHpIncrease > 0f;
+
+    protected override string OfferText(MerchantMinibossContext context) =>
+        context.locManager.GetInGameItemLocalizedText("offer_gain_max_hp", ToPercent(maxHpIncrease), roomCount);
+
+    protected override MerchantMinibossReward Reward() =>
+        new() { maxHpIncrease = maxHpIncrease, maxHpIncreaseRooms = roomCount };
 }
 
 /// <summary>The kinds that weaken the enemies by one share, shown as a percentage.</summary>
@@ -230,18 +236,10 @@ public abstract class EnemyShareMerchantMinibossReward : StatMerchantMinibossRew
     protected abstract string TextKey { get; }
     protected abstract float Share { get; }
 
-    protected abstract MerchantMinibossReward Reward();
+    protected override bool HasAmount => Share > 0f;
 
-    public override bool TryCreateCandidate(
-        MerchantMinibossContext context,
-        [NotNullWhen(true)] out MerchantMinibossCandidate? candidate
-    )
-    {
-        candidate = null;
-        if (Share <= 0f)
-            return false;
-        return Offer(context.locManager.GetInGameItemLocalizedText(TextKey, ToPercent(Share)), Reward(), out candidate);
-    }
+    protected override string OfferText(MerchantMinibossContext context) =>
+        context.locManager.GetInGameItemLocalizedText(TextKey, ToPercent(Share));
 }
 
 public sealed class EnemyHealthMerchantMinibossReward : EnemyShareMerchantMinibossReward

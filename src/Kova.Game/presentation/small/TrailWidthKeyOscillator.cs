@@ -20,18 +20,22 @@ public sealed class TrailWidthKeyOscillator : Behaviour
     public float offset = 0.5f;
 
     private CurveKey[] _originalKeys = [];
-    private CurveKey[] _keys = [];
+
+    // The trail's own copy, moved in place each frame; the authored curve may be shared with other trails.
+    private Curve? _curve;
 
     protected override void Start()
     {
         trailRenderer ??= GetComponent<TrailRenderer>();
-        _originalKeys = [.. trailRenderer?.WidthCurve?.Keys ?? []];
-        _keys = [.. _originalKeys];
+        var authored = trailRenderer?.WidthCurve;
+        _originalKeys = [.. authored?.Keys ?? []];
+        if (trailRenderer is not null && _originalKeys.Length > 0)
+            trailRenderer.WidthCurve = _curve = new Curve(_originalKeys) { Wrap = authored!.Wrap };
     }
 
     protected override void Update()
     {
-        if (trailRenderer is null || _originalKeys.Length == 0)
+        if (_curve is null)
             return;
         for (int j = 0; j < animatedPoints.Length; j++)
         {
@@ -39,8 +43,7 @@ public sealed class TrailWidthKeyOscillator : Behaviour
             if (k < 0 || k >= _originalKeys.Length)
                 continue;
             var stored = _originalKeys[k];
-            _keys[k] = new(stored.Time, stored.Value + amplitude * MathF.Sin(Time.Now * frequency + offset * j));
+            _curve.SetKey(k, new(stored.Time, stored.Value + amplitude * MathF.Sin(Time.Now * frequency + offset * j)));
         }
-        trailRenderer.WidthCurve = new Curve(_keys);
     }
 }

@@ -96,9 +96,7 @@ public sealed partial class SkillLooting
         foreach (var rider in SplineFollowerSpeedModifier.instances)
         {
             if (rider.Enabled)
-                rider.splineFollower.FollowSpeed = running
-                    ? rider.originalFollowSpeed * rider.movementSpeedScale.GetValue()
-                    : 0f;
+                rider.Apply(running);
         }
     }
 

@@ -56,6 +56,16 @@ public class NumberTests
     }
 
     [Fact]
+    public void A_key_set_in_place_keeps_the_keys_in_order_of_time()
+    {
+        var curve = Curve.Linear((0f, 0f), (1f, 10f), (2f, 20f));
+        curve.SetKey(1, new CurveKey(1f, 50f));
+        Assert.Equal(50f, curve.Evaluate(1f));
+        curve.SetKey(0, new CurveKey(3f, 0f));
+        Assert.Equal([1f, 2f, 3f], curve.Keys.Select(key => key.Time));
+    }
+
+    [Fact]
     public void The_checksum_matches_the_standard_check_value() =>
         Assert.Equal(0xCBF43926, (uint)Crc32.Of("123456789"));
 }

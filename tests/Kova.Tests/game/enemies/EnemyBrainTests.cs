@@ -45,6 +45,30 @@ public sealed class EnemyBrainTests : EnemyTest
         Assert.Equal((1f, true), (roller._splineFollower.FollowSpeed, roller._attackComponent.Enabled));
     }
 
+    [Fact]
+    public void ARollerIsSlowedAndStunnedLikeAWalkerThroughItsCharge()
+    {
+        LootingPauseState.roomReady = true;
+        var roller = Place<RollerZombieAI>(LootingEnemies.Roller, 7f); // its track ends short of the hero
+        var (pace, wheels) = (roller.GetComponent<MovementSpeedScale>()!, roller._splineFollower);
+        pace.effect = 0.5f;
+        Play(0.1f);
+        Assert.Equal(0.8f, wheels.FollowSpeed, 3);
+
+        roller.OnPlayerTouchedSplinePath();
+        Play(0.65f);
+        Assert.Equal(4.5f, wheels.FollowSpeed, 3);
+        pace.stunned = true;
+        Play(0.05f);
+        float stoppedAt = wheels.Transform.Position.X;
+        Play(0.2f);
+        Assert.Equal((0f, stoppedAt), (wheels.FollowSpeed, wheels.Transform.Position.X));
+
+        (pace.stunned, pace.effect) = (false, 1f);
+        Play(3f);
+        Assert.Equal(1.6f, wheels.FollowSpeed, 3);
+    }
+
     [Theory]
     [InlineData(1.5f, false)]
     [InlineData(4f, true)]

@@ -67,47 +67,38 @@ public sealed class VoxelStencil
             voxel.state = false;
     }
 
-    public void SetHorizontalCrossing(Voxel xMin, Voxel xMax)
-    {
-        if (xMin.state == xMax.state)
-        {
-            xMin.xEdge = Voxel.NoCrossing;
-            return;
-        }
-        float dy2 = Square(xMin.position.Y - _centerY);
-        if (xMin.state == _fillType && Inside(xMin))
-        {
-            float x = _centerX + Sqrt(_sqrRadius - dy2);
-            if (xMin.xEdge == Voxel.NoCrossing || xMin.xEdge < x)
-                (xMin.xEdge, xMin.xNormal) = (x, Normal(x, xMin.position.Y));
-        }
-        else if (xMax.state == _fillType && Inside(xMax))
-        {
-            float x = _centerX - Sqrt(_sqrRadius - dy2);
-            if (xMin.xEdge == Voxel.NoCrossing || xMin.xEdge > x)
-                (xMin.xEdge, xMin.xNormal) = (x, Normal(x, xMin.position.Y));
-        }
-    }
+    public void SetHorizontalCrossing(Voxel xMin, Voxel xMax) =>
+        SetCrossing(xMin, xMax, ref xMin.xEdge, ref xMin.xNormal, horizontal: true);
 
-    public void SetVerticalCrossing(Voxel yMin, Voxel yMax)
+    public void SetVerticalCrossing(Voxel yMin, Voxel yMax) =>
+        SetCrossing(yMin, yMax, ref yMin.yEdge, ref yMin.yNormal, horizontal: false);
+
+    /// <summary>
+    /// Where the rim crosses the edge from <paramref name="min"/> to its neighbour <paramref name="max"/> along one axis:
+    /// none when both voxels agree, else the crossing nearest the filled side, kept if it lies further out than the last.
+    /// </summary>
+    private void SetCrossing(Voxel min, Voxel max, ref float edge, ref Vector2 normal, bool horizontal)
     {
-        if (yMin.state == yMax.state)
+        if (min.state == max.state)
         {
-            yMin.yEdge = Voxel.NoCrossing;
+            edge = Voxel.NoCrossing;
             return;
         }
-        float dx2 = Square(yMin.position.X - _centerX);
-        if (yMin.state == _fillType && Inside(yMin))
+        // Along the edge's axis from the centre, and across it.
+        float centre = horizontal ? _centerX : _centerY;
+        float across = horizontal ? min.position.Y : min.position.X;
+        float offset2 = Square(across - (horizontal ? _centerY : _centerX));
+        if (min.state == _fillType && Inside(min))
         {
-            float y = _centerY + Sqrt(_sqrRadius - dx2);
-            if (yMin.yEdge == Voxel.NoCrossing || yMin.yEdge < y)
-                (yMin.yEdge, yMin.yNormal) = (y, Normal(yMin.position.X, y));
+            float at = centre + Sqrt(_sqrRadius - offset2);
+            if (edge == Voxel.NoCrossing || edge < at)
+                (edge, normal) = (at, horizontal ? Normal(at, across) : Normal(across, at));
         }
-        else if (yMax.state == _fillType && Inside(yMax))
+        else if (max.state == _fillType && Inside(max))
         {
-            float y = _centerY - Sqrt(_sqrRadius - dx2);
-            if (yMin.yEdge == Voxel.NoCrossing || yMin.yEdge > y)
-                (yMin.yEdge, yMin.yNormal) = (y, Normal(yMin.position.X, y));
+            float at = centre - Sqrt(_sqrRadius - offset2);
+            if (edge == Voxel.NoCrossing || edge > at)
+                (edge, normal) = (at, horizontal ? Normal(at, across) : Normal(across, at));
         }
     }
 

@@ -181,6 +181,26 @@ public sealed class RoomDressingTests : EngineTest
     }
 
     [Fact]
+    public void Room_art_is_drawn_from_its_themes_atlas_each_time_a_level_is_entered()
+    {
+        var theme = RoomThemes.All[^1];
+        for (int entered = 0; entered < 2; entered++)
+        {
+            var run = Template.Named("run").With<SkillLooting>().Inactive().Spawn().GetComponent<SkillLooting>()!;
+            (run.stageConfig.worldTheme, run._levelReskinnableCount) = (theme.World, RoomPieces.Counts);
+            var loading = run.LoadThemeset(theme.Skin);
+            while (loading.MoveNext())
+                Frames();
+
+            run.levelSkinData.reskinnableTemplate!.TryGetLevelReskinnablePrefab(RoomPieces.Pillar, out var pillar);
+            var drawn = pillar!.GetComponent<SpriteRenderer>()!;
+            string name = theme.Shared(RoomPieces.Pillar).Name;
+            Assert.Same(SpriteAtlasSpriteCache.GetSprite(ThemeAtlases.AtlasOf(theme), name), drawn.Sprite);
+            Assert.Equal(SpriteDrawMode.Tiled, drawn.DrawMode);
+        }
+    }
+
+    [Fact]
     public void A_shape_with_looks_of_its_own_takes_the_stage_variation_without_a_world_skin()
     {
         var run = Template.Named("run").With<SkillLooting>().Inactive().Spawn().GetComponent<SkillLooting>()!;
