@@ -41,4 +41,39 @@ public static partial class Layouts
             ____________1_________2___
             """
         );
+
+    /// <summary>Two pits of sludge in the floor, one under a ledge that crosses it and one to be jumped.</summary>
+    public static RoomPlan Sluice { get; } =
+        new(
+            "sluice",
+            """
+            ..........====............
+            ......=3====.....=====....
+            ____1______~~~____~~__2___
+            """
+        );
+
+    /// <summary>A narrow pit and a wide one, with short ledges to cross them by.</summary>
+    public static RoomPlan Cistern { get; } =
+        new(
+            "cistern",
+            """
+            .....====...====..=2==..
+            _3______~~____~~~_____1_
+            """
+        );
+
+    /// <summary>A pit soon after the way in, a block in the middle and a pit before the door, under two storeys of ledges.</summary>
+    public static RoomPlan Culvert { get; } =
+        new(
+            "culvert",
+            """
+            .............===2====.......
+            .....===3===.........===....
+            ___1___~~~_____#____~~______
+            """
+        );
+
+    /// <summary>The rooms with pits, which only the later stages deal.</summary>
+    public static IReadOnlyList<RoomPlan> PitFights => [Sluice, Cistern, Culvert];
 }
