@@ -42,35 +42,36 @@ public static partial class Layouts
             """
         );
 
-    /// <summary>Two pits of sludge in the floor, one under a ledge that crosses it and one to be jumped.</summary>
+    /// <summary>Two pits of sludge in the floor, and a long ledge high over both.</summary>
     public static RoomPlan Sluice { get; } =
         new(
             "sluice",
             """
-            ..........====............
-            ......=3====.....=====....
+            .........=============....
+            ....=3===.................
             ____1______~~~____~~__2___
             """
         );
 
-    /// <summary>A narrow pit and a wide one, with short ledges to cross them by.</summary>
+    /// <summary>A narrow pit and a wide one, each under a ledge that crosses it.</summary>
     public static RoomPlan Cistern { get; } =
         new(
             "cistern",
             """
-            .....====...====..=2==..
+            ............========....
+            .....===2===.......====.
             _3______~~____~~~_____1_
             """
         );
 
-    /// <summary>A pit soon after the way in, a block in the middle and a pit before the door, under two storeys of ledges.</summary>
+    /// <summary>A pit soon after the way in and one before the door, each under a ledge, and a block between them.</summary>
     public static RoomPlan Culvert { get; } =
         new(
             "culvert",
             """
-            .............===2====.......
-            .....===3===.........===....
-            ___1___~~~_____#____~~______
+            .............==2=...........
+            ....====3====...========....
+            ___1___~~~_____#___~~_______
             """
         );
 

@@ -38,7 +38,16 @@ public static class Rooms
             .Build();
 
     public static IEnumerable<Template> All =>
-        [.. Fights, .. PitFights, .. Minibosses, .. Tutorial, Merchant, Break, .. BossRooms.All.Values, SurvivalArenas.Arena];
+        [
+            .. Fights,
+            .. PitFights,
+            .. Minibosses,
+            .. Tutorial,
+            Merchant,
+            Break,
+            .. BossRooms.All.Values,
+            SurvivalArenas.Arena,
+        ];
 
     public static Template Fight(RoomPlan plan) =>
         new RoomBuilder(plan).Indoors().WithSpawnAreas().Add(HazardRooms.In(plan)).Build();
