@@ -112,8 +112,8 @@ public sealed partial class RoomBuilder
 
     private RoomBuilder Grounds()
     {
-        ShapePoint[] surface = [new Vector2(plan.Left - Beyond, 0f), new Vector2(plan.Right + Beyond, 0f)];
-        Shape(surface, closed: false, "Props", order: 13).OnLayer("LandScape");
+        foreach (var (from, to) in plan.FloorBetweenPits(plan.Left - Beyond, plan.Right + Beyond))
+            Shape([new Vector2(from, 0f), new Vector2(to, 0f)], closed: false, "Props", order: 13).OnLayer("LandScape");
         foreach (var block in plan.Blocks)
             Place(RoomPieces.Block, new(block.Center.X, 0f), new(block.Width, 1.04f));
         foreach (var ledge in plan.Ledges)

@@ -50,7 +50,10 @@ public sealed partial class RoomBuilder(RoomPlan plan, RoomType type = RoomType.
     {
         const float thickness = 4f;
         float top = plan.Height + thickness;
-        Solid("floor", "LandScape", Rect.FromMinMax(plan.Left - thickness, -thickness, plan.Right + thickness, 0f));
+        foreach (var (from, to) in plan.FloorBetweenPits(plan.Left - thickness, plan.Right + thickness))
+            Solid("floor", "LandScape", Rect.FromMinMax(from, -thickness, to, 0f));
+        foreach (var pit in plan.Pits)
+            Add(Hazards.Pit(pit.Width).At(pit.Center.X, 0f));
         Solid("roof", "Roof", Rect.FromMinMax(plan.Left, plan.Height, plan.Right, top));
         Solid("left wall", "Wall", Rect.FromMinMax(plan.Left - thickness, 0f, plan.Left, top)).Tagged("BoundWall");
         Solid("right wall", "Wall", Rect.FromMinMax(plan.Right, 0f, plan.Right + thickness, top)).Tagged("BoundWall");

@@ -9,6 +9,7 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
     private const int GentleRooms = 4; // of the first stage, which keep to the simplest plans
     private const int BreakEvery = 10;
     private const int FirstBreak = 5;
+    public const int FirstPitStage = 20; // from here on the deck holds the rooms with pits
 
     public static IReadOnlyList<StageRooms> All =>
         field ??= [
@@ -117,8 +118,10 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
     private IEnumerable<Template> FightOrder()
     {
         var dice = new RandomStream(number);
-        var order = Rooms
-            .Fights.OrderBy(room => number == 1 && Rooms.Fights.Take(GentleRooms).Contains(room) ? -1f : dice.Value)
+        var deck = number >= FirstPitStage ? [.. Rooms.Fights, .. Rooms.PitFights] : Rooms.Fights;
+        var order = deck.OrderBy(room =>
+                number == 1 && Rooms.Fights.Take(GentleRooms).Contains(room) ? -1f : dice.Value
+            )
             .ToList();
         return Enumerable.Range(0, RoomConsts.mainBossRoomNumber).Select(index => order[index % order.Count]);
     }

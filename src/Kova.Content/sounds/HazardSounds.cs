@@ -27,6 +27,17 @@ public static class HazardSounds
                 ).Looped(),
                 0.2f
             ),
+            World(SludgeSplash, Splat(320f, 0.3f) + Noise(0.4f).LowPass(700f).Decay(5f) * 1.5f, 0.5f),
+            // Thinner and quicker than tar: a steady fizz with small pops.
+            World(
+                SludgeSeething,
+                (
+                    Noise(1.6f).BandPass(900f).Tremolo(5f, 0.6f) * 0.8f
+                    + Splat(420f, 0.15f).After(0.3f) * 0.6f
+                    + Splat(300f, 0.2f).After(1f) * 0.5f
+                ).Looped(),
+                0.12f
+            ),
             World(
                 CarAlarm,
                 (Tone(Wave.Square, 1f, 700f, vibrato: 0.25f, vibratoRate: 4f).LowPass(2200f) * 0.6f).Looped(),

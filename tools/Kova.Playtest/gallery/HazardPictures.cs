@@ -21,4 +21,24 @@ internal static class HazardPictures
                 }
             );
     }
+
+    /// <summary>Each room with pits in a world of the stages that deal it, looked at from beside its first pit.</summary>
+    [Picture("room-pits")]
+    private static void Pits(Story story)
+    {
+        foreach (var (plan, stage) in new[] { (Layouts.Sluice, 24), (Layouts.Cistern, 33), (Layouts.Culvert, 41) })
+            story.PlayRoom(
+                room => room.In(Kova.Content.Rooms.Fight(plan)).DressedAsStage(stage).Wave(),
+                player =>
+                {
+                    float edge = plan.Pits.First().XMin - 1f;
+                    player.Wait(0.5f);
+                    player.Hold(Key.D);
+                    player.Until(() => PlayerComponents.instance.rigidbody.Position.X > edge, seconds: 5);
+                    player.Release(Key.D);
+                    player.Wait(1f);
+                    player.Screenshot(plan.Name);
+                }
+            );
+    }
 }

@@ -25,6 +25,11 @@ internal static class AllHazards
             room => room.In(Rooms.Fight(Layouts.Stockyard)).Hero(health: 5000, attack: 1).Wave(("walker", 1)),
             Stockyard
         );
+        // A barrel zombie never jumps: it follows the hero straight into whatever lies between them.
+        story.PlayRoom(
+            room => room.In(Rooms.Fight(Layouts.Sluice)).Hero(health: 5000, attack: 1).Wave(("barrel", 1)),
+            Sluice
+        );
     }
 
     private static void Settle(Player player) =>
@@ -234,5 +239,61 @@ internal static class AllHazards
         player.Wait(0.3f);
         player.Release(Key.D);
         player.Expect((Feet.X - from) / 0.3f > 0.85f * full);
+    }
+
+    private static void Sluice(Player player)
+    {
+        Settle(player);
+        var room = SkillLooting.Instance.CurrentRoomInstance!;
+        var pits = Layouts.Sluice.Pits.ToArray();
+        var (near, far) = (pits[0], pits[1]);
+        float lost = Hazards.SludgeLevel - Hazards.SunkBelowSludge;
+        player.Until(() => LootingEnemy.instances.Count > 0 && LootingTime.inGameplay, seconds: 20);
+        var barrel = LootingEnemy.instances[0];
+        var barrelHealth = barrel.healthComponent;
+
+        // The hero waits across the first pit from the barrel, which comes on, drops in and is lost without a wound.
+        Vector2? Across() =>
+            barrel.Transform.Position.X < near.Center.X ? new(near.XMax + 1.5f, 0f) : new(near.XMin - 2f, 0f);
+        bool sunk = false;
+        player.Until(
+            () => (sunk |= barrel.Transform.Position.Y < Hazards.SludgeLevel - 0.3f),
+            seconds: 40,
+            bot: new Fighter { TakesDoors = false, Goal = Across }
+        );
+        player.Screenshot("pit-barrel");
+        player.Until(() => !barrel.Exists() || !barrel.GameObject.ActiveInHierarchy, seconds: 3);
+        player.Expect(barrelHealth.HealthValue > 0f, "the barrel to be lost to the pit, not killed");
+        player.Until(() => room.Cleared, seconds: 5);
+
+        // Fallen into the second pit, he splashes into the sludge but jumps out before he sinks.
+        player.Until(
+            () => Standing && MathF.Abs(Feet.X - (near.XMax + far.XMin) / 2f) < 0.6f,
+            seconds: 20,
+            bot: new Fighter { TakesDoors = false, Goal = () => new((near.XMax + far.XMin) / 2f, 0f) }
+        );
+        player.Hold(Key.D);
+        player.Until(() => Feet.Y < Hazards.SludgeLevel + 0.1f, seconds: 3);
+        player.Screenshot("pit-splash");
+        player.Press(Key.Space, seconds: 0.3f);
+        player.Until(() => Standing && Feet.X > far.XMax, seconds: 3);
+        player.Release(Key.D);
+        player.Expect(Hero.IsValid && Feet.Y > -0.1f, "the hero to climb out of the pit");
+
+        // Walking back in without a jump, he sinks past saving and is gone: the run cannot go on without him.
+        bool ended = false;
+        var (health, healthAtEnd, depthAtEnd) = (Hero.health.HealthValue, 0f, 0f);
+        Hero.entity.onLifeCycleEndAction.AddListener(_ =>
+            (ended, healthAtEnd, depthAtEnd) = (true, Hero.health.HealthValue, Feet.Y)
+        );
+        player.Hold(Key.A);
+        player.Until(() => Feet.Y < -0.2f, seconds: 3);
+        player.Release(Key.A);
+        player.Until(() => Feet.Y < Hazards.SludgeLevel - 0.5f, seconds: 3);
+        player.Screenshot("pit-sinking");
+        player.Until(() => ended, seconds: 3);
+        player.Expect(depthAtEnd < lost + 0.2f, "him to be lost only once sunk");
+        player.ExpectEqual(healthAtEnd, health);
+        player.Until(() => !Hero.IsValid, seconds: 1);
     }
 }

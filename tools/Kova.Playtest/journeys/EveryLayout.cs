@@ -6,7 +6,7 @@ internal static class EveryLayout
     [Journey("every-layout")]
     private static void Tell(Story story)
     {
-        foreach (var plan in Layouts.Fights)
+        foreach (var plan in Layouts.Fights.Concat(Layouts.PitFights))
             story.PlayRoom(
                 room =>
                     room.In(Rooms.Fight(plan))

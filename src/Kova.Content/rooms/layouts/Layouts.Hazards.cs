@@ -41,4 +41,40 @@ public static partial class Layouts
             ____________1_________2___
             """
         );
+
+    /// <summary>Two pits of sludge in the floor, and a long ledge high over both.</summary>
+    public static RoomPlan Sluice { get; } =
+        new(
+            "sluice",
+            """
+            .........=============....
+            ....=3===.................
+            ____1______~~~____~~__2___
+            """
+        );
+
+    /// <summary>A narrow pit and a wide one, each under a ledge that crosses it.</summary>
+    public static RoomPlan Cistern { get; } =
+        new(
+            "cistern",
+            """
+            ............========....
+            .....===2===.......====.
+            _3______~~____~~~_____1_
+            """
+        );
+
+    /// <summary>A pit soon after the way in and one before the door, each under a ledge, and a block between them.</summary>
+    public static RoomPlan Culvert { get; } =
+        new(
+            "culvert",
+            """
+            .............==2=...........
+            ....====3====...========....
+            ___1___~~~_____#___~~_______
+            """
+        );
+
+    /// <summary>The rooms with pits, which only the later stages deal.</summary>
+    public static IReadOnlyList<RoomPlan> PitFights => [Sluice, Cistern, Culvert];
 }

@@ -4,8 +4,8 @@ namespace Kova.Content;
 
 /// <summary>
 /// A room as a little drawing, one character a metre and one row a storey, with the floor last. <c>=</c> is a ledge,
-/// <c>#</c> a solid block on the floor, and <c>1</c> to <c>3</c> the theme's props, which bring their ledge with them.
-/// The hero enters on the left and the door is on the right.
+/// <c>#</c> a solid block on the floor, <c>~</c> a pit in the floor, and <c>1</c> to <c>3</c> the theme's props, which bring
+/// their ledge with them. The hero enters on the left and the door is on the right.
 /// </summary>
 public sealed class RoomPlan
 {
@@ -19,8 +19,10 @@ public sealed class RoomPlan
     {
         Name = name;
         _rows = [.. drawing.Split('\n').Select(row => row.Trim()).Reverse()];
-        if (_rows.Any(row => row.Length != Width || !row.All("._=#123".Contains)))
+        if (_rows.Any(row => row.Length != Width || !row.All("._=#~123".Contains)))
             throw new FormatException($"The plan of room '{name}' has uneven rows or an unknown character.");
+        if (_rows.Skip(1).Any(row => row.Contains('~')))
+            throw new FormatException($"The plan of room '{name}' has a pit above its floor.");
     }
 
     public string Name { get; }
@@ -39,6 +41,21 @@ public sealed class RoomPlan
         Enumerable.Range(1, _rows.Length - 1).SelectMany(storey => Runs(storey, "[=123]+"));
 
     public IEnumerable<Rect> Blocks => Runs(0, "#+").Select(run => run with { Height = BlockHeight });
+
+    /// <summary>The gaps in the floor, without height, at floor level.</summary>
+    public IEnumerable<Rect> Pits => Runs(0, "~+");
+
+    /// <summary>The stretches of floor between the pits, from one side of the room to the other.</summary>
+    public IEnumerable<(float From, float To)> FloorBetweenPits(float left, float right)
+    {
+        float from = left;
+        foreach (var pit in Pits)
+        {
+            yield return (from, pit.XMin);
+            from = pit.XMax;
+        }
+        yield return (from, right);
+    }
 
     public IEnumerable<(int Number, Vector2 Foot)> Props =>
         from storey in Enumerable.Range(0, _rows.Length)

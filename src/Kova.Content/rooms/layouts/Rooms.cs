@@ -5,6 +5,9 @@ public static class Rooms
 {
     public static IReadOnlyList<Template> Fights => field ??= [.. Layouts.Fights.Select(Fight)];
 
+    /// <summary>Fights over pits in the floor, for the later stages.</summary>
+    public static IReadOnlyList<Template> PitFights => field ??= [.. Layouts.PitFights.Select(Fight)];
+
     public static Template Plain => Fights[0];
 
     public static IReadOnlyList<Template> Minibosses =>
@@ -35,7 +38,16 @@ public static class Rooms
             .Build();
 
     public static IEnumerable<Template> All =>
-        [.. Fights, .. Minibosses, .. Tutorial, Merchant, Break, .. BossRooms.All.Values, SurvivalArenas.Arena];
+        [
+            .. Fights,
+            .. PitFights,
+            .. Minibosses,
+            .. Tutorial,
+            Merchant,
+            Break,
+            .. BossRooms.All.Values,
+            SurvivalArenas.Arena,
+        ];
 
     public static Template Fight(RoomPlan plan) =>
         new RoomBuilder(plan).Indoors().WithSpawnAreas().Add(HazardRooms.In(plan)).Build();

@@ -1,6 +1,6 @@
 namespace Kova.Content;
 
-/// <summary>The traps and contraptions of the rooms: quicksand, water jets, belts, crumbling ledges, teleporters, car alarms, tar and crates.</summary>
+/// <summary>The traps and contraptions of the rooms: quicksand, water jets, belts, crumbling ledges, teleporters, car alarms, tar, crates and pits.</summary>
 public static class Hazards
 {
     private const string Drawing = "rooms/hazards";
@@ -14,6 +14,14 @@ public static class Hazards
     public const string TeleporterReady = "event:/SFX/Room/TeleporterReady";
     public const string CarAlarm = "event:/SFX/Room/CarAlarm";
     public const string TarBubbling = "event:/SFX/Room/TarBubbling";
+    public const string SludgeSplash = "event:/SFX/Room/SludgeSplash";
+    public const string SludgeSeething = "event:/SFX/Room/SludgeSeething";
+
+    /// <summary>How far below the floor a pit's sludge lies, and how far below that whatever sinks in is lost.</summary>
+    public const float SludgeLevel = -0.9f;
+
+    public const float SunkBelowSludge = 1.5f;
+    private const float PitDepth = 12f; // to well below the room's own bounds
 
     private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
 
@@ -451,6 +459,101 @@ public static class Hazards
             );
         return pool;
     }
+
+    /// <summary>
+    /// A gap in the floor over a shaft of toxic sludge. Whoever falls in, hero or enemy, sinks out of sight and is lost:
+    /// the room's <see cref="EntitySystem"/> ends whatever enters its <see cref="KillArea"/>.
+    /// </summary>
+    public static Template Pit(float width)
+    {
+        const float lost = SludgeLevel - SunkBelowSludge;
+        var sludge = Template
+            .Named("sludge")
+            .At(-width / 2f - 0.05f, SludgeLevel)
+            .Sprite($"{Drawing}#sludge", 3, "Foreground")
+            .Tiled(width + 0.1f);
+        var splash = Template.Named("splash").At(0f, SludgeLevel).Child(SludgeSplashes()).As(out var splashes);
+        var pit = Template
+            .Named("pit")
+            .Child(
+                Template
+                    .Named("shaft")
+                    .At(-width / 2f - 0.05f, 0f)
+                    .Sprite($"{Drawing}#pit-shaft", 12, "Props")
+                    .Tiled(width + 0.1f),
+                Template.Named("left lip").At(-width / 2f, 0f).Sprite($"{Drawing}#pit-lip", 15, "Props"),
+                Template.Named("right lip").At(width / 2f, 0f).Sprite($"{Drawing}#pit-lip", 15, "Props").Flipped(),
+                sludge,
+                splash,
+                Template.Named("fumes").At(0f, SludgeLevel).Child(SludgeFumes(width))
+            )
+            .With<KillArea>(area => (area._offset, area._size) = (new(0f, lost - PitDepth / 2f), new(width, PitDepth)))
+            .With<PlaySoundLoopWhenEnabled>(seething => seething._sound = SludgeSeething);
+        // Bubbles swell and burst along the sludge, each on its own beat.
+        for (float x = -width / 2f + 0.45f, beat = 1.1f; x < width / 2f - 0.2f; x += 0.9f, beat += 0.3f)
+            pit.Child(
+                Template
+                    .Named("bubble")
+                    .At(x, SludgeLevel + 0.05f)
+                    .Sprite($"{Drawing}#sludge-bubble", 4, "Foreground")
+                    .Playing(Clip.Loop("swell", beat).Scale("", 0.2f, 1f, 0.2f))
+            );
+        // Whatever drops in splashes as it meets the sludge.
+        var surface = Template
+            .Named("surface")
+            .At(0f, SludgeLevel)
+            .Box(width, 0.3f)
+            .Trigger()
+            .Sounding(out var sounds, ("splash", SludgeSplash))
+            .With<CollisionEventForwarding>(contacts =>
+            {
+                contacts.Event_Trigger.Add(
+                    splashes.Get<ParticleSystem>(),
+                    static (burst, other) =>
+                    {
+                        if (!Characters.Contains(other.GameObject.Layer))
+                            return;
+                        var at = burst.Transform.Position;
+                        burst.Transform.Position = new(other.Bounds.Center.X, at.Y, at.Z);
+                        burst.Restart();
+                    }
+                );
+                contacts.Event_Trigger.Add(
+                    sounds,
+                    static (sounds, other) =>
+                    {
+                        if (Characters.Contains(other.GameObject.Layer))
+                            sounds.PlayCustomSoundEvent("splash");
+                    }
+                );
+            });
+        return pit.Child(surface);
+    }
+
+    private static Effect SludgeSplashes() =>
+        Effect
+            .Burst("Splash", 14, Art.Sprite($"{Drawing}#sludge-fume"))
+            .Manual()
+            .Within(0.3f, 0.05f)
+            .Toward(90f, 45f)
+            .Speed(2.5f, 5.5f)
+            .Gravity(9f)
+            .Life(0.4f, 0.7f)
+            .Size(0.18f, 0.32f)
+            .Fade(1f, 0.8f, 0f)
+            .Sorted("Foreground", 6);
+
+    private static Effect SludgeFumes(float width) =>
+        Effect
+            .Stream("Fumes", 1.2f * width, Art.Sprite($"{Drawing}#sludge-fume"))
+            .Within(width / 2f, 0.05f)
+            .Toward(90f, 15f)
+            .Speed(0.3f, 0.7f)
+            .Life(1.2f, 2f)
+            .Size(0.15f, 0.3f)
+            .Grow(0.6f, 1f, 1.6f)
+            .Fade(0f, 0.35f, 0f)
+            .Sorted("Props", 13);
 
     /// <summary>A wooden crate on the interactive layer: the hero can stand on it or drop through it, and bumping into it slows him for a moment.</summary>
     public static Template Crate() =>
