@@ -152,7 +152,8 @@ internal static class RoomEnemyPictures
     private static void BarrelDeath(Story story) => Dying(story, "barrel", frames: 10, every: 0.14f);
 
     /// <summary>A bare floor, on which the hero and his enemy meet face to face.</summary>
-    private static Template Floor => field ??= Rooms.Fight(new RoomPlan("flat", "....................\n____________________"));
+    private static Template Floor =>
+        field ??= Rooms.Fight(new RoomPlan("flat", "....................\n____________________"));
 
     /// <summary>Kills one enemy of a kind, and films what is left of it.</summary>
     private static void Dying(Story story, string kind, int frames, float every) =>

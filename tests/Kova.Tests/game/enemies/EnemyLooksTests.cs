@@ -55,4 +55,34 @@ public sealed class EnemyLooksTests : EnemyTest
             pooled => pooled.Hash == goo && pooled.GameObject.ActiveInHierarchy
         );
     }
+
+    [Fact]
+    public void ABarrelZombieTopplesOnItsDeathLayerAndStaysWhereItFell()
+    {
+        (Run._enemyLibrary, Run.RewardSystem._skillLooting) = (LootingEnemies.Library, Run);
+        var barrel = Place<HealthComponent>(LootingEnemies.Barrel, 2f);
+        var animator = barrel.GetComponentInChildren<Animator>()!;
+        var skeleton = barrel.GetComponentInChildren<SkeletonAnimation>()!.Skeleton;
+        Assert.Equal((1f, 1f, 0f), Weights(animator));
+        Assert.Null(skeleton.FindSlot("ooze")!.Sprite);
+        animator.SetBool("Stunned", true);
+        float floor = barrel.Transform.Position.Y;
+
+        Run.DamageSystem.SelfDestruct(barrel, Hero.gameObject);
+        Play(1.5f);
+
+        Assert.Equal((0f, 0f, 1f), Weights(animator));
+        Assert.False(animator.GetBool("Stunned"));
+        Assert.True(animator.GetCurrentState(2).IsName("topple"));
+        Assert.InRange(skeleton.FindBone(Humanoid.Hips)!.Rotation, 80f, 100f); // on its back
+        Assert.NotNull(skeleton.FindSlot("ooze")!.Sprite);
+        Assert.Equal(floor, barrel.Transform.Position.Y, 0.01f);
+
+        barrel.GetComponent<EntityComponent>()!.onLifeCycleStart.Invoke();
+        Assert.Equal((1f, 1f, 0f), Weights(animator));
+        Assert.Null(skeleton.FindSlot("ooze")!.Sprite);
+    }
+
+    private static (float, float, float) Weights(Animator animator) =>
+        (animator.GetLayerWeight(0), animator.GetLayerWeight(1), animator.GetLayerWeight(2));
 }
