@@ -147,13 +147,16 @@ public sealed partial class EnemyBuilder
         Lingers();
     }
 
-    /// <summary>Its clips show the fall. The body stays put, for the floor no longer holds it once its collider is off.</summary>
+    /// <summary>Its clips show the fall, and the body lies where it fell for a moment.</summary>
     private void DiesStanding()
     {
-        var body = Root.Get<Body>();
-        OnDeath.Add(body, static body => (body.Velocity, body.Simulated) = (Vector2.Zero, false));
+        StaysWhereItDies();
         Lingers();
     }
+
+    /// <summary>The body is held where it is, for the floor no longer holds it once its collider is off.</summary>
+    private void StaysWhereItDies() =>
+        OnDeath.Add(Root.Get<Body>(), static body => (body.Velocity, body.Simulated) = (Vector2.Zero, false));
 
     /// <summary>The body lies where it fell for a moment, and fades.</summary>
     private void Lingers() =>

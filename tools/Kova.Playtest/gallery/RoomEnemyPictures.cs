@@ -151,6 +151,10 @@ internal static class RoomEnemyPictures
     [Picture("enemy-barrel-death")]
     private static void BarrelDeath(Story story) => Dying(story, "barrel", frames: 10, every: 0.14f);
 
+    /// <summary>A sentry is shot down: it burns out, and its legs, housing, lamp and gun come apart.</summary>
+    [Picture("enemy-sentry-wreck")]
+    private static void SentryWreck(Story story) => Dying(story, "sentry", frames: 12, every: 0.2f);
+
     /// <summary>A bare floor, on which the hero and his enemy meet face to face.</summary>
     private static Template Floor =>
         field ??= Rooms.Fight(new RoomPlan("flat", "....................\n____________________"));
