@@ -13,7 +13,8 @@ internal static class BarrelZombieRig
     /// <summary>The slot of the spilt slime, empty but in the dead skin.</summary>
     private const string Ooze = "ooze";
 
-    private const string Dead = "ragdoll";
+    /// <summary>Crossed eyes, and the slime.</summary>
+    private const string Dead = "dead";
 
     public static Rig Rig => field ??= EnemyRigs.Humanoid("barrel", Topple);
 
