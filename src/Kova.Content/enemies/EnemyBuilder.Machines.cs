@@ -21,6 +21,7 @@ public sealed partial class EnemyBuilder
         Root.Edit<Body>(body =>
             (body.Type, body.Mass, body.FreezeRotation, body.GravityScale) = (BodyType.Dynamic, 1000f, true, Gravity)
         );
+        StaysWhereItDies();
         return this;
     }
 

@@ -6,8 +6,11 @@ public sealed partial class EnemyBuilder
     private const float Steadiness = 5f; // a gun must slow an advance, and not stop it
     private const float ProbeHeight = 0.06f;
 
-    /// <summary>On foot, at so many units a second. A jumper follows the hero from platform to platform.</summary>
-    public EnemyBuilder Walks(float speed, float stopsAt = 0.9f, bool jumps = true, float weight = 1f)
+    /// <summary>
+    /// On foot, at so many units a second. A jumper follows the hero from platform to platform. Killed, it falls limp,
+    /// unless its clips show its death; its body then stops where it stands.
+    /// </summary>
+    public EnemyBuilder Walks(float speed, float stopsAt = 0.9f, bool jumps = true, float weight = 1f, bool limp = true)
     {
         float toe = _size.X * 0.35f;
         Root.Body(configure: body =>
@@ -63,7 +66,10 @@ public sealed partial class EnemyBuilder
                 ContactFilter.Solids(MaskConsts.EnemyCharacter)
             )
         );
-        FallsDead(thrown: new Vector2(16f, 24f) / MathF.Sqrt(weight));
+        if (limp)
+            FallsDead(thrown: new Vector2(16f, 24f) / MathF.Sqrt(weight));
+        else
+            DiesStanding();
         return this;
     }
 

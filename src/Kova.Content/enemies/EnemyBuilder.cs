@@ -144,6 +144,22 @@ public sealed partial class EnemyBuilder
                     : CombatEffects.ZombieBleed
             );
         });
+        Lingers();
+    }
+
+    /// <summary>Its clips show the fall, and the body lies where it fell for a moment.</summary>
+    private void DiesStanding()
+    {
+        StaysWhereItDies();
+        Lingers();
+    }
+
+    /// <summary>The body is held where it is, for the floor no longer holds it once its collider is off.</summary>
+    private void StaysWhereItDies() =>
+        OnDeath.Add(Root.Get<Body>(), static body => (body.Velocity, body.Simulated) = (Vector2.Zero, false));
+
+    /// <summary>The body lies where it fell for a moment, and fades.</summary>
+    private void Lingers() =>
         _afterMortal.Add(() =>
         {
             Root.Get<HealthComponent>()._delayDestroy = CorpseSeconds;
@@ -152,7 +168,6 @@ public sealed partial class EnemyBuilder
                 static art => art.DelayFadeOut(FadeSeconds, CorpseSeconds - FadeSeconds)
             );
         });
-    }
 
     /// <summary>Points every unset reference to a component at the enemy's own one of that kind, if it has one.</summary>
     private void WireSiblings()

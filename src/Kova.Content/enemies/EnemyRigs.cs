@@ -83,7 +83,8 @@ public static class EnemyRigs
         new("Speed", (0, ZombieClips.Idle), (1.4f, walk), (3.2f, run));
 
     /// <summary>Whether the graph has the walks of <see cref="WalkStyles"/>.</summary>
-    public static bool HasWalkStyles(AnimatorGraph? graph) => graph == Zombie || graph == Bloated || graph == Brute;
+    public static bool HasWalkStyles(AnimatorGraph? graph) =>
+        graph == Zombie || graph == Bloated || graph == Brute || graph == BarrelZombieRig.Graph;
 
     private static When[] Able => [When.Off("Ragdoll"), When.Off("Stunned")];
 }

@@ -72,7 +72,7 @@ public static partial class LootingEnemies
             limit: 4
         );
 
-    /// <summary>A tripod gun that tracks the hero; past half health it spins and sprays.</summary>
+    /// <summary>A tripod gun that tracks the hero; past half health it spins and sprays. Destroyed, it falls apart.</summary>
     public static Template Sentry => field ??= Armed(SentryNamed("sentry"));
 
     private static EnemyBuilder SentryNamed(string name) =>
@@ -258,6 +258,7 @@ public static partial class LootingEnemies
             )
             .Aiming(spin.Transform, 110f);
         sentry.Root.Get<ShootingComponent>().FlashesAt(muzzle.Transform, "#ff5a6e");
+        SentryWreck.LeftBy(sentry, spin.Transform);
         sentry.Announced("Attack", Reload, seconds: 1f);
         return sentry
             .Thinks<LaserCannonAI>(brain =>

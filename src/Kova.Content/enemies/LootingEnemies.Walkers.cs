@@ -17,11 +17,14 @@ public static partial class LootingEnemies
             .Strikes(reach: 1.2f, every: 0.9f)
             .Aims(spread: 1.5f);
 
-    /// <summary>Stuck in an oil drum: it cannot hit, so it shoulders into the hero.</summary>
+    /// <summary>Stuck in an oil drum: it cannot hit, so it shoulders into the hero. Killed, it topples over in its drum.</summary>
     public static Template Barrel =>
-        field ??= Zombie("barrel", 0.8f, 1.45f)
-            .Walks(speed: 1.9f, stopsAt: 0f, jumps: false, weight: 3f)
-            .Hurts(impact: 7f)
+        field ??= BarrelZombieRig
+            .Topples(
+                new EnemyBuilder("barrel", BarrelZombieRig.Rig, BarrelZombieRig.Graph, 0.8f, 1.45f)
+                    .Walks(speed: 1.9f, stopsAt: 0f, jumps: false, weight: 3f, limp: false)
+                    .Hurts(impact: 7f)
+            )
             .Thinks<BarrelZombieAI>();
 
     /// <summary>The riot guards' sergeant: a wall of a shield, and a blow that sends the hero flying.</summary>

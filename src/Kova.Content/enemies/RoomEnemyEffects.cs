@@ -17,6 +17,7 @@ public static class RoomEnemyEffects
             [
                 Explosions.Pool(DroneBlast, radius: 1.5f, damage: 45f),
                 PoisonCloud.Pool(Fumes, 10f, every: 0.5f),
+                SentryWreck.Pool(),
             ],
         };
 

@@ -247,11 +247,16 @@ public static class RoomEnemyRigs
             .MoveX("body", 0, 0, 0.05f, -0.03f, 0)
             .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
 
+    /// <summary>It shudders and burns out; its wreck then takes its place and falls apart.</summary>
     private static AnimationClip Fried =>
         field ??= Clip.Once("fried", 0.9f)
             .Beats(0, 0.2f, 0.5f, 0.9f)
             .Turn("body", 0, -8, 14, 22)
             .MoveY("body", 0, 0.05f, -0.2f, -0.35f)
-            .Tint("body", Color.White, Hot, Color.Hex("#6b6470"), Color.Hex("#4a4450"))
-            .Scale("lamp", 1f, 1.5f, 0f, 0f);
+            .Tint("body", Color.White, Hot, SentryWreck.Soot, SentryWreck.Soot)
+            .Tint("lamp", Color.White, Hot, SentryWreck.Soot, SentryWreck.Soot)
+            .Tint("leg_middle", Color.White, Color.White, SentryWreck.Soot, SentryWreck.Soot)
+            .Tint("leg_back", Color.White, Color.White, SentryWreck.Soot, SentryWreck.Soot)
+            .Tint("leg_front", Color.White, Color.White, SentryWreck.Soot, SentryWreck.Soot)
+            .Scale("lamp", 1f, 1.5f, 0.9f, 1f);
 }

@@ -146,4 +146,34 @@ internal static class RoomEnemyPictures
                 }
             }
         );
+
+    /// <summary>A barrel zombie is shot down: it throws up its arms, topples over in its drum, and its slime spills.</summary>
+    [Picture("enemy-barrel-death")]
+    private static void BarrelDeath(Story story) => Dying(story, "barrel", frames: 10, every: 0.14f);
+
+    /// <summary>A sentry is shot down: it burns out, and its legs, housing, lamp and gun come apart.</summary>
+    [Picture("enemy-sentry-wreck")]
+    private static void SentryWreck(Story story) => Dying(story, "sentry", frames: 12, every: 0.2f);
+
+    /// <summary>A bare floor, on which the hero and his enemy meet face to face.</summary>
+    private static Template Floor =>
+        field ??= Rooms.Fight(new RoomPlan("flat", "....................\n____________________"));
+
+    /// <summary>Kills one enemy of a kind, and films what is left of it.</summary>
+    private static void Dying(Story story, string kind, int frames, float every) =>
+        story.PlayRoom(
+            room => room.In(Floor).Hero(health: 5000, attack: 150).Wave((kind, 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
+                var health = LootingEnemy.instances[0].GetComponent<HealthComponent>()!;
+                player.Until(() => health.HealthValue <= 0f, seconds: 60, bot: new Fighter { TakesDoors = false });
+                for (int frame = 1; frame <= frames; frame++)
+                {
+                    float until = Time.Now + every;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"{kind}-death-{frame:00}");
+                }
+            }
+        );
 }

@@ -109,6 +109,10 @@ internal static class AllHazards
         player.Expect(!hurt.invincibilityStats.teleporting && PlayerInput.ControlsEnabled);
         player.Screenshot("teleported");
 
+        // Both pads rest, and a bar on the face of each fills until they will take him again.
+        var recharge = Find<SpriteLoadingBar>();
+        player.Expect(recharge.GameObject.ActiveInHierarchy && recharge._foreGroundTransform.LocalScale.X < 0.5f);
+
         // Off the ledge and onto the car: its alarm goes off, and after a moment it drives enemies wild.
         var car = Find<CarAlarmTriggerArea>();
         player.Hold(Key.A);
@@ -130,6 +134,7 @@ internal static class AllHazards
         player.Until(() => ledge.activeState == BreakablePlatform.State.Activated, seconds: 2);
         player.Until(() => Feet.Y < 0.3f && Standing, seconds: 3);
         player.Screenshot("ledge-fallen");
+        player.Expect(!recharge.GameObject.ActiveInHierarchy); // the pads were ready again long since
         player.Until(() => ledge.activeState == BreakablePlatform.State.Ready, seconds: 6);
 
         // The belt carries him along while he stands still, and not once he is off it.

@@ -326,8 +326,8 @@ public static class Hazards
             .Named("orb")
             .Sprite($"{Drawing}#orb", 9, "Props")
             .Playing(Clip.Loop("pulse", 0.4f).Scale("", 1f, 1.2f, 1f));
-        var first = Pad("pad 1", from);
-        var second = Pad("pad 2", to);
+        var first = Pad("pad 1", from, Recharge);
+        var second = Pad("pad 2", to, Recharge);
         var lift = new Vector2(0f, 0.7f);
         var middle = (from + to) / 2f + new Vector2(0f, 2f);
         return Template
@@ -347,7 +347,12 @@ public static class Hazards
             {
                 (pair._teleporter1, pair._teleporter2) = (first.Get<Teleporter>(), second.Get<Teleporter>());
                 (pair._spline, pair._animationVisual) = (path, orb.Transform);
-                (pair._activateDelay, pair._exitDelay, pair._teleportSpeed, pair._cooldown) = (0.25f, 0.25f, 12f, 3f);
+                (pair._activateDelay, pair._exitDelay, pair._teleportSpeed, pair._cooldown) = (
+                    0.25f,
+                    0.25f,
+                    12f,
+                    Recharge
+                );
                 pair._movementCurve = Curve.Linear((0f, 0f), (0.5f, 0.6f), (1f, 1f));
                 first
                     .Get<Teleporter>()
@@ -358,8 +363,25 @@ public static class Hazards
             });
     }
 
-    private static Template Pad(string name, Vector2 at)
+    /// <summary>Seconds for which both pads of a pair rest after a trip.</summary>
+    private const float Recharge = 3f;
+
+    /// <summary>A pad, with a bar on its face that fills while it rests and goes once it is ready again.</summary>
+    private static Template Pad(string name, Vector2 at, float recharge)
     {
+        var art = Art.Load(Drawing);
+        var fill = Template
+            .Named("fill")
+            .At(art.Joint("charge-fill") - art.Joint("charge-back"))
+            .Sprite(art.Piece("charge-fill"), 5, "Props");
+        var charge = Template
+            .Named("charge")
+            .At(art.Joint("charge-back") - art.Joint("pad"))
+            .Sprite(art.Piece("charge-back"), 4, "Props")
+            .Child(fill)
+            .With<SpriteLoadingBar>(bar => bar._foreGroundTransform = fill.Transform)
+            .Inactive();
+        var bar = charge.Get<SpriteLoadingBar>();
         var glow = Template
             .Named("glow")
             .Sprite($"{Drawing}#pad-glow", 1, "Props")
@@ -370,12 +392,27 @@ public static class Hazards
             .Child(glow.As(out var light), Template.Named("base").Sprite($"{Drawing}#pad", 3, "Props"))
             .Box(1f, 0.5f, y: 0.35f)
             .Trigger()
+            .Child(charge)
             .With<Teleporter>(pad =>
             {
                 pad.teleporterEnteredEvent.Add(light.GameObject, static glow => glow.SetActive(false));
                 pad.teleporterReadyEvent.Add(light.GameObject, static glow => glow.SetActive(true));
+                pad.teleporterExitedEvent.Add(
+                    new Cues.Cue<SpriteLoadingBar, float>(bar, recharge),
+                    static rest => Fill(rest.Target, rest.Value)
+                );
+                pad.teleporterReadyEvent.Add(bar, static bar => bar.GameObject.SetActive(false));
             })
             .Edit<Teleporter>(pad => pad.trigger = pad.GetComponent<Collider>());
+    }
+
+    /// <summary>Fills the bar over the pads' rest, in the game's time, as their wait counts it.</summary>
+    private static void Fill(SpriteLoadingBar bar, float seconds)
+    {
+        bar.KillTweens();
+        bar.Progress = 0f;
+        bar.GameObject.SetActive(true);
+        Tween.Value(0f, 1f, seconds, progress => bar.Progress = progress).SetEase(Ease.Linear).SetTarget(bar);
     }
 
     /// <summary>A parked car that anything can set off. Its wail drives the enemies near it wild until the room is cleared.</summary>
