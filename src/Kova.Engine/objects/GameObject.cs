@@ -28,7 +28,7 @@ public sealed partial class GameObject : EngineObject
     public Transform Transform { get; }
 
     /// <summary>A template can be read, changed and cloned, but it is in no scene and gets no callbacks.</summary>
-    public bool IsTemplate { get; }
+    public bool IsTemplate { get; private set; }
 
     public string Tag { get; set; } = Untagged;
 
@@ -97,6 +97,15 @@ public sealed partial class GameObject : EngineObject
         ContactInterest = Physics.ContactInterest.None;
         foreach (var remaining in _components)
             ContactInterest |= remaining.ContactInterest;
+    }
+
+    /// <summary>Turns a template tree into live objects, still in no scene, and lists its components as a copy would.</summary>
+    internal void BecomeLive(List<Component> components)
+    {
+        IsTemplate = false;
+        components.AddRange(_components);
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).GameObject.BecomeLive(components);
     }
 
     private void Wake(Component component)

@@ -17,14 +17,17 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> All => Loaded;
 
-    /// <summary>Opens a scene at once and makes it the active one: how a host starts the game.</summary>
+    /// <summary>
+    /// Opens a scene at once and makes it the active one: how a host starts the game. Its description is made for
+    /// this one opening, so its objects go live as they are rather than being copied.
+    /// </summary>
     public static Scene Open(SceneDefinition definition)
     {
         var roots = definition.Describe();
         Time.MarkSceneLoad();
         Active = Add(definition.Name);
         var scene = Active;
-        Cloning.Populate(scene, roots);
+        Cloning.Adopt(scene, roots);
         return scene;
     }
 

@@ -28,6 +28,28 @@ public static class Cloning
         GameObject.RefreshStates(waking.List, waking: true);
     }
 
+    /// <summary>
+    /// Brings freshly described trees into a scene as they are, with the callbacks that <see cref="Populate"/> runs.
+    /// Only for trees that nothing else holds: a copy of them would be the same, and the description garbage.
+    /// </summary>
+    internal static void Adopt(Scene scene, IReadOnlyList<GameObject> roots)
+    {
+        using var components = Scratch<Component>.Borrow();
+        foreach (var root in roots)
+        {
+            root.BecomeLive(components.List);
+            root.Transform.MarkChanged();
+            scene.AddRoot(root);
+        }
+        foreach (var component in components.List)
+            component.Raise(Component.Callback.AfterLoad);
+
+        using var waking = Scratch<Component>.Borrow();
+        foreach (var root in roots)
+            root.SpreadActivity(waking.List);
+        GameObject.RefreshStates(waking.List, waking: true);
+    }
+
     private static T Clone<T>(T source, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
         where T : EngineObject
     {

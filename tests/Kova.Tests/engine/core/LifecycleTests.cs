@@ -93,6 +93,23 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void An_opened_scene_takes_its_description_live_with_the_callbacks_of_a_load()
+    {
+        var active = Template.Named("a.").With<Probe>();
+        var asleep = Template.Named("b.").With<Probe>().Inactive();
+        var scene = Scenes.Open(new SceneDefinition("boot", () => [active, asleep]));
+        Assert.Equal("a.load b.load a.create a.enable", Probe.Take());
+        Assert.Same(scene, Scenes.Active);
+        Assert.Equal([active.GameObject, asleep.GameObject], scene.Roots);
+        Assert.False(active.GameObject.IsTemplate || asleep.GameObject.IsTemplate);
+
+        Frames();
+        Assert.StartsWith("a.start", Probe.Take());
+        asleep.GameObject.SetActive(true);
+        Assert.Equal("b.create b.enable", Probe.Take());
+    }
+
+    [Fact]
     public void A_missing_scene_fails_loudly()
     {
         var load = Scenes.Load(null);
