@@ -23,10 +23,17 @@ internal static class MonkeyStory
             );
             story.Play(player =>
             {
-                new Monkey(player, new RandomStream(seed)).Play(seconds);
-                if (killed)
-                    player.Kill();
-                WayHome.Find(player, new RandomStream(seed));
+                try
+                {
+                    new Monkey(player, new RandomStream(seed)).Play(seconds);
+                    if (killed)
+                        player.Kill();
+                    WayHome.Find(player, new RandomStream(seed));
+                }
+                catch (StepFailedException) when (Host.QuitRequested)
+                {
+                    // The player closed the game from within, as deleting the account does: the next start goes on.
+                }
             });
             story.Pass(TimeSpan.FromHours(random.Range(0f, 30f)));
         }
