@@ -8,10 +8,11 @@ internal static class MonkeyStory
     [Monkey("monkey")]
     private static void Tell(Story story)
     {
+        // A new player, or one that the bots brought to the middle or far into the campaign (`./playtest saves`).
         if (story.Seed % 3 == 1)
-            story.StartFrom(save => save.Stage(2).Money(cash: 2_000, gold: 100));
+            story.StartFrom(CampaignSaves.Middle);
         else if (story.Seed % 3 == 2)
-            story.StartFrom(save => save.Car(2).Stage(StageCatalogue.Count).Money(cash: 500_000, gold: 5_000));
+            story.StartFrom(CampaignSaves.Late);
 
         var random = new RandomStream(story.Seed);
         for (int left = story.Minutes; left > 0; left -= MinutesPerStart)
