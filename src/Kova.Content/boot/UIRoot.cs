@@ -100,9 +100,10 @@ internal static class UIRoot
             LoadingScreens.Fade(),
             DialogueScreen.Make(),
             PopupScreen.Notice(),
-            AdCardScreen.Make(),
             CrossPromotionScreen.Make(),
             Box().Solid().Named("Blocker").VisibleWhen(nameof(ui.FullScreenBlockerEnabled)),
+            // The screens stay blocked while a video or a payment is on, as a phone's own sheets lie over the app.
+            AdCardScreen.Make(),
             ShopScreens.Payment(),
             LoadingScreens.Make(),
             // A login during the boot may need these, and the questions they ask, over the loading screen.

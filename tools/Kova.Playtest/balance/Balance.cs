@@ -71,7 +71,7 @@ internal static class Balance
     /// Selects the earliest owned car whose road is unfinished, and drives it for as long as its scrap buys
     /// something new. The selection is set up between starts of the game, as a player would swipe to it.
     /// </summary>
-    private static void VisitGarage(Story story, Memo<Attempt?[]> attempts, Memo<int> driven)
+    internal static void VisitGarage(Story story, Memo<Attempt?[]> attempts, Memo<int> driven)
     {
         story.Prepare(() =>
         {
@@ -99,7 +99,7 @@ internal static class Balance
         });
     }
 
-    private static Attempt PlayStage(Player player, int stage)
+    internal static Attempt PlayStage(Player player, int stage)
     {
         var attempt = new Attempt();
         var fighter = new Fighter();

@@ -58,8 +58,16 @@ internal sealed class Monkey(Player player, RandomStream random)
             line.Condition = ServiceCondition.Working;
     }
 
+    /// <summary>
+    /// What a request that the monkey made fail answers (<see cref="ServiceLine"/>). The game may log that as an
+    /// error; it is foreseen, where anything else that goes wrong on its way is not.
+    /// </summary>
+    private static readonly string[] FaultsMade = ["There is no connection.", "The service is unavailable."];
+
     public void Play(float seconds)
     {
+        foreach (var fault in FaultsMade)
+            player.AllowError(fault);
         for (float end = Time.RealNow + seconds; Time.RealNow < end && !Host.QuitRequested; )
         {
             int draw = random.Range(0, Deeds.Sum(entry => entry.Weight));

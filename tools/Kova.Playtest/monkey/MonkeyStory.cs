@@ -8,10 +8,11 @@ internal static class MonkeyStory
     [Monkey("monkey")]
     private static void Tell(Story story)
     {
+        // A new player, or one that the bots brought to the middle or far into the campaign (`./playtest saves`).
         if (story.Seed % 3 == 1)
-            story.StartFrom(save => save.Stage(2).Money(cash: 2_000, gold: 100));
+            story.StartFrom(CampaignSaves.Middle);
         else if (story.Seed % 3 == 2)
-            story.StartFrom(save => save.Car(2).Stage(StageCatalogue.Count).Money(cash: 500_000, gold: 5_000));
+            story.StartFrom(CampaignSaves.Late);
 
         var random = new RandomStream(story.Seed);
         for (int left = story.Minutes; left > 0; left -= MinutesPerStart)
@@ -23,10 +24,17 @@ internal static class MonkeyStory
             );
             story.Play(player =>
             {
-                new Monkey(player, new RandomStream(seed)).Play(seconds);
-                if (killed)
-                    player.Kill();
-                WayHome.Find(player, new RandomStream(seed));
+                try
+                {
+                    new Monkey(player, new RandomStream(seed)).Play(seconds);
+                    if (killed)
+                        player.Kill();
+                    WayHome.Find(player, new RandomStream(seed));
+                }
+                catch (StepFailedException) when (Host.QuitRequested)
+                {
+                    // The player closed the game from within, as deleting the account does: the next start goes on.
+                }
             });
             story.Pass(TimeSpan.FromHours(random.Range(0f, 30f)));
         }

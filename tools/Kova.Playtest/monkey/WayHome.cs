@@ -17,7 +17,8 @@ internal static partial class WayHome
         {
             player.Expect(
                 Time.RealNow < end,
-                $"a way home from {UI.MenuState}, among {string.Join(", ", Monkey.Controls().Select(control => control.Name))}"
+                $"a way home from {UI.MenuState}, among {string.Join(", ", Monkey.Controls().Select(control => control.Name))}; "
+                    + $"the middle of the window takes the pointer for {EventSystem.Raycast(Screen.Size / 2)?.Transform.Path ?? "nothing"}"
             );
             TryAWayOut(player, random);
         }

@@ -22,5 +22,8 @@ public sealed class LintAttribute(string name) : EntryAttribute(name);
 /// <summary>A <c>static void Method(Story)</c> that <c>monkey</c> plays for <see cref="Story.Minutes"/>.</summary>
 public sealed class MonkeyAttribute(string name) : EntryAttribute(name);
 
+/// <summary>A <c>static void Method(Story)</c> that <c>saves</c> plays to keep profiles in <see cref="PlayOptions.Output"/>.</summary>
+public sealed class SavesAttribute(string name) : EntryAttribute(name);
+
 /// <summary>A <c>static void Method(Story)</c> that <c>balance</c> plays, as far as <see cref="Story.Reach"/>.</summary>
 public sealed class BalanceAttribute(string name) : EntryAttribute(name);

@@ -11,4 +11,7 @@ internal sealed record Life(Action Start, Action<Player> Script)
 
     /// <summary>Gives the time of launch from the time at which the last life ended.</summary>
     public required Func<DateTime, DateTime> LaunchTime { get; init; }
+
+    /// <summary>Works on the story's folder, with the time of launch, before the profile is opened.</summary>
+    public Action<string, DateTime>? Arrange { get; init; }
 }

@@ -59,6 +59,7 @@ internal sealed class LifeProcess
         var player = new Player(this);
         try
         {
+            _life.Arrange?.Invoke(_order.Folder, Clock.UtcNow);
             using (PlatformSession.StartUnattended(PrepareProfile(), TextWriter.Null, Errors.Watch))
             {
                 // The same on every machine, as the game picks its ad service and its quality by them.

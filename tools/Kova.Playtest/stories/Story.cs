@@ -21,6 +21,9 @@ public sealed class Story(int seed)
     /// <summary>How many stages and cars a balance was asked to play; 0 for all of them.</summary>
     public int Reach { get; init; }
 
+    /// <summary>Where a story that makes files was asked to keep them.</summary>
+    public string? Output { get; init; }
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>
@@ -49,6 +52,16 @@ public sealed class Story(int seed)
 
     /// <summary>Works on the profile while the game is not running: to write a save, or to inspect one.</summary>
     public void Prepare(Action work) => Play(work, _ => { });
+
+    /// <summary>
+    /// Works on the story's folder, with the time, while no profile is open: to copy whole profiles in or out. The
+    /// folder holds the backend's file, and a folder of each device's profile.
+    /// </summary>
+    public void Arrange(Action<string, DateTime> work)
+    {
+        Play(() => { }, _ => { });
+        Lives[^1] = Lives[^1] with { Arrange = work };
+    }
 
     /// <summary>Lets time go by while the game is closed.</summary>
     public void Pass(TimeSpan time)

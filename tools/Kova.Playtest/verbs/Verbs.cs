@@ -18,7 +18,17 @@ internal static class Verbs
     private static readonly WindowSizeOption Size = new();
 
     public static RootCommand All() =>
-        new("Plays KOVA as a player does.") { List(), Run(), Check(), Gallery(), Monkey(), Bench(), Balance() };
+        new("Plays KOVA as a player does.")
+        {
+            List(),
+            Run(),
+            Check(),
+            Gallery(),
+            Monkey(),
+            Saves(),
+            Bench(),
+            Balance(),
+        };
 
     private static Command List()
     {
@@ -90,6 +100,28 @@ internal static class Verbs
                 OptionsIn(line, line.GetValue(Shots)) with
                 {
                     Minutes = line.GetValue(minutes),
+                },
+                1,
+                Console.Out
+            )
+        );
+        return verb;
+    }
+
+    private static Command Saves()
+    {
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the saves go." };
+        var verb = new Command("saves", "Bots play the campaign, and the saves that the monkey starts from are kept.")
+        {
+            folder,
+            Seed,
+        };
+        verb.SetAction(line =>
+            Batch.Play<SavesAttribute>(
+                [],
+                OptionsIn(line, null) with
+                {
+                    Output = line.GetValue(folder)!.FullName,
                 },
                 1,
                 Console.Out

@@ -16,7 +16,10 @@ public sealed partial class SkillLooting
         level.ExperienceConsumed += level.ExperienceNextLevel;
         LevelingSystem.ApplyLevelStats(this, level);
         bool inFinalRoom = _gameManager is not null && CurrentRoomInstance.OrNull() is { Stats.isFinalRoom: true };
-        if (!inFinalRoom)
+        // A run that the player has quit is on its way out: cards shown now would stop the clock under the loading
+        // screen, and the menu would never come.
+        bool quit = LootingGameStats.instance.quitReason == QuitReason.QuitInLooting;
+        if (!inFinalRoom && !quit)
             context.uiBindings.showLevelUpRewardSelection?.Invoke();
         hero.events.onLevelUp.Invoke();
         return true;

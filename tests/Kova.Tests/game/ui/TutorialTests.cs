@@ -5,8 +5,12 @@ public sealed class TutorialTests : MenuTest
     public TutorialTests()
     {
         Meta.initialDrivingSequenceFinished = true;
+        State.Cash.AddCash(new CashReward { debug = FirstSkillMoney }, rewardImmediately: true);
         UI.EnterMenuSequence.Initialise();
     }
+
+    /// <summary>Pays for the first skill, which the skill tree's lesson has the player buy.</summary>
+    private const int FirstSkillMoney = 10_000;
 
     private UITutorial Overlay => UI.Tutorial;
     private TutorialData Data => State.TutorialData;
@@ -96,6 +100,18 @@ public sealed class TutorialTests : MenuTest
         Hub.Tutorial.HandleEvent(ExternalEventType.SkillPressed, true);
         Arrive();
         Assert.True(Data.skillTreeComplete);
+    }
+
+    [Fact]
+    public void TheSkillTreeIsTaughtOnlyOnceThePlayerCanPayForTheFirstSkill()
+    {
+        State.Cash.SpendCash(State.Cash.Value, CashSpendReason.DebugRemove);
+        Arrive();
+        Assert.Equal((false, false), (UI.FeatureUnlockedPopup.Visible, Data.skillTreeComplete));
+
+        State.Cash.AddCash(new CashReward { debug = FirstSkillMoney }, rewardImmediately: true);
+        Arrive();
+        Assert.Equal((true, true), (UI.FeatureUnlockedPopup.Visible, Data.skillTreeComplete));
     }
 
     [Fact]

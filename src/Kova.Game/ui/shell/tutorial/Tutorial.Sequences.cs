@@ -24,7 +24,13 @@ public sealed partial class Tutorial
         var meta = _gameManager.MetaSaveData;
         if (!meta.initialDrivingSequenceFinished && !Data.garageComplete)
             yield return GarageBlock();
-        if (meta.initialDrivingSequenceFinished && !Data.skillTreeComplete)
+        // The lesson ends in buying the first skill: a player who can't pay for it yet (a first run quit before
+        // it paid anything) is taught on a later arrival, rather than sent to a purchase that must fail.
+        if (
+            meta.initialDrivingSequenceFinished
+            && !Data.skillTreeComplete
+            && _gameManager.SkillTree.HasEnoughCashForNextLevel
+        )
             yield return SkillTreeBlock();
         if (FreeGiftUnlocked && !Data.freeGiftComplete)
             yield return FreeGiftBlock();

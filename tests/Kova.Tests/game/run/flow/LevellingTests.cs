@@ -94,6 +94,17 @@ public sealed class LevellingTests : RunTest
         Assert.Equal(0, _offers);
     }
 
+    [Fact]
+    public void ARunThatThePlayerHasQuitRaisesTheLevelWithoutAnOffer()
+    {
+        LevelComponent hero = Hero();
+        hero.Experience = 10;
+        LootingGameStats.instance.quitReason = QuitReason.QuitInLooting;
+
+        Assert.True(Run.TryLevelUpPlayer());
+        Assert.Equal((1, 0), (hero.Level, _offers));
+    }
+
     private static (float Health, float Melee, float Bullet) Stats(LevelComponent character) =>
         (
             character.HealthComponent!.MaxHealthValue,
