@@ -18,6 +18,7 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
             $"{Options.Height}",
             $"{Options.Minutes}",
             $"{Options.Reach}",
+            Options.Language,
         ];
 
     public static LifeOrder FromArguments(string[] args) =>
@@ -31,7 +32,8 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
                 int.Parse(args[7]),
                 int.Parse(args[8]),
                 int.Parse(args[9]),
-                int.Parse(args[10])
+                int.Parse(args[10]),
+                args[11]
             )
         );
 }
