@@ -19,6 +19,7 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
             $"{Options.Minutes}",
             $"{Options.Reach}",
             Options.Output ?? "",
+            Options.Language,
         ];
 
     public static LifeOrder FromArguments(string[] args) =>
@@ -33,7 +34,8 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
                 int.Parse(args[8]),
                 int.Parse(args[9]),
                 int.Parse(args[10]),
-                args[11] is "" ? null : args[11]
+                args[11] is "" ? null : args[11],
+                args[12]
             )
         );
 }

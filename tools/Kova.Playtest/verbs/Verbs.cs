@@ -16,6 +16,13 @@ internal static class Verbs
     };
     private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Saves screenshots here." };
     private static readonly WindowSizeOption Size = new();
+    private static readonly Option<string> Language = new("--language")
+    {
+        Description = "The language that the game starts in, unless the story picks one; the machine's by default.",
+        HelpName = "CODE",
+    };
+
+    static Verbs() => Language.AcceptOnlyFromAmong([.. Languages.All.Select(locale => locale.Code)]);
 
     public static RootCommand All() =>
         new("Plays KOVA as a player does.")
@@ -39,7 +46,7 @@ internal static class Verbs
 
     private static Command Run()
     {
-        var verb = new Command("run", "Plays journeys.") { Names, Seed, Shots, Size };
+        var verb = new Command("run", "Plays journeys.") { Names, Seed, Shots, Size, Language };
         verb.SetAction(line => InParallel<JourneyAttribute>(line, line.GetValue(Shots)));
         return verb;
     }
@@ -63,6 +70,7 @@ internal static class Verbs
             Names,
             Seed,
             Size,
+            Language,
         };
         verb.SetAction(async line =>
         {
@@ -93,6 +101,7 @@ internal static class Verbs
             Seed,
             Shots,
             Size,
+            Language,
         };
         verb.SetAction(line =>
             Batch.Play<MonkeyAttribute>(
@@ -174,6 +183,12 @@ internal static class Verbs
     private static PlayOptions OptionsIn(ParseResult line, DirectoryInfo? shots)
     {
         var size = Size.ValueIn(line);
-        return new PlayOptions(line.GetValue(Seed), shots?.FullName, size.X, size.Y);
+        return new PlayOptions(
+            line.GetValue(Seed),
+            shots?.FullName,
+            size.X,
+            size.Y,
+            Language: line.GetValue(Language) ?? ""
+        );
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class ZombieBehaviour
     {
         if (_ragdollized)
             return null;
+        // Between one drive and the next a zombie may still be touched, with no level to lend it a ragdoll.
+        if (_builtInRagdollBehaviour is null && !DrivingLevelState.currentLevel.Exists())
+            return null;
         _ragdollized = true;
 
         bool wasKilled = reason is not (RagdollReason.Timeout or RagdollReason.Blocked);
