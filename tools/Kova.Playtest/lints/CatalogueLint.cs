@@ -129,7 +129,7 @@ internal static class CatalogueLint
 
     private static void CheckEquipment(Findings findings, EquipmentCollectionData catalogue)
     {
-        BaseEquipmentConfig[] all = [.. catalogue.AllEquipmentConfigs, .. catalogue.AllTechPartConfigs];
+        BaseEquipmentConfig[] all = [.. catalogue.AllEquipmentConfigs, .. catalogue.TechPartConfigs];
         findings.RequireUnique(all.Select(item => item.typeID), "Equipment");
         foreach (var item in all)
             findings.Require(

@@ -153,7 +153,7 @@ public sealed class CrateSystem : Behaviour
                 NormalPool.Add(config);
         }
         SGradePool.AddRange(collection.SGradeRankEquipmentConfigs);
-        TechPool.AddRange(collection.AllTechPartConfigs);
+        TechPool.AddRange(collection.TechPartConfigs);
     }
 
     private static void AddEquipment(

@@ -91,7 +91,7 @@ public sealed partial class RewardItemDefinition
         rewardType == RewardType.HeroPosters ? FindHero(hub) : Draw(hub.HeroManager.CollectionData.HeroDefinitions);
 
     private TechPartsConfig? PickTechPart(EquipmentCollectionData items) =>
-        rewardType == RewardType.TechPart ? items.GetTechPartsConfig(equipmentId) : Draw(items.AllTechPartConfigs);
+        rewardType == RewardType.TechPart ? items.GetTechPartsConfig(equipmentId) : Draw(items.TechPartConfigs);
 
     private EquipmentConfig? PickEquipment(EquipmentCollectionData items) =>
         rewardType switch

@@ -297,7 +297,7 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
     /// <summary>Each part a uniformly random one of all tech parts.</summary>
     internal static void AddRandomTechParts(GameManager gameManager, RewardDrop drop, int count)
     {
-        TechPartsConfig[] parts = gameManager.EquipmentCollectionData.AllTechPartConfigs;
+        TechPartsConfig[] parts = gameManager.EquipmentCollectionData.TechPartConfigs;
         for (int i = 0; i < count && parts.Length > 0; i++)
             drop.techPartsDrops.Add(new TechPartsDrop { config = parts.RandomElement() });
     }

@@ -62,7 +62,7 @@ public sealed partial class EquipmentCollectionData : Asset
     public EquipmentConfig[] SGradeRankEquipmentConfigs =>
         field ??= Array.FindAll(AllEquipmentConfigs, static item => item.equipmentRank == EquipmentRank.SGrade);
 
-    public TechPartsConfig[] AllTechPartConfigs =>
+    public TechPartsConfig[] TechPartConfigs =>
         field ??= Available<TechPartsConfig>([.. _attackTechPartsConfigs, .. _defenceTechPartsConfigs]);
 
     /// <summary>Entry k is what a new player finds in normal crate k.</summary>
@@ -93,7 +93,7 @@ public sealed partial class EquipmentCollectionData : Asset
         AllEquipmentConfigs.ElementAtOrDefault(AllEquipmentConfigs.IndexOfId(typeID, static item => item.typeID));
 
     public bool TryGetTechPartsConfig(string? typeID, [NotNullWhen(true)] out TechPartsConfig? tConfig) =>
-        AllTechPartConfigs.TryFindId(typeID, static part => part.typeID, out tConfig);
+        TechPartConfigs.TryFindId(typeID, static part => part.typeID, out tConfig);
 
     public TechPartsConfig? GetTechPartsConfig(string? typeID) =>
         TryGetTechPartsConfig(typeID, out var part) ? part : null;
@@ -106,7 +106,7 @@ public sealed partial class EquipmentCollectionData : Asset
     {
         if (AllEquipmentConfigs.TryFindKey(typeID, static item => item.typeID, out _))
             return EquipmentCategory.HeroEquipment;
-        return AllTechPartConfigs.TryFindKey(typeID, static part => part.typeID, out _)
+        return TechPartConfigs.TryFindKey(typeID, static part => part.typeID, out _)
             ? EquipmentCategory.TechParts
             : EquipmentCategory.TotalEquipmentCategory;
     }

@@ -17,7 +17,7 @@ public sealed class TechPartsIntroductionPopup(GameManager gameManager) : IConte
 
     public void Show()
     {
-        var parts = gameManager.EquipmentCollectionData.AllTechPartConfigs;
+        var parts = gameManager.EquipmentCollectionData.TechPartConfigs;
         ShowFirst(TechPartItem1, parts, TechPartsType.Attack, EquipmentRarity.Epic);
         ShowFirst(TechPartItem2, parts, TechPartsType.Defence, EquipmentRarity.Legendary);
         Visible = true;

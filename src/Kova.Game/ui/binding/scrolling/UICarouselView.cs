@@ -4,7 +4,7 @@ namespace com.quorvane.ui;
 public sealed class UICarouselView : Behaviour, IEndDragHandler
 {
     /// <summary>An event with the newly selected item.</summary>
-    public sealed class CarouselSelectionEvent : AuthoredEvent<GameObject>;
+    public sealed class CarouselSelectionUnityEvent : AuthoredEvent<GameObject>;
 
     /// <summary>Seconds of the view's speed to look ahead by.</summary>
     [Authored]
@@ -14,7 +14,7 @@ public sealed class UICarouselView : Behaviour, IEndDragHandler
     internal Transform[] _ignoredTransforms = [];
 
     [Authored]
-    public CarouselSelectionEvent SelectionChangedEvent = new();
+    public CarouselSelectionUnityEvent SelectionChangedEvent = new();
 
     private Transform? _target;
     private bool _targetTween;
