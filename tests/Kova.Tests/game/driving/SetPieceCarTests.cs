@@ -121,9 +121,6 @@ public sealed class SetPieceCarTests : CarTest
         Assert.InRange(goo.MasterPeel, 0.5f, 1f);
         Assert.True(goo.blendMax > 0f);
 
-        // Off a road there is no pool of ragdolls for the flattened zombie to become.
-        ExpectError("Object reference not set");
-
         Seconds(2.5f); // a single coat runs off in two seconds
         Assert.Equal(0f, goo.MasterPeel);
         Assert.Equal(0f, goo.blendMax);
