@@ -25,6 +25,17 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
+    public void A_waving_plant_takes_its_six_fractions_from_the_dice_when_it_is_made()
+    {
+        var dice = new RandomStream(7);
+        Rng.State = dice.State;
+        Template.Named("grass").With<SpriteRenderer>().With<FoliageWaver>().Spawn();
+        for (int draw = 0; draw < 6; draw++)
+            _ = dice.Value;
+        Assert.Equal(dice.State, Rng.State);
+    }
+
+    [Fact]
     public void Each_contact_switches_the_collider_off_for_its_own_while()
     {
         var timer = Template

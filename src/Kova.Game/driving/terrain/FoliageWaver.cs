@@ -86,6 +86,9 @@ public sealed class FoliageWaver : Behaviour
         _wave_friction = Draw(waveFriction);
         _shake_bending = Draw(shakeBending);
         _shake_speed = Draw(shakeSpeed);
+        // Six fractions are drawn in a fixed order; the fifth, the sway's strength, is read by nothing, but its draw
+        // keeps the offset and the level's later draws in their place.
+        _ = Rng.Value;
         _rotation_offset_rn = Rng.Value;
     }
 
