@@ -30,6 +30,8 @@ internal static class AllBosses
                     foreach (var phase in phases)
                         phase.onAction.AddListener(() => reached++);
                     var fighter = new Fighter { TakesDoors = false };
+                    if (BossComponent.instance.GetComponentInChildren<PlayRandomAnimation>() is { } taunts)
+                        Taunts(player, name, taunts, fighter);
                     for (int phase = 1; phase <= phases.Length; phase++)
                     {
                         int now = phase;
@@ -47,5 +49,19 @@ internal static class AllBosses
                 }
             );
         }
+    }
+
+    /// <summary>Between its attacks the boss plays a clip drawn from the list that its brain names.</summary>
+    private static void Taunts(Player player, string boss, PlayRandomAnimation taunts, Fighter fighter)
+    {
+        string? Playing() => taunts._animation.States.FirstOrDefault(state => state.Enabled)?.Name;
+        player.Until(() => Playing() is not null, seconds: 40, bot: fighter);
+        var lists = taunts._animationLists;
+        player.Expect(
+            lists.Any(list => list.animationClips.Any(clip => clip!.Name == Playing())),
+            $"the {boss} to play one of its taunts"
+        );
+        player.Wait(0.3f, bot: fighter);
+        player.Screenshot($"{boss}-taunt");
     }
 }

@@ -37,22 +37,27 @@ internal static class KeeperBoss
             clips._spawnRats.Add(call, static call => call.TriggerSpawnAnimationEvent())
         );
         boss.OnDeath.Shakes(boss.Root, 1f).Sounds(boss.Root, BossSounds.Collapse);
+        var taunts = boss.Figure.Taunts(KeeperRig.Taunts);
 
         return boss.Thinks<ZooKeeperBossAI>(brain =>
-            monitor._healthPercentageChangePositions = [
+        {
+            (brain._playRandomAnimation, brain.CurrentAnimationKey) = (taunts, KeeperRig.Jeers);
+            monitor._healthPercentageChangePositions =
+            [
                 BossPhases.Rage(boss, brain, 1, health: 0.65f, Enrage),
                 BossPhases.Rage(boss, brain, 2, health: 0.35f, Enrage),
-            ]
-        );
+            ];
+        });
     }
 
     /// <summary>His animals, by weight: the quick ones on foot and the ones that fly.</summary>
     public static SpawnEnemyBehaviourCandidateLibrary.EnemySpawnCandidateConfig Summons =>
         BossPhases.Summons(Menagerie, ("leaper", 2), ("drone", 1));
 
-    /// <summary>Each phase lets one more animal out and adds a dart to each volley.</summary>
+    /// <summary>Each phase lets one more animal out and adds a dart to each volley; hurt, he gloats instead of jeering.</summary>
     private static void Enrage(ZooKeeperBossAI brain, int phase)
     {
+        brain.CurrentAnimationKey = KeeperRig.Gloats;
         brain._spawnEnemyBehaviour.NumberOfSpawnEnemy = 2 + phase;
         brain._spawnEnemyBehaviour._activeSpawnLimit = 5 + phase;
         brain._maxSpawnedRatInRoom = 5 + phase;

@@ -35,6 +35,7 @@ internal static class WormBoss
         var paths = Paths(boss);
         var voice = Voice(boss);
         Spitting(boss, out var jaws, out var spit, out var aim);
+        var taunts = boss.Figure.Taunts(WormRig.Taunts);
         boss.Root.Volley(2.6f, [.. cannons.Select(cannon => cannon.Get<ShootingComponent>())])
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
@@ -53,6 +54,8 @@ internal static class WormBoss
             );
             (brain._introPath, brain._deathPath, brain._wormPaths) = (paths[0], paths[1], paths[2..]);
             (brain._distanceBetween, brain._movementSpeed, brain._idleTimeBetweenMovement) = (Spacing, 9f, 1.2f);
+            brain._playRandomAnimation = taunts;
+            Taunting(brain, paths);
             monitor._healthPercentageChangePositions =
             [
                 Phase(boss, brain, bodies, 0, health: 0.66f),
@@ -150,6 +153,26 @@ internal static class WormBoss
         }
         paths[0].SplineComputer.Triggers.Insert(0, Yell(paths[0]));
         return paths;
+    }
+
+    /// <summary>Over the top of each arc it picks a clip to taunt the hero with, and another as it sinks from a rise.</summary>
+    private static void Taunting(WormBossAI brain, WormBossPath[] paths)
+    {
+        foreach (var path in paths[2..])
+        {
+            var (key, moment) = path._isReversible
+                ? (WormRig.Sinking, new SplineTrigger { Percent = 0.7, Direction = SplineDirection.Backward })
+                : (WormRig.Overhead, new SplineTrigger { Percent = 0.5, Direction = SplineDirection.Forward });
+            moment.OnCross.Add(
+                new Cues.Cue<WormBossAI, string>(brain, key),
+                static cue =>
+                {
+                    cue.Target.CurrentAnimationKey = cue.Value;
+                    cue.Target.PlayCurrentAnimationKey();
+                }
+            );
+            path.SplineComputer.Triggers.Add(moment);
+        }
     }
 
     private static SplineTrigger Yell(WormBossPath entrance)

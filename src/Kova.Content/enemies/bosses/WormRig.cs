@@ -10,7 +10,15 @@ internal static class WormRig
         field ??= Rig.From("enemies/worm")
             .Chain("skull", "jaw")
             .Chain("skull", "eyes")
-            .Plays(Idle, Roar, Gape, Spit, Dead);
+            .Plays(Idle, Roar, Gape, Spit, Dead, Chomp, Glare, Shudder, Hiss, Snap);
+
+    /// <summary>What it plays over the top of an arc, and as it backs down into the floor after spitting.</summary>
+    public const string Overhead = "overhead";
+
+    public const string Sinking = "sinking";
+
+    public static (string Key, AnimationClip[] Clips)[] Taunts =>
+        [(Overhead, [Chomp, Glare, Shudder]), (Sinking, [Hiss, Snap])];
 
     // csharpier-ignore
     public static AnimatorGraph HeadGraph => field ??= AnimatorGraph
@@ -67,6 +75,44 @@ internal static class WormRig
             .Turn("skull", 0, 25, 40)
             .Tint("skull", Color.White, Pale, Pale)
             .Tint("jaw", Color.White, Pale, Pale);
+
+    /// <summary>Its jaws snap three times at the hero below.</summary>
+    private static AnimationClip Chomp =>
+        field ??= Clip.Once("chomp", 0.9f)
+            .Beats(0, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f)
+            .Turn("jaw", 0, 34, 0, 34, 0, 34, 0)
+            .Turn("skull", 0, -6, 0, -6, 0, -6, 0);
+
+    /// <summary>It narrows its eyes and lowers its head at the hero.</summary>
+    private static AnimationClip Glare =>
+        field ??= Clip.Once("glare", 1f)
+            .Beats(0, 0.25f, 0.75f, 1f)
+            .ScaleY("eyes", 1, 0.45f, 0.45f, 1)
+            .ScaleX("eyes", 1, 1.15f, 1.15f, 1)
+            .Turn("skull", 0, -14, -14, 0)
+            .Turn("jaw", 0, 6, 6, 0);
+
+    /// <summary>It shakes the dirt off its head, its jaw hanging loose.</summary>
+    private static AnimationClip Shudder =>
+        field ??= Clip.Once("shudder", 0.8f)
+            .Beats(0, 0.13f, 0.26f, 0.4f, 0.53f, 0.66f, 0.8f)
+            .Turn("skull", 0, 12, -12, 12, -12, 6, 0)
+            .Turn("jaw", 0, 16, 10, 16, 10, 8, 0);
+
+    /// <summary>Backing away, it hisses with its jaws half open, sore and glaring.</summary>
+    private static AnimationClip Hiss =>
+        field ??= Clip.Once("hiss", 1f)
+            .Beats(0, 0.2f, 0.8f, 1f)
+            .Turn("jaw", 0, 22, 22, 0)
+            .ScaleY("eyes", 1, 0.6f, 0.6f, 1)
+            .Tint("skull", Color.White, Sore, Sore, Color.White);
+
+    /// <summary>One last snap of its jaws as it goes.</summary>
+    private static AnimationClip Snap =>
+        field ??= Clip.Once("snap", 0.5f)
+            .Beats(0, 0.15f, 0.25f, 0.5f)
+            .Turn("jaw", 0, 42, 0, 0)
+            .Turn("skull", 0, 10, -4, 0);
 
     private static AnimationClip Pulsate => field ??= Clip.Loop("pulsate", 0.9f).Scale("body", 1, 1.07f);
 

@@ -14,6 +14,8 @@ public sealed class ZooKeeperBossAI : SummoningBossAI
 
     internal float _lastTimeShoot;
 
+    /// <summary>The list of clips that <see cref="PlayCurrentAnimationKey"/> draws from.</summary>
+    [Authored]
     public string CurrentAnimationKey { get; set; } = "";
 
     protected override int MaxSpawned => _maxSpawnedRatInRoom;

@@ -83,6 +83,30 @@ public sealed class SceneHelperTests : EngineTest
     }
 
     [Fact]
+    public void ARandomClipComesFromTheFirstListOfItsKeyThatHasAny()
+    {
+        var (jeer, sneer) = (Clip.Once("jeer", 1f), Clip.Once("sneer", 1f));
+        var clips = new GameObject().AddComponent<ClipPlayer>();
+        var taunts = clips.GameObject.AddComponent<PlayRandomAnimation>(taunts =>
+            (taunts._animation, taunts._animationLists) = (
+                clips,
+                [
+                    new() { key = "taunt", animationClips = [] },
+                    new() { key = "TAUNT", animationClips = [jeer] },
+                    new() { key = "taunt", animationClips = [sneer] },
+                    new() { key = "broken", animationClips = [null] },
+                ]
+            )
+        );
+
+        taunts.PlayAnimationByKey("Taunt");
+        Assert.True(clips.IsPlaying("jeer"));
+        taunts.PlayAnimationByKey("missing");
+        taunts.PlayAnimationByKey("broken");
+        Assert.Equal((jeer, true), (clips.Clip, clips.IsPlaying("jeer")));
+    }
+
+    [Fact]
     public void PlayAnimationReportsTheEndOfItsClipOnce()
     {
         var player = new GameObject().AddComponent<ClipPlayer>().GameObject.AddComponent<PlayAnimation>();

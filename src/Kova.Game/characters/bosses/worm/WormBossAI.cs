@@ -90,6 +90,8 @@ public sealed partial class WormBossAI : Behaviour, IEnemyAI
 
     public float MovementSpeedWhenDeath => _movementSpeedWhenDeath;
     public SoundAnimationEvent SoundAnimationEvent => _soundAnimationEvent;
+
+    [Authored]
     public string CurrentAnimationKey { get; set; } = "";
 
     protected override void Start()
