@@ -99,7 +99,7 @@ public sealed partial class EnemyBuilder
         return this;
     }
 
-    /// <summary>Rooted to its spot. It leaves no ragdoll, so its clips must show its death.</summary>
+    /// <summary>Rooted to its spot. It does not fall limp, so its clips must show its death.</summary>
     public EnemyBuilder Stands()
     {
         Root.Kinematic().Box(_size.X, _size.Y, y: _size.Y / 2f).Collider(out BoxCollider shape);
