@@ -21,11 +21,7 @@ public static class Cloning
         foreach (var copy in copies)
             scene.AddRoot(copy);
         copier.RaiseAfterLoad();
-
-        using var waking = Scratch<Component>.Borrow();
-        foreach (var copy in copies)
-            copy.SpreadActivity(waking.List);
-        GameObject.RefreshStates(waking.List, waking: true);
+        Wake(copies);
     }
 
     /// <summary>
@@ -43,7 +39,12 @@ public static class Cloning
         }
         foreach (var component in components.List)
             component.Raise(Component.Callback.AfterLoad);
+        Wake(roots);
+    }
 
+    // Settles the activity of whole trees first, so that no creation callback finds a neighbour half woken.
+    private static void Wake(IReadOnlyList<GameObject> roots)
+    {
         using var waking = Scratch<Component>.Borrow();
         foreach (var root in roots)
             root.SpreadActivity(waking.List);
