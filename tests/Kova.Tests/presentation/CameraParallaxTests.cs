@@ -39,8 +39,17 @@ public sealed class CameraParallaxTests : EngineTest
     {
         Assert.Equal(
             (false, -2, CameraClear.Color, true, -1, CameraClear.Nothing, false, 0, CameraClear.Depth),
-            (_far.Orthographic, _far.Order, _far.Clear, _main.Orthographic, _main.Order, _main.Clear,
-                _near.Orthographic, _near.Order, _near.Clear)
+            (
+                _far.Orthographic,
+                _far.Order,
+                _far.Clear,
+                _main.Orthographic,
+                _main.Order,
+                _main.Clear,
+                _near.Orthographic,
+                _near.Order,
+                _near.Clear
+            )
         );
         Assert.Equal((Vector3.Zero, Vector3.Zero), (_far.Transform.LocalPosition, _near.Transform.LocalPosition));
         Assert.Equal(

@@ -249,7 +249,8 @@ public sealed class Camera : Component
 
     /// <summary>The sort key among renderers that tie on layer and order: the higher, the earlier drawn.</summary>
     internal float Depth(Vector3 position) =>
-        TransparencySort == TransparencySort.Perspective || TransparencySort == TransparencySort.Default && !Orthographic
+        TransparencySort == TransparencySort.Perspective
+        || TransparencySort == TransparencySort.Default && !Orthographic
             ? Vector3.Distance(position, Transform.Position)
             : position.Z;
 
