@@ -88,6 +88,21 @@ public sealed class CameraParallaxTests : EngineTest
         AssertClose(flatSize * scale, Size(deep));
     }
 
+    [Theory]
+    [InlineData(TransparencySort.Orthographic, 2f)]
+    [InlineData(TransparencySort.Perspective, 0.5f)]
+    public void Ties_sort_by_depth_or_by_distance_from_the_camera(TransparencySort sort, float drawnFirst)
+    {
+        _far.TransparencySort = sort;
+        Template.Named("aside").At(10f, 0.5f, 0.5f).OnLayer(Depth).Sprite(Sprite.White).Spawn();
+        Template.Named("ahead").At(1f, 0.5f, 2f).OnLayer(Depth).Sprite(Sprite.White).Spawn();
+
+        var drawn = RecordingDevice.OfOneFrame().Vertices;
+        Assert.Equal(8, drawn.Count);
+        float firstZ = drawn[0].Position.X > 1.5f ? 0.5f : 2f;
+        Assert.Equal(drawnFirst, firstZ);
+    }
+
     [Fact]
     public void Viewport_points_agree_on_the_main_plane_and_carry_their_distance()
     {
