@@ -2,8 +2,8 @@ namespace Kova.Content;
 
 /// <summary>
 /// What stands behind the menu's five pages: the title on top, the desert at nightfall below it, and the garage at the
-/// bottom, one screen each. The camera goes down the stack as the pages scroll. Three cameras give it depth: the sky and
-/// the far desert lie behind the screens' plane and the cactus and rock in front of it, in perspective, so that they slide
+/// bottom, one screen each. The camera goes down the stack as the pages scroll. Three cameras give it depth: the clouds lie
+/// behind the screens' plane and a cactus and a rock in front of it, drawn in perspective with the sky, so that they slide
 /// slower and faster than the screens as the pages scroll.
 /// </summary>
 public static class MenuBackground
@@ -14,7 +14,7 @@ public static class MenuBackground
     // What lies off the screens' plane, which only the perspective cameras draw.
     private const string DepthLayer = "Background";
 
-    // How far behind the plane the far desert lies, and how far in front of it the foreground stands.
+    // How far behind the plane the clouds lie, and how far in front of it the foreground stands.
     private const float FarDepth = 10f;
     private const float NearDepth = -3f;
 
