@@ -2,12 +2,21 @@ namespace Kova.Content;
 
 /// <summary>
 /// What stands behind the menu's five pages: the title on top, the desert at nightfall below it, and the garage at the
-/// bottom, one screen each. The camera goes down the stack as the pages scroll.
+/// bottom, one screen each. The camera goes down the stack as the pages scroll. Three cameras give it depth: the clouds lie
+/// behind the screens' plane and a cactus and a rock in front of it, drawn in perspective with the sky, so that they slide
+/// slower and faster than the screens as the pages scroll.
 /// </summary>
 public static class MenuBackground
 {
     private const float HalfHeight = 3.6f;
-    private const int CameraOrder = 10;
+    private const float CameraDistance = 10f;
+
+    // What lies off the screens' plane, which only the perspective cameras draw.
+    private const string DepthLayer = "Background";
+
+    // How far behind the plane the clouds lie, and how far in front of it the foreground stands.
+    private const float FarDepth = 10f;
+    private const float NearDepth = -3f;
 
     /// <summary>The height of one screen, which the camera shows whole.</summary>
     public const float ScreenHeight = 2f * HalfHeight;
@@ -22,10 +31,23 @@ public static class MenuBackground
 
     public static Template Make(MainUIBinding ui)
     {
+        var depth = LayerMask.Named(DepthLayer);
+        var far = Template
+            .Named("far camera")
+            .With<Camera>(view => (view.Background, view.CullingMask) = (Color.Black, depth));
+        var near = Template.Named("near camera").With<Camera>(view => view.CullingMask = depth);
         var camera = Template
             .Named("camera")
-            .At(0f, 0f, -10f)
-            .With<Camera>(view => (view.Size, view.Order, view.Background) = (HalfHeight, CameraOrder, Color.Black));
+            .At(0f, 0f, -CameraDistance)
+            .With<Camera>(view => (view.Size, view.CullingMask) = (HalfHeight, ~depth))
+            .Child(far, near)
+            .With<CameraParallax>(cameras =>
+                (cameras._mainCamera, cameras._farCamera, cameras._nearCamera) = (
+                    cameras.GetComponent<Camera>(),
+                    far.Get<Camera>(),
+                    near.Get<Camera>()
+                )
+            );
         Template[] screens =
         [
             Screen("home", TitleScene.InPlace()),
@@ -81,12 +103,17 @@ public static class MenuBackground
             .Child(
                 Template
                     .Named("Mask")
+                    .OnLayer(DepthLayer)
                     .Sprite("menu/sky", order: -10, layer: "Sky", material: Colouring)
                     .With<FillSpriteToScreen>(),
                 Template.Named("Scene").Child(scene)
             );
 
-    /// <summary>The desert after dark, its layers drifting against the camera as it passes.</summary>
+    /// <summary>
+    /// The desert after dark, its layers drifting against the camera as it passes: the clouds lie far behind the screen,
+    /// a cactus and a rock stand in front of it. Only the clouds go back so far: the screens are stacked, and anything
+    /// lower that far back would show in the screen below, which it comes nearer to.
+    /// </summary>
     private static Template Nightfall(bool mesas, Template camera)
     {
         var layers = Desert.Layers;
@@ -96,15 +123,38 @@ public static class MenuBackground
             .Child(
                 chosen.Select(
                     (layer, order) =>
-                        Template
-                            .Named(layer.Sprite.Name)
-                            .At(0f, -1.6f + layer.Height)
+                        AtDepth(
+                                Template.Named(layer.Sprite.Name),
+                                new(0f, -1.6f + layer.Height),
+                                layer.Sprite == layers[0].Sprite ? FarDepth : 0f
+                            )
                             .Sprite(layer.Sprite, order, "Background", Paint.Dusk, Colouring)
                             .Tiled(3f * ScreenHeight * 16f / 9f)
                             .With<OriginParallax>(parallax =>
                                 (parallax.size, parallax.gameCam) = (0.25f * layer.Parallax, camera.Transform)
                             )
                 )
+            )
+            .Child(
+                Foreground("cactus", new(-6.1f, -3.1f), 1.05f, mesas ? 1f : -1f),
+                Foreground("rock", new(5.8f, -3.05f), 1.8f, mesas ? 1f : -1f)
             );
+    }
+
+    /// <summary>A prop in front of the screen, seen from the camera where it would stand on the screen at that scale.</summary>
+    private static Template Foreground(string prop, Vector2 place, float scale, float facing) =>
+        AtDepth(Template.Named(prop), place, NearDepth, new(facing * scale, scale))
+            .Sprite(Desert.Part($"props#{prop}"), order: 0, layer: "Foreground", Paint.Dusk, Colouring);
+
+    /// <summary>
+    /// An object off the screens' plane, on the layer the perspective cameras draw, moved out and grown by the
+    /// distance so that with the camera at rest it shows where and as large as it would on the plane.
+    /// </summary>
+    private static Template AtDepth(Template template, Vector2 place, float depth, Vector2? scale = null)
+    {
+        float grown = (CameraDistance + depth) / CameraDistance;
+        var size = (scale ?? Vector2.One) * grown;
+        template.At(new Vector3(place * grown, depth)).Scaled(size.X, size.Y);
+        return depth == 0f ? template : template.OnLayer(DepthLayer);
     }
 }

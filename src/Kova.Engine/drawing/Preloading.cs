@@ -20,9 +20,14 @@ public static class Preloading
         var nowhere = new RenderTexture(1, 1);
         foreach (var camera in Camera.InOrder().Where(camera => !camera.TargetTexture.Exists()))
         {
-            list.Begin(camera.View, Rendering.WorldHeight / (2f * camera.Size));
+            camera.Begin(list, Rendering.WorldHeight);
             foreach (var renderer in renderers.Where(each => camera.CullingMask.Contains(each.GameObject.Layer)))
+            {
+                if (!camera.TryProject(renderer.Transform.Position.Z, out var projection))
+                    continue;
+                list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
+            }
             device.Draw(list, nowhere, null);
         }
         nowhere.DestroyImmediate();

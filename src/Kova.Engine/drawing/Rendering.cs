@@ -61,10 +61,10 @@ public static class Rendering
                 continue;
             camera.RaisePreRender();
             if (camera.TargetTexture.Exists())
-                camera.Render(device, List, camera.TargetTexture, camera.Background);
+                camera.Render(device, List, camera.TargetTexture, camera.ClearColor);
             else
             {
-                camera.Render(device, List, window, camera.Background ?? (cleared ? null : Color.Black));
+                camera.Render(device, List, window, camera.ClearColor ?? (cleared ? null : Color.Black));
                 cleared = true;
             }
             if (camera.RaisePostRender() is { } blit && !covered)

@@ -24,7 +24,7 @@ public sealed partial class DrawList
     /// <summary>Narrows the clip to the upright box around a rectangle under <see cref="Matrix"/>.</summary>
     public void PushClip(Rect rect)
     {
-        _clips.Push(Boxes.Transform(rect, Matrix).Intersection(Clip ?? View));
+        _clips.Push(Boxes.Transform(rect, _placement).Intersection(Clip ?? View));
         _openTexture = null;
     }
 

@@ -20,8 +20,28 @@ public sealed partial class DrawList
     /// <summary>Screen pixels per unit of <see cref="View"/>.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    private Matrix3x2 _matrix = Matrix3x2.Identity;
+    private Matrix3x2 _projection = Matrix3x2.Identity;
+
+    // Matrix, then the projection: where vertices really land in the view.
+    private Matrix3x2 _placement = Matrix3x2.Identity;
+
     /// <summary>Places whatever is drawn next.</summary>
-    public Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
+    public Matrix3x2 Matrix
+    {
+        get => _matrix;
+        set => (_matrix, _placement) = (value, value * _projection);
+    }
+
+    /// <summary>
+    /// Applied after <see cref="Matrix"/>, whatever the drawing sets that to: a perspective camera scales each renderer
+    /// towards the centre of its view by its distance.
+    /// </summary>
+    internal Matrix3x2 Projection
+    {
+        get => _projection;
+        set => (_projection, _placement) = (value, _matrix * value);
+    }
 
     /// <summary>Screen pixels per unit under <see cref="Matrix"/>: the scale to bake at.</summary>
     public float PixelScale
@@ -55,7 +75,7 @@ public sealed partial class DrawList
     {
         get
         {
-            var m = Matrix;
+            var m = _placement;
             return Vector2.SquareRoot(new(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22))
                 * PixelsPerUnit;
         }
@@ -83,7 +103,8 @@ public sealed partial class DrawList
     /// <summary>Empties the list and resets its state.</summary>
     public void Begin(Rect view, float pixelsPerUnit)
     {
-        (View, PixelsPerUnit, Matrix) = (view, pixelsPerUnit, Matrix3x2.Identity);
+        (View, PixelsPerUnit) = (view, pixelsPerUnit);
+        (_matrix, _projection, _placement) = (Matrix3x2.Identity, Matrix3x2.Identity, Matrix3x2.Identity);
         (_vertexCount, _indexCount, _openTexture) = (0, 0, null);
         _commands.Clear();
         ResetMasks();
@@ -99,7 +120,7 @@ public sealed partial class DrawList
     public void Quad(in TextureRegion region, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
     {
         var (tint, flash) = Shade(color);
-        var matrix = Matrix;
+        var matrix = _placement;
         var corners = Reserve(region.Texture, 4, [0, 1, 2, 0, 2, 3]);
         corners[0] = new(Vector2.Transform(a, matrix), region.Min, tint, flash);
         corners[1] = new(Vector2.Transform(b, matrix), new(region.Max.X, region.Min.Y), tint, flash);
@@ -116,7 +137,7 @@ public sealed partial class DrawList
     {
         if (indices.IsEmpty)
             return;
-        var matrix = Matrix;
+        var matrix = _placement;
         var packed = Reserve(region.Texture, vertices.Length, indices);
         for (int i = 0; i < vertices.Length; i++)
         {

@@ -1,6 +1,38 @@
 namespace Kova.Engine.Drawing;
 
-/// <summary>An upright orthographic view of the world, centred on its object.</summary>
+/// <summary>What a camera wipes before it draws.</summary>
+public enum CameraClear
+{
+    /// <summary>To <see cref="Camera.Background"/>; without one, what earlier cameras drew stays.</summary>
+    Color,
+
+    /// <summary>
+    /// Only the depth. The draw keeps no depth buffer, painting in order, so the picture of earlier cameras stays and this
+    /// one paints over it.
+    /// </summary>
+    Depth,
+
+    /// <summary>Keeps what earlier cameras drew.</summary>
+    Nothing,
+}
+
+/// <summary>How renderers that tie on layer and order are put in order.</summary>
+public enum TransparencySort
+{
+    /// <summary>Orthographic for an orthographic camera, perspective for a perspective one.</summary>
+    Default,
+
+    /// <summary>By z alone: high z, far, is drawn first.</summary>
+    Orthographic,
+
+    /// <summary>By the distance from the camera: the farthest is drawn first.</summary>
+    Perspective,
+}
+
+/// <summary>
+/// An upright view of the world, centred on its object and looking along z: orthographic, or in perspective, where each
+/// renderer shrinks towards the centre by its distance and only those between the near and far planes show.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -34,9 +66,31 @@ public sealed class Camera : Component
     /// <summary>The cameras that are active and enabled.</summary>
     public static IReadOnlyList<Camera> All => Active;
 
-    /// <summary>Half the height of the view, in units.</summary>
+    /// <summary>Half the height of the view, in units, for an orthographic camera.</summary>
     [Authored]
     public float Size { get; set; } = 5f;
+
+    /// <summary>False draws in perspective, through <see cref="FieldOfView"/>.</summary>
+    [Authored]
+    public bool Orthographic { get; set; } = true;
+
+    /// <summary>The vertical angle of a perspective camera's view, in degrees.</summary>
+    [Authored]
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>A perspective camera draws what lies from this distance ahead of it along z ...</summary>
+    [Authored]
+    public float NearClip { get; set; } = 0.3f;
+
+    /// <summary>... up to, and short of, this one. An orthographic camera draws whatever its view covers, at any depth.</summary>
+    [Authored]
+    public float FarClip { get; set; } = 1000f;
+
+    [Authored]
+    public CameraClear Clear { get; set; } = CameraClear.Color;
+
+    [Authored]
+    public TransparencySort TransparencySort { get; set; }
 
     /// <summary>Cameras with a higher order draw later, over the others.</summary>
     [Authored]
@@ -67,7 +121,7 @@ public sealed class Camera : Component
         set => _aspect = value;
     }
 
-    /// <summary>The part of the world in view.</summary>
+    /// <summary>The part of the world in view; for a perspective camera, at a distance of one unit.</summary>
     public Rect View => Rect.FromMinMax(Centre - HalfView, Centre + HalfView);
 
     /// <summary>Shifts what is drawn without moving the camera or its conversions: for shakes.</summary>
@@ -75,15 +129,27 @@ public sealed class Camera : Component
 
     private Vector2 Centre => Transform.Position2D + ViewOffset;
 
-    private Vector2 HalfView => new(Size * Aspect, Size);
+    private float HalfHeight => Orthographic ? Size : MathF.Tan(FieldOfView * MathF.PI / 360f);
+
+    private Vector2 HalfView => new(HalfHeight * Aspect, HalfHeight);
+
+    /// <summary>What the camera clears to before it draws: its background, when it clears its colour.</summary>
+    internal Color? ClearColor => Clear == CameraClear.Color ? Background : null;
     private Vector3 Pixels => new(PixelWidth, PixelHeight, 1f);
 
     /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1); z is the distance from the camera.</summary>
-    public Vector3 WorldToViewport(Vector3 world) =>
-        (world - Transform.Position) / new Vector3(2f * HalfView, 1f) + new Vector3(0.5f, 0.5f, 0f);
+    public Vector3 WorldToViewport(Vector3 world)
+    {
+        var offset = world - Transform.Position;
+        float spread = Orthographic ? 1f : offset.Z;
+        return offset / new Vector3(2f * HalfView * spread, 1f) + new Vector3(0.5f, 0.5f, 0f);
+    }
 
-    public Vector3 ViewportToWorld(Vector3 viewport) =>
-        (viewport - new Vector3(0.5f, 0.5f, 0f)) * new Vector3(2f * HalfView, 1f) + Transform.Position;
+    public Vector3 ViewportToWorld(Vector3 viewport)
+    {
+        float spread = Orthographic ? 1f : viewport.Z;
+        return (viewport - new Vector3(0.5f, 0.5f, 0f)) * new Vector3(2f * HalfView * spread, 1f) + Transform.Position;
+    }
 
     /// <summary>The screen is in pixels from the bottom left.</summary>
     public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
@@ -98,7 +164,7 @@ public sealed class Camera : Component
     public void Render()
     {
         if (Rendering.Device is { } device && TargetTexture is not null)
-            DrawList.DrawOnSpare(list => Render(device, list, TargetTexture, Background));
+            DrawList.DrawOnSpare(list => Render(device, list, TargetTexture, ClearColor));
     }
 
     /// <summary>
@@ -123,7 +189,7 @@ public sealed class Camera : Component
     {
         foreach (var camera in Active)
         {
-            if (camera.TargetTexture is null && RenderQueue.IsSeen(renderer, camera.CullingMask, camera.View))
+            if (camera.TargetTexture is null && camera.Sees(renderer, out _))
                 return true;
         }
         return false;
@@ -137,9 +203,9 @@ public sealed class Camera : Component
 
     internal void Render(IGraphicsDevice device, DrawList list, RenderTexture? target, Color? clear)
     {
-        list.Begin(View, (target?.Height ?? Screen.Height) / (2f * Size));
+        Begin(list, target?.Height ?? Screen.Height);
         BeforeRenderers?.Invoke(list);
-        Queue.Draw(list, CullingMask);
+        Queue.Draw(list, this);
         AfterRenderers?.Invoke(list);
         if (Brightness < 1f)
         {
@@ -149,6 +215,44 @@ public sealed class Camera : Component
         }
         device.Draw(list, target, clear);
     }
+
+    /// <summary>Begins a list that draws this camera's view over a picture so many pixels high.</summary>
+    internal void Begin(DrawList list, int pixelHeight) => list.Begin(View, pixelHeight / (2f * HalfHeight));
+
+    /// <summary>
+    /// Whether the renderer is in view, with the projection that places it: none for an orthographic camera, a shrink
+    /// towards the centre by its distance for a perspective one.
+    /// </summary>
+    internal bool Sees(Renderer renderer, out Matrix3x2 projection)
+    {
+        projection = Matrix3x2.Identity;
+        if (!CullingMask.Contains(renderer.GameObject.Layer))
+            return false;
+        if (!Orthographic && !TryProject(renderer.Transform.Position.Z, out projection))
+            return false;
+        var box = renderer.WorldRect;
+        return Boxes.Touch(Orthographic ? box : Boxes.Transform(box, projection), View);
+    }
+
+    /// <summary>For a perspective camera: how what lies at that z is drawn, if it lies between the planes.</summary>
+    internal bool TryProject(float z, out Matrix3x2 projection)
+    {
+        float distance = z - Transform.Position.Z;
+        projection = Matrix3x2.Identity;
+        if (Orthographic)
+            return true;
+        if (distance <= 0f || distance < NearClip || distance >= FarClip)
+            return false;
+        projection = Matrix3x2.CreateScale(1f / distance, Centre);
+        return true;
+    }
+
+    /// <summary>The sort key among renderers that tie on layer and order: the higher, the earlier drawn.</summary>
+    internal float Depth(Vector3 position) =>
+        TransparencySort == TransparencySort.Perspective
+        || TransparencySort == TransparencySort.Default && !Orthographic
+            ? Vector3.Distance(position, Transform.Position)
+            : position.Z;
 
     protected override void OnEnable() => Active.Add(this);
 

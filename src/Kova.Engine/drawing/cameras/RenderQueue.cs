@@ -8,18 +8,20 @@ internal sealed class RenderQueue
     private readonly List<Entry> _top = [];
     private readonly Dictionary<SortingGroup, List<Entry>> _groups = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<List<Entry>> _spare = [];
+    private Camera? _camera;
 
-    public static bool IsSeen(Renderer renderer, LayerMask layers, Rect view) =>
-        layers.Contains(renderer.GameObject.Layer) && Boxes.Touch(renderer.WorldRect, view);
-
-    public void Draw(DrawList list, LayerMask layers)
+    public void Draw(DrawList list, Camera camera)
     {
+        _camera = camera;
         foreach (var renderer in Renderer.Active)
         {
             try
             {
-                if (IsSeen(renderer, layers, list.View))
-                    MembersOf(renderer.Group).Add(new(renderer, renderer.SortingLayer, renderer.SortingOrder));
+                if (camera.Sees(renderer, out var projection))
+                {
+                    MembersOf(renderer.Group)
+                        .Add(new(renderer, renderer.SortingLayer, renderer.SortingOrder, Depth(renderer), projection));
+                }
             }
             catch (Exception exception)
             {
@@ -27,8 +29,12 @@ internal sealed class RenderQueue
             }
         }
         DrawSorted(list, _top);
+        list.Projection = Matrix3x2.Identity;
         _groups.Clear();
+        _camera = null;
     }
+
+    private float Depth(Component item) => _camera!.Depth(item.Transform.Position);
 
     private List<Entry> MembersOf(SortingGroup? group)
     {
@@ -36,7 +42,8 @@ internal sealed class RenderQueue
             return _top;
         if (_groups.TryGetValue(group, out var members))
             return members;
-        MembersOf(SortingGroup.Around(group.Transform.Parent)).Add(new(group, group.SortingLayer, group.SortingOrder));
+        MembersOf(SortingGroup.Around(group.Transform.Parent))
+            .Add(new(group, group.SortingLayer, group.SortingOrder, Depth(group), Matrix3x2.Identity));
         return _groups[group] = _spare.TryPop(out var spare) ? spare : [];
     }
 
@@ -53,6 +60,7 @@ internal sealed class RenderQueue
             }
             else
             {
+                list.Projection = entry.Projection;
                 DrawMasked(list, (Renderer)entry.Item);
             }
         }
@@ -76,13 +84,16 @@ internal sealed class RenderQueue
             list.PopMask();
     }
 
-    private readonly struct Entry(Component item, int layer, int order) : IComparable<Entry>
+    private readonly struct Entry(Component item, int layer, int order, float depth, Matrix3x2 projection)
+        : IComparable<Entry>
     {
         private readonly long _rank = ((long)layer << 32) + order;
-        private readonly float _z = item.Transform.Position.Z;
+        private readonly float _z = depth;
         private readonly int _age = item.InstanceId;
 
         public Component Item { get; } = item;
+
+        public Matrix3x2 Projection { get; } = projection;
 
         public int CompareTo(Entry other) =>
             _rank != other._rank ? _rank.CompareTo(other._rank)

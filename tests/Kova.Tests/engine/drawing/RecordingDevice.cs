@@ -9,6 +9,12 @@ internal sealed class RecordingDevice : IGraphicsDevice
     /// <summary>Where each list was drawn: a texture, or null for the window.</summary>
     public List<RenderTexture?> Targets { get; } = [];
 
+    /// <summary>What each list was cleared to first.</summary>
+    public List<Color?> Clears { get; } = [];
+
+    /// <summary>Each vertex as a share of its list's view, from (0, 0) at the bottom left to (1, 1).</summary>
+    public List<Vector2> InView { get; } = [];
+
     public static RecordingDevice OfOneFrame()
     {
         var device = new RecordingDevice();
@@ -23,5 +29,8 @@ internal sealed class RecordingDevice : IGraphicsDevice
         Vertices.AddRange(list.Vertices);
         Commands.AddRange(list.Commands);
         Targets.Add(target);
+        Clears.Add(clear);
+        foreach (var vertex in list.Vertices)
+            InView.Add((vertex.Position - list.View.Min) / list.View.Size);
     }
 }
