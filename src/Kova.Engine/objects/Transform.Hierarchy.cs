@@ -81,6 +81,8 @@ public partial class Transform
     {
         Parent = parent;
         parent._children.Add(this);
+        if (IsBusy)
+            parent._busyChildren++;
         parent.CountEager(_eagerBelow);
         parent.OnChildrenChanged();
     }
@@ -91,6 +93,8 @@ public partial class Transform
         var former = Parent;
         Parent = null;
         former?._children.Remove(this);
+        if (former is not null && IsBusy)
+            former._busyChildren--;
         former?.CountEager(-_eagerBelow);
         former?.OnChildrenChanged();
     }

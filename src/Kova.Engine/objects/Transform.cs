@@ -21,6 +21,10 @@ public partial class Transform : Component
     // cached by version. A stale subtree without any has nothing more to learn until its pose is worked out again.
     private int _eagerBelow;
 
+    // How many children are busy: their pose is worked out, or something below them is eager. Only those can learn
+    // anything from a change, so a change looks no further once it has met them all.
+    private int _busyChildren;
+
     public Transform()
     {
         if (TellsEveryChange)
@@ -133,12 +137,36 @@ public partial class Transform : Component
         // Whatever is below a stale transform is stale too, since working out a pose works out its parents' first.
         if (_isStale && _eagerBelow == 0)
             return;
-        _isStale = true;
+        if (!_isStale)
+        {
+            _isStale = true;
+            if (_eagerBelow == 0 && Parent is not null)
+                Parent._busyChildren--;
+        }
         Version++;
-        for (int i = 0; i < _children.Count; i++)
-            _children[i].MarkChanged();
+        MarkBusyChildren();
         for (int i = 0; i < _watchers?.Count; i++)
             _watchers[i].Raise(Callback.TransformChanged);
+    }
+
+    private bool IsBusy => !_isStale || _eagerBelow > 0;
+
+    private void MarkBusyChildren()
+    {
+        // Until a child that has watchers below it is told, nothing else runs, so the count stays exact and the search
+        // may stop at the last busy child. A bullet's unused looks, say, are never visited.
+        bool exact = true;
+        int stillBusy = 0;
+        for (int i = 0; i < _children.Count && (!exact || stillBusy < _busyChildren); i++)
+        {
+            var child = _children[i];
+            if (!child.IsBusy)
+                continue;
+            exact &= child._eagerBelow == 0;
+            child.MarkChanged();
+            if (child.IsBusy)
+                stillBusy++;
+        }
     }
 
     internal void AddWatcher(Component watcher)
@@ -156,7 +184,12 @@ public partial class Transform : Component
     private void CountEager(int change)
     {
         for (var transform = this; transform is not null; transform = transform.Parent)
+        {
+            bool wasBusy = transform.IsBusy;
             transform._eagerBelow += change;
+            if (transform.IsBusy != wasBusy && transform.Parent is not null)
+                transform.Parent._busyChildren += wasBusy ? -1 : 1;
+        }
     }
 
     private void Refresh()
@@ -172,5 +205,7 @@ public partial class Transform : Component
         _localToWorld = Parent is null ? local : local * Parent._localToWorld;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _isStale = false;
+        if (_eagerBelow == 0 && Parent is not null)
+            Parent._busyChildren++;
     }
 }

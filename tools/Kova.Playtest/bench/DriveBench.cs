@@ -11,6 +11,8 @@ internal static class DriveBench
         {
             player.StartDrive();
             player.Until(() => DrivingGameStats.instance.DistanceTravelled > 30f, seconds: 20, bot: new Driver());
+            // The road's zombies and breakables wait in its pools, which the loading screen bakes in a window.
+            LoadingBake.Run([]);
             player.Measure(frames: 600, bot: new Booster());
             player.Expect(DrivingLevelState.currentLevel!.InDriving && DrivingGameStats.instance.zombiesKilled > 10);
         });

@@ -41,18 +41,11 @@ internal static class RoomBench
                     seconds: 30,
                     fighter
                 );
-                BakeAsTheLoadingScreenDoes();
+                LoadingBake.Run(LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs));
                 player.Measure(frames: 600, fighter);
                 player.Expect(SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count > 3);
             }
         );
-
-    private static void BakeAsTheLoadingScreenDoes()
-    {
-        Offscreen.DrawFrame();
-        Preloading.Bake(LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs));
-        LoadingScreen.BakeLoadedScenes(afterLevel: true);
-    }
 
     private static PowerupType[] Build =>
         [

@@ -31,6 +31,7 @@ internal static class SurvivalBench
             player.Click("survival_continue");
             // The bot fights but never feeds the machines, so the run goes on and the horde fills up.
             player.Until(() => LootingEnemy.instances.Count >= Crowd, seconds: 240, fighter);
+            LoadingBake.Run(LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs));
             player.Measure(bot: fighter);
             player.Screenshot();
         });

@@ -68,4 +68,59 @@ public class TransformTests : EngineTest
         rect.SizeDelta = new Vector2(20f, 20f);
         Assert.Equal(new Vector2(20f, 20f), inner.Size);
     }
+
+    [Fact]
+    public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
+    {
+        // Some nodes are read after every move and some never, some carry a watching collider, and the tree is
+        // rearranged as it goes: whatever a change skips must still come out right when it is read at last.
+        var random = new RandomStream(17);
+        var nodes = new List<Transform> { _parent, _child };
+        _child.SetParent(_parent);
+        for (int i = 0; i < 30; i++)
+        {
+            var node = new GameObject($"node {i}").Transform;
+            node.SetParent(random.Pick(nodes), keepWorldPose: false);
+            if (i % 5 == 0)
+                node.GameObject.AddComponent<CircleCollider>(circle => circle.Radius = 0.1f);
+            nodes.Add(node);
+        }
+
+        for (int step = 0; step < 2000; step++)
+        {
+            var node = random.Pick(nodes);
+            switch (random.Range(0, 6))
+            {
+                case 0:
+                    node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
+                    break;
+                case 1:
+                    node.Angle = random.Range(0f, 360f);
+                    break;
+                case 2:
+                    node.LocalScale = new Vector3(random.Range(0.5f, 2f));
+                    break;
+                case 3:
+                    if (random.Pick(nodes) is var parent && !parent.IsChildOf(node))
+                        node.SetParent(parent, keepWorldPose: random.Value < 0.5f);
+                    break;
+                default:
+                    AssertNear(WorkedOutFromTheRoot(node), node.Position);
+                    break;
+            }
+        }
+        foreach (var node in nodes)
+            AssertNear(WorkedOutFromTheRoot(node), node.Position);
+    }
+
+    private static Vector3 WorkedOutFromTheRoot(Transform node)
+    {
+        var world = Matrix4x4.Identity;
+        for (var at = node; at is not null; at = at.Parent)
+            world *=
+                Matrix4x4.CreateScale(at.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
+                * Matrix4x4.CreateTranslation(at.LocalPosition);
+        return world.Translation;
+    }
 }
