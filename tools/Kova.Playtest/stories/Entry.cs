@@ -26,7 +26,12 @@ internal sealed record Entry(string Name, MethodInfo Method)
 
     public Story Tell(PlayOptions options)
     {
-        var story = new Story(options.Seed) { Minutes = options.Minutes, Reach = options.Reach };
+        var story = new Story(options.Seed)
+        {
+            Minutes = options.Minutes,
+            Reach = options.Reach,
+            Language = options.Language,
+        };
         if (Method.IsDefined(typeof(LintAttribute)))
             story.Prepare(() => Findings.Gather(Method.CreateDelegate<Action<Findings>>()));
         else

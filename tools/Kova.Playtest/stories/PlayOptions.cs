@@ -4,7 +4,7 @@ namespace Kova.Playtest;
 /// <param name="Shots">Where screenshots go; null when they are not wanted.</param>
 /// <param name="Minutes">Game time, for a story that has no end of its own.</param>
 /// <param name="Reach">How many stages and cars a balance plays; 0 for all of them.</param>
-/// <param name="Language">The device's language, for a story that names none; empty for the machine's own.</param>
+/// <param name="Language">The device's language, which the game starts in unless a story picks another.</param>
 internal sealed record PlayOptions(
     int Seed,
     string? Shots,
@@ -12,5 +12,5 @@ internal sealed record PlayOptions(
     int Height,
     int Minutes = 0,
     int Reach = 0,
-    string Language = ""
+    string Language = "en"
 );

@@ -21,6 +21,13 @@ public sealed class Story(int seed)
     /// <summary>How many stages and cars a balance was asked to play; 0 for all of them.</summary>
     public int Reach { get; init; }
 
+    /// <summary>The device's language, which the game starts in until a story picks another.</summary>
+    public string Language
+    {
+        get => _settings["device.language"];
+        init => _settings["device.language"] = value;
+    }
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>
