@@ -17,7 +17,8 @@ internal static class GaragePage
                     .Gap(14)
                     .Padding(new Insets(18, 12, 22, 14))
                     .Background(Chrome.Panel)
-                    .Anchor(Alignment.Center, 0, 130)
+                    // From the top, where a taller window, which shows the car larger, leaves it above the roof.
+                    .Anchor(Alignment.Top, 0, -160)
                     .VisibleWhen("VisibleUnlockMessage")
                     .Named("LockMessage"),
                 // The road of a car that is not owned is not shown, so neither are its figures or rewards.
@@ -25,8 +26,9 @@ internal static class GaragePage
                     .Anchor(Alignment.TopRight, -20, -92)
                     .VisibleWhen("VisibleCarStats"),
                 DriveButtons().Anchor(Alignment.BottomLeft, 28, 100).VisibleWhen("VisiblePlayButtons"),
-                FirstDrive().Anchor(Alignment.Bottom, 0, 24).VisibleWhen("VisibleFTUEDriving"),
                 Upgrades().Anchor(Alignment.Bottom, 0, 96).VisibleWhen("VisibleUpgradeItems"),
+                // In front of the workshop, whose bottom edge the drive key's cap reaches.
+                FirstDrive().Anchor(Alignment.Bottom, 0, 24).VisibleWhen("VisibleFTUEDriving"),
                 Buttons
                     .Back(nameof(IGarageContext.OnBackButtonPressed))
                     .Anchor(Alignment.TopLeft, 18, -14)

@@ -8,7 +8,7 @@ public static class Intro
 {
     private const int AboveTheHud = 50;
 
-    /// <summary>The film's picture. It covers the canvas, cropped to fit.</summary>
+    /// <summary>The film's picture. It covers the canvas, cropped to fit, or nearly.</summary>
     public static Template Player =>
         field ??= Box()
             .Named("Film")
@@ -46,7 +46,9 @@ public static class Intro
             .WithKey(Key.Space)
             .Anchor(Alignment.TopRight, -22, -26)
             .Named("Skip");
+        // Black beside a film that is not cropped all the way to the window's shape.
         var canvas = ScreenCanvas("Film canvas", subtitle, skip)
+            .Background(Color.Black)
             .Edit<Canvas>(canvas => canvas.SortingOrder = AboveTheHud);
         canvas.Inactive();
         return Template

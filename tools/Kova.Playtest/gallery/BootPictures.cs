@@ -7,7 +7,7 @@ internal static class BootPictures
     private static void Privacy(Story story) =>
         story.Play(player =>
         {
-            player.See("Accept", seconds: 10);
+            player.See("privacy_accept", seconds: 10);
             Shoot(player);
         });
 

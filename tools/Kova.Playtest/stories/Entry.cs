@@ -31,6 +31,7 @@ internal sealed record Entry(string Name, MethodInfo Method)
             Minutes = options.Minutes,
             Reach = options.Reach,
             Output = options.Output,
+            Language = options.Language,
         };
         if (Method.IsDefined(typeof(LintAttribute)))
             story.Prepare(() => Findings.Gather(Method.CreateDelegate<Action<Findings>>()));

@@ -96,8 +96,6 @@ internal sealed class LifeProcess
     private string PrepareProfile()
     {
         var sections = new JsonObject { ["backend"] = new JsonObject { ["file"] = "../backend.db" } };
-        if (Options.Language is { Length: > 0 } language)
-            sections["device"] = new JsonObject { ["language"] = language };
         foreach (var (setting, value) in _life.Settings)
         {
             var path = setting.Split('.', 2);

@@ -5,7 +5,7 @@ namespace Kova.Playtest;
 /// <param name="Minutes">Game time, for a story that has no end of its own.</param>
 /// <param name="Reach">How many stages and cars a balance plays; 0 for all of them.</param>
 /// <param name="Output">Where a story that makes files keeps them; null when it is not asked to.</param>
-/// <param name="Language">The device's language, for a story that names none; empty for the machine's own.</param>
+/// <param name="Language">The device's language, which the game starts in unless a story picks another.</param>
 internal sealed record PlayOptions(
     int Seed,
     string? Shots,
@@ -14,5 +14,5 @@ internal sealed record PlayOptions(
     int Minutes = 0,
     int Reach = 0,
     string? Output = null,
-    string Language = ""
+    string Language = "en"
 );

@@ -24,6 +24,13 @@ public sealed class Story(int seed)
     /// <summary>Where a story that makes files was asked to keep them.</summary>
     public string? Output { get; init; }
 
+    /// <summary>The device's language, which the game starts in until a story picks another.</summary>
+    public string Language
+    {
+        get => _settings["device.language"];
+        init => _settings["device.language"] = value;
+    }
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>

@@ -18,7 +18,7 @@ internal static class Verbs
     private static readonly WindowSizeOption Size = new();
     private static readonly Option<string> Language = new("--language")
     {
-        Description = "The language that the game starts in, unless the story picks one; the machine's by default.",
+        Description = "The language that the game starts in, unless the story picks one; en by default.",
         HelpName = "CODE",
     };
 
@@ -188,7 +188,7 @@ internal static class Verbs
             shots?.FullName,
             size.X,
             size.Y,
-            Language: line.GetValue(Language) ?? ""
+            Language: line.GetValue(Language) ?? "en"
         );
     }
 }

@@ -42,7 +42,7 @@ internal static class ChallengeScreens
         var page = Page(
             "daily_title",
             Buttons.Back(nameof(IChallengeModePanel.OnPressedBack)).ExposeTransform("BackButtonTransform"),
-            Box(Outpost(), body.ExposeAnimator("PanelAnimator")),
+            Outpost(body.ExposeAnimator("PanelAnimator")),
             Buttons.Info(nameof(IChallengeModePanel.OnPressedInfoButton))
         );
         return Box(page, NoMoreAttempts(), Info())
@@ -51,12 +51,16 @@ internal static class ChallengeScreens
             .Named("ChallengeModePanel");
     }
 
-    /// <summary>Sofia at her bench under a lamp, off to the left of the panel.</summary>
-    private static Widget Outpost()
+    /// <summary>
+    /// Sofia at her bench under a lamp, off to the left of the panel. Where the screen is too narrow for both she
+    /// stands in front of its corner, so that her face is never hidden behind it.
+    /// </summary>
+    private static Widget Outpost(Widget body)
     {
         var outpost = Box(
                 Glow(520, Paint.Gold.WithAlpha(0.35f)).Anchor(Alignment.BottomLeft, -120, -80).Named("Lamp"),
-                Portraits.Bust(Face.SofiaCapSmile, 300).Anchor(Alignment.BottomLeft, -30, -18).Named("Sofia")
+                body,
+                Portraits.Bust(Face.SofiaCapSmile, 300).Anchor(Alignment.BottomLeft, -30, -72).Named("Sofia")
             )
             .Fill();
         outpost.Animated(OutpostGraph, unscaled: true);

@@ -27,7 +27,8 @@ internal static class TutorialOverlay
                 // The side bands are dimmed by these children of the hole, which keep to its height.
                 Band().Anchor(Alignment.Left).Pivot(Alignment.Right).Width(Far).FillHeight(),
                 Band().Anchor(Alignment.Right).Pivot(Alignment.Left).Width(Far).FillHeight(),
-                Image(Chrome.Outline).Tint(Paint.Gold).Margin(-8).Pulsing(0.04f).Named("Ring"),
+                // Wide enough to pass outside the key cap on a button's corner.
+                Image(Chrome.Outline).Tint(Paint.Gold).Margin(-14).Pulsing(0.04f).Named("Ring"),
                 Icon(Icons.Down, 44).Anchor(Alignment.Top, 0, 52).Bobbing(8, 0.8f).Named("Pointer")
             )
             .Named("Hole");

@@ -15,6 +15,8 @@ public sealed class CarUnlockPopup(GameManager gameManager) : IContext, ICarUnlo
     public void Show(RewardDrop rewardDrop)
     {
         LootingPauseState.showingCarPartUnlock = true;
+        // The car is drawn by a camera under the canvas, so the run's controls would lie over it, undimmed.
+        gameManager.UI.GameLooting.HUDAlphaFade = 0f;
         _Visible.Value = true;
         _VisibleCloseButton.Value = false;
 
@@ -57,6 +59,7 @@ public sealed class CarUnlockPopup(GameManager gameManager) : IContext, ICarUnlo
     public void OnClose()
     {
         LootingPauseState.showingCarPartUnlock = false;
+        gameManager.UI.GameLooting.HUDAlphaFade = 1f;
         _Visible.Value = false;
         _VisibleCloseButton.Value = true;
         _garageCar.OrNull()?.GameObject.Destroy();
