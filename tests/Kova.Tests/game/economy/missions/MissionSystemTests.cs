@@ -145,6 +145,23 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
+    public void The_swap_on_offer_closes_when_a_new_day_takes_its_mission_away()
+    {
+        StartMissions();
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        Missions.Library.TryGetMission(Save.activeMissions[2].missionID, out var offered);
+        var popup = Hub.UI.RerollMissionPopup;
+        popup.Show(offered);
+        Assert.True(popup.Visible);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        Assert.False(Save.TryGetActiveMission(offered!.id, out _));
+        Assert.False(popup.Visible);
+    }
+
+    [Fact]
     public void A_run_that_ends_forgets_unfinished_single_run_progress_only()
     {
         MissionLibrary library = SmallLibrary();
