@@ -74,7 +74,9 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Update()
     {
-        UI.LoadingScreen.Update(Time.DeltaTime);
+        // On the clock of the screens, not of the run: a pause menu or cards that open while it fades would stop it
+        // for good, covered by the screen that can't finish coming or going.
+        UI.LoadingScreen.Update(Time.UnscaledDeltaTime);
         TrackDrivingStats();
         AnnounceInteractionState();
         StartDeferredCloudSave();

@@ -34,6 +34,21 @@ public sealed class SceneLoaderTests : FlowTest
     }
 
     [Fact]
+    public void AViewThatPausesTheRunDoesNotHoldTheLoadingScreen()
+    {
+        Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[1]);
+        Seconds(1f);
+        Hub.SetInGame(true);
+        TimeManager.SetPauseMenuVisible(true);
+        Assert.Equal(0f, Time.Scale);
+
+        int finished = 0;
+        Loader.UnloadLevel(loadGarageVehicle: true, () => finished++);
+        Seconds(1f);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void AFailedLoadIsUnloadedAndEndsInTheMenu()
     {
         var stage = Levels.LootingLevelConfigs[0];

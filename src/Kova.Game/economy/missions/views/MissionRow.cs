@@ -11,7 +11,7 @@ public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, I
 
     private readonly ContextSetterGetter<bool> _VisibleComplete = new();
     private readonly ContextSetterGetter<int> _VisibleRewardType = new(RewardTypeStars);
-    private readonly ContextSetter<bool> _VisibleReroll = new();
+    private readonly ContextSetterGetter<bool> _VisibleReroll = new();
     private readonly ContextSetter<string> _Description = new();
     private readonly ContextSetter<float> _DescriptionAlpha = new(1f);
     private readonly ContextSetter<string> _MetalPieceCount = new();
@@ -36,6 +36,7 @@ public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, I
 
     public bool VisibleReroll
     {
+        get => _VisibleReroll.Value;
         set => _VisibleReroll.Value = value;
     }
 

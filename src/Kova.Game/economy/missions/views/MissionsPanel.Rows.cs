@@ -29,7 +29,10 @@ public sealed partial class MissionsPanel
         UpdateDailyProgress();
     }
 
-    /// <summary>Rerolls are offered only from the star bar, never during a sequence, and never for starter missions.</summary>
+    /// <summary>
+    /// Rerolls are offered only from the star bar, never during a sequence, and never for starter missions; nor for a
+    /// mission that nothing can replace (every other one of its stars is today's), whose swap could only refuse.
+    /// </summary>
     public void SetRerollButtonsVisible(bool visible)
     {
         foreach (MissionRow row in MissionRows)
@@ -38,7 +41,8 @@ public sealed partial class MissionsPanel
                 visible
                 && !_completeSequenceInProgress
                 && _openContext == Context.TopBarPressed
-                && row.definition is { IsInitialMission: false };
+                && row.definition is { IsInitialMission: false }
+                && Missions.CanReplace(row.definition);
         }
     }
 
@@ -141,6 +145,7 @@ public sealed partial class MissionsPanel
         }
         SetAlpha(row, 1f);
         _replaceRoutine = null;
+        SetRerollButtonsVisible(true); // the swap may have taken the last mission that could replace another
     }
 
     private static void SetAlpha(MissionRow row, float alpha)

@@ -166,7 +166,11 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
 
     private void OnWatchedMissionAd(MissionSaveSlot slot) => RebuildIfIdle();
 
-    private void OnMissionsReset() => RebuildIfIdle();
+    private void OnMissionsReset()
+    {
+        UI.RerollMissionPopup.CloseIfGone();
+        RebuildIfIdle();
+    }
 
     private void RebuildIfIdle()
     {

@@ -72,6 +72,13 @@ public sealed class RerollMissionPopup(GameManager gameManager) : IContext, IRer
 
     public void OnClosePressed() => Visible = false;
 
+    /// <summary>A new day took the mission on offer away: there is nothing left to swap.</summary>
+    public void CloseIfGone()
+    {
+        if (Visible && !gameManager.PlayerState.MissionSaveData.TryGetActiveMission(_missionDefinition!.id, out _))
+            Visible = false;
+    }
+
     private void OnGoToShop()
     {
         Visible = false;

@@ -52,7 +52,12 @@ public sealed partial class GameLooting : IContext, IGameLooting
             Hero.playerInput.OnJumpButtonReleased();
     }
 
-    public void OnPauseButtonPress() => _gameManager.UI.PauseMenu.Show();
+    /// <summary>Only while the run is on: once the loading screen comes, there is no run left to pause.</summary>
+    public void OnPauseButtonPress()
+    {
+        if (_gameManager.UI.MenuState == MenuState.GameLooting)
+            _gameManager.UI.PauseMenu.Show();
+    }
 
     public void CloseAllPanels()
     {
@@ -85,6 +90,9 @@ public sealed partial class GameLooting : IContext, IGameLooting
             ToastNotifications.Reset();
         }
         if (previous == MenuState.GameLooting)
+        {
             CloseAllPanels();
+            _gameManager.UI.PauseMenu.Hide(); // its buttons describe and leave a run that is going
+        }
     }
 }

@@ -123,6 +123,45 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
+    public void The_star_bar_offers_no_reroll_for_a_mission_that_nothing_can_replace()
+    {
+        MissionLibrary library = SmallLibrary();
+        library.randomDefinitions =
+        [
+            .. library.randomDefinitions.Where(mission => mission.stars > 1 || mission.id < 110003),
+        ];
+        StartMissions(library);
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+
+        MissionsPanel panel = Hub.UI.MissionsPanel;
+        panel.Show(MissionsPanel.Context.TopBarPressed);
+
+        // Both one-star missions are today's, and none is done to come back; the others have fresh ones.
+        var rows = panel.MissionRows.ToList();
+        Assert.Contains(rows, row => row.definition!.stars == 1);
+        Assert.Contains(rows, row => row.definition!.stars > 1);
+        Assert.Equal([.. rows.Select(row => row.definition!.stars > 1)], [.. rows.Select(row => row.VisibleReroll)]);
+    }
+
+    [Fact]
+    public void The_swap_on_offer_closes_when_a_new_day_takes_its_mission_away()
+    {
+        StartMissions();
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        Missions.Library.TryGetMission(Save.activeMissions[2].missionID, out var offered);
+        var popup = Hub.UI.RerollMissionPopup;
+        popup.Show(offered);
+        Assert.True(popup.Visible);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        Assert.False(Save.TryGetActiveMission(offered!.id, out _));
+        Assert.False(popup.Visible);
+    }
+
+    [Fact]
     public void A_run_that_ends_forgets_unfinished_single_run_progress_only()
     {
         MissionLibrary library = SmallLibrary();
