@@ -10,6 +10,9 @@ internal static class CampaignTour
     private const int StrongLevel = 59;
     private const int GoldForARevive = 50;
 
+    // A late player's weapon has been merged up: a common one falls behind the nests' broods of the last stages.
+    private const EquipmentRarity StrongRarity = EquipmentRarity.Legendary;
+
     private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -61,7 +64,9 @@ internal static class CampaignTour
     private static void FirstRoom(Story story, int stage)
     {
         story.StartFrom(save =>
-            save.Stage(stage).Hero(level: StrongLevel, weaponLevel: StrongLevel).Money(0, gold: GoldForARevive)
+            save.Stage(stage)
+                .Hero(level: StrongLevel, weaponLevel: StrongLevel, weaponRarity: StrongRarity)
+                .Money(0, gold: GoldForARevive)
         );
         story.Play(player =>
         {

@@ -90,10 +90,12 @@ internal sealed class PreparedSave
         return this;
     }
 
-    /// <summary>Raises the current hero and its weapon. Levels count from 0.</summary>
-    public PreparedSave Hero(int level, int weaponLevel = 0)
+    /// <summary>Raises the current hero and its weapon, and the weapon's rarity when one is given. Levels count from 0.</summary>
+    public PreparedSave Hero(int level, int weaponLevel = 0, EquipmentRarity? weaponRarity = null)
     {
         Train(State, level, weaponLevel);
+        if (weaponRarity is { } rarity)
+            WornWeapon(State).EquipmentRarity = rarity;
         return this;
     }
 
@@ -101,11 +103,16 @@ internal sealed class PreparedSave
     public static void Train(PlayerPersistentState state, int level, int weaponLevel)
     {
         state.PlayerHeroSaveData.TryGetHeroSaveData(state.PlayerProfile.currentHeroTypeID, out var hero);
+        (hero!.HeroLevel, WornWeapon(state).Level) = (level, weaponLevel);
+    }
+
+    private static EquipmentSaveData WornWeapon(PlayerPersistentState state)
+    {
         state.PlayerEquipmentSaveData.TryGetHeroEquipmentSaveData(
             state.PlayerHeroSaveData.Loadout.weapon,
             out var weapon
         );
-        (hero!.HeroLevel, weapon!.Level) = (level, weaponLevel);
+        return weapon!;
     }
 
     /// <summary>Past the hero page's introductions, with the tech parts' button shown.</summary>
