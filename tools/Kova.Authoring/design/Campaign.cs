@@ -10,21 +10,23 @@ internal static class Campaign
     private const double BlueprintsPerRun = 8;
     private const double FoodPerRun = 28;
 
-    // A player outgrows the build that the stages expect: from the middle stages on, enemies gain on it a little with
-    // each stage, so that a stage wants the upgrades that the runs before it paid for.
+    // A player outgrows the build that the stages expect: from the middle stages on, enemies gain on it with each
+    // stage, so that a stage wants the upgrades that the runs before it paid for.
     private const int FirstPressedStage = 6;
-    private const double PressurePerStage = 0.03;
-    private const double MostPressure = 0.5;
+    private const double PressurePerStage = 0.04;
+    private const double MostPressure = 0.8;
+
+    /// <summary>Enemies hit harder by only a third of what they gain in health: a hero who dies early learns little.</summary>
+    private const double PressureOnAttack = 0.35;
 
     public static double EnemyHealth(int stage) =>
         new Build(stage).Attack / new Build(1).Attack * (1 + Pressure(stage));
 
-    /// <summary>Enemies hit harder by half as much as they last longer: a hero who dies early learns less.</summary>
     public static double EnemyAttack(int stage) =>
-        new Build(stage).Health / new Build(1).Health * (1 + Pressure(stage) / 2);
+        new Build(stage).Health / new Build(1).Health * (1 + PressureOnAttack * Pressure(stage));
 
-    /// <summary>The share by which a stage's enemies are stronger than the build alone would make them.</summary>
-    public static double Pressure(int stage) =>
+    /// <summary>The share by which a stage's enemies last longer than the build alone would make them.</summary>
+    private static double Pressure(int stage) =>
         Math.Min(MostPressure, PressurePerStage * Math.Max(0, stage - FirstPressedStage + 1));
 
     public static double Cash(int stage) => RewardScale(stage, build => build.CashSpent, CashPerRun, leastGain: 0.2);
