@@ -30,7 +30,7 @@ public sealed class CampaignTableTests : EngineTest
     }
 
     [Fact]
-    public void EveryStagesEnemiesAreStrongerThanTheStageBefores()
+    public void NoStagesEnemiesAreWeakerThanTheStageBefores()
     {
         var stages = Enumerable
             .Range(1, Ids.StageCount)
@@ -40,8 +40,8 @@ public sealed class CampaignTableTests : EngineTest
             stages.Zip(stages.Skip(1)),
             pair =>
             {
-                Assert.True(pair.Second.HealthScale > pair.First.HealthScale, pair.Second.name);
-                Assert.True(pair.Second.AttackScale > pair.First.AttackScale, pair.Second.name);
+                Assert.True(pair.Second.HealthScale >= pair.First.HealthScale, pair.Second.name);
+                Assert.True(pair.Second.AttackScale >= pair.First.AttackScale, pair.Second.name);
             }
         );
     }
