@@ -3,8 +3,17 @@ namespace Kova.Authoring;
 /// <summary>Every step of every part of every car. Each car's parts cost a little more than the last car's.</summary>
 internal sealed class CarUpgradeGenerator : TableGenerator<Database.CarUpgrade>
 {
-    public static int TotalCost(int car) =>
-        CarParts.All.Sum(part => Figures.Between(1, part.Levels).Sum(level => Cost(car, part, level)));
+    public static int TotalCost(int car) => Costs(car).Sum();
+
+    /// <summary>What the cheapest levels of the car, this share of them all, cost together.</summary>
+    public static int CostOfCheapest(int car, double share)
+    {
+        var costs = Costs(car).Order().ToList();
+        return costs.Take(Figures.Whole(share * costs.Count)).Sum();
+    }
+
+    private static IEnumerable<int> Costs(int car) =>
+        CarParts.All.SelectMany(part => Figures.Between(1, part.Levels).Select(level => Cost(car, part, level)));
 
     protected override IEnumerable<Database.CarUpgrade> Rows() =>
         from car in Enumerable.Range(0, Ids.CarCount)

@@ -1,11 +1,15 @@
 namespace Kova.Authoring;
 
 /// <summary>
-/// What each driving level's pickups hold. Its scrap pays for all of its car's upgrades, spread along the road, so
-/// that each drive collects what buys the way a little further.
+/// What each driving level's pickups hold. Its scrap is spread along the road, so that each drive collects what buys
+/// the way a little further. The first car's road pays for all of its upgrades; the later roads pay for what their car
+/// needs to arrive, so that a car ends its road with most of its levels bought and little scrap left over.
 /// </summary>
 internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLevelConfig>
 {
+    /// <summary>A car arrives with about three quarters of its levels bought; its road pays for the cheapest four fifths.</summary>
+    private const double LevelsPaidFor = 0.8;
+
     protected override IEnumerable<Database.DrivingLevelConfig> Rows() =>
         [new() { name = Ids.DrivingLevel(0) }, .. Figures.Between(1, Ids.CarCount - 1).Select(Level)];
 
@@ -21,7 +25,9 @@ internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLev
             TotalCash = Figures.Tidy(400 * Campaign.Cash(stage)),
             TotalGold = 40 + 10 * car,
             TotalEquipmentToken = Figures.Whole(12 * Campaign.Blueprints(stage)),
-            TotalCarToken = Figures.Tidy(CarUpgradeGenerator.TotalCost(car)),
+            TotalCarToken = Figures.Tidy(
+                car == 1 ? CarUpgradeGenerator.TotalCost(car) : CarUpgradeGenerator.CostOfCheapest(car, LevelsPaidFor)
+            ),
             FullCollectionPremiumKeyReward = 1 + car / 4,
             TotalHeroFood = hasHeroes ? Figures.Tidy(80 * Campaign.Food(stage)) : 0,
             TotalHeroPoster = hasHeroes ? 6 : 0,

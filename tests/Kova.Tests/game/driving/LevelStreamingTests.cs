@@ -7,23 +7,7 @@ public sealed class LevelStreamingTests : EngineTest
     [Fact]
     public void PiecesComeFiftyAFrameAndGoBackOneAFrame()
     {
-        var piece = Template.Named("rock").With<LevelPoolable>(rock => rock._id = Rock).Get<LevelPoolable>();
-        var pools = new GameObject().AddComponent<LevelPoolingManager>();
-        pools.Setup(
-            new LevelSceneConfig
-            {
-                _levelPoolableConfigEntries =
-                [
-                    new()
-                    {
-                        id = Rock,
-                        prefab = piece,
-                        size = 120,
-                    },
-                ],
-            },
-            40f
-        );
+        var pools = RockPools(size: 120);
         pools.AddToBuffer([.. Enumerable.Range(0, 120).Select(index => Record(Rock, index / 10f)), Record(Rock, 500f)]);
 
         Assert.Equal([50, 100, 120, 120], [Step(0f), Step(0f), Step(0f), Step(0f)]);
@@ -40,23 +24,7 @@ public sealed class LevelStreamingTests : EngineTest
     [Fact]
     public void APieceThatRidesAlongHoldsUpNoneBehindIt()
     {
-        var piece = Template.Named("rock").With<LevelPoolable>(rock => rock._id = Rock).Get<LevelPoolable>();
-        var pools = new GameObject().AddComponent<LevelPoolingManager>();
-        pools.Setup(
-            new LevelSceneConfig
-            {
-                _levelPoolableConfigEntries =
-                [
-                    new()
-                    {
-                        id = Rock,
-                        prefab = piece,
-                        size = 4,
-                    },
-                ],
-            },
-            40f
-        );
+        var pools = RockPools(size: 4);
         pools.AddToBuffer([.. Enumerable.Range(0, 4).Select(index => Record(Rock, index))]);
         pools.StreamAround(0f);
         var placed = GameObject.FindComponents<LevelPoolable>().Where(rock => rock.InPosition).ToList();
@@ -150,6 +118,29 @@ public sealed class LevelStreamingTests : EngineTest
 
         Assert.Equal(taken, spawned.Count);
         Assert.Equal(taken == 0 ? [] : [11f, 12f], spawned.Take(2).Order());
+    }
+
+    /// <summary>Streams rocks from a pool of this size, placing them within 40 of the car.</summary>
+    private static LevelPoolingManager RockPools(int size)
+    {
+        var piece = Template.Named("rock").With<LevelPoolable>(rock => rock._id = Rock).Get<LevelPoolable>();
+        var pools = new GameObject().AddComponent<LevelPoolingManager>();
+        pools.Setup(
+            new LevelSceneConfig
+            {
+                _levelPoolableConfigEntries =
+                [
+                    new()
+                    {
+                        id = Rock,
+                        prefab = piece,
+                        size = size,
+                    },
+                ],
+            },
+            40f
+        );
+        return pools;
     }
 
     private static PoolableInstance Record(int id, float x) =>

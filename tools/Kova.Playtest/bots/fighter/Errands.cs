@@ -66,12 +66,18 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         else if (stop?.GetComponentInChildren<Collider>()?.Bounds is { } zone)
             _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, new(zone.Center.X, zone.Min.Y)));
         else if (enemies.Count > 0)
+        {
+            // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood.
+            var wanted = enemies.FindAll(Summons) is { Count: > 0 } sources ? sources : enemies;
             _footholds.Seek(feet =>
-                enemies.Min(enemy => PriceOfShooting(feet + Chest, enemy.targetableComponent.TargetPosition.XY))
+                wanted.Min(enemy => PriceOfShooting(feet + Chest, enemy.targetableComponent.TargetPosition.XY))
             );
+        }
         else
             _footholds.Seek(static _ => 0f);
     }
+
+    private static bool Summons(LootingEnemy enemy) => enemy.GetComponent<SpawnEnemyBehaviour>() != null;
 
     private static Rect AreaOf(Room room)
     {
