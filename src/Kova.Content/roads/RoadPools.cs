@@ -3,9 +3,9 @@ namespace Kova.Content;
 /// <summary>Sizes a road's pools so that none has to grow during a drive.</summary>
 public static class RoadPools
 {
-    // Three sections are in reach at once (two screens ahead of the car and two behind), and the pieces of the one
-    // just left behind go back one a frame. One that rides along with the car holds up none of the others.
-    private const int SectionsAtOnce = 4;
+    // Three sections are in reach at once. Pieces go back in the order they were placed, so one that the car drags
+    // along holds up the rest: on the longer roads a zombie may ride along for several sections.
+    private const int SectionsAtOnce = 12;
     private const int ZombiesOfAKind = 36;
 
     public static IEnumerable<LevelSceneConfig.LevelPoolableConfigEntry> For(RoadPlan plan)

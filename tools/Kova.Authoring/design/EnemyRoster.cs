@@ -80,7 +80,7 @@ internal static class EnemyRoster
         Kind("nest", health: 520) with
         {
             Shot = 26,
-            Threat = 4, // it calls up brood for as long as it stands
+            Threat = 2.5f,
             FirstStage = 4,
             FirstRoom = 6,
         },

@@ -73,10 +73,7 @@ internal static class Waves
     // Multiples of 6, so that two or three waves share it evenly.
     private static int Experience(int room) => (IsMinibossRoom(room) ? 24 : 12) + 6 * (room / 6);
 
-    /// <summary>Rooms grow fuller up to this stage.</summary>
-    private const int FullestStage = 19;
-
-    private static double Budget(int stage, int room) => 2 + room / 10.0 + (Math.Min(stage, FullestStage) - 1) / 6.0;
+    private static double Budget(int stage, int room) => 2 + room / 10.0 + Math.Min(stage - 1, 12) / 6.0;
 
     private static OrderedDictionary<int, float> Deal(List<EnemyKind> met, int stage, int room, RandomStream random)
     {

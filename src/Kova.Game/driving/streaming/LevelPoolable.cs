@@ -19,14 +19,10 @@ public sealed class LevelPoolable : Behaviour
     internal AuthoredEvent _onReturnToPool = new();
 
     private bool _inPosition;
-    private float _placedX;
 
     public int ID => _id;
     public bool CanPool => !_disablePooling;
     public bool InPosition => _inPosition;
-
-    /// <summary>Whether it has gone on ahead of where it was put, as a zombie riding on the car does.</summary>
-    public bool HasMovedOn => Transform.Position.X > _placedX + 1f;
 
     public Color TintColor
     {
@@ -41,7 +37,6 @@ public sealed class LevelPoolable : Behaviour
     public void OnPutIntoPosition(PoolableInstance instance)
     {
         _inPosition = true;
-        _placedX = instance.position.X;
         onPutIntoPosition?.Invoke(instance);
     }
 

@@ -48,15 +48,8 @@ public sealed class LevelPoolingManager : Behaviour
     {
         for (int placed = 0; placed < MAX_POOLABLE_SPAWNED_IN_SINGLE_FRAME && IsNextInReach(carX); placed++)
             Place(_poolInstanceBuffer.PopFront());
-        if (_activePoolables.Count == 0)
-            return;
-        // Pieces go back in the order they came. One that has gone on ahead, as a zombie riding on the car, would
-        // hold up all those behind it, so it goes to the end of the line instead.
-        var front = _activePoolables.Front;
-        if (front.Transform.Position.X < carX - _streamingDistance)
+        if (_activePoolables.Count > 0 && _activePoolables.Front.Transform.Position.X < carX - _streamingDistance)
             TakeBack(_activePoolables.PopFront());
-        else if (front.HasMovedOn)
-            _activePoolables.PushBack(_activePoolables.PopFront());
     }
 
     protected override void Update()

@@ -22,23 +22,6 @@ public sealed class LevelStreamingTests : EngineTest
     }
 
     [Fact]
-    public void APieceThatRidesAlongHoldsUpNoneBehindIt()
-    {
-        var pools = RockPools(size: 4);
-        pools.AddToBuffer([.. Enumerable.Range(0, 4).Select(index => Record(Rock, index))]);
-        pools.StreamAround(0f);
-        var placed = GameObject.FindComponents<LevelPoolable>().Where(rock => rock.InPosition).ToList();
-        var rider = placed.MinBy(rock => rock.Transform.Position.X)!;
-
-        // The first piece placed goes on with the car, which leaves the others behind.
-        rider.Transform.Position = new(100f, 0f, 0f);
-        for (int frame = 0; frame < 6; frame++)
-            pools.StreamAround(100f);
-
-        Assert.Equal([rider], placed.Where(rock => rock.InPosition));
-    }
-
-    [Fact]
     public void APieceWithoutAPoolIsLoggedAndDropped()
     {
         var pools = new GameObject().AddComponent<LevelPoolingManager>();
