@@ -38,6 +38,24 @@ internal static class FirstDrive
             player.Expect(Hub.PlayerState.CurrentDrivingLevelSaveData!.ReachedDestination);
         });
 
+    [Journey("first-drive-gas")]
+    private static void OnlyHoldingTheGasTheFirstTime(Story story) =>
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.Until(() => player.IsTalking, seconds: 40);
+            player.ReadDialogue();
+            player.Until(() => PlayerInput.ControlsEnabled, seconds: 10);
+            player.Hold(Key.W);
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 100);
+            var car = DrivingLevelState.currentCar!;
+            player.Expect(
+                Stats.failReason == FailReason.NotFail,
+                $"the station reached, but the drive ended {Stats.failReason} at x {car.RigidBody2D.Position.X:0}"
+            );
+            player.Until(() => player.IsTalking, seconds: 15);
+        });
+
     [Journey("first-drive-retry")]
     private static void GivingUpAndOnlyHoldingTheGas(Story story)
     {
