@@ -52,6 +52,29 @@ public sealed class EnemyMoveTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChargerIsSparedByAPitOnlyWhileItCharges(bool stopped)
+    {
+        var charge = Place<ChargeAttack>(LootingEnemies.Charger, 5.5f);
+        var charger = charge._entityComponent;
+        Hero.entity.IgnoreKillingZone = true; // the pit lies under him too
+        charge.Charge(Vector2.UnitX);
+        new GameObject("pit").AddComponent<KillArea>(pit => pit._size = new(100f, 100f));
+        bool Alive() => charger.Exists() && charger.GameObject.ActiveInHierarchy;
+
+        Play(charge._waitTime + 0.5f * charge._chargeTime);
+        Assert.True(Alive());
+
+        if (stopped)
+            charge.StopCharge();
+        else
+            Play(0.5f * charge._chargeTime + charge._postChargeTime);
+        Play(0.1f);
+        Assert.False(Alive());
+    }
+
+    [Theory]
     [InlineData(0.5f, false)]
     [InlineData(4f, true)]
     public void AChargerIgnoresAHeroUnderItsFeet(float x, bool charges)
