@@ -189,4 +189,54 @@ public sealed class CrateTests : HubTest
             )
         );
     }
+
+    private static IAPCratePack Pack(CrateGachaType type, int openCount = 1) =>
+        new()
+        {
+            gachaType = type,
+            requiredKeyCount = 2,
+            openOptions = [new() { openCount = openCount, GoldPrice = 100 }],
+            contents = Contents((Common, 1f)),
+        };
+
+    [Theory]
+    [InlineData(CrateGachaType.SGrade, 10, CratePurchaseMethod.Key, 0, 1, 0)] // a ten-pack counts as a pack
+    [InlineData(CrateGachaType.SGrade, 1, CratePurchaseMethod.Key, 1, 0, 1)]
+    [InlineData(CrateGachaType.SGrade, 1, CratePurchaseMethod.Gold, 1, 0, 0)]
+    public void An_opening_is_paid_granted_and_counted_once(
+        CrateGachaType type,
+        int openCount,
+        CratePurchaseMethod method,
+        int singles,
+        int packs,
+        int keysUsed
+    )
+    {
+        Meta.sGradeGachaKey = 3;
+        State.Gold.AddGold(new GoldReward { debug = 150 - State.Gold.Value }, rewardImmediately: true);
+        var reward = Hub.StoreManager.ConsumeCratePack(Pack(type, openCount), 0, method);
+
+        Assert.NotNull(reward);
+        Assert.Equal(openCount, reward.equipmentDrops.Count);
+        Assert.Equal(
+            (singles, packs, keysUsed),
+            (Meta.sGradeGachaPlayed, Meta.packGachaPlayed, Meta.sGradeGachaKeyUsed)
+        );
+        Assert.Equal(method == CratePurchaseMethod.Key ? (1, 150) : (3, 50), (Meta.sGradeGachaKey, State.Gold.Value));
+        Restart();
+        Assert.Equal(singles + packs, Meta.sGradeGachaPlayed + Meta.packGachaPlayed);
+    }
+
+    [Theory]
+    [InlineData(1, 0, Shop.Group.EquipmentCrates)]
+    [InlineData(0, 1, Shop.Group.TechPartsCrates)]
+    [InlineData(0, 0, null)]
+    public void The_shop_turns_to_the_crates_that_a_held_key_opens(int premiumKeys, int techKeys, Shop.Group? group)
+    {
+        (Meta.premiumGachaKey, Meta.techPartsKey) = (premiumKeys, techKeys);
+
+        Assert.Equal(group, Hub.UI.Shop.GetAlertGroup());
+        Shop.LastSource = null;
+        Assert.Equal("shop", Shop.LastSource);
+    }
 }
