@@ -51,6 +51,28 @@ internal static class CratePictures
         });
     }
 
+    [Picture("crates-tech")]
+    private static void Tech(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(6).Money(cash: 5_000, gold: 400).Hero(level: 5);
+            save.State.TutorialData.heroLoadoutComplete = true;
+            save.State.TutorialData.receivedFirstTechPartsKey = save.State.TutorialData.techPartsKeyFTUEComplete = true;
+            save.State.MetaSaveData.techPartsKey = 1;
+            save.State.MetaSaveData.adSkipTickets = 2;
+            save.State.MetaSaveData.freeRegularCrateRewardTime = 1;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_shop");
+            Shoot(player, "tech-group", after: 2f);
+            UI.Shop.SnapToOrigin();
+            Shoot(player, "free-crate");
+        });
+    }
+
     private static void Shoot(Player player, string name, float after = 1.2f)
     {
         player.Wait(after);
