@@ -6,7 +6,7 @@ namespace Kova.Content;
 /// behind the screens' plane and a cactus and a rock in front of it, drawn in perspective with the sky, so that they slide
 /// slower and faster than the screens as the pages scroll.
 /// </summary>
-public static class MenuBackground
+public static partial class MenuBackground
 {
     private const float HalfHeight = 3.6f;
     private const float CameraDistance = 10f;
@@ -50,12 +50,13 @@ public static class MenuBackground
             );
         Template[] screens =
         [
-            Screen("home", TitleScene.InPlace()),
+            Screen("home", TitleScene.InPlace(Colouring)),
             Screen("loadout", Nightfall(mesas: true, camera)),
             Screen("skills", Nightfall(mesas: false, camera)),
             Screen("shop", Nightfall(mesas: true, camera)),
             Screen("garage", Template.Named("garage")),
         ];
+        DressTitle(screens[0].Find("Scene/Title"));
         var background = Template
             .Named("MainMenuBackground")
             .Child(camera)
@@ -118,7 +119,7 @@ public static class MenuBackground
     {
         var layers = Desert.Layers;
         var chosen = mesas ? layers[1..4] : [layers[0], layers[3]];
-        return Template
+        var desert = Template
             .Named("desert")
             .Child(
                 chosen.Select(
@@ -136,15 +137,24 @@ public static class MenuBackground
                 )
             )
             .Child(
-                Foreground("cactus", new(-6.1f, -3.1f), 1.05f, mesas ? 1f : -1f),
-                Foreground("rock", new(5.8f, -3.05f), 1.8f, mesas ? 1f : -1f)
+                Foreground("cactus", Desert.Part("props#cactus"), new(-6.1f, -3.1f), 1.05f, mesas ? 1f : -1f),
+                Foreground("rock", Desert.Part("props#rock"), new(5.8f, -3.05f), 1.8f, mesas ? 1f : -1f)
             );
+        DressNightfall(desert);
+        return desert;
     }
 
     /// <summary>A prop in front of the screen, seen from the camera where it would stand on the screen at that scale.</summary>
-    private static Template Foreground(string prop, Vector2 place, float scale, float facing) =>
-        AtDepth(Template.Named(prop), place, NearDepth, new(facing * scale, scale))
-            .Sprite(Desert.Part($"props#{prop}"), order: 0, layer: "Foreground", Paint.Dusk, Colouring);
+    private static Template Foreground(
+        string name,
+        Sprite art,
+        Vector2 place,
+        float scale,
+        float facing,
+        int order = 0
+    ) =>
+        AtDepth(Template.Named(name), place, NearDepth, new(facing * scale, scale))
+            .Sprite(art, order, layer: "Foreground", Paint.Dusk, Colouring);
 
     /// <summary>
     /// An object off the screens' plane, on the layer the perspective cameras draw, moved out and grown by the

@@ -28,16 +28,17 @@ public static class TitleScene
     /// <summary>
     /// The same seen through someone else's camera: the scenery rolls by under a lens that stays where it is put, so
     /// that the title can be one screen of several. The name is left to the page in front, which sets it beside
-    /// what that page shows.
+    /// what that page shows. The land may be drawn through a colouring of the page's own.
     /// </summary>
-    public static Template InPlace() => Scenery(View(withName: false), inPlace: true);
+    public static Template InPlace(Material? colouring = null) =>
+        Scenery(View(withName: false), inPlace: true, colouring);
 
-    private static Template Scenery(Template view, bool inPlace)
+    private static Template Scenery(Template view, bool inPlace, Material? colouring = null)
     {
         var title = Template.Named("Title");
         return title
-            .Child(view, Pickup(view, inPlace ? title : null), Road(view))
-            .Child(Desert.Layers.Select((layer, order) => Layer(view, layer, order)));
+            .Child(view, Pickup(view, inPlace ? title : null), Road(view, colouring))
+            .Child(Desert.Layers.Select((layer, order) => Layer(view, layer, order, colouring)));
     }
 
     /// <summary>The height of the road, which repeats every <see cref="RoadLength"/> units.</summary>
@@ -62,23 +63,28 @@ public static class TitleScene
             : view;
     }
 
-    private static Template Layer(Template view, (Sprite Sprite, float Height, float Parallax) layer, int order) =>
+    private static Template Layer(
+        Template view,
+        (Sprite Sprite, float Height, float Parallax) layer,
+        int order,
+        Material? colouring
+    ) =>
         Template
             .Named(layer.Sprite.Name)
             .At(0f, Horizon + layer.Height)
-            .Sprite(layer.Sprite, order, "Background")
+            .Sprite(layer.Sprite, order, "Background", material: colouring)
             .Tiled(WidestView + layer.Sprite.Size.X)
             .With<TitleLayer>(scroll =>
                 (scroll._view, scroll._parallax, scroll._period) = (view.Transform, layer.Parallax, layer.Sprite.Size.X)
             );
 
-    private static Template Road(Template view) =>
+    private static Template Road(Template view, Material? colouring) =>
         Template
             .Named("road")
             .With<TitleLayer>(scroll => (scroll._view, scroll._period) = (view.Transform, RoadLength))
-            .Child(Enumerable.Range(-2, 4).Select(index => Stretch().At(index * RoadLength, 0f)));
+            .Child(Enumerable.Range(-2, 4).Select(index => Stretch(colouring).At(index * RoadLength, 0f)));
 
-    private static Template Stretch()
+    private static Template Stretch(Material? colouring)
     {
         // One point more at each end gives the ends the slope of the neighbouring stretch.
         var surface = Enumerable.Range(-1, RoadSteps + 3).Select(step => OnRoad(step * RoadLength / RoadSteps));
@@ -93,10 +99,13 @@ public static class TitleScene
                 Prop("rock", 17f),
                 Prop("cactus", 21f).Scaled(0.8f)
             );
-    }
 
-    private static Template Prop(string name, float x) =>
-        Template.Named(name).At(OnRoad(x)).Sprite(Desert.Part($"props#{name}"), layer: "Props");
+        Template Prop(string name, float x) =>
+            Template
+                .Named(name)
+                .At(OnRoad(x))
+                .Sprite(Desert.Part($"props#{name}"), layer: "Props", material: colouring);
+    }
 
     private static Vector2 OnRoad(float x) => new(x, RoadHeight(x));
 

@@ -132,7 +132,7 @@ public static class SeasonalEvents
                 ),
                 Offer(Keys(Line.KeySGrade, 1), 600, quantity: 1),
             ],
-            _theme = Theme(main, accent),
+            _theme = Theme(name, main, accent),
         };
 
     /// <summary>Each level a little further than the last; the paid tiers pay more.</summary>
@@ -206,9 +206,11 @@ public static class SeasonalEvents
             equipmentRarity = rarity,
         };
 
-    private static SeasonalEventTheme Theme(Hue main, Hue accent) =>
+    private static SeasonalEventTheme Theme(string season, Hue main, Hue accent) =>
         new()
         {
+            mainMenuBackgroundTag = MenuBackground.SeasonTag(season),
+            mainMenuBackgroundMaterial = MenuBackground.SeasonLook(season),
             topBannerColor = main.Shade,
             sideButtonMainColor = main.Main,
             sideButtonSecondaryColor = main.Light,
