@@ -9,6 +9,9 @@ public static partial class MenuBackground
 {
     private const string SeasonArt = "menu/seasons#";
 
+    // Snow and blossom after dark catch the moon: paler than the dusk that the rest of the desert is drawn in.
+    private static readonly Color Moonlit = Color.Hex("#aea3d1");
+
     /// <summary>The tag of the pieces that stand when no season dresses the menu.</summary>
     public const string DefaultDecorations = "SeasonalDefault";
 
@@ -26,7 +29,14 @@ public static partial class MenuBackground
             ("_AddBlue", 0.11f),
             ("_Contrast", 0.88f),
         ],
-        ["spring"] = [("_Red", 0.96f), ("_Green", 1.07f), ("_Blue", 0.99f), ("_AddGreen", 0.02f), ("_Brightness", 1.04f)],
+        ["spring"] =
+        [
+            ("_Red", 0.96f),
+            ("_Green", 1.07f),
+            ("_Blue", 0.99f),
+            ("_AddGreen", 0.02f),
+            ("_Brightness", 1.04f),
+        ],
         ["summer"] =
         [
             ("_Red", 1.05f),
@@ -75,7 +85,10 @@ public static partial class MenuBackground
             if (prop.GameObject.Name == "cactus")
                 Template
                     .Of(prop.GameObject)
-                    .Child(Cap("winter", "snow-cactus", "Props"), Cap("spring", "blossom-cactus", "Props"));
+                    .Child(
+                        Cap("winter", "snow-cactus", "Props", Color.White),
+                        Cap("spring", "blossom-cactus", "Props", Color.White)
+                    );
             else if (prop.GameObject.Name == "rock" && place.X > 10f)
             {
                 Template.Of(prop.GameObject).Tagged(DefaultDecorations);
@@ -89,8 +102,43 @@ public static partial class MenuBackground
                     );
             }
         }
+        // The pickup carries the season where the page leaves it in sight: on its crates, or planted in its bed.
+        title
+            .Find("pickup")
+            .Child(
+                Cargo("winter", "snowman", new(-0.68f, 0.97f), 0.55f, order: 2),
+                Cargo("spring", "flowers", new(-1.05f, 1.03f), 0.6f, order: 2),
+                Cargo("summer", "parasol", new(-1.12f, 0.66f), 0.75f, order: -1),
+                Cargo("autumn", "pumpkins", new(-0.8f, 0.97f), 0.6f, order: 2)
+            );
+        SnowOnMesas(title, Color.White);
         // The weather comes in ahead of the pickup and is left behind it, as it drives.
         title.Find("camera").Child(Weather(halfWidth: 9f, top: 4f, "Props"));
+    }
+
+    /// <summary>In winter the mesas' flat tops lie under snow, which repeats and slides with them.</summary>
+    private static void SnowOnMesas(Template land, Color tint)
+    {
+        foreach (var layer in land.Transform.Children)
+        {
+            if (
+                layer.GetComponent<SpriteRenderer>() is not { Sprite.Name: var art } mesas
+                || art.Split('/')[^1] is not ("mesas-far" or "mesas-near")
+            )
+                continue;
+            var snow = Art.Sprite($"menu/snow-{art.Split('/')[^1]}");
+            // Level with the mesas in order, a hair nearer so that it lies on them.
+            Template
+                .Of(layer.GameObject)
+                .Child(
+                    Template
+                        .Named("snow")
+                        .At(0f, 0f, -0.01f)
+                        .Sprite(snow, mesas.SortingOrder, "Background", tint, Colouring)
+                        .Tiled(mesas.Size.X)
+                        .Tagged(SeasonTag("winter"))
+                );
+        }
     }
 
     /// <summary>
@@ -101,17 +149,17 @@ public static partial class MenuBackground
     {
         var (cactus, rock) = (desert.Find("cactus"), desert.Find("rock"));
         cactus.Child(
-            Cap("winter", "snow-cactus", "Foreground").OnLayer(DepthLayer),
-            Cap("spring", "blossom-cactus", "Foreground").OnLayer(DepthLayer)
+            Cap("winter", "snow-cactus", "Foreground", Moonlit).OnLayer(DepthLayer),
+            Cap("spring", "blossom-cactus", "Foreground", Moonlit).OnLayer(DepthLayer)
         );
-        rock.Child(Cap("winter", "snow-rock", "Foreground").OnLayer(DepthLayer));
+        rock.Child(Cap("winter", "snow-rock", "Foreground", Moonlit).OnLayer(DepthLayer));
         float facing = MathF.Sign(rock.Transform.LocalScale.X);
         desert.Child(
-            Foreground("parasol", SeasonPart("parasol"), new(4.75f, -3.2f), 1f, facing, order: -1)
+            Foreground("parasol", SeasonPart("parasol"), new(4.75f, -3.2f), 1f, facing, order: -1, Moonlit)
                 .Tagged(SeasonTag("summer")),
-            Foreground("pumpkins", SeasonPart("pumpkins"), new(-5.35f, -3.25f), 0.8f, facing, order: 1)
+            Foreground("pumpkins", SeasonPart("pumpkins"), new(-5.35f, -3.25f), 0.8f, facing, order: 1, Moonlit)
                 .Tagged(SeasonTag("autumn")),
-            Foreground("flowers", SeasonPart("flowers"), new(4.8f, -3.25f), 1f, facing, order: 1)
+            Foreground("flowers", SeasonPart("flowers"), new(4.8f, -3.25f), 1f, facing, order: 1, Moonlit)
                 .Tagged(SeasonTag("spring")),
             Template
                 .Named("glare")
@@ -120,12 +168,21 @@ public static partial class MenuBackground
                 .Sprite(SeasonPart("glare"), order: -1, layer: "Background", material: Material.Additive)
                 .Tagged(SeasonTag("summer"))
         );
+        SnowOnMesas(desert, Moonlit);
         desert.Child(Weather(halfWidth: 7.5f, top: 4f, "Background"));
     }
 
     /// <summary>What covers a prop, drawn around the prop's own pivot so that it sits where it should.</summary>
-    private static Template Cap(string season, string part, string layer) =>
-        Template.Named(part).Sprite(SeasonPart(part), order: 1, layer, material: Colouring).Tagged(SeasonTag(season));
+    private static Template Cap(string season, string part, string layer, Color tint) =>
+        Template.Named(part).Sprite(SeasonPart(part), order: 1, layer, tint, Colouring).Tagged(SeasonTag(season));
+
+    private static Template Cargo(string season, string part, Vector2 place, float scale, int order) =>
+        Template
+            .Named(part)
+            .At(place)
+            .Scaled(scale)
+            .Sprite(SeasonPart(part), order, "Player")
+            .Tagged(SeasonTag(season));
 
     private static Template Piece(string season, string part, Vector2 place, string layer) =>
         Template
@@ -151,8 +208,8 @@ public static partial class MenuBackground
                     .At(0f, top)
                     .Tagged(SeasonTag(season));
 
-        yield return Falling("winter", "snowflake", 7f).Size(0.07f, 0.14f);
-        yield return Falling("spring", "petal", 3f).Size(0.1f, 0.16f).Tumble(120f).Tint("#f29bb0", "#fff6e3");
-        yield return Falling("autumn", "leaf", 2.5f).Size(0.2f, 0.3f).Tumble(90f).Tint("#f08a3c", "#e2434b");
+        yield return Falling("winter", "snowflake", 7f).Size(0.09f, 0.15f);
+        yield return Falling("spring", "petal", 3f).Size(0.16f, 0.22f).Tumble(120f).Tint("#f29bb0", "#fff6e3");
+        yield return Falling("autumn", "leaf", 2f).Size(0.36f, 0.48f).Tumble(90f).Tint("#f08a3c", "#e2434b");
     }
 }

@@ -56,7 +56,6 @@ public static partial class MenuBackground
             Screen("shop", Nightfall(mesas: true, camera)),
             Screen("garage", Template.Named("garage")),
         ];
-        DressTitle(screens[0].Find("Scene/Title"));
         var background = Template
             .Named("MainMenuBackground")
             .Child(camera)
@@ -93,6 +92,8 @@ public static partial class MenuBackground
                     }),
             ];
         });
+        // Dressed after the rim light is set: the season's cargo stays out of the sunset's edge.
+        DressTitle(screens[0].Find("Scene/Title"));
         foreach (var fill in background.GameObject.GetComponentsInChildren<FillSpriteToScreen>(includeInactive: true))
             fill.viewCamera = camera.Get<Camera>();
         return background;
@@ -151,10 +152,11 @@ public static partial class MenuBackground
         Vector2 place,
         float scale,
         float facing,
-        int order = 0
+        int order = 0,
+        Color? tint = null
     ) =>
         AtDepth(Template.Named(name), place, NearDepth, new(facing * scale, scale))
-            .Sprite(art, order, layer: "Foreground", Paint.Dusk, Colouring);
+            .Sprite(art, order, layer: "Foreground", tint ?? Paint.Dusk, Colouring);
 
     /// <summary>
     /// An object off the screens' plane, on the layer the perspective cameras draw, moved out and grown by the

@@ -80,6 +80,37 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
+    public void Every_season_dresses_the_menu_in_pieces_of_its_own_and_without_one_the_default_pieces_stand()
+    {
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        var pieces = Below(Background.Transform)
+            .Where(piece => piece.Tag.StartsWith("Seasonal", StringComparison.OrdinalIgnoreCase))
+            .ToArray();
+        var seasons = SeasonalEvents.Library.yearlyEvents.Select(yearly => yearly.Event).ToArray();
+        string[] tags = [.. seasons.Select(season => season.Theme.mainMenuBackgroundTag), "SeasonalDefault"];
+        Assert.Equal(tags.Length, tags.Distinct().Count());
+
+        foreach (var season in seasons)
+        {
+            Background.OnSeasonalEventActive(season);
+            Assert.Same(season.Theme.mainMenuBackgroundMaterial, Background.materialBlender!.targetMaterialMax);
+            DressedFor(season.Theme.mainMenuBackgroundTag);
+        }
+        Background.SetSeasonalThemeDefault();
+        DressedFor("SeasonalDefault");
+
+        void DressedFor(string tag)
+        {
+            Assert.Contains(pieces, piece => piece.Tag == tag);
+            Assert.All(pieces, piece => Assert.Equal((piece.Name, piece.Tag == tag), (piece.Name, piece.ActiveSelf)));
+        }
+
+        static IEnumerable<GameObject> Below(Transform parent) =>
+            parent.Children.SelectMany(child => Below(child).Prepend(child.GameObject));
+    }
+
+    [Fact]
     public void ANewBlendTakesOverFromWhereTheLastOneWas()
     {
         var (low, high) = (new Material().With("_Red", 1f), new Material().With("_Red", 0f));
