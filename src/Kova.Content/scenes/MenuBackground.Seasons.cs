@@ -142,8 +142,8 @@ public static partial class MenuBackground
     }
 
     /// <summary>
-    /// A screen of the desert after dark: the cactus and the rock in front wear snow or blossom, a parasol stands
-    /// behind the rock or pumpkins at the cactus's foot, a glare of sun hangs low over the mesas, and the weather falls.
+    /// A screen of the desert after dark: the cactus and the rock in front wear snow or blossom, flowers or a parasol
+    /// stand by the rock or pumpkins at the cactus's foot, snow lies on the mesas in winter, and the weather falls.
     /// </summary>
     private static void DressNightfall(Template desert)
     {
@@ -157,16 +157,10 @@ public static partial class MenuBackground
         desert.Child(
             Foreground("parasol", SeasonPart("parasol"), new(4.75f, -3.2f), 1f, facing, order: -1, Moonlit)
                 .Tagged(SeasonTag("summer")),
-            Foreground("pumpkins", SeasonPart("pumpkins"), new(-5.35f, -3.25f), 0.8f, facing, order: 1, Moonlit)
+            Foreground("pumpkins", SeasonPart("pumpkins"), new(-5.75f, -3.05f), 0.9f, facing, order: 1, Moonlit)
                 .Tagged(SeasonTag("autumn")),
             Foreground("flowers", SeasonPart("flowers"), new(4.8f, -3.25f), 1f, facing, order: 1, Moonlit)
-                .Tagged(SeasonTag("spring")),
-            Template
-                .Named("glare")
-                .At(-3.6f, -0.9f)
-                .Scaled(2.6f)
-                .Sprite(SeasonPart("glare"), order: -1, layer: "Background", material: Material.Additive)
-                .Tagged(SeasonTag("summer"))
+                .Tagged(SeasonTag("spring"))
         );
         SnowOnMesas(desert, Moonlit);
         desert.Child(Weather(halfWidth: 7.5f, top: 4f, "Background"));

@@ -1,8 +1,8 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// The home page and the loadout's desert in the middle of each season, dressed for its event, and the daily
-/// challenge's panel, which shows the menu's world in its everyday look while it is open.
+/// The home page and the loadout's desert in the middle of each season, dressed for its event; the daily challenge's
+/// panel turns the world to its everyday look while it is open, and back when it closes.
 /// </summary>
 internal static class MenuSeasonPictures
 {
@@ -32,11 +32,18 @@ internal static class MenuSeasonPictures
                 Shoot(player, $"{season}-loadout");
                 if (season != "winter")
                     return;
+                // The challenge's panel hides the world behind it, in its everyday look, until it closes.
+                var blender = GameManager.Instance.MainMenuBackground.materialBlender!;
                 player.Click("page_home");
                 player.Click("home_daily");
                 player.See("daily_info_title");
+                player.Until(() => blender.slider == 0f, seconds: 3);
+                player.Click("NextPage");
+                player.Click("NextPage");
                 player.Press(Key.Escape);
-                Shoot(player, "winter-daily-challenge");
+                player.Click("Back");
+                player.Until(() => blender.slider == 1f, seconds: 3);
+                Shoot(player, "winter-home-again");
             });
         }
     }
