@@ -47,11 +47,14 @@ public static class Impacts
                 .Speed(1.5f, 4).Drag(4).Gravity(4).Life(0.25f, 0.45f).Size(0.1f, 0.18f).Grow(1, 0).Colors("#fff6d0", "#ff7a33", "#e2434b"));
     // csharpier-ignore-end
 
-    /// <summary>The rocket launcher's blast: it hurts every enemy around it, and a critical one reaches twice as far.</summary>
+    /// <summary>
+    /// The rocket launcher's blast: it hurts every enemy around it, and a critical one reaches twice as far. The reach is
+    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him.
+    /// </summary>
     private static ObjectPoolingEntry<PoolingComponent> RocketBlastPool()
     {
-        var standard = Template.Named("Standard").Child(Effects.Explosion().Sorted("Foreground").Scaled(0.7f));
-        var critical = Template.Named("Critical").Child(Effects.Explosion().Sorted("Foreground").Scaled(1.2f));
+        var standard = Template.Named("Standard").Child(Effects.Explosion().Sorted("Foreground").Scaled(1.5f));
+        var critical = Template.Named("Critical").Child(Effects.Explosion().Sorted("Foreground").Scaled(3f));
         var blast = Template
             .Named(RocketBlast)
             .Child(standard)
@@ -67,6 +70,7 @@ public static class Impacts
                 owner
             );
             (rocket._standardRoot, rocket._criticalRoot) = (standard.GameObject, critical.GameObject);
+            (rocket._standardDamageRadius, rocket._criticalDamageRadius) = (2.5f, 5f);
         });
         return CombatEffects.Brief(RocketBlast, blast, 1.2f, 12);
     }
