@@ -46,6 +46,17 @@ public sealed class CampaignTableTests : EngineTest
         );
     }
 
+    // Nests call up brood for as long as they stand: two in one wave make a room that no upgrade gets through.
+    [Fact]
+    public void NoWaveHoldsMoreThanOneNest()
+    {
+        int nest = Array.FindIndex(LootingEnemies.Library.enemyEntries, entry => entry.name == "nest");
+        var crowded = EnemySpawnConfig
+            .FindEntities(wave => wave.SpawnConfig?.GetValueOrDefault(nest) > 1)
+            .Select(wave => wave.name);
+        Assert.Empty(crowded);
+    }
+
     private static int Scrap(int car) => Database.DrivingLevelConfig.GetEntity(Ids.DrivingLevel(car))!.TotalCarToken;
 
     private static IEnumerable<int> Costs(int car) =>

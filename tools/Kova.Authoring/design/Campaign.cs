@@ -10,9 +10,46 @@ internal static class Campaign
     private const double BlueprintsPerRun = 8;
     private const double FoodPerRun = 28;
 
-    public static double EnemyHealth(int stage) => new Build(stage).Attack / new Build(1).Attack;
+    // A player who spends all that the runs bring outgrows the build that the stages expect, by more and more up to
+    // the twenties: crates bring better items sooner than the build counts on. Enemies outlast the build by the
+    // share that a stage's pressure names, so that each stage wants the upgrades of a few runs before it falls. The
+    // shares were set stage by stage from what the balance's fighter owned on reaching each stage. Past the thirties
+    // there is little left to buy, and a stage there rests on the enemies alone: it must fall to what is owned.
+    private static readonly (int Stage, double Share)[] Pressures =
+    [
+        (2, 0.05),
+        (6, 0.2),
+        (12, 0.4),
+        (20, 0.5),
+        (30, 0.5),
+        (47, 0.4),
+    ];
 
-    public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
+    /// <summary>Enemies hit harder by only a third of what they gain in health: a hero who dies early learns little.</summary>
+    private const double PressureOnAttack = 0.35;
+
+    /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
+    public static double EnemyHealth(int stage) =>
+        Figures
+            .Between(1, stage)
+            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * (1 + Pressure(earlier)));
+
+    public static double EnemyAttack(int stage) =>
+        Figures
+            .Between(1, stage)
+            .Max(earlier =>
+                new Build(earlier).Health / new Build(1).Health * (1 + PressureOnAttack * Pressure(earlier))
+            );
+
+    /// <summary>The share by which a stage's enemies outlast the build alone: straight between the stages named.</summary>
+    private static double Pressure(int stage)
+    {
+        int after = Array.FindIndex(Pressures, point => point.Stage >= stage);
+        if (after <= 0)
+            return after == 0 ? Pressures[0].Share : Pressures[^1].Share;
+        var (from, to) = (Pressures[after - 1], Pressures[after]);
+        return from.Share + (to.Share - from.Share) * (stage - from.Stage) / (to.Stage - from.Stage);
+    }
 
     public static double Cash(int stage) => RewardScale(stage, build => build.CashSpent, CashPerRun, leastGain: 0.2);
 

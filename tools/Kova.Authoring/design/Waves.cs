@@ -94,6 +94,8 @@ internal static class Waves
             next ??= normal[random.Range(0, normal.Count)];
             counts[next.LibraryIndex] = counts.GetValueOrDefault(next.LibraryIndex) + 1;
             budget -= next.Threat;
+            if (counts[next.LibraryIndex] >= next.MostInAWave)
+                normal.Remove(next);
             next = null;
         }
         return counts;

@@ -111,6 +111,7 @@ internal static class Balance
             {
                 var stats = Hub.GetPlayerMetaStats(hero);
                 (attempt.Attack, attempt.Health) = ((int)stats.metaAttack, (int)stats.metaHealth);
+                attempt.HeroLevel = hero.HeroLevel + 1;
             }
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
@@ -131,6 +132,9 @@ internal static class Balance
                 player.Click("pause_quit");
                 player.Click("Confirm");
             }
+            Console.WriteLine(
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}"
+            );
             GoHome(player);
             player.SpendOnTheHero();
         }
