@@ -46,14 +46,16 @@ public sealed class CampaignTableTests : EngineTest
         );
     }
 
-    // Nests call up brood for as long as they stand: two in one wave make a room that no upgrade gets through.
+    // Nests call up brood for as long as they stand: two in one room make a wall that no upgrade gets through.
     [Fact]
-    public void NoWaveHoldsMoreThanOneNest()
+    public void NoRoomHoldsMoreThanOneNest()
     {
         int nest = Array.FindIndex(LootingEnemies.Library.enemyEntries, entry => entry.name == "nest");
         var crowded = EnemySpawnConfig
-            .FindEntities(wave => wave.SpawnConfig?.GetValueOrDefault(nest) > 1)
-            .Select(wave => wave.name);
+            .FindEntities(wave => wave.SpawnConfig?.ContainsKey(nest) == true)
+            .GroupBy(wave => (wave.Stage, wave.Room))
+            .Where(room => room.Sum(wave => wave.SpawnConfig![nest]) > 1)
+            .Select(room => room.Key);
         Assert.Empty(crowded);
     }
 

@@ -17,12 +17,14 @@ internal static class Campaign
     // there is little left to buy, and a stage there rests on the enemies alone: it must fall to what is owned.
     private static readonly (int Stage, double Share)[] Pressures =
     [
-        (2, 0.05),
-        (6, 0.2),
-        (12, 0.4),
-        (20, 0.5),
-        (30, 0.5),
-        (47, 0.4),
+        (1, 0),
+        (2, 0.15),
+        (6, 0.4),
+        (10, 0.6),
+        (14, 0.6),
+        (18, 0.35),
+        (24, 0.3),
+        (47, 0.25),
     ];
 
     /// <summary>Enemies hit harder by only a third of what they gain in health: a hero who dies early learns little.</summary>

@@ -23,10 +23,10 @@ internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
     public float Threat { get; init; } = 1;
 
     /// <summary>
-    /// The most of this kind in one wave: kinds that call up brood for as long as they stand make a room a wall when
-    /// several stand together, as the brood comes faster than the hero can cut through it.
+    /// The most of this kind in one room, over all its waves: kinds that call up brood for as long as they stand make
+    /// a room a wall when several stand together, as the brood comes faster than the hero can cut through it.
     /// </summary>
-    public int MostInAWave { get; init; } = int.MaxValue;
+    public int MostInARoom { get; init; } = int.MaxValue;
     public float Melee { get; init; }
     public float Shot { get; init; }
     public OrderedDictionary<string, int>? CustomShots { get; init; }

@@ -81,7 +81,7 @@ internal static class EnemyRoster
         {
             Shot = 26,
             Threat = 2.5f,
-            MostInAWave = 1,
+            MostInARoom = 1,
             FirstStage = 4,
             FirstRoom = 6,
         },

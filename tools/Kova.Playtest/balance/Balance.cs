@@ -128,6 +128,7 @@ internal static class Balance
                 // A room that the fighter cannot finish is given up, as a player would: the run counts as lost.
                 attempt.Furthest = Run.CurrentRoomNumber;
                 attempt.GivenUp++;
+                Console.WriteLine($"note: stage {stage}, run {attempt.Runs}: given up in {Standing()}");
                 player.Press(Key.Escape);
                 player.Click("pause_quit");
                 player.Click("Confirm");
@@ -139,7 +140,7 @@ internal static class Balance
             player.SpendOnTheHero();
         }
         Console.WriteLine(
-            $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up"
+            $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up; {Spender.Holdings()}"
         );
         return attempt;
     }
@@ -158,6 +159,16 @@ internal static class Balance
         }
         return true;
     }
+
+    /// <summary>The room's layout, and the enemies that still stand in it with their health.</summary>
+    private static string Standing() =>
+        $"{Run.CurrentRoomInstance?.GameObject.Name}: "
+        + string.Join(
+            ", ",
+            LootingEnemy
+                .instances.Where(enemy => enemy.teamComponent.team == Team.Enemy && !enemy.healthComponent.InDeath)
+                .Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
+        );
 
     /// <summary>Drives again only when the scrap has bought the car something since the drive before.</summary>
     private static Attempt PlayRoad(Player player, int car, Attempt attempt)
