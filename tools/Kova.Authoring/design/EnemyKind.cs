@@ -32,5 +32,12 @@ internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
     public OrderedDictionary<string, int>? CustomShots { get; init; }
     public OrderedDictionary<string, int>? CustomMelee { get; init; }
 
-    public bool IsMetBy(int stage, int room) => stage > FirstStage || (stage == FirstStage && room >= FirstRoom);
+    /// <summary>
+    /// The room of every stage before which it never stands: a kind that calls up brood outpaces a hero who has not
+    /// yet grown in the run, and a stage's first rooms become its wall.
+    /// </summary>
+    public int EarliestRoom { get; init; } = 1;
+
+    public bool IsMetBy(int stage, int room) =>
+        room >= EarliestRoom && (stage > FirstStage || (stage == FirstStage && room >= FirstRoom));
 }

@@ -84,6 +84,7 @@ internal static class EnemyRoster
             MostInARoom = 1,
             FirstStage = 4,
             FirstRoom = 6,
+            EarliestRoom = 6,
         },
         Kind("sentry", health: 360) with
         {
