@@ -165,9 +165,7 @@ internal static class Balance
         $"{Run.CurrentRoomInstance?.GameObject.Name}: "
         + string.Join(
             ", ",
-            LootingEnemy
-                .instances.Where(enemy => enemy.teamComponent.team == Team.Enemy && !enemy.healthComponent.InDeath)
-                .Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
+            Errands.Standing.Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
         );
 
     /// <summary>Drives again only when the scrap has bought the car something since the drive before.</summary>
