@@ -10,11 +10,12 @@ internal static class Campaign
     private const double BlueprintsPerRun = 8;
     private const double FoodPerRun = 28;
 
-    // A player who spends all that the runs bring outgrows the build that the stages expect, by more and more up to
-    // the twenties: crates bring better items sooner than the build counts on. Enemies outlast the build by the
-    // share that a stage's pressure names, so that each stage wants the upgrades of a few runs before it falls. The
-    // shares were set stage by stage from what the balance's fighter owned on reaching each stage. Past the thirties
-    // there is little left to buy, and a stage there rests on the enemies alone: it must fall to what is owned.
+    // A player who spends all that the runs bring outgrows the attack of the build that the stages expect, by more
+    // and more up to the teens: crates bring better items sooner than the build counts on. A stage's enemies outlast
+    // the build by the share that its pressure names, so that it wants the upgrades of a few runs before it falls.
+    // The shares were set stage by stage from what the balance's fighter owned on reaching each stage. They hit no
+    // harder than the build alone would have them: the player's health keeps no lead on the build, and a hero who
+    // dies in the first rooms learns little.
     private static readonly (int Stage, double Share)[] Pressures =
     [
         (1, 0),
@@ -27,21 +28,13 @@ internal static class Campaign
         (47, 0.25),
     ];
 
-    /// <summary>Enemies hit harder by only a third of what they gain in health: a hero who dies early learns little.</summary>
-    private const double PressureOnAttack = 0.35;
-
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
     public static double EnemyHealth(int stage) =>
         Figures
             .Between(1, stage)
             .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * (1 + Pressure(earlier)));
 
-    public static double EnemyAttack(int stage) =>
-        Figures
-            .Between(1, stage)
-            .Max(earlier =>
-                new Build(earlier).Health / new Build(1).Health * (1 + PressureOnAttack * Pressure(earlier))
-            );
+    public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
 
     /// <summary>The share by which a stage's enemies outlast the build alone: straight between the stages named.</summary>
     private static double Pressure(int stage)
