@@ -16,8 +16,9 @@ public static partial class BindingVerbs
                 binding => (binding.flagValue, binding._comparisonMode) = (value, mode)
             );
 
-        /// <summary>For an int member that holds an enumeration's value.</summary>
-        public Widget VisibleWhen(string path, Enum value) => widget.VisibleWhen(path, Convert.ToInt32(value));
+        /// <summary>For an int member that holds an enumeration's value: shown exactly while it holds this one.</summary>
+        public Widget VisibleWhen(string path, Enum value) =>
+            widget.Bind<UIVisibleBindingConditional>(path, binding => binding.value = Convert.ToInt32(value));
 
         public Widget HiddenWhen(string path) => widget.HiddenWhen(path, 0, ComparisonMode.NotEqual);
 

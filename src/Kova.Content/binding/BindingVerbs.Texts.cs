@@ -40,6 +40,6 @@ public static partial class BindingVerbs
             );
 
         public Widget BindTextColor(string path) =>
-            widget.Bind<UIImageColorBinding>(path, binding => binding._image = widget.Get<Text>());
+            widget.Bind<UIBindGraphicColour>(path, binding => binding._graphic = widget.Get<Text>());
     }
 }

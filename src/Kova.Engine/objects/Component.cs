@@ -72,6 +72,12 @@ public abstract partial class Component : EngineObject
     /// <summary>Runs only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Whether <see cref="OnTransformChanged"/> only takes note of the move, reading and changing no transform, so that a
+    /// move may go on counting on the tree as it was. Read once, when the component is added.
+    /// </summary>
+    internal virtual bool HearsMovesQuietly => false;
+
     /// <summary>This object or one of its ancestors moved, turned or was scaled.</summary>
     protected virtual void OnTransformChanged() { }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Kova.Engine;
 
@@ -8,6 +9,17 @@ public sealed partial class GameObject
     public T? GetComponent<T>()
         where T : class
     {
+        // Code shared by every T casts through the runtime's general check, which is slow to say no; most lookups name a
+        // sealed class, which only its own type can be.
+        if (Sealed<T>.Type is { } exact)
+        {
+            foreach (var component in _components)
+            {
+                if (component.GetType() == exact)
+                    return Unsafe.As<T>(component);
+            }
+            return null;
+        }
         foreach (var component in _components)
         {
             if (component is T match)
@@ -145,5 +157,10 @@ public sealed partial class GameObject
             if (includeInactive || child.ActiveSelf)
                 child.AppendTree(results, includeInactive);
         }
+    }
+
+    private static class Sealed<T>
+    {
+        public static readonly Type? Type = typeof(T).IsSealed ? typeof(T) : null;
     }
 }

@@ -17,6 +17,10 @@ public partial class Transform : Component
     private bool _isStale = true;
     private List<Component>? _watchers;
 
+    // Watchers that may do more than take note of a move, and whether one has been told since a search began.
+    private int _loudWatchers;
+    private static bool _heardLoudly;
+
     // How many in this subtree must hear of every change: watching components, and rect transforms, whose sizes are
     // cached by version. A stale subtree without any has nothing more to learn until its pose is worked out again.
     private int _eagerBelow;
@@ -131,6 +135,18 @@ public partial class Transform : Component
         MarkChanged();
     }
 
+    /// <summary>Turns and moves in one change, so that the tree below hears of it once.</summary>
+    internal void SetLocalPose(Quaternion rotation, Vector3 position)
+    {
+        bool turns = _localRotation != rotation;
+        if (turns)
+            _localRotation = rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+        int version = Version;
+        StoreLocalPosition(position);
+        if (turns && Version == version)
+            MarkChanged();
+    }
+
     /// <summary>Tells this object and everything below it that the world pose has to be worked out again.</summary>
     protected internal void MarkChanged()
     {
@@ -145,7 +161,10 @@ public partial class Transform : Component
         }
         Version++;
         MarkBusyChildren();
-        for (int i = 0; i < _watchers?.Count; i++)
+        if (_watchers is null)
+            return;
+        _heardLoudly |= _loudWatchers > 0;
+        for (int i = 0; i < _watchers.Count; i++)
             _watchers[i].Raise(Callback.TransformChanged);
     }
 
@@ -153,8 +172,9 @@ public partial class Transform : Component
 
     private void MarkBusyChildren()
     {
-        // Until a child that has watchers below it is told, nothing else runs, so the count stays exact and the search
-        // may stop at the last busy child. A bullet's unused looks, say, are never visited.
+        // Telling a child changes nothing outside its own subtree unless a watcher below it does more than take note, so
+        // until one does the count stays exact and the search may stop at the last busy child. A bullet's unused looks,
+        // say, or the idle badges over an enemy, are never visited.
         bool exact = true;
         int stillBusy = 0;
         for (int i = 0; i < _children.Count && (!exact || stillBusy < _busyChildren); i++)
@@ -162,8 +182,11 @@ public partial class Transform : Component
             var child = _children[i];
             if (!child.IsBusy)
                 continue;
-            exact &= child._eagerBelow == 0;
+            bool heardBefore = _heardLoudly;
+            _heardLoudly = false;
             child.MarkChanged();
+            exact &= !_heardLoudly;
+            _heardLoudly |= heardBefore;
             if (child.IsBusy)
                 stillBusy++;
         }
@@ -172,13 +195,16 @@ public partial class Transform : Component
     internal void AddWatcher(Component watcher)
     {
         (_watchers ??= []).Add(watcher);
+        _loudWatchers += watcher.HearsMovesQuietly ? 0 : 1;
         CountEager(1);
     }
 
     internal void RemoveWatcher(Component watcher)
     {
-        if (_watchers?.Remove(watcher) == true)
-            CountEager(-1);
+        if (_watchers?.Remove(watcher) != true)
+            return;
+        _loudWatchers -= watcher.HearsMovesQuietly ? 0 : 1;
+        CountEager(-1);
     }
 
     private void CountEager(int change)

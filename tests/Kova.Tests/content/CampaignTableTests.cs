@@ -46,6 +46,20 @@ public sealed class CampaignTableTests : EngineTest
         );
     }
 
+    // Nests call up brood for as long as they stand: two in one room, or one before the hero has grown in the run,
+    // make a wall that no upgrade gets through.
+    [Fact]
+    public void ANestStandsAloneAndOnlyFromTheSixthRoom()
+    {
+        int nest = Array.FindIndex(LootingEnemies.Library.enemyEntries, entry => entry.name == "nest");
+        var rooms = EnemySpawnConfig
+            .FindEntities(wave => wave.SpawnConfig?.ContainsKey(nest) == true)
+            .GroupBy(wave => (wave.Stage, wave.Room))
+            .ToList();
+        Assert.NotEmpty(rooms);
+        Assert.DoesNotContain(rooms, room => room.Key.Room < 6 || room.Sum(wave => wave.SpawnConfig![nest]) > 1);
+    }
+
     private static int Scrap(int car) => Database.DrivingLevelConfig.GetEntity(Ids.DrivingLevel(car))!.TotalCarToken;
 
     private static IEnumerable<int> Costs(int car) =>

@@ -42,6 +42,23 @@ public sealed class MenuBackgroundTests : FlowTest
         );
     }
 
+    [Fact]
+    public void An_event_without_decorations_leaves_them_as_they_are_and_looks_as_the_default()
+    {
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        var blender = Background.materialBlender!;
+        var standard = Child(Background.GameObject, "standard", "SeasonalDefault");
+        var winter = Child(Background.GameObject, "winter", "SeasonalWinter");
+        winter.SetActive(false);
+        blender.targetMaterialMax = new Material();
+
+        Background.OnSeasonalEventActive(new SeasonalEventDefinition());
+
+        Assert.Equal((true, false), (standard.ActiveSelf, winter.ActiveSelf));
+        Assert.Same(blender.targetMaterialMin, blender.targetMaterialMax);
+    }
+
     [Theory]
     [InlineData(false, false, 1f, 0f)]
     [InlineData(true, false, 2f, 0.5f)]
@@ -129,7 +146,7 @@ public sealed class MenuBackgroundTests : FlowTest
         Assert.Equal([2, 2, 2], outlines.AfterTransparent.Commands.Select(draw => draw.Pass));
     }
 
-    private static GameObject Child(GameObject parent, string name, string tag)
+    internal static GameObject Child(GameObject parent, string name, string tag)
     {
         var child = new GameObject(name) { Tag = tag };
         child.Transform.SetParent(parent.Transform);

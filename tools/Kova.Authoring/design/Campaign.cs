@@ -10,9 +10,41 @@ internal static class Campaign
     private const double BlueprintsPerRun = 8;
     private const double FoodPerRun = 28;
 
-    public static double EnemyHealth(int stage) => new Build(stage).Attack / new Build(1).Attack;
+    // A player who spends all that the runs bring outgrows the attack of the build that the stages expect, by more
+    // and more up to the teens: crates bring better items sooner than the build counts on. A stage's enemies outlast
+    // the build by the share that its pressure names, so that it wants the upgrades of a few runs before it falls.
+    // The shares were set stage by stage from what the balance's fighter owned on reaching each stage. They hit no
+    // harder than the build alone would have them: the player's health keeps no lead on the build, and a hero who
+    // dies in the first rooms learns little.
+    private static readonly (int Stage, double Share)[] Pressures =
+    [
+        (1, 0),
+        (2, 0.15),
+        (6, 0.4),
+        (10, 0.6),
+        (14, 0.6),
+        (18, 0.35),
+        (24, 0.3),
+        (47, 0.25),
+    ];
+
+    /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
+    public static double EnemyHealth(int stage) =>
+        Figures
+            .Between(1, stage)
+            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * (1 + Pressure(earlier)));
 
     public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
+
+    /// <summary>The share by which a stage's enemies outlast the build alone: straight between the stages named.</summary>
+    private static double Pressure(int stage)
+    {
+        int after = Array.FindIndex(Pressures, point => point.Stage >= stage);
+        if (after <= 0)
+            return after == 0 ? Pressures[0].Share : Pressures[^1].Share;
+        var (from, to) = (Pressures[after - 1], Pressures[after]);
+        return from.Share + (to.Share - from.Share) * (stage - from.Stage) / (to.Stage - from.Stage);
+    }
 
     public static double Cash(int stage) => RewardScale(stage, build => build.CashSpent, CashPerRun, leastGain: 0.2);
 

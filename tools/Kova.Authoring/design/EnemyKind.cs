@@ -21,10 +21,23 @@ internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
 
     /// <summary>How much of a wave's budget one takes; a plain walker is 1.</summary>
     public float Threat { get; init; } = 1;
+
+    /// <summary>
+    /// The most of this kind in one room, over all its waves: kinds that call up brood for as long as they stand make
+    /// a room a wall when several stand together, as the brood comes faster than the hero can cut through it.
+    /// </summary>
+    public int MostInARoom { get; init; } = int.MaxValue;
     public float Melee { get; init; }
     public float Shot { get; init; }
     public OrderedDictionary<string, int>? CustomShots { get; init; }
     public OrderedDictionary<string, int>? CustomMelee { get; init; }
 
-    public bool IsMetBy(int stage, int room) => stage > FirstStage || (stage == FirstStage && room >= FirstRoom);
+    /// <summary>
+    /// The room of every stage before which it never stands: a kind that calls up brood outpaces a hero who has not
+    /// yet grown in the run, and a stage's first rooms become its wall.
+    /// </summary>
+    public int EarliestRoom { get; init; } = 1;
+
+    public bool IsMetBy(int stage, int room) =>
+        room >= EarliestRoom && (stage > FirstStage || (stage == FirstStage && room >= FirstRoom));
 }

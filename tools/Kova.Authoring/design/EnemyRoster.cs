@@ -81,8 +81,10 @@ internal static class EnemyRoster
         {
             Shot = 26,
             Threat = 2.5f,
+            MostInARoom = 1,
             FirstStage = 4,
             FirstRoom = 6,
+            EarliestRoom = 6,
         },
         Kind("sentry", health: 360) with
         {

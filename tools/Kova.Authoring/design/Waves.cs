@@ -15,9 +15,13 @@ internal static class Waves
         foreach (int room in Figures.Between(1, BossRoom - 1))
         {
             int waves = WaveCount(stage, room);
+            var inRoom = new Dictionary<EnemyKind, int>();
             foreach (int wave in Figures.Between(1, waves))
             {
-                var counts = Deal([.. cast.Where(kind => kind.IsMetBy(stage, room))], stage, room, random);
+                var met = cast.Where(kind =>
+                    kind.IsMetBy(stage, room) && inRoom.GetValueOrDefault(kind) < kind.MostInARoom
+                );
+                var counts = Deal([.. met], stage, room, random, inRoom);
                 int total = (int)counts.Values.Sum();
                 yield return new T
                 {
@@ -75,7 +79,14 @@ internal static class Waves
 
     private static double Budget(int stage, int room) => 2 + room / 10.0 + Math.Min(stage - 1, 12) / 6.0;
 
-    private static OrderedDictionary<int, float> Deal(List<EnemyKind> met, int stage, int room, RandomStream random)
+    /// <param name="inRoom">How many of each kind the room's waves have had so far; the dealt ones are added.</param>
+    private static OrderedDictionary<int, float> Deal(
+        List<EnemyKind> met,
+        int stage,
+        int room,
+        RandomStream random,
+        Dictionary<EnemyKind, int> inRoom
+    )
     {
         var normal = met.FindAll(kind => kind.Role == EnemyRole.Normal);
         var minibosses = met.FindAll(kind => kind.Role == EnemyRole.Miniboss);
@@ -94,6 +105,9 @@ internal static class Waves
             next ??= normal[random.Range(0, normal.Count)];
             counts[next.LibraryIndex] = counts.GetValueOrDefault(next.LibraryIndex) + 1;
             budget -= next.Threat;
+            inRoom[next] = inRoom.GetValueOrDefault(next) + 1;
+            if (inRoom[next] >= next.MostInARoom)
+                normal.Remove(next);
             next = null;
         }
         return counts;

@@ -111,6 +111,7 @@ internal static class Balance
             {
                 var stats = Hub.GetPlayerMetaStats(hero);
                 (attempt.Attack, attempt.Health) = ((int)stats.metaAttack, (int)stats.metaHealth);
+                attempt.HeroLevel = hero.HeroLevel + 1;
             }
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
@@ -127,15 +128,19 @@ internal static class Balance
                 // A room that the fighter cannot finish is given up, as a player would: the run counts as lost.
                 attempt.Furthest = Run.CurrentRoomNumber;
                 attempt.GivenUp++;
+                Console.WriteLine($"note: stage {stage}, run {attempt.Runs}: given up in {Standing()}");
                 player.Press(Key.Escape);
                 player.Click("pause_quit");
                 player.Click("Confirm");
             }
+            Console.WriteLine(
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}"
+            );
             GoHome(player);
             player.SpendOnTheHero();
         }
         Console.WriteLine(
-            $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up"
+            $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up; {Spender.Holdings()}"
         );
         return attempt;
     }
@@ -154,6 +159,14 @@ internal static class Balance
         }
         return true;
     }
+
+    /// <summary>The room's layout, and the enemies that still stand in it with their health.</summary>
+    private static string Standing() =>
+        $"{Run.CurrentRoomInstance?.GameObject.Name}: "
+        + string.Join(
+            ", ",
+            Errands.Standing.Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
+        );
 
     /// <summary>Drives again only when the scrap has bought the car something since the drive before.</summary>
     private static Attempt PlayRoad(Player player, int car, Attempt attempt)

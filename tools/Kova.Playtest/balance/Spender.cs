@@ -89,6 +89,20 @@ internal static class Spender
         CarParts.All.Sum(part => Hub.CarUpgradeManager.GetUpgradeLevel(car, part.Type))
         / (float)CarParts.All.Sum(part => part.Levels);
 
+    /// <summary>What is left unspent, and what the worn items are, for the balance's notes.</summary>
+    public static string Holdings()
+    {
+        var owned = State.PlayerEquipmentSaveData;
+        var worn = State
+            .PlayerHeroSaveData.Loadout.EquipmentEnumerator()
+            .Select(guid => owned.EquipmentSaveData.Find(item => item.guid == guid))
+            .OfType<EquipmentSaveData>()
+            .Select(item =>
+                $"{item.EquipmentType} {item.EquipmentRarity} {AttachmentUpgradeManager.GetEquipmentLevel(owned, item.guid)}"
+            );
+        return $"cash {State.Cash.Value}, food {State.PlayerTokenSaveData.heroFood}, skill tier {Hub.SkillTree.BasicTierLevel}, wearing {string.Join(", ", worn)}";
+    }
+
     /// <summary>Every level bought: the hero's, the skill tree's and the worn items'.</summary>
     private static int Levels() =>
         Hub.SkillTree.BasicTierLevel

@@ -10,6 +10,9 @@ public sealed record Attempt
     public int Attack;
     public int Health;
 
+    /// <summary>For a stage, the hero's level as shown, as the last run began.</summary>
+    public int HeroLevel;
+
     /// <summary>For a stage, the room that the last lost run reached; for a road, the share of it driven first.</summary>
     public float Furthest;
 

@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The heavy guns and the worn gear in use: the minigun spun up, a rocket and a missile leaving, the rifle's
+/// <summary>The heavy guns and the worn gear in use: the minigun spun up, a rocket leaving and its blast, a missile leaving, the rifle's
 /// reload, and the survival run's scrap bag empty and full.</summary>
 internal static class HeroWeaponPictures
 {
@@ -26,6 +26,9 @@ internal static class HeroWeaponPictures
                 player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > 0, 30, Bot);
                 player.Wait(0.06f);
                 player.Screenshot("launcher-kick");
+                player.Until(() => GameObject.FindComponent<RocketCollisionSpawnedInitialiser>() is not null, 30, Bot);
+                player.Wait(0.15f);
+                player.Screenshot("launcher-blast");
             }
         );
         InRoom(

@@ -19,12 +19,12 @@ internal static class ShopPictures
             player.Click(pack.billingProduct!.LocalizedPrice);
             Shoot(player, "shop-checkout", after: 0.6f);
             player.Click("PaymentSheet/Cancel");
-            player.Click("OK");
+            player.Click("Popup/Confirm");
             player.Click("Cash");
             Shoot(player, "shop-cash");
             player.Click(Hub.StoreManager.IAPSettings.CashPacks[0].GoldPrice.ToString());
             Shoot(player, "shop-confirmation", after: 0.6f);
-            player.Click("Cancel");
+            player.Click("PurchaseConfirmation/payment_cancel");
             player.Click(Hub.StoreManager.IAPSettings.TokenPacks[0].GoldPrice.ToString());
             Shoot(player, "shop-blueprint-confirmation", after: 0.6f);
         });
@@ -100,7 +100,7 @@ internal static class ShopPictures
             player.Until(() => Hub.UI.LootingRevive.Visible, seconds: 600, new Reckless());
             player.Wait(4f);
             player.Click(nameof(ILootingRevive.OnGoldPressed));
-            player.Click("To the shop");
+            player.Click("Popup/Yes");
             Shoot(player, "revive-shop", after: 1f);
         });
     }

@@ -6,6 +6,9 @@ internal static class FirstDrive
     private static GameManager Hub => GameManager.Instance;
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
+    /// <summary>The driving HUD's line under the distance.</summary>
+    private const string NewRecord = "hud_new_record";
+
     [Journey("first-drive")]
     private static void Tell(Story story) =>
         story.Play(player =>
@@ -20,11 +23,10 @@ internal static class FirstDrive
             player.Expect(Hub.MetaSaveData is { watchedIntroVideo: true, firstFTUEDialogShown: true });
             player.Expect(Hub.AudioManager is { MusicOn: true, SFXOn: true });
 
-            player.Until(
-                () => !DrivingLevelState.currentLevel!.InDriving,
-                seconds: 90,
-                bot: new Driver { UsesBoost = false }
-            );
+            // The road has no best yet, so there is no record to break.
+            var driver = new Driver { UsesBoost = false };
+            player.Throughout(() => !player.Sees(NewRecord), seconds: 15, bot: driver);
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 75, bot: driver);
             player.ExpectEqual(Stats.failReason, FailReason.NotFail);
             player.Expect(Stats.timeDrivingInCurrentLevel > 40f && Stats.zombiesKilled > 10 && Stats.boxesSmashed > 3);
             player.Expect(Hub.MetaSaveData.initialDrivingSequenceFinished);
@@ -78,6 +80,8 @@ internal static class FirstDrive
             );
             player.Until(() => PlayerInput.ControlsEnabled, seconds: 5);
             player.Hold(Key.W);
+            player.Expect(!player.Sees(NewRecord), "no record at the start line");
+            player.Until(() => player.Sees(NewRecord), seconds: 30);
             player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 100);
             player.ExpectEqual(Stats.failReason, FailReason.NotFail);
             player.Until(() => player.IsTalking, seconds: 15);

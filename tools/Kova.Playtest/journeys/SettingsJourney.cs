@@ -54,8 +54,8 @@ internal static class SettingsJourney
             player.WaitForMenu();
             Visit("Settings", "menu");
             Visit("settings_help", "help");
-            player.Click("Looting");
-            Visit("How do I fight?", "answer");
+            player.Click(Words("help_looting"));
+            Visit(Words("help_controls"), "answer");
             player.Press(Key.Escape);
             Visit("settings_language", "language");
             player.Click("Español");
@@ -70,6 +70,8 @@ internal static class SettingsJourney
             }
         });
     }
+
+    private static string Words(string key) => GameManager.Instance.LocalizationManager.GetUILocalizedText(key);
 
     // The first press only asks for the system's permission, if that has not been given yet.
     private static void TurnRemindersOff(Player player)

@@ -27,7 +27,7 @@ internal static class BootSteps
                 Patience
             );
             if (Hub.UI.PrivacyPolicyPopup.Visible)
-                player.Click("Accept");
+                player.Click("privacy_accept");
             player.Until(() => Hub.StartProgress == GameManager.StartFinished, Patience);
         }
 

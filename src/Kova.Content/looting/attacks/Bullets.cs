@@ -82,7 +82,7 @@ public static class Bullets
             .Accelerating(0.5f, 1.4f, seconds: 0.5f)
             .Lasting(2.5f)
             .Impact(7f)
-            .EndingIn(Impacts.Blast)
+            .EndingIn(Impacts.RocketBlast)
             .Pooled(24);
 
     /// <summary>The katana's cut, sent a few steps ahead: it goes through a crowd and is gone in a moment.</summary>

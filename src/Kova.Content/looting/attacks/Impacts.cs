@@ -1,12 +1,13 @@
 namespace Kova.Content;
 
-/// <summary>The pooled marks that bullets leave, and the fire at a gun's muzzle. None of them hurts.</summary>
+/// <summary>The pooled marks that bullets leave, and the fire at a gun's muzzle. Only the rocket's blast hurts.</summary>
 public static class Impacts
 {
     public const string Ricochet = "Impact_Ricochet";
     public const string Acid = "Impact_Acid";
     public const string Ember = "Impact_Ember";
     public const string Blast = "Impact_Blast";
+    public const string RocketBlast = "Impact_RocketBlast";
 
     public static ObjectPoolingLibrary Pools =>
         field ??= new()
@@ -21,6 +22,7 @@ public static class Impacts
                     CombatEffects.Brief(Blast, Effects.Explosion().Sorted("Foreground").Scaled(0.5f), 1.2f, 12),
                     AttackSounds.ShellLands
                 ),
+                Sounding(RocketBlastPool(), AttackSounds.ShellLands),
             ],
         };
 
@@ -44,6 +46,34 @@ public static class Impacts
             Effect.Burst("Cinders", 7, Specks.Dot)
                 .Speed(1.5f, 4).Drag(4).Gravity(4).Life(0.25f, 0.45f).Size(0.1f, 0.18f).Grow(1, 0).Colors("#fff6d0", "#ff7a33", "#e2434b"));
     // csharpier-ignore-end
+
+    /// <summary>
+    /// The rocket launcher's blast: it hurts every enemy around it, and a critical one reaches twice as far. The reach is
+    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him.
+    /// </summary>
+    private static ObjectPoolingEntry<PoolingComponent> RocketBlastPool()
+    {
+        var standard = Template.Named("Standard").Child(Effects.Explosion().Sorted("Foreground").Scaled(1.5f));
+        var critical = Template.Named("Critical").Child(Effects.Explosion().Sorted("Foreground").Scaled(3f));
+        var blast = Template
+            .Named(RocketBlast)
+            .Child(standard)
+            .Child(critical)
+            .Damaging(0f)
+            .With<TeamComponent>(side => side.team = Team.Player)
+            .With<OwnerComponent>(out var owner);
+        blast.With<RocketCollisionSpawnedInitialiser>(rocket =>
+        {
+            (rocket._damageComponent, rocket._teamComponent, rocket._ownerComponent) = (
+                blast.Get<DamageComponent>(),
+                blast.Get<TeamComponent>(),
+                owner
+            );
+            (rocket._standardRoot, rocket._criticalRoot) = (standard.GameObject, critical.GameObject);
+            (rocket._standardDamageRadius, rocket._criticalDamageRadius) = (2.5f, 5f);
+        });
+        return CombatEffects.Brief(RocketBlast, blast, 1.2f, 12);
+    }
 
     private static ObjectPoolingEntry<PoolingComponent> Sounding(
         ObjectPoolingEntry<PoolingComponent> pool,

@@ -9,6 +9,10 @@ internal static class LevelSelectScreen
     private const float CardWidth = 520;
     private const float CardHeight = 350;
 
+    // A card shrinks and fades as it leaves the middle, down to these a card's width away.
+    private static readonly Curve FarScale = Curve.Linear((0, 1), (1, 0.72f));
+    private static readonly Curve FarAlpha = Curve.Linear((0, 1), (1, 0.6f));
+
     public static Widget Make() =>
         Box(
                 Backdrop(),
@@ -60,8 +64,8 @@ internal static class LevelSelectScreen
             .Size(CardWidth, CardHeight)
             .Background(Chrome.Panel)
             .OnClick(nameof(ILevelPanelItem.OnPressLevel))
-            .With<CanvasGroup>(out var group)
-            .With<CarouselFocus>(focus => (focus._group, focus._reach) = (group, CardWidth))
+            .With<CarouselItemTweenScale>(shrink => (shrink._maxDistance, shrink._curve) = (CardWidth, FarScale))
+            .With<UICarouselItemTweenAlpha>(fade => (fade._maxDistance, fade._curve) = (CardWidth, FarAlpha))
             .Named("Stage");
         // The lock fades the card around it while it shows, and leaves its own picture and padlock clear.
         locked.Edit<UIColorTint>(tint =>

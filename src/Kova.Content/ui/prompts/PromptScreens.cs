@@ -142,14 +142,14 @@ internal static class PromptScreens
                 Box().Background(Paint.Scrim).Solid(),
                 Panel(
                         Showcase(Icons.Gold, 96),
-                        Headline(Bound("TextReward")),
+                        Headline(Bound("TextReward")).Width(0).FillWidth(),
                         Buttons
                             .Primary("share_claim", nameof(ISharePopup.OnClickClaimReward))
                             .Width(220)
                             .Silent()
                             .WithKey(Key.Enter)
                     )
-                    .Width(360)
+                    .Width(440)
                     .At(0, 0)
                     .PopsIn()
             )

@@ -169,12 +169,16 @@ internal static class GrowthFundScreen
         return tile.ExposeAnimator("PanelAnimator");
     }
 
-    /// <summary>Shown when a locked paid reward is pressed: the tier, and the button that buys it.</summary>
+    /// <summary>
+    /// Shown when a locked paid reward is pressed: the tier, and the button that buys it. Its close button (or Escape)
+    /// leaves the fund, whose next showing starts with the offers shut; without it a purchase that fails, or a price
+    /// that the store never sent, would hold the player here.
+    /// </summary>
     private static Widget Offer(Words tier, string shown, string price, string onBuy) =>
         Modal(
                 Window(
                         tier,
-                        null,
+                        nameof(IGrowthFundPanel.OnCloseButtonPressed),
                         Hue.Purple,
                         Showcase(Icons.Trophy, 90),
                         Paragraph("growth_fund_offer", 18),

@@ -35,6 +35,8 @@ public sealed partial class Spline : Component
 
     protected override bool WatchesTransform => true;
 
+    internal override bool HearsMovesQuietly => true;
+
     /// <summary>The path as a chain of short straight stretches.</summary>
     internal List<Station> Stations
     {

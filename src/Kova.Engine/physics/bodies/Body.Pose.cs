@@ -43,6 +43,8 @@ public sealed partial class Body
 
     protected override bool WatchesTransform => true;
 
+    internal override bool HearsMovesQuietly => true;
+
     /// <summary>From the body's turned but unscaled axes to the world.</summary>
     public Vector2 GetWorldPoint(Vector2 localPoint) => Vector2.Transform(localPoint, Pose.Matrix);
 
@@ -114,13 +116,15 @@ public sealed partial class Body
         var transform = Transform;
         var depth = transform.Position.Z;
         var turn = Pose.Turn(Pose.Of(transform).Radians, pose.Radians);
+        var rotation = transform.LocalRotation;
         if (MathF.Abs(turn) > 1e-6f)
         {
             var mirrored = transform.Parent is { } parent && parent.World2D.GetDeterminant() < 0f;
             var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, mirrored ? -turn : turn);
-            transform.LocalRotation = Quaternion.Normalize(spin * transform.LocalRotation);
+            rotation = Quaternion.Normalize(spin * rotation);
         }
-        transform.Position = new Vector3(pose.Position, depth);
+        var position = new Vector3(pose.Position, depth);
+        transform.SetLocalPose(rotation, transform.Parent?.InverseTransformPoint(position) ?? position);
     }
 
     private void Teleport(Pose pose)

@@ -21,6 +21,8 @@ public abstract partial class Collider
 
     protected override bool WatchesTransform => true;
 
+    internal override bool HearsMovesQuietly => true;
+
     private Outline CurrentOutline
     {
         get

@@ -18,7 +18,7 @@ internal static class TriggerPass
 
     private static void FindOverlaps(Collider trigger, ContactFilter filter)
     {
-        foreach (var other in ColliderIndex.Find(trigger.Outline.Box, filter))
+        foreach (var other in ColliderIndex.FindAmongMany(trigger.Outline.Box, filter))
         {
             // Two triggers find each other; one of them looks.
             if (other.IsTrigger && other.InstanceId <= trigger.InstanceId)

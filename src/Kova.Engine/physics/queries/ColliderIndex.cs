@@ -11,6 +11,12 @@ internal static class ColliderIndex
     private static readonly List<Collider>[] Colliders = ListPerLayer<Collider>();
     private static readonly List<Aabb>[] Boxes = ListPerLayer<Aabb>();
     private static readonly List<Collider> Found = [];
+    private static readonly int[] Changes = new int[Layers.Count];
+    private static readonly SortedLayer[] Sorted =
+    [
+        .. Enumerable.Range(0, Layers.Count).Select(_ => new SortedLayer()),
+    ];
+    private static readonly List<int> FoundSlots = [];
     private static int _occupiedLayers;
 
     public static ReadOnlySpan<Collider> OnLayer(int layer) => CollectionsMarshal.AsSpan(Colliders[layer]);
@@ -21,11 +27,15 @@ internal static class ColliderIndex
         (collider.FiledLayer, collider.FiledSlot) = (layer, Colliders[layer].Count);
         Colliders[layer].Add(collider);
         Boxes[layer].Add(collider.Outline.Box);
+        Changes[layer]++;
         _occupiedLayers |= 1 << layer;
     }
 
-    public static void Update(Collider collider) =>
+    public static void Update(Collider collider)
+    {
         Boxes[collider.FiledLayer][collider.FiledSlot] = collider.Outline.Box;
+        Changes[collider.FiledLayer]++;
+    }
 
     public static void Remove(Collider collider)
     {
@@ -35,6 +45,7 @@ internal static class ColliderIndex
         colliders[slot].FiledSlot = slot;
         colliders.RemoveAt(last);
         boxes.RemoveAt(last);
+        Changes[collider.FiledLayer]++;
         if (last == 0)
             _occupiedLayers &= ~(1 << collider.FiledLayer);
     }
@@ -57,12 +68,128 @@ internal static class ColliderIndex
         return CollectionsMarshal.AsSpan(Found);
     }
 
+    /// <summary>
+    /// The same answer as <see cref="Find"/>, in the same order, for one of many searches in a row while little moves, as
+    /// the trigger pass makes: a crowded layer is sorted along x once, and only the boxes that may reach the probe are
+    /// tested.
+    /// </summary>
+    public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter)
+    {
+        Found.Clear();
+        var probe = box.Probe;
+        for (var layers = filter.Layers & _occupiedLayers; layers != 0; layers &= layers - 1)
+        {
+            var layer = BitOperations.TrailingZeroCount(layers);
+            var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
+            if (boxes.Length < SortedFrom)
+            {
+                for (var i = 0; i < boxes.Length; i++)
+                {
+                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][i].IsTrigger))
+                        Found.Add(Colliders[layer][i]);
+                }
+                continue;
+            }
+
+            var sorted = Sorted[layer];
+            if (sorted.Changes != Changes[layer] || sorted.Count != boxes.Length)
+                sorted.Sort(boxes, Changes[layer]);
+            FoundSlots.Clear();
+            var (first, end) = sorted.Reaching(box.Min.X, box.Max.X);
+            for (var i = first; i < end; i++)
+            {
+                var slot = sorted.Slots[i];
+                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][slot].IsTrigger))
+                    FoundSlots.Add(slot);
+            }
+            FoundSlots.Sort();
+            foreach (var slot in FoundSlots)
+                Found.Add(Colliders[layer][slot]);
+        }
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
     public static void Clear()
     {
         Array.ForEach(Colliders, list => list.Clear());
         Array.ForEach(Boxes, list => list.Clear());
         Found.Clear();
+        Array.ForEach(Sorted, sorted => sorted.Count = -1);
         _occupiedLayers = 0;
+    }
+
+    // Below this many boxes a layer is scanned as it stands.
+    private const int SortedFrom = 48;
+
+    /// <summary>The slots of a layer in order of their boxes' left edges, as of one count of its changes.</summary>
+    private sealed class SortedLayer
+    {
+        public int Changes = -1;
+        public int Count = -1;
+        public int[] Slots = [];
+        private float[] _lefts = [];
+        private float _widest;
+        private int _kept;
+
+        public void Sort(ReadOnlySpan<Aabb> boxes, int changes)
+        {
+            (Changes, Count, _kept, _widest) = (changes, boxes.Length, 0, 0f);
+            if (Slots.Length < boxes.Length)
+                (Slots, _lefts) = (new int[boxes.Length * 2], new float[boxes.Length * 2]);
+            for (int slot = 0; slot < boxes.Length; slot++)
+            {
+                var (left, right) = (boxes[slot].Min.X, boxes[slot].Max.X);
+                if (float.IsNaN(left))
+                    continue; // it meets nothing
+                float width = right - left;
+                _widest = MathF.Max(_widest, float.IsNaN(width) ? float.PositiveInfinity : width);
+                (Slots[_kept], _lefts[_kept]) = (slot, left);
+                _kept++;
+            }
+            Array.Sort(_lefts, Slots, 0, _kept);
+        }
+
+        /// <summary>The run of sorted boxes whose left edges lie where a box reaching from left to right could start.</summary>
+        public (int First, int End) Reaching(float left, float right)
+        {
+            // Whatever meets the probe starts at most the widest box's width to its left; a little more, for rounding.
+            float from = left - _widest - (MathF.Abs(left) + _widest) * 1e-5f - 1e-5f;
+            return (FirstAtOrAfter(from), FirstAfter(right));
+        }
+
+        private int FirstAtOrAfter(float x)
+        {
+            if (float.IsNaN(x) || float.IsNegativeInfinity(x))
+                return 0;
+            int low = 0,
+                high = _kept;
+            while (low < high)
+            {
+                int middle = (low + high) >>> 1;
+                if (_lefts[middle] < x)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            return low;
+        }
+
+        private int FirstAfter(float x)
+        {
+            if (float.IsNaN(x) || float.IsPositiveInfinity(x))
+                return _kept;
+            int low = 0,
+                high = _kept;
+            while (low < high)
+            {
+                int middle = (low + high) >>> 1;
+                if (_lefts[middle] <= x)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            return low;
+        }
     }
 
     private static List<T>[] ListPerLayer<T>() => [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<T>())];

@@ -60,14 +60,14 @@ public sealed class MainMenuBackground : Behaviour
     private float cameraHeight;
     private float cameraWidth;
 
-    private GameManager _gameManager = null!;
+    private GameManager? _gameManager;
 
     /// <summary>The camera that the screens are seen through.</summary>
     private Camera? ViewCamera => (cameraTransform ?? Camera.Main?.Transform)?.GetComponent<Camera>();
 
     public void ApplyEventBackgroundMaterial(bool animate)
     {
-        if (materialBlender is null || !_gameManager.SeasonalEventManager.IsEventActive || !Enabled)
+        if (materialBlender is null || _gameManager?.SeasonalEventManager.IsEventActive != true || !Enabled)
             return;
         Blend(1f, animate);
     }
@@ -79,20 +79,26 @@ public sealed class MainMenuBackground : Behaviour
         Blend(0f, animate);
     }
 
-    /// <summary>A season's event dresses the menu: its decorations, and its colouring to blend towards.</summary>
+    /// <summary>
+    /// A season's event dresses the menu: its colouring to blend towards, and its decorations. An event without
+    /// decorations of its own leaves them as they are, and its look is the default one.
+    /// </summary>
     public void OnSeasonalEventActive(SeasonalEventDefinition definition)
     {
-        SeasonalEventTheme theme = definition.Theme;
-        SwitchSeasonalDecorations(
-            Transform,
-            theme.mainMenuBackgroundTag.Length > 0 ? theme.mainMenuBackgroundTag : DefaultSeasonalTag
-        );
-        if (materialBlender is null)
+        // Not made yet: it dresses for the running event when it is.
+        if (_gameManager is null)
             return;
-        if (theme.mainMenuBackgroundMaterial is { } material)
-            materialBlender.targetMaterialMax = material;
-        if (Enabled)
-            Blend(1f, animate: true);
+        SeasonalEventTheme theme = definition.Theme;
+        if (theme.mainMenuBackgroundTag.Length == 0)
+        {
+            if (materialBlender is not null)
+                materialBlender.targetMaterialMax = materialBlender.targetMaterialMin;
+            return;
+        }
+        if (materialBlender is not null)
+            materialBlender.targetMaterialMax = theme.mainMenuBackgroundMaterial;
+        ApplyEventBackgroundMaterial(animate: false);
+        SwitchSeasonalDecorations(Transform, theme.mainMenuBackgroundTag);
     }
 
     public void SetSeasonalThemeDefault()
@@ -154,10 +160,13 @@ public sealed class MainMenuBackground : Behaviour
         }
     }
 
+    /// <summary>An event may have begun before the menu was first shown.</summary>
     protected override void OnCreate()
     {
         _gameManager = GameManager.Instance;
         SetSeasonalThemeDefault();
+        if (_gameManager?.SeasonalEventManager?.ActiveEvent is { } running)
+            OnSeasonalEventActive(running);
     }
 
     protected override void OnEnable()

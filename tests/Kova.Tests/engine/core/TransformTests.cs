@@ -72,8 +72,9 @@ public class TransformTests : EngineTest
     [Fact]
     public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
     {
-        // Some nodes are read after every move and some never, some carry a watching collider, and the tree is
-        // rearranged as it goes: whatever a change skips must still come out right when it is read at last.
+        // Some nodes are read after every move and some never, some carry a watching collider, some a watcher that reads
+        // other poses whenever it hears of a move, and the tree is rearranged as it goes: whatever a change skips must
+        // still come out right when it is read at last.
         var random = new RandomStream(17);
         var nodes = new List<Transform> { _parent, _child };
         _child.SetParent(_parent);
@@ -83,6 +84,8 @@ public class TransformTests : EngineTest
             node.SetParent(random.Pick(nodes), keepWorldPose: false);
             if (i % 5 == 0)
                 node.GameObject.AddComponent<CircleCollider>(circle => circle.Radius = 0.1f);
+            if (i % 7 == 3)
+                node.GameObject.AddComponent<Reader>(reader => reader.Reads = nodes[i / 2]);
             nodes.Add(node);
         }
 
@@ -122,5 +125,15 @@ public class TransformTests : EngineTest
                 * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
                 * Matrix4x4.CreateTranslation(at.LocalPosition);
         return world.Translation;
+    }
+
+    /// <summary>Works out another pose in the middle of a move, as a watcher may.</summary>
+    private sealed class Reader : Component
+    {
+        public Transform Reads = null!;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged() => _ = Reads.Position;
     }
 }

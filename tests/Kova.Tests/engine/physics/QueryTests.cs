@@ -15,6 +15,34 @@ public class QueryTests : PhysicsTest
         Assert.Equal(2, PhysicsWorld.OverlapCircle(Vector2.Zero, 20f, ~0, new Collider[2]));
     }
 
+    [Fact]
+    public void A_search_among_many_finds_what_the_plain_search_does_in_the_same_order()
+    {
+        // A crowd of small boxes, a wide one and a few triggers on one layer; some move between searches.
+        var random = new RandomStream(5);
+        var crowd = new List<Collider>();
+        for (int i = 0; i < 120; i++)
+        {
+            var thing = Thing(random.Range(-20f, 20f), random.Range(-5f, 5f));
+            var collider = Place(
+                i == 7 ? thing.Box(30f, 0.5f) : thing.Box(random.Range(0.1f, 2f), random.Range(0.1f, 2f))
+            );
+            collider.IsTrigger = i % 9 == 0;
+            crowd.Add(collider);
+        }
+        for (int round = 0; round < 200; round++)
+        {
+            if (round % 20 == 0)
+                random.Pick(crowd).Transform.Position2D = new Vector2(random.Range(-20f, 20f), random.Range(-5f, 5f));
+            PhysicsWorld.SyncTransforms();
+            var at = new Vector2(random.Range(-25f, 25f), random.Range(-6f, 6f));
+            var probe = new Aabb(at, at + new Vector2(random.Range(0f, 4f), random.Range(0f, 2f)));
+            var filter = new ContactFilter(~0, includeTriggers: round % 2 == 0);
+            var plain = ColliderIndex.Find(probe, filter).ToArray();
+            Assert.Equal(plain, ColliderIndex.FindAmongMany(probe, filter).ToArray());
+        }
+    }
+
     [Theory]
     [InlineData(0f, 5f, 0f, 4f, 0f, 1f, 0f, 1f)]
     [InlineData(0f, 5f, 0.5f, 3.5f, 0f, 1f, 0f, 1f)]

@@ -72,17 +72,9 @@ public sealed class TableTests : EngineTest
     }
 
     [Fact]
-    public void TablesAreReadSideBySideAndTakeTheirRowsInOrder()
-    {
-        string before = Host.ContentRoot;
-        var root = Directory.CreateTempSubdirectory();
-        try
+    public void TablesAreReadSideBySideAndTakeTheirRowsInOrder() =>
+        InContentWithThreeTables(() =>
         {
-            Host.ContentRoot = root.FullName;
-            var folder = root.CreateSubdirectory("tables").FullName;
-            File.WriteAllText(Path.Combine(folder, "Loot.csv"), Header + "gem,4,1,true,Friday,,\n");
-            File.WriteAllText(Path.Combine(folder, "Key.csv"), "name\nbrass\n");
-            File.WriteAllText(Path.Combine(folder, "Crate.csv"), "name,Size\nbox,big\n");
             Table<Key>.Use(new Key { name = "iron" });
 
             // The crate's bad cell is the fault, not the coin's missing file after it.
@@ -94,27 +86,12 @@ public sealed class TableTests : EngineTest
             Assert.Equal(["iron"], Key.Entities.Select(key => key.name));
             Assert.False(Table<Crate>.IsLoaded);
             Assert.False(Table<Coin>.IsLoaded);
-        }
-        finally
-        {
-            Host.ContentRoot = before;
-            root.Delete(recursive: true);
-        }
-    }
+        });
 
     [Fact]
-    public void ReadingAheadFillsNothingUntilInstalled()
-    {
-        string before = Host.ContentRoot;
-        var root = Directory.CreateTempSubdirectory();
-        try
+    public void ReadingAheadFillsNothingUntilInstalled() =>
+        InContentWithThreeTables(() =>
         {
-            Host.ContentRoot = root.FullName;
-            var folder = root.CreateSubdirectory("tables").FullName;
-            File.WriteAllText(Path.Combine(folder, "Loot.csv"), Header + "gem,4,1,true,Friday,,\n");
-            File.WriteAllText(Path.Combine(folder, "Key.csv"), "name\nbrass\n");
-            File.WriteAllText(Path.Combine(folder, "Crate.csv"), "name,Size\nbox,big\n");
-
             var reading = Table.ReadAhead(typeof(Loot), typeof(Key), typeof(Crate));
             Thread.Sleep(50);
             Assert.False(Table<Loot>.IsLoaded);
@@ -125,6 +102,21 @@ public sealed class TableTests : EngineTest
             Assert.Equal(4, Loot.GetEntity("gem")!.Count);
             Assert.Equal(["iron"], Key.Entities.Select(key => key.name));
             Assert.False(Table<Crate>.IsLoaded);
+        });
+
+    /// <summary>Runs a test over a content folder of its own, whose tables are a good loot, a good key and a crate with a bad cell.</summary>
+    private static void InContentWithThreeTables(Action test)
+    {
+        string before = Host.ContentRoot;
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            Host.ContentRoot = root.FullName;
+            var folder = root.CreateSubdirectory("tables").FullName;
+            File.WriteAllText(Path.Combine(folder, "Loot.csv"), Header + "gem,4,1,true,Friday,,\n");
+            File.WriteAllText(Path.Combine(folder, "Key.csv"), "name\nbrass\n");
+            File.WriteAllText(Path.Combine(folder, "Crate.csv"), "name,Size\nbox,big\n");
+            test();
         }
         finally
         {

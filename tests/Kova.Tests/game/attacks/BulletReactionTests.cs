@@ -128,6 +128,18 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
+    public void The_rocket_launchers_rocket_blasts_every_enemy_around_where_it_lands()
+    {
+        var blast = Impacts.Pools.entries.Single(entry => entry.name == Impacts.RocketBlast);
+        Run.PoolingSystem.RegisterPoolingInstance(blast.objectPrefab, 1);
+        var (hit, beside, beyond) = (Enemy(4f), Enemy(6f), Enemy(11f));
+        Fire(Bullets.Rocket, hit);
+        Seconds(1.5f);
+
+        Assert.Equal((30f, 20f, 0f), (Lost(hit), Lost(beside), Lost(beyond)));
+    }
+
+    [Fact]
     public void A_bullet_with_an_exclusive_target_is_not_stopped_by_others()
     {
         Enemy(3f);

@@ -110,6 +110,24 @@ public sealed class SeasonalEventTests : HubTest
     }
 
     [Fact]
+    public void An_event_that_began_before_the_menu_was_first_shown_dresses_it_when_it_is_made()
+    {
+        var snowy = new Material();
+        var winter = Event("winter", Utc(2026, 12, 1), Utc(2027, 3, 1));
+        winter._theme = new() { mainMenuBackgroundTag = "SeasonalWinter", mainMenuBackgroundMaterial = snowy };
+        UseEvents(winter);
+        At(Utc(2026, 12, 30));
+        var background = Hub.MainMenuBackground;
+        var standard = MenuBackgroundTests.Child(background.GameObject, "standard", "SeasonalDefault");
+        var decorations = MenuBackgroundTests.Child(background.GameObject, "snow", "SeasonalWinter");
+
+        background.GameObject.SetActive(true);
+
+        Assert.Equal((false, true), (standard.ActiveSelf, decorations.ActiveSelf));
+        Assert.Equal((snowy, 1f), (background.materialBlender!.targetMaterialMax, background.materialBlender.slider));
+    }
+
+    [Fact]
     public void AYearlyEventRunsEachYearUnderItsOwnIdAndWinterCrossesNewYear()
     {
         Clock.UtcNow = Utc(2026, 12, 30);

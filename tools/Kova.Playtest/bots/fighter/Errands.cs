@@ -13,6 +13,10 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
     private float _lastProgress = LootingTime.timeSinceStageStart;
     private float _enemyHealth;
 
+    /// <summary>The foes still standing in the room.</summary>
+    public static IEnumerable<LootingEnemy> Standing =>
+        LootingEnemy.instances.Where(enemy => enemy.teamComponent.team == Team.Enemy && !enemy.healthComponent.InDeath);
+
     public Room Room => room;
     public bool IsTouch { get; private set; }
     public float IdleSeconds => LootingTime.timeSinceStageStart - _lastProgress;
@@ -47,9 +51,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
             return;
         _nextReview = now + ReviewSeconds;
 
-        var enemies = LootingEnemy
-            .instances.Where(enemy => enemy.teamComponent.team == Team.Enemy && !enemy.healthComponent.InDeath)
-            .ToList();
+        var enemies = Standing.ToList();
         float health = enemies.Sum(enemy => enemy.healthComponent.HealthValue);
         var stop = NextStop();
         if (health != _enemyHealth || (stop is null && enemies.Count == 0))

@@ -62,8 +62,11 @@ public sealed partial class EquipmentCollectionData : Asset
     public EquipmentConfig[] SGradeRankEquipmentConfigs =>
         field ??= Array.FindAll(AllEquipmentConfigs, static item => item.equipmentRank == EquipmentRank.SGrade);
 
+    private TechPartsConfig[]? _allTechPartConfigs;
+
+    /// <summary>The available attack parts, then the available defence parts.</summary>
     public TechPartsConfig[] TechPartConfigs =>
-        field ??= Available<TechPartsConfig>([.. _attackTechPartsConfigs, .. _defenceTechPartsConfigs]);
+        _allTechPartConfigs ??= Available<TechPartsConfig>([.. _attackTechPartsConfigs, .. _defenceTechPartsConfigs]);
 
     /// <summary>Entry k is what a new player finds in normal crate k.</summary>
     public FTUEEquipmentItem[] FtueEquipmentItems => _ftueEquipmentItems;

@@ -79,7 +79,8 @@ public sealed partial class GameDriving
     private void ShowDistance(float metres)
     {
         ProgressBar.Update(metres, currentLevelHighestDistance);
-        _IsNewRecord.Value = metres >= currentLevelHighestDistance;
+        // A record is new once the run passes a best that was there: not at the start line, nor on a level's first drive.
+        _IsNewRecord.Value = currentLevelHighestDistance > 0f && metres > currentLevelHighestDistance;
         if (Feet(metres) == shownFeet)
             return;
         shownFeet = Feet(metres);

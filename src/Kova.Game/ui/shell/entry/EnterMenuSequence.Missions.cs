@@ -9,13 +9,13 @@ public sealed partial class EnterMenuSequence
         if (completed || openedBy == MissionsPanel.Context.TopBarPressed)
         {
             UIState.enterSequenceItemsShown++;
-            UI.MissionsPanel.Show(openedBy);
+            _mainUIBinding.MissionsPanel.Show(openedBy);
             if (completed)
             {
-                yield return UI.MissionsPanel.ShowMissionRewards();
-                yield return UI.MissionsPanel.RevealNewMissions();
+                yield return _mainUIBinding.MissionsPanel.ShowMissionRewards();
+                yield return _mainUIBinding.MissionsPanel.RevealNewMissions();
             }
-            yield return While(() => UI.MissionsPanel.Active);
+            yield return While(() => _mainUIBinding.MissionsPanel.Active);
             StartSessionProgress.RefreshStarLevels();
             yield return ShowStarLevelRewards();
         }
@@ -26,9 +26,13 @@ public sealed partial class EnterMenuSequence
     private IEnumerator ShowStarLevelRewards()
     {
         if (StartSessionProgress.currentLevelDef is { } starLevel)
-            yield return UI.MissionLevelUp.ShowLevelUp(starLevel.displayLevel - 1);
+            yield return _mainUIBinding.MissionLevelUp.ShowLevelUp(starLevel.displayLevel - 1);
     }
 
     private void ShowOnMissionBar(EnterMenuProgressState progress) =>
-        UI.MenuBar.MissionsProgressBar.Refresh(progress.missionStars, progress.currentLevelDef, progress.nextLevelDef);
+        _mainUIBinding.MenuBar.MissionsProgressBar.Refresh(
+            progress.missionStars,
+            progress.currentLevelDef,
+            progress.nextLevelDef
+        );
 }

@@ -10,16 +10,16 @@ public sealed partial class EnterMenuSequence
 
     private IEnumerator RemindOfCloudSave()
     {
-        if (UI.GooglePlayCloudSavingChangedPopup.CanShow)
+        if (_mainUIBinding.GooglePlayCloudSavingChangedPopup.CanShow)
         {
-            UI.GooglePlayCloudSavingChangedPopup.Show();
-            while (UI.GooglePlayCloudSavingChangedPopup.Visible)
+            _mainUIBinding.GooglePlayCloudSavingChangedPopup.Show();
+            while (_mainUIBinding.GooglePlayCloudSavingChangedPopup.Visible)
                 yield return null;
         }
-        else if (UI.BackupYourAccountPopup.CanShowPopup)
+        else if (_mainUIBinding.BackupYourAccountPopup.CanShowPopup)
         {
-            UI.BackupYourAccountPopup.Visible = true;
-            while (UI.BackupYourAccountPopup.Visible)
+            _mainUIBinding.BackupYourAccountPopup.Visible = true;
+            while (_mainUIBinding.BackupYourAccountPopup.Visible)
                 yield return null;
         }
     }
@@ -39,16 +39,16 @@ public sealed partial class EnterMenuSequence
         if (NewStage is { } stage && LevelUtils.IsComingSoon(stage))
         {
             Levels.latestUnlockedLevelID = "";
-            UI.Popup.ShowStandard("highest_stage_completed");
+            _mainUIBinding.Popup.ShowStandard("highest_stage_completed");
         }
         else if (!string.IsNullOrEmpty(Meta.delayedIAPProductID))
         {
-            UI.Popup.ShowStandard(PurchaseVerified(Meta.delayedIAPProductID));
+            _mainUIBinding.Popup.ShowStandard(PurchaseVerified(Meta.delayedIAPProductID));
             Meta.delayedIAPProductID = "";
         }
         else if (!Meta.themesetPopupShown && ThemesWereChanged)
         {
-            UI.Popup.ShowStandard("themeset_changed");
+            _mainUIBinding.Popup.ShowStandard("themeset_changed");
             Meta.themesetPopupShown = true;
         }
     }

@@ -16,7 +16,7 @@ public sealed partial class EnterMenuSequence
         )
         {
             UIState.enterSequenceItemsShown++;
-            yield return UI.AdBundlePopup.Show(AdBundlePopup.Mode.Mystery);
+            yield return _mainUIBinding.AdBundlePopup.Show(AdBundlePopup.Mode.Mystery);
         }
     }
 
@@ -24,8 +24,8 @@ public sealed partial class EnterMenuSequence
     {
         if (_gameManager.StagePackManager.TryGetEnterMenuPopupPack(out var pack))
         {
-            UI.StagePackPopup.Show(pack);
-            yield return While(() => UI.StagePackPopup.Visible || UI.YouReceivedPopup.Visible);
+            _mainUIBinding.StagePackPopup.Show(pack);
+            yield return While(() => _mainUIBinding.StagePackPopup.Visible || _mainUIBinding.YouReceivedPopup.Visible);
         }
         else
             yield return _gameManager.EquipmentPackManager.ShowPopupsRoutine();
@@ -39,8 +39,8 @@ public sealed partial class EnterMenuSequence
             || !UnbiasedTime.Instance.ServerTimeValid
         )
             yield break;
-        UI.FreeGiftAndDailyLoginPopup.Show(FreeGiftAndDailyLoginPopup.Panel.DailyLogin);
-        while (UI.FreeGiftAndDailyLoginPopup.Visible)
+        _mainUIBinding.FreeGiftAndDailyLoginPopup.Show(FreeGiftAndDailyLoginPopup.Panel.DailyLogin);
+        while (_mainUIBinding.FreeGiftAndDailyLoginPopup.Visible)
             yield return null;
     }
 
@@ -62,7 +62,7 @@ public sealed partial class EnterMenuSequence
         )
             return;
         Meta.piggyBankExpiry = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow.AddHours(FullPiggyBankHours));
-        UI.PiggyBankPopup.Show();
+        _mainUIBinding.PiggyBankPopup.Show();
         Meta.piggyBankShowAlert = true;
     }
 }

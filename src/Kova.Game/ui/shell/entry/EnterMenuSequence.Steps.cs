@@ -20,13 +20,13 @@ public sealed partial class EnterMenuSequence
     private IEnumerator ReopenModePanel()
     {
         if (LastRun.gameMode == LootingGameMode.HeatMode)
-            UI.HeatModeStageSelect.Show();
+            _mainUIBinding.HeatModeStageSelect.Show();
         else if (LastRun.gameMode == LootingGameMode.Survival)
-            UI.SurvivalModePanel.ShowReturnFromGameplay(LootingGameStats.instance);
+            _mainUIBinding.SurvivalModePanel.ShowReturnFromGameplay(LootingGameStats.instance);
         else
         {
             yield return null;
-            UI.ChallengeModePanel.Show(fromExchange: false, skipAnimation: true);
+            _mainUIBinding.ChallengeModePanel.Show(fromExchange: false, skipAnimation: true);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class EnterMenuSequence
             yield return Welcome(context);
         }
         StartSessionProgress.Refresh();
-        UI.onResourceChanged.Dispatch();
+        _mainUIBinding.onResourceChanged.Dispatch();
     }
 
     private IEnumerator Welcome(Context context)
@@ -88,7 +88,7 @@ public sealed partial class EnterMenuSequence
         if (string.IsNullOrEmpty(LastRun.runID) || LastRun.gameMode != LootingGameMode.Standard)
             return;
         if (EndSessionProgress.levelConfig is { } level && level.id == currentID)
-            UI.MainMenu.MainLevelPanel.LevelProgress.SetProgress(
+            _mainUIBinding.MainMenu.MainLevelPanel.LevelProgress.SetProgress(
                 EndSessionProgress.highestRoomBeaten / (float)level.metadata.totalRooms,
                 showEffects: false
             );

@@ -28,7 +28,7 @@ public sealed partial class EnterMenuSequence
         string? stageTwo = _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1)?.id;
         if (Levels.IsLootingLevelUnlocked(stageTwo) && IsNews(ref Meta.monthlyCardUnlockShown))
         {
-            UI.MonthlyCardPanel.showUnlockedNotification = true;
+            _mainUIBinding.MonthlyCardPanel.showUnlockedNotification = true;
             yield return Announce(Feature.MonthlyCard);
         }
         if (_gameManager.DailyChallengeManager.IsUnlocked && IsNews(ref Meta.dailyChallengeUnlockShown))
@@ -37,8 +37,8 @@ public sealed partial class EnterMenuSequence
 
     private IEnumerator Announce(Feature feature)
     {
-        UI.FeatureUnlockedPopup.Show(_gameManager.FeatureManager[feature]);
-        yield return While(() => UI.FeatureUnlockedPopup.Visible);
+        _mainUIBinding.FeatureUnlockedPopup.Show(_gameManager.FeatureManager[feature]);
+        yield return While(() => _mainUIBinding.FeatureUnlockedPopup.Visible);
     }
 
     /// <summary>A stage that is still to come is left to the closing notice.</summary>
@@ -46,11 +46,11 @@ public sealed partial class EnterMenuSequence
     {
         if (LevelUtils.IsComingSoon(stage))
             yield break;
-        UI.StageUnlockedPopup.Show(stage);
-        yield return While(() => UI.StageUnlockedPopup.Visible);
-        UI.MainMenu.MainLevelPanel.Select(stage);
+        _mainUIBinding.StageUnlockedPopup.Show(stage);
+        yield return While(() => _mainUIBinding.StageUnlockedPopup.Visible);
+        _mainUIBinding.MainMenu.MainLevelPanel.Select(stage);
         Levels.latestUnlockedLevelID = "";
-        UI.MainMenu.MainLevelPanel.LevelProgress.SetProgress(0f, showEffects: false);
+        _mainUIBinding.MainMenu.MainLevelPanel.LevelProgress.SetProgress(0f, showEffects: false);
     }
 
     /// <summary>True the first time only: it sets the flag.</summary>

@@ -4,6 +4,7 @@ namespace com.quorvane.KOVA.ui;
 public sealed partial class EnterMenuSequence
 {
     private readonly GameManager _gameManager;
+    private readonly MainUIBinding _mainUIBinding;
     private Routine? _sequenceRoutine;
     private Context _lastContext;
     private bool _initialised;
@@ -13,9 +14,10 @@ public sealed partial class EnterMenuSequence
     public EnterMenuSequence(GameManager gameManager)
     {
         _gameManager = gameManager;
+        _mainUIBinding = gameManager.UI;
         StartSessionProgress = new(gameManager);
         EndSessionProgress = new(gameManager);
-        UI.onStateChanged.AddListener(OnUIStateChanged);
+        _mainUIBinding.onStateChanged.AddListener(OnUIStateChanged);
     }
 
     /// <summary>Why the sequence runs.</summary>
@@ -32,14 +34,13 @@ public sealed partial class EnterMenuSequence
     public EnterMenuProgressState EndSessionProgress { get; }
     public bool SequenceInProgress => _sequenceRoutine is not null;
 
-    private MainUIBinding UI => _gameManager.UI;
     private MetaSaveData Meta => _gameManager.MetaSaveData;
     private PlayerLevelSaveData Levels => _gameManager.PlayerLevelSaveData;
 
     public void Initialise()
     {
         StartSessionProgress.Refresh();
-        OnEnterUIState(UI.MenuState);
+        OnEnterUIState(_mainUIBinding.MenuState);
         _initialised = true;
     }
 
@@ -47,7 +48,7 @@ public sealed partial class EnterMenuSequence
     {
         if (SequenceInProgress)
             return;
-        _sequenceRoutine = UI.StartRoutine(RunToEnd(context));
+        _sequenceRoutine = _mainUIBinding.StartRoutine(RunToEnd(context));
         _lastContext = context;
     }
 

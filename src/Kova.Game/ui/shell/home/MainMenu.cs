@@ -61,8 +61,7 @@ public sealed partial class MainMenu : IContext, IMainMenu
         RefreshHeatModeButton();
         RefreshGrowthFundButton();
         RefreshMonthlyCardButton();
-        RefreshTikTokPromotionButtonState();
-        RefreshTimedButtons();
+        RefreshTimedButtons(withTikTokPromotion: true);
         _VisibleHeatModePrompt.Value = _VisibleDailyChallengePrompt.Value = false;
     }
 
@@ -94,15 +93,18 @@ public sealed partial class MainMenu : IContext, IMainMenu
     {
         while (true)
         {
-            RefreshTimedButtons();
+            RefreshTimedButtons(withTikTokPromotion: false);
             yield return Wait.Seconds(1f);
         }
     }
 
-    private void RefreshTimedButtons()
+    /// <summary>The buttons with a clock, each second; the TikTok promotion's sits among them but has no clock.</summary>
+    private void RefreshTimedButtons(bool withTikTokPromotion)
     {
         RefreshFreeGiftAndDailyLoginState();
         RefreshShareButtonState();
+        if (withTikTokPromotion)
+            RefreshTikTokPromotionButtonState();
         RefreshPiggyBank();
         RefreshDailyChallengeState();
         RefreshSeasonalEventState();

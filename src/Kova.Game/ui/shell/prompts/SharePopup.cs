@@ -69,7 +69,7 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
             gameManager.onApplicationPauseEvent -= OnApplicationPause;
             gameManager.onApplicationPauseEvent += OnApplicationPause;
         }
-        Services.Links.Open(gameManager.PlayerState.ZivuRemoteConfig.tikTokShareURL);
+        WebLinks.OpenIfWebPage(gameManager.PlayerState.ZivuRemoteConfig.tikTokShareURL);
     }
 
     public void OnClickClaimReward()

@@ -23,7 +23,7 @@ public sealed class TikTokPromotionPopup(GameManager gameManager) : IContext, IT
     public void OnPressedWatchVideoButton()
     {
         gameManager.Analytics.ShareEvent(Analytics.ShareType.TikTokCompetition);
-        Services.Links.Open(gameManager.PlayerState.ZivuRemoteConfig.tikTokPromotionURL);
+        WebLinks.OpenIfWebPage(gameManager.PlayerState.ZivuRemoteConfig.tikTokPromotionURL);
     }
 
     public void Close() => Visible = false;

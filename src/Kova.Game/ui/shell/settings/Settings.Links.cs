@@ -41,8 +41,7 @@ public sealed partial class Settings
     private static void Visit(string link)
     {
         Click();
-        if (IsWebPage(link))
-            Services.Links.Open(link);
+        WebLinks.OpenIfWebPage(link);
     }
 
     private static void Pressed(Action action)

@@ -161,6 +161,8 @@ public sealed partial class Tutorial
         onMerged(true);
     }
 
+    // A page reached with a panel over it (an item's panel, back from the shop) waits for the next arrival: the
+    // keyhole would frame a button that no press can reach, and hold the whole menu.
     private void OnScrollTransitionEnd(MainMenuScrollPosition page)
     {
         if (
@@ -169,6 +171,8 @@ public sealed partial class Tutorial
             && !UI.EnterMenuSequence.SequenceInProgress
             && !Data.equipMergeComplete
             && _gameManager.AttachmentUpgradeManager.CanMergeAnyEquipments(EquipmentCategory.HeroEquipment)
+            && UI.Hero.MergeButtonTutorialFocus is { } mergeButton
+            && EventSystem.CanReach(mergeButton)
         )
             _mergeRoutine = _gameManager.StartRoutine(MergeRoutine());
     }

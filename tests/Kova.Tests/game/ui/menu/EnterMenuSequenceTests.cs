@@ -93,6 +93,39 @@ public sealed class EnterMenuSequenceTests : MenuTest
         Assert.Equal((false, false), (Sequence.SequenceInProgress, UI.StageUnlockedPopup.Visible));
     }
 
+    [Fact]
+    public void AHeatRunReturnsToItsStagesAloneAndClosingThemGoesOnWithoutTheStageNoticeOrReview()
+    {
+        Reach(2);
+        State.PlayerLevelSaveData.latestUnlockedLevelID = "";
+        Arrive();
+        LootingGameStats.instance.resumeSupportedStats.gameMode = LootingGameMode.HeatMode;
+        State.PlayerLevelSaveData.latestUnlockedLevelID = "Looting_02";
+        (Meta.piggyBankActive, Meta.piggyBankTokens) = (true, 40);
+        var pager = Widgets.Pager(Axis.Vertical, Enumerable.Range(0, 10).Select(_ => Widgets.Box()));
+        var rows = Widgets.ScreenCanvas("Heat stages", pager).Spawn().GetComponentInChildren<PageSnap>()!;
+        Supply(UI.HeatModeStageSelect, "ScrollViewGO", rows.GameObject);
+
+        Arrive(after: GameType.SkillLooting);
+        Assert.Equal(
+            (true, false, false, -1),
+            (
+                UI.HeatModeStageSelect.Visible,
+                Sequence.SequenceInProgress,
+                UI.StageUnlockedPopup.Visible,
+                Meta.piggyBankExpiry
+            )
+        );
+
+        UI.HeatModeStageSelect.OnBackButtonPressed();
+        Seconds(1f);
+        Assert.Equal(
+            (false, false, false),
+            (UI.StageUnlockedPopup.Visible, Meta.rateUsPopupShowed, Sequence.SequenceInProgress)
+        );
+        Assert.NotEqual(-1, Meta.piggyBankExpiry);
+    }
+
     private void Arrive(GameType after = GameType.None)
     {
         UI.MenuState = MenuState.Loading;

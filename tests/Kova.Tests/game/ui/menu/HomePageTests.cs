@@ -44,12 +44,20 @@ public sealed class HomePageTests : MenuTest
             visited.Add(address.OriginalString);
             return true;
         };
-        (State.ZivuRemoteConfig.discordURL, State.ZivuRemoteConfig.tikTokChannelURL) = (link, link);
+        var remote = State.ZivuRemoteConfig;
+        (remote.discordURL, remote.tikTokChannelURL, remote.tikTokShareURL, remote.tikTokPromotionURL) = (
+            link,
+            link,
+            link,
+            link
+        );
 
         UI.Settings.OnDiscordButtonPressed();
         UI.Settings.OnTikTokButtonPressed();
+        UI.SharePopup.OnClickTikTokButton();
+        UI.TikTokPromotionPopup.OnPressedWatchVideoButton();
 
-        Assert.Equal(opened ? [link, link] : [], visited);
+        Assert.Equal(opened ? [link, link, link, link] : [], visited);
     }
 
     [Fact]
