@@ -1,3 +1,5 @@
+using static Kova.Engine.UI.Widgets;
+
 namespace Kova.Content;
 
 /// <summary>The scene that never unloads: the hub with its managers, the cameras, the sound and every screen.</summary>
@@ -29,7 +31,10 @@ public static class BootScene
             projectileLibraries = [Bullets.Pools],
         };
 
-    /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
+    /// <summary>
+    /// The loading screen alone, so that the first frame shows it; the rest of the scene is put together behind it at
+    /// the start of the second frame.
+    /// </summary>
     private static IEnumerable<Template> Describe()
     {
         // These start on other threads while the scene is put together: the tables' files are only read and indexed
@@ -40,11 +45,31 @@ public static class BootScene
         PlayerPersistentState.PrepareLoad();
         UIBindingMap.WarmUp(typeof(MainUIBinding));
         PlanRoadsAhead();
+        var loading = LoadingScreens.Make();
+        var stand = ScreenCanvas("LoadingStand", loading);
+        // Posted from the first frame, so that it runs at the start of the second, once the first has been drawn.
+        GameLoop.Post(() => GameLoop.Post(() => BuildBehind(stand.GameObject, loading.GameObject)));
+        return [stand];
+    }
+
+    /// <summary>The rest of the scene, after which the loading screen takes its place among the screens.</summary>
+    private static void BuildBehind(GameObject stand, GameObject loadingScreen)
+    {
+        var scene = stand.Scene!;
+        Scenes.Adopt(scene, [.. DescribeBehind(out var ui).Select(template => template.GameObject)]);
+        UIRoot.Seat(ui, loadingScreen);
+        stand.Destroy();
+    }
+
+    /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
+    private static IEnumerable<Template> DescribeBehind(out GameObject canvas)
+    {
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
             .With<BootStarter>(starter => starter._gameManager = hub);
         var ui = UIRoot.Canvas(hub);
+        canvas = ui.GameObject;
         hub._ui = ui.Get<MainUIBinding>();
         var menuBackground = MenuBackground.Make(hub._ui).At(0f, MenuHeight).Inactive();
         (hub._ui._mainMenuBackgroundGO, hub._mainMenuBackground) = (

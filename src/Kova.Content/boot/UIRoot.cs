@@ -5,6 +5,18 @@ namespace Kova.Content;
 /// <summary>The one canvas that holds every screen, bound to the root view.</summary>
 internal static class UIRoot
 {
+    private const string LoadingSeat = "LoadingScreenSeat";
+
+    /// <summary>Puts the loading screen, which was shown before the canvas was made, in its place and binds it.</summary>
+    public static void Seat(GameObject canvas, GameObject loadingScreen)
+    {
+        var seat = canvas.Transform.Find(LoadingSeat)!;
+        loadingScreen.Transform.SetParent(canvas.Transform, keepWorldPose: false);
+        loadingScreen.Transform.SiblingIndex = seat.SiblingIndex;
+        seat.GameObject.Destroy();
+        canvas.GetComponent<UIRootBinding>()!.BindBranch(loadingScreen.Transform);
+    }
+
     public static Widget Canvas(GameManager hub)
     {
         var canvas = ScreenCanvas("UI").With<MainUIBinding>(out var ui).BoundTo(ui);
@@ -105,7 +117,8 @@ internal static class UIRoot
             // The screens stay blocked while a video or a payment is on, as a phone's own sheets lie over the app.
             AdCardScreen.Make(),
             ShopScreens.Payment(),
-            LoadingScreens.Make(),
+            // The loading screen is made first, alone, and takes this seat once the rest are made.
+            Box().Named(LoadingSeat),
             // A login during the boot may need these, and the questions they ask, over the loading screen.
             AccountScreens.VersionInvalid(),
             AccountScreens.Conflict(),

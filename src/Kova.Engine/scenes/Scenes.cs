@@ -31,6 +31,12 @@ public static class Scenes
         return scene;
     }
 
+    /// <summary>
+    /// Brings more freshly described objects into an open scene, as they are, as <see cref="Open"/> does: for a scene
+    /// that is put together over more than one frame. They start at the next start of newcomers.
+    /// </summary>
+    public static void Adopt(Scene scene, IReadOnlyList<GameObject> roots) => Cloning.Adopt(scene, roots);
+
     /// <summary>Finishes on a later frame, with the scene's components started. A failure is logged and reported.</summary>
     public static SceneLoad Load(SceneDefinition? definition)
     {

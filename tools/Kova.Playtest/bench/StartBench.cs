@@ -18,7 +18,8 @@ internal static class StartBench
         {
             double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             double loadingScreen = seconds += ShowFrame(player);
-            while (UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
+            // The hub comes with the rest of the boot scene, on the frame after the loading screen is first drawn.
+            while (!GameManager.Instance.Exists() || UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
             {
                 seconds += ShowFrame(player);
                 player.Expect(seconds < Patience);

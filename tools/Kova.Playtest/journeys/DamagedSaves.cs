@@ -59,6 +59,7 @@ internal static class DamagedSaves
     private static void ExpectIntact(Player player, SaveSlot damaged, string damage, Dictionary<string, string> saved)
     {
         var damagedText = Damages.Single(entry => entry.Name == damage).Damage(saved[damaged.Key]);
+        player.WaitForHub();
         // As the hub has just read it: what the load's own repairs make of the save, with the damaged slot at its
         // default. The start goes on to change what a start changes, the same with a damaged save or without.
         var expected = _expected!;

@@ -7,17 +7,23 @@ internal static class BootSteps
 
     private static GameManager Hub => GameManager.Instance;
 
+    // The first frame shows the loading screen alone; the hub comes with the rest of the boot scene on the next.
+    private static bool HasHub => GameManager.Instance.Exists();
+
     /// <summary>Writes a <see cref="PreparedSave"/> before the game first starts.</summary>
     public static void StartFrom(this Story story, Action<PreparedSave>? change = null) =>
         story.Prepare(() => PreparedSave.Write(change));
 
     extension(Player player)
     {
+        /// <summary>Until the hub has been made and has read the save, which is on the second frame.</summary>
+        public void WaitForHub() => player.Until(() => HasHub, Patience);
+
         /// <summary>Accepts the privacy policy if asked. The loading screen may still be up afterwards.</summary>
         public void WaitForBoot()
         {
             player.Until(
-                () => Hub.UI.PrivacyPolicyPopup.Visible || Hub.StartProgress == GameManager.StartFinished,
+                () => HasHub && (Hub.UI.PrivacyPolicyPopup.Visible || Hub.StartProgress == GameManager.StartFinished),
                 Patience
             );
             if (Hub.UI.PrivacyPolicyPopup.Visible)
@@ -27,7 +33,7 @@ internal static class BootSteps
 
         /// <summary>Waits until the loading screen has lifted from this state.</summary>
         public void WaitFor(MenuState state) =>
-            player.Until(() => Hub.UI.MenuState == state && Hub.UI.LoadingScreen.Alpha <= 0f, Patience);
+            player.Until(() => HasHub && Hub.UI.MenuState == state && Hub.UI.LoadingScreen.Alpha <= 0f, Patience);
 
         /// <summary>After a start of the game, or after a run.</summary>
         public void WaitForMenu() => player.WaitFor(MenuState.MainMenu);

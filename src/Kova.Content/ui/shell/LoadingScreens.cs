@@ -9,6 +9,7 @@ public static class LoadingScreens
     private const float GroundHeight = 168;
     private const float BarWidth = 620;
 
+    // The first frame shows this screen before it is bound, so what its view starts hidden is declared hidden too.
     public static Widget Make() =>
         Box(
                 Landscape(),
@@ -23,7 +24,8 @@ public static class LoadingScreens
                     .Primary("popup_button_okay", nameof(ILoadingScreen.OnConfirmPressed))
                     .WithKey(Key.Enter)
                     .Anchor(Alignment.BottomRight, -40, 58)
-                    .VisibleWhen("VisibleConfirmButton"),
+                    .VisibleWhen("VisibleConfirmButton")
+                    .Inactive(),
                 Amount(Icons.Sound, "loading_audio", 14)
                     .Alpha(0.8f)
                     .Anchor(Alignment.TopRight, -20, -16)
@@ -118,7 +120,7 @@ public static class LoadingScreens
                 Row(
                         Label("loading_label"),
                         Spacer(),
-                        Label(Bound("TextAmountLoaded")).Tint(Paint.Gold).VisibleWhen("VisibleLoadedAmount")
+                        Label(Bound("TextAmountLoaded")).Tint(Paint.Gold).VisibleWhen("VisibleLoadedAmount").Inactive()
                     )
                     .FillWidth(),
                 Bar("LoadingBarFill", Hue.Gold, height: 30)
@@ -138,7 +140,8 @@ public static class LoadingScreens
                     height: 30
                 )
             )
-            .VisibleWhen("DownloadBarVisible");
+            .VisibleWhen("DownloadBarVisible")
+            .Inactive();
 
     private static Widget Meter(Widget caption, Widget bar) =>
         Column(caption.Height(30), bar.FillWidth()).Gap(2).Width(BarWidth);
@@ -147,5 +150,6 @@ public static class LoadingScreens
         Row(Badge("loading_tip", Hue.Blue), Paragraph(Bound("TipsText"), 17))
             .Gap(10)
             .Height(48)
-            .VisibleWhen("TipsVisible");
+            .VisibleWhen("TipsVisible")
+            .Inactive();
 }

@@ -25,6 +25,9 @@ public sealed class UIRootBinding : Behaviour
 
     public void RefreshProxy(UIProxyBinding binding) => UIBindingMap.GrabBindings(_controller, Prepare(binding));
 
+    /// <summary>Binds a branch that joined the root after the root was created.</summary>
+    public void BindBranch(Transform branch) => UIBindingMap.GrabBindings(_controller, Prepare(branch));
+
     protected override void OnCreate()
     {
         var own = InitBeneath(this);
@@ -37,10 +40,10 @@ public sealed class UIRootBinding : Behaviour
         Log.Info($"PERF_TIMER= Time to process bindings ElapsedMilliseconds: {stopwatch.ElapsedMilliseconds}");
     }
 
-    private UIBaseBinding[] Prepare(UIProxyBinding proxy)
+    private UIBaseBinding[] Prepare(Component top)
     {
-        BindingNameSpace(proxy.GameObject);
-        return InitBeneath(proxy);
+        BindingNameSpace(top.GameObject);
+        return InitBeneath(top);
     }
 
     private UIBaseBinding[] InitBeneath(Component top)
