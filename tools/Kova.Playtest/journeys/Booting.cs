@@ -61,7 +61,13 @@ internal static class Booting
             player.ExpectEqual(Hub.CurrentCar.TypeID, PlayerStateDefaults.car);
             player.ExpectEqual(Hub.EnterMenuTime, 0);
         });
-        story.Play(player => player.Until(() => Hub.StartProgress == GameManager.StartFinished, seconds: 10));
+        // The hub is made on the second frame, behind the loading screen.
+        story.Play(player =>
+            player.Until(
+                () => GameManager.Instance.Exists() && Hub.StartProgress == GameManager.StartFinished,
+                seconds: 10
+            )
+        );
     }
 
     [Journey("boot-old-save")]
