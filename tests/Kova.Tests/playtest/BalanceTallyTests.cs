@@ -37,8 +37,8 @@ public sealed class BalanceTallyTests
     [InlineData(6, true, 0.95f, 0, false, "car 1 needed 95% of its upgrades")]
     [InlineData(3, false, 0.3f, 1, false, "car 1 got no visibly further on 1 of its 3 drives")]
     [InlineData(3, false, 0.3f, 0, false, "")]
-    [InlineData(3, false, 0.3f, 0, true, "car 1 did not reach its station in 3 runs")]
-    [InlineData(15, false, 0.8f, 0, false, "car 1 did not reach its station in 15 runs")]
+    [InlineData(3, false, 0.3f, 0, true, "car 1 did not reach its station in 3 drives")]
+    [InlineData(15, false, 0.8f, 0, false, "car 1 did not reach its station in 15 drives")]
     [InlineData(0, false, 0f, 0, false, "")]
     [InlineData(0, false, 0f, 0, true, "car 1 was never driven")]
     public void CarsFailWithoutUpgradesThatTakeThemFurther(
@@ -69,13 +69,18 @@ public sealed class BalanceTallyTests
         Assert.Equal(fault, string.Join("; ", Tally.CarFaults(cars, whole)).Replace(" %", "%"));
     }
 
-    // The new player's car is never upgraded: its one drive has to arrive as it is.
+    // The new player's car is never upgraded: its one drive arrives as it is.
     [Theory]
-    [InlineData(true, "")]
-    [InlineData(false, "the first drive did not reach its station")]
-    public void TheFirstDriveArrivesWithoutAnUpgrade(bool arrived, string fault)
+    [InlineData(true, 60f, "")]
+    [InlineData(false, 60f, "the first drive did not reach its station")]
+    [InlineData(true, 30f, "the first drive took 30 s, not about a minute")]
+    [InlineData(true, 100f, "the first drive took 100 s, not about a minute")]
+    public void TheFirstDriveArrivesWithoutAnUpgradeInAboutAMinute(bool arrived, float seconds, string fault)
     {
-        Assert.Equal(fault, string.Join("; ", Tally.CarFaults([FirstDrive(arrived)], whole: true)));
+        Assert.Equal(
+            fault,
+            string.Join("; ", Tally.CarFaults([FirstDrive(arrived) with { Seconds = seconds }], whole: true))
+        );
     }
 
     [Fact]

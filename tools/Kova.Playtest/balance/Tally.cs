@@ -50,6 +50,10 @@ internal static class Tally
     /// <summary>A car arrives before it has bought this share of its levels.</summary>
     public const float MostUpgraded = 0.9f;
 
+    /// <summary>The new player's first drive lasts about a minute: from this many seconds to the next.</summary>
+    private const float FirstDriveLeast = 40f;
+    private const float FirstDriveMost = 90f;
+
     /// <summary>A drive after an upgrade gets at least this share of the road further than any before it.</summary>
     public const float VisiblyFurther = 0.02f;
 
@@ -93,8 +97,14 @@ internal static class Tally
     /// <param name="whole">Whether the whole campaign was played, so that every road should have been finished.</param>
     public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars, bool whole)
     {
-        if (cars.Count > 0 && cars[0] is not { Finished: true })
-            yield return "the first drive did not reach its station";
+        // The new player's car is never upgraded, and never driven again.
+        if (cars is [var first, ..])
+        {
+            if (first is not { Finished: true })
+                yield return "the first drive did not reach its station";
+            else if (first.Seconds is < FirstDriveLeast or > FirstDriveMost)
+                yield return $"the first drive took {first.Seconds:0} s, not about a minute";
+        }
         for (int car = 1; car < cars.Count; car++)
         {
             if (cars[car] is not { } attempt)
@@ -109,7 +119,7 @@ internal static class Tally
             else if (attempt.Stalled > 0)
                 yield return $"car {car} got no visibly further on {attempt.Stalled} of its {attempt.Runs} drives";
             else if (!attempt.Finished && (whole || attempt.Runs >= MostRuns))
-                yield return $"car {car} did not reach its station in {attempt.Runs} runs";
+                yield return $"car {car} did not reach its station in {attempt.Runs} drives";
         }
     }
 
