@@ -7,6 +7,7 @@ internal sealed class AnimatorLayer
     private readonly int _index;
     private readonly List<Playback> _fading = [];
     private readonly List<WeightedClip> _clips = [];
+    private readonly List<WeightedClip> _advancing = [];
     private Playback _current;
     private float _fadeSeconds;
     private bool _isFresh;
@@ -24,16 +25,7 @@ internal sealed class AnimatorLayer
     public AnimatorStateInfo Info => new(State?.Hash ?? 0, _current.Turns, LengthOf(State));
 
     /// <summary>The clip with the largest share in the current state.</summary>
-    public AnimationClip? MainClip
-    {
-        get
-        {
-            WeightedClip main = default;
-            foreach (var clip in ClipsOf(State))
-                main = clip.Weight > main.Weight ? clip : main;
-            return main.Clip;
-        }
-    }
+    public AnimationClip? MainClip => MainOf(ClipsOf(State));
 
     public void Reset()
     {
@@ -44,14 +36,14 @@ internal sealed class AnimatorLayer
 
     public void Enter(GraphState state, float fadeSeconds, float turns)
     {
-        _animator.Announce(State, _index, Info, StateMoment.Exit);
+        Announce(StateMoment.Exit);
         if (fadeSeconds > 0f)
             _fading.Add(_current);
         else
             _fading.Clear();
         (_fadeSeconds, _isFresh) = (fadeSeconds, true);
         _current = new Playback(state, turns, fadeSeconds > 0f ? 0f : 1f);
-        _animator.Announce(state, _index, Info, StateMoment.Enter);
+        Announce(StateMoment.Enter);
     }
 
     public void Seek(float turns) => _current.Turns = turns;
@@ -64,16 +56,22 @@ internal sealed class AnimatorLayer
         if (!TakeOneOf(Graph.FromAnyState))
             TakeOneOf(State.Transitions);
 
+        // From here to the end of the advance nothing changes a parameter, so the state's clips stay as they are now.
+        var clips = _advancing;
+        clips.Clear();
+        clips.AddRange(ClipsOf(State));
+
         var from = _current.Turns;
-        _current.Turns = TurnsAfter(_current, seconds);
-        if (Weight > 0f && MainClip is { } main)
+        _current.Turns = TurnsAfter(_current, seconds, clips);
+        if (Weight > 0f && MainOf(clips) is { } main)
             main.CollectEvents(from, _current.Turns, main.Loops, _isFresh, passed);
         _isFresh = false;
         Fade(seconds);
-        _animator.Announce(State, _index, Info, StateMoment.Update);
+        if (State.Behaviours.Count > 0)
+            _animator.Announce(State, _index, new(State.Hash, _current.Turns, LengthOf(clips)), StateMoment.Update);
 
         var travel = 0f;
-        foreach (var (clip, share) in ClipsOf(State))
+        foreach (var (clip, share) in clips)
             travel += share * (clip.TravelAt(_current.Turns) - clip.TravelAt(from));
         return travel * _current.Weight * Weight;
     }
@@ -134,22 +132,40 @@ internal sealed class AnimatorLayer
             _current.Weight = 1f;
     }
 
-    private float TurnsAfter(Playback playback, float seconds)
+    /// <param name="clips">The state's clips, when they are known already.</param>
+    private float TurnsAfter(Playback playback, float seconds, List<WeightedClip>? clips = null)
     {
         if (playback.State is not { } state)
             return 0f;
         if (state.TimeParameter is { } time)
             return _animator.GetFloat(time);
         var speed = state.Speed * (state.SpeedParameter is { } factor ? _animator.GetFloat(factor) : 1f);
-        return playback.Turns + seconds * speed / LengthOf(state);
+        return playback.Turns + seconds * speed / LengthOf(clips ?? ClipsOf(state));
     }
 
-    private float LengthOf(GraphState? state)
+    /// <summary>Tells the state's behaviours, if it has any; only they need its info.</summary>
+    private void Announce(StateMoment moment)
+    {
+        if (State is { Behaviours.Count: > 0 })
+            _animator.Announce(State, _index, Info, moment);
+    }
+
+    private float LengthOf(GraphState? state) => LengthOf(ClipsOf(state));
+
+    private static float LengthOf(List<WeightedClip> clips)
     {
         var length = 0f;
-        foreach (var (clip, share) in ClipsOf(state))
+        foreach (var (clip, share) in clips)
             length += clip.Duration * share;
         return length > 0f ? length : 1f;
+    }
+
+    private static AnimationClip? MainOf(List<WeightedClip> clips)
+    {
+        WeightedClip main = default;
+        foreach (var clip in clips)
+            main = clip.Weight > main.Weight ? clip : main;
+        return main.Clip;
     }
 
     /// <summary>The list is reused by the next call.</summary>

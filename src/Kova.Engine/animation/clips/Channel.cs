@@ -30,6 +30,10 @@ internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<V
     public bool WasKeyed;
 
     public Channel Channel { get; set; } = null!;
+
+    /// <summary>The channel's <see cref="Channel.IsStepped"/>, which never changes, kept for the blend's inner loop.</summary>
+    public bool IsStepped { get; set; }
+
     public Vector4 Rest => rest;
 
     public void Write(Vector4 value)

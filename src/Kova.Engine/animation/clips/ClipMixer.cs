@@ -34,7 +34,7 @@ internal sealed class ClipMixer(GameObject root)
                 _layer.Add(binding);
 
             var value = clip.Tracks[i].Evaluate(time);
-            if (!binding.Channel.IsStepped)
+            if (!binding.IsStepped)
                 (binding.LayerSum, binding.LayerWeight) = (
                     binding.LayerSum + value * weight,
                     binding.LayerWeight + weight
@@ -52,7 +52,7 @@ internal sealed class ClipMixer(GameObject root)
             var below = binding.IsKeyed ? binding.Value : binding.Rest;
             var replaced = additive ? binding.Channel.Neutral : below;
             var share = binding.LayerWeight * weight;
-            if (binding.Channel.IsStepped)
+            if (binding.IsStepped)
                 binding.Value = share >= 0.5f ? binding.LayerSum : below;
             else
                 binding.Value = below - replaced * share + binding.LayerSum * weight;
@@ -81,7 +81,7 @@ internal sealed class ClipMixer(GameObject root)
         binding = channel.Bind(root, _skeleton);
         if (binding is not null)
         {
-            binding.Channel = channel;
+            (binding.Channel, binding.IsStepped) = (channel, channel.IsStepped);
             _bindings.Add(binding);
         }
         return _byChannel[channel] = binding;

@@ -5,6 +5,7 @@ internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values
 {
     // The slope at each key depends on the keys alone, so it is worked out once, when first wanted.
     private Vector4[]? _slopes;
+    private readonly bool _isStepped = channel.IsStepped;
 
     public Channel Channel => channel;
 
@@ -20,7 +21,7 @@ internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values
         var key = 0;
         while (times[key + 1] <= time)
             key++;
-        if (channel.IsStepped)
+        if (_isStepped)
             return values[key];
 
         var span = times[key + 1] - times[key];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kova.Engine.Physics;
 
 public abstract partial class Collider
@@ -9,6 +11,18 @@ public abstract partial class Collider
     private bool _placed;
     private bool _stale;
     private bool _needsBody;
+
+    // The frame the outline was last traced in. Bullets and characters mostly move without turning or changing size, and
+    // then the shape in the body's frame is what it was.
+    private Matrix3x2 _tracedFrame;
+    private bool _isTraced;
+
+    // For a collider with no body: the turn and scale of its transform at that tracing, and the pose's turn they gave.
+    private Vector4 _tracedTurnAndScale;
+    private bool _tracedFlipped;
+    private float _tracedRadians;
+    private (float Sin, float Cos) _tracedTurn;
+    private bool _isAlone;
 
     internal Outline Outline => field ??= new Outline();
 
@@ -120,6 +134,18 @@ public abstract partial class Collider
         if (!_placed)
             return;
 
+        if (Carrier is null && IsPlacedAsTraced(out var moved))
+        {
+            // Only moved: the same shape, at a new place.
+            var (sin, cos) = _tracedTurn;
+            Place(new Matrix3x2(cos, sin, -sin, cos, moved.Position.X, moved.Position.Y));
+            if (IsTrigger)
+                _fixtures?.Detach();
+            else
+                (_fixtures ??= new ColliderFixtures(this)).Attach(moved);
+            return;
+        }
+
         var shown = TraceAround(Carrier?.Transform ?? Transform);
         Place((Carrier?.Pose ?? shown).Matrix);
         if (IsTrigger)
@@ -147,8 +173,60 @@ public abstract partial class Collider
     private Pose TraceAround(Transform owner)
     {
         var pose = Pose.Of(owner);
-        Trace(Outline, Matrix3x2.CreateTranslation(Offset) * pose.FrameOf(Transform));
+        var frame = Matrix3x2.CreateTranslation(Offset) * pose.FrameOf(Transform);
+        if (!_isTraced || !IsSameFrame(frame, _tracedFrame))
+        {
+            Trace(Outline, frame);
+            (_tracedFrame, _isTraced) = (frame, true);
+        }
+
+        // The pose's turn comes from the transform's turn and scale alone while its place is a number and its up axis
+        // has a length; and so, then, does the frame.
+        var world = owner.World2D;
+        _isAlone =
+            owner == Transform
+            && float.IsFinite(world.M31)
+            && float.IsFinite(world.M32)
+            && new Vector2(world.M21, world.M22).LengthSquared() >= Pose.ShortestUp;
+        (_tracedTurnAndScale, _tracedFlipped) = (TurnAndScaleOf(world), owner.LocalScale.Y < 0f);
+        (_tracedRadians, _tracedTurn) = (pose.Radians, MathF.SinCos(pose.Radians));
         return pose;
+    }
+
+    /// <summary>Whether the collider, with no body, has only moved since it was traced; then its pose is given.</summary>
+    private bool IsPlacedAsTraced(out Pose pose)
+    {
+        pose = default;
+        if (!_isTraced || !_isAlone)
+            return false;
+        var world = Transform.World2D;
+        var turnAndScale = TurnAndScaleOf(world);
+        if (
+            !float.IsFinite(world.M31)
+            || !float.IsFinite(world.M32)
+            || Transform.LocalScale.Y < 0f != _tracedFlipped
+            || !MemoryMarshal
+                .AsBytes(new ReadOnlySpan<Vector4>(in turnAndScale))
+                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Vector4>(in _tracedTurnAndScale)))
+        )
+            return false;
+        pose = new Pose(world.Translation, _tracedRadians);
+        return true;
+    }
+
+    private static Vector4 TurnAndScaleOf(in Matrix3x2 world) => new(world.M11, world.M12, world.M21, world.M22);
+
+    /// <summary>Bit for bit, so that a turn to -0 or a frame of NaN is traced again as it would have been.</summary>
+    private static bool IsSameFrame(in Matrix3x2 a, in Matrix3x2 b) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Matrix3x2>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix3x2>(in b)));
+
+    /// <summary>The shape itself changed: it is traced afresh however its transform stands.</summary>
+    private protected void Reshaped()
+    {
+        _isTraced = false;
+        Invalidate();
     }
 
     private Body? FindBody()

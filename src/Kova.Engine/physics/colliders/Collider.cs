@@ -89,6 +89,6 @@ public abstract partial class Collider : Component
         if (EqualityComparer<T>.Default.Equals(property, value))
             return;
         property = value;
-        Invalidate();
+        Reshaped();
     }
 }

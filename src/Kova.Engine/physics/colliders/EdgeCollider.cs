@@ -32,7 +32,7 @@ public sealed class EdgeCollider : Collider
     {
         CollectionsMarshal.SetCount(_points, points.Length);
         points.CopyTo(CollectionsMarshal.AsSpan(_points));
-        Invalidate();
+        Reshaped();
     }
 
     private protected override void Trace(Outline outline, in Matrix3x2 frame)

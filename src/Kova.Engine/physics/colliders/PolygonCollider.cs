@@ -13,7 +13,7 @@ public sealed class PolygonCollider : Collider
     {
         _points = points.ToArray();
         _parts = null;
-        Invalidate();
+        Reshaped();
     }
 
     private protected override void Trace(Outline outline, in Matrix3x2 frame)

@@ -2,23 +2,26 @@ namespace Kova.Engine.Physics;
 
 internal sealed partial class Outline
 {
-    public bool Overlaps(Convex shape)
-    {
-        var probe = shape.Box.Probe;
-        for (var i = 0; i < PieceCount; i++)
-        {
-            if (_boxes[i].Meets(probe) && WorldPiece(i).GapTo(shape) <= 0f)
-                return true;
-        }
-        return false;
-    }
+    public bool Overlaps(Convex shape) => Overlaps(shape, shape.Box);
 
     public bool Overlaps(Outline other)
     {
         var probe = other.Box.Probe;
         for (var i = 0; i < PieceCount; i++)
         {
-            if (_boxes[i].Meets(probe) && other.Overlaps(WorldPiece(i)))
+            // The piece's box was worked out when it was placed.
+            if (_boxes[i].Meets(probe) && other.Overlaps(WorldPiece(i), _boxes[i]))
+                return true;
+        }
+        return false;
+    }
+
+    private bool Overlaps(Convex shape, Aabb box)
+    {
+        var probe = box.Probe;
+        for (var i = 0; i < PieceCount; i++)
+        {
+            if (_boxes[i].Meets(probe) && WorldPiece(i).GapTo(shape) <= 0f)
                 return true;
         }
         return false;

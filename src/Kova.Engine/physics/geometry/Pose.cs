@@ -3,6 +3,9 @@ namespace Kova.Engine.Physics;
 /// <summary>A place and a turn in the plane: what is left of a transform without its scale and mirroring.</summary>
 internal readonly record struct Pose(Vector2 Position, float Radians)
 {
+    /// <summary>Below this squared length an up axis is too short to read a turn from.</summary>
+    public const float ShortestUp = 1e-12f;
+
     public Matrix3x2 Matrix
     {
         get
@@ -17,7 +20,7 @@ internal readonly record struct Pose(Vector2 Position, float Radians)
     {
         var world = transform.World2D;
         var up = new Vector2(world.M21, world.M22);
-        if (up.LengthSquared() < 1e-12f)
+        if (up.LengthSquared() < ShortestUp)
             up = transform.Up.XY;
         else if (transform.LocalScale.Y < 0f)
             up = -up;

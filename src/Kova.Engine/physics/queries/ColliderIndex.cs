@@ -133,7 +133,12 @@ internal static class ColliderIndex
 
         public void Sort(ReadOnlySpan<Aabb> boxes, int changes)
         {
-            (Changes, Count, _kept, _widest) = (changes, boxes.Length, 0, 0f);
+            bool resorted = Count == boxes.Length && Resort(boxes);
+            (Changes, Count) = (changes, boxes.Length);
+            if (resorted)
+                return;
+
+            (_kept, _widest) = (0, 0f);
             if (Slots.Length < boxes.Length)
                 (Slots, _lefts) = (new int[boxes.Length * 2], new float[boxes.Length * 2]);
             for (int slot = 0; slot < boxes.Length; slot++)
@@ -141,12 +146,57 @@ internal static class ColliderIndex
                 var (left, right) = (boxes[slot].Min.X, boxes[slot].Max.X);
                 if (float.IsNaN(left))
                     continue; // it meets nothing
-                float width = right - left;
-                _widest = MathF.Max(_widest, float.IsNaN(width) ? float.PositiveInfinity : width);
+                _widest = Wider(_widest, left, right);
                 (Slots[_kept], _lefts[_kept]) = (slot, left);
                 _kept++;
             }
             Array.Sort(_lefts, Slots, 0, _kept);
+        }
+
+        /// <summary>
+        /// Sorts the boxes again from their last order, which little movement leaves nearly right; false when the same
+        /// slots are no longer kept, or too much has changed, and the layer is to be sorted from scratch.
+        /// </summary>
+        private bool Resort(ReadOnlySpan<Aabb> boxes)
+        {
+            int kept = 0;
+            foreach (var box in boxes)
+                kept += float.IsNaN(box.Min.X) ? 0 : 1;
+            if (kept != _kept)
+                return false;
+
+            float widest = 0f;
+            for (int i = 0; i < _kept; i++)
+            {
+                var (left, right) = (boxes[Slots[i]].Min.X, boxes[Slots[i]].Max.X);
+                if (float.IsNaN(left))
+                    return false;
+                widest = Wider(widest, left, right);
+                _lefts[i] = left;
+            }
+
+            // Insertion, giving up once it has moved more than a few places a box.
+            int budget = 8 * _kept;
+            for (int i = 1; i < _kept; i++)
+            {
+                var (left, slot) = (_lefts[i], Slots[i]);
+                int place = i;
+                for (; place > 0 && _lefts[place - 1] > left; place--)
+                {
+                    if (--budget < 0)
+                        return false;
+                    (_lefts[place], Slots[place]) = (_lefts[place - 1], Slots[place - 1]);
+                }
+                (_lefts[place], Slots[place]) = (left, slot);
+            }
+            _widest = widest;
+            return true;
+        }
+
+        private static float Wider(float widest, float left, float right)
+        {
+            float width = right - left;
+            return MathF.Max(widest, float.IsNaN(width) ? float.PositiveInfinity : width);
         }
 
         /// <summary>The run of sorted boxes whose left edges lie where a box reaching from left to right could start.</summary>

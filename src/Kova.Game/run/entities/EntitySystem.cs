@@ -50,13 +50,14 @@ public sealed class EntitySystem : Behaviour
 
     protected override void Update()
     {
+        bool anyRemoved = false;
         for (int index = _activeEntityComponents.Count - 1; index >= 0; index--)
         {
             var entity = _activeEntityComponents[index];
             if (entity.NeedToRemoveFromList)
             {
                 entity.ListedBy = null;
-                _activeEntityComponents.RemoveAt(index);
+                anyRemoved = true;
                 continue;
             }
             entity.AliveTime += Time.DeltaTime;
@@ -67,6 +68,9 @@ public sealed class EntitySystem : Behaviour
             )
                 Queue(entity);
         }
+        // Those dropped go in one pass, the rest keeping their order, rather than closing each gap as it is found.
+        if (anyRemoved)
+            _activeEntityComponents.RemoveAll(static entity => entity.NeedToRemoveFromList);
 
         // One death may queue more.
         for (int index = 0; index < _toRemoveEntityComponents.Count; index++)

@@ -18,22 +18,34 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void A_search_among_many_finds_what_the_plain_search_does_in_the_same_order()
     {
-        // A crowd of small boxes, a wide one and a few triggers on one layer; some move between searches.
+        // A crowd of small boxes, a wide one and a few triggers on one layer. Between searches some edge along, as a
+        // crowd does, now and then one jumps far, and now and then one leaves and another comes.
         var random = new RandomStream(5);
         var crowd = new List<Collider>();
-        for (int i = 0; i < 120; i++)
+        Collider Add(int i)
         {
             var thing = Thing(random.Range(-20f, 20f), random.Range(-5f, 5f));
             var collider = Place(
                 i == 7 ? thing.Box(30f, 0.5f) : thing.Box(random.Range(0.1f, 2f), random.Range(0.1f, 2f))
             );
             collider.IsTrigger = i % 9 == 0;
-            crowd.Add(collider);
+            return collider;
         }
-        for (int round = 0; round < 200; round++)
+        for (int i = 0; i < 120; i++)
+            crowd.Add(Add(i));
+        for (int round = 0; round < 400; round++)
         {
+            for (int step = random.Range(0, 6); step > 0; step--)
+                random.Pick(crowd).Transform.Position2D += new Vector2(random.Range(-0.3f, 0.3f), 0f);
             if (round % 20 == 0)
                 random.Pick(crowd).Transform.Position2D = new Vector2(random.Range(-20f, 20f), random.Range(-5f, 5f));
+            if (round % 30 == 0)
+            {
+                var leaving = random.Pick(crowd);
+                crowd.Remove(leaving);
+                leaving.GameObject.DestroyImmediate();
+                crowd.Add(Add(round));
+            }
             PhysicsWorld.SyncTransforms();
             var at = new Vector2(random.Range(-25f, 25f), random.Range(-6f, 6f));
             var probe = new Aabb(at, at + new Vector2(random.Range(0f, 4f), random.Range(0f, 2f)));
@@ -41,6 +53,132 @@ public class QueryTests : PhysicsTest
             var plain = ColliderIndex.Find(probe, filter).ToArray();
             Assert.Equal(plain, ColliderIndex.FindAmongMany(probe, filter).ToArray());
         }
+    }
+
+    [Fact]
+    public void A_collider_that_moved_keeps_the_outline_that_tracing_it_afresh_gives()
+    {
+        // Each shape, alone and on a body's child, is moved, turned, mirrored, squashed and reshaped at random. A twin added
+        // beside it, and so traced from nothing, must have the same outline to the bit.
+        NoGravity();
+        var random = new RandomStream(11);
+        Template[] shapes =
+        [
+            Template.Named("circle").Circle(0.4f, 0.1f, 0.2f),
+            Template.Named("box").Box(1f, 0.5f, 0.3f),
+            Template.Named("capsule").Capsule(0.5f, 1.2f),
+            Template
+                .Named("polygon")
+                .Polygon(new(0f, 0f), new(2f, 0f), new(2f, 1f), new(1f, 1f), new(1f, 2f), new(0f, 2f)),
+            Template.Named("edge").Edge(new(-1f, 0f), new(0f, 0.5f), new(1f, 0f)),
+        ];
+        var colliders = new List<Collider>();
+        foreach (var shape in shapes)
+        {
+            colliders.Add(Thing().Child(shape.Copy()).Spawn().GetComponentInChildren<Collider>()!);
+            colliders.Add(
+                Thing(3f, 1f)
+                    .Kinematic()
+                    .Child(shape.Copy().At(0.5f, 0.25f))
+                    .Spawn()
+                    .GetComponentInChildren<Collider>()!
+            );
+        }
+        float[] scales = [1f, 0.5f, 2f, -1f, 0f];
+
+        for (int round = 0; round < 300; round++)
+        {
+            var collider = random.Pick(colliders);
+            var moved = random.Range(0, 2) == 0 ? collider.Transform : collider.Transform.Parent!;
+            switch (random.Range(0, 7))
+            {
+                case 3:
+                    Resize(collider, random.Range(0.5f, 1.5f));
+                    break;
+                case 0:
+                    moved.Rotation = Quaternion.AboutZ(random.Pick(new[] { 0f, 90f, random.Range(-180f, 180f) }));
+                    break;
+                case 1:
+                    moved.LocalScale = new Vector3(random.Pick(scales), random.Pick(scales), 1f);
+                    break;
+                case 2:
+                    collider.Offset = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
+                    break;
+                default:
+                    moved.Position2D = new Vector2(random.Range(-10f, 10f), random.Range(-5f, 5f));
+                    break;
+            }
+            PhysicsWorld.SyncTransforms();
+            foreach (var each in colliders)
+            {
+                var witness = Witness(each);
+                PhysicsWorld.SyncTransforms();
+                Assert.Equal(Describe(witness), Describe(each));
+                witness.DestroyImmediate();
+            }
+        }
+    }
+
+    /// <summary>A new collider of the same shape on the same object.</summary>
+    private static Collider Witness(Collider collider)
+    {
+        var owner = collider.GameObject;
+        Collider twin = collider switch
+        {
+            CircleCollider circle => owner.AddComponent<CircleCollider>(added => added.Radius = circle.Radius),
+            BoxCollider box => owner.AddComponent<BoxCollider>(added => added.Size = box.Size),
+            CapsuleCollider capsule => owner.AddComponent<CapsuleCollider>(added =>
+                (added.Size, added.Direction) = (capsule.Size, capsule.Direction)
+            ),
+            PolygonCollider polygon => owner.AddComponent<PolygonCollider>(added => added.SetPoints(polygon.Points)),
+            EdgeCollider edge => owner.AddComponent<EdgeCollider>(added =>
+            {
+                added.SetPoints(edge.Points);
+                (added.EdgeRadius, added.IsLoop) = (edge.EdgeRadius, edge.IsLoop);
+            }),
+            _ => throw new ArgumentException(collider.GetType().Name),
+        };
+        twin.Offset = collider.Offset;
+        return twin;
+    }
+
+    private static void Resize(Collider collider, float factor)
+    {
+        switch (collider)
+        {
+            case CircleCollider circle:
+                circle.Radius = 0.4f * factor;
+                break;
+            case BoxCollider box:
+                box.Size = new Vector2(factor, 0.5f);
+                break;
+            case CapsuleCollider capsule:
+                capsule.Size = new Vector2(0.5f, 1.2f * factor);
+                break;
+            case PolygonCollider polygon:
+                polygon.SetPoints([.. polygon.Points.ToArray().Select(point => point * factor)]);
+                break;
+            case EdgeCollider edge:
+                edge.EdgeRadius = 0.1f * factor;
+                break;
+        }
+    }
+
+    private static string Describe(Collider collider)
+    {
+        var outline = collider.Outline;
+        float[] figures =
+        [
+            outline.Radius,
+            outline.Box.Min.X,
+            outline.Box.Min.Y,
+            outline.Box.Max.X,
+            outline.Box.Max.Y,
+            .. outline.LocalPoints.ToArray().SelectMany(point => new[] { point.X, point.Y }),
+            .. outline.WorldPoints.ToArray().SelectMany(point => new[] { point.X, point.Y }),
+        ];
+        return $"{collider.GameObject.Name} {outline.PieceCount}: "
+            + string.Join(' ', figures.Select(figure => BitConverter.SingleToInt32Bits(figure).ToString("x8")));
     }
 
     [Theory]
