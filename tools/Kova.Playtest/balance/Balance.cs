@@ -160,6 +160,7 @@ internal static class Balance
                 attempt.Furthest = Run.CurrentRoomNumber;
                 attempt.GivenUp++;
                 Console.WriteLine($"note: stage {stage}, run {attempt.Runs}: given up in {Standing()}");
+                player.Screenshot($"stage-{stage}-run-{attempt.Runs}-given-up");
                 player.Press(Key.Escape);
                 player.Click("pause_quit");
                 player.Click("Confirm");
@@ -191,13 +192,17 @@ internal static class Balance
         return true;
     }
 
-    /// <summary>The room's layout, and the enemies that still stand in it with their health.</summary>
+    /// <summary>The room's layout and where the hero stands, and the enemies that still stand in it with their health.</summary>
     private static string Standing() =>
-        $"{Run.CurrentRoomInstance?.GameObject.Name}: "
+        $"{Run.CurrentRoomInstance?.GameObject.Name}, the hero at {Place(PlayerComponents.instance.rigidbody.Position)}: "
         + string.Join(
             ", ",
-            Errands.Standing.Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
+            Errands.Standing.Select(enemy =>
+                $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0} at {Place(enemy.targetableComponent.TargetPosition.XY)}"
+            )
         );
+
+    private static string Place(Vector2 point) => $"({point.X:0.0}, {point.Y:0.0})";
 
     /// <summary>
     /// Buys the car what the scrap buys, unless it has never been driven, selects it on the garage page with the browse

@@ -159,11 +159,12 @@ internal static class Verbs
             Names,
             Seed,
             reach,
+            Shots,
         };
         verb.SetAction(line =>
             Batch.Play<BalanceAttribute>(
                 NamesIn(line),
-                OptionsIn(line, null) with
+                OptionsIn(line, line.GetValue(Shots)) with
                 {
                     Reach = line.GetValue(reach),
                 },

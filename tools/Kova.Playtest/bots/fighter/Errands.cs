@@ -5,6 +5,10 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
 {
     private const float ReviewSeconds = 0.25f;
     private const float LongestMerchantCall = 15f;
+    private const float ScreenPrice = 1.5f; // seconds of walking, for each foe that would take a shot and waste it
+    private const float BoldAfter = 5f; // seconds without a hit before the hero grows bolder
+    private const float BoldSeconds = 8f; // and how long he takes to become as bold as he gets
+    private const float ShieldPrice = 1.5f; // seconds of walking, for shooting a target into its shield
 
     private static readonly Vector2 Chest = new(0f, 0.8f);
 
@@ -22,6 +26,13 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
     public float IdleSeconds => LootingTime.timeSinceStageStart - _lastProgress;
 
     public float SecondsFrom(Vector2 feet) => _footholds.SecondsFrom(feet);
+
+    /// <summary>
+    /// How much harm weighs against the errand. A fight that goes nowhere while the hero is still healthy is taken
+    /// closer, as a player who has shot into crates or shields for long enough steps in among the foes.
+    /// </summary>
+    public float Caution(PlayerComponents hero) =>
+        hero.health.HealthPercentage < 0.5f ? 1f : Math.Clamp(1f - (IdleSeconds - BoldAfter) / BoldSeconds, 0.2f, 1f);
 
     /// <summary>
     /// Whether the hero, standing here, would go through the door although he is to stay. The door takes whoever
@@ -69,17 +80,81 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
             _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, new(zone.Center.X, zone.Min.Y)));
         else if (enemies.Count > 0)
         {
+            var foes = enemies.ConvertAll(Foe.Of);
             // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood.
-            var wanted = enemies.FindAll(Summons) is { Count: > 0 } sources ? sources : enemies;
-            _footholds.Seek(feet =>
-                wanted.Min(enemy => PriceOfShooting(feet + Chest, enemy.targetableComponent.TargetPosition.XY))
-            );
+            bool sources = foes.Exists(foe => foe.Summons);
+            var wanted = sources ? foes.FindAll(foe => foe.Summons) : foes;
+            _footholds.Seek(feet => wanted.Min(foe => PriceOfShooting(feet + Chest, foe, foes, sources)));
         }
         else
             _footholds.Seek(static _ => 0f);
     }
 
-    private static bool Summons(LootingEnemy enemy) => enemy.GetComponent<SpawnEnemyBehaviour>() != null;
+    /// <summary>
+    /// What shooting the target from here costs: its distance, and the foes that would spoil the shot. The gun takes
+    /// the nearest foe, so one that stands nearer takes the shots, which is no loss unless it is a brood that keeps
+    /// the gun off its nest, or a shield that meets the shot head on; a shield does not stop a shot into the back or
+    /// steeply from above.
+    /// </summary>
+    private float PriceOfShooting(Vector2 from, Foe target, List<Foe> foes, bool sources)
+    {
+        float reach = Vector2.Distance(from, target.Place);
+        float price = PriceOfShooting(from, target.Place) + (target.Covers(from) ? ShieldPrice : 0f);
+        int spoilers = 0;
+        foreach (var foe in foes)
+        {
+            if (
+                foe != target
+                && Vector2.Distance(from, foe.Place) < reach
+                && ((sources && !foe.Summons) || foe.Covers(from))
+            )
+                spoilers++;
+        }
+        return price + ScreenPrice * MathF.Min(spoilers, 3);
+    }
+
+    /// <summary>A foe as the gun sees it: where it is shot at, whether it calls up others, and its shield.</summary>
+    private sealed record Foe(Vector2 Place, bool Summons, Rect? Shield)
+    {
+        public static Foe Of(LootingEnemy enemy) =>
+            new(
+                enemy.targetableComponent.TargetPosition.XY,
+                enemy.GetComponent<SpawnEnemyBehaviour>() != null,
+                enemy.GetComponentInChildren<ShieldedZombieShieldBlockBehaviour>()?.GetComponent<Collider>()
+                    is { Enabled: true, Bounds: var box }
+                    ? Rect.FromMinMax(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y)
+                    : null
+            );
+
+        /// <summary>Whether its shield stands between the foe and a shot from there.</summary>
+        public bool Covers(Vector2 from) => Shield is { } box && Crosses(from, Place, box);
+    }
+
+    // The slab test: whether the segment passes through the box.
+    private static bool Crosses(Vector2 from, Vector2 to, Rect box)
+    {
+        var (enter, leave) = (0f, 1f);
+        var way = to - from;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float start = axis == 0 ? from.X : from.Y;
+            float step = axis == 0 ? way.X : way.Y;
+            var (low, high) = axis == 0 ? (box.XMin, box.XMax) : (box.YMin, box.YMax);
+            if (MathF.Abs(step) < 1e-5f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (near, far) = ((low - start) / step, (high - start) / step);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
 
     private static Rect AreaOf(Room room)
     {

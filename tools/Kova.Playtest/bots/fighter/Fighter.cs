@@ -95,7 +95,7 @@ public sealed class Fighter : IBot
         if (_whimsLeft > 0)
             return _move with { Leap = --_whimsLeft % 5 == 1 ? Leap.Jump : Leap.None };
 
-        var foresight = new Foresight(hero.characterMovement, _threats, _errands);
+        var foresight = new Foresight(hero.characterMovement, _threats, _errands, _errands.Caution(hero));
         return Move.All.MinBy(foresight.CostOf);
     }
 }

@@ -1,7 +1,7 @@
 namespace Kova.Playtest;
 
 /// <summary>Plays a move out in the head, with a rough copy of the hero's physics.</summary>
-internal sealed class Foresight(CharacterMovementComponent hero, Threats threats, Errands errands)
+internal sealed class Foresight(CharacterMovementComponent hero, Threats threats, Errands errands, float caution)
 {
     private const float Step = 1f / 15f;
     private const int LeastSteps = 11;
@@ -23,6 +23,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             return float.MaxValue;
 
         float danger = 0f;
+        float shunned = 0f;
         float way = Footholds.Unreachable;
         for (int step = 0; step < LeastSteps || (!_grounded && step < MostSteps); step++)
         {
@@ -30,7 +31,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             float time = (step + 1) * Step;
             danger += threats.DangerAt(_feet, time) / (1f + 3f * time);
             if (errands.LeavesBy(_feet))
-                danger += Doorway;
+                shunned += Doorway;
             if (!_grounded)
                 continue;
 
@@ -38,7 +39,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             float left = errands.SecondsFrom(_feet);
             way = errands.IsTouch ? MathF.Min(way, left + 0.3f * time) : left;
         }
-        return way + danger + move.Effort;
+        return way + caution * danger + shunned + move.Effort;
     }
 
     private void Begin(Move move)
