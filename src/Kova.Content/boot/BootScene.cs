@@ -48,8 +48,20 @@ public static class BootScene
         var loading = LoadingScreens.Make();
         var stand = ScreenCanvas("LoadingStand", loading);
         // Posted from the first frame, so that it runs at the start of the second, once the first has been drawn.
-        GameLoop.Post(() => GameLoop.Post(() => BuildBehind(stand.GameObject, loading.GameObject)));
+        GameLoop.Post(() => GameLoop.Post(() => BuildOrQuit(() => BuildBehind(stand.GameObject, loading.GameObject))));
         return [stand];
+    }
+
+    /// <summary>
+    /// Without the rest of the scene there is no game behind the loading screen, only a screen that never lifts: a
+    /// failure to put it together is logged, and the game says so and closes.
+    /// </summary>
+    internal static void BuildOrQuit(Action build)
+    {
+        if (Log.Attempt(build) is null)
+            return;
+        Log.Error("KOVA could not start, and closes: the error above says why.");
+        Host.Quit();
     }
 
     /// <summary>The rest of the scene, after which the loading screen takes its place among the screens.</summary>

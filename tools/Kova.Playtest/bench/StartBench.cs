@@ -14,18 +14,28 @@ internal static class StartBench
     private static void Measure(Story story)
     {
         story.StartFrom();
-        story.Play(player =>
-        {
-            double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            double loadingScreen = seconds += ShowFrame(player);
-            // The hub comes with the rest of the boot scene, on the frame after the loading screen is first drawn.
-            while (!GameManager.Instance.Exists() || UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
+        story.Play(
+            OpenWindowAndStart,
+            player =>
             {
-                seconds += ShowFrame(player);
-                player.Expect(seconds < Patience);
+                double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                double loadingScreen = seconds += ShowFrame(player);
+                // The hub comes with the rest of the boot scene, on the frame after the loading screen is first drawn.
+                while (!GameManager.Instance.Exists() || UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
+                {
+                    seconds += ShowFrame(player);
+                    player.Expect(seconds < Patience);
+                }
+                player.Measure(more: [("loading_screen_s", loadingScreen), ("menu_s", seconds)]);
             }
-            player.Measure(more: [("loading_screen_s", loadingScreen), ("menu_s", seconds)]);
-        });
+        );
+    }
+
+    /// <summary>As the game's own host does: its window and drawing context are made before the game starts.</summary>
+    private static void OpenWindowAndStart()
+    {
+        Offscreen.Open();
+        KovaGame.Start();
     }
 
     /// <summary>The seconds that the frame would take in a window, which shows no more than sixty a second.</summary>

@@ -42,6 +42,8 @@ internal sealed partial class SvgSource
 
     // The reader sets itself up the first time it parses (its style-sheet parser alone takes a good part of a
     // second), so that is done once in the background while the game starts, and the first real drawing waits for it.
+    // The sample's style sheet and the sample without it are read on two threads at once, as the two set up apart, and
+    // the whole sample then finds both ready.
     private static Task? _warming;
 
     private readonly string _path;
@@ -76,11 +78,24 @@ internal sealed partial class SvgSource
 
     private static void ParseSample()
     {
-        var root = XElement.Parse(Sample);
+        var sample = XElement.Parse(Sample);
+        var unstyled = new XElement(sample);
+        var sheets = unstyled.Elements().Where(element => element.Name.LocalName == "style").ToList();
+        sheets.Remove();
+        Task.WaitAll(
+            Task.Run(() => sheets.ForEach(sheet => new ExCSS.StylesheetParser().Parse(sheet.Value))),
+            Task.Run(() => Draw(unstyled))
+        );
+        Draw(sample);
+    }
+
+    private static void Draw(XElement drawing)
+    {
+        string text = drawing.ToString(SaveOptions.DisableFormatting);
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(8, 8), useRTree: true);
-        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+        svg.FromSvg(text)?.Playback(canvas);
         recorder.EndRecording().Dispose();
     }
 

@@ -11,7 +11,10 @@ public sealed partial class AssetBundleManager
         CollectStats();
         _bundlesToInitialise.AddRange(_stats.Select(stats => stats.bundleID));
         _startedInitialisation = true;
-        yield return Services.Bundles.Initialize();
+        // A catalogue that answers at once is ready in this frame, so that the loading screen's first look finds it so.
+        BundleRequest initialising = Services.Bundles.Initialize();
+        if (!initialising.IsDone)
+            yield return initialising;
         yield return InitialiseQueuedBundles();
         if (_settings.downloadBundlesOnStart)
             QueueInitialDownloads();
