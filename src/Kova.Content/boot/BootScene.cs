@@ -64,26 +64,32 @@ public static class BootScene
         Host.Quit();
     }
 
+    /// <summary>
+    /// What is put together behind the loading screen on the second frame: the hub and its managers, the menu's
+    /// landscape and the canvas of every screen. A scene of its own, so that the content check reads it too.
+    /// </summary>
+    public static SceneDefinition Behind => field ??= new("Boot", DescribeBehind);
+
     /// <summary>The rest of the scene, after which the loading screen takes its place among the screens.</summary>
     private static void BuildBehind(GameObject stand, GameObject loadingScreen)
     {
         // A description that was only read, as the content check reads every scene, was never loaded: nothing to build.
         if (stand.Scene is not { } scene)
             return;
-        Scenes.Adopt(scene, [.. DescribeBehind(out var ui).Select(template => template.GameObject)]);
-        UIRoot.Seat(ui, loadingScreen);
+        var roots = Behind.Describe();
+        Scenes.Adopt(scene, roots);
+        UIRoot.Seat(roots.Single(root => root.GetComponent<MainUIBinding>() is not null), loadingScreen);
         stand.Destroy();
     }
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
-    private static IEnumerable<Template> DescribeBehind(out GameObject canvas)
+    private static IEnumerable<Template> DescribeBehind()
     {
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
             .With<BootStarter>(starter => starter._gameManager = hub);
         var ui = UIRoot.Canvas(hub);
-        canvas = ui.GameObject;
         hub._ui = ui.Get<MainUIBinding>();
         var menuBackground = MenuBackground.Make(hub._ui).At(0f, MenuHeight).Inactive();
         (hub._ui._mainMenuBackgroundGO, hub._mainMenuBackground) = (

@@ -6,7 +6,14 @@ internal static class LayoutFaults
     private const float Tolerance = 1.5f;
 
     public static IEnumerable<string> Find() =>
-        Sight.Active().Where(rect => Sight.ShownPart(rect) is not null).SelectMany(FaultsOf);
+        Sight.Active().Where(rect => Sight.ShownPart(rect) is not null || IsCollapsed(rect)).SelectMany(FaultsOf);
+
+    // A layout squeezed to nothing loses its own plate, while what it holds still shows, spilling out of it.
+    private static bool IsCollapsed(RectTransform rect) =>
+        rect.GetComponent<LayoutGroup>() is { Enabled: true }
+        && rect.GetComponent<Graphic>() is { Enabled: true } and not HitArea
+        && (rect.Size.X < 1 || rect.Size.Y < 1)
+        && rect.Children.OfType<RectTransform>().Any(child => Sight.ShownPart(child) is not null);
 
     private static IEnumerable<string> FaultsOf(RectTransform rect)
     {

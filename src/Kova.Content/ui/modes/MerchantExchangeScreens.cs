@@ -72,6 +72,7 @@ internal static class MerchantExchangeScreens
             .Gap(6)
             .Padding(new Insets(14, 4, 14, 8))
             .Backed(Chrome.Button(Hue.Green))
+            .Anchor(Alignment.Center) // hugs its price, as a box gives no width of its own
             .HiddenWhen("SoldOut");
         var content = Column(
                 Paragraph(Bound("TextName"), 16).Width(OfferWidth - 20).Height(40),

@@ -35,7 +35,8 @@ internal static class SeasonalOfferScreen
                 Image(Chrome.Outline).BindColor("ColorOutline").ClickThrough(),
                 Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12)
             );
-        return Modal(Box(Image(Chrome.Glow).Size(1100, 760).BindColor("ColorShadow"), panel.PopsIn()), Close)
+        // A stack, so that the panel takes the height of what it holds.
+        return Modal(Stack(Image(Chrome.Glow).Size(1100, 760).BindColor("ColorShadow"), panel.PopsIn()), Close)
             .ShownWhile()
             .Scope(nameof(MainUIBinding.SeasonalOfferPopup))
             .Named("SeasonalOffer");
@@ -72,7 +73,7 @@ internal static class SeasonalOfferScreen
             )
             .Gap(8)
             .Padding(new Insets(10, 0, 10, 12))
-            .Size(340, 340)
+            .Size(340, 300)
             .Background(Chrome.Card)
             .BindColor("ColorBackground")
             .Overlay(Image(Chrome.Outline).BindColor("ColorOutline").ClickThrough())

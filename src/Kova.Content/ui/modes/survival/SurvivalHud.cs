@@ -98,9 +98,13 @@ internal static class SurvivalHud
         return item.ExposeAnimator("Animator");
     }
 
+    // The carrying badges' own flags are never written, so the badge goes with the machines: a survival run's alone.
     private static Widget Carried() =>
-        Pill(Icons.Scrap, Bound("SurvivalModeScrapCarryingText"), width: 110)
-            .Anchor(Alignment.TopLeft, Edge + 8, -70)
-            .VisibleWhen("VisibleSurvivalModeScrapCarrying")
-            .Named("Carried");
+        Box(
+                Pill(Icons.Scrap, Bound("SurvivalModeScrapCarryingText"), width: 110)
+                    .Anchor(Alignment.TopLeft, Edge + 8, -70)
+                    .VisibleWhen("VisibleSurvivalModeScrapCarrying")
+                    .Named("Carried")
+            )
+            .VisibleWhen($"{nameof(GameLooting.SurvivalModeObjectivesBar)}.Visible");
 }
