@@ -32,20 +32,23 @@ public sealed class BalanceTallyTests
     }
 
     [Theory]
-    [InlineData(1, true, 0.5f, 0, false, "car 1 reached its station as it came, without an upgrade")]
-    [InlineData(4, true, 0.6f, 0, false, "")]
-    [InlineData(6, true, 0.95f, 0, false, "car 1 needed 95% of its upgrades")]
-    [InlineData(3, false, 0.3f, 1, false, "car 1 got no visibly further on 1 of its 3 drives")]
-    [InlineData(3, false, 0.3f, 0, false, "")]
-    [InlineData(3, false, 0.3f, 0, true, "car 1 did not reach its station in 3 drives")]
-    [InlineData(15, false, 0.8f, 0, false, "car 1 did not reach its station in 15 drives")]
-    [InlineData(0, false, 0f, 0, false, "")]
-    [InlineData(0, false, 0f, 0, true, "car 1 was never driven")]
+    [InlineData(1, true, 0.5f, 0, 0, false, "car 1 reached its station as it came, without an upgrade")]
+    [InlineData(4, true, 0.6f, 0, 0, false, "")]
+    [InlineData(6, true, 0.95f, 0, 0, false, "car 1 needed 95% of its upgrades")]
+    [InlineData(3, false, 0.3f, 1, 0, false, "car 1 got no visibly further on 1 of its 3 drives")]
+    [InlineData(3, false, 0.3f, 0, 0, false, "")]
+    [InlineData(4, false, 0.3f, 0, 1, false, "")]
+    [InlineData(4, false, 0.3f, 0, 2, false, "car 1 fell short of its best on 2 of its 4 drives")]
+    [InlineData(3, false, 0.3f, 0, 0, true, "car 1 did not reach its station in 3 drives")]
+    [InlineData(15, false, 0.8f, 0, 0, false, "car 1 did not reach its station in 15 drives")]
+    [InlineData(0, false, 0f, 0, 0, false, "")]
+    [InlineData(0, false, 0f, 0, 0, true, "car 1 was never driven")]
     public void CarsFailWithoutUpgradesThatTakeThemFurther(
         int runs,
         bool finished,
         float upgraded,
         int stalled,
+        int fellShort,
         bool whole,
         string fault
     )
@@ -63,6 +66,7 @@ public sealed class BalanceTallyTests
                     Last = finished ? 1f : 0.5f,
                     Upgraded = upgraded,
                     Stalled = stalled,
+                    FellShort = fellShort,
                 },
         ];
 
@@ -89,7 +93,7 @@ public sealed class BalanceTallyTests
         string table = Tally.CarsTable([FirstDrive(arrived: true), null]);
 
         Assert.Equal(
-            ["| 0 | 1 | 100% | 100% | 0% | 0 | 60 |", "| 1 | not reached |"],
+            ["| 0 | 1 | 100% | 100% | 0% | 0 | 0 | 60 |", "| 1 | not reached |"],
             table.Replace(" %", "%").Split('\n')[2..]
         );
     }

@@ -239,6 +239,8 @@ internal static class Balance
         attempt.Finished = stats.reachedLootingStation;
         if (attempt.Runs == 1)
             attempt.Furthest = share;
+        else if (!attempt.Finished && share < attempt.Best - Tally.VisiblyFurther)
+            attempt.FellShort++;
         else if (!attempt.Finished && share < attempt.Best + Tally.VisiblyFurther)
             attempt.Stalled++;
         attempt.Last = share;

@@ -26,6 +26,12 @@ public sealed record Attempt
     /// <summary>For a road, the drives after the first that got no visibly further than the best before them.</summary>
     public int Stalled;
 
+    /// <summary>
+    /// For a road, the drives that ended visibly short of the best before them, stuck or overturned on the way, which
+    /// says nothing of the upgrades.
+    /// </summary>
+    public int FellShort;
+
     /// <summary>For a road, the seconds that its last drive took.</summary>
     public float Seconds;
 
@@ -50,6 +56,9 @@ internal static class Tally
     /// <summary>A car arrives before it has bought this share of its levels.</summary>
     public const float MostUpgraded = 0.9f;
 
+    /// <summary>A car may get stuck on its road once, as anyone may; more often, the road is at fault.</summary>
+    public const int MostShortDrives = 2;
+
     /// <summary>The new player's first drive lasts about a minute: from this many seconds to the next.</summary>
     private const float FirstDriveLeast = 40f;
     private const float FirstDriveMost = 90f;
@@ -68,10 +77,10 @@ internal static class Tally
     /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
         Table(
-            "| Car | Drives | First drive | Last drive | Upgrades bought by then | Drives no further | Last drive's seconds |",
+            "| Car | Drives | First drive | Last drive | Upgrades bought by then | Drives no further | Drives short of the best | Last drive's seconds |",
             cars,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} | {attempt.Stalled} | {attempt.Seconds:0} |",
+                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} | {attempt.Stalled} | {attempt.FellShort} | {attempt.Seconds:0} |",
             first: 0
         );
 
@@ -118,6 +127,8 @@ internal static class Tally
                 yield return $"car {car} needed {attempt.Upgraded:P0} of its upgrades";
             else if (attempt.Stalled > 0)
                 yield return $"car {car} got no visibly further on {attempt.Stalled} of its {attempt.Runs} drives";
+            else if (attempt.FellShort >= MostShortDrives)
+                yield return $"car {car} fell short of its best on {attempt.FellShort} of its {attempt.Runs} drives";
             else if (!attempt.Finished && (whole || attempt.Runs >= MostRuns))
                 yield return $"car {car} did not reach its station in {attempt.Runs} drives";
         }
