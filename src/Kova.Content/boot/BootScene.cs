@@ -68,9 +68,13 @@ public static class BootScene
     private static void BuildBehind(GameObject stand, GameObject loadingScreen)
     {
         var scene = stand.Scene!;
-        Scenes.Adopt(scene, [.. DescribeBehind(out var ui).Select(template => template.GameObject)]);
+        var roots = DescribeBehind(out var ui).Select(template => template.GameObject).ToArray();
+        Scenes.Adopt(scene, roots);
         UIRoot.Seat(ui, loadingScreen);
         stand.Destroy();
+        // The menu's first frame lays out its pages and the lifting loading screen bakes its world, well after this:
+        // their drawings are read meanwhile. The other screens are read when they are first shown.
+        Preloading.ReadAhead([UIRoot.Menu(ui), .. roots.Where(root => root != ui)]);
     }
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
