@@ -77,9 +77,13 @@ public static class BootScene
         if (stand.Scene is not { } scene)
             return;
         var roots = Behind.Describe();
+        var ui = roots.Single(root => root.GetComponent<MainUIBinding>() is not null);
         Scenes.Adopt(scene, roots);
-        UIRoot.Seat(roots.Single(root => root.GetComponent<MainUIBinding>() is not null), loadingScreen);
+        UIRoot.Seat(ui, loadingScreen);
         stand.Destroy();
+        // The menu's first frame lays out its pages and the lifting loading screen bakes its world, well after this:
+        // their drawings are read meanwhile. The other screens are read when they are first shown.
+        Preloading.ReadAhead([UIRoot.Menu(ui), .. roots.Where(root => root != ui)]);
     }
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>

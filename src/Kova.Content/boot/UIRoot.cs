@@ -6,6 +6,10 @@ namespace Kova.Content;
 internal static class UIRoot
 {
     private const string LoadingSeat = "LoadingScreenSeat";
+    private const string MenuName = "Menu";
+
+    /// <summary>The five pages of the main menu, with what they show.</summary>
+    public static GameObject Menu(GameObject canvas) => canvas.Transform.Find(MenuName)!.GameObject;
 
     /// <summary>Puts the loading screen, which was shown before the canvas was made, in its place and binds it.</summary>
     public static void Seat(GameObject canvas, GameObject loadingScreen)
@@ -27,7 +31,7 @@ internal static class UIRoot
     /// <summary>From the back to the front, one line a screen. Each scopes itself to its view.</summary>
     private static Widget[] Screens(MainUIBinding ui, RewardTargets targets) =>
         [
-            Box(Pages(ui, targets)).Named("Menu").VisibleWhen(nameof(ui.VisibleMainScrollView)),
+            Box(Pages(ui, targets)).Named(MenuName).VisibleWhen(nameof(ui.VisibleMainScrollView)),
             PageTabs.Make(targets),
             HeroSelectScreen.Make(),
             BalanceBar.Make(targets),

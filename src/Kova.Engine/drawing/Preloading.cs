@@ -1,3 +1,5 @@
+using Kova.Engine.UI;
+
 namespace Kova.Engine.Drawing;
 
 /// <summary>Bakes art before it comes into view, so that the wait falls behind a loading screen and not into play.</summary>
@@ -5,6 +7,34 @@ public static class Preloading
 {
     /// <summary>Everything in the loaded scenes, out of view and pooled too.</summary>
     public static void BakeScenes() => Bake(Scenes.All.SelectMany(scene => scene.Roots));
+
+    /// <summary>
+    /// Reads and measures on another thread, in order, the drawings that these objects show and that have not been
+    /// read yet, so that the frames that first lay them out or bake them find them ready. The game's thread may ask
+    /// for any of them meanwhile: it then waits for that one, or reads it itself. Headless it does nothing.
+    /// </summary>
+    public static Task ReadAhead(params IEnumerable<GameObject> roots)
+    {
+        if (Rendering.Device is null)
+            return Task.CompletedTask;
+        var sprites = roots
+            .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true))
+            .Select(SpriteOf)
+            .OfType<Sprite>()
+            .Distinct()
+            .ToList();
+        return Jobs.Ahead(() => sprites.ForEach(sprite => sprite.ReadAhead()));
+    }
+
+    private static Sprite? SpriteOf(Component component) =>
+        component switch
+        {
+            Image image => image.Sprite,
+            SpriteRenderer renderer => renderer.Sprite,
+            SpriteMask mask => mask.Sprite,
+            MeshRenderer mesh => mesh.Sprite,
+            _ => null,
+        };
 
     /// <summary>Objects or templates, at the zoom that the window's cameras have now. Headless it does nothing.</summary>
     public static void Bake(params IEnumerable<GameObject> roots)

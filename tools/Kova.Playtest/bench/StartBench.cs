@@ -26,7 +26,9 @@ internal static class StartBench
                     seconds += ShowFrame(player);
                     player.Expect(seconds < Patience);
                 }
-                player.Measure(more: [("loading_screen_s", loadingScreen), ("menu_s", seconds)]);
+                player.Measure(
+                    more: [("loading_screen_s", loadingScreen), ("menu_s", seconds), .. GameThreadSeconds()]
+                );
             }
         );
     }
@@ -36,6 +38,21 @@ internal static class StartBench
     {
         Offscreen.Open();
         KovaGame.Start();
+    }
+
+    /// <summary>
+    /// The processor time that the game's thread has had since the process started: what other load on a shared
+    /// machine changes least. Only where the system tells it.
+    /// </summary>
+    private static IEnumerable<(string, double)> GameThreadSeconds()
+    {
+        const string Own = "/proc/thread-self/stat";
+        const double TicksPerSecond = 100;
+        if (!File.Exists(Own))
+            yield break;
+        string[] fields = File.ReadAllText(Own).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        // After the name come the state and ten more fields, then the user and the system ticks.
+        yield return ("game_thread_cpu_s", (long.Parse(fields[11]) + long.Parse(fields[12])) / TicksPerSecond);
     }
 
     /// <summary>The seconds that the frame would take in a window, which shows no more than sixty a second.</summary>

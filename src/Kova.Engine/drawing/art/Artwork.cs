@@ -75,12 +75,17 @@ public sealed class Artwork
         return sprite;
     }
 
+    // A sprite may be read ahead on another thread, so the pictures of its parts are made one at a time.
     private (Picture Picture, SKRect Box) PictureOf(string id)
     {
-        if (_pictures.TryGetValue(id, out var known))
-            return known;
-        var recording = new Lazy<SKPicture>(() => _svg.Record(Group(id)));
-        return _pictures[id] = Crop(recording, _svg.Box(Group(id), "data-box") ?? SvgSource.Measure(recording.Value));
+        lock (_pictures)
+        {
+            if (_pictures.TryGetValue(id, out var known))
+                return known;
+            var recording = new Lazy<SKPicture>(() => _svg.Record(Group(id)));
+            var box = _svg.Box(Group(id), "data-box") ?? SvgSource.Measure(recording.Value);
+            return _pictures[id] = Crop(recording, box);
+        }
     }
 
     private (Picture, SKRect) Crop(Lazy<SKPicture> recording, SKRect box) =>

@@ -12,7 +12,7 @@ public sealed class Sprite : Asset
 
     private static readonly Vector2 Centre = new(0.5f);
 
-    // Lazy, because measuring one part of a drawing means parsing all of it.
+    // Lazy, because measuring one part of a drawing means parsing all of it. It may be read ahead on another thread.
     private readonly Lazy<(Picture? Picture, Vector2 PixelSize, Vector2 Pivot)> _shape;
 
     internal Sprite(
@@ -24,7 +24,7 @@ public sealed class Sprite : Asset
     )
     {
         Name = name;
-        _shape = new(measure, LazyThreadSafetyMode.None);
+        _shape = new(measure, LazyThreadSafetyMode.ExecutionAndPublication);
         PixelsPerUnit = pixelsPerUnit;
         Border = border;
         Texture = texture;
@@ -91,6 +91,22 @@ public sealed class Sprite : Asset
             border ?? Border,
             Texture
         );
+
+    /// <summary>
+    /// Reads and measures the drawing now, on any thread, if that has not been done. A failure is kept for the first
+    /// real use, which reports it.
+    /// </summary>
+    internal void ReadAhead()
+    {
+        try
+        {
+            _ = _shape.Value;
+        }
+        catch (Exception)
+        {
+            // The lazy value keeps it and throws it again there.
+        }
+    }
 
     public Rect RectOfSize(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
 

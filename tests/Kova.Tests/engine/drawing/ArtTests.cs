@@ -85,6 +85,33 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public async Task Sprites_read_ahead_while_the_game_asks_for_them_come_out_as_read_alone()
+    {
+        Rect[] alone = [.. Pieces(new Artwork("figure", Figure)).Select(piece => piece.Rect)];
+        var art = new Artwork("figure", Figure);
+        var root = new GameObject("figures");
+        foreach (var piece in Pieces(art))
+        {
+            var holder = new GameObject(piece.Name);
+            holder.Transform.SetParent(root.Transform);
+            holder.AddComponent<SpriteRenderer>().Sprite = piece;
+        }
+
+        Rendering.Device = new RecordingDevice();
+        var ahead = Preloading.ReadAhead(root);
+        Rect[] meanwhile = [.. Pieces(art).Reverse().Select(piece => piece.Rect).Reverse()];
+        await ahead;
+        Rendering.Device = null;
+
+        Assert.Equal(alone, meanwhile);
+        Assert.Equal(alone, Pieces(art).Select(piece => piece.Rect));
+    }
+
+    // Each named group as a part and as a piece, and the whole drawing.
+    private static IEnumerable<Sprite> Pieces(Artwork art) =>
+        [.. art.Parts.SelectMany(id => new[] { art.Part(id), art.Piece(id) }), art.Whole];
+
+    [Fact]
     public void Missing_and_broken_art_is_loud()
     {
         Assert.Throws<MissingAssetException>(() => Art.Sprite("no/such"));
