@@ -94,7 +94,8 @@ public sealed class Artwork
                 new(box.Width, box.Height),
                 canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
                 _kin,
-                // The drawing is read here, on the game's thread; playing a finished recording back is safe anywhere.
+                // The drawing is read here, on the game's thread, unless it was read ahead or measured on another;
+                // playing a finished recording back is safe anywhere.
                 ready: () => _ = recording.Value
             ),
             box
