@@ -83,7 +83,8 @@ public static class BootScene
         stand.Destroy();
         // The menu's first frame lays out its pages and the lifting loading screen bakes its world, well after this:
         // their drawings are read meanwhile. The other screens are read when they are first shown.
-        Preloading.ReadAhead([UIRoot.Menu(ui), .. roots.Where(root => root != ui)]);
+        // Only a speed-up: should it fail, the game that is already built goes on.
+        Log.Guard(() => Preloading.ReadAhead([UIRoot.Menu(ui), .. roots.Where(root => root != ui)]));
     }
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
