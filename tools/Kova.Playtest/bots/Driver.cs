@@ -6,6 +6,7 @@ public sealed class Driver(Func<Car?>? findCar = null) : IBot
     private const float ForesightStep = 0.05f;
     private const float LongestForesight = 4f;
     private const float FastEnough = 26f; // metres a second
+    private const float Stuck = 1.5f; // metres a second
 
     public bool UsesBoost { get; init; } = true;
 
@@ -35,7 +36,13 @@ public sealed class Driver(Func<Car?>? findCar = null) : IBot
     private static bool WantsBoost(Car car)
     {
         var velocity = car.RigidBody2D.Velocity;
-        if (car.BoostAmount <= 0f || !car.EngineStarted || car.Pitch is < -10f or > 45f)
+        if (car.BoostAmount <= 0f || !car.EngineStarted)
+            return false;
+        // Held up on the ground, by a pile of bodies or debris, a player boosts out whatever the slope: the drive is
+        // lost after a few seconds at a standstill.
+        if (car.FuelConsumed > 3f && car.CarModel.OneWheelOnGround && velocity.Length() < Stuck)
+            return true;
+        if (car.Pitch is < -10f or > 45f)
             return false;
         if (car.FuelAmount < 3f)
             return velocity.X < FastEnough;
