@@ -157,27 +157,49 @@ internal static class Spender
 
     /// <summary>
     /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
+    /// Once the worn item has reached its top level, items are weighed at that level, as far as each can go: a rarer
+    /// item is worth raising past it, and the cash that the worn one can no longer take pays for that.
     /// </summary>
     private static void WearTheBest()
     {
         var loadout = State.PlayerHeroSaveData.Loadout;
         var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
-        var collection = Hub.EquipmentCollectionData;
         foreach (var slot in Enum.GetValues<EquipmentType>().SkipLast(1))
         {
             string worn = loadout.GetEquipped(slot);
+            var wearing = owned.Find(item => item.guid == worn);
+            int level = wearing is not null && wearing.Level >= TopLevel(wearing) ? wearing.Level : 0;
             var best = owned
                 .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
-                .OrderByDescending(item =>
-                    AttachmentUpgradeManager.GetAttackValue(collection, item)
-                    + AttachmentUpgradeManager.GetHealthValue(collection, item)
-                )
+                .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();
             if (best is not null && best.guid != worn)
                 Items.AssignHeroEquipment(loadout, best);
         }
     }
+
+    private static float Worth(EquipmentSaveData item, int level) =>
+        AttachmentUpgradeManager.GetEquipmentAttackValue(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity,
+            level
+        )
+        + AttachmentUpgradeManager.GetEquipmentHealthValue(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity,
+            level
+        );
+
+    /// <summary>The level at which the item's upgrades stop.</summary>
+    private static int TopLevel(EquipmentSaveData item) =>
+        AttachmentUpgradeManager.GetEquipmentMaxLevel(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity
+        );
 
     private static Purchase? Cheapest()
     {

@@ -6,9 +6,15 @@ public sealed record Attempt
     public int Runs;
     public bool Finished;
 
+    /// <summary>For a stage, the hero's attack as the first run began.</summary>
+    public int FirstAttack;
+
     /// <summary>For a stage, the hero's attack and health as the last run began.</summary>
     public int Attack;
     public int Health;
+
+    /// <summary>For a stage, the cash left unspent once the stage was over.</summary>
+    public int Cash;
 
     /// <summary>For a stage, the hero's level as shown, as the last run began.</summary>
     public int HeroLevel;
@@ -28,7 +34,7 @@ public sealed record Attempt
 
 /// <summary>
 /// The feel that the campaign is tuned to, and the table that shows it: a stage falls within three runs at first
-/// and within a few runs' worth of upgrades later, and a car needs upgrades but finishes its road well before it is
+/// and within a few runs' worth of upgrades later (most stages after the first want at least one), and a car needs upgrades but finishes its road well before it is
 /// fully built.
 /// </summary>
 internal static class Tally
@@ -44,10 +50,10 @@ internal static class Tally
 
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
-            "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
+            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent |",
             stages,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} |"
+                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.Cash} |"
         );
 
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
@@ -70,10 +76,15 @@ internal static class Tally
             else if (index == 0 && attempt.Runs > FirstStageRuns)
                 yield return $"stage 1 took {attempt.Runs} runs, more than {FirstStageRuns}";
         }
-        // A few stages are enough to show whether upgrades are ever needed.
-        if (stages.Count >= StagesThatShowNeed && stages.All(attempt => attempt is { Runs: 1 }))
-            yield return $"all {stages.Count} stages fell in their first run, without the upgrades between runs";
+        // A few stages are enough to show whether upgrades are needed: most stages after the first want some.
+        var later = stages.Skip(1).OfType<Attempt>().ToList();
+        int atOnce = later.Count(attempt => attempt is { Finished: true, Runs: 1 });
+        if (later.Count >= StagesThatShowNeed && atOnce > later.Count * MostAtOnce)
+            yield return $"{atOnce} of the {later.Count} stages after the first fell in their first run, without the upgrades between runs";
     }
+
+    /// <summary>The share of the stages after the first that may fall in their first run.</summary>
+    private const float MostAtOnce = 0.5f;
 
     private const int StagesThatShowNeed = 5;
 
