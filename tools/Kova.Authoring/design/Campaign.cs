@@ -13,10 +13,10 @@ internal static class Campaign
     // A player who spends all that the runs bring, crates and merges included, outgrows the build that the rewards
     // are counted from: the stage rewards and the crates bring items of better kinds and rarities than the build
     // counts on. The balance's bots, spending so, stood at 1.25 to 2.3 times the build's attack on reaching stages 2
-    // to 7 (crate luck decides where), and at 1.7 to 2.2 times from stage 8 to 28. A stage's enemies outlast the
-    // build by the factor named here, so that they ask about as much of such a player as the first stage asks of a
-    // new hero, and a little more later on: a stage then wants a few runs' worth of upgrades. Stages four to six,
-    // where most kinds of enemy arrive, ask less. Enemies hit no harder than the build alone would have them: the
+    // to 7, and at 1.45 to 2.2 times from stage 8 to 28: crate luck decides where. A stage's enemies outlast the
+    // build by the factor named here, so that they ask a little more of such a player than the first stage asks of a
+    // new hero: a stage then wants a few runs' worth of upgrades, and a player whom the crates favoured gets through
+    // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemies hit no harder than the build alone would have them: the
     // player's health keeps no lead on the build, and a hero who dies in the first rooms learns little.
     private static readonly (int Stage, double Factor)[] Toughness =
     [
@@ -24,12 +24,12 @@ internal static class Campaign
         (2, 1.6),
         (3, 1.3),
         (4, 1.15),
-        (5, 1.05),
-        (6, 1.15),
-        (7, 1.55),
-        (8, 1.9),
-        (20, 2),
-        (47, 2.1),
+        (5, 1),
+        (6, 1.1),
+        (7, 1.45),
+        (8, 1.7),
+        (20, 1.8),
+        (47, 1.9),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
