@@ -28,8 +28,8 @@ internal static class Campaign
         (6, 1.1),
         (7, 1.45),
         (8, 1.7),
-        (20, 1.8),
-        (47, 1.9),
+        (20, 1.85),
+        (47, 2),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
