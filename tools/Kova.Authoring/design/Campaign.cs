@@ -34,9 +34,7 @@ internal static class Campaign
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
     public static double EnemyHealth(int stage) =>
-        Figures
-            .Between(1, stage)
-            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Tough(earlier));
+        Figures.Between(1, stage).Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Tough(earlier));
 
     public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
 

@@ -109,10 +109,10 @@ internal static class Spender
     /// </summary>
     private static void MergeTheRarer()
     {
-        for (
-            var groups = MergeableAbove(EquipmentRarity.Rare);
-            groups.Count > 0 && Items.MergeEquipments(groups[0].equipmentSaveDatas, EquipmentCategory.HeroEquipment, sortByLevel: true) is not null;
-            groups = MergeableAbove(EquipmentRarity.Rare)
+        while (
+            MergeableAbove(EquipmentRarity.Rare) is [var group, ..]
+            && Items.MergeEquipments(group.equipmentSaveDatas, EquipmentCategory.HeroEquipment, sortByLevel: true)
+                is not null
         ) { }
     }
 
