@@ -54,6 +54,23 @@ public sealed class CampaignTableTests : EngineTest
         Assert.DoesNotContain(rooms, room => room.Key.Room < 6 || room.Sum(wave => wave.SpawnConfig![nest]) > 1);
     }
 
+    // The skill tree is where the cash goes that items and levels cannot take. A player who plays through many
+    // stages on his first day, with the starter missions' stars alone, finds well over the two nodes a stage that
+    // the build counts on open to him before he waits for the next day's stars.
+    [Fact]
+    public void TheFirstDaysStarsOpenTheSkillTreeForTwentyStages()
+    {
+        int stars = MissionCatalogue.Library.initialDefinitions.Sum(mission => mission.stars);
+        int reached = Enumerable
+            .Range(0, MissionRewardConfig.CountEntities)
+            .Last(level => MissionRewardConfig.GetEntity(level).StarsRequired <= stars);
+        int open = Enumerable
+            .Range(0, SkillTreeBasicTier.CountEntities)
+            .TakeWhile(node => reached >= SkillTreeBasicTier.GetEntity(node).Requirement - 1)
+            .Count();
+        Assert.InRange(open, 2 * 20, SkillTreeBasicTier.CountEntities - 1);
+    }
+
     private static int Scrap(int car) => Database.DrivingLevelConfig.GetEntity(Ids.DrivingLevel(car))!.TotalCarToken;
 
     private static IEnumerable<int> Costs(int car) =>

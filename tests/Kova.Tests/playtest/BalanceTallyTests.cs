@@ -19,16 +19,20 @@ public sealed class BalanceTallyTests
     }
 
     [Fact]
-    public void StagesThatAllFallAtOnceNeverAskedForAnUpgrade()
+    public void StagesThatMostlyFallAtOnceNeverAskedForAnUpgrade()
     {
-        Attempt?[] stages = [.. Enumerable.Range(0, 5).Select(_ => Beaten(runs: 1))];
+        // The first stage is left out: it may well fall at once.
+        Attempt?[] stages = [.. Enumerable.Range(0, 11).Select(_ => Beaten(runs: 1))];
+        foreach (int stage in new[] { 1, 3, 5, 7 })
+            stages[stage] = Beaten(runs: 2);
 
         Assert.Equal(
-            "all 5 stages fell in their first run, without the upgrades between runs",
+            "6 of the 10 stages after the first fell in their first run, without the upgrades between runs",
             Assert.Single(Tally.StageFaults(stages))
         );
-        stages[3] = Beaten(runs: 2);
+        stages[9] = Beaten(runs: 3);
         Assert.Empty(Tally.StageFaults(stages));
+        Assert.Empty(Tally.StageFaults(stages[..5]));
     }
 
     [Theory]
@@ -105,9 +109,9 @@ public sealed class BalanceTallyTests
 
         Assert.Equal(
             [
-                "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
-                "|---|---|---|---|---|---|",
-                "| 1 | 2 | 40 | 200 | 7 | 0 |",
+                "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent |",
+                "|---|---|---|---|---|---|---|---|",
+                "| 1 | 2 | 35 | 40 | 200 | 7 | 0 | 120 |",
                 "| 2 | not reached |",
             ],
             table.Split('\n')
@@ -129,8 +133,10 @@ public sealed class BalanceTallyTests
         {
             Runs = runs,
             Finished = true,
+            FirstAttack = 35,
             Attack = 40,
             Health = 200,
             Furthest = 7,
+            Cash = 120,
         };
 }

@@ -10,40 +10,42 @@ internal static class Campaign
     private const double BlueprintsPerRun = 8;
     private const double FoodPerRun = 28;
 
-    // A player who spends all that the runs bring outgrows the attack of the build that the stages expect, by more
-    // and more up to the teens: crates bring better items sooner than the build counts on. A stage's enemies outlast
-    // the build by the share that its pressure names, so that it wants the upgrades of a few runs before it falls.
-    // The shares were set stage by stage from what the balance's fighter owned on reaching each stage. They hit no
-    // harder than the build alone would have them: the player's health keeps no lead on the build, and a hero who
-    // dies in the first rooms learns little.
-    private static readonly (int Stage, double Share)[] Pressures =
+    // A player who spends all that the runs bring, crates and merges included, outgrows the build that the rewards
+    // are counted from: the stage rewards and the crates bring items of better kinds and rarities than the build
+    // counts on. The balance's bots, spending so, stood at 1.25 to 2.3 times the build's attack on reaching stages 2
+    // to 7, and at 1.45 to 2.2 times from stage 8 to 28: crate luck decides where. A stage's enemies outlast the
+    // build by the factor named here, so that they ask a little more of such a player than the first stage asks of a
+    // new hero: a stage then wants a few runs' worth of upgrades, and a player whom the crates favoured gets through
+    // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemies hit no harder than the build alone would have them: the
+    // player's health keeps no lead on the build, and a hero who dies in the first rooms learns little.
+    private static readonly (int Stage, double Factor)[] Toughness =
     [
-        (1, 0),
-        (2, 0.15),
-        (6, 0.4),
-        (10, 0.6),
-        (14, 0.6),
-        (18, 0.35),
-        (24, 0.3),
-        (47, 0.25),
+        (1, 1),
+        (2, 1.6),
+        (3, 1.3),
+        (4, 1.15),
+        (5, 1),
+        (6, 1.1),
+        (7, 1.45),
+        (8, 1.7),
+        (20, 1.85),
+        (47, 2),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
     public static double EnemyHealth(int stage) =>
-        Figures
-            .Between(1, stage)
-            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * (1 + Pressure(earlier)));
+        Figures.Between(1, stage).Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Tough(earlier));
 
     public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
 
-    /// <summary>The share by which a stage's enemies outlast the build alone: straight between the stages named.</summary>
-    private static double Pressure(int stage)
+    /// <summary>How far a stage's enemies outlast the build: straight between the stages named.</summary>
+    private static double Tough(int stage)
     {
-        int after = Array.FindIndex(Pressures, point => point.Stage >= stage);
+        int after = Array.FindIndex(Toughness, point => point.Stage >= stage);
         if (after <= 0)
-            return after == 0 ? Pressures[0].Share : Pressures[^1].Share;
-        var (from, to) = (Pressures[after - 1], Pressures[after]);
-        return from.Share + (to.Share - from.Share) * (stage - from.Stage) / (to.Stage - from.Stage);
+            return after == 0 ? Toughness[0].Factor : Toughness[^1].Factor;
+        var (from, to) = (Toughness[after - 1], Toughness[after]);
+        return from.Factor + (to.Factor - from.Factor) * (stage - from.Stage) / (to.Stage - from.Stage);
     }
 
     public static double Cash(int stage) => RewardScale(stage, build => build.CashSpent, CashPerRun, leastGain: 0.2);

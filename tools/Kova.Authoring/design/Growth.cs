@@ -63,5 +63,11 @@ internal static class Growth
     /// <summary>The first node costs less than the first room drops, as the tutorial has the player buy it.</summary>
     public static int SkillCash(int node) => Figures.Tidy(20 + 60 * node + 0.6 * node * node);
 
-    public static int SkillRequirement(int group) => 1 + group / 2;
+    /// <summary>
+    /// Each mission star level opens a few groups: a player who beats a stage or two a day never waits for stars,
+    /// and one who plays a dozen stages on his first day waits only once the tree is well ahead of his build.
+    /// </summary>
+    public static int SkillRequirement(int group) => 1 + group / StarLevelGroups;
+
+    private const int StarLevelGroups = 5;
 }

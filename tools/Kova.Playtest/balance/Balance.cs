@@ -142,6 +142,8 @@ internal static class Balance
             {
                 var stats = Hub.GetPlayerMetaStats(hero);
                 (attempt.Attack, attempt.Health) = ((int)stats.metaAttack, (int)stats.metaHealth);
+                if (attempt.Runs == 1)
+                    attempt.FirstAttack = attempt.Attack;
                 attempt.HeroLevel = hero.HeroLevel + 1;
             }
             player.StartRun();
@@ -171,6 +173,7 @@ internal static class Balance
             GoHome(player);
             player.SpendOnTheHero();
         }
+        attempt.Cash = Hub.PlayerState.Cash.Value;
         Console.WriteLine(
             $"note: stage {stage}: {(attempt.Finished ? "beaten" : "lost")} in {attempt.Runs} runs, {attempt.GivenUp} given up; {Spender.Holdings()}"
         );

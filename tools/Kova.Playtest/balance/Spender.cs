@@ -2,7 +2,7 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// Spends what the runs earned as a careful player who never pays does: opens the crates that keys and earned gold
-/// open, merges what merge-all would merge, wears the
+/// open, merges what merge-all would merge and then, as on the merge screen, every other whole group, wears the
 /// strongest item of each slot, and then buys the cheapest thing that makes the hero stronger, again and again, until
 /// nothing is affordable. It goes through the services that the hero page and the skill tree's buttons call, and
 /// through the roster's own buttons for the hero's levels. Cars are upgraded the same way, part by part, with all
@@ -12,6 +12,8 @@ internal static class Spender
 {
     private const int SupplyCratePrice = 60;
     private const int MostCratesAtOnce = 40;
+    private const float CrateButtonsSettle = 3f;
+    private const float SettleStep = 0.25f;
 
     private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
@@ -27,6 +29,7 @@ internal static class Spender
         {
             player.OpenCrates();
             Items.MergeAllEquipments(EquipmentCategory.HeroEquipment);
+            MergeTheRarer();
             WearTheBest();
             // A purchase that raised nothing has failed, and buying stops.
             for (int levels = -1; Levels() > levels && Cheapest() is { } purchase; )
@@ -49,6 +52,9 @@ internal static class Spender
             player.Click("page_shop");
             for (int opened = 0; opened < MostCratesAtOnce; opened++)
             {
+                // The page slides in, and the crate's card settles again after each reveal.
+                if (!player.CrateCardSettles())
+                    break;
                 if (Hub.MetaSaveData.normalGachaKey > 0 && player.CanClick("crate_use_key"))
                     player.Click("crate_use_key");
                 else if (State.Gold.Value >= SupplyCratePrice && player.CanClick("OpenWithGold"))
@@ -61,6 +67,19 @@ internal static class Spender
                 player.Click("CrateReward/Close");
             }
             player.Click("page_home");
+        }
+
+        /// <summary>Whether the crate's card has a button to press, once it has come to rest.</summary>
+        private bool CrateCardSettles()
+        {
+            for (float waited = 0f; ; waited += SettleStep)
+            {
+                if (player.CanClick("crate_use_key") || player.CanClick("OpenWithGold"))
+                    return true;
+                if (waited >= CrateButtonsSettle)
+                    return false;
+                player.Wait(SettleStep);
+            }
         }
 
         /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>
@@ -80,6 +99,31 @@ internal static class Spender
             return bought > 0;
         }
     }
+
+    /// <summary>
+    /// The whole groups above the rarities that merge-all takes, each merged as the merge screen would: the group's
+    /// best level goes to the new item, and what the others cost comes back.
+    /// </summary>
+    private static void MergeTheRarer()
+    {
+        while (
+            MergeableAbove(EquipmentRarity.Rare) is [var group, ..]
+            && Items.MergeEquipments(group.equipmentSaveDatas, EquipmentCategory.HeroEquipment, sortByLevel: true)
+                is not null
+        ) { }
+    }
+
+    private static List<AttachmentUpgradeManager.EquipmentMergeItem> MergeableAbove(EquipmentRarity rarity) =>
+        AttachmentUpgradeManager
+            .GetAllMergeableEquipments(
+                State.PlayerEquipmentSaveData,
+                EquipmentCategory.HeroEquipment,
+                Items.EquipmentMergeRule,
+                returnWhenOneExists: false,
+                EquipmentRarity.TotalRarityLevel
+            )
+            .Where(group => group.equipmentRarity > rarity)
+            .ToList();
 
     /// <summary>Whether the scrap buys the car any level now.</summary>
     public static bool CanUpgrade(int car) =>
@@ -114,27 +158,49 @@ internal static class Spender
 
     /// <summary>
     /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
+    /// Once the worn item has reached its top level, items are weighed at that level, as far as each can go: a rarer
+    /// item is worth raising past it, and the cash that the worn one can no longer take pays for that.
     /// </summary>
     private static void WearTheBest()
     {
         var loadout = State.PlayerHeroSaveData.Loadout;
         var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
-        var collection = Hub.EquipmentCollectionData;
         foreach (var slot in Enum.GetValues<EquipmentType>().SkipLast(1))
         {
             string worn = loadout.GetEquipped(slot);
+            var wearing = owned.Find(item => item.guid == worn);
+            int level = wearing is not null && wearing.Level >= TopLevel(wearing) ? wearing.Level : 0;
             var best = owned
                 .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
-                .OrderByDescending(item =>
-                    AttachmentUpgradeManager.GetAttackValue(collection, item)
-                    + AttachmentUpgradeManager.GetHealthValue(collection, item)
-                )
+                .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();
             if (best is not null && best.guid != worn)
                 Items.AssignHeroEquipment(loadout, best);
         }
     }
+
+    private static float Worth(EquipmentSaveData item, int level) =>
+        AttachmentUpgradeManager.GetEquipmentAttackValue(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity,
+            level
+        )
+        + AttachmentUpgradeManager.GetEquipmentHealthValue(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity,
+            level
+        );
+
+    /// <summary>The level at which the item's upgrades stop.</summary>
+    private static int TopLevel(EquipmentSaveData item) =>
+        AttachmentUpgradeManager.GetEquipmentMaxLevel(
+            Hub.EquipmentCollectionData,
+            item.equipmentTypeID,
+            item.EquipmentRarity
+        );
 
     private static Purchase? Cheapest()
     {

@@ -6,9 +6,15 @@ public sealed record Attempt
     public int Runs;
     public bool Finished;
 
+    /// <summary>For a stage, the hero's attack as the first run began.</summary>
+    public int FirstAttack;
+
     /// <summary>For a stage, the hero's attack and health as the last run began.</summary>
     public int Attack;
     public int Health;
+
+    /// <summary>For a stage, the cash left unspent once the stage was over.</summary>
+    public int Cash;
 
     /// <summary>For a stage, the hero's level as shown, as the last run began.</summary>
     public int HeroLevel;
@@ -41,9 +47,9 @@ public sealed record Attempt
 
 /// <summary>
 /// The feel that the campaign is tuned to, and the table that shows it: a stage falls within three runs at first
-/// and within a few runs' worth of upgrades later; the first drive, which a new player's car makes as it comes,
-/// arrives; every later car starts unable to finish its road, gets visibly further with each upgrade, and finishes
-/// well before it is fully built.
+/// and within a few runs' worth of upgrades later (most stages after the first want at least one); the first drive,
+/// which a new player's car makes as it comes, arrives; every later car starts unable to finish its road, gets visibly
+/// further with each upgrade, and finishes well before it is fully built.
 /// </summary>
 internal static class Tally
 {
@@ -68,10 +74,10 @@ internal static class Tally
 
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
-            "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
+            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent |",
             stages,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} |"
+                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.Cash} |"
         );
 
     /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>
@@ -96,10 +102,15 @@ internal static class Tally
             else if (index == 0 && attempt.Runs > FirstStageRuns)
                 yield return $"stage 1 took {attempt.Runs} runs, more than {FirstStageRuns}";
         }
-        // A few stages are enough to show whether upgrades are ever needed.
-        if (stages.Count >= StagesThatShowNeed && stages.All(attempt => attempt is { Runs: 1 }))
-            yield return $"all {stages.Count} stages fell in their first run, without the upgrades between runs";
+        // A few stages are enough to show whether upgrades are needed: most stages after the first want some.
+        var later = stages.Skip(1).OfType<Attempt>().ToList();
+        int atOnce = later.Count(attempt => attempt is { Finished: true, Runs: 1 });
+        if (later.Count >= StagesThatShowNeed && atOnce > later.Count * MostAtOnce)
+            yield return $"{atOnce} of the {later.Count} stages after the first fell in their first run, without the upgrades between runs";
     }
+
+    /// <summary>The share of the stages after the first that may fall in their first run.</summary>
+    private const float MostAtOnce = 0.5f;
 
     private const int StagesThatShowNeed = 5;
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace com.quorvane.KOVA;
 
 // The ways in which one hit reaches further enemies: explosions, arcs and the dual shot's bounce.
@@ -85,22 +87,35 @@ public sealed partial class BulletsBehaviour
 
     private void ArcFrom(TargetableComponent struck, Vector3 origin)
     {
-        using var nearby = new NearbyTargetablesScope(
-            origin,
-            carBattery.minEffectDistance,
-            carBattery.effectDistance,
-            Team.Enemy
-        );
-        for (int index = 0; index < Math.Min(carBattery.maxArcs, nearby.count); index++)
-        {
-            var next = nearby.targetables[index];
-            if (
-                next != struck
-                && next.Team != Team
-                && next.EntityComponent.TryGetGameplayComponent<HealthComponent>(out var health)
+        // An arc that kills can set off another search for targets (a blast, a death's effects), which reuses the
+        // search's array and clears it when done: the targets are taken out of it before the first arc strikes.
+        var targets = ArrayPool<HealthComponent>.Shared.Rent(Math.Max(0, carBattery.maxArcs));
+        var reached = ArrayPool<TargetableComponent>.Shared.Rent(Math.Max(0, carBattery.maxArcs));
+        int count = 0;
+        using (
+            var nearby = new NearbyTargetablesScope(
+                origin,
+                carBattery.minEffectDistance,
+                carBattery.effectDistance,
+                Team.Enemy
             )
-                Arc(struck, next, health);
+        )
+        {
+            for (int index = 0; index < Math.Min(carBattery.maxArcs, nearby.count); index++)
+            {
+                var next = nearby.targetables[index];
+                if (
+                    next != struck
+                    && next.Team != Team
+                    && next.EntityComponent.TryGetGameplayComponent<HealthComponent>(out var health)
+                )
+                    (reached[count], targets[count++]) = (next, health);
+            }
         }
+        for (int index = 0; index < count; index++)
+            Arc(struck, reached[index], targets[index]);
+        ArrayPool<HealthComponent>.Shared.Return(targets, clearArray: true);
+        ArrayPool<TargetableComponent>.Shared.Return(reached, clearArray: true);
     }
 
     private void Arc(TargetableComponent from, TargetableComponent to, HealthComponent health)

@@ -26,6 +26,33 @@ public sealed class BulletEffectTests : ShootingRange
         Assert.Equal([crowd[1].GameObject, crowd[2].GameObject], reported);
     }
 
+    // What an arc's damage sets off (a blast, a death's effects) may search for targets too, and that search reuses
+    // and clears the array of the arc's own.
+    [Fact]
+    public void Arcs_reach_every_enemy_when_their_damage_sets_off_another_search()
+    {
+        TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f)];
+        List<GameObject?> reported = [];
+        Run.DamageSystem.onDamageApplied.AddListener(hit =>
+        {
+            if (hit.damageSourceType != DamageSourceType.PowerupLightning)
+                return;
+            reported.Add(hit.receiver);
+            using var search = new NearbyTargetablesScope(Vector3.Zero, 0f, 10f, Team.Enemy);
+        });
+        Fire(Round()).bulletBehaviour!.carBattery = new()
+        {
+            active = true,
+            damage = 7f,
+            effectDistance = 5f,
+            maxArcs = 3,
+            effectHash = -1,
+        };
+        Seconds(0.5f);
+
+        Assert.Equal([crowd[1].GameObject, crowd[2].GameObject], reported);
+    }
+
     [Fact]
     public void Immunity_bars_one_effect_and_leaves_the_others()
     {
