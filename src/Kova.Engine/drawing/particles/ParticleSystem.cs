@@ -134,10 +134,14 @@ public sealed partial class ParticleSystem : AnimatedComponent
         var kept = MathF.Exp(-Drag * seconds);
         var gained = new Vector3(Acceleration * (UnitSize * seconds), 0f);
         var orbits = OrbitalVelocity.Z != 0f;
-        var orbit = Matrix3x2.CreateRotation(OrbitalVelocity.Z * seconds, WorldSpace ? Transform.Position2D : default);
+        var orbit = orbits
+            ? Matrix3x2.CreateRotation(OrbitalVelocity.Z * seconds, WorldSpace ? Transform.Position2D : default)
+            : default;
+        var particles = Particles;
         var alive = 0;
-        foreach (ref var particle in Particles)
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.RemainingLifetime -= seconds;
             if (particle.RemainingLifetime <= 0f)
                 continue;
@@ -146,7 +150,10 @@ public sealed partial class ParticleSystem : AnimatedComponent
             particle.Rotation += particle.AngularVelocity * seconds;
             if (orbits)
                 particle.Position = new Vector3(Vector2.Transform(particle.Position.XY, orbit), particle.Position.Z);
-            _particles[alive++] = particle;
+            // Until the first death every particle stays where it is.
+            if (alive != i)
+                _particles[alive] = particle;
+            alive++;
         }
         ParticleCount = alive;
     }

@@ -128,19 +128,24 @@ internal static class ColliderIndex
         public int Count = -1;
         public int[] Slots = [];
         private float[] _lefts = [];
+        private bool[] _seen = [];
         private float _widest;
         private int _kept;
 
         public void Sort(ReadOnlySpan<Aabb> boxes, int changes)
         {
-            bool resorted = Count == boxes.Length && Resort(boxes);
+            bool resorted = Count >= 0 && Slots.Length >= boxes.Length && Resort(boxes);
             (Changes, Count) = (changes, boxes.Length);
             if (resorted)
                 return;
 
             (_kept, _widest) = (0, 0f);
             if (Slots.Length < boxes.Length)
-                (Slots, _lefts) = (new int[boxes.Length * 2], new float[boxes.Length * 2]);
+                (Slots, _lefts, _seen) = (
+                    new int[boxes.Length * 2],
+                    new float[boxes.Length * 2],
+                    new bool[boxes.Length * 2]
+                );
             for (int slot = 0; slot < boxes.Length; slot++)
             {
                 var (left, right) = (boxes[slot].Min.X, boxes[slot].Max.X);
@@ -154,30 +159,37 @@ internal static class ColliderIndex
         }
 
         /// <summary>
-        /// Sorts the boxes again from their last order, which little movement leaves nearly right; false when the same
-        /// slots are no longer kept, or too much has changed, and the layer is to be sorted from scratch.
+        /// Sorts the boxes again from their last order, which little movement leaves nearly right: the slots still
+        /// there keep their places and the others come after. False when too much has changed, and the layer is to be
+        /// sorted from scratch.
         /// </summary>
         private bool Resort(ReadOnlySpan<Aabb> boxes)
         {
+            Array.Clear(_seen, 0, boxes.Length);
             int kept = 0;
-            foreach (var box in boxes)
-                kept += float.IsNaN(box.Min.X) ? 0 : 1;
-            if (kept != _kept)
-                return false;
-
             float widest = 0f;
             for (int i = 0; i < _kept; i++)
             {
-                var (left, right) = (boxes[Slots[i]].Min.X, boxes[Slots[i]].Max.X);
-                if (float.IsNaN(left))
-                    return false;
-                widest = Wider(widest, left, right);
-                _lefts[i] = left;
+                int slot = Slots[i];
+                if (slot >= boxes.Length || float.IsNaN(boxes[slot].Min.X))
+                    continue;
+                widest = Wider(widest, boxes[slot].Min.X, boxes[slot].Max.X);
+                (Slots[kept], _lefts[kept], _seen[slot]) = (slot, boxes[slot].Min.X, true);
+                kept++;
             }
+            for (int slot = 0; slot < boxes.Length; slot++)
+            {
+                if (_seen[slot] || float.IsNaN(boxes[slot].Min.X))
+                    continue;
+                widest = Wider(widest, boxes[slot].Min.X, boxes[slot].Max.X);
+                (Slots[kept], _lefts[kept]) = (slot, boxes[slot].Min.X);
+                kept++;
+            }
+            _kept = kept;
 
             // Insertion, giving up once it has moved more than a few places a box.
-            int budget = 8 * _kept;
-            for (int i = 1; i < _kept; i++)
+            int budget = 8 * kept;
+            for (int i = 1; i < kept; i++)
             {
                 var (left, slot) = (_lefts[i], Slots[i]);
                 int place = i;

@@ -19,7 +19,7 @@ public class QueryTests : PhysicsTest
     public void A_search_among_many_finds_what_the_plain_search_does_in_the_same_order()
     {
         // A crowd of small boxes, a wide one and a few triggers on one layer. Between searches some edge along, as a
-        // crowd does, now and then one jumps far, and now and then one leaves and another comes.
+        // crowd does, now and then one jumps far, one leaves, or two more come.
         var random = new RandomStream(5);
         var crowd = new List<Collider>();
         Collider Add(int i)
@@ -44,8 +44,9 @@ public class QueryTests : PhysicsTest
                 var leaving = random.Pick(crowd);
                 crowd.Remove(leaving);
                 leaving.GameObject.DestroyImmediate();
-                crowd.Add(Add(round));
             }
+            if (round % 40 == 20)
+                crowd.AddRange([Add(round), Add(round + 1)]);
             PhysicsWorld.SyncTransforms();
             var at = new Vector2(random.Range(-25f, 25f), random.Range(-6f, 6f));
             var probe = new Aabb(at, at + new Vector2(random.Range(0f, 4f), random.Range(0f, 2f)));
