@@ -35,7 +35,14 @@ internal static class SeasonalOfferScreen
                 Image(Chrome.Outline).BindColor("ColorOutline").ClickThrough(),
                 Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12)
             );
-        return Modal(Box(Image(Chrome.Glow).Size(1100, 760).BindColor("ColorShadow"), panel.PopsIn()), Close)
+        // Anchored, the panel takes its content's height: the box around it has none of its own to fill.
+        return Modal(
+                Box(
+                    Image(Chrome.Glow).Size(1100, 760).BindColor("ColorShadow"),
+                    panel.Anchor(Alignment.Center).PopsIn()
+                ),
+                Close
+            )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.SeasonalOfferPopup))
             .Named("SeasonalOffer");
