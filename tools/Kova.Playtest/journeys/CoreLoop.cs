@@ -49,6 +49,7 @@ internal static class CoreLoop
                 new Fighter()
             );
             player.Expect(!HasEnded, "to get through the first room");
+            player.Expect(!player.Sees("Carried"), "survival's scrap badge to stay out of an ordinary run");
             player.Screenshot("second-run");
             player.Press(Key.Escape);
             player.See("pause_quit");

@@ -125,6 +125,7 @@ internal static class Survival
         player.Screenshot($"powerups-{difficulty}");
         player.Click("survival_continue");
         player.Until(() => Run is { RunTime: > 8f }, seconds: 30, fighter);
+        player.See("Carried");
         player.Screenshot($"horde-{difficulty}");
         var bot = new Fighter { TakesDoors = false, Goal = Scavenge };
         player.Until(() => HasEnded || Run is { GameOver: true }, seconds: 420, bot);

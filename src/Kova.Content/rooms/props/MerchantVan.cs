@@ -6,6 +6,7 @@ public static class MerchantVan
     private const string Drawing = "rooms/van";
     private const float HatchX = -0.6f;
     private const float RolledUp = 0.05f;
+    private const float BubbleShift = 2.8f;
 
     private static Clip Shut => Clip.Loop("shut", 1f).ScaleY("shutter", 1f).Fade("light", 0f);
 
@@ -88,9 +89,11 @@ public static class MerchantVan
                         new(4.2f, 0.85f)
                     )
             );
+        // Leaning into the room rather than centred on the hatch: the van parks at the room's edge, which a narrow
+        // window crops, and the bubble must stay whole there.
         return Template
             .Named("bubble")
-            .At(HatchX, 4.3f)
+            .At(HatchX - BubbleShift, 4.3f)
             .Child(paper, words)
             .With<VehicleOverheadText>(bubble =>
                 (bubble._text, bubble._background) = (words.Get<WorldText>(), paper.Get<SpriteRenderer>())

@@ -184,21 +184,19 @@ internal static class SeasonalScreens
                                             .BindColor("ThemeColorProgressForeground")
                                             .Fill()
                                             .Margin(3),
-                                        Label(Bound("ProgressText"), 15)
+                                        Label(Bound("ProgressText"), 15),
+                                        // Over the full bar's end, clear of its count and of the reward beside it.
+                                        Badge("season_claim", Hue.Green)
+                                            .Size(130, 34)
+                                            .Pulsing()
+                                            .Anchor(Alignment.Right, 8, 0)
+                                            .VisibleWhen("VisibleReadyToClaim")
                                     )
                                     .Size(470, 24)
                             )
                             .Gap(6)
                             .Align(Alignment.Left),
-                        Box(
-                                Column(Icon("CurrencyIcon", 40), Label(Bound("RewardValue"), 20)).Gap(0),
-                                Badge("season_claim", Hue.Green)
-                                    .Size(130, 34)
-                                    .Pulsing()
-                                    .Anchor(Alignment.Left, -70, 0)
-                                    .VisibleWhen("VisibleReadyToClaim")
-                            )
-                            .Size(90, 86)
+                        Box(Column(Icon("CurrencyIcon", 40), Label(Bound("RewardValue"), 20)).Gap(0)).Size(90, 86)
                     )
                     .Gap(16)
                     .Padding(new Insets(16, 8, 12, 8))

@@ -37,7 +37,10 @@ internal static class HomeOfferButtons
             .Gap(12)
             .Align(Alignment.Top);
 
-    /// <summary>A button with the time its offer has left under it.</summary>
+    /// <summary>
+    /// A button with the time its offer has left under it, outlined as the season's countdown is, since it may lie over
+    /// the game's name.
+    /// </summary>
     private static Widget Timed(Pic icon, string onClick, Hue hue, string countdown) =>
-        Column(Buttons.Icon(icon, onClick, hue, 64), Caption(Bound(countdown)).Tint(Paint.Sky)).Gap(2);
+        Column(Buttons.Icon(icon, onClick, hue, 64), Label(Bound(countdown), 14).Tint(Paint.Sky)).Gap(2);
 }

@@ -24,8 +24,8 @@ internal static class SharedViewPictures
                             new PopupDefinition
                             {
                                 alreadyLocalised = true,
-                                message = "Thank you for your purchase!",
-                                confirmButton = "OK",
+                                message = UI.Texts.GetUILocalizedText("sync_synced"),
+                                confirmButton = UI.Texts.GetUILocalizedText("ok"),
                             }
                         )
                 );

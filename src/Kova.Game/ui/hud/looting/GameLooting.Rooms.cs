@@ -32,6 +32,7 @@ public sealed partial class GameLooting
         BossHealthBar.Visible = false;
         SurvivalModeObjectivesBar.Visible = false;
         SurvivalModeHordeTimerBar.Visible = false;
+        _VisibleSurvivalModeScrapCarrying.Value = false;
         SetIgnoreTargetScreenFade(0f);
     }
 

@@ -77,6 +77,8 @@ public sealed partial class GameLooting : IContext, IGameLooting
         SurvivalModeHordeTimerBar.Visible = true;
         gameplay.onScrapChangedEvent.AddListener(ShowScrapCarried);
         ShowScrapCarried(gameplay.ScrapCarried);
+        // The carried scrap is survival's alone: in any other run its badge would stand empty under the cash.
+        _VisibleSurvivalModeScrapCarrying.Value = true;
     }
 
     private void ShowScrapCarried(int scrap) => _SurvivalModeScrapCarryingText.Value = scrap.ToString();
