@@ -2,7 +2,7 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The fighter finishes, within the time that the balance gives a room, rooms in which it used to give runs up: each
-/// with its own stage's waves, and a nest, a queen or a mad scientist whose brood comes between it and the hero. A
+/// with its own stage's waves, and a nest, a queen or a mad scientist whose brood comes between the hero and it. A
 /// room played alone does not scale its enemies to the stage, so the hero has the attack and health that the balance's
 /// hero had on reaching the stage, divided by the stage's enemy health and attack scales: the fight lasts about as long
 /// as it does in the campaign. Each room's time is noted.
@@ -13,7 +13,7 @@ internal static class FighterRooms
     [
         (9, 10, 41, 221, "pit"), // the mad scientist and a nest under the ledges
         (11, 10, 34, 199, "pit"), // the queen, whose brood comes between her and the hero
-        (12, 23, 32, 189, "switchback"), // a nest right under the ledge that the hero keeps to
+        (12, 6, 32, 189, "crowsnest"), // a nest, and walkers on the ledges
     ];
 
     [Journey("fighter-rooms")]
