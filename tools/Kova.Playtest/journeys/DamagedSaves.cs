@@ -1,8 +1,9 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Each slot in turn is cut short, then filled with junk: the game still boots to a screen that can be played, the
-/// slot's text is kept aside, and every other slot loads as it was, changed only by the load's own repairs.
+/// Each slot in turn is cut short, then filled with junk, then cut short with no network, so that the cloud cannot give
+/// it back: the game still boots to a screen that can be played, the slot's text is kept aside, and every other slot
+/// loads as it was, changed only by the load's own repairs.
 /// </summary>
 internal static class DamagedSaves
 {
@@ -15,10 +16,11 @@ internal static class DamagedSaves
     private const SavingSlot Repaired =
         SavingSlot.PlayerProfile | SavingSlot.Level | SavingSlot.Token | SavingSlot.Hero | SavingSlot.Meta;
 
-    private static readonly (string Name, Func<string, string> Damage)[] Damages =
+    private static readonly (string Name, Func<string, string> Damage, bool Online)[] Damages =
     [
-        ("cut short", text => text[..(text.Length / 2)]),
-        ("junk", Junk),
+        ("cut short", CutShort, true),
+        ("junk", Junk, true),
+        ("cut short, offline", CutShort, false),
     ];
 
     [Journey("damaged-saves")]
@@ -32,9 +34,9 @@ internal static class DamagedSaves
 
         foreach (var slot in SaveSlot.All)
         {
-            foreach (var (name, damage) in Damages)
+            foreach (var (name, damage, online) in Damages)
                 story.Play(
-                    () => Boot(saved.Value, slot.Key, damage),
+                    () => Boot(saved.Value, slot.Key, damage, online),
                     player => ExpectIntact(player, slot, name, saved.Value)
                 );
         }
@@ -45,8 +47,14 @@ internal static class DamagedSaves
     private static string StoredText(SaveSlot slot) => Services.Preferences.GetString(slot.Key, "");
 
     /// <summary>Writes the whole save back, damages one slot of it, and starts the game on it.</summary>
-    private static void Boot(Dictionary<string, string> saved, string damagedKey, Func<string, string> damage)
+    private static void Boot(
+        Dictionary<string, string> saved,
+        string damagedKey,
+        Func<string, string> damage,
+        bool online
+    )
     {
+        Services.Local.Device.IsOnline = online;
         var preferences = Services.Preferences;
         foreach (var (key, text) in saved)
             preferences.SetString(key, key == damagedKey ? damage(text) : text);
@@ -93,10 +101,44 @@ internal static class DamagedSaves
             () => Hub.UI.MenuState is MenuState.MainMenu or MenuState.GameDriving && Hub.UI.LoadingScreen.Alpha <= 0f,
             seconds: 20
         );
+        if (Hub.UI.MenuState == MenuState.GameDriving)
+            ExpectDrivable(player, $"{damaged.Key} {damage}");
+        else
+            ExpectPlayableHome(player);
+    }
+
+    /// <summary>Past the film and the talk, the car goes under the gas, with the HUD over the road.</summary>
+    private static void ExpectDrivable(Player player, string save)
+    {
+        Console.WriteLine($"note: {save} boots into a drive");
+        for (int tries = 0; tries < 60 && !(PlayerInput.ControlsEnabled && !player.IsTalking); tries++)
+        {
+            if (player.CanClick("Skip"))
+                player.Click("Skip");
+            else if (player.IsTalking)
+                player.Press(Key.Space);
+            player.Wait(0.5f);
+        }
+        player.Expect(PlayerInput.ControlsEnabled, $"{save}: the drive hands over the controls");
+        player.Expect(player.Sees(nameof(IGameDriving.OnAccleratePressed)), $"{save}: the driving HUD's pedal");
+        player.Expect(player.Sees(nameof(IGameDriving.OnPauseButtonPress)), $"{save}: the driving HUD's pause");
+        var car = DrivingLevelState.currentCar!;
+        float start = car.RigidBody2D.Position.X;
+        player.Hold(Key.W);
+        player.Wait(2f);
+        player.Release(Key.W);
         player.Expect(
-            Hub.UI.MenuState != MenuState.MainMenu || player.CanClick("Play"),
-            $"{damaged.Key} {damage}: the menu can be played"
+            car.RigidBody2D.Position.X > start + 5f,
+            $"{save}: the car went {car.RigidBody2D.Position.X - start:0.0} units under the gas"
         );
+    }
+
+    /// <summary>The home page, once what the menu shows by itself (new features, offers) is dealt with, starts a run.</summary>
+    private static void ExpectPlayableHome(Player player)
+    {
+        player.SettleOnHomePage();
+        player.Click("Play");
+        player.Until(() => Hub.UI.MenuState == MenuState.GameLooting && PlayerComponents.instance.IsValid, seconds: 30);
     }
 
     /// <summary>With the items gone, the loadout is given a new weapon, whose id no one can foresee.</summary>
@@ -109,6 +151,8 @@ internal static class DamagedSaves
         );
         expected.PlayerHeroSaveData.Loadout.weapon = weapon;
     }
+
+    private static string CutShort(string text) => text[..(text.Length / 2)];
 
     /// <summary>Characters that no record reads: quotes, braces, controls and half a character, the slot's length.</summary>
     private static string Junk(string text)

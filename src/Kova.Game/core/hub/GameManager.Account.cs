@@ -26,16 +26,35 @@ public sealed partial class GameManager
         StartRoutine(DeleteCloudCopyThenProfile());
     }
 
-    /// <summary>A backend that does not answer counts as a failure, so the settings never stay blocked.</summary>
+    /// <summary>
+    /// A backend that does not answer counts as a failure, so the settings never stay blocked. Its removals may still
+    /// land later: the account then keeps its profile, and its cloud copy is sent again.
+    /// </summary>
     private IEnumerator DeleteCloudCopyThenProfile()
     {
         bool? cleared = null;
-        PlayFabService.ClearCloudSavingData(() => cleared = true, () => cleared = false);
+        PlayFabService.ClearCloudSavingData(
+            () =>
+            {
+                if (cleared is null)
+                    cleared = true;
+                else
+                    PlayFabService.KeepCloudCopy();
+            },
+            () => cleared = false
+        );
         yield return PlayFabService.WhileWaiting(() => cleared is null, "the account deletion");
         if (cleared == true)
+        {
             yield return WipeProfileAndQuit();
-        else
-            OnDeleteAccountFailed();
+            yield break;
+        }
+        if (cleared is null)
+        {
+            cleared = false;
+            PlayFabService.KeepCloudCopy();
+        }
+        OnDeleteAccountFailed();
     }
 
     private IEnumerator WipeProfileAndQuit()

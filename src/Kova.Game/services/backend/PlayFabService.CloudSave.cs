@@ -21,6 +21,12 @@ public sealed partial class PlayFabService
     private int _lastSyncTime; // epoch seconds
     private int _cloudSaveRequests; // numbers each save, so that its answer marks clean only what it carried
 
+    /// <summary>
+    /// From the start of a clear until it fails: the account is going, and a save sent now would land after the removal
+    /// and give the next player of this device pieces of the old profile.
+    /// </summary>
+    private bool _clearingCloudCopy;
+
     public enum CloudSaveResult
     {
         Disabled,
@@ -233,7 +239,7 @@ public sealed partial class PlayFabService
 
     public void SaveCloudSavingData()
     {
-        if (!CloudSavingInitialized)
+        if (!CloudSavingInitialized || _clearingCloudCopy)
         {
             onCloudSaveResult.Dispatch(CloudSaveResult.NotInitialized);
             return;
@@ -283,6 +289,7 @@ public sealed partial class PlayFabService
         var batches = _removingKeys.Chunk(MostKeysPerRequest).ToList();
         int waiting = batches.Count;
         bool allRemoved = true;
+        _clearingCloudCopy = true;
         foreach (var batch in batches)
             UpdateUserData(null, [.. batch], removed => Answered(removed));
 
@@ -292,10 +299,24 @@ public sealed partial class PlayFabService
             if (--waiting > 0)
                 return;
             if (allRemoved)
+            {
                 onComplete();
-            else
-                onFailure();
+                return;
+            }
+            KeepCloudCopy();
+            onFailure();
         }
+    }
+
+    /// <summary>
+    /// The account stays after a clear that failed or was given up on, perhaps with holes in its cloud copy: saves go on,
+    /// and the next load finds what the clear removed, for the save that follows it to send again from this device.
+    /// </summary>
+    public void KeepCloudCopy()
+    {
+        _clearingCloudCopy = false;
+        _cloudDataInitialLoadCompleted = false;
+        NeedRefreshRemoteData = true;
     }
 
     /// <summary>The next load takes every cloud copy, whatever this device holds.</summary>

@@ -97,7 +97,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void Deleting_the_account_on_a_backend_that_never_answers_fails_instead_of_blocking()
+    public void Deleting_the_account_on_a_backend_that_never_answers_fails_and_its_late_removals_are_undone()
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
@@ -108,6 +108,47 @@ public sealed class CloudSaveSyncTests : HubTest
         Seconds(20f);
         Assert.False(Shown<bool>(Hub.UI, "FullScreenBlockerEnabled"));
         Assert.True(Hub.UI.Popup.Visible);
+
+        // The removals land after all, but the player was told that the account stays: the next load sends it again.
+        Services.Local.Backend.Line.Condition = ServiceCondition.Working;
+        Seconds(0.5f);
+        Assert.Empty(Cloud);
+        Assert.True(Service.NeedRefreshRemoteData);
+        Service.LoadCloudSavingData(null);
+        Seconds(0.5f);
+        Assert.Equal(23, Cloud.Count);
+        Assert.False(Host.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_account_is_being_deleted_no_save_reaches_the_cloud(bool inTheFirstSave)
+    {
+        var line = Services.Local.Backend.Line;
+        if (inTheFirstSave)
+        {
+            // A new player's first save carries 9 of the 22 slots, and the rest follow its answer, after the removals.
+            Hub.StartRoutine(Service.LogIn());
+            for (int i = 0; i < 60 && !Service.LoggedIn; i++)
+                Frames();
+            line.Condition = ServiceCondition.Stalled;
+            Hub.DeleteAccount();
+        }
+        else
+        {
+            // A purchase answered while the deletion waits saves to the cloud at once.
+            LogIn();
+            line.Condition = ServiceCondition.Stalled;
+            Hub.DeleteAccount();
+            SendRevives(5);
+        }
+        Frames(2);
+        line.Condition = ServiceCondition.Working;
+        Seconds(1f);
+
+        Assert.True(Host.QuitRequested);
+        Assert.Empty(Cloud);
     }
 
     [Fact]
