@@ -7,7 +7,7 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class Balance
 {
-    private const float LongestRoom = 150f;
+    internal const float LongestRoom = 150f;
     private const float LongestDrive = 240f;
 
     private static GameManager Hub => GameManager.Instance;

@@ -114,7 +114,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
     }
 
     /// <summary>A foe as the gun sees it: where it is shot at, whether it calls up others, and its shield.</summary>
-    private sealed record Foe(Vector2 Place, bool Summons, Rect? Shield)
+    internal sealed record Foe(Vector2 Place, bool Summons, Rect? Shield)
     {
         public static Foe Of(LootingEnemy enemy) =>
             new(

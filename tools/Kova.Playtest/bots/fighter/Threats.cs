@@ -50,6 +50,17 @@ internal sealed class Threats
 
     private static bool IsEnemy(Collider shape) => MaskConsts.SkillLootingEnemy.Contains(shape.GameObject.Layer);
 
+    /// <summary>
+    /// Whether the enemy comes at the hero or strikes at arm's length. A nest, a queen or a sentry does neither: its
+    /// shots are the danger, not standing beside it.
+    /// </summary>
+    private static bool Closes(Collider shape) =>
+        shape.GetComponentInParent<LootingEnemy>() is not { } enemy
+        || enemy.GetComponent<MeleeAttack>() != null
+        || enemy.GetComponent<BodyAttack>() != null
+        || enemy.GetComponent<AITraversalComponent>() != null
+        || enemy.GetComponent<FlyingComponent>() != null;
+
     private static Threat Describe(Collider shape)
     {
         var (centre, halfSize) = (shape.Bounds.Center, shape.Bounds.Size / 2f);
@@ -58,7 +69,9 @@ internal sealed class Threats
             new(halfSize.X, halfSize.Y),
             default,
             default,
-            IsEnemy(shape) ? 3f : 0.9f
+            !IsEnemy(shape) ? 0.9f
+                : Closes(shape) ? 3f
+                : 0.6f
         );
         if (shape.GetComponentInParent<ProjectileMovementComponent>() is { } shot)
             return threat with
