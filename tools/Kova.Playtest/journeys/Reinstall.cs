@@ -2,7 +2,7 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// A player far into the campaign reinstalls the game: the device's save is gone, the account is not. The first login
-/// takes every synced slot back from the cloud, and the player is home again.
+/// takes every synced slot back from the cloud, and the player is home again, with the garage of their own cars.
 /// </summary>
 internal static class Reinstall
 {
@@ -33,6 +33,18 @@ internal static class Reinstall
             foreach (var (key, text) in Synced())
                 player.ExpectEqual(text, synced.Value[key], $"{key} from the cloud");
             player.CloseOffers();
+            // The garage was made from the new install's save, before the login brought the player's cars.
+            player.Click("page_garage");
+            player.Wait(1f);
+            player.Screenshot("garage");
+            var car = Hub.Garage.CurrentGarageCar!;
+            player.Expect(
+                Hub.IsVehicleUnlocked(Hub.Garage.CurrentCarIndex)
+                    && car.GetComponentsInChildren<Renderer>().Any(part => part.Enabled),
+                $"the garage shows car {Hub.Garage.CurrentCarIndex}, one of the player's own"
+            );
+            player.Click("garage_drive");
+            player.WaitFor(MenuState.GameDriving);
         });
     }
 
