@@ -138,10 +138,7 @@ internal static class DamagedSaves
     {
         player.SettleOnHomePage();
         player.Click("Play");
-        player.Until(
-            () => Hub.UI.MenuState == MenuState.GameLooting && PlayerComponents.instance.IsValid,
-            seconds: 30
-        );
+        player.Until(() => Hub.UI.MenuState == MenuState.GameLooting && PlayerComponents.instance.IsValid, seconds: 30);
     }
 
     /// <summary>With the items gone, the loadout is given a new weapon, whose id no one can foresee.</summary>

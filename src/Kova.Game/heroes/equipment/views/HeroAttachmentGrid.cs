@@ -149,10 +149,7 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
                 var item = model.equipmentSaveData;
                 ui.AttachmentUpgradePanel.Visible = true;
                 ui.AttachmentUpgradePanel.Refresh(item.guid);
-                Hub.PlayerState.UserSettingsSaveData.RemoveNewEquipment(
-                    item.equipmentTypeID,
-                    item.EquipmentRarity
-                );
+                Hub.PlayerState.UserSettingsSaveData.RemoveNewEquipment(item.equipmentTypeID, item.EquipmentRarity);
                 ui.NavigationBar.Refresh();
                 RefreshUpdatedEquipment(item);
                 Hub.Tutorial.HandleEvent(ExternalEventType.LoadoutButton1Pressed, true);
