@@ -55,7 +55,9 @@ public static class BootScene
     /// <summary>The rest of the scene, after which the loading screen takes its place among the screens.</summary>
     private static void BuildBehind(GameObject stand, GameObject loadingScreen)
     {
-        var scene = stand.Scene!;
+        // A description that was only read, as the content check reads every scene, was never loaded: nothing to build.
+        if (stand.Scene is not { } scene)
+            return;
         Scenes.Adopt(scene, [.. DescribeBehind(out var ui).Select(template => template.GameObject)]);
         UIRoot.Seat(ui, loadingScreen);
         stand.Destroy();

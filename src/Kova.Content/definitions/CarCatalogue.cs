@@ -19,7 +19,7 @@ public static class CarCatalogue
                 Car(2, Cars.Bus, CarTuning.Of(speed: (13, 20), fuel: (29, 83), power: 1.1f, health: 130)),
                 Car(3, Cars.Hauler, CarTuning.Of(speed: (13, 20), fuel: (30, 100), power: 1.3f, health: 160)),
                 Car(4, Cars.Redline, CarTuning.Of(speed: (16, 25), fuel: (24, 112), health: 90)),
-                Car(5, Cars.Locomotive, CarTuning.Of(speed: (14, 21), fuel: (34, 108), power: 1.25f, health: 180)),
+                Car(5, Cars.Locomotive, CarTuning.Of(speed: (14, 21), fuel: (36, 112), power: 1.25f, health: 180)),
                 Car(6, Cars.Bulwark, CarTuning.Of(speed: (12, 19), fuel: (32, 116), power: 1.4f, health: 260)),
                 Car(7, Cars.Slice, CarTuning.Of(speed: (15, 23), fuel: (30, 131), health: 110)),
                 Car(8, Cars.Demolisher, CarTuning.Of(speed: (13, 21), fuel: (34, 131), power: 1.35f, health: 200)),

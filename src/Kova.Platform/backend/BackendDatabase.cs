@@ -21,6 +21,9 @@ internal sealed partial class BackendDatabase(string path) : IDisposable
     public DateTime Joined(string player) =>
         new(long.Parse(Sql.Text("SELECT joined FROM players WHERE id = @1", player)!), DateTimeKind.Utc);
 
+    /// <summary>The code of the language that the player's game last reported; empty before it reports one.</summary>
+    public string Language(string player) => Sql.Text("SELECT language FROM players WHERE id = @1", player) ?? "";
+
     public void SetLanguage(string player, string locale) =>
         Sql.Execute("UPDATE players SET language = @2 WHERE id = @1", player, locale);
 

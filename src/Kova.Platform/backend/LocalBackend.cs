@@ -95,7 +95,7 @@ public sealed partial class LocalBackend : IBackend
 
     private IEnumerable<BackendNews> NewsFor(string player) =>
         BackendNews
-            .From(_services.Settings, _database.Joined(player))
+            .From(_services.Settings, _database.Joined(player), _database.Language(player))
             .Where(news => news.Timestamp <= Now)
             .OrderByDescending(news => news.Timestamp);
 

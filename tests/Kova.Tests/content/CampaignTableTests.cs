@@ -10,18 +10,12 @@ public sealed class CampaignTableTests : EngineTest
         while (loading.MoveNext()) { }
     }
 
-    public static TheoryData<int> LaterCars => [.. Enumerable.Range(2, Ids.CarCount - 2)];
-
-    [Fact]
-    public void TheFirstRoadPaysForEveryLevelOfItsCar()
-    {
-        Assert.Equal(Tidied(Costs(1).Sum()), Scrap(1));
-    }
+    public static TheoryData<int> UpgradedCars => [.. Enumerable.Range(1, Ids.CarCount - 1)];
 
     // A car needs most of its levels to arrive, and leaves little scrap for the next.
     [Theory]
-    [MemberData(nameof(LaterCars))]
-    public void ALaterRoadPaysForMostButNotAllOfItsCarsLevels(int car)
+    [MemberData(nameof(UpgradedCars))]
+    public void ARoadPaysForMostButNotAllOfItsCarsLevels(int car)
     {
         var cheapest = Costs(car).Order().ToList();
         int threeQuarters = cheapest.Take(3 * cheapest.Count / 4).Sum();
@@ -64,6 +58,4 @@ public sealed class CampaignTableTests : EngineTest
 
     private static IEnumerable<int> Costs(int car) =>
         Database.CarUpgrade.FindEntities(row => row.CarID == Ids.Car(car)).Select(row => row.UpgradeCost);
-
-    private static int Tidied(int scrap) => (int)Math.Round(scrap / 5.0) * 5;
 }

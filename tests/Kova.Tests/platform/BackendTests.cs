@@ -66,6 +66,25 @@ public sealed class BackendTests : ProfileTest
     }
 
     [Theory]
+    [InlineData("", "Welcome to the road", "The tank is full")]
+    [InlineData("es", "Bienvenido a la carretera", "El depósito está lleno")]
+    [InlineData("fr", "Welcome to the road", "The tank is full")]
+    public void NewsComesInTheLanguageThatTheGameReported(string language, string title, string text)
+    {
+        LogIn();
+        if (language.Length > 0)
+            Backend.SetLanguage(language, null);
+
+        var welcome = Answer<List<BackendNews>>(done => Backend.GetNews(100, done))
+            .Single(news => news.Id == "welcome");
+
+        var body = System.Text.Json.Nodes.JsonNode.Parse(welcome.Body)!;
+        Assert.Equal(title, welcome.Title);
+        Assert.StartsWith(text, (string?)body["text"]);
+        Assert.Equal(50, (int?)body["goldReward"]);
+    }
+
+    [Theory]
     [InlineData(ServiceCondition.Failing, true, ServiceErrorCode.ServiceUnavailable)]
     [InlineData(ServiceCondition.Offline, true, ServiceErrorCode.ConnectionError)]
     [InlineData(ServiceCondition.Working, false, ServiceErrorCode.ConnectionError)]

@@ -32,40 +32,66 @@ public sealed class BalanceTallyTests
     }
 
     [Theory]
-    [InlineData(1, true, 0.2f, 1f, 0.5f, false, "car 1 reached its station as it came, without an upgrade")]
-    [InlineData(4, true, 0.2f, 1f, 0.6f, false, "")]
-    [InlineData(6, true, 0.2f, 1f, 0.95f, false, "car 1 needed 95% of its upgrades")]
-    [InlineData(3, false, 0.2f, 0.2f, 0.3f, false, "car 1 got no further with 30% of its upgrades")]
-    [InlineData(3, false, 0.2f, 0.5f, 0.3f, false, "")]
-    [InlineData(3, false, 0.2f, 0.5f, 0.3f, true, "car 1 did not reach its station in 3 runs")]
-    [InlineData(15, false, 0.2f, 0.9f, 0.8f, false, "car 1 did not reach its station in 15 runs")]
-    [InlineData(0, false, 0f, 0f, 0f, false, "")]
-    [InlineData(0, false, 0f, 0f, 0f, true, "car 1 was never driven")]
+    [InlineData(1, true, 0.5f, 0, false, "car 1 reached its station as it came, without an upgrade")]
+    [InlineData(4, true, 0.6f, 0, false, "")]
+    [InlineData(6, true, 0.95f, 0, false, "car 1 needed 95% of its upgrades")]
+    [InlineData(3, false, 0.3f, 1, false, "car 1 got no visibly further on 1 of its 3 drives")]
+    [InlineData(3, false, 0.3f, 0, false, "")]
+    [InlineData(3, false, 0.3f, 0, true, "car 1 did not reach its station in 3 drives")]
+    [InlineData(15, false, 0.8f, 0, false, "car 1 did not reach its station in 15 drives")]
+    [InlineData(0, false, 0f, 0, false, "")]
+    [InlineData(0, false, 0f, 0, true, "car 1 was never driven")]
     public void CarsFailWithoutUpgradesThatTakeThemFurther(
         int runs,
         bool finished,
-        float first,
-        float last,
         float upgraded,
+        int stalled,
         bool whole,
         string fault
     )
     {
         Attempt?[] cars =
         [
+            FirstDrive(arrived: true),
             runs == 0
                 ? null
                 : new()
                 {
                     Runs = runs,
                     Finished = finished,
-                    Furthest = first,
-                    Last = last,
+                    Furthest = 0.2f,
+                    Last = finished ? 1f : 0.5f,
                     Upgraded = upgraded,
+                    Stalled = stalled,
                 },
         ];
 
         Assert.Equal(fault, string.Join("; ", Tally.CarFaults(cars, whole)).Replace(" %", "%"));
+    }
+
+    // The new player's car is never upgraded: its one drive arrives as it is.
+    [Theory]
+    [InlineData(true, 60f, "")]
+    [InlineData(false, 60f, "the first drive did not reach its station")]
+    [InlineData(true, 30f, "the first drive took 30 s, not about a minute")]
+    [InlineData(true, 100f, "the first drive took 100 s, not about a minute")]
+    public void TheFirstDriveArrivesWithoutAnUpgradeInAboutAMinute(bool arrived, float seconds, string fault)
+    {
+        Assert.Equal(
+            fault,
+            string.Join("; ", Tally.CarFaults([FirstDrive(arrived) with { Seconds = seconds }], whole: true))
+        );
+    }
+
+    [Fact]
+    public void TheCarsTableCountsFromTheFirstCar()
+    {
+        string table = Tally.CarsTable([FirstDrive(arrived: true), null]);
+
+        Assert.Equal(
+            ["| 0 | 1 | 100% | 100% | 0% | 0 | 60 |", "| 1 | not reached |"],
+            table.Replace(" %", "%").Split('\n')[2..]
+        );
     }
 
     [Fact]
@@ -83,6 +109,16 @@ public sealed class BalanceTallyTests
             table.Split('\n')
         );
     }
+
+    private static Attempt FirstDrive(bool arrived) =>
+        new()
+        {
+            Runs = 1,
+            Finished = arrived,
+            Furthest = arrived ? 1f : 0.7f,
+            Last = arrived ? 1f : 0.7f,
+            Seconds = 60f,
+        };
 
     private static Attempt Beaten(int runs) =>
         new()

@@ -3,8 +3,6 @@ namespace Kova.Authoring;
 /// <summary>Every step of every part of every car. Each car's parts cost a little more than the last car's.</summary>
 internal sealed class CarUpgradeGenerator : TableGenerator<Database.CarUpgrade>
 {
-    public static int TotalCost(int car) => Costs(car).Sum();
-
     /// <summary>What the cheapest levels of the car, this share of them all, cost together.</summary>
     public static int CostOfCheapest(int car, double share)
     {

@@ -1,14 +1,17 @@
 namespace Kova.Authoring;
 
 /// <summary>
-/// What each driving level's pickups hold. Its scrap is spread along the road, so that each drive collects what buys
-/// the way a little further. The first car's road pays for all of its upgrades; the later roads pay for what their car
-/// needs to arrive, so that a car ends its road with most of its levels bought and little scrap left over.
+/// What each driving level's pickups hold. Its scrap lies along the road, so that each drive collects what buys the way
+/// a little further. Each road pays for what its car needs to arrive, so that a car ends its road with most of its
+/// levels bought and little scrap left over.
 /// </summary>
 internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLevelConfig>
 {
-    /// <summary>A car arrives with about three quarters of its levels bought; its road pays for the cheapest four fifths.</summary>
-    private const double LevelsPaidFor = 0.8;
+    /// <summary>
+    /// A car arrives with about seven tenths of its levels bought; its road pays for the cheapest three quarters, and
+    /// what it picks up on its last drive is left over.
+    /// </summary>
+    private const double LevelsPaidFor = 0.75;
 
     protected override IEnumerable<Database.DrivingLevelConfig> Rows() =>
         [new() { name = Ids.DrivingLevel(0) }, .. Figures.Between(1, Ids.CarCount - 1).Select(Level)];
@@ -25,9 +28,7 @@ internal sealed class DrivingLevelGenerator : TableGenerator<Database.DrivingLev
             TotalCash = Figures.Tidy(400 * Campaign.Cash(stage)),
             TotalGold = 40 + 10 * car,
             TotalEquipmentToken = Figures.Whole(12 * Campaign.Blueprints(stage)),
-            TotalCarToken = Figures.Tidy(
-                car == 1 ? CarUpgradeGenerator.TotalCost(car) : CarUpgradeGenerator.CostOfCheapest(car, LevelsPaidFor)
-            ),
+            TotalCarToken = Figures.Tidy(CarUpgradeGenerator.CostOfCheapest(car, LevelsPaidFor)),
             FullCollectionPremiumKeyReward = 1 + car / 4,
             TotalHeroFood = hasHeroes ? Figures.Tidy(80 * Campaign.Food(stage)) : 0,
             TotalHeroPoster = hasHeroes ? 6 : 0,

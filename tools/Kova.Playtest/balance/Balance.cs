@@ -24,14 +24,36 @@ internal static class Balance
     private static void Start(Story story) => Play(story, stages: 1);
 
     /// <summary>
-    /// Each stage in turn, and after each, a visit to the garage: the earliest car whose road is still unfinished is
-    /// upgraded and driven. The cars that the stages bring are judged, and the last ones get visits of their own.
+    /// The cars alone, on what their roads pay: after the new player's first drive, a save that has beaten every stage
+    /// and owns every car, with no scrap, and the garage visited until no car has anything left to try.
+    /// </summary>
+    [Balance("cars")]
+    private static void Cars(Story story)
+    {
+        var carAttempts = story.Remember(new Attempt?[Ids.CarCount]);
+        DriveFirst(story, carAttempts);
+        story.StartFrom(save =>
+        {
+            save.Stage(Ids.StageCount);
+            save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(Ids.StageCount))!
+                .OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
+            // The first of them is the one selected, as the garage shows it first.
+            foreach (int car in Enumerable.Range(1, Ids.CarCount - 1).Reverse())
+                save.Car(car);
+        });
+        VisitGarage(story, carAttempts);
+        story.Prepare(() => Judge(Tally.CarsTable(carAttempts.Value), Tally.CarFaults(carAttempts.Value, whole: true)));
+    }
+
+    /// <summary>
+    /// The new player's first drive, then each stage in turn; after each, and after the last, a visit to the garage. The
+    /// cars that the stages bring are judged.
     /// </summary>
     private static void Play(Story story, int stages)
     {
         var stageAttempts = story.Remember(new Attempt?[stages]);
-        var carAttempts = story.Remember(new Attempt?[Ids.CarCount - 1]);
-        var driven = story.Remember(0);
+        var carAttempts = story.Remember(new Attempt?[Ids.CarCount]);
+        DriveFirst(story, carAttempts);
         story.StartFrom();
         for (int stage = 1; stage <= stages; stage++)
         {
@@ -44,60 +66,69 @@ internal static class Balance
                 attempts[number - 1] = PlayStage(player, number);
                 stageAttempts.Value = attempts;
             });
-            VisitGarage(story, carAttempts, driven);
+            VisitGarage(story, carAttempts);
         }
-        for (int extra = 0; extra < ExtraVisits; extra++)
-            VisitGarage(story, carAttempts, driven);
 
-        int cars = Enumerable
-            .Range(1, Ids.CarCount - 1)
-            .Count(car => StageCatalogue.CompletingStage[car] <= stages + 1);
+        int cars = Enumerable.Range(0, Ids.CarCount).Count(car => StageCatalogue.CompletingStage[car] <= stages + 1);
         story.Prepare(() =>
-        {
-            Console.WriteLine(Tally.StagesTable(stageAttempts.Value));
-            Console.WriteLine(Tally.CarsTable(carAttempts.Value[..cars]));
-            var faults = Tally
-                .StageFaults(stageAttempts.Value)
-                .Concat(Tally.CarFaults(carAttempts.Value[..cars], whole: stages == Ids.StageCount));
-            if (faults.ToList() is { Count: > 0 } found)
-                throw new StepFailedException(string.Join("; ", found));
-        });
+            Judge(
+                Tally.StagesTable(stageAttempts.Value) + "\n" + Tally.CarsTable(carAttempts.Value[..cars]),
+                Tally
+                    .StageFaults(stageAttempts.Value)
+                    .Concat(Tally.CarFaults(carAttempts.Value[..cars], whole: stages == Ids.StageCount))
+            )
+        );
     }
 
-    /// <summary>Visits to the garage after the last stage, for the cars that came late.</summary>
-    private const int ExtraVisits = 3;
+    private static void Judge(string tables, IEnumerable<string> faults)
+    {
+        Console.WriteLine(tables);
+        if (faults.ToList() is { Count: > 0 } found)
+            throw new StepFailedException(string.Join("; ", found));
+    }
 
     /// <summary>
-    /// Selects the earliest owned car whose road is unfinished, and drives it for as long as its scrap buys
-    /// something new. The selection is set up between starts of the game, as a player would swipe to it.
+    /// A new player's first drive, on a profile of its own: the film is skipped and the car driven to the station, where
+    /// the first car's part ends. The profile is then put aside, and the story goes on from a prepared save.
     /// </summary>
-    internal static void VisitGarage(Story story, Memo<Attempt?[]> attempts, Memo<int> driven)
+    private static void DriveFirst(Story story, Memo<Attempt?[]> attempts)
     {
-        story.Prepare(() =>
-        {
-            var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-            var unfinished = Enumerable
-                .Range(1, Ids.CarCount - 1)
-                .Where(car =>
-                    state.PlayerCarSaveData.OwnsCar(Ids.Car(car)) && attempts.Value[car - 1] is not { Finished: true }
-                )
-                .Where(car => attempts.Value[car - 1] is not { Runs: >= Tally.MostRuns });
-            driven.Value = unfinished.FirstOrDefault();
-            if (driven.Value == 0)
-                return;
-            state.PlayerProfile.currentCarSaveID = Ids.Car(driven.Value);
-            state.PlayerProfile.currentDrivingLevelID = Ids.DrivingLevel(driven.Value);
-            state.Save(SavingSlot.All);
-        });
         story.Play(player =>
         {
-            if (driven.Value == 0)
-                return;
+            player.WaitForBoot();
+            player.See("Skip", seconds: 30);
+            player.Click("Skip");
+            player.ReadDialogue();
+            player.Until(() => DrivingLevelState.currentLevel is { InDriving: true }, seconds: 20);
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
             var all = attempts.Value;
-            all[driven.Value - 1] = PlayRoad(player, driven.Value, all[driven.Value - 1] ?? new Attempt());
+            all[0] = Drove(new Attempt(), car: 0);
             attempts.Value = all;
         });
+        story.Arrange((folder, _) => SavedProfiles.Forget(folder));
     }
+
+    /// <summary>
+    /// Drives the owned cars whose roads are unfinished, as a player does who has scrap to spend or a road not yet tried:
+    /// each time the earliest car that can buy a level, or that has never been driven, is upgraded with what there is and
+    /// driven. It ends when no car has anything left to try, so it does not matter how many stages came before.
+    /// </summary>
+    internal static void VisitGarage(Story story, Memo<Attempt?[]> attempts) =>
+        story.Play(player =>
+        {
+            GoHome(player);
+            var all = attempts.Value;
+            for (int car; (car = NextCar(all)) > 0; attempts.Value = all)
+                all[car] = PlayRoad(player, car, all[car] ?? new Attempt());
+        });
+
+    /// <summary>The earliest owned car with an unfinished road that has something to buy or was never driven; 0 for none.</summary>
+    private static int NextCar(Attempt?[] attempts) =>
+        Enumerable
+            .Range(1, Ids.CarCount - 1)
+            .Where(car => Hub.PlayerState.PlayerCarSaveData.OwnsCar(Ids.Car(car)))
+            .Where(car => attempts[car] is not { Finished: true } and not { Runs: >= Tally.MostRuns })
+            .FirstOrDefault(car => attempts[car] is null || Spender.CanUpgrade(car));
 
     internal static Attempt PlayStage(Player player, int stage)
     {
@@ -168,32 +199,47 @@ internal static class Balance
             Errands.Standing.Select(enemy => $"{enemy.GameObject.Name} {enemy.healthComponent.HealthValue:0}")
         );
 
-    /// <summary>Drives again only when the scrap has bought the car something since the drive before.</summary>
+    /// <summary>
+    /// Buys the car what the scrap buys, unless it has never been driven, selects it on the garage page with the browse
+    /// keys, and drives it once.
+    /// </summary>
     private static Attempt PlayRoad(Player player, int car, Attempt attempt)
     {
-        GoHome(player);
-        while (!attempt.Finished && attempt.Runs < Tally.MostRuns && (attempt.Runs == 0 || player.SpendOnTheCar(car)))
-        {
-            attempt.Runs++;
-            player.StartDrive();
-            player.ExpectEqual(Hub.CurrentCar.Index, car);
-            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
-            var stats = DrivingGameStats.instance;
-            attempt.Finished = stats.reachedLootingStation;
-            attempt.Last = stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation;
-            if (attempt.Runs == 1)
-                attempt.Furthest = attempt.Last;
-            attempt.Upgraded = Spender.UpgradedShare(car);
-            Console.WriteLine(
-                $"note: car {car}, drive {attempt.Runs}: {attempt.Last:P0} of the road with {attempt.Upgraded:P0} of the upgrades, {Scrap} scrap"
-            );
-            player.See("Continue", seconds: 15);
-            player.Click("Continue");
-            GoHome(player);
-        }
+        if (attempt.Runs > 0)
+            player.SpendOnTheCar(car);
+        player.WaitForMenu();
+        player.Click("page_garage");
+        while (Hub.Garage.CurrentCarIndex != car)
+            player.Click(Hub.Garage.CurrentCarIndex < car ? "BrowseRight" : "BrowseLeft");
+        player.Click("garage_drive");
+        player.WaitFor(MenuState.GameDriving);
+        player.ExpectEqual(Hub.CurrentCar.Index, car);
+        player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
+        attempt = Drove(attempt, car);
         Console.WriteLine(
-            $"note: car {car}: {(attempt.Finished ? "arrived" : "stopped")} after {attempt.Runs} drives, {attempt.Upgraded:P0} upgraded"
+            $"note: car {car}, drive {attempt.Runs}: {attempt.Last:P0} of the road in {attempt.Seconds:0} s with {attempt.Upgraded:P0} of the upgrades, {Scrap} scrap: {(attempt.Finished ? "arrived" : DrivingGameStats.instance.failReason)}"
         );
+        player.See("Continue", seconds: 15);
+        player.Click("Continue");
+        GoHome(player);
+        return attempt;
+    }
+
+    /// <summary>What the drive that has just ended adds to the road's attempt.</summary>
+    private static Attempt Drove(Attempt attempt, int car)
+    {
+        var stats = DrivingGameStats.instance;
+        float share = MathF.Min(1f, stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation);
+        attempt.Runs++;
+        attempt.Finished = stats.reachedLootingStation;
+        if (attempt.Runs == 1)
+            attempt.Furthest = share;
+        else if (!attempt.Finished && share < attempt.Best + Tally.VisiblyFurther)
+            attempt.Stalled++;
+        attempt.Last = share;
+        attempt.Best = MathF.Max(attempt.Best, share);
+        attempt.Upgraded = Spender.UpgradedShare(car);
+        attempt.Seconds = stats.timeDrivingInCurrentLevel;
         return attempt;
     }
 

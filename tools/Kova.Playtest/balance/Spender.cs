@@ -5,13 +5,13 @@ namespace Kova.Playtest;
 /// open, merges what merge-all would merge, wears the
 /// strongest item of each slot, and then buys the cheapest thing that makes the hero stronger, again and again, until
 /// nothing is affordable. It goes through the services that the hero page and the skill tree's buttons call, and
-/// through the roster's own buttons for the hero's levels. Cars are upgraded the same way, part by part.
+/// through the roster's own buttons for the hero's levels. Cars are upgraded the same way, part by part, with all
+/// the scrap there is.
 /// </summary>
 internal static class Spender
 {
     private const int SupplyCratePrice = 60;
     private const int MostCratesAtOnce = 40;
-    private const int CarLevelsBetweenDrives = 6;
 
     private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
@@ -63,15 +63,12 @@ internal static class Spender
             player.Click("page_home");
         }
 
-        /// <summary>
-        /// The cheapest next levels of the car's parts, a few at a time, so that each drive shows what they gave;
-        /// false if none was bought.
-        /// </summary>
+        /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>
         public bool SpendOnTheCar(int car)
         {
             var garage = Hub.CarUpgradeManager;
             int bought = 0;
-            for (; bought < CarLevelsBetweenDrives; bought++)
+            for (; ; bought++)
             {
                 var parts = CarParts
                     .All.Select(part => part.Type)
@@ -83,6 +80,10 @@ internal static class Spender
             return bought > 0;
         }
     }
+
+    /// <summary>Whether the scrap buys the car any level now.</summary>
+    public static bool CanUpgrade(int car) =>
+        CarParts.All.Any(part => Hub.CarUpgradeManager.CanLevelUp(car, part.Type));
 
     /// <summary>The share of the car's levels that it has bought.</summary>
     public static float UpgradedShare(int car) =>

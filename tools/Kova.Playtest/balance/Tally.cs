@@ -19,8 +19,15 @@ public sealed record Attempt
     /// <summary>For a stage, the runs given up in a room that the fighter could not finish.</summary>
     public int GivenUp;
 
-    /// <summary>For a road, the share of it driven last.</summary>
+    /// <summary>For a road, the share of it driven last, and the most of it driven by any drive.</summary>
     public float Last;
+    public float Best;
+
+    /// <summary>For a road, the drives after the first that got no visibly further than the best before them.</summary>
+    public int Stalled;
+
+    /// <summary>For a road, the seconds that its last drive took.</summary>
+    public float Seconds;
 
     /// <summary>For a road, the share of the car's upgrade levels bought on its last drive.</summary>
     public float Upgraded;
@@ -28,8 +35,9 @@ public sealed record Attempt
 
 /// <summary>
 /// The feel that the campaign is tuned to, and the table that shows it: a stage falls within three runs at first
-/// and within a few runs' worth of upgrades later, and a car needs upgrades but finishes its road well before it is
-/// fully built.
+/// and within a few runs' worth of upgrades later; the first drive, which a new player's car makes as it comes,
+/// arrives; every later car starts unable to finish its road, gets visibly further with each upgrade, and finishes
+/// well before it is fully built.
 /// </summary>
 internal static class Tally
 {
@@ -42,6 +50,13 @@ internal static class Tally
     /// <summary>A car arrives before it has bought this share of its levels.</summary>
     public const float MostUpgraded = 0.9f;
 
+    /// <summary>The new player's first drive lasts about a minute: from this many seconds to the next.</summary>
+    private const float FirstDriveLeast = 40f;
+    private const float FirstDriveMost = 90f;
+
+    /// <summary>A drive after an upgrade gets at least this share of the road further than any before it.</summary>
+    public const float VisiblyFurther = 0.02f;
+
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
             "| Stage | Runs | Attack | Health | Last lost run ended in room | Runs given up |",
@@ -50,12 +65,14 @@ internal static class Tally
                 $"| {number} | {Runs(attempt)} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} |"
         );
 
+    /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
         Table(
-            "| Car | Runs | First drive | Last drive | Upgrades bought by then |",
+            "| Car | Drives | First drive | Last drive | Upgrades bought by then | Drives no further | Last drive's seconds |",
             cars,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} |"
+                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} | {attempt.Stalled} | {attempt.Seconds:0} |",
+            first: 0
         );
 
     /// <summary>What breaks the feel, one line each; none when it holds.</summary>
@@ -80,10 +97,17 @@ internal static class Tally
     /// <param name="whole">Whether the whole campaign was played, so that every road should have been finished.</param>
     public static IEnumerable<string> CarFaults(IReadOnlyList<Attempt?> cars, bool whole)
     {
-        for (int index = 0; index < cars.Count; index++)
+        // The new player's car is never upgraded, and never driven again.
+        if (cars is [var first, ..])
         {
-            int car = index + 1;
-            if (cars[index] is not { } attempt)
+            if (first is not { Finished: true })
+                yield return "the first drive did not reach its station";
+            else if (first.Seconds is < FirstDriveLeast or > FirstDriveMost)
+                yield return $"the first drive took {first.Seconds:0} s, not about a minute";
+        }
+        for (int car = 1; car < cars.Count; car++)
+        {
+            if (cars[car] is not { } attempt)
             {
                 if (whole)
                     yield return $"car {car} was never driven";
@@ -92,21 +116,26 @@ internal static class Tally
                 yield return $"car {car} reached its station as it came, without an upgrade";
             else if (attempt.Finished && attempt.Upgraded > MostUpgraded)
                 yield return $"car {car} needed {attempt.Upgraded:P0} of its upgrades";
-            else if (attempt.Runs > 1 && attempt.Last <= attempt.Furthest)
-                yield return $"car {car} got no further with {attempt.Upgraded:P0} of its upgrades";
+            else if (attempt.Stalled > 0)
+                yield return $"car {car} got no visibly further on {attempt.Stalled} of its {attempt.Runs} drives";
             else if (!attempt.Finished && (whole || attempt.Runs >= MostRuns))
-                yield return $"car {car} did not reach its station in {attempt.Runs} runs";
+                yield return $"car {car} did not reach its station in {attempt.Runs} drives";
         }
     }
 
     private static string Runs(Attempt attempt) => attempt.Finished ? $"{attempt.Runs}" : $"not in {attempt.Runs}";
 
-    private static string Table(string head, IReadOnlyList<Attempt?> rows, Func<int, Attempt, string> line)
+    private static string Table(
+        string head,
+        IReadOnlyList<Attempt?> rows,
+        Func<int, Attempt, string> line,
+        int first = 1
+    )
     {
         int columns = head.Count(c => c == '|') - 1;
         var lines = new List<string> { head, "|" + string.Concat(Enumerable.Repeat("---|", columns)) };
         for (int index = 0; index < rows.Count; index++)
-            lines.Add(rows[index] is { } attempt ? line(index + 1, attempt) : $"| {index + 1} | not reached |");
+            lines.Add(rows[index] is { } attempt ? line(index + first, attempt) : $"| {index + first} | not reached |");
         return string.Join('\n', lines);
     }
 }

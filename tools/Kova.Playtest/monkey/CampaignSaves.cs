@@ -16,8 +16,7 @@ internal static class CampaignSaves
     private static void Tell(Story story)
     {
         var beaten = story.Remember(0);
-        var carAttempts = story.Remember(new Attempt?[Ids.CarCount - 1]);
-        var driven = story.Remember(0);
+        var carAttempts = story.Remember(new Attempt?[Ids.CarCount]);
         story.StartFrom();
         for (int stage = 1; stage <= LateStage; stage++)
         {
@@ -27,7 +26,7 @@ internal static class CampaignSaves
                 if (beaten.Value == number - 1 && Balance.PlayStage(player, number).Finished)
                     beaten.Value = number;
             });
-            Balance.VisitGarage(story, carAttempts, driven);
+            Balance.VisitGarage(story, carAttempts);
             if (stage == MiddleStage)
                 story.Keep(Middle);
         }

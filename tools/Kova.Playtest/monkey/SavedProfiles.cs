@@ -48,6 +48,13 @@ internal static class SavedProfiles
         );
     }
 
+    /// <summary>Puts the story's profiles and its backend aside, so that the next start of the game is a new player's.</summary>
+    public static void Forget(string folder)
+    {
+        foreach (var file in Files.SelectMany(file => new[] { file, file + Journal, file + "-shm" }))
+            File.Delete(Path.Combine(folder, file));
+    }
+
     private static void Copy(string from, string to)
     {
         foreach (var file in Files)

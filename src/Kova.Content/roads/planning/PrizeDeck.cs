@@ -1,24 +1,17 @@
 namespace Kova.Content;
 
-/// <summary>Deals the pickups that are better than coins, in turn, so that every level has some of each.</summary>
+/// <summary>
+/// Deals the prizes that fly where only a boosted jump gets to, in turn, so that every level has some of each. Scrap
+/// is not among them: it lies on the road (<see cref="SectionPlan.Prize"/>).
+/// </summary>
 public sealed class PrizeDeck(bool withHeroPrizes)
 {
-    private const DrivingCollectableDropType Scrap = DrivingCollectableDropType.CarToken;
     private const DrivingCollectableDropType Gold = DrivingCollectableDropType.Gold;
+    private const DrivingCollectableDropType Blueprints = DrivingCollectableDropType.EquipmentToken;
 
     private readonly DrivingCollectableDropType[] _cards = withHeroPrizes
-        ?
-        [
-            Scrap,
-            Gold,
-            Scrap,
-            DrivingCollectableDropType.HeroFood,
-            Scrap,
-            DrivingCollectableDropType.EquipmentToken,
-            Scrap,
-            DrivingCollectableDropType.HeroPoster,
-        ]
-        : [Scrap, Gold, Scrap, Scrap, Gold, Scrap, DrivingCollectableDropType.EquipmentToken, Scrap];
+        ? [Gold, DrivingCollectableDropType.HeroFood, Blueprints, DrivingCollectableDropType.HeroPoster]
+        : [Gold, Gold, Blueprints];
 
     private int _dealt;
 

@@ -7,6 +7,7 @@ public sealed partial class SectionPlan
     private const float CoinGap = 1.3f;
     private const float BoostedPace = 1.35f;
     private const float Gravity = 9.81f;
+    private const float PastTheLanding = 26f;
 
     public List<(DrivingCollectableDropType Kind, Vector2 Position)> Pickups { get; } = [];
 
@@ -17,9 +18,16 @@ public sealed partial class SectionPlan
             Add(DrivingCollectableDropType.Cash, On(from + coin * CoinGap, RideHeight));
     }
 
-    public void Prize(float x, float above = RideHeight) => Prize(On(x, above));
+    /// <summary>
+    /// Scrap on the road, where every car that gets this far picks it up, so that each drive that goes further pays
+    /// for the next upgrades.
+    /// </summary>
+    public void Prize(float x) => Add(DrivingCollectableDropType.CarToken, On(x, RideHeight));
 
-    /// <summary>Coins along the flight from a lip, and prizes where only a boosted jump gets to.</summary>
+    /// <summary>
+    /// Coins along the flight from a lip, a prize from the deck where only a boosted jump gets to, and scrap on the
+    /// road past the landing.
+    /// </summary>
     public void Jump(Vector2 lip, float slope)
     {
         float apex = Apex(slope, route.Pace);
@@ -30,8 +38,8 @@ public sealed partial class SectionPlan
             );
 
         float boosted = route.Pace * BoostedPace;
-        Prize(InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));
-        Prize(InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted) + 2f));
+        Add(prizes.Deal(), InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));
+        Prize(MathF.Min(lip.X + PastTheLanding, Width - 2f));
     }
 
     // How far from the lip a flight is highest.
@@ -44,8 +52,6 @@ public sealed partial class SectionPlan
         float x = lip.X + distance;
         return new(x, MathF.Max(lip.Y + slope * distance - drop, Height(x)) + RideHeight);
     }
-
-    private void Prize(Vector2 position) => Add(prizes.Deal(), position);
 
     private void Add(DrivingCollectableDropType kind, Vector2 position)
     {

@@ -71,7 +71,7 @@ public static class ItemCards
             ExtraBadge(Bound("ExtraText"), size)
                 .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
                 .VisibleWhen("VisibleExtra"),
-            Label(Bound("LevelText", "Lv.{0}"), MathF.Max(12, size * 0.18f))
+            Label(BoundIn("lvl_number", "LevelText"), MathF.Max(12, size * 0.18f))
                 .Anchor(Alignment.Bottom, 0, size * 0.05f)
                 .VisibleWhen("VisibleLevel"),
             Label(Bound("RarityText"), MathF.Max(12, size * 0.17f))

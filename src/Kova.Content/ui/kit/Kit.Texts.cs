@@ -25,6 +25,10 @@ public static partial class Kit
     public static Widget Label(Words words, float size = 19) =>
         words.In(TextStyles.Label with { Size = size }, Paint.Cream);
 
+    /// <summary>A label in ink, for a cream bubble: the house outline, in ink as well, would blot it.</summary>
+    public static Widget InkLabel(Words words, float size = 19) =>
+        words.In(TextStyles.Label with { Size = size, Outline = 0, Shadow = 0 }, Paint.Ink);
+
     /// <summary>Running text, which wraps.</summary>
     public static Widget Paragraph(Words words, float size = 18) =>
         words.In(TextStyles.Body with { Size = size }, Paint.Soft);

@@ -60,7 +60,7 @@ internal static class ChallengeScreens
         var outpost = Box(
                 Glow(520, Paint.Gold.WithAlpha(0.35f)).Anchor(Alignment.BottomLeft, -120, -80).Named("Lamp"),
                 body,
-                Portraits.Bust(Face.SofiaCapSmile, 300).Anchor(Alignment.BottomLeft, -30, -72).Named("Sofia")
+                Portraits.Bust(Face.SofiaCapSmile, 300).Anchor(Alignment.BottomLeft, -46, -72).Named("Sofia")
             )
             .Fill();
         outpost.Animated(OutpostGraph, unscaled: true);

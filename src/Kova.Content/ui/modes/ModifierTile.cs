@@ -10,10 +10,7 @@ public static class ModifierTile
         Tile("Icon", Hue.Orange, size: size)
             .Pressable(nameof(IChallengeModeModifierItem.OnPressed))
             .Overlay(
-                Column(
-                        Label(Bound("TextTitle")).Tint(Paint.Ink),
-                        Paragraph(Bound("TextDescription"), 15).Tint(Paint.Ink)
-                    )
+                Column(InkLabel(Bound("TextTitle")), Paragraph(Bound("TextDescription"), 15).Tint(Paint.Ink))
                     .Gap(2)
                     .Padding(new Insets(14, 11, 14, 19))
                     .Width(260)

@@ -335,7 +335,7 @@ internal static class SeasonalScreens
     }
 
     private static Widget BuyBubble(Words text, string price, string onBuy) =>
-        Column(Label(text, 16).Tint(Paint.Ink), Buttons.Of(Hue.Green, onBuy, Label(Bound(price), 18)).MinSize(140, 44))
+        Column(InkLabel(text, 16), Buttons.Of(Hue.Green, onBuy, Label(Bound(price), 18)).MinSize(140, 44))
             .Gap(6)
             .Padding(12)
             .Backed(Chrome.Bubble)

@@ -75,7 +75,9 @@ internal static class CrateRevealScreen
                                 Headline("star_level_up"),
                                 Icon(Icons.Star, 44).Bobbing(3, 1.7f)
                             )
-                            .Gap(10),
+                            .Gap(10)
+                            // A long headline shrinks within this, so that the swell of its entrance stays on screen.
+                            .Width(900),
                         StarBar.Make(nameof(CrateReward.MissionsProgressBarLevelUp))
                     )
                     .Gap(8)

@@ -29,8 +29,10 @@ internal static class PackCards
                 Buttons.Gold(Bound("PriceText"), nameof(IGoldPackItem.OnGoldPackItemClick))
             )
             .Overlay(
+                // As wide as the card once scaled, so that neighbouring ribbons never overlap: the text shrinks instead.
                 Banner("shop_first_purchase", Hue.Red)
-                    .Scaled(0.62f)
+                    .Width(420)
+                    .Scaled(0.5f)
                     .Anchor(Alignment.Top, 0, -44)
                     .VisibleWhen("FirstTimeVisible"),
                 Label(Bound("FirstTimeValue"), 18)

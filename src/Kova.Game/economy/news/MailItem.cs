@@ -16,7 +16,7 @@ public sealed class MailItem : IContext, IMailItem
     public readonly InGameNewsItem? inGameNewsItem;
 
     public MailItem(GameManager gameManager, Mailbox mailBox, PlayfabNewsItemData news)
-        : this(mailBox, news.timestamp, gameManager.NewsManager.HasMailBeenRead(news.id))
+        : this(gameManager, mailBox, news.timestamp, gameManager.NewsManager.HasMailBeenRead(news.id))
     {
         playfabNewsItem = news;
         _TextTitle.Value = news.title;
@@ -25,17 +25,17 @@ public sealed class MailItem : IContext, IMailItem
     }
 
     public MailItem(GameManager gameManager, Mailbox mailBox, InGameNewsItem mail)
-        : this(mailBox, mail.timestamp, gameManager.NewsManager.HasMailBeenRead(mail.guid))
+        : this(gameManager, mailBox, mail.timestamp, gameManager.NewsManager.HasMailBeenRead(mail.guid))
     {
         inGameNewsItem = mail;
         if (gameManager.UI.UISettings.popupLibrary.TryGetPopup(mail.definition.popupDefinitionId, out var popup))
             _TextTitle.Value = gameManager.LocalizationManager.GetUILocalizedText(popup.title);
     }
 
-    private MailItem(Mailbox mailBox, DateTime timestamp, bool read)
+    private MailItem(GameManager gameManager, Mailbox mailBox, DateTime timestamp, bool read)
     {
         _mailBox = mailBox;
-        _TextPostedDate.Value = GetTimestampText(timestamp);
+        _TextPostedDate.Value = GetTimestampText(gameManager.LocalizationManager, timestamp);
         ShowRead(read);
     }
 
@@ -44,17 +44,17 @@ public sealed class MailItem : IContext, IMailItem
 
     public DateTime Timestamp => inGameNewsItem?.timestamp ?? playfabNewsItem?.timestamp ?? default;
 
-    /// <summary>How long ago something was posted, in the largest whole unit. Not translated.</summary>
-    public static string GetTimestampText(DateTime postedUtc)
+    /// <summary>How long ago something was posted, in the largest whole unit, in the player's language.</summary>
+    public static string GetTimestampText(LocalizationManager texts, DateTime postedUtc)
     {
         var age = UnbiasedTime.Instance.UtcNow - postedUtc;
         if (age.TotalMinutes < 1)
-            return "< 1m ago";
+            return texts.GetUILocalizedText("mail_age_now");
         if (age.TotalMinutes < 60)
-            return $"{(int)age.TotalMinutes}m ago";
+            return texts.GetUILocalizedText("mail_age_minutes", (int)age.TotalMinutes);
         if (age.TotalHours < 24)
-            return $"{(int)age.TotalHours}h ago";
-        return $"{(int)age.TotalDays}d ago";
+            return texts.GetUILocalizedText("mail_age_hours", (int)age.TotalHours);
+        return texts.GetUILocalizedText("mail_age_days", (int)age.TotalDays);
     }
 
     /// <summary>The row reads as read at once; a news item's mark is stored when its details close.</summary>

@@ -59,12 +59,19 @@ public sealed partial class RewardItemDefinition
             RewardType.HeroPosters => FindHero(hub) is { } hero
                 ? texts.GetUILocalizedText("hero_posters", texts.GetHeroName(hero))
                 : "",
-            RewardType.RandomEquipmentNormal => texts.GetUILocalizedText("random_equipment", equipmentRarity),
+            // The rarity by its name in the player's language, never the enumeration's own name.
+            RewardType.RandomEquipmentNormal => texts.GetUILocalizedText(
+                "random_equipment",
+                texts.GetEquipmentRarityName(equipmentRarity)
+            ),
             RewardType.RandomEquipmentSGrade => texts.GetUILocalizedText(
                 "random_equipment",
-                $"{equipmentRarity} {texts.GetUILocalizedText("sgrade")}"
+                $"{texts.GetEquipmentRarityName(equipmentRarity)} {texts.GetUILocalizedText("sgrade")}"
             ),
-            RewardType.RandomTechPart => texts.GetUILocalizedText("random_techpart", equipmentRarity),
+            RewardType.RandomTechPart => texts.GetUILocalizedText(
+                "random_techpart",
+                texts.GetEquipmentRarityName(equipmentRarity)
+            ),
             _ => PlainNameKey() is { } key ? texts.GetUILocalizedText(key) : null,
         };
 

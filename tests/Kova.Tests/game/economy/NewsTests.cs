@@ -104,11 +104,19 @@ public sealed class NewsTests : HubTest
     }
 
     [Theory]
-    [InlineData(30, "< 1m ago")]
-    [InlineData(59.9 * 60, "59m ago")]
-    [InlineData(3600, "1h ago")]
-    [InlineData(23.9 * 3600, "23h ago")]
-    [InlineData(24 * 3600, "1d ago")]
-    public void A_rows_age_is_told_in_its_largest_whole_unit(double secondsAgo, string text) =>
-        Assert.Equal(text, MailItem.GetTimestampText(Clock.UtcNow.AddSeconds(-secondsAgo)));
+    [InlineData("en", 30, "< 1m ago")]
+    [InlineData("en", 59.9 * 60, "59m ago")]
+    [InlineData("en", 3600, "1h ago")]
+    [InlineData("en", 23.9 * 3600, "23h ago")]
+    [InlineData("en", 24 * 3600, "1d ago")]
+    [InlineData("es", 30, "hace < 1 min")]
+    [InlineData("es", 23.9 * 3600, "hace 23 h")]
+    public void A_rows_age_is_told_in_its_largest_whole_unit(string language, double secondsAgo, string text)
+    {
+        Locales.Initialise([new("en"), new("es")]);
+        Routines.Start(Hub.LocalizationManager.Init());
+        Hub.LocalizationManager.SelectLocale(language);
+
+        Assert.Equal(text, MailItem.GetTimestampText(Hub.LocalizationManager, Clock.UtcNow.AddSeconds(-secondsAgo)));
+    }
 }

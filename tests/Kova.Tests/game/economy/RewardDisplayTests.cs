@@ -6,9 +6,9 @@ public sealed class RewardDisplayTests : HubTest
 {
     // A key without a row, or a row with the wrong arguments, logs an error and so fails the test.
     [Theory]
-    [InlineData("en", "Boots Blueprints", "Beat stage 6 to unlock")]
-    [InlineData("es", "Planos: Botas", "Supera la fase 6 para desbloquear")]
-    public void Every_kind_of_reward_has_its_words(string language, string blueprints, string locked)
+    [InlineData("en", "Boots Blueprints", "Beat stage 6 to unlock", "Random Epic +1 S-Grade Equipment")]
+    [InlineData("es", "Planos: Botas", "Supera la fase 6 para desbloquear", "Equipo al azar (Épico +1 Grado S)")]
+    public void Every_kind_of_reward_has_its_words(string language, string blueprints, string locked, string random)
     {
         Locales.Initialise([new("en"), new("es")]);
         Routines.Start(Hub.LocalizationManager.Init());
@@ -33,6 +33,14 @@ public sealed class RewardDisplayTests : HubTest
         Assert.Equal(
             blueprints,
             new RewardItemDefinition { rewardType = LineType.Blueprint, blueprintType = TokenType.Boot }.Name
+        );
+        Assert.Equal(
+            random,
+            new RewardItemDefinition
+            {
+                rewardType = LineType.RandomEquipmentSGrade,
+                equipmentRarity = EquipmentRarity.EpicPlusOne,
+            }.Name
         );
         Assert.True(RewardUtils.IsRewardTypeLocked(LineType.HeroFood, Hub, out var lockedText));
         Assert.Equal(locked, lockedText);

@@ -57,7 +57,8 @@ public sealed class RewardItemEndScreen(GameManager gameManager) : IContext
     public void RefreshRevives(int count) =>
         Show(
             ItemType.Revives,
-            $"{count} {gameManager.LocalizationManager.GetUILocalizedText("revives_blank")}",
+            // One revive in the singular, as every other count of revives is told.
+            $"{count} {gameManager.LocalizationManager.GetUILocalizedText(count == 1 ? "revive_nonplural" : "revives_blank")}",
             bonus: true
         );
 
