@@ -5,6 +5,9 @@ internal static class MonkeyStory
 {
     private const int MinutesPerStart = 3;
 
+    /// <summary>How often the game is reinstalled before a start: the device's save is gone, the account is not.</summary>
+    private const float ReinstallChance = 0.1f;
+
     [Monkey("monkey")]
     private static void Tell(Story story)
     {
@@ -15,8 +18,12 @@ internal static class MonkeyStory
             story.StartFrom(CampaignSaves.Late);
 
         var random = new RandomStream(story.Seed);
+        // Drawn apart, so that a seed plays the same between its reinstalls.
+        var reinstalls = new RandomStream(~story.Seed);
         for (int left = story.Minutes; left > 0; left -= MinutesPerStart)
         {
+            if (left < story.Minutes && reinstalls.Chance(ReinstallChance))
+                story.Prepare(Reinstall);
             var (seconds, seed, killed) = (
                 Math.Min(left, MinutesPerStart) * 60f,
                 random.Range(0, int.MaxValue),
@@ -38,5 +45,13 @@ internal static class MonkeyStory
             });
             story.Pass(TimeSpan.FromHours(random.Range(0f, 30f)));
         }
+    }
+
+    /// <summary>The next start is a fresh install's, whose first login takes the save back from the cloud.</summary>
+    private static void Reinstall()
+    {
+        Console.WriteLine("note: the game is reinstalled");
+        Services.Preferences.DeleteAll();
+        Services.Preferences.Flush();
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class PlayFabService
     private int _cloudSaveRequests; // numbers each save, so that its answer marks clean only what it carried
 
     /// <summary>
-    /// From the start of a clear until it fails: the account is going, and a save sent now would land after the removal
-    /// and give the next player of this device pieces of the old profile.
+    /// From the start of a clear until the account is kept after all: the account is going, and a save sent now would
+    /// land after the removal and give the next player of this device pieces of the old profile.
     /// </summary>
     private bool _clearingCloudCopy;
 

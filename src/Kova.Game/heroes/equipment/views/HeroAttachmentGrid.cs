@@ -17,7 +17,6 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
     [Authored]
     internal HeroPanelSwipe? _heroPanelSwipe;
 
-    private GameManager _gameManager = null!;
     private float _startDragTime;
     private bool _lastTwoLevelDrag;
     private ScrollView? _outerView;
@@ -33,17 +32,16 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
 
     /// <summary>
     /// The models in the order shown. A screen may fill the grid before the grid has been made (a language change
-    /// during loading refreshes every screen), so the list is made on first use.
+    /// during loading, or a cloud copy of the items taken at the login, refreshes the screens), so the list is made on
+    /// first use, and so is the hub that its cells are drawn with.
     /// </summary>
     public ListData<HeroAttachmentItemModel> SimpleData => _simpleData ??= new(this);
 
     private ListData<HeroAttachmentItemModel>? _simpleData;
 
-    protected override void OnCreate()
-    {
-        _gameManager = GameManager.Instance;
-        base.OnCreate();
-    }
+    private GameManager? _gameManager;
+
+    private GameManager Hub => _gameManager ??= GameManager.Instance;
 
     public void RemoveAll() => SimpleData.RemoveItems(0, SimpleData.Count);
 
@@ -120,14 +118,14 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
         {
             if (item is null)
                 continue;
-            var config = _gameManager.EquipmentCollectionData.GetConfig(item.equipmentTypeID);
+            var config = Hub.EquipmentCollectionData.GetConfig(item.equipmentTypeID);
             SimpleData.List.Add(new(config, item, HeroAttachmentItem.Context.HeroLoadoutPanel));
         }
         RefreshView(false);
     }
 
     public void UpdateCellViewsHolder(HeroAttachmentItemViewsHolder cell) =>
-        cell.Refresh(_gameManager, SimpleData[cell.ItemIndex], _onTap);
+        cell.Refresh(Hub, SimpleData[cell.ItemIndex], _onTap);
 
     public void OnBeforeRecycleOrDisableCellViewsHolder(HeroAttachmentItemViewsHolder cell, int newItemIndex) =>
         cell.OnRecycle();
@@ -139,25 +137,22 @@ public sealed class HeroAttachmentGrid : VirtualList<HeroAttachmentItemViewsHold
 
     public void OnButtonClickHeroAttachment(HeroAttachmentItemModel model)
     {
-        var ui = _gameManager.UI;
+        var ui = Hub.UI;
         switch (model.context)
         {
             case HeroAttachmentItem.Context.HeroLoadoutPanel or HeroAttachmentItem.Context.TechPartsLoadoutPanel:
                 if (model.equipmentConfig is null)
                 {
-                    _gameManager.Tutorial.HandleEvent(ExternalEventType.LoadoutButton1Pressed, false);
+                    Hub.Tutorial.HandleEvent(ExternalEventType.LoadoutButton1Pressed, false);
                     return;
                 }
                 var item = model.equipmentSaveData;
                 ui.AttachmentUpgradePanel.Visible = true;
                 ui.AttachmentUpgradePanel.Refresh(item.guid);
-                _gameManager.PlayerState.UserSettingsSaveData.RemoveNewEquipment(
-                    item.equipmentTypeID,
-                    item.EquipmentRarity
-                );
+                Hub.PlayerState.UserSettingsSaveData.RemoveNewEquipment(item.equipmentTypeID, item.EquipmentRarity);
                 ui.NavigationBar.Refresh();
                 RefreshUpdatedEquipment(item);
-                _gameManager.Tutorial.HandleEvent(ExternalEventType.LoadoutButton1Pressed, true);
+                Hub.Tutorial.HandleEvent(ExternalEventType.LoadoutButton1Pressed, true);
                 break;
             case HeroAttachmentItem.Context.EquipmentMergePanelCandidate:
                 ui.EquipmentMerge.OnCandidateEquipmentClick(model);
