@@ -254,7 +254,8 @@ internal static class Balance
     }
 
     /// <summary>What the menu shows on arriving is collected or closed, as a player would.</summary>
-    private static void GoHome(Player player)
+    /// <summary>From the end of a run or drive to a settled home page, its rewards collected.</summary>
+    internal static void GoHome(Player player)
     {
         player.WaitForMenu();
         player.CollectRewards();
