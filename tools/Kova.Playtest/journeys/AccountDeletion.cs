@@ -45,14 +45,7 @@ internal static class AccountDeletion
             player.Screenshot("after-deletion");
 
             // The first drive fails, and the player leaves; back in the game, the garage has the car and its way to the road.
-            player.See("Skip", seconds: 25);
-            player.Click("Skip");
-            player.ReadDialogue();
-            player.Wait(1f, bot: new Driver());
-            player.Release(Key.W);
-            player.Until(() => DrivingGameStats.instance.failReason == FailReason.TooSlow, seconds: 40);
-            player.See("Continue", seconds: 15);
-            player.Kill();
+            player.FailTheFirstDriveAndLeave();
         });
         story.Play(player =>
         {

@@ -18,14 +18,7 @@ internal static class NewPlayer
         story.Play(player =>
         {
             player.WaitForBoot();
-            player.See("Skip", seconds: 25);
-            player.Click("Skip");
-            player.ReadDialogue();
-            player.Wait(1f, bot: new Driver());
-            player.Release(Key.W);
-            player.Until(() => DrivingGameStats.instance.failReason == FailReason.TooSlow, seconds: 40);
-            player.See("Continue", seconds: 15);
-            player.Kill();
+            player.FailTheFirstDriveAndLeave();
         });
         story.Play(player =>
         {

@@ -38,6 +38,22 @@ internal static class BootSteps
         /// <summary>After a start of the game, or after a run.</summary>
         public void WaitForMenu() => player.WaitFor(MenuState.MainMenu);
 
+        /// <summary>
+        /// A new player's first drive, from its film: a second of gas, then a standstill until the drive is lost, and the
+        /// game killed at its end screen, as a player who gives up and leaves.
+        /// </summary>
+        public void FailTheFirstDriveAndLeave()
+        {
+            player.See("Skip", seconds: 25);
+            player.Click("Skip");
+            player.ReadDialogue();
+            player.Wait(1f, bot: new Driver());
+            player.Release(Key.W);
+            player.Until(() => DrivingGameStats.instance.failReason == FailReason.TooSlow, seconds: 40);
+            player.See("Continue", seconds: 15);
+            player.Kill();
+        }
+
         /// <summary>From a start of the game or the menu, to the selected car standing on its road.</summary>
         public void StartDrive()
         {

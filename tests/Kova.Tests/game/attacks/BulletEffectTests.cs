@@ -6,20 +6,8 @@ public sealed class BulletEffectTests : ShootingRange
     public void Arcs_hurt_and_report_the_enemies_that_they_reach()
     {
         TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f), Enemy(5f, 2f)];
-        List<GameObject?> reported = [];
-        Run.DamageSystem.onDamageApplied.AddListener(hit =>
-        {
-            if (hit.damageSourceType == DamageSourceType.PowerupLightning)
-                reported.Add(hit.receiver);
-        });
-        Fire(Round()).bulletBehaviour!.carBattery = new()
-        {
-            active = true,
-            damage = 7f,
-            effectDistance = 5f,
-            maxArcs = 2,
-            effectHash = -1,
-        };
+        var reported = ArcVictims();
+        FireArcs(maxArcs: 2);
         Seconds(0.5f);
 
         Assert.Equal([10f, 7f, 7f, 0f], crowd.Select(Lost));
@@ -32,22 +20,11 @@ public sealed class BulletEffectTests : ShootingRange
     public void Arcs_reach_every_enemy_when_their_damage_sets_off_another_search()
     {
         TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f)];
-        List<GameObject?> reported = [];
-        Run.DamageSystem.onDamageApplied.AddListener(hit =>
+        var reported = ArcVictims(onHit: () =>
         {
-            if (hit.damageSourceType != DamageSourceType.PowerupLightning)
-                return;
-            reported.Add(hit.receiver);
             using var search = new NearbyTargetablesScope(Vector3.Zero, 0f, 10f, Team.Enemy);
         });
-        Fire(Round()).bulletBehaviour!.carBattery = new()
-        {
-            active = true,
-            damage = 7f,
-            effectDistance = 5f,
-            maxArcs = 3,
-            effectHash = -1,
-        };
+        FireArcs(maxArcs: 3);
         Seconds(0.5f);
 
         Assert.Equal([crowd[1].GameObject, crowd[2].GameObject], reported);
@@ -108,5 +85,30 @@ public sealed class BulletEffectTests : ShootingRange
         Seconds(1f);
         Assert.Equal(5f, Lost(other));
         Assert.Equal(10f, Lost(struck));
+    }
+
+    /// <summary>Fires a round whose hit sends lightning of 7 damage on to at most <paramref name="maxArcs"/> enemies within 5 units.</summary>
+    private void FireArcs(int maxArcs) =>
+        Fire(Round()).bulletBehaviour!.carBattery = new()
+        {
+            active = true,
+            damage = 7f,
+            effectDistance = 5f,
+            maxArcs = maxArcs,
+            effectHash = -1,
+        };
+
+    /// <summary>The enemies that lightning hurts from now on, in order; <paramref name="onHit"/> runs at each hurt.</summary>
+    private List<GameObject?> ArcVictims(Action? onHit = null)
+    {
+        List<GameObject?> reported = [];
+        Run.DamageSystem.onDamageApplied.AddListener(hit =>
+        {
+            if (hit.damageSourceType != DamageSourceType.PowerupLightning)
+                return;
+            reported.Add(hit.receiver);
+            onHit?.Invoke();
+        });
+        return reported;
     }
 }
