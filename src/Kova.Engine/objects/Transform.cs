@@ -58,6 +58,7 @@ public partial class Transform : Component
             if (_localRotation == value)
                 return;
             _localRotation = value.LengthSquared() > 0f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            OnLocalPoseChanged();
             MarkChanged();
         }
     }
@@ -70,6 +71,7 @@ public partial class Transform : Component
             if (_localScale == value)
                 return;
             _localScale = value;
+            OnLocalPoseChanged();
             MarkChanged();
         }
     }
@@ -124,6 +126,9 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>Hears of every change to the local position, rotation or scale, before the tree below is told.</summary>
+    private protected virtual void OnLocalPoseChanged() { }
+
     /// <summary>Lets a subclass derive its position, from anchors for instance.</summary>
     protected virtual Vector3 ComputeLocalPosition() => _localPosition;
 
@@ -132,6 +137,7 @@ public partial class Transform : Component
         if (_localPosition == position)
             return;
         _localPosition = position;
+        OnLocalPoseChanged();
         MarkChanged();
     }
 
@@ -140,7 +146,10 @@ public partial class Transform : Component
     {
         bool turns = _localRotation != rotation;
         if (turns)
+        {
             _localRotation = rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+            OnLocalPoseChanged();
+        }
         int version = Version;
         StoreLocalPosition(position);
         if (turns && Version == version)

@@ -11,8 +11,17 @@ public sealed partial class RectTransform
     // The parts that drawing and hit testing ask every rectangle for, kept at hand.
     internal Canvas? Canvas { get; set; }
     internal CanvasGroup? Group { get; set; }
-    internal Graphic? Graphic { get; set; }
-    internal Mask? Mask { get; set; }
+    internal Graphic? Graphic
+    {
+        get;
+        set => SetPart(ref field, value);
+    }
+
+    internal Mask? Mask
+    {
+        get;
+        set => SetPart(ref field, value);
+    }
 
     internal bool LayoutQueued { get; set; }
     internal bool InLayoutPass { get; set; }
@@ -27,7 +36,20 @@ public sealed partial class RectTransform
 
     protected override void OnParentChanged() => ReportSize();
 
-    protected override void OnChildrenChanged() => Tell(static listener => listener.OnChildrenChanged());
+    protected override void OnChildrenChanged()
+    {
+        MarkReachStale();
+        Tell(static listener => listener.OnChildrenChanged());
+    }
+
+    private void SetPart<T>(ref T? part, T? value)
+        where T : class
+    {
+        if (part == value)
+            return;
+        part = value;
+        MarkReachStale();
+    }
 
     /// <summary>Calls the enabled UI behaviours of this object, if it is shown.</summary>
     internal void Tell(Action<UIBehaviour> news)
@@ -46,11 +68,15 @@ public sealed partial class RectTransform
             Layout.MarkDirty(parent);
     }
 
-    private void Reshape(ref Vector2 setting, Vector2 value)
+    private void Reshape(ref Vector2 setting, Vector2 value, bool movesOnly = false)
     {
         if (setting == value)
             return;
         (setting, _reshaped) = (value, true);
+        if (movesOnly)
+            MarkPlaceStale();
+        else
+            MarkReachStale();
         if (!_reshaping)
             EndReshape();
     }

@@ -46,7 +46,7 @@ public sealed partial class RectTransform : Transform
     public Vector2 AnchoredPosition
     {
         get;
-        set => Reshape(ref field, value);
+        set => Reshape(ref field, value, movesOnly: true);
     }
 
     public Vector3 AnchoredPosition3D

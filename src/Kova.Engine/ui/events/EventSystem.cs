@@ -122,11 +122,19 @@ public static class EventSystem
             || (rect?.Mask is not null && !rect.ContainsWorldPoint(worldPoint))
         )
             return;
+        // Within a rectangle, a child whose reach misses the point is not entered.
+        var toLocal = Matrix3x2.Identity;
+        bool prunes = rect is not null && Matrix3x2.Invert(rect.World2D, out toLocal);
+        var localPoint = Vector2.Transform(worldPoint, toLocal);
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0 && hits.Count < most; i--)
         {
-            if (CanvasPainter.BelongsToParentCanvas(children[i]))
-                Collect(children[i], worldPoint, hits, most);
+            var child = children[i];
+            if (
+                CanvasPainter.BelongsToParentCanvas(child)
+                && !(prunes && child is RectTransform inner && !inner.MayHold(localPoint))
+            )
+                Collect(child, worldPoint, hits, most);
         }
         if (
             hits.Count < most

@@ -26,7 +26,16 @@ public abstract class Graphic : UIBehaviour
 
     /// <summary>Shrinks the area that takes the pointer; negative insets grow it.</summary>
     [Authored]
-    public Insets RaycastPadding { get; set; }
+    public Insets RaycastPadding
+    {
+        get;
+        set
+        {
+            field = value;
+            if (GameObject?.Transform is RectTransform { Graphic: var shown } rect && shown == this)
+                rect.MarkReachStale();
+        }
+    }
 
     /// <summary>Under a mask by shape, draws only where that shape is not.</summary>
     [Authored]
