@@ -15,6 +15,7 @@ public sealed partial class GameObject
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
+        Transform.OnActiveSelfChanged();
         RefreshActivity();
     }
 

@@ -129,6 +129,9 @@ public partial class Transform : Component
     /// <summary>Hears of every change to the local position, rotation or scale, before the tree below is told.</summary>
     private protected virtual void OnLocalPoseChanged() { }
 
+    /// <summary>Hears that the object was switched on or off by itself, before anything below is told.</summary>
+    internal virtual void OnActiveSelfChanged() { }
+
     /// <summary>Lets a subclass derive its position, from anchors for instance.</summary>
     protected virtual Vector3 ComputeLocalPosition() => _localPosition;
 

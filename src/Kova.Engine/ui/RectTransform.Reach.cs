@@ -9,9 +9,9 @@ public sealed partial class RectTransform
 
     // Hit testing skips a branch whose reach misses the point, so that a long list under a resting pointer costs a test
     // a row. The spread is the box, in this rectangle's own space, outside which neither it nor anything below it can
-    // take the pointer, active or not and whatever its graphics are set to; the reach is the same in the parent's space.
-    // The spread is kept until this rectangle is reshaped or given another graphic, mask or padding, or anything below
-    // it changes; the reach until it is also moved, turned or scaled. Both hang on the parent's rectangle, through
+    // take the pointer, whatever its graphics are set to, leaving out what is switched off; the reach is the same in the
+    // parent's space. The spread is kept until this rectangle is reshaped or given another graphic, mask or padding, or
+    // anything below it changes or is switched on or off; the reach until it is also moved, turned or scaled. Both hang on the parent's rectangle, through
     // anchors and stretched sizes.
     private Rect _spread;
     private bool _spreadBounded;
@@ -43,6 +43,8 @@ public sealed partial class RectTransform
 
     private protected override void OnLocalPoseChanged() => MarkPlaceStale();
 
+    internal override void OnActiveSelfChanged() => (Parent as RectTransform)?.MarkReachStale();
+
     private bool BoundedReach(out Rect reach)
     {
         var parentRect = ParentRect;
@@ -73,7 +75,10 @@ public sealed partial class RectTransform
         bool bounded = true;
         for (var i = 0; i < ChildCount; i++)
         {
-            if (GetChild(i) is RectTransform child && child.BoundedReach(out var below))
+            var next = GetChild(i);
+            if (!next.GameObject.ActiveSelf)
+                continue;
+            if (next is RectTransform child && child.BoundedReach(out var below))
                 spread = spread.Union(below);
             else
                 bounded = false;

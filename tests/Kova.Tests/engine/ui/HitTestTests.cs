@@ -19,6 +19,7 @@ public class HitTestTests : UITest
     [InlineData("added")]
     [InlineData("padded")]
     [InlineData("mask lifted")]
+    [InlineData("shown")]
     public void APointOverALeafHitsItAfterAnyChangeBelowWhatWasTestedBefore(string change)
     {
         var branchBox = Box(Box().Size(20).Solid().Named("Leaf").At(100, 0)).Size(50).Named("Branch");
@@ -27,13 +28,16 @@ public class HitTestTests : UITest
             Box().Size(40).At(-400, 0).Named("Far")
         );
         var (leaf, branch, trunk) = (Find("Leaf"), Find("Branch"), Find("Trunk"));
-        var edge = Middle("Leaf") + new Vector2(25, 0);
+        if (change == "shown")
+            leaf.GameObject.SetActive(false);
+        var edge = leaf.ScreenRect.Center + new Vector2(25, 0);
         if (change == "stretched parent widened")
         {
             (branch.AnchorMin, branch.AnchorMax, branch.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
             (leaf.AnchorMin, leaf.AnchorMax, leaf.AnchoredPosition) = (new(1, 0.5f), new(1, 0.5f), Vector2.Zero);
         }
-        Assert.Equal(change == "mask lifted" ? null : "Leaf", EventSystem.Raycast(Middle("Leaf"))?.Name);
+        bool hidden = change is "mask lifted" or "shown";
+        Assert.Equal(hidden ? null : "Leaf", EventSystem.Raycast(leaf.ScreenRect.Center)?.Name);
         Assert.Null(EventSystem.Raycast(edge));
 
         switch (change)
@@ -65,10 +69,13 @@ public class HitTestTests : UITest
             case "mask lifted":
                 branch.GetComponent<Mask>()!.Enabled = false;
                 break;
+            case "shown":
+                leaf.GameObject.SetActive(true);
+                break;
         }
 
-        var name = change == "added" ? "Newcomer" : "Leaf";
-        Assert.Equal(name, EventSystem.Raycast(Middle(name))?.Name);
+        var hit = change == "added" ? Find("Newcomer") : leaf;
+        Assert.Equal(hit.Name, EventSystem.Raycast(hit.ScreenRect.Center)?.Name);
         Assert.Equal(change == "padded" ? "Leaf" : null, EventSystem.Raycast(edge)?.Name);
     }
 }
