@@ -11,8 +11,8 @@ public sealed partial class RectTransform
     // a row. The spread is the box, in this rectangle's own space, outside which neither it nor anything below it can
     // take the pointer, whatever its graphics are set to, leaving out what is switched off; the reach is the same in the
     // parent's space. The spread is kept until this rectangle is reshaped or given another graphic, mask or padding, or
-    // anything below it changes or is switched on or off; the reach until it is also moved, turned or scaled. Both hang on the parent's rectangle, through
-    // anchors and stretched sizes.
+    // anything below it changes or is switched on or off; the reach until it is also moved, turned or scaled. Both hang
+    // on the parent's rectangle, through anchors and stretched sizes.
     private Rect _spread;
     private bool _spreadBounded;
     private bool _spreadStale = true;
