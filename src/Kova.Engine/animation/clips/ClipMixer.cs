@@ -17,6 +17,11 @@ internal sealed class ClipMixer(GameObject root)
     // binds the channels of all its clips, and most of them lie idle while a walk or a run plays.
     private readonly List<int> _live = [];
 
+    // The clips connected most lately, which are mostly those of the next blend too: an animator adds the same few
+    // clips frame after frame, and so finds them here without asking the dictionary.
+    private readonly (AnimationClip? Clip, Connected? Connected)[] _recent = new (AnimationClip?, Connected?)[4];
+    private int _nextRecent;
+
     /// <summary>Connects the clip's channels. Their present values become the rest pose.</summary>
     public ChannelBinding?[] Bind(AnimationClip clip) => Connect(clip).Bindings;
 
@@ -93,6 +98,19 @@ internal sealed class ClipMixer(GameObject root)
     }
 
     private Connected Connect(AnimationClip clip)
+    {
+        foreach (var (recent, known) in _recent)
+        {
+            if (recent == clip)
+                return known!;
+        }
+        var connected = ConnectAnew(clip);
+        _recent[_nextRecent] = (clip, connected);
+        _nextRecent = (_nextRecent + 1) % _recent.Length;
+        return connected;
+    }
+
+    private Connected ConnectAnew(AnimationClip clip)
     {
         if (_byClip.TryGetValue(clip, out var connected))
             return connected;

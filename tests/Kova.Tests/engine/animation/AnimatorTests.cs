@@ -171,6 +171,29 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ManyClipsInTurnEachMoveTheirOwnPart()
+    {
+        // More clips than the mixer remembers as recent, played in a ring and out of order: each must still move its own
+        // part, and the parts it leaves go back to rest.
+        var graph = AnimatorGraph.Named("g");
+        var thing = Template.Named("thing");
+        for (var i = 0; i < 7; i++)
+        {
+            graph.State(Clip.Loop($"move {i}", 1f).MoveX($"part {i}", 1, 1));
+            thing.Child(Template.Named($"part {i}"));
+        }
+        var parts = thing.Animated(graph).Spawn().Transform.Children;
+        var animator = parts[0].Parent!.GameObject.GetComponent<Animator>()!;
+        int[] order = [0, 1, 2, 3, 4, 5, 6, 0, 1, 2, 3, 4, 5, 6, 3, 0, 6, 3, 2, 5, 1, 4];
+        foreach (var moved in order)
+        {
+            animator.Play($"move {moved}");
+            Frames();
+            Assert.Equal([.. parts.Select((_, i) => i == moved ? 1f : 0f)], parts.Select(part => part.LocalPosition.X));
+        }
+    }
+
+    [Fact]
     public void AClipPlayerHoldsItsLastPoseAndStartsOverWhenPlayedAgain()
     {
         var slide = Clip.Once("slide", 1f).Eased(Ease.Linear).MoveX("", 0, 4).AtEnd("Say", "end");
