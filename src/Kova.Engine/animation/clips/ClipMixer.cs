@@ -10,7 +10,7 @@ internal sealed class ClipMixer(GameObject root)
 
     // The sums of the blend, one for each binding in the order of binding, side by side so that the blend's inner loop
     // runs along one array rather than from object to object.
-    private Blend[] _blends = new Blend[16];
+    private Blend[] _blends = [];
     private readonly List<int> _layer = [];
 
     // The bindings keyed in this blend or the last, in the order of binding: only they have anything to write. A graph
@@ -134,7 +134,7 @@ internal sealed class ClipMixer(GameObject root)
             slot = _bound.Count;
             _bound.Add(binding);
             if (slot == _blends.Length)
-                Array.Resize(ref _blends, 2 * slot);
+                Array.Resize(ref _blends, Math.Max(4, 2 * slot));
             _blends[slot] = new Blend
             {
                 Rest = binding.Rest,
