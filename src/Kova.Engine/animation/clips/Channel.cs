@@ -20,20 +20,9 @@ internal abstract record Channel(string Target)
         new(owner, new Vector4(rest, 0f, 0f, 0f), value => write(value.X));
 }
 
-/// <summary>A channel connected to a live object, with the sums of the blend in progress.</summary>
+/// <summary>A channel connected to a live object: what it was at rest, and how to write it.</summary>
 internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4> write)
 {
-    public Vector4 Value;
-    public Vector4 LayerSum;
-    public float LayerWeight;
-    public bool IsKeyed;
-    public bool WasKeyed;
-
-    public Channel Channel { get; set; } = null!;
-
-    /// <summary>The channel's <see cref="Channel.IsStepped"/>, which never changes, kept for the blend's inner loop.</summary>
-    public bool IsStepped { get; set; }
-
     public Vector4 Rest => rest;
 
     public void Write(Vector4 value)

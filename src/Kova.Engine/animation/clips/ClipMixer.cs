@@ -4,59 +4,65 @@ namespace Kova.Engine.Animation;
 internal sealed class ClipMixer(GameObject root)
 {
     private readonly Skeleton? _skeleton = root.GetComponent<SkeletonAnimation>()?.Skeleton;
-    private readonly Dictionary<AnimationClip, ChannelBinding?[]> _byClip = [];
-    private readonly Dictionary<Channel, ChannelBinding?> _byChannel = [];
-    private readonly List<ChannelBinding> _bindings = [];
-    private readonly List<ChannelBinding> _layer = [];
+    private readonly Dictionary<AnimationClip, Connected> _byClip = [];
+    private readonly Dictionary<Channel, int> _byChannel = [];
+    private readonly List<ChannelBinding> _bound = [];
+
+    // The sums of the blend, one for each binding in the order of binding, side by side so that the blend's inner loop
+    // runs along one array rather than from object to object.
+    private Blend[] _blends = [];
+    private readonly List<int> _layer = [];
+
+    // The bindings keyed in this blend or the last, in the order of binding: only they have anything to write. A graph
+    // binds the channels of all its clips, and most of them lie idle while a walk or a run plays.
+    private readonly List<int> _live = [];
+
+    // The clips connected most lately, which are mostly those of the next blend too: an animator adds the same few
+    // clips frame after frame, and so finds them here without asking the dictionary.
+    private readonly (AnimationClip? Clip, Connected? Connected)[] _recent = new (AnimationClip?, Connected?)[4];
+    private int _nextRecent;
 
     /// <summary>Connects the clip's channels. Their present values become the rest pose.</summary>
-    public ChannelBinding?[] Bind(AnimationClip clip)
-    {
-        if (_byClip.TryGetValue(clip, out var bindings))
-            return bindings;
-        bindings = new ChannelBinding?[clip.Tracks.Count];
-        for (var i = 0; i < bindings.Length; i++)
-            bindings[i] = Bind(clip.Tracks[i].Channel);
-        return _byClip[clip] = bindings;
-    }
+    public ChannelBinding?[] Bind(AnimationClip clip) => Connect(clip).Bindings;
 
     /// <summary>Adds a clip to the layer in progress.</summary>
     public void Add(AnimationClip clip, float time, float weight)
     {
         if (weight <= 0f)
             return;
-        var bindings = Bind(clip);
-        for (var i = 0; i < bindings.Length; i++)
+        var slots = Connect(clip).Slots;
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (bindings[i] is not { } binding)
+            if (slots[i] is not (>= 0 and var slot))
                 continue;
-            if (binding.LayerWeight == 0f)
-                _layer.Add(binding);
+            ref var blend = ref _blends[slot];
+            if (blend.LayerWeight == 0f)
+                _layer.Add(slot);
 
             var value = clip.Tracks[i].Evaluate(time);
-            if (!binding.IsStepped)
-                (binding.LayerSum, binding.LayerWeight) = (
-                    binding.LayerSum + value * weight,
-                    binding.LayerWeight + weight
-                );
-            else if (weight >= binding.LayerWeight)
-                (binding.LayerSum, binding.LayerWeight) = (value, weight);
+            if (!blend.IsStepped)
+                (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
+            else if (weight >= blend.LayerWeight)
+                (blend.LayerSum, blend.LayerWeight) = (value, weight);
         }
     }
 
     /// <summary>Lays the clips added so far over the layers below. What they don't key shows through.</summary>
     public void EndLayer(float weight = 1f, bool additive = false)
     {
-        foreach (var binding in _layer)
+        foreach (var slot in _layer)
         {
-            var below = binding.IsKeyed ? binding.Value : binding.Rest;
-            var replaced = additive ? binding.Channel.Neutral : below;
-            var share = binding.LayerWeight * weight;
-            if (binding.IsStepped)
-                binding.Value = share >= 0.5f ? binding.LayerSum : below;
+            ref var blend = ref _blends[slot];
+            var below = blend.IsKeyed ? blend.Value : blend.Rest;
+            var replaced = additive ? blend.Neutral : below;
+            var share = blend.LayerWeight * weight;
+            if (blend.IsStepped)
+                blend.Value = share >= 0.5f ? blend.LayerSum : below;
             else
-                binding.Value = below - replaced * share + binding.LayerSum * weight;
-            (binding.LayerSum, binding.LayerWeight, binding.IsKeyed) = (Vector4.Zero, 0f, true);
+                blend.Value = below - replaced * share + blend.LayerSum * weight;
+            (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (Vector4.Zero, 0f, true);
+            if (!blend.IsLive)
+                GoLive(slot);
         }
         _layer.Clear();
     }
@@ -64,26 +70,94 @@ internal sealed class ClipMixer(GameObject root)
     /// <summary>Writes the blend. With <paramref name="restoreRest"/>, what is no longer keyed goes back to rest, once.</summary>
     public void Apply(bool restoreRest = true)
     {
-        for (var i = 0; i < _bindings.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _live.Count; i++)
         {
-            var binding = _bindings[i];
-            var (keyed, released) = (binding.IsKeyed, binding.WasKeyed && restoreRest);
-            (binding.WasKeyed, binding.IsKeyed) = (keyed, false);
+            var slot = _live[i];
+            ref var blend = ref _blends[slot];
+            var (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
+            (blend.WasKeyed, blend.IsKeyed) = (keyed, false);
+            if (keyed)
+                _live[kept++] = slot;
+            else
+                blend.IsLive = false;
+            // Written last, as a write may reach game code.
             if (keyed || released)
-                binding.Write(keyed ? binding.Value : binding.Rest);
+                _bound[slot].Write(keyed ? blend.Value : blend.Rest);
         }
+        _live.RemoveRange(kept, _live.Count - kept);
     }
 
-    private ChannelBinding? Bind(Channel channel)
+    private void GoLive(int slot)
     {
-        if (_byChannel.TryGetValue(channel, out var binding))
-            return binding;
-        binding = channel.Bind(root, _skeleton);
-        if (binding is not null)
+        _blends[slot].IsLive = true;
+        var at = _live.Count;
+        while (at > 0 && _live[at - 1] > slot)
+            at--;
+        _live.Insert(at, slot);
+    }
+
+    private Connected Connect(AnimationClip clip)
+    {
+        foreach (var (recent, known) in _recent)
         {
-            (binding.Channel, binding.IsStepped) = (channel, channel.IsStepped);
-            _bindings.Add(binding);
+            if (recent == clip)
+                return known!;
         }
-        return _byChannel[channel] = binding;
+        var connected = ConnectAnew(clip);
+        _recent[_nextRecent] = (clip, connected);
+        _nextRecent = (_nextRecent + 1) % _recent.Length;
+        return connected;
+    }
+
+    private Connected ConnectAnew(AnimationClip clip)
+    {
+        if (_byClip.TryGetValue(clip, out var connected))
+            return connected;
+        var slots = new int[clip.Tracks.Count];
+        var bindings = new ChannelBinding?[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Connect(clip.Tracks[i].Channel);
+            bindings[i] = slots[i] >= 0 ? _bound[slots[i]] : null;
+        }
+        return _byClip[clip] = new Connected(slots, bindings);
+    }
+
+    private int Connect(Channel channel)
+    {
+        if (_byChannel.TryGetValue(channel, out var slot))
+            return slot;
+        slot = -1;
+        if (channel.Bind(root, _skeleton) is { } binding)
+        {
+            slot = _bound.Count;
+            _bound.Add(binding);
+            if (slot == _blends.Length)
+                Array.Resize(ref _blends, Math.Max(4, 2 * slot));
+            _blends[slot] = new Blend
+            {
+                Rest = binding.Rest,
+                Neutral = channel.Neutral,
+                IsStepped = channel.IsStepped,
+            };
+        }
+        return _byChannel[channel] = slot;
+    }
+
+    /// <summary>A clip's bindings, and where their sums are, track by track; -1 where the channel is not there.</summary>
+    private sealed record Connected(int[] Slots, ChannelBinding?[] Bindings);
+
+    private struct Blend
+    {
+        public Vector4 Value;
+        public Vector4 LayerSum;
+        public Vector4 Rest;
+        public Vector4 Neutral;
+        public float LayerWeight;
+        public bool IsStepped;
+        public bool IsKeyed;
+        public bool WasKeyed;
+        public bool IsLive;
     }
 }
