@@ -53,7 +53,7 @@ internal sealed class StartupTrace : EventListener
         {
             if (RuntimeTypeName.Resolve(typeName) is not { } type || !StartupMethods.Takes(type))
                 continue;
-            var key = type.AssemblyQualifiedName!;
+            var key = RuntimeTypeName.Qualified(type);
             if (!methods.TryGetValue(key, out var names))
             {
                 methods[key] = names = [];
@@ -120,6 +120,21 @@ internal static class RuntimeTypeName
         }
         return type;
     }
+
+    /// <summary>
+    /// The name by which <see cref="Type.GetType(string)"/> finds the type again, its assemblies named without their
+    /// versions, so that the list outlives an update of the framework.
+    /// </summary>
+    public static string Qualified(Type type) => $"{Unqualified(type)}, {AssemblyOf(type)}";
+
+    private static string Unqualified(Type type) =>
+        type.IsArray ? $"{Unqualified(type.GetElementType()!)}[]"
+        : type.IsConstructedGenericType
+            ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', type.GetGenericArguments().Select(argument => $"[{Qualified(argument)}]"))}]"
+        : type.FullName!;
+
+    private static string AssemblyOf(Type type) =>
+        type.IsArray ? AssemblyOf(type.GetElementType()!) : type.Assembly.GetName().Name!;
 
     private static Type? Find(string name) =>
         AppDomain

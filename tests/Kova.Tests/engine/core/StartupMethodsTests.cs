@@ -64,8 +64,15 @@ public sealed class StartupMethodsTests
     [InlineData("System.Span`1[System.Int32[]]", typeof(Span<int[]>))]
     [InlineData("System.Collections.Generic.List`1[Kova.Engine.NoSuchThing]", null)]
     [InlineData("System.Collections.Generic.List`1[System.Int32", null)]
-    public void TheTraceReadsTypeNamesAsTheRuntimeGivesThem(string name, Type? expected)
+    public void TheTraceReadsTypeNamesAsTheRuntimeGivesThemAndWritesThemSoThatTheyAreFoundAgain(
+        string name,
+        Type? expected
+    )
     {
-        Assert.Equal(expected, RuntimeTypeName.Resolve(name));
+        var type = RuntimeTypeName.Resolve(name);
+
+        Assert.Equal(expected, type);
+        if (type is not null)
+            Assert.Equal(type, Type.GetType(RuntimeTypeName.Qualified(type), throwOnError: true));
     }
 }
