@@ -58,7 +58,7 @@ public static class StartupMethods
     /// The lines of a trace, each a type's assembly-qualified name, a tab, and the names of its methods that were
     /// compiled, split by spaces.
     /// </summary>
-    internal static List<Entry> Read(string[] lines)
+    public static List<Entry> Read(string[] lines)
     {
         var entries = new List<Entry>(lines.Length);
         foreach (var line in lines)
@@ -71,35 +71,14 @@ public static class StartupMethods
     }
 
     /// <summary>A line of the trace: one type's methods, in the order in which the game first needed that type.</summary>
-    internal sealed record Entry(string TypeName, string[] Methods)
+    public sealed record Entry(string TypeName, string[] Methods)
     {
         /// <summary>Compiles what it names, if it still names anything; never throws.</summary>
         public int Prepare()
         {
-            try
-            {
-                return Type.GetType(TypeName, throwOnError: false) is { } type ? Prepare(type) : 0;
-            }
-            catch (Exception problem) when (problem is not OutOfMemoryException)
-            {
-                return 0;
-            }
-        }
-
-        private int Prepare(Type type)
-        {
-            if (!Takes(type))
-                return 0;
-            var instantiation = type.IsGenericType
-                ? Array.ConvertAll(type.GetGenericArguments(), argument => argument.TypeHandle)
-                : null;
             var prepared = 0;
-            // By name, so that reflection makes only the members asked for.
-            foreach (var name in Methods)
-            foreach (var member in type.GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Declared))
+            foreach (var (method, instantiation) in Find())
             {
-                if (member is not MethodBase method || method.IsAbstract || method.ContainsGenericParameters)
-                    continue;
                 try
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
@@ -111,6 +90,32 @@ public static class StartupMethods
                 }
             }
             return prepared;
+        }
+
+        /// <summary>The methods that the line still names; none once its type or its methods are gone.</summary>
+        public List<(MethodBase Method, RuntimeTypeHandle[]? Instantiation)> Find()
+        {
+            var found = new List<(MethodBase, RuntimeTypeHandle[]?)>();
+            try
+            {
+                if (Type.GetType(TypeName, throwOnError: false) is not { } type || !Takes(type))
+                    return found;
+                var instantiation = type.IsGenericType
+                    ? Array.ConvertAll(type.GetGenericArguments(), argument => argument.TypeHandle)
+                    : null;
+                // By name, so that reflection makes only the members asked for.
+                foreach (var name in Methods)
+                foreach (var member in type.GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Declared))
+                {
+                    if (member is MethodBase { IsAbstract: false, ContainsGenericParameters: false } method)
+                        found.Add((method, instantiation));
+                }
+            }
+            catch (Exception problem) when (problem is not OutOfMemoryException)
+            {
+                // A type that cannot be loaded any more names nothing.
+            }
+            return found;
         }
     }
 

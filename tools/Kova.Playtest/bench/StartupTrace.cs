@@ -54,6 +54,9 @@ internal sealed class StartupTrace : EventListener
             if (RuntimeTypeName.Resolve(typeName) is not { } type || !StartupMethods.Takes(type))
                 continue;
             var key = RuntimeTypeName.Qualified(type);
+            // A generic method's own arguments are not in the event: the list cannot name it.
+            if (new StartupMethods.Entry(key, [method]).Find().Count == 0)
+                continue;
             if (!methods.TryGetValue(key, out var names))
             {
                 methods[key] = names = [];
