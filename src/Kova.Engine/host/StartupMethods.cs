@@ -22,6 +22,7 @@ public static class StartupMethods
         | BindingFlags.Static;
 
     // Two threads keep well ahead of the game thread, and leave the rest of the machine to the other work of the start.
+    // They are threads of their own, so that the pool's stay free for the reading that the boot does ahead.
     private const int Threads = 2;
 
     /// <summary>Starts compiling the listed methods; returns at once. A host calls it first thing.</summary>
@@ -32,22 +33,34 @@ public static class StartupMethods
         if (!File.Exists(file))
             return Task.CompletedTask;
         var next = -1;
-        var reading = Task.Run(() => Read(File.ReadAllLines(file)));
+        var methods = new Lazy<List<Entry>>(() =>
+        {
+            try
+            {
+                return Read(File.ReadAllLines(file));
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
+        });
         return Task.WhenAll(
             Enumerable
                 .Range(0, Threads)
                 .Select(_ =>
-                    reading.ContinueWith(
-                        read =>
+                    Task.Factory.StartNew(
+                        () =>
                         {
-                            var methods = read.Result;
+                            var list = methods.Value;
                             for (
                                 var i = Interlocked.Increment(ref next);
-                                i < methods.Count;
+                                i < list.Count;
                                 i = Interlocked.Increment(ref next)
                             )
-                                methods[i].Prepare();
+                                list[i].Prepare();
                         },
+                        CancellationToken.None,
+                        TaskCreationOptions.LongRunning,
                         TaskScheduler.Default
                     )
                 )
