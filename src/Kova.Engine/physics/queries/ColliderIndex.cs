@@ -109,12 +109,13 @@ internal static class ColliderIndex
         {
             var layer = BitOperations.TrailingZeroCount(layers);
             var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
+            var colliders = CollectionsMarshal.AsSpan(Colliders[layer]);
             if (boxes.Length < SortedFrom)
             {
                 for (var i = 0; i < boxes.Length; i++)
                 {
-                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][i].IsTrigger))
-                        Found.Add(Colliders[layer][i]);
+                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !colliders[i].IsTrigger))
+                        Found.Add(colliders[i]);
                 }
                 continue;
             }
@@ -124,15 +125,16 @@ internal static class ColliderIndex
                 sorted.Sort(boxes, Changes[layer]);
             FoundSlots.Clear();
             var (first, end) = sorted.Reaching(box.Min.X, box.Max.X);
-            for (var i = first; i < end; i++)
+            var slots = sorted.Slots.AsSpan(first, end - first);
+            foreach (var slot in slots)
             {
-                var slot = sorted.Slots[i];
-                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][slot].IsTrigger))
+                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !colliders[slot].IsTrigger))
                     FoundSlots.Add(slot);
             }
-            FoundSlots.Sort();
+            if (FoundSlots.Count > 1)
+                FoundSlots.Sort();
             foreach (var slot in FoundSlots)
-                Found.Add(Colliders[layer][slot]);
+                Found.Add(colliders[slot]);
         }
         return CollectionsMarshal.AsSpan(Found);
     }
