@@ -25,6 +25,7 @@ public partial class Transform
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.RenumberChildren();
             Parent.OnChildrenChanged();
         }
     }
@@ -80,9 +81,10 @@ public partial class Transform
     internal void Link(Transform parent)
     {
         Parent = parent;
+        _siblingIndex = parent._children.Count;
         parent._children.Add(this);
         if (IsBusy)
-            parent._busyChildren++;
+            parent.CountBusyChild(this, busy: true);
         parent.CountEager(_eagerBelow);
         parent.OnChildrenChanged();
     }
@@ -95,6 +97,8 @@ public partial class Transform
         former?._children.Remove(this);
         if (former is not null && IsBusy)
             former._busyChildren--;
+        former?.RenumberChildren();
+        _siblingIndex = 0;
         former?.CountEager(-_eagerBelow);
         former?.OnChildrenChanged();
     }

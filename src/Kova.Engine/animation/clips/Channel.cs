@@ -34,6 +34,12 @@ internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<V
     /// <summary>The channel's <see cref="Channel.IsStepped"/>, which never changes, kept for the blend's inner loop.</summary>
     public bool IsStepped { get; set; }
 
+    /// <summary>Its place in the order in which the mixer bound its channels, which is the order of writing.</summary>
+    public int Index { get; set; }
+
+    /// <summary>Keyed in the mixer's present blend or its last, and so listed among the bindings it writes.</summary>
+    public bool IsLive { get; set; }
+
     public Vector4 Rest => rest;
 
     public void Write(Vector4 value)

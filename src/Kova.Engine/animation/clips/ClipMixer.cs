@@ -6,8 +6,12 @@ internal sealed class ClipMixer(GameObject root)
     private readonly Skeleton? _skeleton = root.GetComponent<SkeletonAnimation>()?.Skeleton;
     private readonly Dictionary<AnimationClip, ChannelBinding?[]> _byClip = [];
     private readonly Dictionary<Channel, ChannelBinding?> _byChannel = [];
-    private readonly List<ChannelBinding> _bindings = [];
     private readonly List<ChannelBinding> _layer = [];
+    private int _bound;
+
+    // The bindings keyed in this blend or the last, in the order of binding: only they have anything to write. A graph
+    // binds the channels of all its clips, and most of them lie idle while a walk or a run plays.
+    private readonly List<ChannelBinding> _live = [];
 
     /// <summary>Connects the clip's channels. Their present values become the rest pose.</summary>
     public ChannelBinding?[] Bind(AnimationClip clip)
@@ -57,6 +61,8 @@ internal sealed class ClipMixer(GameObject root)
             else
                 binding.Value = below - replaced * share + binding.LayerSum * weight;
             (binding.LayerSum, binding.LayerWeight, binding.IsKeyed) = (Vector4.Zero, 0f, true);
+            if (!binding.IsLive)
+                GoLive(binding);
         }
         _layer.Clear();
     }
@@ -64,14 +70,29 @@ internal sealed class ClipMixer(GameObject root)
     /// <summary>Writes the blend. With <paramref name="restoreRest"/>, what is no longer keyed goes back to rest, once.</summary>
     public void Apply(bool restoreRest = true)
     {
-        for (var i = 0; i < _bindings.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _live.Count; i++)
         {
-            var binding = _bindings[i];
+            var binding = _live[i];
             var (keyed, released) = (binding.IsKeyed, binding.WasKeyed && restoreRest);
             (binding.WasKeyed, binding.IsKeyed) = (keyed, false);
             if (keyed || released)
                 binding.Write(keyed ? binding.Value : binding.Rest);
+            if (keyed)
+                _live[kept++] = binding;
+            else
+                binding.IsLive = false;
         }
+        _live.RemoveRange(kept, _live.Count - kept);
+    }
+
+    private void GoLive(ChannelBinding binding)
+    {
+        binding.IsLive = true;
+        var at = _live.Count;
+        while (at > 0 && _live[at - 1].Index > binding.Index)
+            at--;
+        _live.Insert(at, binding);
     }
 
     private ChannelBinding? Bind(Channel channel)
@@ -81,8 +102,7 @@ internal sealed class ClipMixer(GameObject root)
         binding = channel.Bind(root, _skeleton);
         if (binding is not null)
         {
-            (binding.Channel, binding.IsStepped) = (channel, channel.IsStepped);
-            _bindings.Add(binding);
+            (binding.Channel, binding.IsStepped, binding.Index) = (channel, channel.IsStepped, _bound++);
         }
         return _byChannel[channel] = binding;
     }

@@ -10,6 +10,10 @@ public sealed class ClipPlayer : AnimatedComponent
     private float _fadeLength;
     private ClipState? _queued;
 
+    // How many states are enabled, kept by the states themselves, so that an idle player is known as such without
+    // looking at each of them every frame.
+    private int _playing;
+
     [Authored]
     public AnimationClip[] Clips { get; set; } = [];
 
@@ -20,7 +24,7 @@ public sealed class ClipPlayer : AnimatedComponent
     [Authored]
     public bool PlayOnEnable { get; set; }
 
-    public bool IsPlayingAny => _states.Exists(static state => state.Enabled);
+    public bool IsPlayingAny => _playing > 0;
 
     public IReadOnlyList<ClipState> States
     {
@@ -176,7 +180,9 @@ public sealed class ClipPlayer : AnimatedComponent
             if (state.Clip == clip)
                 return state;
         }
-        _states.Add(new ClipState(clip));
+        _states.Add(new ClipState(clip) { Player = this });
         return _states[^1];
     }
+
+    internal void CountPlaying(int change) => _playing += change;
 }

@@ -5,7 +5,17 @@ public sealed class ClipState(AnimationClip clip)
 {
     public AnimationClip Clip => clip;
     public string Name => clip.Name;
-    public bool Enabled { get; set; }
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Player?.CountPlaying(value ? 1 : -1);
+        }
+    }
     public float Speed { get; set; } = 1f;
 
     /// <summary>0 at the start and 1 at the end; a loop counts on.</summary>
@@ -23,6 +33,9 @@ public sealed class ClipState(AnimationClip clip)
         get => Speed / clip.Duration;
         set => Speed = value * clip.Duration;
     }
+
+    /// <summary>The player whose state this is, which keeps count of its enabled states.</summary>
+    internal ClipPlayer? Player { get; init; }
 
     internal bool IsFresh { get; set; }
     internal bool IsOver =>

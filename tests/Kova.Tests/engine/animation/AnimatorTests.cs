@@ -142,6 +142,35 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ChannelsAreWrittenInTheOrderBoundWhicheverClipKeysThemFirst()
+    {
+        // Only the channels keyed of late are written, and they keep the order in which the graph bound them (its first
+        // clip's A before B), not the order in which the clip playing now keys them, nor the order they came alive in.
+        var first = Clip.Loop("first", 1f)
+            .Key("", (WriteLog log) => log.A, 0, 1)
+            .Key("", (WriteLog log) => log.B, 0, 1);
+        var flipped = Clip.Loop("flipped", 1f).Key("", (WriteLog log) => log.B, 2, 3);
+        var both = Clip.Loop("both", 1f).Key("", (WriteLog log) => log.B, 4, 5).Key("", (WriteLog log) => log.A, 4, 5);
+        var graph = AnimatorGraph.Named("g").State("still").State(first).State(flipped).State(both);
+        var log = Template.Named("thing").Animated(graph).With<WriteLog>().Spawn().GetComponent<WriteLog>()!;
+        var animator = log.GetComponent<Animator>()!;
+
+        Frames();
+        Assert.Empty(log.Writes);
+        animator.Play("flipped");
+        Frames();
+        Assert.Equal(["B"], log.Writes);
+        log.Writes.Clear();
+        animator.Play("both");
+        Frames();
+        Assert.Equal(["A", "B"], log.Writes);
+        log.Writes.Clear();
+        animator.Play("still");
+        Frames(2);
+        Assert.Equal(["A", "B"], log.Writes); // back to rest once, then left alone
+    }
+
+    [Fact]
     public void AClipPlayerHoldsItsLastPoseAndStartsOverWhenPlayedAgain()
     {
         var slide = Clip.Once("slide", 1f).Eased(Ease.Linear).MoveX("", 0, 4).AtEnd("Say", "end");
@@ -189,5 +218,30 @@ public sealed class AnimatorTests : EngineTest
 
         private static void Tell(Animator animator, string what, AnimatorStateInfo state) =>
             animator.GetComponent<EventRecorder>()!.Say($"{what} {(state.IsName("at0") ? "at0" : "at1")}");
+    }
+
+    private sealed class WriteLog : Behaviour
+    {
+        public List<string> Writes { get; } = [];
+
+        public float A
+        {
+            get;
+            set
+            {
+                field = value;
+                Writes.Add("A");
+            }
+        }
+
+        public float B
+        {
+            get;
+            set
+            {
+                field = value;
+                Writes.Add("B");
+            }
+        }
     }
 }

@@ -26,4 +26,45 @@ public sealed class ClipQueueTests : EngineTest
         Assert.Equal((false, true), (clips.IsPlaying("sulk"), clips.IsPlaying("calm")));
         Assert.Equal(0f, cloud.Transform.Position.X, 0.01f);
     }
+
+    [Fact]
+    public void A_player_is_playing_exactly_while_one_of_its_states_is_enabled()
+    {
+        // The player keeps count of its enabled states; the count must agree with the states through every way of
+        // starting and stopping them, game code setting a state by hand included.
+        AnimationClip[] clips =
+        [
+            Clip.Once("hop", 0.2f).MoveY("", 0, 1, 0),
+            Clip.Loop("sway", 0.5f).Turn("", 0, 10, 0),
+            Clip.Once("shrink", 0.3f).Scale("", 1, 0.5f),
+        ];
+        var player = Template.Named("toy").WithClips(clips).Spawn().GetComponent<ClipPlayer>()!;
+        var random = new RandomStream(5);
+        for (int step = 0; step < 400; step++)
+        {
+            var name = random.Pick(clips).Name;
+            switch (random.Range(0, 7))
+            {
+                case 0:
+                    player.Play(name);
+                    break;
+                case 1:
+                    player.PlayQueued(name);
+                    break;
+                case 2:
+                    player.CrossFade(name, random.Range(0f, 0.3f));
+                    break;
+                case 3:
+                    player.Stop();
+                    break;
+                case 4:
+                    player[name]!.Enabled = random.Value < 0.5f;
+                    break;
+                default:
+                    Frames(random.Range(1, 12));
+                    break;
+            }
+            Assert.Equal(player.States.Any(state => state.Enabled), player.IsPlayingAny);
+        }
+    }
 }

@@ -73,15 +73,16 @@ public class TransformTests : EngineTest
     public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
     {
         // Some nodes are read after every move and some never, some carry a watching collider, some a watcher that reads
-        // other poses whenever it hears of a move, and the tree is rearranged as it goes: whatever a change skips must
-        // still come out right when it is read at last.
+        // other poses whenever it hears of a move, and the tree is rearranged and reordered as it goes: whatever a change
+        // skips must still come out right when it is read at last. The first parent has more children than a change
+        // keeps track of by place, and the others fewer.
         var random = new RandomStream(17);
         var nodes = new List<Transform> { _parent, _child };
         _child.SetParent(_parent);
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 100; i++)
         {
             var node = new GameObject($"node {i}").Transform;
-            node.SetParent(random.Pick(nodes), keepWorldPose: false);
+            node.SetParent(i < 70 ? _parent : random.Pick(nodes), keepWorldPose: false);
             if (i % 5 == 0)
                 node.GameObject.AddComponent<CircleCollider>(circle => circle.Radius = 0.1f);
             if (i % 7 == 3)
@@ -92,8 +93,11 @@ public class TransformTests : EngineTest
         for (int step = 0; step < 2000; step++)
         {
             var node = random.Pick(nodes);
-            switch (random.Range(0, 6))
+            switch (random.Range(0, 7))
             {
+                case 4:
+                    node.SiblingIndex = random.Range(0, 3) == 0 ? int.MaxValue : random.Range(0, 8);
+                    break;
                 case 0:
                     node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
                     break;
@@ -108,13 +112,20 @@ public class TransformTests : EngineTest
                         node.SetParent(parent, keepWorldPose: random.Value < 0.5f);
                     break;
                 default:
-                    AssertNear(WorkedOutFromTheRoot(node), node.Position);
+                    AssertClose(WorkedOutFromTheRoot(node), node.Position);
                     break;
             }
         }
         foreach (var node in nodes)
-            AssertNear(WorkedOutFromTheRoot(node), node.Position);
+            AssertClose(WorkedOutFromTheRoot(node), node.Position);
     }
+
+    // Deep chains of scaled nodes end up far out, where a float holds fewer decimals.
+    private static void AssertClose(Vector3 expected, Vector3 actual) =>
+        Assert.True(
+            Vector3.Distance(expected, actual) < 1e-3f * MathF.Max(1f, expected.Length()),
+            $"Expected {expected}, found {actual}"
+        );
 
     private static Vector3 WorkedOutFromTheRoot(Transform node)
     {
