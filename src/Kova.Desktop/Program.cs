@@ -26,7 +26,9 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
 {
     try
     {
-        // Before the services and the window, so that the reader is ready by the time the loading screen is drawn.
+        // Before the services and the window, so that the reader and the framework's code for the boot are ready by the
+        // time the game thread needs them.
+        StartupMethods.Compile();
         Art.WarmUp();
         using var session = PlatformSession.Start(profileFolder);
         using var window = GlWindow.Show(size, fullscreen);

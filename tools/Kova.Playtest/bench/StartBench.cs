@@ -14,8 +14,14 @@ internal static class StartBench
     private static void Measure(Story story)
     {
         story.StartFrom();
+        StartupTrace? trace = null;
         story.Play(
-            OpenWindowAndStart,
+            () =>
+            {
+                if (story.Output is not null)
+                    trace = new StartupTrace();
+                OpenWindowAndStart();
+            },
             player =>
             {
                 double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -25,6 +31,13 @@ internal static class StartBench
                 {
                     seconds += ShowFrame(player);
                     player.Expect(seconds < Patience);
+                }
+                if (trace is not null)
+                {
+                    var (compiled, listed) = trace.Write(story.Output!);
+                    Console.Error.WriteLine(
+                        $"The game thread compiled {compiled} methods; {listed} of them are listed."
+                    );
                 }
                 player.Measure(
                     more: [("loading_screen_s", loadingScreen), ("menu_s", seconds), .. GameThreadSeconds()]

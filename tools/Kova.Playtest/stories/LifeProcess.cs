@@ -46,7 +46,10 @@ internal sealed class LifeProcess
 
     private int Play()
     {
-        // As the game's own host does, before anything else.
+        // As the game's own host does, before anything else; but a trace of the start must see all that the game
+        // thread compiles (a life that writes files of its own is not timed).
+        if (Options.Output is null)
+            StartupMethods.Compile();
         Art.WarmUp();
         Host.Clock = Clock;
         Screen.Resize(Options.Width, Options.Height);

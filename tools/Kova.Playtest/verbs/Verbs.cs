@@ -34,6 +34,7 @@ internal static class Verbs
             Monkey(),
             Saves(),
             Bench(),
+            TraceStart(),
             Balance(),
         };
 
@@ -144,6 +145,36 @@ internal static class Verbs
     {
         var verb = new Command("bench", "Measures scenes: one JSON line each.") { Names, Seed, Size };
         verb.SetAction(line => Batch.Play<BenchAttribute>(NamesIn(line), OptionsIn(line, null), 1, Console.Error));
+        return verb;
+    }
+
+    private static Command TraceStart()
+    {
+        var file = new Argument<FileInfo>("file")
+        {
+            Description = $"Where the list goes: content/{StartupMethods.FileName}.",
+        };
+        var verb = new Command(
+            "trace-start",
+            "Plays the start to the menu and lists the framework methods that the game thread compiled on the way, "
+                + "which the game then compiles ahead on other threads."
+        )
+        {
+            file,
+            Seed,
+            Size,
+        };
+        verb.SetAction(line =>
+            Batch.Play<BenchAttribute>(
+                ["start"],
+                OptionsIn(line, null) with
+                {
+                    Output = line.GetRequiredValue(file).FullName,
+                },
+                1,
+                Console.Error
+            )
+        );
         return verb;
     }
 
