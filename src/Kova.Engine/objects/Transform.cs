@@ -198,7 +198,8 @@ public partial class Transform : Component
         // say, or the idle badges over an enemy, are never visited.
         bool exact = true;
         int stillBusy = 0;
-        for (int i = 0; i < _children.Count && (!exact || stillBusy < _busyChildren); i++)
+        // The count comes first: a transform with no busy child, as most leaves are, never reads its list of children.
+        for (int i = 0; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
         {
             // The bits pass over the idle children in one step. They are read afresh each time, since a loud watcher
             // may have changed anything, even the list of children.

@@ -16,7 +16,12 @@ public abstract partial class Collider : Component
     public bool IsTrigger
     {
         get;
-        set => Reshape(ref field, value);
+        set
+        {
+            Reshape(ref field, value);
+            if (_placed)
+                ColliderIndex.Retrigger(this);
+        }
     }
 
     /// <summary>Kilograms per square metre. It places the body's centre of mass, and sets its mass under <see cref="Body.UseAutoMass"/>.</summary>

@@ -7,18 +7,24 @@ internal static class TriggerPass
     {
         for (var layer = 0; layer < Layers.Count; layer++)
         {
+            if (!ColliderIndex.HasTriggers(layer))
+                continue;
             var filter = new ContactFilter(PhysicsWorld.LayersMeeting(layer));
-            foreach (var collider in ColliderIndex.OnLayer(layer))
+            var colliders = ColliderIndex.OnLayer(layer);
+            var boxes = ColliderIndex.BoxesOn(layer);
+            var triggers = ColliderIndex.TriggersOn(layer);
+            for (var slot = 0; slot < colliders.Length; slot++)
             {
-                if (collider.IsTrigger)
-                    FindOverlaps(collider, filter);
+                // The filed box is the trigger's outline's, since every collider was placed before the pass.
+                if (triggers[slot])
+                    FindOverlaps(colliders[slot], boxes[slot], filter);
             }
         }
     }
 
-    private static void FindOverlaps(Collider trigger, ContactFilter filter)
+    private static void FindOverlaps(Collider trigger, Aabb box, ContactFilter filter)
     {
-        foreach (var other in ColliderIndex.FindAmongMany(trigger.Outline.Box, filter))
+        foreach (var other in ColliderIndex.FindAmongMany(box, filter))
         {
             // Two triggers find each other; one of them looks.
             if (other.IsTrigger && other.InstanceId <= trigger.InstanceId)

@@ -10,6 +10,11 @@ internal static class ColliderIndex
 {
     private static readonly List<Collider>[] Colliders = ListPerLayer<Collider>();
     private static readonly List<Aabb>[] Boxes = ListPerLayer<Aabb>();
+
+    // Whether each slot holds a trigger, and how many a layer holds: the trigger pass reads these, beside the boxes, and
+    // so touches no collider that has nothing near it.
+    private static readonly List<bool>[] Triggers = ListPerLayer<bool>();
+    private static readonly int[] TriggerCounts = new int[Layers.Count];
     private static readonly List<Collider> Found = [];
     private static readonly int[] Changes = new int[Layers.Count];
     private static readonly SortedLayer[] Sorted =
@@ -21,12 +26,22 @@ internal static class ColliderIndex
 
     public static ReadOnlySpan<Collider> OnLayer(int layer) => CollectionsMarshal.AsSpan(Colliders[layer]);
 
+    /// <summary>The boxes of <see cref="OnLayer"/>, slot for slot, as of the colliders' last placing.</summary>
+    public static ReadOnlySpan<Aabb> BoxesOn(int layer) => CollectionsMarshal.AsSpan(Boxes[layer]);
+
+    /// <summary>Which of <see cref="OnLayer"/> are triggers, slot for slot.</summary>
+    public static ReadOnlySpan<bool> TriggersOn(int layer) => CollectionsMarshal.AsSpan(Triggers[layer]);
+
+    public static bool HasTriggers(int layer) => TriggerCounts[layer] > 0;
+
     public static void Add(Collider collider)
     {
         var layer = collider.GameObject.Layer;
         (collider.FiledLayer, collider.FiledSlot) = (layer, Colliders[layer].Count);
         Colliders[layer].Add(collider);
         Boxes[layer].Add(collider.Outline.Box);
+        Triggers[layer].Add(collider.IsTrigger);
+        TriggerCounts[layer] += collider.IsTrigger ? 1 : 0;
         Changes[layer]++;
         _occupiedLayers |= 1 << layer;
     }
@@ -37,14 +52,27 @@ internal static class ColliderIndex
         Changes[collider.FiledLayer]++;
     }
 
+    /// <summary>Takes note that a filed collider has become a trigger or stopped being one.</summary>
+    public static void Retrigger(Collider collider)
+    {
+        ref var filed = ref CollectionsMarshal.AsSpan(Triggers[collider.FiledLayer])[collider.FiledSlot];
+        if (filed == collider.IsTrigger)
+            return;
+        filed = collider.IsTrigger;
+        TriggerCounts[collider.FiledLayer] += filed ? 1 : -1;
+    }
+
     public static void Remove(Collider collider)
     {
         var (colliders, boxes, slot) = (Colliders[collider.FiledLayer], Boxes[collider.FiledLayer], collider.FiledSlot);
+        var triggers = Triggers[collider.FiledLayer];
+        TriggerCounts[collider.FiledLayer] -= triggers[slot] ? 1 : 0;
         var last = colliders.Count - 1;
-        (colliders[slot], boxes[slot]) = (colliders[last], boxes[last]);
+        (colliders[slot], boxes[slot], triggers[slot]) = (colliders[last], boxes[last], triggers[last]);
         colliders[slot].FiledSlot = slot;
         colliders.RemoveAt(last);
         boxes.RemoveAt(last);
+        triggers.RemoveAt(last);
         Changes[collider.FiledLayer]++;
         if (last == 0)
             _occupiedLayers &= ~(1 << collider.FiledLayer);
@@ -81,12 +109,13 @@ internal static class ColliderIndex
         {
             var layer = BitOperations.TrailingZeroCount(layers);
             var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
+            var colliders = CollectionsMarshal.AsSpan(Colliders[layer]);
             if (boxes.Length < SortedFrom)
             {
                 for (var i = 0; i < boxes.Length; i++)
                 {
-                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][i].IsTrigger))
-                        Found.Add(Colliders[layer][i]);
+                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !colliders[i].IsTrigger))
+                        Found.Add(colliders[i]);
                 }
                 continue;
             }
@@ -96,15 +125,16 @@ internal static class ColliderIndex
                 sorted.Sort(boxes, Changes[layer]);
             FoundSlots.Clear();
             var (first, end) = sorted.Reaching(box.Min.X, box.Max.X);
-            for (var i = first; i < end; i++)
+            var slots = sorted.Slots.AsSpan(first, end - first);
+            foreach (var slot in slots)
             {
-                var slot = sorted.Slots[i];
-                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][slot].IsTrigger))
+                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !colliders[slot].IsTrigger))
                     FoundSlots.Add(slot);
             }
-            FoundSlots.Sort();
+            if (FoundSlots.Count > 1)
+                FoundSlots.Sort();
             foreach (var slot in FoundSlots)
-                Found.Add(Colliders[layer][slot]);
+                Found.Add(colliders[slot]);
         }
         return CollectionsMarshal.AsSpan(Found);
     }
@@ -113,13 +143,16 @@ internal static class ColliderIndex
     {
         Array.ForEach(Colliders, list => list.Clear());
         Array.ForEach(Boxes, list => list.Clear());
+        Array.ForEach(Triggers, list => list.Clear());
+        Array.Clear(TriggerCounts);
         Found.Clear();
         Array.ForEach(Sorted, sorted => sorted.Count = -1);
         _occupiedLayers = 0;
     }
 
-    // Below this many boxes a layer is scanned as it stands.
-    private const int SortedFrom = 48;
+    // Below this many boxes a layer is scanned as it stands. A crowd of forty walkers is worth sorting once a pass: each of
+    // hundreds of bullets then tests the two or three near it instead of all forty.
+    private const int SortedFrom = 16;
 
     /// <summary>The slots of a layer in order of their boxes' left edges, as of one count of its changes.</summary>
     private sealed class SortedLayer

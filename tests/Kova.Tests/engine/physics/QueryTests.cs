@@ -18,13 +18,14 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void A_search_among_many_finds_what_the_plain_search_does_in_the_same_order()
     {
-        // A crowd of small boxes, a wide one and a few triggers on one layer. Between searches some edge along, as a
-        // crowd does, now and then one jumps far, one leaves, or two more come.
+        // A crowd of small boxes, a wide one and a few triggers on one layer, and a squad of twenty on another, a size
+        // that is sorted too. Between searches some edge along, as a crowd does, now and then one jumps far, one leaves,
+        // or two more come.
         var random = new RandomStream(5);
         var crowd = new List<Collider>();
         Collider Add(int i)
         {
-            var thing = Thing(random.Range(-20f, 20f), random.Range(-5f, 5f));
+            var thing = Thing(random.Range(-20f, 20f), random.Range(-5f, 5f)).OnLayer(i % 6 == 1 ? 3 : 2);
             var collider = Place(
                 i == 7 ? thing.Box(30f, 0.5f) : thing.Box(random.Range(0.1f, 2f), random.Range(0.1f, 2f))
             );

@@ -27,6 +27,54 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void Every_trigger_meets_what_overlaps_it_while_colliders_turn_into_triggers_and_back_leave_and_change_layer()
+    {
+        // A crowd on two layers, without bodies, so that every contact is a trigger's. After each change the contacts must
+        // be those that a plain overlap search finds: a trigger meets whatever overlaps it, a solid the triggers that do.
+        var random = new RandomStream(3);
+        var crowd = new List<Collider>();
+        Collider Add(int i)
+        {
+            var collider = Place(
+                Thing(random.Range(-4f, 4f), random.Range(-1f, 1f)).OnLayer(2 + i % 2).Circle(random.Range(0.2f, 0.6f))
+            );
+            collider.IsTrigger = i % 3 == 0;
+            return collider;
+        }
+        for (int i = 0; i < 40; i++)
+            crowd.Add(Add(i));
+        var found = new Collider[64];
+        for (int round = 0; round < 60; round++)
+        {
+            var changed = random.Pick(crowd);
+            changed.IsTrigger = !changed.IsTrigger;
+            random.Pick(crowd).Transform.Position2D = new Vector2(random.Range(-4f, 4f), random.Range(-1f, 1f));
+            if (round % 7 == 3)
+            {
+                var leaving = random.Pick(crowd);
+                crowd.Remove(leaving);
+                leaving.GameObject.DestroyImmediate();
+                crowd.Add(Add(round));
+            }
+            if (round % 11 == 5)
+            {
+                var moving = random.Pick(crowd).GameObject;
+                moving.Layer = moving.Layer == 2 ? 3 : 2;
+            }
+            Frames();
+
+            foreach (var collider in crowd)
+            {
+                var overlapping = found[..collider.Overlap(new ContactFilter(~0), found)]
+                    .Where(other => collider.IsTrigger || other.IsTrigger)
+                    .OrderBy(other => other.InstanceId);
+                var touching = found[..collider.GetContacts(found)].OrderBy(other => other.InstanceId);
+                Assert.Equal(overlapping, touching);
+            }
+        }
+    }
+
+    [Fact]
     public void A_listener_added_or_removed_in_mid_contact_is_called_exactly_while_it_is_there()
     {
         var zone = Place(Template.Named("zone").Box(2f, 2f).Trigger());
