@@ -91,7 +91,8 @@ internal static class ColliderIndex
     /// the trigger pass makes: a crowded layer is sorted along x once, and only the boxes that may reach the probe are
     /// tested.
     /// </summary>
-    public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter) => Search(box, filter, sortNow: true);
+    public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter) =>
+        Search(box, filter, sortNow: true);
 
     private static ReadOnlySpan<Collider> Search(Aabb box, ContactFilter filter, bool sortNow)
     {
