@@ -8,6 +8,12 @@ namespace Kova.Playtest;
 internal static class Balance
 {
     internal const float LongestRoom = 150f;
+
+    /// <summary>
+    /// The game clock's stretch after each stage, for a careful player who beats about three stages a day: the day's
+    /// missions, their stars and the day's gifts come as they would for him.
+    /// </summary>
+    private static readonly TimeSpan BetweenStages = TimeSpan.FromHours(8);
     private const float LongestDrive = 240f;
 
     private static GameManager Hub => GameManager.Instance;
@@ -58,6 +64,8 @@ internal static class Balance
         for (int stage = 1; stage <= stages; stage++)
         {
             int number = stage;
+            if (stage > 1)
+                story.Pass(BetweenStages);
             story.Play(player =>
             {
                 var attempts = stageAttempts.Value;
@@ -146,6 +154,7 @@ internal static class Balance
                     attempt.FirstAttack = attempt.Attack;
                 attempt.HeroLevel = hero.HeroLevel + 1;
             }
+            int cashBefore = Hub.PlayerState.Cash.Value;
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             if (PlayToTheEnd(player, fighter))
@@ -167,10 +176,10 @@ internal static class Balance
                 player.Click("pause_quit");
                 player.Click("Confirm");
             }
-            Console.WriteLine(
-                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}"
-            );
             GoHome(player);
+            Console.WriteLine(
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned"
+            );
             player.SpendOnTheHero();
         }
         attempt.Cash = Hub.PlayerState.Cash.Value;

@@ -159,7 +159,8 @@ internal static class Spender
     /// <summary>
     /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
     /// Once the worn item has reached its top level, items are weighed at that level, as far as each can go: a rarer
-    /// item is worth raising past it, and the cash that the worn one can no longer take pays for that.
+    /// item is worth raising past it, and the cash that the worn one can no longer take pays for that. A worn item is
+    /// never given up for a less rare one, which would leave the levels bought for it unused.
     /// </summary>
     private static void WearTheBest()
     {
@@ -172,6 +173,7 @@ internal static class Spender
             int level = wearing is not null && wearing.Level >= TopLevel(wearing) ? wearing.Level : 0;
             var best = owned
                 .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
+                .Where(item => wearing is null || item.EquipmentRarity >= wearing.EquipmentRarity)
                 .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();

@@ -22,6 +22,7 @@ internal static class ColliderIndex
         .. Enumerable.Range(0, Layers.Count).Select(_ => new SortedLayer()),
     ];
     private static readonly List<int> FoundSlots = [];
+    private static readonly (int Changes, int Searches)[] Streaks = new (int, int)[Layers.Count];
     private static int _occupiedLayers;
 
     public static ReadOnlySpan<Collider> OnLayer(int layer) => CollectionsMarshal.AsSpan(Colliders[layer]);
@@ -78,30 +79,22 @@ internal static class ColliderIndex
             _occupiedLayers &= ~(1 << collider.FiledLayer);
     }
 
-    /// <summary>The colliders whose boxes meet this one. The answer lasts until the next search.</summary>
-    public static ReadOnlySpan<Collider> Find(Aabb box, ContactFilter filter)
-    {
-        Found.Clear();
-        var probe = box.Probe;
-        for (var layers = filter.Layers & _occupiedLayers; layers != 0; layers &= layers - 1)
-        {
-            var layer = BitOperations.TrailingZeroCount(layers);
-            var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
-            for (var i = 0; i < boxes.Length; i++)
-            {
-                if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !Colliders[layer][i].IsTrigger))
-                    Found.Add(Colliders[layer][i]);
-            }
-        }
-        return CollectionsMarshal.AsSpan(Found);
-    }
+    /// <summary>
+    /// The colliders whose boxes meet this one, layer by layer in slot order. The answer lasts until the next search. A
+    /// crowded layer that is searched again and again while nothing on it changes (every character probing for its
+    /// neighbours in one pass) is sorted along x for the rest of that stretch, as <see cref="FindAmongMany"/> does at once.
+    /// </summary>
+    public static ReadOnlySpan<Collider> Find(Aabb box, ContactFilter filter) => Search(box, filter, sortNow: false);
 
     /// <summary>
     /// The same answer as <see cref="Find"/>, in the same order, for one of many searches in a row while little moves, as
     /// the trigger pass makes: a crowded layer is sorted along x once, and only the boxes that may reach the probe are
     /// tested.
     /// </summary>
-    public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter)
+    public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter) =>
+        Search(box, filter, sortNow: true);
+
+    private static ReadOnlySpan<Collider> Search(Aabb box, ContactFilter filter, bool sortNow)
     {
         Found.Clear();
         var probe = box.Probe;
@@ -110,7 +103,7 @@ internal static class ColliderIndex
             var layer = BitOperations.TrailingZeroCount(layers);
             var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
             var colliders = CollectionsMarshal.AsSpan(Colliders[layer]);
-            if (boxes.Length < SortedFrom)
+            if (!Sorts(layer, boxes, sortNow))
             {
                 for (var i = 0; i < boxes.Length; i++)
                 {
@@ -121,8 +114,6 @@ internal static class ColliderIndex
             }
 
             var sorted = Sorted[layer];
-            if (sorted.Changes != Changes[layer] || sorted.Count != boxes.Length)
-                sorted.Sort(boxes, Changes[layer]);
             FoundSlots.Clear();
             var (first, end) = sorted.Reaching(box.Min.X, box.Max.X);
             var slots = sorted.Slots.AsSpan(first, end - first);
@@ -139,6 +130,28 @@ internal static class ColliderIndex
         return CollectionsMarshal.AsSpan(Found);
     }
 
+    // Whether a layer is searched through its sorted order, sorting it first where that is due. A plain search sorts only
+    // from its third in a row on an unchanged layer, so that moving one body and probing around it, turn by turn, never
+    // pays for a sort that the next move spoils.
+    private static bool Sorts(int layer, ReadOnlySpan<Aabb> boxes, bool sortNow)
+    {
+        if (boxes.Length < SortedFrom)
+            return false;
+        var sorted = Sorted[layer];
+        if (sorted.Changes == Changes[layer] && sorted.Count == boxes.Length)
+            return true;
+        if (!sortNow)
+        {
+            ref var streak = ref Streaks[layer];
+            if (streak.Changes != Changes[layer])
+                streak = (Changes[layer], 0);
+            if (++streak.Searches < SearchesBeforeSorting)
+                return false;
+        }
+        sorted.Sort(boxes, Changes[layer]);
+        return true;
+    }
+
     public static void Clear()
     {
         Array.ForEach(Colliders, list => list.Clear());
@@ -147,12 +160,15 @@ internal static class ColliderIndex
         Array.Clear(TriggerCounts);
         Found.Clear();
         Array.ForEach(Sorted, sorted => sorted.Count = -1);
+        Array.Clear(Streaks);
         _occupiedLayers = 0;
     }
 
     // Below this many boxes a layer is scanned as it stands. A crowd of forty walkers is worth sorting once a pass: each of
     // hundreds of bullets then tests the two or three near it instead of all forty.
     private const int SortedFrom = 16;
+
+    private const int SearchesBeforeSorting = 3;
 
     /// <summary>The slots of a layer in order of their boxes' left edges, as of one count of its changes.</summary>
     private sealed class SortedLayer

@@ -19,6 +19,7 @@ public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITri
     internal MinCollisionIntervalHandler _minCollisionIntervalHandler = new();
     public IgnoreData ignoreData;
     private CollisionDetectionSystem? _collisionDetectionSystem; // none outside a run
+    private int _instanceIndex = -1; // where it stands in instances while enabled, so leaving costs no search
 
     public MinCollisionIntervalHandler MinCollisionIntervalHandler => _minCollisionIntervalHandler;
 
@@ -44,6 +45,7 @@ public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITri
 
     protected override void OnEnable()
     {
+        _instanceIndex = instances.Count;
         instances.Add(this);
         _collisionDetectionSystem = SkillLooting.Instance.OrNull()?.CollisionDetectionSystem;
         _minCollisionIntervalHandler.Clear();
@@ -51,10 +53,23 @@ public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITri
 
     protected override void OnDisable()
     {
-        if (instances.IndexOf(this) is >= 0 and var index)
-            instances.RemoveAtSwapBack(index);
+        LeaveInstances();
         ignoreData.Reset();
         _minCollisionIntervalHandler.Clear();
+    }
+
+    // Swap-back removal, with the last component taking over this one's index, so that no search is needed. The list is
+    // otherwise only ever emptied whole: a component that is no longer at its index is no longer in it.
+    private void LeaveInstances()
+    {
+        int index = _instanceIndex;
+        _instanceIndex = -1;
+        if ((uint)index >= (uint)instances.Count || instances[index] != this)
+            return;
+        var last = instances[^1];
+        instances.RemoveAtSwapBack(index);
+        if (last != this)
+            last._instanceIndex = index;
     }
 
     /// <summary>A short immunity against one object's contact damage.</summary>

@@ -16,11 +16,12 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_search_among_many_finds_what_the_plain_search_does_in_the_same_order()
+    public void Every_search_finds_what_a_scan_of_all_boxes_does_in_the_same_order()
     {
         // A crowd of small boxes, a wide one and a few triggers on one layer, and a squad of twenty on another, a size
         // that is sorted too. Between searches some edge along, as a crowd does, now and then one jumps far, one leaves,
-        // or two more come.
+        // or two more come. A plain search repeated on an unchanged crowd goes over to the sorted order, and must let
+        // go of it the moment anything moves.
         var random = new RandomStream(5);
         var crowd = new List<Collider>();
         Collider Add(int i)
@@ -52,9 +53,30 @@ public class QueryTests : PhysicsTest
             var at = new Vector2(random.Range(-25f, 25f), random.Range(-6f, 6f));
             var probe = new Aabb(at, at + new Vector2(random.Range(0f, 4f), random.Range(0f, 2f)));
             var filter = new ContactFilter(~0, includeTriggers: round % 2 == 0);
-            var plain = ColliderIndex.Find(probe, filter).ToArray();
-            Assert.Equal(plain, ColliderIndex.FindAmongMany(probe, filter).ToArray());
+            var scanned = Scan(probe, filter);
+            for (int again = round % 5; again >= 0; again--)
+                Assert.Equal(scanned, ColliderIndex.Find(probe, filter).ToArray());
+            Assert.Equal(scanned, ColliderIndex.FindAmongMany(probe, filter).ToArray());
+            Assert.Equal(scanned, ColliderIndex.Find(probe, filter).ToArray());
         }
+    }
+
+    private static Collider[] Scan(Aabb probe, ContactFilter filter)
+    {
+        var found = new List<Collider>();
+        for (int layer = 0; layer < Layers.Count; layer++)
+        {
+            if ((filter.Layers & (1 << layer)) == 0)
+                continue;
+            var colliders = ColliderIndex.OnLayer(layer);
+            var boxes = ColliderIndex.BoxesOn(layer);
+            for (int i = 0; i < boxes.Length; i++)
+            {
+                if (boxes[i].Meets(probe.Probe) && (filter.IncludeTriggers || !colliders[i].IsTrigger))
+                    found.Add(colliders[i]);
+            }
+        }
+        return [.. found];
     }
 
     [Fact]
