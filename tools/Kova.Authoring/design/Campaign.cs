@@ -16,26 +16,20 @@ internal static class Campaign
     // to 7, and at 1.45 to 2.2 times from stage 8 to 28: crate luck decides where. A stage's enemies outlast the
     // build by the factor named here, so that they ask a little more of such a player than the first stage asks of a
     // new hero: a stage then wants a few runs' worth of upgrades, and a player whom the crates favoured gets through
-    // sooner. Stages four to six, where most kinds of enemy arrive, ask less.
-    // What sets how many runs a stage takes is less the factor than how fast it rises: a stage's first win brings
-    // most of what a player gains in it (its milestone crates, the next road), a lost run, which ends early, a few
-    // per cent. Were the stages to ask no more from one to the next than a win brings, each would fall at once; so
-    // from stage 8 the factor climbs by about a run's worth of upgrades a stage, and a player who got ahead is caught
-    // up with, while one who fell behind plays a run or two more and catches up.
-    // Enemies hit no harder than the build alone would have them: the player's health keeps no lead on the build, and
-    // a hero who dies in the first rooms learns little.
+    // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemies hit no harder than the build alone would have them: the
+    // player's health keeps no lead on the build, and a hero who dies in the first rooms learns little.
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
-        (2, 2),
-        (3, 1.63),
-        (4, 1.44),
-        (5, 1.25),
-        (6, 1.38),
-        (7, 1.81),
-        (8, 2.13),
-        (20, 2.9),
-        (47, 4.5),
+        (2, 1.6),
+        (3, 1.3),
+        (4, 1.15),
+        (5, 1),
+        (6, 1.1),
+        (7, 1.45),
+        (8, 1.7),
+        (20, 1.85),
+        (47, 2),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>

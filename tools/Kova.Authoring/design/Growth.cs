@@ -27,11 +27,7 @@ internal static class Growth
             _ => 30,
         };
 
-    /// <summary>
-    /// Each level adds a quarter of the item's first stat: the levels that runs' cash buys are most of what an item gives,
-    /// more than the rarity that a lucky crate brings.
-    /// </summary>
-    public static double ItemStatPerLevel(EquipmentType slot) => ItemStat(slot) * 0.25;
+    public static double ItemStatPerLevel(EquipmentType slot) => ItemStat(slot) * 0.12;
 
     public static double RarityBaseScale(double rarity) => 1 + 0.35 * rarity + 0.04 * rarity * rarity;
 
