@@ -9,7 +9,8 @@ internal sealed class ClipMixer(GameObject root)
     private readonly List<ChannelBinding> _bound = [];
 
     // The sums of the blend, one for each binding in the order of binding, side by side so that the blend's inner loop
-    // runs along one array rather than from object to object.
+    // runs along one array rather than from object to object. It is made at the first blend, when an animator has bound
+    // all its graph's clips, at the size they need.
     private Blend[] _blends = [];
     private readonly List<int> _layer = [];
 
@@ -31,6 +32,8 @@ internal sealed class ClipMixer(GameObject root)
         if (weight <= 0f)
             return;
         var slots = Connect(clip).Slots;
+        if (_blends.Length < _bound.Count)
+            MakeRoom();
         for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] is not (>= 0 and var slot))
@@ -133,16 +136,25 @@ internal sealed class ClipMixer(GameObject root)
         {
             slot = _bound.Count;
             _bound.Add(binding);
-            if (slot == _blends.Length)
-                Array.Resize(ref _blends, Math.Max(4, 2 * slot));
+            (binding.Neutral, binding.IsStepped) = (channel.Neutral, channel.IsStepped);
+        }
+        return _byChannel[channel] = slot;
+    }
+
+    private void MakeRoom()
+    {
+        var first = _blends.Length;
+        Array.Resize(ref _blends, _bound.Count);
+        for (var slot = first; slot < _blends.Length; slot++)
+        {
+            var binding = _bound[slot];
             _blends[slot] = new Blend
             {
                 Rest = binding.Rest,
-                Neutral = channel.Neutral,
-                IsStepped = channel.IsStepped,
+                Neutral = binding.Neutral,
+                IsStepped = binding.IsStepped,
             };
         }
-        return _byChannel[channel] = slot;
     }
 
     /// <summary>A clip's bindings, and where their sums are, track by track; -1 where the channel is not there.</summary>
