@@ -25,7 +25,6 @@ public partial class Transform
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
-            Parent.RenumberChildren();
             Parent.OnChildrenChanged();
         }
     }
@@ -81,10 +80,9 @@ public partial class Transform
     internal void Link(Transform parent)
     {
         Parent = parent;
-        _siblingIndex = parent._children.Count;
         parent._children.Add(this);
         if (IsBusy)
-            parent.CountBusyChild(this, busy: true);
+            parent._busyChildren++;
         parent.CountEager(_eagerBelow);
         parent.OnChildrenChanged();
     }
@@ -97,8 +95,6 @@ public partial class Transform
         former?._children.Remove(this);
         if (former is not null && IsBusy)
             former._busyChildren--;
-        former?.RenumberChildren();
-        _siblingIndex = 0;
         former?.CountEager(-_eagerBelow);
         former?.OnChildrenChanged();
     }

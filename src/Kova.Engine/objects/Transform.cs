@@ -29,13 +29,6 @@ public partial class Transform : Component
     // anything from a change, so a change looks no further once it has met them all.
     private int _busyChildren;
 
-    // Which of the first children are busy, one bit each by place, and this transform's own place among its siblings.
-    // While a parent has no more children than the bits, a change goes straight from one busy child to the next: an
-    // enemy's badges, sensors and unused looks are not looked at only to be passed over.
-    private const int MarkedChildren = 64;
-    private ulong _busyMask;
-    private int _siblingIndex;
-
     public Transform()
     {
         if (TellsEveryChange)
@@ -176,12 +169,10 @@ public partial class Transform : Component
         {
             _isStale = true;
             if (_eagerBelow == 0 && Parent is not null)
-                Parent.CountBusyChild(this, busy: false);
+                Parent._busyChildren--;
         }
         Version++;
-        // A leaf, or a subtree whose children are all stale and calm, has nobody to tell: its list is not even read.
-        if (_busyChildren > 0)
-            MarkBusyChildren();
+        MarkBusyChildren();
         if (_watchers is null)
             return;
         _heardLoudly |= _loudWatchers > 0;
@@ -201,17 +192,6 @@ public partial class Transform : Component
         // The count comes first: a transform with no busy child, as most leaves are, never reads its list of children.
         for (int i = 0; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
         {
-            // The bits pass over the idle children in one step. They are read afresh each time, since a loud watcher
-            // may have changed anything, even the list of children.
-            if (_children.Count <= MarkedChildren)
-            {
-                ulong ahead = i < MarkedChildren ? _busyMask & (ulong.MaxValue << i) : 0UL;
-                if (ahead == 0UL)
-                    break;
-                i = BitOperations.TrailingZeroCount(ahead);
-                if (i >= _children.Count)
-                    break;
-            }
             var child = _children[i];
             if (!child.IsBusy)
                 continue;
@@ -222,28 +202,6 @@ public partial class Transform : Component
             _heardLoudly |= heardBefore;
             if (child.IsBusy)
                 stillBusy++;
-        }
-    }
-
-    private void CountBusyChild(Transform child, bool busy)
-    {
-        _busyChildren += busy ? 1 : -1;
-        if (child._siblingIndex >= MarkedChildren)
-            return;
-        ulong bit = 1UL << child._siblingIndex;
-        _busyMask = busy ? _busyMask | bit : _busyMask & ~bit;
-    }
-
-    /// <summary>Puts the children's places and the bits right after the list has changed other than at its end.</summary>
-    private void RenumberChildren()
-    {
-        _busyMask = 0UL;
-        for (int i = 0; i < _children.Count; i++)
-        {
-            var child = _children[i];
-            child._siblingIndex = i;
-            if (i < MarkedChildren && child.IsBusy)
-                _busyMask |= 1UL << i;
         }
     }
 
@@ -269,7 +227,7 @@ public partial class Transform : Component
             bool wasBusy = transform.IsBusy;
             transform._eagerBelow += change;
             if (transform.IsBusy != wasBusy && transform.Parent is not null)
-                transform.Parent.CountBusyChild(transform, busy: !wasBusy);
+                transform.Parent._busyChildren += wasBusy ? -1 : 1;
         }
     }
 
@@ -287,6 +245,6 @@ public partial class Transform : Component
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _isStale = false;
         if (_eagerBelow == 0 && Parent is not null)
-            Parent.CountBusyChild(this, busy: true);
+            Parent._busyChildren++;
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class Animator : AnimatedComponent
     {
         var mixer = new ClipMixer(GameObject);
         foreach (var clip in Graph?.Clips ?? [])
-            mixer.Bind(clip);
+            mixer.Prepare(clip);
         return mixer;
     }
 }

@@ -25,6 +25,12 @@ internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<V
 {
     public Vector4 Rest => rest;
 
+    /// <summary>The channel's <see cref="Channel.Neutral"/>, kept for the blend.</summary>
+    public Vector4 Neutral { get; set; }
+
+    /// <summary>The channel's <see cref="Channel.IsStepped"/>, kept for the blend.</summary>
+    public bool IsStepped { get; set; }
+
     public void Write(Vector4 value)
     {
         if (owner is null || owner.Exists())

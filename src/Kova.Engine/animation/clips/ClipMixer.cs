@@ -4,12 +4,13 @@ namespace Kova.Engine.Animation;
 internal sealed class ClipMixer(GameObject root)
 {
     private readonly Skeleton? _skeleton = root.GetComponent<SkeletonAnimation>()?.Skeleton;
-    private readonly Dictionary<AnimationClip, Connected> _byClip = [];
+    private readonly Dictionary<AnimationClip, int[]> _byClip = [];
     private readonly Dictionary<Channel, int> _byChannel = [];
     private readonly List<ChannelBinding> _bound = [];
 
     // The sums of the blend, one for each binding in the order of binding, side by side so that the blend's inner loop
-    // runs along one array rather than from object to object.
+    // runs along one array rather than from object to object. It is made at the first blend, when an animator has bound
+    // all its graph's clips, at the size they need.
     private Blend[] _blends = [];
     private readonly List<int> _layer = [];
 
@@ -19,18 +20,24 @@ internal sealed class ClipMixer(GameObject root)
 
     // The clips connected most lately, which are mostly those of the next blend too: an animator adds the same few
     // clips frame after frame, and so finds them here without asking the dictionary.
-    private readonly (AnimationClip? Clip, Connected? Connected)[] _recent = new (AnimationClip?, Connected?)[4];
+    private readonly (AnimationClip? Clip, int[]? Slots)[] _recent = new (AnimationClip?, int[]?)[4];
     private int _nextRecent;
 
     /// <summary>Connects the clip's channels. Their present values become the rest pose.</summary>
-    public ChannelBinding?[] Bind(AnimationClip clip) => Connect(clip).Bindings;
+    public void Prepare(AnimationClip clip) => Connect(clip);
+
+    /// <summary>Connects the clip's channels, and answers what each track is bound to; null where it isn't there.</summary>
+    public ChannelBinding?[] Bind(AnimationClip clip) =>
+        [.. Connect(clip).Select(slot => slot >= 0 ? _bound[slot] : null)];
 
     /// <summary>Adds a clip to the layer in progress.</summary>
     public void Add(AnimationClip clip, float time, float weight)
     {
         if (weight <= 0f)
             return;
-        var slots = Connect(clip).Slots;
+        var slots = Connect(clip);
+        if (_blends.Length < _bound.Count)
+            MakeRoom();
         for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] is not (>= 0 and var slot))
@@ -97,31 +104,28 @@ internal sealed class ClipMixer(GameObject root)
         _live.Insert(at, slot);
     }
 
-    private Connected Connect(AnimationClip clip)
+    /// <summary>Where the sums of the clip's tracks are, track by track; -1 where the channel is not there.</summary>
+    private int[] Connect(AnimationClip clip)
     {
         foreach (var (recent, known) in _recent)
         {
             if (recent == clip)
                 return known!;
         }
-        var connected = ConnectAnew(clip);
-        _recent[_nextRecent] = (clip, connected);
+        var slots = ConnectAnew(clip);
+        _recent[_nextRecent] = (clip, slots);
         _nextRecent = (_nextRecent + 1) % _recent.Length;
-        return connected;
+        return slots;
     }
 
-    private Connected ConnectAnew(AnimationClip clip)
+    private int[] ConnectAnew(AnimationClip clip)
     {
-        if (_byClip.TryGetValue(clip, out var connected))
-            return connected;
-        var slots = new int[clip.Tracks.Count];
-        var bindings = new ChannelBinding?[slots.Length];
+        if (_byClip.TryGetValue(clip, out var slots))
+            return slots;
+        slots = new int[clip.Tracks.Count];
         for (var i = 0; i < slots.Length; i++)
-        {
             slots[i] = Connect(clip.Tracks[i].Channel);
-            bindings[i] = slots[i] >= 0 ? _bound[slots[i]] : null;
-        }
-        return _byClip[clip] = new Connected(slots, bindings);
+        return _byClip[clip] = slots;
     }
 
     private int Connect(Channel channel)
@@ -133,20 +137,26 @@ internal sealed class ClipMixer(GameObject root)
         {
             slot = _bound.Count;
             _bound.Add(binding);
-            if (slot == _blends.Length)
-                Array.Resize(ref _blends, Math.Max(4, 2 * slot));
-            _blends[slot] = new Blend
-            {
-                Rest = binding.Rest,
-                Neutral = channel.Neutral,
-                IsStepped = channel.IsStepped,
-            };
+            (binding.Neutral, binding.IsStepped) = (channel.Neutral, channel.IsStepped);
         }
         return _byChannel[channel] = slot;
     }
 
-    /// <summary>A clip's bindings, and where their sums are, track by track; -1 where the channel is not there.</summary>
-    private sealed record Connected(int[] Slots, ChannelBinding?[] Bindings);
+    private void MakeRoom()
+    {
+        var first = _blends.Length;
+        Array.Resize(ref _blends, _bound.Count);
+        for (var slot = first; slot < _blends.Length; slot++)
+        {
+            var binding = _bound[slot];
+            _blends[slot] = new Blend
+            {
+                Rest = binding.Rest,
+                Neutral = binding.Neutral,
+                IsStepped = binding.IsStepped,
+            };
+        }
+    }
 
     private struct Blend
     {
