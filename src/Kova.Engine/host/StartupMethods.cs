@@ -1,4 +1,8 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Kova.Engine;
@@ -111,7 +115,7 @@ public static class StartupMethods
             var found = new List<(MethodBase, RuntimeTypeHandle[]?)>();
             try
             {
-                if (Type.GetType(TypeName, throwOnError: false) is not { } type || !Takes(type))
+                if (Type.GetType(TypeName, Allowed, null, throwOnError: false) is not { } type || !Takes(type))
                     return found;
                 var instantiation = type.IsGenericType
                     ? Array.ConvertAll(type.GetGenericArguments(), argument => argument.TypeHandle)
@@ -138,6 +142,69 @@ public static class StartupMethods
     /// </summary>
     public static bool Takes(Type type) =>
         !type.ContainsGenericParameters
-        && type.Assembly.GetName().Name is { } name
-        && (name == "System" || name.StartsWith("System.", StringComparison.Ordinal));
+        && type.Assembly.GetName() is { Name: { } name } assembly
+        && (name == "System" || name.StartsWith("System.", StringComparison.Ordinal))
+        && IsFramework(assembly);
+
+    // The keys that the framework's own assemblies are signed with; a package may take a "System." name too.
+    private static readonly string[] FrameworkKeys = ["7cec85d7bea7798e", "b03f5f7f11d50a3a", "cc7b13ffcd2ddd51"];
+
+    private static bool IsFramework(AssemblyName assembly) =>
+        assembly.GetPublicKeyToken() is { Length: > 0 } token
+        && FrameworkKeys.Contains(Convert.ToHexStringLower(token));
+
+    private static readonly ConcurrentDictionary<string, Assembly?> Resolved = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The assemblies that a line may name, for its type or for the type's arguments: those that ship beside the game
+    /// or with the runtime and that run nothing as they load. The list is a file, so a line must not make the game
+    /// load what it otherwise would not, or run the game's set-up on these threads: an assembly with a module
+    /// initializer, or one named by a path, is passed over, and with it the line.
+    /// </summary>
+    private static Assembly? Allowed(AssemblyName name) =>
+        name.Name is { } simple ? Resolved.GetOrAdd(simple, static simple => Resolve(simple)) : null;
+
+    private static Assembly? Resolve(string simple)
+    {
+        if (simple.Length == 0 || !simple.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-'))
+            return null;
+        var loaded = Array.Find(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name == simple);
+        var file = loaded is { IsDynamic: false } ? loaded.Location : Shipped(simple);
+        if (file is not { Length: > 0 } || !File.Exists(file))
+            return null;
+        try
+        {
+            if (InitializesModule(file))
+                return null;
+            return loaded ?? Assembly.Load(AssemblyName.GetAssemblyName(file));
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Shipped(string simple)
+    {
+        string[] folders = [AppContext.BaseDirectory, Path.GetDirectoryName(typeof(object).Assembly.Location) ?? ""];
+        return folders
+            .Where(folder => folder.Length > 0)
+            .Select(folder => Path.Combine(folder, simple + ".dll"))
+            .FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>Whether an assembly's file declares a module initializer, read without loading it.</summary>
+    internal static bool InitializesModule(string file)
+    {
+        using var stream = File.OpenRead(file);
+        using var image = new PEReader(stream);
+        if (!image.HasMetadata)
+            return true;
+        var metadata = image.GetMetadataReader();
+        // The first type of every module is <Module>, whose static constructor is the module initializer.
+        var module = metadata.GetTypeDefinition(MetadataTokens.TypeDefinitionHandle(1));
+        return module
+            .GetMethods()
+            .Any(method => metadata.StringComparer.Equals(metadata.GetMethodDefinition(method).Name, ".cctor"));
+    }
 }

@@ -15,6 +15,11 @@ public sealed class StartupMethodsTests
     // The game's own types are left to the ready-to-run build: touching them may set up shared state.
     [InlineData("Transform", ".ctor", 0)]
     [InlineData("gone", "Add", 0)]
+    // A line is a file's word: it may not run the game's set-up on these threads (the content assembly initializes its
+    // module), take a package for the framework, or reach for a file by a path.
+    [InlineData("List<Kova.Content>", "Add", 0)]
+    [InlineData("package", ".ctor", 0)]
+    [InlineData("path", "Add", 0)]
     public void ATraceLineCompilesWhatItStillNames(string type, string methods, int prepared)
     {
         var name = type switch
@@ -22,12 +27,24 @@ public sealed class StartupMethodsTests
             "List<CurveKey>" => CurveKeys,
             "List<object>" => typeof(List<object>).AssemblyQualifiedName!,
             "Transform" => typeof(Transform).AssemblyQualifiedName!,
+            "List<Kova.Content>" => typeof(List<Kova.Content.CrateCatalogue.Look>).AssemblyQualifiedName!,
+            "package" => typeof(System.CommandLine.Command).AssemblyQualifiedName!,
+            "path" =>
+                "System.Collections.Generic.List`1[[System.Int32, ../System.Private.CoreLib]], System.Private.CoreLib",
             _ => CurveKeys.Replace("CurveKey", "CurveKeyThatWasRenamed"),
         };
 
         var entry = Assert.Single(StartupMethods.Read([$"{name}\t{methods}"]));
 
         Assert.Equal(prepared, entry.Prepare());
+    }
+
+    [Fact]
+    public void TheContentAssemblyIsKnownToInitializeItsModuleAndTheFrameworkNot()
+    {
+        Assert.True(StartupMethods.InitializesModule(typeof(Kova.Content.CrateCatalogue).Assembly.Location));
+        Assert.False(StartupMethods.InitializesModule(typeof(List<int>).Assembly.Location));
+        Assert.False(StartupMethods.InitializesModule(typeof(Transform).Assembly.Location));
     }
 
     [Fact]
