@@ -70,6 +70,39 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
+    public void A_leaf_learns_of_its_parents_moves_when_read_and_when_it_takes_a_child_or_a_watcher()
+    {
+        // A plain leaf is not told when its parent moves; it must find out on reading, and must be told from the moment
+        // that it is a leaf no longer.
+        _child.SetParent(_parent);
+        _ = _child.Position;
+        _parent.Position = new Vector3(1f, 0f, 0f);
+        AssertNear(new Vector3(1f, 0f, 0f), _child.Position);
+        _parent.Position = new Vector3(2f, 0f, 0f);
+        _parent.Position = new Vector3(3f, 0f, 0f);
+        var grandchild = new GameObject().Transform;
+        grandchild.SetParent(_child, keepWorldPose: false);
+        AssertNear(new Vector3(3f, 0f, 0f), grandchild.Position);
+        _parent.Angle = 90f;
+        grandchild.LocalPosition = new Vector3(1f, 0f, 0f);
+        AssertNear(new Vector3(3f, 1f, 0f), grandchild.Position);
+
+        grandchild.SetParent(null);
+        _ = _child.Position;
+        _parent.Position = new Vector3(4f, 0f, 0f);
+        var counter = _child.GameObject.AddComponent<MoveCounter>();
+        _parent.Position = new Vector3(5f, 0f, 0f);
+        _parent.Angle = 0f;
+        Assert.Equal(2, counter.Moves);
+        AssertNear(new Vector3(5f, 0f, 0f), _child.Position);
+
+        counter.Destroy();
+        _ = _child.Position;
+        _parent.Position = new Vector3(6f, 0f, 0f);
+        AssertNear(new Vector3(6f, 0f, 0f), _child.Position);
+    }
+
+    [Fact]
     public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
     {
         // Some nodes are read after every move and some never, some carry a watching collider, some a watcher that reads
@@ -136,6 +169,15 @@ public class TransformTests : EngineTest
                 * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
                 * Matrix4x4.CreateTranslation(at.LocalPosition);
         return world.Translation;
+    }
+
+    private sealed class MoveCounter : Component
+    {
+        public int Moves;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged() => Moves++;
     }
 
     /// <summary>Works out another pose in the middle of a move, as a watcher may.</summary>
