@@ -14,6 +14,15 @@ public sealed partial class SectionPlan(Route route, int index, float roughness,
     public int Index => index;
     public float Roughness => roughness;
 
+    /// <summary>
+    /// How far into this section a car comes down that boosted off a lip in the section before, as hard as a car
+    /// does; 0 when none gets here. A landing there must find the ground clear.
+    /// </summary>
+    public float Incoming { get; init; }
+
+    /// <summary>How far into the next section a car that boosts off a lip of this one comes down; 0 when none gets there.</summary>
+    public float Overrun { get; private set; }
+
     /// <summary>Pooled pieces other than pickups.</summary>
     public List<Placement> Pieces { get; } = [];
 
