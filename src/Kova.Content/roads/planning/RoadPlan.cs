@@ -21,7 +21,7 @@ public sealed class RoadPlan
             float roughness = Maths.Lerp(route.Roughness.From, route.Roughness.To, index / (stretches.Length - 1f));
             var section = Sections[index] = new SectionPlan(route, index, roughness, prizes)
             {
-                Incoming = index > 0 ? Sections[index - 1].Overrun : 0f,
+                Incoming = index > 0 ? Sections[index - 1].Overrun : float.NegativeInfinity,
             };
             stretch(section);
             section.Dress();

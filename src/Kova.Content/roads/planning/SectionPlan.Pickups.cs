@@ -8,9 +8,7 @@ public sealed partial class SectionPlan
     private const float BoostedPace = 1.35f;
     private const float Gravity = 9.81f;
     private const float PastTheLanding = 26f;
-
-    // A car that boosts harder than the prize's arc asks flies this much faster.
-    private const float HardestBoost = 1.15f;
+    private const float BeforeTheLip = 9f;
     private const float FlightStep = 0.25f;
 
     public List<(DrivingCollectableDropType Kind, Vector2 Position)> Pickups { get; } = [];
@@ -30,7 +28,7 @@ public sealed partial class SectionPlan
 
     /// <summary>
     /// Coins along the flight from a lip, a prize from the deck where only a boosted jump gets to, and scrap on the
-    /// road past the landing.
+    /// road past the landing; where the section ends before that, on the way up to the lip, as a car would fly over it.
     /// </summary>
     public void Jump(Vector2 lip, float slope)
     {
@@ -43,11 +41,12 @@ public sealed partial class SectionPlan
 
         float boosted = route.Pace * BoostedPace;
         Add(prizes.Deal(), InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));
-        Prize(MathF.Min(lip.X + PastTheLanding, Width - 2f));
-        Overrun = MathF.Max(Overrun, Landing(lip, slope, HardestBoost * boosted) - Width);
+        float landed = lip.X + PastTheLanding;
+        Prize(landed <= Width - 2f ? landed : lip.X - BeforeTheLip);
+        Overrun = MathF.Max(Overrun, Landing(lip, slope, boosted) - Width);
     }
 
-    // Where a flight from the lip comes down, over this section's ground and level ground after it.
+    // Where a flight from the lip comes down, over this section's ground and the level ground after it.
     private float Landing(Vector2 lip, float slope, float speed)
     {
         float distance = FlightStep;

@@ -15,13 +15,13 @@ public sealed partial class SectionPlan(Route route, int index, float roughness,
     public float Roughness => roughness;
 
     /// <summary>
-    /// How far into this section a car comes down that boosted off a lip in the section before, as hard as a car
-    /// does; 0 when none gets here. A landing there must find the ground clear.
+    /// How far into this section a car comes down that boosted off a lip of the section before as its prize asks:
+    /// below 0 where the flight ends before this section, and negative infinity where the section before has no lip.
     /// </summary>
-    public float Incoming { get; init; }
+    public float Incoming { get; init; } = float.NegativeInfinity;
 
-    /// <summary>How far into the next section a car that boosts off a lip of this one comes down; 0 when none gets there.</summary>
-    public float Overrun { get; private set; }
+    /// <summary>How far into the next section a car comes down that boosts off a lip of this one as its prize asks.</summary>
+    public float Overrun { get; private set; } = float.NegativeInfinity;
 
     /// <summary>Pooled pieces other than pickups.</summary>
     public List<Placement> Pieces { get; } = [];

@@ -92,12 +92,13 @@ public static class Stretches
 
     /// <summary>
     /// A wooden ramp over a row of barrels. Its lip drops straight down: a car that came down on it would tip over into
-    /// the barrels. So after a launch the ramp stands past where the flight comes down, with room to set off up it.
+    /// the barrels. So after a lip the ramp stands well past where a boosted flight from it comes down: a car boosting
+    /// harder than the prize asks comes down up to about 14 m further, and needs a few metres to set off.
     /// </summary>
     private static void Ramp(SectionPlan s)
     {
-        const float runUp = 4f;
-        float foot = Maths.Clamp(s.Incoming + runUp, 9f, 24f);
+        const float pastTheLanding = 18f;
+        float foot = Maths.Clamp(s.Incoming + pastTheLanding, 9f, 25f);
         s.Shape(new(foot + 18f, 0f), new(MathF.Min(foot + 37f, SectionPlan.Width - 2f), -1.5f * s.Roughness));
         s.Fixtures.Add(() => Fixtures.Ramp().At(s.On(foot)));
         s.Clear(foot - 2f, foot + 14f);
