@@ -98,6 +98,13 @@ internal sealed unsafe class GlTextures(GL gl)
 
         uint image = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, image);
+        // One level, said before the storage is made: with the default, mipmapped, filter a driver may set aside room
+        // for a whole chain of smaller levels, a third more memory that nothing ever fills.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
+        Set(TextureParameterName.TextureWrapT, texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
@@ -109,10 +116,6 @@ internal sealed unsafe class GlTextures(GL gl)
             PixelType.UnsignedByte,
             null
         );
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
-        Set(TextureParameterName.TextureWrapT, texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return _objects[texture] = (image, 0, 0);
     }
 
