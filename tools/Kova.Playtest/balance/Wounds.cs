@@ -46,10 +46,10 @@ internal sealed class Wounds
     private static string SourceOf(DamageSystem.DamageResult hit)
     {
         string? dealer = hit.damageComponent.OrNull()?.GameObject.Name;
-        // A body that hurts on touch deals its hits with no attacker named: the enemy that it belongs to is.
+        // A body that hurts on touch deals its own hits: the enemy that it belongs to is named.
         string? attacker =
-            hit.attacker.OrNull()?.Name
-            ?? hit.damageComponent.OrNull()?.GetComponentInParent<LootingEnemy>()?.GameObject.Name;
+            hit.damageComponent.OrNull()?.GetComponentInParent<LootingEnemy>()?.GameObject.Name
+            ?? hit.attacker.OrNull()?.Name;
         string name = (dealer, attacker) switch
         {
             (null, null) => hit.damageSourceType.ToString(),

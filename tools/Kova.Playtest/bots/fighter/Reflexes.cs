@@ -17,20 +17,26 @@ public sealed record Reflexes
     /// <summary>How far off a threat's speed can be judged, as a share of it: the judged speed is within this either way.</summary>
     public float SpeedError { get; init; }
 
-    /// <summary>The share of threats that are not noticed at all, for as long as they stay near: a bullet or a lunge overlooked.</summary>
+    /// <summary>
+    /// The share of threats that are overlooked at first, and noticed only after <see cref="OverlookedSeconds"/>: a
+    /// bullet or a lunge that hits before the fighter sees it, or a walker that it turns to late.
+    /// </summary>
     public float Overlooked { get; init; }
+
+    public float OverlookedSeconds { get; init; }
 
     /// <summary>Sees everything as it is when it thinks, and never misjudges.</summary>
     public static readonly Reflexes Sharp = new();
 
     /// <summary>
     /// A decent player: a quarter of a second to react, the speed of what comes judged to within a fifth, and one
-    /// threat in ten missed.
+    /// threat in ten seen only after a second.
     /// </summary>
     public static readonly Reflexes Decent = new()
     {
         ReactionSeconds = 0.25f,
         SpeedError = 0.2f,
         Overlooked = 0.1f,
+        OverlookedSeconds = 1f,
     };
 }

@@ -2,7 +2,7 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The enemies, bullets and hazards around the hero, and where they are going, as the fighter's reflexes take them in:
-/// each as it was a reaction time ago, its speed misjudged by a share of its own, and some not noticed at all.
+/// each as it was a reaction time ago, its speed misjudged by a share of its own, and some noticed only late.
 /// </summary>
 internal sealed class Threats(Reflexes reflexes, int seed)
 {
@@ -30,10 +30,12 @@ internal sealed class Threats(Reflexes reflexes, int seed)
             _inSight.Add(shape);
             if (!_sightings.TryGetValue(shape, out var sighting))
                 _sightings[shape] = sighting = new(
-                    _judgement.NextSingle() < reflexes.Overlooked,
+                    _judgement.NextSingle() < reflexes.Overlooked
+                        ? MathF.Max(reflexes.OverlookedSeconds, reflexes.ReactionSeconds)
+                        : reflexes.ReactionSeconds,
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
-            if (sighting.Seen(now, Describe(shape), reflexes.ReactionSeconds) is { } seen)
+            if (sighting.Seen(now, Describe(shape)) is { } seen)
                 _threats.Add(seen);
         }
         // What has gone out of sight is new when it comes back.
@@ -122,22 +124,25 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         float Age = 0f
     );
 
-    /// <summary>One thing in sight, since it came: what was seen of it and when, and how it is misjudged.</summary>
-    private sealed class Sighting(bool overlooked, float speedJudged)
+    /// <summary>
+    /// One thing in sight, since it came: what was seen of it and when, how late the fighter takes that in, and how
+    /// its speed is misjudged.
+    /// </summary>
+    private sealed class Sighting(float reaction, float speedJudged)
     {
         private readonly List<(float Time, Threat Threat)> _seen = [];
 
         /// <summary>
-        /// What the fighter knows of it now: the latest look at least a reaction time old, or nothing while it is
-        /// newer than that or overlooked.
+        /// What the fighter knows of it now: the latest look at least its reaction time old, or nothing while it is
+        /// newer than that.
         /// </summary>
-        public Threat? Seen(float now, Threat threat, float reaction)
+        public Threat? Seen(float now, Threat threat)
         {
             _seen.Add((now, threat));
             while (_seen.Count > 1 && _seen[1].Time <= now - reaction)
                 _seen.RemoveAt(0);
             var (then, seen) = _seen[0];
-            if (overlooked || then > now - reaction)
+            if (then > now - reaction)
                 return null;
             return seen with { Velocity = seen.Velocity * speedJudged, Age = now - then };
         }
