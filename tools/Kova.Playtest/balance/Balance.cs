@@ -146,7 +146,7 @@ internal static class Balance
     internal static Attempt PlayStage(Player player, int stage)
     {
         var attempt = new Attempt();
-        var fighter = new Fighter();
+        var fighter = new Fighter { Reflexes = Reflexes.Decent };
         GoHome(player);
         while (!attempt.Finished && attempt.Runs < Tally.MostRuns)
         {
@@ -160,9 +160,12 @@ internal static class Balance
                 attempt.HeroLevel = hero.HeroLevel + 1;
             }
             int cashBefore = Hub.PlayerState.Cash.Value;
+            var wounds = new Wounds();
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
-            if (PlayToTheEnd(player, fighter))
+            bool ended = PlayToTheEnd(player, fighter, wounds);
+            wounds.Stop();
+            if (ended)
             {
                 attempt.Finished = LootingGameStats.instance.beatLootingRoom;
                 if (!attempt.Finished)
@@ -183,7 +186,7 @@ internal static class Balance
             }
             GoHome(player);
             Console.WriteLine(
-                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned"
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
             );
             player.SpendOnTheHero();
         }
@@ -195,7 +198,7 @@ internal static class Balance
     }
 
     /// <summary>False when a room has held the fighter for too long.</summary>
-    private static bool PlayToTheEnd(Player player, Fighter fighter)
+    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds)
     {
         for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
         {
@@ -203,6 +206,7 @@ internal static class Balance
             {
                 if (waited > LongestRoom && LootingTime.inGameplay)
                     return false;
+                wounds.Watch();
                 player.Wait(0.5f, fighter);
             }
         }
