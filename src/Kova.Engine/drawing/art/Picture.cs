@@ -25,6 +25,7 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     private const float LeastStretchApart = 1.42f;
 
     private readonly List<Bake> _bakes = [];
+    private (Vector2 Wanted, TextureWrap? Alone, TextureRegion Region)? _last;
 
     private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, TextureRegion Region);
 
@@ -36,6 +37,17 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
 
     /// <summary>As above, at a scale along each of the picture's own axes.</summary>
     public TextureRegion Region(Vector2 scale, TextureWrap? alone)
+    {
+        // Many renderers of one sprite ask for it at one scale, frame after frame. Until the next bake, the search
+        // below finds what it found for that scale before.
+        if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Region.IsValid)
+            return last.Region;
+        var region = Find(scale, alone);
+        _last = (scale, alone, region);
+        return region;
+    }
+
+    private TextureRegion Find(Vector2 scale, TextureWrap? alone)
     {
         float longSide = MathF.Max(size.X, size.Y);
         float most = MathF.Max(scale.X, scale.Y);
@@ -96,6 +108,7 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
             ? Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere)
             : Atlas.Add(width, height, Filling(width, height), kin, elsewhere);
         _bakes.Add(new(scale, alone, region));
+        _last = null;
         return region;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class DrawList
     public Matrix3x2 Matrix
     {
         get => _matrix;
-        set => (_matrix, _placement) = (value, value * _projection);
+        set => (_matrix, _placement) = (value, _projection.IsIdentity ? value : value * _projection);
     }
 
     /// <summary>
