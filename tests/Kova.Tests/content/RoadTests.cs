@@ -32,20 +32,28 @@ public sealed class RoadTests : EngineTest
     }
 
     // A ramp's lip drops straight down onto a row of barrels: a car that boosted off the section before must come down
-    // a car's length short of the ramp, not on it. Its slow-motion gate stands at the lip.
+    // a car's length short of the ramp, not on it. The ramps are found by what stands on the road, so that a road
+    // without slow-motion gates, as the first drive is, is checked too.
     [Theory]
     [MemberData(nameof(Indices))]
     public void ACarBoostingOffALipComesDownShortOfTheRampAfterIt(int index)
     {
         const float carLength = 2.6f;
-        foreach (var section in Routes.All[index].Plan.Sections)
-        {
-            foreach (var gate in section.Pieces.Where(piece => piece.Piece() == SlowMotion.Gate))
-                Assert.True(
-                    gate.Position.X - Fixtures.RampLip.X > section.Incoming + carLength,
-                    $"section {section.Index}: a flight comes down {section.Incoming:0.0} m in, the ramp starts at {gate.Position.X - Fixtures.RampLip.X:0.0} m"
-                );
-        }
+        var ramps = Routes
+            .All[index]
+            .Plan.Sections.SelectMany(section =>
+                section
+                    .Fixtures.Select(fixture => fixture())
+                    .Where(fixture => fixture.GameObject.Name == "ramp")
+                    .Select(ramp => (section, foot: ramp.Transform.LocalPosition.X))
+            )
+            .ToList();
+        Assert.NotEmpty(ramps);
+        foreach (var (section, foot) in ramps)
+            Assert.True(
+                foot > section.Incoming + carLength,
+                $"section {section.Index}: a flight comes down {section.Incoming:0.0} m in, the ramp starts at {foot:0.0} m"
+            );
     }
 
     [Theory]
