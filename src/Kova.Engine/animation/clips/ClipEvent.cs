@@ -58,20 +58,26 @@ public sealed record ClipEvent(float Time, string Name, object? Argument = null)
 
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var method = type.GetMethod(Name, Any, Argument is null ? [] : [Argument.GetType()]);
-        return Methods[key] = method is null ? null : Compile(method);
+        return Methods[key] = method is null ? null : Compile(method, Argument?.GetType());
     }
 
     /// <summary>
     /// A call of the method on a component, with the argument if it takes one. It is compiled once: attacks and steps
-    /// send events every few frames, and a call through reflection costs many times a plain one.
+    /// send events every few frames, and a call through reflection costs many times a plain one. The argument is taken
+    /// as what it is and then widened to what the method takes, as a call through reflection does: a whole number can
+    /// go to a method that takes a float.
     /// </summary>
-    private static Action<object, object?> Compile(MethodInfo method)
+    private static Action<object, object?> Compile(MethodInfo method, Type? argumentType)
     {
         var (target, argument) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
         var call = Expression.Call(
             Expression.Convert(target, method.DeclaringType!),
             method,
-            method.GetParameters().Select(parameter => Expression.Convert(argument, parameter.ParameterType))
+            method
+                .GetParameters()
+                .Select(parameter =>
+                    Expression.Convert(Expression.Convert(argument, argumentType!), parameter.ParameterType)
+                )
         );
         return Expression.Lambda<Action<object, object?>>(call, target, argument).Compile();
     }

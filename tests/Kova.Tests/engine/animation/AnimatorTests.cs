@@ -33,6 +33,14 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AnEventsWholeNumberReachesAMethodThatTakesAWiderOne()
+    {
+        Start(AnimatorGraph.Named("g").State(Clip.Once("weigh", 0.5f).Event(0.1f, "Weigh", 3).Event(0.2f, "Weigh", 4L)));
+        Seconds(1f);
+        Assert.Equal(["weighs 3", "weighs 4"], _recorder.Calls);
+    }
+
+    [Fact]
     public void NoEventIsLostInALongStepAndParentsHearWhatTheObjectCannot()
     {
         var loop = Clip.Loop("loop", 1f).Event(0.9f, "Say", "b").Event(0.2f, "Say", "a");

@@ -13,5 +13,7 @@ internal sealed class EventRecorder : Behaviour
 
     private void Count(int step) => Calls.Add($"step {step}");
 
+    private void Weigh(double kilos) => Calls.Add($"weighs {kilos}");
+
     private void Break() => throw new InvalidOperationException("the recorder broke");
 }

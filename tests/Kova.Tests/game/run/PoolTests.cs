@@ -118,6 +118,30 @@ public sealed class PoolTests : HubTest
     }
 
     [Fact]
+    public void WhatIsTakenAfterThePoolsWereDestroyedGoesBackAndTheDestroyedOnesAreForgotten()
+    {
+        // Leaving a level destroys every pool while its objects are still out; they go at the end of the frame, after the
+        // list has been emptied, and what the next pools hand out must come back as usual.
+        Build("smoke");
+        var smoke = new[] { Spawn("smoke"), Spawn("smoke") };
+        Frames(2);
+        _pools.DestroyAllPoolingInstances();
+        Frames(3);
+        Assert.All(smoke, each => Assert.False(each.Exists()));
+        Assert.Empty(_pools.ActivePoolingComponents);
+
+        Build("fire");
+        var fire = Spawn("fire");
+        var flames = fire.CreationPool!;
+        Frames(2);
+        fire.Recycle();
+        Frames(3);
+        Assert.Empty(_pools.ActivePoolingComponents);
+        Assert.Equal(0, flames.GetActiveCount());
+        Assert.False(fire.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ADestroyedInstanceIsReplaced()
     {
         Build("smoke");
