@@ -26,6 +26,7 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
 {
     try
     {
+        NativeHeap.ShareArenas();
         // Before the services and the window, so that the reader and the framework's code for the boot are ready by the
         // time the game thread needs them.
         StartupMethods.Compile();
