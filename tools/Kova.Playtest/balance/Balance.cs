@@ -118,8 +118,10 @@ internal static class Balance
 
     /// <summary>
     /// Drives the owned cars whose roads are unfinished, as a player does who has scrap to spend or a road not yet tried:
-    /// each time the earliest car that can buy a level, or that has never been driven, is upgraded with what there is and
-    /// driven. It ends when no car has anything left to try, so it does not matter how many stages came before.
+    /// each time the earliest car that can buy a level, that has never been driven, or whose last drive was cut short of
+    /// its best by a crash, is upgraded with what there is and driven. A player who crashed a car that had gone further
+    /// drives it again before he tries another and spends what that one earns on the first. It ends when no car has
+    /// anything left to try, so it does not matter how many stages came before.
     /// </summary>
     internal static void VisitGarage(Story story, Memo<Attempt?[]> attempts) =>
         story.Play(player =>
@@ -130,13 +132,16 @@ internal static class Balance
                 all[car] = PlayRoad(player, car, all[car] ?? new Attempt());
         });
 
-    /// <summary>The earliest owned car with an unfinished road that has something to buy or was never driven; 0 for none.</summary>
+    /// <summary>
+    /// The earliest owned car with an unfinished road that was never driven, fell short of its best last time, or has
+    /// something to buy; 0 for none.
+    /// </summary>
     private static int NextCar(Attempt?[] attempts) =>
         Enumerable
             .Range(1, Ids.CarCount - 1)
             .Where(car => Hub.PlayerState.PlayerCarSaveData.OwnsCar(Ids.Car(car)))
             .Where(car => attempts[car] is not { Finished: true } and not { Runs: >= Tally.MostRuns })
-            .FirstOrDefault(car => attempts[car] is null || Spender.CanUpgrade(car));
+            .FirstOrDefault(car => attempts[car] is null or { LastFellShort: true } || Spender.CanUpgrade(car));
 
     internal static Attempt PlayStage(Player player, int stage)
     {
@@ -253,9 +258,10 @@ internal static class Balance
         float share = MathF.Min(1f, stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation);
         attempt.Runs++;
         attempt.Finished = stats.reachedLootingStation;
+        attempt.LastFellShort = attempt.Runs > 1 && !attempt.Finished && share < attempt.Best - Tally.VisiblyFurther;
         if (attempt.Runs == 1)
             attempt.Furthest = share;
-        else if (!attempt.Finished && share < attempt.Best - Tally.VisiblyFurther)
+        else if (attempt.LastFellShort)
             attempt.FellShort++;
         else if (!attempt.Finished && share < attempt.Best + Tally.VisiblyFurther)
             attempt.Stalled++;
@@ -266,7 +272,6 @@ internal static class Balance
         return attempt;
     }
 
-    /// <summary>What the menu shows on arriving is collected or closed, as a player would.</summary>
     /// <summary>From the end of a run or drive to a settled home page, its rewards collected.</summary>
     internal static void GoHome(Player player)
     {
