@@ -8,9 +8,8 @@ namespace Kova.Playtest;
 public sealed record Reflexes
 {
     /// <summary>
-    /// Seconds from a threat's appearing to the fighter's noticing it; what it knows of any threat is what it saw this
-    /// long ago, and where the threat goes from there is judged from the speed it had then, so a turn, a leap or a
-    /// shot is answered this much late.
+    /// Seconds from a threat's coming into sight to the fighter's noticing it: a bullet just fired, an enemy just come.
+    /// Once noticed, a threat is followed as it goes: every enemy announces its attacks for longer than this.
     /// </summary>
     public float ReactionSeconds { get; init; }
 

@@ -2,7 +2,7 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The enemies, bullets and hazards around the hero, and where they are going, as the fighter's reflexes take them in:
-/// each as it was a reaction time ago, its speed misjudged by a share of its own, and some noticed only late.
+/// each noticed a reaction time after it came into sight (some only late), its speed misjudged by a share of its own.
 /// </summary>
 internal sealed class Threats(Reflexes reflexes, int seed)
 {
@@ -30,6 +30,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
             _inSight.Add(shape);
             if (!_sightings.TryGetValue(shape, out var sighting))
                 _sightings[shape] = sighting = new(
+                    now,
                     _judgement.NextSingle() < reflexes.Overlooked
                         ? MathF.Max(reflexes.OverlookedSeconds, reflexes.ReactionSeconds)
                         : reflexes.ReactionSeconds,
@@ -52,9 +53,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         float danger = 0f;
         foreach (var threat in _threats)
         {
-            // What was seen a while ago has gone on since, as far as the fighter can tell.
-            float since = time + threat.Age;
-            var place = threat.Centre + (threat.Velocity + 0.5f * since * threat.Pull) * since;
+            var place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
             var gap = Vector2.Max(Vector2.Abs(place - centre) - threat.HalfSize - HalfHero, Vector2.Zero);
 
             // An enemy reaches far more sideways than upwards.
@@ -120,31 +119,17 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         Vector2 HalfSize,
         Vector2 Velocity,
         Vector2 Pull,
-        float Berth,
-        float Age = 0f
+        float Berth
     );
 
-    /// <summary>
-    /// One thing in sight, since it came: what was seen of it and when, how late the fighter takes that in, and how
-    /// its speed is misjudged.
-    /// </summary>
-    private sealed class Sighting(float reaction, float speedJudged)
+    /// <summary>One thing in sight, since it came: when it came, how late the fighter notices it, and how its speed is misjudged.</summary>
+    private sealed class Sighting(float came, float reaction, float speedJudged)
     {
-        private readonly List<(float Time, Threat Threat)> _seen = [];
-
         /// <summary>
-        /// What the fighter knows of it now: the latest look at least its reaction time old, or nothing while it is
-        /// newer than that.
+        /// What the fighter knows of it now: nothing until it has been in sight for the reaction time; from then on
+        /// it is followed as it goes (an enemy announces its attacks for longer than that), at the speed misjudged.
         /// </summary>
-        public Threat? Seen(float now, Threat threat)
-        {
-            _seen.Add((now, threat));
-            while (_seen.Count > 1 && _seen[1].Time <= now - reaction)
-                _seen.RemoveAt(0);
-            var (then, seen) = _seen[0];
-            if (then > now - reaction)
-                return null;
-            return seen with { Velocity = seen.Velocity * speedJudged, Age = now - then };
-        }
+        public Threat? Seen(float now, Threat threat) =>
+            now - came < reaction ? null : threat with { Velocity = threat.Velocity * speedJudged };
     }
 }
