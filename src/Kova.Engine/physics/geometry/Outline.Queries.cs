@@ -10,7 +10,7 @@ internal sealed partial class Outline
         for (var i = 0; i < PieceCount; i++)
         {
             // The piece's box was worked out when it was placed.
-            if (_boxes[i].Meets(probe) && other.Overlaps(WorldPiece(i), _boxes[i]))
+            if (BoxOf(i).Meets(probe) && other.Overlaps(WorldPiece(i), BoxOf(i)))
                 return true;
         }
         return false;
@@ -21,7 +21,7 @@ internal sealed partial class Outline
         var probe = box.Probe;
         for (var i = 0; i < PieceCount; i++)
         {
-            if (_boxes[i].Meets(probe) && WorldPiece(i).GapTo(shape) <= 0f)
+            if (BoxOf(i).Meets(probe) && WorldPiece(i).GapTo(shape) <= 0f)
                 return true;
         }
         return false;
@@ -78,7 +78,7 @@ internal sealed partial class Outline
         var probe = sweep.Box.Probe;
         (distance, normal) = (sweep.Length, Vector2.Zero);
         for (var i = 0; i < PieceCount; i++)
-            hit |= _boxes[i].Meets(probe) && WorldPiece(i).Cast(sweep, ref distance, ref normal);
+            hit |= BoxOf(i).Meets(probe) && WorldPiece(i).Cast(sweep, ref distance, ref normal);
         point = sweep.Origin + sweep.Direction * distance - normal * sweep.Radius;
         return hit;
     }

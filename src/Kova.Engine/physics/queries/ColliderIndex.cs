@@ -35,6 +35,11 @@ internal static class ColliderIndex
 
     public static bool HasTriggers(int layer) => TriggerCounts[layer] > 0;
 
+    public static int TriggerCount(int layer) => TriggerCounts[layer];
+
+    /// <summary>The layers that hold any collider, as a mask.</summary>
+    public static int OccupiedLayers => _occupiedLayers;
+
     public static void Add(Collider collider)
     {
         var layer = collider.GameObject.Layer;
@@ -113,11 +118,8 @@ internal static class ColliderIndex
                 continue;
             }
 
-            var sorted = Sorted[layer];
             FoundSlots.Clear();
-            var (first, end) = sorted.Reaching(box.Min.X, box.Max.X);
-            var slots = sorted.Slots.AsSpan(first, end - first);
-            foreach (var slot in slots)
+            foreach (var slot in Sorted[layer].Reaching(box))
             {
                 if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !colliders[slot].IsTrigger))
                     FoundSlots.Add(slot);
@@ -128,6 +130,30 @@ internal static class ColliderIndex
                 Found.Add(colliders[slot]);
         }
         return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>
+    /// Adds the slots of the layer whose boxes meet this one, triggers and all, in no set order: for a pass that sorts
+    /// what it finds itself. A crowded layer is searched through its order along x, sorted first where that is due.
+    /// </summary>
+    public static void AddSlotsMeeting(int layer, Aabb box, List<int> slots)
+    {
+        var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
+        var probe = box.Probe;
+        if (!Sorts(layer, boxes, sortNow: true))
+        {
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                if (boxes[i].Meets(probe))
+                    slots.Add(i);
+            }
+            return;
+        }
+        foreach (var slot in Sorted[layer].Reaching(box))
+        {
+            if (boxes[slot].Meets(probe))
+                slots.Add(slot);
+        }
     }
 
     // Whether a layer is searched through its sorted order, sorting it first where that is due. A plain search sorts only
@@ -260,12 +286,14 @@ internal static class ColliderIndex
             return MathF.Max(widest, float.IsNaN(width) ? float.PositiveInfinity : width);
         }
 
-        /// <summary>The run of sorted boxes whose left edges lie where a box reaching from left to right could start.</summary>
-        public (int First, int End) Reaching(float left, float right)
+        /// <summary>The slots, in sorted order, whose boxes' left edges lie where a box meeting this one could start.</summary>
+        public ReadOnlySpan<int> Reaching(Aabb box)
         {
             // Whatever meets the probe starts at most the widest box's width to its left; a little more, for rounding.
+            var (left, right) = (box.Min.X, box.Max.X);
             float from = left - _widest - (MathF.Abs(left) + _widest) * 1e-5f - 1e-5f;
-            return (FirstAtOrAfter(from), FirstAfter(right));
+            int first = FirstAtOrAfter(from);
+            return Slots.AsSpan(first, FirstAfter(right) - first);
         }
 
         private int FirstAtOrAfter(float x)

@@ -23,9 +23,18 @@ public sealed class SkeletonTests : EngineTest
     [Fact]
     public void AClipPosesEachPartOfABoneAndMovesCountFromTheBonesRest()
     {
-        var rig = Rig.From(new Artwork("crane", Crane.Replace("data-pivot=\"0 -100\"><rect y", "data-pivot=\"4 -100\"><rect y")))
+        var rig = Rig.From(
+                new Artwork("crane", Crane.Replace("data-pivot=\"0 -100\"><rect y", "data-pivot=\"4 -100\"><rect y"))
+            )
             .Chain("mast", "boom")
-            .Plays(Clip.Once("pose", 1f).Turn("boom", 30).MoveX("boom", 5).MoveY("boom", -3).ScaleX("boom", 2).ScaleY("boom", 0.5f));
+            .Plays(
+                Clip.Once("pose", 1f)
+                    .Turn("boom", 30)
+                    .MoveX("boom", 5)
+                    .MoveY("boom", -3)
+                    .ScaleX("boom", 2)
+                    .ScaleY("boom", 0.5f)
+            );
         var crane = Spawn(Template.Named("crane").Rigged(rig, "pose"));
         crane.Advance(0.5f);
         var boom = crane.Skeleton.FindBone("boom")!;

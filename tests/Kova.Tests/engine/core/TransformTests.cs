@@ -21,6 +21,26 @@ public class TransformTests : EngineTest
         AssertNear(new Vector3(readX, readY, readZ), _child.EulerAngles);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 33.3f)]
+    [InlineData(0f, 0f, 250f, -721.5f)]
+    [InlineData(0f, 0f, -90f, 180f)]
+    [InlineData(0f, 180f, 10f, 45f)]
+    [InlineData(15f, 0f, 10f, 45f)]
+    public void Setting_the_local_angle_changes_the_turn_about_z_exactly_as_through_euler_angles(
+        float x,
+        float y,
+        float z,
+        float angle
+    )
+    {
+        var (fast, general) = (new GameObject().Transform, new GameObject().Transform);
+        fast.LocalEulerAngles = general.LocalEulerAngles = new Vector3(x, y, z);
+        fast.LocalAngle = angle;
+        general.LocalEulerAngles = general.LocalEulerAngles.WithZ(angle);
+        Assert.Equal(general.LocalRotation, fast.LocalRotation);
+    }
+
     [Fact]
     public void A_half_turn_mirrors_the_children_and_a_zero_scale_gives_no_nan()
     {

@@ -143,6 +143,64 @@ public class QueryTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void A_shape_that_grows_past_four_points_and_shrinks_back_is_found_exactly_where_it_stands()
+    {
+        // A shape of up to four points keeps them in its outline, a bigger one in an array that a later big shape uses
+        // again. After each change, and each move, the outline and the queries must be those of the shape it now has.
+        Vector2[] triangle = [new(0f, 0f), new(2f, 0f), new(0f, 2f)];
+        Vector2[] ell = [new(0f, 0f), new(3f, 0f), new(3f, 1f), new(1f, 1f), new(1f, 3f), new(0f, 3f)];
+        Vector2[] octagon =
+        [
+            new(1f, 0f),
+            new(2f, 0f),
+            new(3f, 1f),
+            new(3f, 2f),
+            new(2f, 3f),
+            new(1f, 3f),
+            new(0f, 2f),
+            new(0f, 1f),
+        ];
+        Vector2[] square = [new(0f, 0f), new(3f, 0f), new(3f, 3f), new(0f, 3f)];
+        var polygon = (PolygonCollider)Place(Thing().Polygon(triangle));
+        foreach (var shape in new[] { triangle, ell, octagon, square, ell, triangle, octagon })
+        {
+            polygon.SetPoints(shape);
+            foreach (var at in new Vector2[] { new(10f, 2f), new(-3f, 0.5f) })
+            {
+                polygon.Transform.Position2D = at;
+                PhysicsWorld.SyncTransforms();
+                var outline = polygon.Outline;
+                Assert.Equal(outline.LocalPoints.ToArray().Select(point => point + at), outline.WorldPoints.ToArray());
+                Assert.Equal(shape.Aggregate(Vector2.Min) + at, outline.Box.Min);
+                Assert.Equal(shape.Aggregate(Vector2.Max) + at, outline.Box.Max);
+
+                // Off every edge of these shapes, so that inside and outside are never in doubt.
+                for (float x = 0.13f - 1f; x < 4f; x += 0.25f)
+                {
+                    for (float y = 0.07f - 1f; y < 4f; y += 0.25f)
+                    {
+                        var point = new Vector2(x, y);
+                        bool found = PhysicsWorld.OverlapPoint(point + at, ContactFilter.Everything) == polygon;
+                        Assert.True(found == Encloses(shape, point), $"{shape.Length} points at {point}");
+                    }
+                }
+            }
+        }
+    }
+
+    private static bool Encloses(Vector2[] shape, Vector2 point)
+    {
+        bool inside = false;
+        for (int i = 0, j = shape.Length - 1; i < shape.Length; j = i++)
+        {
+            var (a, b) = (shape[i], shape[j]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
+                inside = !inside;
+        }
+        return inside;
+    }
+
     /// <summary>A new collider of the same shape on the same object.</summary>
     private static Collider Witness(Collider collider)
     {

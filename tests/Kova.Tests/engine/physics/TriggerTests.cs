@@ -75,6 +75,91 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void A_crowded_trigger_layer_meets_what_one_trigger_at_a_time_would_and_in_the_same_order()
+    {
+        // Bullets (layer 2, mostly triggers) among a smaller crowd (3), a larger one (5), two walls (4) and themselves, with
+        // the matrix keeping 2 from 6. Whichever way the pass goes, every callback must come, and in the same order.
+        var plain = PlayCrowd(crowdedFrom: int.MaxValue);
+        var crowded = PlayCrowd(crowdedFrom: 2);
+        Assert.Contains(plain, line => line.Contains("enter t2") && line.StartsWith("t2", StringComparison.Ordinal));
+        Assert.Contains(plain, line => line.StartsWith("t2", StringComparison.Ordinal) && line.Contains("stay t5"));
+        Assert.Contains(plain, line => line.StartsWith("t2", StringComparison.Ordinal) && line.Contains("exit t3"));
+        Assert.DoesNotContain(plain, line => line.StartsWith("t2", StringComparison.Ordinal) && line.Contains(" t6"));
+        Assert.Equal(plain, crowded);
+    }
+
+    private static List<string> PlayCrowd(int crowdedFrom)
+    {
+        var heard = Hearing.Heard = [];
+        var random = new RandomStream(5);
+        var crowd = new List<Collider>();
+        PhysicsWorld.IgnoreLayerCollision(2, 6);
+        Collider Add(int layer, int number, float width)
+        {
+            var thing = Template
+                .Named($"t{layer}-{number}")
+                .At(random.Range(-8f, 8f), random.Range(-1f, 1f))
+                .OnLayer(layer)
+                .With<Hearing>();
+            var collider = Place(width > 1f ? thing.Box(width, 0.5f) : thing.Circle(random.Range(0.1f, 0.5f)));
+            collider.IsTrigger = layer == 2 ? number % 4 != 0 : number % 5 == 0;
+            return collider;
+        }
+        for (int i = 0; i < 40; i++)
+            crowd.Add(Add(2, i, 0f));
+        for (int i = 0; i < 12; i++)
+            crowd.Add(Add(3, i, 0f));
+        for (int i = 0; i < 45; i++)
+            crowd.Add(Add(5, i, 0f));
+        for (int i = 0; i < 6; i++)
+            crowd.Add(Add(6, i, 0f));
+        crowd.AddRange([Add(4, 0, 20f), Add(4, 1, 3f)]);
+
+        TriggerPass.CrowdedFrom = crowdedFrom;
+        try
+        {
+            for (int round = 0; round < 40; round++)
+            {
+                foreach (var _ in Enumerable.Range(0, 8))
+                    random.Pick(crowd).Transform.Position2D += new Vector2(
+                        random.Range(-1f, 1f),
+                        random.Range(-0.3f, 0.3f)
+                    );
+                var changed = random.Pick(crowd);
+                changed.IsTrigger = !changed.IsTrigger;
+                if (round % 5 == 2)
+                {
+                    var leaving = random.Pick(crowd);
+                    crowd.Remove(leaving);
+                    leaving.GameObject.DestroyImmediate();
+                    crowd.Add(Add(2, 100 + round, 0f));
+                }
+                Frames();
+            }
+        }
+        finally
+        {
+            TriggerPass.CrowdedFrom = 16;
+        }
+        foreach (var collider in crowd)
+            collider.GameObject.DestroyImmediate();
+        Frames();
+        return heard;
+    }
+
+    private sealed class Hearing : Behaviour, ITriggerEnter, ITriggerStay, ITriggerExit
+    {
+        // The test's own: fields of a template are copied into each clone.
+        public static List<string> Heard = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add($"{Name} enter {other.Name}");
+
+        public void OnTriggerStay(Collider other) => Heard.Add($"{Name} stay {other.Name}");
+
+        public void OnTriggerExit(Collider other) => Heard.Add($"{Name} exit {other.Name}");
+    }
+
+    [Fact]
     public void A_listener_added_or_removed_in_mid_contact_is_called_exactly_while_it_is_there()
     {
         var zone = Place(Template.Named("zone").Box(2f, 2f).Trigger());
