@@ -25,6 +25,7 @@ public partial class Transform
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.RenumberChildren();
             Parent.OnChildrenChanged();
         }
     }
@@ -83,11 +84,12 @@ public partial class Transform
         // What it noted of its former parent says nothing of this one.
         _parentVersion = -1;
         bool parentWasBusy = parent.BeginReshape();
+        _siblingIndex = parent._children.Count;
         parent._children.Add(this);
         parent._isLeaf = false;
         parent.EndReshape(parentWasBusy);
         if (IsBusy)
-            parent._busyChildren++;
+            parent.CountBusyChild(this, busy: true);
         parent.CountEager(_eagerBelow);
         parent.OnChildrenChanged();
     }
@@ -104,6 +106,8 @@ public partial class Transform
         former._isLeaf = former._children.Count == 0;
         if (IsBusy)
             former._busyChildren--;
+        former.RenumberChildren();
+        _siblingIndex = 0;
         former.EndReshape(formerWasBusy);
         former.CountEager(-_eagerBelow);
         former.OnChildrenChanged();

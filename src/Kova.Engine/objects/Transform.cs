@@ -36,6 +36,13 @@ public partial class Transform : Component
     private int _parentVersion;
     private bool _isLeaf = true;
 
+    // Which of the children are busy, one bit each by place, while there are no more of them than the bits, and this
+    // transform's own place among its siblings. A change then goes straight from one busy child to the next: an enemy
+    // whose only busy child is the sensor at the end of its list reads none of the badges and looks before it.
+    private const int MarkedChildren = 64;
+    private ulong _busyMask;
+    private int _siblingIndex;
+
     public Transform()
     {
         if (TellsEveryChange)
@@ -176,7 +183,7 @@ public partial class Transform : Component
         {
             _isStale = true;
             if (_eagerBelow == 0 && !_isLeaf && Parent is not null)
-                Parent._busyChildren--;
+                Parent.CountBusyChild(this, busy: false);
         }
         Version++;
         MarkBusyChildren();
@@ -212,7 +219,7 @@ public partial class Transform : Component
         if (!_isStale)
             _parentVersion = Parent?.Version ?? 0;
         if (Parent is not null && IsBusy != wasBusy)
-            Parent._busyChildren += wasBusy ? -1 : 1;
+            Parent.CountBusyChild(this, busy: !wasBusy);
     }
 
     private void MarkBusyChildren()
@@ -225,6 +232,17 @@ public partial class Transform : Component
         // The count comes first: a transform with no busy child, as most leaves are, never reads its list of children.
         for (int i = 0; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
         {
+            // The bits pass over the idle children in one step. They are read afresh each time, since a loud watcher
+            // may have changed anything, even the list of children.
+            if (_children.Count <= MarkedChildren)
+            {
+                ulong ahead = _busyMask & (ulong.MaxValue << i);
+                if (ahead == 0UL)
+                    break;
+                i = System.Numerics.BitOperations.TrailingZeroCount(ahead);
+                if (i >= _children.Count)
+                    break;
+            }
             var child = _children[i];
             if (!child.IsBusy)
                 continue;
@@ -235,6 +253,33 @@ public partial class Transform : Component
             _heardLoudly |= heardBefore;
             if (child.IsBusy)
                 stillBusy++;
+        }
+    }
+
+    private void CountBusyChild(Transform child, bool busy)
+    {
+        _busyChildren += busy ? 1 : -1;
+        if (child._siblingIndex >= MarkedChildren)
+            return;
+        ulong bit = 1UL << child._siblingIndex;
+        _busyMask = busy ? _busyMask | bit : _busyMask & ~bit;
+    }
+
+    /// <summary>
+    /// Puts the children's places and the bits right after the list has changed other than at its end. A longer list
+    /// goes without the bits, and is numbered again once it is short enough to use them.
+    /// </summary>
+    private void RenumberChildren()
+    {
+        if (_children.Count > MarkedChildren)
+            return;
+        _busyMask = 0UL;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            child._siblingIndex = i;
+            if (child.IsBusy)
+                _busyMask |= 1UL << i;
         }
     }
 
@@ -279,7 +324,7 @@ public partial class Transform : Component
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _parentVersion = Parent?.Version ?? 0;
         if (_isStale && _eagerBelow == 0 && !_isLeaf && Parent is not null)
-            Parent._busyChildren++;
+            Parent.CountBusyChild(this, busy: true);
         _isStale = false;
     }
 }
