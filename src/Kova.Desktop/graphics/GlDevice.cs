@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Kova.Engine.Drawing.Texture;
 
 namespace Kova.Desktop;
 
@@ -9,6 +10,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlTextures _textures;
     private readonly GlGeometry _geometry;
     private readonly Dictionary<ProgramKind, GlProgram> _programs = [];
+
+    // Counts the lists drawn, so that a program knows whether this list has set its view yet.
+    private int _lists;
 
     public GlDevice(GL gl)
     {
@@ -38,13 +42,27 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var pixels = Bind(target);
         Clear(list, clear);
         _geometry.Upload(list.Vertices, list.Indices);
+
+        // Within one list only what changes between calls is set again; the first call sets everything, since whoever
+        // used the context before may have left anything behind.
+        _lists++;
+        Texture? texture = null;
+        (BlendMode, Rect?, StencilAction, int)? fixedState = null;
         foreach (ref readonly var command in list.Commands)
         {
             var state = command.State;
-            ProgramFor(ProgramKind.Of(command)).Use(list.View, state, _textures);
-            _gl.SetBlend(state.Blend);
-            _gl.SetClip(state.Clip, list.View, pixels);
-            _gl.SetStencil(state.Stencil, state.StencilLevel);
+            bool bound = ReferenceEquals(state.Texture, texture);
+            ProgramFor(ProgramKind.Of(command)).Use(list.View, state, _textures, _lists, bindMain: !bound);
+            texture = state.Texture;
+            var blend = Opacity.BlendOf(command, list, _textures.IsOpaque(texture));
+            var next = (blend, state.Clip, state.Stencil, state.StencilLevel);
+            if (next != fixedState)
+            {
+                _gl.SetBlend(blend);
+                _gl.SetClip(state.Clip, list.View, pixels);
+                _gl.SetStencil(state.Stencil, state.StencilLevel);
+                fixedState = next;
+            }
             _geometry.Draw(command.FirstIndex, command.IndexCount);
             DrawCalls++;
         }

@@ -13,6 +13,7 @@ internal sealed unsafe class GlProgram
     private readonly int _view;
     private readonly int _time;
     private readonly List<Uniform> _uniforms = [];
+    private int _list;
 
     public GlProgram(GL gl, ProgramKind kind)
     {
@@ -40,11 +41,19 @@ internal sealed unsafe class GlProgram
 
     private readonly record struct Uniform(PropertyId Id, int Location, UniformType Type, int Length);
 
-    public void Use(Rect view, in DrawState state, GlTextures textures)
+    /// <summary>
+    /// Makes this the program, with the state's values, for the list numbered <paramref name="list"/>: the view and the
+    /// time are set once a list. The state's texture is bound unless <paramref name="bindMain"/> says it already is.
+    /// </summary>
+    public void Use(Rect view, in DrawState state, GlTextures textures, int list, bool bindMain)
     {
         _gl.UseProgram(_handle);
-        _gl.Uniform4(_view, view.Center.X, view.Center.Y, 2f / view.Width, 2f / view.Height);
-        _gl.Uniform1(_time, Time.Now);
+        if (_list != list)
+        {
+            _list = list;
+            _gl.Uniform4(_view, view.Center.X, view.Center.Y, 2f / view.Width, 2f / view.Height);
+            _gl.Uniform1(_time, Time.Now);
+        }
         int unit = 1;
         foreach (var uniform in _uniforms)
         {
@@ -64,7 +73,8 @@ internal sealed unsafe class GlProgram
                 SetNumbers(uniform, source.GetVector(uniform.Id));
             }
         }
-        textures.Bind(state.Texture, 0);
+        if (bindMain)
+            textures.Bind(state.Texture, 0);
     }
 
     private static PropertyBlock SourceOf(PropertyId id, in DrawState state) =>

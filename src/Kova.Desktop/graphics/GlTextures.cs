@@ -8,6 +8,13 @@ internal sealed unsafe class GlTextures(GL gl)
 {
     private readonly Dictionary<Texture, (uint Image, uint Framebuffer, uint Stencil)> _objects = [];
 
+    // Textures whose last upload filled them with pixels that cover completely. A texture drawn into, or changed in part,
+    // is never among them.
+    private readonly HashSet<Texture> _opaque = [];
+
+    /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
+    public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
+
     /// <summary>Binds a texture to a unit and sends the pixels that are waiting.</summary>
     public void Bind(Texture texture, int unit)
     {
@@ -16,6 +23,11 @@ internal sealed unsafe class GlTextures(GL gl)
         while (texture.TryTakeUpload(out var part))
         {
             using var sent = part.Pixels;
+            bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
+            if (whole && Opacity.Covers(sent.Span))
+                _opaque.Add(texture);
+            else
+                _opaque.Remove(texture);
             fixed (byte* pixels = sent.Span)
                 gl.TexSubImage2D(
                     TextureTarget.Texture2D,
@@ -33,6 +45,7 @@ internal sealed unsafe class GlTextures(GL gl)
 
     public uint FramebufferOf(RenderTexture texture)
     {
+        _opaque.Remove(texture);
         var (image, framebuffer, _) = ObjectsOf(texture);
         if (framebuffer != 0)
             return framebuffer;
@@ -74,6 +87,7 @@ internal sealed unsafe class GlTextures(GL gl)
             gl.DeleteRenderbuffer(objects.Stencil);
             gl.DeleteTexture(objects.Image);
             _objects.Remove(texture);
+            _opaque.Remove(texture);
         }
     }
 
@@ -84,6 +98,13 @@ internal sealed unsafe class GlTextures(GL gl)
 
         uint image = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, image);
+        // One level, said before the storage is made: with the default, mipmapped, filter a driver may set aside room
+        // for a whole chain of smaller levels, a third more memory that nothing ever fills.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
+        Set(TextureParameterName.TextureWrapT, texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
@@ -95,10 +116,6 @@ internal sealed unsafe class GlTextures(GL gl)
             PixelType.UnsignedByte,
             null
         );
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, texture.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
-        Set(TextureParameterName.TextureWrapT, texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return _objects[texture] = (image, 0, 0);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Kova.Engine;
 
@@ -16,7 +17,18 @@ public static class Lifetime
 
     /// <summary>The thing itself, or null once it is destroyed, so that <c>?.</c> and <c>??</c> can follow.</summary>
     public static T? OrNull<T>(this T? thing)
-        where T : class => thing.Exists() ? thing : null;
+        where T : class
+    {
+        // Most callers hold a component or an object by its own type: they need no test of what the thing is at run time.
+        if (!Held<T>.IsEngineObject)
+            return thing.Exists() ? thing : null;
+        return thing is null || Unsafe.As<EngineObject>(thing).IsDestroyed ? null : thing;
+    }
+
+    private static class Held<T>
+    {
+        public static readonly bool IsEngineObject = typeof(T).IsAssignableTo(typeof(EngineObject));
+    }
 
     /// <summary>Destroys at the end of the frame, or of the first frame after a delay in scaled seconds.</summary>
     public static void Destroy(this EngineObject? thing, float delay = 0f)

@@ -80,7 +80,12 @@ public partial class Transform
     internal void Link(Transform parent)
     {
         Parent = parent;
+        // What it noted of its former parent says nothing of this one.
+        _parentVersion = -1;
+        bool parentWasBusy = parent.BeginReshape();
         parent._children.Add(this);
+        parent._isLeaf = false;
+        parent.EndReshape(parentWasBusy);
         if (IsBusy)
             parent._busyChildren++;
         parent.CountEager(_eagerBelow);
@@ -92,11 +97,16 @@ public partial class Transform
         GameObject.RootOf?.RemoveRoot(GameObject);
         var former = Parent;
         Parent = null;
-        former?._children.Remove(this);
-        if (former is not null && IsBusy)
+        if (former is null)
+            return;
+        bool formerWasBusy = former.BeginReshape();
+        former._children.Remove(this);
+        former._isLeaf = former._children.Count == 0;
+        if (IsBusy)
             former._busyChildren--;
-        former?.CountEager(-_eagerBelow);
-        former?.OnChildrenChanged();
+        former.EndReshape(formerWasBusy);
+        former.CountEager(-_eagerBelow);
+        former.OnChildrenChanged();
     }
 
     /// <summary>An object cannot be without its transform, so it goes too.</summary>

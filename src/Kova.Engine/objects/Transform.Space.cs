@@ -38,7 +38,14 @@ public partial class Transform
     public float LocalAngle
     {
         get => LocalEulerAngles.Z;
-        set => LocalEulerAngles = LocalEulerAngles.WithZ(value);
+        set
+        {
+            // A turn about z alone reads back as (0, 0, z): the same rotation as below, without reading it first.
+            if (_localRotation.X == 0f && _localRotation.Y == 0f)
+                LocalRotation = Quaternion.Euler(0f, 0f, value);
+            else
+                LocalEulerAngles = LocalEulerAngles.WithZ(value);
+        }
     }
 
     public Vector3 Right

@@ -25,9 +25,16 @@ public partial class Transform : Component
     // cached by version. A stale subtree without any has nothing more to learn until its pose is worked out again.
     private int _eagerBelow;
 
-    // How many children are busy: their pose is worked out, or something below them is eager. Only those can learn
-    // anything from a change, so a change looks no further once it has met them all.
+    // How many children are busy: their pose is worked out and they have children of their own, or something below them
+    // is eager. Only those can learn anything from a change, so a change looks no further once it has met them all.
     private int _busyChildren;
+
+    // A leaf that nothing watches, a bullet's looks or the digits of a floating number, is not told when its parent moves:
+    // it notes the parent's version as it works out its pose, and finds out when it is read again that the parent has
+    // moved since. A parent's version goes up at every change that could leave it stale, so an unchanged version means
+    // an unchanged parent.
+    private int _parentVersion;
+    private bool _isLeaf = true;
 
     public Transform()
     {
@@ -37,7 +44,7 @@ public partial class Transform : Component
 
     /// <summary>
     /// Goes up whenever the world pose may have changed. A plain transform whose pose is already due to be worked out again,
-    /// and that nothing watches, may skip the changes before that.
+    /// and that nothing watches, may skip the changes before that; a plain leaf that nothing watches counts only its own.
     /// </summary>
     public int Version { get; private set; }
 
@@ -168,7 +175,7 @@ public partial class Transform : Component
         if (!_isStale)
         {
             _isStale = true;
-            if (_eagerBelow == 0 && Parent is not null)
+            if (_eagerBelow == 0 && !_isLeaf && Parent is not null)
                 Parent._busyChildren--;
         }
         Version++;
@@ -180,7 +187,33 @@ public partial class Transform : Component
             _watchers[i].Raise(Callback.TransformChanged);
     }
 
-    private bool IsBusy => !_isStale || _eagerBelow > 0;
+    private bool IsBusy => _eagerBelow > 0 || (!_isStale && !_isLeaf);
+
+    private bool IsPulled => _isLeaf && _eagerBelow == 0;
+
+    /// <summary>
+    /// Comes before a change that may make a pulled leaf one that is told: one whose parent moved since it was worked out
+    /// is stale from now on, as it would be had it been told. Answers whether it was busy.
+    /// </summary>
+    private bool BeginReshape()
+    {
+        if (IsPulled && !_isStale && Parent is not null && Parent.Version != _parentVersion)
+        {
+            _isStale = true;
+            Version++;
+        }
+        return IsBusy;
+    }
+
+    /// <summary>Comes after a change of children or eagerness: counts it as busy or not, as it is now.</summary>
+    private void EndReshape(bool wasBusy)
+    {
+        // Settled, or told of every change: a pose that is not stale is true for the parent's present version.
+        if (!_isStale)
+            _parentVersion = Parent?.Version ?? 0;
+        if (Parent is not null && IsBusy != wasBusy)
+            Parent._busyChildren += wasBusy ? -1 : 1;
+    }
 
     private void MarkBusyChildren()
     {
@@ -222,18 +255,19 @@ public partial class Transform : Component
 
     private void CountEager(int change)
     {
+        if (change == 0)
+            return;
         for (var transform = this; transform is not null; transform = transform.Parent)
         {
-            bool wasBusy = transform.IsBusy;
+            bool wasBusy = transform.BeginReshape();
             transform._eagerBelow += change;
-            if (transform.IsBusy != wasBusy && transform.Parent is not null)
-                transform.Parent._busyChildren += wasBusy ? -1 : 1;
+            transform.EndReshape(wasBusy);
         }
     }
 
     private void Refresh()
     {
-        if (!_isStale)
+        if (!_isStale && (Parent is null || Parent.Version == _parentVersion))
             return;
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
@@ -243,8 +277,9 @@ public partial class Transform : Component
         Parent?.Refresh();
         _localToWorld = Parent is null ? local : local * Parent._localToWorld;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
-        _isStale = false;
-        if (_eagerBelow == 0 && Parent is not null)
+        _parentVersion = Parent?.Version ?? 0;
+        if (_isStale && _eagerBelow == 0 && !_isLeaf && Parent is not null)
             Parent._busyChildren++;
+        _isStale = false;
     }
 }

@@ -31,6 +31,23 @@ public sealed class RoadTests : EngineTest
         );
     }
 
+    // A ramp's lip drops straight down onto a row of barrels: a car that boosted off the section before must come down
+    // a car's length short of the ramp, not on it. Its slow-motion gate stands at the lip.
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void ACarBoostingOffALipComesDownShortOfTheRampAfterIt(int index)
+    {
+        const float carLength = 2.6f;
+        foreach (var section in Routes.All[index].Plan.Sections)
+        {
+            foreach (var gate in section.Pieces.Where(piece => piece.Piece() == SlowMotion.Gate))
+                Assert.True(
+                    gate.Position.X - Fixtures.RampLip.X > section.Incoming + carLength,
+                    $"section {section.Index}: a flight comes down {section.Incoming:0.0} m in, the ramp starts at {gate.Position.X - Fixtures.RampLip.X:0.0} m"
+                );
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Indices))]
     public void NoClimbIsSteeperThanACarCanTake(int index)

@@ -118,8 +118,10 @@ internal static class Balance
 
     /// <summary>
     /// Drives the owned cars whose roads are unfinished, as a player does who has scrap to spend or a road not yet tried:
-    /// each time the earliest car that can buy a level, or that has never been driven, is upgraded with what there is and
-    /// driven. It ends when no car has anything left to try, so it does not matter how many stages came before.
+    /// each time the earliest car that can buy a level, that has never been driven, or whose last drive was cut short of
+    /// its best by a crash, is upgraded with what there is and driven. A player who crashed a car that had gone further
+    /// drives it again before he tries another and spends what that one earns on the first. It ends when no car has
+    /// anything left to try, so it does not matter how many stages came before.
     /// </summary>
     internal static void VisitGarage(Story story, Memo<Attempt?[]> attempts) =>
         story.Play(player =>
@@ -130,18 +132,21 @@ internal static class Balance
                 all[car] = PlayRoad(player, car, all[car] ?? new Attempt());
         });
 
-    /// <summary>The earliest owned car with an unfinished road that has something to buy or was never driven; 0 for none.</summary>
+    /// <summary>
+    /// The earliest owned car with an unfinished road that was never driven, fell short of its best last time, or has
+    /// something to buy; 0 for none.
+    /// </summary>
     private static int NextCar(Attempt?[] attempts) =>
         Enumerable
             .Range(1, Ids.CarCount - 1)
             .Where(car => Hub.PlayerState.PlayerCarSaveData.OwnsCar(Ids.Car(car)))
             .Where(car => attempts[car] is not { Finished: true } and not { Runs: >= Tally.MostRuns })
-            .FirstOrDefault(car => attempts[car] is null || Spender.CanUpgrade(car));
+            .FirstOrDefault(car => attempts[car] is null or { LastFellShort: true } || Spender.CanUpgrade(car));
 
     internal static Attempt PlayStage(Player player, int stage)
     {
         var attempt = new Attempt();
-        var fighter = new Fighter();
+        var fighter = new Fighter { Reflexes = Reflexes.Decent };
         GoHome(player);
         while (!attempt.Finished && attempt.Runs < Tally.MostRuns)
         {
@@ -155,9 +160,12 @@ internal static class Balance
                 attempt.HeroLevel = hero.HeroLevel + 1;
             }
             int cashBefore = Hub.PlayerState.Cash.Value;
+            var wounds = new Wounds();
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
-            if (PlayToTheEnd(player, fighter))
+            bool ended = PlayToTheEnd(player, fighter, wounds);
+            wounds.Stop();
+            if (ended)
             {
                 attempt.Finished = LootingGameStats.instance.beatLootingRoom;
                 if (!attempt.Finished)
@@ -178,7 +186,7 @@ internal static class Balance
             }
             GoHome(player);
             Console.WriteLine(
-                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned"
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
             );
             player.SpendOnTheHero();
         }
@@ -190,7 +198,7 @@ internal static class Balance
     }
 
     /// <summary>False when a room has held the fighter for too long.</summary>
-    private static bool PlayToTheEnd(Player player, Fighter fighter)
+    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds)
     {
         for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
         {
@@ -198,6 +206,7 @@ internal static class Balance
             {
                 if (waited > LongestRoom && LootingTime.inGameplay)
                     return false;
+                wounds.Watch();
                 player.Wait(0.5f, fighter);
             }
         }
@@ -249,9 +258,10 @@ internal static class Balance
         float share = MathF.Min(1f, stats.DistanceTravelled / DrivingLevelState.distanceToLootingStation);
         attempt.Runs++;
         attempt.Finished = stats.reachedLootingStation;
+        attempt.LastFellShort = attempt.Runs > 1 && !attempt.Finished && share < attempt.Best - Tally.VisiblyFurther;
         if (attempt.Runs == 1)
             attempt.Furthest = share;
-        else if (!attempt.Finished && share < attempt.Best - Tally.VisiblyFurther)
+        else if (attempt.LastFellShort)
             attempt.FellShort++;
         else if (!attempt.Finished && share < attempt.Best + Tally.VisiblyFurther)
             attempt.Stalled++;
@@ -262,7 +272,6 @@ internal static class Balance
         return attempt;
     }
 
-    /// <summary>What the menu shows on arriving is collected or closed, as a player would.</summary>
     /// <summary>From the end of a run or drive to a settled home page, its rewards collected.</summary>
     internal static void GoHome(Player player)
     {

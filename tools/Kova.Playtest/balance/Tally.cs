@@ -38,6 +38,9 @@ public sealed record Attempt
     /// </summary>
     public int FellShort;
 
+    /// <summary>For a road, whether its last drive was one of those.</summary>
+    public bool LastFellShort;
+
     /// <summary>For a road, the seconds that its last drive took.</summary>
     public float Seconds;
 

@@ -10,6 +10,8 @@ internal sealed record Entry(string Name, MethodInfo Method)
     /// <summary>Lets another process find the method without searching.</summary>
     public int Token => Method.MetadataToken;
 
+    public bool IsBench => Method.IsDefined(typeof(BenchAttribute));
+
     public static List<Entry> All<TKind>()
         where TKind : EntryAttribute =>
         [

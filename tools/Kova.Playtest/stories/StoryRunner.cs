@@ -73,6 +73,14 @@ internal static class StoryRunner
         };
         // A killed process would leave its debugger pipes behind in the temporary folder.
         launch.Environment.TryAdd("DOTNET_EnableDiagnostics", "0");
+        if (order.Entry.IsBench)
+        {
+            // A bench weighs the game as its own host runs it. The playtest spares its many short processes the
+            // background collector and the profiling tier; without the first, the collector lets its youngest
+            // generation grow far past what it does in the game, and the bench would count that.
+            launch.Environment["DOTNET_gcConcurrent"] = "1";
+            launch.Environment["DOTNET_TieredPGO"] = "1";
+        }
         return Process.Start(launch)!;
     }
 }

@@ -19,7 +19,10 @@ public sealed class RoadPlan
         foreach (var (index, stretch) in stretches.Index())
         {
             float roughness = Maths.Lerp(route.Roughness.From, route.Roughness.To, index / (stretches.Length - 1f));
-            var section = Sections[index] = new SectionPlan(route, index, roughness, prizes);
+            var section = Sections[index] = new SectionPlan(route, index, roughness, prizes)
+            {
+                Incoming = index > 0 ? Sections[index - 1].Overrun : float.NegativeInfinity,
+            };
             stretch(section);
             section.Dress();
         }

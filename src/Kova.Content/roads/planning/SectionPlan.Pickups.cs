@@ -8,6 +8,8 @@ public sealed partial class SectionPlan
     private const float BoostedPace = 1.35f;
     private const float Gravity = 9.81f;
     private const float PastTheLanding = 26f;
+    private const float BeforeTheLip = 9f;
+    private const float FlightStep = 0.25f;
 
     public List<(DrivingCollectableDropType Kind, Vector2 Position)> Pickups { get; } = [];
 
@@ -26,7 +28,7 @@ public sealed partial class SectionPlan
 
     /// <summary>
     /// Coins along the flight from a lip, a prize from the deck where only a boosted jump gets to, and scrap on the
-    /// road past the landing.
+    /// road past the landing; where the section ends before that, on the way up to the lip, as a car would fly over it.
     /// </summary>
     public void Jump(Vector2 lip, float slope)
     {
@@ -39,8 +41,22 @@ public sealed partial class SectionPlan
 
         float boosted = route.Pace * BoostedPace;
         Add(prizes.Deal(), InFlight(lip, slope, boosted, 1.3f * Apex(slope, boosted)));
-        Prize(MathF.Min(lip.X + PastTheLanding, Width - 2f));
+        float landed = lip.X + PastTheLanding;
+        Prize(landed <= Width - 2f ? landed : lip.X - BeforeTheLip);
+        Overrun = MathF.Max(Overrun, Landing(lip, slope, boosted) - Width);
     }
+
+    // Where a flight from the lip comes down, over this section's ground and the level ground after it.
+    private float Landing(Vector2 lip, float slope, float speed)
+    {
+        float distance = FlightStep;
+        while (Flight(lip, slope, speed, distance) > Height(MathF.Min(lip.X + distance, Width)))
+            distance += FlightStep;
+        return lip.X + distance;
+    }
+
+    private static float Flight(Vector2 lip, float slope, float speed, float distance) =>
+        lip.Y + slope * distance - Gravity * distance * distance * (1f + slope * slope) / (2f * speed * speed);
 
     // How far from the lip a flight is highest.
     private static float Apex(float slope, float speed) => speed * speed * slope / (Gravity * (1f + slope * slope));
@@ -48,9 +64,8 @@ public sealed partial class SectionPlan
     private Vector2 InFlight(Vector2 lip, float slope, float speed, float distance)
     {
         distance = MathF.Min(distance, Width - 1f - lip.X);
-        float drop = Gravity * distance * distance * (1f + slope * slope) / (2f * speed * speed);
         float x = lip.X + distance;
-        return new(x, MathF.Max(lip.Y + slope * distance - drop, Height(x)) + RideHeight);
+        return new(x, MathF.Max(Flight(lip, slope, speed, distance), Height(x)) + RideHeight);
     }
 
     private void Add(DrivingCollectableDropType kind, Vector2 position)

@@ -14,6 +14,15 @@ public sealed partial class SectionPlan(Route route, int index, float roughness,
     public int Index => index;
     public float Roughness => roughness;
 
+    /// <summary>
+    /// How far into this section a car comes down that boosted off a lip of the section before as its prize asks:
+    /// below 0 where the flight ends before this section, and negative infinity where the section before has no lip.
+    /// </summary>
+    public float Incoming { get; init; } = float.NegativeInfinity;
+
+    /// <summary>How far into the next section a car comes down that boosts off a lip of this one as its prize asks.</summary>
+    public float Overrun { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Pooled pieces other than pickups.</summary>
     public List<Placement> Pieces { get; } = [];
 

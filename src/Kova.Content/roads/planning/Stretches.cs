@@ -90,17 +90,29 @@ public static class Stretches
         s.Crowd(34f, 50f);
     }
 
+    /// <summary>
+    /// A wooden ramp over a row of barrels. Its lip drops straight down: a car that came down on it would tip over into
+    /// the barrels. So after a lip the ramp stands well past where a boosted flight from it comes down: a car boosting
+    /// harder than the prize asks comes down up to about 14 m further, and needs a few metres to set off.
+    /// </summary>
     private static void Ramp(SectionPlan s)
     {
-        const float foot = 9f;
-        s.Shape(new(27f, 0f), new(46f, -1.5f * s.Roughness));
+        const float pastTheLanding = 18f;
+        float foot = Maths.Clamp(s.Incoming + pastTheLanding, 9f, 25f);
+        s.Shape(new(foot + 18f, 0f), new(MathF.Min(foot + 37f, SectionPlan.Width - 2f), -1.5f * s.Roughness));
         s.Fixtures.Add(() => Fixtures.Ramp().At(s.On(foot)));
         s.Clear(foot - 2f, foot + 14f);
         s.Jump(s.On(foot) + Fixtures.RampLip, Fixtures.RampSlope);
         if (!s.Route.IsFirstDrive)
             s.Put(() => SlowMotion.Gate, foot + Fixtures.RampLip.X, Fixtures.RampLip.Y);
-        SetPieces.Row(s, 19f, () => Breakables.Barrel, () => Breakables.ExplosiveBarrel, () => Breakables.Barrel);
-        s.Crowd(27f, 48f);
+        SetPieces.Row(
+            s,
+            foot + 10f,
+            () => Breakables.Barrel,
+            () => Breakables.ExplosiveBarrel,
+            () => Breakables.Barrel
+        );
+        s.Crowd(foot + 18f, 48f);
     }
 
     private static void Pit(SectionPlan s)

@@ -17,11 +17,11 @@ internal abstract record Channel(string Target)
         Target.Length == 0 ? root.Transform : root.Transform.Find(Target);
 
     protected static ChannelBinding Number(EngineObject? owner, float rest, Action<float> write) =>
-        new(owner, new Vector4(rest, 0f, 0f, 0f), value => write(value.X));
+        new NumberBinding(owner, rest, write);
 }
 
 /// <summary>A channel connected to a live object: what it was at rest, and how to write it.</summary>
-internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4> write)
+internal class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4>? write = null)
 {
     public Vector4 Rest => rest;
 
@@ -34,6 +34,16 @@ internal sealed class ChannelBinding(EngineObject? owner, Vector4 rest, Action<V
     public void Write(Vector4 value)
     {
         if (owner is null || owner.Exists())
-            write(value);
+            Set(value);
     }
+
+    /// <summary>Writes to what the channel is connected to.</summary>
+    protected virtual void Set(Vector4 value) => write!(value);
+}
+
+/// <summary>A channel of one number, written straight to its setter.</summary>
+internal sealed class NumberBinding(EngineObject? owner, float rest, Action<float> write)
+    : ChannelBinding(owner, new Vector4(rest, 0f, 0f, 0f))
+{
+    protected override void Set(Vector4 value) => write(value.X);
 }

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Kova.Engine.Animation;
@@ -5,7 +6,7 @@ namespace Kova.Engine.Animation;
 /// <summary>A named moment of a clip. Animators and clip players call the method of that name.</summary>
 public sealed record ClipEvent(float Time, string Name, object? Argument = null)
 {
-    private static readonly Dictionary<(Type, string, Type?), MethodInvoker?> Methods = [];
+    private static readonly Dictionary<(Type, string, Type?), Action<object, object?>?> Methods = [];
 
     /// <summary>Sends and empties a queue, which the receivers may add to or clear meanwhile.</summary>
     internal static void SendAll(List<ClipEvent> queue, GameObject source)
@@ -39,7 +40,7 @@ public sealed record ClipEvent(float Time, string Name, object? Argument = null)
             heard = true;
             try
             {
-                _ = Argument is null ? method.Invoke(components[i]) : method.Invoke(components[i], Argument);
+                method(components[i], Argument);
             }
             catch (Exception exception)
             {
@@ -49,7 +50,7 @@ public sealed record ClipEvent(float Time, string Name, object? Argument = null)
         return heard;
     }
 
-    private MethodInvoker? MethodOf(Type type)
+    private Action<object, object?>? MethodOf(Type type)
     {
         var key = (type, Name, Argument?.GetType());
         if (Methods.TryGetValue(key, out var known))
@@ -57,6 +58,21 @@ public sealed record ClipEvent(float Time, string Name, object? Argument = null)
 
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var method = type.GetMethod(Name, Any, Argument is null ? [] : [Argument.GetType()]);
-        return Methods[key] = method is null ? null : MethodInvoker.Create(method);
+        return Methods[key] = method is null ? null : Compile(method);
+    }
+
+    /// <summary>
+    /// A call of the method on a component, with the argument if it takes one. It is compiled once: attacks and steps
+    /// send events every few frames, and a call through reflection costs many times a plain one.
+    /// </summary>
+    private static Action<object, object?> Compile(MethodInfo method)
+    {
+        var (target, argument) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var call = Expression.Call(
+            Expression.Convert(target, method.DeclaringType!),
+            method,
+            method.GetParameters().Select(parameter => Expression.Convert(argument, parameter.ParameterType))
+        );
+        return Expression.Lambda<Action<object, object?>>(call, target, argument).Compile();
     }
 }

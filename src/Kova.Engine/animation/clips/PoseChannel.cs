@@ -21,15 +21,7 @@ internal sealed record PoseChannel(string Target, PosePart Part) : Channel(Targe
         return FindObject(root) is { } transform ? Bind(transform) : null;
     }
 
-    private ChannelBinding Bind(Bone bone) =>
-        Part switch
-        {
-            PosePart.Turn => Number(null, 0f, angle => bone.Rotation = angle),
-            PosePart.MoveX => Number(null, 0f, x => bone.X = bone.SetupPosition.X + x),
-            PosePart.MoveY => Number(null, 0f, y => bone.Y = bone.SetupPosition.Y + y),
-            PosePart.ScaleX => Number(null, 1f, x => bone.ScaleX = x),
-            _ => Number(null, 1f, y => bone.ScaleY = y),
-        };
+    private ChannelBinding Bind(Bone bone) => new BonePoseBinding(bone, Part);
 
     private ChannelBinding Bind(Transform t)
     {
@@ -47,5 +39,35 @@ internal sealed record PoseChannel(string Target, PosePart Part) : Channel(Targe
     {
         var offset = new TransformOffset(transform);
         return Number(transform, 0f, distance => offset.Set(axis * distance));
+    }
+}
+
+/// <summary>
+/// A part of a bone's pose. A rig has many, each written every frame that it is keyed, so the binding holds the bone
+/// itself rather than a setter.
+/// </summary>
+internal sealed class BonePoseBinding(Bone bone, PosePart part)
+    : ChannelBinding(null, part is PosePart.ScaleX or PosePart.ScaleY ? Vector4.UnitX : Vector4.Zero)
+{
+    protected override void Set(Vector4 value)
+    {
+        switch (part)
+        {
+            case PosePart.Turn:
+                bone.Rotation = value.X;
+                break;
+            case PosePart.MoveX:
+                bone.X = bone.SetupPosition.X + value.X;
+                break;
+            case PosePart.MoveY:
+                bone.Y = bone.SetupPosition.Y + value.X;
+                break;
+            case PosePart.ScaleX:
+                bone.ScaleX = value.X;
+                break;
+            default:
+                bone.ScaleY = value.X;
+                break;
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace Kova.Engine.Drawing;
 public static class Atlas
 {
     private const int Padding = 1;
-    private const int LargestSharedSide = 768;
+    internal const int LargestSharedSide = 768;
     private const int PageBudget = 3; // of 64 MB each
     private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;

@@ -19,31 +19,59 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     private const float MostStretch = 1.03f;
     private const float MostShrink = 0.62f;
 
+    // A picture too large to share a page is stretched more one way than the other (a layer that fills the view) by
+    // at least this much before it is baked so, rather than at its larger scale both ways: a software renderer then
+    // reads no more texels than it paints pixels.
+    private const float LeastStretchApart = 1.42f;
+
     private readonly List<Bake> _bakes = [];
 
-    private readonly record struct Bake(float Scale, TextureWrap? Alone, TextureRegion Region);
+    private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, TextureRegion Region);
 
     /// <summary>In art pixels.</summary>
     public Vector2 Size => size;
 
     /// <summary>The picture at <paramref name="scale"/> screen pixels per art pixel, in a texture of its own if a wrap is given.</summary>
-    public TextureRegion Region(float scale, TextureWrap? alone)
+    public TextureRegion Region(float scale, TextureWrap? alone) => Region(new Vector2(scale), alone);
+
+    /// <summary>As above, at a scale along each of the picture's own axes.</summary>
+    public TextureRegion Region(Vector2 scale, TextureWrap? alone)
     {
         float longSide = MathF.Max(size.X, size.Y);
-        scale *= scale * longSide <= LargestFineSide ? Fineness : 1f;
-        scale = Math.Clamp(float.IsNaN(scale) ? 1f : scale, SmallestSide / longSide, LargestSide / longSide);
+        float most = MathF.Max(scale.X, scale.Y);
+        bool stretched =
+            alone is null
+            && most * longSide > Atlas.LargestSharedSide
+            && most > LeastStretchApart * MathF.Min(scale.X, scale.Y);
+        if (!stretched)
+            scale = new Vector2(most * (most * longSide <= LargestFineSide ? Fineness : 1f));
+        scale = Vector2.Clamp(
+            new Vector2(float.IsNaN(scale.X) ? 1f : scale.X, float.IsNaN(scale.Y) ? 1f : scale.Y),
+            new Vector2(SmallestSide / longSide),
+            new Vector2(LargestSide / longSide)
+        );
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
             if (!bake.Region.IsValid)
                 _bakes.RemoveAt(i);
-            else if (bake.Alone == alone && scale <= bake.Scale * MostStretch && scale >= bake.Scale * MostShrink)
+            else if (bake.Alone == alone && Serves(bake.Scale, scale))
                 return bake.Region;
         }
-
-        float step = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
-        return BakeAt(MathF.Min(step, LargestSide / longSide), alone);
+        return BakeAt(
+            Vector2.Min(new Vector2(Step(scale.X), Step(scale.Y)), new Vector2(LargestSide / longSide)),
+            alone
+        );
     }
+
+    private static bool Serves(Vector2 baked, Vector2 wanted) =>
+        wanted.X <= baked.X * MostStretch
+        && wanted.Y <= baked.Y * MostStretch
+        && wanted.X >= baked.X * MostShrink
+        && wanted.Y >= baked.Y * MostShrink;
+
+    // The next half octave up.
+    private static float Step(float scale) => MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
 
     /// <summary>Paints the picture so that it fills a canvas of the given size exactly.</summary>
     public Action<SKCanvas> Filling(int width, int height) =>
@@ -59,10 +87,10 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
         return ready is not null;
     }
 
-    private TextureRegion BakeAt(float scale, TextureWrap? alone)
+    private TextureRegion BakeAt(Vector2 scale, TextureWrap? alone)
     {
-        int width = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, LargestSide);
-        int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, LargestSide);
+        int width = Math.Clamp((int)MathF.Ceiling(size.X * scale.X), 1, LargestSide);
+        int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale.Y), 1, LargestSide);
         bool elsewhere = Ready();
         var region = alone is { } wrap
             ? Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere)

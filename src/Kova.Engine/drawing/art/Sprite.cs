@@ -15,6 +15,9 @@ public sealed class Sprite : Asset
     // Lazy, because measuring one part of a drawing means parsing all of it. It may be read ahead on another thread.
     private readonly Lazy<(Picture? Picture, Vector2 PixelSize, Vector2 Pivot)> _shape;
 
+    // Asked for by every renderer that shows the sprite, every frame. Any thread that works it out finds the same.
+    private Rect? _rect;
+
     internal Sprite(
         string name,
         Func<(Picture?, Vector2, Vector2)> measure,
@@ -48,7 +51,7 @@ public sealed class Sprite : Asset
     public Vector2 Pivot => _shape.Value.Pivot;
 
     /// <summary>The rectangle that the sprite covers around its pivot, in units.</summary>
-    public Rect Rect => RectOfSize(Size);
+    public Rect Rect => _rect ??= RectOfSize(Size);
 
     public static Sprite FromTexture(
         Texture texture,
@@ -114,7 +117,10 @@ public sealed class Sprite : Asset
     /// The pixels to draw from at <paramref name="scale"/> screen pixels per art pixel, good for this frame.
     /// With a wrap they fill a texture of their own.
     /// </summary>
-    public TextureRegion Region(float scale, TextureWrap? alone = null) =>
+    public TextureRegion Region(float scale, TextureWrap? alone = null) => Region(new Vector2(scale), alone);
+
+    /// <summary>As above, at a scale along each of the sprite's own axes.</summary>
+    public TextureRegion Region(Vector2 scale, TextureWrap? alone = null) =>
         Texture ?? _shape.Value.Picture!.Region(scale, alone);
 
     /// <summary>A lasting texture of the sprite, for a material.</summary>

@@ -223,7 +223,10 @@ public sealed class Camera : Component
     /// Whether the renderer is in view, with the projection that places it: none for an orthographic camera, a shrink
     /// towards the centre by its distance for a perspective one.
     /// </summary>
-    internal bool Sees(Renderer renderer, out Matrix3x2 projection)
+    internal bool Sees(Renderer renderer, out Matrix3x2 projection) => Sees(renderer, View, out projection);
+
+    /// <summary>As above, with the view worked out once for many renderers.</summary>
+    internal bool Sees(Renderer renderer, Rect view, out Matrix3x2 projection)
     {
         projection = Matrix3x2.Identity;
         if (!CullingMask.Contains(renderer.GameObject.Layer))
@@ -231,7 +234,7 @@ public sealed class Camera : Component
         if (!Orthographic && !TryProject(renderer.Transform.Position.Z, out projection))
             return false;
         var box = renderer.WorldRect;
-        return Boxes.Touch(Orthographic ? box : Boxes.Transform(box, projection), View);
+        return Boxes.Touch(Orthographic ? box : Boxes.Transform(box, projection), view);
     }
 
     /// <summary>For a perspective camera: how what lies at that z is drawn, if it lies between the planes.</summary>

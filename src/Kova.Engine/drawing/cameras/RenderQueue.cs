@@ -13,11 +13,12 @@ internal sealed class RenderQueue
     public void Draw(DrawList list, Camera camera)
     {
         _camera = camera;
+        var view = camera.View;
         foreach (var renderer in Renderer.Active)
         {
             try
             {
-                if (camera.Sees(renderer, out var projection))
+                if (camera.Sees(renderer, view, out var projection))
                 {
                     MembersOf(renderer.Group)
                         .Add(new(renderer, renderer.SortingLayer, renderer.SortingOrder, Depth(renderer), projection));

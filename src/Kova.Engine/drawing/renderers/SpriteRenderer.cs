@@ -37,7 +37,10 @@ public sealed class SpriteRenderer : Renderer
 
     public override Rect WorldRect => Boxes.Transform(LocalRect, Flipped(Transform.World2D));
 
-    private Rect LocalRect => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
+    private Rect LocalRect =>
+        Sprite is not { } sprite ? default
+        : DrawMode == SpriteDrawMode.Simple ? sprite.Rect
+        : sprite.RectOfSize(Size);
 
     protected override void Draw(DrawList list)
     {

@@ -128,4 +128,3 @@ internal sealed partial class Outline
         private Vector2 _first;
     }
 }
-

@@ -23,6 +23,16 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AnEventReachesAPrivateMethodWithAValueAndAHandlerThatThrowsIsLoggedAndPassedBy()
+    {
+        var clip = Clip.Once("count", 0.5f).Event(0.1f, "Count", 3).Event(0.2f, "Break").Event(0.3f, "Say", "after");
+        Start(AnimatorGraph.Named("g").State(clip));
+        Seconds(1f);
+        Assert.Equal(["step 3", "after"], _recorder.Calls);
+        ExpectError("the recorder broke");
+    }
+
+    [Fact]
     public void NoEventIsLostInALongStepAndParentsHearWhatTheObjectCannot()
     {
         var loop = Clip.Loop("loop", 1f).Event(0.9f, "Say", "b").Event(0.2f, "Say", "a");

@@ -10,4 +10,8 @@ internal sealed class EventRecorder : Behaviour
     public void Say(string word) => Calls.Add(word);
 
     public void Vanish() => GameObject.SetActive(false);
+
+    private void Count(int step) => Calls.Add($"step {step}");
+
+    private void Break() => throw new InvalidOperationException("the recorder broke");
 }

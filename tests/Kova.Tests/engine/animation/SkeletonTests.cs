@@ -20,6 +20,32 @@ public sealed class SkeletonTests : EngineTest
             Clip.Loop("hold", 0.4f).Turn("boom", 30).Turn("mast", 10)
         );
 
+    [Fact]
+    public void AClipPosesEachPartOfABoneAndMovesCountFromTheBonesRest()
+    {
+        var rig = Rig.From(
+                new Artwork("crane", Crane.Replace("data-pivot=\"0 -100\"><rect y", "data-pivot=\"4 -100\"><rect y"))
+            )
+            .Chain("mast", "boom")
+            .Plays(
+                Clip.Once("pose", 1f)
+                    .Turn("boom", 30)
+                    .MoveX("boom", 5)
+                    .MoveY("boom", -3)
+                    .ScaleX("boom", 2)
+                    .ScaleY("boom", 0.5f)
+            );
+        var crane = Spawn(Template.Named("crane").Rigged(rig, "pose"));
+        crane.Advance(0.5f);
+        var boom = crane.Skeleton.FindBone("boom")!;
+        Assert.Equal(
+            (30f, boom.SetupPosition.X + 5f, boom.SetupPosition.Y - 3f, 2f, 0.5f),
+            (boom.Rotation, boom.X, boom.Y, boom.ScaleX, boom.ScaleY)
+        );
+        // The boom stands off the mast along both axes, so a move that forgot its rest would show.
+        Assert.True(boom.SetupPosition is { X: > 0f, Y: > 0f }, $"{boom.SetupPosition}");
+    }
+
     [Theory]
     [InlineData(1f, 0f, 2f)]
     [InlineData(-1f, 0f, -2f)]

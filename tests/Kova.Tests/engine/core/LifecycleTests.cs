@@ -25,6 +25,22 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_thing_is_null_to_OrNull_whatever_type_it_is_held_by()
+    {
+        var (live, gone) = (Spawn(), Spawn());
+        gone.GameObject.DestroyImmediate();
+        Assert.Equal([live, null], new[] { live, gone }.Select(probe => probe.OrNull()));
+        Assert.Equal([live, null], new EngineObject[] { live, gone }.Select(thing => thing.OrNull()));
+        Assert.Equal([live, null], new object[] { live, gone }.Select(thing => thing.OrNull()));
+        Assert.Equal(
+            [live.GameObject, null],
+            new[] { live.GameObject, gone.GameObject }.Select(thing => thing.OrNull())
+        );
+        Assert.Null(((Probe?)null).OrNull());
+        Assert.Equal("text", "text".OrNull());
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         var parent = new GameObject();

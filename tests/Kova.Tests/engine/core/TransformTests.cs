@@ -21,6 +21,26 @@ public class TransformTests : EngineTest
         AssertNear(new Vector3(readX, readY, readZ), _child.EulerAngles);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 33.3f)]
+    [InlineData(0f, 0f, 250f, -721.5f)]
+    [InlineData(0f, 0f, -90f, 180f)]
+    [InlineData(0f, 180f, 10f, 45f)]
+    [InlineData(15f, 0f, 10f, 45f)]
+    public void Setting_the_local_angle_changes_the_turn_about_z_exactly_as_through_euler_angles(
+        float x,
+        float y,
+        float z,
+        float angle
+    )
+    {
+        var (fast, general) = (new GameObject().Transform, new GameObject().Transform);
+        fast.LocalEulerAngles = general.LocalEulerAngles = new Vector3(x, y, z);
+        fast.LocalAngle = angle;
+        general.LocalEulerAngles = general.LocalEulerAngles.WithZ(angle);
+        Assert.Equal(general.LocalRotation, fast.LocalRotation);
+    }
+
     [Fact]
     public void A_half_turn_mirrors_the_children_and_a_zero_scale_gives_no_nan()
     {
@@ -67,6 +87,39 @@ public class TransformTests : EngineTest
         Assert.Equal(new Vector2(10f, 10f), inner.Size);
         rect.SizeDelta = new Vector2(20f, 20f);
         Assert.Equal(new Vector2(20f, 20f), inner.Size);
+    }
+
+    [Fact]
+    public void A_leaf_learns_of_its_parents_moves_when_read_and_when_it_takes_a_child_or_a_watcher()
+    {
+        // A plain leaf is not told when its parent moves; it must find out on reading, and must be told from the moment
+        // that it is a leaf no longer.
+        _child.SetParent(_parent);
+        _ = _child.Position;
+        _parent.Position = new Vector3(1f, 0f, 0f);
+        AssertNear(new Vector3(1f, 0f, 0f), _child.Position);
+        _parent.Position = new Vector3(2f, 0f, 0f);
+        _parent.Position = new Vector3(3f, 0f, 0f);
+        var grandchild = new GameObject().Transform;
+        grandchild.SetParent(_child, keepWorldPose: false);
+        AssertNear(new Vector3(3f, 0f, 0f), grandchild.Position);
+        _parent.Angle = 90f;
+        grandchild.LocalPosition = new Vector3(1f, 0f, 0f);
+        AssertNear(new Vector3(3f, 1f, 0f), grandchild.Position);
+
+        grandchild.SetParent(null);
+        _ = _child.Position;
+        _parent.Position = new Vector3(4f, 0f, 0f);
+        var counter = _child.GameObject.AddComponent<MoveCounter>();
+        _parent.Position = new Vector3(5f, 0f, 0f);
+        _parent.Angle = 0f;
+        Assert.Equal(2, counter.Moves);
+        AssertNear(new Vector3(5f, 0f, 0f), _child.Position);
+
+        counter.Destroy();
+        _ = _child.Position;
+        _parent.Position = new Vector3(6f, 0f, 0f);
+        AssertNear(new Vector3(6f, 0f, 0f), _child.Position);
     }
 
     [Fact]
@@ -136,6 +189,15 @@ public class TransformTests : EngineTest
                 * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
                 * Matrix4x4.CreateTranslation(at.LocalPosition);
         return world.Translation;
+    }
+
+    private sealed class MoveCounter : Component
+    {
+        public int Moves;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged() => Moves++;
     }
 
     /// <summary>Works out another pose in the middle of a move, as a watcher may.</summary>

@@ -134,6 +134,27 @@ public sealed class ArtTests : EngineTest
         Assert.InRange(bakes.Count, 5, 12);
     }
 
+    [Theory]
+    [InlineData(4f, 2f, 400, 400)]
+    [InlineData(1f, 4f, 100, 800)]
+    [InlineData(4f, 3f, 400, 800)]
+    [InlineData(2f, 1f, 283, 566)]
+    public void Large_art_stretched_one_way_bakes_at_its_scale_along_each_axis(
+        float scaleX,
+        float scaleY,
+        int width,
+        int height
+    )
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var scale = new Vector2(scaleX, scaleY);
+        var region = sprite.Region(scale);
+        var texels = (region.Max - region.Min) * new Vector2(region.Texture.Width, region.Texture.Height);
+        Assert.Equal(new Vector2(width, height), Vector2.Round(texels));
+        Assert.Equal(region, sprite.Region(scale * 0.98f));
+        Assert.Equal(region, sprite.Region(new Vector2(scaleX, scaleY)));
+    }
+
     [Fact]
     public void The_parts_of_one_drawing_share_a_page_after_a_newer_page_is_started()
     {

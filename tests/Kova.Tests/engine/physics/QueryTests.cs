@@ -150,7 +150,17 @@ public class QueryTests : PhysicsTest
         // again. After each change, and each move, the outline and the queries must be those of the shape it now has.
         Vector2[] triangle = [new(0f, 0f), new(2f, 0f), new(0f, 2f)];
         Vector2[] ell = [new(0f, 0f), new(3f, 0f), new(3f, 1f), new(1f, 1f), new(1f, 3f), new(0f, 3f)];
-        Vector2[] octagon = [new(1f, 0f), new(2f, 0f), new(3f, 1f), new(3f, 2f), new(2f, 3f), new(1f, 3f), new(0f, 2f), new(0f, 1f)];
+        Vector2[] octagon =
+        [
+            new(1f, 0f),
+            new(2f, 0f),
+            new(3f, 1f),
+            new(3f, 2f),
+            new(2f, 3f),
+            new(1f, 3f),
+            new(0f, 2f),
+            new(0f, 1f),
+        ];
         Vector2[] square = [new(0f, 0f), new(3f, 0f), new(3f, 3f), new(0f, 3f)];
         var polygon = (PolygonCollider)Place(Thing().Polygon(triangle));
         foreach (var shape in new[] { triangle, ell, octagon, square, ell, triangle, octagon })

@@ -121,7 +121,10 @@ public class TriggerTests : PhysicsTest
             for (int round = 0; round < 40; round++)
             {
                 foreach (var _ in Enumerable.Range(0, 8))
-                    random.Pick(crowd).Transform.Position2D += new Vector2(random.Range(-1f, 1f), random.Range(-0.3f, 0.3f));
+                    random.Pick(crowd).Transform.Position2D += new Vector2(
+                        random.Range(-1f, 1f),
+                        random.Range(-0.3f, 0.3f)
+                    );
                 var changed = random.Pick(crowd);
                 changed.IsTrigger = !changed.IsTrigger;
                 if (round % 5 == 2)

@@ -11,13 +11,16 @@ public sealed class Fighter : IBot
 
     private static readonly Key[] Cards = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
-    private readonly Threats _threats = new();
+    private Threats? _threats;
     private readonly Random _whim = new(1);
     private Errands? _errands;
     private Move _move;
     private int _frame;
     private int _pausedFrames;
     private int _whimsLeft;
+
+    /// <summary>How quickly and how well it takes in what comes at it; sharp unless the story asks for a player's.</summary>
+    public Reflexes Reflexes { get; init; } = Reflexes.Sharp;
 
     /// <summary>Off, it stays in a room that it has cleared.</summary>
     public bool TakesDoors { get; init; } = true;
@@ -89,7 +92,8 @@ public sealed class Fighter : IBot
         if (_errands?.Room != room)
             _errands = new(room, TakesDoors, Goal);
         _errands.Review(hero);
-        _threats.Look(hero.rigidbody.Position);
+        _threats ??= new(Reflexes, seed: 2);
+        _threats.Look(hero.rigidbody.Position, LootingTime.timeSinceStageStart);
         if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)
             (_whimsLeft, _move) = (12, new(_whim.Next(2) * 2 - 1, 0, 0, Leap.None));
         if (_whimsLeft > 0)

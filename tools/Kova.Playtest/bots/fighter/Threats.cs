@@ -1,7 +1,10 @@
 namespace Kova.Playtest;
 
-/// <summary>The enemies, bullets and hazards around the hero, and where they are going.</summary>
-internal sealed class Threats
+/// <summary>
+/// The enemies, bullets and hazards around the hero, and where they are going, as the fighter's reflexes take them in:
+/// each as it was a reaction time ago, its speed misjudged by a share of its own, and some noticed only late.
+/// </summary>
+internal sealed class Threats(Reflexes reflexes, int seed)
 {
     private const float Sight = 11f;
     private const float Hit = 5f; // what touching one costs, in seconds of walking
@@ -10,15 +13,36 @@ internal sealed class Threats
 
     private readonly Collider[] _near = new Collider[256];
     private readonly List<Threat> _threats = [];
+    private readonly Dictionary<Collider, Sighting> _sightings = [];
+    private readonly HashSet<Collider> _inSight = [];
+    private readonly Random _judgement = new(seed);
 
-    public void Look(Vector2 around)
+    /// <param name="now">The run's clock, by which what was seen ages.</param>
+    public void Look(Vector2 around, float now)
     {
         _threats.Clear();
+        _inSight.Clear();
         int count = PhysicsWorld.OverlapCircle(around, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
         foreach (var shape in _near.AsSpan(0, count))
         {
-            if (IsHostile(shape))
-                _threats.Add(Describe(shape));
+            if (!IsHostile(shape))
+                continue;
+            _inSight.Add(shape);
+            if (!_sightings.TryGetValue(shape, out var sighting))
+                _sightings[shape] = sighting = new(
+                    _judgement.NextSingle() < reflexes.Overlooked
+                        ? MathF.Max(reflexes.OverlookedSeconds, reflexes.ReactionSeconds)
+                        : reflexes.ReactionSeconds,
+                    1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
+                );
+            if (sighting.Seen(now, Describe(shape)) is { } seen)
+                _threats.Add(seen);
+        }
+        // What has gone out of sight is new when it comes back.
+        foreach (var shape in _sightings.Keys)
+        {
+            if (!_inSight.Contains(shape))
+                _sightings.Remove(shape);
         }
     }
 
@@ -28,7 +52,9 @@ internal sealed class Threats
         float danger = 0f;
         foreach (var threat in _threats)
         {
-            var place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
+            // What was seen a while ago has gone on since, as far as the fighter can tell.
+            float since = time + threat.Age;
+            var place = threat.Centre + (threat.Velocity + 0.5f * since * threat.Pull) * since;
             var gap = Vector2.Max(Vector2.Abs(place - centre) - threat.HalfSize - HalfHero, Vector2.Zero);
 
             // An enemy reaches far more sideways than upwards.
@@ -94,6 +120,31 @@ internal sealed class Threats
         Vector2 HalfSize,
         Vector2 Velocity,
         Vector2 Pull,
-        float Berth
+        float Berth,
+        float Age = 0f
     );
+
+    /// <summary>
+    /// One thing in sight, since it came: what was seen of it and when, how late the fighter takes that in, and how
+    /// its speed is misjudged.
+    /// </summary>
+    private sealed class Sighting(float reaction, float speedJudged)
+    {
+        private readonly List<(float Time, Threat Threat)> _seen = [];
+
+        /// <summary>
+        /// What the fighter knows of it now: the latest look at least its reaction time old, or nothing while it is
+        /// newer than that.
+        /// </summary>
+        public Threat? Seen(float now, Threat threat)
+        {
+            _seen.Add((now, threat));
+            while (_seen.Count > 1 && _seen[1].Time <= now - reaction)
+                _seen.RemoveAt(0);
+            var (then, seen) = _seen[0];
+            if (then > now - reaction)
+                return null;
+            return seen with { Velocity = seen.Velocity * speedJudged, Age = now - then };
+        }
+    }
 }
