@@ -12,7 +12,7 @@ public sealed class PoolingComponent : Behaviour
         {
             field = value;
             if (value)
-                ReturnsDue++;
+                MarkDue();
         }
     }
 
@@ -21,6 +21,14 @@ public sealed class PoolingComponent : Behaviour
 
     /// <summary>An object that is taken again before the return pass has seen it must not be listed twice.</summary>
     internal bool IsListed { get; set; }
+
+    /// <summary>While listed: the system that lists it, and when it was listed there.</summary>
+    internal PoolingSystem? ListedIn { get; set; }
+
+    internal long ListedOrder { get; set; }
+
+    /// <summary>Whether the system's return pass is to look at it, having been marked or destroyed since the last.</summary>
+    internal bool IsDue { get; set; }
 
     public void Recycle() => NeedToRecycle = true;
 
@@ -35,5 +43,14 @@ public sealed class PoolingComponent : Behaviour
 
     protected override void OnDisable() => NeedToRecycle = true;
 
-    protected override void OnDestroy() => ReturnsDue++;
+    protected override void OnDestroy() => MarkDue();
+
+    private void MarkDue()
+    {
+        ReturnsDue++;
+        if (!IsListed || IsDue || ListedIn is null)
+            return;
+        IsDue = true;
+        ListedIn.NoteDue(this);
+    }
 }

@@ -12,6 +12,11 @@ public sealed class PoolingSystem : Behaviour
     private int _invisibleParticleHash = PoolingSystemConsts.invalidHash;
     private long _returnsSeen = -1;
 
+    // Beside the active list, the order in which each was listed, rising; and those marked since the last pass.
+    private readonly List<long> _listedOrders = new(256);
+    private readonly List<PoolingComponent> _due = new(64);
+    private long _lastListed;
+
     public List<PoolingComponent> ActivePoolingComponents { get; } = new(256);
     public List<PoolingComponent> ToRemovePoolingComponents { get; } = new(64);
 
@@ -79,15 +84,34 @@ public sealed class PoolingSystem : Behaviour
         foreach (var pool in _genericPools.Values)
             pool.Destroy();
         _genericPools.Clear();
+        // What is still out goes with its pool at the end of the frame; its destruction must not reach a later pass,
+        // whose list no longer holds it.
+        foreach (var pooled in ActivePoolingComponents)
+            pooled.ListedIn = null;
         ActivePoolingComponents.Clear();
+        _listedOrders.Clear();
+        ForgetDue();
         ToRemovePoolingComponents.Clear();
     }
 
     internal void Track(PoolingComponent pooled)
     {
         if (!pooled.IsListed)
+        {
             ActivePoolingComponents.Add(pooled);
+            _listedOrders.Add(pooled.ListedOrder = ++_lastListed);
+            pooled.ListedIn = this;
+        }
         pooled.IsListed = true;
+    }
+
+    /// <summary>A listed object was marked or destroyed: the next return pass looks at it.</summary>
+    internal void NoteDue(PoolingComponent pooled)
+    {
+        if (this.Exists())
+            _due.Add(pooled);
+        else
+            pooled.IsDue = false;
     }
 
     // A step in which nothing was marked or destroyed has nothing to hand back.
@@ -106,25 +130,69 @@ public sealed class PoolingSystem : Behaviour
         _genericPools.Add(entry.Key, new GenericPool(template, entry.Key, null, size, entry.maxSize));
     }
 
-    // Collects first and returns afterwards, because returning an object may enable or disable others.
+    // Collects first and returns afterwards, because returning an object may enable or disable others. Only an object
+    // marked or destroyed since the last pass can have finished, so a step looks at those alone and hands them back in
+    // the order of the list, as a pass over the whole list would.
     private void ReturnFinished(bool all)
     {
         _returnsSeen = PoolingComponent.ReturnsDue;
-        var active = ActivePoolingComponents;
         ToRemovePoolingComponents.Clear();
-        int kept = 0;
-        for (int index = 0; index < active.Count; index++)
-        {
-            var pooled = active[index];
-            pooled.IsListed = pooled.Exists() && !all && !pooled.NeedToRecycle;
-            if (pooled.IsListed)
-                active[kept++] = pooled;
-            else
-                ToRemovePoolingComponents.Add(pooled);
-        }
-        active.RemoveRange(kept, active.Count - kept);
+        if (all)
+            ReturnEverything();
+        else
+            CollectFinished();
         foreach (var pooled in ToRemovePoolingComponents)
             Return(pooled);
+    }
+
+    private void ReturnEverything()
+    {
+        ForgetDue();
+        foreach (var pooled in ActivePoolingComponents)
+        {
+            pooled.IsListed = false;
+            ToRemovePoolingComponents.Add(pooled);
+        }
+        ActivePoolingComponents.Clear();
+        _listedOrders.Clear();
+    }
+
+    private void CollectFinished()
+    {
+        var finished = ToRemovePoolingComponents;
+        foreach (var pooled in _due)
+        {
+            pooled.IsDue = false;
+            if (pooled.IsListed && pooled.ListedIn == this && !(pooled.Exists() && !pooled.NeedToRecycle))
+                finished.Add(pooled);
+        }
+        _due.Clear();
+        if (finished.Count == 0)
+            return;
+
+        finished.Sort(static (one, other) => one.ListedOrder.CompareTo(other.ListedOrder));
+        var (active, orders) = (ActivePoolingComponents, _listedOrders);
+        int kept = orders.BinarySearch(finished[0].ListedOrder);
+        for (int index = kept, next = 0; index < active.Count; index++)
+        {
+            if (next < finished.Count && orders[index] == finished[next].ListedOrder)
+            {
+                active[index].IsListed = false;
+                next++;
+                continue;
+            }
+            (active[kept], orders[kept]) = (active[index], orders[index]);
+            kept++;
+        }
+        active.RemoveRange(kept, active.Count - kept);
+        orders.RemoveRange(kept, orders.Count - kept);
+    }
+
+    private void ForgetDue()
+    {
+        foreach (var pooled in _due)
+            pooled.IsDue = false;
+        _due.Clear();
     }
 
     private static void Return(PoolingComponent pooled)

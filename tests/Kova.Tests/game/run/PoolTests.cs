@@ -21,13 +21,15 @@ public sealed class PoolTests : HubTest
     private static Component[] Take(GenericPool pool, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => pool.Get()!)];
 
-    private void Build(params string[] names)
+    private void Build(params string[] names) => Build(names, size: 2);
+
+    private void Build(string[] names, int size)
     {
         var entries = names.Select(name => new ObjectPoolingEntry<PoolingComponent>
         {
             name = name,
             objectPrefab = Pooled(name),
-            defaultSize = 2,
+            defaultSize = size,
         });
         _pools.CreatePoolingInstances(new() { objectLibraries = [new() { entries = [.. entries] }] });
     }
@@ -139,6 +141,47 @@ public sealed class PoolTests : HubTest
         Assert.Empty(_pools.ActivePoolingComponents);
         Assert.Equal(0, flames.GetActiveCount());
         Assert.False(fire.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void WhatFinishedGoesBackInTheOrderOfTheListWhateverTheOrderOfTheMarks()
+    {
+        // A step looks only at what was marked or destroyed since the last one; those still go back in the order in
+        // which they were taken, and one switched off and on again before the step stays where it was.
+        Build(["smoke"], size: 8);
+        var smoke = Enumerable.Range(0, 6).Select(_ => Spawn("smoke")).ToArray();
+        foreach (var (each, number) in smoke.Select((each, number) => (each, number)))
+            each.GameObject.AddComponent<ReturnLog>().Number = number;
+        ReturnLog.Returned.Clear();
+        Frames(3);
+
+        smoke[4].Recycle();
+        smoke[1].GameObject.SetActive(false);
+        smoke[3].Recycle();
+        smoke[2].GameObject.SetActive(false);
+        smoke[2].GameObject.SetActive(true);
+        var pool = smoke[5].CreationPool!;
+        smoke[5].GameObject.DestroyImmediate();
+        Frames(3);
+
+        Assert.Equal([1, 3, 4], ReturnLog.Returned);
+        Assert.Equal([smoke[0], smoke[2]], _pools.ActivePoolingComponents);
+        Assert.Equal(2, pool.GetActiveCount());
+
+        smoke[2].Recycle();
+        smoke[0].Recycle();
+        Frames(3);
+
+        Assert.Equal([1, 3, 4, 0, 2], ReturnLog.Returned);
+        Assert.Empty(_pools.ActivePoolingComponents);
+    }
+
+    private sealed class ReturnLog : Behaviour, IReturnsToPool
+    {
+        public static readonly List<int> Returned = [];
+        public int Number;
+
+        public void OnReturnToPool() => Returned.Add(Number);
     }
 
     [Fact]
