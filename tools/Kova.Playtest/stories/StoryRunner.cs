@@ -75,10 +75,11 @@ internal static class StoryRunner
         launch.Environment.TryAdd("DOTNET_EnableDiagnostics", "0");
         if (order.Entry.IsBench)
         {
-            // A bench weighs the game with the collector that its own host runs. The playtest spares its many short
-            // processes the background collector, and without it the youngest generation grows far past what it does
-            // in the game, which the bench would count as the game's memory.
+            // A bench weighs the game as its own host runs it. The playtest spares its many short processes the
+            // background collector and the profiling tier; without the first, the collector lets its youngest
+            // generation grow far past what it does in the game, and the bench would count that.
             launch.Environment["DOTNET_gcConcurrent"] = "1";
+            launch.Environment["DOTNET_TieredPGO"] = "1";
         }
         return Process.Start(launch)!;
     }
