@@ -16,8 +16,8 @@ internal static class Campaign
     // to 7, and at 1.45 to 2.2 times from stage 8 to 28: crate luck decides where. A stage's enemies outlast the
     // build by the factor named here, so that they ask a little more of such a player than the first stage asks of a
     // new hero: a stage then wants a few runs' worth of upgrades, and a player whom the crates favoured gets through
-    // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemies hit no harder than the build alone would have them: the
-    // player's health keeps no lead on the build, and a hero who dies in the first rooms learns little.
+    // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemy health hardly decides whether a
+    // run is won: the hero's health does, against how hard the enemies hit (below).
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
@@ -32,19 +32,34 @@ internal static class Campaign
         (47, 2),
     ];
 
+    // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
+    // him, got through almost every stage at the first run when enemies hit only as hard as the build alone would have
+    // them (the balance's fighter, with a decent player's reflexes, beat 7 and 5 of stages 2 to 10 at the first run on
+    // two seeds). From the second stage they hit harder than that by the factor named here, so that a stage wants a
+    // lost run or two before it falls. Little at first: over the first stages the crates decide most (a hero whom they
+    // gave nothing still had 84 attack at stage 3, where another had 220, and did not get through it in 15 runs when
+    // enemies hit half as hard again as the build has them). From stage 8 on the factor is at the edge: four hits
+    // then take a hero's health, and one of two seeds of the balance was held 15 runs by stage 16.
+    private static readonly (int Stage, double Factor)[] Menace = [(1, 1), (2, 1.1), (4, 1.2), (8, 1.6), (47, 1.6)];
+
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
     public static double EnemyHealth(int stage) =>
-        Figures.Between(1, stage).Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Tough(earlier));
+        Figures
+            .Between(1, stage)
+            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Along(Toughness, earlier));
 
-    public static double EnemyAttack(int stage) => new Build(stage).Health / new Build(1).Health;
+    public static double EnemyAttack(int stage) =>
+        Figures
+            .Between(1, stage)
+            .Max(earlier => new Build(earlier).Health / new Build(1).Health * Along(Menace, earlier));
 
-    /// <summary>How far a stage's enemies outlast the build: straight between the stages named.</summary>
-    private static double Tough(int stage)
+    /// <summary>A factor by stage: straight between the stages named.</summary>
+    private static double Along((int Stage, double Factor)[] table, int stage)
     {
-        int after = Array.FindIndex(Toughness, point => point.Stage >= stage);
+        int after = Array.FindIndex(table, point => point.Stage >= stage);
         if (after <= 0)
-            return after == 0 ? Toughness[0].Factor : Toughness[^1].Factor;
-        var (from, to) = (Toughness[after - 1], Toughness[after]);
+            return after == 0 ? table[0].Factor : table[^1].Factor;
+        var (from, to) = (table[after - 1], table[after]);
         return from.Factor + (to.Factor - from.Factor) * (stage - from.Stage) / (to.Stage - from.Stage);
     }
 
