@@ -35,7 +35,9 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AnEventsWholeNumberReachesAMethodThatTakesAWiderOne()
     {
-        Start(AnimatorGraph.Named("g").State(Clip.Once("weigh", 0.5f).Event(0.1f, "Weigh", 3).Event(0.2f, "Weigh", 4L)));
+        Start(
+            AnimatorGraph.Named("g").State(Clip.Once("weigh", 0.5f).Event(0.1f, "Weigh", 3).Event(0.2f, "Weigh", 4L))
+        );
         Seconds(1f);
         Assert.Equal(["weighs 3", "weighs 4"], _recorder.Calls);
     }

@@ -32,7 +32,10 @@ public class LifecycleTests : EngineTest
         Assert.Equal([live, null], new[] { live, gone }.Select(probe => probe.OrNull()));
         Assert.Equal([live, null], new EngineObject[] { live, gone }.Select(thing => thing.OrNull()));
         Assert.Equal([live, null], new object[] { live, gone }.Select(thing => thing.OrNull()));
-        Assert.Equal([live.GameObject, null], new[] { live.GameObject, gone.GameObject }.Select(thing => thing.OrNull()));
+        Assert.Equal(
+            [live.GameObject, null],
+            new[] { live.GameObject, gone.GameObject }.Select(thing => thing.OrNull())
+        );
         Assert.Null(((Probe?)null).OrNull());
         Assert.Equal("text", "text".OrNull());
     }
