@@ -35,6 +35,9 @@ internal static class AnimationLoop
         GameLoop.OnReset += () => Array.ForEach(Stages, stage => stage.Clear());
     }
 
+    /// <summary>Makes sure that the frame runs the phase; the first use of this class does that.</summary>
+    public static void Join() { }
+
     public static float Delta(bool unscaled) => unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
 
     public static List<IAnimated?> Members(AnimationStage stage) => Stages[(int)stage];
@@ -44,7 +47,7 @@ internal static class AnimationLoop
     public static void Remove(AnimationStage stage, IAnimated member)
     {
         var members = Members(stage);
-        var index = members.LastIndexOf(member);
+        var index = members.LastIndexOfSame(member);
         if (index >= 0)
             members[index] = null;
     }

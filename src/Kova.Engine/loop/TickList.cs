@@ -4,7 +4,9 @@ namespace Kova.Engine;
 internal sealed class TickList(Tick tick, int order)
 {
     private readonly List<Behaviour?> _members = [];
-    private bool _hasGaps;
+    private int _firstGap = NoGap; // the lowest slot emptied since the gaps were last closed
+
+    private const int NoGap = int.MaxValue;
 
     public int Order { get; } = order;
 
@@ -16,13 +18,14 @@ internal sealed class TickList(Tick tick, int order)
 
     public void Remove(Behaviour behaviour)
     {
-        _members[behaviour.Slots[(int)tick]] = null;
-        _hasGaps = true;
+        int slot = behaviour.Slots[(int)tick];
+        _members[slot] = null;
+        _firstGap = Math.Min(_firstGap, slot);
     }
 
     public void Run()
     {
-        if (_hasGaps)
+        if (_firstGap != NoGap)
             CloseGaps();
         // Whoever is enabled during the pass waits for the next one.
         for (int i = 0, count = _members.Count; i < count; i++)
@@ -32,11 +35,21 @@ internal sealed class TickList(Tick tick, int order)
         }
     }
 
+    /// <summary>
+    /// Closes the gaps, keeping the order. Those before the first gap keep their slots, so only the tail moves: the
+    /// behaviours that come and go, such as floating numbers, were mostly enabled last.
+    /// </summary>
     private void CloseGaps()
     {
-        _members.RemoveAll(static member => member is null);
-        for (int i = 0; i < _members.Count; i++)
-            _members[i]!.Slots[(int)tick] = i;
-        _hasGaps = false;
+        int kept = _firstGap;
+        for (int i = _firstGap; i < _members.Count; i++)
+        {
+            if (_members[i] is not { } member)
+                continue;
+            member.Slots[(int)tick] = kept;
+            _members[kept++] = member;
+        }
+        _members.RemoveRange(kept, _members.Count - kept);
+        _firstGap = NoGap;
     }
 }

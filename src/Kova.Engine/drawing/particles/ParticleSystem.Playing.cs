@@ -15,7 +15,13 @@ public sealed partial class ParticleSystem
     private long _enabledAt; // 0 while disabled
     private bool _listed;
 
-    static ParticleSystem() => GameLoop.OnReset += ForgetPlaying;
+    static ParticleSystem()
+    {
+        GameLoop.OnReset += ForgetPlaying;
+        // The animation phase advances the systems, and joins the frame when it is first used: a scene whose only
+        // animated things are particles would otherwise never move them.
+        AnimationLoop.Join();
+    }
 
     /// <summary>The systems that the animation phase walks, in order, for tests.</summary>
     internal static IReadOnlyList<ParticleSystem> Listed => Playing;
@@ -92,7 +98,7 @@ public sealed partial class ParticleSystem
 
     private void Unlist()
     {
-        var at = Playing.LastIndexOf(this);
+        var at = Playing.LastIndexOfSame(this);
         if (at >= 0)
             Playing.RemoveAt(at);
         _listed = false;

@@ -77,6 +77,30 @@ public class LifecycleTests : EngineTest
         ExpectError("boom");
     }
 
+    [Fact]
+    public void Behaviours_switched_off_and_on_keep_ticking_in_the_order_they_were_enabled()
+    {
+        var probes = "abcdef".ToDictionary(name => name, name => Spawn($"{name}."));
+        Frames();
+        Probe.Take();
+
+        // Gaps in the middle and at the end, then one at the start and one in a part that has moved up.
+        probes['c'].Enabled = probes['e'].Enabled = false;
+        Frames();
+        Assert.Equal("a b d f", Updates());
+        probes['a'].Enabled = probes['d'].Enabled = false;
+        probes['c'].Enabled = true;
+        Frames();
+        Assert.Equal("b f c", Updates());
+        probes['f'].Enabled = false;
+        probes['a'].Enabled = true;
+        Frames();
+        Assert.Equal("b c a", Updates());
+    }
+
+    private static string Updates() =>
+        string.Join(' ', Probe.Take().Split(' ').Where(call => call.EndsWith(".update")).Select(call => call[..1]));
+
     [Theory]
     [InlineData(1f, 600)]
     [InlineData(0.5f, 300)]
