@@ -100,8 +100,8 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
     {
         WasInAttack = false;
         AttackBehaviour = _defaultAttackBehaviour;
-        _stats.attackComponents.Add(this);
+        _stats.AddAttack(this);
     }
 
-    protected override void OnDisable() => _stats.attackComponents.Remove(this);
+    protected override void OnDisable() => _stats.RemoveAttack(this);
 }

@@ -26,7 +26,7 @@ public sealed partial class AttackStatsComponent : GameplayComponent<AttackStats
     [Authored]
     internal DamageProfileType _damageProfileType;
     internal SkillLooting _skillLooting = null!;
-    public List<AttackComponent> attackComponents = new(1);
+    public List<AttackComponent> attackComponents = new(1); // the enabled ones, listed by AddAttack
     public int currentAttackIndex; // the attacks take turns
     public ManualAttackState manualAttackState;
     public CriticalChanceStats criticalChance;
@@ -70,6 +70,12 @@ public sealed partial class AttackStatsComponent : GameplayComponent<AttackStats
     public float WarmUpTrigger { get; set; } // seconds before the cooldown ends
     public int LightningStrikeShotInterval { get; set; }
 
+    /// <summary>
+    /// Whether any attack is listed. Most stats in a crowded room are those of bullets and glands, which have none, and
+    /// the attack system passes over them on this alone, without reading their lists.
+    /// </summary>
+    internal bool HasAttacks { get; private set; }
+
     public AttackStatsComponent()
     {
         criticalChance = new(this);
@@ -104,6 +110,18 @@ public sealed partial class AttackStatsComponent : GameplayComponent<AttackStats
     }
 
     protected override void OnCreate() => _skillLooting = SkillLooting.Instance!;
+
+    internal void AddAttack(AttackComponent attack)
+    {
+        attackComponents.Add(attack);
+        HasAttacks = true;
+    }
+
+    internal void RemoveAttack(AttackComponent attack)
+    {
+        attackComponents.Remove(attack);
+        HasAttacks = attackComponents.Count > 0;
+    }
 
     protected override void OnEnable()
     {

@@ -21,7 +21,7 @@ public sealed partial class AttackSystem : Behaviour
     {
         var all = AttackStatsComponent.instances;
         for (int index = 0; index < all.Count; index++)
-            if (all[index] is { Enabled: true, attackComponents.Count: > 0 } stats)
+            if (all[index] is { HasAttacks: true, Enabled: true } stats)
                 RunAttacks(stats);
     }
 

@@ -16,7 +16,8 @@ public sealed partial class TargetSystem
         var all = TargetingComponent.instances;
         for (int index = 0; index < all.Count; index++)
         {
-            if (all[index] is not { Enabled: true, CanTarget: true } targeting)
+            // Most are bullets', which never target: this is asked first, so that theirs is the only part read.
+            if (all[index] is not { CanTarget: true, Enabled: true } targeting)
                 continue;
             if (targeting.DualTargeting is { } pair)
                 _dualTargetingComponents.Add(pair);

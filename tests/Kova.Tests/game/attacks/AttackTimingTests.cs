@@ -30,6 +30,22 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
+    public void An_attack_switched_off_fires_no_more_and_switched_on_again_takes_its_turns_again()
+    {
+        var stats = Attacker();
+        Seconds(0.2f);
+        Assert.Single(_attacks);
+
+        var attack = stats.attackComponents[0];
+        attack.Enabled = false;
+        Seconds(3f);
+        Assert.Single(_attacks);
+        attack.Enabled = true;
+        Seconds(3f);
+        Assert.True(_attacks.Count > 2, $"{_attacks.Count} attacks");
+    }
+
+    [Fact]
     public void Every_third_attack_speeds_the_weapon_up_to_a_limit()
     {
         var stats = Attacker();
