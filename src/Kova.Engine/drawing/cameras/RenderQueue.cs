@@ -20,8 +20,11 @@ internal sealed class RenderQueue
         var view = camera.View;
         // A plain sprite seen by an orthographic camera is culled and placed here once, and drawn from its entry.
         bool plainSprites = camera.Orthographic && !DrawsEverySpriteAsItself;
-        foreach (var renderer in Renderer.Active)
+        var active = Renderer.Active;
+        for (int i = 0; i < active.Count; i++)
         {
+            var renderer = active[i];
+            FetchAhead(active, i);
             try
             {
                 if (plainSprites && renderer is SpriteRenderer { IsPlain: true } sprite)
@@ -42,6 +45,18 @@ internal sealed class RenderQueue
         _groups.Clear();
         _plainCount = 0;
         _camera = null;
+    }
+
+    // A renderer, its object and its transform usually lie apart in memory, and a frame's drawing finds few of them still
+    // cached. Each is asked for a few renderers ahead, once what leads to it has arrived.
+    private static void FetchAhead(List<Renderer> active, int i)
+    {
+        if (i + 8 < active.Count)
+            Prefetch.Object(active[i + 8], lines: 2);
+        if (i + 4 < active.Count)
+            Prefetch.Object(active[i + 4].GameObject, lines: 1);
+        if (i + 2 < active.Count)
+            Prefetch.Object(active[i + 2].GameObject?.Transform, lines: 4);
     }
 
     /// <summary>For tests: every sprite draws through its renderer, as any other renderer does.</summary>
