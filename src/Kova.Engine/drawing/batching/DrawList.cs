@@ -43,6 +43,10 @@ public sealed partial class DrawList
         set => (_projection, _placement) = (value, _matrix * value);
     }
 
+    /// <summary>Places what is drawn next by the matrix alone, with no projection after it.</summary>
+    internal void Place(in Matrix3x2 matrix) =>
+        (_matrix, _projection, _placement) = (matrix, Matrix3x2.Identity, matrix);
+
     /// <summary>Screen pixels per unit under <see cref="Matrix"/>: the scale to bake at.</summary>
     public float PixelScale
     {

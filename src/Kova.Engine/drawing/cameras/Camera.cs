@@ -229,13 +229,16 @@ public sealed class Camera : Component
     internal bool Sees(Renderer renderer, Rect view, out Matrix3x2 projection)
     {
         projection = Matrix3x2.Identity;
-        if (!CullingMask.Contains(renderer.GameObject.Layer))
+        if (!Shows(renderer.GameObject.Layer))
             return false;
         if (!Orthographic && !TryProject(renderer.Transform.Position.Z, out projection))
             return false;
         var box = renderer.WorldRect;
         return Boxes.Touch(Orthographic ? box : Boxes.Transform(box, projection), view);
     }
+
+    /// <summary>Whether the culling mask lets an object's layer through.</summary>
+    internal bool Shows(int layer) => CullingMask.Contains(layer);
 
     /// <summary>For a perspective camera: how what lies at that z is drawn, if it lies between the planes.</summary>
     internal bool TryProject(float z, out Matrix3x2 projection)

@@ -35,9 +35,24 @@ public sealed class SpriteRenderer : Renderer
         set => _size = value;
     }
 
-    public override Rect WorldRect => Boxes.Transform(LocalRect, Flipped(Transform.World2D));
+    public override Rect WorldRect => Boxes.Transform(LocalRect, DrawMatrix);
 
-    private Rect LocalRect =>
+    /// <summary>
+    /// Whether it is drawn as one quad of its sprite in the default state, under nothing but its own matrix: what the
+    /// camera's queue draws without asking the renderer again.
+    /// </summary>
+    internal bool IsPlain =>
+        DrawMode == SpriteDrawMode.Simple
+        && MaskInteraction == MaskInteraction.None
+        && (Material is null || ReferenceEquals(Material, Material.Default))
+        && PropertiesOf(0) is null or { IsEmpty: true }
+        && Sprite is not null
+        && Color.A > 0f;
+
+    /// <summary>Where the sprite's rectangle is drawn: the world pose, mirrored as flipped.</summary>
+    internal Matrix3x2 DrawMatrix => Flipped(Transform.World2D);
+
+    internal Rect LocalRect =>
         Sprite is not { } sprite ? default
         : DrawMode == SpriteDrawMode.Simple ? sprite.Rect
         : sprite.RectOfSize(Size);

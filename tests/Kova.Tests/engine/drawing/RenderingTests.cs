@@ -92,6 +92,88 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal([true, false, false, false], drawn.Vertices.Chunk(4).Select(quad => quad[0].Flash != 0));
     }
 
+    [Fact]
+    public void Plain_sprites_draw_as_their_renderers_would_among_others_and_after_a_reorder()
+    {
+        var wheel = Art.Sprite("title/pickup#rear-wheel");
+        var corner = Sprite.White.With("corner", pivot: Vector2.Zero);
+        Template.Named("sliced").At(2f, 1f).Sprite(corner, order: 1).Sliced(3f, 2f).Spawn();
+        Template.Named("turned").At(1f, -2f, 3f).Rotated(30f).Scaled(0.5f, 2f).Sprite(wheel, order: 1).Spawn();
+        Template.Named("lit").At(-1f, 0f).Sprite(wheel, material: Material.Additive).Spawn();
+        Template.Named("flipped").At(-3f, 2f).Turned().Sprite(corner).Flipped(x: false, y: true).Spawn();
+        var faded = Template.Named("faded").Sprite(wheel, order: -1).Spawn().GetComponent<Renderer>()!;
+        faded.Properties.SetColor("_Color", Color.White.WithAlpha(0.5f));
+        Template
+            .Named("after fade")
+            .At(0.5f, 0.5f)
+            .Sprite(corner, order: -1, color: new Color(1f, 0f, 0f, 0.6f))
+            .Spawn();
+        Template
+            .Named("group")
+            .At(4f, -4f)
+            .Rotated(-20f)
+            .Grouped(order: 1)
+            .Child(
+                Template.Named("inner").At(0.5f, 0f).Sprite(wheel, order: 5),
+                Template.Named("masked").Sprite(corner, order: 2).Masked()
+            )
+            .Spawn();
+        Template.Named("mask").At(4f, -4f).Mask("title/pickup#rear-wheel").Spawn();
+        var moved = Template.Named("moved").At(-6f, -6f).Sprite(wheel, order: 9).Spawn().GetComponent<Renderer>()!;
+
+        AssertDrawnAlike();
+        moved.SortingOrder = -9;
+        moved.Transform.LocalAngle = 75f;
+        AssertDrawnAlike();
+
+        static void AssertDrawnAlike()
+        {
+            var fast = RecordingDevice.OfOneFrame();
+            RenderQueue.DrawsEverySpriteAsItself = true;
+            try
+            {
+                var slow = RecordingDevice.OfOneFrame();
+                Assert.Equal(slow.Vertices, fast.Vertices);
+                Assert.Equal(slow.Commands, fast.Commands);
+            }
+            finally
+            {
+                RenderQueue.DrawsEverySpriteAsItself = false;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_sprite_is_drawn_while_its_turned_or_flipped_box_still_touches_the_view()
+    {
+        var edge = _camera.View.XMax;
+        var leftPivot = Sprite.White.With("left", pivot: new Vector2(0f, 0.5f));
+        float halfDiagonal = MathF.Sqrt(0.5f);
+        Template.Named("touching").At(edge + 0.5f, 0f).Sprite(Sprite.White, order: 1).Spawn();
+        Template.Named("beyond").At(edge + 0.51f, 0f).Sprite(Sprite.White, order: 2).Spawn();
+        Template
+            .Named("turned in")
+            .At(edge + halfDiagonal - 0.01f, 0f)
+            .Rotated(45f)
+            .Sprite(Sprite.White, order: 3)
+            .Spawn();
+        Template
+            .Named("turned out")
+            .At(edge + halfDiagonal + 0.01f, 0f)
+            .Rotated(45f)
+            .Sprite(Sprite.White, order: 4)
+            .Spawn();
+        Template.Named("flipped in").At(edge + 0.5f, 0f).Sprite(leftPivot, order: 5).Flipped().Spawn();
+        Template.Named("unflipped out").At(edge + 0.5f, 0f).Sprite(leftPivot, order: 6).Spawn();
+
+        var rightmost = RecordingDevice
+            .OfOneFrame()
+            .Vertices.Chunk(4)
+            .Select(quad => MathF.Round(quad.Max(corner => corner.Position.X) - edge, 3));
+
+        Assert.Equal([1f, MathF.Round(2f * halfDiagonal - 0.01f, 3), 0.5f], rightmost);
+    }
+
     [Theory]
     [InlineData(false, 5f, new[] { 0f, 1f, 4f, 5f })]
     [InlineData(false, 1f, new[] { 0f, 0.5f, 1f })]
