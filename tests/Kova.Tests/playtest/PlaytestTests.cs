@@ -75,6 +75,23 @@ public sealed class PlaytestTests : EngineTest
         internal WorldTheme _theme;
     }
 
+    [Fact]
+    public void ABenchRunsWithTheSettingsThatTheGameShipsWithAndTheRuntimesDefaultsForTheRest()
+    {
+        const string Configuration = """
+            { "runtimeOptions": { "configProperties": {
+                "System.Runtime.TieredPGO": false,
+                "System.Globalization.Invariant": true
+            } } }
+            """;
+
+        Assert.Equal(
+            [("DOTNET_gcConcurrent", "1"), ("DOTNET_TieredPGO", "0"), ("DOTNET_EnableWriteXorExecute", "1")],
+            GameRuntime.Read(Configuration)
+        );
+        Assert.All(GameRuntime.Read("""{ "runtimeOptions": {} }"""), variable => Assert.Equal("1", variable.Value));
+    }
+
     private static class FaultyContent
     {
         public static AssetReference<Template> Missing => new("missing", () => null);

@@ -75,11 +75,11 @@ internal static class StoryRunner
         launch.Environment.TryAdd("DOTNET_EnableDiagnostics", "0");
         if (order.Entry.IsBench)
         {
-            // A bench weighs the game as its own host runs it. The playtest spares its many short processes the
-            // background collector and the profiling tier; without the first, the collector lets its youngest
-            // generation grow far past what it does in the game, and the bench would count that.
-            launch.Environment["DOTNET_gcConcurrent"] = "1";
-            launch.Environment["DOTNET_TieredPGO"] = "1";
+            // A bench weighs the game as its own host runs it, with the runtime settings that the game ships with.
+            // The playtest spares its many short processes the background collector; without it, the collector lets
+            // its youngest generation grow far past what it does in the game, and the bench would count that.
+            foreach (var (variable, value) in GameRuntime.Variables)
+                launch.Environment[variable] = value;
         }
         return Process.Start(launch)!;
     }
