@@ -42,6 +42,29 @@ public sealed class BulletReactionTests : ShootingRange
         Assert.Equal(lost, Lost(behind), 0);
     }
 
+    [Fact]
+    public void A_bullet_shows_its_sign_until_it_has_used_its_rebound()
+    {
+        var kind = Round(10f).Rebounding(1);
+        kind.Template.Child(Template.Named("can rebound").As(out var sign))
+            .Edit<CollisionReactionComponent>(reaction => reaction._canReboundIndicator = sign.GameObject);
+        Run.GameObject.AddComponent<ProjectileSystem>();
+        Wall(4.9f);
+        var bullet = Fire(kind);
+        var shown = bullet.ReboundIndicator!;
+        Frames();
+        Assert.True(shown.ActiveSelf);
+        Seconds(0.8f);
+        Assert.Equal(
+            (true, 1, false),
+            (
+                bullet.GameObject.ActiveSelf,
+                bullet.collisionReaction!.wallReactionState.remainingCollisions,
+                shown.ActiveSelf
+            )
+        );
+    }
+
     [Theory]
     [InlineData(0.8f, 0.6f, -1f, 1f)]
     [InlineData(0.6f, 0.8f, 1f, -1f)]
