@@ -29,6 +29,9 @@ public sealed class Projectile : Behaviour, IReturnsToPool, IValidatedComponent
     [Authored]
     public CollisionReactionComponent? collisionReaction;
 
+    /// <summary>What shows that the bullet can still rebound, if its template has one. Most have none.</summary>
+    internal GameObject? ReboundIndicator { get; private set; }
+
     public void Validate()
     {
         FillFromChildren(ref pooling);
@@ -49,6 +52,9 @@ public sealed class Projectile : Behaviour, IReturnsToPool, IValidatedComponent
         owner.OrNull()?.OnReturnToPool();
         collisionReaction.OrNull()?.OnReturnToPool();
     }
+
+    // Both are set in the template, and the system that shows the sign reads this for every bullet in every frame.
+    protected override void OnCreate() => ReboundIndicator = collisionReaction?.CanReboundIndicator;
 
     protected override void OnEnable() => instances.Add(this);
 

@@ -5,8 +5,9 @@ public sealed class ProjectileSystem : Behaviour
 {
     protected override void Update()
     {
+        // The sign is looked for on the bullet itself, so that one without is read no further.
         foreach (var projectile in Projectile.instances)
-            if (projectile.collisionReaction is { CanReboundIndicator: { } indicator } reaction)
+            if (projectile is { ReboundIndicator: { } indicator, collisionReaction: { } reaction })
                 indicator.SetActive(reaction.wallReactionState.remainingCollisions > 1);
     }
 }

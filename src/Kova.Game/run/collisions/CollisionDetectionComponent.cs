@@ -17,7 +17,11 @@ public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITri
 
     [Authored]
     internal MinCollisionIntervalHandler _minCollisionIntervalHandler = new();
-    public IgnoreData ignoreData;
+    public IgnoreData ignoreData; // set through Ignore
+
+    // Whether a listed component may still be ignoring a bullet. Only a perk makes one do so, and until one does, the
+    // collision system need not read the component of every bullet in every frame.
+    internal static bool anyIgnoring;
     private CollisionDetectionSystem? _collisionDetectionSystem; // none outside a run
     private int _instanceIndex = -1; // where it stands in instances while enabled, so leaving costs no search
 
@@ -43,8 +47,16 @@ public sealed class CollisionDetectionComponent : Behaviour, ITriggerEnter, ITri
         _collisionDetectionSystem?.ProcessCollisionEnter(this, collision);
     }
 
+    /// <summary>Takes no damage from this bullet for so many seconds of run time.</summary>
+    public void Ignore(GameObject bullet, float seconds)
+    {
+        ignoreData = new() { remaining = seconds, gameObject = bullet };
+        anyIgnoring |= seconds > 0f;
+    }
+
     protected override void OnEnable()
     {
+        anyIgnoring |= ignoreData.remaining > 0f;
         _instanceIndex = instances.Count;
         instances.Add(this);
         _collisionDetectionSystem = SkillLooting.Instance.OrNull()?.CollisionDetectionSystem;

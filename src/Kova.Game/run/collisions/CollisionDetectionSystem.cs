@@ -61,6 +61,9 @@ public sealed partial class CollisionDetectionSystem : Behaviour
 
     protected override void Update()
     {
+        if (!CollisionDetectionComponent.anyIgnoring)
+            return;
+        bool stillIgnoring = false;
         foreach (var component in CollisionDetectionComponent.instances)
         {
             ref var immunity = ref component.ignoreData;
@@ -69,7 +72,10 @@ public sealed partial class CollisionDetectionSystem : Behaviour
             immunity.remaining -= LootingTime.deltaTime;
             if (immunity.remaining <= 0f)
                 immunity.Reset();
+            else
+                stillIgnoring = true;
         }
+        CollisionDetectionComponent.anyIgnoring = stillIgnoring;
     }
 
     protected override void OnDestroy() => Array.Clear(_raycastHit2Ds);

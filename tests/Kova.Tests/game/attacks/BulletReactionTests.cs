@@ -42,6 +42,61 @@ public sealed class BulletReactionTests : ShootingRange
         Assert.Equal(lost, Lost(behind), 0);
     }
 
+    [Fact]
+    public void Ignoring_a_bullet_wears_off_also_when_begun_again_or_while_switched_off()
+    {
+        var contacts = Template
+            .Named("target")
+            .With<CollisionDetectionComponent>()
+            .Spawn()
+            .GetComponent<CollisionDetectionComponent>()!;
+        var bullet = Template.Named("bullet").Spawn();
+        float Left() => contacts.ignoreData.remaining;
+
+        contacts.Ignore(bullet, 0.5f);
+        Seconds(0.3f);
+        Assert.Equal(0.2f, Left(), 2);
+        Assert.Same(bullet, contacts.ignoreData.gameObject);
+        Seconds(0.3f);
+        Assert.Equal(default, contacts.ignoreData);
+
+        contacts.Ignore(bullet, 0.2f); // after every immunity had worn off
+        Seconds(0.1f);
+        Assert.InRange(Left(), 0.05f, 0.15f);
+        contacts.Enabled = false;
+        contacts.Ignore(bullet, 0.4f); // kept while it is off, and the pass over those switched on finds none
+        Seconds(0.2f);
+        Assert.Equal(0.4f, Left());
+        contacts.Enabled = true;
+        Seconds(0.2f);
+        Assert.InRange(Left(), 0.15f, 0.25f);
+        Seconds(0.3f);
+        Assert.Equal(default, contacts.ignoreData);
+    }
+
+    [Fact]
+    public void A_bullet_shows_its_sign_until_it_has_used_its_rebound()
+    {
+        var kind = Round(10f).Rebounding(1);
+        kind.Template.Child(Template.Named("can rebound").As(out var sign))
+            .Edit<CollisionReactionComponent>(reaction => reaction._canReboundIndicator = sign.GameObject);
+        Run.GameObject.AddComponent<ProjectileSystem>();
+        Wall(4.9f);
+        var bullet = Fire(kind);
+        var shown = bullet.ReboundIndicator!;
+        Frames();
+        Assert.True(shown.ActiveSelf);
+        Seconds(0.8f);
+        Assert.Equal(
+            (true, 1, false),
+            (
+                bullet.GameObject.ActiveSelf,
+                bullet.collisionReaction!.wallReactionState.remainingCollisions,
+                shown.ActiveSelf
+            )
+        );
+    }
+
     [Theory]
     [InlineData(0.8f, 0.6f, -1f, 1f)]
     [InlineData(0.6f, 0.8f, 1f, -1f)]

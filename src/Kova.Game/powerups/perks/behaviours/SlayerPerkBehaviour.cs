@@ -74,7 +74,7 @@ public sealed class SlayerPerkBehaviour : Behaviour
             return false;
         var bullet = pooled.GameObject;
         if (_bulletSourceImmuneDuration > 0f && receiver.GetComponent<CollisionDetectionComponent>() is { } contacts)
-            contacts.ignoreData = new() { remaining = _bulletSourceImmuneDuration, gameObject = bullet };
+            contacts.Ignore(bullet, _bulletSourceImmuneDuration);
 
         Vector3 from = receiver.GetComponent<TargetableComponent>()!.TargetPosition;
         TargetableComponent? target = RandomOtherZombie(receiver);
