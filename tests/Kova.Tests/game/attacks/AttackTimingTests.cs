@@ -43,6 +43,20 @@ public sealed class AttackTimingTests : ShootingRange
         attack.Enabled = true;
         Seconds(3f);
         Assert.True(_attacks.Count > 2, $"{_attacks.Count} attacks");
+
+        // With a second attack, switching one off leaves the other firing.
+        var second = stats.GameObject.AddComponent<AttackComponent>(other =>
+            (other._stats, other._shootingComponent, other._targetingComponent) = (
+                stats,
+                attack._shootingComponent,
+                attack._targetingComponent
+            )
+        );
+        Assert.Equal([attack, second], stats.attackComponents);
+        attack.Enabled = false;
+        int before = _attacks.Count;
+        Seconds(3f);
+        Assert.True(_attacks.Count > before + 1, $"{_attacks.Count - before} attacks");
     }
 
     [Fact]
