@@ -92,6 +92,25 @@ public sealed class PlaytestTests : EngineTest
         Assert.All(GameRuntime.Read("""{ "runtimeOptions": {} }"""), variable => Assert.Equal("1", variable.Value));
     }
 
+    [Fact]
+    public void ASwitchWrittenAsTextIsReadAsTheRuntimeReadsItAndAnUnreadableOneStopsTheBench()
+    {
+        const string AsText = """
+            { "runtimeOptions": { "configProperties": {
+                "System.GC.Concurrent": "False",
+                "System.Runtime.EnableWriteXorExecute": "false"
+            } } }
+            """;
+
+        Assert.Equal(
+            [("DOTNET_gcConcurrent", "0"), ("DOTNET_TieredPGO", "1"), ("DOTNET_EnableWriteXorExecute", "0")],
+            GameRuntime.Read(AsText)
+        );
+        Assert.Throws<InvalidDataException>(() =>
+            GameRuntime.Read("""{ "runtimeOptions": { "configProperties": { "System.Runtime.TieredPGO": "off" } } }""")
+        );
+    }
+
     private static class FaultyContent
     {
         public static AssetReference<Template> Missing => new("missing", () => null);

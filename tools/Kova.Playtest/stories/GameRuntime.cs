@@ -33,13 +33,22 @@ internal static class GameRuntime
             .. Settings.Select(setting =>
             {
                 bool on =
-                    given.ValueKind == JsonValueKind.Object
-                    && given.TryGetProperty(setting.Setting, out var value)
-                    && value.ValueKind is JsonValueKind.True or JsonValueKind.False
-                        ? value.GetBoolean()
+                    given.ValueKind == JsonValueKind.Object && given.TryGetProperty(setting.Setting, out var value)
+                        ? Switch(setting.Setting, value)
                         : setting.Default;
                 return (setting.Variable, on ? "1" : "0");
             }),
         ];
     }
+
+    // The runtime takes a switch written as a JSON boolean or as its text; anything else would leave the bench
+    // measuring a setting that the game may not run with, so it stops the bench instead.
+    private static bool Switch(string setting, JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            JsonValueKind.String when bool.TryParse(value.GetString(), out var on) => on,
+            _ => throw new InvalidDataException($"The game's runtime configuration gives {setting} as {value}."),
+        };
 }
