@@ -92,6 +92,51 @@ public sealed class PlaytestTests : EngineTest
         Assert.All(GameRuntime.Read("""{ "runtimeOptions": {} }"""), variable => Assert.Equal("1", variable.Value));
     }
 
+    [Fact]
+    public void ASettingInWhichTheGameAndThePlaytestDifferAndThatNoVariableCarriesIsNamed()
+    {
+        const string Game = """
+            { "runtimeOptions": { "configProperties": {
+                "System.Runtime.EnableWriteXorExecute": false,
+                "System.GC.Server": true,
+                "System.Globalization.Invariant": true,
+                "System.CommandLine.ExecutableName": "Kova.Desktop"
+            } } }
+            """;
+        const string Playtest = """
+            { "runtimeOptions": { "configProperties": {
+                "System.GC.Concurrent": false,
+                "System.Globalization.Invariant": true,
+                "System.Runtime.TieredCompilation": false,
+                "System.CommandLine.ExecutableName": "Kova.Playtest"
+            } } }
+            """;
+
+        Assert.Equal(["System.GC.Server", "System.Runtime.TieredCompilation"], GameRuntime.Uncarried(Game, Playtest));
+        // The carried settings and each host's name are no difference.
+        var playtest = Game.Replace("\"System.Runtime.EnableWriteXorExecute\": false,", "").Replace("Desktop", "Playtest");
+        Assert.Empty(GameRuntime.Uncarried(Game, playtest));
+    }
+
+    [Fact]
+    public void ASwitchWrittenAsTextIsReadAsTheRuntimeReadsItAndAnUnreadableOneStopsTheBench()
+    {
+        const string AsText = """
+            { "runtimeOptions": { "configProperties": {
+                "System.GC.Concurrent": "False",
+                "System.Runtime.EnableWriteXorExecute": "false"
+            } } }
+            """;
+
+        Assert.Equal(
+            [("DOTNET_gcConcurrent", "0"), ("DOTNET_TieredPGO", "1"), ("DOTNET_EnableWriteXorExecute", "0")],
+            GameRuntime.Read(AsText)
+        );
+        Assert.Throws<InvalidDataException>(() =>
+            GameRuntime.Read("""{ "runtimeOptions": { "configProperties": { "System.Runtime.TieredPGO": "off" } } }""")
+        );
+    }
+
     private static class FaultyContent
     {
         public static AssetReference<Template> Missing => new("missing", () => null);

@@ -19,9 +19,50 @@ internal static class GameRuntime
         ("System.Runtime.EnableWriteXorExecute", "DOTNET_EnableWriteXorExecute", true),
     ];
 
-    /// <summary>The game host's settings as variables, each set to 1 or 0.</summary>
+    private const string PlaytestConfiguration = "Kova.Playtest.runtimeconfig.json";
+
+    // Each host names itself; that is no setting of the runtime's.
+    private const string ExecutableName = "System.CommandLine.ExecutableName";
+
+    /// <summary>
+    /// The game host's settings as variables, each set to 1 or 0. A setting in which the two hosts differ and that no
+    /// variable here carries stops the bench, which would otherwise measure what no player runs.
+    /// </summary>
     public static IReadOnlyList<(string Variable, string Value)> Variables =>
-        field ??= Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, HostConfiguration)));
+        field ??= Checked(Text(HostConfiguration), Text(PlaytestConfiguration));
+
+    private static string Text(string configuration) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, configuration));
+
+    private static List<(string Variable, string Value)> Checked(string game, string playtest)
+    {
+        if (Uncarried(game, playtest) is [_, ..] uncarried)
+            throw new InvalidDataException(
+                $"The game's host and the playtest differ in {string.Join(", ", uncarried)}, which a bench does not carry."
+            );
+        return Read(game);
+    }
+
+    /// <summary>The settings, other than those carried, that one configuration gives and the other not, or otherwise.</summary>
+    internal static List<string> Uncarried(string game, string playtest)
+    {
+        var (ours, theirs) = (Properties(game), Properties(playtest));
+        return
+        [
+            .. ours.Keys.Union(theirs.Keys)
+                .Where(name => name != ExecutableName && Settings.All(setting => setting.Setting != name))
+                .Where(name => ours.GetValueOrDefault(name) != theirs.GetValueOrDefault(name))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    private static Dictionary<string, string> Properties(string configuration)
+    {
+        using var json = JsonDocument.Parse(configuration);
+        return json.RootElement.GetProperty("runtimeOptions").TryGetProperty("configProperties", out var properties)
+            ? properties.EnumerateObject().ToDictionary(property => property.Name, property => property.Value.GetRawText())
+            : [];
+    }
 
     internal static List<(string Variable, string Value)> Read(string configuration)
     {
@@ -33,13 +74,22 @@ internal static class GameRuntime
             .. Settings.Select(setting =>
             {
                 bool on =
-                    given.ValueKind == JsonValueKind.Object
-                    && given.TryGetProperty(setting.Setting, out var value)
-                    && value.ValueKind is JsonValueKind.True or JsonValueKind.False
-                        ? value.GetBoolean()
+                    given.ValueKind == JsonValueKind.Object && given.TryGetProperty(setting.Setting, out var value)
+                        ? Switch(setting.Setting, value)
                         : setting.Default;
                 return (setting.Variable, on ? "1" : "0");
             }),
         ];
     }
+
+    // The runtime takes a switch written as a JSON boolean or as its text; anything else would leave the bench
+    // measuring a setting that the game may not run with, so it stops the bench instead.
+    private static bool Switch(string setting, JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            JsonValueKind.String when bool.TryParse(value.GetString(), out var on) => on,
+            _ => throw new InvalidDataException($"The game's runtime configuration gives {setting} as {value}."),
+        };
 }
