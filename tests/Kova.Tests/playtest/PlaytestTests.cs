@@ -114,7 +114,8 @@ public sealed class PlaytestTests : EngineTest
 
         Assert.Equal(["System.GC.Server", "System.Runtime.TieredCompilation"], GameRuntime.Uncarried(Game, Playtest));
         // The carried settings and each host's name are no difference.
-        var playtest = Game.Replace("\"System.Runtime.EnableWriteXorExecute\": false,", "").Replace("Desktop", "Playtest");
+        var playtest = Game.Replace("\"System.Runtime.EnableWriteXorExecute\": false,", "")
+            .Replace("Desktop", "Playtest");
         Assert.Empty(GameRuntime.Uncarried(Game, playtest));
     }
 

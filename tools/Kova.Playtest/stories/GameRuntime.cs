@@ -49,7 +49,8 @@ internal static class GameRuntime
         var (ours, theirs) = (Properties(game), Properties(playtest));
         return
         [
-            .. ours.Keys.Union(theirs.Keys)
+            .. ours
+                .Keys.Union(theirs.Keys)
                 .Where(name => name != ExecutableName && Settings.All(setting => setting.Setting != name))
                 .Where(name => ours.GetValueOrDefault(name) != theirs.GetValueOrDefault(name))
                 .Order(StringComparer.Ordinal),
@@ -60,7 +61,9 @@ internal static class GameRuntime
     {
         using var json = JsonDocument.Parse(configuration);
         return json.RootElement.GetProperty("runtimeOptions").TryGetProperty("configProperties", out var properties)
-            ? properties.EnumerateObject().ToDictionary(property => property.Name, property => property.Value.GetRawText())
+            ? properties
+                .EnumerateObject()
+                .ToDictionary(property => property.Name, property => property.Value.GetRawText())
             : [];
     }
 
