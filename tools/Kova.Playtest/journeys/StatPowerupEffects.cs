@@ -77,7 +77,10 @@ internal static class StatPowerupEffects
         player.Release(Key.Space);
         player.Until(() => BombFire is not null, seconds: 1f);
         player.Until(
-            () => LootingEnemy.instances.Any(walker => walker.GetComponent<PowerupBehaviourComponent>()?._inFireEffect == true),
+            () =>
+                LootingEnemy.instances.Any(walker =>
+                    walker.GetComponent<PowerupBehaviourComponent>()?._inFireEffect == true
+                ),
             seconds: 5f
         );
         player.Expect(!Hero.powerupBehaviour._inFireEffect, "the hero's own fire spares him");
@@ -87,9 +90,13 @@ internal static class StatPowerupEffects
     }
 
     private static GameObject? BombFire =>
-        SkillLooting.Instance.PoolingSystem.ActivePoolingComponents.FirstOrDefault(pooled =>
-            pooled.Exists() && pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith("Powerup_BombaBootsFire")
-        )?.GameObject;
+        SkillLooting
+            .Instance.PoolingSystem.ActivePoolingComponents.FirstOrDefault(pooled =>
+                pooled.Exists()
+                && pooled.GameObject.ActiveSelf
+                && pooled.GameObject.Name.StartsWith("Powerup_BombaBootsFire")
+            )
+            ?.GameObject;
 
     private static void Clear(Player player)
     {

@@ -90,7 +90,11 @@ public sealed class BulletReactionTests : ShootingRange
         Seconds(0.8f);
         Assert.Equal(
             (granted > 0, 1, false),
-            (bullet.GameObject.ActiveSelf, bullet.collisionReaction.wallReactionState.remainingCollisions, shown.ActiveSelf)
+            (
+                bullet.GameObject.ActiveSelf,
+                bullet.collisionReaction.wallReactionState.remainingCollisions,
+                shown.ActiveSelf
+            )
         );
     }
 
