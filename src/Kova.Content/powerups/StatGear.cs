@@ -33,6 +33,7 @@ internal static class StatGear
             .Child(GroundFlames());
         var entry = CombatEffects.Brief(BombFire, fire, 5.5f, 4);
         fire.Get<EntityComponent>().lifeStartEvent = SoundLibrary.PowerupMatchstick;
+        fire.With<KilledWithRoom>(room => room.Validate()); // it does not burn on into the next room
         return entry;
     }
 
