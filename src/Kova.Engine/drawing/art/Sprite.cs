@@ -96,14 +96,14 @@ public sealed class Sprite : Asset
         );
 
     /// <summary>
-    /// Reads and measures the drawing now, on any thread, if that has not been done. A failure is kept for the first
-    /// real use, which reports it.
+    /// Reads and measures the drawing now, on any thread, if that has not been done, and makes what its bakes paint
+    /// from. A failure is kept for the first real use, which reports it.
     /// </summary>
     internal void ReadAhead()
     {
         try
         {
-            _ = _shape.Value;
+            _shape.Value.Picture?.Prepare();
         }
         catch (Exception)
         {
