@@ -11,15 +11,21 @@ public static class Preloading
 
     /// <summary>
     /// Reads and measures on another thread, in order, the drawings that these objects show and that have not been
-    /// read yet, so that the frames that first lay them out or bake them find them ready. The game's thread may ask
-    /// for any of them meanwhile: it then waits for that one, or reads it itself. Headless it does nothing.
+    /// read yet, then records what their bakes paint from, so that the frames that first lay them out or bake them find
+    /// them ready. The game's thread may ask for any of them meanwhile: it then waits for that one, or reads it
+    /// itself. Headless it does nothing.
     /// </summary>
     public static Task ReadAhead(params IEnumerable<GameObject> roots)
     {
         if (Rendering.Device is null)
             return Task.CompletedTask;
         var sprites = DrawingsOf(roots);
-        return Jobs.Ahead(() => sprites.ForEach(sprite => sprite.ReadAhead()));
+        // Laying out needs only the sizes, so they come first; then what the bakes paint from.
+        return Jobs.Ahead(() =>
+        {
+            sprites.ForEach(sprite => sprite.ReadAhead(forBaking: false));
+            sprites.ForEach(sprite => sprite.ReadAhead(forBaking: true));
+        });
     }
 
     /// <summary>What these objects or templates and everything under them show, switched on or not, in order.</summary>
