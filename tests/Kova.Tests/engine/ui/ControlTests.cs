@@ -81,6 +81,19 @@ public class ControlTests : UITest
     }
 
     [Fact]
+    public void EscapeDoesNotReachABackButtonUnderAPopupWithoutOne()
+    {
+        Show(Box().Size(100).Clickable().AsBackButton().Named("Go"), Box().Solid().Sorted(1).Named("Popup"));
+        Listen("Go");
+
+        Tap(Key.Escape);
+        Assert.Empty(_heard);
+        Find("Popup").GameObject.SetActive(false);
+        Tap(Key.Escape);
+        Assert.Equal(["Go"], _heard);
+    }
+
+    [Fact]
     public void APedalIsHeldUntilTheLastKeyLetsGoOrItIsHidden()
     {
         Show(Box().Size(100).Clickable().HeldBy(Key.W, Key.Up).Named("Gas"));
