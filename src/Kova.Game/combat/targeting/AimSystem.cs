@@ -1,6 +1,11 @@
 namespace com.quorvane.KOVA;
 
-/// <summary>Turns every aim towards its target, and mirrors it so that it never hangs upside down.</summary>
+/// <summary>
+/// Turns every aim towards its target, and mirrors it so that it never hangs upside down. It aims once the characters
+/// have turned to face their targets: a gun that turns with its character would otherwise be mirrored after aiming in
+/// the frame that first sees a target, and a shot that starts then holds that aim, away from the target.
+/// </summary>
+[ExecutionOrder(CharacterMovementSystem.AfterTheInputs + 3)]
 public sealed class AimSystem : Behaviour
 {
     private const float FlipMargin = 2.5f; // degrees past the vertical, so that a target overhead causes no flicker
