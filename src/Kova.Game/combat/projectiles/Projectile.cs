@@ -51,6 +51,9 @@ public sealed class Projectile : Behaviour, IReturnsToPool, IValidatedComponent
         team.OrNull()?.OnReturnToPool();
         owner.OrNull()?.OnReturnToPool();
         collisionReaction.OrNull()?.OnReturnToPool();
+        // The sign goes back with the rebounds that the bullet will leave the pool with, not with those it ended with.
+        if (ReboundIndicator is { } sign && collisionReaction.Exists())
+            sign.SetActive(collisionReaction.wallReactionState.remainingCollisions > 1);
     }
 
     // Both are set in the template, and the system that shows the sign reads this for every bullet in every frame.

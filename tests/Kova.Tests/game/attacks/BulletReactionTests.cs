@@ -98,6 +98,20 @@ public sealed class BulletReactionTests : ShootingRange
         );
     }
 
+    [Fact]
+    public void A_bullet_that_ends_while_it_shows_its_sign_goes_back_to_its_pool_without_it()
+    {
+        Run.GameObject.AddComponent<ProjectileSystem>();
+        var bullet = Fire(Round(10f).ShowingRebounds(), Enemy(3f));
+        ref var wall = ref bullet.collisionReaction!.wallReactionState;
+        (wall.canBounce, wall.remainingCollisions) = (true, 3);
+        Frames();
+        Assert.True(bullet.ReboundIndicator!.ActiveSelf);
+
+        Seconds(0.5f); // it ends on the enemy, with its rebounds unused
+        Assert.Equal((false, false), (bullet.GameObject.ActiveSelf, bullet.ReboundIndicator.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0.8f, 0.6f, -1f, 1f)]
     [InlineData(0.6f, 0.8f, 1f, -1f)]
