@@ -25,4 +25,31 @@ public sealed class SentryAimTests : EnemyTest
             $"the gun points along {aim.AimingTransform.Right}"
         );
     }
+
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(-3f)]
+    public void ASentryWhoseGunIsReadyFiresItsFirstPelletAtTheHeroItHasJustSeen(float x)
+    {
+        CollisionMatrix.Apply();
+        (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
+        Run.ProjectileMovementSystem._targetSystem = Run.TargetSystem;
+        Run.TargetSystem.Enabled = Run.AimSystem.Enabled = Run.AttackSystem.Enabled = true;
+        Run.ProjectileMovementSystem.Enabled = true;
+        Run.PoolingSystem.CreatePoolingInstances(new() { projectileLibraries = [Bullets.Pools] });
+        Hero.targetable.Enabled = false; // out of its sight until long after its gun is ready
+        Place<HealthComponent>(LootingEnemies.Sentry, x);
+        Play(3f);
+
+        Hero.targetable.Enabled = true;
+        for (int frame = 0; frame < 120 && Projectile.instances.Count == 0; frame++)
+            Play(1f / 60f);
+
+        var pellet = Assert.Single(Projectile.instances);
+        float towardHero = MathF.Sign(Hero.transform.Position.X - x);
+        Assert.True(
+            pellet.movement!.MovingDirection.X * towardHero > 0.9f,
+            $"it flies {pellet.movement.MovingDirection}"
+        );
+    }
 }
