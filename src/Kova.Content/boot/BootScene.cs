@@ -76,6 +76,8 @@ public static class BootScene
         // A description that was only read, as the content check reads every scene, was never loaded: nothing to build.
         if (stand.Scene is not { } scene)
             return;
+        // The garage measures its cars' pieces as it is made, after the screens: they are read meanwhile.
+        Log.Guard(() => Preloading.ReadAhead(CarCatalogue.Pieces));
         var roots = Behind.Describe();
         var ui = roots.Single(root => root.GetComponent<MainUIBinding>() is not null);
         Scenes.Adopt(scene, roots);

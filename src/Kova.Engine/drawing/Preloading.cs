@@ -15,11 +15,15 @@ public static class Preloading
     /// them ready. The game's thread may ask for any of them meanwhile: it then waits for that one, or reads it
     /// itself. Headless it does nothing.
     /// </summary>
-    public static Task ReadAhead(params IEnumerable<GameObject> roots)
+    public static Task ReadAhead(params IEnumerable<GameObject> roots) =>
+        Rendering.Device is null ? Task.CompletedTask : ReadAhead(DrawingsOf(roots));
+
+    /// <summary>As above, for these drawings.</summary>
+    public static Task ReadAhead(IEnumerable<Sprite> drawings)
     {
         if (Rendering.Device is null)
             return Task.CompletedTask;
-        var sprites = DrawingsOf(roots);
+        var sprites = drawings.Distinct().ToList();
         // Laying out needs only the sizes, so they come first; then what the bakes paint from.
         return Jobs.Ahead(() =>
         {
