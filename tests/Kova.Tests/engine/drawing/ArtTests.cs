@@ -134,6 +134,36 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(drawings.Count, drawings.Distinct().Count());
     }
 
+    [Fact]
+    public void Reading_ahead_for_layout_only_measures_and_for_baking_also_readies_the_bake_keeping_a_failure()
+    {
+        int measured = 0;
+        int readied = 0;
+        var picture = new Picture(new Vector2(10f), _ => { }, ready: () => readied++);
+        var sprite = new Sprite(
+            "counted",
+            () =>
+            {
+                measured++;
+                return (picture, new Vector2(10f), new Vector2(0.5f));
+            },
+            Sprite.DefaultPixelsPerUnit,
+            default
+        );
+
+        sprite.ReadAhead(forBaking: false);
+        Assert.Equal((1, 0), (measured, readied));
+        sprite.ReadAhead(forBaking: true);
+        Assert.Equal((1, 1), (measured, readied));
+
+        // An unreadable drawing stops neither pass; its first real use reports it.
+        var unreadable = new Artwork("broken", """<svg viewBox="0 0 10 10"><g id="bad" data-pivot="1"/></svg>""");
+        var broken = unreadable.Piece("bad");
+        broken.ReadAhead(forBaking: false);
+        broken.ReadAhead(forBaking: true);
+        Assert.Throws<InvalidDataException>(() => broken.Rect);
+    }
+
     // Each named group as a part and as a piece, and the whole drawing.
     private static IEnumerable<Sprite> Pieces(Artwork art) =>
         [.. art.Parts.SelectMany(id => new[] { art.Part(id), art.Piece(id) }), art.Whole];
