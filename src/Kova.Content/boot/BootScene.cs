@@ -81,11 +81,17 @@ public static class BootScene
         Scenes.Adopt(scene, roots);
         UIRoot.Seat(ui, loadingScreen);
         stand.Destroy();
-        // The menu's first frame lays out its pages and the lifting loading screen bakes its world, well after this:
-        // their drawings are read meanwhile. The other screens are read when they are first shown.
-        // Only a speed-up: should it fail, the game that is already built goes on.
-        Log.Guard(() => Preloading.ReadAhead([UIRoot.Menu(ui), .. roots.Where(root => root != ui)]));
+        // The menu's first frame lays out its pages and poses the heroes for their portraits, and the lifting loading
+        // screen bakes its world, well after this: their drawings are read meanwhile. The other screens are read when
+        // they are first shown. Only a speed-up: should it fail, the game that is already built goes on.
+        Log.Guard(() => Preloading.ReadAhead([UIRoot.Menu(ui), .. InMenuHeroes, .. roots.Where(root => root != ui)]));
     }
+
+    /// <summary>The models that the menu makes for the heroes' portraits as it opens.</summary>
+    private static IEnumerable<GameObject> InMenuHeroes =>
+        HeroCatalogue
+            .Collection.HeroDefinitions.Where(hero => hero.inMenuHeroPrefab.Exists())
+            .Select(hero => hero.inMenuHeroPrefab.GameObject);
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
     private static IEnumerable<Template> DescribeBehind()

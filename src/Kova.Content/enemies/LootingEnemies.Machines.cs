@@ -223,10 +223,28 @@ public static partial class LootingEnemies
             .Edit<HealthComponent>(health => health._delayDestroy = 0.9f);
     }
 
+    /// <summary>
+    /// A red line from the muzzle to the first wall, which the warm-up brightens up to the shot: where the pellet will
+    /// go. It is clear at other times, and only measured while it shows.
+    /// </summary>
+    private static Template Sight()
+    {
+        var sight = Template
+            .Named(RoomEnemyRigs.SentrySight[(RoomEnemyRigs.SentrySight.LastIndexOf('/') + 1)..])
+            .Sprite("enemies/sentry-gun#sight", order: 2, color: Color.White.WithAlpha(0f));
+        return sight.With<RaycastBeamScaleComponent>(beam =>
+            (beam.scaleTransform, beam.visibleRenderers, beam.scaleDirection) = (
+                sight.Transform,
+                [sight.Get<SpriteRenderer>()],
+                RaycastBeamScaleComponent.Direction.Right
+            )
+        );
+    }
+
     private static Template Armed(EnemyBuilder sentry)
     {
         const float Reload = 1.5f;
-        var muzzle = Template.Named("muzzle").At(0.78f, 0f);
+        var muzzle = Template.Named("muzzle").At(0.78f, 0f).Child(Sight());
         var spin = Template
             .Named("barrel")
             .Sprite("enemies/sentry-gun#barrel", order: 3)

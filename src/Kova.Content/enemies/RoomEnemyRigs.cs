@@ -11,6 +11,7 @@ public static class RoomEnemyRigs
 
     private static readonly Color Hot = Color.Hex("#ff9a5a");
     private static readonly Color Alarm = Color.Hex("#ff3b4e");
+    private static readonly Color Clear = Color.White.WithAlpha(0f);
 
     public static Rig Vulture =>
         field ??= Rig.From("enemies/vulture")
@@ -238,12 +239,16 @@ public static class RoomEnemyRigs
             .Tint("lamp", Color.White, Color.Hex("#ffb0b8"), Color.White)
             .MoveY("body", 0, -0.02f, 0);
 
-    /// <summary>The lamp blazes as the gun warms up; it fires half way.</summary>
+    /// <summary>The gun's aiming line, under the figure.</summary>
+    public const string SentrySight = "swivel/barrel/muzzle/sight";
+
+    /// <summary>The lamp blazes and the aiming line brightens as the gun warms up; it fires half way.</summary>
     private static AnimationClip Warm =>
         field ??= Clip.Once("warm", 1f)
             .Beats(0, 0.45f, 0.5f, 0.6f, 1f)
             .Scale("lamp", 1f, 1.6f, 1.8f, 1f, 1f)
             .Tint("lamp", Color.White, Alarm, Color.White, Color.White, Color.White)
+            .Tint(SentrySight, Clear, Color.White.WithAlpha(0.8f), Color.White, Clear, Clear)
             .MoveX("body", 0, 0, 0.05f, -0.03f, 0)
             .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
 

@@ -11,7 +11,8 @@ internal static class AppliedGear
             .Named("PowerupLaser", "bullets/weapons#bolt", radius: 0.12f, speed: 24f)
             .Lasting(0.9f)
             .Pooled(48)
-            .MarkingWalls(Impacts.Ember);
+            .MarkingWalls(Impacts.Ember)
+            .ShowingRebounds(); // the basketball bounces the lasers too
 
     public static BulletKind Spark =>
         field ??= BulletKind

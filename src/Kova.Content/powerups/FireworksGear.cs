@@ -68,7 +68,14 @@ internal static class FireworksGear
             .With<TeamComponent>(side => side.team = Team.Player)
             .With<OwnerComponent>()
             .Damaging(0f, impact: 4f)
-            .With<BulletsBehaviour>()
+            // Its side, so that the effects it carries spare the hero, but not its owner: that is the enemy it went off
+            // on, and a damager spares its owner's side.
+            .With<BulletsBehaviour>(burst =>
+                (burst._damageComponent, burst._teamComponent) = (
+                    burst.GetComponent<DamageComponent>(),
+                    burst.GetComponent<TeamComponent>()
+                )
+            )
             .Child(looks, particles, sparks)
             .With<VFX_FireworksBurst>(burst =>
             {

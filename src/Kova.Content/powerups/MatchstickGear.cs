@@ -17,7 +17,7 @@ internal static class MatchstickGear
             .With<TeamComponent>(side => side.team = Team.Player)
             .With<OwnerComponent>()
             .Damaging(0f)
-            .With<BulletsBehaviour>()
+            .With<BulletsBehaviour>(burn => burn.Validate())
             .Child(Burst());
         var entry = CombatEffects.Brief(Flame, flame, 0.7f, 3);
         flame.Get<EntityComponent>().lifeStartEvent = SoundLibrary.PowerupMatchstick;

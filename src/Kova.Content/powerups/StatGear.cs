@@ -6,12 +6,42 @@ internal static class StatGear
     public const int MostShieldCharges = 3;
 
     private const string Bomb = "Powerup_BombaBoots";
+    private const string BombFire = "Powerup_BombaBootsFire";
+    private const float FireWidth = 3.2f; // about the blast's core
 
     public static ObjectPoolingEntry<PoolingComponent> BombPool() =>
         CombatEffects.Brief(Bomb, Effects.Explosion().Sorted("Player", -1), 1.3f, 3);
 
-    public static void Bombs(Template hero) =>
+    /// <summary>
+    /// The fire that a bomb leaves where it went off, once a tech part's perk asks for it. The boots write the burn's
+    /// damage and how long the fire lasts; whatever of the hero's enemies walks into it catches fire. It carries no hit
+    /// of its own, so that its burn is reckoned from the boots' figure.
+    /// </summary>
+    public static ObjectPoolingEntry<PoolingComponent> FirePool()
+    {
+        var fire = Template
+            .Named(BombFire)
+            .OnLayer("PowerupEffect")
+            .Box(FireWidth, 1f)
+            .Trigger()
+            .With<TeamComponent>(side => side.team = Team.Player)
+            .With<OwnerComponent>()
+            .With<BulletsBehaviour>(burn => burn.Validate()) // knows its side, so that the hero is spared
+            .With<ApplyEffectComponent>(burn =>
+                (burn._effectType, burn._fireEffectConfig.percentDamagePerTick) = (EffectType.FireEffect, 0.04f)
+            )
+            .Child(GroundFlames());
+        var entry = CombatEffects.Brief(BombFire, fire, 5.5f, 4);
+        fire.Get<EntityComponent>().lifeStartEvent = SoundLibrary.PowerupMatchstick;
+        fire.With<KilledWithRoom>(room => room.Validate()); // it does not burn on into the next room
+        return entry;
+    }
+
+    public static void Bombs(Template hero)
+    {
         GearOf(hero).bombaBootsExplosionEffectHash = Bomb.GetHashCodeEquivalent();
+        GearOf(hero).bombaBootsExplosionFireEffectHash = BombFire.GetHashCodeEquivalent();
+    }
 
     /// <summary>One bubble for each charge.</summary>
     public static void Shield(Template hero)
@@ -68,6 +98,22 @@ internal static class StatGear
         hero.Child(apple.At(0f, 2f));
         GearOf(hero).onRestoreHealthApple.Add(apple.Get<ParticleSystem>(), static particles => particles.Restart());
     }
+
+    // csharpier-ignore-start
+    private static Template GroundFlames() =>
+        Effect.Stream("Flames", 34, Art.Sprite("combat/status#flame"))
+            .Within(FireWidth / 2f - 0.2f, 0.05f).Toward(90, spread: 12).Speed(0.7f, 1.5f).Life(0.45f, 0.8f)
+            .Size(0.3f, 0.55f).Grow(0.4f, 1f, 0.8f, 0f).Colors("#fff1a8", "#ffb03a", "#f0532e")
+            .And(
+                Effect.Stream("Embers", 12, Specks.Dot)
+                    .Within(FireWidth / 2f, 0.1f).Toward(90, spread: 40).Speed(1.2f, 2.4f).Life(0.5f, 0.9f)
+                    .Size(0.04f, 0.08f).Grow(1f, 1f, 0f).Tint("#fff1a8", "#ff8a33").Glowing(),
+                Effect.Stream("Glow", 4, Specks.Glow)
+                    .Within(FireWidth / 2f - 0.4f, 0.05f).Life(0.7f).Size(1.2f, 1.6f).Tint("#ff8a33").Fade(0f, 0.35f, 0f)
+                    .Glowing()
+            )
+            .Sorted("Foreground", 4);
+    // csharpier-ignore-end
 
     private static PlayerPowerupComponent GearOf(Template hero) => hero.Get<PlayerPowerupComponent>();
 

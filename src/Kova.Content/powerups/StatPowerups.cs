@@ -40,7 +40,7 @@ internal static class StatPowerups
                         0.4f
                     ),
                 Gear = StatGear.Bombs,
-                Pools = [StatGear.BombPool()],
+                Pools = [StatGear.BombPool(), StatGear.FirePool()],
             },
             new Powerup<Defibrillator>("Defibrillator", LootingDefensive, Legendary, maxLevel: 2),
             new Powerup<Ferrofluid>("Ferrofluid", LootingDefensive, Rare, maxLevel: 5),

@@ -1,3 +1,4 @@
+using Kova.Engine.Animation;
 using Kova.Engine.UI;
 
 namespace Kova.Engine.Drawing;
@@ -10,30 +11,42 @@ public static class Preloading
 
     /// <summary>
     /// Reads and measures on another thread, in order, the drawings that these objects show and that have not been
-    /// read yet, so that the frames that first lay them out or bake them find them ready. The game's thread may ask
-    /// for any of them meanwhile: it then waits for that one, or reads it itself. Headless it does nothing.
+    /// read yet, then records what their bakes paint from, so that the frames that first lay them out or bake them find
+    /// them ready. The game's thread may ask for any of them meanwhile: it then waits for that one, or reads it
+    /// itself. Headless it does nothing.
     /// </summary>
     public static Task ReadAhead(params IEnumerable<GameObject> roots)
     {
         if (Rendering.Device is null)
             return Task.CompletedTask;
-        var sprites = roots
-            .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true))
-            .Select(SpriteOf)
-            .OfType<Sprite>()
-            .Distinct()
-            .ToList();
-        return Jobs.Ahead(() => sprites.ForEach(sprite => sprite.ReadAhead()));
+        var sprites = DrawingsOf(roots);
+        // Laying out needs only the sizes, so they come first; then what the bakes paint from.
+        return Jobs.Ahead(() =>
+        {
+            sprites.ForEach(sprite => sprite.ReadAhead(forBaking: false));
+            sprites.ForEach(sprite => sprite.ReadAhead(forBaking: true));
+        });
     }
 
-    private static Sprite? SpriteOf(Component component) =>
+    /// <summary>What these objects or templates and everything under them show, switched on or not, in order.</summary>
+    internal static List<Sprite> DrawingsOf(IEnumerable<GameObject> roots) =>
+        [
+            .. roots
+                .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true))
+                .SelectMany(SpritesOf)
+                .Distinct(),
+        ];
+
+    private static IEnumerable<Sprite> SpritesOf(Component component) =>
         component switch
         {
-            Image image => image.Sprite,
-            SpriteRenderer renderer => renderer.Sprite,
-            SpriteMask mask => mask.Sprite,
-            MeshRenderer mesh => mesh.Sprite,
-            _ => null,
+            Image { Sprite: { } sprite } => [sprite],
+            SpriteRenderer { Sprite: { } sprite } => [sprite],
+            SpriteMask { Sprite: { } sprite } => [sprite],
+            MeshRenderer { Sprite: { } sprite } => [sprite],
+            // A skeleton is posed from its rig when it is made, in whichever of the rig's skins it wears.
+            SkeletonAnimation { Rig: { } rig } => rig.Sprites,
+            _ => [],
         };
 
     /// <summary>Objects or templates, at the zoom that the window's cameras have now. Headless it does nothing.</summary>

@@ -19,6 +19,21 @@ public sealed class PlaytestTests : EngineTest
         );
     }
 
+    [Fact]
+    public void TheContentCheckFindsADamagerThatDoesNotKnowItsOwnParts()
+    {
+        var findings = new Findings();
+        TemplateLints.Check(new ContentIndex(findings, [typeof(Flames)]), findings);
+
+        Assert.Equal(
+            [
+                "Flames.Unlinked: lit: its BulletsBehaviour does not know its DamageComponent",
+                "Flames.Unlinked: lit: its BulletsBehaviour does not know its TeamComponent",
+            ],
+            findings.Problems
+        );
+    }
+
     [Theory]
     [InlineData("disk full", "disk full", true)]
     [InlineData("disk full", "something else", false)]
@@ -148,6 +163,25 @@ public sealed class PlaytestTests : EngineTest
             Template
                 .Named("turret")
                 .With<Gun>(gun => (gun._bullet, gun._heat) = (Template.Named("shell").With<Gun>(), 1));
+    }
+
+    private static class Flames
+    {
+        public static Template Unlinked => Lit(validated: false);
+
+        public static Template Linked => Lit(validated: true);
+
+        private static Template Lit(bool validated) =>
+            Template
+                .Named("lit")
+                .With<TeamComponent>()
+                .With<OwnerComponent>()
+                .Damaging(0f)
+                .With<BulletsBehaviour>(flame =>
+                {
+                    if (validated)
+                        flame.Validate();
+                });
     }
 
     private sealed class Gun : Behaviour

@@ -14,6 +14,7 @@ internal static class BulletPowerupPictures
         ("tar-and-stuns", [PowerupType.Tar, PowerupType.Taser, PowerupType.Taser, PowerupType.Taser]),
         ("matchstick", [PowerupType.Matchstick, PowerupType.Matchstick]),
         ("barbed-wire", [PowerupType.BarbedWire, PowerupType.BarbedWire, PowerupType.BarbedWire]),
+        ("rebounds", [PowerupType.Basketball, PowerupType.Basketball]),
     ];
 
     [Picture("powerup-bullets")]

@@ -147,6 +147,31 @@ internal static class RoomEnemyPictures
             }
         );
 
+    /// <summary>
+    /// The sentry's aiming line reaches the first wall as its gun warms up: first where it aims, then, below half its
+    /// health, as it spins.
+    /// </summary>
+    [Picture("enemy-sentry-aim")]
+    private static void SentryAim(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Fights[1]).Hero(health: 5000, attack: 1).Wave(("sentry", 1)),
+            player =>
+            {
+                player.Until(() => LootingEnemy.instances.Count == 1, seconds: 20);
+                var sentry = LootingEnemy.instances[0];
+                var sight = sentry.GameObject.GetComponentInChildren<RaycastBeamScaleComponent>()!;
+                var line = sight.visibleRenderers[0];
+                foreach (string phase in new[] { "aim", "spin" })
+                {
+                    if (phase == "spin")
+                        sentry.healthComponent.HealthValue = 0.4f * sentry.healthComponent.MaxHealthValue;
+                    float from = Time.Now + 0.5f;
+                    player.Until(() => Time.Now >= from && line.Color.A > 0.7f, seconds: 20);
+                    player.Screenshot($"sentry-{phase}");
+                }
+            }
+        );
+
     /// <summary>A barrel zombie is shot down: it throws up its arms, topples over in its drum, and its slime spills.</summary>
     [Picture("enemy-barrel-death")]
     private static void BarrelDeath(Story story) => Dying(story, "barrel", frames: 10, every: 0.14f);

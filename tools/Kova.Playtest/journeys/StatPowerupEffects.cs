@@ -19,6 +19,13 @@ internal static class StatPowerupEffects
         story.PlayRoom(room => room.Powerups(PowerupType.DermodaWorm).Wave(("walker", 2)), BeNibbled);
         story.PlayRoom(room => room.Powerups(PowerupType.ForceShield).Hero(attack: 1).Wave(("walker", 3)), Block);
         story.PlayRoom(room => room.Powerups(PowerupType.BombaBoots).Wave(("walker", 2)), Stomp);
+        story.PlayRoom(
+            room =>
+                room.Powerups(PowerupType.BombaBoots)
+                    .Perks(new PerkDefinition { perkType = PerkType.BombaBootsExplosionsLeavesFire })
+                    .Wave(("walker", 3)),
+            LeaveFire
+        );
         story.PlayRoom(room => AtHighestLevels(room).Wave(("walker", 4)), Clear);
     }
 
@@ -60,6 +67,36 @@ internal static class StatPowerupEffects
         player.Wait(0.15f);
         player.Screenshot("bomb");
     }
+
+    // The walkers come for the hero where he landed, through the fire that his bomb left, and catch fire.
+    private static void LeaveFire(Player player)
+    {
+        player.Wait(2f);
+        player.Hold(Key.Space);
+        player.Until(() => Hero.powerupBehaviour.bombaBoots.lastBombTime > 0f, seconds: 3f);
+        player.Release(Key.Space);
+        player.Until(() => BombFire is not null, seconds: 1f);
+        player.Until(
+            () =>
+                LootingEnemy.instances.Any(walker =>
+                    walker.GetComponent<PowerupBehaviourComponent>()?._inFireEffect == true
+                ),
+            seconds: 5f
+        );
+        player.Expect(!Hero.powerupBehaviour._inFireEffect, "the hero's own fire spares him");
+        player.WaitFrames(20);
+        player.Screenshot("bomb-fire");
+        player.Until(() => BombFire is null, seconds: 6f);
+    }
+
+    private static GameObject? BombFire =>
+        SkillLooting
+            .Instance.PoolingSystem.ActivePoolingComponents.FirstOrDefault(pooled =>
+                pooled.Exists()
+                && pooled.GameObject.ActiveSelf
+                && pooled.GameObject.Name.StartsWith("Powerup_BombaBootsFire")
+            )
+            ?.GameObject;
 
     private static void Clear(Player player)
     {

@@ -16,6 +16,12 @@ internal static class TemplateLints
                 findings.Problem($"{origin}: {problem}");
         }
 
+        foreach (var (bullet, origin) in content.All<BulletsBehaviour>())
+        {
+            foreach (var part in Unlinked(bullet))
+                findings.Problem($"{origin}: {bullet.Transform.Path}: its BulletsBehaviour does not know its {part}");
+        }
+
         using var awaited = new Allowance(findings, awaitedFields);
         var nullability = new NullabilityInfoContext();
         foreach (
@@ -30,6 +36,19 @@ internal static class TemplateLints
                     findings.Problem($"{origin}: {place}{name} must be set");
             }
         }
+    }
+
+    // A damager fills these from its own object when validated. Left unset, its hits lose their damage record (they are
+    // never critical, and each logs a warning) and it cannot tell its own side, so what it carries reaches the hero's
+    // side too. (Its owner may be left to the code that sets it off: a blast's owner is the enemy it went off on.)
+    private static IEnumerable<string> Unlinked(BulletsBehaviour bullet)
+    {
+        if (bullet._damageComponent is null && bullet.GetComponent<DamageComponent>() is not null)
+            yield return nameof(DamageComponent);
+        if (bullet._teamComponent is null && bullet.GetComponent<TeamComponent>() is not null)
+            yield return nameof(TeamComponent);
+        if (bullet._collisionReaction is null && bullet.GetComponent<CollisionReactionComponent>() is not null)
+            yield return nameof(CollisionReactionComponent);
     }
 
     [Lint("unused-components")]

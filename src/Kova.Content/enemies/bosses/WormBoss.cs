@@ -85,7 +85,8 @@ internal static class WormBoss
                 .Named("body")
                 .Sprite(tail ? "enemies/wormparts#tail" : "enemies/wormparts#segment", order: -i);
             var turn = Template.Named("turn").Child(body).Scaled(1f - 0.025f * i);
-            if (CannonsOfPhase.Any(phase => phase.Contains(i)))
+            bool armed = CannonsOfPhase.Any(phase => phase.Contains(i));
+            if (armed)
             {
                 var muzzle = Template.Named("muzzle").At(0f, 0.95f);
                 var cannon = Template
@@ -100,7 +101,7 @@ internal static class WormBoss
                 turn.Child(cannon, gun);
                 cannons.Add(gun);
             }
-            turn.Animated(WormRig.SegmentGraph);
+            turn.Animated(armed ? WormRig.ArmedSegmentGraph : WormRig.BareSegmentGraph);
             var segment = Template
                 .Named($"segment {i}")
                 .At(0f, Burrow - 2f)

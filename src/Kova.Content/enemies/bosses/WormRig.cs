@@ -29,20 +29,33 @@ internal static class WormRig
         .State(Spit).On("Shoot").Then("gape").Sounding(EnemySounds.Spit)
         .State(Dead).On("Dead");
 
+    /// <summary>A segment that grows a cannon in one of the phases.</summary>
+    public static AnimatorGraph ArmedSegmentGraph => field ??= Segment("worm segment", armed: true);
+
+    /// <summary>A segment that never carries a cannon: it writhes, flinches and dies the same, with no cannon layer.</summary>
+    public static AnimatorGraph BareSegmentGraph => field ??= Segment("worm segment bare", armed: false);
+
     // csharpier-ignore
-    public static AnimatorGraph SegmentGraph => field ??= AnimatorGraph
-        .Named("worm segment", fade: 0.15f)
-        .State(Pulsate).On("MovementPulsate")
-        .State(Wriggle).On("MovementWriggle")
-        .State(Clip.Once("die", 0.5f).Tint("body", Color.White, Pale).Scale("body", 1, 0.85f).Show("cannon", false)).While(When.On("Dead"), then: "pulsate")
-        .Layer("cannon")
-        .State("hidden")
-        .State(Clip.Once("reveal", 0.5f).Show("cannon", true).ScaleY("cannon", 0f, 1.2f, 1f)).While(When.On("RevealCannon"), then: "hidden").Then("armed")
-        .State(Clip.Loop("armed", 1f).Show("cannon", true))
-        .State(Clip.Once("fire", 0.3f).Show("cannon", true).ScaleY("cannon", 1, 0.7f, 1)).On("Shoot", When.On("RevealCannon")).Then("armed")
-        .Layer("hurt", additive: true)
-        .State("calm")
-        .State(Clip.Once("flinch", 0.25f).Scale("body", 1, 1.12f, 1).Tint("body", Color.White, Sore, Color.White)).On("Hurt").FadeIn(0f).Then("calm");
+    private static AnimatorGraph Segment(string name, bool armed)
+    {
+        var die = Clip.Once("die", 0.5f).Tint("body", Color.White, Pale).Scale("body", 1, 0.85f);
+        var graph = AnimatorGraph
+            .Named(name, fade: 0.15f)
+            .State(Pulsate).On("MovementPulsate")
+            .State(Wriggle).On("MovementWriggle")
+            .State(armed ? die.Show("cannon", false) : die).While(When.On("Dead"), then: "pulsate");
+        if (armed)
+            graph = graph
+                .Layer("cannon")
+                .State("hidden")
+                .State(Clip.Once("reveal", 0.5f).Show("cannon", true).ScaleY("cannon", 0f, 1.2f, 1f)).While(When.On("RevealCannon"), then: "hidden").Then("armed")
+                .State(Clip.Loop("armed", 1f).Show("cannon", true))
+                .State(Clip.Once("fire", 0.3f).Show("cannon", true).ScaleY("cannon", 1, 0.7f, 1)).On("Shoot", When.On("RevealCannon")).Then("armed");
+        return graph
+            .Layer("hurt", additive: true)
+            .State("calm")
+            .State(Clip.Once("flinch", 0.25f).Scale("body", 1, 1.12f, 1).Tint("body", Color.White, Sore, Color.White)).On("Hurt").FadeIn(0f).Then("calm");
+    }
 
     private static AnimationClip Idle => field ??= Clip.Loop("idle", 0.9f).Turn("jaw", 0, 8).Scale("eyes", 1, 1.08f);
 

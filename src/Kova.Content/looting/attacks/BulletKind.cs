@@ -5,10 +5,15 @@ public sealed partial class BulletKind
 {
     private const string SortingLayer = "Foreground";
 
+    // The rebound sign's drawing circles a bullet of this radius.
+    private const float SignDrawnRadius = 0.12f;
+
+    private readonly float _radius;
     private int _poolSize = 48;
 
     private BulletKind(string name, string art, float radius, float speed)
     {
+        _radius = radius;
         var look = Look(art);
         Template = Template
             .Named(name)
@@ -52,7 +57,7 @@ public sealed partial class BulletKind
 
     /// <summary>A bullet of the hero's side, which takes the looks that powerups give his shots.</summary>
     public static BulletKind HeroShot(string name, string art, float radius, float speed) =>
-        Named(name, art, radius, speed).WithPowerupLooks();
+        Named(name, art, radius, speed).WithPowerupLooks().ShowingRebounds();
 
     /// <summary>The most that are ever in the air at once.</summary>
     public BulletKind Pooled(int size)
@@ -82,6 +87,21 @@ public sealed partial class BulletKind
         Template.Child(gun);
         Looks._equipmentPerkEnabledRoot = gun;
         return this;
+    }
+
+    /// <summary>
+    /// Circles the bullet with a sign while it will still bounce off more than one wall, as its own rebounds, a
+    /// powerup or a heat's ricochet can make it. Hidden until then.
+    /// </summary>
+    public BulletKind ShowingRebounds()
+    {
+        var sign = Template
+            .Named("can rebound")
+            .Sprite("bullets/signs#rebound", order: -1, layer: SortingLayer)
+            .Scaled(MathF.Max(_radius, 0.1f) / SignDrawnRadius)
+            .Inactive();
+        Template.Child(sign);
+        return Edit<CollisionReactionComponent>(reaction => reaction._canReboundIndicator = sign.GameObject);
     }
 
     /// <summary>The katana shows one look on a plain swing and the other while its blade is charged.</summary>

@@ -134,7 +134,7 @@ public static class Bullets
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
     private static BulletKind Hostile(string name, float radius, float speed) =>
-        BulletKind.Named(name, $"bullets/enemy#{name.ToLowerInvariant()}", radius, speed).Impact(4f);
+        BulletKind.Named(name, $"bullets/enemy#{name.ToLowerInvariant()}", radius, speed).Impact(4f).ShowingRebounds();
 
     private static BulletKind Explosive(this BulletKind bullet) => bullet.Impact(6f).EndingIn(Impacts.Blast);
 

@@ -70,6 +70,9 @@ public sealed class Rig : Asset
         return this;
     }
 
+    /// <summary>Every picture that a skin of it can show.</summary>
+    internal IEnumerable<Sprite> Sprites => _skins.Values.Prepend(DefaultSkin).SelectMany(skin => skin.Sprites);
+
     public Skin? FindSkin(string name) => name == DefaultSkin.Name ? DefaultSkin : _skins.GetValueOrDefault(name);
 
     public AnimationClip? FindClip(string name)

@@ -14,6 +14,8 @@ public sealed class Skin(string name)
 
     public bool TryGet(string slot, out Sprite? sprite) => _sprites.TryGetValue(slot, out sprite);
 
+    internal IEnumerable<Sprite> Sprites => _sprites.Values.OfType<Sprite>();
+
     public void AddSkin(Skin other)
     {
         foreach (var (slot, sprite) in other._sprites)

@@ -93,9 +93,12 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
             paint(canvas);
         };
 
+    /// <summary>Makes, on any thread, what a bake of a picture that may bake elsewhere paints from.</summary>
+    public void Prepare() => ready?.Invoke();
+
     private bool Ready()
     {
-        ready?.Invoke();
+        Prepare();
         return ready is not null;
     }
 

@@ -96,14 +96,17 @@ public sealed class Sprite : Asset
         );
 
     /// <summary>
-    /// Reads and measures the drawing now, on any thread, if that has not been done. A failure is kept for the first
-    /// real use, which reports it.
+    /// Reads and measures the drawing now, on any thread, if that has not been done; when it is to be baked, also
+    /// makes what its bakes paint from. A failure is kept for the first real use, which reports it.
     /// </summary>
-    internal void ReadAhead()
+    internal void ReadAhead(bool forBaking)
     {
         try
         {
-            _ = _shape.Value;
+            if (forBaking)
+                _shape.Value.Picture?.Prepare();
+            else
+                _ = _shape.Value;
         }
         catch (Exception)
         {

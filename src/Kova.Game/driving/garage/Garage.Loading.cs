@@ -46,8 +46,12 @@ public sealed partial class Garage
     {
         var handle = config.loadedHandler = config.carAssetHolder.Load();
         yield return handle;
-        if (handle.Result is { } holder)
-            config.LoadedGarageCarPrefab = holder.garageCarPrefab;
+        if (handle.Result is not { } holder)
+            yield break;
+        config.LoadedGarageCarPrefab = holder.garageCarPrefab;
+        // The car is made at once, but first drawn a few frames later, when the garage comes into view: its drawings
+        // are read meanwhile. Only a speed-up: should it fail, the car is drawn all the same.
+        Log.Guard(() => Preloading.ReadAhead(holder.garageCarPrefab.GameObject));
     }
 
     private IEnumerator WaitForDownload(GarageData.GarageCarConfig config, Action<bool> onLoadComplete)

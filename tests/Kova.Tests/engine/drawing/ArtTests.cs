@@ -107,6 +107,33 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(alone, Pieces(art).Select(piece => piece.Rect));
     }
 
+    [Fact]
+    public void What_is_read_ahead_includes_switched_off_objects_and_every_skin_of_a_rig()
+    {
+        const string Puppet = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -200 100 200" data-pivot="0 0">
+              <g id="torso"><rect x="-20" y="-100" width="40" height="100"/></g>
+              <g id="torso.hurt"><rect x="-20" y="-100" width="40" height="100" fill="red"/></g>
+              <g id="marker" data-pivot="0 -150"/>
+            </svg>
+            """;
+        var puppet = new Artwork("puppet", Puppet);
+        var art = new Artwork("figure", Figure);
+        var hidden = Template.Named("hidden").Inactive().Sprite(art.Part("hat"));
+        var template = Template
+            .Named("root")
+            .Rigged(Rig.From(puppet))
+            .Child(Template.Named("body").Sprite(art.Part("body")).Child(hidden));
+
+        var drawings = Preloading.DrawingsOf([template.GameObject, template.GameObject]);
+
+        Assert.Equal(
+            new HashSet<Sprite> { puppet.Part("torso"), puppet.Part("torso.hurt"), art.Part("body"), art.Part("hat") },
+            drawings.ToHashSet()
+        );
+        Assert.Equal(drawings.Count, drawings.Distinct().Count());
+    }
+
     // Each named group as a part and as a piece, and the whole drawing.
     private static IEnumerable<Sprite> Pieces(Artwork art) =>
         [.. art.Parts.SelectMany(id => new[] { art.Part(id), art.Piece(id) }), art.Whole];

@@ -74,24 +74,25 @@ public sealed class BulletReactionTests : ShootingRange
         Assert.Equal(default, contacts.ignoreData);
     }
 
-    [Fact]
-    public void A_bullet_shows_its_sign_until_it_has_used_its_rebound()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_bullet_shows_its_sign_only_until_it_has_used_its_rebounds(int granted, bool shownAtFirst)
     {
-        var kind = Round(10f).Rebounding(1);
-        kind.Template.Child(Template.Named("can rebound").As(out var sign))
-            .Edit<CollisionReactionComponent>(reaction => reaction._canReboundIndicator = sign.GameObject);
         Run.GameObject.AddComponent<ProjectileSystem>();
         Wall(4.9f);
-        var bullet = Fire(kind);
+        var bullet = Fire(Round(10f).ShowingRebounds());
+        ref var wall = ref bullet.collisionReaction!.wallReactionState;
+        (wall.canBounce, wall.remainingCollisions) = (true, wall.remainingCollisions + granted); // as a powerup grants
         var shown = bullet.ReboundIndicator!;
         Frames();
-        Assert.True(shown.ActiveSelf);
+        Assert.Equal(shownAtFirst, shown.ActiveSelf);
         Seconds(0.8f);
         Assert.Equal(
-            (true, 1, false),
+            (granted > 0, 1, false),
             (
                 bullet.GameObject.ActiveSelf,
-                bullet.collisionReaction!.wallReactionState.remainingCollisions,
+                bullet.collisionReaction.wallReactionState.remainingCollisions,
                 shown.ActiveSelf
             )
         );
