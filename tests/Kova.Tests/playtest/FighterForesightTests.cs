@@ -2,7 +2,7 @@ using Kova.Playtest;
 
 namespace Kova.Tests;
 
-/// <summary>The fighter foresees an enemy's shot where the game will carry it, however it flies.</summary>
+/// <summary>The fighter foresees an enemy's shot or a roller where the game will carry it, however it moves.</summary>
 public sealed class FighterForesightTests : ShootingRange
 {
     private const float Step = 1f / 15f;
@@ -36,6 +36,32 @@ public sealed class FighterForesightTests : ShootingRange
         }
     }
 
+    /// <summary>A roller's body stands still while its tyre rides the track: it is the track that it is seen to move on.</summary>
+    [Fact]
+    public void ARollerIsSeenComingAlongItsTrack()
+    {
+        var root = Template
+            .Named("roller")
+            .With<Spline>(track => (track.IsLinear, track.Points) = (true, [(-5f, 0f), (5f, 0f)]))
+            .Kinematic();
+        var tyre = Template
+            .Named("tyre")
+            .OnLayer("EnemyCharacter")
+            .Circle(0.5f)
+            .Trigger()
+            .With<SplineFollower>(follower => (follower.Spline, follower.FollowSpeed) = (root.Get<Spline>(), 9f));
+        var follower = root.Child(tyre).Spawn().GetComponentInChildren<SplineFollower>()!;
+        Frames(2);
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        threats.Look(Vector2.Zero, now: 0f);
+
+        threats.Imagine();
+        var ahead = follower.Transform.Position2D + new Vector2(4.5f, -0.5f);
+        for (int step = 1; step < 7; step++)
+            threats.DangerAt(Away, step * Step);
+        Assert.True(threats.DangerAt(ahead, 0.5f) > 4f, "the roller is not foreseen where it rolls to");
+    }
+
     /// <summary>An enemy's gun at the origin, aimed along its right, that fires where it faces.</summary>
     private ShootingComponent EnemyGun(BulletKind kind)
     {
@@ -47,7 +73,10 @@ public sealed class FighterForesightTests : ShootingRange
             cooldown: 1f,
             gun =>
             {
-                gun._attackCooldownInitial = gun._attackCooldownInitialRandomOffset = gun._attackCooldownRandomOffset = 0f;
+                gun._attackCooldownInitial =
+                    gun._attackCooldownInitialRandomOffset =
+                    gun._attackCooldownRandomOffset =
+                        0f;
                 (gun._gunshotEvent, gun._noAimShoot) = (default, true);
             }
         );

@@ -62,7 +62,9 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         _imagined = 0f;
         _flights.Clear();
         foreach (var threat in _threats)
-            _flights.Add(threat.Shot is { } shot ? new(threat.Centre, shot.Heading, shot.Speed, shot.SwaySpeed) : default);
+            _flights.Add(
+                threat.Shot is { } shot ? new(threat.Centre, shot.Heading, shot.Speed, shot.SwaySpeed) : default
+            );
     }
 
     /// <summary>
