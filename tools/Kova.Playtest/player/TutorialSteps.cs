@@ -88,10 +88,6 @@ internal static class TutorialSteps
                     player.Click("StageUnlocked/Continue");
                 else if (UI.FeatureUnlockedPopup.Visible || UI.CrateReward.Visible)
                     player.Press(Key.Enter);
-                // A full piggy bank's popup may come over an offer that opened after it: Escape goes to the offer,
-                // which it covers, so its own button is pressed.
-                else if (player.CanClick("PiggyBankPopup/Close"))
-                    player.Click("PiggyBankPopup/Close");
                 else if (!player.TakeTutorialStep())
                     player.Press(Key.Escape);
                 player.Wait(0.5f);

@@ -13,7 +13,8 @@ public static partial class Kit
         new(path, text => text.BindLocalisedText(path, formatKey));
 
     /// <summary>A text that is the same in every language.</summary>
-    public static Words Plain(string words) => new(words, text => text.Edit<Text>(label => label.Value = words));
+    public static Words Plain(string words) =>
+        new(words, text => text.Edit<Text>(label => label.Value = words).Ensure<DoNotLocalize>());
 
     /// <summary>The one huge line of a screen, such as "LEVEL UP!".</summary>
     public static Widget Headline(Words words) => words.In(TextStyles.Display, Paint.Gold);

@@ -1,13 +1,11 @@
 namespace Kova.Engine.UI;
 
-/// <summary>While it is the latest one shown, Escape clicks its object.</summary>
+/// <summary>While it is the latest one shown that nothing covers, Escape clicks its object.</summary>
 public sealed class BackButton : UIBehaviour, IBackHandler
 {
-    public void OnBack()
-    {
-        if (EventSystem.CanReach(RectTransform))
-            EventSystem.Click(GameObject);
-    }
+    public bool TakesBack => EventSystem.CanReach(RectTransform);
+
+    public void OnBack() => EventSystem.Click(GameObject);
 
     protected override void OnEnable() => BackStack.Push(this);
 

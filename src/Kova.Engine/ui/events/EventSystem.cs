@@ -94,9 +94,9 @@ public static class EventSystem
 
     private static void KeyWentDown(Key key)
     {
-        if (key == Key.Escape && BackStack.Top is { } top)
-            top.OnBack();
-        else if (Focused is { } field)
+        if (key == Key.Escape && BackStack.Press())
+            return;
+        if (Focused is { } field)
             field.Press(key);
         else
             Hotkey.KeyWentDown(key);

@@ -72,5 +72,8 @@ public interface IWheelHandler
 /// <summary>Something that the back key can close; see <see cref="BackStack"/>.</summary>
 public interface IBackHandler
 {
+    /// <summary>False while the player could not press it either, such as a button under a popup.</summary>
+    bool TakesBack => true;
+
     void OnBack();
 }

@@ -50,6 +50,49 @@ public class ControlTests : UITest
         Assert.Equal(["Close", "Go", "Go"], _heard);
     }
 
+    [Theory]
+    [InlineData(2, "Upper", "Lower")]
+    [InlineData(0, "Lower", "Upper")]
+    public void EscapeClosesThePopupOnTopWhicheverWasShownLast(int upperOrder, string first, string second)
+    {
+        // "Lower" is shown first; "Upper" is shown after it, drawn over or under it by its sorting order.
+        var screen = Show(Popup("Lower", 1), Popup("Upper", upperOrder));
+        var lower = screen.Transform.Find("Lower")!.GameObject;
+        var upper = screen.Transform.Find("Upper")!.GameObject;
+        lower.SetActive(true);
+        upper.SetActive(true);
+        Listen("Lower/Close", "Upper/Close");
+        The<Button>("Lower/Close").Clicked.AddListener(() => lower.SetActive(false));
+        The<Button>("Upper/Close").Clicked.AddListener(() => upper.SetActive(false));
+
+        Tap(Key.Escape);
+        Assert.Equal([first + "/Close"], _heard);
+        Tap(Key.Escape);
+        Assert.Equal([first + "/Close", second + "/Close"], _heard);
+        Tap(Key.Escape);
+        Assert.Equal(2, _heard.Count);
+
+        static Widget Popup(string name, int order) =>
+            Box(Box().Size(50).At(200, 0).Clickable().AsBackButton().Named("Close"))
+                .Solid()
+                .Sorted(order)
+                .Named(name)
+                .Inactive();
+    }
+
+    [Fact]
+    public void EscapeDoesNotReachABackButtonUnderAPopupWithoutOne()
+    {
+        Show(Box().Size(100).Clickable().AsBackButton().Named("Go"), Box().Solid().Sorted(1).Named("Popup"));
+        Listen("Go");
+
+        Tap(Key.Escape);
+        Assert.Empty(_heard);
+        Find("Popup").GameObject.SetActive(false);
+        Tap(Key.Escape);
+        Assert.Equal(["Go"], _heard);
+    }
+
     [Fact]
     public void APedalIsHeldUntilTheLastKeyLetsGoOrItIsHidden()
     {
