@@ -39,8 +39,19 @@ internal static class Campaign
     // lost run or two before it falls. Little at first: over the first stages the crates decide most (a hero whom they
     // gave nothing still had 84 attack at stage 3, where another had 220, and did not get through it in 15 runs when
     // enemies hit half as hard again as the build has them). From stage 8 on the factor is at the edge: four hits
-    // then take a hero's health, and one of two seeds of the balance was held 15 runs by stage 16.
-    private static readonly (int Stage, double Factor)[] Menace = [(1, 1), (2, 1.1), (4, 1.2), (8, 1.6), (47, 1.6)];
+    // then take a hero's health. At 1.6 from stage 8 to the end, once the balance's fighter saw rollers coming and
+    // claimed the stage crates, one seed took 3 runs at most and beat 35 of 46 stages at the first run while the
+    // other was held at stage 10 by gunners' nails. Shots now hit a fifth less hard (the roster), the factor is 1.7
+    // from stage 8, and it rises after stage 20, where the hero's rarer gear outgrows the build.
+    private static readonly (int Stage, double Factor)[] Menace =
+    [
+        (1, 1),
+        (2, 1.1),
+        (4, 1.2),
+        (8, 1.7),
+        (20, 1.7),
+        (47, 2.1),
+    ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
     public static double EnemyHealth(int stage) =>

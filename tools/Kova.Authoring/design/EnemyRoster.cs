@@ -1,6 +1,11 @@
 namespace Kova.Authoring;
 
-/// <summary>The enemies that the stats and spawn tables are written from. A new hero deals 40 and has 200 health.</summary>
+/// <summary>
+/// The enemies that the stats and spawn tables are written from. A new hero deals 40 and has 200 health. The ordinary
+/// enemies' shots hit a fifth less hard than they were first written: a decent player dodges most of what flies at
+/// him but overlooks about one shot in ten, and gunners, sentries and grenadiers fire far more often than walkers
+/// swing, so the stages where they crowd held the balance's fighter for 15 runs while the others fell at once.
+/// </summary>
 internal static class EnemyRoster
 {
     public static IReadOnlyList<EnemyKind> All { get; } =
@@ -11,7 +16,7 @@ internal static class EnemyRoster
         },
         Kind("spitter", health: 160) with
         {
-            Shot = 30,
+            Shot = 24,
             Threat = 1.5f,
             FirstRoom = 3,
         },
@@ -51,7 +56,7 @@ internal static class EnemyRoster
         Kind("gunner", health: 150) with
         {
             Melee = 22,
-            Shot = 22,
+            Shot = 18,
             Threat = 1.4f,
             FirstStage = 2,
             FirstRoom = 3,
@@ -79,7 +84,7 @@ internal static class EnemyRoster
         },
         Kind("nest", health: 520) with
         {
-            Shot = 26,
+            Shot = 21,
             Threat = 2.5f,
             MostInARoom = 1,
             FirstStage = 4,
@@ -88,7 +93,7 @@ internal static class EnemyRoster
         },
         Kind("sentry", health: 360) with
         {
-            Shot = 24,
+            Shot = 19,
             Threat = 2,
             FirstStage = 3,
             FirstRoom = 1,
@@ -116,7 +121,7 @@ internal static class EnemyRoster
         Kind("puker", health: 220) with
         {
             Melee = 24,
-            Shot = 14,
+            Shot = 11,
             Threat = 1.4f,
             FirstStage = 3,
             FirstRoom = 3,
@@ -131,21 +136,21 @@ internal static class EnemyRoster
         Kind("grenadier", health: 160) with
         {
             Melee = 20,
-            Shot = 30,
+            Shot = 24,
             Threat = 1.6f,
             FirstStage = 4,
             FirstRoom = 3,
         },
         Kind("pigeon", health: 90) with
         {
-            Shot = 22,
+            Shot = 18,
             Threat = 1.2f,
             FirstStage = 3,
             FirstRoom = 12,
         },
         Kind("hazmat", health: 200) with
         {
-            Shot = 18,
+            Shot = 14,
             Threat = 1.4f,
             FirstStage = 4,
             FirstRoom = 9,
@@ -161,7 +166,7 @@ internal static class EnemyRoster
         Kind("bazooka", health: 170) with
         {
             Melee = 20,
-            Shot = 34,
+            Shot = 27,
             Threat = 1.8f,
             FirstStage = 5,
             FirstRoom = 6,
@@ -181,7 +186,7 @@ internal static class EnemyRoster
         Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
         Kind("fabricator", health: 240) with
         {
-            Shot = 20,
+            Shot = 16,
             Threat = 2,
             FirstStage = 4,
             FirstRoom = 6,
@@ -193,7 +198,7 @@ internal static class EnemyRoster
             FirstStage = 3,
             FirstRoom = 6,
         },
-        Big("scientist", EnemyRole.Miniboss, health: 1500, melee: 0, shot: 30) with
+        Big("scientist", EnemyRole.Miniboss, health: 1500, melee: 0, shot: 24) with
         {
             FirstStage = 5,
         },

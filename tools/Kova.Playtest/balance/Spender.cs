@@ -1,17 +1,18 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Spends what the runs earned as a careful player who never pays does: opens the crates that keys and earned gold
-/// open, merges what merge-all would merge and then, as on the merge screen, every other whole group, wears the
-/// strongest item of each slot, and then buys the cheapest thing that makes the hero stronger, again and again, until
-/// nothing is affordable. It goes through the services that the hero page and the skill tree's buttons call, and
-/// through the roster's own buttons for the hero's levels. Cars are upgraded the same way, part by part, with all
-/// the scrap there is.
+/// Spends what the runs earned as a careful player who never pays does: claims the home page's crates for the rooms
+/// that a stage's runs have reached, opens the crates that keys and earned gold open, merges what merge-all would
+/// merge and then, as on the merge screen, every other whole group, wears the strongest item of each slot, and then
+/// buys the cheapest thing that makes the hero stronger, again and again, until nothing is affordable. It goes through
+/// the services that the hero page and the skill tree's buttons call, and through the roster's own buttons for the
+/// hero's levels. Cars are upgraded the same way, part by part, with all the scrap there is.
 /// </summary>
 internal static class Spender
 {
     private const int SupplyCratePrice = 60;
     private const int MostCratesAtOnce = 40;
+    private const int MostStageCrates = 9; // a stage has three: this only guards against a button that stays ready
     private const float CrateButtonsSettle = 3f;
     private const float SettleStep = 0.25f;
 
@@ -27,6 +28,7 @@ internal static class Spender
         /// <summary>From the home page, and back to it.</summary>
         public void SpendOnTheHero()
         {
+            player.ClaimStageCrates();
             player.OpenCrates();
             Items.MergeAllEquipments(EquipmentCategory.HeroEquipment);
             MergeTheRarer();
@@ -40,6 +42,19 @@ internal static class Spender
             if (Hub.UI.HeroSelect.Visible)
                 player.Press(Key.Escape);
             player.SettleOnHomePage();
+        }
+
+        /// <summary>
+        /// The home page's crates for the rooms that a stage's runs have reached, while its button says one is ready,
+        /// as a player does whom its badge calls.
+        /// </summary>
+        private void ClaimStageCrates()
+        {
+            for (int claimed = 0; claimed < MostStageCrates && player.CanClick("crate_claim"); claimed++)
+            {
+                player.Click("crate_claim");
+                player.CollectRewards();
+            }
         }
 
         /// <summary>In the shop: every crate that a key opens, then supply crates for the gold that the runs paid.</summary>

@@ -48,6 +48,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         _grounded = hero.PreviouslyOnGround;
         _jumpsLeft = hero.jumpState.maxJumpCount - (_grounded ? 0 : Math.Max(1, hero.jumpState.currentJumpCount));
         _droppedFrom = move.Leap == Leap.Drop ? _feet.Y : float.NaN;
+        threats.Imagine();
     }
 
     private void Advance(int side, bool jumps)

@@ -3,26 +3,35 @@ namespace Kova.Playtest;
 /// <summary>
 /// The enemies, bullets and hazards around the hero, and where they are going, as the fighter's reflexes take them in:
 /// each noticed a reaction time after it came into sight (some only late), its speed misjudged by a share of its own.
+/// A shot is known to fly as shots do: one that homes turns after the hero wherever he goes, one that sways weaves,
+/// one that speeds up or falls does so, as a player who has met it before expects.
 /// </summary>
 internal sealed class Threats(Reflexes reflexes, int seed)
 {
     private const float Sight = 11f;
     private const float Hit = 5f; // what touching one costs, in seconds of walking
 
+    // A homing shot turns harder up close, as the game has it.
+    private const float CloseRange = 3f;
+    private const float CloseTurnScale = 1.5f;
+
     internal static readonly Vector2 HalfHero = new(0.3f, 0.72f);
 
     private readonly Collider[] _near = new Collider[256];
     private readonly List<Threat> _threats = [];
+    private readonly List<Flight> _flights = [];
     private readonly Dictionary<Collider, Sighting> _sightings = [];
     private readonly HashSet<Collider> _inSight = [];
     private readonly Random _judgement = new(seed);
+    private float _imagined;
 
+    /// <param name="feet">Where the hero stands.</param>
     /// <param name="now">The run's clock, by which what was seen ages.</param>
-    public void Look(Vector2 around, float now)
+    public void Look(Vector2 feet, float now)
     {
         _threats.Clear();
         _inSight.Clear();
-        int count = PhysicsWorld.OverlapCircle(around, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
+        int count = PhysicsWorld.OverlapCircle(feet, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
         foreach (var shape in _near.AsSpan(0, count))
         {
             if (!IsHostile(shape))
@@ -36,7 +45,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
                         : reflexes.ReactionSeconds,
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
-            if (sighting.Seen(now, Describe(shape)) is { } seen)
+            if (sighting.Seen(now, Describe(shape, feet)) is { } seen)
                 _threats.Add(seen);
         }
         // What has gone out of sight is new when it comes back.
@@ -47,13 +56,35 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         }
     }
 
+    /// <summary>Starts a move played out in the head: every shot where it was seen, flying as it was.</summary>
+    public void Imagine()
+    {
+        _imagined = 0f;
+        _flights.Clear();
+        foreach (var threat in _threats)
+            _flights.Add(
+                threat.Shot is { } shot ? new(threat.Centre, shot.Heading, shot.Speed, shot.SwaySpeed) : default
+            );
+    }
+
+    /// <summary>
+    /// The harm in standing at these feet so long after the move began, where the threats will be by then. The times
+    /// asked for since <see cref="Imagine"/> go forward: a homing shot is turned after the hero's feet of each.
+    /// </summary>
     public float DangerAt(Vector2 feet, float time)
     {
         var centre = feet + new Vector2(0f, HalfHero.Y);
+        float seconds = time - _imagined;
+        _imagined = time;
         float danger = 0f;
-        foreach (var threat in _threats)
+        for (int index = 0; index < _threats.Count; index++)
         {
-            var place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
+            var threat = _threats[index];
+            Vector2 place;
+            if (threat.Shot is { } shot)
+                place = (_flights[index] = _flights[index].Advance(shot, feet, time, seconds)).Place;
+            else
+                place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
             var gap = Vector2.Max(Vector2.Abs(place - centre) - threat.HalfSize - HalfHero, Vector2.Zero);
 
             // An enemy reaches far more sideways than upwards.
@@ -86,7 +117,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         || enemy.GetComponent<AITraversalComponent>() != null
         || enemy.GetComponent<FlyingComponent>() != null;
 
-    private static Threat Describe(Collider shape)
+    private static Threat Describe(Collider shape, Vector2 heroFeet)
     {
         var (centre, halfSize) = (shape.Bounds.Center, shape.Bounds.Size / 2f);
         var threat = new Threat(
@@ -96,14 +127,14 @@ internal sealed class Threats(Reflexes reflexes, int seed)
             default,
             !IsEnemy(shape) ? 0.9f
                 : Closes(shape) ? 3f
-                : 0.6f
+                : 0.6f,
+            null
         );
         if (shape.GetComponentInParent<ProjectileMovementComponent>() is { } shot)
-            return threat with
-            {
-                Velocity = shot.MovingDirection * shot.MovementSpeed,
-                Pull = shot.AffectedByGravity ? shot.Gravity : default,
-            };
+            return threat with { Shot = Shot.Of(shot, heroFeet) };
+        // A roller or a saw on a track moves with its follower, not with its body.
+        if (shape.GetComponentInParent<SplineFollower>() is { Follow: true, FollowSpeed: not 0f } follower)
+            return threat with { Velocity = Along(follower) };
         var velocity =
             shape.GetComponentInParent<VelocityComponent>()?.Velocity ?? shape.AttachedBody?.Velocity ?? default;
         bool leaps = MathF.Abs(velocity.Y) > 0.5f && shape.AttachedBody != null;
@@ -114,13 +145,115 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         };
     }
 
+    private static Vector2 Along(SplineFollower follower)
+    {
+        float speed = (follower.FollowSpeed + follower.ExtraSpeedAt(follower.Percent)) * (int)follower.Direction;
+        var forward = follower.Result.Forward;
+        var along = new Vector2(forward.X, forward.Y);
+        return along == Vector2.Zero ? default : along.Normalized * speed;
+    }
+
     private readonly record struct Threat(
         Vector2 Centre,
         Vector2 HalfSize,
         Vector2 Velocity,
         Vector2 Pull,
-        float Berth
+        float Berth,
+        Shot? Shot
     );
+
+    /// <summary>
+    /// How a shot flies from where it was seen: its heading and the speed that its curve gives it at each age, the
+    /// turn of a homing one towards the hero (or a point), its fall and its sway.
+    /// </summary>
+    private sealed record Shot(
+        Vector2 Heading,
+        float Speed,
+        Vector4 SpeedCurve,
+        float SpeedScale,
+        float Age,
+        Vector2 Gravity,
+        float TurnDegrees,
+        Vector2? HomesOn,
+        Vector2 HeroAim,
+        float SwayPeriod,
+        float SwayOffset,
+        float SwayAcceleration,
+        float SwaySpeed
+    )
+    {
+        public static Shot Of(ProjectileMovementComponent shot, Vector2 heroFeet)
+        {
+            var target = shot.HomingToTarget ? shot.CurrentTarget : null;
+            var aim = target?.TargetPosition.XY ?? default;
+            bool atHero = target != null && target == PlayerComponents.instance.targetable;
+            return new(
+                shot.MovingDirection,
+                shot.Speed * shot.animationControlSpeedScale,
+                shot.SpeedScaleModifier,
+                shot.SpeedScale,
+                shot.TimeTravelled,
+                shot.AffectedByGravity ? shot.Gravity : default,
+                target != null ? shot.HomingRotationSpeed : 0f,
+                target != null && !atHero ? aim : null,
+                atHero ? aim - heroFeet : default,
+                shot.HasPeriodYMovement ? shot.PeriodTime : 0f,
+                shot.PeriodTimeStartOffset,
+                shot.PeriodYMovementAccleration,
+                shot.PeriodYMovementSpeed
+            );
+        }
+
+        /// <summary>The share of its speed that the curve gives it at this age.</summary>
+        public float ScaleAt(float age)
+        {
+            var curve = SpeedCurve;
+            if (curve.Y <= curve.X || age <= curve.X || Age >= curve.Y)
+                return SpeedScale;
+            return Maths.Lerp(curve.Z, curve.W, Maths.Clamp01((age - curve.X) / (curve.Y - curve.X)));
+        }
+
+        public Shot Judged(float speed) => this with { Speed = Speed * speed };
+    }
+
+    /// <summary>Where a shot is in the head, where it is heading, and its speed before the curve's share.</summary>
+    private readonly record struct Flight(Vector2 Place, Vector2 Heading, float Speed, float SwaySpeed)
+    {
+        public Flight Advance(Shot shot, Vector2 heroFeet, float time, float seconds)
+        {
+            if (seconds <= 0f)
+                return this;
+            float age = shot.Age + time;
+            float scale = shot.ScaleAt(age);
+            var (heading, speed) = (Heading, Speed * scale);
+            if (shot.TurnDegrees > 0f)
+            {
+                var toTarget = (shot.HomesOn ?? heroFeet + shot.HeroAim) - Place;
+                float turn = seconds * shot.TurnDegrees;
+                heading = Utils.RotateTowards(
+                    heading,
+                    toTarget,
+                    toTarget.LengthSquared() < CloseRange * CloseRange ? turn * CloseTurnScale : turn
+                );
+            }
+            float unscaled = Speed;
+            if (shot.Gravity != default && scale != 0f)
+            {
+                var velocity = heading * speed + seconds * shot.Gravity;
+                (heading, speed) = (velocity.Normalized, velocity.Length());
+                unscaled = speed / scale;
+            }
+            var place = Place;
+            float sway = SwaySpeed;
+            if (shot.SwayPeriod > 0f)
+            {
+                float phase = Maths.Repeat(age / shot.SwayPeriod + shot.SwayOffset, 1f);
+                sway += (phase > 0.5f ? seconds : -seconds) * shot.SwayAcceleration;
+                place += new Vector2(heading.Y, -heading.X) * (seconds * sway);
+            }
+            return new(place + heading * speed * seconds, heading, unscaled, sway);
+        }
+    }
 
     /// <summary>One thing in sight, since it came: when it came, how late the fighter notices it, and how its speed is misjudged.</summary>
     private sealed class Sighting(float came, float reaction, float speedJudged)
@@ -130,6 +263,8 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         /// it is followed as it goes (an enemy announces its attacks for longer than that), at the speed misjudged.
         /// </summary>
         public Threat? Seen(float now, Threat threat) =>
-            now - came < reaction ? null : threat with { Velocity = threat.Velocity * speedJudged };
+            now - came < reaction ? null
+            : threat.Shot is { } shot ? threat with { Shot = shot.Judged(speedJudged) }
+            : threat with { Velocity = threat.Velocity * speedJudged };
     }
 }
