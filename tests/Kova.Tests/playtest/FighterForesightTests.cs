@@ -63,25 +63,8 @@ public sealed class FighterForesightTests : ShootingRange
     }
 
     /// <summary>An enemy's gun at the origin, aimed along its right, that fires where it faces.</summary>
-    private ShootingComponent EnemyGun(BulletKind kind)
-    {
-        Pool(kind);
-        var enemy = Character(Team.Enemy, 0f).Targeting(40f, 40f);
-        enemy.Shooting(
-            kind,
-            enemy.Transform,
-            cooldown: 1f,
-            gun =>
-            {
-                gun._attackCooldownInitial =
-                    gun._attackCooldownInitialRandomOffset =
-                    gun._attackCooldownRandomOffset =
-                        0f;
-                (gun._gunshotEvent, gun._noAimShoot) = (default, true);
-            }
-        );
-        return enemy.Spawn().GetComponent<ShootingComponent>()!;
-    }
+    private ShootingComponent EnemyGun(BulletKind kind) =>
+        Shooter(kind, static gun => gun._noAimShoot = true, Team.Enemy);
 
     private static TargetableComponent Hero(float x, float y) =>
         Character(Team.Player, x, y).Spawn().GetComponent<TargetableComponent>()!;

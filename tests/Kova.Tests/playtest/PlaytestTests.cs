@@ -5,14 +5,21 @@ namespace Kova.Tests;
 /// <summary>The tool is only worth having if it can fail.</summary>
 public sealed class PlaytestTests : EngineTest
 {
+    /// <summary>What one check finds in one made-up piece of content.</summary>
+    private static IReadOnlyList<string> Problems(Action<ContentIndex, Findings> check, Type content)
+    {
+        var findings = new Findings();
+        check(new ContentIndex(findings, [content]), findings);
+        return findings.Problems;
+    }
+
     [Fact]
     public void TheContentCheckFindsFaultsWhereverAPropertyLeads()
     {
-        var findings = new Findings();
-        TemplateLints.Check(new ContentIndex(findings, [typeof(FaultyContent)]), findings);
+        var problems = Problems((content, findings) => TemplateLints.Check(content, findings), typeof(FaultyContent));
 
         Assert.Collection(
-            findings.Problems,
+            problems,
             problem => Assert.StartsWith("FaultyContent.Missing cannot be built", problem),
             problem => Assert.Contains("Gun._heat is set but not authored", problem),
             problem => Assert.Equal("FaultyContent.Level: shell: Gun._bullet must be set", problem)
@@ -22,15 +29,14 @@ public sealed class PlaytestTests : EngineTest
     [Fact]
     public void TheContentCheckFindsADamagerThatDoesNotKnowItsOwnParts()
     {
-        var findings = new Findings();
-        TemplateLints.Check(new ContentIndex(findings, [typeof(Flames)]), findings);
+        var problems = Problems((content, findings) => TemplateLints.Check(content, findings), typeof(Flames));
 
         Assert.Equal(
             [
                 "Flames.Unlinked: lit: its BulletsBehaviour does not know its DamageComponent",
                 "Flames.Unlinked: lit: its BulletsBehaviour does not know its TeamComponent",
             ],
-            findings.Problems
+            problems
         );
     }
 
@@ -55,8 +61,7 @@ public sealed class PlaytestTests : EngineTest
     [Fact]
     public void MarkedFieldsHoldOneFlagAndIdsOfTheirLengthOnce()
     {
-        var findings = new Findings();
-        MarkerLint.Check(new ContentIndex(findings, [typeof(MarkedContent)]), findings);
+        var problems = Problems(MarkerLint.Check, typeof(MarkedContent));
 
         Assert.Equal(
             [
@@ -64,7 +69,7 @@ public sealed class PlaytestTests : EngineTest
                 "MarkedContent.Crates: Crate._id is 123, which is not an id of 4 digits",
                 "Crate._id: 1234 occurs 2 times",
             ],
-            findings.Problems
+            problems
         );
     }
 

@@ -16,7 +16,6 @@ internal static class Balance
     private static readonly TimeSpan BetweenStages = TimeSpan.FromHours(8);
     private const float LongestDrive = 240f;
 
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static int Scrap => Hub.PlayerTokenSaveData.GetCarTokenCount(GarageData.GlobalCarID);

@@ -16,7 +16,6 @@ internal static class Spender
     private const float CrateButtonsSettle = 3f;
     private const float SettleStep = 0.25f;
 
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static AttachmentUpgradeManager Items => Hub.AttachmentUpgradeManager;
 

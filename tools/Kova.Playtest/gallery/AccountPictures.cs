@@ -3,9 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The popups around the account and its cloud save, and the small prompts of the menu.</summary>
 internal static class AccountPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Picture("account")]
     private static void Account(Story story)
     {

@@ -6,8 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class ChallengePictures
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Picture("daily-challenge")]
     private static void Show(Story story)
     {

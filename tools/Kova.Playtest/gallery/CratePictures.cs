@@ -3,9 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The shop's crate rows, and a crate's reveal from the closed crate to the summary.</summary>
 internal static class CratePictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Picture("crates")]
     private static void English(Story story) => Show(story, spanish: false);
 

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The end screen in its four styles, staged over the menu's landscape.</summary>
 internal static class EndScreenPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Picture("end-screen")]
     private static void Tell(Story story)
     {

@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The HUD, pause menu and revive offer of a real run, in both languages.</summary>
 internal static class LootingHudPictures
 {
-    private static GameManager Hub => GameManager.Instance;
     private static GameLooting Hud => Hub.UI.GameLooting;
 
     [Picture("looting-hud")]

@@ -3,9 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The merge offer: for a rare weapon with its copy, for a legendary helmet alone, and its home-page button.</summary>
 internal static class MergeOfferPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Picture("merge-offer")]
     private static void Show(Story story)
     {

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The merge screen at each step, its sequence, and an item's details in every frame.</summary>
 internal static class MergePictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
     private static PlayerEquipmentSaveData Owned => Hub.PlayerEquipmentSaveData;
 
     private static readonly (WeaponType Type, EquipmentRarity Rarity, int Level)[] Items =

@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The missions panel from the star bar, in the middle of its reward sequence, its crates and the reroll popup.</summary>
 internal static class MissionPictures
 {
-    private static GameManager Hub => GameManager.Instance;
     private static MissionSaveData Missions => Hub.PlayerState.MissionSaveData;
 
     [Picture("missions")]

@@ -3,9 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The shop's offer groups and the popups that offer packs and bundles by themselves.</summary>
 internal static class OfferPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Picture("offers")]
     private static void Show(Story story)
     {

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The studio's other game, as small devices show it in place of a video: counting down, then closable.</summary>
 internal static class PromotionPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Picture("promotion")]
     private static void English(Story story) => Tell(story, "en");
 

@@ -3,9 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The menu's bars, the rewards that fly to them, and the popups about rewards.</summary>
 internal static class RewardPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Picture("rewards")]
     private static void English(Story story) => Tell(story, spanish: false);
 

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The shop's gold, cash and blueprint packs, the checkout and the confirmation of a gold price.</summary>
 internal static class ShopPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Picture("shop")]
     private static void Show(Story story)
     {

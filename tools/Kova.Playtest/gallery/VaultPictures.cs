@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The vault's offer, its reel and its prize, and the house card that stands in for a video.</summary>
 internal static class VaultPictures
 {
-    private static GameManager Hub => GameManager.Instance;
-
     /// <summary>Stands in for the run's abilities, which the picture only needs to show.</summary>
     private sealed class Shown(string typeID) : SpecialAbility
     {

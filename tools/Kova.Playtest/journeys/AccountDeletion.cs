@@ -6,8 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class AccountDeletion
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Journey("account-deletion")]
     private static void Tell(Story story)
     {

@@ -9,8 +9,6 @@ internal static class AllOffers
 {
     private const int StartingGold = 2_000;
 
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
     private static MetaSaveData Meta => Hub.MetaSaveData;
     private static int Gold => Hub.PlayerState.Gold.Value;
     private static int Cash => Hub.PlayerState.Cash.Value;

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The game starts with and without its backend, for a new player and for one who returns.</summary>
 internal static class Booting
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Journey("boot-online")]
     private static void Online(Story story)
     {

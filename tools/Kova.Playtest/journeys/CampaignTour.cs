@@ -16,7 +16,6 @@ internal static class CampaignTour
     // A late player's weapon has been merged up: a common one falls behind the nests' broods of the last stages.
     private const EquipmentRarity StrongRarity = EquipmentRarity.Legendary;
 
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;

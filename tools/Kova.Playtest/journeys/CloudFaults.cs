@@ -10,7 +10,6 @@ internal static class CloudFaults
     private const int StartingCash = 2000;
     private const int Rounds = 4;
 
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static Cash Cash => State.Cash;
     private static int EarnedMinusSpent => StartingCash + Cash.TotalCashReward - Cash.TotalCashSpend;

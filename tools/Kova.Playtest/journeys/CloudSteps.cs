@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>What the cloud journeys wait for and read back from the backend.</summary>
 internal static class CloudSteps
 {
-    private static GameManager Hub => GameManager.Instance;
     private static PlayFabService Backend => Hub.PlayFabService;
     private static PlayerPersistentState State => Hub.PlayerState;
 

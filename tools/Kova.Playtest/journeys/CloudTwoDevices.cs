@@ -6,7 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class CloudTwoDevices
 {
-    private static GameManager Hub => GameManager.Instance;
     private static PlayFabService Backend => Hub.PlayFabService;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static CloudSavingConflictPopup Conflict => Hub.UI.CloudSaveConflictPopup;

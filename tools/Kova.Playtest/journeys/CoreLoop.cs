@@ -8,7 +8,6 @@ internal static class CoreLoop
 {
     private const int NewCar = 1;
 
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static int Scrap => Hub.PlayerTokenSaveData.GetCarTokenCount(GarageData.GlobalCarID);

@@ -9,7 +9,6 @@ internal static class CratesJourney
     private const int SupplyCratePrice = 60;
     private const int StartingGold = 160;
 
-    private static GameManager Hub => GameManager.Instance;
     private static List<EquipmentSaveData> Inventory => Hub.PlayerEquipmentSaveData.EquipmentSaveData;
     private static int Gold => Hub.PlayerState.Gold.Value;
 

@@ -7,7 +7,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class DailyChallenge
 {
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static DailyChallengeSaveData Challenge => Hub.PlayerState.DailyChallengeSaveData;
     private static ChallengeModePanel Panel => Hub.UI.ChallengeModePanel;

@@ -8,7 +8,6 @@ internal static class DailyWeekJourney
 {
     private const int Days = 8;
 
-    private static GameManager Hub => GameManager.Instance;
     private static MetaSaveData Meta => Hub.MetaSaveData;
     private static FreeGiftAndDailyLoginPopup Popup => Hub.UI.FreeGiftAndDailyLoginPopup;
 

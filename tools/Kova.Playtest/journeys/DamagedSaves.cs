@@ -7,8 +7,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class DamagedSaves
 {
-    private static GameManager Hub => GameManager.Instance;
-
     /// <summary>The state that the damaged save should give, read before the game reads it.</summary>
     private static PlayerPersistentState? _expected;
 

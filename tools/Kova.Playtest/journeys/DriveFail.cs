@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>A drive that runs out of fuel pays for its pickups once, and the next drive remembers them.</summary>
 internal static class DriveFail
 {
-    private static GameManager Hub => GameManager.Instance;
     private static Level Level => DrivingLevelState.currentLevel!;
     private static int Scrap => Hub.PlayerTokenSaveData.GetCarTokenCount(GarageData.GlobalCarID);
 

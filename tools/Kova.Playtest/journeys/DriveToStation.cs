@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>A drive to the station earns each milestone once, and a cave dims the view only while the car is in it.</summary>
 internal static class DriveToStation
 {
-    private static GameManager Hub => GameManager.Instance;
     private static DrivingGameStats Stats => DrivingGameStats.instance;
     private static float Brightness => Hub.CarCamera.PostEffect.Brightness;
     private static bool InTheAir => DrivingLevelState.currentCar.OrNull()?.CarModel.TimeInAir > 0.5f;

@@ -6,9 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class EscapeOnTop
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Journey("escape-on-top")]
     private static void Tell(Story story)
     {

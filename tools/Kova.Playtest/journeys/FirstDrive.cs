@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>A new player's first minutes: the film, the drive, and the worm.</summary>
 internal static class FirstDrive
 {
-    private static GameManager Hub => GameManager.Instance;
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
     /// <summary>The driving HUD's line under the distance.</summary>

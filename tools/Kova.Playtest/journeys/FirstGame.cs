@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>A new player's whole first game: the drive, the tutorial's rooms, a first card, a death, and the menu.</summary>
 internal static class FirstGame
 {
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
 
     [Journey("first-game")]

@@ -7,7 +7,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class HeatMode
 {
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static LevelSaveData FirstStage => Hub.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!;

@@ -8,8 +8,6 @@ internal static class HeroesJourney
 {
     private const string Sofia = "hero_002";
 
-    private static GameManager Hub => GameManager.Instance;
-
     private static HeroSaveData? Saved =>
         Hub.PlayerHeroSaveData.TryGetHeroSaveData(Sofia, out var saved) ? saved : null;
 

@@ -8,7 +8,6 @@ internal static class LoadoutJourney
 {
     private const string BetterGun = "weapon_03";
 
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerComponents Fighter => PlayerComponents.instance;
     private static Hero Page => Hub.UI.Hero;
 

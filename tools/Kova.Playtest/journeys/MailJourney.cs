@@ -7,7 +7,6 @@ internal static class MailJourney
     private const int NewsGold = 50;
     private const int StartingGold = 10;
 
-    private static GameManager Hub => GameManager.Instance;
     private static int Gold => Hub.PlayerState.Gold.Value;
     private static MailItem Row => Hub.UI.Mailbox.ListItems.First(row => row.playfabNewsItem is not null);
 

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The bars around the menu: turning its pages, and a drive's cash flying to its balance.</summary>
 internal static class MenuBars
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
     private static int CashShown => int.Parse(UI.MenuBar.CoinText.Replace(",", ""));
 
     [Journey("menu-pages")]

@@ -9,7 +9,6 @@ internal static class MergeOfferJourney
 {
     private const int Stage = 4;
 
-    private static GameManager Hub => GameManager.Instance;
     private static EquipmentMergeOfferData Offer => Hub.PlayerState.EquipmentOffersSaveData.EquipmentMergeOfferData;
 
     private static int Rares(string typeID) =>

@@ -6,9 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class MergeTutorial
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     [Journey("merge-tutorial")]
     private static void Tell(Story story)
     {

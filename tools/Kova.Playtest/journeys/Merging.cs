@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>Merging on the merge screen: by hand, all at once, and what comes back of the upgrades.</summary>
 internal static class Merging
 {
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerEquipmentSaveData Owned => Hub.PlayerEquipmentSaveData;
     private static int Cash => Hub.PlayerState.Cash.Value;
     private static readonly string Shotgun = Ids.Weapon(WeaponType.Shotgun);

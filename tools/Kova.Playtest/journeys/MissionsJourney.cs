@@ -8,7 +8,6 @@ internal static class MissionsJourney
 {
     private const int RerollCost = 10;
 
-    private static GameManager Hub => GameManager.Instance;
     private static MissionSaveData Save => Hub.PlayerState.MissionSaveData;
     private static MissionSaveSlot[] Slots => Save.activeMissions;
     private static MissionsPanel Panel => Hub.UI.MissionsPanel;

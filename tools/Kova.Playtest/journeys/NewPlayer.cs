@@ -7,8 +7,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class NewPlayer
 {
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
     private static TutorialData Taught => Hub.TutorialData;
 
     [Journey("new-player")]

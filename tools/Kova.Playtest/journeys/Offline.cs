@@ -6,7 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class Offline
 {
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
 
     [Journey("offline")]

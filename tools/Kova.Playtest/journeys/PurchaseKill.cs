@@ -6,7 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class PurchaseKill
 {
-    private static GameManager Hub => GameManager.Instance;
     private static int Gold => Hub.PlayerState.Gold.Value;
     private static MetaSaveData Meta => Hub.MetaSaveData;
     private static IAPGoldPack Pack => Hub.StoreManager.IAPSettings.GoldPacks[1];

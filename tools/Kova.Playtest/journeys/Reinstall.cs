@@ -6,8 +6,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class Reinstall
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Journey("reinstall")]
     private static void Tell(Story story)
     {

@@ -5,7 +5,6 @@ internal static class ResumeRun
 {
     private const int StoredRoom = 7;
 
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static PlayerComponents Hero => PlayerComponents.instance;
 

@@ -6,7 +6,6 @@ internal static class Reviving
     /// <summary>Well beyond a new hero.</summary>
     public const int DeadlyStage = 3;
 
-    private static GameManager Hub => GameManager.Instance;
     private static LootingRevive Offer => Hub.UI.LootingRevive;
     private static HealthComponent Health => PlayerComponents.instance.health;
 

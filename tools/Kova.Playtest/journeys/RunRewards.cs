@@ -7,7 +7,6 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class RunRewards
 {
-    private static GameManager Hub => GameManager.Instance;
     private static MerchantRewardSelection Merchant => Hub.UI.GameLooting.MerchantRewardSelection;
     private static MerchantMinibossRewardSelection MinibossOffer => Hub.UI.GameLooting.MerchantMinibossRewardSelection;
     private static PlayerComponents Hero => PlayerComponents.instance;

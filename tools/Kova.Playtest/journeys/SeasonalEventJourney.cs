@@ -11,7 +11,6 @@ internal static class SeasonalEventJourney
 {
     private const string Winter = "season_winter_2026";
 
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static SeasonalEventManager Seasons => Hub.SeasonalEventManager;
     private static SeasonalEventsSaveData.EventSaveData Record =>

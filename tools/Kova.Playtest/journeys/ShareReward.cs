@@ -8,7 +8,6 @@ internal static class ShareReward
 {
     private const int ShareGold = 20;
 
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static SharePopup Share => Hub.UI.SharePopup;
 

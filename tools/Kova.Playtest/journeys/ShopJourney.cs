@@ -8,7 +8,6 @@ internal static class ShopJourney
 {
     private const int StartingCash = 500;
 
-    private static GameManager Hub => GameManager.Instance;
     private static int Gold => Hub.PlayerState.Gold.Value;
     private static int Cash => Hub.PlayerState.Cash.Value;
     private static MetaSaveData Meta => Hub.MetaSaveData;

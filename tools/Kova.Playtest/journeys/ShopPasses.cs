@@ -9,7 +9,6 @@ internal static class ShopPasses
 {
     private const int Tokens = 32;
 
-    private static GameManager Hub => GameManager.Instance;
     private static PlayerPersistentState State => Hub.PlayerState;
     private static int Gold => State.Gold.Value;
     private static int Cash => State.Cash.Value;

@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>Skills are bought with cash and multipliers with tokens, each refused when it costs too much, and the next run starts stronger.</summary>
 internal static class SkillTreeJourney
 {
-    private static GameManager Hub => GameManager.Instance;
     private static SkillTreeSystem Tree => Hub.SkillTree;
     private static SkillTreeUpgradePopup Popup => Hub.UI.SkillTree.SkillTreeUpgradePopup;
     private static SkillTreeAdapter List => Hub.UI.SkillTree.SkillTreeAdapterGO!.GetComponent<SkillTreeAdapter>()!;

@@ -3,7 +3,6 @@ namespace Kova.Playtest;
 /// <summary>A player with a few upgrades beats the first stage, and is paid once.</summary>
 internal static class StageOne
 {
-    private static GameManager Hub => GameManager.Instance;
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
 

@@ -3,8 +3,6 @@ namespace Kova.Playtest;
 /// <summary>The third stage from the van to the last door, where the inventor introduces herself.</summary>
 internal static class StageThree
 {
-    private static GameManager Hub => GameManager.Instance;
-
     [Journey("stage-three")]
     private static void Tell(Story story)
     {

@@ -9,7 +9,6 @@ internal static class Survival
 {
     private const string EventId = SurvivalPictures.RunningEventId;
 
-    private static GameManager Hub => GameManager.Instance;
     private static SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
     private static SurvivalModeSaveData.EventSaveData Record =>
         Hub.PlayerState.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;

@@ -8,7 +8,6 @@ internal static class TechPartsJourney
 {
     private const string ShockCoil = "techpart_attack_01";
 
-    private static GameManager Hub => GameManager.Instance;
     private static TechPartsLoadoutScreen Screen => Hub.UI.TechPartsLoadoutScreen;
     private static LoadoutSaveData Loadout => Hub.PlayerHeroSaveData.Loadout;
     private static PlayerComponents Hero => PlayerComponents.instance;

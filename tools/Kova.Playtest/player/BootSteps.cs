@@ -5,8 +5,6 @@ internal static class BootSteps
 {
     private const float Patience = 20f;
 
-    private static GameManager Hub => GameManager.Instance;
-
     // The first frame shows the loading screen alone; the hub comes with the rest of the boot scene on the next.
     private static bool HasHub => GameManager.Instance.Exists();
 

@@ -6,9 +6,6 @@ internal static class TutorialSteps
     private const int MostSteps = 300;
     private const float Beat = 0.4f;
 
-    private static GameManager Hub => GameManager.Instance;
-    private static MainUIBinding UI => Hub.UI;
-
     /// <summary>A tutorial runs, or it has something on screen.</summary>
     public static bool Guiding =>
         Hub.Tutorial.IsTutorialActive

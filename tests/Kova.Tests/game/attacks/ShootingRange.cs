@@ -53,14 +53,18 @@ public abstract class ShootingRange : HarmTest
         return Run.PoolingSystem.RegisterPoolingInstance(kind.Template.Get<PoolingComponent>(), size);
     }
 
-    /// <summary>A hero at the origin who fires once a second, for 10 damage.</summary>
-    protected ShootingComponent Shooter(BulletKind kind, Action<ShootingComponent>? configure = null)
+    /// <summary>A hero (or, on the enemies' side, an enemy) at the origin who fires once a second, for 10 damage.</summary>
+    protected ShootingComponent Shooter(
+        BulletKind kind,
+        Action<ShootingComponent>? configure = null,
+        Team team = Team.Player
+    )
     {
         Pool(kind);
-        var hero = Character(Team.Player, 0f).Targeting(40f, 40f);
-        hero.Shooting(
+        var shooter = Character(team, 0f).Targeting(40f, 40f);
+        shooter.Shooting(
             kind,
-            hero.Transform,
+            shooter.Transform,
             cooldown: 1f,
             gun =>
             {
@@ -72,7 +76,7 @@ public abstract class ShootingRange : HarmTest
                 configure?.Invoke(gun);
             }
         );
-        return hero.Spawn().GetComponent<ShootingComponent>()!;
+        return shooter.Spawn().GetComponent<ShootingComponent>()!;
     }
 
     /// <summary>Fires one bullet from the origin, and gives it as it leaves the muzzle.</summary>
