@@ -7,6 +7,13 @@ public static class Cloning
     public static T Clone<T>(this T source, Transform? parent = null)
         where T : EngineObject => Clone(source, parent, pose: null);
 
+    /// <summary>
+    /// Clones an object switched off, whatever the source's state, so that none of the copy's creation or enable
+    /// callbacks runs until it is switched on. The source is left as it is.
+    /// </summary>
+    public static T CloneInactive<T>(this T source, Transform? parent = null)
+        where T : EngineObject => Clone(source, parent, pose: null, active: false);
+
     public static T Clone<T>(this T source, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : EngineObject => Clone(source, parent, (position, rotation));
 
@@ -51,7 +58,12 @@ public static class Cloning
         GameObject.RefreshStates(waking.List, waking: true);
     }
 
-    private static T Clone<T>(T source, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    private static T Clone<T>(
+        T source,
+        Transform? parent,
+        (Vector3 Position, Quaternion Rotation)? pose,
+        bool active = true
+    )
         where T : EngineObject
     {
         var root = source as GameObject ?? (source as Component)?.GameObject;
@@ -62,6 +74,8 @@ public static class Cloning
 
         var copier = new TreeCopier(asTemplate: parent?.GameObject.IsTemplate ?? false);
         var copy = copier.Copy([root])[0];
+        if (!active)
+            copy.ActiveSelf = false;
         if (parent.Exists())
             copy.Transform.Link(parent);
         else

@@ -12,15 +12,27 @@ public sealed class GenericPool
     private readonly Action<GameObject>? _onInstanceCreated;
     private readonly int _hash;
     private readonly int _maxSize; // 0 or less: no limit
+    private readonly bool _asleep;
     private PoolItem[] _poolItems = [];
     private int _index; // where the next search for a free item starts
     private bool _destroyed;
     private long _takes; // orders takes made within one frame, which share a time
 
-    /// <summary>The pool lives and dies with the scene that is active now.</summary>
-    public GenericPool(Component source, int hash, Action<GameObject>? onInstanceCreated, int size, int maxSize)
+    /// <summary>
+    /// The pool lives and dies with the scene that is active now. An asleep pool makes its copies switched off, so that
+    /// none wakes before it is taken, and leaves its source as it is; otherwise each copy wakes as its source would and
+    /// is then switched off.
+    /// </summary>
+    public GenericPool(
+        Component source,
+        int hash,
+        Action<GameObject>? onInstanceCreated,
+        int size,
+        int maxSize,
+        bool asleep = false
+    )
     {
-        _source = source;
+        (_source, _asleep) = (source, asleep);
         _hash = hash;
         _onInstanceCreated = onInstanceCreated;
         _root = new GameObject($"{source.Name} pool").Transform;
@@ -127,7 +139,7 @@ public sealed class GenericPool
 
     private PoolItem CreateItem()
     {
-        var instance = _source.Clone(_root);
+        var instance = _asleep ? _source.CloneInactive(_root) : _source.Clone(_root);
         if (instance.TryGetComponent<SelfDestroyer>(out var timer))
         {
             timer.Instance = instance;

@@ -123,11 +123,12 @@ public sealed class PoolingSystem : Behaviour
 
     protected override void OnDestroy() => DestroyAllPoolingInstances();
 
+    // Every copy starts switched off, also those made when the pool grows, while the template itself stays as it is:
+    // it is shared, and whatever else is made from it must still come out as it was described.
     private void AddPool<T>(ObjectPoolingEntry<T> entry, PoolingComponent template)
     {
-        template.GameObject.SetActive(false); // so that no copy wakes while the pool is filled
         int size = entry.loadOnStart ? entry.defaultSize : 0;
-        _genericPools.Add(entry.Key, new GenericPool(template, entry.Key, null, size, entry.maxSize));
+        _genericPools.Add(entry.Key, new GenericPool(template, entry.Key, null, size, entry.maxSize, asleep: true));
     }
 
     // Collects first and returns afterwards, because returning an object may enable or disable others. Only an object

@@ -54,7 +54,6 @@ public sealed class CarriedAreaTests : EnemyTest
         for (var shown = canopy.Transform; shown is not null; shown = shown.Parent)
             shown.GameObject.SetActive(true);
         var drop = UmbrellaGear.Drop.Template.Spawn();
-        drop.SetActive(true); // the drop's template is shared by every test, and a pool may have left it switched off
         drop.Transform.Position = canopy.Transform.Position;
 
         Play(0.1f);

@@ -206,6 +206,45 @@ public sealed class PoolTests : HubTest
         Assert.Equal(0, pool.GetActiveCount());
     }
 
+    [Fact]
+    public void ThePoolsLeaveTheirTemplatesAsTheyWereAndNoCopyWakesBeforeItIsTaken()
+    {
+        // A template is shared: whatever else is made from it must still come out as it was described.
+        var templates = new[] { "smoke", "fire" }.Select(name => Pooled(name).GameObject).ToArray();
+        foreach (var template in templates)
+            template.AddComponent<WakeCount>();
+        WakeCount.Woken = 0;
+        var entries = templates.Select(template => new ObjectPoolingEntry<PoolingComponent>
+        {
+            name = template.Name,
+            objectPrefab = template.GetComponent<PoolingComponent>()!,
+            defaultSize = 2,
+            loadOnStart = template.Name == "smoke", // the fire's pool is made empty and grows on the first take
+        });
+        _pools.CreatePoolingInstances(new() { objectLibraries = [new() { entries = [.. entries] }] });
+        var (smoke, fire) = (
+            _pools.GetByHash("smoke".GetHashCodeEquivalent())!,
+            _pools.GetByHash("fire".GetHashCodeEquivalent())!
+        );
+
+        Assert.All(templates, template => Assert.True(template.ActiveSelf, $"the {template.Name} is left switched on"));
+        Assert.Equal(0, WakeCount.Woken);
+        Assert.False(smoke.GameObject.ActiveSelf || fire.GameObject.ActiveSelf);
+
+        fire.GameObject.SetActive(true);
+        Assert.Equal(1, WakeCount.Woken);
+        Assert.True(Template.Of(templates[0]).Spawn().ActiveInHierarchy, "a smoke made from the template is on");
+        Assert.Equal(2, WakeCount.Woken);
+        ExpectError("fire Pool Size Increasing from 0 to 16");
+    }
+
+    private sealed class WakeCount : Behaviour
+    {
+        public static int Woken;
+
+        protected override void OnEnable() => Woken++;
+    }
+
     [Theory]
     [InlineData(true, "General_ZombieHurt")]
     [InlineData(false, "General_Invisible")]

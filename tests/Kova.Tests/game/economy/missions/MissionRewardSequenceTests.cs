@@ -34,12 +34,11 @@ public sealed class MissionRewardSequenceTests : MissionTest
         Assert.False(panel.Visible);
     }
 
-    /// <summary>The game's pool of nine stars and three pieces, with the paths that loading it would make.</summary>
+    /// <summary>The game's pool of nine stars and three pieces.</summary>
     private void WithFlyingRewards()
     {
-        FlyingRewards.Make(Hub.UI).Spawn(Hub.GameObject.Transform);
-        TweenSprites pool = Hub.UI.TweenSprites;
-        pool.starTweens = [.. pool.stars.Select(_ => new TweenCurve())];
-        pool.metalTweens = [.. pool.metalPieces.Select(_ => new TweenCurve())];
+        // The description hands the view the pool that it describes; the view here is already live, so it takes the
+        // copy in its place, and the stars that fly are the copy's, not the shared description's.
+        Hub.UI._tweenSprites = FlyingRewards.Make(Hub.UI).Spawn(Hub.GameObject.Transform).GetComponent<TweenSprites>()!;
     }
 }
