@@ -1,21 +1,10 @@
 namespace Kova.Tests;
 
-public sealed class SurvivalPanelTests : HubTest
+public sealed class SurvivalPanelTests : SurvivalTest
 {
-    private const string EventId = "event";
-
-    private SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
-    private SurvivalModeSaveData.EventSaveData Record => State.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;
-
     private SurvivalModeEvent ShowEvent()
     {
-        var running = new SurvivalModeEvent
-        {
-            id = EventId,
-            _startDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(-1)),
-            _endDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(5)),
-            weaponType = default,
-        };
+        var running = RunningEvent();
         Hub.SurvivalModeManager._eventLibrary.events.Add(running);
         State.TutorialData.survivalIntroductionComplete = true;
         Panel.Show(running);
