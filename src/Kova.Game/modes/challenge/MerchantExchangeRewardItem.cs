@@ -43,14 +43,9 @@ public sealed class MerchantExchangeRewardItem : MerchantOfferItem, IMerchantExc
         }
         if (SoldOut)
             return;
-        if (Meta.merchantTokens < MerchantItem.tokensCost)
-        {
-            GameManager.UI.Popup.ShowStandard("not_enough_merchant_tokens");
-            return;
-        }
-        GameManager.UI.ShopPurchaseConfirmationPopup.Show(
-            MerchantItem.reward,
-            MerchantItem.tokensCost,
+        ConfirmPurchase(
+            Meta.merchantTokens,
+            "not_enough_merchant_tokens",
             GameManager.UI.UISettings.rewardIcons.merchantExchangeToken,
             () => TryPurchaseItem()
         );

@@ -106,6 +106,30 @@ public sealed class SurvivalPanelTests : SurvivalTest
         Assert.False(Panel.Visible);
     }
 
+    [Fact]
+    public void AnOfferPressedShortOfTokensSaysSoAndOneThatCanBePaidAsksBeforeItBuys()
+    {
+        GoOnline();
+        ShowEvent();
+        Panel.SurvivalExchange.Show(0);
+        var item = Panel.SurvivalExchange.ListItems.First(offer =>
+            !offer.IsLocked && !MerchantOfferItem.IsEquipmentLike(offer.MerchantItem.reward.rewardType)
+        );
+        int price = item.MerchantItem.tokensCost;
+        State.MetaSaveData.survivalTokens = price - 1;
+
+        item.OnPressed();
+        Assert.Equal((true, false), (Hub.UI.Popup.Visible, Hub.UI.ShopPurchaseConfirmationPopup.Visible));
+
+        Hub.UI.Popup.Visible = false;
+        State.MetaSaveData.survivalTokens = price;
+        item.OnPressed();
+        Assert.Equal((false, true), (Hub.UI.Popup.Visible, Hub.UI.ShopPurchaseConfirmationPopup.Visible));
+        Assert.Equal(price, State.MetaSaveData.survivalTokens);
+        Hub.UI.ShopPurchaseConfirmationPopup.OnConfirm();
+        Assert.Equal(0, State.MetaSaveData.survivalTokens);
+    }
+
     // The purchase count is saved with the tokens, so a crash cannot give limited stock back.
     [Fact]
     public void ALimitedPurchaseIsCountedAndSavedWithTheTokens()
