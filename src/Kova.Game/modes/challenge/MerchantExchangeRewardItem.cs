@@ -54,11 +54,8 @@ public sealed class MerchantExchangeRewardItem : MerchantOfferItem, IMerchantExc
     public bool TryPurchaseItem()
     {
         var ui = GameManager.UI;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            ui.Popup.ShowStandard("feature_offline");
+        if (!ui.RequireServerTime())
             return false;
-        }
         if (Meta.merchantTokens < MerchantItem.tokensCost)
         {
             ui.Popup.ShowStandard("not_enough_merchant_tokens");

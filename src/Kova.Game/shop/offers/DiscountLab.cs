@@ -299,11 +299,8 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
                 );
                 break;
             case Payment.Video:
-                if (!UnbiasedTime.Instance.ServerTimeValid)
-                {
-                    ui.Popup.ShowStandard("feature_offline");
+                if (!ui.RequireServerTime())
                     return;
-                }
                 WatchVideo(definition, onResult, source);
                 break;
             case Payment.Ticket:
