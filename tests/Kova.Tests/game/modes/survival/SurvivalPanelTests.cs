@@ -107,6 +107,19 @@ public sealed class SurvivalPanelTests : SurvivalTest
     }
 
     [Fact]
+    public void WithoutTheServersTimeTheExchangeSellsNothingAndSaysWhy()
+    {
+        ShowEvent();
+        State.MetaSaveData.survivalTokens = 1000;
+        var prize = Hub.SurvivalModeManager.EventLibrary.MerchantExchangePrizes[3];
+
+        Assert.False(Panel.TryPurchaseMerchantItem(prize));
+
+        Assert.True(Hub.UI.Popup.Visible);
+        Assert.Equal(1000, State.MetaSaveData.survivalTokens);
+    }
+
+    [Fact]
     public void AnOfferPressedShortOfTokensSaysSoAndOneThatCanBePaidAsksBeforeItBuys()
     {
         GoOnline();
