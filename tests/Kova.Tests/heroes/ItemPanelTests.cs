@@ -51,6 +51,84 @@ public class ItemPanelTests : MenuTest
         Assert.StartsWith("<color=#00FF00", Shown<string>(Panel, "ItemLevelText"), StringComparison.OrdinalIgnoreCase);
     }
 
+    [Fact]
+    public void Every_detail_panel_shows_an_item_s_level_and_stats_alike()
+    {
+        Table<Database.EquipmentConfig>.Use(
+            new Database.EquipmentConfig
+            {
+                TypeID = TestCatalogue.SGradeWeapon,
+                AttackBase = 12.9f,
+                AttackIncreasePerLevel = 2,
+                HealthBase = 4,
+            }
+        );
+        Table<EquipmentMetaConfig>.Use(
+            new EquipmentMetaConfig
+            {
+                EquipmentType = EquipmentType.Weapon,
+                Rarity = EquipmentRarity.Rare,
+                MaxLevel = 30,
+                AttackBaseScale = 1,
+                AttackIncreasePerLevelScale = 1,
+                HealthBaseScale = 1,
+            }
+        );
+        var gun = Hub.EquipmentCollectionData.GetEquipmentConfig(TestCatalogue.SGradeWeapon)!;
+        gun.SetupEquipmentConfig();
+        var rare = EquipmentRarity.Rare;
+        var offer = new DailySpecialsSaveData.OfferData
+        {
+            rewardItem = new()
+            {
+                rewardType = RewardItemDefinition.RewardType.Equipment,
+                equipmentId = gun.typeID,
+                equipmentRarity = rare,
+            },
+        };
+        string rarity = Hub.LocalizationManager.GetEquipmentRarityName(rare, UI.UISettings.equipmentColours);
+
+        UI.EquipmentInfoPanel.ShowEquipment(gun, rare, 3);
+        UI.SGradeEquipmentPanel.Show(gun, rare, 3);
+        UI.DailySpecialPreviewPanel.Show(offer, 100, () => { });
+        var choice = new SGradeChoiceSelectPanel(Hub);
+        choice.UpdateEquipmentInfo(gun, rare, 3);
+
+        foreach (IContext panel in new IContext[] { UI.EquipmentInfoPanel, UI.SGradeEquipmentPanel })
+        {
+            Assert.Equal(
+                ("+18", "+4", "4 / 30", true, rarity),
+                (
+                    Shown<string>(panel, "AttackValue"),
+                    Shown<string>(panel, "HPValue"),
+                    Shown<string>(panel, "ItemLevelText"),
+                    Shown<bool>(panel, "IsAttackEquipment"),
+                    Shown<string>(panel, "ItemRarityText")
+                )
+            );
+        }
+        Assert.Equal(
+            ("+18", "+4", "4 / 30", true),
+            (
+                Shown<string>(choice, "AttackValueText"),
+                Shown<string>(choice, "HPValueText"),
+                Shown<string>(choice, "LevelText"),
+                Shown<bool>(choice, "IsAttackEquipment")
+            )
+        );
+        // An offer is shown at the first level.
+        var preview = UI.DailySpecialPreviewPanel;
+        Assert.Equal(
+            ("+12", "+4", "1 / 30", rarity),
+            (
+                Shown<string>(preview, "AttackValue"),
+                Shown<string>(preview, "HPValue"),
+                Shown<string>(preview, "ItemLevelText"),
+                Shown<string>(preview, "ItemRarityText")
+            )
+        );
+    }
+
     [Theory]
     [InlineData(EquipmentType.Weapon, 0)]
     [InlineData(EquipmentType.Attachment, 1)]

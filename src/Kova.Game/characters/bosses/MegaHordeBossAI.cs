@@ -25,14 +25,6 @@ public sealed class MegaHordeBossAI : SummoningBossAI
             _chargeAttack.StopCharge();
     }
 
-    protected override void UseThirdAttack(TargetableComponent target, float now)
-    {
-        if (!_chargeAttack.InAttackRange(target.TargetPosition))
-            WalkOn();
-        else if (CooledDown(_chargeAttack, _lastTimeEnemyCharge, now))
-        {
-            ReadyNow(AttackBehaviour.ChargeAttack, _chargeAttack);
-            _lastTimeEnemyCharge = now;
-        }
-    }
+    protected override void UseThirdAttack(TargetableComponent target, float now) =>
+        UseInReach(_chargeAttack, AttackBehaviour.ChargeAttack, ref _lastTimeEnemyCharge, target, now);
 }

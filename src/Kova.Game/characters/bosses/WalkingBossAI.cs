@@ -64,6 +64,24 @@ public abstract class WalkingBossAI : Behaviour, IEnemyAI
         _attackComponent.Stats.cooldownState.currentTimeInCooldown = CooldownOf(method);
     }
 
+    /// <summary>Walks on while the target is out of the attack's reach; in reach, uses it once it has cooled down.</summary>
+    protected void UseInReach(
+        AttackMethod attack,
+        AttackBehaviour behaviour,
+        ref float lastUsed,
+        TargetableComponent target,
+        float now
+    )
+    {
+        if (!attack.InAttackRange(target.TargetPosition))
+            WalkOn();
+        else if (CooledDown(attack, lastUsed, now))
+        {
+            ReadyNow(behaviour, attack);
+            lastUsed = now;
+        }
+    }
+
     protected void WalkOn()
     {
         _facingComponent.FacingDeterminMethod = FacingDeterminMethod.SameAsMovement;

@@ -28,14 +28,6 @@ public sealed class ZooKeeperBossAI : SummoningBossAI
         _lastTimeShoot = Time.Now;
     }
 
-    protected override void UseThirdAttack(TargetableComponent target, float now)
-    {
-        if (!_shootingAttack.InAttackRange(target.TargetPosition))
-            WalkOn();
-        else if (CooledDown(_shootingAttack, _lastTimeShoot, now))
-        {
-            ReadyNow(AttackBehaviour.Shooting, _shootingAttack);
-            _lastTimeShoot = now;
-        }
-    }
+    protected override void UseThirdAttack(TargetableComponent target, float now) =>
+        UseInReach(_shootingAttack, AttackBehaviour.Shooting, ref _lastTimeShoot, target, now);
 }

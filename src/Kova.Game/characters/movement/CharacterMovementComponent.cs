@@ -159,6 +159,23 @@ public sealed partial class CharacterMovementComponent
 
     public void SlowForShooting() => StartRoutine(SlowForShootingCoroutine());
 
+    /// <summary>
+    /// Raises the top speeds on the ground, in the air and on the jetpack, together with the speeds that the component
+    /// returns to when it is enabled again.
+    /// </summary>
+    public void RaiseTopSpeed(float change)
+    {
+        MaxAirVelocity += change;
+        MaxGroundVelocity += change;
+        InitialMaxGroundVelocity += change;
+        InitialMaxAirVelocity += change;
+        if (JetpackBehaviour is { } jetpack)
+        {
+            jetpack.maxAirSpeed += change;
+            jetpack.bonusMaxAirSpeed += change;
+        }
+    }
+
     public void OnDeath() => boosterBootsState.Enter(BoosterBootsState.State.Inactive);
 
     protected override void OnCreate()

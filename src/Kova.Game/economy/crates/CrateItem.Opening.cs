@@ -48,11 +48,8 @@ public sealed partial class CrateItem
 
     public void OnClickWatchAd()
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            ShowGoOnlinePopup();
+        if (!_gameManager.UI.RequireServerTime())
             return;
-        }
         if (!CanWatchAd(UnbiasedTime.Instance.UtcNow))
             return;
         string placement = _cratePack.gachaType switch
@@ -128,12 +125,9 @@ public sealed partial class CrateItem
     /// <summary>Crates are opened only against the server's clock, except in the tutorial's first crate.</summary>
     private bool MayOpen()
     {
-        if (_gameManager.Tutorial.InCrateRewardTutorial || UnbiasedTime.Instance.ServerTimeValid)
+        if (_gameManager.Tutorial.InCrateRewardTutorial || _gameManager.UI.RequireServerTime())
             return true;
-        ShowGoOnlinePopup();
         _gameManager.Tutorial.HandleEvent(ExternalEventType.PurchaseShopCratePressed, succeeded: false);
         return false;
     }
-
-    private void ShowGoOnlinePopup() => _gameManager.UI.Popup.ShowStandard("feature_offline");
 }

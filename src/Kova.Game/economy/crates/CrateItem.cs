@@ -68,9 +68,9 @@ public sealed partial class CrateItem : IContext, ICrateItem
         _CrateType.Value = Texts.GetUILocalizedText(_cratePack.crateType);
         _VisibleIcon.Value = _cratePack.iconType;
         _Contents.Value = Texts.GetCrateEquipment(_cratePack, UISettings);
-        ShowOption(_cratePack.openOptions[0], _GoldCost, _OpenCount);
+        (_GoldCost.Value, _OpenCount.Value) = OptionTexts(_cratePack.openOptions[0]);
         if (HasSecondOption)
-            ShowOption(_cratePack.openOptions[1], _GoldCostOptionTwo, _OpenCountOptionTwo);
+            (_GoldCostOptionTwo.Value, _OpenCountOptionTwo.Value) = OptionTexts(_cratePack.openOptions[1]);
         _VisibleAdTimer.Value = _VisibleWatchAdButton.Value = _VisibleAdSkipButton.Value = false;
 
         int owned = GetOwnedKeys();
@@ -158,25 +158,9 @@ public sealed partial class CrateItem : IContext, ICrateItem
             ? RewardedVideoPlacement.GachaPremium
             : RewardedVideoPlacement.GachaNormal;
 
-    private void ShowOption(
-        IAPCratePack.OpenOption option,
-        ContextSetter<string> goldCost,
-        ContextSetter<string> openCount
-    )
-    {
-        goldCost.Value = string.Format("x {0}", option.GoldPrice);
-        openCount.Value = Texts.GetUILocalizedText("open_x", option.openCount);
-    }
-
-    private void ShowOption(
-        IAPCratePack.OpenOption option,
-        ContextSetterGetter<string> goldCost,
-        ContextSetterGetter<string> openCount
-    )
-    {
-        goldCost.Value = string.Format("x {0}", option.GoldPrice);
-        openCount.Value = Texts.GetUILocalizedText("open_x", option.openCount);
-    }
+    /// <summary>An opening option's price and the number of crates it opens.</summary>
+    private (string GoldCost, string OpenCount) OptionTexts(IAPCratePack.OpenOption option) =>
+        (string.Format("x {0}", option.GoldPrice), Texts.GetUILocalizedText("open_x", option.openCount));
 
     private string BuildFooter()
     {

@@ -252,11 +252,7 @@ public sealed partial class NewsManager
     private static bool HasStage(List<StagePackManager.Pack> packs, int stage) =>
         packs.Exists(pack => pack.bundle?.Stage == stage);
 
-    private static bool WorthSavingPlayerId(GameManager hub)
-    {
-        var levels = hub.PlayerLevelSaveData;
-        return levels.HighestLootingLevelNumber > 3
-            || levels.GetLootingLevelSaveData(hub.SceneLoader.SceneCollection.GetLevelConfigAt(2)?.id)
-                is { HighestClearedRoomNumber: > 14 };
-    }
+    /// <summary>Past the third stage, or with its fifteenth room beaten.</summary>
+    private static bool WorthSavingPlayerId(GameManager hub) =>
+        hub.PlayerLevelSaveData.HasBeatenLootingLevel(hub.SceneLoader.SceneCollection, 3, 15);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The read-only details of a piece of equipment or a tech part: name, rarity, level, stats, picture and perks.</summary>
@@ -114,12 +112,12 @@ public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
     /// <param name="level">The saved level, counted from 0.</param>
     public void ShowEquipment(EquipmentConfig config, EquipmentRarity rarity, int level)
     {
-        int max = EquipmentCollectionData.GetEquipmentMaxLevel(config.EquipmentType, rarity);
-        TitleText = Texts.GetEquipmentName(config.TypeID);
-        ItemLevelText = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", level + 1, max + 1);
+        var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, level);
+        TitleText = info.Name;
+        ItemLevelText = info.Level;
         VisibleLevel = true;
-        IsAttackEquipment = AttachmentUpgradeManager.IsAttackEquipment(config.EquipmentType);
-        FillStats(rarity, config.GetAttackValue(level, rarity), config.GetHealthValue(level, rarity));
+        IsAttackEquipment = info.IsAttack;
+        (ItemRarityText, AttackValue, HPValue) = (info.Rarity, info.Attack, info.Health);
         EquipmentPolaroid.ShowEquipment(config, rarity);
         Open(config, rarity);
     }
@@ -129,7 +127,9 @@ public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
         TitleText = Texts.GetEquipmentName(config.TypeID);
         VisibleLevel = false;
         IsAttackEquipment = AttachmentUpgradeManager.IsAttackTechParts(config.TechPartsType);
-        FillStats(rarity, config.GetAttackValue(rarity), config.GetHealthValue(rarity));
+        ItemRarityText = EquipmentStatsBlock.RarityName(_gameManager, rarity);
+        AttackValue = EquipmentStatsBlock.Bonus(config.GetAttackValue(rarity));
+        HPValue = EquipmentStatsBlock.Bonus(config.GetHealthValue(rarity));
         EquipmentPolaroid.ShowTechPart(config, rarity);
         Open(config, rarity);
     }
@@ -148,13 +148,6 @@ public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
     {
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClickClose);
         Visible = false;
-    }
-
-    private void FillStats(EquipmentRarity rarity, float attack, float health)
-    {
-        ItemRarityText = Texts.GetEquipmentRarityName(rarity, _gameManager.UI.UISettings.equipmentColours);
-        AttackValue = string.Format(CultureInfo.InvariantCulture, "+{0}", (int)attack);
-        HPValue = string.Format(CultureInfo.InvariantCulture, "+{0}", (int)health);
     }
 
     private void Open(IBaseEquipmentConfig config, EquipmentRarity rarity)

@@ -15,11 +15,8 @@ public sealed partial class ChallengeModePanel
     {
         if (!_gameManager.DailyChallengeManager.IsUnlocked)
             return;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            UI.Popup.ShowStandard("feature_offline");
+        if (!UI.RequireServerTime())
             return;
-        }
         if (!UnlimitedAttempts && Save.attempts >= MAX_ATTEMPTS)
         {
             _VisibleNoMoreAttemptsPopup.Value = true;

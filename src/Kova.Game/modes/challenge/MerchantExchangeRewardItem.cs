@@ -43,14 +43,9 @@ public sealed class MerchantExchangeRewardItem : MerchantOfferItem, IMerchantExc
         }
         if (SoldOut)
             return;
-        if (Meta.merchantTokens < MerchantItem.tokensCost)
-        {
-            GameManager.UI.Popup.ShowStandard("not_enough_merchant_tokens");
-            return;
-        }
-        GameManager.UI.ShopPurchaseConfirmationPopup.Show(
-            MerchantItem.reward,
-            MerchantItem.tokensCost,
+        ConfirmPurchase(
+            Meta.merchantTokens,
+            "not_enough_merchant_tokens",
             GameManager.UI.UISettings.rewardIcons.merchantExchangeToken,
             () => TryPurchaseItem()
         );
@@ -59,11 +54,8 @@ public sealed class MerchantExchangeRewardItem : MerchantOfferItem, IMerchantExc
     public bool TryPurchaseItem()
     {
         var ui = GameManager.UI;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            ui.Popup.ShowStandard("feature_offline");
+        if (!ui.RequireServerTime())
             return false;
-        }
         if (Meta.merchantTokens < MerchantItem.tokensCost)
         {
             ui.Popup.ShowStandard("not_enough_merchant_tokens");

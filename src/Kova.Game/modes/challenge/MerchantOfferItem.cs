@@ -25,9 +25,13 @@ public abstract class MerchantOfferItem : IContext
     private readonly ContextSetterGetter<bool> _IsLocked = new();
     private readonly ContextSetter<string> _LockedText = new();
 
+    private readonly RewardItemDefinition _reward;
+    private readonly int _tokensCost;
+
     protected MerchantOfferItem(GameManager gameManager, RewardItemDefinition reward, int tokensCost)
     {
         GameManager = gameManager;
+        (_reward, _tokensCost) = (reward, tokensCost);
         EquipmentPolaroid = new(gameManager);
         _TextPrice.Value = tokensCost.ToString(CultureInfo.InvariantCulture);
         _TextQty.Value = reward.amount.ToString(CultureInfo.InvariantCulture);
@@ -98,6 +102,22 @@ public abstract class MerchantOfferItem : IContext
     public static Color PriceColour(int balance, int price) => balance >= price ? Affordable : TooDear;
 
     protected void ShowPrice(int balance, int price) => _PriceTextColor.Value = PriceColour(balance, price);
+
+    /// <summary>
+    /// Asks the player to confirm the purchase at its token price; a balance short of it shows the text given instead,
+    /// or nothing without one.
+    /// </summary>
+    protected void ConfirmPurchase(int balance, string? shortOfTokens, Sprite? tokenIcon, Action purchase)
+    {
+        var ui = GameManager.UI;
+        if (balance < _tokensCost)
+        {
+            if (shortOfTokens is not null)
+                ui.Popup.ShowStandard(shortOfTokens);
+            return;
+        }
+        ui.ShopPurchaseConfirmationPopup.Show(_reward, _tokensCost, tokenIcon, purchase);
+    }
 
     /// <summary>A quantity below 1 never runs out.</summary>
     protected void ShowStock(int quantity, int bought)

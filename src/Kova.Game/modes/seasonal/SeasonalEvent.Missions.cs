@@ -39,11 +39,8 @@ public sealed partial class SeasonalEvent
 
     public void OnMissionPressed(SeasonalEventMissionItem row)
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            _gameManager.UI.Popup.ShowStandard("feature_offline");
+        if (!_gameManager.UI.RequireServerTime())
             return;
-        }
         if (
             EventData is not { } shown
             || !Seasons.TryGetMissionDefinition(row.MissionID, out var definition)

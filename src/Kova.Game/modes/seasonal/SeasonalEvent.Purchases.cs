@@ -41,11 +41,8 @@ public sealed partial class SeasonalEvent
     public bool TryPurchaseMerchantItem(SeasonalEventMerchantItemDefinition offer)
     {
         var ui = _gameManager.UI;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            ui.Popup.ShowStandard("feature_offline");
+        if (!ui.RequireServerTime())
             return false;
-        }
         if (EventData is not { } shown || Record is not { } record)
             return false;
         if (offer.quantityAvailable > 0 && record.GetNumMerchantItemPurchased(offer.ID) >= offer.quantityAvailable)
@@ -95,9 +92,8 @@ public sealed partial class SeasonalEvent
 
     public void TryPurchaseBundle(SeasonalEventDefinition.BundleItem bundleData, Action<bool, RewardDrop?> callback)
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
+        if (!_gameManager.UI.RequireServerTime())
         {
-            _gameManager.UI.Popup.ShowStandard("feature_offline");
             callback(false, null);
             return;
         }
@@ -164,9 +160,8 @@ public sealed partial class SeasonalEvent
     /// <summary>A tier already owned is refused: nothing would be gained by paying for it again.</summary>
     public void TryPurchaseBonusPass(SeasonalEventBonusPass.Tier tier, Action<bool, RewardDrop?> result)
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
+        if (!_gameManager.UI.RequireServerTime())
         {
-            _gameManager.UI.Popup.ShowStandard("feature_offline");
             result(false, null);
             return;
         }

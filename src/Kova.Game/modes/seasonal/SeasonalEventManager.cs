@@ -45,20 +45,10 @@ public sealed partial class SeasonalEventManager : Behaviour
 
     private PlayerPersistentState State => _gameManager.PlayerState;
 
-    /// <summary>The remote switch, and a player past the second stage or far into it.</summary>
-    public bool IsFeatureEnabled
-    {
-        get
-        {
-            if (!State.ZivuRemoteConfig.seasonalEventEnabled)
-                return false;
-            var levels = _gameManager.PlayerLevelSaveData;
-            if (levels.HighestLootingLevelNumber > 2)
-                return true;
-            return _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1) is { } second
-                && levels.GetLootingLevelSaveData(second.id) is { HighestClearedRoomNumber: > 14 };
-        }
-    }
+    /// <summary>The remote switch, and a player past the second stage or with its fifteenth room beaten.</summary>
+    public bool IsFeatureEnabled =>
+        State.ZivuRemoteConfig.seasonalEventEnabled
+        && _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(_gameManager.SceneLoader.SceneCollection, 2, 15);
 
     public bool IsUnlockConditionsMet => _gameManager.PlayerLevelSaveData.HighestLootingLevelNumber > 3;
 

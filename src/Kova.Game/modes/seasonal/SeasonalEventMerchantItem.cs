@@ -54,14 +54,9 @@ public sealed class SeasonalEventMerchantItem : MerchantOfferItem, ISeasonalEven
             GameManager.UI.MerchantEquipmentInfoPanel.ShowSeasonalMerchantItem(this);
             return;
         }
-        if (SoldOut || _host.Record is not { } record || record.TokensBalance < MerchantItemData.tokensCost)
+        if (SoldOut || _host.Record is not { } record)
             return;
-        GameManager.UI.ShopPurchaseConfirmationPopup.Show(
-            MerchantItemData.reward,
-            MerchantItemData.tokensCost,
-            CurrencyIcon,
-            () => TryPurchaseItem()
-        );
+        ConfirmPurchase(record.TokensBalance, shortOfTokens: null, CurrencyIcon, () => TryPurchaseItem());
     }
 
     public bool TryPurchaseItem() => !SoldOut && _host.TryPurchaseMerchantItem(MerchantItemData);

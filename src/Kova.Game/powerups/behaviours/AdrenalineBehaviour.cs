@@ -88,20 +88,7 @@ public sealed class AdrenalineBehaviour : Behaviour
     }
 
     /// <summary>Adds the perk's speed to the hero's running, flying and jetpack.</summary>
-    private void Rush(float change)
-    {
-        if (GetComponent<CharacterMovementComponent>() is not { } movement)
-            return;
-        movement.MaxAirVelocity += change;
-        movement.MaxGroundVelocity += change;
-        movement.InitialMaxGroundVelocity += change;
-        movement.InitialMaxAirVelocity += change;
-        if (movement.JetpackBehaviour is { } jetpack)
-        {
-            jetpack.maxAirSpeed += change;
-            jetpack.bonusMaxAirSpeed += change;
-        }
-    }
+    private void Rush(float change) => GetComponent<CharacterMovementComponent>()?.RaiseTopSpeed(change);
 
     private void SlowEnemies(float scale)
     {

@@ -96,7 +96,7 @@ public sealed partial class Analytics
         Add("TotalPrizePurchases", totalPurchases);
         AddHours("HoursRemaining", (float)timeRemaining.TotalHours);
         AddRewardsReceived(drop);
-        Send("ProgressionPrizeClaimed", Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns);
+        Send("ProgressionPrizeClaimed", ProgressStats);
     }
 
     /// <summary>"PrizeTrainClaimed", when a prize of the prize train has been picked up.</summary>
@@ -118,7 +118,7 @@ public sealed partial class Analytics
         Add("UnlockMods", Hub.DailyChallengeManager.IsUnlocked);
         Add("UnlockSurvivors", Hub.HeroManager.IsHeroSelectUnlocked);
         AddRewardsReceived(drop);
-        Send("PrizeTrainClaimed", Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns);
+        Send("PrizeTrainClaimed", ProgressStats);
     }
 
     /// <summary>"FreeGiftViewed", when the free gift panel opens.</summary>

@@ -3,8 +3,6 @@ namespace com.quorvane.KOVA;
 // Cars, heroes, equipment and the skill tree.
 public sealed partial class Analytics
 {
-    private const Stats ProgressStats = Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns;
-
     /// <summary>"UpgradeCar", after every car upgrade.</summary>
     public void OnUpgradeCar(CarUpgradeManager.UpgradeStats upgrade)
     {

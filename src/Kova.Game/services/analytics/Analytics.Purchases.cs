@@ -68,7 +68,7 @@ public sealed partial class Analytics
         Begin();
         Add("ProductType", productType);
         Add("Product", product);
-        Send("ShopView", Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns);
+        Send("ShopView", ProgressStats);
     }
 
     /// <summary>A cash pack of the shop was pressed; its analytics id names it.</summary>

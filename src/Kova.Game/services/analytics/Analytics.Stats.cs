@@ -48,6 +48,9 @@ public sealed partial class Analytics
         TotalTechPartsGachaPlays = 1L << 38,
     }
 
+    /// <summary>How far the player has come, which progress, prizes and the shop report.</summary>
+    private const Stats ProgressStats = Stats.CurrentMaxStage | Stats.StarLevel | Stats.TotalRuns;
+
     /// <summary>The wallet and how far the player has come, which many rewards and modes report.</summary>
     private const Stats WalletStats =
         Stats.CashBalance | Stats.CurrentMaxStage | Stats.GoldBalance | Stats.StarLevel | Stats.TotalRuns;

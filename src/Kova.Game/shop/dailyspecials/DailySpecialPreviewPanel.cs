@@ -53,20 +53,18 @@ public sealed class DailySpecialPreviewPanel : IContext, IDailySpecialPreviewPan
         var equipment = _gameManager.EquipmentCollectionData;
         if (!equipment.TryGetEquipmentConfig(line.equipmentId, out var config))
             return;
-        var texts = _gameManager.LocalizationManager;
-        var colours = _gameManager.UI.UISettings.equipmentColours;
         var rarity = line.equipmentRarity;
-        _TitleText.Value = texts.GetUILocalizedText("buy_x", texts.GetEquipmentName(config));
+        var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, 0);
+        _TitleText.Value = _gameManager.LocalizationManager.GetUILocalizedText("buy_x", info.Name);
         _PriceText.Value = price.ToString();
         _ItemIcon.Value = config.GetIcon(rarity);
-        _ItemRarityText.Value = texts.GetEquipmentRarityName(rarity, colours);
-        _IconBackgroundTint.Value = colours.GetBackgroundColour(rarity);
+        _ItemRarityText.Value = info.Rarity;
+        _IconBackgroundTint.Value = _gameManager.UI.UISettings.equipmentColours.GetBackgroundColour(rarity);
         _CategorySprite.Value = equipment.GetCategorySprite(config.EquipmentType);
-        _AttackValue.Value = string.Format("+{0}", (int)config.GetAttackValue(0, rarity));
-        _HPValue.Value = string.Format("+{0}", (int)config.GetHealthValue(0, rarity));
-        int maxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(config.EquipmentType, rarity) + 1;
-        _ItemLevelText.Value = string.Format("{0} / {1}", 1, maxLevel);
-        _IsAttackEquipment.Value = AttachmentUpgradeManager.IsAttackEquipment(config.EquipmentType);
+        _AttackValue.Value = info.Attack;
+        _HPValue.Value = info.Health;
+        _ItemLevelText.Value = info.Level;
+        _IsAttackEquipment.Value = info.IsAttack;
         EquipmentPerksList.Populate(config, rarity);
         DiscountRibbon.SetDiscount(offer.discount);
         Visible = true;

@@ -89,15 +89,13 @@ public sealed partial class DiscountLab
         if (i < 0 || i >= milestones.Length)
             return;
         var milestone = milestones[i];
-        var ui = _gameManager.UI;
         var state = _gameManager.PlayerState;
         var drop = new RewardDrop(RewardSource.DiscountLab);
         milestone.reward.PopulateRewardDrop(_gameManager, drop, scaleRewards: true);
         Meta.discountLabBonusesClaimed.Add(milestone.numPurchasesRequired);
         state.AddReward(drop, rewardImmediately: false);
         state.Save(SavingSlot.Meta);
-        ui.YouReceivedPopup.Show(drop, groupBlueprints: false, () => ui.ShowLastReward(drop), animate: true);
-        ui.onResourceChanged.Dispatch();
+        Announce(drop);
         RefreshBonuses();
         _gameManager.Analytics.TrackDiscountLabBonusPrizeClaimed(
             i + 1,

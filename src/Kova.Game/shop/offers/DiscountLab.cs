@@ -287,27 +287,20 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
                             onResult?.Invoke(false, null);
                             return;
                         }
-                        ui.YouReceivedPopup.Show(
+                        Announce(
                             drop,
-                            groupBlueprints: false,
                             () =>
                             {
-                                ui.ShowLastReward(drop);
                                 onResult?.Invoke(true, drop);
                                 FlyFlask(bundle);
-                            },
-                            animate: true
+                            }
                         );
-                        ui.onResourceChanged.Dispatch();
                     }
                 );
                 break;
             case Payment.Video:
-                if (!UnbiasedTime.Instance.ServerTimeValid)
-                {
-                    ui.Popup.ShowStandard("feature_offline");
+                if (!ui.RequireServerTime())
                     return;
-                }
                 WatchVideo(definition, onResult, source);
                 break;
             case Payment.Ticket:
@@ -359,26 +352,32 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
         input.WatchingAd = false;
     }
 
-    private void GrantForAd(DiscountLabBundleDefinition definition, Action<bool, RewardDrop?>? onResult, bool skipped)
+    /// <summary>Shows what a drop brought, then the reward's fly-in, then whatever follows.</summary>
+    private void Announce(RewardDrop drop, Action? afterwards = null)
     {
         var ui = _gameManager.UI;
-        var state = _gameManager.PlayerState;
-        Meta.discountLabPurchasedBundles.Add(definition.id);
-        state.Save(SavingSlot.Meta);
-        var drop = new RewardDrop(RewardSource.DiscountLab);
-        RewardUtils.FillRewardDrop(_gameManager, definition.rewards, drop);
-        state.AddReward(drop, rewardImmediately: false);
         ui.YouReceivedPopup.Show(
             drop,
             groupBlueprints: false,
             () =>
             {
                 ui.ShowLastReward(drop);
-                onResult?.Invoke(true, drop);
+                afterwards?.Invoke();
             },
             animate: true
         );
         ui.onResourceChanged.Dispatch();
+    }
+
+    private void GrantForAd(DiscountLabBundleDefinition definition, Action<bool, RewardDrop?>? onResult, bool skipped)
+    {
+        var state = _gameManager.PlayerState;
+        Meta.discountLabPurchasedBundles.Add(definition.id);
+        state.Save(SavingSlot.Meta);
+        var drop = new RewardDrop(RewardSource.DiscountLab);
+        RewardUtils.FillRewardDrop(_gameManager, definition.rewards, drop);
+        state.AddReward(drop, rewardImmediately: false);
+        Announce(drop, () => onResult?.Invoke(true, drop));
         var usage = skipped ? Analytics.FreeAdUsage.AdSkipTicket : Analytics.FreeAdUsage.None;
         AdNetworkUtils.onRewardedVideoWatched?.Invoke(GetRewardedVideoPlacementForCurrentTab(), drop, usage);
     }

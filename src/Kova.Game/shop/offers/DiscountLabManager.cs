@@ -32,19 +32,13 @@ public sealed class DiscountLabManager : Behaviour
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 
-    public bool IsFeatureUnlocked
-    {
-        get
-        {
-            if (!_gameManager.PlayerState.ZivuRemoteConfig.discountLabActive)
-                return false;
-            var levels = _gameManager.PlayerLevelSaveData;
-            if (levels.HighestLootingLevelNumber > UnlockStage)
-                return true;
-            var third = _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(UnlockStage - 1);
-            return levels.GetLootingLevelSaveData(third?.id) is { HighestClearedRoomNumber: > UnlockRooms };
-        }
-    }
+    public bool IsFeatureUnlocked =>
+        _gameManager.PlayerState.ZivuRemoteConfig.discountLabActive
+        && _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(
+            _gameManager.SceneLoader.SceneCollection,
+            UnlockStage,
+            UnlockRooms + 1
+        );
 
     protected override void OnEnable() => StartRoutine(CheckTimersRoutine());
 

@@ -128,14 +128,8 @@ public sealed partial class EquipmentMergeOfferPopup : IContext, IEquipmentMerge
         ItemNextMaxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(owned.EquipmentType, next) + 1;
         if (ownedConfig is not null)
         {
-            ItemCurrentStats = (int)(
-                attack
-                    ? ownedConfig.GetAttackValue(owned.Level, rarity)
-                    : ownedConfig.GetHealthValue(owned.Level, rarity)
-            );
-            ItemNextStats = (int)(
-                attack ? ownedConfig.GetAttackValue(owned.Level, next) : ownedConfig.GetHealthValue(owned.Level, next)
-            );
+            ItemCurrentStats = (int)ownedConfig.GetMainStatValue(attack, owned.Level, rarity);
+            ItemNextStats = (int)ownedConfig.GetMainStatValue(attack, owned.Level, next);
         }
 
         var entry = _gameManager.AttachmentUpgradeManager.EquipmentMergeRule.GetEquipmentMergeRuleEntryByFirstCandidate(

@@ -65,12 +65,8 @@ public sealed class EquipmentPackManager : Behaviour
         )
             Open(starter.name, starter.name, reminderShown: false, now);
 
-        var levels = _gameManager.PlayerLevelSaveData;
-        var second = _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1);
-        int secondRooms = levels.GetLootingLevelSaveData(second?.id)?.HighestClearedRoomNumber ?? 0;
-        bool thirdUnlocked = levels.HighestLootingLevelNumber > 2;
         if (
-            (thirdUnlocked || secondRooms > MinigunRooms)
+            PastRoomOfStageTwo(MinigunRooms)
             && Database.EquipmentBundle.GetEntity(MinigunStarterPack) is not null
             && !Offers.TryGetOfferState(MinigunStarterPack, out _)
         )
@@ -83,7 +79,7 @@ public sealed class EquipmentPackManager : Behaviour
             && remote.StartDate <= now
             && now < remote.EndDate
             && !Meta.purchasedEquipmentPacks.Contains(remote.offerId)
-            && (thirdUnlocked || secondRooms > RemoteOfferRooms)
+            && PastRoomOfStageTwo(RemoteOfferRooms)
             && Database.EquipmentBundle.GetEntity(remote.bundleName) is { } remoteRow
             && Store.TryGetBillingProduct(remoteRow.IapID, out _)
             && !Offers.TryGetOfferState(remote.offerId, out _)
@@ -194,4 +190,8 @@ public sealed class EquipmentPackManager : Behaviour
         IBillingProduct billingProduct,
         DateTime expiry
     );
+
+    /// <summary>Past stage 2, or beyond so many rooms of it.</summary>
+    private bool PastRoomOfStageTwo(int rooms) =>
+        _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(_gameManager.SceneLoader.SceneCollection, 2, rooms + 1);
 }

@@ -28,17 +28,12 @@ public sealed class SeasonalOfferManager : Behaviour
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 
-    public bool IsFeatureUnlocked => SecondStageReached(_gameManager, UnlockStage, UnlockRooms);
-
-    /// <summary>Past a stage, or past so many rooms of the second one; the prize train opens the same way.</summary>
-    internal static bool SecondStageReached(GameManager gameManager, int stage, int rooms)
-    {
-        var levels = gameManager.PlayerLevelSaveData;
-        if (levels.HighestLootingLevelNumber > stage)
-            return true;
-        var second = gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1);
-        return levels.GetLootingLevelSaveData(second?.id) is { } saved && saved.HighestClearedRoomNumber > rooms;
-    }
+    public bool IsFeatureUnlocked =>
+        _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(
+            _gameManager.SceneLoader.SceneCollection,
+            UnlockStage,
+            UnlockRooms + 1
+        );
 
     public bool IsOfferActive => _activeOffer is not null && TimeRemaining.TotalSeconds > 0;
 

@@ -24,7 +24,12 @@ public sealed class PrizeTrainManager : Behaviour
 
     public PrizeTrainLibrary Library => _prizeTrainLibrary;
 
-    public bool IsFeatureUnlocked => SeasonalOfferManager.SecondStageReached(_gameManager, UnlockStage, UnlockRooms);
+    public bool IsFeatureUnlocked =>
+        _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(
+            _gameManager.SceneLoader.SceneCollection,
+            UnlockStage,
+            UnlockRooms + 1
+        );
 
     public bool IsEventActive => _activeEventId != 0;
 

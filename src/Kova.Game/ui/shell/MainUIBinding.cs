@@ -78,6 +78,18 @@ public sealed partial class MainUIBinding : UIBinding
             LevelSelect.SelectedIndex = 0;
     }
 
+    /// <summary>
+    /// Says so when the server's time is not known, without which no dated mode opens and nothing is sold for tokens or
+    /// videos; true when it is known.
+    /// </summary>
+    public bool RequireServerTime()
+    {
+        if (UnbiasedTime.Instance.ServerTimeValid)
+            return true;
+        Popup.ShowStandard("feature_offline");
+        return false;
+    }
+
     public void ShowUpgradePanel(CarUpgradeType upgradeType) =>
         UpgradeContext.ShowPanel(upgradeType, _gameManager.Garage.CurrentCarIndex);
 

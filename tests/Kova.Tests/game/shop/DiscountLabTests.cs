@@ -167,5 +167,6 @@ public sealed class DiscountLabTests : HubTest
         Assert.Equal(["daily_a"], Meta.discountLabPurchasedBundles);
         Assert.Equal(cash + 100, State.Cash.Value);
         Assert.Equal(gold, State.Gold.Value);
+        Assert.True(Hub.UI.YouReceivedPopup.Visible);
     }
 }

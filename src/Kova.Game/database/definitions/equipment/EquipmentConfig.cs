@@ -40,4 +40,8 @@ public abstract class EquipmentConfig : BaseEquipmentConfig
                 + (meta?.AttackIncreasePerLevelScale ?? 1) * (row.AttackIncreasePerLevel * level)
             : 0;
     }
+
+    /// <summary>The attack value of an attack item, else the health value; the level counts from 0.</summary>
+    public float GetMainStatValue(bool attack, int level, EquipmentRarity equipmentRarity) =>
+        attack ? GetAttackValue(level, equipmentRarity) : GetHealthValue(level, equipmentRarity);
 }

@@ -15,6 +15,10 @@ public abstract class TechPartsConfig : BaseEquipmentConfig
 
     public virtual float GetAttackValue(EquipmentRarity equipmentRarity) => AnyRow(equipmentRarity)?.Attack ?? 0;
 
+    /// <summary>The attack value of an attack part, else the health value.</summary>
+    public float GetMainStatValue(bool attack, EquipmentRarity equipmentRarity) =>
+        attack ? GetAttackValue(equipmentRarity) : GetHealthValue(equipmentRarity);
+
     protected TechPartsMetaConfig? OwnRow(EquipmentRarity rarity) =>
         TechPartsMetaConfig.FindEntity(row => row.TechPartsType == TechPartsType && row.Rarity == rarity);
 

@@ -46,8 +46,6 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
             return;
         var tokenInfo = _equipmentCollectionData.GetTokenInfo(item.EquipmentType);
         var config = _equipmentCollectionData.GetConfig(item.equipmentTypeID);
-        int attack = (int)AttachmentUpgradeManager.GetAttackValue(_equipmentCollectionData, item);
-        int health = (int)AttachmentUpgradeManager.GetHealthValue(_equipmentCollectionData, item);
         bool attackIsMain = config switch
         {
             EquipmentConfig equipment => AttachmentUpgradeManager.IsAttackEquipment(equipment.EquipmentType),
@@ -62,14 +60,13 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
         EquipmentPolaroid.Show(config, item.EquipmentRarity);
         TokenSprite = tokenInfo.icon;
         IsAttackEquipment = attackIsMain;
-        AttackValue = $"+{attack}";
-        HPValue = $"+{health}";
+        AttackValue = EquipmentStatsBlock.Bonus(
+            AttachmentUpgradeManager.GetAttackValue(_equipmentCollectionData, item)
+        );
+        HPValue = EquipmentStatsBlock.Bonus(AttachmentUpgradeManager.GetHealthValue(_equipmentCollectionData, item));
         CategorySprite = _equipmentCollectionData.GetCategorySprite(config);
         VisibleBlueprintsSection = category == EquipmentCategory.HeroEquipment;
-        ItemRarityText = texts.GetEquipmentRarityName(
-            item.EquipmentRarity,
-            _gameManager.UI.UISettings.equipmentColours
-        );
+        ItemRarityText = EquipmentStatsBlock.RarityName(_gameManager, item.EquipmentRarity);
         ReachHighestRarity = item.EquipmentRarity == EquipmentRarity.ImmortalPlusOne;
 
         bool salvageable = false;

@@ -178,23 +178,15 @@ public sealed partial class EquipmentMerge
             case TechPartsConfig part:
                 ItemCurrentMaxLevel = 1;
                 ItemNextMaxLevel = 1;
-                ItemCurrentStats = (int)(
-                    attack ? part.GetAttackValue(item.EquipmentRarity) : part.GetHealthValue(item.EquipmentRarity)
-                );
-                ItemNextStats = (int)(attack ? part.GetAttackValue(next) : part.GetHealthValue(next));
+                ItemCurrentStats = (int)part.GetMainStatValue(attack, item.EquipmentRarity);
+                ItemNextStats = (int)part.GetMainStatValue(attack, next);
                 break;
             case EquipmentConfig equipment:
                 ItemCurrentMaxLevel =
                     EquipmentCollectionData.GetEquipmentMaxLevel(item.EquipmentType, item.EquipmentRarity) + 1;
                 ItemNextMaxLevel = EquipmentCollectionData.GetEquipmentMaxLevel(item.EquipmentType, next) + 1;
-                ItemCurrentStats = (int)(
-                    attack
-                        ? equipment.GetAttackValue(item.Level, item.EquipmentRarity)
-                        : equipment.GetHealthValue(item.Level, item.EquipmentRarity)
-                );
-                ItemNextStats = (int)(
-                    attack ? equipment.GetAttackValue(item.Level, next) : equipment.GetHealthValue(item.Level, next)
-                );
+                ItemCurrentStats = (int)equipment.GetMainStatValue(attack, item.Level, item.EquipmentRarity);
+                ItemNextStats = (int)equipment.GetMainStatValue(attack, item.Level, next);
                 break;
         }
         var texts = _gameManager.LocalizationManager;

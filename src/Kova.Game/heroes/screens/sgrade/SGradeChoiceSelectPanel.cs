@@ -102,7 +102,7 @@ public sealed class SGradeChoiceSelectPanel : IContext, ISGradeChoiceSelectPanel
 
     public void UpdateEquipmentInfo(EquipmentConfig config, EquipmentRarity rarity, int level)
     {
-        var info = SGradeInfoBlock.Of(_gameManager, config, rarity, level);
+        var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, level);
         _EquipmentNameText.Value = info.Name;
         _AttackValueText.Value = info.Attack;
         _HPValueText.Value = info.Health;
@@ -112,6 +112,5 @@ public sealed class SGradeChoiceSelectPanel : IContext, ISGradeChoiceSelectPanel
         EquipmentPerksList.Populate(config, rarity);
     }
 
-    private string RarityName(EquipmentRarity rarity) =>
-        _gameManager.LocalizationManager.GetEquipmentRarityName(rarity, _gameManager.UI.UISettings.equipmentColours);
+    private string RarityName(EquipmentRarity rarity) => EquipmentStatsBlock.RarityName(_gameManager, rarity);
 }

@@ -102,12 +102,11 @@ public sealed class SGradeEquipmentPanel : IContext, ISGradeEquipmentPanel
 
     public void UpdateEquipmentInfo(EquipmentConfig config, EquipmentRarity rarity, int level)
     {
-        var info = SGradeInfoBlock.Of(_gameManager, config, rarity, level);
-        var colours = _gameManager.UI.UISettings.equipmentColours;
+        var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, level);
         _TitleText.Value = info.Name;
         _ItemIcon.Value = config.GetIcon(rarity);
-        _ItemRarityText.Value = _gameManager.LocalizationManager.GetEquipmentRarityName(rarity, colours);
-        _IconBackgroundTint.Value = colours.GetBackgroundColour(rarity);
+        _ItemRarityText.Value = info.Rarity;
+        _IconBackgroundTint.Value = _gameManager.UI.UISettings.equipmentColours.GetBackgroundColour(rarity);
         _CategorySprite.Value = _gameManager.EquipmentCollectionData.GetCategorySprite(config.EquipmentType);
         _VisibleSGrade.Value = config.equipmentRank == EquipmentRank.SGrade;
         _AttackValue.Value = info.Attack;

@@ -157,16 +157,13 @@ public sealed class SGradeWishlistPanel : IContext, ISGradeWishlistPanel
 
     public void UpdateEquipmentInfo(EquipmentConfig config, EquipmentRarity rarity, int level)
     {
-        var info = SGradeInfoBlock.Of(_gameManager, config, rarity, level);
+        var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, level);
         _EquipmentNameText.Value = info.Name;
         _AttackValueText.Value = info.Attack;
         _HPValueText.Value = info.Health;
         _LevelText.Value = info.Level;
         _IsAttackEquipment.Value = info.IsAttack;
-        _RarityText.Value = _gameManager.LocalizationManager.GetEquipmentRarityName(
-            rarity,
-            _gameManager.UI.UISettings.equipmentColours
-        );
+        _RarityText.Value = info.Rarity;
         EquipmentPreviewItem.Show(config, rarity);
         EquipmentPerksList.Populate(config, rarity);
     }

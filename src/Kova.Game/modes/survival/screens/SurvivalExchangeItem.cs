@@ -44,14 +44,9 @@ public sealed class SurvivalExchangeItem : MerchantOfferItem, ISurvivalExchangeI
         // This exchange has no preview of an equipment or tech part.
         if (IsLocked || MerchantItem.reward.rewardType is LineType.Equipment or LineType.TechPart || SoldOut)
             return;
-        if (Tokens < MerchantItem.tokensCost)
-        {
-            GameManager.UI.Popup.ShowStandard("not_enough_survival_tokens");
-            return;
-        }
-        GameManager.UI.ShopPurchaseConfirmationPopup.Show(
-            MerchantItem.reward,
-            MerchantItem.tokensCost,
+        ConfirmPurchase(
+            Tokens,
+            "not_enough_survival_tokens",
             GameManager.UI.UISettings.rewardIcons.survivalExchangeToken,
             TryPurchaseItem
         );

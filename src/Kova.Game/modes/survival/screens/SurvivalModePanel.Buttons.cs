@@ -9,11 +9,8 @@ public sealed partial class SurvivalModePanel
     {
         if (!Survival.IsFeatureUnlocked || _event is null)
             return;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            UI.Popup.ShowStandard("feature_offline");
+        if (!UI.RequireServerTime())
             return;
-        }
         SurvivalModeSaveData.EventSaveData record = Record;
         if (record.dailyAttemptsRemaining == 0)
         {
@@ -117,11 +114,8 @@ public sealed partial class SurvivalModePanel
     /// <summary>Buys one exchange item with survival tokens; true when it was granted.</summary>
     public bool TryPurchaseMerchantItem(SurvivalExchangeItemDefinition item)
     {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            UI.Popup.ShowStandard("feature_offline");
+        if (!UI.RequireServerTime())
             return false;
-        }
         MetaSaveData meta = _gameManager.MetaSaveData;
         if (meta.survivalTokens < item.tokensCost)
         {

@@ -8,17 +8,6 @@ public sealed class HugeCoffee : BasePowerup
 
     public override PowerupType PowerupType => PowerupType.HugeCoffee;
 
-    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player)
-    {
-        CharacterMovementComponent movement = player.characterMovement;
-        movement.MaxAirVelocity += _speedIncreasePerlevel;
-        movement.MaxGroundVelocity += _speedIncreasePerlevel;
-        movement.InitialMaxGroundVelocity += _speedIncreasePerlevel;
-        movement.InitialMaxAirVelocity += _speedIncreasePerlevel;
-        if (movement.JetpackBehaviour is { } jetpack)
-        {
-            jetpack.maxAirSpeed += _speedIncreasePerlevel;
-            jetpack.bonusMaxAirSpeed += _speedIncreasePerlevel;
-        }
-    }
+    public override void ApplyPowerup(SkillLooting skillLooting, PlayerComponents player) =>
+        player.characterMovement.RaiseTopSpeed(_speedIncreasePerlevel);
 }

@@ -27,11 +27,8 @@ public sealed class CloudSavingInfoPopup(GameManager gameManager) : IContext, IC
     {
         if (!gameManager.NeedTriggerCloudSaving)
             return;
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-        {
-            gameManager.UI.Popup.ShowStandard("feature_offline");
+        if (!gameManager.UI.RequireServerTime())
             return;
-        }
         gameManager.UI.FullScreenBlockerEnabled = true;
         _waitingForSave = true;
         Backend.onCloudSaveResult.AddOnce(OnCloudSaveResult);

@@ -21,12 +21,4 @@ public static class EventButtons
 
     public static string Countdown(GameManager gameManager, TimeSpan left) =>
         gameManager.LocalizationManager.GetLocalisedTime((int)left.TotalSeconds);
-
-    /// <summary>Says so if the server's time is not known, without which no dated mode opens.</summary>
-    public static bool RequireServerTime(GameManager gameManager)
-    {
-        if (!UnbiasedTime.Instance.ServerTimeValid)
-            gameManager.UI.Popup.ShowStandard("feature_offline");
-        return UnbiasedTime.Instance.ServerTimeValid;
-    }
 }

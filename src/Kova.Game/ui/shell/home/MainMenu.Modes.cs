@@ -34,7 +34,7 @@ public sealed partial class MainMenu
             return;
         if (!_gameManager.DailyChallengeManager.IsUnlocked)
             Pulse(_VisibleDailyChallengePrompt);
-        else if (EventButtons.RequireServerTime(_gameManager))
+        else if (UI.RequireServerTime())
         {
             UI.ChallengeModePanel.Show(fromExchange: false, skipAnimation: false);
             UIState.current.OnNonSpammableButtonPressed();

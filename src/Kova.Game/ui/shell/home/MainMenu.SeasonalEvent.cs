@@ -31,7 +31,7 @@ public sealed partial class MainMenu
 
     public void OnSeasonalEventButtonPressed()
     {
-        if (UIState.current.NonSpammableButtonPressed || !EventButtons.RequireServerTime(_gameManager))
+        if (UIState.current.NonSpammableButtonPressed || !UI.RequireServerTime())
             return;
         if (Seasons.IsUnlockConditionsMet && _seasonalEventToOpen is not null)
         {

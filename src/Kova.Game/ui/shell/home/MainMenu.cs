@@ -116,13 +116,8 @@ public sealed partial class MainMenu : IContext, IMainMenu
     }
 
     /// <summary>Most features appear part of the way through stage 2.</summary>
-    private bool HasBeatenRoomOfStageTwo(int room)
-    {
-        PlayerLevelSaveData levels = _gameManager.PlayerLevelSaveData;
-        string? stageTwo = _gameManager.SceneLoader.SceneCollection.GetLevelConfigAt(1)?.id;
-        return levels.HighestLootingLevelNumber > 2
-            || levels.GetLootingLevelSaveData(stageTwo)?.HighestClearedRoomNumber >= room;
-    }
+    private bool HasBeatenRoomOfStageTwo(int room) =>
+        _gameManager.PlayerLevelSaveData.HasBeatenLootingLevel(_gameManager.SceneLoader.SceneCollection, 2, room);
 
     private string Countdown(TimeSpan left) => EventButtons.Countdown(_gameManager, left);
 

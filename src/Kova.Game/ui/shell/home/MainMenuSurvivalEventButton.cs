@@ -36,7 +36,7 @@ public sealed class MainMenuSurvivalEventButton(GameManager gameManager) : ICont
 
     public void OnPressed()
     {
-        if (UIState.current.NonSpammableButtonPressed || !EventButtons.RequireServerTime(gameManager))
+        if (UIState.current.NonSpammableButtonPressed || !gameManager.UI.RequireServerTime())
             return;
         if (Survival.IsFeatureUnlocked && _event is not null)
         {

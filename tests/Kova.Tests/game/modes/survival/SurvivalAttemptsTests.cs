@@ -1,22 +1,12 @@
 namespace Kova.Tests;
 
-public sealed class SurvivalAttemptsTests : HubTest
+public sealed class SurvivalAttemptsTests : SurvivalTest
 {
-    private const string EventId = "event";
-
-    private SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
     private SurvivalModeNoMoreAttemptsPopup Popup => Panel.NoMoreAttemptsPopup;
-    private SurvivalModeSaveData.EventSaveData Record => State.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;
 
     private void OutOfAttempts()
     {
-        var running = new SurvivalModeEvent
-        {
-            id = EventId,
-            _startDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(-1)),
-            _endDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(5)),
-            weaponType = default,
-        };
+        var running = RunningEvent();
         State.TutorialData.survivalIntroductionComplete = true;
         Panel.Show(running);
         Record.dailyAttemptsRemaining = 0;

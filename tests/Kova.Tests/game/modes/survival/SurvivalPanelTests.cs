@@ -1,21 +1,10 @@
 namespace Kova.Tests;
 
-public sealed class SurvivalPanelTests : HubTest
+public sealed class SurvivalPanelTests : SurvivalTest
 {
-    private const string EventId = "event";
-
-    private SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
-    private SurvivalModeSaveData.EventSaveData Record => State.SurvivalModeSaveData.GetOrCreateEventData(EventId)!;
-
     private SurvivalModeEvent ShowEvent()
     {
-        var running = new SurvivalModeEvent
-        {
-            id = EventId,
-            _startDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(-1)),
-            _endDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(5)),
-            weaponType = default,
-        };
+        var running = RunningEvent();
         Hub.SurvivalModeManager._eventLibrary.events.Add(running);
         State.TutorialData.survivalIntroductionComplete = true;
         Panel.Show(running);
@@ -115,6 +104,43 @@ public sealed class SurvivalPanelTests : HubTest
         Panel.OnPressedBack();
         Assert.False(Hub.UI.Popup.Visible);
         Assert.False(Panel.Visible);
+    }
+
+    [Fact]
+    public void WithoutTheServersTimeTheExchangeSellsNothingAndSaysWhy()
+    {
+        ShowEvent();
+        State.MetaSaveData.survivalTokens = 1000;
+        var prize = Hub.SurvivalModeManager.EventLibrary.MerchantExchangePrizes[3];
+
+        Assert.False(Panel.TryPurchaseMerchantItem(prize));
+
+        Assert.True(Hub.UI.Popup.Visible);
+        Assert.Equal(1000, State.MetaSaveData.survivalTokens);
+    }
+
+    [Fact]
+    public void AnOfferPressedShortOfTokensSaysSoAndOneThatCanBePaidAsksBeforeItBuys()
+    {
+        GoOnline();
+        ShowEvent();
+        Panel.SurvivalExchange.Show(0);
+        var item = Panel.SurvivalExchange.ListItems.First(offer =>
+            !offer.IsLocked && !MerchantOfferItem.IsEquipmentLike(offer.MerchantItem.reward.rewardType)
+        );
+        int price = item.MerchantItem.tokensCost;
+        State.MetaSaveData.survivalTokens = price - 1;
+
+        item.OnPressed();
+        Assert.Equal((true, false), (Hub.UI.Popup.Visible, Hub.UI.ShopPurchaseConfirmationPopup.Visible));
+
+        Hub.UI.Popup.Visible = false;
+        State.MetaSaveData.survivalTokens = price;
+        item.OnPressed();
+        Assert.Equal((false, true), (Hub.UI.Popup.Visible, Hub.UI.ShopPurchaseConfirmationPopup.Visible));
+        Assert.Equal(price, State.MetaSaveData.survivalTokens);
+        Hub.UI.ShopPurchaseConfirmationPopup.OnConfirm();
+        Assert.Equal(0, State.MetaSaveData.survivalTokens);
     }
 
     // The purchase count is saved with the tokens, so a crash cannot give limited stock back.

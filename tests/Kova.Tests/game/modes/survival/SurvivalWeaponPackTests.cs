@@ -1,11 +1,8 @@
 namespace Kova.Tests;
 
 /// <summary>The event's weapon pack is sold through the store's checkout, which grants it and marks it bought.</summary>
-public sealed class SurvivalWeaponPackTests : HubTest
+public sealed class SurvivalWeaponPackTests : SurvivalTest
 {
-    private const string EventId = "event";
-
-    private SurvivalModePanel Panel => Hub.UI.SurvivalModePanel;
     private SurvivalModeEventLibrary Library => Hub.SurvivalModeManager._eventLibrary;
 
     // The catalogue's first weapon is a normal sniper rifle, its second an S-grade one, armed here as a shotgun.
@@ -24,13 +21,7 @@ public sealed class SurvivalWeaponPackTests : HubTest
             survivalTokens = 120,
         };
         Hub.EquipmentCollectionData._weaponConfigs[1].playerWeaponDefinition!.weaponType = WeaponType.Shotgun;
-        var running = new SurvivalModeEvent
-        {
-            id = EventId,
-            _startDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(-1)),
-            _endDate = TimeUtils.UtcToEpoch(Clock.UtcNow.AddDays(5)),
-            weaponType = weapon,
-        };
+        var running = RunningEvent(weapon);
         Library.events.Add(running);
         State.TutorialData.survivalIntroductionComplete = true;
         // A service that knows every product; the purchase's delivery is played by the test.
