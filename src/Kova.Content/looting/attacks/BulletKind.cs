@@ -5,6 +5,10 @@ public sealed partial class BulletKind
 {
     private const string SortingLayer = "Foreground";
 
+    // Under the shot's look (0), over the rebound sign.
+    private const int TrailOrder = -1;
+    private const int SignOrder = -2;
+
     // The rebound sign's drawing circles a bullet of this radius.
     private const float SignDrawnRadius = 0.12f;
 
@@ -97,7 +101,7 @@ public sealed partial class BulletKind
     {
         var sign = Template
             .Named("can rebound")
-            .Sprite("bullets/signs#rebound", order: -1, layer: SortingLayer)
+            .Sprite("bullets/signs#rebound", order: SignOrder, layer: SortingLayer)
             .Scaled(MathF.Max(_radius, 0.1f) / SignDrawnRadius)
             .Inactive();
         Template.Child(sign);
@@ -118,8 +122,23 @@ public sealed partial class BulletKind
         return this;
     }
 
-    private static Template Look(string art) =>
-        Template.Named(art[(art.IndexOf('#') + 1)..]).Sprite(art, layer: SortingLayer);
+    // A drawing's "-trail" group is drawn under the rest and stretches out behind the shot from its pivot, the shot's
+    // back, as the shot leaves the barrel.
+    private static Template Look(string art)
+    {
+        var (file, id) = art.Split('#', 2) is [var drawing, var group] ? (drawing, group) : (art, art);
+        var look = Template.Named(id).Sprite(art, layer: SortingLayer);
+        var artwork = Art.Load(file);
+        if (artwork.HasPart($"{id}-trail"))
+            look.Child(
+                Template
+                    .Named("trail")
+                    .At(artwork.Joint($"{id}-trail") - artwork.Joint(id))
+                    .Sprite(artwork.Piece($"{id}-trail"), order: TrailOrder, layer: SortingLayer)
+                    .With<BulletTrailScale>()
+            );
+        return look;
+    }
 
     private Template Variant(string art)
     {

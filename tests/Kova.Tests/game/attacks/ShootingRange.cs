@@ -57,10 +57,11 @@ public abstract class ShootingRange : HarmTest
     protected ShootingComponent Shooter(
         BulletKind kind,
         Action<ShootingComponent>? configure = null,
-        Team team = Team.Player
+        Team team = Team.Player,
+        int pool = 16
     )
     {
-        Pool(kind);
+        Pool(kind, pool);
         var shooter = Character(team, 0f).Targeting(40f, 40f);
         shooter.Shooting(
             kind,
