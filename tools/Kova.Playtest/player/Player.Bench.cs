@@ -11,7 +11,7 @@ public sealed partial class Player
     // thread of the runtime's own that is slower to get there on a busy machine.
     private const int SettleWindow = 100; // frames
     private const int SettledCompilations = 10; // methods compiled over the window, by any thread
-    private const int WarmUpCap = 1500; // frames; some scenes last no longer than this and their measure
+    private const int WarmUpCap = 1500; // frames; some scenes end not long after this and their measure
 
     /// <summary>
     /// Plays and draws some frames, after a warm-up of at least as many again that goes on until the runtime has
@@ -38,7 +38,7 @@ public sealed partial class Player
         var warmUp = 0;
         bool Settled() =>
             JitInfo.GetCompiledMethodCount() - compiledBefore[warmUp % SettleWindow] <= SettledCompilations;
-        for (; warmUp < WarmUpCap && (warmUp < Math.Max(frames, SettleWindow) || !Settled()); warmUp++)
+        for (; warmUp < Math.Max(frames, SettleWindow) || (warmUp < WarmUpCap && !Settled()); warmUp++)
         {
             compiledBefore[warmUp % SettleWindow] = JitInfo.GetCompiledMethodCount();
             var (cost, _) = PlayFrame(bot, draw, raw);
