@@ -1,11 +1,23 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json.Nodes;
 
 namespace Kova.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Plays and draws some frames, after as many again to warm up, and prints the story's line of figures.</summary>
+    // The warm-up lasts until the runtime has stopped recompiling: hot code starts compiled ahead of time or quickly,
+    // is recompiled with counters in it once it has run a while, and only then optimised with what they counted, on a
+    // thread of the runtime's own that is slower to get there on a busy machine.
+    private const int SettleWindow = 100; // frames
+    private const int SettledCompilations = 10; // methods compiled over the window, by any thread
+    private const int WarmUpCap = 1500; // frames; some scenes end not long after this and their measure
+
+    /// <summary>
+    /// Plays and draws some frames, after a warm-up of at least as many again that goes on until the runtime has
+    /// settled, and prints the story's line of figures: those of the measured frames, and the update of the first
+    /// frames of the warm-up, which every player also plays.
+    /// </summary>
     /// <param name="draw">Draws in place of the game's renderer, and returns its number of draw calls.</param>
     /// <param name="raw">
     /// A bare drawing of the same scene. It is timed after every frame, so that other load on the machine slows both
@@ -21,16 +33,25 @@ public sealed partial class Player
     )
     {
         draw ??= Offscreen.DrawFrame;
+        var firstUpdateMs = new double[frames];
+        var compiledBefore = new long[SettleWindow];
+        var warmUp = 0;
+        bool Settled() =>
+            JitInfo.GetCompiledMethodCount() - compiledBefore[warmUp % SettleWindow] <= SettledCompilations;
+        for (; warmUp < Math.Max(frames, SettleWindow) || (warmUp < WarmUpCap && !Settled()); warmUp++)
+        {
+            compiledBefore[warmUp % SettleWindow] = JitInfo.GetCompiledMethodCount();
+            var (cost, _) = PlayFrame(bot, draw, raw);
+            if (warmUp < frames)
+                firstUpdateMs[warmUp] = cost.UpdateMs;
+        }
+
+        var compiledThen = JitInfo.GetCompiledMethodCount();
         var costs = new FrameCost[frames];
         var rawMs = new double[frames];
-        for (var frame = 0; frame < 2 * frames; frame++)
-        {
-            bot?.Act(this);
-            costs[frame % frames] = MeasureFrame(draw);
-            var started = Stopwatch.GetTimestamp();
-            raw?.Invoke();
-            rawMs[frame % frames] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        }
+        for (var frame = 0; frame < frames; frame++)
+            (costs[frame], rawMs[frame]) = PlayFrame(bot, draw, raw);
+        var compiledMeasuring = JitInfo.GetCompiledMethodCount() - compiledThen;
 
         var wholeFrames = costs.Select(cost => cost.UpdateMs + cost.DrawMs).Order().ToArray();
         var figures = new JsonObject
@@ -42,7 +63,12 @@ public sealed partial class Player
             ["alloc_bytes_per_frame"] = Math.Round(costs.Average(cost => cost.Bytes)),
             ["draw_calls"] = costs.Max(cost => cost.DrawCalls),
             ["rss_mb"] = Environment.WorkingSet >> 20,
+            ["first_update_ms"] = Math.Round(firstUpdateMs.Average(), 3),
+            ["warmup_frames"] = warmUp,
+            ["compiled_measuring"] = compiledMeasuring,
         };
+        if (ThreadClock.Works)
+            figures["update_cpu_ms"] = Math.Round(costs.Average(cost => cost.UpdateProcessorMs), 3);
         if (raw is not null)
             figures["times_raw"] = Math.Round(wholeFrames[frames / 2] / rawMs.Order().ElementAt(frames / 2), 3);
         foreach (var (name, value) in more ?? [])
@@ -50,20 +76,38 @@ public sealed partial class Player
         Console.WriteLine(figures.ToJsonString());
     }
 
+    private (FrameCost Cost, double RawMs) PlayFrame(IBot? bot, Func<int> draw, Func<int>? raw)
+    {
+        bot?.Act(this);
+        var cost = MeasureFrame(draw);
+        var started = Stopwatch.GetTimestamp();
+        raw?.Invoke();
+        return (cost, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
     private FrameCost MeasureFrame(Func<int> draw)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var processorMs = ThreadClock.Milliseconds;
         var started = Stopwatch.GetTimestamp();
         WaitFrames();
         var updated = Stopwatch.GetTimestamp();
+        processorMs = ThreadClock.Milliseconds - processorMs;
         var drawCalls = draw();
         return new FrameCost(
             Stopwatch.GetElapsedTime(started, updated).TotalMilliseconds,
+            processorMs,
             Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             drawCalls
         );
     }
 
-    private readonly record struct FrameCost(double UpdateMs, double DrawMs, long Bytes, int DrawCalls);
+    private readonly record struct FrameCost(
+        double UpdateMs,
+        double UpdateProcessorMs,
+        double DrawMs,
+        long Bytes,
+        int DrawCalls
+    );
 }
