@@ -48,8 +48,11 @@ public sealed partial class CrateItem
 
     public void OnClickWatchAd()
     {
-        if (!_gameManager.UI.RequireServerTime())
+        if (!UnbiasedTime.Instance.ServerTimeValid)
+        {
+            ShowGoOnlinePopup();
             return;
+        }
         if (!CanWatchAd(UnbiasedTime.Instance.UtcNow))
             return;
         string placement = _cratePack.gachaType switch
@@ -125,9 +128,13 @@ public sealed partial class CrateItem
     /// <summary>Crates are opened only against the server's clock, except in the tutorial's first crate.</summary>
     private bool MayOpen()
     {
-        if (_gameManager.Tutorial.InCrateRewardTutorial || _gameManager.UI.RequireServerTime())
+        if (_gameManager.Tutorial.InCrateRewardTutorial || UnbiasedTime.Instance.ServerTimeValid)
             return true;
+        ShowGoOnlinePopup();
         _gameManager.Tutorial.HandleEvent(ExternalEventType.PurchaseShopCratePressed, succeeded: false);
         return false;
     }
+
+    /// <summary>Asks the player to go online, without which no crate opens.</summary>
+    internal void ShowGoOnlinePopup() => _gameManager.UI.ShowGoOnlinePopup();
 }

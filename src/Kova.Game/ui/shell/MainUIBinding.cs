@@ -86,9 +86,12 @@ public sealed partial class MainUIBinding : UIBinding
     {
         if (UnbiasedTime.Instance.ServerTimeValid)
             return true;
-        Popup.ShowStandard("feature_offline");
+        ShowGoOnlinePopup();
         return false;
     }
+
+    /// <summary>Asks the player to go online: the server's time is not known.</summary>
+    public void ShowGoOnlinePopup() => Popup.ShowStandard("feature_offline");
 
     public void ShowUpgradePanel(CarUpgradeType upgradeType) =>
         UpgradeContext.ShowPanel(upgradeType, _gameManager.Garage.CurrentCarIndex);

@@ -166,6 +166,38 @@ public sealed class CrateTests : HubTest
             Assert.Empty(spends);
     }
 
+    // Without the server's clock a crate row opens nothing, whichever button is pressed, and asks the player to go
+    // online; outside the tutorial the key and gold buttons tell it so.
+    [Theory]
+    [InlineData("key")]
+    [InlineData("gold")]
+    [InlineData("video")]
+    public void Offline_a_crate_row_opens_nothing_and_asks_the_player_to_go_online(string button)
+    {
+        Assert.False(UnbiasedTime.Instance.ServerTimeValid);
+        var row = new CrateItem(Hub, KeyOrGoldPack());
+        State.Gold.AddGold(new GoldReward { debug = 500 }, rewardImmediately: true);
+        Meta.premiumGachaKey = 5;
+        int gold = State.Gold.Value;
+        Assert.True(Hub.UI.UISettings.popupLibrary.TryGetPopup("feature_offline", out var offline));
+        string asked = Hub.LocalizationManager.GetUILocalizedText(offline.message);
+
+        Action press = button switch
+        {
+            "key" => row.OnClickUseKey,
+            "gold" => row.OnClickUseGold,
+            _ => row.OnClickWatchAd,
+        };
+        press();
+
+        Assert.Equal((true, asked), (Hub.UI.Popup.Visible, Shown<string>(Hub.UI.Popup, "TextDescription")));
+        Assert.Equal((5, gold, 0), (Meta.premiumGachaKey, State.Gold.Value, Meta.premiumGachaPlayed));
+
+        Hub.UI.Popup.Visible = false;
+        row.ShowGoOnlinePopup();
+        Assert.Equal((true, asked), (Hub.UI.Popup.Visible, Shown<string>(Hub.UI.Popup, "TextDescription")));
+    }
+
     [Fact]
     public void An_opened_crate_is_kept_once_when_the_game_is_killed_during_its_reveal()
     {

@@ -231,6 +231,14 @@ public sealed class PoolTests : HubTest
         Assert.Equal(0, WakeCount.Woken);
         Assert.False(smoke.GameObject.ActiveSelf || fire.GameObject.ActiveSelf);
 
+        // A copy destroyed while it is out, as with the room that held it, is replaced by one that sleeps too.
+        var smokes = smoke.CreationPool!;
+        smoke.GameObject.DestroyImmediate();
+        smokes.PutAll();
+        var again = Take(smokes, 2);
+        Assert.All(again, copy => Assert.True(copy.Exists() && !copy.GameObject.ActiveSelf));
+        Assert.Equal(0, WakeCount.Woken);
+
         fire.GameObject.SetActive(true);
         Assert.Equal(1, WakeCount.Woken);
         Assert.True(Template.Of(templates[0]).Spawn().ActiveInHierarchy, "a smoke made from the template is on");
