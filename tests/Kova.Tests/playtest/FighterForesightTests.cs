@@ -36,6 +36,38 @@ public sealed class FighterForesightTests : ShootingRange
         }
     }
 
+    /// <summary>
+    /// A shot is seen a reaction time after it leaves the muzzle, unless the fighter had taken in its announcement: then
+    /// it is expected, and seen at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnnouncedShotIsSeenAsItLeaves(bool announced)
+    {
+        var gun = EnemyGun(Round(5f));
+        if (announced)
+            gun.GameObject.AddComponent<AnimationDrivenShootingAttack>(windUp =>
+                (windUp._shootingComponent, windUp._inAttack) = (gun, true)
+            );
+        var threats = new Threats(new Reflexes { ReactionSeconds = 0.25f }, seed: 1);
+        threats.Look(Vector2.Zero, now: 0f);
+        threats.Look(Vector2.Zero, now: 0.3f);
+
+        var shot = Assert.Single(FireAll(gun, Hero(0f, 6f))).Transform;
+        Seconds(1f);
+        threats.Look(Vector2.Zero, now: 0.35f);
+        threats.Imagine();
+        var there = shot.Position2D - new Vector2(0f, Threats.HalfHero.Y);
+        float danger = threats.DangerAt(there, 0.01f);
+        Assert.True(announced ? danger > 4f : danger == 0f, $"danger {danger} where the shot is");
+
+        // Taken in or not, it is seen once the reaction time has gone by.
+        threats.Look(Vector2.Zero, now: 0.6f);
+        threats.Imagine();
+        Assert.True(threats.DangerAt(shot.Position2D - new Vector2(0f, Threats.HalfHero.Y), 0.01f) > 4f);
+    }
+
     /// <summary>A roller's body stands still while its tyre rides the track: it is the track that it is seen to move on.</summary>
     [Fact]
     public void ARollerIsSeenComingAlongItsTrack()

@@ -4,7 +4,8 @@ namespace Kova.Playtest;
 /// The enemies, bullets and hazards around the hero, and where they are going, as the fighter's reflexes take them in:
 /// each noticed a reaction time after it came into sight (some only late), its speed misjudged by a share of its own.
 /// A shot is known to fly as shots do: one that homes turns after the hero wherever he goes, one that sways weaves,
-/// one that speeds up or falls does so, as a player who has met it before expects.
+/// one that speeds up or falls does so, as a player who has met it before expects. Every shot is announced: a shot from
+/// an enemy whose announcement the fighter has taken in is expected, and seen as it leaves the muzzle.
 /// </summary>
 internal sealed class Threats(Reflexes reflexes, int seed)
 {
@@ -22,6 +23,8 @@ internal sealed class Threats(Reflexes reflexes, int seed)
     private readonly List<Flight> _flights = [];
     private readonly Dictionary<Collider, Sighting> _sightings = [];
     private readonly HashSet<Collider> _inSight = [];
+    private readonly Dictionary<AttackComponent, float> _announced = []; // when the fighter takes the announcement in
+    private readonly HashSet<AttackComponent> _announcing = [];
     private readonly Random _judgement = new(seed);
     private float _imagined;
 
@@ -31,30 +34,74 @@ internal sealed class Threats(Reflexes reflexes, int seed)
     {
         _threats.Clear();
         _inSight.Clear();
+        _announcing.Clear();
         int count = PhysicsWorld.OverlapCircle(feet, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
-        foreach (var shape in _near.AsSpan(0, count))
+        var near = _near.AsSpan(0, count);
+        // The announcements first: a shot that one of them has led up to is seen as it leaves the muzzle.
+        foreach (var shape in near)
+        {
+            if (
+                IsHostile(shape)
+                && IsEnemy(shape)
+                && Announcing(shape) is { } attacker
+                && _announcing.Add(attacker)
+                && !_announced.ContainsKey(attacker)
+            )
+                _announced[attacker] = now + Noticing();
+        }
+        foreach (var shape in near)
         {
             if (!IsHostile(shape))
                 continue;
             _inSight.Add(shape);
             if (!_sightings.TryGetValue(shape, out var sighting))
+            {
+                float reaction = Noticing();
                 _sightings[shape] = sighting = new(
                     now,
-                    _judgement.NextSingle() < reflexes.Overlooked
-                        ? MathF.Max(reflexes.OverlookedSeconds, reflexes.ReactionSeconds)
-                        : reflexes.ReactionSeconds,
+                    IsExpected(shape, now) ? 0f : reaction,
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
+            }
             if (sighting.Seen(now, Describe(shape, feet)) is { } seen)
                 _threats.Add(seen);
         }
-        // What has gone out of sight is new when it comes back.
+        // What has gone out of sight is new when it comes back, and so is an announcement that has ended.
         foreach (var shape in _sightings.Keys)
         {
             if (!_inSight.Contains(shape))
                 _sightings.Remove(shape);
         }
+        foreach (var attacker in _announced.Keys)
+        {
+            if (!_announcing.Contains(attacker))
+                _announced.Remove(attacker);
+        }
     }
+
+    /// <summary>How long after it comes into sight a threat is noticed: a reaction time, or for some a longer while.</summary>
+    private float Noticing() =>
+        _judgement.NextSingle() < reflexes.Overlooked
+            ? MathF.Max(reflexes.OverlookedSeconds, reflexes.ReactionSeconds)
+            : reflexes.ReactionSeconds;
+
+    /// <summary>The enemy's attack, while it announces a shot.</summary>
+    private static AttackComponent? Announcing(Collider shape) =>
+        shape.GetComponentInParent<AttackComponent>() is { } attacker
+        && attacker
+            .GetComponents<AnimationDrivenAttack>()
+            .Any(windUp =>
+                windUp is AnimationDrivenShootingAttack or AnimationDrivenGroupShootingAttack && windUp.InAttack
+            )
+            ? attacker
+            : null;
+
+    /// <summary>Whether this is an enemy's shot whose announcement the fighter had taken in.</summary>
+    private bool IsExpected(Collider shape, float now) =>
+        !IsEnemy(shape)
+        && shape.GetComponentInParent<DamageComponent>()?.creationAttackContext.attack is { } attacker
+        && _announced.TryGetValue(attacker, out float noticed)
+        && noticed <= now;
 
     /// <summary>Starts a move played out in the head: every shot where it was seen, flying as it was.</summary>
     public void Imagine()
