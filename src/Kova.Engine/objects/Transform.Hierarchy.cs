@@ -75,6 +75,14 @@ public partial class Transform
         GameObject.RefreshActivity();
     }
 
+    /// <summary>Notes whether the children still fit the bits; a longer list has no places to go straight to.</summary>
+    private void CountChildren()
+    {
+        _fewChildren = _children.Count <= MarkedChildren;
+        if (!_fewChildren)
+            _soleBusyChild = null;
+    }
+
     /// <summary>A child was added, removed or moved among its siblings.</summary>
     protected virtual void OnChildrenChanged() { }
 
@@ -87,6 +95,7 @@ public partial class Transform
         _siblingIndex = parent._children.Count;
         parent._children.Add(this);
         parent._isLeaf = false;
+        parent.CountChildren();
         parent.EndReshape(parentWasBusy);
         if (IsBusy)
             parent.CountBusyChild(this, busy: true);
@@ -106,6 +115,8 @@ public partial class Transform
         former._isLeaf = former._children.Count == 0;
         if (IsBusy)
             former._busyChildren--;
+        former._soleBusyChild = null;
+        former.CountChildren();
         former.RenumberChildren();
         _siblingIndex = 0;
         former.EndReshape(formerWasBusy);

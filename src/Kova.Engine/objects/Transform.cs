@@ -43,6 +43,11 @@ public partial class Transform : Component
     private ulong _busyMask;
     private int _siblingIndex;
 
+    // The busy child, while there is just one and the list is short enough to keep places: a flying bullet's drawn look,
+    // say. A change then tells it without reading the list at all. Unknown, and so null, when the count fell to one.
+    private Transform? _soleBusyChild;
+    private bool _fewChildren = true;
+
     public Transform()
     {
         if (TellsEveryChange)
@@ -229,8 +234,16 @@ public partial class Transform : Component
         // say, or the idle badges over an enemy, are never visited.
         bool exact = true;
         int stillBusy = 0;
+        int i = 0;
+        // The only busy child is the one that the bits would lead to first; the search goes on after it as it would.
+        if (_soleBusyChild is { } sole && sole.Parent == this && sole.IsBusy)
+        {
+            i = sole._siblingIndex;
+            TellBusyChild(sole, ref exact, ref stillBusy);
+            i++;
+        }
         // The count comes first: a transform with no busy child, as most leaves are, never reads its list of children.
-        for (int i = 0; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
+        for (; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
         {
             // The bits pass over the idle children in one step. They are read afresh each time, since a loud watcher
             // may have changed anything, even the list of children.
@@ -244,21 +257,26 @@ public partial class Transform : Component
                     break;
             }
             var child = _children[i];
-            if (!child.IsBusy)
-                continue;
-            bool heardBefore = _heardLoudly;
-            _heardLoudly = false;
-            child.MarkChanged();
-            exact &= !_heardLoudly;
-            _heardLoudly |= heardBefore;
             if (child.IsBusy)
-                stillBusy++;
+                TellBusyChild(child, ref exact, ref stillBusy);
         }
+    }
+
+    private static void TellBusyChild(Transform child, ref bool exact, ref int stillBusy)
+    {
+        bool heardBefore = _heardLoudly;
+        _heardLoudly = false;
+        child.MarkChanged();
+        exact &= !_heardLoudly;
+        _heardLoudly |= heardBefore;
+        if (child.IsBusy)
+            stillBusy++;
     }
 
     private void CountBusyChild(Transform child, bool busy)
     {
         _busyChildren += busy ? 1 : -1;
+        _soleBusyChild = busy && _busyChildren == 1 && _fewChildren ? child : null;
         if (child._siblingIndex >= MarkedChildren)
             return;
         ulong bit = 1UL << child._siblingIndex;

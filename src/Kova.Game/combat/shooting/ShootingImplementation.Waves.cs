@@ -17,12 +17,32 @@ public sealed partial class ShootingImplementation
         if (gun._numberOfParallelLines >= 1)
             volley.shot.damageReduce *= gun.ParallelLineDamageReduce;
 
+        // One routine steps the waves, bullets and lines, since each nested one would be made anew for every wave.
         for (int wave = 0; wave < gun._numberOfWave; wave++)
         {
             volley.shot.waveIndex = wave;
-            // Stepped here, because a routine that nests allocates a stack.
-            for (var steps = ShootWave(volley); steps.MoveNext(); )
-                yield return steps.Current;
+            volley.Carry(Gap.Bullet) = 0f;
+            for (int bullet = 0; bullet < volley.bulletCount; bullet++)
+            {
+                Retarget(ref volley.context);
+                volley.Carry(Gap.Line) = 0f;
+                for (int line = 0; line < gun._numberOfParallelLines; line++)
+                {
+                    var shot = volley.shot with { bulletIndex = bullet, parallelIndex = line };
+                    _bulletRoutine = gun.StartRoutine(
+                        ShootBullet(volley.context, gun.PlaceInPattern(shot, volley.method, volley.bulletCount))
+                    );
+                    if (line % 2 == 0 && gun._numberOfParallelLines > 1 && gun._timeBetweenParallelLine > 0f)
+                        yield return Pause(volley, Gap.Line, gun._timeBetweenParallelLine);
+                }
+
+                if (IsRoomCleared)
+                    break; // the rest of the wave is dropped
+                if (volley.method == ShootingMethod.AssaultRifle && bullet < volley.bulletCount - 1)
+                    yield return Pause(volley, Gap.Bullet, gun.GetTimeBetweenBullets());
+                if (bullet == 0)
+                    volley.shot.damageReduce *= gun.ExtraBulletDamageReduce;
+            }
             if (wave == 0)
                 volley.shot.damageReduce *= gun.ExtraWaveDamageReduce;
             if (IsRoomCleared)
@@ -34,33 +54,6 @@ public sealed partial class ShootingImplementation
         gun.RefreshCooldown();
         _shootRoutine = null;
         _isShooting = false;
-    }
-
-    private IEnumerator ShootWave(Volley volley)
-    {
-        var gun = _shootingComponent;
-        volley.Carry(Gap.Bullet) = 0f;
-        for (int bullet = 0; bullet < volley.bulletCount; bullet++)
-        {
-            Retarget(ref volley.context);
-            volley.Carry(Gap.Line) = 0f;
-            for (int line = 0; line < gun._numberOfParallelLines; line++)
-            {
-                var shot = volley.shot with { bulletIndex = bullet, parallelIndex = line };
-                _bulletRoutine = gun.StartRoutine(
-                    ShootBullet(volley.context, gun.PlaceInPattern(shot, volley.method, volley.bulletCount))
-                );
-                if (line % 2 == 0 && gun._numberOfParallelLines > 1 && gun._timeBetweenParallelLine > 0f)
-                    yield return Pause(volley, Gap.Line, gun._timeBetweenParallelLine);
-            }
-
-            if (IsRoomCleared)
-                yield break;
-            if (volley.method == ShootingMethod.AssaultRifle && bullet < volley.bulletCount - 1)
-                yield return Pause(volley, Gap.Bullet, gun.GetTimeBetweenBullets());
-            if (bullet == 0)
-                volley.shot.damageReduce *= gun.ExtraBulletDamageReduce;
-        }
     }
 
     private void Retarget(ref AttackContext context)
