@@ -96,38 +96,27 @@ public class ItemPanelTests : MenuTest
 
         foreach (IContext panel in new IContext[] { UI.EquipmentInfoPanel, UI.SGradeEquipmentPanel })
         {
+            Assert.Equal(("+18", "+4", "4 / 30"), Stats(panel, "AttackValue", "HPValue", "ItemLevelText"));
             Assert.Equal(
-                ("+18", "+4", "4 / 30", true, rarity),
-                (
-                    Shown<string>(panel, "AttackValue"),
-                    Shown<string>(panel, "HPValue"),
-                    Shown<string>(panel, "ItemLevelText"),
-                    Shown<bool>(panel, "IsAttackEquipment"),
-                    Shown<string>(panel, "ItemRarityText")
-                )
+                (true, rarity),
+                (Shown<bool>(panel, "IsAttackEquipment"), Shown<string>(panel, "ItemRarityText"))
             );
         }
-        Assert.Equal(
-            ("+18", "+4", "4 / 30", true),
-            (
-                Shown<string>(choice, "AttackValueText"),
-                Shown<string>(choice, "HPValueText"),
-                Shown<string>(choice, "LevelText"),
-                Shown<bool>(choice, "IsAttackEquipment")
-            )
-        );
+        Assert.Equal(("+18", "+4", "4 / 30"), Stats(choice, "AttackValueText", "HPValueText", "LevelText"));
+        Assert.True(Shown<bool>(choice, "IsAttackEquipment"));
         // An offer is shown at the first level.
         var preview = UI.DailySpecialPreviewPanel;
-        Assert.Equal(
-            ("+12", "+4", "1 / 30", rarity),
-            (
-                Shown<string>(preview, "AttackValue"),
-                Shown<string>(preview, "HPValue"),
-                Shown<string>(preview, "ItemLevelText"),
-                Shown<string>(preview, "ItemRarityText")
-            )
-        );
+        Assert.Equal(("+12", "+4", "1 / 30"), Stats(preview, "AttackValue", "HPValue", "ItemLevelText"));
+        Assert.Equal(rarity, Shown<string>(preview, "ItemRarityText"));
     }
+
+    /// <summary>The attack, health and level texts that a panel binds under the given names.</summary>
+    private static (string Attack, string Health, string Level) Stats(
+        IContext panel,
+        string attack,
+        string health,
+        string level
+    ) => (Shown<string>(panel, attack), Shown<string>(panel, health), Shown<string>(panel, level));
 
     [Theory]
     [InlineData(EquipmentType.Weapon, 0)]
