@@ -24,6 +24,12 @@ public sealed record Reflexes
 
     public float OverlookedSeconds { get; init; }
 
+    /// <summary>
+    /// Whether a wind-up, once taken in, tells where the body will go: a charger pawing the ground runs straight on the
+    /// way it faces. Without it an enemy is foreseen going on as it moves when the fighter looks.
+    /// </summary>
+    public bool ReadsWindUps { get; init; }
+
     /// <summary>Sees everything as it is when it thinks, and never misjudges.</summary>
     public static readonly Reflexes Sharp = new();
 
@@ -37,5 +43,6 @@ public sealed record Reflexes
         SpeedError = 0.2f,
         Overlooked = 0.1f,
         OverlookedSeconds = 1f,
+        ReadsWindUps = true,
     };
 }

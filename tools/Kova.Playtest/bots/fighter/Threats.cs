@@ -5,9 +5,10 @@ namespace Kova.Playtest;
 /// each noticed a reaction time after it came into sight (some only late), its speed misjudged by a share of its own.
 /// A shot is known to fly as shots do: one that homes turns after the hero wherever he goes, one that sways weaves,
 /// one that speeds up or falls does so, as a player who has met it before expects. Every shot is announced: a shot from
-/// an enemy whose announcement the fighter has taken in is expected, and seen as it leaves the muzzle.
+/// an enemy whose announcement the fighter has taken in is expected, and seen as it leaves the muzzle. So is a lunge:
+/// a charger whose wind-up the fighter has taken in is foreseen running down the way it faces.
 /// </summary>
-internal sealed class Threats(Reflexes reflexes, int seed)
+internal sealed partial class Threats(Reflexes reflexes, int seed)
 {
     private const float Sight = 11f;
     private const float Hit = 5f; // what touching one costs, in seconds of walking
@@ -27,11 +28,13 @@ internal sealed class Threats(Reflexes reflexes, int seed)
     private readonly HashSet<AttackComponent> _announcing = [];
     private readonly Random _judgement = new(seed);
     private float _imagined;
+    private float _now;
 
     /// <param name="feet">Where the hero stands.</param>
     /// <param name="now">The run's clock, by which what was seen ages.</param>
     public void Look(Vector2 feet, float now)
     {
+        _now = now;
         _threats.Clear();
         _inSight.Clear();
         _announcing.Clear();
@@ -40,15 +43,13 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         // The announcements first: a shot that one of them has led up to is seen as it leaves the muzzle.
         foreach (var shape in near)
         {
-            if (
-                IsHostile(shape)
-                && IsEnemy(shape)
-                && Announcing(shape) is { } attacker
-                && _announcing.Add(attacker)
-                && !_announced.ContainsKey(attacker)
-            )
+            if (!IsHostile(shape) || !IsEnemy(shape))
+                continue;
+            if (Announcing(shape) is { } attacker && _announcing.Add(attacker) && !_announced.ContainsKey(attacker))
                 _announced[attacker] = now + Noticing();
+            WatchLunges(shape, now);
         }
+        ForgetLunges();
         foreach (var shape in near)
         {
             if (!IsHostile(shape))
@@ -63,7 +64,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
             }
-            if (sighting.Seen(now, Describe(shape, feet)) is { } seen)
+            if (sighting.Seen(now, Describe(shape, feet) with { Lunge = LungeOf(shape, now) }) is { } seen)
                 _threats.Add(seen);
         }
         // What has gone out of sight is new when it comes back, and so is an announcement that has ended.
@@ -130,6 +131,8 @@ internal sealed class Threats(Reflexes reflexes, int seed)
             Vector2 place;
             if (threat.Shot is { } shot)
                 place = (_flights[index] = _flights[index].Advance(shot, feet, time, seconds)).Place;
+            else if (threat.Lunge is { } lunge)
+                place = threat.Centre + lunge.Moved(_now, time);
             else
                 place = threat.Centre + (threat.Velocity + 0.5f * time * threat.Pull) * time;
             var gap = Vector2.Max(Vector2.Abs(place - centre) - threat.HalfSize - HalfHero, Vector2.Zero);
@@ -175,6 +178,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
             !IsEnemy(shape) ? 0.9f
                 : Closes(shape) ? 3f
                 : 0.6f,
+            null,
             null
         );
         if (shape.GetComponentInParent<ProjectileMovementComponent>() is { } shot)
@@ -206,7 +210,8 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         Vector2 Velocity,
         Vector2 Pull,
         float Berth,
-        Shot? Shot
+        Shot? Shot,
+        Lunge? Lunge
     );
 
     /// <summary>
@@ -312,6 +317,7 @@ internal sealed class Threats(Reflexes reflexes, int seed)
         public Threat? Seen(float now, Threat threat) =>
             now - came < reaction ? null
             : threat.Shot is { } shot ? threat with { Shot = shot.Judged(speedJudged) }
+            : threat.Lunge is { } lunge ? threat with { Lunge = lunge.Judged(speedJudged) }
             : threat with { Velocity = threat.Velocity * speedJudged };
     }
 }
