@@ -15,7 +15,11 @@ public partial class Transform : Component
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
     private bool _isStale = true;
-    private List<Component>? _watchers;
+
+    // The first watcher is kept apart from the others: most watched transforms have one, a collider say, and a move
+    // then reaches it without reading a list. The others follow it in the order they came.
+    private Component? _watcher;
+    private List<Component>? _moreWatchers;
 
     // Watchers that may do more than take note of a move, and whether one has been told since a search began.
     private int _loudWatchers;
@@ -189,12 +193,17 @@ public partial class Transform : Component
         _isStale = true;
         Version++;
         MarkBusyChildren();
-        if (_watchers is null)
+        if (_watcher is null)
             return;
         _heardLoudly |= _loudWatchers > 0;
-        for (int i = 0; i < _watchers.Count; i++)
-            _watchers[i].Raise(Callback.TransformChanged);
+        // Read afresh each time, as a watcher may add or remove watchers.
+        for (int i = 0; i < WatcherCount; i++)
+            WatcherAt(i).Raise(Callback.TransformChanged);
     }
+
+    private int WatcherCount => _watcher is null ? 0 : 1 + (_moreWatchers?.Count ?? 0);
+
+    private Component WatcherAt(int index) => index == 0 ? _watcher! : _moreWatchers![index - 1];
 
     private bool IsBusy => _eagerBelow > 0;
 
@@ -299,14 +308,23 @@ public partial class Transform : Component
 
     internal void AddWatcher(Component watcher)
     {
-        (_watchers ??= []).Add(watcher);
+        if (_watcher is null)
+            _watcher = watcher;
+        else
+            (_moreWatchers ??= []).Add(watcher);
         _loudWatchers += watcher.HearsMovesQuietly ? 0 : 1;
         CountEager(1);
     }
 
     internal void RemoveWatcher(Component watcher)
     {
-        if (_watchers?.Remove(watcher) != true)
+        if (_watcher == watcher)
+        {
+            _watcher = _moreWatchers is { Count: > 0 } ? _moreWatchers[0] : null;
+            if (_watcher is not null)
+                _moreWatchers!.RemoveAt(0);
+        }
+        else if (_moreWatchers?.Remove(watcher) != true)
             return;
         _loudWatchers -= watcher.HearsMovesQuietly ? 0 : 1;
         CountEager(-1);
