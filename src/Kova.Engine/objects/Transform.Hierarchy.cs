@@ -91,12 +91,9 @@ public partial class Transform
         Parent = parent;
         // What it noted of its former parent says nothing of this one.
         _parentVersion = -1;
-        bool parentWasBusy = parent.BeginReshape();
         _siblingIndex = parent._children.Count;
         parent._children.Add(this);
-        parent._isLeaf = false;
         parent.CountChildren();
-        parent.EndReshape(parentWasBusy);
         if (IsBusy)
             parent.CountBusyChild(this, busy: true);
         parent.CountEager(_eagerBelow);
@@ -110,16 +107,13 @@ public partial class Transform
         Parent = null;
         if (former is null)
             return;
-        bool formerWasBusy = former.BeginReshape();
         former._children.Remove(this);
-        former._isLeaf = former._children.Count == 0;
         if (IsBusy)
             former._busyChildren--;
         former._soleBusyChild = null;
         former.CountChildren();
         former.RenumberChildren();
         _siblingIndex = 0;
-        former.EndReshape(formerWasBusy);
         former.CountEager(-_eagerBelow);
         former.OnChildrenChanged();
     }

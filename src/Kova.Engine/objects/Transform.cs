@@ -15,26 +15,31 @@ public partial class Transform : Component
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
     private bool _isStale = true;
-    private List<Component>? _watchers;
+
+    // The first watcher is kept apart from the others: most watched transforms have one, a collider say, and a move
+    // then reaches it without reading a list. The others follow it in the order they came.
+    private Component? _watcher;
+    private List<Component>? _moreWatchers;
 
     // Watchers that may do more than take note of a move, and whether one has been told since a search began.
     private int _loudWatchers;
     private static bool _heardLoudly;
 
     // How many in this subtree must hear of every change: watching components, and rect transforms, whose sizes are
-    // cached by version. A stale subtree without any has nothing more to learn until its pose is worked out again.
+    // cached by version. They make their parents eager too, so the eager transforms are the top of the tree, and each
+    // of them is told of every change above it.
     private int _eagerBelow;
 
-    // How many children are busy: their pose is worked out and they have children of their own, or something below them
-    // is eager. Only those can learn anything from a change, so a change looks no further once it has met them all.
-    private int _busyChildren;
-
-    // A leaf that nothing watches, a bullet's looks or the digits of a floating number, is not told when its parent moves:
-    // it notes the parent's version as it works out its pose, and finds out when it is read again that the parent has
-    // moved since. A parent's version goes up at every change that could leave it stale, so an unchanged version means
-    // an unchanged parent.
+    // A transform with no eager one below it, a bullet's looks, an enemy's drawn art or the digits of a floating
+    // number, is pulled: nothing tells it when a parent moves. It notes its parent's version as it works out its pose,
+    // and finds out when it is read again, bringing its parents up to date first, that the parent has moved since; its
+    // own version then goes up, so that its children find out in turn. A parent's version goes up at every change that
+    // could leave it stale, so an unchanged version means an unchanged parent.
     private int _parentVersion;
-    private bool _isLeaf = true;
+
+    // How many children are eager, and so busy: only they can learn anything from a change, so a change looks no
+    // further once it has met them all.
+    private int _busyChildren;
 
     // Which of the children are busy, one bit each by place, while there are no more of them than the bits, and this
     // transform's own place among its siblings. A change then goes straight from one busy child to the next: an enemy
@@ -43,8 +48,8 @@ public partial class Transform : Component
     private ulong _busyMask;
     private int _siblingIndex;
 
-    // The busy child, while there is just one and the list is short enough to keep places: a flying bullet's drawn look,
-    // say. A change then tells it without reading the list at all. Unknown, and so null, when the count fell to one.
+    // The busy child, while there is just one and the list is short enough to keep places: a collider under a moving
+    // body, say. A change then tells it without reading the list at all. Unknown, and so null, when the count fell to one.
     private Transform? _soleBusyChild;
     private bool _fewChildren = true;
 
@@ -55,8 +60,9 @@ public partial class Transform : Component
     }
 
     /// <summary>
-    /// Goes up whenever the world pose may have changed. A plain transform whose pose is already due to be worked out again,
-    /// and that nothing watches, may skip the changes before that; a plain leaf that nothing watches counts only its own.
+    /// Goes up whenever the world pose may have changed. A transform that nothing at or below it watches counts its own
+    /// changes, skipping those that come while its pose is already due to be worked out again, and counts its parents'
+    /// only when its pose is next worked out.
     /// </summary>
     public int Version { get; private set; }
 
@@ -184,32 +190,31 @@ public partial class Transform : Component
         // Whatever is below a stale transform is stale too, since working out a pose works out its parents' first.
         if (_isStale && _eagerBelow == 0)
             return;
-        if (!_isStale)
-        {
-            _isStale = true;
-            if (_eagerBelow == 0 && !_isLeaf && Parent is not null)
-                Parent.CountBusyChild(this, busy: false);
-        }
+        _isStale = true;
         Version++;
         MarkBusyChildren();
-        if (_watchers is null)
+        if (_watcher is null)
             return;
         _heardLoudly |= _loudWatchers > 0;
-        for (int i = 0; i < _watchers.Count; i++)
-            _watchers[i].Raise(Callback.TransformChanged);
+        // Read afresh each time, as a watcher may add or remove watchers.
+        for (int i = 0; i < WatcherCount; i++)
+            WatcherAt(i).Raise(Callback.TransformChanged);
     }
 
-    private bool IsBusy => _eagerBelow > 0 || (!_isStale && !_isLeaf);
+    private int WatcherCount => _watcher is null ? 0 : 1 + (_moreWatchers?.Count ?? 0);
 
-    private bool IsPulled => _isLeaf && _eagerBelow == 0;
+    private Component WatcherAt(int index) => index == 0 ? _watcher! : _moreWatchers![index - 1];
+
+    private bool IsBusy => _eagerBelow > 0;
 
     /// <summary>
-    /// Comes before a change that may make a pulled leaf one that is told: one whose parent moved since it was worked out
-    /// is stale from now on, as it would be had it been told. Answers whether it was busy.
+    /// Comes before a change that may make a pulled transform one that is told, which must then know whether it is
+    /// stale: a pulled one is taken to be, as its parents may have moved since it was worked out. Answers whether it was
+    /// busy.
     /// </summary>
     private bool BeginReshape()
     {
-        if (IsPulled && !_isStale && Parent is not null && Parent.Version != _parentVersion)
+        if (!IsBusy && !_isStale)
         {
             _isStale = true;
             Version++;
@@ -217,10 +222,10 @@ public partial class Transform : Component
         return IsBusy;
     }
 
-    /// <summary>Comes after a change of children or eagerness: counts it as busy or not, as it is now.</summary>
+    /// <summary>Comes after a change of eagerness: counts it as busy or not, as it is now.</summary>
     private void EndReshape(bool wasBusy)
     {
-        // Settled, or told of every change: a pose that is not stale is true for the parent's present version.
+        // Told of every change until now: a pose that is not stale is true for the parent's present version.
         if (!_isStale)
             _parentVersion = Parent?.Version ?? 0;
         if (Parent is not null && IsBusy != wasBusy)
@@ -303,14 +308,23 @@ public partial class Transform : Component
 
     internal void AddWatcher(Component watcher)
     {
-        (_watchers ??= []).Add(watcher);
+        if (_watcher is null)
+            _watcher = watcher;
+        else
+            (_moreWatchers ??= []).Add(watcher);
         _loudWatchers += watcher.HearsMovesQuietly ? 0 : 1;
         CountEager(1);
     }
 
     internal void RemoveWatcher(Component watcher)
     {
-        if (_watchers?.Remove(watcher) != true)
+        if (_watcher == watcher)
+        {
+            _watcher = _moreWatchers is { Count: > 0 } ? _moreWatchers[0] : null;
+            if (_watcher is not null)
+                _moreWatchers!.RemoveAt(0);
+        }
+        else if (_moreWatchers?.Remove(watcher) != true)
             return;
         _loudWatchers -= watcher.HearsMovesQuietly ? 0 : 1;
         CountEager(-1);
@@ -330,19 +344,28 @@ public partial class Transform : Component
 
     private void Refresh()
     {
-        if (!_isStale && (Parent is null || Parent.Version == _parentVersion))
+        var parent = Parent;
+        if (parent is not null)
+        {
+            // A pulled transform hears of no move above it, so its parents are brought up to date first.
+            if (!IsBusy)
+                parent.Refresh();
+            if (!_isStale && parent.Version == _parentVersion)
+                return;
+            if (!_isStale)
+                Version++;
+            parent.Refresh();
+        }
+        else if (!_isStale)
             return;
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = ComputeLocalPosition();
-        Parent?.Refresh();
-        _localToWorld = Parent is null ? local : local * Parent._localToWorld;
-        _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
-        _parentVersion = Parent?.Version ?? 0;
-        if (_isStale && _eagerBelow == 0 && !_isLeaf && Parent is not null)
-            Parent.CountBusyChild(this, busy: true);
+        _localToWorld = parent is null ? local : local * parent._localToWorld;
+        _rotation = parent is null ? _localRotation : parent._rotation * _localRotation;
+        _parentVersion = parent?.Version ?? 0;
         _isStale = false;
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class Animator : AnimatedComponent
     /// <summary>Puts states, layer weights and parameters back as they were at the start.</summary>
     public void Rebind()
     {
-        _parameters.Clear();
+        ClearParameters();
         _passed.Clear();
         _notices.Clear();
         foreach (var layer in _layers)

@@ -12,6 +12,15 @@ internal sealed class AnimatorLayer
     private float _fadeSeconds;
     private bool _isFresh;
 
+    // The state and parameters under which no transition held at the last look. The same state under the same
+    // parameters leaves the same transitions shut, except those that wait for the state to play through.
+    private GraphState? _quietState;
+    private int _quietChanges;
+
+    // The state and parameters for which the advance collected its clips, which the mix of the same state then uses.
+    private GraphState? _advancingState;
+    private int _advancingChanges;
+
     public AnimatorLayer(Animator animator, GraphLayer graph, int index)
     {
         (_animator, Graph, _index) = (animator, graph, index);
@@ -53,13 +62,13 @@ internal sealed class AnimatorLayer
     {
         if (State is null)
             return 0f;
-        if (!TakeOneOf(Graph.FromAnyState))
-            TakeOneOf(State.Transitions);
+        TakeTransition();
 
         // From here to the end of the advance nothing changes a parameter, so the state's clips stay as they are now.
         var clips = _advancing;
         clips.Clear();
         clips.AddRange(ClipsOf(State));
+        (_advancingState, _advancingChanges) = (State, _animator.ParameterChanges);
 
         var from = _current.Turns;
         _current.Turns = TurnsAfter(_current, seconds, clips);
@@ -88,11 +97,37 @@ internal sealed class AnimatorLayer
 
     private void Mix(ClipMixer mixer, Playback playback)
     {
-        foreach (var (clip, share) in ClipsOf(playback.State))
+        var sameAsAdvanced =
+            playback.State is not null
+            && playback.State == _advancingState
+            && _animator.ParameterChanges == _advancingChanges;
+        foreach (var (clip, share) in sameAsAdvanced ? _advancing : ClipsOf(playback.State))
         {
             var turns = _animator.ClipTimeProvider?.GetOverrideTime(clip, playback.Turns) ?? playback.Turns;
             mixer.Add(clip, clip.TimeAt(turns, clip.Loops), share * playback.Weight);
         }
+    }
+
+    private void TakeTransition()
+    {
+        var state = State!;
+        if (state != _quietState || _animator.ParameterChanges != _quietChanges || WaitsForEnd(Graph.FromAnyState))
+        {
+            if (!TakeOneOf(Graph.FromAnyState) && !TakeOneOf(state.Transitions))
+                (_quietState, _quietChanges) = (state, _animator.ParameterChanges);
+        }
+        else if (WaitsForEnd(state.Transitions))
+            TakeOneOf(state.Transitions);
+    }
+
+    private static bool WaitsForEnd(List<GraphTransition> transitions)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.AtEnd)
+                return true;
+        }
+        return false;
     }
 
     private bool TakeOneOf(List<GraphTransition> transitions)

@@ -1,55 +1,63 @@
 namespace Kova.Engine.Animation;
 
 /// <summary>The keys of one channel. Without an ease they are joined by a curve that never overshoots a key.</summary>
-internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values, Ease? ease, bool loops, float lag)
+internal sealed class ClipTrack
 {
-    // The slope at each key depends on the keys alone, so it is worked out once, when first wanted.
-    private Vector4[]? _slopes;
-    private readonly bool _isStepped = channel.IsStepped;
+    // Each key's time, value and slope lie side by side, so that sampling a track reads one short array: a frame samples
+    // every keyed track of every animated rig, and finds few of them still cached after the drawing.
+    private readonly Key[] _keys;
+    private readonly Ease? _ease;
+    private readonly bool _loops;
+    private readonly float _lag;
+    private readonly bool _isStepped;
 
-    public Channel Channel => channel;
+    public ClipTrack(Channel channel, float[] times, Vector4[] values, Ease? ease, bool loops, float lag)
+    {
+        (Channel, _ease, _loops, _lag, _isStepped) = (channel, ease, loops, lag, channel.IsStepped);
+        // The slope at each key depends on the keys alone; only a smooth curve between two keys or more reads it.
+        var curved = ease is null && !_isStepped && times.Length > 1;
+        _keys = new Key[times.Length];
+        for (var key = 0; key < _keys.Length; key++)
+            _keys[key] = new Key(times[key], values[key], curved ? Slope(times, values, key) : Vector4.Zero);
+    }
+
+    public Channel Channel { get; }
 
     public Vector4 Evaluate(float time)
     {
-        if (lag != 0f)
-            time = loops ? Maths.Repeat(time - lag, times[^1]) : time - lag;
-        if (time <= times[0])
-            return values[0];
-        if (time >= times[^1])
-            return values[^1];
+        var keys = _keys;
+        if (_lag != 0f)
+            time = _loops ? Maths.Repeat(time - _lag, keys[^1].Time) : time - _lag;
+        if (time <= keys[0].Time)
+            return keys[0].Value;
+        if (time >= keys[^1].Time)
+            return keys[^1].Value;
 
         var key = 0;
-        while (times[key + 1] <= time)
+        while (keys[key + 1].Time <= time)
             key++;
+        ref readonly var from = ref keys[key];
         if (_isStepped)
-            return values[key];
+            return from.Value;
 
-        var span = times[key + 1] - times[key];
-        var t = (time - times[key]) / span;
-        if (ease is { } shape)
-            return Vector4.Lerp(values[key], values[key + 1], shape.Evaluate(t));
+        ref readonly var to = ref keys[key + 1];
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        if (_ease is { } shape)
+            return Vector4.Lerp(from.Value, to.Value, shape.Evaluate(t));
 
-        var slopes = _slopes ??= Slopes();
-        var bend = (slopes[key] * (1f - t) - slopes[key + 1] * t) * (span * t * (1f - t));
-        return Vector4.Lerp(values[key], values[key + 1], t * t * (3f - 2f * t)) + bend;
+        var bend = (from.Slope * (1f - t) - to.Slope * t) * (span * t * (1f - t));
+        return Vector4.Lerp(from.Value, to.Value, t * t * (3f - 2f * t)) + bend;
     }
 
-    private Vector4[] Slopes()
-    {
-        var slopes = new Vector4[times.Length];
-        for (var key = 0; key < slopes.Length; key++)
-            slopes[key] = Slope(key);
-        return slopes;
-    }
-
-    private Vector4 Slope(int key)
+    private Vector4 Slope(float[] times, Vector4[] values, int key)
     {
         var last = times.Length - 1;
-        if (!loops && (key == 0 || key == last))
+        if (!_loops && (key == 0 || key == last))
             return Vector4.Zero;
 
-        var before = Secant(key == 0 ? last - 1 : key - 1);
-        var after = Secant(key == last ? 0 : key);
+        var before = Secant(times, values, key == 0 ? last - 1 : key - 1);
+        var after = Secant(times, values, key == last ? 0 : key);
 
         // The harmonic mean where both sides go the same way, and flat at a turning point.
         var agreement = Vector4.Max(before * after, Vector4.Zero);
@@ -57,5 +65,8 @@ internal sealed class ClipTrack(Channel channel, float[] times, Vector4[] values
         return 2f * agreement * sum / Vector4.Max(sum * sum, new Vector4(1e-12f));
     }
 
-    private Vector4 Secant(int key) => (values[key + 1] - values[key]) / MathF.Max(times[key + 1] - times[key], 1e-6f);
+    private static Vector4 Secant(float[] times, Vector4[] values, int key) =>
+        (values[key + 1] - values[key]) / MathF.Max(times[key + 1] - times[key], 1e-6f);
+
+    private readonly record struct Key(float Time, Vector4 Value, Vector4 Slope);
 }

@@ -3,6 +3,8 @@ namespace Kova.Engine.Animation;
 /// <summary>Keeps its object on a bone, in the world or in the UI.</summary>
 public sealed class BoneFollower : AnimatedComponent
 {
+    private (Skeleton? Skeleton, string? Name, Bone? Bone) _found;
+
     /// <summary>When not set, the nearest skeleton above this object.</summary>
     [Authored]
     public SkeletonAnimation? Source { get; set; }
@@ -16,7 +18,19 @@ public sealed class BoneFollower : AnimatedComponent
     [Authored]
     public bool FollowScale { get; set; }
 
-    public Bone? Bone => Source.Exists() ? Source.Skeleton.FindBone(BoneName) : null;
+    public Bone? Bone
+    {
+        get
+        {
+            if (!Source.Exists())
+                return null;
+            // A skeleton keeps its bones for good, so the search by name is made again only for another skeleton or name.
+            var skeleton = Source.Skeleton;
+            if (_found.Skeleton != skeleton || !ReferenceEquals(_found.Name, BoneName))
+                _found = (skeleton, BoneName, skeleton.FindBone(BoneName));
+            return _found.Bone;
+        }
+    }
 
     private protected override AnimationStage Stage => AnimationStage.Followers;
 

@@ -33,6 +33,9 @@ public sealed partial class ParticleSystem
         var kept = 0;
         for (var i = 0; i < Playing.Count; i++)
         {
+            // Each system is asked for a few places ahead, as the animated components are.
+            if (i + 4 < Playing.Count)
+                Prefetch.Object(Playing[i + 4], lines: 2);
             var system = Playing[i];
             if (system._enabledAt == 0 || !system.IsPlaying)
             {

@@ -88,6 +88,32 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ShutTransitionsOpenWhenAParameterChangesOrTheStatePlaysThroughAndDefaultsFollowTheGraph()
+    {
+        // A transition that did not hold is not looked at again until something it could read has changed; one that
+        // waits for the end of its state is, as time alone opens it.
+        var graph = AnimatorGraph.Named("g").Default("Speed", 0.2f).Default("Calm", 0f);
+        graph.State(At(0)).To("at1", When.Above("Speed", 0.5f)).State(At(1)).Then("at2", When.Off("Calm"));
+        Start(graph.State(At(2)));
+        Frames(3);
+        _animator.SetFloat("Speed", 0.2f);
+        Frames(2);
+        Assert.Equal(0f, X);
+        _animator.SetFloat("Speed", 1f);
+        Frames();
+        Assert.Equal(1f, X);
+        Seconds(1.2f);
+        Assert.Equal(2f, X);
+
+        _animator.Rebind();
+        Assert.Equal(0.2f, _animator.GetFloat("Speed"));
+        Assert.False(_animator.GetBool("Calm"));
+        _animator.Graph = AnimatorGraph.Named("h").Default("Calm", 1f).State(At(3));
+        Assert.True(_animator.GetBool("Calm"));
+        Assert.Equal(0f, _animator.GetFloat("Speed"));
+    }
+
+    [Fact]
     public void AnInterruptedCrossFadeDoesNotJump()
     {
         Start(AnimatorGraph.Named("g").State(At(0)).State(At(10)).State(At(20)));

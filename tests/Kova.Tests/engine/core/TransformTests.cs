@@ -123,6 +123,38 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
+    public void A_subtree_that_nothing_watches_learns_of_moves_above_it_when_read_and_is_told_once_watched()
+    {
+        // The middle of the chain is never read: the leaf must find the moves of the top through it, whichever of them
+        // was read last, and a watcher that arrives at the bottom must hear every move from then on.
+        var leaf = new GameObject().Transform;
+        _child.SetParent(_parent, keepWorldPose: false);
+        leaf.SetParent(_child, keepWorldPose: false);
+        leaf.LocalPosition = new Vector3(1f, 0f, 0f);
+        AssertNear(new Vector3(1f, 0f, 0f), leaf.Position);
+        _parent.Position = new Vector3(0f, 2f, 0f);
+        _parent.Angle = 90f;
+        AssertNear(new Vector3(0f, 3f, 0f), leaf.Position);
+        _child.LocalPosition = new Vector3(1f, 0f, 0f);
+        _parent.Position = new Vector3(0f, 4f, 0f);
+        AssertNear(new Vector3(0f, 6f, 0f), leaf.Position);
+        AssertNear(new Vector3(0f, 5f, 0f), _child.Position);
+
+        _parent.Position = new Vector3(0f, 5f, 0f);
+        var counter = leaf.GameObject.AddComponent<MoveCounter>();
+        AssertNear(new Vector3(0f, 7f, 0f), leaf.Position);
+        _parent.Position = new Vector3(0f, 6f, 0f);
+        _parent.Position = new Vector3(0f, 7f, 0f);
+        _child.LocalScale = new Vector3(2f, 2f, 1f);
+        Assert.Equal(3, counter.Moves);
+        AssertNear(new Vector3(0f, 10f, 0f), leaf.Position);
+
+        counter.Destroy();
+        _parent.Position = new Vector3(0f, 8f, 0f);
+        AssertNear(new Vector3(0f, 11f, 0f), leaf.Position);
+    }
+
+    [Fact]
     public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
     {
         // Some nodes are read after every move and some never, some carry a watching collider, some a watcher that reads
