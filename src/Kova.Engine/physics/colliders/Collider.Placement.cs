@@ -83,8 +83,12 @@ public abstract partial class Collider
     /// <summary>Brings every changed collider up to date. Nothing enters the world before this, so a spawner may place an object after activating it.</summary>
     internal static void RefreshStale()
     {
+        int index = 0;
         foreach (var collider in Stale)
+        {
+            Prefetch.Ahead(Stale, index++);
             collider.Refresh();
+        }
         Stale.Clear();
     }
 

@@ -38,10 +38,28 @@ internal static class ContactTracker
         }
         for (var i = 0; i < Pairs.Count; i++)
         {
+            FetchAhead(i);
             if (!Pairs[i].HasEnded)
                 Announce(Pairs[i]);
         }
         RecycleEnded();
+    }
+
+    // Announcing a pair reads both colliders and their objects, which lie apart, for hundreds of pairs a step.
+    private static void FetchAhead(int i)
+    {
+        if (i + 8 < Pairs.Count)
+            Prefetch.Object(Pairs[i + 8], lines: 1);
+        if (i + 4 < Pairs.Count)
+        {
+            Prefetch.Object(Pairs[i + 4].A, lines: 2);
+            Prefetch.Object(Pairs[i + 4].B, lines: 2);
+        }
+        if (i + 2 < Pairs.Count)
+        {
+            Prefetch.Object(Pairs[i + 2].A?.GameObject, lines: 1);
+            Prefetch.Object(Pairs[i + 2].B?.GameObject, lines: 1);
+        }
     }
 
     /// <summary>Sends the exits of a collider that leaves the world, while both sides can still be read.</summary>

@@ -80,6 +80,7 @@ public sealed class GroundDetectorSystem : Behaviour
         var detectors = GroundDetectorComponent.instances;
         for (int i = 0; i < detectors.Count; i++)
         {
+            Prefetch.Ahead(detectors, i);
             if (detectors[i].Enabled)
                 Detect(detectors[i]);
         }

@@ -7,8 +7,11 @@ public sealed class WallDetectorSystem : Behaviour
 
     protected override void FixedUpdate()
     {
-        foreach (var detector in WallDetectorComponent.instances)
+        var detectors = WallDetectorComponent.instances;
+        int index = 0;
+        foreach (var detector in detectors)
         {
+            Prefetch.Ahead(detectors, index++);
             if (!detector.Enabled)
                 continue;
             FindWalls(detector);

@@ -21,8 +21,13 @@ public sealed partial class AttackSystem : Behaviour
     {
         var all = AttackStatsComponent.instances;
         for (int index = 0; index < all.Count; index++)
+        {
+            // Most stats have no attack; only whether they have is read.
+            if (index + 8 < all.Count)
+                Prefetch.Object(all[index + 8], lines: 2);
             if (all[index] is { HasAttacks: true, Enabled: true } stats)
                 RunAttacks(stats);
+        }
     }
 
     private static void OnRoomCleared(Room room, bool forced)
