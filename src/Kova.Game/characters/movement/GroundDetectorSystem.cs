@@ -62,7 +62,7 @@ public sealed class GroundDetectorSystem : Behaviour
         )
         {
             float slope = Vector2.Angle(hit.Normal, Vector2.Up);
-            if (slope > SteepestGround || detector.ActiveIgnoredColliders.Contains(hit.Collider))
+            if (slope > SteepestGround || IsIgnored(detector, hit.Collider))
                 continue;
             (distanceToGround, touchingCollider, angle) = (
                 hit.Distance,
@@ -74,6 +74,10 @@ public sealed class GroundDetectorSystem : Behaviour
         (distanceToGround, touchingCollider, angle) = (NoGround, null, 0f);
         return false;
     }
+
+    // Mostly none are: the set is then not asked.
+    private static bool IsIgnored(GroundDetectorComponent detector, Collider collider) =>
+        detector.ActiveIgnoredColliders.Count > 0 && detector.ActiveIgnoredColliders.Contains(collider);
 
     protected override void FixedUpdate()
     {
