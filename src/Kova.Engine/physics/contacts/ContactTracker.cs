@@ -10,7 +10,9 @@ internal static class ContactTracker
     public static ContactPair? Find(Collider a, Collider b, bool isTrigger)
     {
         // The ground touches hundreds of things, each of which touches a few.
-        var (owner, other) = a.Pairs.Count <= b.Pairs.Count ? (a, b) : (b, a);
+        var (owner, other) = a.PairCount <= b.PairCount ? (a, b) : (b, a);
+        if (owner.PairCount == 0)
+            return null;
         foreach (var pair in owner.Pairs)
         {
             if (pair.Other(owner) == other && pair.IsTrigger == isTrigger)
@@ -79,6 +81,7 @@ internal static class ContactTracker
         Pairs.Add(pair);
         a.Pairs.Add(pair);
         b.Pairs.Add(pair);
+        (a.PairCount, b.PairCount) = (a.Pairs.Count, b.Pairs.Count);
         return pair;
     }
 
@@ -102,6 +105,7 @@ internal static class ContactTracker
         pair.HasEnded = true;
         pair.A.Pairs.Remove(pair);
         pair.B.Pairs.Remove(pair);
+        (pair.A.PairCount, pair.B.PairCount) = (pair.A.Pairs.Count, pair.B.Pairs.Count);
         if (pair.HasEntered && pair != _delivering)
             SendExit(pair);
     }
