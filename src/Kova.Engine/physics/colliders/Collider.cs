@@ -81,6 +81,8 @@ public abstract partial class Collider : Component
             // A character in a crowd meets dozens, each read with its shape.
             if (i + 4 < found.Length)
                 Prefetch.Object(found[i + 4], lines: 2);
+            if (i + 2 < found.Length)
+                found[i + 2].FetchOutline();
             var other = found[i];
             if (count < results.Length && !IsPartOfSame(other) && outline.Overlaps(other.Outline))
                 results[count++] = other;

@@ -96,6 +96,11 @@ internal static class TriggerPass
                 Prefetch.Object(colliders[(int)(meetings[i + 4] >> 32)], lines: 2);
                 Prefetch.Object(OtherOf(meetings[i + 4]), lines: 2);
             }
+            if (i + 2 < meetings.Length)
+            {
+                colliders[(int)(meetings[i + 2] >> 32)].FetchOutline();
+                OtherOf(meetings[i + 2]).FetchOutline();
+            }
             Meet(colliders[(int)(meetings[i] >> 32)], OtherOf(meetings[i]));
         }
     }
