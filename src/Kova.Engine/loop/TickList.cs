@@ -30,9 +30,20 @@ internal sealed class TickList(Tick tick, int order)
         // Whoever is enabled during the pass waits for the next one.
         for (int i = 0, count = _members.Count; i < count; i++)
         {
+            FetchAhead(i, count);
             if (_members[i] is { HasStarted: true } behaviour)
                 behaviour.Receive(tick);
         }
+    }
+
+    // A crowded room ticks a thousand behaviours, which lie apart in memory and which the frame's drawing has mostly
+    // pushed out of the cache: each, and its transform, is asked for a few turns ahead.
+    private void FetchAhead(int i, int count)
+    {
+        if (i + 8 < count)
+            Prefetch.Object(_members[i + 8], lines: 2);
+        if (i + 4 < count)
+            Prefetch.Object(_members[i + 4]?.Transform, lines: 2);
     }
 
     /// <summary>

@@ -26,7 +26,8 @@ public abstract partial class Component : EngineObject
 
     public GameObject GameObject { get; private set; } = null!;
 
-    public Transform Transform => GameObject.Transform;
+    /// <summary>The object's transform, kept here too: moves and probes read it for hundreds of parts a frame.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>A component goes by its object's name.</summary>
     public sealed override string Name
@@ -97,7 +98,7 @@ public abstract partial class Component : EngineObject
 
     internal void AttachTo(GameObject owner)
     {
-        GameObject = owner;
+        (GameObject, Transform) = (owner, owner.Transform);
         ContactInterest = Physics.ContactInterests.Of(GetType());
         IsConfigured = this is Transform;
     }

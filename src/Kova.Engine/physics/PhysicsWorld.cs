@@ -75,8 +75,12 @@ public static partial class PhysicsWorld
             joint.Connect();
         foreach (var effector in Effectors)
             effector.Apply();
+        int index = 0;
         foreach (var body in Bodies)
+        {
+            Body.FetchAhead(Bodies, index++);
             body.BeginStep(seconds);
+        }
     }
 
     private static void Solve(float seconds)
@@ -95,8 +99,12 @@ public static partial class PhysicsWorld
 
     private static void EndStep()
     {
+        int index = 0;
         foreach (var body in Bodies)
+        {
+            Body.FetchAhead(Bodies, index++);
             body.EndStep();
+        }
         Body.MoveTransforms();
         SyncTransforms();
     }

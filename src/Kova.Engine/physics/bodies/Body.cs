@@ -87,6 +87,19 @@ public sealed partial class Body : Component
     }
 
     internal SolverBody Solver => _solver ??= ApplyType(new SolverBody());
+
+    /// <summary>
+    /// For a walk over the bodies, at the given place: a step reads each body and its solver's body, which lie apart from
+    /// the rest and from each other. Only a solver's body that has been made is asked for.
+    /// </summary>
+    internal static void FetchAhead(List<Body> bodies, int index)
+    {
+        if (index + 8 < bodies.Count)
+            Prefetch.Object(bodies[index + 8], lines: 2);
+        if (index + 4 < bodies.Count)
+            Prefetch.Object(bodies[index + 4]._solver, lines: 3);
+    }
+
     internal bool IsInWorld { get; private set; }
 
     public void WakeUp() => Solver.Awake = true;

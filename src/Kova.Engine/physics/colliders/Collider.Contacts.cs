@@ -7,6 +7,9 @@ public abstract partial class Collider
     /// <summary>The collisions and trigger overlaps that the last step found.</summary>
     internal List<ContactPair> Pairs => field ??= [];
 
+    /// <summary>How many <see cref="Pairs"/> holds, kept here so that a search for a pair need not read both lists.</summary>
+    internal int PairCount { get; set; }
+
     /// <summary>Whether the two collided or overlapped in the last step.</summary>
     public bool IsTouching(Collider other)
     {

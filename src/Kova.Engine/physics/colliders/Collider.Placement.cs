@@ -24,7 +24,9 @@ public abstract partial class Collider
     private (float Sin, float Cos) _tracedTurn;
     private bool _isAlone;
 
-    internal Outline Outline => field ??= new Outline();
+    private Outline? _outline;
+
+    internal Outline Outline => _outline ??= new Outline();
 
     /// <summary>The attached body, as of the last sync.</summary>
     internal Body? Carrier { get; private set; }
@@ -83,10 +85,20 @@ public abstract partial class Collider
     /// <summary>Brings every changed collider up to date. Nothing enters the world before this, so a spawner may place an object after activating it.</summary>
     internal static void RefreshStale()
     {
+        int index = 0;
         foreach (var collider in Stale)
+        {
+            Prefetch.Ahead(Stale, index);
+            if (index + 4 < Stale.Count)
+                Stale[index + 4].FetchOutline();
+            index++;
             collider.Refresh();
+        }
         Stale.Clear();
     }
+
+    /// <summary>Asks for the outline early, for a walk over many colliders that reads each one's shape.</summary>
+    internal void FetchOutline() => Prefetch.Object(_outline, lines: 2);
 
     internal static void ForgetStale() => Stale.Clear();
 

@@ -75,8 +75,15 @@ public abstract partial class Collider : Component
     {
         var outline = CurrentOutline;
         var count = 0;
-        foreach (var other in ColliderIndex.Find(outline.Box, filter))
+        var found = ColliderIndex.Find(outline.Box, filter);
+        for (var i = 0; i < found.Length; i++)
         {
+            // A character in a crowd meets dozens, each read with its shape.
+            if (i + 4 < found.Length)
+                Prefetch.Object(found[i + 4], lines: 2);
+            if (i + 2 < found.Length)
+                found[i + 2].FetchOutline();
+            var other = found[i];
             if (count < results.Length && !IsPartOfSame(other) && outline.Overlaps(other.Outline))
                 results[count++] = other;
         }

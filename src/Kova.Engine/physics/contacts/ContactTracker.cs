@@ -10,7 +10,9 @@ internal static class ContactTracker
     public static ContactPair? Find(Collider a, Collider b, bool isTrigger)
     {
         // The ground touches hundreds of things, each of which touches a few.
-        var (owner, other) = a.Pairs.Count <= b.Pairs.Count ? (a, b) : (b, a);
+        var (owner, other) = a.PairCount <= b.PairCount ? (a, b) : (b, a);
+        if (owner.PairCount == 0)
+            return null;
         foreach (var pair in owner.Pairs)
         {
             if (pair.Other(owner) == other && pair.IsTrigger == isTrigger)
@@ -38,10 +40,28 @@ internal static class ContactTracker
         }
         for (var i = 0; i < Pairs.Count; i++)
         {
+            FetchAhead(i);
             if (!Pairs[i].HasEnded)
                 Announce(Pairs[i]);
         }
         RecycleEnded();
+    }
+
+    // Announcing a pair reads both colliders and their objects, which lie apart, for hundreds of pairs a step.
+    private static void FetchAhead(int i)
+    {
+        if (i + 8 < Pairs.Count)
+            Prefetch.Object(Pairs[i + 8], lines: 1);
+        if (i + 4 < Pairs.Count)
+        {
+            Prefetch.Object(Pairs[i + 4].A, lines: 2);
+            Prefetch.Object(Pairs[i + 4].B, lines: 2);
+        }
+        if (i + 2 < Pairs.Count)
+        {
+            Prefetch.Object(Pairs[i + 2].A?.GameObject, lines: 1);
+            Prefetch.Object(Pairs[i + 2].B?.GameObject, lines: 1);
+        }
     }
 
     /// <summary>Sends the exits of a collider that leaves the world, while both sides can still be read.</summary>
@@ -61,6 +81,7 @@ internal static class ContactTracker
         Pairs.Add(pair);
         a.Pairs.Add(pair);
         b.Pairs.Add(pair);
+        (a.PairCount, b.PairCount) = (a.Pairs.Count, b.Pairs.Count);
         return pair;
     }
 
@@ -84,6 +105,7 @@ internal static class ContactTracker
         pair.HasEnded = true;
         pair.A.Pairs.Remove(pair);
         pair.B.Pairs.Remove(pair);
+        (pair.A.PairCount, pair.B.PairCount) = (pair.A.Pairs.Count, pair.B.Pairs.Count);
         if (pair.HasEntered && pair != _delivering)
             SendExit(pair);
     }

@@ -87,12 +87,29 @@ internal static class TriggerPass
 
         Meetings.Sort();
         var colliders = ColliderIndex.OnLayer(layer);
-        foreach (var found in CollectionsMarshal.AsSpan(Meetings))
+        var meetings = CollectionsMarshal.AsSpan(Meetings);
+        for (var i = 0; i < meetings.Length; i++)
         {
-            var otherLayer = (int)(found >> OtherSlotBits) & (Layers.Count - 1);
-            var other = (int)(found & ((1UL << OtherSlotBits) - 1));
-            Meet(colliders[(int)(found >> 32)], ColliderIndex.OnLayer(otherLayer)[other]);
+            // Both sides of a meeting are read, and a rain of bullets spreads them all over memory.
+            if (i + 4 < meetings.Length)
+            {
+                Prefetch.Object(colliders[(int)(meetings[i + 4] >> 32)], lines: 2);
+                Prefetch.Object(OtherOf(meetings[i + 4]), lines: 2);
+            }
+            if (i + 2 < meetings.Length)
+            {
+                colliders[(int)(meetings[i + 2] >> 32)].FetchOutline();
+                OtherOf(meetings[i + 2]).FetchOutline();
+            }
+            Meet(colliders[(int)(meetings[i] >> 32)], OtherOf(meetings[i]));
         }
+    }
+
+    // The other side of a meeting.
+    private static Collider OtherOf(ulong found)
+    {
+        var otherLayer = (int)(found >> OtherSlotBits) & (Layers.Count - 1);
+        return ColliderIndex.OnLayer(otherLayer)[(int)(found & ((1UL << OtherSlotBits) - 1))];
     }
 
     // 32 layers take 5 bits; the other slot has the 27 below them.

@@ -28,13 +28,19 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> points, float radius)
             var edge = After(i) - Points[i];
             var offset = point - Points[i];
             inside &= Cross(edge, offset) > 0f;
-            var along = Math.Clamp(Vector2.Dot(offset, edge) / MathF.Max(edge.LengthSquared(), 1e-12f), 0f, 1f);
+            var along = AlongEdge(offset, edge, LengthOf(edge));
             var distance = (offset - edge * along).LengthSquared();
             if (distance < best)
                 (best, nearest) = (distance, Points[i] + edge * along);
         }
         return inside ? point : nearest;
     }
+
+    // The share of the edge, 0 to 1, at which it comes nearest to a point that lies offset from its start.
+    private static float AlongEdge(Vector2 offset, Vector2 edge, float length) =>
+        Math.Clamp(Vector2.Dot(offset, edge) / length, 0f, 1f);
+
+    private static float LengthOf(Vector2 edge) => MathF.Max(edge.LengthSquared(), 1e-12f);
 
     /// <summary>Sweeps a circle that starts outside. A hit nearer than <paramref name="distance"/> replaces it.</summary>
     public bool Cast(in Sweep sweep, ref float distance, ref Vector2 normal)
@@ -112,9 +118,30 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> points, float radius)
 
     private float NearestSquared(ReadOnlySpan<Vector2> corners)
     {
+        if (Points.Length == 2)
+            return NearestSquaredToSegment(corners);
         var best = float.MaxValue;
         for (var i = 0; i < corners.Length && best > 0f; i++)
             best = MathF.Min(best, Vector2.DistanceSquared(corners[i], NearestOnCore(corners[i])));
+        return best;
+    }
+
+    /// <summary>
+    /// <see cref="NearestSquared"/> for a segment core, such as every capsule's, working out the edge once for all the
+    /// corners: crowds of characters test hundreds of pairs of capsules a step. The same arithmetic, to the bit.
+    /// </summary>
+    private float NearestSquaredToSegment(ReadOnlySpan<Vector2> corners)
+    {
+        var (start, edge) = (Points[0], Points[1] - Points[0]);
+        var length = LengthOf(edge);
+        var best = float.MaxValue;
+        for (var i = 0; i < corners.Length && best > 0f; i++)
+        {
+            var offset = corners[i] - start;
+            var along = AlongEdge(offset, edge, length);
+            var nearest = (offset - edge * along).LengthSquared() < float.MaxValue ? start + edge * along : start;
+            best = MathF.Min(best, Vector2.DistanceSquared(corners[i], nearest));
+        }
         return best;
     }
 

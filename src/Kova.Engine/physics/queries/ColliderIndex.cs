@@ -11,8 +11,8 @@ internal static class ColliderIndex
     private static readonly List<Collider>[] Colliders = ListPerLayer<Collider>();
     private static readonly List<Aabb>[] Boxes = ListPerLayer<Aabb>();
 
-    // Whether each slot holds a trigger, and how many a layer holds: the trigger pass reads these, beside the boxes, and
-    // so touches no collider that has nothing near it.
+    // Whether each slot holds a trigger, and how many a layer holds: the trigger pass and the searches read these, beside
+    // the boxes, and so touch no collider that has nothing near it or that a search leaves out.
     private static readonly List<bool>[] Triggers = ListPerLayer<bool>();
     private static readonly int[] TriggerCounts = new int[Layers.Count];
     private static readonly List<Collider> Found = [];
@@ -108,11 +108,12 @@ internal static class ColliderIndex
             var layer = BitOperations.TrailingZeroCount(layers);
             var boxes = CollectionsMarshal.AsSpan(Boxes[layer]);
             var colliders = CollectionsMarshal.AsSpan(Colliders[layer]);
+            var triggers = CollectionsMarshal.AsSpan(Triggers[layer]);
             if (!Sorts(layer, boxes, sortNow))
             {
                 for (var i = 0; i < boxes.Length; i++)
                 {
-                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !colliders[i].IsTrigger))
+                    if (boxes[i].Meets(probe) && (filter.IncludeTriggers || !triggers[i]))
                         Found.Add(colliders[i]);
                 }
                 continue;
@@ -121,7 +122,7 @@ internal static class ColliderIndex
             FoundSlots.Clear();
             foreach (var slot in Sorted[layer].Reaching(box))
             {
-                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !colliders[slot].IsTrigger))
+                if (boxes[slot].Meets(probe) && (filter.IncludeTriggers || !triggers[slot]))
                     FoundSlots.Add(slot);
             }
             if (FoundSlots.Count > 1)

@@ -39,6 +39,7 @@ public sealed partial class CharacterMovementSystem : Behaviour
         var characters = CharacterMovementComponent.instances;
         for (int i = 0; i < characters.Count; i++)
         {
+            Prefetch.Ahead(characters, i);
             if (characters[i].Enabled)
                 Move(characters[i], characters[i] == hero);
         }

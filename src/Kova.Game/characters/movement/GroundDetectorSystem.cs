@@ -62,7 +62,7 @@ public sealed class GroundDetectorSystem : Behaviour
         )
         {
             float slope = Vector2.Angle(hit.Normal, Vector2.Up);
-            if (slope > SteepestGround || detector.ActiveIgnoredColliders.Contains(hit.Collider))
+            if (slope > SteepestGround || IsIgnored(detector, hit.Collider))
                 continue;
             (distanceToGround, touchingCollider, angle) = (
                 hit.Distance,
@@ -75,11 +75,34 @@ public sealed class GroundDetectorSystem : Behaviour
         return false;
     }
 
+    // Each detector reads its transform, its velocity and its probes, all apart in memory: each is asked for once what
+    // leads to it has arrived.
+    private static void FetchAhead(List<GroundDetectorComponent> detectors, int index)
+    {
+        Prefetch.Ahead(detectors, index);
+        if (index + 4 < detectors.Count)
+        {
+            Prefetch.Object(detectors[index + 4]._detectionTransforms, lines: 1);
+            Prefetch.Object(detectors[index + 4]._velocityComponent, lines: 2);
+        }
+        if (index + 2 < detectors.Count)
+        {
+            var probes = detectors[index + 2]._detectionTransforms;
+            for (int probe = 0; probe < probes.Length && probe < 3; probe++)
+                Prefetch.Object(probes[probe], lines: 2);
+        }
+    }
+
+    // Mostly none are: the set is then not asked.
+    private static bool IsIgnored(GroundDetectorComponent detector, Collider collider) =>
+        detector.ActiveIgnoredColliders.Count > 0 && detector.ActiveIgnoredColliders.Contains(collider);
+
     protected override void FixedUpdate()
     {
         var detectors = GroundDetectorComponent.instances;
         for (int i = 0; i < detectors.Count; i++)
         {
+            FetchAhead(detectors, i);
             if (detectors[i].Enabled)
                 Detect(detectors[i]);
         }

@@ -7,8 +7,11 @@ public sealed class WallDetectorSystem : Behaviour
 
     protected override void FixedUpdate()
     {
-        foreach (var detector in WallDetectorComponent.instances)
+        var detectors = WallDetectorComponent.instances;
+        int index = 0;
+        foreach (var detector in detectors)
         {
+            FetchAhead(detectors, index++);
             if (!detector.Enabled)
                 continue;
             FindWalls(detector);
@@ -17,6 +20,30 @@ public sealed class WallDetectorSystem : Behaviour
     }
 
     protected override void OnDestroy() => WallDetectorComponent.instances.Clear();
+
+    // Each detector reads its own transform, its probes' lists and its first side and bottom probes, and its character
+    // collider, all apart in memory: each is asked for once what leads to it has arrived.
+    private static void FetchAhead(List<WallDetectorComponent> detectors, int index)
+    {
+        Prefetch.Ahead(detectors, index);
+        if (index + 4 < detectors.Count)
+        {
+            var detector = detectors[index + 4];
+            Prefetch.Object(detector._detectionTransformsLeft, lines: 1);
+            Prefetch.Object(detector._detectionTransformsRight, lines: 1);
+            Prefetch.Object(detector._detectionTransformsBottom, lines: 1);
+            Prefetch.Object(detector._characterCollider, lines: 2);
+        }
+        if (index + 2 < detectors.Count)
+        {
+            var detector = detectors[index + 2];
+            Prefetch.Object(FirstOf(detector._detectionTransformsLeft), lines: 2);
+            Prefetch.Object(FirstOf(detector._detectionTransformsRight), lines: 2);
+            Prefetch.Object(FirstOf(detector._detectionTransformsBottom), lines: 2);
+        }
+    }
+
+    private static Transform? FirstOf(Transform[] probes) => probes.Length > 0 ? probes[0] : null;
 
     private static void FindWalls(WallDetectorComponent detector)
     {

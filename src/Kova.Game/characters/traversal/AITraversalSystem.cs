@@ -8,6 +8,7 @@ public sealed class AITraversalSystem : Behaviour
         var walkers = AITraversalComponent.instances;
         for (int i = 0; i < walkers.Count; i++)
         {
+            Prefetch.Ahead(walkers, i);
             if (walkers[i] is { Enabled: true, InAttack: false } walker)
                 walker.DoUpdate(LootingTime.deltaTime);
         }

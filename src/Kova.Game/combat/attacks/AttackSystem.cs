@@ -21,8 +21,22 @@ public sealed partial class AttackSystem : Behaviour
     {
         var all = AttackStatsComponent.instances;
         for (int index = 0; index < all.Count; index++)
+        {
+            FetchAhead(all, index);
             if (all[index] is { HasAttacks: true, Enabled: true } stats)
                 RunAttacks(stats);
+        }
+    }
+
+    // Most stats have no attack, and only whether they have is read; those that have are read with their attacks.
+    private static void FetchAhead(List<AttackStatsComponent> all, int index)
+    {
+        if (index + 8 < all.Count)
+            Prefetch.Object(all[index + 8], lines: 2);
+        if (index + 4 < all.Count && all[index + 4].HasAttacks)
+            Prefetch.Object(all[index + 4].attackComponents, lines: 1);
+        if (index + 2 < all.Count && all[index + 2] is { HasAttacks: true, attackComponents: [var first, ..] })
+            Prefetch.Object(first, lines: 2);
     }
 
     private static void OnRoomCleared(Room room, bool forced)

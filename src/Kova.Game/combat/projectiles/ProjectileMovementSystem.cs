@@ -27,8 +27,11 @@ public sealed partial class ProjectileMovementSystem : Behaviour
         _closestThreatToHero.Reset();
         _allThreatsToHero.Clear();
 
-        foreach (var flight in ProjectileMovementComponent.instances)
+        var flights = ProjectileMovementComponent.instances;
+        int index = 0;
+        foreach (var flight in flights)
         {
+            Prefetch.Ahead(flights, index++);
             if (!flight.Enabled)
                 continue;
             var position = Fly(flight, seconds);

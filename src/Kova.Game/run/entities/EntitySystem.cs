@@ -53,6 +53,14 @@ public sealed class EntitySystem : Behaviour
         bool anyRemoved = false;
         for (int index = _activeEntityComponents.Count - 1; index >= 0; index--)
         {
+            // Hundreds of bullets and marks, read from the back: each entity, its object and its transform, a few turns ahead.
+            if (index >= 8)
+                Prefetch.Object(_activeEntityComponents[index - 8], lines: 2);
+            if (index >= 4)
+            {
+                Prefetch.Object(_activeEntityComponents[index - 4].GameObject, lines: 1);
+                Prefetch.Object(_activeEntityComponents[index - 4].Transform, lines: 2);
+            }
             var entity = _activeEntityComponents[index];
             if (entity.NeedToRemoveFromList)
             {

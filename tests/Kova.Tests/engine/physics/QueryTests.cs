@@ -375,6 +375,28 @@ public class QueryTests : PhysicsTest
         Assert.Equal([pebble], found[..bar.Overlap(ContactFilter.Everything, found)]);
     }
 
+    // Two upright capsules 1 wide and 4 tall (round ends of radius 0.5 on a core 3 long), the second moved and turned.
+    [Theory]
+    [InlineData(1.2f, 0f, 0f, 0.2f)] // side by side
+    [InlineData(0.9f, 0.3f, 0f, 0f)] // side by side, sunk in
+    [InlineData(0.3f, 4.5f, 0f, 0.5297059f)] // end on end, a little off the line
+    [InlineData(0f, 0f, 90f, 0f)] // crossed
+    [InlineData(0f, 4.5f, 90f, 2f)] // lying across the top
+    [InlineData(3.5f, 0f, 90f, 1f)] // its end at the other's side
+    [InlineData(3f, 0f, 45f, 0.9393398f)] // slanted, its upper end nearest
+    [InlineData(-3f, 3f, -45f, 2.1819805f)] // slanted the other way, the upright's top end nearest its side
+    public void Capsules_meet_each_other_by_their_sides_and_round_ends(float x, float y, float turn, float gap)
+    {
+        var upright = Place(Thing().Capsule(1f, 4f));
+        var other = Place(Thing(x, y).Rotated(turn).Capsule(1f, 4f));
+        var found = new Collider[2];
+        foreach (var (from, to) in new[] { (upright, other), (other, upright) })
+        {
+            Assert.Equal(gap, from.DistanceTo(to), 1e-5f);
+            Assert.Equal(gap > 0f ? 0 : 1, from.Overlap(ContactFilter.Everything, found));
+        }
+    }
+
     [Fact]
     public void Bounds_closest_points_and_distances_are_exact_and_follow_scale_and_facing()
     {
