@@ -63,7 +63,7 @@ internal static class AnimationLoop
                 // Hundreds of components lie apart in memory, and what a frame's drawing leaves in the cache holds few
                 // of them: each is asked for a few places ahead.
                 if (i + 4 < count)
-                    Drawing.Prefetch.Object(members[i + 4], lines: 2);
+                    Prefetch.Object(members[i + 4], lines: 2);
                 try
                 {
                     members[i]?.Tick();
