@@ -37,6 +37,25 @@ public sealed class FighterWindUpTests : EnemyTest
         Assert.Equal(0f, threats.DangerAt(lane, 0.1f));
     }
 
+    /// <summary>A charger that is falling, as one that has run off a ledge, goes where its fall takes it.</summary>
+    [Fact]
+    public void AFallingChargerIsNotForeseenRunningLevel()
+    {
+        var charge = Place<ChargeAttack>(LootingEnemies.Butcher, 4f, 6f);
+        var threats = new Threats(new Reflexes { ReactionSeconds = Reaction, ReadsTells = true }, seed: 1);
+        float start = LootingTime.timeSinceStageStart;
+        Attack(charge);
+        threats.Look(Feet, start);
+        Play(0.3f);
+        float now = LootingTime.timeSinceStageStart;
+        threats.Look(Feet, now);
+
+        var body = charge.GetComponent<Collider>()!.Bounds.Center.XY;
+        var level = new Vector2(body.X - 3f, body.Y - Threats.HalfHero.Y);
+        threats.Imagine();
+        Assert.Equal(0f, threats.DangerAt(level, start + charge._waitTime + 3f / charge._chargeSpeed - now));
+    }
+
     [Theory]
     [InlineData(true, 0.3f, true)]
     [InlineData(true, 0.1f, false)] // not yet taken in

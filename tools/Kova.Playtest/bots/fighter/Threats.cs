@@ -67,7 +67,11 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
             }
-            if (sighting.Seen(now, Describe(shape, feet) with { Lunge = LungeOf(shape, now) }) is { } seen)
+            // A charger that runs off a ledge falls as bodies do: it is followed as it goes.
+            var threat = Describe(shape, feet);
+            if (threat.Pull == default)
+                threat = threat with { Lunge = LungeOf(shape, now) };
+            if (sighting.Seen(now, threat) is { } seen)
                 _threats.Add(seen);
         }
         // What has gone out of sight is new when it comes back, and so is an announcement that has ended.
