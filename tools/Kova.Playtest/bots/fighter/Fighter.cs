@@ -93,7 +93,7 @@ public sealed class Fighter : IBot
             _errands = new(room, TakesDoors, Goal);
         _errands.Review(hero);
         _threats ??= new(Reflexes, seed: 2);
-        _threats.Look(hero.rigidbody.Position, LootingTime.timeSinceStageStart);
+        _threats.Look(hero.rigidbody.Position, LootingTime.timeSinceStageStart, room.spawnContext.spawnQueue);
         if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)
             (_whimsLeft, _move) = (12, new(_whim.Next(2) * 2 - 1, 0, 0, Leap.None));
         if (_whimsLeft > 0)

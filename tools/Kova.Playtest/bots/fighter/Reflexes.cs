@@ -25,10 +25,11 @@ public sealed record Reflexes
     public float OverlookedSeconds { get; init; }
 
     /// <summary>
-    /// Whether a wind-up, once taken in, tells where the body will go: a charger pawing the ground runs straight on the
-    /// way it faces. Without it an enemy is foreseen going on as it moves when the fighter looks.
+    /// Whether the fighter, once it has taken in a tell, knows what it leads to: a charger pawing the ground runs
+    /// straight on the way it faces, a glow on the floor is an enemy about to stand there. Without it the fighter
+    /// goes by what it sees: an enemy is foreseen going on as it moves when the fighter looks, and is seen once it is there.
     /// </summary>
-    public bool ReadsWindUps { get; init; }
+    public bool ReadsTells { get; init; }
 
     /// <summary>Sees everything as it is when it thinks, and never misjudges.</summary>
     public static readonly Reflexes Sharp = new();
@@ -43,6 +44,6 @@ public sealed record Reflexes
         SpeedError = 0.2f,
         Overlooked = 0.1f,
         OverlookedSeconds = 1f,
-        ReadsWindUps = true,
+        ReadsTells = true,
     };
 }

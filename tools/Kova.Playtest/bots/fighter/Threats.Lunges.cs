@@ -15,7 +15,7 @@ internal sealed partial class Threats
     /// </summary>
     private void WatchLunges(Collider shape, float now)
     {
-        if (!reflexes.ReadsWindUps || shape.GetComponentInParent<LootingEnemy>() is not { } enemy)
+        if (!reflexes.ReadsTells || shape.GetComponentInParent<LootingEnemy>() is not { } enemy)
             return;
         foreach (var attack in enemy.GetComponents<BodyAttack>())
         {

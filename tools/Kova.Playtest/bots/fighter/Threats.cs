@@ -6,7 +6,8 @@ namespace Kova.Playtest;
 /// A shot is known to fly as shots do: one that homes turns after the hero wherever he goes, one that sways weaves,
 /// one that speeds up or falls does so, as a player who has met it before expects. Every shot is announced: a shot from
 /// an enemy whose announcement the fighter has taken in is expected, and seen as it leaves the muzzle. So is a lunge:
-/// a charger whose wind-up the fighter has taken in is foreseen running down the way it faces.
+/// a charger whose wind-up the fighter has taken in is foreseen running down the way it faces, and an enemy that the
+/// room shows about to appear is foreseen standing there, and seen as it does.
 /// </summary>
 internal sealed partial class Threats(Reflexes reflexes, int seed)
 {
@@ -32,12 +33,14 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
 
     /// <param name="feet">Where the hero stands.</param>
     /// <param name="now">The run's clock, by which what was seen ages.</param>
-    public void Look(Vector2 feet, float now)
+    /// <param name="arrivals">The enemies that the room is about to bring in, each shown where it will appear.</param>
+    public void Look(Vector2 feet, float now, IEnumerable<EnemySpawn.SpawnInfo>? arrivals = null)
     {
         _now = now;
         _threats.Clear();
         _inSight.Clear();
         _announcing.Clear();
+        WatchArrivals(arrivals, feet, now);
         int count = PhysicsWorld.OverlapCircle(feet, Sight, MaskConsts.Damager | MaskConsts.SkillLootingEnemy, _near);
         var near = _near.AsSpan(0, count);
         // The announcements first: a shot that one of them has led up to is seen as it leaves the muzzle.
@@ -60,7 +63,7 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
                 float reaction = Noticing();
                 _sightings[shape] = sighting = new(
                     now,
-                    IsExpected(shape, now) ? 0f : reaction,
+                    IsExpected(shape, now) || HasArrived(shape) ? 0f : reaction,
                     1f + reflexes.SpeedError * (2f * _judgement.NextSingle() - 1f)
                 );
             }
@@ -128,6 +131,8 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
         for (int index = 0; index < _threats.Count; index++)
         {
             var threat = _threats[index];
+            if (time < threat.From)
+                continue;
             Vector2 place;
             if (threat.Shot is { } shot)
                 place = (_flights[index] = _flights[index].Advance(shot, feet, time, seconds)).Place;
@@ -160,8 +165,10 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
     /// Whether the enemy comes at the hero or strikes at arm's length. A nest, a queen or a sentry does neither: its
     /// shots are the danger, not standing beside it.
     /// </summary>
-    private static bool Closes(Collider shape) =>
-        shape.GetComponentInParent<LootingEnemy>() is not { } enemy
+    private static bool Closes(Collider shape) => Closes(shape.GetComponentInParent<LootingEnemy>());
+
+    private static bool Closes(LootingEnemy? enemy) =>
+        enemy is null
         || enemy.GetComponent<MeleeAttack>() != null
         || enemy.GetComponent<BodyAttack>() != null
         || enemy.GetComponent<AITraversalComponent>() != null
@@ -212,7 +219,11 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
         float Berth,
         Shot? Shot,
         Lunge? Lunge
-    );
+    )
+    {
+        /// <summary>Seconds from now until it is there: an enemy that is about to appear.</summary>
+        public float From { get; init; }
+    }
 
     /// <summary>
     /// How a shot flies from where it was seen: its heading and the speed that its curve gives it at each age, the
