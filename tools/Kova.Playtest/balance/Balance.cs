@@ -169,7 +169,8 @@ internal static class Balance
                 attempt.Finished = LootingGameStats.instance.beatLootingRoom;
                 if (!attempt.Finished)
                     attempt.Furthest = Run.CurrentRoomNumber;
-                player.See("Continue", seconds: 15);
+                // A won stage can take 15 s from the run's end to the end screen's button.
+                player.See("Continue", seconds: 30);
                 player.Click("Continue");
             }
             else
