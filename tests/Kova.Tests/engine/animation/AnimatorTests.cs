@@ -257,6 +257,30 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void ADefaultThatAGraphGainsWhileItRunsIsRead()
+    {
+        // Graphs are assets that code may go on building after an animator has started on one.
+        var graph = AnimatorGraph.Named("g").State(At(0));
+        Start(graph);
+        Frames(2);
+        Assert.Equal(0f, _animator.GetFloat("Lean"));
+        graph.Default("Lean", 0.5f);
+        Assert.Equal(0.5f, _animator.GetFloat("Lean"));
+    }
+
+    [Fact]
+    public void AWayOutThatAStateGainsWhileItRunsIsTaken()
+    {
+        var graph = AnimatorGraph.Named("g").State(At(0)).State(At(1));
+        Start(graph);
+        Frames(2);
+        Assert.Equal(0f, X);
+        graph.Layers[0].States[0].Transitions.Add(new("at1", [When.Above("Lean", -1f)]));
+        Frames(2);
+        Assert.Equal(1f, X);
+    }
+
+    [Fact]
     public void TheLintFindsMisspellings()
     {
         var graph = AnimatorGraph.Named("g").State(Clip.Once("a", 1f).Turn("haed", 1).Turn("", 1)).Then("b");

@@ -1,0 +1,129 @@
+namespace Kova.Tests;
+
+public class TransformWatcherTests : EngineTest
+{
+    [Fact]
+    public void Watchers_hear_every_move_of_their_pose_and_unread_poses_stay_true_as_watchers_come_and_go()
+    {
+        // A tree is moved, rearranged and switched on and off at random while watchers are added to and removed from its
+        // nodes. Whenever a watched node's pose in the world has changed, its watcher must have heard of it; whenever a
+        // node is read, its position, rotation and matrix must be what its parents give. Watchers are added to live
+        // objects only, since one on an object that was never switched on has not started.
+        var random = new RandomStream(29);
+        var root = new GameObject("root").Transform;
+        var nodes = new List<Transform> { root };
+        for (int i = 0; i < 60; i++)
+        {
+            var node = new GameObject($"node {i}").Transform;
+            node.SetParent(random.Pick(nodes), keepWorldPose: false);
+            node.LocalPosition = new Vector3(random.Range(-2f, 2f), random.Range(-2f, 2f), 0f);
+            nodes.Add(node);
+        }
+        var watchers = new List<Counter>();
+
+        for (int step = 0; step < 4000; step++)
+        {
+            var node = random.Pick(nodes);
+            switch (random.Range(0, 10))
+            {
+                case 0:
+                    node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
+                    break;
+                case 1:
+                    node.Angle = random.Range(0f, 360f);
+                    break;
+                case 2:
+                    node.LocalScale = new Vector3(random.Range(0.5f, 2f));
+                    break;
+                case 3:
+                    if (node != root && random.Pick(nodes) is var parent && !parent.IsChildOf(node))
+                        node.SetParent(parent, keepWorldPose: random.Value < 0.5f);
+                    break;
+                case 4 when node.GameObject.ActiveInHierarchy:
+                    var added = node.GameObject.AddComponent<Counter>();
+                    added.Seen = WorldOf(node);
+                    watchers.Add(added);
+                    break;
+                case 5:
+                    if (watchers.Count > 0)
+                    {
+                        var gone = random.Pick(watchers);
+                        watchers.Remove(gone);
+                        gone.Destroy();
+                    }
+                    break;
+                case 6:
+                    if (node != root)
+                        node.GameObject.SetActive(!node.GameObject.ActiveSelf);
+                    break;
+                case 7:
+                    node.SiblingIndex = random.Range(0, 4);
+                    break;
+                default:
+                    AssertTrue(node);
+                    break;
+            }
+
+            foreach (var watcher in watchers)
+            {
+                var world = WorldOf(watcher.Transform);
+                Assert.True(
+                    watcher.Moves > watcher.Heard || Near(world, watcher.Seen),
+                    $"step {step}: {watcher.Transform.Path} moved and its watcher did not hear of it"
+                );
+                (watcher.Seen, watcher.Heard) = (world, watcher.Moves);
+            }
+        }
+        foreach (var node in nodes)
+            AssertTrue(node);
+    }
+
+    private static void AssertTrue(Transform node)
+    {
+        var world = WorldOf(node);
+        Assert.True(Near(world, node.LocalToWorld), $"{node.Path}: matrix {node.LocalToWorld}, expected {world}");
+        Assert.True(
+            Vector3.Distance(world.Translation, node.Position) < 1e-3f * MathF.Max(1f, world.Translation.Length()),
+            $"{node.Path}: position {node.Position}, expected {world.Translation}"
+        );
+        var rotation = Quaternion.Identity;
+        for (var at = node; at is not null; at = at.Parent)
+            rotation = at.LocalRotation * rotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(rotation, node.Rotation)) > 1f - 1e-4f, $"{node.Path}: rotation");
+    }
+
+    private static bool Near(Matrix4x4 a, Matrix4x4 b)
+    {
+        var scale = MathF.Max(1f, a.Translation.Length());
+        for (int row = 0; row < 4; row++)
+        for (int column = 0; column < 4; column++)
+        {
+            if (MathF.Abs(a[row, column] - b[row, column]) > 1e-3f * scale)
+                return false;
+        }
+        return true;
+    }
+
+    // Worked out from the local poses alone, without reading anything that a transform keeps.
+    private static Matrix4x4 WorldOf(Transform node)
+    {
+        var world = Matrix4x4.Identity;
+        for (var at = node; at is not null; at = at.Parent)
+            world *=
+                Matrix4x4.CreateScale(at.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
+                * Matrix4x4.CreateTranslation(at.LocalPosition);
+        return world;
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Moves;
+        public int Heard;
+        public Matrix4x4 Seen;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged() => Moves++;
+    }
+}
