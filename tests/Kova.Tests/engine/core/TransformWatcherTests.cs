@@ -78,6 +78,41 @@ public class TransformWatcherTests : EngineTest
             AssertTrue(node);
     }
 
+    [Fact]
+    public void A_watcher_that_leaves_as_it_hears_of_a_move_does_not_keep_the_next_one_from_hearing_it()
+    {
+        // The first to hear of the first move leaves at once; the two after it were there all along and must hear it.
+        var node = new GameObject("node").Transform;
+        var heard = new List<string>();
+        Teller Add(string say) =>
+            node.GameObject.AddComponent<Teller>(teller => (teller.Say, teller.Heard) = (say, heard));
+        var first = Add("a");
+        (_, _) = (Add("b"), Add("c"));
+        first.Once = () => first.DestroyImmediate();
+
+        node.LocalPosition = Vector3.One;
+        heard.Add("|");
+        node.LocalPosition = Vector3.Zero;
+        Assert.Equal("a b c | b c", string.Join(" ", heard));
+    }
+
+    private sealed class Teller : Component
+    {
+        public string Say = "";
+        public List<string> Heard = null!;
+        public Action? Once;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged()
+        {
+            Heard.Add(Say);
+            var once = Once;
+            Once = null;
+            once?.Invoke();
+        }
+    }
+
     private static void AssertTrue(Transform node)
     {
         var world = WorldOf(node);
