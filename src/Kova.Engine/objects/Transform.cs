@@ -196,9 +196,15 @@ public partial class Transform : Component
         if (_watcher is null)
             return;
         _heardLoudly |= _loudWatchers > 0;
-        // Read afresh each time, as a watcher may add or remove watchers.
-        for (int i = 0; i < WatcherCount; i++)
-            WatcherAt(i).Raise(Callback.TransformChanged);
+        // Read afresh each time, as a watcher may add or remove watchers: when the one just told has left, or one before
+        // it has, the next one to tell has come to its place.
+        for (int i = 0; i < WatcherCount; )
+        {
+            var watcher = WatcherAt(i);
+            watcher.Raise(Callback.TransformChanged);
+            if (i < WatcherCount && WatcherAt(i) == watcher)
+                i++;
+        }
     }
 
     private int WatcherCount => _watcher is null ? 0 : 1 + (_moreWatchers?.Count ?? 0);

@@ -7,11 +7,21 @@ public sealed partial class Animator
     private Parameter[] _parameters = new Parameter[8];
     private int _parameterCount;
 
-    // The graph whose defaults are among the parameters; another graph has other defaults.
+    // The graph, as it was written then, whose defaults are among the parameters; another graph, or the same one
+    // written to since, may have other defaults and other transitions.
     private AnimatorGraph? _defaultsOf;
+    private int _defaultsEdits;
+    private int _parameterChanges;
 
-    /// <summary>Goes up whenever what a parameter reads may have changed.</summary>
-    internal int ParameterChanges { get; private set; }
+    /// <summary>Goes up whenever what a parameter or a transition reads may have changed.</summary>
+    internal int ParameterChanges
+    {
+        get
+        {
+            KeepUpWithGraph();
+            return _parameterChanges;
+        }
+    }
 
     public float GetFloat(AnimatorId parameter)
     {
@@ -35,7 +45,7 @@ public sealed partial class Animator
             return;
         else
             _parameters[index] = new Parameter(parameter.Hash, value, IsDefault: false);
-        ParameterChanges++;
+        _parameterChanges++;
     }
 
     public int GetInteger(AnimatorId parameter) => (int)GetFloat(parameter);
@@ -54,13 +64,18 @@ public sealed partial class Animator
     private void ClearParameters()
     {
         _parameterCount = 0;
-        ParameterChanges++;
+        _parameterChanges++;
+    }
+
+    private void KeepUpWithGraph()
+    {
+        if (_defaultsOf != Graph || _defaultsEdits != (Graph?.Edits ?? 0))
+            ForgetDefaults();
     }
 
     private int IndexOf(int hash)
     {
-        if (_defaultsOf != Graph)
-            ForgetDefaults();
+        KeepUpWithGraph();
         for (var i = 0; i < _parameterCount; i++)
         {
             if (_parameters[i].Hash == hash)
@@ -78,7 +93,7 @@ public sealed partial class Animator
 
     private void ForgetDefaults()
     {
-        _defaultsOf = Graph;
+        (_defaultsOf, _defaultsEdits) = (Graph, Graph?.Edits ?? 0);
         var kept = 0;
         for (var i = 0; i < _parameterCount; i++)
         {
@@ -86,7 +101,7 @@ public sealed partial class Animator
                 _parameters[kept++] = _parameters[i];
         }
         _parameterCount = kept;
-        ParameterChanges++;
+        _parameterChanges++;
     }
 
     private readonly record struct Parameter(int Hash, float Value, bool IsDefault);

@@ -11,6 +11,9 @@ public sealed class AnimatorGraph : Asset
     internal List<GraphLayer> Layers { get; } = [new("Base", 1f, Additive: false)];
     internal Dictionary<int, float> Defaults { get; } = [];
 
+    /// <summary>Goes up with every change written through this graph, so that animators running it read it afresh.</summary>
+    internal int Edits { get; private set; }
+
     public IEnumerable<AnimationClip> Clips =>
         Layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []).Distinct();
 
@@ -89,6 +92,7 @@ public sealed class AnimatorGraph : Asset
     private AnimatorGraph Do(Action change)
     {
         change();
+        Edits++;
         return this;
     }
 }

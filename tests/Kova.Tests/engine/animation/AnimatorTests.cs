@@ -275,7 +275,7 @@ public sealed class AnimatorTests : EngineTest
         Start(graph);
         Frames(2);
         Assert.Equal(0f, X);
-        graph.Layers[0].States[0].Transitions.Add(new("at1", [When.Above("Lean", -1f)]));
+        graph.FromAny(When.Above("Lean", -1f));
         Frames(2);
         Assert.Equal(1f, X);
     }
