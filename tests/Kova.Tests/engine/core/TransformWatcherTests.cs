@@ -20,10 +20,14 @@ public class TransformWatcherTests : EngineTest
             nodes.Add(node);
         }
         var watchers = new List<Counter>();
+        // Some watchers move another part of the tree whenever they hear of a move, as a follower does.
+        for (int i = 5; i < nodes.Count; i += 9)
+            nodes[i].GameObject.AddComponent<Mover>(mover => mover.Moves = nodes[(i * 7) % nodes.Count]);
 
         for (int step = 0; step < 4000; step++)
         {
             var node = random.Pick(nodes);
+            Mover.Place = new Vector3(random.Range(-1f, 1f), 0f, 0f);
             switch (random.Range(0, 10))
             {
                 case 0:
@@ -127,9 +131,13 @@ public class TransformWatcherTests : EngineTest
         Assert.True(MathF.Abs(Quaternion.Dot(rotation, node.Rotation)) > 1f - 1e-4f, $"{node.Path}: rotation");
     }
 
+    // Deep chains of scaled nodes grow large, where a float holds fewer decimals.
     private static bool Near(Matrix4x4 a, Matrix4x4 b)
     {
-        var scale = MathF.Max(1f, a.Translation.Length());
+        var scale = 1f;
+        for (int row = 0; row < 4; row++)
+        for (int column = 0; column < 4; column++)
+            scale = MathF.Max(scale, MathF.Abs(a[row, column]));
         for (int row = 0; row < 4; row++)
         for (int column = 0; column < 4; column++)
         {
@@ -149,6 +157,20 @@ public class TransformWatcherTests : EngineTest
                 * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
                 * Matrix4x4.CreateTranslation(at.LocalPosition);
         return world;
+    }
+
+    private sealed class Mover : Component
+    {
+        public static Vector3 Place;
+        public Transform Moves = null!;
+
+        protected override bool WatchesTransform => true;
+
+        protected override void OnTransformChanged()
+        {
+            if (!Moves.IsChildOf(Transform) && !Transform.IsChildOf(Moves))
+                Moves.LocalPosition = Place;
+        }
     }
 
     private sealed class Counter : Component
