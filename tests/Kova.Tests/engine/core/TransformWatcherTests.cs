@@ -2,14 +2,17 @@ namespace Kova.Tests;
 
 public class TransformWatcherTests : EngineTest
 {
-    [Fact]
-    public void Watchers_hear_every_move_of_their_pose_and_unread_poses_stay_true_as_watchers_come_and_go()
+    [Theory]
+    [InlineData(6)]
+    [InlineData(11)]
+    [InlineData(29)]
+    public void Watchers_hear_every_move_of_their_pose_and_unread_poses_stay_true_as_watchers_come_and_go(int seed)
     {
         // A tree is moved, rearranged and switched on and off at random while watchers are added to and removed from its
         // nodes. Whenever a watched node's pose in the world has changed, its watcher must have heard of it; whenever a
         // node is read, its position, rotation and matrix must be what its parents give. Watchers are added to live
         // objects only, since one on an object that was never switched on has not started.
-        var random = new RandomStream(29);
+        var random = new RandomStream(seed);
         var root = new GameObject("root").Transform;
         var nodes = new List<Transform> { root };
         for (int i = 0; i < 60; i++)
@@ -28,7 +31,7 @@ public class TransformWatcherTests : EngineTest
         {
             var node = random.Pick(nodes);
             Mover.Place = new Vector3(random.Range(-1f, 1f), 0f, 0f);
-            switch (random.Range(0, 10))
+            switch (random.Range(0, 11))
             {
                 case 0:
                     node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
@@ -41,7 +44,9 @@ public class TransformWatcherTests : EngineTest
                     break;
                 case 3:
                     if (node != root && random.Pick(nodes) is var parent && !parent.IsChildOf(node))
-                        node.SetParent(parent, keepWorldPose: random.Value < 0.5f);
+                        // Keeping the world pose under a parent scaled nearly to nothing gives local values too large
+                        // for a float to carry the pose exactly, so the tree is rearranged by local pose.
+                        node.SetParent(parent, keepWorldPose: false);
                     break;
                 case 4 when node.GameObject.ActiveInHierarchy:
                     var added = node.GameObject.AddComponent<Counter>();
@@ -62,6 +67,11 @@ public class TransformWatcherTests : EngineTest
                     break;
                 case 7:
                     node.SiblingIndex = random.Range(0, 4);
+                    break;
+                case 8 when nodes.Count < 150:
+                    // A copy of a part of the tree, as a pool makes, goes under some node.
+                    var copy = node.GameObject.Clone(random.Pick(nodes));
+                    nodes.AddRange(copy.GetComponentsInChildren<Transform>(includeInactive: true));
                     break;
                 default:
                     AssertTrue(node);
@@ -162,6 +172,8 @@ public class TransformWatcherTests : EngineTest
     private sealed class Mover : Component
     {
         public static Vector3 Place;
+
+        [Authored]
         public Transform Moves = null!;
 
         protected override bool WatchesTransform => true;
