@@ -31,6 +31,9 @@ internal class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4>
     /// <summary>The channel's <see cref="Channel.IsStepped"/>, kept for the blend.</summary>
     public bool IsStepped { get; set; }
 
+    /// <summary>Writes only the first of the four numbers, so the blend need only keep that one.</summary>
+    public virtual bool IsNumber => false;
+
     public void Write(Vector4 value)
     {
         if (owner is null || owner.Exists())
@@ -45,5 +48,7 @@ internal class ChannelBinding(EngineObject? owner, Vector4 rest, Action<Vector4>
 internal sealed class NumberBinding(EngineObject? owner, float rest, Action<float> write)
     : ChannelBinding(owner, new Vector4(rest, 0f, 0f, 0f))
 {
+    public override bool IsNumber => true;
+
     protected override void Set(Vector4 value) => write(value.X);
 }

@@ -8,10 +8,14 @@ internal sealed class ClipMixer(GameObject root)
     private readonly Dictionary<Channel, int> _byChannel = [];
     private readonly List<ChannelBinding> _bound = [];
 
-    // The sums of the blend, one for each binding in the order of binding, side by side so that the blend's inner loop
-    // runs along one array rather than from object to object. It is made at the first blend, when an animator has bound
-    // all its graph's clips, at the size they need.
+    // The sums of the blend, one for each binding, side by side so that the blend's inner loop runs along one array
+    // rather than from object to object. A channel of one number (a bone's turn, move or scale, which is most of a rig)
+    // sums just that number, in a record a third of the size; the rest sum all four. Where each binding's sums are is in
+    // `_places`: an index into `_numbers`, or the complement of one into `_blends`. They are made at the first blend,
+    // when an animator has bound all its graph's clips, at the size they need.
     private Blend[] _blends = [];
+    private NumberBlend[] _numbers = [];
+    private int[] _places = [];
     private readonly List<int> _layer = [];
 
     // The bindings keyed in this blend or the last, in the order of binding: only they have anything to write. A graph
@@ -36,22 +40,38 @@ internal sealed class ClipMixer(GameObject root)
         if (weight <= 0f)
             return;
         var slots = Connect(clip);
-        if (_blends.Length < _bound.Count)
+        if (_places.Length < _bound.Count)
             MakeRoom();
         for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] is not (>= 0 and var slot))
                 continue;
-            ref var blend = ref _blends[slot];
-            if (blend.LayerWeight == 0f)
-                _layer.Add(slot);
-
             var value = clip.Tracks[i].Evaluate(time);
-            if (!blend.IsStepped)
-                (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
-            else if (weight >= blend.LayerWeight)
-                (blend.LayerSum, blend.LayerWeight) = (value, weight);
+            if (_places[slot] is >= 0 and var place)
+                AddNumber(ref _numbers[place], slot, value.X, weight);
+            else
+                Add(ref _blends[~_places[slot]], slot, value, weight);
         }
+    }
+
+    private void Add(ref Blend blend, int slot, Vector4 value, float weight)
+    {
+        if (blend.LayerWeight == 0f)
+            _layer.Add(slot);
+        if (!blend.IsStepped)
+            (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
+        else if (weight >= blend.LayerWeight)
+            (blend.LayerSum, blend.LayerWeight) = (value, weight);
+    }
+
+    private void AddNumber(ref NumberBlend blend, int slot, float value, float weight)
+    {
+        if (blend.LayerWeight == 0f)
+            _layer.Add(slot);
+        if (!blend.IsStepped)
+            (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
+        else if (weight >= blend.LayerWeight)
+            (blend.LayerSum, blend.LayerWeight) = (value, weight);
     }
 
     /// <summary>Lays the clips added so far over the layers below. What they don't key shows through.</summary>
@@ -59,19 +79,44 @@ internal sealed class ClipMixer(GameObject root)
     {
         foreach (var slot in _layer)
         {
-            ref var blend = ref _blends[slot];
-            var below = blend.IsKeyed ? blend.Value : blend.Rest;
-            var replaced = additive ? blend.Neutral : below;
-            var share = blend.LayerWeight * weight;
-            if (blend.IsStepped)
-                blend.Value = share >= 0.5f ? blend.LayerSum : below;
-            else
-                blend.Value = below - replaced * share + blend.LayerSum * weight;
-            (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (Vector4.Zero, 0f, true);
-            if (!blend.IsLive)
+            var wasLive = _places[slot] is >= 0 and var place
+                ? EndLayer(ref _numbers[place], weight, additive)
+                : EndLayer(ref _blends[~_places[slot]], weight, additive);
+            if (!wasLive)
                 GoLive(slot);
         }
         _layer.Clear();
+    }
+
+    /// <summary>Lays one channel's layer over what is below; answers whether the channel was live already.</summary>
+    private static bool EndLayer(ref Blend blend, float weight, bool additive)
+    {
+        var below = blend.IsKeyed ? blend.Value : blend.Rest;
+        var replaced = additive ? blend.Neutral : below;
+        var share = blend.LayerWeight * weight;
+        if (blend.IsStepped)
+            blend.Value = share >= 0.5f ? blend.LayerSum : below;
+        else
+            blend.Value = below - replaced * share + blend.LayerSum * weight;
+        (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (Vector4.Zero, 0f, true);
+        var wasLive = blend.IsLive;
+        blend.IsLive = true;
+        return wasLive;
+    }
+
+    private static bool EndLayer(ref NumberBlend blend, float weight, bool additive)
+    {
+        var below = blend.IsKeyed ? blend.Value : blend.Rest;
+        var replaced = additive ? blend.Neutral : below;
+        var share = blend.LayerWeight * weight;
+        if (blend.IsStepped)
+            blend.Value = share >= 0.5f ? blend.LayerSum : below;
+        else
+            blend.Value = below - replaced * share + blend.LayerSum * weight;
+        (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (0f, 0f, true);
+        var wasLive = blend.IsLive;
+        blend.IsLive = true;
+        return wasLive;
     }
 
     /// <summary>Writes the blend. With <paramref name="restoreRest"/>, what is no longer keyed goes back to rest, once.</summary>
@@ -81,23 +126,34 @@ internal sealed class ClipMixer(GameObject root)
         for (var i = 0; i < _live.Count; i++)
         {
             var slot = _live[i];
-            ref var blend = ref _blends[slot];
-            var (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
-            (blend.WasKeyed, blend.IsKeyed) = (keyed, false);
+            bool keyed,
+                released;
+            Vector4 value;
+            if (_places[slot] is >= 0 and var place)
+            {
+                ref var blend = ref _numbers[place];
+                (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
+                (blend.WasKeyed, blend.IsKeyed, blend.IsLive) = (keyed, false, keyed);
+                value = new Vector4(keyed ? blend.Value : blend.Rest, 0f, 0f, 0f);
+            }
+            else
+            {
+                ref var blend = ref _blends[~_places[slot]];
+                (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
+                (blend.WasKeyed, blend.IsKeyed, blend.IsLive) = (keyed, false, keyed);
+                value = keyed ? blend.Value : blend.Rest;
+            }
             if (keyed)
                 _live[kept++] = slot;
-            else
-                blend.IsLive = false;
             // Written last, as a write may reach game code.
             if (keyed || released)
-                _bound[slot].Write(keyed ? blend.Value : blend.Rest);
+                _bound[slot].Write(value);
         }
         _live.RemoveRange(kept, _live.Count - kept);
     }
 
     private void GoLive(int slot)
     {
-        _blends[slot].IsLive = true;
         var at = _live.Count;
         while (at > 0 && _live[at - 1] > slot)
             at--;
@@ -144,17 +200,35 @@ internal sealed class ClipMixer(GameObject root)
 
     private void MakeRoom()
     {
-        var first = _blends.Length;
-        Array.Resize(ref _blends, _bound.Count);
-        for (var slot = first; slot < _blends.Length; slot++)
+        var first = _places.Length;
+        Array.Resize(ref _places, _bound.Count);
+        var numbers = _bound.Skip(first).Count(binding => binding.IsNumber);
+        var (nextNumber, nextBlend) = (_numbers.Length, _blends.Length);
+        Array.Resize(ref _numbers, nextNumber + numbers);
+        Array.Resize(ref _blends, nextBlend + _bound.Count - first - numbers);
+        for (var slot = first; slot < _places.Length; slot++)
         {
             var binding = _bound[slot];
-            _blends[slot] = new Blend
+            if (binding.IsNumber)
             {
-                Rest = binding.Rest,
-                Neutral = binding.Neutral,
-                IsStepped = binding.IsStepped,
-            };
+                _places[slot] = nextNumber;
+                _numbers[nextNumber++] = new NumberBlend
+                {
+                    Rest = binding.Rest.X,
+                    Neutral = binding.Neutral.X,
+                    IsStepped = binding.IsStepped,
+                };
+            }
+            else
+            {
+                _places[slot] = ~nextBlend;
+                _blends[nextBlend++] = new Blend
+                {
+                    Rest = binding.Rest,
+                    Neutral = binding.Neutral,
+                    IsStepped = binding.IsStepped,
+                };
+            }
         }
     }
 
@@ -164,6 +238,19 @@ internal sealed class ClipMixer(GameObject root)
         public Vector4 LayerSum;
         public Vector4 Rest;
         public Vector4 Neutral;
+        public float LayerWeight;
+        public bool IsStepped;
+        public bool IsKeyed;
+        public bool WasKeyed;
+        public bool IsLive;
+    }
+
+    private struct NumberBlend
+    {
+        public float Value;
+        public float LayerSum;
+        public float Rest;
+        public float Neutral;
         public float LayerWeight;
         public bool IsStepped;
         public bool IsKeyed;

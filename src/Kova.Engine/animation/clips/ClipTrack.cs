@@ -4,8 +4,10 @@ namespace Kova.Engine.Animation;
 internal sealed class ClipTrack
 {
     // Each key's time, value and slope lie side by side, so that sampling a track reads one short array: a frame samples
-    // every keyed track of every animated rig, and finds few of them still cached after the drawing.
-    private readonly Key[] _keys;
+    // every keyed track of every animated rig, and finds few of them still cached after the drawing. A track of one
+    // number (a bone's turn, move or scale, which is most of a rig) keeps just that number of each, a third of the size.
+    private readonly Key[]? _keys;
+    private readonly NumberKey[]? _numbers;
     private readonly Ease? _ease;
     private readonly bool _loops;
     private readonly float _lag;
@@ -16,16 +18,24 @@ internal sealed class ClipTrack
         (Channel, _ease, _loops, _lag, _isStepped) = (channel, ease, loops, lag, channel.IsStepped);
         // The slope at each key depends on the keys alone; only a smooth curve between two keys or more reads it.
         var curved = ease is null && !_isStepped && times.Length > 1;
-        _keys = new Key[times.Length];
-        for (var key = 0; key < _keys.Length; key++)
-            _keys[key] = new Key(times[key], values[key], curved ? Slope(times, values, key) : Vector4.Zero);
+        var keys = new Key[times.Length];
+        for (var key = 0; key < keys.Length; key++)
+            keys[key] = new Key(times[key], values[key], curved ? Slope(times, values, key) : Vector4.Zero);
+        // Where every value is one number, with its other three exactly zero, every slope is too, and the sums below give
+        // the same result from the narrow keys as from the wide.
+        if (Array.TrueForAll(values, IsNumber))
+            _numbers = Array.ConvertAll(keys, key => new NumberKey(key.Time, key.Value.X, key.Slope.X));
+        else
+            _keys = keys;
     }
 
     public Channel Channel { get; }
 
-    public Vector4 Evaluate(float time)
+    public Vector4 Evaluate(float time) => _numbers is { } numbers ? Evaluate(numbers, time) : Evaluate(_keys!, time);
+
+    private Vector4 Evaluate<TKey>(TKey[] keys, float time)
+        where TKey : struct, IKey
     {
-        var keys = _keys;
         if (_lag != 0f)
             time = _loops ? Maths.Repeat(time - _lag, keys[^1].Time) : time - _lag;
         if (time <= keys[0].Time)
@@ -50,6 +60,11 @@ internal sealed class ClipTrack
         return Vector4.Lerp(from.Value, to.Value, t * t * (3f - 2f * t)) + bend;
     }
 
+    private static bool IsNumber(Vector4 value) =>
+        BitConverter.SingleToInt32Bits(value.Y) == 0
+        && BitConverter.SingleToInt32Bits(value.Z) == 0
+        && BitConverter.SingleToInt32Bits(value.W) == 0;
+
     private Vector4 Slope(float[] times, Vector4[] values, int key)
     {
         var last = times.Length - 1;
@@ -68,5 +83,18 @@ internal sealed class ClipTrack
     private static Vector4 Secant(float[] times, Vector4[] values, int key) =>
         (values[key + 1] - values[key]) / MathF.Max(times[key + 1] - times[key], 1e-6f);
 
-    private readonly record struct Key(float Time, Vector4 Value, Vector4 Slope);
+    private interface IKey
+    {
+        float Time { get; }
+        Vector4 Value { get; }
+        Vector4 Slope { get; }
+    }
+
+    private readonly record struct Key(float Time, Vector4 Value, Vector4 Slope) : IKey;
+
+    private readonly record struct NumberKey(float Time, float Number, float NumberSlope) : IKey
+    {
+        public Vector4 Value => new(Number, 0f, 0f, 0f);
+        public Vector4 Slope => new(NumberSlope, 0f, 0f, 0f);
+    }
 }

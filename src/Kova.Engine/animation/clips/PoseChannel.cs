@@ -49,6 +49,8 @@ internal sealed record PoseChannel(string Target, PosePart Part) : Channel(Targe
 internal sealed class BonePoseBinding(Bone bone, PosePart part)
     : ChannelBinding(null, part is PosePart.ScaleX or PosePart.ScaleY ? Vector4.UnitX : Vector4.Zero)
 {
+    public override bool IsNumber => true;
+
     protected override void Set(Vector4 value)
     {
         switch (part)

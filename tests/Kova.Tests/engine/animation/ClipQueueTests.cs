@@ -28,6 +28,39 @@ public sealed class ClipQueueTests : EngineTest
     }
 
     [Fact]
+    public void Colours_and_single_numbers_keyed_together_each_blend_into_their_own_target()
+    {
+        // Single numbers are summed apart from colours; keyed in between each other, each must reach its own target.
+        var glow = Clip.Loop("glow", 1f).MoveX("", 4).Tint("", new Color(1f, 0f, 0f, 1f)).ScaleX("", 2);
+        var dim = Clip.Loop("dim", 1f).MoveX("", 0).Tint("", new Color(0f, 0f, 1f, 1f)).ScaleX("", 1);
+        var lamp = Template.Named("lamp").With<SpriteRenderer>().WithClips(glow, dim).Spawn();
+        var clips = lamp.GetComponent<ClipPlayer>()!;
+
+        clips.Play("glow");
+        Seconds(0.1f);
+        clips.CrossFade("dim", 1f);
+        Seconds(0.5f);
+        var share = lamp.Transform.LocalPosition.X / 4f; // what is left of the glow
+        var color = lamp.GetComponent<SpriteRenderer>()!.Color;
+        Assert.InRange(share, 0.2f, 0.8f);
+        Assert.Equal((share, 0f, 1f - share, 1f), (color.R, color.G, color.B, color.A), Close);
+        Assert.Equal(1f + share, lamp.Transform.LocalScale.X, 0.001f);
+    }
+
+    private static readonly IEqualityComparer<(float, float, float, float)> Close = EqualityComparer<(
+        float,
+        float,
+        float,
+        float
+    )>.Create(
+        (a, b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.001f
+            && MathF.Abs(a.Item2 - b.Item2) < 0.001f
+            && MathF.Abs(a.Item3 - b.Item3) < 0.001f
+            && MathF.Abs(a.Item4 - b.Item4) < 0.001f
+    );
+
+    [Fact]
     public void A_player_is_playing_exactly_while_one_of_its_states_is_enabled()
     {
         // The player keeps count of its enabled states; the count must agree with the states through every way of
