@@ -54,6 +54,38 @@ public sealed class SaveFixTests : HubTest
         Assert.True(State.PlayerHeroSaveData.HeroSaveData is [{ CurrentHelmetID: "", StarRating: 1 }]);
     }
 
+    // The second stage won at heat 1 and 2 pays 1 + 2 tokens; its heat 3 is not won, and an unknown stage pays none.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(5, 5)]
+    public void Skill_tokens_of_won_heat_stages_are_counted_and_never_taken_away(int earnt, int counted)
+    {
+        Hub._databaseLoader = Hub.GameObject.AddComponent<DatabaseLoader>();
+        Hub._databaseLoader.Load().MoveNext();
+        // Heat d of the second stage pays 2^(d - 1) tokens.
+        var heats = Enumerable.Range(1, 3).ToArray();
+        Table<HeatModeConfig>.Use(
+            heats.Select(d => new HeatModeConfig
+            {
+                Stage = 2,
+                Difficulty = d,
+                SkillTreeTokens = 1 << (d - 1),
+            })
+        );
+        Hub.HeatModeManager._difficultyConfigs =
+        [
+            .. heats.Select(d => new HeatModeManager.DifficultyConfig { difficulty = d }),
+        ];
+        var levels = State.PlayerLevelSaveData;
+        levels.UnlockLootingLevel("Looting_02", 1)!.heatModeCompleted = 2;
+        levels.LootingLevelSaveData.Add(new LevelSaveData { levelID = "no_such_stage", heatModeCompleted = 3 });
+        State.PlayerTokenSaveData.skillTokensEarnt = earnt;
+
+        State.FixSkillTreeToken(Hub);
+
+        Assert.Equal(counted, State.PlayerTokenSaveData.skillTokensEarnt);
+    }
+
     [Theory]
     [InlineData("1.19.5", 60, true)]
     [InlineData("1.19.5", 0, false)]
