@@ -13,6 +13,7 @@ internal static class Spender
     private const int SupplyCratePrice = 60;
     private const int MostCratesAtOnce = 40;
     private const int MostStageCrates = 9; // a stage has three: this only guards against a button that stays ready
+    private const int MostRoadCrates = 9; // and so has a road
     private const float CrateButtonsSettle = 3f;
     private const float SettleStep = 0.25f;
     private const int MostRevealTaps = 80;
@@ -117,6 +118,33 @@ internal static class Spender
                 player.Wait(SettleStep);
             }
             player.Expect(!Hub.UI.CrateReward.Visible, "the crate's reveal to close");
+        }
+
+        /// <summary>
+        /// On the garage page, the road's crates for the distances that the car's drives have reached, while its button
+        /// says one is ready, and the keys for finding all of the road's prizes once its button lights up.
+        /// </summary>
+        public void ClaimRoadCrates()
+        {
+            // The page slides in before its buttons can be reached.
+            for (
+                float waited = 0f;
+                waited < CrateButtonsSettle
+                    && !player.CanClick("RoadCrate/crate_claim")
+                    && !player.CanClick("RoadCrate/crate_next");
+                waited += SettleStep
+            )
+                player.Wait(SettleStep);
+            for (int claimed = 0; claimed < MostRoadCrates && player.CanClick("RoadCrate/crate_claim"); claimed++)
+            {
+                player.Click("RoadCrate/crate_claim");
+                player.CollectRewards();
+            }
+            if (player.CanClick("PrizesReady"))
+            {
+                player.Click("PrizesReady");
+                player.CollectRewards();
+            }
         }
 
         /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>
