@@ -46,9 +46,41 @@ internal static class Spender
                 levels = Levels();
                 purchase.Buy(player);
             }
+            player.RaiseTheStars();
             if (Hub.UI.HeroSelect.Visible)
                 player.Press(Key.Escape);
             player.SettleOnHomePage();
+        }
+
+        /// <summary>The current hero's next star, with the roster's button, while his posters pay for it.</summary>
+        private void RaiseTheStars()
+        {
+            string hero = State.PlayerProfile.currentHeroTypeID;
+            var heroes = Hub.HeroManager;
+            for (
+                int stars = 0;
+                stars < HeroPostersExchangePopup.FullStars
+                    && heroes.IsHeroSelectUnlocked
+                    && heroes.CanHeroBeUpgraded(hero);
+                stars++
+            )
+            {
+                player.OpenTheRoster();
+                player.Click("StarUp");
+                // The new star is shown over the roster until the player goes on.
+                player.Until(() => Hub.UI.HeroUnlocked.Visible, seconds: 5);
+                player.Press(Key.Enter);
+                player.Until(() => !Hub.UI.HeroUnlocked.Visible, seconds: 5);
+            }
+        }
+
+        /// <summary>The roster of heroes, from the hero page's button.</summary>
+        private void OpenTheRoster()
+        {
+            if (Hub.UI.HeroSelect.Visible)
+                return;
+            player.Click("page_loadout");
+            player.Click("HeroButton");
         }
 
         /// <summary>
@@ -404,11 +436,7 @@ internal static class Spender
 
     private static void LevelUpTheHero(Player player)
     {
-        if (!Hub.UI.HeroSelect.Visible)
-        {
-            player.Click("page_loadout");
-            player.Click("HeroButton");
-        }
+        player.OpenTheRoster();
         player.Click("LevelUp");
     }
 }

@@ -1,26 +1,33 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// The balance's spender, given keys of every crate that the runs pay, opens all of their crates in the shop, and
-/// fits the strongest tech parts that they bring, no two of one kind in a row.
+/// The balance's spender, given keys of every crate that the runs pay and posters of the hero, opens all of those
+/// crates in the shop, fits the strongest tech parts that they bring, no two of one kind in a row, and buys the hero
+/// the stars that his posters pay for.
 /// </summary>
 internal static class SpenderJourney
 {
+    private const int Posters = 35; // the second and third stars
+
     private static MetaSaveData Meta => Hub.MetaSaveData;
 
-    [Journey("spender-keys")]
+    [Journey("spender")]
     private static void Tell(Story story)
     {
+        var stars = story.Remember<int>();
         story.StartFrom(save =>
         {
             save.TechPartsOpen().Money(cash: 0);
             var meta = save.State.MetaSaveData;
             (meta.normalGachaKey, meta.premiumGachaKey, meta.sGradeGachaKey, meta.techPartsKey) = (2, 3, 1, 4);
+            save.State.PlayerTokenSaveData.AddHeroToken(PlayerStateDefaults.hero, Posters);
         });
 
         story.Play(player =>
         {
             player.CloseOffers();
+            Hub.PlayerState.PlayerHeroSaveData.TryGetHeroSaveData(PlayerStateDefaults.hero, out var hero);
+            int before = hero!.StarRating;
             player.SpendOnTheHero();
 
             player.ExpectEqual(
@@ -46,6 +53,21 @@ internal static class SpenderJourney
                 player.ExpectEqual(fitted.Count, Math.Min(kinds, (int)TechPartsSlotIndex.Total));
                 player.ExpectEqual(fitted.DistinctBy(part => part.equipmentTypeID).Count(), fitted.Count);
             }
+
+            player.Expect(
+                !Hub.HeroManager.CanHeroBeUpgraded(PlayerStateDefaults.hero),
+                "no star left that posters pay for"
+            );
+            player.Expect(hero.StarRating > before, "a star bought");
+            stars.Value = hero.StarRating;
+        });
+
+        // The stars were bought on the roster, and kept.
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Hub.PlayerState.PlayerHeroSaveData.TryGetHeroSaveData(PlayerStateDefaults.hero, out var hero);
+            player.ExpectEqual(hero!.StarRating, stars.Value);
         });
     }
 }
