@@ -2,11 +2,13 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// Spends what the runs earned as a careful player who never pays does: claims the home page's crates for the rooms
-/// that a stage's runs have reached, opens the crates that keys and earned gold open, merges what merge-all would
-/// merge and then, as on the merge screen, every other whole group, wears the strongest item of each slot, and then
-/// buys the cheapest thing that makes the hero stronger, again and again, until nothing is affordable. It goes through
-/// the services that the hero page and the skill tree's buttons call, and through the roster's own buttons for the
-/// hero's levels. Cars are upgraded the same way, part by part, with all the scrap there is.
+/// that a stage's runs have reached, opens every crate that the keys open and supply crates for the earned gold, merges
+/// hero items and tech parts as merge-all would and then, as on the merge screen, every other whole group, wears the
+/// strongest item of each slot and fits the strongest tech parts, and then buys the cheapest thing that makes the hero
+/// stronger, again and again, until nothing is affordable, and the stars that his posters pay for. It goes through the
+/// shop's and the roster's own buttons for crates, the hero's levels and his stars, and through the services that the
+/// hero page, the tech parts screen and the skill tree's buttons call for the rest. Cars are upgraded the same way,
+/// part by part, with all the scrap there is.
 /// </summary>
 internal static class Spender
 {
