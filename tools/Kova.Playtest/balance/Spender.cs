@@ -1,7 +1,8 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Spends what the runs earned as a careful player who never pays does: claims the home page's crates for the rooms
+/// Spends what the runs earned as a careful player who never pays does: claims the day's login reward and the free
+/// gift when the home page's gift button calls, and the home page's crates for the rooms
 /// that a stage's runs have reached, opens every crate that the keys open and supply crates for the earned gold, merges
 /// hero items and tech parts as merge-all would and then, as on the merge screen, every other whole group, wears the
 /// strongest item of each slot and fits the strongest tech parts, and then buys the cheapest thing that makes the hero
@@ -19,6 +20,7 @@ internal static class Spender
     private const float CrateButtonsSettle = 3f;
     private const float SettleStep = 0.25f;
     private const int MostRevealTaps = 80;
+    private const int MostCloses = 8;
 
     private static PlayerPersistentState State => Hub.PlayerState;
     private static AttachmentUpgradeManager Items => Hub.AttachmentUpgradeManager;
@@ -31,6 +33,7 @@ internal static class Spender
         /// <summary>From the home page, and back to it.</summary>
         public void SpendOnTheHero()
         {
+            player.ClaimGifts();
             player.ClaimStageCrates();
             player.OpenCrates();
             foreach (
@@ -83,6 +86,58 @@ internal static class Spender
                 return;
             player.Click("page_loadout");
             player.Click("HeroButton");
+        }
+
+        /// <summary>
+        /// What the home page's gift button calls the player to with its badge: the day's reward on the login calendar,
+        /// and the free gift once its wait is over.
+        /// </summary>
+        private void ClaimGifts()
+        {
+            if (!player.Sees("Gifts/Alert") || !player.CanClick("Gifts"))
+                return;
+            player.Click("Gifts");
+            var popup = Hub.UI.FreeGiftAndDailyLoginPopup;
+            player.Until(() => popup.Visible, seconds: 5);
+            var days = popup.DailyLoginPanel;
+            DailyLoginItem[] calendar =
+            [
+                days.Day1Item,
+                days.Day2Item,
+                days.Day3Item,
+                days.Day4Item,
+                days.Day5Item,
+                days.Day6Item,
+                days.Day7Item,
+            ];
+            if (player.CanClick("tab_daily_login"))
+            {
+                player.Click("tab_daily_login");
+                int day = Array.FindIndex(calendar, item => item.State == DailyLoginItem.ClaimState.Claimable);
+                if (day >= 0)
+                {
+                    player.Click($"Day{day + 1}Item");
+                    player.CollectRewards();
+                }
+            }
+            if (player.CanClick("tab_free_gift"))
+            {
+                player.Click("tab_free_gift");
+                if (player.CanClick("gift_claim"))
+                {
+                    player.Click("gift_claim");
+                    player.CollectRewards();
+                }
+            }
+            // The gift may ask, now and then, to be told when the next one is ready: that is closed first.
+            for (int tries = 0; tries < MostCloses && popup.Visible; tries++)
+            {
+                if (player.CanClick("Gifts/Close"))
+                    player.Click("Gifts/Close");
+                else
+                    player.Press(Key.Escape);
+                player.Wait(SettleStep);
+            }
         }
 
         /// <summary>

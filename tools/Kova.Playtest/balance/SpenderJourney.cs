@@ -1,9 +1,9 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// The balance's spender, given keys of every crate that the runs pay and posters of the hero, opens all of those
-/// crates in the shop, fits the strongest tech parts that they bring, no two of one kind in a row, and buys the hero
-/// the stars that his posters pay for.
+/// The balance's spender, given keys of every crate that the runs pay and posters of the hero, claims the day's login
+/// reward and the free gift, opens all of those crates in the shop, fits the strongest tech parts that they bring, no
+/// two of one kind in a row, and buys the hero the stars that his posters pay for.
 /// </summary>
 internal static class SpenderJourney
 {
@@ -21,6 +21,9 @@ internal static class SpenderJourney
             var meta = save.State.MetaSaveData;
             (meta.normalGachaKey, meta.premiumGachaKey, meta.sGradeGachaKey, meta.techPartsKey) = (2, 3, 1, 4);
             save.State.PlayerTokenSaveData.AddHeroToken(PlayerStateDefaults.hero, Posters);
+            // The login calendar opens twelve hours after the menu is first seen, and the free gift after a few runs.
+            meta.dailyLoginStartTrackingTime = 1;
+            save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 4;
         });
 
         story.Play(player =>
@@ -30,6 +33,7 @@ internal static class SpenderJourney
             int before = hero!.StarRating;
             player.SpendOnTheHero();
 
+            player.ExpectEqual((Meta.dailyLoginsClaimed, Meta.freeGiftRewardsClaimed), (1, 1));
             player.ExpectEqual(
                 (Meta.normalGachaKey, Meta.premiumGachaKey, Meta.sGradeGachaKey, Meta.techPartsKey),
                 (0, 0, 0, 0)
