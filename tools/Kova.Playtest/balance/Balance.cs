@@ -24,9 +24,20 @@ internal static class Balance
     private static void Campaign(Story story) =>
         Play(story, story.Reach is > 0 and var reach ? Math.Min(reach, Ids.StageCount) : Ids.StageCount);
 
-    /// <summary>The first stage, and the first real car that it brings, as the whole balance plays them.</summary>
+    /// <summary>
+    /// The first stage, and the first real car that it brings, as the whole balance plays them; the crates of the
+    /// road that the car has driven are all claimed by then.
+    /// </summary>
     [Journey("balance-start")]
-    private static void Start(Story story) => Play(story, stages: 1);
+    private static void Start(Story story)
+    {
+        Play(story, stages: 1);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(ReadyRoadCrates().Count == 0, "the road's crates claimed");
+        });
+    }
 
     /// <summary>
     /// The cars alone, on what their roads pay: after the new player's first drive, a save that has beaten every stage
@@ -129,7 +140,47 @@ internal static class Balance
             var all = attempts.Value;
             for (int car; (car = NextCar(all)) > 0; attempts.Value = all)
                 all[car] = PlayRoad(player, car, all[car] ?? new Attempt());
+            ClaimRoadCrates(player);
         });
+
+    /// <summary>
+    /// The crates that the cars' last drives reached on their roads, as a player claims them whom the garage's badge
+    /// calls: each owned car that has one ready is selected with the browse keys.
+    /// </summary>
+    private static void ClaimRoadCrates(Player player)
+    {
+        var ready = ReadyRoadCrates();
+        if (ready.Count == 0)
+            return;
+        player.WaitForMenu();
+        player.Click("page_garage");
+        foreach (int car in ready)
+        {
+            SelectCar(player, car);
+            player.ClaimRoadCrates();
+        }
+        GoHome(player);
+    }
+
+    /// <summary>The owned cars whose roads have a crate or their prizes' keys ready to claim.</summary>
+    private static List<int> ReadyRoadCrates()
+    {
+        var rewards = Hub.DrivingRewardManager;
+        return Enumerable
+            .Range(1, Ids.CarCount - 1)
+            .Where(car => Hub.PlayerState.PlayerCarSaveData.OwnsCar(Ids.Car(car)))
+            .Where(car =>
+                rewards.TryGetFirstDrivingUnclaimedReward(Ids.DrivingLevel(car), out _)
+                || rewards.CanClaimRewardDropForCollectingAllPrizes(Ids.DrivingLevel(car))
+            )
+            .ToList();
+    }
+
+    private static void SelectCar(Player player, int car)
+    {
+        while (Hub.Garage.CurrentCarIndex != car)
+            player.Click(Hub.Garage.CurrentCarIndex < car ? "BrowseRight" : "BrowseLeft");
+    }
 
     /// <summary>
     /// The earliest owned car with an unfinished road that was never driven, fell short of its best last time, or has
@@ -235,8 +286,9 @@ internal static class Balance
             player.SpendOnTheCar(car);
         player.WaitForMenu();
         player.Click("page_garage");
-        while (Hub.Garage.CurrentCarIndex != car)
-            player.Click(Hub.Garage.CurrentCarIndex < car ? "BrowseRight" : "BrowseLeft");
+        SelectCar(player, car);
+        if (ReadyRoadCrates().Contains(car))
+            player.ClaimRoadCrates();
         player.Click("garage_drive");
         player.WaitFor(MenuState.GameDriving);
         player.ExpectEqual(Hub.CurrentCar.Index, car);

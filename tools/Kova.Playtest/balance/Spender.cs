@@ -1,20 +1,26 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Spends what the runs earned as a careful player who never pays does: claims the home page's crates for the rooms
-/// that a stage's runs have reached, opens the crates that keys and earned gold open, merges what merge-all would
-/// merge and then, as on the merge screen, every other whole group, wears the strongest item of each slot, and then
-/// buys the cheapest thing that makes the hero stronger, again and again, until nothing is affordable. It goes through
-/// the services that the hero page and the skill tree's buttons call, and through the roster's own buttons for the
-/// hero's levels. Cars are upgraded the same way, part by part, with all the scrap there is.
+/// Spends what the runs earned as a careful player who never pays does: claims the day's login reward and the free
+/// gift when the home page's gift button calls, and the home page's crates for the rooms
+/// that a stage's runs have reached, opens every crate that the keys open and supply crates for the earned gold, merges
+/// hero items and tech parts as merge-all would and then, as on the merge screen, every other whole group, wears the
+/// strongest item of each slot and fits the strongest tech parts, and then buys the cheapest thing that makes the hero
+/// stronger, again and again, until nothing is affordable, and the stars that his posters pay for. It goes through the
+/// shop's and the roster's own buttons for crates, the hero's levels and his stars, and through the services that the
+/// hero page, the tech parts screen and the skill tree's buttons call for the rest. Cars are upgraded the same way,
+/// part by part, with all the scrap there is.
 /// </summary>
 internal static class Spender
 {
     private const int SupplyCratePrice = 60;
     private const int MostCratesAtOnce = 40;
     private const int MostStageCrates = 9; // a stage has three: this only guards against a button that stays ready
+    private const int MostRoadCrates = 9; // and so has a road
     private const float CrateButtonsSettle = 3f;
     private const float SettleStep = 0.25f;
+    private const int MostRevealTaps = 80;
+    private const int MostCloses = 8;
 
     private static PlayerPersistentState State => Hub.PlayerState;
     private static AttachmentUpgradeManager Items => Hub.AttachmentUpgradeManager;
@@ -27,20 +33,111 @@ internal static class Spender
         /// <summary>From the home page, and back to it.</summary>
         public void SpendOnTheHero()
         {
+            player.ClaimGifts();
             player.ClaimStageCrates();
             player.OpenCrates();
-            Items.MergeAllEquipments(EquipmentCategory.HeroEquipment);
-            MergeTheRarer();
+            foreach (
+                var category in (EquipmentCategory[])[EquipmentCategory.HeroEquipment, EquipmentCategory.TechParts]
+            )
+            {
+                Items.MergeAllEquipments(category);
+                MergeTheRarer(category);
+            }
             WearTheBest();
+            FitTheBestParts();
             // A purchase that raised nothing has failed, and buying stops.
             for (int levels = -1; Levels() > levels && Cheapest() is { } purchase; )
             {
                 levels = Levels();
                 purchase.Buy(player);
             }
+            player.RaiseTheStars();
             if (Hub.UI.HeroSelect.Visible)
                 player.Press(Key.Escape);
             player.SettleOnHomePage();
+        }
+
+        /// <summary>The current hero's next star, with the roster's button, while his posters pay for it.</summary>
+        private void RaiseTheStars()
+        {
+            string hero = State.PlayerProfile.currentHeroTypeID;
+            var heroes = Hub.HeroManager;
+            for (
+                int stars = 0;
+                stars < HeroPostersExchangePopup.FullStars
+                    && heroes.IsHeroSelectUnlocked
+                    && heroes.CanHeroBeUpgraded(hero);
+                stars++
+            )
+            {
+                player.OpenTheRoster();
+                player.Click("StarUp");
+                // The new star is shown over the roster until the player goes on.
+                player.Until(() => Hub.UI.HeroUnlocked.Visible, seconds: 5);
+                player.Press(Key.Enter);
+                player.Until(() => !Hub.UI.HeroUnlocked.Visible, seconds: 5);
+            }
+        }
+
+        /// <summary>The roster of heroes, from the hero page's button.</summary>
+        private void OpenTheRoster()
+        {
+            if (Hub.UI.HeroSelect.Visible)
+                return;
+            player.Click("page_loadout");
+            player.Click("HeroButton");
+        }
+
+        /// <summary>
+        /// What the home page's gift button calls the player to with its badge: the day's reward on the login calendar,
+        /// and the free gift once its wait is over.
+        /// </summary>
+        private void ClaimGifts()
+        {
+            if (!player.Sees("Gifts/Alert") || !player.CanClick("Gifts"))
+                return;
+            player.Click("Gifts");
+            var popup = Hub.UI.FreeGiftAndDailyLoginPopup;
+            player.Until(() => popup.Visible, seconds: 5);
+            var days = popup.DailyLoginPanel;
+            DailyLoginItem[] calendar =
+            [
+                days.Day1Item,
+                days.Day2Item,
+                days.Day3Item,
+                days.Day4Item,
+                days.Day5Item,
+                days.Day6Item,
+                days.Day7Item,
+            ];
+            if (player.CanClick("tab_daily_login"))
+            {
+                player.Click("tab_daily_login");
+                int day = Array.FindIndex(calendar, item => item.State == DailyLoginItem.ClaimState.Claimable);
+                if (day >= 0)
+                {
+                    player.Click($"Day{day + 1}Item");
+                    player.CollectRewards();
+                }
+            }
+            if (player.CanClick("tab_free_gift"))
+            {
+                player.Click("tab_free_gift");
+                if (player.CanClick("gift_claim"))
+                {
+                    player.Click("gift_claim");
+                    player.CollectRewards();
+                }
+            }
+            // The gift may ask, now and then, to be told when the next one is ready: that is closed first.
+            for (int tries = 0; tries < MostCloses && popup.Visible; tries++)
+            {
+                if (player.CanClick("Gifts/Close"))
+                    player.Click("Gifts/Close");
+                else
+                    player.Press(Key.Escape);
+                player.Wait(SettleStep);
+            }
         }
 
         /// <summary>
@@ -56,43 +153,86 @@ internal static class Spender
             }
         }
 
-        /// <summary>In the shop: every crate that a key opens, then supply crates for the gold that the runs paid.</summary>
+        /// <summary>
+        /// In the shop: every crate that the keys open, the equipment crates' (regular, premium and S-grade) and the
+        /// tech parts', then supply crates for the gold that the runs paid. The shop opens on the equipment crates
+        /// while any of their keys are left, and on the tech parts' crates after, so a second visit reaches those.
+        /// </summary>
         private void OpenCrates()
         {
-            if (Hub.MetaSaveData.normalGachaKey <= 0 && State.Gold.Value < SupplyCratePrice)
-                return;
-            if (!player.CanClick("page_shop"))
-                return;
-            player.Click("page_shop");
-            for (int opened = 0; opened < MostCratesAtOnce; opened++)
+            for (int visit = 0; visit < 2 && CratesToOpen(); visit++)
             {
-                // The page slides in, and the crate's card settles again after each reveal.
-                if (!player.CrateCardSettles())
-                    break;
-                if (Hub.MetaSaveData.normalGachaKey > 0 && player.CanClick("crate_use_key"))
-                    player.Click("crate_use_key");
-                else if (State.Gold.Value >= SupplyCratePrice && player.CanClick("OpenWithGold"))
-                    player.Click("OpenWithGold");
-                else
-                    break;
-                player.See("crate_tap_to_open");
-                player.Click("CrateReward/Backdrop");
-                player.See("CrateReward/Close");
-                player.Click("CrateReward/Close");
+                if (!player.CanClick("page_shop"))
+                    return;
+                player.Click("page_shop");
+                // The first tech parts key is shown by a tutorial, which opens its crate and fits the part.
+                if (TutorialSteps.Guiding)
+                    player.FollowTutorial();
+                for (int opened = 0; opened < MostCratesAtOnce && player.NextCrateSettles() is { } button; opened++)
+                {
+                    player.Click(button);
+                    player.RevealCrate();
+                }
+                if (player.CanClick("page_home"))
+                    player.Click("page_home");
             }
-            player.Click("page_home");
         }
 
-        /// <summary>Whether the crate's card has a button to press, once it has come to rest.</summary>
-        private bool CrateCardSettles()
+        /// <summary>The button of the next crate to open, once the crate cards have come to rest; null for none.</summary>
+        private RectTransform? NextCrateSettles()
         {
+            // The page slides in, and the crate's card settles again after each reveal.
             for (float waited = 0f; ; waited += SettleStep)
             {
-                if (player.CanClick("crate_use_key") || player.CanClick("OpenWithGold"))
-                    return true;
+                if (NextCrate() is { } button && Sight.Reach(button) is not null)
+                    return button;
                 if (waited >= CrateButtonsSettle)
-                    return false;
+                    return null;
                 player.Wait(SettleStep);
+            }
+        }
+
+        /// <summary>Taps the crate open and goes on through its reveal until it closes.</summary>
+        private void RevealCrate()
+        {
+            player.See("crate_tap_to_open");
+            for (int taps = 0; taps < MostRevealTaps && Hub.UI.CrateReward.Visible; taps++)
+            {
+                if (player.CanClick("CrateReward/Close"))
+                    player.Click("CrateReward/Close");
+                else if (player.CanClick("CrateReward/Continue"))
+                    player.Click("CrateReward/Continue");
+                else if (player.Sees("crate_tap_to_open"))
+                    player.Click("CrateReward/Backdrop");
+                player.Wait(SettleStep);
+            }
+            player.Expect(!Hub.UI.CrateReward.Visible, "the crate's reveal to close");
+        }
+
+        /// <summary>
+        /// On the garage page, the road's crates for the distances that the car's drives have reached, while its button
+        /// says one is ready, and the keys for finding all of the road's prizes once its button lights up.
+        /// </summary>
+        public void ClaimRoadCrates()
+        {
+            // The page slides in before its buttons can be reached.
+            for (
+                float waited = 0f;
+                waited < CrateButtonsSettle
+                    && !player.CanClick("RoadCrate/crate_claim")
+                    && !player.CanClick("RoadCrate/crate_next");
+                waited += SettleStep
+            )
+                player.Wait(SettleStep);
+            for (int claimed = 0; claimed < MostRoadCrates && player.CanClick("RoadCrate/crate_claim"); claimed++)
+            {
+                player.Click("RoadCrate/crate_claim");
+                player.CollectRewards();
+            }
+            if (player.CanClick("PrizesReady"))
+            {
+                player.Click("PrizesReady");
+                player.CollectRewards();
             }
         }
 
@@ -118,26 +258,59 @@ internal static class Spender
     /// The whole groups above the rarities that merge-all takes, each merged as the merge screen would: the group's
     /// best level goes to the new item, and what the others cost comes back.
     /// </summary>
-    private static void MergeTheRarer()
+    private static void MergeTheRarer(EquipmentCategory category)
     {
         while (
-            MergeableAbove(EquipmentRarity.Rare) is [var group, ..]
-            && Items.MergeEquipments(group.equipmentSaveDatas, EquipmentCategory.HeroEquipment, sortByLevel: true)
-                is not null
+            MergeableAbove(category, EquipmentRarity.Rare) is [var group, ..]
+            && Items.MergeEquipments(group.equipmentSaveDatas, category, sortByLevel: true) is not null
         ) { }
     }
 
-    private static List<AttachmentUpgradeManager.EquipmentMergeItem> MergeableAbove(EquipmentRarity rarity) =>
+    private static List<AttachmentUpgradeManager.EquipmentMergeItem> MergeableAbove(
+        EquipmentCategory category,
+        EquipmentRarity rarity
+    ) =>
         AttachmentUpgradeManager
             .GetAllMergeableEquipments(
                 State.PlayerEquipmentSaveData,
-                EquipmentCategory.HeroEquipment,
+                category,
                 Items.EquipmentMergeRule,
                 returnWhenOneExists: false,
                 EquipmentRarity.TotalRarityLevel
             )
             .Where(group => group.equipmentRarity > rarity)
             .ToList();
+
+    /// <summary>Whether there are keys for any crate, or gold for a supply crate.</summary>
+    private static bool CratesToOpen()
+    {
+        var meta = Hub.MetaSaveData;
+        return meta.normalGachaKey + meta.premiumGachaKey + meta.sGradeGachaKey + meta.techPartsKey > 0
+            || State.Gold.Value >= SupplyCratePrice;
+    }
+
+    /// <summary>
+    /// The key button of the first crate whose keys suffice, in the shop's order; else, with gold enough, the gold
+    /// button of the regular crate, whose single opening is the supply crate; null for none.
+    /// </summary>
+    private static RectTransform? NextCrate()
+    {
+        var shop = Hub.UI.Shop;
+        var crates = shop.CratePacks.Concat(shop.TechPartsCratePacks).ToList();
+        if (
+            crates.Find(crate =>
+                crate.Pack.requiredKeyCount > 0 && crate.GetOwnedKeys() >= crate.Pack.requiredKeyCount
+            ) is
+            { } keyed
+        )
+            return keyed.UseKeyButtonTutorialFocus;
+        if (State.Gold.Value < SupplyCratePrice)
+            return null;
+        // The gold buttons sit beside the key button on each card.
+        return crates
+                .Find(crate => crate.Pack.gachaType == CrateGachaType.Normal)
+                ?.UseKeyButtonTutorialFocus?.Parent?.Find("OpenWithGold") as RectTransform;
+    }
 
     /// <summary>Whether the scrap buys the car any level now.</summary>
     public static bool CanUpgrade(int car) =>
@@ -159,7 +332,29 @@ internal static class Spender
             .Select(item =>
                 $"{item.EquipmentType} {item.EquipmentRarity} {AttachmentUpgradeManager.GetEquipmentLevel(owned, item.guid)}"
             );
-        return $"cash {State.Cash.Value}, food {State.PlayerTokenSaveData.heroFood}, skill tier {Hub.SkillTree.BasicTierLevel}, wearing {string.Join(", ", worn)}";
+        var parts = State
+            .PlayerHeroSaveData.Loadout.TechPartsEnumerator()
+            .Select(guid => owned.EquipmentSaveData.Find(item => item.guid == guid))
+            .OfType<EquipmentSaveData>()
+            .Select(part => $"{part.TechPartsType} {part.EquipmentRarity}");
+        var meta = Hub.MetaSaveData;
+        var tokens = State.PlayerTokenSaveData;
+        var blueprints = tokens
+            .TokenSaveData.Where(account => account.Tokens > 0)
+            .Select(account => $"{account.TokenType} {account.Tokens}");
+        var posters = Hub
+            .HeroManager.CollectionData.HeroDefinitions.Select(hero =>
+                tokens.TryGetHeroTokenSaveData(hero.typeID, out var account) ? $"{hero.typeID} {account.Balance}" : ""
+            )
+            .Where(line => line.Length > 0);
+        return $"cash {State.Cash.Value}, gold {State.Gold.Value}, food {tokens.heroFood}, "
+            + $"skill tiers {Hub.SkillTree.BasicTierLevel} basic and {Hub.SkillTree.PremiumTierLevel} premium, "
+            + $"skill tokens {tokens.GetTotalSkillTokens(meta.skillTreePremiumTierLevel)}, "
+            + $"keys {meta.normalGachaKey} regular, {meta.premiumGachaKey} premium, {meta.sGradeGachaKey} S-grade and {meta.techPartsKey} tech parts, "
+            + $"{meta.adSkipTickets} ad-skip tickets, {meta.merchantTokens} merchant and {meta.survivalTokens} survival tokens, "
+            + $"blueprints [{string.Join(", ", blueprints)}], posters [{string.Join(", ", posters)}], "
+            + $"scrap {tokens.GetCarTokenCount(GarageData.GlobalCarID)}, {owned.EquipmentSaveData.Count} items, "
+            + $"wearing {string.Join(", ", worn)}, fitted [{string.Join(", ", parts)}]";
     }
 
     /// <summary>Every level bought: the hero's, the skill tree's and the worn items'.</summary>
@@ -193,6 +388,52 @@ internal static class Spender
                 .FirstOrDefault();
             if (best is not null && best.guid != worn)
                 Items.AssignHeroEquipment(loadout, best);
+        }
+    }
+
+    /// <summary>
+    /// The strongest tech parts in the slots of their row, attack parts by their attack and defence parts by their
+    /// health, no two of one kind: as on the tech parts screen, where a part takes the place of a worn one of its kind.
+    /// </summary>
+    private static void FitTheBestParts()
+    {
+        var loadout = State.PlayerHeroSaveData.Loadout;
+        var collection = Hub.EquipmentCollectionData;
+        var parts = State
+            .PlayerEquipmentSaveData.EquipmentSaveData.Where(item =>
+                item.EquipmentCategory == EquipmentCategory.TechParts
+            )
+            .ToList();
+        foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
+        {
+            var best = parts
+                .Where(part => part.TechPartsType == row)
+                .OrderByDescending(part =>
+                    row == TechPartsType.Attack
+                        ? AttachmentUpgradeManager.GetAttackValue(collection, part)
+                        : AttachmentUpgradeManager.GetHealthValue(collection, part)
+                )
+                .DistinctBy(part => part.equipmentTypeID)
+                .Take((int)TechPartsSlotIndex.Total)
+                .ToList();
+            // A part already worn keeps its slot; the others fill the slots that are left.
+            var slots = Enumerable
+                .Range(0, (int)TechPartsSlotIndex.Total)
+                .Select(slot => (TechPartsSlotIndex)slot)
+                .ToList();
+            var keep = slots.Where(slot => best.Any(part => part.guid == loadout.GetEquipped(row, slot))).ToList();
+            var free = slots.Except(keep).ToList();
+            foreach (var part in best.Where(part => keep.All(slot => loadout.GetEquipped(row, slot) != part.guid)))
+            {
+                var slot = free[0];
+                free.RemoveAt(0);
+                Items.AssignTechPartsEquipment(loadout, row, slot, part);
+            }
+            foreach (var slot in free)
+            {
+                if (loadout.GetEquipped(row, slot) is { Length: > 0 })
+                    Items.ClearTechPartsEquipment(loadout, row, slot);
+            }
         }
     }
 
@@ -252,11 +493,7 @@ internal static class Spender
 
     private static void LevelUpTheHero(Player player)
     {
-        if (!Hub.UI.HeroSelect.Visible)
-        {
-            player.Click("page_loadout");
-            player.Click("HeroButton");
-        }
+        player.OpenTheRoster();
         player.Click("LevelUp");
     }
 }

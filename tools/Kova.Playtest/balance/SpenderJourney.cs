@@ -1,0 +1,77 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// The balance's spender, given keys of every crate that the runs pay and posters of the hero, claims the day's login
+/// reward and the free gift, opens all of those crates in the shop, fits the strongest tech parts that they bring, no
+/// two of one kind in a row, and buys the hero the stars that his posters pay for.
+/// </summary>
+internal static class SpenderJourney
+{
+    private const int Posters = 35; // the second and third stars
+
+    private static MetaSaveData Meta => Hub.MetaSaveData;
+
+    [Journey("spender")]
+    private static void Tell(Story story)
+    {
+        var stars = story.Remember<int>();
+        story.StartFrom(save =>
+        {
+            save.TechPartsOpen().Money(cash: 0);
+            var meta = save.State.MetaSaveData;
+            (meta.normalGachaKey, meta.premiumGachaKey, meta.sGradeGachaKey, meta.techPartsKey) = (2, 3, 1, 4);
+            save.State.PlayerTokenSaveData.AddHeroToken(PlayerStateDefaults.hero, Posters);
+            // The login calendar opens twelve hours after the menu is first seen, and the free gift after a few runs.
+            meta.dailyLoginStartTrackingTime = 1;
+            save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 4;
+        });
+
+        story.Play(player =>
+        {
+            player.CloseOffers();
+            Hub.PlayerState.PlayerHeroSaveData.TryGetHeroSaveData(PlayerStateDefaults.hero, out var hero);
+            int before = hero!.StarRating;
+            player.SpendOnTheHero();
+
+            player.ExpectEqual((Meta.dailyLoginsClaimed, Meta.freeGiftRewardsClaimed), (1, 1));
+            player.ExpectEqual(
+                (Meta.normalGachaKey, Meta.premiumGachaKey, Meta.sGradeGachaKey, Meta.techPartsKey),
+                (0, 0, 0, 0)
+            );
+            var owned = Hub.PlayerEquipmentSaveData.EquipmentSaveData;
+            var parts = owned.Where(item => item.EquipmentCategory == EquipmentCategory.TechParts).ToList();
+            player.Expect(parts.Count > 0, "tech parts from their crates");
+            var loadout = Hub.PlayerState.PlayerHeroSaveData.Loadout;
+            foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
+            {
+                var fitted = loadout
+                    .TechPartsEnumerator()
+                    .Select(guid => parts.Find(part => part.guid == guid))
+                    .OfType<EquipmentSaveData>()
+                    .Where(part => part.TechPartsType == row)
+                    .ToList();
+                int kinds = parts
+                    .Where(part => part.TechPartsType == row)
+                    .DistinctBy(part => part.equipmentTypeID)
+                    .Count();
+                player.ExpectEqual(fitted.Count, Math.Min(kinds, (int)TechPartsSlotIndex.Total));
+                player.ExpectEqual(fitted.DistinctBy(part => part.equipmentTypeID).Count(), fitted.Count);
+            }
+
+            player.Expect(
+                !Hub.HeroManager.CanHeroBeUpgraded(PlayerStateDefaults.hero),
+                "no star left that posters pay for"
+            );
+            player.Expect(hero.StarRating > before, "a star bought");
+            stars.Value = hero.StarRating;
+        });
+
+        // The stars were bought on the roster, and kept.
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            Hub.PlayerState.PlayerHeroSaveData.TryGetHeroSaveData(PlayerStateDefaults.hero, out var hero);
+            player.ExpectEqual(hero!.StarRating, stars.Value);
+        });
+    }
+}
