@@ -258,6 +258,7 @@ internal static class Balance
                 if (waited > LongestRoom && LootingTime.inGameplay)
                     return false;
                 wounds.Watch();
+                player.ReviveWithHearts();
                 player.Wait(0.5f, fighter);
             }
         }

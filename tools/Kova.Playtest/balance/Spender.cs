@@ -236,6 +236,16 @@ internal static class Spender
             }
         }
 
+        /// <summary>
+        /// On the revive offer, a heart that the login calendar gave, as a player spends one rather than lose the run;
+        /// gold goes on crates.
+        /// </summary>
+        public void ReviveWithHearts()
+        {
+            if (Hub.UI.LootingRevive.Visible && player.CanClick(nameof(ILootingRevive.OnHeartPressed)))
+                player.Click(nameof(ILootingRevive.OnHeartPressed));
+        }
+
         /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>
         public bool SpendOnTheCar(int car)
         {
@@ -351,7 +361,7 @@ internal static class Spender
             + $"skill tiers {Hub.SkillTree.BasicTierLevel} basic and {Hub.SkillTree.PremiumTierLevel} premium, "
             + $"skill tokens {tokens.GetTotalSkillTokens(meta.skillTreePremiumTierLevel)}, "
             + $"keys {meta.normalGachaKey} regular, {meta.premiumGachaKey} premium, {meta.sGradeGachaKey} S-grade and {meta.techPartsKey} tech parts, "
-            + $"{meta.adSkipTickets} ad-skip tickets, {meta.merchantTokens} merchant and {meta.survivalTokens} survival tokens, "
+            + $"{State.Revives.revives} revives, {meta.adSkipTickets} ad-skip tickets, {meta.merchantTokens} merchant and {meta.survivalTokens} survival tokens, "
             + $"blueprints [{string.Join(", ", blueprints)}], posters [{string.Join(", ", posters)}], "
             + $"scrap {tokens.GetCarTokenCount(GarageData.GlobalCarID)}, {owned.EquipmentSaveData.Count} items, "
             + $"wearing {string.Join(", ", worn)}, fitted [{string.Join(", ", parts)}]";

@@ -74,4 +74,23 @@ internal static class SpenderJourney
             player.ExpectEqual(hero!.StarRating, stars.Value);
         });
     }
+
+    /// <summary>A heart from the login calendar brings the hero back, where the offer would otherwise run out.</summary>
+    [Journey("spender-revive")]
+    private static void Revive(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(Reviving.DeadlyStage);
+            save.State.Revives.revives = 1;
+        });
+        story.Play(player =>
+        {
+            Reviving.DieInARun(player);
+            player.Wait(1.5f);
+            player.ReviveWithHearts();
+            player.Until(() => !PlayerComponents.instance.health.InDeath);
+            player.ExpectEqual(Hub.PlayerState.Revives.revives, 0);
+        });
+    }
 }

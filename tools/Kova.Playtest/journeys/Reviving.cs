@@ -56,7 +56,7 @@ internal static class Reviving
         });
     }
 
-    private static void DieInARun(Player player)
+    internal static void DieInARun(Player player)
     {
         player.StartRun();
         player.Until(() => Offer.Visible, seconds: 600, new Reckless());
