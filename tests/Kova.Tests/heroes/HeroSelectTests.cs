@@ -205,4 +205,21 @@ public class HeroSelectTests : MenuTest
         UI.Popup.OnConfirm();
         Assert.Equal(5, target.Balance);
     }
+
+    [Fact]
+    public void The_tutorial_frames_the_star_button_whose_press_it_waits_for_and_has_a_card_for_each_section()
+    {
+        var screen = HeroSelectScreen.Make().Spawn(Hub.GameObject.Transform);
+        var framed = screen
+            .GetComponentsInChildren<UIRectTransformBinding>(includeInactive: true)
+            .ToLookup(binding => binding.bindingPath, binding => binding.GameObject.Name);
+        // The level-up lesson waits for a star bought with posters, on the stars tab; rations level a hero with food.
+        Assert.Equal(["StarUp"], framed[nameof(HeroSelect.LevelUpButtonTutorialFocus)]);
+        Assert.Equal(["LevelUp"], framed[nameof(HeroSelect.RationsSectionTutorialFocus)]);
+        var cards = screen
+            .GetComponentsInChildren<UIVisibleBindingSimple>(includeInactive: true)
+            .Where(binding => binding.bindingPath == nameof(HeroSelect.VisibleTutorialText))
+            .Select(binding => (binding.flagValue, binding.GameObject.Name));
+        Assert.Equal(Enumerable.Range(1, 6).Select(card => (card, $"Hint{card}")), cards.Order());
+    }
 }

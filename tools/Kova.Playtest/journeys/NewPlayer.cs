@@ -62,6 +62,7 @@ internal static class NewPlayer
             player.WaitForMenu();
             player.CollectRewards();
             player.Until(() => UI.FeatureUnlockedPopup.Visible, seconds: 10);
+            player.Wait(1f); // the announcement's entrance
             player.Screenshot("skill-tree-opens");
             player.FollowTutorial(expected: true);
             player.Expect(Taught.skillTreeComplete && Hub.SkillTree.BasicTierLevel == 1, "the first skill bought");

@@ -18,6 +18,7 @@ internal static class TutorialKill
         ("first crate", FirstCrate, 10),
         ("tech parts", TechParts, 12),
         ("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
+        ("heroes", Heroes, 6),
     ];
 
     [Journey("tutorial-kill")]
@@ -107,6 +108,15 @@ internal static class TutorialKill
         save.Stage(2);
         var tutorial = save.State.TutorialData;
         (tutorial.firstGachaComplete, tutorial.heroLoadoutComplete) = (false, false);
+    }
+
+    /// <summary>Heroes open, with the posters for a first hero's next star: the hero select screen, then his star.</summary>
+    private static void Heroes(PreparedSave save)
+    {
+        save.Stage(7);
+        var tutorial = save.State.TutorialData;
+        tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart2Complete = false;
+        save.State.PlayerTokenSaveData.AddHeroToken(save.State.PlayerProfile.currentHeroTypeID, 500);
     }
 
     private static void TechParts(PreparedSave save)

@@ -127,7 +127,7 @@ internal static class TutorialSteps
                 player.Click(player.CanClick("gift_claim") ? "gift_claim" : "Gifts/Close");
             else if (UI.CrateReward.Visible || UI.YouReceivedPopup.Visible)
                 player.Press(UI.CrateReward.Visible ? Key.Enter : Key.Escape);
-            else if (UI.TechPartsIntroductionPopup.Visible)
+            else if (UI.TechPartsIntroductionPopup.Visible || UI.HeroUnlocked.Visible)
                 player.Press(Key.Enter);
             else
                 return false;

@@ -10,6 +10,9 @@ internal static class HeroSelectScreen
     private const float PortraitSize = 300;
     private const float PerksWidth = 430;
 
+    /// <summary>The tutorial's arrow bobs this far over the top of what it points at.</summary>
+    private const float ClearOfArrow = 80;
+
     // csharpier-ignore
     private static AnimatorGraph ScreenGraph => field ??= AnimatorGraph.Named("hero select")
         .State("rest")
@@ -97,7 +100,8 @@ internal static class HeroSelectScreen
                         Figure(Icons.Heart, "heroes_health", "CurrentHeroHealthValue", "HPUpAnim")
                     )
                     .Gap(18)
-                    .ExposeRect("HPAndAttackSectionTutorialFocus"),
+                    .ExposeRect("HPAndAttackSectionTutorialFocus")
+                    .Overlay(Card(3)),
                 Actions()
             )
             .Gap(10)
@@ -126,6 +130,8 @@ internal static class HeroSelectScreen
             )
             .Size(PortraitSize, PortraitSize * 0.8f)
             .Clipped()
+            // Over the picture, which lies over anything hung below the level and stars.
+            .Overlay(Card(2, Alignment.Top, width: PortraitSize - 24))
             .Animating(ScreenGraph)
             .ExposeAnimator("HeroSelectAnimator")
             .Named("Portrait");
@@ -154,7 +160,7 @@ internal static class HeroSelectScreen
                 )
             )
             .WithAlert("VisibleLevelUpButtonAlert")
-            .ExposeRect("LevelUpButtonTutorialFocus")
+            .ExposeRect(nameof(HeroSelect.RationsSectionTutorialFocus))
             .VisibleWhen("VisibleLevelUpButton")
             .Named("LevelUp");
         var select = Buttons
@@ -188,7 +194,7 @@ internal static class HeroSelectScreen
             .VisibleWhen("VisiblePurchaseButton")
             .Named("Buy");
         var locked = Row(unlock, buy).Gap(12).VisibleWhen("CurrentHeroLocked");
-        return Box(owned, locked).Height(74).FillWidth();
+        return Box(owned, locked).Height(74).FillWidth().Overlay(Card(1));
     }
 
     /// <summary>The two tabs of perks, and below them what the stars cost.</summary>
@@ -219,6 +225,8 @@ internal static class HeroSelectScreen
                 "heroes_star_up"
             )
             .WithAlert("VisibleUpgradeStarRatingAlert")
+            // The tutorial's level-up is a hero's next star: it waits for this button's press.
+            .ExposeRect(nameof(HeroSelect.LevelUpButtonTutorialFocus))
             .VisibleWhen("VisibleUpgradeStarRating")
             .Named("StarUp");
         var exchange = Buttons
@@ -237,13 +245,29 @@ internal static class HeroSelectScreen
                     Tab("heroes_stars", nameof(IHeroSelect.OnRatingTabPressed), "CurrentTab", 1)
                         .ExposeRect("StarRatingTabTutorialFocus")
                 ),
-                Box(levels, ratings).Fill(),
-                Row(starUp, exchange).Gap(12).Height(70),
+                Box(levels, ratings).Fill().Overlay(Card(4, Alignment.Bottom)).Overlay(Card(6, Alignment.Bottom)),
+                Row(starUp, exchange).Gap(12).Height(70).Overlay(Card(5)),
                 Paragraph(Bound("CurrentHeroDescription"), 16).Tint(Paint.Muted).FillWidth()
             )
             .Gap(10)
             .Width(PerksWidth)
             .FillHeight();
+    }
+
+    /// <summary>
+    /// The tutorial's card <paramref name="number"/> about a section: high enough over it to clear the keyhole's arrow,
+    /// or along the top of a picture or the bottom of a list that it lies in. Hidden until the tutorial asks for it.
+    /// </summary>
+    private static Widget Card(int number, Alignment place = Alignment.Center, float width = 320)
+    {
+        var card = Bubble($"heroes_hint_{number}", width, pointsUp: place != Alignment.Center);
+        card = place switch
+        {
+            Alignment.Top => card.Anchor(Alignment.Top, 0, -10).Pivot(Alignment.Top),
+            Alignment.Bottom => card.Anchor(Alignment.Bottom, 0, 12).Pivot(Alignment.Bottom),
+            _ => card.Anchor(Alignment.Top, 0, ClearOfArrow).Pivot(Alignment.Bottom),
+        };
+        return card.Inactive().VisibleWhen(nameof(HeroSelect.VisibleTutorialText), number).Named($"Hint{number}");
     }
 
     /// <summary>A level perk: the level it comes at, what it does, and whether every hero gets it.</summary>
