@@ -129,14 +129,16 @@ internal static class Spender
                     player.CollectRewards();
                 }
             }
-            // The gift may ask, now and then, to be told when the next one is ready: that is closed first.
-            for (int tries = 0; tries < MostCloses && popup.Visible; tries++)
+            // Closing it may ask, now and then, whether to be told when the next gift is ready: the player says no.
+            for (int tries = 0; tries < MostCloses && (popup.Visible || Hub.UI.Popup.Visible); tries++)
             {
-                if (player.CanClick("Gifts/Close"))
+                if (Hub.UI.Popup.Visible && player.CanClick("NO"))
+                    player.Click("NO");
+                else if (popup.Visible && player.CanClick("Gifts/Close"))
                     player.Click("Gifts/Close");
                 else
                     player.Press(Key.Escape);
-                player.Wait(SettleStep);
+                player.Wait(2 * SettleStep);
             }
         }
 
