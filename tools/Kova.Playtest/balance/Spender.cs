@@ -129,10 +129,17 @@ internal static class Spender
                     player.CollectRewards();
                 }
             }
-            // Closing it may ask, now and then, whether to be told when the next gift is ready: the player says no.
-            for (int tries = 0; tries < MostCloses && (popup.Visible || Hub.UI.Popup.Visible); tries++)
+            // The first gift with equipment in it says so in a line, which the player reads on from; closing may ask,
+            // now and then, whether to be told when the next gift is ready, to which he says no.
+            for (
+                int tries = 0;
+                tries < MostCloses && (popup.Visible || Hub.UI.Popup.Visible || Hub.UI.DialogPopup.Visible);
+                tries++
+            )
             {
-                if (Hub.UI.Popup.Visible && player.CanClick("NO"))
+                if (Hub.UI.DialogPopup.Visible)
+                    player.TakeTutorialStep();
+                else if (Hub.UI.Popup.Visible && player.CanClick("NO"))
                     player.Click("NO");
                 else if (popup.Visible && player.CanClick("Gifts/Close"))
                     player.Click("Gifts/Close");
