@@ -129,14 +129,23 @@ internal static class Spender
                     player.CollectRewards();
                 }
             }
-            // The gift may ask, now and then, to be told when the next one is ready: that is closed first.
-            for (int tries = 0; tries < MostCloses && popup.Visible; tries++)
+            // The first gift with equipment in it says so in a line, which the player reads on from; closing may ask,
+            // now and then, whether to be told when the next gift is ready, to which he says no.
+            for (
+                int tries = 0;
+                tries < MostCloses && (popup.Visible || Hub.UI.Popup.Visible || Hub.UI.DialogPopup.Visible);
+                tries++
+            )
             {
-                if (player.CanClick("Gifts/Close"))
+                if (Hub.UI.DialogPopup.Visible)
+                    player.TakeTutorialStep();
+                else if (Hub.UI.Popup.Visible && player.CanClick("NO"))
+                    player.Click("NO");
+                else if (popup.Visible && player.CanClick("Gifts/Close"))
                     player.Click("Gifts/Close");
                 else
                     player.Press(Key.Escape);
-                player.Wait(SettleStep);
+                player.Wait(2 * SettleStep);
             }
         }
 

@@ -23,6 +23,9 @@ internal static class SpenderJourney
             save.State.PlayerTokenSaveData.AddHeroToken(PlayerStateDefaults.hero, Posters);
             // The login calendar opens twelve hours after the menu is first seen, and the free gift after a few runs.
             meta.dailyLoginStartTrackingTime = 1;
+            // The third gift, the first with equipment in it, says so in a line, and asks as the popup closes
+            // whether to be told of the next.
+            (meta.freeGiftRewardsClaimed, meta.freeGiftNextRewardEquipment) = (2, true);
             save.State.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(1))!.numberOfLootGamePlayed = 4;
         });
 
@@ -33,7 +36,7 @@ internal static class SpenderJourney
             int before = hero!.StarRating;
             player.SpendOnTheHero();
 
-            player.ExpectEqual((Meta.dailyLoginsClaimed, Meta.freeGiftRewardsClaimed), (1, 1));
+            player.ExpectEqual((Meta.dailyLoginsClaimed, Meta.freeGiftRewardsClaimed), (1, 3));
             player.ExpectEqual(
                 (Meta.normalGachaKey, Meta.premiumGachaKey, Meta.sGradeGachaKey, Meta.techPartsKey),
                 (0, 0, 0, 0)
