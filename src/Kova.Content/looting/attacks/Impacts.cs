@@ -49,7 +49,12 @@ public static class Impacts
 
     /// <summary>
     /// The rocket launcher's blast: it hurts every enemy around it, and a critical one reaches twice as far. The reach is
-    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him.
+    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him. It deals half of what the rocket
+    /// dealt: the item stats make every gun deal the same per second, and a blast twice the rocket's, on top of the hit,
+    /// made the launcher three times as strong where it landed and stronger still in a crowd. A hero who found one early
+    /// beat almost every stage at the first run while one with the sniper rifle, whose shot hits harder on the page,
+    /// needed a few; with the hit and half of it the launcher's target takes about what the rifle's critical hits add up
+    /// to, and the blast is what the launcher brings besides.
     /// </summary>
     private static ObjectPoolingEntry<PoolingComponent> RocketBlastPool()
     {
@@ -71,6 +76,7 @@ public static class Impacts
             );
             (rocket._standardRoot, rocket._criticalRoot) = (standard.GameObject, critical.GameObject);
             (rocket._standardDamageRadius, rocket._criticalDamageRadius) = (2.5f, 5f);
+            rocket._spawnerDamageMultiple = 0.5f;
         });
         return CombatEffects.Brief(RocketBlast, blast, 1.2f, 12);
     }
