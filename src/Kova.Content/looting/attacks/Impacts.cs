@@ -49,12 +49,14 @@ public static class Impacts
 
     /// <summary>
     /// The rocket launcher's blast: it hurts every enemy around it, and a critical one reaches twice as far. The reach is
-    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him. It deals half of what the rocket
-    /// dealt: the item stats make every gun deal the same per second, and a blast twice the rocket's, on top of the hit,
-    /// made the launcher three times as strong where it landed and stronger still in a crowd. A hero who found one early
-    /// beat almost every stage at the first run while one with the sniper rifle, whose shot hits harder on the page,
-    /// needed a few; with the hit and half of it the launcher's target takes about what the rifle's critical hits add up
-    /// to, and the blast is what the launcher brings besides.
+    /// what the fire covers, so that nobody is hurt by a blast that visibly missed him. It deals a quarter of what the
+    /// rocket dealt. The item stats make every gun deal the same per second, and the page shows the attack of a shot,
+    /// so a player wears the slowest gun he has: the launcher if a crate gave him one, else the sniper rifle. With a
+    /// blast twice the rocket's, on top of the hit, the launcher struck three times as hard where it landed and twice
+    /// around it, and a hero who found one early beat almost every stage at the first run, where one with the rifle, at
+    /// the same attack and health, needed a few. At half the rocket's it still beat seven stages in ten at the first
+    /// run. At a quarter, its target takes about what the rifle's critical hits add up to, and the blast is what the
+    /// launcher brings besides.
     /// </summary>
     private static ObjectPoolingEntry<PoolingComponent> RocketBlastPool()
     {
@@ -76,7 +78,7 @@ public static class Impacts
             );
             (rocket._standardRoot, rocket._criticalRoot) = (standard.GameObject, critical.GameObject);
             (rocket._standardDamageRadius, rocket._criticalDamageRadius) = (2.5f, 5f);
-            rocket._spawnerDamageMultiple = 0.5f;
+            rocket._spawnerDamageMultiple = 0.25f;
         });
         return CombatEffects.Brief(RocketBlast, blast, 1.2f, 12);
     }

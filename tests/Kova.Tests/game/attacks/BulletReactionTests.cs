@@ -206,8 +206,8 @@ public sealed class BulletReactionTests : ShootingRange
         Fire(Bullets.Rocket, hit);
         Seconds(1.5f);
 
-        // The hit's 10, and half of it for everyone within the blast.
-        Assert.Equal((15f, 5f, 0f), (Lost(hit), Lost(beside), Lost(beyond)));
+        // The hit's 10, and a quarter of it for everyone within the blast.
+        Assert.Equal((12.5f, 2.5f, 0f), (Lost(hit), Lost(beside), Lost(beyond)));
     }
 
     [Fact]
