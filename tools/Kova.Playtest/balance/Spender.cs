@@ -34,8 +34,6 @@ internal static class Spender
         public void SpendOnTheHero()
         {
             player.ClaimGifts();
-            // The first free gift that holds an item has the merchant say so, over the page tabs, until it is read.
-            player.ReadAnyDialogue();
             player.ClaimStageCrates();
             player.OpenCrates();
             foreach (

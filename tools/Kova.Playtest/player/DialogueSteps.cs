@@ -10,14 +10,8 @@ internal static class DialogueSteps
         /// <summary>Waits for a dialogue and pages through to its end.</summary>
         public void ReadDialogue()
         {
-            player.Until(() => player.IsTalking, seconds: 15);
-            player.ReadAnyDialogue();
-        }
-
-        /// <summary>Pages through the dialogue that is showing, if any, to its end.</summary>
-        public void ReadAnyDialogue()
-        {
             const int mostPresses = 40;
+            player.Until(() => player.IsTalking, seconds: 15);
             for (int press = 0; press < mostPresses && player.IsTalking; press++)
             {
                 player.Press(Key.Space);
