@@ -11,4 +11,15 @@ internal static class Awaited
 
     /// <summary>Cars whose pieces come from stages that are not built yet.</summary>
     public static readonly string[] Cars = [];
+
+    /// <summary>Bindable members that a screen should show and does not yet, as patterns over <c>View._Member</c>.</summary>
+    public static readonly string[] UnboundMembers =
+    [
+        // These panels open, and tech parts enter the merge, without the animations that their triggers would play.
+        "GrowthFundPanel._PanelAnimator",
+        "SurvivalModePanel._(BackgroundAnimator|GlowAnimator|PanelAnimator)",
+        "HeroAttachmentItem._TechPartItemAnimator",
+        // The S-grade choice does not hide the item's picture yet, so no card needs to follow it.
+        "EquipmentItem._IconVisible",
+    ];
 }
