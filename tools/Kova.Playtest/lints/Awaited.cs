@@ -15,8 +15,7 @@ internal static class Awaited
     /// <summary>Bindable members that a screen should show and does not yet, as patterns over <c>View._Member</c>.</summary>
     public static readonly string[] UnboundMembers =
     [
-        // These panels open, and tech parts enter the merge, without the animations that their triggers would play.
-        "GrowthFundPanel._PanelAnimator",
+        // The survival panel opens, and tech parts enter the merge, without the animations that their triggers would play.
         "SurvivalModePanel._(BackgroundAnimator|GlowAnimator|PanelAnimator)",
         "HeroAttachmentItem._TechPartItemAnimator",
         // The S-grade choice does not hide the item's picture yet, so no card needs to follow it.
