@@ -71,7 +71,7 @@ internal static class Unbound
         "SeasonalEventBonusPass._Visible", // the event screen shows the pass by its tab
         "SeasonalEventBonusPass._CurrencyIcon", // each level of the pass shows the currency
         "SurvivalModeHordeTimerBar._Animator", // the bar fills by its progress
-        "SurvivalModePanel._CrateBGLineFill", // the panel's colour and title follow the chosen difficulty
+        "SurvivalModePanel._(CrateBGLineFill|GlowAnimator)", // the panel's glow and title follow the chosen difficulty
         "SurvivalWeaponPack._WeaponIcon", // the event's column shows the weapon just above the pack
     ];
 }
