@@ -13,12 +13,5 @@ internal static class Awaited
     public static readonly string[] Cars = [];
 
     /// <summary>Bindable members that a screen should show and does not yet, as patterns over <c>View._Member</c>.</summary>
-    public static readonly string[] UnboundMembers =
-    [
-        // The survival panel's backdrop, and tech parts entering the merge, have no animation for their triggers yet.
-        "SurvivalModePanel._BackgroundAnimator",
-        "HeroAttachmentItem._TechPartItemAnimator",
-        // The S-grade choice does not hide the item's picture yet, so no card needs to follow it.
-        "EquipmentItem._IconVisible",
-    ];
+    public static readonly string[] UnboundMembers = [];
 }

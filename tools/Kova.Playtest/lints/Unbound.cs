@@ -73,5 +73,8 @@ internal static class Unbound
         "SurvivalModeHordeTimerBar._Animator", // the bar fills by its progress
         "SurvivalModePanel._(CrateBGLineFill|GlowAnimator)", // the panel's glow and title follow the chosen difficulty
         "SurvivalWeaponPack._WeaponIcon", // the event's column shows the weapon just above the pack
+        "SurvivalModePanel._BackgroundAnimator", // the panel is a page that covers the menu's backdrop
+        "HeroAttachmentItem._TechPartItemAnimator", // a tech part's face pops in whenever it shows in its place
+        "EquipmentItem._IconVisible", // the S-grade choice dims the card's one picture, which it sets itself
     ];
 }
