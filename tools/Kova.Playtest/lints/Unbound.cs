@@ -35,6 +35,7 @@ internal static class Unbound
         "GameDriving._(VisibleKeyInDriving|VisibleSlowTime)",
         "GameLooting._(VisibleCashInLooting|VisibleInSpecialRoom)",
         "GarageContext._VisibleUpgradeButton",
+        "EquipmentMerge._VisibleSkipButton",
         "UpgradeContext._VisibleNextMilestonePrompt",
         "LevelSelect._VisibleCar",
         "MainMenu._(VisibleRateUsButton|VisibleNewCarUnlocked)",
@@ -52,7 +53,7 @@ internal static class Unbound
         "SurvivalModePanel._(BackButtonTransform|MainMenuBGAnimator)",
         "EquipmentMerge._(HeroAttachmentScrollViewResult|MergeSequenceGO)",
         // Empty lists: the merge shows its result in its own sequence, the hero page its items in the grid.
-        "EquipmentMerge._(ResultItems|VisibleSkipButton)",
+        "EquipmentMerge._ResultItems",
         "Hero._AvailableEquipmentList",
         // Shown another way.
         "EnemyModifierItem._Difficulty1", // every modifier row has its first flame
