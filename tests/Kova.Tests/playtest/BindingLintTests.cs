@@ -26,6 +26,28 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
+    public void Members_that_no_view_binds_are_found_unless_allowed()
+    {
+        var screen = Box(
+            Text().BindText("Title").VisibleWhen("Visible"),
+            Column().BindList("Items", Text().BindText("Name")),
+            Box().ExposeRect("Root")
+        );
+        var lint = new BindingLint(_findings);
+        lint.Check(screen.Scope("Menu"), typeof(Controller), "screen");
+        lint.ListUnbound([typeof(Panel), typeof(Item)], ["Panel._Count", "Panel._Gone"], ["Item._Child.*"]);
+        Assert.Equal(
+            [
+                "Panel._Amount is offered for binding, but no view binds it",
+                "Panel._Selected is offered for binding, but no view binds it",
+                "Panel._Words is offered for binding, but no view binds it",
+                "Panel._Gone excuses nothing any more: remove it from Unbound",
+            ],
+            _findings.Problems
+        );
+    }
+
+    [Fact]
     public void Keys_are_found_in_calls_choices_constants_and_helpers()
     {
         const string code = """

@@ -1,6 +1,9 @@
 namespace Kova.Playtest;
 
-/// <summary>The hero page, an item's popup and its salvage, the roster, and the popups of unlocking and starring.</summary>
+/// <summary>
+/// The hero page, an item's popup and its salvage, the roster, and the popups of unlocking and starring; and the popup
+/// of an item that has reached the top rarity.
+/// </summary>
 internal static class HeroScreenPictures
 {
     [Picture("hero-screens")]
@@ -64,6 +67,30 @@ internal static class HeroScreenPictures
             Shoot(player, "locked");
             player.Click("Unlock");
             Shoot(player, "unlocked");
+        });
+    }
+
+    [Picture("item-top-rarity")]
+    private static void TopRarity(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(7).Hero(level: 4, weaponLevel: 3);
+            var state = save.State;
+            state.TutorialData.heroLoadoutComplete = true;
+            state.PlayerEquipmentSaveData.TryGetHeroEquipmentSaveData(
+                state.PlayerHeroSaveData.Loadout.weapon,
+                out var worn
+            );
+            worn!.EquipmentRarity = EquipmentRarity.ImmortalPlusOne;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("page_loadout");
+            player.Click("Card");
+            player.See("item_max_rarity");
+            Shoot(player, "item");
         });
     }
 

@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Kova.Playtest;
 
-/// <summary>Excuses what a list of <see cref="Awaited"/> names, and objects to its entries that excused nothing.</summary>
-internal sealed class Allowance(Findings findings, string[] patterns) : IDisposable
+/// <summary>Excuses what a list such as <see cref="Awaited"/> names, and objects to its entries that excused nothing.</summary>
+internal sealed class Allowance(Findings findings, string[] patterns, string list = nameof(Awaited)) : IDisposable
 {
     private readonly HashSet<string> _used = [];
 
@@ -18,6 +18,6 @@ internal sealed class Allowance(Findings findings, string[] patterns) : IDisposa
     public void Dispose()
     {
         foreach (string pattern in patterns.Except(_used))
-            findings.Problem($"Nothing waits for {pattern} any more: remove it from {nameof(Awaited)}");
+            findings.Problem($"{pattern} excuses nothing any more: remove it from {list}");
     }
 }

@@ -11,4 +11,7 @@ internal static class Awaited
 
     /// <summary>Cars whose pieces come from stages that are not built yet.</summary>
     public static readonly string[] Cars = [];
+
+    /// <summary>Bindable members that a screen should show and does not yet, as patterns over <c>View._Member</c>.</summary>
+    public static readonly string[] UnboundMembers = [];
 }

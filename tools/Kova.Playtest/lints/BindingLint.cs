@@ -4,11 +4,14 @@ using static Kova.Playtest.BindingResolver;
 
 namespace Kova.Playtest;
 
-/// <summary>Checks that every binding path names a member that its component can bind to. At run time a wrong one is silent.</summary>
+/// <summary>
+/// Checks that every binding path names a member that its component can bind to, and that every member a view offers
+/// is bound somewhere. At run time either fault is silent.
+/// </summary>
 internal sealed class BindingLint(Findings findings)
 {
     private readonly HashSet<UIBaseBinding> _reached = [];
-    private readonly HashSet<(Type?, string)> _calledHandlers = [];
+    private readonly HashSet<(Type?, string)> _bound = [];
     private readonly HashSet<(GameObject, Type)> _visitedRows = [];
 
     [Lint("bindings")]
@@ -24,8 +27,18 @@ internal sealed class BindingLint(Findings findings)
                 .Where(found => found.Thing.GetComponentInParent<UIRootBinding>() is null)
         )
             lint.Check(proxy.GameObject, typeof(MainUIBinding), origin);
+        // The loading screen is shown before the root is made, and the root binds it when it seats it.
+        foreach (
+            var (screen, origin) in content
+                .All<GameObject>()
+                .Where(found =>
+                    found.Thing.Name == LoadingScreens.Name && found.Thing.GetComponentInParent<UIRootBinding>() is null
+                )
+        )
+            lint.Check(screen, typeof(MainUIBinding), origin);
         lint.ListUnreached(content);
         lint.ListIdleHandlers();
+        lint.ListUnbound(AllContexts, Unbound.Members, Awaited.UnboundMembers);
     }
 
     public void Check(GameObject top, Type context, string origin) => Walk(top, "", [context], origin);
@@ -66,7 +79,7 @@ internal sealed class BindingLint(Findings findings)
                 fault = $"is caught by {found}, because it has \"{level.BaseName}\" in it";
                 break;
             }
-            _calledHandlers.Add((member.DeclaringType, member.Name));
+            _bound.Add((member.DeclaringType, member.Name));
             CheckOffspring(binding, level, field, origin);
             return;
         }
@@ -121,6 +134,23 @@ internal sealed class BindingLint(Findings findings)
         }
     }
 
+    /// <summary>Objects to each bindable member of these views that no path reached, unless the allowance names it.</summary>
+    public void ListUnbound(IEnumerable<Type> views, string[] allowed, string[] awaited)
+    {
+        using var allowance = new Allowance(findings, allowed, nameof(Unbound));
+        using var waiting = new Allowance(findings, awaited, nameof(Awaited));
+        var unbound = views
+            .SelectMany(view => MemberTable.Of(view).Bindable)
+            .Select(field => (field.DeclaringType!, field.Name))
+            .Distinct()
+            .Where(member => !_bound.Contains(member))
+            .Select(member => $"{member.Item1.Name}.{member.Name}")
+            .Order()
+            .ToList();
+        foreach (string member in unbound.Where(member => !allowance.Covers(member) && !waiting.Covers(member)))
+            findings.Problem($"{member} is offered for binding, but no view binds it");
+    }
+
     private void ListUnreached(ContentIndex content)
     {
         var origins = content
@@ -152,7 +182,7 @@ internal sealed class BindingLint(Findings findings)
                 )
                 .Select(method => method.Name)
                 .Where(name =>
-                    !_calledHandlers.Contains((view, name))
+                    !_bound.Contains((view, name))
                     && !calledFromOutside.Contains(name)
                     && Regex.Count(own, $@"\b{name}\b") <= 1
                 )

@@ -26,7 +26,8 @@ internal static class ItemPanels
                                             )
                                             .Gap(6)
                                             .VisibleWhen("VisibleLevel"),
-                                        Badge("item_max_level", Hue.Gold).VisibleWhen("ReachTopLevel")
+                                        Badge("item_max_level", Hue.Gold).VisibleWhen("ReachTopLevel"),
+                                        Badge("item_max_rarity", Hue.Purple).VisibleWhen("ReachHighestRarity")
                                     )
                                     .Gap(8)
                                     .Width(PictureSize + 20),

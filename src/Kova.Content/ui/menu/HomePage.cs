@@ -26,10 +26,13 @@ internal static class HomePage
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
+                // The mode panels and the monthly card put the column away while they are open.
                 Row(Features(targets), Passes(), HomeOfferButtons.Make())
                     .Gap(12)
                     .Align(Alignment.Top)
-                    .Anchor(Alignment.TopLeft, 16, -92),
+                    .Anchor(Alignment.TopLeft, 16, -92)
+                    .VisibleWhen("VisibleFeatureButtons")
+                    .Named("FeatureButtons"),
                 Sharing().Anchor(Alignment.BottomLeft, 16, 176),
                 Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons

@@ -38,10 +38,17 @@ internal static class MergeOfferScreen
                             .Size(SlotSize)
                             .VisibleWhen("VisibleSecondStandardItem"),
                         MergeScreen.WildCard().VisibleWhen("VisibleWildCardItem"),
-                        Row(Icon(Icons.Plus, 26), Candidate(nameof(EquipmentMergeOfferPopup.ThirdCandidateItem)))
-                            .Gap(8)
-                            .VisibleWhen("IsSecondItemOwned")
-                            .Named("ThirdPlace")
+                        // A merge of two items has no third place, however many the offer holds.
+                        Row(
+                                Row(
+                                        Icon(Icons.Plus, 26),
+                                        Candidate(nameof(EquipmentMergeOfferPopup.ThirdCandidateItem))
+                                    )
+                                    .Gap(8)
+                                    .VisibleWhen("IsSecondItemOwned")
+                                    .Named("ThirdPlace")
+                            )
+                            .HiddenWhen("IsTwoItemMerge")
                     )
                     .Gap(8)
                     .Named("Candidates"),

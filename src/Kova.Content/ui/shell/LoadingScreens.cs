@@ -6,6 +6,9 @@ namespace Kova.Content;
 /// <summary>What covers the game between scenes: the logo over the desert, and the black sheet between rooms.</summary>
 public static class LoadingScreens
 {
+    /// <summary>The name of the screen's widget, by which the root seats it.</summary>
+    public const string Name = nameof(MainUIBinding.LoadingScreen);
+
     private const float GroundHeight = 168;
     private const float BarWidth = 620;
 
@@ -40,8 +43,8 @@ public static class LoadingScreens
             .Solid()
             .Covering("Alpha")
             .Ensure<CanvasGroup>(group => group.Opaque = true)
-            .Scope("LoadingScreen")
-            .Named("LoadingScreen");
+            .Scope(nameof(MainUIBinding.LoadingScreen))
+            .Named(Name);
 
     public static Widget Fade() =>
         Box().Background(new Color(0, 0, 0, 1)).Covering("FadeAlpha").Scope("Fade").Named("Fade");

@@ -19,16 +19,17 @@ internal static class GrowthFundScreen
         .State("calm")
         .State(Clip.Once("claimed", 0.35f).Scale("", 1, 1.15f, 1)).On("Activate").Then("calm");
 
+    // The passes settle in when the fund opens, and swell once when a paid pass is bought.
+    // csharpier-ignore
+    private static AnimatorGraph PanelGraph => field ??= AnimatorGraph.Named("growth fund")
+        .State("still")
+        .State(Clip.Once("show", 0.25f).Scale("", 0.96f, 1)).On("Show").Then("still")
+        .State(Clip.Once("unlock a", 0.4f).Beats(0, 0.15f, 0.4f).Scale("", 1, 1.02f, 1)).On("UnlockA").Then("still")
+        .State(Clip.Once("unlock b", 0.4f).Beats(0, 0.15f, 0.4f).Scale("", 1, 1.02f, 1)).On("UnlockB").Then("still");
+
     public static Widget Make() =>
         Box(
-                Page(
-                    "growth_fund_title",
-                    nameof(IGrowthFundPanel.OnCloseButtonPressed),
-                    Column(Passes(), Row(Labels(), Strip()).Gap(10).Align(Alignment.Top).FillWidth())
-                        .Gap(14)
-                        .Align(Alignment.Top)
-                        .Fill()
-                ),
+                Page("growth_fund_title", nameof(IGrowthFundPanel.OnCloseButtonPressed), Passes()),
                 Offer(
                     "growth_fund_tier_a",
                     "VisibleBuyMidTier",
@@ -53,7 +54,17 @@ internal static class GrowthFundScreen
             .Scope(nameof(MainUIBinding.GrowthFundPanel))
             .Named("GrowthFund");
 
-    private static Widget Passes() =>
+    private static Widget Passes()
+    {
+        var passes = Column(PassTabs(), Row(Labels(), Strip()).Gap(10).Align(Alignment.Top).FillWidth())
+            .Gap(14)
+            .Align(Alignment.Top)
+            .Fill();
+        passes.Animated(PanelGraph, unscaled: true);
+        return passes.ExposeAnimator("PanelAnimator");
+    }
+
+    private static Widget PassTabs() =>
         Tabs(
             Tab(
                     "growth_fund_regular",

@@ -13,16 +13,29 @@ internal static partial class SurvivalScreens
     private const float ColumnWidth = 300;
     private const float MiddleWidth = 430;
 
-    public static Widget Panel() =>
-        Page(
+    // The columns step back while the exchange is open, and come forward again once it closes.
+    // csharpier-ignore
+    private static AnimatorGraph PanelGraph => field ??= AnimatorGraph.Named("survival panel")
+        .State("shown")
+        .State(Clip.Once("to exchange", 0.25f).Beats(0, 0.25f).Scale("", 1, 0.92f).Key<CanvasGroup, float>("", group => group.Alpha, 1, 0))
+        .On("ToExchange")
+        .State(Clip.Once("from exchange", 0.3f).Beats(0, 0.3f).Scale("", 0.92f, 1).Key<CanvasGroup, float>("", group => group.Alpha, 0, 1))
+        .On("FromExchange").Then("shown");
+
+    public static Widget Panel()
+    {
+        var columns = Row(EventColumn(), DifficultyColumn(), ToolsColumn()).Gap(22).Anchor(Alignment.Center, 0, -4);
+        columns.Ensure<CanvasGroup>().Animated(PanelGraph, unscaled: true);
+        return Page(
                 "survival_title",
                 nameof(ISurvivalModePanel.OnPressedBack),
-                Row(EventColumn(), DifficultyColumn(), ToolsColumn()).Gap(22).Anchor(Alignment.Center, 0, -4),
+                columns.ExposeAnimator("PanelAnimator"),
                 Buttons.Info(nameof(ISurvivalModePanel.OnPressedBetaInfoButton))
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalModePanel");
+    }
 
     /// <summary>Everything of the panel that opens over it, front last.</summary>
     public static Widget[] Popups() => [Exchange(), WeaponPackPopup(), NoMoreAttempts(), DifficultyInfo(), Info()];

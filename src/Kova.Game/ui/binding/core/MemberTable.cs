@@ -40,6 +40,9 @@ internal sealed class MemberTable
         return name.Contains('.') ? null : members.GetValueOrDefault(name);
     }
 
+    /// <summary>The fields that a path can bind, the type's own and its bases'.</summary>
+    public IEnumerable<FieldInfo> Bindable => _fields.Values.Select(info => info.fieldInfo);
+
     private static bool IsObservable(FieldInfo field) =>
         field.Name.StartsWith('_') && field.FieldType.IsSealed && field.FieldType.IsSubclassOf(typeof(ContextProperty));
 
