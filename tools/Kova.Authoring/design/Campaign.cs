@@ -17,7 +17,12 @@ internal static class Campaign
     // build by the factor named here, so that they ask a little more of such a player than the first stage asks of a
     // new hero: a stage then wants a few runs' worth of upgrades, and a player whom the crates favoured gets through
     // sooner. Stages four to six, where most kinds of enemy arrive, ask less. Enemy health hardly decides whether a
-    // run is won: the hero's health does, against how hard the enemies hit (below).
+    // run is won: the hero's health does, against how hard the enemies hit (below). Once the bots also opened the
+    // crates that premium, S-grade and tech parts keys open, claimed the roads' crates and bought the hero's stars,
+    // they stood higher again (630 to 720 attack at stage 10 and 1200 to 1500 at stage 20, where they had had 460 to
+    // 590 and 900 to 1100) and beat 43 and 45 of 46 stages at the first run: from stage 7 enemies outlast the build by
+    // a third to half as much again as before. After stage 20 the factor stays, for the campaign tour's strong saves
+    // (below).
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
@@ -26,10 +31,10 @@ internal static class Campaign
         (4, 1.15),
         (5, 1),
         (6, 1.1),
-        (7, 1.45),
-        (8, 1.7),
-        (20, 1.85),
-        (47, 2),
+        (7, 1.9),
+        (8, 2.5),
+        (20, 2.6),
+        (47, 2.6),
     ];
 
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
@@ -42,15 +47,23 @@ internal static class Campaign
     // then take a hero's health. At 1.6 from stage 8 to the end, once the balance's fighter saw rollers coming and
     // claimed the stage crates, one seed took 3 runs at most and beat 35 of 46 stages at the first run while the
     // other was held at stage 10 by gunners' nails. Shots now hit a fifth less hard (the roster), the factor is 1.7
-    // from stage 8, and it rises after stage 20, where the hero's rarer gear outgrows the build.
+    // from stage 8, and it rises after stage 20, where the hero's rarer gear outgrows the build. With the spending
+    // above, the hero's health stood a third higher too (about 1000 at stage 10, where it had 760 to 800, and 1800 to
+    // 1900 at stage 20, where it had about 1200). From 2.1 at stage 8 to 2.8 at the end, the fighter still beat 16 of
+    // the 17 stages it played at the first run, on two seeds up to stages 9 and 11; from 2.4 to 3.2, 16 of 27 stages
+    // on one seed, 12 of 15 and 8 of 11 on two others. From 2.6 at stage 8 to 3.1 at stage 20 a hero with the sniper
+    // rifle needed a few runs a stage (8 of stages 2 to 20 at the first run, at most 6 runs), one with the launcher
+    // beat 12 of 17 at the first run. After stage 20 the factor stays: the campaign tour's strong saves no longer
+    // cleared the first room of stage 43 at 3.2 there, although the fighter's own hero, outgrowing the build late,
+    // then beat most stages after 30 at the first run even with 3.9 by the end.
     private static readonly (int Stage, double Factor)[] Menace =
     [
         (1, 1),
-        (2, 1.1),
-        (4, 1.2),
-        (8, 1.7),
-        (20, 1.7),
-        (47, 2.1),
+        (2, 1.2),
+        (4, 1.4),
+        (8, 2.6),
+        (20, 2.9),
+        (47, 2.9),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
