@@ -13,8 +13,8 @@ internal sealed class ClipMixer(GameObject root)
     // sums just that number, in a record a third of the size; the rest sum all four. Where each binding's sums are is in
     // `_places`: an index into `_numbers`, or the complement of one into `_blends`. They are made at the first blend,
     // when an animator has bound all its graph's clips, at the size they need.
-    private Blend[] _blends = [];
-    private NumberBlend[] _numbers = [];
+    private Blend<Vector4>[] _blends = [];
+    private Blend<float>[] _numbers = [];
     private int[] _places = [];
     private readonly List<int> _layer = [];
 
@@ -48,28 +48,23 @@ internal sealed class ClipMixer(GameObject root)
                 continue;
             var value = clip.Tracks[i].Evaluate(time);
             if (_places[slot] is >= 0 and var place)
-                AddNumber(ref _numbers[place], slot, value.X, weight);
+                Add<float, NumberSums>(ref _numbers[place], slot, value.X, weight);
             else
-                Add(ref _blends[~_places[slot]], slot, value, weight);
+                Add<Vector4, VectorSums>(ref _blends[~_places[slot]], slot, value, weight);
         }
     }
 
-    private void Add(ref Blend blend, int slot, Vector4 value, float weight)
+    private void Add<T, TSums>(ref Blend<T> blend, int slot, T value, float weight)
+        where T : struct
+        where TSums : struct, ISums<T>
     {
         if (blend.LayerWeight == 0f)
             _layer.Add(slot);
         if (!blend.IsStepped)
-            (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
-        else if (weight >= blend.LayerWeight)
-            (blend.LayerSum, blend.LayerWeight) = (value, weight);
-    }
-
-    private void AddNumber(ref NumberBlend blend, int slot, float value, float weight)
-    {
-        if (blend.LayerWeight == 0f)
-            _layer.Add(slot);
-        if (!blend.IsStepped)
-            (blend.LayerSum, blend.LayerWeight) = (blend.LayerSum + value * weight, blend.LayerWeight + weight);
+            (blend.LayerSum, blend.LayerWeight) = (
+                TSums.Plus(blend.LayerSum, TSums.Times(value, weight)),
+                blend.LayerWeight + weight
+            );
         else if (weight >= blend.LayerWeight)
             (blend.LayerSum, blend.LayerWeight) = (value, weight);
     }
@@ -80,8 +75,8 @@ internal sealed class ClipMixer(GameObject root)
         foreach (var slot in _layer)
         {
             var wasLive = _places[slot] is >= 0 and var place
-                ? EndLayer(ref _numbers[place], weight, additive)
-                : EndLayer(ref _blends[~_places[slot]], weight, additive);
+                ? EndLayer<float, NumberSums>(ref _numbers[place], weight, additive)
+                : EndLayer<Vector4, VectorSums>(ref _blends[~_places[slot]], weight, additive);
             if (!wasLive)
                 GoLive(slot);
         }
@@ -89,7 +84,9 @@ internal sealed class ClipMixer(GameObject root)
     }
 
     /// <summary>Lays one channel's layer over what is below; answers whether the channel was live already.</summary>
-    private static bool EndLayer(ref Blend blend, float weight, bool additive)
+    private static bool EndLayer<T, TSums>(ref Blend<T> blend, float weight, bool additive)
+        where T : struct
+        where TSums : struct, ISums<T>
     {
         var below = blend.IsKeyed ? blend.Value : blend.Rest;
         var replaced = additive ? blend.Neutral : below;
@@ -97,23 +94,11 @@ internal sealed class ClipMixer(GameObject root)
         if (blend.IsStepped)
             blend.Value = share >= 0.5f ? blend.LayerSum : below;
         else
-            blend.Value = below - replaced * share + blend.LayerSum * weight;
-        (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (Vector4.Zero, 0f, true);
-        var wasLive = blend.IsLive;
-        blend.IsLive = true;
-        return wasLive;
-    }
-
-    private static bool EndLayer(ref NumberBlend blend, float weight, bool additive)
-    {
-        var below = blend.IsKeyed ? blend.Value : blend.Rest;
-        var replaced = additive ? blend.Neutral : below;
-        var share = blend.LayerWeight * weight;
-        if (blend.IsStepped)
-            blend.Value = share >= 0.5f ? blend.LayerSum : below;
-        else
-            blend.Value = below - replaced * share + blend.LayerSum * weight;
-        (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (0f, 0f, true);
+            blend.Value = TSums.Plus(
+                TSums.Minus(below, TSums.Times(replaced, share)),
+                TSums.Times(blend.LayerSum, weight)
+            );
+        (blend.LayerSum, blend.LayerWeight, blend.IsKeyed) = (default, 0f, true);
         var wasLive = blend.IsLive;
         blend.IsLive = true;
         return wasLive;
@@ -126,23 +111,9 @@ internal sealed class ClipMixer(GameObject root)
         for (var i = 0; i < _live.Count; i++)
         {
             var slot = _live[i];
-            bool keyed,
-                released;
-            Vector4 value;
-            if (_places[slot] is >= 0 and var place)
-            {
-                ref var blend = ref _numbers[place];
-                (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
-                (blend.WasKeyed, blend.IsKeyed, blend.IsLive) = (keyed, false, keyed);
-                value = new Vector4(keyed ? blend.Value : blend.Rest, 0f, 0f, 0f);
-            }
-            else
-            {
-                ref var blend = ref _blends[~_places[slot]];
-                (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
-                (blend.WasKeyed, blend.IsKeyed, blend.IsLive) = (keyed, false, keyed);
-                value = keyed ? blend.Value : blend.Rest;
-            }
+            var (keyed, released, value) = _places[slot] is >= 0 and var place
+                ? Settle<float, NumberSums>(ref _numbers[place], restoreRest)
+                : Settle<Vector4, VectorSums>(ref _blends[~_places[slot]], restoreRest);
             if (keyed)
                 _live[kept++] = slot;
             // Written last, as a write may reach game code.
@@ -150,6 +121,16 @@ internal sealed class ClipMixer(GameObject root)
                 _bound[slot].Write(value);
         }
         _live.RemoveRange(kept, _live.Count - kept);
+    }
+
+    /// <summary>Ends a channel's blend: whether it was keyed, whether it goes back to rest, and what to write.</summary>
+    private static (bool Keyed, bool Released, Vector4 Value) Settle<T, TSums>(ref Blend<T> blend, bool restoreRest)
+        where T : struct
+        where TSums : struct, ISums<T>
+    {
+        var (keyed, released) = (blend.IsKeyed, blend.WasKeyed && restoreRest);
+        (blend.WasKeyed, blend.IsKeyed, blend.IsLive) = (keyed, false, keyed);
+        return (keyed, released, TSums.Widened(keyed ? blend.Value : blend.Rest));
     }
 
     private void GoLive(int slot)
@@ -212,49 +193,74 @@ internal sealed class ClipMixer(GameObject root)
             if (binding.IsNumber)
             {
                 _places[slot] = nextNumber;
-                _numbers[nextNumber++] = new NumberBlend
-                {
-                    Rest = binding.Rest.X,
-                    Neutral = binding.Neutral.X,
-                    IsStepped = binding.IsStepped,
-                };
+                _numbers[nextNumber++] = Blend<float>.Resting<NumberSums>(binding);
             }
             else
             {
                 _places[slot] = ~nextBlend;
-                _blends[nextBlend++] = new Blend
-                {
-                    Rest = binding.Rest,
-                    Neutral = binding.Neutral,
-                    IsStepped = binding.IsStepped,
-                };
+                _blends[nextBlend++] = Blend<Vector4>.Resting<VectorSums>(binding);
             }
         }
     }
 
-    private struct Blend
+    /// <summary>One channel's sums: its value, the layer in progress, its rest pose and what adds nothing.</summary>
+    private struct Blend<T>
+        where T : struct
     {
-        public Vector4 Value;
-        public Vector4 LayerSum;
-        public Vector4 Rest;
-        public Vector4 Neutral;
+        public T Value;
+        public T LayerSum;
+        public T Rest;
+        public T Neutral;
         public float LayerWeight;
         public bool IsStepped;
         public bool IsKeyed;
         public bool WasKeyed;
         public bool IsLive;
+
+        public static Blend<T> Resting<TSums>(ChannelBinding binding)
+            where TSums : struct, ISums<T> =>
+            new()
+            {
+                Rest = TSums.Narrowed(binding.Rest),
+                Neutral = TSums.Narrowed(binding.Neutral),
+                IsStepped = binding.IsStepped,
+            };
     }
 
-    private struct NumberBlend
+    /// <summary>The arithmetic of a channel's sums, so that one blend serves channels of one number and of four.</summary>
+    private interface ISums<T>
+        where T : struct
     {
-        public float Value;
-        public float LayerSum;
-        public float Rest;
-        public float Neutral;
-        public float LayerWeight;
-        public bool IsStepped;
-        public bool IsKeyed;
-        public bool WasKeyed;
-        public bool IsLive;
+        static abstract T Plus(T a, T b);
+        static abstract T Minus(T a, T b);
+        static abstract T Times(T a, float by);
+        static abstract T Narrowed(Vector4 value);
+        static abstract Vector4 Widened(T value);
+    }
+
+    private readonly struct NumberSums : ISums<float>
+    {
+        public static float Plus(float a, float b) => a + b;
+
+        public static float Minus(float a, float b) => a - b;
+
+        public static float Times(float a, float by) => a * by;
+
+        public static float Narrowed(Vector4 value) => value.X;
+
+        public static Vector4 Widened(float value) => new(value, 0f, 0f, 0f);
+    }
+
+    private readonly struct VectorSums : ISums<Vector4>
+    {
+        public static Vector4 Plus(Vector4 a, Vector4 b) => a + b;
+
+        public static Vector4 Minus(Vector4 a, Vector4 b) => a - b;
+
+        public static Vector4 Times(Vector4 a, float by) => a * by;
+
+        public static Vector4 Narrowed(Vector4 value) => value;
+
+        public static Vector4 Widened(Vector4 value) => value;
     }
 }

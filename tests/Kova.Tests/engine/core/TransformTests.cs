@@ -183,14 +183,8 @@ public class TransformTests : EngineTest
                 case 4:
                     node.SiblingIndex = random.Range(0, 3) == 0 ? int.MaxValue : random.Range(0, 8);
                     break;
-                case 0:
-                    node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
-                    break;
-                case 1:
-                    node.Angle = random.Range(0f, 360f);
-                    break;
-                case 2:
-                    node.LocalScale = new Vector3(random.Range(0.5f, 2f));
+                case var kind and < PoseShuffle.Kinds:
+                    PoseShuffle.Apply(node, random, kind);
                     break;
                 case 3:
                     if (random.Pick(nodes) is var parent && !parent.IsChildOf(node))

@@ -33,14 +33,8 @@ public class TransformWatcherTests : EngineTest
             Mover.Place = new Vector3(random.Range(-1f, 1f), 0f, 0f);
             switch (random.Range(0, 11))
             {
-                case 0:
-                    node.LocalPosition = new Vector3(random.Range(-3f, 3f), random.Range(-3f, 3f), 0f);
-                    break;
-                case 1:
-                    node.Angle = random.Range(0f, 360f);
-                    break;
-                case 2:
-                    node.LocalScale = new Vector3(random.Range(0.5f, 2f));
+                case var kind and < PoseShuffle.Kinds:
+                    PoseShuffle.Apply(node, random, kind);
                     break;
                 case 3:
                     if (node != root && random.Pick(nodes) is var parent && !parent.IsChildOf(node))
