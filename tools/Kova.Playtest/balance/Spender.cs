@@ -1,15 +1,15 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// Spends what the runs earned as a careful player who never pays does: claims the day's login reward and the free
-/// gift when the home page's gift button calls, and the home page's crates for the rooms
-/// that a stage's runs have reached, opens every crate that the keys open and supply crates for the earned gold, merges
-/// hero items and tech parts as merge-all would and then, as on the merge screen, every other whole group, wears the
-/// strongest item of each slot and fits the strongest tech parts, and then buys the cheapest thing that makes the hero
-/// stronger, again and again, until nothing is affordable, and the stars that his posters pay for. It goes through the
-/// shop's and the roster's own buttons for crates, the hero's levels and his stars, and through the services that the
-/// hero page, the tech parts screen and the skill tree's buttons call for the rest. Cars are upgraded the same way,
-/// part by part, with all the scrap there is.
+/// Spends what the runs earned as a careful player who never pays does: claims the day's login reward and the free gift
+/// when the home page's gift button calls, and the home page's crates for the rooms that a stage's runs have reached,
+/// opens every crate that the keys open and supply crates for the earned gold, merges hero items and tech parts as
+/// merge-all would and then, as on the merge screen, every other whole group, wears the strongest item of each slot
+/// (salvaging the one it takes off, to buy its levels again for the new one) and fits the strongest tech parts, and
+/// then buys the cheapest thing that makes the hero stronger, again and again, until nothing is affordable, and the
+/// stars that his posters pay for. It goes through the shop's and the roster's own buttons for crates, the hero's
+/// levels and his stars, and through the services that the hero page, the tech parts screen and the skill tree's
+/// buttons call for the rest. Cars are upgraded the same way, part by part, with all the scrap there is.
 /// </summary>
 internal static class Spender
 {
@@ -386,9 +386,9 @@ internal static class Spender
 
     /// <summary>
     /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
-    /// Once the worn item has reached its top level, items are weighed at that level, as far as each can go: a rarer
-    /// item is worth raising past it, and the cash that the worn one can no longer take pays for that. A worn item is
-    /// never given up for a less rare one, which would leave the levels bought for it unused.
+    /// Items are weighed at the worn item's level, as far as each can go: a level costs the same whatever the item, and
+    /// the salvage pays back all that the levels of the item taken off cost, so that they are bought again for the one
+    /// put on. A worn item is never given up for a less rare one.
     /// </summary>
     private static void WearTheBest()
     {
@@ -398,15 +398,21 @@ internal static class Spender
         {
             string worn = loadout.GetEquipped(slot);
             var wearing = owned.Find(item => item.guid == worn);
-            int level = wearing is not null && wearing.Level >= TopLevel(wearing) ? wearing.Level : 0;
+            int level = wearing?.Level ?? 0;
             var best = owned
                 .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
                 .Where(item => wearing is null || item.EquipmentRarity >= wearing.EquipmentRarity)
                 .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();
-            if (best is not null && best.guid != worn)
-                Items.AssignHeroEquipment(loadout, best);
+            if (best is null || best.guid == worn)
+                continue;
+            Items.AssignHeroEquipment(loadout, best);
+            if (wearing is not null && wearing.Level > best.Level)
+            {
+                Items.SalvageEquipment(worn);
+                State.Save(SavingSlot.Hero | SavingSlot.PlayerEquipmentData);
+            }
         }
     }
 
