@@ -109,9 +109,9 @@ public sealed class BalanceTallyTests
 
         Assert.Equal(
             [
-                "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent |",
-                "|---|---|---|---|---|---|---|---|",
-                "| 1 | 2 | 35 | 40 | 200 | 7 | 0 | 120 |",
+                "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent | Seconds a room |",
+                "|---|---|---|---|---|---|---|---|---|",
+                "| 1 | 2 | 35 | 40 | 200 | 7 | 0 | 120 | 23 |",
                 "| 2 | not reached |",
             ],
             table.Split('\n')
@@ -138,5 +138,7 @@ public sealed class BalanceTallyTests
             Health = 200,
             Furthest = 7,
             Cash = 120,
+            RoomSeconds = 690,
+            RoomsLeft = 30,
         };
 }

@@ -213,7 +213,7 @@ internal static class Balance
             var wounds = new Wounds();
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
-            bool ended = PlayToTheEnd(player, fighter, wounds);
+            bool ended = PlayToTheEnd(player, fighter, wounds, attempt);
             wounds.Stop();
             if (ended)
             {
@@ -248,19 +248,27 @@ internal static class Balance
         return attempt;
     }
 
-    /// <summary>False when a room has held the fighter for too long.</summary>
-    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds)
+    /// <summary>
+    /// False when a room has held the fighter for too long. The rooms left through their door add the seconds played in
+    /// them, from the door in to the door out, to the attempt.
+    /// </summary>
+    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds, Attempt attempt)
     {
         for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
         {
+            float played = 0f;
             for (float waited = 0f; !HasEnded && Run.CurrentRoomNumber == room; waited += 0.5f)
             {
                 if (waited > LongestRoom && LootingTime.inGameplay)
                     return false;
+                if (LootingTime.inGameplay)
+                    played += 0.5f;
                 wounds.Watch();
                 player.ReviveWithHearts();
                 player.Wait(0.5f, fighter);
             }
+            if (!HasEnded)
+                (attempt.RoomSeconds, attempt.RoomsLeft) = (attempt.RoomSeconds + played, attempt.RoomsLeft + 1);
         }
         return true;
     }

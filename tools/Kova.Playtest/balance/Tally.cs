@@ -22,6 +22,10 @@ public sealed record Attempt
     /// <summary>For a stage, the room that the last lost run reached; for a road, the share of it driven first.</summary>
     public float Furthest;
 
+    /// <summary>For a stage, the seconds played in the rooms that its runs left through their door, and those rooms.</summary>
+    public float RoomSeconds;
+    public int RoomsLeft;
+
     /// <summary>For a stage, the runs given up in a room that the fighter could not finish.</summary>
     public int GivenUp;
 
@@ -77,10 +81,10 @@ internal static class Tally
 
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
-            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent |",
+            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent | Seconds a room |",
             stages,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.Cash} |"
+                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.Cash} | {attempt.RoomSeconds / Math.Max(1, attempt.RoomsLeft):0} |"
         );
 
     /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>
