@@ -21,10 +21,17 @@ internal sealed class ItemStatsGenerator : TableGenerator<Database.EquipmentConf
             AttackIncreasePerLevel = attacks ? perLevel : 0,
         };
 
-    // A weapon's attack is per shot, so a slow one hits harder and all deal the same per second.
+    // A weapon's attack is per shot, so a slow one hits harder and all deal the same per second, critical hits counted:
+    // the sniper rifle's, three times as frequent and harder than the others', had made it a sixth stronger than the others,
+    // and the heroes who found one beat nearly every stage at the first run where the others needed a few.
     private static double Scale(EquipmentConfig item) =>
         (item.equipmentRank == EquipmentRank.SGrade ? SGradeBonus : 1)
-        * (item is WeaponConfig weapon ? Cooldown(weapon) / Cooldown(EquipmentCatalogue.Revolver) : 1);
+        * (item is WeaponConfig weapon ? PerSecond(EquipmentCatalogue.Revolver) / PerSecond(weapon) : 1);
 
-    private static double Cooldown(WeaponConfig weapon) => weapon.playerWeaponDefinition.attackCooldown;
+    /// <summary>What one point of attack deals in a second, on average, critical hits counted.</summary>
+    private static double PerSecond(WeaponConfig weapon)
+    {
+        var gun = weapon.playerWeaponDefinition;
+        return (1 + gun.criticalChance * (gun.criticalDamageScale - 1)) / gun.attackCooldown;
+    }
 }
