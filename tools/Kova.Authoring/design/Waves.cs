@@ -120,6 +120,19 @@ internal static class Waves
 
     private static double Budget(int stage, int room) => 2 + room / 10.0 + Math.Min(stage - 1, 12) / 6.0;
 
+    /// <summary>
+    /// Two of the minibosses in turn, one in the tenth room and one in the twentieth. From the stages of even casts the
+    /// one that costs the hero more comes second, once he has grown in the run: a queen's brood or a scientist's lasers
+    /// in the tenth room ended more runs there than in any room but the boss's.
+    /// </summary>
+    private static EnemyKind MinibossOf(int stage, int room, List<EnemyKind> minibosses)
+    {
+        EnemyKind[] pair = [minibosses.InTurn(2 * stage + 1), minibosses.InTurn(2 * stage + 2)];
+        if (stage >= EvenFrom)
+            pair = [.. pair.OrderBy(kind => kind.Harm)];
+        return pair[room / RoomsPerMiniboss - 1];
+    }
+
     /// <param name="inRoom">How many of each kind the room's waves have had so far; the dealt ones are added.</param>
     private static OrderedDictionary<int, float> Deal(
         List<EnemyKind> met,
@@ -135,7 +148,7 @@ internal static class Waves
         double budget = Budget(stage, room);
         if (IsMinibossRoom(room) && minibosses.Count > 0)
         {
-            counts[minibosses.InTurn(2 * stage + room / RoomsPerMiniboss).LibraryIndex] = 1;
+            counts[MinibossOf(stage, room, minibosses).LibraryIndex] = 1;
             budget /= 3;
         }
 
