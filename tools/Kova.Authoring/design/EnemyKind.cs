@@ -23,6 +23,17 @@ internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
     public float Threat { get; init; } = 1;
 
     /// <summary>
+    /// What one of the kind, dealt into a wave, costs the hero: hundredths of his health, as the balance's fighter, who
+    /// dodges as a decent player does, lost to the kind over five whole campaigns and half a sixth, for each one of it that
+    /// stood in the rooms he reached (a run's record names only the five sources that hurt most, so what hurts little
+    /// counts for less still). Brood is charged to the kind that calls it up (a nest's walkers and leapers, a nesting bomb's
+    /// or a fabricator's nestlings and bomblets), a miniboss's to the miniboss. Enemies hit harder as the hero's health
+    /// grows, stage by stage, so a share of his health is one figure for the whole campaign. Threat says what a kind
+    /// takes to kill; this says what it takes from the hero while he does.
+    /// </summary>
+    public float Harm { get; init; }
+
+    /// <summary>
     /// The most of this kind in one room, over all its waves: kinds that call up brood for as long as they stand make
     /// a room a wall when several stand together, as the brood comes faster than the hero can cut through it.
     /// </summary>

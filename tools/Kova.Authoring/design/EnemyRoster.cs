@@ -5,6 +5,9 @@ namespace Kova.Authoring;
 /// enemies' shots hit a fifth less hard than they were first written: a decent player dodges most of what flies at
 /// him but overlooks about one shot in ten, and gunners, sentries and grenadiers fire far more often than walkers
 /// swing, so the stages where they crowd held the balance's fighter for 15 runs while the others fell at once.
+/// What each costs the hero differs far more than what it takes to kill: a nesting bomb or a roller took nearly three
+/// hundredths of his health for each one dealt, a sentry one and a half, a vulture or a barrel half of one, while
+/// shielded walkers, sprinters and miners hardly ever got a blow through. The stages' casts are drawn by it.
 /// </summary>
 internal static class EnemyRoster
 {
@@ -12,16 +15,19 @@ internal static class EnemyRoster
     [
         Kind("walker", health: 200) with
         {
+            Harm = 0.01f,
             Melee = 30,
         },
         Kind("spitter", health: 160) with
         {
+            Harm = 0.47f,
             Shot = 24,
             Threat = 1.5f,
             FirstRoom = 3,
         },
         Kind("charger", health: 280) with
         {
+            Harm = 0.33f,
             Melee = 28,
             CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Threat = 2,
@@ -29,18 +35,26 @@ internal static class EnemyRoster
         },
         Kind("leaper", health: 160) with
         {
+            Harm = 0.24f,
             Melee = 34,
             Threat = 1.5f,
             FirstRoom = 12,
         },
         Kind("drone", health: 150) with
         {
+            Harm = 0.46f,
             Melee = 28,
             Threat = 1.3f,
             FirstRoom = 7,
         },
-        Big("foreman", EnemyRole.Miniboss, health: 1400, melee: 55, touch: 45),
-        Big("stoker", EnemyRole.Miniboss, health: 1300, melee: 45, shot: 28),
+        Big("foreman", EnemyRole.Miniboss, health: 1400, melee: 55, touch: 45) with
+        {
+            Harm = 0.89f,
+        },
+        Big("stoker", EnemyRole.Miniboss, health: 1300, melee: 45, shot: 28) with
+        {
+            Harm = 3.25f,
+        },
         Big("dreadnought", EnemyRole.Placed, health: 3600, melee: 35, shot: 34),
         Big("matriarch", EnemyRole.Placed, health: 4200, melee: 50, touch: 45),
         Big("keeper", EnemyRole.Placed, health: 3800, melee: 40, shot: 26),
@@ -48,6 +62,7 @@ internal static class EnemyRoster
         Big("hornet", EnemyRole.Placed, health: 3600, melee: 30, shot: 24, touch: 30),
         Kind("shielded", health: 260) with
         {
+            Harm = 0.01f,
             Melee = 32,
             Threat = 1.6f,
             FirstStage = 2,
@@ -55,6 +70,7 @@ internal static class EnemyRoster
         },
         Kind("gunner", health: 150) with
         {
+            Harm = 0.25f,
             Melee = 22,
             Shot = 18,
             Threat = 1.4f,
@@ -63,6 +79,7 @@ internal static class EnemyRoster
         },
         Kind("barrel", health: 320) with
         {
+            Harm = 0.48f,
             Melee = 30,
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
             Threat = 1.3f,
@@ -71,6 +88,7 @@ internal static class EnemyRoster
         },
         Kind("vulture", health: 140) with
         {
+            Harm = 0.54f,
             Melee = 30,
             Threat = 1.4f,
             FirstStage = 3,
@@ -78,12 +96,14 @@ internal static class EnemyRoster
         },
         Kind("bomber", health: 90) with
         {
+            Harm = 0.21f,
             Threat = 1.2f,
             FirstStage = 4,
             FirstRoom = 1,
         },
         Kind("nest", health: 520) with
         {
+            Harm = 0.81f,
             Shot = 21,
             Threat = 2.5f,
             MostInARoom = 1,
@@ -93,6 +113,7 @@ internal static class EnemyRoster
         },
         Kind("sentry", health: 360) with
         {
+            Harm = 1.54f,
             Shot = 19,
             Threat = 2,
             FirstStage = 3,
@@ -100,6 +121,7 @@ internal static class EnemyRoster
         },
         Kind("warden", health: 1600) with
         {
+            Harm = 0,
             Melee = 50,
             CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Role = EnemyRole.Miniboss,
@@ -107,12 +129,14 @@ internal static class EnemyRoster
         },
         Kind("queen", health: 1500) with
         {
+            Harm = 3.57f,
             Shot = 26,
             Role = EnemyRole.Miniboss,
             FirstStage = 4,
         },
         Kind("sprinter", health: 120) with
         {
+            Harm = 0.03f,
             Melee = 20,
             Threat = 1.2f,
             FirstStage = 2,
@@ -120,6 +144,7 @@ internal static class EnemyRoster
         },
         Kind("puker", health: 220) with
         {
+            Harm = 0.05f,
             Melee = 24,
             Shot = 11,
             Threat = 1.4f,
@@ -128,6 +153,7 @@ internal static class EnemyRoster
         },
         Kind("miner", health: 200) with
         {
+            Harm = 0,
             Melee = 32,
             Threat = 1.6f,
             FirstStage = 3,
@@ -135,6 +161,7 @@ internal static class EnemyRoster
         },
         Kind("grenadier", health: 160) with
         {
+            Harm = 0.25f,
             Melee = 20,
             Shot = 24,
             Threat = 1.6f,
@@ -143,6 +170,7 @@ internal static class EnemyRoster
         },
         Kind("pigeon", health: 90) with
         {
+            Harm = 0.28f,
             Shot = 18,
             Threat = 1.2f,
             FirstStage = 3,
@@ -150,6 +178,7 @@ internal static class EnemyRoster
         },
         Kind("hazmat", health: 200) with
         {
+            Harm = 0.56f,
             Shot = 14,
             Threat = 1.4f,
             FirstStage = 4,
@@ -157,6 +186,7 @@ internal static class EnemyRoster
         },
         Kind("butcher", health: 300) with
         {
+            Harm = 0.11f,
             Melee = 30,
             CustomMelee = new() { [EnemyBuilder.Touch] = 38 },
             Threat = 2,
@@ -165,6 +195,7 @@ internal static class EnemyRoster
         },
         Kind("bazooka", health: 170) with
         {
+            Harm = 0.42f,
             Melee = 20,
             Shot = 27,
             Threat = 1.8f,
@@ -173,6 +204,7 @@ internal static class EnemyRoster
         },
         Kind("roller", health: 260) with
         {
+            Harm = 2.38f,
             Melee = 34,
             CustomMelee = new() { [EnemyBuilder.Touch] = 34 },
             Threat = 1.6f,
@@ -186,6 +218,7 @@ internal static class EnemyRoster
         Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
         Kind("fabricator", health: 240) with
         {
+            Harm = 1.02f,
             Shot = 16,
             Threat = 2,
             FirstStage = 4,
@@ -193,6 +226,7 @@ internal static class EnemyRoster
         },
         Kind("nesting", health: 240) with
         {
+            Harm = 2.85f,
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
             Threat = 3.5f, // it brings two nestlings, and they four bomblets
             FirstStage = 3,
@@ -200,6 +234,7 @@ internal static class EnemyRoster
         },
         Big("scientist", EnemyRole.Miniboss, health: 1500, melee: 0, shot: 24) with
         {
+            Harm = 6.52f,
             FirstStage = 5,
         },
         // What a nesting bomb breaks open into, and what the fabricator drops.

@@ -8,6 +8,14 @@ internal static class Waves
     private const int KindsPerStage = 6;
     private const float SecondsPerWave = 15;
 
+    // From this stage on all kinds are known, and a stage's cast is drawn to ask what the others ask: the harm of its
+    // waves for their budget (see HarmPerBudget) lies within a band around the campaign's. The band is narrow enough
+    // that no stage asks half as much again as its neighbour, and wide enough that stages still differ in their kinds.
+    private const int EvenFrom = 6;
+    private const double EvenHarm = 0.36;
+    private const double HarmBand = 0.15;
+    private const int MostDraws = 200;
+
     public static IEnumerable<T> Of<T>(int stage, int stageColumn, IReadOnlyList<EnemyKind> cast)
         where T : EnemySpawnRow, new()
     {
@@ -42,14 +50,47 @@ internal static class Waves
         yield return BossRow<T>(stageColumn);
     }
 
-    /// <summary>A stage's newcomers, some old acquaintances and the minibosses. The plainest kind is in all of them.</summary>
+    /// <summary>
+    /// A stage's newcomers, some old acquaintances and the minibosses. The plainest kind is in all of them. Once all
+    /// kinds are known, the old acquaintances are drawn again until the stage asks about as much of the hero as the
+    /// others: a stage that drew rollers, nesting bombs and sentries together held a hero for a dozen runs while its
+    /// neighbours, which drew sprinters and miners, fell at the first.
+    /// </summary>
     public static IReadOnlyList<EnemyKind> CastOf(int stage)
     {
         var random = new RandomStream(-stage);
         var known = EnemyRoster.All.Where(kind => kind.FirstStage <= stage).ToList();
         var normal = known.Where(kind => kind.Role == EnemyRole.Normal).ToList();
-        var featured = normal.OrderBy(kind => kind == normal[0] || kind.FirstStage == stage ? -1 : random.Value);
-        return [.. featured.Take(KindsPerStage), .. known.Where(kind => kind.Role == EnemyRole.Miniboss)];
+        var minibosses = known.Where(kind => kind.Role == EnemyRole.Miniboss).ToList();
+        IReadOnlyList<EnemyKind> Draw()
+        {
+            var featured = normal.OrderBy(kind => kind == normal[0] || kind.FirstStage == stage ? -1 : random.Value);
+            return [.. featured.Take(KindsPerStage), .. minibosses];
+        }
+
+        var cast = Draw();
+        for (int draw = 1; stage >= EvenFrom && Math.Abs(HarmPerBudget(stage, cast) / EvenHarm - 1) > HarmBand; draw++)
+        {
+            if (draw == MostDraws)
+                throw new InvalidOperationException(
+                    $"No cast of stage {stage} in {draw} draws asks what the others ask"
+                );
+            cast = Draw();
+        }
+        return cast;
+    }
+
+    /// <summary>
+    /// What a stage's waves take from the hero, in hundredths of his health, for each unit of their budget: the harm
+    /// of each kind dealt, its minibosses' included, over the budget of all its rooms but the boss's.
+    /// </summary>
+    private static double HarmPerBudget(int stage, IReadOnlyList<EnemyKind> cast)
+    {
+        var harm = cast.ToDictionary(kind => kind.LibraryIndex, kind => kind.Harm);
+        var waves = Of<EnemySpawnConfig>(stage, stage, cast).Where(wave => wave.SpawnConfig is not null).ToList();
+        double dealt = waves.Sum(wave => wave.SpawnConfig!.Sum(entry => harm[entry.Key] * entry.Value));
+        double budget = waves.Sum(wave => Budget(stage, wave.Room));
+        return dealt / budget;
     }
 
     /// <summary>The boss stands in its room already. Its row is empty, but without one it would not be levelled.</summary>
@@ -79,6 +120,19 @@ internal static class Waves
 
     private static double Budget(int stage, int room) => 2 + room / 10.0 + Math.Min(stage - 1, 12) / 6.0;
 
+    /// <summary>
+    /// Two of the minibosses in turn, one in the tenth room and one in the twentieth. From the stages of even casts the
+    /// one that costs the hero more comes second, once he has grown in the run: a queen's brood or a scientist's lasers
+    /// in the tenth room ended more runs there than in any room but the boss's.
+    /// </summary>
+    private static EnemyKind MinibossOf(int stage, int room, List<EnemyKind> minibosses)
+    {
+        EnemyKind[] pair = [minibosses.InTurn(2 * stage + 1), minibosses.InTurn(2 * stage + 2)];
+        if (stage >= EvenFrom)
+            pair = [.. pair.OrderBy(kind => kind.Harm)];
+        return pair[room / RoomsPerMiniboss - 1];
+    }
+
     /// <param name="inRoom">How many of each kind the room's waves have had so far; the dealt ones are added.</param>
     private static OrderedDictionary<int, float> Deal(
         List<EnemyKind> met,
@@ -94,7 +148,7 @@ internal static class Waves
         double budget = Budget(stage, room);
         if (IsMinibossRoom(room) && minibosses.Count > 0)
         {
-            counts[minibosses.InTurn(2 * stage + room / RoomsPerMiniboss).LibraryIndex] = 1;
+            counts[MinibossOf(stage, room, minibosses).LibraryIndex] = 1;
             budget /= 3;
         }
 
