@@ -118,6 +118,8 @@ internal static class CampaignTour
     private static Template BossRoomOf(int stage) =>
         BossRooms.All.First(boss => boss.Key.GetHashCodeEquivalent() == StageRooms.Of(stage).BossHash).Value;
 
+    // The room is played without the hub, on plain rules: the boss keeps its own numbers whatever the stage's scales,
+    // so the fight with a hero of fixed numbers stays the same however steep the campaign grows.
     private static void Boss(Story story, int stage) =>
         story.PlayRoom(
             setup => setup.In(BossRoomOf(stage)).DressedAsStage(stage).Hero(health: 3000, attack: 130).Wave(),
