@@ -6,15 +6,17 @@ namespace Kova.Playtest;
 /// </summary>
 internal static class CampaignTour
 {
-    // Near the top of the hero's and the weapon's levels, so that the last stages' foes fall within a room's time.
-    private const int StrongLevel = 59;
+    // The hero at his top level, so that the last stages' foes fall within a room's time.
+    private const int StrongLevel = HeroSaveData.MAX_LEVEL_NUMBER - 1;
     private const int GoldForARevive = 50;
 
     // A road may be set off on again once, as a player would after a mishap; a second loss fails it.
     private const int DrivesARoad = 2;
 
-    // A late player's weapon has been merged up: a common one falls behind the nests' broods of the last stages.
-    private const EquipmentRarity StrongRarity = EquipmentRarity.Legendary;
+    // A late player wears a whole loadout merged up and raised to its top, with tech parts of the same rarity, has
+    // bought his hero's stars and the skill tree's basic tier: he stands well above a player who spends all that the
+    // campaign pays, whom the last stages' numbers are made for.
+    private const EquipmentRarity StrongRarity = EquipmentRarity.MythicPlusThree;
 
     private static SkillLooting Run => SkillLooting.Instance;
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -78,7 +80,11 @@ internal static class CampaignTour
     {
         story.StartFrom(save =>
             save.Stage(stage)
-                .Hero(level: StrongLevel, weaponLevel: StrongLevel, weaponRarity: StrongRarity)
+                .Hero(level: StrongLevel)
+                .Loadout(StrongRarity)
+                .TechParts(StrongRarity)
+                .Stars(HeroPostersExchangePopup.FullStars)
+                .SkillTree()
                 .Money(0, gold: GoldForARevive)
         );
         story.Play(player =>
@@ -112,6 +118,8 @@ internal static class CampaignTour
     private static Template BossRoomOf(int stage) =>
         BossRooms.All.First(boss => boss.Key.GetHashCodeEquivalent() == StageRooms.Of(stage).BossHash).Value;
 
+    // The room is played without the hub, on plain rules: the boss keeps its own numbers whatever the stage's scales,
+    // so the fight with a hero of fixed numbers stays the same however steep the campaign grows.
     private static void Boss(Story story, int stage) =>
         story.PlayRoom(
             setup => setup.In(BossRoomOf(stage)).DressedAsStage(stage).Hero(health: 3000, attack: 130).Wave(),

@@ -90,12 +90,10 @@ internal sealed class PreparedSave
         return this;
     }
 
-    /// <summary>Raises the current hero and its weapon, and the weapon's rarity when one is given. Levels count from 0.</summary>
-    public PreparedSave Hero(int level, int weaponLevel = 0, EquipmentRarity? weaponRarity = null)
+    /// <summary>Raises the current hero and its weapon. Levels count from 0.</summary>
+    public PreparedSave Hero(int level, int weaponLevel = 0)
     {
         Train(State, level, weaponLevel);
-        if (weaponRarity is { } rarity)
-            WornWeapon(State).EquipmentRarity = rarity;
         return this;
     }
 
@@ -113,6 +111,81 @@ internal sealed class PreparedSave
             out var weapon
         );
         return weapon!;
+    }
+
+    /// <summary>
+    /// Every slot filled with an item of this rarity at the rarity's top level: the worn item raised, or else the
+    /// slot's first plain item given and worn.
+    /// </summary>
+    public PreparedSave Loadout(EquipmentRarity rarity)
+    {
+        var owned = State.PlayerEquipmentSaveData;
+        var loadout = State.PlayerHeroSaveData.Loadout;
+        foreach (var slot in EquipmentCollectionData.EQUIPMENT_TYPE_ORDER)
+        {
+            int level = EquipmentCollectionData.GetEquipmentMaxLevel(slot, rarity);
+            if (!owned.TryGetHeroEquipmentSaveData(loadout.GetEquipped(slot), out var item))
+            {
+                string kind = EquipmentCatalogue.Collection.GetConfigs(slot, EquipmentRank.Normal)[0].typeID;
+                item = owned.RewardItem(null, kind, slot, level, rarity);
+                loadout.SetEquipped(slot, item.guid);
+            }
+            (item.EquipmentRarity, item.Level) = (rarity, level);
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// A part of this rarity in every tech parts slot, no two of one kind: the fitted part raised, or else the row's
+    /// next kind given and fitted.
+    /// </summary>
+    public PreparedSave TechParts(EquipmentRarity rarity)
+    {
+        var owned = State.PlayerEquipmentSaveData;
+        var loadout = State.PlayerHeroSaveData.Loadout;
+        foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
+        {
+            var kinds = EquipmentCatalogue.Collection.TechPartConfigs.Where(part => part.TechPartsType == row);
+            foreach (var (index, kind) in kinds.Take((int)TechPartsSlotIndex.Total).Index())
+            {
+                var slot = (TechPartsSlotIndex)index;
+                if (!owned.TryGetTechPartsSaveData(loadout.GetEquipped(row, slot), out var part))
+                {
+                    part = owned.RewardTechPart(null, kind.typeID, rarity)!;
+                    loadout.SetEquipped(row, slot, part.guid);
+                }
+                part.EquipmentRarity = rarity;
+            }
+        }
+        State.TutorialData.receivedFirstTechPart = true;
+        return this;
+    }
+
+    /// <summary>The current hero's stars, which his posters paid for.</summary>
+    public PreparedSave Stars(int stars)
+    {
+        State.PlayerHeroSaveData.TryGetHeroSaveData(State.PlayerProfile.currentHeroTypeID, out var hero);
+        hero!.StarRating = stars;
+        return this;
+    }
+
+    /// <summary>The skill tree's basic tier bought whole, with the mission star level that its last row asks for.</summary>
+    public PreparedSave SkillTree()
+    {
+        int level = SkillTreeBasicTier.CountEntities;
+        State.MetaSaveData.skillTreeBasicTierLevel = level;
+        // A row names the star level as shown, which counts from 1.
+        int starLevel = SkillTreeBasicTier.GetEntity(level - 1).Requirement - 1;
+        var missions = State.MissionSaveData;
+        if (missions.lastStarReward < starLevel)
+        {
+            missions.lastStarReward = starLevel;
+            missions.missionStars = Math.Max(
+                missions.missionStars,
+                MissionRewardConfig.GetEntity(starLevel).StarsRequired
+            );
+        }
+        return this;
     }
 
     /// <summary>Past the hero page's introductions, with the tech parts' button shown.</summary>
