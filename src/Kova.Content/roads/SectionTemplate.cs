@@ -15,6 +15,9 @@ public static class SectionTemplate
     // Enemies are listed for this many sections of a level; any further ones repeat the last.
     private const int LastSegment = 23;
 
+    /// <summary>The row of the driving spawn table that a section draws its zombies from.</summary>
+    public static int SegmentOf(SectionPlan plan) => Math.Min(plan.Index, LastSegment);
+
     public static LevelSection Make(SectionPlan plan)
     {
         var section = Template
@@ -29,7 +32,7 @@ public static class SectionTemplate
         return section
             .With<LevelSection>(level =>
             {
-                (level._levelIndex, level._segmentIndex) = (plan.Route.Index, Math.Min(plan.Index, LastSegment));
+                (level._levelIndex, level._segmentIndex) = (plan.Route.Index, SegmentOf(plan));
                 (level._topLeftCornerTransform, level._topRightCornerTransform) = (left.Transform, right.Transform);
                 level._poolInstances = [.. Pieces(plan).Concat(Pickups(plan)).Order(new PoolableInstanceComparer())];
             })

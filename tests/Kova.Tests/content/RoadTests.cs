@@ -67,4 +67,57 @@ public sealed class RoadTests : EngineTest
             );
         Assert.InRange(climbs.Max(), 5f, 28f);
     }
+
+    // The road's pools of drawn zombies take what a dozen sections in reach draw, however the draws fall: a pool that
+    // grows in a drive is an error. Drawn as the level draws them, five hundred times over.
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void ADrivesDrawsOfZombiesFitTheirPools(int index)
+    {
+        const int drives = 500;
+        const int sectionsInReach = 12;
+        var route = Routes.All[index];
+        var library = DrivingZombies.Library;
+        var sizes = DrivingScenes
+            .Config(route)
+            .LevelPoolableConfigEntries.ToDictionary(entry => entry.id, entry => entry.size);
+        var candidates = route
+            .Plan.Sections.Select(section =>
+                DrivingEnemySpawnConfigProfile.GetSpawnConfigCandidates(
+                    route.Index,
+                    SectionTemplate.SegmentOf(section),
+                    library
+                )
+            )
+            .ToArray();
+        Rng.Seed(index);
+        var drawn = new List<int>();
+        for (int drive = 0; drive < drives; drive++)
+        {
+            var sections = candidates
+                .Select(choices =>
+                {
+                    if (!choices.TryGetRandomElement(out var candidate))
+                        return [];
+                    candidate.FillCandidateEnemy(drawn);
+                    return drawn.ToArray();
+                })
+                .ToArray();
+            foreach (var kind in library.enemyEntries)
+            {
+                int most = Enumerable
+                    .Range(0, sections.Length)
+                    .Max(first =>
+                        sections
+                            .Skip(first)
+                            .Take(sectionsInReach)
+                            .Sum(zombies => zombies.Count(id => id == kind.poolID))
+                    );
+                Assert.True(
+                    most <= sizes[kind.poolID],
+                    $"{most} {kind.dbColumnName} in reach, a pool of {sizes[kind.poolID]}"
+                );
+            }
+        }
+    }
 }
