@@ -11,7 +11,7 @@ internal static class FighterRooms
 {
     private static readonly (int Stage, int Room, int Attack, int Health, string Layout)[] Rooms =
     [
-        (9, 10, 41, 221, "pit"), // the mad scientist and a nest under the ledges
+        (9, 20, 41, 221, "ring"), // the mad scientist, with a leaper and bombers
         (11, 10, 34, 199, "pit"), // the queen, whose brood comes between her and the hero
         (12, 6, 32, 189, "crowsnest"), // a nest, and walkers on the ledges
     ];

@@ -34,8 +34,8 @@ internal static class HarmSystems
                 effects._bleedConfig.zombieEffect = CombatEffects.Key(CombatEffects.ZombieBleed);
                 effects._bleedConfig.machineEffect = CombatEffects.Key(CombatEffects.MachineBleed);
                 // Each stack of a bleed takes 1.5 % of the victim's health when it falls due, 15 % at the most. As it
-                // came, ten stacks took all of it: five quick hits of a serrated-bit bullet killed anything but a boss,
-                // and the late stages' enemies fell as fast whatever their health.
+                // came, ten stacks took all of it: five quick hits of a serrated-bit bullet took a plain enemy's whole
+                // health and half a miniboss's, and the late stages' enemies fell as fast whatever their health.
                 effects._bleedConfig.stackCountToHealthPercent = Curve.Linear((0f, 0f), (10f, 0.15f));
             })
             .With<HealthBarSystem>(bars => (bars._skillLooting, bars._healthBarrierSettings) = (run, Barrier))
