@@ -17,11 +17,16 @@ internal static class Campaign
     // here, so that they ask a little more of such a player than the first stage asks of a new hero, and a stage wants
     // a few runs' worth of upgrades. Until a bleed's ten stacks stopped taking a victim's whole health, nothing late
     // depended on this: with enemies twice as tough after stage 20 the bots still beat 40 to 45 of 46 stages at the
-    // first run. With bleeds authored and the stages' casts evened, these figures had the bots beat 13 of 27, 10 of 23
-    // and 14 of 27 stages at the first run on three seeds, never needing more than 7 runs, and rooms took 10 to 34
-    // seconds; a tenth more from stage 14 to 20 held one seed for 9 and 11 runs. Stages two and three ask less of the
-    // hero's damage than their neighbours, for a hero whom the first crates gave nothing (63 attack at stage 2) took
-    // 40 and 56 seconds a room there. After stage 20 the factor rises, as the hero's rarer gear outgrows the build.
+    // first run. With bleeds authored and the stages' casts evened, with these factors up to stage 20 (but 2.3 and 1.9
+    // at stages two and three) and no rise after it, the bots beat 27 and 28 of 46 stages at the first run on two
+    // seeds and never needed more than 7 runs; rooms took 9 to 34 seconds, but a hero whom the first crates gave
+    // nothing (63 attack at stage 2) took 40 and 56 seconds a room at stages two and three, which now ask less. Up to
+    // a tenth more from stage 8 to 20 held one seed 11 runs at stage 12 and 9 at stage 15. On the factors as they
+    // stand, two seeds of four reached stages 24 and 28 needing at most 11 and 7 runs, 8 of 23 and 9 of 27 stages
+    // falling at the first, and beat the stages after the twentieth in 1 to 5 runs; two were held 15 runs, at stages 9
+    // and 14, where each lost run added about 1 % to the hero's attack and health: a lost run pays too little for a
+    // hero who has fallen behind to catch up. After stage 20 the factor rises, as the hero's rarer gear outgrows the
+    // build.
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
