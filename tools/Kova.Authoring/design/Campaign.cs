@@ -51,7 +51,7 @@ internal static class Campaign
     // nothing still had 84 attack at stage 3, where another had 220, and did not get through it in 15 runs when
     // enemies hit half as hard again as the build has them). After stage 20 the factor rises with the toughness above.
     // The campaign tour's strong saves, which wear what a late player wears, cleared the first room of every stage with
-    // both factors half as high again as these from stage 20 on.
+    // both factors rising from these to half as high again by stage 47.
     private static readonly (int Stage, double Factor)[] Menace =
     [
         (1, 1),
