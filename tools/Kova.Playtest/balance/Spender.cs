@@ -349,7 +349,7 @@ internal static class Spender
             .Select(guid => owned.EquipmentSaveData.Find(item => item.guid == guid))
             .OfType<EquipmentSaveData>()
             .Select(item =>
-                $"{item.EquipmentType} {item.EquipmentRarity} {AttachmentUpgradeManager.GetEquipmentLevel(owned, item.guid)}"
+                $"{item.EquipmentType} {item.equipmentTypeID} {item.EquipmentRarity} {AttachmentUpgradeManager.GetEquipmentLevel(owned, item.guid)}"
             );
         var parts = State
             .PlayerHeroSaveData.Loadout.TechPartsEnumerator()
@@ -373,7 +373,7 @@ internal static class Spender
             + $"{State.Revives.revives} revives, {meta.adSkipTickets} ad-skip tickets, {meta.merchantTokens} merchant and {meta.survivalTokens} survival tokens, "
             + $"blueprints [{string.Join(", ", blueprints)}], posters [{string.Join(", ", posters)}], "
             + $"scrap {tokens.GetCarTokenCount(GarageData.GlobalCarID)}, {owned.EquipmentSaveData.Count} items, "
-            + $"wearing {string.Join(", ", worn)}, fitted [{string.Join(", ", parts)}]";
+            + $"hero {State.PlayerProfile.currentHeroTypeID} wearing {string.Join(", ", worn)}, fitted [{string.Join(", ", parts)}]";
     }
 
     /// <summary>Every level bought: the hero's, the skill tree's and the worn items'.</summary>
