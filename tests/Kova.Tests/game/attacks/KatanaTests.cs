@@ -85,4 +85,13 @@ public sealed class KatanaTests : PowerupTest
         Assert.Equal(Hero.shootingComponents.weapon.Damage, _blade._meleeDamageComponent.DamageValue, 3);
         Assert.False(_blade._meleeDamageComponent.Enabled);
     }
+
+    [Fact]
+    public void TheCutWeighsItsBlowsAsTheHerosBulletsDo()
+    {
+        Perks();
+        _blade.EnableMeleeDamage();
+        Assert.Equal(DamageProfileType.BasePlayer, _blade._meleeDamageComponent.DamageProfileType);
+        _blade.DisableMeleeDamage();
+    }
 }

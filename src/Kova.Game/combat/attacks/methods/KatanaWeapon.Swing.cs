@@ -9,6 +9,8 @@ public sealed partial class KatanaWeapon
 
     public void EnableMeleeDamage()
     {
+        // The blade is the hero's weapon: its cut weighs its blows as his bullets do, which an execution needs.
+        _meleeDamageComponent.DamageProfileType = _attackComponent.Stats.DamageProfileType;
         LendShotEffectsTo(_bulletBehaviour);
         _meleeDamageComponent.Enabled = _meleeDamageCollider.Enabled = true;
         float bonus =
