@@ -71,7 +71,9 @@ public static class HeroArms
     }
 
     // An arm hangs down at rest, so a gun is turned to point along it.
-    // From a standing start the barrel needs a second and a half to reach its full rate, three times the first.
+    // From a standing start the barrel needs a second and a half to reach its full rate, three times the first. The
+    // weapon's cooldown is that of the full rate, which its attack is rated by, and the barrel stretches it while it
+    // spins up.
     private static void SpinsUp(
         Template minigun,
         Template hero,
@@ -84,7 +86,7 @@ public static class HeroArms
             (barrel._attackComponent, barrel._targetingComponent, barrel._shootingComponet) = (attack, targeting, gun);
             barrel._characterMovementComponent = hero.Get<CharacterMovementComponent>();
             barrel._characterAnimator = hero.GameObject.GetComponentInChildren<Animator>(includeInactive: true);
-            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 1f), (0.5f, 0.7f), (1.5f, 0.33f));
+            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 3f), (0.5f, 2.1f), (1.5f, 1f));
             barrel._bulletSwayAngleAdjustCurve = Curve.Linear((0f, 1.5f), (1f, 6f));
         });
 

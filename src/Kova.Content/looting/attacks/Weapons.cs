@@ -112,13 +112,15 @@ public static class Weapons
             gunshotEvent = SoundLibrary.HeroPistolShot,
         };
 
-    // The barrel spins up while it keeps a target; see the hero's minigun for how far its cooldown falls.
+    // The barrel spins up while it keeps a target: the cooldown is its full rate's, which a standing barrel fires at a
+    // third of (see the hero's minigun). It was once the standing barrel's, which rated each shot at three times what
+    // it deals once the barrel is spinning, and the minigun cleared rooms in half the revolver's time.
     public static PlayerWeaponDefinition MiniGun =>
         field ??= new()
         {
             weaponType = WeaponType.MiniGun,
             attackCooldownInitial = 0.3f,
-            attackCooldown = 0.27f,
+            attackCooldown = 0.09f,
             bulletAngleSwayRandomOffset = 1.5f,
             movementScale = 0.85f, // it is heavy to run with
             retargetIfTargetDeath = true,

@@ -32,15 +32,15 @@ public sealed class MinigunTests : PowerupTest
     {
         _barrel.GameObject.SetActive(true);
         Hold(targeting: true, 0.5f);
-        Assert.Equal(0.7f, Cooldown, 1);
+        Assert.Equal(2.1f, Cooldown, 1);
         Seconds(2.5f);
-        Assert.Equal(0.33f, Cooldown, 2);
+        Assert.Equal(1f, Cooldown, 2);
 
         // Spinning down starts from the top of the curve, however long the target was held.
         Hold(targeting: false, 1f);
-        Assert.Equal(0.7f, Cooldown, 1);
+        Assert.Equal(2.1f, Cooldown, 1);
         Seconds(1f);
-        Assert.Equal(1f, Cooldown, 2);
+        Assert.Equal(3f, Cooldown, 2);
     }
 
     private void TakeThePerk()
