@@ -11,12 +11,16 @@ namespace Kova.Authoring;
 /// stages taken. The figures below are those of two seeds before these factors (the second seed's stage 40, and its
 /// katana at stage 26, were not played). A revolver two rarities above the rest of the loadout said what attack is
 /// worth in those seconds: they fell as attack to a power of about 0.7 then, though that power scattered from 0.5 to
-/// 1.5 stage by stage and later plays found it lower still, as much of a room's time goes on walking, waiting for
+/// 1.5 stage by stage, and later plays found it anywhere from 0.3 to 1.2 over the stages, as much of a room's time goes on walking, waiting for
 /// waves and dodging. From that power the attack that would bring a weapon level with the revolver follows, and, as
 /// the weapon's item gives about 55 % of the hero's attack (the rest, his own, his tech parts', attachment's and
 /// gadget's, follows the rate of fire alone), its factor is what raises the whole by that much. With the factors, two
 /// seeds more found each weapon's mean within a tenth of the revolver's but for the rifle (0.89) and the minigun
-/// (1.10), which the factors were then moved for; stage by stage the seconds still scatter by about a fifth.
+/// (1.10), which the factors were then moved for; two more on these factors found the shotgun at 0.95 of the
+/// revolver's seconds, the sniper rifle 0.96, the laser cannon 0.97, the pistols 0.97, the minigun 1.04 and the katana
+/// 0.95, but the rocket launcher 0.89 (1.05 on the two before) and the rifle still 0.88: its seconds hardly moved
+/// between 1.95 and 1.7. Stage by
+/// stage the seconds scatter by about a fifth, and the revolver's own, which all are set against, as much.
 /// </summary>
 internal static class WeaponPlay
 {
