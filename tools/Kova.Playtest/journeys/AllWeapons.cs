@@ -52,9 +52,10 @@ internal static class AllWeapons
                     player.Until(() => ProjectileMovementComponent.instances.Count > 0, seconds: 20, bot: fighter);
                     player.WaitFrames(3);
                     player.Screenshot($"{gun.weaponType}-firing");
+                    // The minigun's barrel spins up: from three times its full rate's cooldown at rest toward it.
                     if (gun.weaponType == WeaponType.MiniGun)
                         player.Until(
-                            () => Hero.attackStatsComponents.weapon.cooldownModifiers.equipment < 0.5f,
+                            () => Hero.attackStatsComponents.weapon.cooldownModifiers.equipment < 1.5f,
                             seconds: 20,
                             bot: fighter
                         );
