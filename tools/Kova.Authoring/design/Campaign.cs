@@ -3,7 +3,12 @@ namespace Kova.Authoring;
 /// <summary>How difficulty and rewards rise over the stages, so that a few runs pay for the next stage's build.</summary>
 internal static class Campaign
 {
-    private const double RunsPerStage = 4;
+    // The runs in which a stage's rewards pay for the build's growth to the next stage. At four, a lost run bought
+    // the balance's fighter about a hundredth more attack and health, where a won stage's crates brought five to
+    // thirteen hundredths: a hero whom his crates or his weapon had left a quarter behind the others could not catch
+    // up in 15 runs, and two seeds of four were held at stages 9 and 14. At two and a half, on the same curves, the
+    // same seeds beat those stages in 2 and 7 runs.
+    private const double RunsPerStage = 2.5;
 
     // What an unscaled run of average length brings, by the room drop table.
     private const double CashPerRun = 800;
@@ -17,16 +22,16 @@ internal static class Campaign
     // here, so that they ask a little more of such a player than the first stage asks of a new hero, and a stage wants
     // a few runs' worth of upgrades. Until a bleed's ten stacks stopped taking a victim's whole health, nothing late
     // depended on this: with enemies twice as tough after stage 20 the bots still beat 40 to 45 of 46 stages at the
-    // first run. With bleeds authored and the stages' casts evened, with these factors up to stage 20 (but 2.3 and 1.9
+    // first run. With bleeds authored and the stages' casts evened, with the factors of then up to stage 20 (but 2.3 and 1.9
     // at stages two and three) and no rise after it, the bots beat 27 and 28 of 46 stages at the first run on two
     // seeds and never needed more than 7 runs; rooms took 9 to 34 seconds, but a hero whom the first crates gave
     // nothing (63 attack at stage 2) took 40 and 56 seconds a room at stages two and three, which now ask less. Up to
-    // a tenth more from stage 8 to 20 held one seed 11 runs at stage 12 and 9 at stage 15. On the factors as they
-    // stand, two seeds of four reached stages 24 and 28 needing at most 11 and 7 runs, 8 of 23 and 9 of 27 stages
-    // falling at the first, and beat the stages after the twentieth in 1 to 5 runs; two were held 15 runs, at stages 9
-    // and 14, where each lost run added about 1 % to the hero's attack and health: a lost run pays too little for a
-    // hero who has fallen behind to catch up. After stage 20 the factor rises, as the hero's rarer gear outgrows the
-    // build.
+    // a tenth more from stage 8 to 20 held one seed 11 runs at stage 12 and 9 at stage 15. Then the weapons were put
+    // at par in play (see WeaponPlay): the slow, hard-hitting rocket launcher and sniper rifle, which the bots had
+    // worn from stage 7 on and which cleared rooms faster than the others, lost their lead, and on the factors of
+    // then, which had risen by half from stage 6 to 7 and by a third again to stage 8, four seeds of five were held
+    // 9 to 15 runs at stage 7 or between 11 and 18. The factors from stage 7 on are now a quarter lower up to stage
+    // 20 and a fifth lower at the end. After stage 20 the factor rises, as the hero's rarer gear outgrows the build.
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
@@ -35,13 +40,13 @@ internal static class Campaign
         (4, 1.55),
         (5, 1.45),
         (6, 1.6),
-        (7, 2.75),
-        (8, 3.6),
-        (14, 3.5),
-        (20, 3.5),
-        (30, 3.9),
-        (40, 4.3),
-        (47, 4.6),
+        (7, 2.0),
+        (8, 2.55),
+        (14, 2.65),
+        (20, 3.2),
+        (30, 4.15),
+        (40, 4.85),
+        (47, 5.3),
     ];
 
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
@@ -57,12 +62,12 @@ internal static class Campaign
         (1, 1),
         (2, 1.55),
         (4, 1.8),
-        (8, 3.4),
-        (14, 3.5),
-        (20, 3.6),
+        (8, 2.5),
+        (14, 2.65),
+        (20, 3.1),
         (30, 4.0),
-        (40, 4.5),
-        (47, 4.8),
+        (40, 4.6),
+        (47, 5.05),
     ];
 
     /// <summary>Never less than the stage before's: a later stage's enemies are never weaker.</summary>
