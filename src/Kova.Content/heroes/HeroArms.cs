@@ -86,7 +86,7 @@ public static class HeroArms
             (barrel._attackComponent, barrel._targetingComponent, barrel._shootingComponet) = (attack, targeting, gun);
             barrel._characterMovementComponent = hero.Get<CharacterMovementComponent>();
             barrel._characterAnimator = hero.GameObject.GetComponentInChildren<Animator>(includeInactive: true);
-            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 3f), (0.5f, 2.1f), (1.5f, 1f));
+            barrel._attackCooldownScaleAdjustCurve = Curve.Linear((0f, 3f), (0.5f, 2.1f), (1.5f, 0.99f));
             barrel._bulletSwayAngleAdjustCurve = Curve.Linear((0f, 1.5f), (1f, 6f));
         });
 

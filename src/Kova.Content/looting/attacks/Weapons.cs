@@ -119,7 +119,7 @@ public static class Weapons
         field ??= new()
         {
             weaponType = WeaponType.MiniGun,
-            attackCooldownInitial = 0.3f,
+            attackCooldownInitial = 0.1f, // a third of the standing barrel's first wait, which the spin-up triples
             attackCooldown = 0.09f,
             bulletAngleSwayRandomOffset = 1.5f,
             movementScale = 0.85f, // it is heavy to run with

@@ -34,7 +34,7 @@ public sealed class MinigunTests : PowerupTest
         Hold(targeting: true, 0.5f);
         Assert.Equal(2.1f, Cooldown, 1);
         Seconds(2.5f);
-        Assert.Equal(1f, Cooldown, 2);
+        Assert.Equal(0.99f, Cooldown, 2);
 
         // Spinning down starts from the top of the curve, however long the target was held.
         Hold(targeting: false, 1f);
