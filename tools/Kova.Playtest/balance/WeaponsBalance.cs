@@ -208,9 +208,11 @@ internal static class WeaponsBalance
         var worth = Enumerable
             .Range(0, reached)
             .Where(stage => At(stage, 0) is not null && At(stage, Arms.Length - 1) is not null)
-            .Select(stage =>
-                -Math.Log(Against(At(stage, Arms.Length - 1)!, At(stage, 0)!))
-                / Math.Log((double)At(stage, Arms.Length - 1)!.Attack / At(stage, 0)!.Attack)
+            .Select(stage => (stronger: At(stage, Arms.Length - 1)!, revolver: At(stage, 0)!))
+            .Where(pair => Against(pair.stronger, pair.revolver) is not null)
+            .Select(pair =>
+                -Math.Log(Against(pair.stronger, pair.revolver)!.Value)
+                / Math.Log((double)pair.stronger.Attack / pair.revolver.Attack)
             )
             .ToList();
         double power = worth.Count > 0 ? worth.Average() : double.NaN;
@@ -234,7 +236,11 @@ internal static class WeaponsBalance
                     line += " not played |";
                     continue;
                 }
-                double ratio = Against(fight, revolver);
+                if (Against(fight, revolver) is not { } ratio)
+                {
+                    line += " no room cleared by both |";
+                    continue;
+                }
                 ratios.Add(ratio);
                 shares.Add(fight.WeaponShare);
                 line += $" {fight.Attack}, {PerRoom(fight):0.0}, {ratio:0.00} |";
@@ -258,9 +264,10 @@ internal static class WeaponsBalance
 
     /// <summary>
     /// The weapon's seconds against the revolver's in the same rooms: over the rooms that both cleared, the sum of the
-    /// weapon's mean seconds in each over the revolver's. Rooms differ far more from one another than weapons do.
+    /// weapon's mean seconds in each over the revolver's. Rooms differ far more from one another than weapons do. None
+    /// when no room was cleared by both.
     /// </summary>
-    private static double Against(Fight fight, Fight revolver)
+    private static double? Against(Fight fight, Fight revolver)
     {
         var (mine, theirs) = (0.0, 0.0);
         for (int room = 0; room < RoomsARun; room++)
@@ -270,6 +277,6 @@ internal static class WeaponsBalance
             mine += fight.Seconds[room] / fight.Clears[room];
             theirs += revolver.Seconds[room] / revolver.Clears[room];
         }
-        return theirs > 0 ? mine / theirs : double.NaN;
+        return theirs > 0 ? mine / theirs : null;
     }
 }

@@ -17,7 +17,8 @@ public sealed class EchoMagazine : BasePowerup
         weapon._numberOfWave++;
         weapon._timeBetweenWaves = _timeBetweenBullets;
         float rate = SkillLooting.context.playerMetaStats.weaponAttackRateCoeff;
-        // A slow weapon's echoes hit as hard as its shots.
+        // The gap between waves is the same for every weapon and holds one quicker than the reference back for longer
+        // than its own cooldown: its echoes make that up in weight.
         weapon.ExtraWaveDamageReduce = _damageReduce * MathF.Max(rate > 0f ? 1f / rate : 1f, 1f);
         weapon.onShootBulletEffect.AddListener(OnShootBulletEffect);
     }
