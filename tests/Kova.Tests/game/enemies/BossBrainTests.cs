@@ -48,6 +48,29 @@ public sealed class BossBrainTests : EnemyTest
         );
     }
 
+    public static TheoryData<string> WalkingBosses =>
+        [nameof(Bosses.Matriarch), nameof(Bosses.Keeper), nameof(Bosses.Bloater)];
+
+    [Theory]
+    [MemberData(nameof(WalkingBosses))]
+    public void ARageThatCutsItsSwingShortLeavesTheBossFreeToFightOn(string name)
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var template = (Template)typeof(Bosses).GetProperty(name)!.GetValue(null)!;
+        var boss = Place<WalkingBossAI>(template, 1.5f);
+        Seconds(4f); // its entrance
+        SeeHero(boss);
+        Attack(boss._meleeAttack);
+        Frames(3); // the swing has begun, and the blow is still to come
+        Assert.True(boss._meleeAttack.InAttack);
+
+        boss.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
+        Seconds(3f);
+
+        Assert.False(boss._meleeAttack.InAttack);
+        Assert.False(boss._attackComponent.InAttack);
+    }
+
     [Theory]
     [InlineData(312, new[] { 2, 0, 1 })] // the second fires first, then the third, then the first
     [InlineData(12, new[] { 0, 0, 1 })] // fewer digits than turrets
