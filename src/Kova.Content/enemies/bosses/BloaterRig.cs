@@ -78,7 +78,10 @@ internal static class BloaterRig
             .Turn(ArmBack, 30, 70, 120, 50, 120, 30)
             .Tint(Torso, Color.White, Sick, Sick, Color.White, Sick, Color.White)
             .Event(0.7f, firstEvent)
-            .Event(0.9f, secondEvent);
+            .Event(0.9f, secondEvent)
+            // The rage cuts short any attack clip that was playing, and with it the event that would have ended that
+            // attack: it ends as the rage does, or the boss would wait for that event for the rest of the fight.
+            .AtEnd(nameof(AnimationDrivenAttack.TriggerStopAttack));
 
     /// <summary>The boils of a phase swell and pop, and stay popped; those of the phases before stay gone.</summary>
     private static AnimationClip FirstPop => field ??= Popped(1);

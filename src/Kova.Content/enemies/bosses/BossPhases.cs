@@ -3,10 +3,7 @@ namespace Kova.Content;
 /// <summary>What the walking bosses share: the marks at which a phase begins, and the lists of whom they call up.</summary>
 internal static class BossPhases
 {
-    /// <summary>
-    /// At that share of health the boss breaks off its attack to play its rage, the camera shakes, and its brain is
-    /// changed for the phase.
-    /// </summary>
+    /// <summary>At that share of health the boss plays its rage, the camera shakes, and its brain is changed for the phase.</summary>
     public static HealthMonitor.HealthPercentageChangePosition Rage<TBrain>(
         EnemyBuilder boss,
         TBrain brain,
@@ -18,10 +15,6 @@ internal static class BossPhases
     )
     {
         var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
-        // The rage clip cuts short any attack clip that is playing, and with it the event that would have landed or
-        // ended that attack: it ends here, or the boss would stand waiting for that event for the rest of the fight.
-        foreach (var attack in boss.Root.GameObject.GetComponents<AnimationDrivenAttack>())
-            mark.onAction.Add(attack, static attack => attack.TriggerStopAttack());
         mark.onAction.Fires(boss.Animator, trigger)
             .Shakes(boss.Root, shake)
             .Add(

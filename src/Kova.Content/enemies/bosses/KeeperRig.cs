@@ -86,7 +86,10 @@ internal static class KeeperRig
             .ScaleY(Mouth, 1, 2, 2.3f, 2, 2.3f, 1)
             .Turn(ThighFront, 0, 30, 0, 30, 0, 0)
             .Tint(Head, Color.White, Flushed, Flushed, Flushed, Flushed, Color.White)
-            .Event(1.1f, nameof(ZooKeeperBossAI.PlayCurrentAnimationKey));
+            .Event(1.1f, nameof(ZooKeeperBossAI.PlayCurrentAnimationKey))
+            // The rage cuts short any attack clip that was playing, and with it the event that would have ended that
+            // attack: it ends as the rage does, or the boss would wait for that event for the rest of the fight.
+            .AtEnd(nameof(AnimationDrivenAttack.TriggerStopAttack));
 
     // His taunts move only his head, hat, face and whip arm, so that his legs go on walking under them.
 

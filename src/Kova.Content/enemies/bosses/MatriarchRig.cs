@@ -72,7 +72,10 @@ internal static class MatriarchRig
             .Turn(Torso, -8, 6, -4, 6, -4, -8)
             .ScaleY(Mouth, 1, 2, 2.3f, 2, 2.3f, 1)
             .Turn(ThighFront, -2, 30, -2, 30, -2, -2)
-            .Tint(Head, Color.White, Flushed, Flushed, Flushed, Flushed, Color.White);
+            .Tint(Head, Color.White, Flushed, Flushed, Flushed, Flushed, Color.White)
+            // The rage cuts short any attack clip that was playing, and with it the event that would have ended that
+            // attack: it ends as the rage does, or the boss would wait for that event for the rest of the fight.
+            .AtEnd(nameof(AnimationDrivenAttack.TriggerStopAttack));
 
     private static When[] Able => [When.Off("Ragdoll"), When.Off("Stunned")];
 }

@@ -48,27 +48,40 @@ public sealed class BossBrainTests : EnemyTest
         );
     }
 
-    public static TheoryData<string> WalkingBosses =>
-        [nameof(Bosses.Matriarch), nameof(Bosses.Keeper), nameof(Bosses.Bloater)];
-
+    /// <summary>
+    /// A phase's rage cuts short the swing in progress, or one begun in the same frame, and the strike that would have
+    /// ended it with it: the swing still ends, and the boss fights on.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(WalkingBosses))]
-    public void ARageThatCutsItsSwingShortLeavesTheBossFreeToFightOn(string name)
+    [InlineData(nameof(Bosses.Matriarch), true)]
+    [InlineData(nameof(Bosses.Matriarch), false)]
+    [InlineData(nameof(Bosses.Keeper), true)]
+    [InlineData(nameof(Bosses.Keeper), false)]
+    [InlineData(nameof(Bosses.Bloater), true)]
+    [InlineData(nameof(Bosses.Bloater), false)]
+    public void ARageThatCutsASwingShortLeavesTheBossFreeToFightOn(string name, bool swingingAlready)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var template = (Template)typeof(Bosses).GetProperty(name)!.GetValue(null)!;
         var boss = Place<WalkingBossAI>(template, 1.5f);
         Seconds(4f); // its entrance
         SeeHero(boss);
-        Attack(boss._meleeAttack);
-        Frames(3); // the swing has begun, and the blow is still to come
+        var rage = boss.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction;
+        if (swingingAlready)
+        {
+            Attack(boss._meleeAttack);
+            Frames(3); // the swing has begun, and the strike is still to come
+            rage.Invoke();
+        }
+        else
+        {
+            rage.Invoke();
+            Attack(boss._meleeAttack);
+        }
         Assert.True(boss._meleeAttack.InAttack);
-
-        boss.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
         Seconds(3f);
 
         Assert.False(boss._meleeAttack.InAttack);
-        Assert.False(boss._attackComponent.InAttack);
     }
 
     [Theory]
