@@ -9,8 +9,15 @@ namespace Kova.Content;
 internal static class HornetBoss
 {
     public const string Name = "hornet";
-    private const float Reload = 2.4f; // seconds between volleys
     private const float Step = 0.45f; // seconds between two pods in an order
+
+    private const float Between = 2.4f; // seconds from the last shot of a volley to the first of the next
+
+    // It rears back before each volley and looses it half way through, as the pods that are to fire flash. The wind-up's
+    // first half and its follow-through (0.4 of it) come out of the time between volleys; the rest is its reload.
+    private const float Warning = 1f;
+    private const float Reload = Between - 0.9f * Warning;
+    private const float FirstVolley = Between - 0.5f * Warning; // after the fight begins, with its wind-up
 
     private static readonly string[][] Phases =
     [
@@ -37,9 +44,10 @@ internal static class HornetBoss
         group._targetingComponent = boss.Root.Get<TargetingComponent>();
         Sparks(boss, cues);
         boss.Root.Volley(Reload, [.. pods.Select(pod => pod.shootingComponent)])
-            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload)
+            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = FirstVolley)
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
+        boss.Announced("Attack", Reload, Warning);
         boss.OnDeath.Shakes(boss.Root, 1.3f)
             .Sounds(boss.Root, EnemySounds.Wreck)
             .Add(group, static group => group.BossMainDeath())

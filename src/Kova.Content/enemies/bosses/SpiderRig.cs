@@ -22,7 +22,7 @@ internal static class SpiderRig
             .Limb("rotor")
             .Limb("leg1", -50, 50)
             .Limb("leg2", -50, 50)
-            .Plays(Intro, Hover, Scuttle);
+            .Plays(Intro, Hover, Scuttle, Brace);
 
     // csharpier-ignore
     public static AnimatorGraph Graph => field ??= AnimatorGraph
@@ -32,7 +32,12 @@ internal static class SpiderRig
         .State("limp").While(When.On("Ragdoll"), then: "hover")
         .State(Scuttle).While(When.On("Spinning"), then: "hover")
         .Layer("lean", additive: true)
-        .Blend("lean", "speedX", (-1f, Lean(-1f)), (0f, Lean(0f)), (1f, Lean(1f)));
+        .Blend("lean", "speedX", (-1f, Lean(-1f)), (0f, Lean(0f)), (1f, Lean(1f)))
+        // A layer of its own, so that nothing the body does cuts the wind-up short before it looses the volley.
+        .Layer("volley", additive: true)
+        .Default("AttackSpeedScale", 1f)
+        .State("steady")
+        .State(Brace).On("Attack").SpeedFrom("AttackSpeedScale").Then("steady");
 
     /// <summary>It leans into its flight: its brain gives it a third of its speed in x.</summary>
     private static AnimationClip Lean(float way) =>
@@ -73,6 +78,20 @@ internal static class SpiderRig
             .Turn("leg2", 6, -6)
             .Turn("leg_back1", 5, -5)
             .Turn("leg_back2", -5, 5);
+
+    /// <summary>
+    /// Before each volley it rears back on its rotor and its eyes flare, and it looses the volley half way through; like
+    /// every attack clip, it is authored a second long and played at the length of the wind-up.
+    /// </summary>
+    private static AnimationClip Brace =>
+        field ??= Clip.Once("brace", 1f)
+            .Beats(0, 0.3f, 0.5f, 0.7f, 1f)
+            .MoveY("hull", 0, 0.35f, 0.1f, -0.08f, 0)
+            .Turn("hull", 0, 10, -6, 2, 0)
+            .Turn("leg1", 0, -28, 18, 4, 0)
+            .Turn("leg2", 0, -28, 18, 4, 0)
+            .Scale("eyes", 1, 1.4f, 1.2f, 1.1f, 1)
+            .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
 
     private static AnimationClip Scuttle =>
         field ??= Clip.Loop("scuttle", 0.3f).Turn("leg1", -25, 25).Turn("leg2", 25, -25).Turn("leg_back1", 20, -20);

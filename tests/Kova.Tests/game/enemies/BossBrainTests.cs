@@ -112,6 +112,27 @@ public sealed class BossBrainTests : EnemyTest
         Assert.All(drone._turretSetups, turret => Assert.Equal(0f, turret.shootingComponent._preshotDelay));
     }
 
+    [Fact]
+    public void TheDroneWindsUpBeforeItsVolleySoThatEvenTheFirstPodToFireIsAnnounced()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var drone = Place<DroneBossAI>(Bosses.Hornet, 4f, 3f);
+        Seconds(4f); // its entrance
+        float firstShot = -1f;
+        foreach (var pod in drone._turretSetups)
+            pod.shootingComponent.onShoot.AddListener((_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot);
+
+        // As the attack system starts an attack.
+        var attack = drone._attackComponent;
+        var context = AttackContext.Create(attack, Hero.targetable);
+        float started = Time.Now;
+        attack.Stats.onStartAttack.Dispatch(context);
+        attack.CurrentAttackMethod!.OnAttackTarget(context);
+        Seconds(2f);
+
+        Assert.InRange(firstShot - started, 0.4f, 1f);
+    }
+
     private static DroneBossAI Drone(int turrets) =>
         new()
         {
