@@ -10,7 +10,12 @@ namespace Kova.Content;
 internal static class BlossomBoss
 {
     public const string Name = "blossom";
-    private const float Reload = 6f; // seconds between volleys, longer than a move to another hatch
+    private const float Between = 6f; // seconds from one volley to the next, longer than a move to another hatch
+
+    // It draws itself up before each volley and looses it half way through. The wind-up's first half and its
+    // follow-through (0.4 of it) come out of the time between volleys; the rest is its reload.
+    private const float Warning = 1f;
+    private const float Reload = Between - 0.9f * Warning;
     private static readonly float[] Hatches = [6f, -1f, -7f]; // along the throne room's floor; it starts in the first
 
     private static readonly string[] Skins = ["thorn", "seed", "spore"];
@@ -39,7 +44,10 @@ internal static class BlossomBoss
             Bud(boss, bloom, "mount_right", 2),
         ];
         boss.Root.Volley(Reload, [.. turrets.Select(turret => turret.shootingComponent)])
-            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = BlossomRig.IntroSeconds + 1f);
+            .Edit<GroupShootingComponent>(battery =>
+                battery._attackCooldownInitial = BlossomRig.IntroSeconds + 1f - 0.5f * Warning
+            );
+        boss.Announced("Attack", Reload, Warning);
         (bloom._targetingComponent, bloom._attackPatternOneSkin, bloom._attackPatternTwoSkin) = (
             boss.Root.Get<TargetingComponent>(),
             Skins[0],

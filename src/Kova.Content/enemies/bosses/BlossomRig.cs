@@ -12,7 +12,7 @@ internal static class BlossomRig
             .Chain("roots", "stem", "bulb")
             .Chain("stem", "petal_left")
             .Chain("stem", "petal_right")
-            .Plays(Intro, Idle, Sink, Rise, Rage, Death);
+            .Plays(Intro, Idle, Sink, Rise, Rage, Death, Swell);
 
     // csharpier-ignore
     public static AnimatorGraph Graph => field ??= AnimatorGraph
@@ -26,7 +26,12 @@ internal static class BlossomRig
         .State(Death).On("Die").Sounding(BossSounds.Collapse)
         .Layer("hurt", additive: true)
         .State("calm")
-        .State(Flinch).On("Hurt").On("Hurt2").FadeIn(0f).Then("calm");
+        .State(Flinch).On("Hurt").On("Hurt2").FadeIn(0f).Then("calm")
+        // A layer of its own, so that nothing the body does cuts the wind-up short before it looses the volley.
+        .Layer("volley", additive: true)
+        .Default("AttackSpeedScale", 1f)
+        .State("steady")
+        .State(Swell).On("Attack").SpeedFrom("AttackSpeedScale").Then("steady");
 
     /// <summary>
     /// It waits shrunk in its hatch while the hatch opens, bursts up with its petals spread, shrieks, and opens its
@@ -94,6 +99,19 @@ internal static class BlossomRig
             .ScaleY("eye", 1, 1, 0.3f, 0.1f)
             .MoveY("roots", 0, 0, -0.1f, -0.2f)
             .Tint("bulb", Color.White, Color.Hex("#c8b8c8"), Color.Hex("#a8a0a8"), Color.Hex("#a8a0a8"));
+
+    /// <summary>
+    /// Before each volley it draws itself up, petals back and maw wide, and looses the volley half way through; like
+    /// every attack clip, it is authored a second long and played at the length of the wind-up.
+    /// </summary>
+    private static AnimationClip Swell =>
+        field ??= Clip.Once("swell", 1f)
+            .Beats(0, 0.3f, 0.5f, 0.7f, 1f)
+            .Squash("bulb", 1f, 1.12f, 0.94f, 1.02f, 1f)
+            .Turn("petal_left", 0, 22, -8, 4, 0)
+            .Turn("petal_right", 0, -22, 8, -4, 0)
+            .ScaleY("maw", 1, 1.8f, 1.3f, 1.1f, 1)
+            .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
 
     private static AnimationClip Flinch =>
         field ??= Clip.Once("flinch", 0.25f).Beats(0, 0.08f, 0.25f).Squash("bulb", 1f, 0.92f, 1f);

@@ -112,18 +112,24 @@ public sealed class BossBrainTests : EnemyTest
         Assert.All(drone._turretSetups, turret => Assert.Equal(0f, turret.shootingComponent._preshotDelay));
     }
 
-    [Fact]
-    public void TheDroneWindsUpBeforeItsVolleySoThatEvenTheFirstPodToFireIsAnnounced()
+    /// <summary>Every attack is announced: the first turret to fire waits for the boss's wind-up.</summary>
+    [Theory]
+    [InlineData(nameof(Bosses.Hornet))]
+    [InlineData(nameof(Bosses.Blossom))]
+    public void ATurretBossWindsUpBeforeItsVolleySoThatEvenTheFirstTurretToFireIsAnnounced(string name)
     {
         Run._enemyLibrary = LootingEnemies.Library;
-        var drone = Place<DroneBossAI>(Bosses.Hornet, 4f, 3f);
+        var template = (Template)typeof(Bosses).GetProperty(name)!.GetValue(null)!;
+        var boss = Place<PatternBossAI>(template, 4f, name == nameof(Bosses.Hornet) ? 3f : 0f);
         Seconds(4f); // its entrance
         float firstShot = -1f;
-        foreach (var pod in drone._turretSetups)
-            pod.shootingComponent.onShoot.AddListener((_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot);
+        foreach (var turret in boss._turretSetups)
+            turret.shootingComponent.onShoot.AddListener(
+                (_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot
+            );
 
         // As the attack system starts an attack.
-        var attack = drone._attackComponent;
+        var attack = boss._attackComponent;
         var context = AttackContext.Create(attack, Hero.targetable);
         float started = Time.Now;
         attack.Stats.onStartAttack.Dispatch(context);
