@@ -44,9 +44,8 @@ internal static class BlossomBoss
             Bud(boss, bloom, "mount_right", 2),
         ];
         boss.Root.Volley(Reload, [.. turrets.Select(turret => turret.shootingComponent)])
-            .Edit<GroupShootingComponent>(battery =>
-                battery._attackCooldownInitial = BlossomRig.IntroSeconds + 1f - 0.5f * Warning
-            );
+            // Its first wind-up is as long as every other, as attack clips are fitted to the cooldown before them.
+            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload);
         boss.Announced("Attack", Reload, Warning);
         (bloom._targetingComponent, bloom._attackPatternOneSkin, bloom._attackPatternTwoSkin) = (
             boss.Root.Get<TargetingComponent>(),

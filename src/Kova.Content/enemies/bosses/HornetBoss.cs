@@ -16,8 +16,7 @@ internal static class HornetBoss
     // It rears back before each volley and looses it half way through, as the pods that are to fire flash. The wind-up's
     // first half and its follow-through (0.4 of it) come out of the time between volleys; the rest is its reload.
     private const float Warning = 1f;
-    private const float Reload = Between - 0.9f * Warning;
-    private const float FirstVolley = Between - 0.5f * Warning; // after the fight begins, with its wind-up
+    private const float Reload = Between - 0.9f * Warning; // before the first too: attack clips fit the cooldown before them
 
     private static readonly string[][] Phases =
     [
@@ -44,7 +43,7 @@ internal static class HornetBoss
         group._targetingComponent = boss.Root.Get<TargetingComponent>();
         Sparks(boss, cues);
         boss.Root.Volley(Reload, [.. pods.Select(pod => pod.shootingComponent)])
-            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = FirstVolley)
+            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload)
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
         boss.Announced("Attack", Reload, Warning);

@@ -11,6 +11,12 @@ internal static class WormBoss
     private const float Spacing = 0.72f; // units along its path between two segments
     private const float Burrow = -4.5f; // how deep the paths begin and end, below the floor
 
+    // Seconds from one volley of its cannons to the next. It bellows before each, and they fire half way through; the
+    // bellow's first half and its follow-through (0.4 of it) come out of the time between volleys.
+    private const float Between = 2.6f;
+    private const float Warning = 1f;
+    private const float Reload = Between - 0.9f * Warning;
+
     private static readonly int[][] CannonsOfPhase =
     [
         [3, 7],
@@ -36,9 +42,12 @@ internal static class WormBoss
         var voice = Voice(boss);
         Spitting(boss, out var jaws, out var spit, out var aim);
         var taunts = boss.Figure.Taunts(WormRig.Taunts);
-        boss.Root.Volley(2.6f, [.. cannons.Select(cannon => cannon.Get<ShootingComponent>())])
+        // Its first wind-up is as long as every other, as attack clips are fitted to the cooldown before them.
+        boss.Root.Volley(Reload, [.. cannons.Select(cannon => cannon.Get<ShootingComponent>())])
+            .Edit<GroupShootingComponent>(battery => battery._attackCooldownInitial = Reload)
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
+        boss.Announced("Attack", Reload, Warning);
 
         var worm = boss.Thinks<WormBossAI>(brain =>
         {
@@ -69,6 +78,21 @@ internal static class WormBoss
             health._componentsToDisableWhenDeath.RemoveAll(part => part is WormBossAI);
         });
         boss.Root.Find("touch").Transform.SetParent(head.Transform);
+        // Its warning mark keeps over the head, upright, as the head travels; the boss itself stays put in the middle of
+        // the room.
+        var over = Template
+            .Named("over the head")
+            .With<BoneFollower>(follower =>
+                (follower.Source, follower.BoneName, follower.FollowRotation) = (
+                    head.Get<SkeletonAnimation>(),
+                    "skull",
+                    false
+                )
+            );
+        boss.Root.Child(over);
+        var mark = boss.Root.Find("alert").Transform;
+        mark.SetParent(over.Transform);
+        mark.LocalPosition = new(0f, 1.3f, 0f);
         return worm;
     }
 

@@ -27,7 +27,12 @@ internal static class WormRig
         .State(Roar).On("Rage").Then("idle").Sounding(BossSounds.Shriek)
         .State(Gape).On("ShootWarmup").To("idle", When.Fired("CloseMouth"))
         .State(Spit).On("Shoot").Then("gape").Sounding(EnemySounds.Spit)
-        .State(Dead).On("Dead");
+        .State(Dead).On("Dead")
+        // A layer of its own, so that nothing the head does cuts the wind-up short before the cannons fire.
+        .Layer("volley", additive: true)
+        .Default("AttackSpeedScale", 1f)
+        .State("steady")
+        .State(Bellow).On("Attack").SpeedFrom("AttackSpeedScale").Then("steady");
 
     /// <summary>A segment that grows a cannon in one of the phases.</summary>
     public static AnimatorGraph ArmedSegmentGraph => field ??= Segment("worm segment", armed: true);
@@ -50,7 +55,7 @@ internal static class WormRig
                 .State("hidden")
                 .State(Clip.Once("reveal", 0.5f).Show("cannon", true).ScaleY("cannon", 0f, 1.2f, 1f)).While(When.On("RevealCannon"), then: "hidden").Then("armed")
                 .State(Clip.Loop("armed", 1f).Show("cannon", true))
-                .State(Clip.Once("fire", 0.3f).Show("cannon", true).ScaleY("cannon", 1, 0.7f, 1)).On("Shoot", When.On("RevealCannon")).Then("armed");
+                .State(Fire).On("Shoot", When.On("RevealCannon")).Then("armed");
         return graph
             .Layer("hurt", additive: true)
             .State("calm")
@@ -58,6 +63,26 @@ internal static class WormRig
     }
 
     private static AnimationClip Idle => field ??= Clip.Loop("idle", 0.9f).Turn("jaw", 0, 8).Scale("eyes", 1, 1.08f);
+
+    /// <summary>
+    /// Before its cannons fire it rears its head and bellows, and they fire half way through; like every attack clip,
+    /// it is authored a second long and played at the length of the wind-up.
+    /// </summary>
+    private static AnimationClip Bellow =>
+        field ??= Clip.Once("bellow", 1f)
+            .Beats(0, 0.3f, 0.5f, 1f)
+            .Turn("jaw", 0, 30, 20, 0)
+            .Turn("skull", 0, -12, 4, 0)
+            .Scale("eyes", 1, 1.35f, 1.2f, 1)
+            .Event(0.5f, nameof(AnimationDrivenAttack.TriggerAttackEvent));
+
+    /// <summary>A cannon swells and glows while the head bellows, and kicks back as it fires half a second on.</summary>
+    private static AnimationClip Fire =>
+        field ??= Clip.Once("fire", 0.8f)
+            .Beats(0, 0.45f, 0.55f, 0.8f)
+            .Show("cannon", true, true, true, true)
+            .ScaleY("cannon", 1, 1.3f, 0.7f, 1)
+            .Tint("cannon", Color.White, Color.Hex("#ff9a7a"), Color.White, Color.White);
 
     private static AnimationClip Roar =>
         field ??= Clip.Once("roar", 1.1f)

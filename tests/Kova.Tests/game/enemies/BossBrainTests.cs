@@ -112,24 +112,25 @@ public sealed class BossBrainTests : EnemyTest
         Assert.All(drone._turretSetups, turret => Assert.Equal(0f, turret.shootingComponent._preshotDelay));
     }
 
-    /// <summary>Every attack is announced: the first turret to fire waits for the boss's wind-up.</summary>
+    /// <summary>Every attack is announced: the first gun of a volley waits for the boss's wind-up.</summary>
     [Theory]
-    [InlineData(nameof(Bosses.Hornet))]
-    [InlineData(nameof(Bosses.Blossom))]
-    public void ATurretBossWindsUpBeforeItsVolleySoThatEvenTheFirstTurretToFireIsAnnounced(string name)
+    [InlineData(nameof(Bosses.Hornet), 3f)]
+    [InlineData(nameof(Bosses.Blossom), 0f)]
+    [InlineData(nameof(Bosses.Worm), 0f)]
+    public void ABossWindsUpBeforeItsVolleySoThatEvenTheFirstGunToFireIsAnnounced(string name, float height)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var template = (Template)typeof(Bosses).GetProperty(name)!.GetValue(null)!;
-        var boss = Place<PatternBossAI>(template, 4f, name == nameof(Bosses.Hornet) ? 3f : 0f);
+        var attack = Place<AttackComponent>(template, 4f, height);
         Seconds(4f); // its entrance
         float firstShot = -1f;
-        foreach (var turret in boss._turretSetups)
-            turret.shootingComponent.onShoot.AddListener(
-                (_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot
-            );
+        foreach (var gun in attack.GetComponent<GroupShootingComponent>()!.ShootingComponents)
+        {
+            gun.Enabled = true; // the worm grows its cannons as it goes
+            gun.onShoot.AddListener((_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot);
+        }
 
         // As the attack system starts an attack.
-        var attack = boss._attackComponent;
         var context = AttackContext.Create(attack, Hero.targetable);
         float started = Time.Now;
         attack.Stats.onStartAttack.Dispatch(context);
