@@ -140,6 +140,24 @@ public sealed class BossBrainTests : EnemyTest
         Assert.InRange(firstShot - started, 0.4f, 1f);
     }
 
+    [Theory]
+    [InlineData(0.1f)] // as it sinks
+    [InlineData(2.1f)] // as it rises in the next hatch
+    public void ThePhaseOfABlossomOnTheMoveLetsItArriveAndOpenItsTurrets(float after)
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var blossom = Place<BloomingBossAI>(Bosses.Blossom, 4f);
+        Seconds(4f); // its entrance
+        blossom._teleport.StartTeleport();
+        Seconds(after);
+        Assert.True(blossom._teleport.InTeleport);
+
+        blossom.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
+        Seconds(4f);
+
+        Assert.False(blossom._teleport.InTeleport);
+    }
+
     private static DroneBossAI Drone(int turrets) =>
         new()
         {
