@@ -43,7 +43,7 @@ internal sealed class Wounds
         Share += share;
     }
 
-    private static string SourceOf(DamageSystem.DamageResult hit)
+    internal static string SourceOf(DamageSystem.DamageResult hit)
     {
         string? dealer = hit.damageComponent.OrNull()?.GameObject.Name;
         // A body that hurts on touch deals its own hits: the enemy that it belongs to is named.

@@ -70,7 +70,7 @@ public sealed partial class Player
             Offscreen.SavePng(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
     }
 
-    private bool PlayUntil(Func<bool> condition, float seconds, IBot? bot)
+    internal bool PlayUntil(Func<bool> condition, float seconds, IBot? bot)
     {
         var heldBefore = _held.ToArray();
         var end = Time.FrameCount + Maths.RoundToInt(seconds * FramesPerSecond);
