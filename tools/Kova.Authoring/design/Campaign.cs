@@ -29,9 +29,10 @@ internal static class Campaign
     // a tenth more from stage 8 to 20 held one seed 11 runs at stage 12 and 9 at stage 15. Then the weapons were put
     // at par in play (see WeaponPlay): the slow, hard-hitting rocket launcher and sniper rifle, which the bots had
     // worn from stage 7 on and which cleared rooms faster than the others, lost their lead, and on the factors of
-    // then, which had risen by half from stage 6 to 7 and by a third again to stage 8, four seeds of five were held
-    // 9 to 15 runs at stage 7 or between 11 and 18. The factors from stage 7 on are now a quarter lower up to stage
-    // 20 and a fifth lower at the end. After stage 20 the factor rises, as the hero's rarer gear outgrows the build.
+    // then, which had risen by seven tenths from stage 6 to 7 and by a third again to stage 8, four seeds of five were
+    // held 9 to 15 runs at stage 7 or between 11 and 18. The factors from stage 7 on are now about a quarter lower up
+    // to stage 14 and a tenth lower at stage 20; from stage 30 on they are 6 % to 15 % higher than they were, as the
+    // hero's rarer gear outgrows the build.
     private static readonly (int Stage, double Factor)[] Toughness =
     [
         (1, 1),
@@ -56,7 +57,7 @@ internal static class Campaign
     // nothing still had 84 attack at stage 3, where another had 220, and did not get through it in 15 runs when
     // enemies hit half as hard again as the build has them). After stage 20 the factor rises with the toughness above.
     // The campaign tour's strong saves, which wear what a late player wears, cleared the first room of every stage with
-    // both factors rising from these to half as high again by stage 47.
+    // both factors rising from these to 7.2 (toughness) and 7.4 (menace) at stage 47.
     private static readonly (int Stage, double Factor)[] Menace =
     [
         (1, 1),
