@@ -171,20 +171,44 @@ public sealed class BossBrainTests : EnemyTest
         Assert.True(worm._attackComponent.Stats.UsingInitialAttackCooldown); // a full wind-up's wait from the phase
     }
 
+    /// <summary>
+    /// A blossom's phase is announced by its shriek wherever it is: at rest, as it sinks, as it rises in the next hatch,
+    /// or in the very frame that its move begins; and the move still ends in the next hatch.
+    /// </summary>
     [Theory]
+    [InlineData(-1f)] // at rest
+    [InlineData(0f)] // in the frame its move begins, before the move
     [InlineData(0.1f)] // as it sinks
     [InlineData(2.1f)] // as it rises in the next hatch
-    public void ThePhaseOfABlossomOnTheMoveLetsItArriveAndOpenItsTurrets(float after)
+    public void ABlossomShrieksAtEachPhaseAndStillArrivesWhereItWasGoing(float after)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var blossom = Place<BloomingBossAI>(Bosses.Blossom, 4f);
+        var animator = blossom
+            .GetComponentsInChildren<Animator>(includeInactive: true)
+            .Single(animator => animator.Graph?.Name == "blossom");
         Seconds(4f); // its entrance
-        blossom._teleport.StartTeleport();
-        Seconds(after);
-        Assert.True(blossom._teleport.InTeleport);
-
-        blossom.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
-        Seconds(4f);
+        var rage = blossom.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction;
+        if (after < 0f)
+            rage.Invoke();
+        else if (after == 0f)
+        {
+            rage.Invoke();
+            blossom._teleport.StartTeleport();
+        }
+        else
+        {
+            blossom._teleport.StartTeleport();
+            Seconds(after);
+            Assert.True(blossom._teleport.InTeleport);
+            rage.Invoke();
+        }
+        Frames(2);
+        Assert.Contains(
+            Enumerable.Range(0, animator.LayerCount),
+            layer => animator.GetCurrentState(layer).IsName("rage")
+        );
+        Seconds(5f);
 
         Assert.False(blossom._teleport.InTeleport);
     }
