@@ -79,9 +79,19 @@ public sealed class BossBrainTests : EnemyTest
             Attack(boss._meleeAttack);
         }
         Assert.True(boss._meleeAttack.InAttack);
-        Seconds(3f);
+        var animator = boss.GetComponentInChildren<Animator>()!;
+        HashSet<int> states = [];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Frames();
+            for (int layer = 0; layer < animator.LayerCount; layer++)
+                states.Add(animator.GetCurrentState(layer).NameHash);
+        }
 
         Assert.False(boss._meleeAttack.InAttack);
+        // The rage itself plays, and the bloater's boils burst with it.
+        string[] raging = name == nameof(Bosses.Bloater) ? ["burst 1", "popped 1"] : [];
+        Assert.All(raging, state => Assert.Contains(Animator.Hash(state), states));
     }
 
     [Theory]
