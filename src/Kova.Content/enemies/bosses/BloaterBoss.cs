@@ -55,10 +55,32 @@ internal static class BloaterBoss
             boss.OnDeath.Add(brain, static brain => brain.KillCeilingSlimeShooter());
             monitor._healthPercentageChangePositions =
             [
-                BossPhases.Rage(boss, brain, 1, health: 0.6f, Enrage, trigger: "Burst1", shake: 0.9f),
-                BossPhases.Rage(boss, brain, 2, health: 0.3f, Enrage, trigger: "Burst2", shake: 0.9f),
+                Bursting(
+                    boss,
+                    BossPhases.Rage(boss, brain, 1, health: 0.6f, Enrage, trigger: "Burst1", shake: 0.9f),
+                    1
+                ),
+                Bursting(
+                    boss,
+                    BossPhases.Rage(boss, brain, 2, health: 0.3f, Enrage, trigger: "Burst2", shake: 0.9f),
+                    2
+                ),
             ];
         });
+    }
+
+    /// <summary>
+    /// Its boils swell and pop with the rage of their phase. They have a trigger of their own: a trigger is spent by the
+    /// first layer to take it, and the rage's must stay for the body, which may take it a moment later.
+    /// </summary>
+    private static HealthMonitor.HealthPercentageChangePosition Bursting(
+        EnemyBuilder boss,
+        HealthMonitor.HealthPercentageChangePosition rage,
+        int phase
+    )
+    {
+        rage.onAction.Fires(boss.Animator, BloaterRig.Boils(phase));
+        return rage;
     }
 
     /// <summary>Two mouths of slime, its own and a boil on its back, that lob blobs down anywhere near it.</summary>

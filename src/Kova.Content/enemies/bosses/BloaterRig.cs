@@ -34,11 +34,14 @@ internal static class BloaterRig
         .State(Touchdown).On("Touchdown", Able).Then("move")
         .Layer("boils")
         .State(Whole)
-        .State(FirstPop).On("Burst1")
-        .State(SecondPop).On("Burst2")
+        .State(FirstPop).On(Boils(1))
+        .State(SecondPop).On(Boils(2))
         .Layer("hurt", additive: true)
         .State("calm")
         .State(HumanoidClips.Hit).On("Hurt").On("Hurt2").FadeIn(0f).Then("calm");
+
+    /// <summary>The trigger that pops the boils of a phase, fired with that phase's rage.</summary>
+    public static string Boils(int phase) => $"Boils{phase}";
 
     /// <summary>Slumped like a sack, it fills up, stands, and lets out a wet roar. It fills the camera's visit.</summary>
     private static AnimationClip Intro =>

@@ -271,16 +271,7 @@ internal static class BlossomBoss
     )
     {
         var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
-        // On the move it does not stop to shriek: the rage would cut short its sinking or its rising, whose ends take
-        // it to the next hatch and open its turrets there.
-        mark.onAction.Add(
-                new Cues.Cue<Animator, Teleport>(boss.Animator, teleport),
-                static cue =>
-                {
-                    if (!cue.Value.InTeleport)
-                        cue.Target.SetTrigger("Rage");
-                }
-            )
+        mark.onAction.Fires(boss.Animator, "Rage")
             .Shakes(boss.Root, 0.8f)
             .Add(
                 new Cues.Cue<BloomingBossAI, int>(brain, phase),

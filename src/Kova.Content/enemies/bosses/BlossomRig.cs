@@ -22,8 +22,12 @@ internal static class BlossomRig
         .State(Sink).On("Sink").Then("hidden").Sounding(EnemySounds.Gurgle)
         .State("hidden", Hidden)
         .State(Rise).On("Rise").Then("idle").Sounding(BossSounds.Call)
-        .State(Rage).On("Rage").Then("idle").Sounding(BossSounds.Rage)
         .State(Death).On("Die").Sounding(BossSounds.Collapse)
+        // A layer of its own, so that a phase that begins as it sinks or rises neither cuts that move short, whose end
+        // takes it to the next hatch and opens its turrets there, nor goes unannounced.
+        .Layer("rage", additive: true)
+        .State("composed")
+        .State(Rage).On("Rage").Then("composed").Sounding(BossSounds.Rage)
         .Layer("hurt", additive: true)
         .State("calm")
         .State(Flinch).On("Hurt").On("Hurt2").FadeIn(0f).Then("calm")

@@ -48,6 +48,10 @@ internal static class WormBoss
             .With<BossComponent>(marker => marker.enemyID = Name.GetHashCodeEquivalent())
             .With<HealthMonitor>(out var monitor);
         boss.Announced("Attack", Reload, Warning);
+        // Until its first phase it has no cannon to fire, so it bellows for no volley and shows no mark: its volleys begin
+        // with its first cannons.
+        var volley = boss.Root.Get<AttackComponent>();
+        volley.Enabled = false;
 
         var worm = boss.Thinks<WormBossAI>(brain =>
         {
@@ -67,7 +71,7 @@ internal static class WormBoss
             Taunting(brain, paths);
             monitor._healthPercentageChangePositions =
             [
-                Phase(boss, brain, bodies, 0, health: 0.66f),
+                Phase(boss, brain, bodies, 0, health: 0.66f, volley),
                 Phase(boss, brain, bodies, 1, health: 0.33f),
             ];
             boss.OnDeath.Add(brain, static worm => worm.OnKilled());
@@ -285,11 +289,23 @@ internal static class WormBoss
         WormBossAI brain,
         Template[] bodies,
         int phase,
-        float health
+        float health,
+        AttackComponent? firstVolley = null
     )
     {
         var mark = new HealthMonitor.HealthPercentageChangePosition { percentage = health };
         mark.onAction.Fires(boss.Animator, "Rage").Shakes(boss.Root, 0.8f);
+        if (firstVolley is not null)
+            mark.onAction.Add(
+                firstVolley,
+                static volley =>
+                {
+                    // A full wind-up's wait from now, as at the start of a fight.
+                    volley.Enabled = true;
+                    volley.Stats.UsingInitialAttackCooldown = true;
+                    volley.Stats.cooldownState.currentTimeInCooldown = 0f;
+                }
+            );
         foreach (int segment in CannonsOfPhase[phase])
             mark.onAction.Add(
                 new Cues.Cue<WormBossAI, GameObject>(brain, bodies[segment - 1].GameObject),

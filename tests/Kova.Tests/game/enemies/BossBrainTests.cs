@@ -79,9 +79,19 @@ public sealed class BossBrainTests : EnemyTest
             Attack(boss._meleeAttack);
         }
         Assert.True(boss._meleeAttack.InAttack);
-        Seconds(3f);
+        var animator = boss.GetComponentInChildren<Animator>()!;
+        HashSet<int> states = [];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Frames();
+            for (int layer = 0; layer < animator.LayerCount; layer++)
+                states.Add(animator.GetCurrentState(layer).NameHash);
+        }
 
         Assert.False(boss._meleeAttack.InAttack);
+        // The rage itself plays, and the bloater's boils burst with it.
+        string[] raging = name == nameof(Bosses.Bloater) ? ["burst 1", "popped 1"] : [];
+        Assert.All(raging, state => Assert.Contains(Animator.Hash(state), states));
     }
 
     [Theory]
@@ -112,51 +122,110 @@ public sealed class BossBrainTests : EnemyTest
         Assert.All(drone._turretSetups, turret => Assert.Equal(0f, turret.shootingComponent._preshotDelay));
     }
 
-    /// <summary>Every attack is announced: the first gun of a volley waits for the boss's wind-up.</summary>
+    /// <summary>
+    /// Every volley is announced: its mark shows, and the first gun to fire waits for a wind-up, half way through it; the
+    /// first wind-up is as long as every later one.
+    /// </summary>
     [Theory]
     [InlineData(nameof(Bosses.Hornet), 3f)]
     [InlineData(nameof(Bosses.Blossom), 0f)]
     [InlineData(nameof(Bosses.Worm), 0f)]
-    public void ABossWindsUpBeforeItsVolleySoThatEvenTheFirstGunToFireIsAnnounced(string name, float height)
+    public void ABossWindsUpBeforeEachVolleySoThatEvenTheFirstGunToFireIsAnnounced(string name, float height)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var template = (Template)typeof(Bosses).GetProperty(name)!.GetValue(null)!;
         var attack = Place<AttackComponent>(template, 4f, height);
         Seconds(4f); // its entrance
-        float firstShot = -1f;
+        if (name == nameof(Bosses.Worm)) // it grows its first cannons with its first phase
+            attack.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
+        var mark = Mark(attack);
+        List<float> starts = [Time.Now],
+            firstShots = [];
         foreach (var gun in attack.GetComponent<GroupShootingComponent>()!.ShootingComponents)
         {
-            gun.Enabled = true; // the worm grows its cannons as it goes
-            gun.onShoot.AddListener((_, _, _) => firstShot = firstShot < 0f ? Time.Now : firstShot);
+            gun.Enabled = true; // every gun, wherever it stands
+            gun.onShoot.AddListener(
+                (_, _, _) =>
+                {
+                    if (firstShots.Count < starts.Count)
+                        firstShots.Add(Time.Now - starts[^1]);
+                }
+            );
         }
 
         // As the attack system starts an attack.
         var context = AttackContext.Create(attack, Hero.targetable);
-        float started = Time.Now;
+        starts[0] = Time.Now;
         attack.Stats.onStartAttack.Dispatch(context);
         attack.CurrentAttackMethod!.OnAttackTarget(context);
+        Frames(3);
+        Assert.True(mark.IsAlive(), "the warning mark shows as the wind-up begins");
         Seconds(2f);
 
-        Assert.InRange(firstShot - started, 0.4f, 1f);
+        Assert.Single(firstShots);
+        Assert.InRange(firstShots[0], 0.48f, 0.56f); // half way through a wind-up of a second, as every later one
     }
 
+    /// <summary>Until its first phase it has no cannon to fire: it starts no volley, so neither bellows nor marks one.</summary>
+    [Fact]
+    public void TheWormStartsNoVolleyBeforeItHasACannonToFire()
+    {
+        Run._enemyLibrary = LootingEnemies.Library;
+        var worm = Place<WormBossAI>(Bosses.Worm, 4f);
+        Seconds(6f);
+        Assert.DoesNotContain(worm._attackComponent, worm._attackComponent.Stats.attackComponents);
+
+        worm.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
+        Frames();
+        Assert.Contains(worm._attackComponent, worm._attackComponent.Stats.attackComponents);
+        Assert.True(worm._attackComponent.Stats.UsingInitialAttackCooldown); // a full wind-up's wait from the phase
+    }
+
+    /// <summary>
+    /// A blossom's phase is announced by its shriek wherever it is: at rest, as it sinks, as it rises in the next hatch,
+    /// or in the very frame that its move begins; and the move still ends in the next hatch.
+    /// </summary>
     [Theory]
+    [InlineData(-1f)] // at rest
+    [InlineData(0f)] // in the frame its move begins, before the move
     [InlineData(0.1f)] // as it sinks
     [InlineData(2.1f)] // as it rises in the next hatch
-    public void ThePhaseOfABlossomOnTheMoveLetsItArriveAndOpenItsTurrets(float after)
+    public void ABlossomShrieksAtEachPhaseAndStillArrivesWhereItWasGoing(float after)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var blossom = Place<BloomingBossAI>(Bosses.Blossom, 4f);
+        var animator = blossom
+            .GetComponentsInChildren<Animator>(includeInactive: true)
+            .Single(animator => animator.Graph?.Name == "blossom");
         Seconds(4f); // its entrance
-        blossom._teleport.StartTeleport();
-        Seconds(after);
-        Assert.True(blossom._teleport.InTeleport);
-
-        blossom.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction.Invoke();
-        Seconds(4f);
+        var rage = blossom.GetComponent<HealthMonitor>()!._healthPercentageChangePositions[0].onAction;
+        if (after < 0f)
+            rage.Invoke();
+        else if (after == 0f)
+        {
+            rage.Invoke();
+            blossom._teleport.StartTeleport();
+        }
+        else
+        {
+            blossom._teleport.StartTeleport();
+            Seconds(after);
+            Assert.True(blossom._teleport.InTeleport);
+            rage.Invoke();
+        }
+        Frames(2);
+        Assert.Contains(
+            Enumerable.Range(0, animator.LayerCount),
+            layer => animator.GetCurrentState(layer).IsName("rage")
+        );
+        Seconds(5f);
 
         Assert.False(blossom._teleport.InTeleport);
     }
+
+    private static ParticleSystem Mark(Component boss) =>
+        boss.GetComponentsInChildren<ParticleSystem>(includeInactive: true)
+            .Single(effect => effect.GameObject.Name == "alert");
 
     private static DroneBossAI Drone(int turrets) =>
         new()
