@@ -24,12 +24,17 @@ internal sealed record EnemyKind(string Name, int LibraryIndex, float Health)
 
     /// <summary>
     /// What one of the kind, dealt into a wave, costs the hero: hundredths of his health, as the balance's fighter, who
-    /// dodges as a decent player does, lost to the kind over five whole campaigns and half a sixth, for each one of it that
-    /// stood in the rooms he reached (a run's record names only the five sources that hurt most, so what hurts little
-    /// counts for less still). Brood is charged to the kind that calls it up (a nest's walkers and leapers, a nesting bomb's
-    /// or a fabricator's nestlings and bomblets), a miniboss's to the miniboss. Enemies hit harder as the hero's health
-    /// grows, stage by stage, so a share of his health is one figure for the whole campaign. Threat says what a kind
-    /// takes to kill; this says what it takes from the hero while he does.
+    /// dodges as a decent player does, lost to the kind over some sixty-six campaign plays (twenty-six whole, the rest
+    /// stopped part way; 4640 runs), for each one of it that stood in the rooms he reached. The plays differed in their
+    /// bosses, curves and rewards but shared their casts. A run's record names only the five sources that hurt most, so
+    /// what hurts little counts for less still. Brood is charged to the kind that calls it up (a nest's walkers and
+    /// leapers, a nesting bomb's or a fabricator's nestlings and bomblets), a miniboss's to the miniboss, and a boss's to
+    /// the boss. Where the brood's kind could have come from several (a plain leaper beside a nest's, a nesting bomb's
+    /// bomblets beside a fabricator's, or the keeper's and the matriarch's calls in the last room), its hits are shared in
+    /// proportion to what each would be expected to deal, by how many of each stood and its own figure, until the
+    /// figures agree with the shares. Enemies hit harder as the hero's health grows, stage by stage, so a share of his
+    /// health is one figure for the whole campaign. Threat says what a kind takes to kill; this says what it takes from
+    /// the hero while he does.
     /// </summary>
     public float Harm { get; init; }
 

@@ -5,9 +5,11 @@ namespace Kova.Authoring;
 /// enemies' shots hit a fifth less hard than they were first written: a decent player dodges most of what flies at
 /// him but overlooks about one shot in ten, and gunners, sentries and grenadiers fire far more often than walkers
 /// swing, so the stages where they crowd held the balance's fighter for 15 runs while the others fell at once.
-/// What each costs the hero differs far more than what it takes to kill: a nesting bomb or a roller took nearly three
-/// hundredths of his health for each one dealt, a sentry one and a half, a vulture or a barrel half of one, while
-/// shielded walkers, sprinters and miners hardly ever got a blow through. The stages' casts are drawn by it.
+/// What each costs the hero differs far more than what it takes to kill. Measured again once the weapons were evened
+/// and the bosses mended, it had risen for nearly every kind, for most to about twice what it was: a nesting bomb or a
+/// roller took three to four hundredths of his health for each one dealt, a sentry, a nest or a fabricator about two,
+/// a barrel, a charger, a spitter or a hazmat one, while shielded walkers, sprinters and miners still hardly ever got
+/// a blow through. The stages' casts are drawn by it.
 /// </summary>
 internal static class EnemyRoster
 {
@@ -20,14 +22,14 @@ internal static class EnemyRoster
         },
         Kind("spitter", health: 160) with
         {
-            Harm = 0.47f,
+            Harm = 1.12f,
             Shot = 24,
             Threat = 1.5f,
             FirstRoom = 3,
         },
         Kind("charger", health: 280) with
         {
-            Harm = 0.33f,
+            Harm = 1.13f,
             Melee = 28,
             CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Threat = 2,
@@ -35,25 +37,25 @@ internal static class EnemyRoster
         },
         Kind("leaper", health: 160) with
         {
-            Harm = 0.24f,
+            Harm = 0.64f,
             Melee = 34,
             Threat = 1.5f,
             FirstRoom = 12,
         },
         Kind("drone", health: 150) with
         {
-            Harm = 0.46f,
+            Harm = 0.77f,
             Melee = 28,
             Threat = 1.3f,
             FirstRoom = 7,
         },
         Big("foreman", EnemyRole.Miniboss, health: 1400, melee: 55, touch: 45) with
         {
-            Harm = 0.89f,
+            Harm = 2.3f,
         },
         Big("stoker", EnemyRole.Miniboss, health: 1300, melee: 45, shot: 28) with
         {
-            Harm = 3.25f,
+            Harm = 4.92f,
         },
         // The bosses should stop about as many runs each. On the figures before these, once no boss froze after a
         // phase or fired unannounced, the balance's fighter lost 44 % of the runs that reached the drone boss, 30 % at
@@ -69,7 +71,7 @@ internal static class EnemyRoster
         Big("hornet", EnemyRole.Placed, health: 3100, melee: 26, shot: 20, touch: 26),
         Kind("shielded", health: 260) with
         {
-            Harm = 0.01f,
+            Harm = 0.03f,
             Melee = 32,
             Threat = 1.6f,
             FirstStage = 2,
@@ -77,7 +79,7 @@ internal static class EnemyRoster
         },
         Kind("gunner", health: 150) with
         {
-            Harm = 0.25f,
+            Harm = 0.44f,
             Melee = 22,
             Shot = 18,
             Threat = 1.4f,
@@ -86,7 +88,7 @@ internal static class EnemyRoster
         },
         Kind("barrel", health: 320) with
         {
-            Harm = 0.48f,
+            Harm = 1.07f,
             Melee = 30,
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
             Threat = 1.3f,
@@ -95,7 +97,7 @@ internal static class EnemyRoster
         },
         Kind("vulture", health: 140) with
         {
-            Harm = 0.54f,
+            Harm = 0.89f,
             Melee = 30,
             Threat = 1.4f,
             FirstStage = 3,
@@ -103,24 +105,27 @@ internal static class EnemyRoster
         },
         Kind("bomber", health: 90) with
         {
-            Harm = 0.21f,
+            Harm = 0.24f,
             Threat = 1.2f,
             FirstStage = 4,
             FirstRoom = 1,
         },
         Kind("nest", health: 520) with
         {
-            Harm = 0.81f,
+            Harm = 2.15f,
             Shot = 21,
             Threat = 2.5f,
             MostInARoom = 1,
             FirstStage = 4,
-            FirstRoom = 6,
-            EarliestRoom = 6,
+            FirstRoom = 11,
+            // Standing from the sixth room, nests made the rooms up to the first miniboss the wall of the stages that
+            // had them: of the runs that met a nest in the sixth to ninth rooms, three or four in a hundred ended in
+            // that room, against one and a half for a nest in a later room. By then the hero has grown in the run.
+            EarliestRoom = 11,
         },
         Kind("sentry", health: 360) with
         {
-            Harm = 1.54f,
+            Harm = 2.43f,
             Shot = 19,
             Threat = 2,
             FirstStage = 3,
@@ -128,7 +133,7 @@ internal static class EnemyRoster
         },
         Kind("warden", health: 1600) with
         {
-            Harm = 0,
+            Harm = 1.4f,
             Melee = 50,
             CustomMelee = new() { [EnemyBuilder.Touch] = 40 },
             Role = EnemyRole.Miniboss,
@@ -136,14 +141,14 @@ internal static class EnemyRoster
         },
         Kind("queen", health: 1500) with
         {
-            Harm = 3.57f,
+            Harm = 10.19f,
             Shot = 26,
             Role = EnemyRole.Miniboss,
             FirstStage = 4,
         },
         Kind("sprinter", health: 120) with
         {
-            Harm = 0.03f,
+            Harm = 0,
             Melee = 20,
             Threat = 1.2f,
             FirstStage = 2,
@@ -151,7 +156,7 @@ internal static class EnemyRoster
         },
         Kind("puker", health: 220) with
         {
-            Harm = 0.05f,
+            Harm = 0.29f,
             Melee = 24,
             Shot = 11,
             Threat = 1.4f,
@@ -168,7 +173,7 @@ internal static class EnemyRoster
         },
         Kind("grenadier", health: 160) with
         {
-            Harm = 0.25f,
+            Harm = 0.71f,
             Melee = 20,
             Shot = 24,
             Threat = 1.6f,
@@ -177,7 +182,7 @@ internal static class EnemyRoster
         },
         Kind("pigeon", health: 90) with
         {
-            Harm = 0.28f,
+            Harm = 0.35f,
             Shot = 18,
             Threat = 1.2f,
             FirstStage = 3,
@@ -185,7 +190,7 @@ internal static class EnemyRoster
         },
         Kind("hazmat", health: 200) with
         {
-            Harm = 0.56f,
+            Harm = 1.13f,
             Shot = 14,
             Threat = 1.4f,
             FirstStage = 4,
@@ -193,7 +198,7 @@ internal static class EnemyRoster
         },
         Kind("butcher", health: 300) with
         {
-            Harm = 0.11f,
+            Harm = 0.98f,
             Melee = 30,
             CustomMelee = new() { [EnemyBuilder.Touch] = 38 },
             Threat = 2,
@@ -202,7 +207,7 @@ internal static class EnemyRoster
         },
         Kind("bazooka", health: 170) with
         {
-            Harm = 0.42f,
+            Harm = 0.74f,
             Melee = 20,
             Shot = 27,
             Threat = 1.8f,
@@ -211,7 +216,7 @@ internal static class EnemyRoster
         },
         Kind("roller", health: 260) with
         {
-            Harm = 2.38f,
+            Harm = 2.9f,
             Melee = 34,
             CustomMelee = new() { [EnemyBuilder.Touch] = 34 },
             Threat = 1.6f,
@@ -225,7 +230,7 @@ internal static class EnemyRoster
         Big("blossom", EnemyRole.Placed, health: 3800, melee: 30, shot: 26, touch: 30),
         Kind("fabricator", health: 240) with
         {
-            Harm = 1.02f,
+            Harm = 1.7f,
             Shot = 16,
             Threat = 2,
             FirstStage = 4,
@@ -233,7 +238,7 @@ internal static class EnemyRoster
         },
         Kind("nesting", health: 240) with
         {
-            Harm = 2.85f,
+            Harm = 3.71f,
             CustomMelee = new() { [EnemyBuilder.Touch] = 30 },
             Threat = 3.5f, // it brings two nestlings, and they four bomblets
             FirstStage = 3,
@@ -241,7 +246,7 @@ internal static class EnemyRoster
         },
         Big("scientist", EnemyRole.Miniboss, health: 1500, melee: 0, shot: 24) with
         {
-            Harm = 6.52f,
+            Harm = 16.8f,
             FirstStage = 5,
         },
         // What a nesting bomb breaks open into, and what the fabricator drops.

@@ -12,7 +12,7 @@ internal static class Waves
     // waves for their budget (see HarmPerBudget) lies within a band around the campaign's. The band is narrow enough
     // that no stage asks half as much again as its neighbour, and wide enough that stages still differ in their kinds.
     private const int EvenFrom = 6;
-    private const double EvenHarm = 0.36;
+    private const double EvenHarm = 0.66;
     private const double HarmBand = 0.15;
     private const int MostDraws = 200;
 
