@@ -7,8 +7,13 @@ internal static class Campaign
     // the balance's fighter about a hundredth more attack and health, where a won stage's crates brought five to
     // thirteen hundredths: a hero whom his crates or his weapon had left a quarter behind the others could not catch
     // up in 15 runs, and two seeds of four were held at stages 9 and 14. At two and a half, on the same curves, the
-    // same seeds beat those stages in 2 and 7 runs.
-    private const double RunsPerStage = 2.5;
+    // same seeds beat those stages in 2 and 7 runs. But then 24 to 30 of the 46 stages after the first fell at the first
+    // run on most seeds, where a stage should want a few runs' worth of upgrades. At three, five whole campaigns on the
+    // casts of then beat 16 to 23 of them at the first run, and two on the casts drawn by the newer figures of harm 22
+    // and 23. At three and a half a hero whom the crates had favoured still won 27 of 35 at the first run, while one
+    // whom they had not was held 14 runs at stage 22: past three, what a run pays no longer decides it, the luck of the
+    // crates does.
+    private const double RunsPerStage = 3.0;
 
     // What an unscaled run of average length brings, by the room drop table.
     private const double CashPerRun = 800;
