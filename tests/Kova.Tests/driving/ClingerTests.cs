@@ -25,4 +25,28 @@ public sealed class ClingerTests : HubTest
             (clinger.State, clinger._renderObject.ActiveSelf)
         );
     }
+
+    // A car coming down off a crest, level with a clinger at its heels, is met by the aim almost at once: the leap that
+    // it asked for threw the zombie hundreds of metres down the road, where it held up the return of every piece
+    // placed after it until the car came by. On a level road and going downhill the clinger still leaps.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-4f, true)]
+    [InlineData(-6.36f, false)]
+    public void A_clinger_leaps_at_the_car_no_faster_than_it_runs(float carSinking, bool leaps)
+    {
+        _ = Hub;
+        var car = CarCatalogue
+            .Garage.GarageCarConfigs[1]
+            .carAssetHolder.Asset.carPrefab.Clone(new Vector3(100f, 0f, 0f), Quaternion.Identity);
+        DrivingLevelState.currentCar = car;
+        car.RigidBody2D.Velocity = new(16f, carSinking);
+        var clinger = DrivingZombies.Clinger.Spawn().GetComponentInChildren<ZombieAttachStrategy>()!;
+        clinger.Transform.Position = (car.RigidBody2D.WorldCenterOfMass + new Vector2(-3f, -0.014f)).ToVector3();
+
+        bool jumped = clinger.StartJump();
+        DrivingLevelState.currentCar = null;
+
+        Assert.Equal((leaps, leaps), (jumped, clinger.State == ZombieAttachStrategy.AttachingZombieState.Jumping));
+    }
 }

@@ -140,7 +140,7 @@ public sealed class ZombieAttachStrategy : ZombieStrategy
         var chassis = Car.RigidBody2D;
         float lift = MathF.Max(_maxJumpHeight, Transform.Position.Y - (Car.CarModel.CarTop + _overJump));
         var speed = GetSpeedToAimTarget(Transform.Position2D, lift, chassis.WorldCenterOfMass, chassis.Velocity);
-        if (float.IsNaN(speed.X) || speed.X < 0f)
+        if (float.IsNaN(speed.X) || speed.X < 0f || IsWild(speed, chassis.Velocity))
             return false;
         (_jumpSpeed, _state) = (speed, AttachingZombieState.Jumping);
         return true;
@@ -176,4 +176,9 @@ public sealed class ZombieAttachStrategy : ZombieStrategy
         ragdoll.DisableCarCollisionAllRigidbodies();
         AttachToVehicle(ragdoll.HandRigidbody!, hand, Car);
     }
+
+    // A car that comes down about as fast as the leap rises, level with the zombie, is met almost at once: the aim then
+    // asks for hundreds of metres a second, and the zombie would miss and land far down the road. It leaps at the car
+    // no faster than it runs, and otherwise keeps running.
+    private bool IsWild(Vector2 leap, Vector2 carVelocity) => leap.X - carVelocity.X > _maxSpeed;
 }
