@@ -26,7 +26,11 @@ internal sealed class Build(int stage)
 
     public double Rarity => (int)EquipmentRarity.Legendary * Math.Pow(_progress, 0.6);
 
-    private double ItemLevel => (Growth.ItemLevels(EquipmentRarity.Legendary) - 1) * Math.Pow(_progress, 0.85);
+    /// <summary>The levels at the top of every item's ladder that the build leaves to a hero who has fallen behind.</summary>
+    private const int LevelsInReserve = 10;
+
+    private double ItemLevel =>
+        (Growth.ItemLevels(EquipmentRarity.Legendary) - 1 - LevelsInReserve) * Math.Pow(_progress, 0.85);
 
     private int HeroLevel => Math.Max(0, stage - FirstHeroStage + 1);
 

@@ -62,7 +62,8 @@ internal static class Campaign
     // nothing still had 84 attack at stage 3, where another had 220, and did not get through it in 15 runs when
     // enemies hit half as hard again as the build has them). After stage 20 the factor rises with the toughness above.
     // The campaign tour's strong saves, which wear what a late player wears, cleared the first room of every stage with
-    // both factors rising from these to 7.2 (toughness) and 7.4 (menace) at stage 47.
+    // both factors rising from these to 7.2 (toughness) and 7.4 (menace) at stage 47. Each stage sharpens its factor
+    // (see Sharpness).
     private static readonly (int Stage, double Factor)[] Menace =
     [
         (1, 1),
@@ -85,7 +86,61 @@ internal static class Campaign
     public static double EnemyAttack(int stage) =>
         Figures
             .Between(1, stage)
-            .Max(earlier => new Build(earlier).Health / new Build(1).Health * Along(Menace, earlier));
+            .Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier));
+
+    /// <summary>The menace of a stage as the plays measured it: the curve's, sharpened, to thousandths.</summary>
+    private static double MenaceOf(int stage) => Math.Round(Along(Menace, stage) * Sharpness(stage), 3);
+
+    // Over the curves above alone, some stages fell at the first run in nearly every play and others in hardly any,
+    // by their casts, their bosses and where the build's rarities step up more than by the hero: how often the
+    // balance's fighter beat each stage at its first run, as (runs won, plays that reached the stage), over thirty plays
+    // on these curves or close to them, twelve of them with the longer item ladders (see Growth); six went all the way.
+    private static readonly (int Won, int Plays)[] FirstRunWins =
+    [
+        (26, 30), (30, 30), (27, 30), (25, 30), (20, 30), (21, 30), (18, 30), (17, 30), (21, 30), (23, 30),
+        (8, 30), (8, 30), (11, 30), (10, 30), (7, 30), (11, 29), (12, 27), (11, 25), (16, 24), (14, 23),
+        (13, 21), (14, 18), (11, 17), (12, 17), (9, 14), (9, 13), (5, 13), (6, 12), (9, 12), (2, 12),
+        (4, 12), (6, 12), (7, 12), (4, 12), (5, 10), (4, 10), (4, 10), (4, 10), (1, 7), (0, 7),
+        (3, 6), (2, 6), (3, 6), (2, 6), (4, 6), (2, 6), (4, 6),
+    ];
+
+    // A stage's enemies hit harder by this for each part of its plays beyond the aimed part that beat it at the first
+    // run, and softer for each part below; never by more than the bounds.
+    private const double SharpnessPerShare = 1.4;
+    private const double AimedFirstRunShare = 0.35;
+    private const double LeastSharpness = 0.85;
+    private const double MostSharpness = 1.7;
+
+    // Up to this stage each is measured by some thirty plays and stands on its own; later ones, measured by fewer, take
+    // the mean of their own and their neighbours'.
+    private const int LastWellMeasuredStage = 5;
+
+    /// <summary>
+    /// How much harder a stage's enemies hit than the curve has them, so that every stage falls at the first run about
+    /// as often as the others. The first stage, which teaches, is left as it is. On the curve alone, four plays beat 20
+    /// to 30 of the 46 later stages at the first run; sharpened, the same four beat 20 to 23, and none took more than 11
+    /// runs at a stage.
+    /// </summary>
+    private static double Sharpness(int stage)
+    {
+        static double Own(int stage)
+        {
+            var (won, plays) = FirstRunWins[stage - 1];
+            double share = (double)won / plays;
+            return Math.Clamp(
+                1 + SharpnessPerShare * (share - AimedFirstRunShare),
+                LeastSharpness,
+                MostSharpness
+            );
+        }
+
+        stage = Math.Min(stage, FirstRunWins.Length);
+        if (stage == 1)
+            return 1;
+        if (stage <= LastWellMeasuredStage)
+            return Own(stage);
+        return Figures.Between(stage - 1, Math.Min(stage + 1, FirstRunWins.Length)).Average(Own);
+    }
 
     /// <summary>A factor by stage: straight between the stages named.</summary>
     private static double Along((int Stage, double Factor)[] table, int stage)

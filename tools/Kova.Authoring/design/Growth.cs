@@ -33,7 +33,14 @@ internal static class Growth
 
     public static double RarityLevelScale(double rarity) => 1 + 0.15 * rarity;
 
-    public static int ItemLevels(EquipmentRarity rarity) => 10 * ((int)rarity + 1);
+    /// <summary>
+    /// Twenty levels for a common item, ten more for each rarity above. The build climbs ten fewer (see Build): a hero
+    /// whom the crates have left behind has levels still to buy with his cash where the others merge. When every
+    /// rarity had ten fewer, one such hero wore a rare shotgun and a rare gadget at level 29 of 30, fifteen lost runs at
+    /// stage 18 raised his attack by a twenty-fifth, and he never beat it; with these, on the same seed, he beat every
+    /// stage in at most five runs.
+    /// </summary>
+    public static int ItemLevels(EquipmentRarity rarity) => 10 * ((int)rarity + 2);
 
     public static int ItemCash(int level) => Figures.Tidy(100 + 40 * level + 2 * level * level);
 
