@@ -84,9 +84,7 @@ internal static class Campaign
             .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Along(Toughness, earlier));
 
     public static double EnemyAttack(int stage) =>
-        Figures
-            .Between(1, stage)
-            .Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier));
+        Figures.Between(1, stage).Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier));
 
     /// <summary>The menace of a stage as the plays measured it: the curve's, sharpened, to thousandths.</summary>
     private static double MenaceOf(int stage) => Math.Round(Along(Menace, stage) * Sharpness(stage), 3);
@@ -97,11 +95,53 @@ internal static class Campaign
     // on these curves or close to them, twelve of them with the longer item ladders (see Growth); six went all the way.
     private static readonly (int Won, int Plays)[] FirstRunWins =
     [
-        (26, 30), (30, 30), (27, 30), (25, 30), (20, 30), (21, 30), (18, 30), (17, 30), (21, 30), (23, 30),
-        (8, 30), (8, 30), (11, 30), (10, 30), (7, 30), (11, 29), (12, 27), (11, 25), (16, 24), (14, 23),
-        (13, 21), (14, 18), (11, 17), (12, 17), (9, 14), (9, 13), (5, 13), (6, 12), (9, 12), (2, 12),
-        (4, 12), (6, 12), (7, 12), (4, 12), (5, 10), (4, 10), (4, 10), (4, 10), (1, 7), (0, 7),
-        (3, 6), (2, 6), (3, 6), (2, 6), (4, 6), (2, 6), (4, 6),
+        (26, 30),
+        (30, 30),
+        (27, 30),
+        (25, 30),
+        (20, 30),
+        (21, 30),
+        (18, 30),
+        (17, 30),
+        (21, 30),
+        (23, 30),
+        (8, 30),
+        (8, 30),
+        (11, 30),
+        (10, 30),
+        (7, 30),
+        (11, 29),
+        (12, 27),
+        (11, 25),
+        (16, 24),
+        (14, 23),
+        (13, 21),
+        (14, 18),
+        (11, 17),
+        (12, 17),
+        (9, 14),
+        (9, 13),
+        (5, 13),
+        (6, 12),
+        (9, 12),
+        (2, 12),
+        (4, 12),
+        (6, 12),
+        (7, 12),
+        (4, 12),
+        (5, 10),
+        (4, 10),
+        (4, 10),
+        (4, 10),
+        (1, 7),
+        (0, 7),
+        (3, 6),
+        (2, 6),
+        (3, 6),
+        (2, 6),
+        (4, 6),
+        (2, 6),
+        (4, 6),
     ];
 
     // A stage's enemies hit harder by this for each part of its plays beyond the aimed part that beat it at the first
@@ -127,11 +167,7 @@ internal static class Campaign
         {
             var (won, plays) = FirstRunWins[stage - 1];
             double share = (double)won / plays;
-            return Math.Clamp(
-                1 + SharpnessPerShare * (share - AimedFirstRunShare),
-                LeastSharpness,
-                MostSharpness
-            );
+            return Math.Clamp(1 + SharpnessPerShare * (share - AimedFirstRunShare), LeastSharpness, MostSharpness);
         }
 
         stage = Math.Min(stage, FirstRunWins.Length);
