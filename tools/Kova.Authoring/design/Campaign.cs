@@ -158,8 +158,9 @@ internal static class Campaign
     /// <summary>
     /// How much harder a stage's enemies hit than the curve has them, so that every stage falls at the first run about
     /// as often as the others. The first stage, which teaches, is left as it is. On the curve alone, four plays beat 20
-    /// to 30 of the 46 later stages at the first run; sharpened, the same four beat 20 to 23, and none took more than 11
-    /// runs at a stage.
+    /// to 30 of the 46 later stages at the first run; sharpened, the same four beat 20 to 23. Of thirteen plays so
+    /// sharpened, nine passed the balance's check, two beat 24 stages at the first run, and two were held 15 runs at
+    /// stage 20, whose sentries wall a hero who comes to it a sixth behind the others' attack.
     /// </summary>
     private static double Sharpness(int stage)
     {
