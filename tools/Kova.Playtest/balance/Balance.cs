@@ -8,6 +8,7 @@ namespace Kova.Playtest;
 internal static class Balance
 {
     internal const float LongestRoom = 150f;
+    private const float LastFall = 10f; // seconds past the longest room for one whose last foe has fallen to clear
 
     /// <summary>
     /// The game clock's stretch after each stage, for a careful player who beats about three stages a day: the day's
@@ -213,6 +214,7 @@ internal static class Balance
             var wounds = new Wounds();
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
+            int rooms = Hub.SceneLoader.CurrentLootingLevelConfig.metadata.totalRooms;
             bool ended = PlayToTheEnd(player, fighter, wounds, attempt);
             wounds.Stop();
             if (ended)
@@ -236,6 +238,15 @@ internal static class Balance
                 player.Click("Confirm");
             }
             GoHome(player);
+            // The last room can clear in the very moments that the run is given up: the game then counts the stage
+            // as done and opens the next, and so does the balance.
+            if (!attempt.Finished && LastRoomCleared(stage, rooms))
+            {
+                attempt.Finished = true;
+                Console.WriteLine(
+                    $"note: stage {stage}, run {attempt.Runs}: given up, but the game had counted its last room cleared: beaten"
+                );
+            }
             Console.WriteLine(
                 $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
             );
@@ -248,6 +259,11 @@ internal static class Balance
         return attempt;
     }
 
+    /// <summary>Whether the stage's record shows its last room cleared, as the game reads it to open the next stage.</summary>
+    private static bool LastRoomCleared(int stage, int rooms) =>
+        Hub.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(stage)) is { } record
+        && record.HighestClearedRoomNumber >= rooms;
+
     /// <summary>
     /// False when a room has held the fighter for too long. The rooms left through their door add the seconds played in
     /// them, from the door in to the door out, to the attempt.
@@ -259,7 +275,7 @@ internal static class Balance
             float played = 0f;
             for (float waited = 0f; !HasEnded && Run.CurrentRoomNumber == room; waited += 0.5f)
             {
-                if (waited > LongestRoom && LootingTime.inGameplay)
+                if (waited > LongestRoom && LootingTime.inGameplay && !Falling(waited))
                     return false;
                 if (LootingTime.inGameplay)
                     played += 0.5f;
@@ -272,6 +288,14 @@ internal static class Balance
         }
         return true;
     }
+
+    /// <summary>
+    /// Whether the room's last foe has fallen and the room may yet clear: the room counts itself cleared a frame or so
+    /// after the blow that empties it, and the run's clock says so later still. A room that holds nothing standing is
+    /// still given up a little later, as one that never clears.
+    /// </summary>
+    private static bool Falling(float waited) =>
+        (!Errands.Standing.Any() && waited <= LongestRoom + LastFall) || Run.CurrentRoomInstance is { Cleared: true };
 
     /// <summary>The room's layout and where the hero stands, and the enemies that still stand in it with their health.</summary>
     private static string Standing() =>
