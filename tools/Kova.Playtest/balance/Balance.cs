@@ -290,9 +290,10 @@ internal static class Balance
     }
 
     /// <summary>
-    /// Whether the room's last foe has fallen and the room may yet clear: the room counts itself cleared a frame or so
-    /// after the blow that empties it, and the run's clock says so later still. A room that holds nothing standing is
-    /// still given up a little later, as one that never clears.
+    /// Whether the room's last foe has fallen and the room may yet clear. A felled boss holds the run while the camera
+    /// visits it, with nothing standing, and its room clears in the frame in which the run goes on, while the run's clock
+    /// still says that the room is being fought. A room that holds nothing standing is still given up a little later,
+    /// as one that never clears.
     /// </summary>
     private static bool Falling(float waited) =>
         (!Errands.Standing.Any() && waited <= LongestRoom + LastFall) || Run.CurrentRoomInstance is { Cleared: true };
