@@ -10,14 +10,8 @@ internal static class BloaterSlime
     [Journey("bloater-slime")]
     private static void Tell(Story story)
     {
-        var stage = StageRooms.All.First(stage => stage.BossHash == BossRooms.Bloated.GetHashCodeEquivalent());
-        story.PlayRoom(
-            setup =>
-                setup
-                    .In(BossRooms.All[BossRooms.Bloated])
-                    .DressedAsStage(stage.Number)
-                    .Hero(health: 100000, attack: 1)
-                    .Wave(),
+        story.PlayBossRoomUnharmed(
+            BossRooms.Bloated,
             player =>
             {
                 player.Until(() => Fighting, seconds: 40);

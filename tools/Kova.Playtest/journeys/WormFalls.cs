@@ -14,18 +14,12 @@ internal static class WormFalls
     [Journey("worm-falls")]
     private static void Tell(Story story)
     {
-        var stage = StageRooms.All.First(stage => stage.BossHash == BossRooms.Worm.GetHashCodeEquivalent());
         foreach (
             var moment in (WormBossMovementState[])
                 [WormBossMovementState.Idle, WormBossMovementState.MoveForward, WormBossMovementState.Pause]
         )
-            story.PlayRoom(
-                setup =>
-                    setup
-                        .In(BossRooms.All[BossRooms.Worm])
-                        .DressedAsStage(stage.Number)
-                        .Hero(health: 100000, attack: 1)
-                        .Wave(),
+            story.PlayBossRoomUnharmed(
+                BossRooms.Worm,
                 player =>
                 {
                     player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 20);

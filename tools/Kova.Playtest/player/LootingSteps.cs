@@ -14,6 +14,19 @@ internal static class LootingSteps
             }
         );
 
+    /// <summary>
+    /// Plays a boss's room dressed as the first stage that it ends, with a hero whom nothing there fells and whose shots
+    /// barely scratch the boss, so that the script alone decides how the fight goes.
+    /// </summary>
+    public static void PlayBossRoomUnharmed(this Story story, string boss, Action<Player> script)
+    {
+        var stage = StageRooms.All.First(stage => stage.BossHash == boss.GetHashCodeEquivalent());
+        story.PlayRoom(
+            setup => setup.In(BossRooms.All[boss]).DressedAsStage(stage.Number).Hero(health: 100000, attack: 1).Wave(),
+            script
+        );
+    }
+
     /// <summary>From the menu into the opening room of the selected stage.</summary>
     public static void StartRun(this Player player)
     {
