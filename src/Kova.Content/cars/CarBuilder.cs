@@ -66,6 +66,7 @@ internal sealed partial class CarBuilder
         builder.AddForklift();
         builder.AddBallAndChain();
         builder.AddEffects();
+        builder.AddSpeechBubble();
         builder._root.WithSlowMotionGun(new(1.3f, 0.5f), CarGear.Tracer.Get<CarBulletEffect>());
         return builder._car;
     }
@@ -113,6 +114,13 @@ internal sealed partial class CarBuilder
                 plate._anchoredTransform = plate.Transform;
                 (plate._forceDamping, plate._torqueDamping) = (0.004f, 0.0008f);
             });
+    }
+
+    // Hidden until the car first speaks, which it does once the new driver has read the scrap-metal card.
+    private void AddSpeechBubble()
+    {
+        float roof = _design.Outline.Max(corner => corner.Y);
+        _root.Child(SpeechBubble.Make(2.8f, 0.8f).At(0f, roof + 0.8f).Inactive());
     }
 
     private void AddWheels()

@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The tutorial's announcement, its keyhole with a line beside it, and the cards of a first real drive.</summary>
+/// <summary>The tutorial's announcement, its keyhole with a line beside it, and the cards of a first real drive, after which the car speaks.</summary>
 internal static class TutorialPictures
 {
     private static MainUIBinding UI => GameManager.Instance.UI;
@@ -43,6 +43,9 @@ internal static class TutorialPictures
             player.Click("popup_button_got_it");
             player.Until(() => UI.Tutorial.VisibleScrapMetalInstruction);
             Shoot(player, "card-scrap");
+            player.Click("popup_button_got_it");
+            player.Until(() => !UI.Tutorial.VisibleScrapMetalInstruction);
+            Shoot(player, "car-speaks");
         });
     }
 

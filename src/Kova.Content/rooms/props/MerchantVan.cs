@@ -69,34 +69,7 @@ public static class MerchantVan
     private static Template Zone(string name, float x) =>
         Template.Named(name).At(x, 3.7f).Box(1f, 7f).Trigger().With<TriggerZone2D>();
 
-    private static Template Bubble()
-    {
-        var paper = Template.Named("paper").Sprite($"{Drawing}#bubble", 0, "UI").Sliced(4.6f, 1.1f);
-        var words = Template
-            .Named("words")
-            .Drawn<WorldText>(
-                1,
-                "UI",
-                text =>
-                    (text.Style, text.Color, text.Size) = (
-                        new()
-                        {
-                            Size = 0.28f,
-                            Wrap = true,
-                            MinScale = 0.7f,
-                        },
-                        Paint.Ink,
-                        new(4.2f, 0.85f)
-                    )
-            );
-        // Leaning into the room rather than centred on the hatch: the van parks at the room's edge, which a narrow
-        // window crops, and the bubble must stay whole there.
-        return Template
-            .Named("bubble")
-            .At(HatchX - BubbleShift, 4.3f)
-            .Child(paper, words)
-            .With<VehicleOverheadText>(bubble =>
-                (bubble._text, bubble._background) = (words.Get<WorldText>(), paper.Get<SpriteRenderer>())
-            );
-    }
+    // Leaning into the room rather than centred on the hatch: the van parks at the room's edge, which a narrow window
+    // crops, and the bubble must stay whole there.
+    private static Template Bubble() => SpeechBubble.Make(4.6f, 1.1f).At(HatchX - BubbleShift, 4.3f);
 }

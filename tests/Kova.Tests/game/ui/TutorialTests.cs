@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kova.Tests;
 
 public sealed class TutorialTests : MenuTest
@@ -49,6 +51,35 @@ public sealed class TutorialTests : MenuTest
             (false, 0f, null),
             (Overlay.VisibleScrapMetalInstruction, Overlay.BackgroundAlpha, Overlay.KeyholeTarget)
         );
+    }
+
+    [Fact]
+    public void AfterTheScrapMetalCardTheCarSaysItsLineForThreeSeconds()
+    {
+        var car = CarCatalogue
+            .Garage.GarageCarConfigs[0]
+            .carAssetHolder.Asset.carPrefab.Clone(Vector3.Zero, Quaternion.Identity);
+        var bubble = car.GetComponentInChildren<VehicleOverheadText>(includeInactive: true)!;
+        Assert.False(bubble.GameObject.ActiveSelf);
+        var level = Template.Named("level").Inactive().With<Level>().Spawn().GetComponent<Level>()!;
+        typeof(Level).GetField("_car", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(level, car);
+        DrivingLevelState.currentLevel = level;
+        try
+        {
+            Overlay.OnScrapMetalInstructionClosed();
+            Seconds(1f);
+            string line = Hub.LocalizationManager.GetUILocalizedText("lets_drive");
+            Assert.Equal(
+                (true, line, 1f),
+                (bubble.GameObject.ActiveInHierarchy, bubble._text.Value, bubble._text.Color.A)
+            );
+            Seconds(2.2f);
+            Assert.Equal(0f, bubble._background.Color.A);
+        }
+        finally
+        {
+            DrivingLevelState.currentLevel = null;
+        }
     }
 
     [Fact]
