@@ -26,6 +26,17 @@ public sealed class TutorialGateTests : FlowTest
     }
 
     [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 3, true)]
+    [InlineData(1, 2, false)]
+    public void DailySpecialsOpenAfterTwoDeathsOrPastTheSecondStage(int deaths, int stage, bool unlocked)
+    {
+        State.MetaSaveData.dailySpecialsUnlockDeathCounter = deaths;
+        State.PlayerLevelSaveData.UnlockLootingLevel($"Looting_0{stage}", stage - 1);
+        Assert.Equal(unlocked, Hub.Tutorial.DailySpecialsUnlocked);
+    }
+
+    [Theory]
     [InlineData("", "", "1.0.1", true)]
     [InlineData("", "1.0.0", "2.0", false)]
     [InlineData("1.10", "0.9", "", true)]
