@@ -27,7 +27,7 @@ internal sealed class Build(int stage)
     public double Rarity => (int)EquipmentRarity.Legendary * Math.Pow(_progress, 0.6);
 
     /// <summary>The levels at the top of every item's ladder that the build leaves to a hero who has fallen behind.</summary>
-    private const int LevelsInReserve = 10;
+    private const int LevelsInReserve = 20;
 
     private double ItemLevel =>
         (Growth.ItemLevels(EquipmentRarity.Legendary) - 1 - LevelsInReserve) * Math.Pow(_progress, 0.85);

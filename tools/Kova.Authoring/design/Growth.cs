@@ -34,13 +34,16 @@ internal static class Growth
     public static double RarityLevelScale(double rarity) => 1 + 0.15 * rarity;
 
     /// <summary>
-    /// Twenty levels for a common item, ten more for each rarity above. The build climbs ten fewer (see Build): a hero
-    /// whom the crates have left behind has levels still to buy with his cash where the others merge. When every
-    /// rarity had ten fewer, one such hero wore a rare shotgun and a rare gadget at level 29 of 30, fifteen lost runs at
-    /// stage 18 raised his attack by a twenty-fifth, and he never beat it; with these, on the same seed, he beat every
-    /// stage in at most five runs.
+    /// Thirty levels for a common item, ten more for each rarity above. The build climbs twenty fewer (see Build): a
+    /// hero whom the crates have left behind has levels still to buy with his cash where the others merge. When every
+    /// rarity had twenty fewer, one such hero wore a rare shotgun and a rare gadget at level 29 of 30, fifteen lost runs
+    /// at stage 18 raised his attack by a twenty-fifth, and he never beat it. With ten fewer, two plays of thirteen were
+    /// still held 15 runs at stage 20 by an assault rifle left a rarity behind the rest of their gear; on another play
+    /// so held, the rifle stood at level 39 of 40 beside epic and legendary gear, and each lost run bought him a
+    /// two-hundredth of attack. With these, seven plays on the same curves never needed more than 13 runs for a stage,
+    /// though two of them beat 24 of the 46 stages after the first at their first run.
     /// </summary>
-    public static int ItemLevels(EquipmentRarity rarity) => 10 * ((int)rarity + 2);
+    public static int ItemLevels(EquipmentRarity rarity) => 10 * ((int)rarity + 3);
 
     public static int ItemCash(int level) => Figures.Tidy(100 + 40 * level + 2 * level * level);
 
