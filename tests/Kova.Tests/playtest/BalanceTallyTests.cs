@@ -21,19 +21,29 @@ public sealed class BalanceTallyTests
     [Fact]
     public void StagesThatMostlyFallAtOnceNeverAskedForAnUpgrade()
     {
-        // The first stage is left out: it may well fall at once.
+        // The first stage is left out: it may well fall at once. Of ten, a campaign that wants an upgrade for half of
+        // them still shows eight at once now and then, but nine only about one play in a hundred.
         Attempt?[] stages = [.. Enumerable.Range(0, 11).Select(_ => Beaten(runs: 1))];
-        foreach (int stage in new[] { 1, 3, 5, 7 })
-            stages[stage] = Beaten(runs: 2);
+        stages[1] = Beaten(runs: 2);
 
         Assert.Equal(
-            "6 of the 10 stages after the first fell in their first run, without the upgrades between runs",
+            "9 of the 10 stages after the first fell in their first run, without the upgrades between runs",
             Assert.Single(Tally.StageFaults(stages))
         );
         stages[9] = Beaten(runs: 3);
         Assert.Empty(Tally.StageFaults(stages));
         Assert.Empty(Tally.StageFaults(stages[..5]));
     }
+
+    /// <summary>The counts that half the stages falling at once exceeds in no more than one play of twenty.</summary>
+    [Theory]
+    [InlineData(5, 4)]
+    [InlineData(10, 8)]
+    [InlineData(20, 14)]
+    [InlineData(30, 19)]
+    [InlineData(46, 29)]
+    public void OnePlayMayShowMoreThanHalfByTheLuckOfItsRuns(int stages, int most) =>
+        Assert.Equal(most, Tally.MostAtOnceOf(stages));
 
     [Theory]
     [InlineData(1, true, 0.5f, 0, 0, false, "car 1 reached its station as it came, without an upgrade")]

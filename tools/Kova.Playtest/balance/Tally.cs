@@ -112,12 +112,53 @@ internal static class Tally
         // A few stages are enough to show whether upgrades are needed: most stages after the first want some.
         var later = stages.Skip(1).OfType<Attempt>().ToList();
         int atOnce = later.Count(attempt => attempt is { Finished: true, Runs: 1 });
-        if (later.Count >= StagesThatShowNeed && atOnce > later.Count * MostAtOnce)
+        if (later.Count >= StagesThatShowNeed && atOnce > MostAtOnceOf(later.Count))
             yield return $"{atOnce} of the {later.Count} stages after the first fell in their first run, without the upgrades between runs";
     }
 
-    /// <summary>The share of the stages after the first that may fall in their first run.</summary>
-    private const float MostAtOnce = 0.5f;
+    /// <summary>The share of the stages after the first that may fall in their first run, as plays go on average.</summary>
+    private const double MostAtOnce = 0.5;
+
+    /// <summary>
+    /// How seldom a play of a campaign that holds may still show more. A stage falls at its first run or not by the luck
+    /// of that run as much as by the hero, so one play's count scatters about the campaign's share: fourteen plays on
+    /// one set of tables beat from a quarter to more than half of the stages that they reached at the first run. Were
+    /// every stage to fall at each run with one and the same chance, fourteen plays would all keep to half at the first
+    /// run and to 15 runs a stage at best one time in three, whatever that chance: the lower it is, the fewer plays beat
+    /// too many stages at once, and the more are held 15 runs by some stage. Judged so, a campaign whose stages fell
+    /// at once six times in ten would still fail one play of fourteen or more, ninety-nine times in a hundred.
+    /// </summary>
+    private const double Luck = 0.05;
+
+    /// <summary>
+    /// The most stages of so many that may fall at their first run: the count that a campaign whose share is
+    /// <see cref="MostAtOnce"/> exceeds in no more than <see cref="Luck"/> of its plays.
+    /// </summary>
+    public static int MostAtOnceOf(int stages)
+    {
+        for (int most = 0; ; most++)
+        {
+            if (ChanceOfMore(stages, most) <= Luck)
+                return most;
+        }
+    }
+
+    /// <summary>The chance that more than so many of the stages fall at once, each with the chance <see cref="MostAtOnce"/>.</summary>
+    private static double ChanceOfMore(int stages, int most)
+    {
+        double chance = 0;
+        for (int count = most + 1; count <= stages; count++)
+            chance += Choose(stages, count) * Math.Pow(MostAtOnce, count) * Math.Pow(1 - MostAtOnce, stages - count);
+        return chance;
+    }
+
+    private static double Choose(int n, int k)
+    {
+        double ways = 1;
+        for (int i = 1; i <= k; i++)
+            ways = ways * (n - k + i) / i;
+        return ways;
+    }
 
     private const int StagesThatShowNeed = 5;
 
