@@ -112,6 +112,14 @@ public sealed class BalanceTallyTests
         );
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.52f)]
+    [InlineData(0.97f, 0.985f)]
+    [InlineData(0.99f, 0.995f)]
+    [InlineData(1f, 1f)]
+    public void ADriveShowsItsUpgradeByTheStepOrByHalfOfWhatIsLeft(float best, float further) =>
+        Assert.Equal(further, Tally.VisiblyFurtherThan(best), 4);
+
     [Fact]
     public void TheTableHasARowForEveryStageReachedOrNot()
     {
@@ -119,9 +127,9 @@ public sealed class BalanceTallyTests
 
         Assert.Equal(
             [
-                "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent | Seconds a room |",
-                "|---|---|---|---|---|---|---|---|---|",
-                "| 1 | 2 | 35 | 40 | 200 | 7 | 0 | 120 | 23 |",
+                "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Runs revived by a video | Cash unspent | Seconds a room |",
+                "|---|---|---|---|---|---|---|---|---|---|",
+                "| 1 | 2 | 35 | 40 | 200 | 7 | 0 | 0 | 120 | 23 |",
                 "| 2 | not reached |",
             ],
             table.Split('\n')

@@ -215,8 +215,10 @@ internal static class Balance
             player.StartRun();
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             int rooms = Hub.SceneLoader.CurrentLootingLevelConfig.metadata.totalRooms;
-            bool ended = PlayToTheEnd(player, fighter, wounds, attempt);
+            bool ended = PlayToTheEnd(player, fighter, wounds, attempt, stuck: attempt.Runs > 1);
             wounds.Stop();
+            if (LootingGameStats.instance.reviveStatus is ReviveMethod.Ad or ReviveMethod.AdSkip)
+                attempt.RevivedByVideo++;
             if (ended)
             {
                 attempt.Finished = LootingGameStats.instance.beatLootingRoom;
@@ -248,7 +250,7 @@ internal static class Balance
                 );
             }
             Console.WriteLine(
-                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
+                $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}{Revived()}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
             );
             player.SpendOnTheHero();
         }
@@ -259,6 +261,10 @@ internal static class Balance
         return attempt;
     }
 
+    /// <summary>How the run's revive was paid for, if it was taken.</summary>
+    private static string Revived() =>
+        LootingGameStats.instance.reviveStatus is var method and not ReviveMethod.NoUse ? $" (revived: {method})" : "";
+
     /// <summary>Whether the stage's record shows its last room cleared, as the game reads it to open the next stage.</summary>
     private static bool LastRoomCleared(int stage, int rooms) =>
         Hub.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(stage)) is { } record
@@ -268,7 +274,7 @@ internal static class Balance
     /// False when a room has held the fighter for too long. The rooms left through their door add the seconds played in
     /// them, from the door in to the door out, to the attempt.
     /// </summary>
-    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds, Attempt attempt)
+    private static bool PlayToTheEnd(Player player, Fighter fighter, Wounds wounds, Attempt attempt, bool stuck)
     {
         for (int room = 1; !HasEnded; room = Run.CurrentRoomNumber)
         {
@@ -280,7 +286,7 @@ internal static class Balance
                 if (LootingTime.inGameplay)
                     played += 0.5f;
                 wounds.Watch();
-                player.ReviveWithHearts();
+                player.Revive(stuck);
                 player.Wait(0.5f, fighter);
             }
             if (!HasEnded)
@@ -349,7 +355,7 @@ internal static class Balance
             attempt.Furthest = share;
         else if (attempt.LastFellShort)
             attempt.FellShort++;
-        else if (!attempt.Finished && share < attempt.Best + Tally.VisiblyFurther)
+        else if (!attempt.Finished && share < Tally.VisiblyFurtherThan(attempt.Best))
             attempt.Stalled++;
         attempt.Last = share;
         attempt.Best = MathF.Max(attempt.Best, share);

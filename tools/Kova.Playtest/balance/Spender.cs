@@ -247,12 +247,23 @@ internal static class Spender
 
         /// <summary>
         /// On the revive offer, a heart that the login calendar gave, as a player spends one rather than lose the run;
-        /// gold goes on crates.
+        /// gold goes on crates. On a stage that has already beaten him, he would rather not lose it again: with no
+        /// heart he tears an ad-skip ticket, or watches the video to its end.
         /// </summary>
-        public void ReviveWithHearts()
+        public void Revive(bool stuck)
         {
-            if (Hub.UI.LootingRevive.Visible && player.CanClick(nameof(ILootingRevive.OnHeartPressed)))
+            if (!Hub.UI.LootingRevive.Visible)
+                return;
+            if (player.CanClick(nameof(ILootingRevive.OnHeartPressed)))
                 player.Click(nameof(ILootingRevive.OnHeartPressed));
+            else if (stuck && player.CanClick(nameof(ILootingRevive.OnSkipAdPressed)))
+                player.Click(nameof(ILootingRevive.OnSkipAdPressed));
+            else if (stuck && player.CanClick(nameof(ILootingRevive.OnVideoPressed)))
+            {
+                player.Click(nameof(ILootingRevive.OnVideoPressed));
+                player.Wait(AdCard.Seconds + 0.3f);
+                player.Click("AdCard/Close");
+            }
         }
 
         /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>

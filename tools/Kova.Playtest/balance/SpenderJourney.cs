@@ -91,9 +91,34 @@ internal static class SpenderJourney
         {
             Reviving.DieInARun(player);
             player.Wait(1.5f);
-            player.ReviveWithHearts();
+            player.Revive(stuck: false);
             player.Until(() => !PlayerComponents.instance.health.InDeath);
             player.ExpectEqual(Hub.PlayerState.Revives.revives, 0);
+        });
+    }
+
+    /// <summary>
+    /// With no heart, the offer is let run on a stage that has not yet beaten the hero; on one that has, the video is
+    /// watched to its end, and brings him back at half his health.
+    /// </summary>
+    [Journey("spender-video-revive")]
+    private static void ReviveByVideo(Story story)
+    {
+        story.StartFrom(save => save.Stage(Reviving.DeadlyStage));
+        story.Play(player =>
+        {
+            Reviving.DieInARun(player);
+            player.Wait(1.5f);
+            player.Revive(stuck: false);
+            player.Expect(Hub.UI.LootingRevive.Visible && Services.Ads.Card is null, "the offer left to run");
+            player.Revive(stuck: true);
+            var health = PlayerComponents.instance.health;
+            player.Until(() => !health.InDeath);
+            player.ExpectEqual(LootingGameStats.instance.reviveStatus, ReviveMethod.Ad);
+            player.Expect(
+                MathF.Abs(health.HealthValue - health.MaxHealthValue / 2) < 1f,
+                "half the hero's health back"
+            );
         });
     }
 }

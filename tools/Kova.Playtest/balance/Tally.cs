@@ -29,6 +29,9 @@ public sealed record Attempt
     /// <summary>For a stage, the runs given up in a room that the fighter could not finish.</summary>
     public int GivenUp;
 
+    /// <summary>For a stage, the runs in which the hero was brought back by the revive offer's video or an ad-skip ticket.</summary>
+    public int RevivedByVideo;
+
     /// <summary>For a road, the share of it driven last, and the most of it driven by any drive.</summary>
     public float Last;
     public float Best;
@@ -79,12 +82,19 @@ internal static class Tally
     /// <summary>A drive after an upgrade gets at least this share of the road further than any before it.</summary>
     public const float VisiblyFurther = 0.02f;
 
+    /// <summary>
+    /// Where a drive gets visibly further than the best before it: by the step above, or by half of what is left of
+    /// the road where less than the step is left, so that a car that ran dry just short of the station can still show
+    /// its upgrade.
+    /// </summary>
+    public static float VisiblyFurtherThan(float best) => MathF.Min(best + VisiblyFurther, (1f + best) / 2f);
+
     public static string StagesTable(IReadOnlyList<Attempt?> stages) =>
         Table(
-            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Cash unspent | Seconds a room |",
+            "| Stage | Runs | Attack, first run | Attack, last run | Health, last run | Last lost run ended in room | Runs given up | Runs revived by a video | Cash unspent | Seconds a room |",
             stages,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.Cash} | {attempt.RoomSeconds / Math.Max(1, attempt.RoomsLeft):0} |"
+                $"| {number} | {Runs(attempt)} | {attempt.FirstAttack} | {attempt.Attack} | {attempt.Health} | {(attempt.Runs > 1 || !attempt.Finished ? $"{attempt.Furthest:0}" : "")} | {attempt.GivenUp} | {attempt.RevivedByVideo} | {attempt.Cash} | {attempt.RoomSeconds / Math.Max(1, attempt.RoomsLeft):0} |"
         );
 
     /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>

@@ -164,7 +164,7 @@ internal static class WeaponsBalance
                     played += 0.5f;
                 fell |= PlayerComponents.instance.IsValid && PlayerComponents.instance.health.InDeath;
                 wounds.Watch();
-                player.ReviveWithHearts();
+                player.Revive(stuck: false);
                 player.Wait(0.5f, fighter);
             }
             bool held = HasEnded || Run.CurrentRoomNumber == room;
