@@ -23,8 +23,13 @@ public sealed class CampaignTableTests : EngineTest
         Assert.InRange(Scrap(car), threeQuarters, nineTenths);
     }
 
+    // Enemies' health never falls from one stage to the next. Their hits follow a curve that never falls either, but
+    // each stage's own cast moves its stage by up to 15 % either way, as the plays found it to ask more or less than
+    // its neighbours'.
+    private const float MostEvening = 0.85f / 1.15f;
+
     [Fact]
-    public void NoStagesEnemiesAreWeakerThanTheStageBefores()
+    public void NoStagesEnemiesAreMuchWeakerThanTheStageBefores()
     {
         var stages = Enumerable
             .Range(1, Ids.StageCount)
@@ -35,7 +40,7 @@ public sealed class CampaignTableTests : EngineTest
             pair =>
             {
                 Assert.True(pair.Second.HealthScale >= pair.First.HealthScale, pair.Second.name);
-                Assert.True(pair.Second.AttackScale >= pair.First.AttackScale, pair.Second.name);
+                Assert.True(pair.Second.AttackScale >= MostEvening * pair.First.AttackScale, pair.Second.name);
             }
         );
     }

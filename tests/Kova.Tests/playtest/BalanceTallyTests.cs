@@ -46,21 +46,25 @@ public sealed class BalanceTallyTests
         Assert.Equal(most, Tally.MostAtOnceOf(stages));
 
     [Theory]
-    [InlineData(1, true, 0.5f, 0, 0, false, "car 1 reached its station as it came, without an upgrade")]
-    [InlineData(4, true, 0.6f, 0, 0, false, "")]
-    [InlineData(6, true, 0.95f, 0, 0, false, "car 1 needed 95% of its upgrades")]
-    [InlineData(3, false, 0.3f, 1, 0, false, "car 1 got no visibly further on 1 of its 3 drives")]
-    [InlineData(3, false, 0.3f, 0, 0, false, "")]
-    [InlineData(4, false, 0.3f, 0, 1, false, "")]
-    [InlineData(4, false, 0.3f, 0, 2, false, "car 1 fell short of its best on 2 of its 4 drives")]
-    [InlineData(3, false, 0.3f, 0, 0, true, "car 1 did not reach its station in 3 drives")]
-    [InlineData(15, false, 0.8f, 0, 0, false, "car 1 did not reach its station in 15 drives")]
-    [InlineData(0, false, 0f, 0, 0, false, "")]
-    [InlineData(0, false, 0f, 0, 0, true, "car 1 was never driven")]
+    [InlineData(1, true, 0.5f, 0f, 0, 0, false, "car 1 reached its station as it came, without an upgrade")]
+    [InlineData(4, true, 0.6f, 0.4f, 0, 0, false, "")]
+    // The scrap that a drive picks up buys the next one nearly every level: it arrives, and needed far less.
+    [InlineData(3, true, 0.96f, 0.6f, 0, 0, false, "")]
+    [InlineData(6, true, 0.97f, 0.92f, 0, 0, false, "car 1 needed more than 92% of its upgrades")]
+    [InlineData(6, true, 1f, 0.6f, 0, 0, false, "car 1 reached its station only once fully upgraded")]
+    [InlineData(3, false, 0.3f, 0.3f, 1, 0, false, "car 1 got no visibly further on 1 of its 3 drives")]
+    [InlineData(3, false, 0.3f, 0.3f, 0, 0, false, "")]
+    [InlineData(4, false, 0.3f, 0.3f, 0, 1, false, "")]
+    [InlineData(4, false, 0.3f, 0.3f, 0, 2, false, "car 1 fell short of its best on 2 of its 4 drives")]
+    [InlineData(3, false, 0.3f, 0.3f, 0, 0, true, "car 1 did not reach its station in 3 drives")]
+    [InlineData(15, false, 0.8f, 0.8f, 0, 0, false, "car 1 did not reach its station in 15 drives")]
+    [InlineData(0, false, 0f, 0f, 0, 0, false, "")]
+    [InlineData(0, false, 0f, 0f, 0, 0, true, "car 1 was never driven")]
     public void CarsFailWithoutUpgradesThatTakeThemFurther(
         int runs,
         bool finished,
         float upgraded,
+        float shortWith,
         int stalled,
         int fellShort,
         bool whole,
@@ -79,6 +83,7 @@ public sealed class BalanceTallyTests
                     Furthest = 0.2f,
                     Last = finished ? 1f : 0.5f,
                     Upgraded = upgraded,
+                    ShortWith = shortWith,
                     Stalled = stalled,
                     FellShort = fellShort,
                 },
@@ -107,7 +112,7 @@ public sealed class BalanceTallyTests
         string table = Tally.CarsTable([FirstDrive(arrived: true), null]);
 
         Assert.Equal(
-            ["| 0 | 1 | 100% | 100% | 0% | 0 | 0 | 60 |", "| 1 | not reached |"],
+            ["| 0 | 1 | 100% | 100% | 0% | 0% | 0 | 0 | 60 |", "| 1 | not reached |"],
             table.Replace(" %", "%").Split('\n')[2..]
         );
     }

@@ -83,8 +83,13 @@ internal static class Campaign
             .Between(1, stage)
             .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Along(Toughness, earlier));
 
+    /// <summary>
+    /// The curve never falls below the stage before's; each stage's own cast then moves it a little either way (see
+    /// Resharpening).
+    /// </summary>
     public static double EnemyAttack(int stage) =>
-        Figures.Between(1, stage).Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier));
+        Figures.Between(1, stage).Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier))
+        * Resharpening(stage);
 
     /// <summary>The menace of a stage as the plays measured it: the curve's, sharpened, to thousandths.</summary>
     private static double MenaceOf(int stage) => Math.Round(Along(Menace, stage) * Sharpness(stage), 3);
@@ -144,6 +149,68 @@ internal static class Campaign
         (4, 6),
     ];
 
+    // The same count over forty-two plays on the curves sharpened by the table above, to the end of the campaign on
+    // all but three (each reached stage 28 or more, one 18): the first sharpening had still left stage 27 to fall at
+    // the first run in six plays of 41 and stage 33 in 29 of 40, and a play that met a stage of the few at a weak
+    // moment was held by it for 15 runs.
+    private static readonly (int Won, int Plays)[] FirstRunWinsSharpened =
+    [
+        (41, 42),
+        (30, 42),
+        (39, 42),
+        (28, 42),
+        (22, 42),
+        (15, 42),
+        (11, 42),
+        (22, 42),
+        (14, 42),
+        (22, 42),
+        (11, 42),
+        (16, 42),
+        (11, 42),
+        (24, 42),
+        (18, 42),
+        (12, 42),
+        (20, 42),
+        (14, 42),
+        (20, 41),
+        (11, 41),
+        (11, 41),
+        (18, 41),
+        (11, 41),
+        (14, 41),
+        (15, 41),
+        (11, 41),
+        (6, 41),
+        (13, 41),
+        (17, 40),
+        (9, 40),
+        (18, 40),
+        (22, 40),
+        (29, 40),
+        (12, 40),
+        (17, 40),
+        (20, 40),
+        (11, 40),
+        (17, 40),
+        (15, 40),
+        (21, 40),
+        (9, 40),
+        (9, 40),
+        (13, 39),
+        (11, 39),
+        (15, 39),
+        (14, 39),
+        (14, 39),
+    ];
+
+    // The second sharpening moves each stage by half as much for a part of its plays as the first, within narrower
+    // bounds, as it measures what is left once the first has moved the stages most of the way. With forty plays each
+    // stage stands on its own.
+    private const double ResharpeningPerShare = SharpnessPerShare / 2;
+    private const double LeastResharpening = 0.85;
+    private const double MostResharpening = 1.15;
+
     // A stage's enemies hit harder by this for each part of its plays beyond the aimed part that beat it at the first
     // run, and softer for each part below; never by more than the bounds.
     private const double SharpnessPerShare = 1.4;
@@ -160,7 +227,8 @@ internal static class Campaign
     /// as often as the others. The first stage, which teaches, is left as it is. On the curve alone, four plays beat 20
     /// to 30 of the 46 later stages at the first run; sharpened, the same four beat 20 to 23. Of thirteen plays so
     /// sharpened, nine passed the balance's check, two beat 24 stages at the first run, and two were held 15 runs at
-    /// stage 20, whose sentries wall a hero who comes to it a sixth behind the others' attack.
+    /// stage 20, whose sentries wall a hero who comes to it a sixth behind the others' attack. A second sharpening, by
+    /// the plays on the sharpened curves, evens out what the first left (see Resharpening).
     /// </summary>
     private static double Sharpness(int stage)
     {
@@ -177,6 +245,22 @@ internal static class Campaign
         if (stage <= LastWellMeasuredStage)
             return Own(stage);
         return Figures.Between(stage - 1, Math.Min(stage + 1, FirstRunWins.Length)).Average(Own);
+    }
+
+    /// <summary>
+    /// How much harder a stage's enemies hit than the sharpened curve, which no stage after falls below, has them: a
+    /// stage of its own, whose cast asks more or less than its neighbours', does not carry that into theirs.
+    /// </summary>
+    private static double Resharpening(int stage)
+    {
+        if (stage == 1)
+            return 1;
+        var (won, plays) = FirstRunWinsSharpened[Math.Min(stage, FirstRunWinsSharpened.Length) - 1];
+        return Math.Clamp(
+            1 + ResharpeningPerShare * ((double)won / plays - AimedFirstRunShare),
+            LeastResharpening,
+            MostResharpening
+        );
     }
 
     /// <summary>A factor by stage: straight between the stages named.</summary>

@@ -17,6 +17,9 @@ internal static class Balance
     private static readonly TimeSpan BetweenStages = TimeSpan.FromHours(8);
     private const float LongestDrive = 240f;
 
+    /// <summary>After this many lost runs of a stage, the player tries a rarer gun than the one that keeps losing it.</summary>
+    private const int LostRunsBeforeARarerGun = 4;
+
     private static SkillLooting Run => SkillLooting.Instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static int Scrap => Hub.PlayerTokenSaveData.GetCarTokenCount(GarageData.GlobalCarID);
@@ -252,7 +255,7 @@ internal static class Balance
             Console.WriteLine(
                 $"note: stage {stage}, run {attempt.Runs}: attack {attempt.Attack}, health {attempt.Health}, hero level {attempt.HeroLevel}: {(attempt.Finished ? "beaten" : $"lost in room {attempt.Furthest:0}")}{Revived()}, {Hub.PlayerState.Cash.Value - cashBefore} cash earned; took {wounds}"
             );
-            player.SpendOnTheHero();
+            player.SpendOnTheHero(stuck: !attempt.Finished && attempt.Runs >= LostRunsBeforeARarerGun);
         }
         attempt.Cash = Hub.PlayerState.Cash.Value;
         Console.WriteLine(
@@ -360,6 +363,8 @@ internal static class Balance
         attempt.Last = share;
         attempt.Best = MathF.Max(attempt.Best, share);
         attempt.Upgraded = Spender.UpgradedShare(car);
+        if (!attempt.Finished && !attempt.LastFellShort)
+            attempt.ShortWith = attempt.Upgraded;
         attempt.Seconds = stats.timeDrivingInCurrentLevel;
         return attempt;
     }

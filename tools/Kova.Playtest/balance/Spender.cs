@@ -30,8 +30,11 @@ internal static class Spender
 
     extension(Player player)
     {
-        /// <summary>From the home page, and back to it.</summary>
-        public void SpendOnTheHero()
+        /// <summary>
+        /// From the home page, and back to it. A player whom the stage has held for a while (<paramref name="stuck"/>)
+        /// also tries a rarer gun, if he owns one, though its attack shows less than the worn one's.
+        /// </summary>
+        public void SpendOnTheHero(bool stuck = false)
         {
             player.ClaimGifts();
             player.ClaimStageCrates();
@@ -44,6 +47,8 @@ internal static class Spender
                 MergeTheRarer(category);
             }
             WearTheBest();
+            if (stuck)
+                WearARarerGun();
             FitTheBestParts();
             // A purchase that raised nothing has failed, and buying stops.
             for (int levels = -1; Levels() > levels && Cheapest() is { } purchase; )
@@ -416,16 +421,52 @@ internal static class Spender
                 .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
                 .ThenByDescending(item => item.guid == worn)
                 .FirstOrDefault();
-            if (best is null || best.guid == worn)
-                continue;
-            Items.AssignHeroEquipment(loadout, best);
-            if (wearing is not null && wearing.Level > best.Level)
-            {
-                Items.SalvageEquipment(worn);
-                State.Save(SavingSlot.Hero | SavingSlot.PlayerEquipmentData);
-            }
+            if (best is not null && best.guid != worn)
+                PutOn(best, wearing);
         }
     }
+
+    /// <summary>Wears the item in the place of the one worn, which is salvaged if its levels are more.</summary>
+    private static void PutOn(EquipmentSaveData item, EquipmentSaveData? wearing)
+    {
+        Items.AssignHeroEquipment(State.PlayerHeroSaveData.Loadout, item);
+        if (wearing is not null && wearing.Level > item.Level)
+        {
+            Items.SalvageEquipment(wearing.guid);
+            State.Save(SavingSlot.Hero | SavingSlot.PlayerEquipmentData);
+        }
+    }
+
+    /// <summary>
+    /// The strongest gun of a rarity above the worn one's, as a player held by a stage tries one: a gun's attack is per
+    /// shot, so a slow gun shows more than a quick one that deals as much in a second, and the hero page's figures
+    /// alone keep him on a slow gun that his merges never make rarer. Guns of different kinds are weighed against a
+    /// common gun of their own kind at level 0, at the worn gun's level as far as each can go.
+    /// </summary>
+    private static void WearARarerGun()
+    {
+        var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
+        string worn = State.PlayerHeroSaveData.Loadout.GetEquipped(EquipmentType.Weapon);
+        if (owned.Find(item => item.guid == worn) is not { } wearing)
+            return;
+        var rarer = owned
+            .Where(item =>
+                item.EquipmentCategory == EquipmentCategory.HeroEquipment
+                && item.EquipmentType == EquipmentType.Weapon
+                && item.EquipmentRarity > wearing.EquipmentRarity
+            )
+            .MaxBy(item => ForItsKind(item, Math.Min(Math.Max(item.Level, wearing.Level), TopLevel(item))));
+        if (rarer is null)
+            return;
+        Console.WriteLine(
+            $"note: tries the {rarer.EquipmentRarity} {rarer.equipmentTypeID} for the {wearing.EquipmentRarity} {wearing.equipmentTypeID}"
+        );
+        PutOn(rarer, wearing);
+    }
+
+    /// <summary>What the item is worth at the level against a common item of its own kind at level 0.</summary>
+    private static float ForItsKind(EquipmentSaveData item, int level) =>
+        Worth(item, level) / Stat(item.equipmentTypeID, EquipmentRarity.Common, 0);
 
     /// <summary>
     /// The strongest tech parts in the slots of their row, attack parts by their attack and defence parts by their
@@ -474,18 +515,11 @@ internal static class Spender
     }
 
     private static float Worth(EquipmentSaveData item, int level) =>
-        AttachmentUpgradeManager.GetEquipmentAttackValue(
-            Hub.EquipmentCollectionData,
-            item.equipmentTypeID,
-            item.EquipmentRarity,
-            level
-        )
-        + AttachmentUpgradeManager.GetEquipmentHealthValue(
-            Hub.EquipmentCollectionData,
-            item.equipmentTypeID,
-            item.EquipmentRarity,
-            level
-        );
+        Stat(item.equipmentTypeID, item.EquipmentRarity, level);
+
+    private static float Stat(string kind, EquipmentRarity rarity, int level) =>
+        AttachmentUpgradeManager.GetEquipmentAttackValue(Hub.EquipmentCollectionData, kind, rarity, level)
+        + AttachmentUpgradeManager.GetEquipmentHealthValue(Hub.EquipmentCollectionData, kind, rarity, level);
 
     /// <summary>The level at which the item's upgrades stop.</summary>
     private static int TopLevel(EquipmentSaveData item) =>

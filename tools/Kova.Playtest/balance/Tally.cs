@@ -53,13 +53,20 @@ public sealed record Attempt
 
     /// <summary>For a road, the share of the car's upgrade levels bought on its last drive.</summary>
     public float Upgraded;
+
+    /// <summary>
+    /// For a road, the share bought on the last drive that ended short of the station, not stuck or overturned on the
+    /// way: the car needs more than this. What it has bought when it arrives can be much more, as the scrap that it
+    /// picks up on the way, and what it brought from the road before, are all spent before the next drive.
+    /// </summary>
+    public float ShortWith;
 }
 
 /// <summary>
 /// The feel that the campaign is tuned to, and the table that shows it: a stage falls within three runs at first
 /// and within a few runs' worth of upgrades later (most stages after the first want at least one); the first drive,
 /// which a new player's car makes as it comes, arrives; every later car starts unable to finish its road, gets visibly
-/// further with each upgrade, and finishes well before it is fully built.
+/// further with each upgrade, and finishes before it is fully built, needing well short of all its levels.
 /// </summary>
 internal static class Tally
 {
@@ -69,7 +76,7 @@ internal static class Tally
     /// <summary>The first stage falls within this many runs.</summary>
     public const int FirstStageRuns = 3;
 
-    /// <summary>A car arrives before it has bought this share of its levels.</summary>
+    /// <summary>A car needs no more than this share of its levels to arrive.</summary>
     public const float MostUpgraded = 0.9f;
 
     /// <summary>A car may get stuck on its road once, as anyone may; more often, the road is at fault.</summary>
@@ -100,10 +107,10 @@ internal static class Tally
     /// <summary>The cars from the first, the new player's, whose only drive is the first of the game.</summary>
     public static string CarsTable(IReadOnlyList<Attempt?> cars) =>
         Table(
-            "| Car | Drives | First drive | Last drive | Upgrades bought by then | Drives no further | Drives short of the best | Last drive's seconds |",
+            "| Car | Drives | First drive | Last drive | Upgrades bought by then | Upgrades of the last drive short | Drives no further | Drives short of the best | Last drive's seconds |",
             cars,
             (number, attempt) =>
-                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} | {attempt.Stalled} | {attempt.FellShort} | {attempt.Seconds:0} |",
+                $"| {number} | {Runs(attempt)} | {attempt.Furthest:P0} | {attempt.Last:P0} | {attempt.Upgraded:P0} | {attempt.ShortWith:P0} | {attempt.Stalled} | {attempt.FellShort} | {attempt.Seconds:0} |",
             first: 0
         );
 
@@ -192,8 +199,10 @@ internal static class Tally
             }
             else if (attempt.Finished && attempt.Runs == 1)
                 yield return $"car {car} reached its station as it came, without an upgrade";
-            else if (attempt.Finished && attempt.Upgraded > MostUpgraded)
-                yield return $"car {car} needed {attempt.Upgraded:P0} of its upgrades";
+            else if (attempt.Finished && attempt.Upgraded >= 1f)
+                yield return $"car {car} reached its station only once fully upgraded";
+            else if (attempt.Finished && attempt.ShortWith > MostUpgraded)
+                yield return $"car {car} needed more than {attempt.ShortWith:P0} of its upgrades";
             else if (attempt.Stalled > 0)
                 yield return $"car {car} got no visibly further on {attempt.Stalled} of its {attempt.Runs} drives";
             else if (attempt.FellShort >= MostShortDrives)
