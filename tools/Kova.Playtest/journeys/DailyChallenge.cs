@@ -18,8 +18,12 @@ internal static class DailyChallenge
         var seed = story.Remember<int>();
         var hardHealth = story.Remember<float>();
 
+        // A whole loadout of common items, so that Normal's run is won with room to spare whatever the stage's enemies
+        // and the day's modifiers: a hero with a gun alone had only just won it.
         story.Prepare(() =>
-            PreparedSave.Write(save => save.Stage(4).Hero(level: 60, weaponLevel: 60).Money(cash: 0, gold: 100))
+            PreparedSave.Write(save =>
+                save.Stage(4).Loadout(EquipmentRarity.Common).Hero(level: 60, weaponLevel: 60).Money(cash: 0, gold: 100)
+            )
         );
 
         story.Play(player =>
