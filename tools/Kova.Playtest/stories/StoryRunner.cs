@@ -43,11 +43,19 @@ internal static class StoryRunner
         return lives > 0;
     }
 
+    /// <summary>
+    /// Stories are played at once, but a story's telling may build the game's objects, and the engine is one thread's:
+    /// its caches of what each type of component does were corrupted by two tellings at a time.
+    /// </summary>
+    private static readonly Lock Telling = new();
+
     private static int CountLives(Entry entry, PlayOptions options, StringBuilder output)
     {
         try
         {
-            var lives = entry.Tell(options).Lives.Count;
+            int lives;
+            lock (Telling)
+                lives = entry.Tell(options).Lives.Count;
             if (lives == 0)
                 output.AppendLine("The story plays nothing.");
             return lives;
