@@ -228,8 +228,8 @@ internal static class Balance
                 if (!attempt.Finished)
                     attempt.Furthest = Run.CurrentRoomNumber;
                 // A won stage can take 15 s from the run's end to the end screen's button.
-                player.See("Continue", seconds: 30);
-                player.Click("Continue");
+                player.See(EndScreenButton, seconds: 30);
+                player.Click(EndScreenButton);
             }
             else
             {
@@ -272,6 +272,13 @@ internal static class Balance
     private static bool LastRoomCleared(int stage, int rooms) =>
         Hub.PlayerLevelSaveData.GetLootingLevelSaveData(Ids.Stage(stage)) is { } record
         && record.HighestClearedRoomNumber >= rooms;
+
+    /// <summary>
+    /// The end screen's own way on, and not any "Continue". The last room's car piece holds the hero at the door until
+    /// its popup is closed, and the run then ends in that very frame: the popup's "Continue" fades out over the end
+    /// screen for a moment, seconds before the end screen offers its button.
+    /// </summary>
+    internal const string EndScreenButton = "EndScreen/Continue";
 
     /// <summary>
     /// False when a room has held the fighter for too long. The rooms left through their door add the seconds played in

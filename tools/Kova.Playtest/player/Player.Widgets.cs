@@ -48,13 +48,7 @@ public sealed partial class Player
     public bool CanClick(string widget) => Sight.Matching(widget).Any(match => Sight.Reach(match) is not null);
 
     /// <summary>Whether a text with these words in it, or a widget of this name, is in sight and not covered.</summary>
-    public bool Sees(string textOrWidget) =>
-        Sight
-            .Texts()
-            .Where(text => Sight.Words(text).Contains(textOrWidget, StringComparison.OrdinalIgnoreCase))
-            .Select(text => text.RectTransform)
-            .Concat(Sight.Matching(textOrWidget))
-            .Any(Sight.CanSee);
+    public bool Sees(string textOrWidget) => Sight.Sees(textOrWidget);
 
     /// <summary>Waits for <see cref="Sees"/>, and on failure says what can be read instead.</summary>
     public void See(string textOrWidget, float seconds = Patience)

@@ -35,6 +35,14 @@ internal static class Sight
                 .Select(text => text.RectTransform),
         ];
 
+    /// <summary>Whether a text with these words in it, or a widget of this name, is in sight and not covered.</summary>
+    public static bool Sees(string textOrWidget) =>
+        Texts()
+            .Where(text => Words(text).Contains(textOrWidget, StringComparison.OrdinalIgnoreCase))
+            .Select(text => text.RectTransform)
+            .Concat(Matching(textOrWidget))
+            .Any(CanSee);
+
     public static IEnumerable<Text> Texts() => GameObject.FindComponents<Text>().Where(text => text.Enabled);
 
     public static string Words(Text text) => text.Arranged.ToString().ReplaceLineEndings(" ").Trim();
