@@ -45,52 +45,70 @@ public sealed class BalanceTallyTests
     public void OnePlayMayShowMoreThanHalfByTheLuckOfItsRuns(int stages, int most) =>
         Assert.Equal(most, Tally.MostAtOnceOf(stages));
 
-    [Theory]
-    [InlineData(1, true, 0.5f, 0f, 0, 0, false, "car 1 reached its station as it came, without an upgrade")]
-    [InlineData(4, true, 0.6f, 0.4f, 0, 0, false, "")]
-    // The scrap that a drive picks up buys the next one nearly every level: it arrives, and needed far less.
-    [InlineData(3, true, 0.96f, 0.6f, 0, 0, false, "")]
-    [InlineData(6, true, 0.97f, 0.92f, 0, 0, false, "car 1 needed more than 92% of its upgrades")]
-    [InlineData(6, true, 1f, 0.6f, 0, 0, false, "car 1 reached its station only once fully upgraded")]
-    [InlineData(3, false, 0.3f, 0.3f, 1, 0, false, "car 1 got no visibly further on 1 of its 3 drives")]
-    [InlineData(3, false, 0.3f, 0.3f, 0, 0, false, "")]
-    [InlineData(4, false, 0.3f, 0.3f, 0, 1, false, "")]
-    [InlineData(4, false, 0.3f, 0.3f, 0, 2, false, "car 1 fell short of its best on 2 of its 4 drives")]
-    [InlineData(3, false, 0.3f, 0.3f, 0, 0, true, "car 1 did not reach its station in 3 drives")]
-    [InlineData(15, false, 0.8f, 0.8f, 0, 0, false, "car 1 did not reach its station in 15 drives")]
-    [InlineData(0, false, 0f, 0f, 0, 0, false, "")]
-    [InlineData(0, false, 0f, 0f, 0, 0, true, "car 1 was never driven")]
-    public void CarsFailWithoutUpgradesThatTakeThemFurther(
-        int runs,
-        bool finished,
-        float upgraded,
-        float shortWith,
-        int stalled,
-        int fellShort,
-        bool whole,
-        string fault
-    )
+    // A car that arrived at its fourth drive, its third having run dry with 40 % of its levels bought; and one that is
+    // still on its way after three. Each case below says only how it differs from one of them.
+    private static readonly Attempt Arrived = new()
     {
-        Attempt?[] cars =
-        [
-            FirstDrive(arrived: true),
-            runs == 0
-                ? null
-                : new()
-                {
-                    Runs = runs,
-                    Finished = finished,
-                    Furthest = 0.2f,
-                    Last = finished ? 1f : 0.5f,
-                    Upgraded = upgraded,
-                    ShortWith = shortWith,
-                    Stalled = stalled,
-                    FellShort = fellShort,
-                },
-        ];
+        Runs = 4,
+        Finished = true,
+        Furthest = 0.2f,
+        Last = 1f,
+        Upgraded = 0.6f,
+        ShortWith = 0.4f,
+    };
 
-        Assert.Equal(fault, string.Join("; ", Tally.CarFaults(cars, whole)).Replace(" %", "%"));
-    }
+    private static readonly Attempt OnItsWay = new()
+    {
+        Runs = 3,
+        Furthest = 0.2f,
+        Last = 0.5f,
+        Upgraded = 0.3f,
+        ShortWith = 0.3f,
+    };
+
+    public static TheoryData<Attempt?, bool, string> Cars =>
+        new()
+        {
+            {
+                Arrived with
+                {
+                    Runs = 1,
+                    Upgraded = 0f,
+                    ShortWith = 0f,
+                },
+                false,
+                "car 1 reached its station as it came, without an upgrade"
+            },
+            { Arrived, false, "" },
+            // The scrap that a drive picks up buys the next one nearly every level: it arrives, and needed far less.
+            { Arrived with { Runs = 3, Upgraded = 0.96f, ShortWith = 0.6f }, false, "" },
+            {
+                Arrived with
+                {
+                    Upgraded = 0.97f,
+                    ShortWith = 0.92f,
+                },
+                false,
+                "car 1 needed more than 92% of its upgrades"
+            },
+            { Arrived with { Upgraded = 1f }, false, "car 1 reached its station only once fully upgraded" },
+            { OnItsWay, false, "" },
+            { OnItsWay with { Stalled = 1 }, false, "car 1 got no visibly further on 1 of its 3 drives" },
+            { OnItsWay with { Runs = 4, FellShort = 1 }, false, "" },
+            { OnItsWay with { Runs = 4, FellShort = 2 }, false, "car 1 fell short of its best on 2 of its 4 drives" },
+            { OnItsWay, true, "car 1 did not reach its station in 3 drives" },
+            { OnItsWay with { Runs = 15 }, false, "car 1 did not reach its station in 15 drives" },
+            { null, false, "" },
+            { null, true, "car 1 was never driven" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void CarsFailWithoutUpgradesThatTakeThemFurther(Attempt? car, bool whole, string fault) =>
+        Assert.Equal(
+            fault,
+            string.Join("; ", Tally.CarFaults([FirstDrive(arrived: true), car], whole)).Replace(" %", "%")
+        );
 
     // The new player's car is never upgraded: its one drive arrives as it is.
     [Theory]
