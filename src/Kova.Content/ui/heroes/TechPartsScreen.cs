@@ -69,6 +69,7 @@ internal static class TechPartsScreen
                 Bubble("techparts_hint_slots", 380)
                     .Inactive()
                     .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
+                    .Named("SlotsHint")
             )
             .Align(Alignment.Top)
             .Width(450)
@@ -136,6 +137,7 @@ internal static class TechPartsScreen
                             .Anchor(Alignment.Bottom, -60, -70)
                             .Inactive()
                             .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 2)
+                            .Named("MergeHint")
                     )
             )
             .FillWidth();

@@ -59,7 +59,8 @@ public static class Dialogues
             Talk("ftue_got_item_loadout", Showing(Icons.Backpack, GreysonRelaxed)),
             Talk("ftue_feeling_stronger", Showing(Icons.Upgrade, GreysonIntense)),
             Talk("ftue_daily_specials", Showing(Icons.Shop, MerchantSmiling)),
-            Talk("ftue_defeated_boss", Showing(Icons.Crate, GreysonRelaxed)),
+            // The announcement beside it shows the crate already.
+            Talk("ftue_defeated_boss", Says(GreysonRelaxed)),
             // The lines of the tutorial's pointer, which show one page only.
             Talk("ftue_loadout_1", Says(GreysonNetural)),
             Talk("ftue_loadout_2", Says(GreysonRelaxed)),

@@ -110,7 +110,7 @@ public sealed class DailySpecialItem(GameManager gameManager) : IContext, IDaily
             return;
         var ui = gameManager.UI;
         // The confirmation buys the offer it shows, at the price it shows, even if the day's offers are drawn
-        // anew at midnight while it is open.
+        // anew at the daily reset while it is open.
         int price = PriceValue;
         string analyticsName = _analyticsName;
         void Confirm() => ConfirmPurchase(offer, price, analyticsName);

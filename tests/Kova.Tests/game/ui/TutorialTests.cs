@@ -128,9 +128,16 @@ public sealed class TutorialTests : MenuTest
     [Fact]
     public void AReportMadeBeforeTheWaitSatisfiesIt()
     {
-        Hub.Tutorial.HandleEvent(ExternalEventType.SkillPressed, true);
+        Meta.initialDrivingSequenceFinished = false;
+        Hub.CarUpgradeManager._upgradeItems = [new() { type = CarUpgradeType.Fuel }];
+        UI.GarageContext.RefreshPanel();
         Arrive();
-        Assert.True(Data.skillTreeComplete);
+        Assert.False(UI.GarageContext.VisibleDriveButtonArrows);
+        // The upgrade is bought while the lesson still waits for its panel, before it waits for the purchase.
+        Hub.Tutorial.HandleEvent(ExternalEventType.CarUpgradeButtonPressed, true);
+        UI.UpgradeContext.UpgradePanelVisible = true;
+        Seconds(0.5f);
+        Assert.Equal((true, null), (UI.GarageContext.VisibleDriveButtonArrows, Overlay.PointedAt));
     }
 
     [Fact]
@@ -164,10 +171,17 @@ public sealed class TutorialTests : MenuTest
     public void ABlockThatEndsAtItsFinishRunsAgainAfterARestart()
     {
         Data.skillTreeComplete = true;
-        var stage = Reach(1);
-        stage.numberOfLootGamePlayed = 2;
+        Reach(1).numberOfLootGamePlayed = 2;
+        State.Save(SavingSlot.All);
         Arrive();
         Assert.Equal((true, false), (UI.FeatureUnlockedPopup.Visible, Data.freeGiftComplete));
+
+        // The game closes with the announcement open: the block had begun, but only its end marks it done.
+        Restart();
+        UI.EnterMenuSequence.Initialise();
+        Assert.Equal((true, false), (Data.skillTreeComplete, Data.freeGiftComplete));
+        Arrive();
+        Assert.True(UI.FeatureUnlockedPopup.Visible);
         UI.FeatureUnlockedPopup.OnClosePressed();
         Seconds(0.2f);
         Assert.Equal(UI.MainMenu.FreeGiftButtonTutorialFocus, Overlay.PointedAt);
