@@ -24,7 +24,9 @@ internal static class TechPartsScreen
         Page(
                 "techparts_title",
                 nameof(ITechPartsLoadoutScreen.OnBackButtonPressed),
-                Row(Loadout(), Column(Tabs(), Summary(), Inventory()).Gap(10).Fill()).Gap(24).Fill(),
+                Row(Loadout(), Column(Tabs(), Summary(), Inventory()).Gap(10).Fill().Overlay(MergeHint()))
+                    .Gap(24)
+                    .Fill(),
                 Buttons.Info(nameof(ITechPartsLoadoutScreen.OnInfoButtonPressed))
             )
             .Overlay(Equipping())
@@ -132,15 +134,17 @@ internal static class TechPartsScreen
                     .InteractableWhen(nameof(TechPartsLoadoutScreen.MergeButtonEnabled))
                     .WithAlert(nameof(TechPartsLoadoutScreen.VisibleMergeButtonAlert))
                     .ExposeRect(nameof(TechPartsLoadoutScreen.MergeButtonTutorialFocus))
-                    .Overlay(
-                        Bubble("techparts_hint_merge", 260)
-                            .Anchor(Alignment.Bottom, -60, -70)
-                            .Inactive()
-                            .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 2)
-                            .Named("MergeHint")
-                    )
             )
             .FillWidth();
+
+    // Over the summary and the inventory, which are drawn after the tabs, and under the merge button that it is about.
+    private static Widget MergeHint() =>
+        Bubble("techparts_hint_merge", 260, pointsUp: true)
+            .Anchor(Alignment.TopRight, 0, -76)
+            .Pivot(Alignment.TopRight)
+            .Inactive()
+            .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 2)
+            .Named("MergeHint");
 
     private static Widget Summary() =>
         Scrolling(Column().Gap(10).FillWidth().BindList(nameof(TechPartsLoadoutScreen.SummaryListItems), SummaryRow()))
