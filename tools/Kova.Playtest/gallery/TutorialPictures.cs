@@ -159,7 +159,7 @@ internal static class TutorialPictures
         });
     }
 
-    /// <summary>Every feature's announcement; the first boss's, beside the line that closes it, is played for real.</summary>
+    /// <summary>Every feature's announcement, alone and beside a line; the first boss's, beside the line that closes it, is played for real.</summary>
     [Picture("tutorial-announcements")]
     private static void Announcements(Story story)
     {
@@ -174,6 +174,13 @@ internal static class TutorialPictures
                     continue;
                 UI.FeatureUnlockedPopup.Show(Hub.FeatureManager[feature]);
                 Shoot(player, $"feature-{feature}");
+                // Should a line be said beside it, it still reads whole.
+                UI.DialogPopup.ShowDialog("ftue_defeated_boss");
+                player.Wait(1.2f);
+                player.ExpectTidyLayout();
+                ExpectClearOfDialogue(player);
+                UI.DialogPopup.HideDialog();
+                player.Wait(0.4f);
                 player.Press(Key.Enter);
                 player.Until(() => !UI.FeatureUnlockedPopup.Visible, seconds: 2);
             }
@@ -194,6 +201,7 @@ internal static class TutorialPictures
             player.Until(() => UI.FeatureUnlockedPopup.Visible);
             Shoot(player, "boss-defeated");
             player.Expect(UI.DialogPopup.Visible, "the boss's line beside his announcement");
+            ExpectClearOfDialogue(player);
         });
     }
 
@@ -213,6 +221,32 @@ internal static class TutorialPictures
             }
         }
         player.Expect(shot.Count == cards.Length, $"each card shown, but only {string.Join(", ", shot)} were");
+    }
+
+    /// <summary>The dialogue is drawn over the announcement: none of the announcement's words may lie under the speaker.</summary>
+    private static void ExpectClearOfDialogue(Player player)
+    {
+        var speaker = Sight
+            .Matching("Dialogue/Speech")
+            .Concat(
+                Sight
+                    .Matching("Dialogue/Busts")
+                    .SelectMany(busts => busts.GetComponentsInChildren<Image>().Select(image => image.RectTransform))
+            )
+            .Where(rect => rect.GameObject.ActiveInHierarchy)
+            .Select(rect => rect.ScreenRect)
+            .ToList();
+        player.Expect(speaker.Count > 1, "the speaker and their bubble in sight");
+        var covered = Sight
+            .Matching("FeatureUnlocked")
+            .SelectMany(popup => popup.GetComponentsInChildren<Text>())
+            .Where(text => text.Enabled && speaker.Any(part => part.Overlaps(Sight.InkOf(text))))
+            .Select(Sight.Words)
+            .ToList();
+        player.Expect(
+            covered.Count == 0,
+            $"the announcement clear of the dialogue, but it hides {string.Join(", ", covered)}"
+        );
     }
 
     private static bool Shows(string widget) => Sight.Matching(widget).Any(rect => rect.GameObject.ActiveInHierarchy);
