@@ -31,6 +31,19 @@ public sealed partial class EnemyBuilder
         return Announced("Spit", every, seconds: 1.3f);
     }
 
+    /// <summary>Its guns fire a bullet that no library holds, from a pool of its own.</summary>
+    public EnemyBuilder FiresItsOwn(BulletKind bullet, int poolSize)
+    {
+        Root.With<ShootingComponentCustomBullet>(own =>
+            (own._shootingComponents, own._bulletPrefab, own._defaultSize) = (
+                Root.GameObject.GetComponents<ShootingComponent>(),
+                bullet.Template.Get<PoolingComponent>(),
+                poolSize
+            )
+        );
+        return this;
+    }
+
     /// <summary>Lets a clip of so many seconds lead the last attack added. The enemy does not turn meanwhile.</summary>
     internal EnemyBuilder Announced(string trigger, float cooldown, float seconds)
     {

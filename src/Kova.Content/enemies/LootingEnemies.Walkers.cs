@@ -71,10 +71,11 @@ public static partial class LootingEnemies
             .Leaps(range: 5f, height: 3.2f, every: 1.4f)
             .Thinks<LeaperZombieAI>();
 
-    /// <summary>Lobs bombs over cover from a distance, and slaps whoever comes close.</summary>
+    /// <summary>Lobs bombs over cover from a distance, which swell as they fall; it slaps whoever comes close.</summary>
     public static Template Grenadier =>
         field ??= Marksman("grenadier", 0.65f, 1.55f, speed: 1.8f, stopsAt: 6f)
             .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
+            .FiresItsOwn(Bullets.SwellingBomb, poolSize: 6)
             .Strikes(reach: 1.2f, every: 1f)
             .Aims(spread: 2f);
 

@@ -1,0 +1,63 @@
+namespace Kova.Tests;
+
+public sealed class LingeringHarmTests : EnemyTest
+{
+    public LingeringHarmTests()
+    {
+        CollisionMatrix.Apply();
+        var contacts = Run.CollisionDetectionSystem;
+        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
+            Run.DamageSystem,
+            Run,
+            Run.EntitySystem
+        );
+        (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
+        Run.ProjectileMovementSystem._targetSystem = Run.TargetSystem;
+        Behaviour[] systems = [Run.TargetSystem, Run.AttackSystem, Run.ProjectileMovementSystem, Run.ScaleSystem];
+        Array.ForEach(systems, system => system.Enabled = true);
+        Run.PoolingSystem.CreatePoolingInstances(
+            new() { projectileLibraries = [Bullets.Pools], objectLibraries = [RoomEnemyEffects.Pools] }
+        );
+    }
+
+    private static PowerupBehaviourComponent Effects => Hero.powerupBehaviour;
+
+    [Fact]
+    public void TheGrenadiersBombSwellsAsItFallsAndDazesTheHeroItLandsOn()
+    {
+        var grenadier = Place<AnimationDrivenShootingAttack>(LootingEnemies.Grenadier, 6f);
+        SeeHero(grenadier);
+        Attack(grenadier);
+
+        float first = 0f,
+            largest = 0f;
+        for (int frame = 0; frame < 300 && !Effects.InStunEffect; frame++)
+        {
+            Play(1f / 60f);
+            if (Projectile.instances.FirstOrDefault() is { } bomb)
+            {
+                Assert.NotNull(bomb.GetComponent<Bomb>());
+                first = first == 0f ? bomb.Transform.LocalScale.X : first;
+                largest = MathF.Max(largest, bomb.Transform.LocalScale.X);
+            }
+        }
+
+        Assert.True(largest > first * 1.8f, $"it grew from {first} to {largest}");
+        Assert.True(Effects.InStunEffect);
+        Assert.True(Hero.health.HealthValue < 200f);
+    }
+
+    [Fact]
+    public void FumesDoseWhoeverStaysInThemOnceASecondAndTheDoseOutlastsTheCloud()
+    {
+        var fumes = Run.PoolingSystem.GetByHash(RoomEnemyEffects.Key(RoomEnemyEffects.Fumes))!;
+        fumes.Transform.Position = Hero.transform.Position;
+        fumes.GameObject.SetActive(true);
+        Play(2.6f);
+        Assert.True(Effects.InRadiationEffect);
+        Assert.InRange(Effects.radiationStackCount, 2, 3);
+
+        Play(3f); // the cloud is gone by now
+        Assert.True(Effects.InRadiationEffect);
+    }
+}
