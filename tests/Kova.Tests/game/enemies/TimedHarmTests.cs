@@ -1,8 +1,9 @@
 namespace Kova.Tests;
 
-public sealed class LingeringHarmTests : EnemyTest
+/// <summary>The enemies' attacks that come in steps or outlast their moment.</summary>
+public sealed class TimedHarmTests : EnemyTest
 {
-    public LingeringHarmTests()
+    public TimedHarmTests()
     {
         CollisionMatrix.Apply();
         var contacts = Run.CollisionDetectionSystem;
@@ -45,6 +46,30 @@ public sealed class LingeringHarmTests : EnemyTest
         Assert.True(largest > first * 1.8f, $"it grew from {first} to {largest}");
         Assert.True(Effects.InStunEffect);
         Assert.True(Hero.health.HealthValue < 200f);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void TheRiveterTellsItsBurstAndThenDrivesThreeRivetsOneAfterAnotherUnlessStruckDown(bool killed, int rivets)
+    {
+        (Run._enemyLibrary, Run.RewardSystem._skillLooting) = (LootingEnemies.Library, Run);
+        var riveter = Place<TimelineDrivenAttack>(LootingEnemies.Riveter, 6f);
+        int fired = 0;
+        riveter.GetComponent<ShootingComponent>()!.onShootBulletEvent.AddListener(_ => fired++);
+        SeeHero(riveter);
+        Attack(riveter);
+        Assert.True(riveter.InAttack);
+        Play(0.5f);
+        Assert.Equal(0, fired); // the mark and the lifted gun come first
+
+        Play(0.1f);
+        Assert.Equal(1, fired);
+        if (killed)
+            Run.DamageSystem.SelfDestruct(riveter.GetComponent<HealthComponent>()!, Hero.gameObject);
+        Play(0.8f);
+        Assert.Equal(rivets, fired);
+        Assert.False(riveter.InAttack);
     }
 
     [Fact]
