@@ -51,7 +51,7 @@ public sealed partial class EnemyBuilder
         var burst = Timeline
             .Named($"{Root.GameObject.Name} burst", Aimed + shots * apart + 0.3f)
             .Call(0f, $"{_facing.GameObject.Name}/{Figure.GameObject.Name}", nameof(Animator.SetTrigger), "Spit")
-            .Call(0f, mark.GameObject.Name, nameof(ParticleSystem.Restart));
+            .Call(0f, mark.GameObject.Name, nameof(ParticleSystem.Restart), true);
         for (int shot = 0; shot < shots; shot++)
             burst.Call(Aimed + shot * apart, "", nameof(ManualAttackTrigger.TriggerAttack));
         Root.Staged(burst)

@@ -9,6 +9,9 @@ public static class RoomEnemyEffects
     /// <summary>Where the grenadier's swelling bomb lands: a small blast that leaves whoever it catches dazed for a moment.</summary>
     public const string Concussion = "Enemy_Concussion";
 
+    /// <summary>What is left of a crate that the zombies have shoved through.</summary>
+    public const string Splinters = "Enemy_CrateSplinters";
+
     /// <summary>What the smallest nesting bomb leaves: a pop, next to a drone's blast.</summary>
     public const string BombletBlast = "Enemy_BombletBlast";
 
@@ -22,6 +25,7 @@ public static class RoomEnemyEffects
                 Explosions.Pool(Concussion, radius: 1.2f, damage: 8f, also: Dazing),
                 PoisonCloud.Pool(Fumes, 10f, every: 0.5f),
                 SentryWreck.Pool(),
+                CombatEffects.Brief(Splinters, Effects.Splinters().Sorted("Foreground").At(0f, 0.4f), 1f, 6),
             ],
         };
 

@@ -60,7 +60,12 @@ public sealed class TimedHarmTests : EnemyTest
         SeeHero(riveter);
         Attack(riveter);
         Assert.True(riveter.InAttack);
-        Play(0.5f);
+        Play(0.1f);
+        var mark = riveter
+            .GetComponentsInChildren<ParticleSystem>(includeInactive: true)
+            .Single(effect => effect.GameObject.Name == "alert");
+        Assert.True(mark.IsPlaying);
+        Play(0.4f);
         Assert.Equal(0, fired); // the mark and the lifted gun come first
 
         Play(0.1f);
@@ -84,5 +89,31 @@ public sealed class TimedHarmTests : EnemyTest
 
         Play(3f); // the cloud is gone by now
         Assert.True(Effects.InRadiationEffect);
+    }
+
+    [Fact]
+    public void AZombieThatShovesAtACrateForASecondSmashesItToSplinters()
+    {
+        var crate = Hazards.Crate().GameObject.Clone(new Vector3(2f, 0f, 0f), Quaternion.Identity);
+        var walker = Place<Body>(LootingEnemies.Walker, 3.3f);
+        void Shove(float seconds)
+        {
+            for (int frame = Maths.RoundToInt(seconds * 60f); frame > 0; frame--)
+            {
+                walker.Velocity = new(-2f, walker.Velocity.Y);
+                Play(1f / 60f);
+            }
+        }
+
+        Shove(0.9f);
+        Assert.True(crate.Exists());
+        Assert.True(walker.Position.X > 2.3f, "the crate holds it back");
+
+        Shove(0.6f);
+        Assert.False(crate.Exists());
+        Assert.Contains(
+            Run.PoolingSystem.ActivePoolingComponents,
+            pooled => pooled.Hash == RoomEnemyEffects.Key(RoomEnemyEffects.Splinters)
+        );
     }
 }
