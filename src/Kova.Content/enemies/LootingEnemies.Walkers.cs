@@ -71,12 +71,23 @@ public static partial class LootingEnemies
             .Leaps(range: 5f, height: 3.2f, every: 1.4f)
             .Thinks<LeaperZombieAI>();
 
-    /// <summary>Lobs bombs over cover from a distance, and slaps whoever comes close.</summary>
+    /// <summary>Lobs bombs over cover from a distance, which swell as they fall; it slaps whoever comes close.</summary>
     public static Template Grenadier =>
         field ??= Marksman("grenadier", 0.65f, 1.55f, speed: 1.8f, stopsAt: 6f)
             .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
+            .FiresItsOwn(Bullets.SwellingBomb, poolSize: 6)
             .Strikes(reach: 1.2f, every: 1f)
             .Aims(spread: 2f);
+
+    /// <summary>
+    /// A riveter off a building site, still in its hard hat: it plants its feet, lifts its rivet gun while a mark pops
+    /// over its head, and drives three rivets at the hero one after another; between bursts it walks on.
+    /// </summary>
+    public static Template Riveter =>
+        field ??= Zombie("riveter", 0.7f, 1.6f, ZombieClips.Attack, EnemyClips.Shoot)
+            .Walks(speed: 1.6f, stopsAt: 5f, weight: 1.4f)
+            .Bursts(Bullets.Pellet, shots: 3, apart: 0.16f, range: 8f, every: 2.8f, RoomEnemySounds.NailGun)
+            .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (2.4f, 1.4f));
 
     /// <summary>
     /// A cleaner in a leaking suit: it sprays a fan of waste from the tank on its back, over any cover, and when it

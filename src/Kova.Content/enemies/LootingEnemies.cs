@@ -51,6 +51,7 @@ public static partial class LootingEnemies
                 Listed(Scientist, RangeGroundStationary, difficulty: 8),
                 .. GardenGear.Entries,
                 BoomBoxGear.Entry,
+                Listed(Riveter, RangeGroundMovement, difficulty: 2),
             ],
             targetDummyEntry = DummyGear.Entry,
             hackedEnemySettings = Hacking,

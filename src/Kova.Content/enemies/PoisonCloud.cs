@@ -2,8 +2,8 @@ namespace Kova.Content;
 
 /// <summary>
 /// A cloud of fumes that swells from where it is let out, hangs for a while and thins away, hurting whoever stands in
-/// it. Its animator thickens the cloud and sets it bubbling as it grows, from how large it is
-/// (<see cref="PoisonCloudSize"/>).
+/// it; each second that he stays leaves him a dose of radiation, which goes on hurting after he steps out. Its
+/// animator thickens the cloud and sets it bubbling as it grows, from how large it is (<see cref="PoisonCloudSize"/>).
 /// </summary>
 internal static class PoisonCloud
 {
@@ -22,6 +22,15 @@ internal static class PoisonCloud
             .With<TeamComponent>(side => side.team = Team.Enemy)
             .With<OwnerComponent>()
             .Damaging(damage, every: every)
+            .As(out var fumes)
+            .With<ApplyEffectAreaContinuous>(dose =>
+                (dose._teamComponent, dose._effectType, dose._tickRate, dose._radiationEffectConfig) = (
+                    fumes.Get<TeamComponent>(),
+                    EffectType.RadiationEffect,
+                    1f,
+                    new() { damageCap = 2, damageInterval = 0.5f }
+                )
+            )
             .Child(
                 Template.Named("cloud").Sprite("enemies/cloud#cloud", order: 24),
                 Template.Named("bubbles").Sprite("enemies/cloud#bubbles", order: 25)

@@ -249,6 +249,16 @@ internal static class EnemyRoster
             Harm = 16.8f,
             FirstStage = 5,
         },
+        // Three rivets a burst, each a little less than a gunner's nail. Its harm is not measured yet: it is guessed
+        // from the gunner's, a third higher for the burst.
+        Kind("riveter", health: 170) with
+        {
+            Harm = 0.6f,
+            Shot = 16,
+            Threat = 1.5f,
+            FirstStage = 2,
+            FirstRoom = 8,
+        },
         // What a nesting bomb breaks open into, and what the fabricator drops.
         Kind("nestling", health: 110) with
         {

@@ -22,6 +22,29 @@ internal static class HazardPictures
             );
     }
 
+    /// <summary>Walkers come at the hero through the stockyard's crates, shove at them, and smash them.</summary>
+    [Picture("room-crates")]
+    private static void Crates(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Kova.Content.Rooms.Fight(Layouts.Stockyard))
+                    .DressedAsStage(3)
+                    .Hero(health: 5000, attack: 1)
+                    .Wave(("walker", 3)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
+                player.Hold(Key.A);
+                player.Wait(1f);
+                player.Release(Key.A);
+                for (int frame = 1; frame <= 12; frame++)
+                {
+                    player.Wait(0.6f);
+                    player.Screenshot($"crates-{frame:00}");
+                }
+            }
+        );
+
     /// <summary>Each room with pits in a world of the stages that deal it, looked at from beside its first pit.</summary>
     [Picture("room-pits")]
     private static void Pits(Story story)

@@ -39,6 +39,23 @@ internal static class RoomEnemyPictures
             }
         );
 
+    /// <summary>A riveter tells its burst and drives three rivets; a grenadier's bomb swells as it falls, and dazes.</summary>
+    [Picture("enemy-bursts")]
+    private static void Bursts(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Minibosses[0]).Hero(health: 5000, attack: 1).Wave(("riveter", 1), ("grenadier", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
+                for (int frame = 1; frame <= 24; frame++)
+                {
+                    float until = Time.Now + 0.3f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"bursts-{frame:00}");
+                }
+            }
+        );
+
     /// <summary>The fabricator welds its bombs and drops them; a nesting bomb is shot open, and its brood with it.</summary>
     [Picture("enemy-workshop")]
     private static void Workshop(Story story) =>

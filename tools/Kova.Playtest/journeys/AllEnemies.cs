@@ -35,6 +35,7 @@ internal static class AllEnemies
         "nestling",
         "bomblet",
         "scientist",
+        "riveter",
     ];
 
     private static PlayerComponents Hero => PlayerComponents.instance;

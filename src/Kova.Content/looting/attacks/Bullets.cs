@@ -45,6 +45,21 @@ public static class Bullets
             .Pooled(24)
             .BurningInHeat();
 
+    /// <summary>
+    /// The grenadier's charge: the pigeons' bomb, thrown higher and slower, that swells to twice its size on the way
+    /// down, so that where it will land is plain for a whole second, and dazes whoever it lands on. No library holds
+    /// it: the grenadier brings its own.
+    /// </summary>
+    public static BulletKind SwellingBomb =>
+        field ??= Hostile("SwellingBomb", "bomb", 0.2f, speed: 3.6f)
+            .Lobbed(height: 1.8f, leastSeconds: 1.4f)
+            .Growing(Curve.Linear((0f, 0.8f), (1.4f, 2f)))
+            .Upright()
+            .Impact(6f)
+            .EndingIn(RoomEnemyEffects.Concussion)
+            .BurningInHeat()
+            .AsBomb();
+
     public static BulletKind Buckshot =>
         field ??= BulletKind
             .HeroShot("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
@@ -134,7 +149,17 @@ public static class Bullets
 
     // The collider is a little smaller than the picture, so that a near miss is a miss.
     private static BulletKind Hostile(string name, float radius, float speed) =>
-        BulletKind.Named(name, $"bullets/enemy#{name.ToLowerInvariant()}", radius, speed).Impact(4f).ShowingRebounds();
+        Hostile(name, name.ToLowerInvariant(), radius, speed);
+
+    private static BulletKind Hostile(string name, string art, float radius, float speed) =>
+        BulletKind.Named(name, $"bullets/enemy#{art}", radius, speed).Impact(4f).ShowingRebounds();
+
+    /// <summary>Marks a bullet as a bomb, whose blast a gun's bomb damage scales.</summary>
+    private static BulletKind AsBomb(this BulletKind bullet)
+    {
+        bullet.Template.With<Bomb>(bomb => bomb.Validate());
+        return bullet;
+    }
 
     private static BulletKind Explosive(this BulletKind bullet) => bullet.Impact(6f).EndingIn(Impacts.Blast);
 

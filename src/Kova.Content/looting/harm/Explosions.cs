@@ -15,7 +15,8 @@ public static class Explosions
         float radius,
         float damage,
         Team team = Team.Enemy,
-        int size = 8
+        int size = 8,
+        Action<Template>? also = null
     )
     {
         var blast = Template
@@ -28,6 +29,7 @@ public static class Explosions
             .Damaging(damage, impact: 8f)
             .Playing(Burst)
             .Child(Effects.Explosion().Sorted("Foreground", 20).Scaled(radius / DrawnRadius));
+        also?.Invoke(blast);
         var entry = CombatEffects.Brief(name, blast, 1.3f, size);
         blast.Get<EntityComponent>().lifeStartEvent = SoundLibrary.Explosion;
         return entry;

@@ -50,13 +50,14 @@ public static class Rooms
         ];
 
     public static Template Fight(RoomPlan plan) =>
-        new RoomBuilder(plan).Indoors().WithSpawnAreas().Add(HazardRooms.In(plan)).Build();
+        new RoomBuilder(plan).Indoors().WithSpawnAreas().WithJumpPoints().Add(HazardRooms.In(plan)).Build();
 
     /// <summary>A room for a big fight, hung with banners and watched by a camera in each top corner.</summary>
     public static RoomBuilder Arena(RoomPlan plan, RoomType type) =>
         new RoomBuilder(plan, type)
             .Indoors()
             .WithSpawnAreas()
+            .WithJumpPoints()
             .Add(RoomBuilder.Pillars(plan).Select(x => Fittings.Banner().At(x, plan.Height - 0.9f)))
             .Add(
                 Fittings.SecurityCamera(right: true).At(plan.Left + 1.2f, plan.Height - 0.7f),

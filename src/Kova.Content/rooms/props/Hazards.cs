@@ -19,13 +19,31 @@ public static partial class Hazards
 
     private static LayerMask Characters => LayerMask.Named("Character", "EnemyCharacter");
 
-    /// <summary>A wooden crate on the interactive layer: the hero can stand on it or drop through it, and bumping into it slows him for a moment.</summary>
-    public static Template Crate() =>
-        Template
+    /// <summary>
+    /// A wooden crate on the interactive layer: the hero can stand on it or drop through it, and bumping into it slows
+    /// him for a moment. A zombie that shoves at it for a second smashes it, and it flies apart in splinters.
+    /// </summary>
+    public static Template Crate()
+    {
+        var crate = Template
             .Named("crate")
             .OnLayer("SkillLootingInteractive")
             .Sprite($"{Drawing}#crate", 3, "Props")
-            .Box(0.8f, 0.8f, y: 0.4f);
+            .Box(0.8f, 0.8f, y: 0.4f)
+            .As(out var box)
+            .With<EntityComponent>(entity =>
+                entity._spawnPoolingGameObjectsLifeCycleEnd = [
+                    new()
+                    {
+                        spawnPoolingObjectHash = RoomEnemyEffects.Key(RoomEnemyEffects.Splinters),
+                        spawnTransform = box.Transform,
+                    },
+                ]
+            )
+            .With<HealthComponent>(life => (life._maxHealthBaseValue, life._killSoundEvent) = (1f, PlatformBreak));
+        crate.Get<HealthComponent>().Validate();
+        return crate.With<TimedTouchDestroy>(shoved => shoved._healthComponent = crate.Get<HealthComponent>());
+    }
 
     /// <summary>Sounds that events play by key, through <see cref="SoundAnimationEvent.PlayCustomSoundEvent"/>.</summary>
     internal static Template Sounding(

@@ -33,6 +33,22 @@ public sealed class RoomPropTests : SpawningTest
         Assert.Equal(0f, bubble._background.Color.A);
     }
 
+    [Theory]
+    [InlineData(6f, 0f, 2.9f, 0f)] // down to the floor beyond the ledge's end
+    [InlineData(5f, 4.4f, 2.5f, 4.4f)] // up onto the ledge above
+    public void ARoomsLedgeEndsOfferJumpsDownAndAcross(float chasedX, float chasedY, float landsX, float landsY)
+    {
+        var room = Rooms.Fight(Layouts.Steps).Spawn();
+        Frames(1);
+        var end = room.GetComponentsInChildren<JumpPoint>().Single(point => point.GameObject.Name == "ledge end 1.7");
+        Assert.Equal(2.2f, end.GroundPositon.Y, 2);
+
+        var jump = end.GetJumpTarget(new(6f, 3f), new(chasedX, chasedY, 0f), end.Transform.Position);
+        Assert.NotNull(jump);
+        Assert.Equal(landsX, jump.GroundPosition.X, 2);
+        Assert.Equal(landsY, jump.GroundPosition.Y, 2);
+    }
+
     [Fact]
     public void AJumpPointMeasuresItsArcsAndJumpsTowardsTheQuarry()
     {
