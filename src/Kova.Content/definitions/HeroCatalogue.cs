@@ -17,7 +17,7 @@ public static class HeroCatalogue
             GameplayHeroID.Greyson,
             levelPerks:
             [
-                Perk.Counted(KillEnemyTypeDamageBonus, [(int)CharacterType.Zombie, 20], 0.01f),
+                ZombieKillsDamageBonus,
                 Perk.Of(AddZombieAttackPercent, 0.05f),
                 Perk.Counting(FirstAttackArmourRemoval, 1),
                 Perk.Of(ExtraGroundDamage, 0.1f),
@@ -174,6 +174,16 @@ public static class HeroCatalogue
                 Perk.Of(ZombieResistance, 0.15f),
             ]
         );
+
+    /// <summary>Each zombie killed, up to twenty, adds a percent of damage; its sentence names the zombies.</summary>
+    private static PerkDefinition ZombieKillsDamageBonus =>
+        new()
+        {
+            perkType = KillEnemyTypeDamageBonus,
+            localisationKey = "perk_KillZombieDamageBonus",
+            intVals = [(int)CharacterType.Zombie, 20],
+            floatVals = [0.01f],
+        };
 
     /// <summary>
     /// The levels at which every hero gains a perk, and whether that perk serves all heroes: the first, at level 2, is
