@@ -96,8 +96,7 @@ public static class GearCatalogue
                 "Hard Hat",
                 Perk.Of(IncreaseReviveHealPercent, 0.2f),
                 Perk.Of(AddHealthPercentage, 0.05f),
-                Perk.Of(IncreaseMaxHealth, 0.1f),
-                Perk.Of(AstroHelmetBlackholeHealsPlayers)
+                Perk.Of(IncreaseMaxHealth, 0.1f)
             ),
             new(
                 "Gas Mask",
@@ -108,7 +107,7 @@ public static class GearCatalogue
             ),
             new(
                 "Warden Visor",
-                Perk.Of(AstroHelmetBlackholeDamagesEnemies, 0.02f, 0.5f),
+                Perk.None,
                 Perk.Of(KillZombieMaxHealthIncrease, 0.01f),
                 Perk.Of(MachineResistance, 0.1f)
             )
@@ -153,13 +152,7 @@ public static class GearCatalogue
                     2f
                 )
             ),
-            new(
-                "Steel Caps",
-                Perk.Of(GravBootsRepelEnemies),
-                Perk.Counting(AddArmour, 1),
-                Perk.Of(AddHealthPercentage, 0.05f),
-                Perk.Of(GravBootsGainHealthRegenInAirAndCombat, 0.05f, 1f)
-            ),
+            new("Steel Caps", Perk.None, Perk.Counting(AddArmour, 1), Perk.Of(AddHealthPercentage, 0.05f)),
             new(
                 "Warden Striders",
                 Perk.Of(EnableBoosterBoots, 1.5f, 0.2f, 0.3f, 1.1f, 1.2f),
