@@ -46,17 +46,20 @@ public static class EquipmentCatalogue
             _defenceTechPartsCategoryIcon = Icons.Shield,
         };
 
-    /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
+    /// <summary>
+    /// The starting weapon, and the one whose rate of fire all others are measured against; a new player's Common one
+    /// is plain.
+    /// </summary>
     public static WeaponConfig Revolver =>
         field ??= Weapon(
             WeaponType.Revolver,
             "Revolver",
             "heroes/guns#revolver",
             Weapons.Revolver,
-            Perk.Counted(NthAttackBonusDamage, [4], 0.5f),
+            Perk.None,
             Perk.Of(AddAttackPercentage, 0.05f),
             Perk.Of(IncreaseCriticalChance, 0.05f),
-            Perk.Counted(LightningStrikeEveryNthShot, [6], 0.6f)
+            Perk.Counted(NthAttackBonusDamage, [4], 0.5f)
         );
 
     public static WeaponConfig Shotgun =>

@@ -107,7 +107,7 @@ public static class GearCatalogue
             ),
             new(
                 "Warden Visor",
-                Perk.None,
+                Perk.Of(EnableLaserBeam),
                 Perk.Of(KillZombieMaxHealthIncrease, 0.01f),
                 Perk.Of(MachineResistance, 0.1f)
             )
@@ -121,7 +121,7 @@ public static class GearCatalogue
                 Perk.Of(EnableBulletComponent, 0.3f),
                 Perk.Of(AddAttackPercentage, 0.05f),
                 Perk.Of(LowHealthDamageIncrease, 0.3f),
-                Perk.Of(EnableLaserBeam)
+                Perk.Counted(LightningStrikeEveryNthShot, [6], 0.6f)
             ),
             new(
                 "Scrap Drone",
