@@ -46,15 +46,20 @@ public static class EquipmentCatalogue
             _defenceTechPartsCategoryIcon = Icons.Shield,
         };
 
-    /// <summary>The starting weapon, and the one whose rate of fire all others are measured against.</summary>
+    /// <summary>
+    /// The starting weapon, and the one whose rate of fire all others are measured against; a new player's Common one
+    /// is plain.
+    /// </summary>
     public static WeaponConfig Revolver =>
         field ??= Weapon(
             WeaponType.Revolver,
             "Revolver",
             "heroes/guns#revolver",
             Weapons.Revolver,
+            Perk.None,
             Perk.Of(AddAttackPercentage, 0.05f),
-            Perk.Of(IncreaseCriticalChance, 0.05f)
+            Perk.Of(IncreaseCriticalChance, 0.05f),
+            Perk.Counted(NthAttackBonusDamage, [4], 0.5f)
         );
 
     public static WeaponConfig Shotgun =>
@@ -63,8 +68,10 @@ public static class EquipmentCatalogue
             "Shotgun",
             "heroes/weapons#shotgun",
             Weapons.Shotgun,
+            Perk.Curved(OverrideDistanceDampingCurve, Curve.Linear((3f, 1f), (9f, 0.6f))),
             Perk.Of(AddAttackPercentage, 0.05f),
-            Perk.Of(IncreaseAttackSpeed, 0.1f)
+            Perk.Of(IncreaseAttackSpeed, 0.1f),
+            Perk.Curved(EnemyHealthBasedBonusDamage, Curve.Linear((0f, 0f), (1f, 0.25f)))
         );
 
     public static WeaponConfig AssaultRifle =>
@@ -73,8 +80,10 @@ public static class EquipmentCatalogue
             "Assault Rifle",
             "heroes/weapons#rifle",
             Weapons.AssaultRifle,
+            Perk.Counted(IncreaseAttackSpeedPerAttack, [10], 0.02f),
             Perk.Of(IncreaseCriticalChance, 0.05f),
-            Perk.Of(AddAttackPercentage, 0.05f)
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Of(GainAttackSpeedAndDamageOnReload, 0.04f, 0.04f, 0.2f, 0.2f)
         );
 
     public static WeaponConfig SniperRifle =>
@@ -83,8 +92,10 @@ public static class EquipmentCatalogue
             "Sniper Rifle",
             "heroes/weapons#sniper",
             Weapons.SniperRifle,
+            Perk.Of(BonusDamageOnFirstHit, 0.3f),
             Perk.Of(IncreaseCriticalDamageScale, 0.5f),
-            Perk.Of(IncreaseCriticalChance, 0.05f)
+            Perk.Of(IncreaseCriticalChance, 0.05f),
+            Perk.Curved(CriticalChanceBonusCriticalDamage, Curve.Linear((0f, 0f), (1f, 1f)))
         );
 
     public static WeaponConfig LaserCannon =>
@@ -93,8 +104,10 @@ public static class EquipmentCatalogue
             "Laser Cannon",
             "heroes/weapons#laser",
             Weapons.LaserCannon,
+            Perk.Of(BonusDamageOnHit, 0.02f, 0.3f),
             Perk.Of(IncreaseAttackSpeed, 0.1f),
-            Perk.Of(AddAttackPercentage, 0.05f)
+            Perk.Of(AddAttackPercentage, 0.05f),
+            Perk.Curved(AttackCooldownDamageScale, Curve.Linear((0f, 1f), (2f, 1.4f)))
         );
 
     public static WeaponConfig RocketLauncher =>
@@ -103,8 +116,10 @@ public static class EquipmentCatalogue
             "Rocket Launcher",
             "heroes/weapons#launcher",
             Weapons.RocketLauncher,
+            Perk.Of(KnockBack, 2f),
             Perk.Of(AddAttackPercentage, 0.05f),
-            Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+            Perk.Of(IncreaseCriticalDamageScale, 0.5f),
+            Perk.Of(BonusDamageEnemiesWithMoreHealth, 0.25f)
         );
 
     public static WeaponConfig DualBeretta =>
@@ -113,8 +128,10 @@ public static class EquipmentCatalogue
             "Dual Pistols",
             "heroes/weapons#pistol",
             Weapons.DualBeretta,
+            Perk.Of(BonusDamagePerShotUntilHit, 0.01f, 0.3f),
             Perk.Of(IncreaseAttackSpeed, 0.1f),
-            Perk.Of(IncreaseCriticalChance, 0.05f)
+            Perk.Of(IncreaseCriticalChance, 0.05f),
+            Perk.Counted(DualTargetBulletBounce, [BounceToSecondTarget], 0.5f)
         );
 
     public static WeaponConfig MiniGun =>
@@ -123,8 +140,10 @@ public static class EquipmentCatalogue
             "Minigun",
             "heroes/weapons#minigun",
             Weapons.MiniGun,
+            Perk.Of(KeepTargetingAddGasolinePowerup, 2f),
             Perk.Of(AddAttackPercentage, 0.05f),
-            Perk.Of(IncreaseCriticalChance, 0.05f)
+            Perk.Of(IncreaseCriticalChance, 0.05f),
+            Perk.Of(ExtraBulletPerEnemyKill)
         );
 
     public static WeaponConfig Katana =>
@@ -133,18 +152,25 @@ public static class EquipmentCatalogue
             "Katana",
             "heroes/katana#blade",
             Weapons.Katana,
+            Perk.Curved(PerkType.ExtraMovementSpeedAfterHitting, Curve.Linear((0f, 2f), (1.5f, 0f))),
             new() { perkType = ChargeBladeBonusDamageAndSize },
-            new() { perkType = ChargeBladeBoostMovementAndAttack }
+            new() { perkType = ChargeBladeBoostMovementAndAttack },
+            Perk.Curved(CriticalAttackAppliesNeonFlame, [Curve.Linear((0f, 0.01f), (1f, 0.03f))], 0.5f, 3f, 0.05f)
         );
 
-    /// <summary>A weapon whose second and third rarities bring its own perks; the sixth adds critical damage.</summary>
+    /// <summary>
+    /// A weapon whose Common, Uncommon, Rare and Mythic rarities bring its own perks; Epic adds attack speed and
+    /// Legendary critical damage.
+    /// </summary>
     private static WeaponConfig Weapon(
         WeaponType type,
         string name,
         string art,
         PlayerWeaponDefinition definition,
+        PerkDefinition common,
         PerkDefinition uncommon,
-        PerkDefinition rare
+        PerkDefinition rare,
+        PerkDefinition mythic
     ) =>
         new()
         {
@@ -154,14 +180,20 @@ public static class EquipmentCatalogue
             iconEpicAbove = Art.Sprite(art),
             playerWeaponDefinition = definition,
             equipmentPerkConfig = Perk.ByRarity(
-                Perk.None,
+                common,
                 uncommon,
                 rare,
                 Perk.Of(IncreaseAttackSpeed, 0.1f),
                 Perk.None,
-                Perk.Of(IncreaseCriticalDamageScale, 0.5f)
+                Perk.Of(IncreaseCriticalDamageScale, 0.5f),
+                Perk.None,
+                Perk.None,
+                mythic
             ),
         };
+
+    // The dual pistols' shots bounce on from one of their two targets to the other.
+    private static readonly int BounceToSecondTarget = "dual_target_bounce".GetHashCodeEquivalent();
 
     private static Sprite SlotIcon(string slot) => Art.Sprite($"ui/slots#{slot}");
 

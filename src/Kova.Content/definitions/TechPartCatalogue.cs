@@ -3,7 +3,7 @@ using static com.quorvane.KOVA.PerkType;
 namespace Kova.Content;
 
 /// <summary>
-/// Tech parts: four for the attack slots and four for the defence slots. Each improves one powerup, with a perk at
+/// Tech parts: eight for the attack slots and seven for the defence slots. Each improves one powerup, with a perk at
 /// rare and a second at legendary; their stats come from the kind's row of the meta table.
 /// </summary>
 public static class TechPartCatalogue
@@ -47,6 +47,38 @@ public static class TechPartCatalogue
                 Perk.Of(BombaBootsExplosionsLeavesFire),
                 Perk.Of(BombaBootsAirJumpExplosions)
             ),
+            Part<AttackTechPartsConfig>(
+                5,
+                "Junk Magnet",
+                "junk-magnet",
+                PowerupLibraryConsts.kineticJunk,
+                Perk.Counting(KineticJunkRemoveArmorOnHit, 1),
+                Perk.Of(KineticJunkLargerAndCanCrit, 0.3f)
+            ),
+            Part<AttackTechPartsConfig>(
+                6,
+                "Bug Sprayer",
+                "bug-sprayer",
+                PowerupLibraryConsts.insecticide,
+                Perk.Counted(InsecticideEnemiesSlowAndLoseArmourInPoisonTrail, [1], 0.3f),
+                Perk.Of(InsecticideSprayInAllDirections)
+            ),
+            Part<AttackTechPartsConfig>(
+                7,
+                "Blast Cap",
+                "blast-cap",
+                PowerupLibraryConsts.dynamite,
+                Perk.Of(DynamiteFirstHitExplodesEnemies, 1.5f),
+                Perk.Of(DynamiteEnemiesRandomlyExplode, 3f, 6f, 0.5f)
+            ),
+            Part<AttackTechPartsConfig>(
+                8,
+                "Star Shell",
+                "star-shell",
+                PowerupLibraryConsts.fireworks,
+                Perk.Of(FireworksTriggerRandomly),
+                Perk.Of(FireworksCanApplyPowerupEffects, 0.25f)
+            ),
         ];
 
     public static DefenceTechPartsConfig[] Defence =>
@@ -83,7 +115,34 @@ public static class TechPartCatalogue
                 Perk.Of(AddHealthBarrierOnFirstHit, 0.1f),
                 new PerkDefinition { perkType = HealOnLoseBarrier, curveVals = [Curve.Constant(0.5f)] }
             ),
+            Part<DefenceTechPartsConfig>(
+                5,
+                "Holo Lens",
+                "holo-lens",
+                PowerupLibraryConsts.kineticHologram,
+                Perk.Of(KineticHologramAbsorbingDamageGainsBarrier, 0.05f),
+                Perk.Of(KineticHologramStartWithExtraHologram)
+            ),
+            Part<DefenceTechPartsConfig>(
+                6,
+                "Grav Plate",
+                "grav-plate",
+                GravBootsID,
+                Perk.Of(GravBootsGainHealthRegenInAirAndCombat, 0.05f, 1f),
+                Perk.Of(GravBootsRepelEnemies)
+            ),
+            Part<DefenceTechPartsConfig>(
+                7,
+                "Void Visor",
+                "void-visor",
+                PowerupLibraryConsts.astroHelmet,
+                Perk.Of(AstroHelmetBlackholeHealsPlayers),
+                Perk.Of(AstroHelmetBlackholeDamagesEnemies, 0.02f, 0.5f)
+            ),
         ];
+
+    // The grav boots have no constant of their own, as no code looks them up.
+    private static readonly int GravBootsID = Crc32.Of("Grav Boots");
 
     /// <summary>Common and uncommon bring nothing; rare brings the first perk, legendary the second.</summary>
     private static T Part<T>(

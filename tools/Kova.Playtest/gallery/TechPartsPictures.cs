@@ -26,7 +26,14 @@ internal static class TechPartsPictures
                 TechPartsSlotIndex.First,
                 owned.RewardTechPart(null, "techpart_defence_02", EquipmentRarity.Legendary)!.guid
             );
+            loadout.SetEquipped(
+                TechPartsType.Defence,
+                TechPartsSlotIndex.Second,
+                owned.RewardTechPart(null, "techpart_defence_07", EquipmentRarity.Legendary)!.guid
+            );
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_attack_04", EquipmentRarity.Epic);
+            owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_attack_05", EquipmentRarity.Rare);
+            owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_defence_06", EquipmentRarity.Mythic);
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_defence_01", EquipmentRarity.Common);
             owned.RewardTechPart(save.State.UserSettingsSaveData, "techpart_defence_03", EquipmentRarity.Rare);
             // Two more, so that the merge screen has a whole recipe to show.

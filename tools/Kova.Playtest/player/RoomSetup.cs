@@ -25,9 +25,27 @@ internal sealed class RoomSetup
         return this;
     }
 
-    public RoomSetup Hero(int health = 200, int attack = 40, GameplayHeroID id = GameplayHeroID.Greyson)
+    /// <summary>The hero, with the perks of his level and stars.</summary>
+    public RoomSetup Hero(
+        int health = 200,
+        int attack = 40,
+        GameplayHeroID id = GameplayHeroID.Greyson,
+        int level = 1,
+        int stars = 0
+    )
     {
-        Config.data!.hero = new(id, level: 1, starRating: 0, health, attack);
+        Config.data!.hero = new(id, level, stars, health, attack);
+        return this;
+    }
+
+    /// <summary>Items that the hero wears, by id, with the perks that their rarity brings.</summary>
+    public RoomSetup Wearing(params (string Id, EquipmentRarity Rarity)[] items)
+    {
+        Config.data!.equipment =
+        [
+            .. Config.data.equipment,
+            .. items.Select(item => new TestSkillLootingContext.EquipmentItem(item.Id, item.Rarity, level: 1)),
+        ];
         return this;
     }
 
