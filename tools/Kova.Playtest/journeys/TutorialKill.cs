@@ -1,81 +1,143 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// The game is killed at each step of each menu tutorial, and of a drive's cards, and started again: whatever the step
-/// had locked, the player ends on a home page where Play can be pressed, or before the first drive is over, in the garage
-/// with the drive button free.
+/// The game is killed at each step of each menu tutorial, of the tutorials that a screen starts, and of a drive's cards,
+/// and started again: whatever the step had locked, the player ends on a home page where Play can be pressed, or before
+/// the first drive is over, in the garage with the drive button free. The blocks are played in parts at once.
 /// </summary>
 internal static class TutorialKill
 {
+    private const string Sofia = "hero_002";
+    private const int PostersToUnlockSofia = 20;
+
     private static MainUIBinding UI => GameManager.Instance.UI;
 
-    /// <summary>A save that brings a block on, and how many of its steps to kill it at.</summary>
-    private static readonly (string Block, Action<PreparedSave> SetUp, int Steps)[] Blocks =
+    /// <summary>
+    /// A save that brings a tutorial on, the steps to kill it at (from <paramref name="From"/>, up to
+    /// <paramref name="Steps"/>), and what the player does to start it when the arrival in the menu does not.
+    /// </summary>
+    private sealed record Block(
+        string Name,
+        Action<PreparedSave> SetUp,
+        int Steps,
+        Action<Player>? BringOn = null,
+        int From = 0
+    );
+
+    private static readonly Block[] Blocks =
     [
-        ("skill tree", save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false, 5),
-        ("free gift", FreeGift, 4),
-        ("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
-        ("first crate", FirstCrate, 10),
-        ("tech parts", TechParts, 12),
-        ("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
-        ("heroes", Heroes, 6),
+        new("skill tree", save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false, 5),
+        new("free gift", FreeGift, 4),
+        new("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
+        new("tech-parts introduction", TechPartsIntroduction, 1),
+        new("first crate", FirstCrate, 10),
+        new("tech parts", TechParts, 12),
+        new("hero history award", HistoryAward, 1),
+        new("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
+        new("heroes", Heroes, 6),
+        // The hero select screen's steps come first, as in the heroes' block; the unlocking follows them.
+        new("hero unlock", HeroUnlock, 12, From: 8),
+        new("equipment merge", EquipmentMerge, 2, player => player.Click("page_loadout")),
+        new("crate reward", CrateReward, 6, OpenACrate),
     ];
 
-    [Journey("tutorial-kill")]
+    /// <summary>A save whose next drive shows a card, and whether the card is up.</summary>
+    private static readonly (string Card, Action<TutorialData> SetUp, Func<bool> Shown)[] Cards =
+    [
+        ("driving", tutorial => tutorial.drivingIntroComplete = false, () => UI.Tutorial.VisibleDrivingInstruction),
+        (
+            "scrap metal",
+            tutorial => tutorial.scrapMetalComplete = false,
+            () => UI.Tutorial.VisibleScrapMetalInstruction
+        ),
+        (
+            "boost",
+            tutorial => tutorial.vehicleBoost = TutorialData.TutorialState.Available,
+            () => UI.Tutorial.VisibleBoostInstruction
+        ),
+        (
+            "weapon",
+            tutorial => tutorial.vehicleWeapon = TutorialData.TutorialState.Available,
+            () => UI.Tutorial.VisibleWeaponInstruction
+        ),
+    ];
+
+    [Journey("tutorial-kill", Parts = 4)]
     private static void Tell(Story story)
     {
         // Before the first drive is over there is no home page: the garage's drive button is the way on. This comes
         // first, while the backend holds no save of a later player that the login could bring back.
-        for (int step = 0; step < GarageSteps; step++)
+        List<Action<Story>> kills = [story => KillInTheGarage(story, 0)];
+        for (int step = 1; step < GarageSteps; step++)
         {
             int at = step;
-            KillAt(story, BackFromFailedFirstDrive, at);
-            story.Play(player =>
-            {
-                player.WaitForMenu();
-                player.FollowTutorial();
-                if (UI.UpgradeContext.UpgradePanelVisible)
-                    player.Press(Key.Escape);
-                player.Wait(0.6f);
-                player.Expect(
-                    player.CanClick("FirstDrive"),
-                    $"the drive button usable after a kill at garage, step {at}"
-                );
-                player.Click("FirstDrive");
-                player.WaitFor(MenuState.GameDriving);
-            });
+            kills.Add(story => KillInTheGarage(story, at));
         }
-
-        foreach (var (block, setUp, steps) in Blocks)
+        foreach (var block in Blocks)
         {
-            for (int step = 0; step < steps; step++)
+            for (int step = block.From; step < block.Steps; step++)
             {
                 int at = step;
-                KillAt(story, setUp, at);
-                story.Play(player => Recover(player, $"{block}, step {at}"));
+                kills.Add(story =>
+                {
+                    KillAt(story, block, at);
+                    story.Play(player => Recover(player, $"{block.Name}, step {at}"));
+                });
             }
         }
-
-        story.StartFrom(save => save.State.TutorialData.drivingIntroComplete = false);
-        story.Play(player =>
-        {
-            player.StartDrive();
-            player.Until(() => UI.Tutorial.VisibleDrivingInstruction, seconds: 10);
-            player.Kill();
-        });
-        story.Play(player => Recover(player, "the driving card"));
+        foreach (var (card, setUp, shown) in Cards)
+            kills.Add(story => KillAtCard(story, card, setUp, shown));
+        foreach (var kill in story.Share(kills))
+            kill(story);
     }
 
-    /// <summary>Starts from the save and kills the game at the tutorial's so-manyth step.</summary>
-    private static void KillAt(Story story, Action<PreparedSave> setUp, int step)
+    private static void KillInTheGarage(Story story, int step)
     {
-        story.StartFrom(setUp);
+        KillAt(story, new Block("garage", BackFromFailedFirstDrive, GarageSteps), step);
         story.Play(player =>
         {
             player.WaitForMenu();
+            player.FollowTutorial();
+            if (UI.UpgradeContext.UpgradePanelVisible)
+                player.Press(Key.Escape);
+            player.Wait(0.6f);
+            player.Expect(
+                player.CanClick("FirstDrive"),
+                $"the drive button usable after a kill at garage, step {step}"
+            );
+            player.Click("FirstDrive");
+            player.WaitFor(MenuState.GameDriving);
+        });
+    }
+
+    /// <summary>Starts from the save and kills the game at the tutorial's so-manyth step.</summary>
+    private static void KillAt(Story story, Block block, int step)
+    {
+        story.StartFrom(block.SetUp);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            if (block.BringOn is { } bringOn)
+            {
+                player.CloseOffers();
+                bringOn(player);
+            }
             player.FollowTutorialTo(step);
             player.Kill();
         });
+    }
+
+    /// <summary>The game is killed while a drive's card is up.</summary>
+    private static void KillAtCard(Story story, string card, Action<TutorialData> setUp, Func<bool> shown)
+    {
+        story.StartFrom(save => setUp(save.State.TutorialData));
+        story.Play(player =>
+        {
+            player.StartDrive();
+            player.Until(shown, seconds: 10);
+            player.Kill();
+        });
+        story.Play(player => Recover(player, $"the {card} card"));
     }
 
     private static void Recover(Player player, string after)
@@ -117,6 +179,59 @@ internal static class TutorialKill
         var tutorial = save.State.TutorialData;
         tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart2Complete = false;
         save.State.PlayerTokenSaveData.AddHeroToken(save.State.PlayerProfile.currentHeroTypeID, 500);
+    }
+
+    /// <summary>A player who arrives with the daily challenge open and has never been shown the tech parts.</summary>
+    private static void TechPartsIntroduction(PreparedSave save) =>
+        save.Stage(5).State.TutorialData.seenTechPartsIntroductionPopup = false;
+
+    /// <summary>Heroes have just opened, and the rewards claimed so far have paid no hero food.</summary>
+    private static void HistoryAward(PreparedSave save) =>
+        save.Stage(7).State.TutorialData.receivedFirstHeroFood = false;
+
+    /// <summary>The heroes' introduction, with the posters to unlock a second hero: the hero select screen, then his unlocking.</summary>
+    private static void HeroUnlock(PreparedSave save)
+    {
+        save.Stage(7);
+        var tutorial = save.State.TutorialData;
+        tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart3Complete = false;
+        save.State.PlayerTokenSaveData.AddHeroToken(Sofia, PostersToUnlockSofia);
+    }
+
+    /// <summary>Three copies of a gun, which the loadout page's merge tutorial points at.</summary>
+    private static void EquipmentMerge(PreparedSave save)
+    {
+        for (int copy = 0; copy < 3; copy++)
+            save.State.PlayerEquipmentSaveData.RewardItem(
+                null,
+                Ids.Weapon(WeaponType.Shotgun),
+                EquipmentType.Weapon,
+                0,
+                EquipmentRarity.Common
+            );
+        save.State.TutorialData.equipMergeComplete = false;
+    }
+
+    /// <summary>
+    /// A crate's key, and nothing owned but the gun worn: the crate's reveal of a first piece of equipment starts the
+    /// loadout tutorial. What earlier kills of the story left in the inventory is taken away again.
+    /// </summary>
+    private static void CrateReward(PreparedSave save)
+    {
+        save.Stage(3).State.TutorialData.heroLoadoutComplete = false;
+        save.State.MetaSaveData.normalGachaKey = 1;
+        var loadout = save.State.PlayerHeroSaveData.Loadout;
+        foreach (var slot in EquipmentCollectionData.EQUIPMENT_TYPE_ORDER.Where(slot => slot != EquipmentType.Weapon))
+            loadout.SetEquipped(slot, "");
+        save.State.PlayerEquipmentSaveData.EquipmentSaveData.RemoveAll(item => item.guid != loadout.weapon);
+    }
+
+    private static void OpenACrate(Player player)
+    {
+        player.Click("page_shop");
+        player.Click("crate_use_key");
+        player.See("crate_tap_to_open");
+        player.Click("CrateReward/Backdrop");
     }
 
     private static void TechParts(PreparedSave save)

@@ -129,6 +129,8 @@ internal static class TutorialSteps
                 player.Press(UI.CrateReward.Visible ? Key.Enter : Key.Escape);
             else if (UI.TechPartsIntroductionPopup.Visible || UI.HeroUnlocked.Visible)
                 player.Press(Key.Enter);
+            else if (UI.HeroIntroductionPopup.Visible)
+                player.Click("heroes_continue");
             else
                 return false;
             return true;
