@@ -27,14 +27,16 @@ internal static class TutorialKill
     private static readonly Block[] Blocks =
     [
         new("skill tree", save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false, 5),
-        new("free gift", FreeGift, 4),
-        new("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 4),
+        new("free gift", FreeGift, 3),
+        new("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 3),
         new("tech-parts introduction", TechPartsIntroduction, 1),
+        // The line over the crate's reveal comes only while the loadout is still shut, which it is not once an earlier
+        // kill of the story has equipped a first item: the crate reward's block is killed at it.
         new("first crate", FirstCrate, 10),
-        new("tech parts", TechParts, 12),
+        new("tech parts", TechParts, 18),
         new("hero history award", HistoryAward, 1),
         new("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
-        new("heroes", Heroes, 6),
+        new("heroes", Heroes, 15),
         // The hero select screen's steps come first, as in the heroes' block; the unlocking follows them.
         new("hero unlock", HeroUnlock, 12, From: 8),
         new("equipment merge", EquipmentMerge, 2, player => player.Click("page_loadout")),
@@ -62,7 +64,7 @@ internal static class TutorialKill
         ),
     ];
 
-    [Journey("tutorial-kill", Parts = 4)]
+    [Journey("tutorial-kill", Parts = 5)]
     private static void Tell(Story story)
     {
         // Before the first drive is over there is no home page: the garage's drive button is the way on. This comes
@@ -148,7 +150,7 @@ internal static class TutorialKill
         player.Expect(UI.ScrollEnabled, $"the pages free to scroll after a kill at {after}");
     }
 
-    private const int GarageSteps = 3;
+    private const int GarageSteps = 2;
 
     /// <summary>A new player who failed the first drive and left the game.</summary>
     private static void BackFromFailedFirstDrive(PreparedSave save)
@@ -170,6 +172,7 @@ internal static class TutorialKill
         save.Stage(2);
         var tutorial = save.State.TutorialData;
         (tutorial.firstGachaComplete, tutorial.heroLoadoutComplete) = (false, false);
+        OnlyTheGun(save.State);
     }
 
     /// <summary>Heroes open, with the posters for a first hero's next star: the hero select screen, then his star.</summary>
@@ -189,10 +192,15 @@ internal static class TutorialKill
     private static void HistoryAward(PreparedSave save) =>
         save.Stage(7).State.TutorialData.receivedFirstHeroFood = false;
 
-    /// <summary>The heroes' introduction, with the posters to unlock a second hero: the hero select screen, then his unlocking.</summary>
+    /// <summary>
+    /// The heroes' introduction, with the posters to unlock a second hero: the hero select screen, then his unlocking. A
+    /// second hero that an earlier kill of the story saw unlocked is taken away again, as the unlocking waits for a
+    /// player who has only one.
+    /// </summary>
     private static void HeroUnlock(PreparedSave save)
     {
         save.Stage(7);
+        save.State.PlayerHeroSaveData.HeroSaveData.RemoveAll(hero => hero.heroTypeID == Sofia);
         var tutorial = save.State.TutorialData;
         tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart3Complete = false;
         save.State.PlayerTokenSaveData.AddHeroToken(Sofia, PostersToUnlockSofia);
@@ -214,16 +222,22 @@ internal static class TutorialKill
 
     /// <summary>
     /// A crate's key, and nothing owned but the gun worn: the crate's reveal of a first piece of equipment starts the
-    /// loadout tutorial. What earlier kills of the story left in the inventory is taken away again.
+    /// loadout tutorial.
     /// </summary>
     private static void CrateReward(PreparedSave save)
     {
         save.Stage(3).State.TutorialData.heroLoadoutComplete = false;
         save.State.MetaSaveData.normalGachaKey = 1;
-        var loadout = save.State.PlayerHeroSaveData.Loadout;
+        OnlyTheGun(save.State);
+    }
+
+    /// <summary>Takes away what earlier kills of the story left in the inventory and the loadout, but the gun worn.</summary>
+    private static void OnlyTheGun(PlayerPersistentState state)
+    {
+        var loadout = state.PlayerHeroSaveData.Loadout;
         foreach (var slot in EquipmentCollectionData.EQUIPMENT_TYPE_ORDER.Where(slot => slot != EquipmentType.Weapon))
             loadout.SetEquipped(slot, "");
-        save.State.PlayerEquipmentSaveData.EquipmentSaveData.RemoveAll(item => item.guid != loadout.weapon);
+        state.PlayerEquipmentSaveData.EquipmentSaveData.RemoveAll(item => item.guid != loadout.weapon);
     }
 
     private static void OpenACrate(Player player)
@@ -234,12 +248,24 @@ internal static class TutorialKill
         player.Click("CrateReward/Backdrop");
     }
 
+    /// <summary>
+    /// The first tech-parts key, and no part yet: the tech parts' feature popup, the key's crate and the first part fitted.
+    /// The parts that earlier kills of the story left are taken away again.
+    /// </summary>
     private static void TechParts(PreparedSave save)
     {
         save.Stage(4);
         var tutorial = save.State.TutorialData;
         tutorial.receivedFirstTechPartsKey = true;
         tutorial.seenTechPartsUnlocked = tutorial.techPartsKeyFTUEComplete = tutorial.techPartsItemFTUEComplete = false;
+        tutorial.receivedFirstTechPart = false;
         save.State.MetaSaveData.techPartsKey = 1;
+        var loadout = save.State.PlayerHeroSaveData.Loadout;
+        foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
+        foreach (var slot in Enumerable.Range(0, (int)TechPartsSlotIndex.Total))
+            loadout.SetEquipped(row, (TechPartsSlotIndex)slot, "");
+        save.State.PlayerEquipmentSaveData.EquipmentSaveData.RemoveAll(item =>
+            item.EquipmentCategory == EquipmentCategory.TechParts
+        );
     }
 }

@@ -56,7 +56,7 @@ internal static class TutorialSteps
 
         /// <summary>
         /// Follows the tutorial until it shows its <paramref name="moment"/>th thing (counted from 0: a popup, a line,
-        /// a pointer, a screen that it waits for), and stops there without touching it.
+        /// a pointer, a screen that it waits for), and stops there without touching it; fails if it lets go before.
         /// </summary>
         public void FollowTutorialTo(int moment)
         {
@@ -72,6 +72,7 @@ internal static class TutorialSteps
                 player.TakeTutorialStep();
                 player.Wait(Beat);
             }
+            player.Expect(false, $"the tutorial to show a step {moment}; it let go after {seen + 1} steps");
         }
 
         /// <summary>Closes what else the arrival shows, until Play can be pressed; fails if the home page stays shut.</summary>
