@@ -94,6 +94,7 @@ internal static class NewPlayer
             player.Screenshot("driving-card");
             player.Click("popup_button_got_it");
             player.Until(() => UI.Tutorial.VisibleScrapMetalInstruction, seconds: 5);
+            player.Wait(0.6f); // the card's entrance
             player.Screenshot("scrap-metal-card");
             player.Click("popup_button_got_it");
             player.Until(() => !UI.Tutorial.VisibleScrapMetalInstruction, seconds: 5);

@@ -3,7 +3,9 @@ namespace Kova.Playtest;
 /// <summary>
 /// The game is killed at each step of each menu tutorial, of the tutorials that a screen starts, and of a drive's cards,
 /// and started again: whatever the step had locked, the player ends on a home page where Play can be pressed, or before
-/// the first drive is over, in the garage with the drive button free. The blocks are played in parts at once.
+/// the first drive is over, in the garage with the drive button free. The blocks are played in parts at once. Each
+/// block and card is also followed whole, once, from the save that brings it on: the tutorials that a new player meets
+/// only after the fourth stage, or never, are shown there.
 /// </summary>
 internal static class TutorialKill
 {
@@ -12,13 +14,17 @@ internal static class TutorialKill
 
     private static MainUIBinding UI => GameManager.Instance.UI;
 
+    private static TutorialData Taught => Hub.TutorialData;
+
     /// <summary>
-    /// A save that brings a tutorial on, the steps to kill it at (from <paramref name="From"/>, up to
-    /// <paramref name="Steps"/>), and what the player does to start it when the arrival in the menu does not.
+    /// A save that brings a tutorial on, whether it has done its work, the steps to kill it at (from
+    /// <paramref name="From"/>, up to <paramref name="Steps"/>), and what the player does to start it when the arrival in
+    /// the menu does not.
     /// </summary>
     private sealed record Block(
         string Name,
         Action<PreparedSave> SetUp,
+        Func<bool> Done,
         int Steps,
         Action<Player>? BringOn = null,
         int From = 0
@@ -26,43 +32,126 @@ internal static class TutorialKill
 
     private static readonly Block[] Blocks =
     [
-        new("skill tree", save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false, 5),
-        new("free gift", FreeGift, 3),
-        new("daily specials", save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false, 3),
-        new("tech-parts introduction", TechPartsIntroduction, 1),
+        new(
+            "skill tree",
+            save => save.Money(cash: 2_000).State.TutorialData.skillTreeComplete = false,
+            () => Hub.SkillTree.BasicTierLevel > 0,
+            5
+        ),
+        new("free gift", FreeGift, () => Taught.freeGiftComplete, 3),
+        new(
+            "daily specials",
+            save => save.Stage(3).State.TutorialData.dailySpecialsComplete = false,
+            () => Taught.dailySpecialsComplete,
+            3
+        ),
+        new(
+            "tech-parts introduction",
+            TechPartsIntroduction,
+            () => Taught is { seenTechPartsIntroductionPopup: true, receivedFirstTechPartsKey: true },
+            1
+        ),
         // The line over the crate's reveal comes only while the loadout is still shut, which it is not once an earlier
         // kill of the story has equipped a first item: the crate reward's block is killed at it.
-        new("first crate", FirstCrate, 10),
-        new("tech parts", TechParts, 18),
-        new("hero history award", HistoryAward, 1),
-        new("wishlist", save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false, 3),
-        new("heroes", Heroes, 15),
+        new("first crate", FirstCrate, () => Taught is { firstGachaComplete: true, heroLoadoutComplete: true }, 10),
+        new(
+            "tech parts",
+            TechParts,
+            () => Taught is { techPartsKeyFTUEComplete: true, techPartsItemFTUEComplete: true },
+            18
+        ),
+        new("hero history award", HistoryAward, () => Hub.PlayerHeroSaveData.HistoryAwardClaimed, 1),
+        new(
+            "wishlist",
+            save => save.Stage(12).State.TutorialData.sGradeWishlistComplete = false,
+            () => Taught.sGradeWishlistComplete,
+            3
+        ),
+        new("heroes", Heroes, () => Taught is { heroFTUEPart1Complete: true, heroFTUEPart2Complete: true }, 15),
         // The hero select screen's steps come first, as in the heroes' block; the unlocking follows them.
-        new("hero unlock", HeroUnlock, 12, From: 8),
-        new("equipment merge", EquipmentMerge, 2, player => player.Click("page_loadout")),
-        new("crate reward", CrateReward, 6, OpenACrate),
+        new("hero unlock", HeroUnlock, () => Taught.heroFTUEPart3Complete, 12, From: 8),
+        new(
+            "equipment merge",
+            EquipmentMerge,
+            () => Taught.equipMergeComplete,
+            2,
+            player => player.Click("page_loadout")
+        ),
+        new("crate reward", CrateReward, () => Taught.heroLoadoutComplete, 6, OpenACrate),
     ];
 
-    /// <summary>A save whose next drive shows a card, and whether the card is up.</summary>
-    private static readonly (string Card, Action<TutorialData> SetUp, Func<bool> Shown)[] Cards =
+    /// <summary>A save whose next drive shows a card, whether the card is up, and whether it has been shown.</summary>
+    private static readonly (string Card, Action<TutorialData> SetUp, Func<bool> Shown, Func<bool> Done)[] Cards =
     [
-        ("driving", tutorial => tutorial.drivingIntroComplete = false, () => UI.Tutorial.VisibleDrivingInstruction),
+        (
+            "driving",
+            tutorial => tutorial.drivingIntroComplete = false,
+            () => UI.Tutorial.VisibleDrivingInstruction,
+            () => Taught.drivingIntroComplete
+        ),
         (
             "scrap metal",
             tutorial => tutorial.scrapMetalComplete = false,
-            () => UI.Tutorial.VisibleScrapMetalInstruction
+            () => UI.Tutorial.VisibleScrapMetalInstruction,
+            () => Taught.scrapMetalComplete
         ),
         (
             "boost",
             tutorial => tutorial.vehicleBoost = TutorialData.TutorialState.Available,
-            () => UI.Tutorial.VisibleBoostInstruction
+            () => UI.Tutorial.VisibleBoostInstruction,
+            () => Taught.vehicleBoost == TutorialData.TutorialState.Complete
         ),
         (
             "weapon",
             tutorial => tutorial.vehicleWeapon = TutorialData.TutorialState.Available,
-            () => UI.Tutorial.VisibleWeaponInstruction
+            () => UI.Tutorial.VisibleWeaponInstruction,
+            () => Taught.vehicleWeapon == TutorialData.TutorialState.Complete
         ),
     ];
+
+    /// <summary>Each block and card followed whole, with a picture of its first step.</summary>
+    [Journey("tutorial-blocks")]
+    private static void Follow(Story story)
+    {
+        foreach (var block in Blocks)
+        {
+            story.StartFrom(block.SetUp);
+            story.Play(player =>
+            {
+                player.WaitForMenu();
+                BringOn(player, block);
+                player.Until(() => TutorialSteps.Guiding, seconds: 20);
+                player.Wait(1f); // an announcement's entrance
+                player.Screenshot(block.Name.Replace(' ', '-'));
+                player.FollowTutorial();
+                player.Expect(block.Done(), $"the {block.Name} tutorial to do its work");
+                player.SettleOnHomePage();
+            });
+        }
+        foreach (var (card, setUp, shown, done) in Cards)
+        {
+            story.StartFrom(save => setUp(save.State.TutorialData));
+            story.Play(player =>
+            {
+                player.StartDrive();
+                player.Until(shown, seconds: 10);
+                player.Wait(0.6f); // the card's entrance
+                player.Screenshot($"{card.Replace(' ', '-')}-card");
+                player.Click("popup_button_got_it");
+                player.Until(() => !shown(), seconds: 5);
+                player.Expect(done(), $"the {card} card shown once");
+                player.Kill();
+            });
+        }
+    }
+
+    private static void BringOn(Player player, Block block)
+    {
+        if (block.BringOn is not { } bringOn)
+            return;
+        player.CloseOffers();
+        bringOn(player);
+    }
 
     [Journey("tutorial-kill", Parts = 5)]
     private static void Tell(Story story)
@@ -87,7 +176,7 @@ internal static class TutorialKill
                 });
             }
         }
-        foreach (var (card, setUp, shown) in Cards)
+        foreach (var (card, setUp, shown, _) in Cards)
             kills.Add(story => KillAtCard(story, card, setUp, shown));
         foreach (var kill in story.Share(kills))
             kill(story);
@@ -95,7 +184,7 @@ internal static class TutorialKill
 
     private static void KillInTheGarage(Story story, int step)
     {
-        KillAt(story, new Block("garage", BackFromFailedFirstDrive, GarageSteps), step);
+        KillAt(story, new Block("garage", BackFromFailedFirstDrive, () => Taught.garageComplete, GarageSteps), step);
         story.Play(player =>
         {
             player.WaitForMenu();
@@ -119,11 +208,7 @@ internal static class TutorialKill
         story.Play(player =>
         {
             player.WaitForMenu();
-            if (block.BringOn is { } bringOn)
-            {
-                player.CloseOffers();
-                bringOn(player);
-            }
+            BringOn(player, block);
             player.FollowTutorialTo(step);
             player.Kill();
         });
