@@ -197,11 +197,12 @@ internal static class Balance
             .Where(car => attempts[car] is not { Finished: true } and not { Runs: >= Tally.MostRuns })
             .FirstOrDefault(car => attempts[car] is null or { LastFellShort: true } || Spender.CanUpgrade(car));
 
-    internal static Attempt PlayStage(Player player, int stage)
+    /// <param name="arrive">What the player does on each arrival in the menu, once the run's rewards are collected.</param>
+    internal static Attempt PlayStage(Player player, int stage, Action<Player>? arrive = null)
     {
         var attempt = new Attempt();
         var fighter = new Fighter { Reflexes = Reflexes.Decent };
-        GoHome(player);
+        GoHome(player, arrive);
         while (!attempt.Finished && attempt.Runs < Tally.MostRuns)
         {
             attempt.Runs++;
@@ -242,7 +243,7 @@ internal static class Balance
                 player.Click("pause_quit");
                 player.Click("Confirm");
             }
-            GoHome(player);
+            GoHome(player, arrive);
             // The last room can clear in the very moments that the run is given up: the game then counts the stage
             // as done and opens the next, and so does the balance.
             if (!attempt.Finished && LastRoomCleared(stage, rooms))
@@ -376,11 +377,15 @@ internal static class Balance
         return attempt;
     }
 
-    /// <summary>From the end of a run or drive to a settled home page, its rewards collected.</summary>
-    internal static void GoHome(Player player)
+    /// <summary>
+    /// From the end of a run or drive to a settled home page, its rewards collected and whatever
+    /// <paramref name="arrive"/> does done.
+    /// </summary>
+    internal static void GoHome(Player player, Action<Player>? arrive = null)
     {
         player.WaitForMenu();
         player.CollectRewards();
+        arrive?.Invoke(player);
         if (player.CanClick("ScrapMetal/ok"))
             player.Click("ScrapMetal/ok");
         if (Hub.UI.AdBundlePopup.Visible)

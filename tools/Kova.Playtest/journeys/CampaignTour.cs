@@ -1,8 +1,9 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// With strong saves: every driving level driven to its end, and the first room and the boss of every stage played.
-/// Stages join the tour as the catalogue gains them.
+/// With strong saves: every driving level driven to its end, and the first room and the boss of every stage played, the
+/// boss in the stage's own run, on its scales. Stages join the tour as the catalogue gains them. The tour is played in
+/// parts at once, each dealt every so-manyth leg of it.
 /// </summary>
 internal static class CampaignTour
 {
@@ -18,21 +19,29 @@ internal static class CampaignTour
     // campaign pays, whom the last stages' numbers are made for.
     private const EquipmentRarity StrongRarity = EquipmentRarity.MythicPlusThree;
 
+    // The run is stored as it enters each room; the boss's is the last.
+    private const int BossRoomIndex = RoomConsts.mainBossRoomNumber - 1;
+
     private static SkillLooting Run => SkillLooting.Instance;
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
 
-    [Journey("campaign-tour")]
+    [Journey("campaign-tour", Parts = 8)]
     private static void Tell(Story story)
     {
-        FirstDrive(story);
+        List<Action<Story>> legs = [FirstDrive];
         for (int car = 1; car < Ids.CarCount; car++)
-            Drive(story, car);
+        {
+            int road = car;
+            legs.Add(story => Drive(story, road));
+        }
         for (int stage = 1; stage <= StageCatalogue.Count; stage++)
         {
-            FirstRoom(story, stage);
-            Boss(story, stage);
+            int number = stage;
+            legs.Add(story => Stage(story, number));
         }
+        foreach (var leg in story.Share(legs))
+            leg(story);
     }
 
     /// <summary>The first road is driven once, by a new player, until the worm takes the car.</summary>
@@ -76,7 +85,12 @@ internal static class CampaignTour
         });
     }
 
-    private static void FirstRoom(Story story, int stage)
+    /// <summary>
+    /// The stage's first room is fought from the menu, and the game is left as the second stands, which stores the run
+    /// at its door. The stored run is then moved on to the boss's door, and the next start resumes it there: the boss
+    /// comes in his own room, with the stage's scales, against the hero as the strong save and the first room made him.
+    /// </summary>
+    private static void Stage(Story story, int stage)
     {
         story.StartFrom(save =>
             save.Stage(stage)
@@ -94,44 +108,50 @@ internal static class CampaignTour
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             player.Wait(1.5f);
             player.Screenshot($"stage-{stage}-room-1");
-            // A fall is paid for once with gold, as a player who has some would.
-            var (fighter, revive) = (new Fighter(), Hub.UI.LootingRevive);
-            player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 300, fighter);
-            if (revive.Visible)
-            {
-                player.Click(nameof(ILootingRevive.OnGoldPressed));
-                player.Until(() => !revive.Visible, seconds: 10);
-                player.Until(() => Run.CurrentRoomNumber == 2 || HasEnded || revive.Visible, seconds: 300, fighter);
-            }
+            FightUntil(player, () => Run.CurrentRoomNumber == 2, new Fighter());
             player.Expect(Run.CurrentRoomNumber == 2 && !HasEnded, $"to clear the first room of stage {stage}");
-
-            // Gives up the run, so that the next stage's life finds no run to resume.
-            player.Until(() => LootingTime.inGameplay, seconds: 20);
-            player.Press(Key.Escape);
-            player.Click("pause_quit");
-            player.Click("Confirm");
+            player.Until(() => LootingPauseState.roomReady, seconds: 20);
+            player.Expect(Hub.PlayerState.LastPauseState.canResume, $"the run of stage {stage} stored at the door");
+            player.Kill();
+        });
+        story.Prepare(() =>
+        {
+            var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
+            state.LastPauseState.roomIndex = BossRoomIndex;
+            state.Save(SavingSlot.PauseState);
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Click("Resume");
+            player.WaitFor(MenuState.GameLooting);
+            player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
+            player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 30);
+            player.ExpectEqual(Run.CurrentRoomInstance!.RoomType, RoomType.Boss);
+            player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 20);
+            var fighter = new Fighter { TakesDoors = false };
+            player.Wait(1f, bot: fighter);
+            player.Screenshot($"stage-{stage}-boss");
+            FightUntil(player, () => Run.CurrentRoomInstance is { Cleared: true }, fighter);
+            player.Expect(Run.CurrentRoomInstance is { Cleared: true }, $"to beat the boss of stage {stage}");
+            // Out through the door that his fall opens, past the popup of the car's piece that he may leave.
+            player.Until(() => HasEnded, seconds: 60, new Fighter());
+            player.Expect(LootingGameStats.instance.beatLootingRoom, $"stage {stage} beaten by its boss's fall");
+            player.See(Balance.EndScreenButton, seconds: 30);
+            player.Click(Balance.EndScreenButton);
             player.WaitForMenu();
         });
     }
 
-    // The room is looked up where the story plays, as declaring it builds no content.
-    private static Template BossRoomOf(int stage) =>
-        BossRooms.All.First(boss => boss.Key.GetHashCodeEquivalent() == StageRooms.Of(stage).BossHash).Value;
-
-    // The room is played without the hub, on plain rules: the boss keeps its own numbers whatever the stage's scales,
-    // so the fight with a hero of fixed numbers stays the same however steep the campaign grows.
-    private static void Boss(Story story, int stage) =>
-        story.PlayRoom(
-            setup => setup.In(BossRoomOf(stage)).DressedAsStage(stage).Hero(health: 3000, attack: 130).Wave(),
-            player =>
-            {
-                var fighter = new Fighter { TakesDoors = false };
-                player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 20);
-                player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 20);
-                player.Wait(1f, bot: fighter);
-                player.Screenshot($"stage-{stage}-boss");
-                player.Until(() => Run.CurrentRoomInstance is { Cleared: true }, seconds: 240, bot: fighter);
-                player.Expect(Hero.IsValid && !Hero.health.InDeath, $"to beat the boss of stage {stage}");
-            }
-        );
+    /// <summary>Fights until the room's goal, the run's end or a fall; a fall is paid for once with gold, as a player who has some would.</summary>
+    private static void FightUntil(Player player, Func<bool> goal, Fighter fighter)
+    {
+        var revive = Hub.UI.LootingRevive;
+        player.Until(() => goal() || HasEnded || revive.Visible, seconds: 300, fighter);
+        if (!revive.Visible)
+            return;
+        player.Click(nameof(ILootingRevive.OnGoldPressed));
+        player.Until(() => !revive.Visible, seconds: 10);
+        player.Until(() => goal() || HasEnded || revive.Visible, seconds: 300, fighter);
+    }
 }

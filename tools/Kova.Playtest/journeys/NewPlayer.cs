@@ -1,9 +1,12 @@
 namespace Kova.Playtest;
 
 /// <summary>
-/// A new player who does only what the screen points at, from the first start to the fourth stage: the fuel upgrade after
-/// a failed first drive, the skill tree after the first game, the free gift after a second fall, the boss's crate and the first item equipped, the cards of the
-/// first real car's drive, the daily specials when the fourth stage opens, and the tech parts with a first key.
+/// A new player who does only what the screen points at, on one profile from the first start to the fourth stage: the
+/// fuel upgrade after a failed first drive, the skill tree after the first game, then the first three stages fought by
+/// the balance's fighter, spending between runs as it does: the first item equipped, the boss's crate, the cards of the
+/// first real car's drive, and the free gift and the daily specials once enough stages were played.
+/// The tech parts' first key comes only with the fifth stage's milestone crate or the third road's reward, the heroes
+/// after the sixth stage and the wishlist later still: their tutorials are followed by the journeys of those features.
 /// </summary>
 internal static class NewPlayer
 {
@@ -69,53 +72,20 @@ internal static class NewPlayer
             player.Expect(!Taught.freeGiftComplete && !Taught.dailySpecialsComplete);
         });
 
+        // Each stage is fought until its boss falls; at each return to the menu the player follows what the tutorial shows.
         story.Play(player =>
         {
-            player.WaitForMenu();
-            player.FollowTutorial();
-            player.StartRun();
-            player.Until(() => UIState.current.ShowingEndGame, seconds: 900, new Reckless());
-            player.See("Continue", seconds: 15);
-            player.Click("Continue");
-            player.WaitForMenu();
-            player.CollectRewards();
-            // A second fall opens the free gift.
-            player.FollowTutorial(expected: true);
-            player.Expect(Taught.freeGiftComplete && !Taught.dailySpecialsComplete, "the free gift claimed, alone");
-            player.ExpectEqual(Hub.MetaSaveData.freeGiftRewardsClaimed, 1);
-        });
-
-        // The fights themselves are told elsewhere: here the first boss simply falls, and leaves the last piece of a car.
-        story.Prepare(() =>
-            Edit(state =>
-            {
-                Beat(state, stages: 1);
-                state.PlayerCarSaveData.RewardVehicle(
-                    Ids.Car(1),
-                    CarCatalogue.Garage.GetNumberOfCarPieceNeededToUnlock(1)
-                );
-                state.PlayerLevelSaveData.UnlockDrivingLevel(Ids.DrivingLevel(1), 1);
-                (state.PlayerProfile.currentCarSaveID, state.PlayerProfile.currentDrivingLevelID) = (
-                    Ids.Car(1),
-                    Ids.DrivingLevel(1)
-                );
-            })
-        );
-        story.Play(player =>
-        {
-            player.WaitForMenu();
-            player.Until(() => UI.FeatureUnlockedPopup.Visible, seconds: 10);
-            player.Screenshot("boss-defeated");
-            player.FollowTutorial(expected: true);
-            player.Expect(Taught is { firstGachaComplete: true, heroLoadoutComplete: true });
+            PlayStage(player, 1);
+            player.Expect(Taught is { firstGachaComplete: true, heroLoadoutComplete: true }, "the boss's crate opened");
             player.Expect(Hub.PlayerEquipmentSaveData.EquipmentSaveData.Count > 1, "the crate's equipment kept");
-            player.SettleOnHomePage();
+            player.Expect(!Taught.dailySpecialsComplete);
         });
 
         story.Play(player =>
         {
-            // The first drive of the first real car explains itself, a card at a time.
+            // The first boss left the last piece of the first real car, whose first drive explains itself a card at a time.
             player.WaitForMenu();
+            player.Expect(Hub.PlayerCarSaveData.OwnsCar(Ids.Car(1)), "the first real car built");
             player.Click("page_garage");
             player.Until(() => Hub.Garage.CurrentCarIndex == 1, seconds: 5);
             player.Click("garage_drive");
@@ -124,49 +94,89 @@ internal static class NewPlayer
             player.Screenshot("driving-card");
             player.Click("popup_button_got_it");
             player.Until(() => UI.Tutorial.VisibleScrapMetalInstruction, seconds: 5);
+            player.Wait(0.6f); // the card's entrance
+            player.Screenshot("scrap-metal-card");
             player.Click("popup_button_got_it");
             player.Until(() => !UI.Tutorial.VisibleScrapMetalInstruction, seconds: 5);
             player.Expect(Taught is { drivingIntroComplete: true, scrapMetalComplete: true });
-            player.Kill();
+            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, seconds: 240, new Driver());
+            Console.WriteLine(
+                $"note: the first real car's drive: {(DrivingGameStats.instance.reachedLootingStation ? "arrived" : DrivingGameStats.instance.failReason)}"
+            );
+            player.See("Continue", seconds: 15);
+            player.Click("Continue");
+            Balance.GoHome(player, Arrival("road-1"));
         });
 
-        // The tech parts' introduction comes only to a player who first arrives with the daily challenge open, which no
-        // new player does; their tutorial begins with the first tech-parts key found, which is handed over here.
-        story.Prepare(() =>
-            Edit(state =>
-            {
-                Beat(state, stages: 3);
-                state.TutorialData.receivedFirstTechPartsKey = true;
-                state.MetaSaveData.techPartsKey = 1;
-            })
-        );
+        story.Play(player => PlayStage(player, 2));
         story.Play(player =>
         {
-            // The third stage opens the daily specials; then the key leads to the tech parts.
-            player.WaitForMenu();
-            player.FollowTutorial(expected: true);
+            PlayStage(player, 3);
+            // The tech parts' introduction was passed over at the first
+            // arrival, while the daily challenge was shut, and gave no key.
             player.Expect(Taught.dailySpecialsComplete, "the daily specials shown");
-            player.Expect(Taught is { seenTechPartsUnlocked: true, techPartsKeyFTUEComplete: true });
-            player.Expect(Taught is { receivedFirstTechPart: true, techPartsItemFTUEComplete: true });
+            // The free gift and the daily specials open after a few stages played, however the runs went.
+            player.Expect(Taught.freeGiftComplete, "the free gift shown");
+            player.Expect(Hub.MetaSaveData.freeGiftRewardsClaimed >= 1, "the free gift claimed");
+            player.Expect(Taught.seenTechPartsIntroductionPopup && !Taught.receivedFirstTechPartsKey);
+            player.ExpectEqual(Hub.MetaSaveData.techPartsKey, 0);
             player.SettleOnHomePage();
         });
     }
 
-    private static void Edit(Action<PlayerPersistentState> change)
+    /// <summary>The balance's fighter plays the stage until it falls, following the tutorial at each arrival.</summary>
+    private static void PlayStage(Player player, int stage)
     {
-        var state = PlayerPersistentState.Load(EquipmentCatalogue.Collection);
-        change(state);
-        state.Save(SavingSlot.All);
+        var attempt = Balance.PlayStage(player, stage, Arrival($"stage-{stage}"));
+        player.Expect(attempt.Finished, $"stage {stage} beaten in {attempt.Runs} runs");
     }
 
-    /// <summary>Every room of the first stages beaten, and the next one open.</summary>
-    private static void Beat(PlayerPersistentState state, int stages)
+    /// <summary>The tutorial's blocks, by the flag that each leaves set.</summary>
+    private static readonly (string Block, Func<TutorialData, bool> Done)[] Blocks =
+    [
+        ("garage", tutorial => tutorial.garageComplete),
+        ("skill tree", tutorial => tutorial.skillTreeComplete),
+        ("free gift", tutorial => tutorial.freeGiftComplete),
+        ("daily specials", tutorial => tutorial.dailySpecialsComplete),
+        ("tech-parts introduction", tutorial => tutorial.seenTechPartsIntroductionPopup),
+        ("tech parts", tutorial => tutorial.seenTechPartsUnlocked),
+        ("heroes", tutorial => tutorial.heroFTUEPart1Complete),
+        ("wishlist", tutorial => tutorial.sGradeWishlistComplete),
+        ("first crate", tutorial => tutorial.firstGachaComplete),
+        ("loadout", tutorial => tutorial.heroLoadoutComplete),
+        ("merge", tutorial => tutorial.equipMergeComplete),
+    ];
+
+    /// <summary>
+    /// On each arrival in the menu: when the tutorial shows something, a picture of it, and then what it points at is
+    /// followed; the blocks that it finished are noted.
+    /// </summary>
+    private static Action<Player> Arrival(string where)
     {
-        var levels = state.PlayerLevelSaveData;
-        for (int number = 1; number <= stages + 1; number++)
-            levels.UnlockLootingLevel(Ids.Stage(number), number - 1);
-        for (int number = 1; number <= stages; number++)
-            levels.GetLootingLevelSaveData(Ids.Stage(number))!.OnRoomCleared(LevelUtils.ROOMS_PER_NORMAL_STAGE - 1);
-        state.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.Standard, Ids.Stage(stages + 1));
+        int arrival = 0;
+        bool[]? last = null;
+        return player =>
+        {
+            arrival++;
+            // A block may set its flag as it starts, while the run's rewards are still being collected: what the last
+            // arrival left is compared.
+            var before = last ?? Blocks.Select(block => block.Done(Taught)).ToArray();
+            // The arrival's tutorial starts once the menu has settled, after a start's own popups.
+            for (int wait = 0; wait < 16 && !TutorialSteps.Guiding; wait++)
+                player.Wait(0.5f);
+            if (!TutorialSteps.Guiding)
+            {
+                last = [.. Blocks.Select(block => block.Done(Taught))];
+                return;
+            }
+            player.Wait(1f); // an announcement's entrance
+            player.Screenshot($"{where}-arrival-{arrival}");
+            player.FollowTutorial();
+            last = [.. Blocks.Select(block => block.Done(Taught))];
+            var finished = Blocks.Where((block, index) => !before[index] && block.Done(Taught)).Select(b => b.Block);
+            Console.WriteLine(
+                $"note: {where}, arrival {arrival}: {string.Join(", ", finished.DefaultIfEmpty("nothing new"))}"
+            );
+        };
     }
 }

@@ -95,6 +95,42 @@ internal static class TechPartsJourney
         );
     }
 
+    /// <summary>
+    /// A player who comes back to the game with the daily challenge open is shown the tech parts' introduction, which
+    /// hands over a first key; the tutorial then leads to its crate and to the part that it gives, fitted. A new player
+    /// meets the same tutorial with the key of the fifth stage's milestone crate or the third road's reward.
+    /// </summary>
+    [Journey("tech-parts-tutorial")]
+    private static void Tutorial(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(5);
+            var tutorial = save.State.TutorialData;
+            tutorial.seenTechPartsIntroductionPopup = tutorial.seenTechPartsUnlocked = false;
+            tutorial.techPartsKeyFTUEComplete = tutorial.techPartsItemFTUEComplete = false;
+        });
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Until(() => Hub.UI.TechPartsIntroductionPopup.Visible, seconds: 20);
+            player.Wait(0.5f);
+            player.Screenshot("introduction");
+            player.FollowTutorial();
+            player.Expect(
+                Hub.TutorialData is { seenTechPartsIntroductionPopup: true, receivedFirstTechPartsKey: true }
+            );
+            player.Expect(Hub.TutorialData is { seenTechPartsUnlocked: true, techPartsKeyFTUEComplete: true });
+            player.Expect(Hub.TutorialData is { receivedFirstTechPart: true, techPartsItemFTUEComplete: true });
+            player.Expect(
+                Loadout.GetEquipped(TechPartsType.Attack, TechPartsSlotIndex.First) is { Length: > 0 }
+                    || Loadout.GetEquipped(TechPartsType.Defence, TechPartsSlotIndex.First) is { Length: > 0 },
+                "the first part fitted"
+            );
+            player.SettleOnHomePage();
+        });
+    }
+
     private static void StartRun(Player player)
     {
         player.StartRun();

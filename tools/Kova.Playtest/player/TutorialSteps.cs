@@ -56,7 +56,7 @@ internal static class TutorialSteps
 
         /// <summary>
         /// Follows the tutorial until it shows its <paramref name="moment"/>th thing (counted from 0: a popup, a line,
-        /// a pointer, a screen that it waits for), and stops there without touching it.
+        /// a pointer, a screen that it waits for), and stops there without touching it; fails if it lets go before.
         /// </summary>
         public void FollowTutorialTo(int moment)
         {
@@ -72,6 +72,7 @@ internal static class TutorialSteps
                 player.TakeTutorialStep();
                 player.Wait(Beat);
             }
+            player.Expect(false, $"the tutorial to show a step {moment}; it let go after {seen + 1} steps");
         }
 
         /// <summary>Closes what else the arrival shows, until Play can be pressed; fails if the home page stays shut.</summary>
@@ -129,6 +130,8 @@ internal static class TutorialSteps
                 player.Press(UI.CrateReward.Visible ? Key.Enter : Key.Escape);
             else if (UI.TechPartsIntroductionPopup.Visible || UI.HeroUnlocked.Visible)
                 player.Press(Key.Enter);
+            else if (UI.HeroIntroductionPopup.Visible)
+                player.Click("heroes_continue");
             else
                 return false;
             return true;

@@ -2,9 +2,14 @@ using System.Reflection;
 
 namespace Kova.Playtest;
 
-/// <summary>A journey, picture, bench scene or lint pass, found by its attribute.</summary>
-internal sealed record Entry(string Name, MethodInfo Method)
+/// <summary>
+/// A journey, picture, bench scene or lint pass, found by its attribute; or one part of one played in parts, whose name is
+/// the whole's with the part's number.
+/// </summary>
+internal sealed record Entry(string Whole, MethodInfo Method, int Part = 0, int Parts = 1)
 {
+    public string Name => Parts > 1 ? $"{Whole}-{Part + 1}" : Whole;
+
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Lets another process find the method without searching.</summary>
@@ -19,12 +24,13 @@ internal sealed record Entry(string Name, MethodInfo Method)
             from method in type.GetMethods(Statics)
             let kind = method.GetCustomAttribute<TKind>()
             where kind is not null
-            orderby kind.Name
-            select new Entry(kind.Name, method),
+            from part in Enumerable.Range(0, kind.Parts)
+            orderby kind.Name, part
+            select new Entry(kind.Name, method, part, kind.Parts),
         ];
 
-    public static Entry FromToken(string name, int token) =>
-        new(name, (MethodInfo)typeof(Entry).Module.ResolveMethod(token)!);
+    public static Entry FromToken(string whole, int token, int part, int parts) =>
+        new(whole, (MethodInfo)typeof(Entry).Module.ResolveMethod(token)!, part, parts);
 
     public Story Tell(PlayOptions options)
     {
@@ -34,6 +40,8 @@ internal sealed record Entry(string Name, MethodInfo Method)
             Reach = options.Reach,
             Output = options.Output,
             Language = options.Language,
+            Part = Part,
+            Parts = Parts,
         };
         if (Method.IsDefined(typeof(LintAttribute)))
             story.Prepare(() => Findings.Gather(Method.CreateDelegate<Action<Findings>>()));

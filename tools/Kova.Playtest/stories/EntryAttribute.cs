@@ -5,6 +5,12 @@ namespace Kova.Playtest;
 public abstract class EntryAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>
+    /// How many parts the entry is played in, each on a profile and in processes of its own, at the same time as the
+    /// others; a story takes its own share of what it plays with <see cref="Story.Share"/>.
+    /// </summary>
+    public int Parts { get; init; } = 1;
 }
 
 /// <summary>A <c>static void Method(Story)</c> that <c>run</c> plays.</summary>

@@ -8,8 +8,10 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
     public string[] ToArguments() =>
         [
             Verb,
-            Entry.Name,
+            Entry.Whole,
             $"{Entry.Token}",
+            $"{Entry.Part}",
+            $"{Entry.Parts}",
             $"{Life}",
             Folder,
             $"{Options.Seed}",
@@ -24,18 +26,18 @@ internal sealed record LifeOrder(Entry Entry, int Life, string Folder, PlayOptio
 
     public static LifeOrder FromArguments(string[] args) =>
         new(
-            Entry.FromToken(args[1], int.Parse(args[2])),
-            int.Parse(args[3]),
-            args[4],
+            Entry.FromToken(args[1], int.Parse(args[2]), int.Parse(args[3]), int.Parse(args[4])),
+            int.Parse(args[5]),
+            args[6],
             new PlayOptions(
-                int.Parse(args[5]),
-                args[6] is "" ? null : args[6],
                 int.Parse(args[7]),
-                int.Parse(args[8]),
+                args[8] is "" ? null : args[8],
                 int.Parse(args[9]),
                 int.Parse(args[10]),
-                args[11] is "" ? null : args[11],
-                args[12]
+                int.Parse(args[11]),
+                int.Parse(args[12]),
+                args[13] is "" ? null : args[13],
+                args[14]
             )
         );
 }

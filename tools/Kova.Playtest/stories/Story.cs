@@ -31,6 +31,18 @@ public sealed class Story(int seed)
         init => _settings["device.language"] = value;
     }
 
+    /// <summary>Which part of an entry played in parts this story is, from 0.</summary>
+    public int Part { get; init; }
+
+    /// <summary>How many parts its entry is played in; 1 for one played whole.</summary>
+    public int Parts { get; init; } = 1;
+
+    /// <summary>
+    /// This part's share of what the whole entry plays: every so-manyth, from its own, so that the long and the short
+    /// are dealt out evenly when they come in order.
+    /// </summary>
+    public IEnumerable<T> Share<T>(IEnumerable<T> all) => all.Where((_, index) => index % Parts == Part);
+
     internal List<Life> Lives { get; } = [];
 
     /// <summary>The remembered values as JSON, by number.</summary>

@@ -39,7 +39,10 @@ internal static class Batch
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool Matches(string name, Entry entry) => FileSystemName.MatchesSimpleExpression(name, entry.Name);
+    // The whole's name plays all its parts.
+    private static bool Matches(string name, Entry entry) =>
+        FileSystemName.MatchesSimpleExpression(name, entry.Name)
+        || FileSystemName.MatchesSimpleExpression(name, entry.Whole);
 
     private static void Report(StoryResult result, TextWriter status)
     {
