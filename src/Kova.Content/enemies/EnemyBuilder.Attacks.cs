@@ -16,6 +16,25 @@ public sealed partial class EnemyBuilder
     /// <summary>A shot from the bone "muzzle", half way through the clip "shoot".</summary>
     public EnemyBuilder Shoots(BulletKind bullet, float range, float every, string sound)
     {
+        GunAtMuzzle(
+            bullet,
+            range,
+            every,
+            sound,
+            gun => (gun._attackCooldownInitial, gun._attackCooldownInitialRandomOffset) = (every, every * 0.15f)
+        );
+        return Announced("Spit", every, seconds: 1.3f);
+    }
+
+    /// <summary>A gun at the bone "muzzle", reaching so far, with its shot's sound.</summary>
+    private void GunAtMuzzle(
+        BulletKind bullet,
+        float range,
+        float every,
+        string sound,
+        Action<ShootingComponent>? tune = null
+    )
+    {
         var muzzle = Template.Named("muzzle").OnBone("muzzle");
         Figure.Child(muzzle);
         Root.Shooting(
@@ -25,10 +44,9 @@ public sealed partial class EnemyBuilder
             gun =>
             {
                 (gun._attackRange, gun._gunshotEvent) = (new(2f * range, 14f), sound);
-                (gun._attackCooldownInitial, gun._attackCooldownInitialRandomOffset) = (every, every * 0.15f);
+                tune?.Invoke(gun);
             }
         );
-        return Announced("Spit", every, seconds: 1.3f);
     }
 
     /// <summary>
@@ -39,14 +57,7 @@ public sealed partial class EnemyBuilder
     public EnemyBuilder Bursts(BulletKind bullet, int shots, float apart, float range, float every, string sound)
     {
         const float Aimed = 0.55f; // seconds into the clip, when the gun comes level
-        var muzzle = Template.Named("muzzle").OnBone("muzzle");
-        Figure.Child(muzzle);
-        Root.Shooting(
-            bullet,
-            muzzle.Transform,
-            every,
-            gun => (gun._attackRange, gun._gunshotEvent) = (new(2f * range, 14f), sound)
-        );
+        GunAtMuzzle(bullet, range, every, sound);
         var mark = Mark();
         var burst = Timeline
             .Named($"{Root.GameObject.Name} burst", Aimed + shots * apart + 0.3f)

@@ -9,18 +9,7 @@ internal static class MergeTutorial
     [Journey("merge-tutorial")]
     private static void Tell(Story story)
     {
-        story.StartFrom(save =>
-        {
-            for (int copy = 0; copy < 3; copy++)
-                save.State.PlayerEquipmentSaveData.RewardItem(
-                    null,
-                    Ids.Weapon(WeaponType.Shotgun),
-                    EquipmentType.Weapon,
-                    0,
-                    EquipmentRarity.Common
-                );
-            save.State.TutorialData.equipMergeComplete = false;
-        });
+        story.StartFrom(ThreeGunsToMerge);
         story.Play(player =>
         {
             player.CloseOffers();
@@ -44,5 +33,19 @@ internal static class MergeTutorial
             player.See("merge_all");
             player.Expect(Hub.TutorialData.equipMergeComplete, "the merge taught");
         });
+    }
+
+    /// <summary>Three copies of a gun, which the loadout page's merge tutorial points at, and the tutorial not yet seen.</summary>
+    internal static void ThreeGunsToMerge(PreparedSave save)
+    {
+        for (int copy = 0; copy < 3; copy++)
+            save.State.PlayerEquipmentSaveData.RewardItem(
+                null,
+                Ids.Weapon(WeaponType.Shotgun),
+                EquipmentType.Weapon,
+                0,
+                EquipmentRarity.Common
+            );
+        save.State.TutorialData.equipMergeComplete = false;
     }
 }

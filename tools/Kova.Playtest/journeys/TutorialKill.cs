@@ -72,7 +72,7 @@ internal static class TutorialKill
         new("hero unlock", HeroUnlock, () => Taught.heroFTUEPart3Complete, 12, From: 8),
         new(
             "equipment merge",
-            EquipmentMerge,
+            MergeTutorial.ThreeGunsToMerge,
             () => Taught.equipMergeComplete,
             2,
             player => player.Click("page_loadout")
@@ -289,20 +289,6 @@ internal static class TutorialKill
         var tutorial = save.State.TutorialData;
         tutorial.heroFTUEPart1Complete = tutorial.heroFTUEPart3Complete = false;
         save.State.PlayerTokenSaveData.AddHeroToken(Sofia, PostersToUnlockSofia);
-    }
-
-    /// <summary>Three copies of a gun, which the loadout page's merge tutorial points at.</summary>
-    private static void EquipmentMerge(PreparedSave save)
-    {
-        for (int copy = 0; copy < 3; copy++)
-            save.State.PlayerEquipmentSaveData.RewardItem(
-                null,
-                Ids.Weapon(WeaponType.Shotgun),
-                EquipmentType.Weapon,
-                0,
-                EquipmentRarity.Common
-            );
-        save.State.TutorialData.equipMergeComplete = false;
     }
 
     /// <summary>

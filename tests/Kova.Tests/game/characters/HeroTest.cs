@@ -27,6 +27,18 @@ public abstract class HeroTest : RunTest
 
     protected static PlayerComponents Hero => PlayerComponents.instance;
 
+    /// <summary>Contacts between the run's layers, told to the damage system as in a room.</summary>
+    protected void HearContacts()
+    {
+        CollisionMatrix.Apply();
+        var contacts = Run.CollisionDetectionSystem;
+        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
+            Run.DamageSystem,
+            Run,
+            Run.EntitySystem
+        );
+    }
+
     /// <summary>Picks a powerup of a kind so many times, as the player's powerup set does.</summary>
     protected T Pick<T>(int times = 1, Action<T>? tune = null)
         where T : BasePowerup, new()

@@ -5,13 +5,7 @@ public sealed class TimedHarmTests : EnemyTest
 {
     public TimedHarmTests()
     {
-        CollisionMatrix.Apply();
-        var contacts = Run.CollisionDetectionSystem;
-        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
-            Run.DamageSystem,
-            Run,
-            Run.EntitySystem
-        );
+        HearContacts();
         (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
         Run.ProjectileMovementSystem._targetSystem = Run.TargetSystem;
         Behaviour[] systems = [Run.TargetSystem, Run.AttackSystem, Run.ProjectileMovementSystem, Run.ScaleSystem];

@@ -5,18 +5,6 @@ public sealed class AppliedPowerupTests : HeroTest
 {
     private static PlayerPowerupComponent Gear => Hero.powerupBehaviour.playerComponent!;
 
-    /// <summary>Contacts between the run's layers, told to the damage system as in a room.</summary>
-    private void HearContacts()
-    {
-        CollisionMatrix.Apply();
-        var contacts = Run.CollisionDetectionSystem;
-        (contacts._damageSystem, contacts._skillLooting, contacts._entitySystem) = (
-            Run.DamageSystem,
-            Run,
-            Run.EntitySystem
-        );
-    }
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 5)]
