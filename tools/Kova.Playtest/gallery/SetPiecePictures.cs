@@ -39,6 +39,6 @@ internal static class SetPiecePictures
 
     private static Transform? Train() =>
         SkillLooting
-            .Instance.CurrentRoomInstance!.GetComponentInChildren<MeleeAttack>()
+            .Instance.CurrentRoomInstance!.GetComponentInChildren<MeleeAttack>(includeInactive: true)
             ?.Transform.Find(TrainArtSpawner.SpineTrain);
 }

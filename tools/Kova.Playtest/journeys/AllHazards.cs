@@ -166,29 +166,35 @@ internal static class AllHazards
         Settle(player);
         var health = Hero.health;
         var signal = Find<TrainLightTrigger>().GetComponent<SkeletonAnimation>()!;
-        var tram = Find<MeleeAttack>().DamageComponent;
+        var hitbox = SkillLooting.Instance.CurrentRoomInstance!.GetComponentInChildren<MeleeAttack>(
+            includeInactive: true
+        )!;
+        var tram = hitbox.DamageComponent;
         var weight = SkillLooting
             .Instance.CurrentRoomInstance!.GetComponentsInChildren<DamageComponent>()
             .First(dealer => dealer.GameObject.Name == "weight");
-        Transform? Train() => Find<MeleeAttack>().Transform.Find(TrainArtSpawner.SpineTrain);
+        Transform? Train() => hitbox.Transform.Find(TrainArtSpawner.SpineTrain);
 
         // Out on the line the signal flashes, and then the tram runs him down, two carriages long.
         player.Hold(Key.D);
         player.Until(() => Feet.X > -4f, seconds: 5);
         player.Release(Key.D);
         player.Until(() => Train() is not null, seconds: 12);
-        player.Expect(Train()!.GameObject.GetComponentsInChildren<TrainCarriageAnimation>().Length == 2);
+        player.Expect(
+            Train()!.GameObject.GetComponentsInChildren<TrainCarriageAnimation>(includeInactive: true).Length == 2
+        );
         player.Until(() => signal.AnimationName == "flash", seconds: 2);
+        player.Expect(hitbox.GameObject.ActiveSelf);
         float before = health.HealthValue;
         player.Until(() => tram.LastDamageTime > 0f, seconds: 5);
         player.Expect(health.HealthValue < before);
         player.Screenshot("tram");
 
-        // Once it has gone by, its carriages are gone too and it strikes no more.
+        // Once it has gone by, its carriages are gone too, and it waits switched off for its next run.
         player.Until(() => Train() is null, seconds: 8);
         player.Until(() => signal.AnimationName == "idle", seconds: 3);
         float struck = tram.LastDamageTime;
-        player.Throughout(() => tram.LastDamageTime == struck, seconds: 1f);
+        player.Throughout(() => tram.LastDamageTime == struck && !hitbox.GameObject.ActiveSelf, seconds: 1f);
 
         // The weight swinging from the ceiling strikes him as he walks under it...
         player.Hold(Key.D);

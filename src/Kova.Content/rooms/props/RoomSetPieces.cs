@@ -14,6 +14,7 @@ public static class RoomSetPieces
     public const float TrainHeight = 2f;
 
     private const float HitboxHeight = 1.6f;
+    private const float SignalWatch = 2f; // how wide a stretch of line the signal watches
 
     public static Rig CarriageRig =>
         field ??= Rig.From("rooms/train")
@@ -164,6 +165,7 @@ public static class RoomSetPieces
             );
         });
 
+        float watch = -width / 2f - 14f; // where the signal sees the tram coming, beyond the left wall
         return Template
             .Named("train line")
             .Child(
@@ -174,14 +176,30 @@ public static class RoomSetPieces
                     .Tiled(width),
                 attacks,
                 sounds,
-                Signal(-width / 2f + 1.3f, -width / 2f - 14f),
+                Signal(-width / 2f + 1.3f, watch),
                 OverheadWire(width)
             )
             .With<TrainArtSpawner>(spawner =>
             {
                 spawner._trainAttackContainer = attacks.GameObject;
                 (spawner.trainCarriage, spawner.trainConnector) = (Carriage.GameObject, Connector.GameObject);
+            })
+            .With<ActivationArea>(area =>
+            {
+                area._checkingTransforms = [hitbox.Transform];
+                area._checkBounds = [Running(width, watch)];
             });
+    }
+
+    /// <summary>
+    /// The stretch of line on which the tram is switched on, its carriages with it: from a unit before its front meets the
+    /// signal's watch to where its back leaves the room. Waiting off the line at either end, it neither strikes nor plays.
+    /// </summary>
+    private static Bounds Running(float width, float watch)
+    {
+        float from = watch - SignalWatch / 2f - TrainLength / 2f - 1f;
+        float to = width / 2f + TrainLength / 2f;
+        return new(new Vector3((from + to) / 2f, HitboxHeight, 0f), new Vector3(to - from, 2f * TrainHeight, 1f));
     }
 
     /// <summary>A ten-tonne weight on a rope from the ceiling, swinging to and fro, that shoves and knocks back whoever it meets.</summary>
@@ -268,7 +286,7 @@ public static class RoomSetPieces
             .OnLayer("ZombieSensor")
             .Rigged(SignalRig)
             .Edit<SkeletonRenderer>(renderer => (renderer.SortingLayerName, renderer.SortingOrder) = ("Props", 2))
-            .Box(2f, TrainHeight, x: watchX - x, y: TrainHeight / 2f)
+            .Box(SignalWatch, TrainHeight, x: watchX - x, y: TrainHeight / 2f)
             .Trigger()
             .Sounding(out _, ("bell", SignalBell))
             .As(out var self)

@@ -97,4 +97,36 @@ public sealed class RoomPropTests : SpawningTest
         Assert.True(watched[90].ActiveSelf);
         Assert.Equal(14, watched.Count(prop => prop.Exists() && prop.ActiveSelf));
     }
+
+    [Fact]
+    public void TheTramIsSwitchedOnOnlyFromItsSignalToTheFarWallAndStillSetsTheSignalFlashing()
+    {
+        var room = Rooms.Fight(Layouts.Railyard).Spawn();
+        var hitbox = room.GetComponentInChildren<MeleeAttack>(includeInactive: true)!;
+        var run = hitbox.Transform.Parent!.GetComponent<PlayAnimation>()!;
+        var signal = room.GetComponentInChildren<TrainLightTrigger>()!.GetComponent<SkeletonAnimation>()!;
+        float pass = (Layouts.Railyard.Width + 35f) / 13f; // seconds from one end of the line to the other
+        Frames(1);
+        Assert.False(hitbox.GameObject.ActiveSelf); // parked before the line's first stretch
+
+        run.PlayAnimFromStart(run.GetComponent<ClipPlayer>()!.Clips[0]);
+        Frames(1);
+        Assert.False(hitbox.GameObject.ActiveSelf);
+        Assert.NotNull(hitbox.Transform.Find(TrainArtSpawner.SpineTrain)); // dressed while still off
+        for (int frame = 0; frame < 120 && !hitbox.GameObject.ActiveSelf; frame++)
+            Frames(1);
+        Assert.True(hitbox.GameObject.ActiveSelf);
+        Assert.Equal("idle", signal.AnimationName); // on before the signal could see it
+        Seconds(0.5f);
+        Assert.Equal("flash", signal.AnimationName);
+
+        Seconds(pass / 2f);
+        Assert.True(hitbox.GameObject.ActiveSelf); // across the room
+        float gone = Layouts.Railyard.Width / 2f + RoomSetPieces.TrainLength / 2f; // its back past the right wall
+        for (int frame = 0; frame < 240 && hitbox.Transform.Position.X <= gone; frame++)
+            Frames(1);
+        Frames(1);
+        Assert.False(hitbox.GameObject.ActiveSelf);
+        Assert.NotNull(hitbox.Transform.Find(TrainArtSpawner.SpineTrain)); // still on its run
+    }
 }
