@@ -64,7 +64,9 @@ internal static class EnemyRoster
         // the dreadnought and the bloater (below, with the later kinds) are a tenth to a quarter tougher and hit as
         // much harder. On four seeds the fighter then lost 29 % at the drone boss, 43 % at the worm and 3 % to 12 % at
         // the others.
-        Big("dreadnought", EnemyRole.Placed, health: 4300, melee: 42, shot: 41),
+        // The dreadnought's two cannons are each shot out apart from it, with a sentry gun's health: its tower has as
+        // much less, so that a hero who silences both has as much to shoot through as before.
+        Big("dreadnought", EnemyRole.Placed, health: 3580, melee: 42, shot: 41),
         Big("matriarch", EnemyRole.Placed, health: 4600, melee: 55, touch: 50),
         Big("keeper", EnemyRole.Placed, health: 4400, melee: 46, shot: 30),
         Big("worm", EnemyRole.Placed, health: 4000, melee: 40, shot: 30, touch: 40),

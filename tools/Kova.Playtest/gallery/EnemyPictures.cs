@@ -24,7 +24,8 @@ internal static class EnemyPictures
     }
 
     [Picture("boss-dreadnought")]
-    private static void Dreadnought(Story story) =>
+    private static void Dreadnought(Story story)
+    {
         Film(
             story,
             "fight",
@@ -32,6 +33,24 @@ internal static class EnemyPictures
             every: 1.9f,
             new Fighter { TakesDoors = false }
         );
+        // Its bow cannon shot out, and the turret cannon above it targeted next.
+        story.PlayRoom(
+            room => room.In(BossRooms.All[BossRooms.Cannon]).Hero(health: 2000, attack: 130).Wave(),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => BossComponent.instance.Exists() && LootingTime.inGameplay, seconds: 30);
+                var cannons = BossComponent
+                    .instance!.GetComponent<TargetableComponentGroup>()!
+                    .Components.Select(part => part.GetComponent<HealthComponent>()!)
+                    .Where(life => life != BossComponent.instance.healthComponent)
+                    .ToArray();
+                player.Until(() => cannons.Any(cannon => cannon.Killed), seconds: 60, bot: fighter);
+                player.Wait(0.7f, bot: fighter);
+                player.Screenshot("cannon-shot-out");
+            }
+        );
+    }
 
     [Picture("boss-matriarch")]
     private static void Matriarch(Story story) =>

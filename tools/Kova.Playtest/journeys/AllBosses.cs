@@ -32,6 +32,7 @@ internal static class AllBosses
                     var fighter = new Fighter { TakesDoors = false };
                     if (BossComponent.instance.GetComponentInChildren<PlayRandomAnimation>() is { } taunts)
                         Taunts(player, name, taunts, fighter);
+                    Parts(player, name, fighter);
                     for (int phase = 1; phase <= phases.Length; phase++)
                     {
                         int now = phase;
@@ -49,6 +50,26 @@ internal static class AllBosses
                 }
             );
         }
+    }
+
+    /// <summary>
+    /// A boss of several parts is shot apart as it fights: the fighter, aiming as the hero aims, shoots one of its parts
+    /// out while the boss itself still stands, and the boss is still one group with what is left.
+    /// </summary>
+    private static void Parts(Player player, string boss, Fighter fighter)
+    {
+        if (BossComponent.instance!.GetComponent<TargetableComponentGroup>() is not { } group)
+            return;
+        var whole = BossComponent.instance.healthComponent;
+        var parts = group
+            .Components.Select(part => part.GetComponent<HealthComponent>()!)
+            .Where(life => life != whole)
+            .ToArray();
+        player.Expect(parts.Length >= 2, $"the {boss} to be made of parts");
+        player.Until(() => parts.Any(part => part.Killed), seconds: 90, bot: fighter);
+        player.Expect(!whole.InDeath, $"a part of the {boss} shot out before the {boss} itself");
+        player.Wait(0.7f, bot: fighter);
+        player.Screenshot($"{boss}-part-shot-out");
     }
 
     /// <summary>Between its attacks the boss plays a clip drawn from the list that its brain names.</summary>

@@ -2,10 +2,16 @@ using static com.quorvane.KOVA.TurretIndex;
 
 namespace Kova.Content;
 
-/// <summary>An admiral in a siege tower, with two cannons that track the hero and two mortars.</summary>
+/// <summary>
+/// An admiral in a siege tower, with two cannons that track the hero and two mortars. Each cannon can be shot out apart
+/// from the tower, and falls silent; the tower, its cannons and the admiral are still one enemy to the hero's aim.
+/// </summary>
 internal static class DreadnoughtBoss
 {
     private const string Name = "dreadnought";
+
+    /// <summary>Each cannon is as tough as a sentry gun, and grows with the room's level as the tower does.</summary>
+    private const string CannonStats = "sentry";
     private const float Reload = 1.3f; // seconds between volleys
     private const float Warning = 1.6f; // the length of the order to fire; the guns go off half way
     private const TurretIndex Bow = Turrent_1;
@@ -28,8 +34,8 @@ internal static class DreadnoughtBoss
             .Hurts();
         TurretSetup[] guns =
         [
-            Cannon(boss, "bow", new(-1.3f, 1.85f)),
-            Cannon(boss, "turret", new(-0.55f, 2.72f)),
+            Cannon(boss, "bow", new(-1.3f, 1.85f), plating: new(-1.85f, 1.45f, -0.95f, 2.35f)),
+            Cannon(boss, "turret", new(-0.55f, 2.72f), plating: new(-0.95f, 2.35f, -0.15f, 3.1f)),
             Mortar(boss, "mortar1", new(0.85f, 2.25f), lean: 14f),
             Mortar(boss, "mortar2", new(1.55f, 2.1f), lean: -12f),
         ];
@@ -40,8 +46,9 @@ internal static class DreadnoughtBoss
             .With<HealthMonitor>(out var monitor);
         boss.Announced("Attack", Reload, Warning);
         Die(boss, guns);
+        Hull(boss);
 
-        return boss.Thinks<CannonBossAI>(brain =>
+        var tower = boss.Thinks<CannonBossAI>(brain =>
             {
                 (brain._turretSetups, brain._attackPatterns.attackPatterns) = (guns, Patterns(guns));
                 brain._attackPatternActivationLists =
@@ -59,6 +66,32 @@ internal static class DreadnoughtBoss
             .Edit<DamageFlash>(flash => flash._damageFlashColor = Color.Hex("#4a423a")) // so large a thing would dazzle
             .Edit<HealthComponent>(health => health._keepAliveWhenNoHealth = true)
             .Edit<PowerupBehaviourComponent>(effects => effects._immuneToEffects = EffectType.StunEffect);
+        tower.With<TargetableComponentGroup>(parts => parts.GetAllTargetables());
+        return tower;
+    }
+
+    /// <summary>
+    /// The tower's own outline leaves the two cannons' mounts to their own plating: a shot from the front meets a
+    /// cannon before the hull behind it. The hull runs low along the front, between the cannons and up to the admiral.
+    /// </summary>
+    private static void Hull(EnemyBuilder boss)
+    {
+        var tower = boss.Root.Get<BoxCollider>();
+        (tower.Size, tower.Offset) = (new(2f, 4.4f), new(0.85f, 2.2f)); // from the admiral's sabre arm to the stern
+        foreach (
+            var (name, from, to) in (ReadOnlySpan<(string, Vector2, Vector2)>)
+                [
+                    ("hull", new(-1.85f, 0f), new(-0.15f, 1.45f)),
+                    ("deck", new(-0.95f, 1.45f), new(-0.15f, 2.35f)),
+                    ("crown", new(-0.5f, 3.1f), new(-0.15f, 4.4f)),
+                ]
+        )
+            boss.Figure.Child(
+                Template
+                    .Named(name)
+                    .OnLayer("EnemyCharacter")
+                    .Box(to.X - from.X, to.Y - from.Y, (from.X + to.X) / 2f, (from.Y + to.Y) / 2f)
+            );
     }
 
     private static AttackPattern[] Patterns(TurretSetup[] guns) =>
@@ -119,7 +152,8 @@ internal static class DreadnoughtBoss
         return pattern;
     }
 
-    private static TurretSetup Cannon(EnemyBuilder boss, string name, Vector2 place)
+    /// <summary><paramref name="plating"/> is the box of the tower (left, bottom, right, top) that is the cannon's.</summary>
+    private static TurretSetup Cannon(EnemyBuilder boss, string name, Vector2 place, Vector4 plating)
     {
         var (gun, swivel) = Gun(boss, name, place, "cannon", length: 1.25f, order: 2);
         swivel.With(
@@ -134,7 +168,72 @@ internal static class DreadnoughtBoss
             }
         );
         gun.shootingComponent._noAimShoot = true;
+        Breakable(boss.Figure.Find(name), gun, plating - new Vector4(place, place.X, place.Y));
         return gun;
+    }
+
+    /// <summary>
+    /// The cannon's plating: a body of its own, so that a shot that meets it is not also reported to the tower, with its
+    /// own health and bar. Shot out, the mount is left a smoking wreck, its barrel droops and it fires no more.
+    /// </summary>
+    private static void Breakable(Template mount, TurretSetup gun, Vector4 box)
+    {
+        var (size, centre) = (
+            new Vector2(box.Z - box.X, box.W - box.Y),
+            new Vector2(box.X + box.Z, box.Y + box.W) / 2f
+        );
+        var wreck = Template
+            .Named("wreck")
+            .Sprite("enemies/guns#mount-wreck", order: 3)
+            .Child(
+                Effects.Explosion().Sorted("Foreground").Scaled(0.6f),
+                Effects.Smoke().Sorted("Default", 4).Scaled(0.7f)
+            )
+            .Inactive();
+        var plating = Template
+            .Named("plating")
+            .OnLayer("EnemyCharacter")
+            .Kinematic()
+            .Box(size.X, size.Y, centre.X, centre.Y)
+            .Trigger()
+            .Collider(out BoxCollider shape)
+            .With<EntityComponent>()
+            .With<TeamComponent>(team => (team.team, team.characterType) = (Team.Enemy, CharacterType.Robot))
+            .With<LevelComponent>(level =>
+                level._enemyStatsDatabaseEntryID = EnemyStats.IdOfEntity(CannonStats).ToString()
+            )
+            .With<TargetableComponent>(target =>
+                (target._collider2D, target._targetPositionTransform) = (shape, mount.Transform)
+            )
+            .With<SpriteRendererContainer>(art =>
+                art._spriteRenderers = [
+                    mount.Get<SpriteRenderer>(),
+                    mount.Find("swivel/cradle/barrel").Get<SpriteRenderer>(),
+                ]
+            )
+            .Mortal(health: 100f, height: size.Y);
+        plating.Get<DamageFlash>()._spriteRenderers = plating.Get<SpriteRendererContainer>()._spriteRenderers;
+        plating.Find("overhead").At(0f, -0.5f); // its bar under the mount, clear of the admiral and the other cannon
+        mount.Child(plating, wreck);
+
+        var life = plating.Get<HealthComponent>();
+        life._keepAliveWhenNoHealth = true; // the wreck stays on the tower
+        life._componentsToDisableWhenDeath.AddRange([
+            plating.Get<TargetableComponent>(),
+            shape,
+            gun.shootingComponent,
+            gun.aimComponent!,
+        ]);
+        var broken = new AuthoredEvent();
+        life.onDeath.Add(broken, static broken => broken.Invoke());
+        broken
+            .Add(gun.animator!, static barrel => barrel.SetBool("Dead", true))
+            .Enables(mount.Get<SpriteRenderer>(), false)
+            .Shows(wreck.GameObject)
+            .Sounds(mount, EnemySounds.Breach)
+            .Shakes(mount, 0.5f);
+        foreach (var component in plating.GameObject.GetComponents<IValidatedComponent>())
+            component.Validate();
     }
 
     private static TurretSetup Mortar(EnemyBuilder boss, string name, Vector2 place, float lean)

@@ -47,6 +47,33 @@ public sealed class CarriedAreaTests : EnemyTest
         LootingTime.inGameplay = false;
     }
 
+    /// <summary>
+    /// In the air and with no target, the boots count a fight on only while an enemy of several parts is about, or no
+    /// enemy can be aimed at at all.
+    /// </summary>
+    [Fact]
+    public void TheGravBootsRegenerateInTheAirWithoutATargetOnlyBesideAnEnemyOfParts()
+    {
+        LootingTime.inGameplay = true;
+        var boots = Area("Grav Boot Perks").GetComponent<GravityBootsPerks>()!;
+        boots.EnableRegenPerk(0.01f, 1f);
+        var regeneration = boots._healthRegenComponent!;
+        bool Regenerating()
+        {
+            Hero.rigidbody.Position = new(0f, 6f); // high over the floor
+            Hero.rigidbody.Velocity = Vector2.Zero;
+            Play(0.1f);
+            return regeneration.Enabled;
+        }
+
+        Place<HealthComponent>(LootingEnemies.Walker, 12f);
+        Assert.False(Regenerating());
+        Run._enemyLibrary = LootingEnemies.Library;
+        Place<HealthComponent>(Bosses.Dreadnought, 20f);
+        Assert.True(Regenerating());
+        LootingTime.inGameplay = false;
+    }
+
     [Fact]
     public void RainFallingOnTheUmbrellaCanopyEndsThere()
     {

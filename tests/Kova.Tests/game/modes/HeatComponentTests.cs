@@ -3,6 +3,9 @@ namespace Kova.Tests;
 /// <summary>The real enemies' heat components: which of their hits burn under which modifiers.</summary>
 public sealed class HeatComponentTests : EnemyTest
 {
+    // A touch switched off and on again ends its contacts with the dreadnought's cannons, which are bodies of their own.
+    public HeatComponentTests() => Run.CollisionDetectionSystem._damageSystem = Run.DamageSystem;
+
     public static TheoryData<string, EnemyModifier[], bool, bool> Hits =>
         new()
         {
