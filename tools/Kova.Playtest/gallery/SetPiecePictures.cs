@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The set pieces at work: the tram passing, the weight swinging, sand rippling round a wader.</summary>
+/// <summary>The set pieces at work: the tram switched on as it comes and passing, the weight swinging, sand rippling round a wader.</summary>
 internal static class SetPiecePictures
 {
     [Picture("set-pieces")]
@@ -11,7 +11,11 @@ internal static class SetPiecePictures
             player =>
             {
                 player.Until(() => Train() is not null, seconds: 12);
-                player.Wait(1.2f);
+                // Switched on beyond the wall just before its signal sees it, which flashes as it comes.
+                player.Until(() => Train()!.GameObject.ActiveInHierarchy, seconds: 1);
+                player.Wait(0.3f);
+                player.Screenshot("tram-switched-on");
+                player.Wait(0.9f);
                 player.Screenshot("tram-coming");
                 player.Wait(1.3f);
                 player.Screenshot("tram-passing");
