@@ -68,7 +68,7 @@ public static class EquipmentCatalogue
             "Shotgun",
             "heroes/weapons#shotgun",
             Weapons.Shotgun,
-            Perk.Curved(OverrideDistanceDampingCurve, Curve.Linear((3f, 1f), (9f, 0.6f))),
+            Perk.Curved(OverrideDistanceDampingCurve, Curve.Linear((2.5f, 1f), (7.5f, 0.42f))),
             Perk.Of(AddAttackPercentage, 0.05f),
             Perk.Of(IncreaseAttackSpeed, 0.1f),
             Perk.Curved(EnemyHealthBasedBonusDamage, Curve.Linear((0f, 0f), (1f, 0.25f)))

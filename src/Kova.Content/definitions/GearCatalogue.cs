@@ -44,14 +44,14 @@ public static class GearCatalogue
             "armour",
             new(
                 "Scrap Vest",
-                Perk.Curved(GainArmourWhenHurt, Curve.Linear((0f, 1f), (0.3f, 3f))),
+                Perk.Curved(GainArmourWhenHurt, Curve.Linear((0f, 0.25f), (0.3f, 1f))),
                 Perk.Of(AddHealthPercentage, 0.05f),
                 Perk.Of(ZombieResistance, 0.05f),
                 Perk.Of(GenerateSporeCloud, 5f, 2.5f, 0.05f, 0.5f)
             ),
             new(
                 "Riot Plate",
-                Perk.Curved(GainArmourPerShot, Curve.Linear((0f, 0f), (50f, 3f))),
+                Perk.Curved(GainArmourPerShot, Curve.Linear((0f, 0f), (60f, 0.03f))),
                 Perk.Counting(AddArmour, 1),
                 Perk.Of(MachineResistance, 0.08f),
                 Perk.Curved(GainDamageFromArmour, Curve.Linear((0f, 0f), (10f, 0.2f)))
@@ -118,7 +118,7 @@ public static class GearCatalogue
             "gadget",
             new(
                 "Jolt Box",
-                Perk.Of(EnableBulletComponent, 0.3f),
+                Perk.Of(EnableBulletComponent, 0.1f),
                 Perk.Of(AddAttackPercentage, 0.05f),
                 Perk.Of(LowHealthDamageIncrease, 0.3f),
                 Perk.Counted(LightningStrikeEveryNthShot, [6], 0.6f)

@@ -11,8 +11,9 @@ internal static class AppliedGear
             .Named("PowerupLaser", "bullets/weapons#bolt", radius: 0.12f, speed: 24f)
             .Lasting(0.9f)
             // Four lasers fire with each of the hero's attacks; a quick gun with the attack speed powerups, and bounces
-            // that keep the beams going, had more than 48 in flight in late runs.
-            .Pooled(96)
+            // that keep the beams going, had more than 48 in flight in late runs, and more than 96 once the items'
+            // perks sped it up further.
+            .Pooled(192)
             .MarkingWalls(Impacts.Ember)
             .ShowingRebounds(); // the basketball bounces the lasers too
 

@@ -55,6 +55,34 @@ internal static class Campaign
         (47, 5.3),
     ];
 
+    // Since the heroes' levels, the items' rarities and the tech parts all bring perks, a hero kills faster than his
+    // attack alone tells: on the curves above, fourteen plays cleared a room in about a fifth less time than before
+    // up to stage 22 and in half the time or less from stage 35 on, and beat 19 to 41 of the 31 to 41 stages they
+    // reached at the first run. A stage's enemies outlast the perks' lead by the first factor named here too, and hit
+    // harder by the second.
+    private static readonly (int Stage, double Factor)[] PerksLead =
+    [
+        (1, 1),
+        (2, 1.2),
+        (14, 1.2),
+        (20, 1.32),
+        (26, 1.55),
+        (30, 1.7),
+        (35, 2.2),
+        (40, 2.5),
+        (47, 2.65),
+    ];
+
+    private static readonly (int Stage, double Factor)[] PerksMenace =
+    [
+        (1, 1),
+        (2, 1.35),
+        (20, 1.35),
+        (30, 1.5),
+        (35, 1.65),
+        (47, 1.8),
+    ];
+
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
     // him, got through almost every stage at the first run when enemies hit only as hard as the build alone would have
     // them. From the second stage they hit harder than that by the factor named here, so that a stage wants a lost run
@@ -81,15 +109,20 @@ internal static class Campaign
     public static double EnemyHealth(int stage) =>
         Figures
             .Between(1, stage)
-            .Max(earlier => new Build(earlier).Attack / new Build(1).Attack * Along(Toughness, earlier));
+            .Max(earlier =>
+                new Build(earlier).Attack / new Build(1).Attack * Along(Toughness, earlier) * Along(PerksLead, earlier)
+            );
 
     /// <summary>
     /// The curve never falls below the stage before's; each stage's own cast then moves it a little either way (see
     /// Resharpening).
     /// </summary>
     public static double EnemyAttack(int stage) =>
-        Figures.Between(1, stage).Max(earlier => new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier))
-        * Resharpening(stage);
+        Figures
+            .Between(1, stage)
+            .Max(earlier =>
+                new Build(earlier).Health / new Build(1).Health * MenaceOf(earlier) * Along(PerksMenace, earlier)
+            ) * Resharpening(stage);
 
     /// <summary>The menace of a stage as the plays measured it: the curve's, sharpened, to thousandths.</summary>
     private static double MenaceOf(int stage) => Math.Round(Along(Menace, stage) * Sharpness(stage), 3);
