@@ -6,13 +6,16 @@ namespace Kova.Content;
 /// <summary>The last page of the menu: words around the car that the garage shows in the middle, and its upgrades.</summary>
 internal static class GaragePage
 {
+    private const float ArrowHeight = 16;
+
     public static Widget Make() =>
         Box(
                 Header(),
+                // Halfway between the car's figures, which the first visit shows beside the upgrades, and the workshop.
                 Arrow(Key.Left, nameof(IGarageContext.LeftButtonPressed), "LeftButtonVisible")
-                    .Anchor(Alignment.Left, 28, 40),
+                    .Anchor(Alignment.Left, 28, ArrowHeight),
                 Arrow(Key.Right, nameof(IGarageContext.RightButtonPressed), "RightButtonVisible")
-                    .Anchor(Alignment.Right, -28, 40),
+                    .Anchor(Alignment.Right, -28, ArrowHeight),
                 Row(Icon(Icons.Lock, 44), Paragraph(Bound("UnlockMessageText"), 19).Width(400))
                     .Gap(14)
                     .Padding(new Insets(18, 12, 22, 14))

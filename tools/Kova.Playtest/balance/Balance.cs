@@ -32,7 +32,7 @@ internal static class Balance
     /// The first stage, and the first real car that it brings, as the whole balance plays them; the crates of the
     /// road that the car has driven are all claimed by then.
     /// </summary>
-    [Journey("balance-start")]
+    [Journey("balance-start", Seconds = 55)]
     private static void Start(Story story)
     {
         Play(story, stages: 1);

@@ -156,6 +156,7 @@ internal static class TutorialPictures
             player.Press(Key.Escape);
             player.Until(() => !UI.UpgradeContext.UpgradePanelVisible, seconds: 3);
             Shoot(player, "drive-arrows");
+            ExpectArrowsClearOfCarStats(player);
         });
     }
 
@@ -178,7 +179,7 @@ internal static class TutorialPictures
                 UI.DialogPopup.ShowDialog("ftue_defeated_boss");
                 player.Wait(1.2f);
                 player.ExpectTidyLayout();
-                ExpectClearOfDialogue(player);
+                player.ExpectAnnouncementClearOfDialogue();
                 UI.DialogPopup.HideDialog();
                 player.Wait(0.4f);
                 player.Press(Key.Enter);
@@ -199,9 +200,10 @@ internal static class TutorialPictures
         {
             player.WaitForMenu();
             player.Until(() => UI.FeatureUnlockedPopup.Visible);
+            player.WaitForAnnouncementToSettle();
             Shoot(player, "boss-defeated");
             player.Expect(UI.DialogPopup.Visible, "the boss's line beside his announcement");
-            ExpectClearOfDialogue(player);
+            player.ExpectAnnouncementClearOfDialogue();
         });
     }
 
@@ -223,29 +225,23 @@ internal static class TutorialPictures
         player.Expect(shot.Count == cards.Length, $"each card shown, but only {string.Join(", ", shot)} were");
     }
 
-    /// <summary>The dialogue is drawn over the announcement: none of the announcement's words may lie under the speaker.</summary>
-    private static void ExpectClearOfDialogue(Player player)
+    /// <summary>The first visit shows the car's figures beside the upgrades: the keys to the other cars, caps and all, keep clear of them.</summary>
+    private static void ExpectArrowsClearOfCarStats(Player player)
     {
-        var speaker = Sight
-            .Matching("Dialogue/Speech")
-            .Concat(
-                Sight
-                    .Matching("Dialogue/Busts")
-                    .SelectMany(busts => busts.GetComponentsInChildren<Image>().Select(image => image.RectTransform))
-            )
+        var stats = Sight.Matching("CarStats").Single(rect => rect.GameObject.ActiveInHierarchy).ScreenRect;
+        var arrows = new[] { nameof(IGarageContext.LeftButtonPressed), nameof(IGarageContext.RightButtonPressed) }
+            .SelectMany(Sight.Matching)
             .Where(rect => rect.GameObject.ActiveInHierarchy)
-            .Select(rect => rect.ScreenRect)
             .ToList();
-        player.Expect(speaker.Count > 1, "the speaker and their bubble in sight");
-        var covered = Sight
-            .Matching("FeatureUnlocked")
-            .SelectMany(popup => popup.GetComponentsInChildren<Text>())
-            .Where(text => text.Enabled && speaker.Any(part => part.Overlaps(Sight.InkOf(text))))
-            .Select(Sight.Words)
+        player.Expect(arrows.Count > 0, "an arrow to the other cars");
+        var overlapping = arrows
+            .SelectMany(arrow => arrow.GetComponentsInChildren<Graphic>())
+            .Where(graphic => graphic.GameObject.ActiveInHierarchy && graphic.RectTransform.ScreenRect.Overlaps(stats))
+            .Select(graphic => graphic.Transform.Path)
             .ToList();
         player.Expect(
-            covered.Count == 0,
-            $"the announcement clear of the dialogue, but it hides {string.Join(", ", covered)}"
+            overlapping.Count == 0,
+            $"the arrows clear of the car's figures, but {string.Join(", ", overlapping)} lie on them"
         );
     }
 

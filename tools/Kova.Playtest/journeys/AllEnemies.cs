@@ -48,9 +48,17 @@ internal static class AllEnemies
             ? Rooms.Fight(new RoomPlan("flat", "....................\n____________________"))
             : Rooms.Minibosses[0];
 
-    [Journey("all-enemies")]
+    [Journey("all-enemies", Parts = 3, Seconds = 320)]
     private static void Tell(Story story)
     {
+        List<Action<Story>> legs = [Listed];
+        foreach (string kind in Kinds)
+            legs.Add(story => Meet(story, kind));
+        foreach (var leg in story.Share(legs))
+            leg(story);
+    }
+
+    private static void Listed(Story story) =>
         story.Play(player =>
         {
             string[] listed =
@@ -66,43 +74,43 @@ internal static class AllEnemies
             player.ExpectEqual(string.Join(" ", listed), string.Join(" ", Kinds));
         });
 
-        foreach (string kind in Kinds)
-        {
-            story.PlayRoom(
-                room => room.In(RoomFor(kind)).Hero(health: 3000, attack: 1).Wave((kind, 1)),
-                player =>
+    /// <summary>The enemy moves, hurts a hero who can take it, and falls to one who hits hard.</summary>
+    private static void Meet(Story story, string kind)
+    {
+        story.PlayRoom(
+            room => room.In(RoomFor(kind)).Hero(health: 3000, attack: 1).Wave((kind, 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                var enemy = LootingEnemy.instances[0].GetComponent<TargetableComponent>()!; // a roller's root stays put
+                var entry = Array.Find(LootingEnemies.Library.enemyEntries, each => each.name == kind)!;
+                if (!entry.enemySpawnAreaType.IsStationary())
                 {
-                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
-                    var enemy = LootingEnemy.instances[0].GetComponent<TargetableComponent>()!; // a roller's root stays put
-                    var entry = Array.Find(LootingEnemies.Library.enemyEntries, each => each.name == kind)!;
-                    if (!entry.enemySpawnAreaType.IsStationary())
-                    {
-                        var start = enemy.TargetPosition.XY;
-                        player.Until(() => Vector2.Distance(enemy.TargetPosition.XY, start) > 0.5f, seconds: 20);
-                    }
-                    float health = Hero.health.HealthValue;
-                    if (kind == "roller")
-                        player.Hold(Key.D); // it keeps to its track, so the hero must step onto it
-                    player.Until(() => Hero.health.HealthValue < health, seconds: 40);
-                    player.Release(Key.D);
-                    player.Screenshot($"{kind}-hurts");
+                    var start = enemy.TargetPosition.XY;
+                    player.Until(() => Vector2.Distance(enemy.TargetPosition.XY, start) > 0.5f, seconds: 20);
                 }
-            );
+                float health = Hero.health.HealthValue;
+                if (kind == "roller")
+                    player.Hold(Key.D); // it keeps to its track, so the hero must step onto it
+                player.Until(() => Hero.health.HealthValue < health, seconds: 40);
+                player.Release(Key.D);
+                player.Screenshot($"{kind}-hurts");
+            }
+        );
 
-            story.PlayRoom(
-                room =>
-                    room.In(Rooms.Minibosses[0])
-                        .Hero(health: 5000, attack: 250)
-                        .Powerups(PowerupType.CritChancePlus, PowerupType.CritChancePlus, PowerupType.CritChancePlus)
-                        .Wave((kind, 1)),
-                player =>
-                {
-                    var fighter = new Fighter { TakesDoors = false };
-                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
-                    player.Until(() => Cleared, seconds: 90, bot: fighter);
-                    player.Until(() => LootingEnemy.instances.Count == 0, seconds: 10, bot: fighter);
-                }
-            );
-        }
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Minibosses[0])
+                    .Hero(health: 5000, attack: 250)
+                    .Powerups(PowerupType.CritChancePlus, PowerupType.CritChancePlus, PowerupType.CritChancePlus)
+                    .Wave((kind, 1)),
+            player =>
+            {
+                var fighter = new Fighter { TakesDoors = false };
+                player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 20);
+                player.Until(() => Cleared, seconds: 90, bot: fighter);
+                player.Until(() => LootingEnemy.instances.Count == 0, seconds: 10, bot: fighter);
+            }
+        );
     }
 }

@@ -183,10 +183,10 @@ internal static class AllPowerups
             .Count(wave => wave.target.Exists())
         ?? 0;
 
-    [Journey("all-powerups")]
+    [Journey("all-powerups", Parts = 6, Seconds = 500)]
     private static void Tell(Story story)
     {
-        // One reading of every probe without powerups, in each kind of room.
+        // Each part reads the probes without powerups in each kind of room that its own share needs.
         var without = new[]
         {
             story.Remember<float[]>(),
@@ -194,7 +194,8 @@ internal static class AllPowerups
             story.Remember<float[]>(),
             story.Remember<float[]>(),
         };
-        foreach (int kind in new[] { 0, 1, 2, 3 })
+        int[] share = [.. story.Share(Enumerable.Range(0, Probes.Length))];
+        foreach (int kind in share.Where(index => !Probes[index].Late).Select(index => Probes[index].Kind).Distinct())
             story.PlayRoom(
                 room => Room(room, kind),
                 player =>
@@ -214,7 +215,9 @@ internal static class AllPowerups
                     ];
                 }
             );
-        foreach (var (index, type) in Probes.Select(probe => probe.Type).Index())
+        foreach (int index in share)
+        {
+            var type = Probes[index].Type;
             story.PlayRoom(
                 room =>
                     Probes[index].Late
@@ -228,7 +231,7 @@ internal static class AllPowerups
                     float[] peak = [float.MinValue];
                     FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
                     player.Screenshot($"powerup-{type}");
-                    float before = without[probe.Kind].Value[index];
+                    float before;
                     if (probe.Late)
                     {
                         // Picked up by a hero worn down to half health, against the same hero just before.
@@ -237,6 +240,8 @@ internal static class AllPowerups
                         for (int pick = 0; pick < Picks; pick++)
                             powerups.EnablePowerup(held, Hero, EnablePowerupContext.Perk);
                     }
+                    else
+                        before = without[probe.Kind].Value[index];
                     player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
                     float now = probe.Peak ? peak[0] : probe.Read();
                     player.Expect(
@@ -245,6 +250,7 @@ internal static class AllPowerups
                     );
                 }
             );
+        }
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ internal static class AllWeapons
             Weapons.Katana,
         ];
 
-    [Journey("all-weapons")]
+    [Journey("all-weapons", Seconds = 45)]
     private static void Tell(Story story)
     {
         foreach (var gun in Guns)

@@ -26,7 +26,7 @@ internal static class CampaignTour
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool HasEnded => UIState.current.ShowingEndGame;
 
-    [Journey("campaign-tour", Parts = 8)]
+    [Journey("campaign-tour", Parts = 8, Seconds = 1120)]
     private static void Tell(Story story)
     {
         List<Action<Story>> legs = [FirstDrive];

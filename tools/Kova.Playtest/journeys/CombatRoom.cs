@@ -49,7 +49,7 @@ internal static class CombatRoom
         );
     }
 
-    [Journey("enemy-attacks")]
+    [Journey("enemy-attacks", Seconds = 40)]
     private static void EachHurts(Story story)
     {
         foreach (string kind in Kinds.Concat(["foreman", "stoker"]))

@@ -12,7 +12,7 @@ internal static class CoreLoop
     private static bool HasEnded => UIState.current.ShowingEndGame;
     private static int Scrap => Hub.PlayerTokenSaveData.GetCarTokenCount(GarageData.GlobalCarID);
 
-    [Journey("core-loop")]
+    [Journey("core-loop", Seconds = 60)]
     private static void Tell(Story story)
     {
         var cash = story.Remember<int>();

@@ -11,7 +11,7 @@ internal static class DailyWeekJourney
     private static MetaSaveData Meta => Hub.MetaSaveData;
     private static FreeGiftAndDailyLoginPopup Popup => Hub.UI.FreeGiftAndDailyLoginPopup;
 
-    [Journey("daily-week")]
+    [Journey("daily-week", Seconds = 100)]
     private static void Tell(Story story)
     {
         var gifts = story.Remember<int>();

@@ -21,7 +21,8 @@ internal static class DamagedSaves
         ("cut short, offline", CutShort, false),
     ];
 
-    [Journey("damaged-saves")]
+    /// <summary>Each part makes the save on a profile of its own, and then damages its share of the slots in turn.</summary>
+    [Journey("damaged-saves", Parts = 5, Seconds = 530)]
     private static void Tell(Story story)
     {
         var saved = story.Remember<Dictionary<string, string>>();
@@ -30,14 +31,15 @@ internal static class DamagedSaves
         story.Play(player => player.WaitForMenu());
         story.Play(NoGame, _ => saved.Value = SaveSlot.All.ToDictionary(slot => slot.Key, StoredText));
 
-        foreach (var slot in SaveSlot.All)
-        {
-            foreach (var (name, damage, online) in Damages)
-                story.Play(
-                    () => Boot(saved.Value, slot.Key, damage, online),
-                    player => ExpectIntact(player, slot, name, saved.Value)
-                );
-        }
+        var damaged =
+            from slot in SaveSlot.All
+            from entry in Damages
+            select (Slot: slot, entry.Name, entry.Damage, entry.Online);
+        foreach (var (slot, name, damage, online) in story.Share(damaged))
+            story.Play(
+                () => Boot(saved.Value, slot.Key, damage, online),
+                player => ExpectIntact(player, slot, name, saved.Value)
+            );
     }
 
     private static void NoGame() { }

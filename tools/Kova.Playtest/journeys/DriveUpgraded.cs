@@ -7,11 +7,11 @@ internal static class DriveUpgraded
 
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
-    [Journey("drive-upgraded")]
+    [Journey("drive-upgraded", Parts = 5, Seconds = 440)]
     private static void Tell(Story story)
     {
         var furthest = story.Remember<float>();
-        foreach (int car in Enumerable.Range(1, Ids.CarCount - 1))
+        foreach (int car in story.Share(Enumerable.Range(1, Ids.CarCount - 1)))
         {
             Drive(
                 story,

@@ -3,10 +3,10 @@ namespace Kova.Playtest;
 /// <summary>No layout has a corner in which an enemy cannot be reached, or a door that cannot.</summary>
 internal static class EveryLayout
 {
-    [Journey("every-layout")]
+    [Journey("every-layout", Parts = 4, Seconds = 400)]
     private static void Tell(Story story)
     {
-        foreach (var plan in Layouts.Fights.Concat(Layouts.PitFights))
+        foreach (var plan in story.Share(Layouts.Fights.Concat(Layouts.PitFights)))
             story.PlayRoom(
                 room =>
                     room.In(Rooms.Fight(plan))

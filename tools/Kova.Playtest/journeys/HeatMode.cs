@@ -20,7 +20,7 @@ internal static class HeatMode
             .GetComponentsInChildren<HeatModeMeleeComponent>()
             .All(hit => hit._bulletBehaviour is { fireEffect.active: true });
 
-    [Journey("heat-mode")]
+    [Journey("heat-mode", Seconds = 50)]
     private static void Tell(Story story)
     {
         var tokens = story.Remember<int>();

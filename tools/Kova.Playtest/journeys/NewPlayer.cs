@@ -12,7 +12,7 @@ internal static class NewPlayer
 {
     private static TutorialData Taught => Hub.TutorialData;
 
-    [Journey("new-player")]
+    [Journey("new-player", Seconds = 180)]
     private static void Tell(Story story)
     {
         // The first drive fails, and the player leaves: back in the game, the garage shows them the fuel upgrade.
@@ -65,8 +65,7 @@ internal static class NewPlayer
             player.WaitForMenu();
             player.CollectRewards();
             player.Until(() => UI.FeatureUnlockedPopup.Visible, seconds: 10);
-            player.Wait(1f); // the announcement's entrance
-            player.Screenshot("skill-tree-opens");
+            ShootOpening(player, "skill-tree-opens");
             player.FollowTutorial(expected: true);
             player.Expect(Taught.skillTreeComplete && Hub.SkillTree.BasicTierLevel == 1, "the first skill bought");
             player.Expect(!Taught.freeGiftComplete && !Taught.dailySpecialsComplete);
@@ -131,6 +130,22 @@ internal static class NewPlayer
         player.Expect(attempt.Finished, $"stage {stage} beaten in {attempt.Runs} runs");
     }
 
+    /// <summary>
+    /// A picture of what the tutorial starts with. An announcement is taken once it has made its entrance, and none of
+    /// its words may lie under the line said beside it.
+    /// </summary>
+    private static void ShootOpening(Player player, string name)
+    {
+        player.Wait(1f);
+        if (UI.FeatureUnlockedPopup.Visible)
+        {
+            player.WaitForAnnouncementToSettle();
+            if (player.IsTalking)
+                player.ExpectAnnouncementClearOfDialogue();
+        }
+        player.Screenshot(name);
+    }
+
     /// <summary>The tutorial's blocks, by the flag that each leaves set.</summary>
     private static readonly (string Block, Func<TutorialData, bool> Done)[] Blocks =
     [
@@ -169,8 +184,7 @@ internal static class NewPlayer
                 last = [.. Blocks.Select(block => block.Done(Taught))];
                 return;
             }
-            player.Wait(1f); // an announcement's entrance
-            player.Screenshot($"{where}-arrival-{arrival}");
+            ShootOpening(player, $"{where}-arrival-{arrival}");
             player.FollowTutorial();
             last = [.. Blocks.Select(block => block.Done(Taught))];
             var finished = Blocks.Where((block, index) => !before[index] && block.Done(Taught)).Select(b => b.Block);

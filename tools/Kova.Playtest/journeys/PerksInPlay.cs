@@ -12,7 +12,7 @@ internal static partial class PerksInPlay
             pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
         );
 
-    [Journey("perks-in-play")]
+    [Journey("perks-in-play", Seconds = 100)]
     private static void Tell(Story story)
     {
         // A gun that leaves a walker at a tenth of its health, and the walkers come close.

@@ -6,7 +6,7 @@ internal static class PowerupSoup
     private const int Runs = 20;
     private const int Picks = 15;
 
-    [Journey("powerup-soup")]
+    [Journey("powerup-soup", Seconds = 150)]
     private static void Tell(Story story)
     {
         for (int run = 1; run <= Runs; run++)

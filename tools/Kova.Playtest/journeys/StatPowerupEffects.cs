@@ -5,7 +5,7 @@ internal static class StatPowerupEffects
 {
     private static PlayerComponents Hero => PlayerComponents.instance;
 
-    [Journey("stat-powerups")]
+    [Journey("stat-powerups", Seconds = 45)]
     private static void Tell(Story story)
     {
         story.PlayRoom(

@@ -16,7 +16,7 @@ internal static class Survival
         GameObject.FindComponents<SurvivalModeLootingGameplay>().FirstOrDefault();
     private static bool HasEnded => UIState.current.ShowingEndGame;
 
-    [Journey("survival")]
+    [Journey("survival", Seconds = 60)]
     private static void Tell(Story story)
     {
         var tokens = story.Remember<int>();

@@ -110,7 +110,7 @@ internal static class TutorialKill
     ];
 
     /// <summary>Each block and card followed whole, with a picture of its first step.</summary>
-    [Journey("tutorial-blocks")]
+    [Journey("tutorial-blocks", Seconds = 135)]
     private static void Follow(Story story)
     {
         foreach (var block in Blocks)
@@ -153,7 +153,7 @@ internal static class TutorialKill
         bringOn(player);
     }
 
-    [Journey("tutorial-kill", Parts = 5)]
+    [Journey("tutorial-kill", Parts = 6, Seconds = 1000)]
     private static void Tell(Story story)
     {
         // Before the first drive is over there is no home page: the garage's drive button is the way on. This comes

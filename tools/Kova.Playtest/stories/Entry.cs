@@ -6,9 +6,12 @@ namespace Kova.Playtest;
 /// A journey, picture, bench scene or lint pass, found by its attribute; or one part of one played in parts, whose name is
 /// the whole's with the part's number.
 /// </summary>
-internal sealed record Entry(string Whole, MethodInfo Method, int Part = 0, int Parts = 1)
+internal sealed record Entry(string Whole, MethodInfo Method, int Part = 0, int Parts = 1, int Seconds = 0)
 {
     public string Name => Parts > 1 ? $"{Whole}-{Part + 1}" : Whole;
+
+    /// <summary>About how long this part takes, from what its whole declares.</summary>
+    public double Length => (double)Seconds / Parts;
 
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -26,7 +29,7 @@ internal sealed record Entry(string Whole, MethodInfo Method, int Part = 0, int 
             where kind is not null
             from part in Enumerable.Range(0, kind.Parts)
             orderby kind.Name, part
-            select new Entry(kind.Name, method, part, kind.Parts),
+            select new Entry(kind.Name, method, part, kind.Parts, kind.Seconds),
         ];
 
     public static Entry FromToken(string whole, int token, int part, int parts) =>

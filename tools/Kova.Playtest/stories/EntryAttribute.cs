@@ -11,6 +11,12 @@ public abstract class EntryAttribute(string name) : Attribute
     /// others; a story takes its own share of what it plays with <see cref="Story.Share"/>.
     /// </summary>
     public int Parts { get; init; } = 1;
+
+    /// <summary>
+    /// About how many seconds the whole entry takes on a quiet machine, when that is long enough to matter: a batch
+    /// starts the longest parts first, so that none of them is left to run alone at the end. The rest take a moment.
+    /// </summary>
+    public int Seconds { get; init; }
 }
 
 /// <summary>A <c>static void Method(Story)</c> that <c>run</c> plays.</summary>

@@ -19,7 +19,7 @@ internal static class Batch
             return 2;
         }
 
-        var chosen = all.FindAll(entry => names.Length == 0 || names.Any(name => Matches(name, entry)));
+        var chosen = InOrder(all.Where(entry => names.Length == 0 || names.Any(name => Matches(name, entry))));
         var failed = 0;
         var reporting = new Lock();
         await Parallel.ForEachAsync(
@@ -38,6 +38,13 @@ internal static class Batch
         status.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// The order in which entries are started as places free up: the longest parts first, so that none is left to run
+    /// alone at the end, and the rest as they come.
+    /// </summary>
+    public static List<Entry> InOrder(IEnumerable<Entry> entries) =>
+        [.. entries.OrderByDescending(entry => entry.Length)];
 
     // The whole's name plays all its parts.
     private static bool Matches(string name, Entry entry) =>

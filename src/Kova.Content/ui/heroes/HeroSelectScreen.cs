@@ -260,7 +260,7 @@ internal static class HeroSelectScreen
     /// </summary>
     private static Widget Card(int number, Alignment place = Alignment.Center, float width = 320)
     {
-        var card = Bubble($"heroes_hint_{number}", width, pointsUp: place != Alignment.Center);
+        var card = TutorialHint($"heroes_hint_{number}", width, pointsUp: place != Alignment.Center);
         card = place switch
         {
             Alignment.Top => card.Anchor(Alignment.Top, 0, -10).Pivot(Alignment.Top),

@@ -68,7 +68,7 @@ internal static class TechPartsScreen
                     .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.SlotsSectionTutorialFocus)),
                 // Hidden until the tutorial asks for them.
-                Bubble("techparts_hint_slots", 380)
+                TutorialHint("techparts_hint_slots", 380)
                     .Inactive()
                     .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
                     .Named("SlotsHint")
@@ -139,7 +139,7 @@ internal static class TechPartsScreen
 
     // Over the summary and the inventory, which are drawn after the tabs, and under the merge button that it is about.
     private static Widget MergeHint() =>
-        Bubble("techparts_hint_merge", 260, pointsUp: true)
+        TutorialHint("techparts_hint_merge", 260, pointsUp: true)
             .Anchor(Alignment.TopRight, 0, -76)
             .Pivot(Alignment.TopRight)
             .Inactive()

@@ -100,6 +100,16 @@ public static partial class Kit
             .Named("Bubble");
     }
 
+    /// <summary>
+    /// A tutorial's card about what lies beside it. The tutorial dims all but the control to press, and the card must be
+    /// read through that, so it is drawn over the dimming; presses go through it to what lies under it.
+    /// </summary>
+    public static Widget TutorialHint(Words text, float width, bool pointsUp = false) =>
+        Bubble(text, width, pointsUp).ClickThrough().Sorted(OverTheTutorial);
+
+    // Over the whole of the screens' canvas, the tutorial's dimming among them.
+    private const int OverTheTutorial = 1;
+
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static Widget Sunburst(float size, Color? color = null) =>
         Image(Chrome.Rays).Tint(color ?? Paint.Gold).Size(size).Spinning(14).Named("Rays");
