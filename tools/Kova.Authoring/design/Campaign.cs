@@ -63,9 +63,9 @@ internal static class Campaign
     private static readonly (int Stage, double Factor)[] PerksLead =
     [
         (1, 1),
-        (2, 1.2),
-        (14, 1.2),
-        (20, 1.32),
+        (2, 1.28),
+        (14, 1.28),
+        (20, 1.4),
         (26, 1.55),
         (30, 1.7),
         (35, 2.2),
