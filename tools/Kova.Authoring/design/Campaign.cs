@@ -56,10 +56,15 @@ internal static class Campaign
     ];
 
     // Since the heroes' levels, the items' rarities and the tech parts all bring perks, a hero kills faster than his
-    // attack alone tells: on the curves above, fourteen plays cleared a room in about a fifth less time than before
-    // up to stage 22 and in half the time or less from stage 35 on, and beat 19 to 41 of the 31 to 41 stages they
-    // reached at the first run. A stage's enemies outlast the perks' lead by the first factor named here too, and hit
-    // harder by the second.
+    // attack alone tells: on the curves above alone, fourteen plays cleared a room in about a fifth less time than
+    // before up to stage 22 and in half the time or less from stage 35 on, and beat 19 to 41 of the 31 to 41 stages
+    // they reached at the first run (the drone's looter, since mended, had a large part in it: the three whose fighter
+    // wore the drone beat all or all but one or two). A stage's enemies outlast the perks' lead by the first factor
+    // named here too, and hit harder by the second. With the first a fifteenth lower up to stage 20 than now, seven
+    // whole plays beat 11 to 31 of the 46 stages after the first at the first run, two of them more than the balance
+    // allows; half of stages 2 to 10 fell at the first run and three in five of stages 11 to 20, but only two in five
+    // of 21 to 30. From stage 35 on the factors were a tenth lower for most of those plays' stages; raised by more than
+    // they are now, stages 41 to 47 fell at the first run one time in five and held one play 14 runs.
     private static readonly (int Stage, double Factor)[] PerksLead =
     [
         (1, 1),
@@ -69,8 +74,8 @@ internal static class Campaign
         (26, 1.55),
         (30, 1.7),
         (35, 2.2),
-        (40, 2.5),
-        (47, 2.65),
+        (40, 2.4),
+        (47, 2.5),
     ];
 
     private static readonly (int Stage, double Factor)[] PerksMenace =
@@ -80,7 +85,7 @@ internal static class Campaign
         (20, 1.35),
         (30, 1.5),
         (35, 1.65),
-        (47, 1.8),
+        (47, 1.7),
     ];
 
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at

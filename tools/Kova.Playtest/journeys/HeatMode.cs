@@ -26,7 +26,10 @@ internal static class HeatMode
         var tokens = story.Remember<int>();
         var gold = story.Remember<int>();
 
-        story.Prepare(() => PreparedSave.Write(save => save.Stage(4).Hero(level: 30, weaponLevel: 40)));
+        // The heat's enraged enemies want a hero who wears more than a new player's first items.
+        story.Prepare(() =>
+            PreparedSave.Write(save => save.Stage(4).Loadout(EquipmentRarity.Rare).Hero(level: 30, weaponLevel: 40))
+        );
 
         story.Play(player =>
         {
