@@ -18,7 +18,8 @@ internal static class HeroesJourney
 
         story.StartFrom(save =>
         {
-            save.Stage(7).Money(cash: 5_000).Hero(level: 3, weaponLevel: 3);
+            // Rare items, as a player who has come this far wears them.
+            save.Stage(7).Money(cash: 5_000).Hero(level: 3, weaponLevel: 3).Loadout(EquipmentRarity.Rare);
             save.State.PlayerTokenSaveData.heroFood = 100;
             save.State.TutorialData.heroLoadoutComplete = true;
             save.State.TutorialData.receivedFirstHeroFood = false; // heroes have only just opened

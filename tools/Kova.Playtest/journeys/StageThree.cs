@@ -6,7 +6,8 @@ internal static class StageThree
     [Journey("stage-three")]
     private static void Tell(Story story)
     {
-        story.StartFrom(save => save.Stage(3).Hero(level: 40, weaponLevel: 40));
+        // Uncommon items, as a player who has come this far wears them.
+        story.StartFrom(save => save.Stage(3).Hero(level: 40, weaponLevel: 40).Loadout(EquipmentRarity.Uncommon));
         story.Play(player =>
         {
             var fighter = new Fighter();
