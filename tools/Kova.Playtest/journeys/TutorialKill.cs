@@ -74,7 +74,7 @@ internal static class TutorialKill
             "equipment merge",
             MergeTutorial.ThreeGunsToMerge,
             () => Taught.equipMergeComplete,
-            2,
+            7,
             player => player.Click("page_loadout")
         ),
         new("crate reward", CrateReward, () => Taught.heroLoadoutComplete, 6, OpenACrate),
