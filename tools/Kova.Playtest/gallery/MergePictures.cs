@@ -1,6 +1,6 @@
 namespace Kova.Playtest;
 
-/// <summary>The merge screen at each step, its sequence, and an item's details in every frame.</summary>
+/// <summary>The merge screen at each step, its sequence, an item's details in every frame, and its tutorial.</summary>
 internal static class MergePictures
 {
     private static PlayerEquipmentSaveData Owned => Hub.PlayerEquipmentSaveData;
@@ -98,6 +98,41 @@ internal static class MergePictures
                 player.ExpectTidyLayout();
             }
         });
+    }
+
+    /// <summary>The merge tutorial's keyhole on the hero page's merge button, on the merge screen's items, on its merge button.</summary>
+    [Picture("merge-tutorial")]
+    private static void Tutorial(Story story)
+    {
+        story.StartFrom(MergeTutorial.ThreeGunsToMerge);
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.CloseOffers();
+            player.Click("page_loadout");
+            var merge = UI.EquipmentMerge;
+            foreach (
+                var (name, target) in (ReadOnlySpan<(string, Func<RectTransform?>)>)
+                    [
+                        ("keyhole-merge-button", () => UI.Hero.MergeButtonTutorialFocus),
+                        ("keyhole-items", () => merge.EquipmentSelectTutorialFocus),
+                        ("keyhole-merge", () => merge.MergeButtonTutorialFocus),
+                    ]
+            )
+            {
+                for (int step = 0; step < 20 && !PointedAt(target()); step++)
+                {
+                    player.TakeTutorialStep();
+                    player.Wait(0.4f);
+                }
+                player.Until(() => PointedAt(target()), seconds: 5, what: $"the keyhole for {name}");
+                player.Wait(1f);
+                player.Screenshot(name);
+                player.ExpectTidyLayout();
+            }
+        });
+
+        static bool PointedAt(RectTransform? target) => target is not null && UI.Tutorial.PointedAt == target;
     }
 
     private static EquipmentSaveData Find(WeaponType type) =>

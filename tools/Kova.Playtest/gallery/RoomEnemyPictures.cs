@@ -189,6 +189,27 @@ internal static class RoomEnemyPictures
             }
         );
 
+    /// <summary>Rollers ride their tracks across a fight room at the hero, a walker among them.</summary>
+    [Picture("enemy-rollers")]
+    private static void Rollers(Story story) =>
+        story.PlayRoom(
+            room => room.In(Rooms.Fights[1]).Hero(health: 5000, attack: 4).Wave(("roller", 2), ("walker", 1)),
+            player =>
+            {
+                player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
+                for (int frame = 1; frame <= 10; frame++)
+                {
+                    float until = Time.Now + 0.7f;
+                    player.Until(() => Time.Now >= until, seconds: 30);
+                    player.Screenshot($"rollers-{frame:00}");
+                }
+            }
+        );
+
+    /// <summary>A roller is shot down on its track.</summary>
+    [Picture("enemy-roller-death")]
+    private static void RollerDeath(Story story) => Dying(story, "roller", frames: 10, every: 0.14f);
+
     /// <summary>A barrel zombie is shot down: it throws up its arms, topples over in its drum, and its slime spills.</summary>
     [Picture("enemy-barrel-death")]
     private static void BarrelDeath(Story story) => Dying(story, "barrel", frames: 10, every: 0.14f);

@@ -70,11 +70,13 @@ internal static class TutorialKill
         new("heroes", Heroes, () => Taught is { heroFTUEPart1Complete: true, heroFTUEPart2Complete: true }, 15),
         // The hero select screen's steps come first, as in the heroes' block; the unlocking follows them.
         new("hero unlock", HeroUnlock, () => Taught.heroFTUEPart3Complete, 12, From: 8),
+        // Its line, the merge button, the merge screen opening, the items, the screen's merge button, the merge's
+        // result and the closing line.
         new(
             "equipment merge",
             MergeTutorial.ThreeGunsToMerge,
             () => Taught.equipMergeComplete,
-            2,
+            7,
             player => player.Click("page_loadout")
         ),
         new("crate reward", CrateReward, () => Taught.heroLoadoutComplete, 6, OpenACrate),

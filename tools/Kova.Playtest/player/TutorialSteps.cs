@@ -114,18 +114,34 @@ internal static class TutorialSteps
                 player.Wait(0.2f);
         }
 
+        /// <summary>
+        /// Where the keyhole frames the merge screen's whole inventory, a player presses its first items in turn: the
+        /// tutorial points there only when the first three can be merged together.
+        /// </summary>
+        private void PickNextToMerge()
+        {
+            var grid = UI.EquipmentMerge.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+            int picked = grid.SimpleData.Count(model => model.isSelected);
+            if (grid.CellAt(picked)?.Root.Find("Clickable")?.GetComponent<Button>() is { } cell)
+                player.Click(cell);
+        }
+
         /// <summary>One press of what the screen asks for; false when there was nothing to press.</summary>
         public bool TakeTutorialStep()
         {
             var overlay = UI.Tutorial;
             if (UI.FeatureUnlockedPopup.Visible)
                 player.Press(Key.Enter);
+            else if (overlay.KeyholeTarget is { } picked && picked == UI.EquipmentMerge.EquipmentSelectTutorialFocus)
+                player.PickNextToMerge();
             else if (overlay.KeyholeTarget is { } target && !UIState.current.TutorialLockInput)
                 player.Press(target);
             else if (overlay.VisibleClickAnywhere || UI.DialogPopup.Visible)
                 player.ClickAt(Sight.Window.Center);
             else if (UI.FreeGiftAndDailyLoginPopup.Visible)
                 player.Click(player.CanClick("gift_claim") ? "gift_claim" : "Gifts/Close");
+            else if (UI.EquipmentMerge.InMergeAnimation && player.CanClick("merge_continue"))
+                player.Click("merge_continue");
             else if (UI.CrateReward.Visible || UI.YouReceivedPopup.Visible)
                 player.Press(UI.CrateReward.Visible ? Key.Enter : Key.Escape);
             else if (UI.TechPartsIntroductionPopup.Visible || UI.HeroUnlocked.Visible)

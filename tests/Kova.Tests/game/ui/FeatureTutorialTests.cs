@@ -68,6 +68,26 @@ public sealed class FeatureTutorialTests : MenuTest
         Assert.True(State.TutorialData.heroLoadoutComplete);
     }
 
+    [Theory]
+    [InlineData(true)] // the merge screen opens, but lists no three items that merge together
+    [InlineData(false)] // the merge screen did not open
+    public void AMergeLessonWithNothingToMergeOnItsScreenEndsDoneWithoutItsClosingLine(bool opened)
+    {
+        var mergeButton = Focus(UI.Hero, nameof(Hero.MergeButtonTutorialFocus));
+        Hub.StartRoutine(Hub.Tutorial.MergeRoutine());
+        Assert.True(UI.DialogPopup.Visible);
+        UI.DialogPopup.HideDialog();
+        Frames(2);
+        Assert.Equal((mergeButton, false, false), (Overlay.PointedAt, UI.ScrollEnabled, Data.equipMergeComplete));
+
+        Hub.Tutorial.HandleEvent(ExternalEventType.OpenEquipmentMergePressed, opened);
+        Frames(2);
+        Assert.Null(Overlay.PointedAt);
+        Assert.Equal((true, false, false), (UI.ScrollEnabled, Hub.Tutorial.IsTutorialActive, UI.DialogPopup.Visible));
+        Restart();
+        Assert.True(State.TutorialData.equipMergeComplete);
+    }
+
     private static RectTransform Focus(IContext view, string member)
     {
         var target = new GameObject(member).AddComponent<RectTransform>();
