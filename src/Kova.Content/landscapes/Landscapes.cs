@@ -72,7 +72,7 @@ public static class Landscapes
             Terrain = TerrainType.Pavement,
             IsMisty = true,
             IsIcy = true,
-            Weather = Snowfall,
+            Weather = Falling(Weather.Snow),
         };
 
     private const string DesertArt = "landscapes/desert/";
@@ -163,7 +163,7 @@ public static class Landscapes
             Props = ["props#rock", "props#rock", "props#sign", "wrecks#wreck", "wrecks#fence", "wrecks#skull", "wrecks#tree", "war#sandbags", "war#sandbags", "war#hedgehog", "war#hedgehog"],
             Dust = ("#b0a090", "#6a5a4a"),
             DeepSoil = new(0.36f, 0.34f, 0.44f),
-            Weather = Ashfall,
+            Weather = Falling(Weather.Ash),
         };
 
     public static Landscape Suburbs =>
@@ -210,7 +210,7 @@ public static class Landscapes
             Dust = ("#9ab870", "#55704a"),
             DeepSoil = new(0.3f, 0.42f, 0.36f),
             IsMisty = true,
-            Weather = Spores,
+            Weather = Falling(Weather.Spores),
         };
 
     public static Landscape Harbour =>
@@ -256,7 +256,7 @@ public static class Landscapes
             Props = ["props#rock", "props#rock", "props#rock", "props#sign", "wrecks#skull", "wrecks#skull", "wrecks#wreck", "lava#vent", "lava#vent", "lava#obsidian"],
             Dust = ("#6a4a4a", "#3a2a2e"),
             DeepSoil = new(0.5f, 0.2f, 0.2f),
-            Weather = Embers,
+            Weather = Falling(Weather.Embers),
         };
     // csharpier-ignore-end
 
@@ -268,45 +268,7 @@ public static class Landscapes
             ),
         ]);
 
-    private static Template Snowfall() =>
-        Drift("Snow", 110f, heading: -105f, spread: 20f, speed: (1.2f, 2.4f), life: (2.5f, 3.5f), size: (0.06f, 0.14f))
-            .Fade(0f, 0.9f, 0.9f, 0f)
-            .At(14f, 0f, 10f);
-
-    private static Template Ashfall() =>
-        Drift("Ash", 70f, heading: -100f, spread: 30f, speed: (0.5f, 1.2f), life: (3f, 4.5f), size: (0.05f, 0.11f))
-            .Tint("#8a8088", "#cfc4c0")
-            .Fade(0f, 0.8f, 0.8f, 0f)
-            .At(14f, 0f, 10f);
-
-    private static Template Spores() =>
-        Drift("Spores", 40f, heading: 80f, spread: 60f, speed: (0.2f, 0.6f), life: (3f, 5f), size: (0.04f, 0.09f))
-            .Tint("#c8ff60", "#f4ffd0")
-            .Fade(0f, 0.7f, 0.7f, 0f)
-            .At(14f, -2f, 10f);
-
-    private static Template Embers() =>
-        Drift("Embers", 60f, heading: 75f, spread: 30f, speed: (0.8f, 2f), life: (2f, 3.5f), size: (0.04f, 0.1f))
-            .Tint("#ff5a2a", "#ffd070")
-            .Fade(0f, 1f, 0.8f, 0f)
-            .At(14f, -4f, 10f);
-
-    /// <summary>Specks over the whole view, which also start well ahead of the camera, so that a fast car drives into them.</summary>
-    private static Effect Drift(
-        string name,
-        float perSecond,
-        float heading,
-        float spread,
-        (float Least, float Most) speed,
-        (float Least, float Most) life,
-        (float Least, float Most) size
-    ) =>
-        Effect
-            .Stream(name, perSecond, Specks.Dot)
-            .Within(26f, 9f)
-            .Toward(heading, spread)
-            .Speed(speed.Least, speed.Most)
-            .Life(life.Least, life.Most)
-            .Size(size.Least, size.Most)
-            .Sorted("Foreground", 20);
+    /// <summary>Over the whole view, and also well ahead of the camera, so that a fast car drives into it.</summary>
+    private static Func<Template> Falling(Weather weather) =>
+        () => weather.Over(new(14f, 0f, 10f), halfWidth: 26f, halfHeight: 9f, "Foreground", order: 20);
 }

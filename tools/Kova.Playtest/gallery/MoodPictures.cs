@@ -26,6 +26,29 @@ internal static class MoodPictures
         }
     }
 
+    /// <summary>Each theme's weather outside an empty room, once it has filled the air.</summary>
+    [Picture("room-weather")]
+    private static void Weather(Story story)
+    {
+        foreach (var theme in RoomThemes.All)
+        {
+            var look = new StageRooms(1, theme);
+            story.PlayRoom(
+                room =>
+                {
+                    room.In(Rooms.Fights[2]).Hero(health: 2000);
+                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
+                    return room;
+                },
+                player =>
+                {
+                    player.Wait(4f);
+                    player.Screenshot($"{theme.World}");
+                }
+            );
+        }
+    }
+
     /// <summary>The forecourt's verge by day and by night.</summary>
     [Picture("room-verge")]
     private static void Verge(Story story)

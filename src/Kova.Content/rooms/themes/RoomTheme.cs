@@ -13,6 +13,9 @@ public sealed class RoomTheme(WorldTheme world, string drawing)
     public required string Lamplight { get; init; }
     public required string Accent { get; init; }
 
+    /// <summary>What falls or drifts outside: seen through the windows, and in the open in outdoor rooms.</summary>
+    public required Weather Weather { get; init; }
+
     /// <summary>The theme's variations, in the order of <see cref="SubWorldTheme"/>.</summary>
     public required RoomMood[] Moods { get; init; }
 

@@ -10,6 +10,7 @@ public static class RoomThemes
             Metal = ("#9a7f86", "#e3c9b8"),
             Lamplight = "#ffcf87",
             Accent = "#ffd24a",
+            Weather = Weather.Dust,
             Moods =
             [
                 new(["#4a3f7d", "#d9667a", "#ffb36b", "#ffe3a1"], Sun: "#fff1c0", Color.White, Color.White),
@@ -29,6 +30,7 @@ public static class RoomThemes
             Metal = ("#6f8f8c", "#c3dccb"),
             Lamplight = "#d6f5b0",
             Accent = "#f08a3c",
+            Weather = Weather.Pollen,
             Moods = [new(["#2f6486", "#6fb0b0", "#c4e6c0", "#f3f2bd"], Sun: "#fffbe0", Color.White, Color.White)],
         };
 
@@ -39,6 +41,7 @@ public static class RoomThemes
             Metal = ("#8fa3b8", "#e0ecf5"),
             Lamplight = "#d8f0ff",
             Accent = "#e2434b",
+            Weather = Weather.Snow with { Tint = ("#a8bcd8", "#dce8f6") }, // white would vanish on the frosted glass
             Moods =
             [
                 new(["#5a6fa8", "#9fb5d9", "#d8e4f0", "#f4f1e6"], Sun: "#ffffff", Color.White, Color.White),
@@ -58,6 +61,7 @@ public static class RoomThemes
             Metal = ("#8a9aa0", "#d5e2e0"),
             Lamplight = "#ffe3a8",
             Accent = "#e2434b",
+            Weather = Weather.Rain,
             Moods =
             [
                 new(["#3b6e9c", "#7fb6d6", "#cfe6e8", "#f6efd2"], Sun: "#fffaf0", Color.White, Color.White),
@@ -77,6 +81,7 @@ public static class RoomThemes
             Metal = ("#8c7a78", "#e8c9a8"),
             Lamplight = "#ffb36b",
             Accent = "#f08a3c",
+            Weather = Weather.Embers,
             Moods =
             [
                 new(["#2a1030", "#7a2038", "#d9502e", "#ffb04a"], Sun: "#ffe08a", Color.White, Color.White),
@@ -96,6 +101,7 @@ public static class RoomThemes
             Metal = ("#7d8f86", "#cfe0d0"),
             Lamplight = "#e8f5b0",
             Accent = "#ffd24a",
+            Weather = Weather.Fog with { Tint = ("#b8d0b8", "#dce8d0") },
             Moods =
             [
                 new(["#1e3a3a", "#3e6a5a", "#8fae7a", "#d6dca0"], Sun: "#f4f6d0", Color.White, Color.White),
@@ -115,6 +121,7 @@ public static class RoomThemes
             Metal = ("#7f8f8a", "#d0dcd4"),
             Lamplight = "#d8f7a0",
             Accent = "#f0d24a",
+            Weather = Weather.Spores,
             Moods =
             [
                 new(["#3a4f5e", "#6f8f7e", "#b9d49a", "#e8f0c0"], Sun: "#f4ffd8", Color.White, Color.White),
@@ -134,6 +141,7 @@ public static class RoomThemes
             Metal = ("#9aa3b0", "#eef0f0"),
             Lamplight = "#fff0c0",
             Accent = "#e2434b",
+            Weather = Weather.Leaves,
             Moods =
             [
                 new(["#4f7fc0", "#8fc0e0", "#d8ecd8", "#fff6d0"], Sun: "#fffbe8", Color.White, Color.White),
@@ -153,6 +161,7 @@ public static class RoomThemes
             Metal = ("#8a7a70", "#d8c8b8"),
             Lamplight = "#ffd8a0",
             Accent = "#ffd24a",
+            Weather = Weather.Ash,
             Moods =
             [
                 new(["#5a4a7a", "#c0707a", "#f0a870", "#f8d8a0"], Sun: "#fff0c8", Color.White, Color.White),
@@ -172,6 +181,7 @@ public static class RoomThemes
             Metal = ("#8fa3b8", "#eef4fb"),
             Lamplight = "#ffe9a8",
             Accent = "#e2434b",
+            Weather = Weather.Snow with { Density = 16f, Tint = ("#a8bcd8", "#dce8f6") },
             Moods =
             [
                 new(["#3f6ab0", "#80a8e0", "#cfe0f4", "#fbf6ea"], Sun: "#ffffff", Color.White, Color.White),
@@ -191,6 +201,7 @@ public static class RoomThemes
             Metal = ("#8c7a78", "#d8c0b0"),
             Lamplight = "#ffc080",
             Accent = "#f08a3c",
+            Weather = Weather.Rain with { Tint = ("#c8a890", "#ecd8c4") },
             Moods =
             [
                 new(["#4a3a6a", "#b0607a", "#f0a070", "#f8d098"], Sun: "#fff0c0", Color.White, Color.White),
@@ -210,6 +221,7 @@ public static class RoomThemes
             Metal = ("#8a8a9a", "#d0d0dc"),
             Lamplight = "#ffd890",
             Accent = "#e8a93c",
+            Weather = Weather.Leaves with { Tint = ("#8a5a3a", "#c08a4a") },
             Moods =
             [
                 new(["#4a4a7a", "#8a7a9a", "#c8b0b0", "#eedcc0"], Sun: "#fff4dc", Color.White, Color.White),
@@ -229,6 +241,7 @@ public static class RoomThemes
             Metal = ("#8a8ea0", "#dce0ea"),
             Lamplight = "#fff1c0",
             Accent = "#ffd24a",
+            Weather = Weather.Sleet,
             Moods =
             [
                 new(["#3a4a6a", "#8a90a8", "#c8c4c0", "#ecdcc0"], Sun: "#fff6e0", Color.White, Color.White),
@@ -248,6 +261,7 @@ public static class RoomThemes
             Metal = ("#8a9aa0", "#d0e0e0"),
             Lamplight = "#ffe3a8",
             Accent = "#e2434b",
+            Weather = Weather.Fog,
             Moods =
             [
                 new(["#3a6a8a", "#7aa8b8", "#c0dad0", "#f0ecd0"], Sun: "#fffaf0", Color.White, Color.White),
@@ -267,6 +281,7 @@ public static class RoomThemes
             Metal = ("#7d8a78", "#c8d8b8"),
             Lamplight = "#e0f8a0",
             Accent = "#9ccf48",
+            Weather = Weather.Spores with { Tint = ("#9ad05a", "#d8f0a0") },
             Moods =
             [
                 new(["#2a3a30", "#4a6a48", "#8aa868", "#d0dca0"], Sun: "#f0f8d0", Color.White, Color.White),
@@ -286,6 +301,7 @@ public static class RoomThemes
             Metal = ("#8c8480", "#d8d0cc"),
             Lamplight = "#ffd0a0",
             Accent = "#f08a3c",
+            Weather = Weather.Ash with { Tint = ("#6a5a5a", "#b0a098") },
             Moods =
             [
                 new(["#4a4050", "#8a7078", "#c8a090", "#e8d0b0"], Sun: "#fff0d8", Color.White, Color.White),
@@ -305,6 +321,7 @@ public static class RoomThemes
             Metal = ("#9a8a70", "#e8dcc0"),
             Lamplight = "#ffd890",
             Accent = "#e2434b",
+            Weather = Weather.Embers with { Density = 3f },
             Moods =
             [
                 new(["#5a4a8a", "#d07a7a", "#f8b870", "#fde0a8"], Sun: "#fff4c8", Color.White, Color.White),
@@ -324,6 +341,7 @@ public static class RoomThemes
             Metal = ("#8a9a80", "#d8e4c8"),
             Lamplight = "#fff1c0",
             Accent = "#ffd24a",
+            Weather = Weather.Rain with { Density = 8f },
             Moods =
             [
                 new(["#4a6a9a", "#8ab0c8", "#d0dcc0", "#f4ecc8"], Sun: "#fffae0", Color.White, Color.White),
@@ -343,6 +361,7 @@ public static class RoomThemes
             Metal = ("#8a8098", "#dcd4e4"),
             Lamplight = "#f4e8b0",
             Accent = "#e2434b",
+            Weather = Weather.Spores with { Tint = ("#d890e0", "#f8d8f0") },
             Moods =
             [
                 new(["#3a3060", "#7a5a8a", "#c08a90", "#eccaa8"], Sun: "#fff4d0", Color.White, Color.White),
@@ -362,6 +381,7 @@ public static class RoomThemes
             Metal = ("#8a80a8", "#e0d8f0"),
             Lamplight = "#f0c8ff",
             Accent = "#e060c0",
+            Weather = Weather.Embers with { Tint = ("#c050ff", "#ffb0f0") },
             Moods =
             [
                 new(["#3a2a6a", "#7a4a9a", "#d07aa8", "#f8c8b8"], Sun: "#fff0f0", Color.White, Color.White),

@@ -5,6 +5,7 @@ public static class Skyline
 {
     private const float Width = 70f;
     private const float SkyHeight = 8.5f;
+    private const float SpeckScale = 2.5f; // the rooms' camera is closer than the road's
 
     /// <summary>Far to near, with the share of the camera's travel that each keeps up with.</summary>
     private static readonly (string Group, float Follow)[] Layers = [("far", 0.85f), ("middle", 0.65f), ("near", 0.4f)];
@@ -21,7 +22,22 @@ public static class Skyline
                             .Sprite(theme.Own(layer.Group), 3 + depth, "Sky", mood.SkylineTint)
                             .Tiled(Width)
                 )
-            );
+            )
+            .Child(Distant("weather", 1f).Child(Air(theme.Weather)));
+
+    /// <summary>
+    /// In front of the nearest layer and behind the rooms' walls, so that it shows through windows and over the open
+    /// ground, and never in front of the fight.
+    /// </summary>
+    private static Template Air(Weather weather) =>
+        weather.Over(
+            new(0f, SkyHeight / 2f, 0f),
+            halfWidth: 14f,
+            halfHeight: SkyHeight * 1.5f,
+            "Sky",
+            order: 3 + Layers.Length,
+            scale: SpeckScale
+        );
 
     private static Template Distant(string name, float follow) =>
         Template.Named(name).With<DistantLayer>(layer => layer._follow = follow);

@@ -220,6 +220,25 @@ public sealed class RoomDressingTests : EngineTest
         Assert.Same(night, dressing.GetComponentInChildren<SpriteShapeRenderer>()!.Shape);
     }
 
+    [Fact]
+    public void Every_theme_has_weather_outside_drawn_over_its_skyline_and_behind_everything_in_the_rooms()
+    {
+        int behindTheRooms = SortingLayers.IdOf("Background");
+        foreach (var theme in RoomThemes.All)
+        {
+            var outside = Skyline.Of(theme, theme.Moods[^1]).Spawn();
+            var weather = Assert.Single(outside.GetComponentsInChildren<ParticleSystem>(includeInactive: true));
+            var specks = weather.GetComponent<Renderer>()!;
+            Assert.True(specks.SortingLayer < behindTheRooms, theme.World.ToString());
+            Assert.All(
+                outside.GetComponentsInChildren<Renderer>(includeInactive: true).Where(drawn => drawn != specks),
+                skyline => Assert.True(skyline.SortingOrder < specks.SortingOrder, theme.World.ToString())
+            );
+            Assert.True(weather.IsPlaying, theme.World.ToString());
+            outside.Destroy();
+        }
+    }
+
     // A room with two spots for the crate, one under a switched-off parent, one of a type the level did not pool.
     private static (RoomThemesetSetup Setup, List<PoolingComponent> Pieces) DressRoom(SkillLooting run, int key)
     {
