@@ -14,10 +14,12 @@ internal static class CampaignTour
     // A road may be set off on again once, as a player would after a mishap; a second loss fails it.
     private const int DrivesARoad = 2;
 
-    // A late player wears a whole loadout merged up and raised to its top, with tech parts of the same rarity, has
-    // bought his hero's stars and the skill tree's basic tier: he stands well above a player who spends all that the
-    // campaign pays, whom the last stages' numbers are made for.
-    private const EquipmentRarity StrongRarity = EquipmentRarity.MythicPlusThree;
+    // A late player wears a whole loadout merged up to Immortal and raised to its top, with tech parts of the same
+    // rarity, has bought his hero's stars and the skill tree's basic tier: he stands well above a player who spends
+    // all that the campaign pays, whom the last stages' numbers are made for. He meets each boss with the powerups of
+    // one room, where that player brings those of 29; at Mythic +3, since the last stages' enemies outlast and outhit
+    // the perks' lead, stage 46's boss overran him.
+    private const EquipmentRarity StrongRarity = EquipmentRarity.Immortal;
 
     // The run is stored as it enters each room; the boss's is the last.
     private const int BossRoomIndex = RoomConsts.mainBossRoomNumber - 1;
