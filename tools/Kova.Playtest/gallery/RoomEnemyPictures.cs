@@ -10,12 +10,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
-                for (int frame = 1; frame <= 8; frame++)
-                {
-                    float until = Time.Now + 1.4f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"minibosses-{frame:00}");
-                }
+                Film(player, "minibosses", frames: 8, every: 1.4f);
             }
         );
 
@@ -30,12 +25,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
-                for (int frame = 1; frame <= 24; frame++)
-                {
-                    float until = Time.Now + 1.1f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"more-{frame:00}");
-                }
+                Film(player, "more", frames: 24, every: 1.1f);
             }
         );
 
@@ -47,12 +37,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
-                for (int frame = 1; frame <= 24; frame++)
-                {
-                    float until = Time.Now + 0.3f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"bursts-{frame:00}");
-                }
+                Film(player, "bursts", frames: 24, every: 0.3f);
             }
         );
 
@@ -64,12 +49,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
-                for (int frame = 1; frame <= 16; frame++)
-                {
-                    float until = Time.Now + 0.9f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"workshop-{frame:00}");
-                }
+                Film(player, "workshop", frames: 16, every: 0.9f);
             }
         );
 
@@ -86,12 +66,7 @@ internal static class RoomEnemyPictures
                     seconds: 60,
                     bot: new Fighter { TakesDoors = false }
                 );
-                for (int frame = 1; frame <= 6; frame++)
-                {
-                    float until = Time.Now + 0.8f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"fumes-{frame:00}");
-                }
+                Film(player, "fumes", frames: 6, every: 0.8f);
             }
         );
 
@@ -128,12 +103,7 @@ internal static class RoomEnemyPictures
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
                 float health = PlayerComponents.instance.health.HealthValue;
                 player.Until(() => PlayerComponents.instance.health.HealthValue < health, seconds: 40);
-                for (int frame = 1; frame <= 12; frame++)
-                {
-                    float until = Time.Now + 0.12f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"swipe-{frame:00}");
-                }
+                Film(player, "swipe", frames: 12, every: 0.12f);
             }
         );
 
@@ -155,12 +125,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid, seconds: 20);
-                for (int frame = 1; frame <= 12; frame++)
-                {
-                    float until = Time.Now + 1.1f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"kinds-{frame:00}");
-                }
+                Film(player, "kinds", frames: 12, every: 1.1f);
             }
         );
 
@@ -197,12 +162,7 @@ internal static class RoomEnemyPictures
             player =>
             {
                 player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
-                for (int frame = 1; frame <= 10; frame++)
-                {
-                    float until = Time.Now + 0.7f;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"rollers-{frame:00}");
-                }
+                Film(player, "rollers", frames: 10, every: 0.7f);
             }
         );
 
@@ -231,12 +191,18 @@ internal static class RoomEnemyPictures
                 player.Until(() => PlayerComponents.instance.IsValid && LootingEnemy.instances.Count > 0, seconds: 20);
                 var health = LootingEnemy.instances[0].GetComponent<HealthComponent>()!;
                 player.Until(() => health.HealthValue <= 0f, seconds: 60, bot: new Fighter { TakesDoors = false });
-                for (int frame = 1; frame <= frames; frame++)
-                {
-                    float until = Time.Now + every;
-                    player.Until(() => Time.Now >= until, seconds: 30);
-                    player.Screenshot($"{kind}-death-{frame:00}");
-                }
+                Film(player, $"{kind}-death", frames: frames, every: every);
             }
         );
+
+    /// <summary>Screenshots "name-01" onwards, one every so many seconds of play.</summary>
+    private static void Film(Player player, string name, int frames, float every)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            float until = Time.Now + every;
+            player.Until(() => Time.Now >= until, seconds: 30);
+            player.Screenshot($"{name}-{frame:00}");
+        }
+    }
 }

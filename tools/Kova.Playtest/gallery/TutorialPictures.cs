@@ -41,12 +41,8 @@ internal static class TutorialPictures
         story.Play(player =>
         {
             player.StartDrive();
-            player.Until(() => UI.Tutorial.VisibleDrivingInstruction);
-            Shoot(player, "card-drive");
-            player.Click("popup_button_got_it");
-            player.Until(() => UI.Tutorial.VisibleScrapMetalInstruction);
-            Shoot(player, "card-scrap");
-            player.Click("popup_button_got_it");
+            Card(player, () => UI.Tutorial.VisibleDrivingInstruction, "card-drive");
+            Card(player, () => UI.Tutorial.VisibleScrapMetalInstruction, "card-scrap");
             player.Until(() => !UI.Tutorial.VisibleScrapMetalInstruction);
             Shoot(player, "car-speaks");
         });
@@ -67,9 +63,7 @@ internal static class TutorialPictures
         story.Play(player =>
         {
             player.StartDrive();
-            player.Until(() => UI.Tutorial.VisibleBoostInstruction);
-            Shoot(player, "card-boost");
-            player.Click("popup_button_got_it");
+            Card(player, () => UI.Tutorial.VisibleBoostInstruction, "card-boost");
             player.Until(() => UI.Tutorial.VisibleWeaponInstruction);
             Shoot(player, "card-weapon");
         });
@@ -252,5 +246,13 @@ internal static class TutorialPictures
         player.Wait(1.2f);
         player.Screenshot(name);
         player.ExpectTidyLayout();
+    }
+
+    /// <summary>A driving card: photographed once it shows, then put away as a player does.</summary>
+    private static void Card(Player player, Func<bool> shown, string name)
+    {
+        player.Until(shown);
+        Shoot(player, name);
+        player.Click("popup_button_got_it");
     }
 }
