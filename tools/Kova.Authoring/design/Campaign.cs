@@ -64,7 +64,10 @@ internal static class Campaign
     // whole plays beat 11 to 31 of the 46 stages after the first at the first run, two of them more than the balance
     // allows; half of stages 2 to 10 fell at the first run and three in five of stages 11 to 20, but only two in five
     // of 21 to 30. From stage 35 on the factors were a tenth lower for most of those plays' stages; raised by more than
-    // they are now, stages 41 to 47 fell at the first run one time in five and held one play 14 runs.
+    // they are now, stages 41 to 47 fell at the first run one time in five and held one play 14 runs. With the second
+    // at 1.35 up to stage 20, 1.5 at 30 and 1.7 at 47, three of fourteen whole plays beat 34 of the 46 at the first run,
+    // and stages 11 to 20 fell at once two times in three; raised to what it is now, fourteen others beat 14 to 27,
+    // stages 2 to 10 fell at once about half the time, 11 to 20 a little more, 21 to 30 one time in three.
     private static readonly (int Stage, double Factor)[] PerksLead =
     [
         (1, 1),
@@ -81,11 +84,13 @@ internal static class Campaign
     private static readonly (int Stage, double Factor)[] PerksMenace =
     [
         (1, 1),
-        (2, 1.35),
-        (20, 1.35),
-        (30, 1.5),
-        (35, 1.65),
-        (47, 1.7),
+        (2, 1.44),
+        (10, 1.44),
+        (11, 1.52),
+        (20, 1.52),
+        (30, 1.57),
+        (35, 1.72),
+        (47, 1.77),
     ];
 
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
