@@ -54,7 +54,7 @@ public sealed record Weather
             .Stream(Name, perSecond, Art.Sprite(Speck))
             .Across(halfWidth, halfHeight)
             .Prewarmed()
-            .AtMost(Maths.CeilToInt(perSecond * Life.Most) + 16)
+            .AtMost(Maths.CeilToInt(perSecond * Life.Most) + 16) // never so few that the air thins
             .Toward(Heading.Degrees, Heading.Spread)
             .Speed(Speed.Least, Speed.Most)
             .Life(Life.Least, Life.Most)
