@@ -29,20 +29,32 @@ public sealed record Weather
     /// <summary>Seconds of travel that each speck is drawn stretched over, as a falling drop of rain is.</summary>
     public float Streak { get; init; }
 
-    /// <summary>The share of the area's height that it starts below the middle, for weather that rises.</summary>
-    public float Rise { get; init; }
-
     /// <summary>
-    /// Specks over an area about the centre given, drawn in the layer and order given. A closer camera sees less of
-    /// the world, and the scale makes the specks as many times larger and as many times thicker on the ground, so
-    /// that its view looks as stormy as a far one.
+    /// Specks over an area about the centre given, drawn in the layer and order given. They are also born upwind of
+    /// it, as far as one goes in its life, so that the area is as thick at its upwind edge as in the middle: snow fills
+    /// the top of the area, and embers its foot. A closer camera sees less of the world, and the scale makes the
+    /// specks as many times larger and, unless a thickness is given, as many times thicker on the ground, so that its
+    /// view looks as stormy as a far one.
     /// </summary>
-    public Template Over(Vector3 centre, float halfWidth, float halfHeight, string layer, int order, float scale = 1f)
+    public Template Over(
+        Vector3 centre,
+        float halfWidth,
+        float halfHeight,
+        string layer,
+        int order,
+        float scale = 1f,
+        float? thickness = null
+    )
     {
-        float perSecond = scale * Density * (2f * halfWidth) * (2f * halfHeight) / 100f;
+        var (sin, cos) = MathF.SinCos(Heading.Degrees * Maths.Deg2Rad);
+        var travel = new Vector2(cos, sin) * (Speed.Least + Speed.Most) / 2f * (Life.Least + Life.Most) / 2f;
+        (halfWidth, halfHeight) = (halfWidth + MathF.Abs(travel.X) / 2f, halfHeight + MathF.Abs(travel.Y) / 2f);
+        float perSecond = (thickness ?? scale) * Density * (2f * halfWidth) * (2f * halfHeight) / 100f;
         var effect = Effect
             .Stream(Name, perSecond, Art.Sprite(Speck))
-            .Within(halfWidth, halfHeight)
+            .Across(halfWidth, halfHeight)
+            .Prewarmed()
+            .AtMost(Maths.CeilToInt(perSecond * Life.Most) + 16) // never so few that the air thins
             .Toward(Heading.Degrees, Heading.Spread)
             .Speed(Speed.Least, Speed.Most)
             .Life(Life.Least, Life.Most)
@@ -55,13 +67,13 @@ public sealed record Weather
             effect.Tumble(Tumble);
         if (Streak > 0f)
             effect.Streak(Streak);
-        return effect.At(centre with { Y = centre.Y - Rise * halfHeight });
+        return effect.At(centre - new Vector3(travel / 2f, 0f));
     }
 
     // csharpier-ignore-start
     public static readonly Weather Snow = new()
     {
-        Name = "Snow", Density = 11.75f, Heading = (-105f, 20f),
+        Name = "Snow", Speck = "effects/particles#flake", Density = 11.75f, Heading = (-105f, 20f),
         Speed = (1.2f, 2.4f), Life = (2.5f, 3.5f), Size = (0.06f, 0.14f),
     };
 
@@ -74,8 +86,8 @@ public sealed record Weather
 
     public static readonly Weather Rain = new()
     {
-        Name = "Rain", Speck = "effects/particles#drop", Density = 14f, Heading = (-100f, 4f),
-        Speed = (9f, 11f), Life = (0.9f, 1.3f), Size = (0.035f, 0.05f), Streak = 0.035f,
+        Name = "Rain", Speck = "effects/particles#drop", Density = 20f, Heading = (-100f, 4f),
+        Speed = (9f, 11f), Life = (0.9f, 1.3f), Size = (0.035f, 0.05f), Streak = 0.045f,
         Tint = ("#8aa6c4", "#c8dcee"), Fade = [0f, 0.85f, 0.85f, 0f],
     };
 
@@ -88,34 +100,33 @@ public sealed record Weather
     public static readonly Weather Embers = new()
     {
         Name = "Embers", Density = 6.4f, Heading = (75f, 30f), Speed = (0.8f, 2f), Life = (2f, 3.5f),
-        Size = (0.04f, 0.1f), Tint = ("#ff5a2a", "#ffd070"), Fade = [0f, 1f, 0.8f, 0f], Rise = 0.45f,
+        Size = (0.04f, 0.1f), Tint = ("#ff5a2a", "#ffd070"), Fade = [0f, 1f, 0.8f, 0f],
     };
 
     public static readonly Weather Spores = new()
     {
         Name = "Spores", Density = 4.3f, Heading = (80f, 60f), Speed = (0.2f, 0.6f), Life = (3f, 5f),
-        Size = (0.04f, 0.09f), Tint = ("#c8ff60", "#f4ffd0"), Fade = [0f, 0.7f, 0.7f, 0f], Rise = 0.22f,
+        Size = (0.04f, 0.09f), Tint = ("#c8ff60", "#f4ffd0"), Fade = [0f, 0.7f, 0.7f, 0f],
     };
 
-    /// <summary>Grit blown sideways along the ground by a dry wind.</summary>
+    /// <summary>Sand blown sideways in streaks by a dry wind.</summary>
     public static readonly Weather Dust = new()
     {
-        Name = "Dust", Speck = "effects/particles#chip", Density = 6f, Heading = (185f, 12f),
-        Speed = (1.6f, 3f), Life = (2.5f, 3.5f), Size = (0.04f, 0.09f), Tumble = 200f,
-        Tint = ("#c89a6a", "#f0d0a0"), Fade = [0f, 0.7f, 0.7f, 0f],
+        Name = "Dust", Density = 8f, Heading = (183f, 10f), Speed = (3f, 5f), Life = (1.6f, 2.4f),
+        Size = (0.03f, 0.055f), Streak = 0.07f, Tint = ("#a06a3e", "#f4d8a8"), Fade = [0f, 0.9f, 0.9f, 0f],
     };
 
-    /// <summary>Soft banks of mist that wander slowly past.</summary>
+    /// <summary>Long banks of mist that wander slowly past, level, veiling what lies beyond them.</summary>
     public static readonly Weather Fog = new()
     {
-        Name = "Fog", Speck = "effects/particles#puff", Density = 0.9f, Heading = (180f, 15f),
-        Speed = (0.25f, 0.5f), Life = (7f, 10f), Size = (2.2f, 3.6f), Tumble = 6f,
-        Tint = ("#9fb0b8", "#c8d4d8"), Fade = [0f, 0.5f, 0.5f, 0f],
+        Name = "Fog", Speck = "effects/particles#wisp", Density = 0.5f, Heading = (180f, 6f),
+        Speed = (0.25f, 0.5f), Life = (8f, 12f), Size = (1.6f, 2.8f),
+        Tint = ("#c8d4d8", "#eef2f2"), Fade = [0f, 0.85f, 0.85f, 0f],
     };
 
     public static readonly Weather Leaves = new()
     {
-        Name = "Leaves", Speck = "menu/seasons#leaf", Density = 1.1f, Heading = (-80f, 35f),
+        Name = "Leaves", Speck = "menu/seasons#leaf", Density = 0.75f, Heading = (-80f, 35f),
         Speed = (0.6f, 1.1f), Life = (5f, 7f), Size = (0.18f, 0.26f), Tumble = 90f,
         Tint = ("#f08a3c", "#e2434b"), Fade = [0f, 1f, 1f, 0f],
     };
@@ -123,7 +134,7 @@ public sealed record Weather
     /// <summary>Seed fluff from the plants that have taken the streets, afloat on warm air.</summary>
     public static readonly Weather Pollen = new()
     {
-        Name = "Pollen", Speck = "effects/particles#glow", Density = 3f, Heading = (20f, 70f),
+        Name = "Pollen", Speck = "effects/particles#glow", Density = 4.5f, Heading = (20f, 70f),
         Speed = (0.2f, 0.5f), Life = (4f, 6f), Size = (0.08f, 0.14f), Tint = ("#fff6c0", "#ffffff"),
         Fade = [0f, 0.65f, 0.65f, 0f],
     };

@@ -4,7 +4,7 @@ public sealed partial class RoomBuilder
 {
     private const float Bay = 6f; // from pillar to pillar, as wide as the drawing of the windows
     private const float Sill = 2.7f;
-    private const float WindowsHeight = 3f;
+    public const float WindowsHeight = 3f;
     private const float LampHeight = 6.3f;
     private const float PorchWidth = 4f;
 
@@ -18,6 +18,7 @@ public sealed partial class RoomBuilder
     public RoomBuilder Indoors()
     {
         BackWall(plan.Left, plan.Right, Sill + WindowsHeight, plan.Height);
+        Place(RoomPieces.Glass, new(0f, Sill), new(Bays(plan) * Bay, WindowsHeight));
         Place(RoomPieces.Windows, new(0f, Sill), new(Bays(plan) * Bay, WindowsHeight));
         Place(RoomPieces.Girder, new(0f, plan.Height), new(plan.Width, 0.7f));
         Add(Icicles());
@@ -55,6 +56,7 @@ public sealed partial class RoomBuilder
         Place(RoomPieces.Pillar, new(corner, 0f), new(0.8f, eaves));
         Place(RoomPieces.Hanging, new(corner + 0.9f, eaves));
         Terrain(Rect.FromMinMax(corner - 0.8f, eaves, plan.Right + Beyond, eaves + 0.7f), order: 10);
+        Place(RoomPieces.OpenAir, Vector2.Zero);
         return Add(Verge()).Grounds();
     }
 

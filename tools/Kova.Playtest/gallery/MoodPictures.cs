@@ -13,7 +13,7 @@ internal static class MoodPictures
             story.PlayRoom(
                 room =>
                 {
-                    room.In(Rooms.Fights[2]).Hero(health: 2000).Wave();
+                    room.In(Rooms.Fights[2]).WavesOf(2, 6).Hero(health: 2000);
                     (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
                     return room;
                 },
@@ -26,7 +26,9 @@ internal static class MoodPictures
         }
     }
 
-    /// <summary>Each theme's weather outside an empty room, once it has filled the air.</summary>
+    /// <summary>
+    /// Each theme's weather through the windows of a fight, which it must never hide, and over the open forecourt.
+    /// </summary>
     [Picture("room-weather")]
     private static void Weather(Story story)
     {
@@ -36,14 +38,27 @@ internal static class MoodPictures
             story.PlayRoom(
                 room =>
                 {
-                    room.In(Rooms.Fights[2]).Hero(health: 2000);
+                    room.In(Rooms.Fights[2]).WavesOf(2, 6).Hero(health: 2000);
                     (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
                     return room;
                 },
                 player =>
                 {
-                    player.Wait(4f);
-                    player.Screenshot($"{theme.World}");
+                    player.Wait(3.5f, new Fighter());
+                    player.Screenshot($"{theme.World}-fight");
+                }
+            );
+            story.PlayRoom(
+                room =>
+                {
+                    room.In(Rooms.Merchant).Hero(health: 2000);
+                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
+                    return room;
+                },
+                player =>
+                {
+                    player.Wait(1f);
+                    player.Screenshot($"{theme.World}-outdoors");
                 }
             );
         }

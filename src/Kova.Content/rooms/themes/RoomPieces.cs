@@ -4,6 +4,9 @@ namespace Kova.Content;
 public static class RoomPieces
 {
     public const string Windows = "windows";
+
+    /// <summary>The panes, under the frames: the weather outside falls between the two.</summary>
+    public const string Glass = "glass";
     public const string Pillar = "pillar";
     public const string Girder = "girder";
     public const string Rail = "rail";
@@ -13,6 +16,9 @@ public static class RoomPieces
     public const string Lamp = "lamp";
     public const string Hanging = "hanging";
 
+    /// <summary>The theme's weather in front of the backdrop, where a room lies out in the open.</summary>
+    public const string OpenAir = "open-air";
+
     /// <summary>Props stand back a little, so that they are not taken for things to shoot.</summary>
     private static readonly Color InTheShade = new(0.78f, 0.76f, 0.85f);
 
@@ -20,6 +26,7 @@ public static class RoomPieces
     public static string[] Types =>
         [
             Windows,
+            Glass,
             Pillar,
             Girder,
             Rail,
@@ -28,6 +35,7 @@ public static class RoomPieces
             Brace,
             Lamp,
             Hanging,
+            OpenAir,
             Mural(1),
             Mural(2),
             Prop(1),
@@ -36,7 +44,7 @@ public static class RoomPieces
         ];
 
     /// <summary>The pieces that are part of the back wall and take its tint.</summary>
-    public static string[] Masonry => [Windows, Pillar, Girder, Rail, Mural(1), Mural(2)];
+    public static string[] Masonry => [Windows, Glass, Pillar, Girder, Rail, Mural(1), Mural(2)];
 
     /// <summary>Pools as large as the room that needs most of each piece.</summary>
     public static LevelReskinnableCount Counts =>
@@ -63,6 +71,9 @@ public static class RoomPieces
     {
         Template[] pieces =
         [
+            Shared(Glass, Skyline.UnderTheWeather)
+                .Tiled(1f)
+                .Child(Skyline.ThroughTheWindows(theme, RoomBuilder.WindowsHeight)),
             Shared(Windows, 1).Tiled(1f),
             Own(Mural(1), 2),
             Own(Mural(2), 2),
@@ -74,6 +85,7 @@ public static class RoomPieces
             Shared(Lamp, 10).Child(Light(theme)),
             Shared(Block, 5, "Props").Tiled(1f),
             Shared(Ledge, 5, "Props").Tiled(2f),
+            Skyline.OpenAir(theme),
             .. Enumerable
                 .Range(1, 3)
                 .Select(number =>

@@ -3,6 +3,9 @@ namespace Kova.Content;
 /// <summary>The worlds that stages are set in.</summary>
 public static class RoomThemes
 {
+    /// <summary>Finer than the road's, as the flakes are seen closer.</summary>
+    private static readonly Weather Snowfall = Weather.Snow with { Size = (0.035f, 0.09f) };
+
     public static RoomTheme Depot =>
         field ??= new(WorldTheme.DesertCanyon, "depot")
         {
@@ -41,7 +44,7 @@ public static class RoomThemes
             Metal = ("#8fa3b8", "#e0ecf5"),
             Lamplight = "#d8f0ff",
             Accent = "#e2434b",
-            Weather = Weather.Snow with { Tint = ("#a8bcd8", "#dce8f6") }, // white would vanish on the frosted glass
+            Weather = Snowfall,
             Moods =
             [
                 new(["#5a6fa8", "#9fb5d9", "#d8e4f0", "#f4f1e6"], Sun: "#ffffff", Color.White, Color.White),
@@ -181,7 +184,7 @@ public static class RoomThemes
             Metal = ("#8fa3b8", "#eef4fb"),
             Lamplight = "#ffe9a8",
             Accent = "#e2434b",
-            Weather = Weather.Snow with { Density = 16f, Tint = ("#a8bcd8", "#dce8f6") },
+            Weather = Snowfall with { Density = 16f },
             Moods =
             [
                 new(["#3f6ab0", "#80a8e0", "#cfe0f4", "#fbf6ea"], Sun: "#ffffff", Color.White, Color.White),

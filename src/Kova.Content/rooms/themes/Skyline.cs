@@ -6,6 +6,17 @@ public static class Skyline
     private const float Width = 70f;
     private const float SkyHeight = 8.5f;
     private const float SpeckScale = 2.5f; // the rooms' camera is closer than the road's
+    private const float Thickness = 12f; // and the windows show the air in strips, so it falls thicker there
+    private const float AirWidth = 14f; // either side of the camera, wider than a fight's widest view
+    private const float AirMiddle = 5f; // from under the floor to over the open rooms' view
+
+    /// <summary>
+    /// The weather outside sorts in front of the window panes, and the rooms' walls and frames in front of it, so that
+    /// the glass doesn't dim it and nothing of it shows but through the windows.
+    /// </summary>
+    public const int UnderTheWeather = Outside - 1;
+
+    private const int Outside = -1;
 
     /// <summary>Far to near, with the share of the camera's travel that each keeps up with.</summary>
     private static readonly (string Group, float Follow)[] Layers = [("far", 0.85f), ("middle", 0.65f), ("near", 0.4f)];
@@ -22,22 +33,43 @@ public static class Skyline
                             .Sprite(theme.Own(layer.Group), 3 + depth, "Sky", mood.SkylineTint)
                             .Tiled(Width)
                 )
-            )
-            .Child(Distant("weather", 1f).Child(Air(theme.Weather)));
+            );
 
     /// <summary>
-    /// In front of the nearest layer and behind the rooms' walls, so that it shows through windows and over the open
-    /// ground, and never in front of the fight.
+    /// The weather seen through a hall's windows, from their sill up. It falls only along them, where it can be seen,
+    /// and so can fall thick enough to show in the strips that they leave open, for few specks.
     /// </summary>
-    private static Template Air(Weather weather) =>
-        weather.Over(
-            new(0f, SkyHeight / 2f, 0f),
-            halfWidth: 14f,
-            halfHeight: SkyHeight * 1.5f,
-            "Sky",
-            order: 3 + Layers.Length,
-            scale: SpeckScale
-        );
+    public static Template ThroughTheWindows(RoomTheme theme, float height) =>
+        Distant("weather", 1f)
+            .Child(
+                theme.Weather.Over(
+                    new(0f, height / 2f, 0f),
+                    AirWidth,
+                    height / 2f + 0.2f,
+                    "Background",
+                    Outside,
+                    SpeckScale,
+                    Thickness
+                )
+            );
+
+    /// <summary>
+    /// The weather of a room in the open, over the whole of what lies behind the fight: the sky, the skyline and the
+    /// building's wall.
+    /// </summary>
+    public static Template OpenAir(RoomTheme theme) =>
+        Distant(RoomPieces.OpenAir, 1f)
+            .Child(
+                theme.Weather.Over(
+                    new(0f, AirMiddle, 0f),
+                    AirWidth,
+                    7.5f,
+                    "Background",
+                    20,
+                    SpeckScale,
+                    2f * SpeckScale
+                )
+            );
 
     private static Template Distant(string name, float follow) =>
         Template.Named(name).With<DistantLayer>(layer => layer._follow = follow);

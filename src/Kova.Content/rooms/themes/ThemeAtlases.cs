@@ -27,6 +27,7 @@ public static class ThemeAtlases
     public static readonly string[] SharedGroups =
     [
         "windows",
+        "glass",
         "pillar",
         "girder",
         "rail",

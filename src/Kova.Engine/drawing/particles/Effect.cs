@@ -45,6 +45,16 @@ public sealed class Effect : Template
 
     public Effect FromRim(float radius) => Within(radius).Set(s => s.FromRim = true);
 
+    /// <summary>Born anywhere in a box this far either side of the object and above and below it.</summary>
+    public Effect Across(float halfWidth, float halfHeight) =>
+        Within(halfWidth, halfHeight).Set(s => s.FillsBox = true);
+
+    /// <summary>Starts as full as it will be once it has played for a particle's life.</summary>
+    public Effect Prewarmed() => Set(s => s.Prewarm = true);
+
+    /// <summary>Room for this many at once; a stream that would have more alive waits for some to die.</summary>
+    public Effect AtMost(int count) => Set(s => s.MaxParticles = count);
+
     /// <summary>Units a second squared downwards; negative to rise.</summary>
     public Effect Gravity(float pull) => Set(s => s.Acceleration = s.Acceleration with { Y = -pull });
 

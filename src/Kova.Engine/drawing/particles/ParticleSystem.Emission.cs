@@ -94,7 +94,10 @@ public sealed partial class ParticleSystem
     private Particle NewParticle(Matrix3x2 placement, Vector2 shift)
     {
         var heading = Heading(Roll(Direction));
-        var spot = FromRim ? heading : Heading(MyDice.Value * 360f) * MathF.Sqrt(MyDice.Value);
+        var spot =
+            FromRim ? heading
+            : FillsBox ? new Vector2(2f * MyDice.Value - 1f, 2f * MyDice.Value - 1f)
+            : Heading(MyDice.Value * 360f) * MathF.Sqrt(MyDice.Value);
         var life = MathF.Max(Roll(StartLifetime), 0.001f);
         return new Particle
         {

@@ -47,6 +47,14 @@ public sealed partial class ParticleSystem
     [Authored]
     public bool FromRim { get; set; }
 
+    /// <summary>Born anywhere in the box around the scaled disc, corners and all, as weather that fills a view.</summary>
+    [Authored]
+    public bool FillsBox { get; set; }
+
+    /// <summary>Begins as if it had been playing for as long as a particle lives, so that it starts full.</summary>
+    [Authored]
+    public bool Prewarm { get; set; }
+
     /// <summary>Degrees counter-clockwise from the object's right.</summary>
     [Authored]
     public Between Direction { get; set; } = (0f, 360f);

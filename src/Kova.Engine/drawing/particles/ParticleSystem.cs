@@ -124,9 +124,23 @@ public sealed partial class ParticleSystem : AnimatedComponent
         {
             (IsEmitting, Time, _owed, _lastPosition) = (true, 0f, 0f, null);
             Reseed();
+            if (Prewarm)
+                Warm();
         }
         _isPaused = false;
         Wake();
+    }
+
+    // In a few steps: each particle is born at one of them, and has flown and faded for as long as it has lived since.
+    private void Warm()
+    {
+        const int steps = 12;
+        float step = StartLifetime.Max / steps;
+        for (var i = 0; i < steps; i++)
+        {
+            Move(step);
+            EmitFor(step);
+        }
     }
 
     private void Move(float seconds)

@@ -108,5 +108,16 @@ public sealed class ParticleTests : EngineTest
         Assert.NotEqual(first, Shot(glow, 8));
     }
 
+    [Fact]
+    public void APrewarmedStreamStartsAsFullAsALifeOfPlayMakesItAndABoxFillsItsCorners()
+    {
+        var rain = Spawn(Effect.Stream("rain", 400f).Across(2f, 1f).Life(1f).AtMost(1000).Prewarmed());
+        var drops = rain.Particles.ToArray();
+        Assert.InRange(drops.Length, 390, 400);
+        Assert.All(drops, drop => Assert.True(MathF.Abs(drop.Position.X) <= 2f && MathF.Abs(drop.Position.Y) <= 1f));
+        Assert.Contains(drops, drop => MathF.Abs(drop.Position.X) > 1.6f && MathF.Abs(drop.Position.Y) > 0.8f);
+        Assert.Contains(drops, drop => drop.RemainingLifetime < 0.2f);
+    }
+
     private static ParticleSystem Spawn(Template effect) => effect.Spawn().GetComponent<ParticleSystem>()!;
 }

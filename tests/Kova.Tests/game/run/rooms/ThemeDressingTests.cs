@@ -221,22 +221,45 @@ public sealed class RoomDressingTests : EngineTest
     }
 
     [Fact]
-    public void Every_theme_has_weather_outside_drawn_over_its_skyline_and_behind_everything_in_the_rooms()
+    public void Every_theme_has_weather_that_starts_full_between_its_panes_and_frames_and_behind_an_open_rooms_fight()
     {
-        int behindTheRooms = SortingLayers.IdOf("Background");
+        var fight = (SortingLayers.IdOf("Props"), int.MinValue);
+        var hall = Rooms.Fights[0].GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);
         foreach (var theme in RoomThemes.All)
         {
-            var outside = Skyline.Of(theme, theme.Moods[^1]).Spawn();
-            var weather = Assert.Single(outside.GetComponentsInChildren<ParticleSystem>(includeInactive: true));
-            var specks = weather.GetComponent<Renderer>()!;
-            Assert.True(specks.SortingLayer < behindTheRooms, theme.World.ToString());
-            Assert.All(
-                outside.GetComponentsInChildren<Renderer>(includeInactive: true).Where(drawn => drawn != specks),
-                skyline => Assert.True(skyline.SortingOrder < specks.SortingOrder, theme.World.ToString())
+            var pieces = RoomPieces.Of(theme).ToDictionary(piece => piece.TypeID, piece => piece.GameObject.Clone());
+            var (glass, open) = (pieces[RoomPieces.Glass], pieces[RoomPieces.OpenAir]);
+            var (outside, inTheOpen) = (Air(glass), Air(open));
+            Assert.True(
+                Sorting(glass.GetComponent<Renderer>()!).CompareTo(Sorting(outside)) < 0,
+                theme.World.ToString()
             );
-            Assert.True(weather.IsPlaying, theme.World.ToString());
-            outside.Destroy();
+            Assert.All(
+                hall.Concat(
+                    pieces
+                        .Values.Where(piece => piece != glass && piece != open)
+                        .SelectMany(piece => piece.GetComponentsInChildren<Renderer>(includeInactive: true))
+                ),
+                inFront =>
+                    Assert.True(
+                        Sorting(outside).CompareTo(Sorting(inFront)) < 0,
+                        $"{theme.World}: {inFront.GameObject.Name}"
+                    )
+            );
+            Assert.True(Sorting(inTheOpen).CompareTo(fight) < 0, theme.World.ToString());
+            foreach (var piece in pieces.Values)
+                piece.Destroy();
         }
+
+        static Renderer Air(GameObject piece)
+        {
+            piece.SetActive(true);
+            var weather = Assert.Single(piece.GetComponentsInChildren<ParticleSystem>());
+            Assert.True(weather.IsPlaying && weather.ParticleCount > weather.MaxParticles / 2);
+            return weather.GetComponent<Renderer>()!;
+        }
+
+        static (int, int) Sorting(Renderer renderer) => (renderer.SortingLayer, renderer.SortingOrder);
     }
 
     // A room with two spots for the crate, one under a switched-off parent, one of a type the level did not pool.
