@@ -198,7 +198,8 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private void Frame(RectTransform? target) => _KeyholeTarget.Value = target;
 
     // The keyhole frames the control where it stands, and only while it is shown: a control that a closed panel or
-    // another page hides leaves the screen free, so that the player can always find the way back to it.
+    // another page hides, or that lies outside the window, leaves the screen free, so that the player can always find
+    // the way back to it.
     private IEnumerator Follow(RectTransform target)
     {
         Rect? framed = IsShown(target) ? target.ScreenRect : null;
@@ -250,6 +251,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
             if (at.GetComponent<Canvas>() is { Enabled: false })
                 return false;
         }
-        return true;
+        // Scrolled out of the window, it cannot be seen either.
+        return new Rect(Vector2.Zero, Screen.Size).Contains(target.ScreenRect.Center);
     }
 }
