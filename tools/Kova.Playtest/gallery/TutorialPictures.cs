@@ -23,9 +23,11 @@ internal static class TutorialPictures
             Shoot(player, "feature-unlocked");
             player.Click("feature_continue");
             player.Until(() => UI.Tutorial.KeyholeTarget is not null);
+            player.ExpectLineClearOfKeyhole();
             Shoot(player, "keyhole-with-line");
             player.Click(UI.Tutorial.KeyholeTarget!);
             player.Until(() => UI.Tutorial.KeyholeTarget is not null, seconds: 5);
+            player.ExpectLineClearOfKeyhole();
             Shoot(player, "keyhole-on-skill");
         });
     }

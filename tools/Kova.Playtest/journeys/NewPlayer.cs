@@ -85,6 +85,10 @@ internal static class NewPlayer
             // The first boss left the last piece of the first real car, whose first drive explains itself a card at a time.
             player.WaitForMenu();
             player.Expect(Hub.PlayerCarSaveData.OwnsCar(Ids.Car(1)), "the first real car built");
+            // Nothing announces the car, which the stage's reward hands over on the way home; what leads to the garage
+            // is the mark on its tab, that some car there can be upgraded.
+            player.Expect(player.Sees("CanUpgrade"), "the garage's tab marked");
+            player.Screenshot("new-car-waits");
             player.Click("page_garage");
             player.Until(() => Hub.Garage.CurrentCarIndex == 1, seconds: 5);
             player.Click("garage_drive");

@@ -40,21 +40,39 @@ internal static class DialogueSteps
             );
         }
 
+        /// <summary>
+        /// The line said beside the keyhole stands clear of it: neither the speaker nor their bubble may lie over the
+        /// control that the keyhole frames. It is judged once the line has made its entrance.
+        /// </summary>
+        public void ExpectLineClearOfKeyhole()
+        {
+            if (GameManager.Instance.UI.Tutorial.KeyholeTarget is not { } target || !player.IsTalking)
+                return;
+            const int stillFrames = 6;
+            var (last, still) = ("", 0);
+            player.Until(
+                () =>
+                {
+                    string now = string.Join(";", SpeakerParts().Append(target.ScreenRect));
+                    still = now == last ? still + 1 : 0;
+                    last = now;
+                    return still >= stillFrames;
+                },
+                seconds: 5,
+                what: "the line to stand still"
+            );
+            if (GameManager.Instance.UI.Tutorial.KeyholeTarget != target)
+                return;
+            player.Expect(
+                !SpeakerParts().Any(target.ScreenRect.Overlaps),
+                $"the line {GameManager.Instance.UI.DialogPopup.Message} clear of the keyhole around {target.Name}"
+            );
+        }
+
         /// <summary>The dialogue is drawn over the announcement: none of the announcement's words may lie under the speaker.</summary>
         public void ExpectAnnouncementClearOfDialogue()
         {
-            var speaker = Sight
-                .Matching("Dialogue/Speech")
-                .Concat(
-                    Sight
-                        .Matching("Dialogue/Busts")
-                        .SelectMany(busts =>
-                            busts.GetComponentsInChildren<Image>().Select(image => image.RectTransform)
-                        )
-                )
-                .Where(rect => rect.GameObject.ActiveInHierarchy)
-                .Select(rect => rect.ScreenRect)
-                .ToList();
+            var speaker = SpeakerParts();
             player.Expect(speaker.Count > 1, "the speaker and their bubble in sight");
             var covered = AnnouncementTexts()
                 .Where(text => speaker.Any(part => part.Overlaps(Sight.InkOf(text))))
@@ -66,6 +84,19 @@ internal static class DialogueSteps
             );
         }
     }
+
+    /// <summary>Where the speaker's bubble and the pictures of their bust stand.</summary>
+    private static List<Rect> SpeakerParts() =>
+        Sight
+            .Matching("Dialogue/Speech")
+            .Concat(
+                Sight
+                    .Matching("Dialogue/Busts")
+                    .SelectMany(busts => busts.GetComponentsInChildren<Image>().Select(image => image.RectTransform))
+            )
+            .Where(rect => rect.GameObject.ActiveInHierarchy)
+            .Select(rect => rect.ScreenRect)
+            .ToList();
 
     private static IEnumerable<Text> AnnouncementTexts() =>
         Sight

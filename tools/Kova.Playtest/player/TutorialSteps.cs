@@ -135,7 +135,10 @@ internal static class TutorialSteps
             else if (overlay.KeyholeTarget is { } picked && picked == UI.EquipmentMerge.EquipmentSelectTutorialFocus)
                 player.PickNextToMerge();
             else if (overlay.KeyholeTarget is { } target && !UIState.current.TutorialLockInput)
+            {
+                player.ExpectLineClearOfKeyhole();
                 player.Press(target);
+            }
             else if (overlay.VisibleClickAnywhere || UI.DialogPopup.Visible)
                 player.ClickAt(Sight.Window.Center);
             else if (UI.FreeGiftAndDailyLoginPopup.Visible)

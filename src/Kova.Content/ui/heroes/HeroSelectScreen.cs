@@ -200,12 +200,9 @@ internal static class HeroSelectScreen
     /// <summary>The two tabs of perks, and below them what the stars cost.</summary>
     private static Widget Perks()
     {
-        var levels = Scrolling(
-                Column()
-                    .Gap(8)
-                    .BindList(nameof(HeroSelect.LevelsList), LevelPerkRow())
-                    .ExposeRect("LevelPerksTutorialFocus")
-            )
+        // The tutorial frames what can be seen of the list, which runs on past the bottom of its view.
+        var levels = Scrolling(Column().Gap(8).BindList(nameof(HeroSelect.LevelsList), LevelPerkRow()))
+            .ExposeRect("LevelPerksTutorialFocus")
             .Fill()
             .VisibleWhen("CurrentTab", 0);
         var ratings = Scrolling(

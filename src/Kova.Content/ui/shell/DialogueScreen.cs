@@ -4,9 +4,17 @@ using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Content;
 
-/// <summary>A speaker's bust and words. It stands clear of the navigation bar, and takes no clicks but through its catcher.</summary>
+/// <summary>
+/// A speaker's bust and words. It stands clear of the navigation bar, or at the top of the screen when a line beside
+/// the tutorial's keyhole would hide it, and takes no clicks but through its catcher.
+/// </summary>
 public static class DialogueScreen
 {
+    // What the bubble, the bust over it and a feature's icon take up, with the bar's room below them.
+    private const float RoomWidth = 880;
+    private const float RoomHeight = 360;
+    private const float SlideIn = 380;
+    private const float SlideOut = 520;
     private const string Face = "FacialExpression";
     private const string Feature = "Slide/Speech/Feature";
     private const float TextLeft = 236;
@@ -16,8 +24,10 @@ public static class DialogueScreen
     // csharpier-ignore
     private static AnimatorGraph Graph => field ??= AnimatorGraph.Named("dialogue")
         .State("waiting")
-        .State(Clip.Once("open", 0.3f).MoveY("Slide", -380, 12, 0)).On("Open")
-        .State(Clip.Once("close", 0.3f).MoveY("Slide", 0, 14, -520)).On("Close")
+        .State(Clip.Once("open", 0.3f).MoveY("Slide", -SlideIn, 12, 0)).On("Open")
+        .State(Clip.Once("close", 0.3f).MoveY("Slide", 0, 14, -SlideOut)).On("Close")
+        .State(Clip.Once("open at top", 0.3f).MoveY("Slide", SlideIn, -12, 0)).On("OpenAtTop")
+        .State(Clip.Once("close at top", 0.3f).MoveY("Slide", 0, -14, SlideOut)).On("CloseAtTop")
         .Layer("feature")
         .State(Clip.Once("no feature", 0.1f).Scale(Feature, 0, 0))
         .State(Clip.Once("feature out", 0.2f).Scale(Feature, 1, 0)).On("FeatureClose")
@@ -28,7 +38,14 @@ public static class DialogueScreen
 
     public static Widget Make()
     {
-        var stage = Box(Box(Speech()).Named("Slide")).ClickThrough();
+        var room = Box(Box(Speech()).Named("Slide"))
+            .Size(RoomWidth, RoomHeight)
+            .Anchor(Alignment.Bottom)
+            .Pivot(Alignment.Bottom)
+            .Bind<UIPivotSetter>(nameof(DialogPopup.Side))
+            .ExposeRect(nameof(DialogPopup.Room))
+            .Named("Room");
+        var stage = Box(room).ClickThrough();
         stage.Animated(Graph, unscaled: true);
         return Box(Catcher(), stage.ExposeAnimator("Animator"))
             .Inactive()

@@ -9,9 +9,6 @@ namespace Kova.Content;
 /// </summary>
 internal static class SkillTreePage
 {
-    /// <summary>Over the rows of the list, which the popup spills past.</summary>
-    private const int PopupOrder = 1;
-
     private const string Popup = nameof(SkillTree.SkillTreeUpgradePopup);
     private const string Status = nameof(SkillTreeUpgradePopup.VisibleUpgradeStatus);
 
@@ -76,7 +73,6 @@ internal static class SkillTreePage
             .ExposeTransform("PanelTransform")
             .BindPosition("Position")
             .VisibleWhen("Visible")
-            .Sorted(PopupOrder)
             .Scope(Popup)
             .Named("SkillTreeUpgradePopup");
 

@@ -209,15 +209,20 @@ public sealed class SkillTreeUpgradePopup(GameManager gameManager) : IContext, I
         VisibleUpgradeStatus = (int)status;
     }
 
+    // Beside the node, and over the rows that follow its own: it goes on the list's strip, after every row, where the
+    // node stands. So it scrolls with them, and lies under whatever the screens' canvas draws over the menu.
     private void Open(Transform parent)
     {
         Visible = true;
-        if (PanelTransform is { } panel)
-        {
-            panel.SetParent(parent, keepWorldPose: false);
-            panel.GameObject.GetComponent<FeedbackPlayer>()?.PlayFeedbacks();
-        }
         Position = Vector3.Zero;
+        if (PanelTransform is not { } panel)
+            return;
+        panel.SetParent(parent, keepWorldPose: false);
+        Position = Vector3.Zero;
+        Layout.Flush();
+        if (parent.GetComponentInParent<ScrollView>() is { } list)
+            panel.SetParent(list.Content, keepWorldPose: true);
+        panel.GameObject.GetComponent<FeedbackPlayer>()?.PlayFeedbacks();
     }
 
     private void AfterLevelUp(Action forwardToPage)

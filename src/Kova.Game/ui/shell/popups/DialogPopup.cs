@@ -6,6 +6,8 @@ namespace com.quorvane.KOVA.ui;
 public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopup
 {
     private const float AnimationSeconds = 0.5f;
+    private static readonly Vector2 Bottom = new(0.5f, 0f);
+    private static readonly Vector2 Top = new(0.5f, 1f);
 
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _ClickCaptureEnabled = new();
@@ -13,6 +15,8 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
     private readonly ContextSetter<int> _FacialExpression = new();
     private readonly ContextGetter<Animator?> _Animator = new();
     private readonly ContextSetterGetter<int> _VisibleFloatingIconType = new(0);
+    private readonly ContextSetterGetter<Vector2> _Side = new(Bottom);
+    private readonly ContextGetter<RectTransform?> _Room = new();
 
     private Routine? _showRoutine;
     private string _lastID = "";
@@ -53,8 +57,24 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
         set => _VisibleFloatingIconType.Value = value;
     }
 
-    /// <summary>Without <paramref name="autoClose"/> the first page stays, and takes no clicks, until it is hidden.</summary>
-    public void ShowDialog(string? dialogID, Action? onComplete = null, bool autoClose = true)
+    /// <summary>Where the speaker stands: the middle of the screen's bottom edge, or of its top edge.</summary>
+    public Vector2 Side => _Side.Value;
+
+    /// <summary>What the speaker, their bubble and a feature's icon take up at most.</summary>
+    public RectTransform? Room => _Room.Value;
+
+    /// <summary>The speaker stands at the top of the screen, out of the way of what lies below.</summary>
+    public bool AtTop
+    {
+        get => _Side.Value == Top;
+        set => _Side.Value = value ? Top : Bottom;
+    }
+
+    /// <summary>
+    /// Without <paramref name="autoClose"/> the first page stays, and takes no clicks, until it is hidden. An ordinary
+    /// dialogue stands at the bottom; only a line <paramref name="atTop"/> stands at the top.
+    /// </summary>
+    public void ShowDialog(string? dialogID, Action? onComplete = null, bool autoClose = true, bool atTop = false)
     {
         // Completing the old dialogue may start another, which must be completed in its turn.
         do
@@ -67,6 +87,7 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
             onComplete?.Invoke();
             return;
         }
+        AtTop = atTop;
         (_lastID, _onComplete, _autoClose) = (dialogID!, onComplete, autoClose);
         ClickCaptureEnabled = autoClose;
         _showRoutine = CoroutineRunner.Start(ShowPages(dialog.pages));
@@ -105,7 +126,7 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
                 Animator?.SetTrigger("FeatureClose");
         }
 
-        Animator?.SetTrigger("Close");
+        Animator?.SetTrigger(AtTop ? "CloseAtTop" : "Close");
         yield return Wait.RealSeconds(AnimationSeconds);
         if (_autoClose)
         {
@@ -124,7 +145,8 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
         Animator?.ResetTrigger("FeatureOpen");
         Animator?.ResetTrigger("FeatureClosed");
         Animator?.ResetTrigger("Close");
-        Animator?.SetTrigger("Open");
+        Animator?.ResetTrigger("CloseAtTop");
+        Animator?.SetTrigger(AtTop ? "OpenAtTop" : "Open");
     }
 
     private void ShowPage(DialogDefinition.DialogDefinitionPage page, int index)

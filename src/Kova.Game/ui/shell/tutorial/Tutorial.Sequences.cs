@@ -244,11 +244,17 @@ public sealed partial class Tutorial
         ClearPointer();
         yield return YieldConsts.waitTenthSecond;
 
-        var packs = UI.Shop.CratePacks;
-        PointAt(packs.Count > 0 ? packs[^1].SGradeWishlistTutorialFocus : null, "ftue_sgrade_wishlist", true);
+        // The S-grade crate comes last in its row, past the window's edge: the shop is brought round to it.
+        var shop = UI.Shop;
+        var wishlist = shop.CratePacks.Count > 0 ? shop.CratePacks[^1].SGradeWishlistTutorialFocus : null;
+        shop.SnapToPosition(wishlist, animate: false);
+        shop.ScrollRectEnabled = false;
+        yield return null;
+        PointAt(wishlist, "ftue_sgrade_wishlist", true);
         yield return Tap();
         UI.DialogPopup.HideDialog();
         ClearPointer();
+        shop.ScrollRectEnabled = true;
         ScrollLocked = false;
         Data.sGradeWishlistComplete = true;
         Save();

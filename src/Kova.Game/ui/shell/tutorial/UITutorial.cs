@@ -13,6 +13,9 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private const float LetsDriveSeconds = 3f;
     private const float FaintestAlpha = 0.05f;
 
+    // How far past the control the keyhole's ring and arrow reach, in the canvas's units.
+    private const float KeyholeReach = 96f;
+
     private readonly ContextSetterGetter<bool> _VisibleWeaponInstruction = new(false);
     private readonly ContextSetterGetter<bool> _VisibleBoostInstruction = new(false);
     private readonly ContextSetterGetter<int> _InstructionFadeAnim = new(0);
@@ -25,6 +28,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private readonly GameManager _gameManager = gameManager;
     private RectTransform? _pointedAt;
     private Routine? _followRoutine;
+    private bool _lineBeside;
 
     public bool VisibleWeaponInstruction
     {
@@ -98,15 +102,17 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
         }
         KeyholeTarget = target;
         VisibleClickAnywhere = clickAnywhere;
-        if (string.IsNullOrEmpty(dialogID))
+        _lineBeside = !string.IsNullOrEmpty(dialogID);
+        if (!_lineBeside)
             Dialog.HideDialog();
         else
-            Dialog.ShowDialog(dialogID, onComplete: null, autoClose: false);
+            Dialog.ShowDialog(dialogID, onComplete: null, autoClose: false, atTop: LineBelongsAtTop(target));
     }
 
     /// <summary>Also hides whatever dialogue is showing, whoever opened it.</summary>
     public void HideKeyholeTarget()
     {
+        _lineBeside = false;
         KeyholeTarget = null;
         Dialog.HideDialog();
         VisibleClickAnywhere = false;
@@ -192,7 +198,8 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private void Frame(RectTransform? target) => _KeyholeTarget.Value = target;
 
     // The keyhole frames the control where it stands, and only while it is shown: a control that a closed panel or
-    // another page hides leaves the screen free, so that the player can always find the way back to it.
+    // another page hides, or that lies outside the window, leaves the screen free, so that the player can always find
+    // the way back to it.
     private IEnumerator Follow(RectTransform target)
     {
         Rect? framed = IsShown(target) ? target.ScreenRect : null;
@@ -204,9 +211,32 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
                 continue;
             framed = now;
             Frame(now is null ? null : target);
+            if (now is not null && _lineBeside && Dialog.Visible)
+                Dialog.AtTop = LineBelongsAtTop(target);
         }
         _followRoutine = null;
         Frame(null);
+    }
+
+    /// <summary>
+    /// The line stands at the bottom of the screen, unless there it would hide the control, its ring or its arrow;
+    /// then at the top, unless it would hide more of them there.
+    /// </summary>
+    private bool LineBelongsAtTop(RectTransform target)
+    {
+        if (Dialog.Room is not { } room || room.Rect.Height <= 0)
+            return false;
+        var keyhole = target.ScreenRect.Grown(KeyholeReach * room.ScreenRect.Height / room.Rect.Height);
+        var here = room.ScreenRect;
+        var mirrored = here with { Y = Screen.Height - here.YMax };
+        var (bottom, top) = Dialog.AtTop ? (mirrored, here) : (here, mirrored);
+        return Covered(bottom, keyhole) > Covered(top, keyhole);
+    }
+
+    private static float Covered(Rect line, Rect keyhole)
+    {
+        var both = line.Intersection(keyhole);
+        return both.Width * both.Height;
     }
 
     private static bool IsShown(RectTransform target)
@@ -221,6 +251,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
             if (at.GetComponent<Canvas>() is { Enabled: false })
                 return false;
         }
-        return true;
+        // Scrolled out of the window, it cannot be seen either.
+        return new Rect(Vector2.Zero, Screen.Size).Contains(target.ScreenRect.Center);
     }
 }
