@@ -319,8 +319,8 @@ internal static class Spender
         }
 
         /// <summary>
-        /// On the hero page's merge screen: merge-all, which takes the whole groups up to rare, and then the rarer whole
-        /// groups one by one, their items picked on the screen.
+        /// On the hero page's merge screen: merge-all, which takes the whole groups up to rare, and then the rarer
+        /// whole groups one by one, their items picked on the screen.
         /// </summary>
         private void MergeItems()
         {
@@ -331,7 +331,7 @@ internal static class Spender
             player.Merge(EquipmentCategory.HeroEquipment);
         }
 
-        /// <summary>The same on the tech parts screen's merge screen, once the hero page offers the tech parts.</summary>
+        /// <summary>The same on the merge screen of the tech parts screen, once the hero page offers it.</summary>
         private void MergeParts()
         {
             if (!Mergeable(EquipmentCategory.TechParts) || !player.OpenTheTechParts())
@@ -445,8 +445,8 @@ internal static class Spender
         }
 
         /// <summary>
-        /// Wears the item in the place of the one worn, with the equip button of its popup on the hero page, and salvages
-        /// the one taken off, with its popup's salvage button, if its levels are more.
+        /// Wears the item in the place of the one worn, with the equip button of its popup on the hero page, and
+        /// salvages the one taken off, with its popup's salvage button, if its levels are more.
         /// </summary>
         private void PutOn(EquipmentSaveData item, EquipmentSaveData? wearing)
         {
@@ -540,7 +540,7 @@ internal static class Spender
             );
         }
 
-        /// <summary>The part, from the inventory tab with its popup's equip button, into the first free slot of its row.</summary>
+        /// <summary>The part, with the equip button of its popup in the inventory, into its row's first free slot.</summary>
         private void FitFromTheInventory(EquipmentSaveData part)
         {
             var screen = Hub.UI.TechPartsLoadoutScreen;
@@ -604,7 +604,7 @@ internal static class Spender
             }
         }
 
-        /// <summary>The tech parts screen, from the hero page's button, once the page offers it; false if not.</summary>
+        /// <summary>The tech parts screen, from the hero page's button once the page offers it; false if not.</summary>
         private bool OpenTheTechParts()
         {
             if (!Hub.Tutorial.TechPartsUnlocked)
