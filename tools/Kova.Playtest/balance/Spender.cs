@@ -86,7 +86,7 @@ internal static class Spender
         {
             if (Hub.UI.HeroSelect.Visible)
                 return;
-            player.Click("page_loadout");
+            player.OpenTheHeroPage();
             player.Click("HeroButton");
         }
 
@@ -590,7 +590,10 @@ internal static class Spender
             player.Expect(Hub.SkillTree.BasicTierLevel > next, "the skill bought");
         }
 
-        /// <summary>The hero page, from wherever the spending has left the player, the roster closed.</summary>
+        /// <summary>
+        /// The hero page, from wherever the spending has left the player, the roster closed, and the hero and his slots
+        /// in sight: a press in the backpack may have left the page scrolled along to its far items.
+        /// </summary>
         private void OpenTheHeroPage()
         {
             player.CloseTheRoster();
@@ -601,6 +604,14 @@ internal static class Spender
                 // A lesson that the page starts is followed first, and may end on another page.
                 if (TutorialSteps.Guiding)
                     player.FollowTutorial();
+            }
+            // The wheel over the backpack's heading turns the page, not the backpack.
+            var page = Sight.Matching("HeroPage/HeroScroll").Single().GetComponent<ScrollView>()!;
+            for (int turn = 0; turn < MostWheelTurns && page.HorizontalNormalizedPosition > 0.001f; turn++)
+            {
+                player.Hover("HeroPage/Sort");
+                player.Scroll(1);
+                player.Wait(SettleStep);
             }
         }
 
