@@ -605,14 +605,20 @@ internal static class Spender
                 if (TutorialSteps.Guiding)
                     player.FollowTutorial();
             }
-            // The wheel over the backpack's heading turns the page, not the backpack.
+            // The wheel over the backpack's heading, which stays in sight however far the page has gone, turns the
+            // page rather than the backpack.
             var page = Sight.Matching("HeroPage/HeroScroll").Single().GetComponent<ScrollView>()!;
+            var heading = Sight.Matching("HeroPage/loadout_inventory").Single();
             for (int turn = 0; turn < MostWheelTurns && page.HorizontalNormalizedPosition > 0.001f; turn++)
             {
-                player.Hover("HeroPage/Sort");
-                player.Scroll(1);
+                if (Sight.ShownPart(heading) is { } shown)
+                {
+                    player.PointAt(shown.Center);
+                    player.Scroll(1);
+                }
                 player.Wait(SettleStep);
             }
+            player.Expect(page.HorizontalNormalizedPosition <= 0.001f, "the hero page turned back to the hero");
         }
 
         /// <summary>The tech parts screen, from the hero page's button once the page offers it; false if not.</summary>
