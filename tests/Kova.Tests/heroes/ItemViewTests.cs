@@ -151,6 +151,26 @@ public class ItemViewTests : HubTest
         Assert.Equal(-1, index);
     }
 
+    [Theory]
+    [InlineData(3, 500)] // one column, and the section never narrower
+    [InlineData(21, 7 * (110 + 18) + 40)]
+    [InlineData(40, 1140)] // and never wider: the grid scrolls on from there
+    public void The_hero_pages_backpack_is_as_wide_as_the_items_that_it_is_about_to_show(int items, float width)
+    {
+        var page = Widgets.Box().With(out HeroPanelSwipe swipe);
+        var root = page.Child(HeroPage.Make(swipe)).Spawn(Hub.GameObject.Transform);
+        var grid = root.GetComponentInChildren<HeroAttachmentGrid>()!;
+        var section = (RectTransform)grid.Transform.Parent!;
+        for (int item = 0; item < items; item++)
+            grid.SimpleData.List.Add(ModelOf(Own(Weapon, EquipmentRarity.Common)));
+
+        // As the hero page fills it: models first, then one refresh for them all.
+        grid.RefreshView(skipDynamicAdjust: false);
+
+        Assert.Equal(width, section.SizeDelta.X);
+        Assert.Equal(width, section.GetComponent<LayoutElement>()!.MinWidth);
+    }
+
     [Fact]
     public void A_pictures_badges_are_drawn_over_its_rarity_frame()
     {

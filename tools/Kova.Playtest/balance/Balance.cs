@@ -328,16 +328,16 @@ internal static class Balance
     private static string Place(Vector2 point) => $"({point.X:0.0}, {point.Y:0.0})";
 
     /// <summary>
-    /// Buys the car what the scrap buys, unless it has never been driven, selects it on the garage page with the browse
-    /// keys, and drives it once.
+    /// Selects the car on the garage page with the browse keys, buys it there what the scrap buys, unless it has never
+    /// been driven, and drives it once.
     /// </summary>
     private static Attempt PlayRoad(Player player, int car, Attempt attempt)
     {
-        if (attempt.Runs > 0)
-            player.SpendOnTheCar(car);
         player.WaitForMenu();
         player.Click("page_garage");
         SelectCar(player, car);
+        if (attempt.Runs > 0)
+            player.SpendOnTheCar(car);
         if (ReadyRoadCrates().Contains(car))
             player.ClaimRoadCrates();
         player.Click("garage_drive");

@@ -3,13 +3,15 @@ namespace Kova.Playtest;
 /// <summary>
 /// Spends what the runs earned as a careful player who never pays does: claims the day's login reward and the free gift
 /// when the home page's gift button calls, and the home page's crates for the rooms that a stage's runs have reached,
-/// opens every crate that the keys open and supply crates for the earned gold, merges hero items and tech parts as
-/// merge-all would and then, as on the merge screen, every other whole group, wears the strongest item of each slot
-/// (salvaging the one it takes off, to buy its levels again for the new one) and fits the strongest tech parts, and
-/// then buys the cheapest thing that makes the hero stronger, again and again, until nothing is affordable, and the
-/// stars that his posters pay for. It goes through the shop's and the roster's own buttons for crates, the hero's
-/// levels and his stars, and through the services that the hero page, the tech parts screen and the skill tree's
-/// buttons call for the rest. Cars are upgraded the same way, part by part, with all the scrap there is.
+/// opens every crate that the keys open and supply crates for the earned gold, merges hero items and tech parts with
+/// the merge screen's merge-all and then, picking them on that screen, every other whole group, wears the strongest
+/// item of each slot (salvaging the one it takes off, to buy its levels again for the new one) and fits the strongest
+/// tech parts, and then buys the cheapest thing that makes the hero stronger, again and again, until nothing is
+/// affordable, and the stars that his posters pay for. It does all of it as a player does, on the screens: the shop's
+/// and the roster's buttons for crates, the hero's levels and his stars, the hero page's items and their popups for
+/// wearing, salvaging and levelling items, the tech parts screen for fitting parts, the merge screen for merging and
+/// the skill tree's nodes for skills. Cars are upgraded on the garage's upgrade tiles, part by part, with all the scrap
+/// there is.
 /// </summary>
 internal static class Spender
 {
@@ -21,6 +23,7 @@ internal static class Spender
     private const float SettleStep = 0.25f;
     private const int MostRevealTaps = 80;
     private const int MostCloses = 8;
+    private const int MostWheelTurns = 60;
 
     private static PlayerPersistentState State => Hub.PlayerState;
     private static AttachmentUpgradeManager Items => Hub.AttachmentUpgradeManager;
@@ -39,17 +42,12 @@ internal static class Spender
             player.ClaimGifts();
             player.ClaimStageCrates();
             player.OpenCrates();
-            foreach (
-                var category in (EquipmentCategory[])[EquipmentCategory.HeroEquipment, EquipmentCategory.TechParts]
-            )
-            {
-                Items.MergeAllEquipments(category);
-                MergeTheRarer(category);
-            }
-            WearTheBest();
+            player.MergeItems();
+            player.MergeParts();
+            player.WearTheBest();
             if (stuck)
-                WearARarerGun();
-            FitTheBestParts();
+                player.WearARarerGun();
+            player.FitTheBestParts();
             // A purchase that raised nothing has failed, and buying stops.
             for (int levels = -1; Levels() > levels && Cheapest() is { } purchase; )
             {
@@ -57,8 +55,7 @@ internal static class Spender
                 purchase.Buy(player);
             }
             player.RaiseTheStars();
-            if (Hub.UI.HeroSelect.Visible)
-                player.Press(Key.Escape);
+            player.CloseTheRoster();
             player.SettleOnHomePage();
         }
 
@@ -89,7 +86,7 @@ internal static class Spender
         {
             if (Hub.UI.HeroSelect.Visible)
                 return;
-            player.Click("page_loadout");
+            player.OpenTheHeroPage();
             player.Click("HeroButton");
         }
 
@@ -271,50 +268,454 @@ internal static class Spender
             }
         }
 
-        /// <summary>The cheapest next level of the car's parts, again and again, while the scrap lasts; false if none was bought.</summary>
+        /// <summary>
+        /// On the garage page, with the car selected: the cheapest next level of its parts, again and again, while the
+        /// scrap lasts, each with its tile's popup, and back from the upgrades to the car; false if none was bought.
+        /// </summary>
         public bool SpendOnTheCar(int car)
         {
             var garage = Hub.CarUpgradeManager;
+            var panel = Hub.UI.UpgradeContext;
             int bought = 0;
+            CarUpgradeType? shown = null;
             for (; ; bought++)
             {
                 var parts = CarParts
                     .All.Select(part => part.Type)
                     .Where(part => garage.CanLevelUp(car, part))
                     .OrderBy(part => garage.GetUpgradePrice(car, part, garage.GetUpgradeLevel(car, part)));
-                if (!parts.Any() || !garage.LevelUp(car, parts.First()))
+                if (!parts.Any())
+                    break;
+                var next = parts.First();
+                if (bought == 0)
+                    player.Click("garage_upgrade");
+                // The popup of the part last bought stays open over the tiles, and buys its next level too.
+                if (shown != next)
+                {
+                    if (shown is not null)
+                        player.ClosePartPopup();
+                    player.Click(
+                        Hub.UI.GarageContext.CarUpgradeItemList.First(tile => tile.Data.type == next).TutorialFocus
+                    );
+                    player.Until(() => panel.UpgradePanelVisible, seconds: 5);
+                    shown = next;
+                }
+                int level = garage.GetUpgradeLevel(car, next);
+                player.Click("UpgradePanel/Buy");
+                if (garage.GetUpgradeLevel(car, next) == level)
                     break;
             }
+            if (shown is not null)
+                player.ClosePartPopup();
+            if (bought > 0)
+                player.Click("Garage/Back");
             return bought > 0;
+        }
+
+        private void ClosePartPopup()
+        {
+            player.Click("UpgradePanel/Close");
+            player.Until(() => !Hub.UI.UpgradeContext.UpgradePanelVisible, seconds: 5);
+        }
+
+        /// <summary>
+        /// On the hero page's merge screen: merge-all, which takes the whole groups up to rare, and then the rarer
+        /// whole groups one by one, their items picked on the screen.
+        /// </summary>
+        private void MergeItems()
+        {
+            if (!Mergeable(EquipmentCategory.HeroEquipment))
+                return;
+            player.OpenTheHeroPage();
+            player.Click("HeroPage/MergeButton");
+            player.Merge(EquipmentCategory.HeroEquipment);
+        }
+
+        /// <summary>The same on the merge screen of the tech parts screen, once the hero page offers it.</summary>
+        private void MergeParts()
+        {
+            if (!Mergeable(EquipmentCategory.TechParts) || !player.OpenTheTechParts())
+                return;
+            player.Click("TechPartsLoadout/techparts_merge");
+            player.Merge(EquipmentCategory.TechParts);
+            player.Click("TechPartsLoadout/Back");
+            player.Until(() => !Hub.UI.TechPartsLoadoutScreen.Visible, seconds: 5);
+        }
+
+        /// <summary>
+        /// On the merge screen, once it is open: merge-all where it has something to take, then each rarer whole group,
+        /// its items pressed in the grid from the highest level down, so that the first, whose kind the new item takes,
+        /// is the one whose level it keeps; where that item cannot lead the group's recipe (a spare of a lower rarity),
+        /// the group's own leader is pressed first. Then back to the screen that opened it.
+        /// </summary>
+        private void Merge(EquipmentCategory category)
+        {
+            var screen = Hub.UI.EquipmentMerge;
+            player.See("EquipmentMerge/merge_all");
+            if (MergeableUpTo(category, EquipmentRarity.Rare).Count > 0)
+            {
+                player.Click("merge_all");
+                player.CloseTheMergeResult();
+            }
+            var grid = screen.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+            while (MergeableAbove(category, EquipmentRarity.Rare) is [var group, ..])
+            {
+                var items = group.equipmentSaveDatas.ToList();
+                items.Sort(EquipmentSaveData.SortByLevel);
+                if (!State.PlayerEquipmentSaveData.CanMergeEquipment(items, category, Items.EquipmentMergeRule, out _))
+                    items = group.equipmentSaveDatas;
+                foreach (var item in items)
+                    player.PressCell("EquipmentMerge/Grid", grid, item);
+                player.Until(
+                    () => screen.MergeButtonTutorialFocus?.GetComponent<Button>()?.Interactable ?? false,
+                    seconds: 5
+                );
+                int owned = State.PlayerEquipmentSaveData.EquipmentSaveData.Count;
+                player.Click("merge_button");
+                // From epic on, the screen asks first.
+                if (items[0].EquipmentRarity >= EquipmentRarity.Epic)
+                    player.Click("Popup/Yes");
+                player.Click("merge_continue");
+                player.CloseTheMergeResult();
+                player.Expect(State.PlayerEquipmentSaveData.EquipmentSaveData.Count < owned, "the group merged");
+            }
+            player.Click("EquipmentMerge/Back");
+            player.Until(() => !player.Sees("EquipmentMerge/merge_all"), seconds: 5);
+        }
+
+        private void CloseTheMergeResult()
+        {
+            player.Click("YouReceived/Continue");
+            player.Until(() => !Hub.UI.YouReceivedPopup.Visible, seconds: 5);
+        }
+
+        /// <summary>
+        /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
+        /// Items are weighed at the worn item's level, as far as each can go: a level costs the same whatever the item,
+        /// and the salvage pays back all that the levels of the item taken off cost, so that they are bought again for
+        /// the one put on. A worn item is never given up for a less rare one.
+        /// </summary>
+        private void WearTheBest()
+        {
+            var loadout = State.PlayerHeroSaveData.Loadout;
+            var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
+            foreach (var slot in Enum.GetValues<EquipmentType>().SkipLast(1))
+            {
+                string worn = loadout.GetEquipped(slot);
+                var wearing = owned.Find(item => item.guid == worn);
+                int level = wearing?.Level ?? 0;
+                var best = owned
+                    .Where(item =>
+                        item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot
+                    )
+                    .Where(item => wearing is null || item.EquipmentRarity >= wearing.EquipmentRarity)
+                    .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
+                    .ThenByDescending(item => item.guid == worn)
+                    .FirstOrDefault();
+                if (best is not null && best.guid != worn)
+                    player.PutOn(best, wearing);
+            }
+        }
+
+        /// <summary>
+        /// The strongest gun of a rarity above the worn one's, as a player held by a stage tries one: a gun's attack is
+        /// per shot, so a slow gun shows more than a quick one that deals as much in a second, and the hero page's
+        /// figures alone keep him on a slow gun that his merges never make rarer. Guns of different kinds are weighed
+        /// against a common gun of their own kind at level 0, at the worn gun's level as far as each can go.
+        /// </summary>
+        private void WearARarerGun()
+        {
+            var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
+            string worn = State.PlayerHeroSaveData.Loadout.GetEquipped(EquipmentType.Weapon);
+            if (owned.Find(item => item.guid == worn) is not { } wearing)
+                return;
+            var rarer = owned
+                .Where(item =>
+                    item.EquipmentCategory == EquipmentCategory.HeroEquipment
+                    && item.EquipmentType == EquipmentType.Weapon
+                    && item.EquipmentRarity > wearing.EquipmentRarity
+                )
+                .MaxBy(item => ForItsKind(item, Math.Min(Math.Max(item.Level, wearing.Level), TopLevel(item))));
+            if (rarer is null)
+                return;
+            Console.WriteLine(
+                $"note: tries the {rarer.EquipmentRarity} {rarer.equipmentTypeID} for the {wearing.EquipmentRarity} {wearing.equipmentTypeID}"
+            );
+            player.PutOn(rarer, wearing);
+        }
+
+        /// <summary>
+        /// Wears the item in the place of the one worn, with the equip button of its popup on the hero page, and
+        /// salvages the one taken off, with its popup's salvage button, if its levels are more.
+        /// </summary>
+        private void PutOn(EquipmentSaveData item, EquipmentSaveData? wearing)
+        {
+            var grid = HeroGrid;
+            player.OpenTheHeroPage();
+            player.PressCell("HeroPage/Grid", grid, item);
+            player.Click("ItemPanel/Equip");
+            player.ExpectEqual(State.PlayerHeroSaveData.Loadout.GetEquipped(item.EquipmentType), item.guid);
+            // The one taken off plays out of its slot before the new one comes in, and is then back in the grid.
+            player.Until(
+                () =>
+                    !Hub.UI.AttachmentUpgradePanel.Visible
+                    && !grid.TryGetHeroAttachmentItemModelIndex(item, out _)
+                    && (wearing is null || grid.TryGetHeroAttachmentItemModelIndex(wearing, out _)),
+                seconds: 5
+            );
+            if (wearing is null || wearing.Level <= item.Level)
+                return;
+            player.PressCell("HeroPage/Grid", grid, wearing);
+            player.Click("ItemPanel/Salvage");
+            player.Click("ConfirmSalvage");
+            player.Click("Salvage/heroes_continue");
+            player.Until(() => !Hub.UI.EquipmentSalvage.Visible, seconds: 5);
+            player.CloseTheItemPanel();
+        }
+
+        /// <summary>
+        /// The strongest tech parts in the slots of their row, attack parts by their attack and defence parts by their
+        /// health, no two of one kind: on the tech parts screen, a part that is not among them is taken out of its slot
+        /// with its popup's unequip button, and each that is not yet fitted goes, with the equip button of its popup in
+        /// the inventory, into the first free slot of its row.
+        /// </summary>
+        private void FitTheBestParts()
+        {
+            var loadout = State.PlayerHeroSaveData.Loadout;
+            var collection = Hub.EquipmentCollectionData;
+            var parts = State
+                .PlayerEquipmentSaveData.EquipmentSaveData.Where(item =>
+                    item.EquipmentCategory == EquipmentCategory.TechParts
+                )
+                .ToList();
+            bool open = false;
+            foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
+            {
+                var best = parts
+                    .Where(part => part.TechPartsType == row)
+                    .OrderByDescending(part =>
+                        row == TechPartsType.Attack
+                            ? AttachmentUpgradeManager.GetAttackValue(collection, part)
+                            : AttachmentUpgradeManager.GetHealthValue(collection, part)
+                    )
+                    .DistinctBy(part => part.equipmentTypeID)
+                    .Take((int)TechPartsSlotIndex.Total)
+                    .ToList();
+                // A part already worn keeps its slot; the others fill the slots that are left, in order.
+                var slots = Enumerable
+                    .Range(0, (int)TechPartsSlotIndex.Total)
+                    .Select(slot => (TechPartsSlotIndex)slot)
+                    .ToList();
+                var keep = slots.Where(slot => best.Any(part => part.guid == loadout.GetEquipped(row, slot))).ToList();
+                var off = slots.Except(keep).Where(slot => loadout.GetEquipped(row, slot) is { Length: > 0 }).ToList();
+                var on = best.Where(part => keep.All(slot => loadout.GetEquipped(row, slot) != part.guid)).ToList();
+                if (off.Count + on.Count == 0)
+                    continue;
+                if (!open && !(open = player.OpenTheTechParts()))
+                    return;
+                foreach (var slot in off)
+                    player.TakeOut(row, slot);
+                foreach (var part in on)
+                    player.FitFromTheInventory(part);
+            }
+            if (open)
+            {
+                player.Click("TechPartsLoadout/Back");
+                player.Until(() => !Hub.UI.TechPartsLoadoutScreen.Visible, seconds: 5);
+            }
+        }
+
+        /// <summary>The part in the slot, out of it with its popup's unequip button.</summary>
+        private void TakeOut(TechPartsType row, TechPartsSlotIndex slot)
+        {
+            string guid = State.PlayerHeroSaveData.Loadout.GetEquipped(row, slot);
+            player.Click(
+                $"TechPartsLoadout/{(row == TechPartsType.Attack ? "AttackSlot" : "DefenceSlot")}{(int)slot + 1}"
+            );
+            player.Until(() => Hub.UI.AttachmentUpgradePanel.Visible, seconds: 5);
+            player.Click("ItemPanel/Unequip");
+            player.Until(
+                () => !Hub.UI.AttachmentUpgradePanel.Visible && !State.PlayerHeroSaveData.Loadout.IsEquipped(guid),
+                seconds: 5
+            );
+        }
+
+        /// <summary>The part, with the equip button of its popup in the inventory, into its row's first free slot.</summary>
+        private void FitFromTheInventory(EquipmentSaveData part)
+        {
+            var screen = Hub.UI.TechPartsLoadoutScreen;
+            if (screen.SelectedTab != (int)TechPartsLoadoutScreen.Tab.Inventory)
+                player.Click("techparts_inventory");
+            player.Until(() => screen.InventoryGrid is not null, seconds: 5);
+            player.PressCell("TechPartsLoadout/Grid", screen.InventoryGrid!, part);
+            player.Click("ItemPanel/Equip");
+            player.Until(
+                () => !Hub.UI.AttachmentUpgradePanel.Visible && State.PlayerHeroSaveData.Loadout.IsEquipped(part.guid),
+                seconds: 5
+            );
+        }
+
+        /// <summary>
+        /// The worn item's next level, with the upgrade button of its popup, opened from its slot on the hero page.
+        /// </summary>
+        private void UpgradeTheWorn(string worn)
+        {
+            var item = State.PlayerEquipmentSaveData.EquipmentSaveData.Find(owned => owned.guid == worn)!;
+            Hero.TryGetFeedbackIndex(item.EquipmentType, out int slot);
+            int level = item.Level;
+            player.OpenTheHeroPage();
+            player.Click($"HeroPage/Slot{slot}/Card");
+            player.Until(() => Hub.UI.AttachmentUpgradePanel.Visible, seconds: 5);
+            player.Click("ItemPanel/Upgrade");
+            player.Expect(item.Level > level, "the item's level bought");
+            player.CloseTheItemPanel();
+        }
+
+        /// <summary>The skill tree's next node, pressed on its page and bought in the popup beside it.</summary>
+        private void LearnTheNextSkill()
+        {
+            player.CloseTheRoster();
+            if (Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.SkillTree)
+                player.Click("page_skills");
+            int next = Hub.SkillTree.BasicTierLevel;
+            int row = next / SkillTreeItemModel.BasicNodesPerRow;
+            var list = Hub.UI.SkillTree.SkillTreeAdapterGO!.GetComponent<SkillTreeAdapter>()!;
+            var node = player.Bring(
+                list,
+                () => list.CellAt(row)?.skillTreeBasicItems[next % SkillTreeItemModel.BasicNodesPerRow].button,
+                () => list.VisibleCells is [var first, ..] && first.ItemIndex > row,
+                $"skill {next}"
+            );
+            SkillTreeJourney.Learn(player, (Button)node);
+            player.Expect(Hub.SkillTree.BasicTierLevel > next, "the skill bought");
+        }
+
+        /// <summary>
+        /// The hero page, from wherever the spending has left the player, the roster closed, and the hero and his slots
+        /// in sight: a press in the backpack may have left the page scrolled along to its far items.
+        /// </summary>
+        private void OpenTheHeroPage()
+        {
+            player.CloseTheRoster();
+            for (int tries = 0; tries < 2 && Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Hero; tries++)
+            {
+                player.Click("page_loadout");
+                player.Until(() => Hub.UI.MainMenuScrollPosition == MainMenuScrollPosition.Hero, seconds: 5);
+                // A lesson that the page starts is followed first, and may end on another page.
+                if (TutorialSteps.Guiding)
+                    player.FollowTutorial();
+            }
+            // The wheel over the backpack's heading, which stays in sight however far the page has gone, turns the
+            // page rather than the backpack.
+            var page = Sight.Matching("HeroPage/HeroScroll").Single().GetComponent<ScrollView>()!;
+            var heading = Sight.Matching("HeroPage/loadout_inventory").Single();
+            for (int turn = 0; turn < MostWheelTurns && page.HorizontalNormalizedPosition > 0.001f; turn++)
+            {
+                if (Sight.ShownPart(heading) is { } shown)
+                {
+                    player.PointAt(shown.Center);
+                    player.Scroll(1);
+                }
+                player.Wait(SettleStep);
+            }
+            player.Expect(page.HorizontalNormalizedPosition <= 0.001f, "the hero page turned back to the hero");
+        }
+
+        /// <summary>The tech parts screen, from the hero page's button once the page offers it; false if not.</summary>
+        private bool OpenTheTechParts()
+        {
+            if (!Hub.Tutorial.TechPartsUnlocked)
+                return false;
+            player.OpenTheHeroPage();
+            player.Click("ModsButton");
+            player.Until(() => Hub.UI.TechPartsLoadoutScreen.Visible, seconds: 5);
+            return true;
+        }
+
+        private void CloseTheItemPanel()
+        {
+            player.Click("ItemPanel/Close");
+            player.Until(() => !Hub.UI.AttachmentUpgradePanel.Visible, seconds: 5);
+        }
+
+        private void CloseTheRoster()
+        {
+            if (!Hub.UI.HeroSelect.Visible)
+                return;
+            player.Press(Key.Escape);
+            player.Until(() => !Hub.UI.HeroSelect.Visible, seconds: 5);
+        }
+
+        /// <summary>Turns the wheel over a grid of items until the item's cell is in reach, and presses it.</summary>
+        private void PressCell(string list, HeroAttachmentGrid grid, EquipmentSaveData item)
+        {
+            player.Until(() => grid.TryGetHeroAttachmentItemModelIndex(item, out _), seconds: 5);
+            int Index() => grid.TryGetHeroAttachmentItemModelIndex(item, out int index) ? index : -1;
+            var cell = player.Bring(
+                grid,
+                () => grid.CellAt(Index())?.Root.Find("Clickable")?.GetComponent<Button>(),
+                () => grid.VisibleCells is [var first, ..] && first.ItemIndex > Index(),
+                $"the {item.EquipmentRarity} {item.equipmentTypeID} in {list}"
+            );
+            player.Click(cell);
+        }
+
+        /// <summary>
+        /// Turns the wheel over a list until the widget that <paramref name="find"/> gives is in reach: back towards
+        /// the list's start while <paramref name="behind"/> says that it lies before the cells shown, else on.
+        /// </summary>
+        private Component Bring(VirtualList list, Func<Component?> find, Func<bool> behind, string what)
+        {
+            // Only once the list has come to rest: a cell that still glides may by then show another item.
+            Component? last = null;
+            var lastSpot = Vector2.Zero;
+            for (int turn = 0; turn < MostWheelTurns; turn++)
+            {
+                if (find() is { } found && Sight.Reach((RectTransform)found.Transform) is { } spot)
+                {
+                    if (found == last && Vector2.Distance(spot, lastSpot) < 1)
+                        return found;
+                    (last, lastSpot) = (found, spot);
+                }
+                else
+                {
+                    last = null;
+                    // The list may still be sliding in with its page.
+                    if (Sight.ShownPart((RectTransform)list.Transform) is { } shown)
+                    {
+                        player.PointAt(shown.Center);
+                        player.Scroll(behind() ? 1 : -1);
+                    }
+                }
+                player.Wait(SettleStep);
+            }
+            throw new StepFailedException($"Cannot bring {what} into reach");
         }
     }
 
-    /// <summary>
-    /// The whole groups above the rarities that merge-all takes, each merged as the merge screen would: the group's
-    /// best level goes to the new item, and what the others cost comes back.
-    /// </summary>
-    private static void MergeTheRarer(EquipmentCategory category)
-    {
-        while (
-            MergeableAbove(category, EquipmentRarity.Rare) is [var group, ..]
-            && Items.MergeEquipments(group.equipmentSaveDatas, category, sortByLevel: true) is not null
-        ) { }
-    }
+    private static HeroAttachmentGrid HeroGrid =>
+        Hub.UI.Hero.HeroAttachmentScrollView!.GetComponent<HeroAttachmentGrid>()!;
+
+    /// <summary>Whether the merge screen would merge anything of the category, with merge-all or by hand.</summary>
+    private static bool Mergeable(EquipmentCategory category) =>
+        MergeableUpTo(category, EquipmentRarity.TotalRarityLevel).Count > 0;
 
     private static List<AttachmentUpgradeManager.EquipmentMergeItem> MergeableAbove(
         EquipmentCategory category,
         EquipmentRarity rarity
+    ) => [.. MergeableUpTo(category, EquipmentRarity.TotalRarityLevel).Where(group => group.equipmentRarity > rarity)];
+
+    private static List<AttachmentUpgradeManager.EquipmentMergeItem> MergeableUpTo(
+        EquipmentCategory category,
+        EquipmentRarity rarity
     ) =>
-        AttachmentUpgradeManager
-            .GetAllMergeableEquipments(
-                State.PlayerEquipmentSaveData,
-                category,
-                Items.EquipmentMergeRule,
-                returnWhenOneExists: false,
-                EquipmentRarity.TotalRarityLevel
-            )
-            .Where(group => group.equipmentRarity > rarity)
-            .ToList();
+        AttachmentUpgradeManager.GetAllMergeableEquipments(
+            State.PlayerEquipmentSaveData,
+            category,
+            Items.EquipmentMergeRule,
+            returnWhenOneExists: false,
+            rarity
+        );
 
     /// <summary>Whether there are keys for any crate, or gold for a supply crate.</summary>
     private static bool CratesToOpen()
@@ -400,119 +801,9 @@ internal static class Spender
             .PlayerHeroSaveData.Loadout.EquipmentEnumerator()
             .Sum(worn => AttachmentUpgradeManager.GetEquipmentLevel(State.PlayerEquipmentSaveData, worn));
 
-    /// <summary>
-    /// The item whose attack and health, as the hero page shows them, add up to most; the one worn stays on a tie.
-    /// Items are weighed at the worn item's level, as far as each can go: a level costs the same whatever the item, and
-    /// the salvage pays back all that the levels of the item taken off cost, so that they are bought again for the one
-    /// put on. A worn item is never given up for a less rare one.
-    /// </summary>
-    private static void WearTheBest()
-    {
-        var loadout = State.PlayerHeroSaveData.Loadout;
-        var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
-        foreach (var slot in Enum.GetValues<EquipmentType>().SkipLast(1))
-        {
-            string worn = loadout.GetEquipped(slot);
-            var wearing = owned.Find(item => item.guid == worn);
-            int level = wearing?.Level ?? 0;
-            var best = owned
-                .Where(item => item.EquipmentCategory == EquipmentCategory.HeroEquipment && item.EquipmentType == slot)
-                .Where(item => wearing is null || item.EquipmentRarity >= wearing.EquipmentRarity)
-                .OrderByDescending(item => Worth(item, Math.Min(Math.Max(item.Level, level), TopLevel(item))))
-                .ThenByDescending(item => item.guid == worn)
-                .FirstOrDefault();
-            if (best is not null && best.guid != worn)
-                PutOn(best, wearing);
-        }
-    }
-
-    /// <summary>Wears the item in the place of the one worn, which is salvaged if its levels are more.</summary>
-    private static void PutOn(EquipmentSaveData item, EquipmentSaveData? wearing)
-    {
-        Items.AssignHeroEquipment(State.PlayerHeroSaveData.Loadout, item);
-        if (wearing is not null && wearing.Level > item.Level)
-        {
-            Items.SalvageEquipment(wearing.guid);
-            State.Save(SavingSlot.Hero | SavingSlot.PlayerEquipmentData);
-        }
-    }
-
-    /// <summary>
-    /// The strongest gun of a rarity above the worn one's, as a player held by a stage tries one: a gun's attack is per
-    /// shot, so a slow gun shows more than a quick one that deals as much in a second, and the hero page's figures
-    /// alone keep him on a slow gun that his merges never make rarer. Guns of different kinds are weighed against a
-    /// common gun of their own kind at level 0, at the worn gun's level as far as each can go.
-    /// </summary>
-    private static void WearARarerGun()
-    {
-        var owned = State.PlayerEquipmentSaveData.EquipmentSaveData;
-        string worn = State.PlayerHeroSaveData.Loadout.GetEquipped(EquipmentType.Weapon);
-        if (owned.Find(item => item.guid == worn) is not { } wearing)
-            return;
-        var rarer = owned
-            .Where(item =>
-                item.EquipmentCategory == EquipmentCategory.HeroEquipment
-                && item.EquipmentType == EquipmentType.Weapon
-                && item.EquipmentRarity > wearing.EquipmentRarity
-            )
-            .MaxBy(item => ForItsKind(item, Math.Min(Math.Max(item.Level, wearing.Level), TopLevel(item))));
-        if (rarer is null)
-            return;
-        Console.WriteLine(
-            $"note: tries the {rarer.EquipmentRarity} {rarer.equipmentTypeID} for the {wearing.EquipmentRarity} {wearing.equipmentTypeID}"
-        );
-        PutOn(rarer, wearing);
-    }
-
     /// <summary>What the item is worth at the level against a common item of its own kind at level 0.</summary>
     private static float ForItsKind(EquipmentSaveData item, int level) =>
         Worth(item, level) / Stat(item.equipmentTypeID, EquipmentRarity.Common, 0);
-
-    /// <summary>
-    /// The strongest tech parts in the slots of their row, attack parts by their attack and defence parts by their
-    /// health, no two of one kind: as on the tech parts screen, where a part takes the place of a worn one of its kind.
-    /// </summary>
-    private static void FitTheBestParts()
-    {
-        var loadout = State.PlayerHeroSaveData.Loadout;
-        var collection = Hub.EquipmentCollectionData;
-        var parts = State
-            .PlayerEquipmentSaveData.EquipmentSaveData.Where(item =>
-                item.EquipmentCategory == EquipmentCategory.TechParts
-            )
-            .ToList();
-        foreach (var row in (TechPartsType[])[TechPartsType.Attack, TechPartsType.Defence])
-        {
-            var best = parts
-                .Where(part => part.TechPartsType == row)
-                .OrderByDescending(part =>
-                    row == TechPartsType.Attack
-                        ? AttachmentUpgradeManager.GetAttackValue(collection, part)
-                        : AttachmentUpgradeManager.GetHealthValue(collection, part)
-                )
-                .DistinctBy(part => part.equipmentTypeID)
-                .Take((int)TechPartsSlotIndex.Total)
-                .ToList();
-            // A part already worn keeps its slot; the others fill the slots that are left.
-            var slots = Enumerable
-                .Range(0, (int)TechPartsSlotIndex.Total)
-                .Select(slot => (TechPartsSlotIndex)slot)
-                .ToList();
-            var keep = slots.Where(slot => best.Any(part => part.guid == loadout.GetEquipped(row, slot))).ToList();
-            var free = slots.Except(keep).ToList();
-            foreach (var part in best.Where(part => keep.All(slot => loadout.GetEquipped(row, slot) != part.guid)))
-            {
-                var slot = free[0];
-                free.RemoveAt(0);
-                Items.AssignTechPartsEquipment(loadout, row, slot, part);
-            }
-            foreach (var slot in free)
-            {
-                if (loadout.GetEquipped(row, slot) is { Length: > 0 })
-                    Items.ClearTechPartsEquipment(loadout, row, slot);
-            }
-        }
-    }
 
     private static float Worth(EquipmentSaveData item, int level) =>
         Stat(item.equipmentTypeID, item.EquipmentRarity, level);
@@ -537,12 +828,12 @@ internal static class Spender
         {
             if (Items.IsEquipmentUpgradeable(worn))
                 purchases.Add(
-                    new(Items.GetNextEquipmentUpgradePrice(worn).cash, _ => Items.LevelUpEquipmentUpgrade(worn))
+                    new(Items.GetNextEquipmentUpgradePrice(worn).cash, player => player.UpgradeTheWorn(worn))
                 );
         }
         var skills = Hub.SkillTree;
         if (skills.HasEnoughCashForNextLevel && skills.TryGetBasicTierCashCost(out int skillCost))
-            purchases.Add(new(skillCost, _ => skills.LevelUpBasicTier()));
+            purchases.Add(new(skillCost, player => player.LearnTheNextSkill()));
         if (HeroLevelPrice() is { } heroCost)
             purchases.Add(new(heroCost, LevelUpTheHero));
         return purchases.Count == 0 ? null : purchases.MinBy(purchase => purchase.Cash);

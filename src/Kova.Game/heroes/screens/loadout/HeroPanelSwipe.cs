@@ -69,10 +69,13 @@ public sealed class HeroPanelSwipe : Behaviour
         _localPositionBoundLeft = _localPositionBoundRight - (_horizonalScrollViewContent.Rect.Width - parentWidth);
     }
 
-    /// <summary>Fits the equipment section to the grid's items; the grid calls it whenever they change.</summary>
+    /// <summary>
+    /// Fits the equipment section to the grid's items; the grid calls it whenever they change, before it lays out its
+    /// cells anew, so the section is measured by the items that it is about to show.
+    /// </summary>
     public void DynamicAdjstPanelWidth()
     {
-        int columns = (_heroAttachmentGrid.ItemCount + ItemsPerColumn - 1) / ItemsPerColumn;
+        int columns = (_heroAttachmentGrid.SimpleData.Count + ItemsPerColumn - 1) / ItemsPerColumn;
         float width = columns * (_heroAttachmentGrid.Spacing.X + _heroAttachmentGrid.CellSize.X) + Margin;
         _exceedMaxWidth = width >= MaxSectionWidth;
         width = Math.Clamp(width, MinSectionWidth, MaxSectionWidth);
