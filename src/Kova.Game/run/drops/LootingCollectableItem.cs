@@ -137,8 +137,12 @@ public sealed class LootingCollectableItem : Behaviour, IValidatedComponent
         _currentCollectTarget = null;
         if (SkillLooting.Instance.OrNull() is { } run)
         {
-            GrantPowerup(run);
-            GrantSpecialAbility(run);
+            // A hero who fell or left the run while the item flew to him is gone, and takes nothing from it.
+            if (PlayerComponents.instance.IsValid)
+            {
+                GrantPowerup(run);
+                GrantSpecialAbility(run);
+            }
             run.EntitySystem.AddToKill(GameObject, null);
         }
         if (_onCollectEvent.IsValid)

@@ -72,19 +72,31 @@ public sealed class DropTests : PowerupTest
         Assert.Equal(parts, LootingCollectableItem.instances.Count);
     }
 
-    [Fact]
-    public void APickupGrantsItsPowerupOnceOnArrival()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickupGrantsItsPowerupOnceOnArrivalToAHeroStillInTheRun(bool heroFallsOnTheWay)
     {
-        Transform hero = new GameObject("hero").Transform;
-        LootingCollectableItem item = Rewards.SpawnPowerup(this[PowerupType.Drill], hero)!;
+        var hero = new GameObject("hero");
+        PlayerComponents.instance.Setup(hero);
+        try
+        {
+            LootingCollectableItem item = Rewards.SpawnPowerup(this[PowerupType.Drill], hero.Transform)!;
 
-        item.CollectToTarget(hero);
-        item.CollectToTarget(hero);
-        Assert.Empty(Notices);
-        Seconds(1.5f);
+            item.CollectToTarget(hero.Transform);
+            item.CollectToTarget(hero.Transform);
+            Assert.Empty(Notices);
+            if (heroFallsOnTheWay)
+                PlayerComponents.instance.Clear();
+            Seconds(1.5f);
 
-        Assert.Equal([this[PowerupType.Drill]], Notices);
-        Assert.Empty(LootingCollectableItem.instances);
+            Assert.Equal(heroFallsOnTheWay ? [] : [this[PowerupType.Drill]], Notices);
+            Assert.Empty(LootingCollectableItem.instances);
+        }
+        finally
+        {
+            PlayerComponents.instance.Clear();
+        }
     }
 
     private void Kill(int enemies, EnemyBossType boss = EnemyBossType.None)
