@@ -67,7 +67,12 @@ internal static class Campaign
     // they are now, stages 41 to 47 fell at the first run one time in five and held one play 14 runs. With the second
     // at 1.35 up to stage 20, 1.5 at 30 and 1.7 at 47, three of fourteen whole plays beat 34 of the 46 at the first run,
     // and stages 11 to 20 fell at once two times in three; raised to what it is now, fourteen others beat 14 to 27,
-    // stages 2 to 10 fell at once about half the time, 11 to 20 a little more, 21 to 30 one time in three.
+    // stages 2 to 10 fell at once about half the time, 11 to 20 three times in five, 21 to 30 two in five; of its
+    // twenty-eight plays three beat 30 to 35 at once, one was held 15 runs at stage 27, and others 10 to 14 runs at
+    // stages 21, 23, 26 and 27. With the stages evened by those plays (see FirstRunWinsRecast) and the second factor a
+    // twelfth higher again, as now, the fourteen plays of seeds 1 to 14 beat 13 to 32 at once, none needed more than
+    // 9 runs for a stage, and only one beat more than the balance allows. The hits move the first-run share little:
+    // a twelfth harder left stages 11 to 20 falling at once as often; what a play's crates gave moves it most.
     private static readonly (int Stage, double Factor)[] PerksLead =
     [
         (1, 1),
