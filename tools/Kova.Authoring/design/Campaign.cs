@@ -67,7 +67,12 @@ internal static class Campaign
     // they are now, stages 41 to 47 fell at the first run one time in five and held one play 14 runs. With the second
     // at 1.35 up to stage 20, 1.5 at 30 and 1.7 at 47, three of fourteen whole plays beat 34 of the 46 at the first run,
     // and stages 11 to 20 fell at once two times in three; raised to what it is now, fourteen others beat 14 to 27,
-    // stages 2 to 10 fell at once about half the time, 11 to 20 a little more, 21 to 30 one time in three.
+    // stages 2 to 10 fell at once about half the time, 11 to 20 three times in five, 21 to 30 two in five; of its
+    // twenty-eight plays three beat 30 to 35 at once, one was held 15 runs at stage 27, and others 10 to 14 runs at
+    // stages 21, 23, 26 and 27. With the stages evened by those plays (see FirstRunWinsRecast) and the second factor a
+    // twelfth higher again, as now, the fourteen plays of seeds 1 to 14 beat 13 to 32 at once, none needed more than
+    // 9 runs for a stage, and only one beat more than the balance allows. The hits move the first-run share little:
+    // a twelfth harder left stages 11 to 20 falling at once as often; what a play's crates gave moves it most.
     private static readonly (int Stage, double Factor)[] PerksLead =
     [
         (1, 1),
@@ -84,13 +89,13 @@ internal static class Campaign
     private static readonly (int Stage, double Factor)[] PerksMenace =
     [
         (1, 1),
-        (2, 1.44),
-        (10, 1.44),
-        (11, 1.52),
-        (20, 1.52),
-        (30, 1.57),
-        (35, 1.72),
-        (47, 1.77),
+        (2, 1.56),
+        (10, 1.56),
+        (11, 1.64),
+        (20, 1.64),
+        (30, 1.7),
+        (35, 1.86),
+        (47, 1.91),
     ];
 
     // The player's health keeps no lead on the build, yet a decent player, who dodges most but not all that comes at
@@ -247,6 +252,61 @@ internal static class Campaign
         (14, 39),
     ];
 
+    // The same count over twenty-eight whole plays on the content as it stands, whose casts the riveter redrew and
+    // whose heroes the perks strengthened: by it each stage moves as the second sharpening moves it, about the share
+    // that those plays beat at once, so that the stages even out among themselves and the perks' factors above set
+    // how often they fall at once overall.
+    private static readonly (int Won, int Plays)[] FirstRunWinsRecast =
+    [
+        (28, 28),
+        (15, 28),
+        (22, 28),
+        (12, 28),
+        (11, 28),
+        (15, 28),
+        (17, 28),
+        (10, 28),
+        (14, 28),
+        (16, 28),
+        (20, 28),
+        (14, 28),
+        (14, 28),
+        (16, 28),
+        (19, 28),
+        (24, 28),
+        (16, 28),
+        (20, 28),
+        (15, 28),
+        (14, 28),
+        (12, 28),
+        (8, 28),
+        (10, 28),
+        (12, 28),
+        (12, 28),
+        (9, 28),
+        (6, 28),
+        (14, 27),
+        (16, 27),
+        (9, 27),
+        (14, 27),
+        (13, 27),
+        (19, 27),
+        (14, 26),
+        (18, 26),
+        (13, 25),
+        (12, 24),
+        (8, 23),
+        (13, 20),
+        (9, 19),
+        (6, 17),
+        (4, 16),
+        (9, 16),
+        (5, 15),
+        (3, 13),
+        (7, 13),
+        (5, 13),
+    ];
+
     // The second sharpening moves each stage by half as much for a part of its plays as the first, within narrower
     // bounds, as it measures what is left once the first has moved the stages most of the way. With forty plays each
     // stage stands on its own.
@@ -294,17 +354,29 @@ internal static class Campaign
     /// How much harder a stage's enemies hit than the sharpened curve, which no stage after falls below, has them: a
     /// stage of its own, whose cast asks more or less than its neighbours', does not carry that into theirs.
     /// </summary>
-    private static double Resharpening(int stage)
+    private static double Resharpening(int stage) =>
+        stage == 1
+            ? 1
+            : Evened(FirstRunWinsSharpened, stage, AimedFirstRunShare)
+                * Evened(FirstRunWinsRecast, stage, MeanShare(FirstRunWinsRecast));
+
+    /// <summary>
+    /// A stage's factor by one count of its first-run wins: harder for each part of its plays beyond the aimed part
+    /// that beat it at once, softer below.
+    /// </summary>
+    private static double Evened((int Won, int Plays)[] wins, int stage, double aimed)
     {
-        if (stage == 1)
-            return 1;
-        var (won, plays) = FirstRunWinsSharpened[Math.Min(stage, FirstRunWinsSharpened.Length) - 1];
+        var (won, plays) = wins[Math.Min(stage, wins.Length) - 1];
         return Math.Clamp(
-            1 + ResharpeningPerShare * ((double)won / plays - AimedFirstRunShare),
+            1 + ResharpeningPerShare * ((double)won / plays - aimed),
             LeastResharpening,
             MostResharpening
         );
     }
+
+    /// <summary>The share of the stages after the first that a count's plays beat at the first run.</summary>
+    private static double MeanShare((int Won, int Plays)[] wins) =>
+        wins.Skip(1).Sum(stage => stage.Won) / (double)wins.Skip(1).Sum(stage => stage.Plays);
 
     /// <summary>A factor by stage: straight between the stages named.</summary>
     private static double Along((int Stage, double Factor)[] table, int stage)
