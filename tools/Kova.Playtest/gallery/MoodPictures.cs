@@ -48,19 +48,7 @@ internal static class MoodPictures
                     player.Screenshot($"{theme.World}-fight");
                 }
             );
-            story.PlayRoom(
-                room =>
-                {
-                    room.In(Rooms.Merchant).Hero(health: 2000);
-                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
-                    return room;
-                },
-                player =>
-                {
-                    player.Wait(1f);
-                    player.Screenshot($"{theme.World}-outdoors");
-                }
-            );
+            Forecourt(story, look, theme, 1f, $"{theme.World}-outdoors");
         }
     }
 
@@ -72,19 +60,23 @@ internal static class MoodPictures
         foreach (int mood in Enumerable.Range(0, theme.Moods.Length))
         {
             var look = new StageRooms(1, theme, mood);
-            story.PlayRoom(
-                room =>
-                {
-                    room.In(Rooms.Merchant).Hero(health: 2000);
-                    (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
-                    return room;
-                },
-                player =>
-                {
-                    player.Wait(0.8f);
-                    player.Screenshot($"forecourt-{mood + 1}");
-                }
-            );
+            Forecourt(story, look, theme, 0.8f, $"forecourt-{mood + 1}");
         }
     }
+
+    /// <summary>The open forecourt in a theme's look, photographed once its weather and verge have settled.</summary>
+    private static void Forecourt(Story story, StageRooms look, RoomTheme theme, float settle, string shot) =>
+        story.PlayRoom(
+            room =>
+            {
+                room.In(Rooms.Merchant).Hero(health: 2000);
+                (room.Config.look, room.Config.themeset) = (look.Config, theme.Skin);
+                return room;
+            },
+            player =>
+            {
+                player.Wait(settle);
+                player.Screenshot(shot);
+            }
+        );
 }
