@@ -24,9 +24,10 @@ public sealed class CampaignTableTests : EngineTest
     }
 
     // Enemies' health never falls from one stage to the next. Their hits follow a curve that never falls either, but
-    // each stage's own cast moves its stage by up to 15 % either way, as the plays found it to ask more or less than
-    // its neighbours'.
-    private const float MostEvening = 0.85f / 1.15f;
+    // each stage's own cast moves its stage by up to 15 % either way at each of its two evenings (the plays on the
+    // sharpened curves, then the plays on the casts as they stand), as the plays found it to ask more or less than its
+    // neighbours'.
+    private const float MostEvening = 0.85f * 0.85f / (1.15f * 1.15f);
 
     [Fact]
     public void NoStagesEnemiesAreMuchWeakerThanTheStageBefores()
