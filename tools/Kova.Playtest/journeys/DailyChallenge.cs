@@ -18,11 +18,15 @@ internal static class DailyChallenge
         var seed = story.Remember<int>();
         var hardHealth = story.Remember<float>();
 
-        // A whole loadout of common items, so that Normal's run is won with room to spare whatever the stage's enemies
-        // and the day's modifiers: a hero with a gun alone had only just won it.
+        // A whole loadout of uncommon items, so that Normal's run is won with room to spare whatever the stage's
+        // enemies and the day's modifiers: a hero with a gun alone had only just won it, and one in common items fell
+        // twice once the early stages' enemies hit harder.
         story.Prepare(() =>
             PreparedSave.Write(save =>
-                save.Stage(4).Loadout(EquipmentRarity.Common).Hero(level: 60, weaponLevel: 60).Money(cash: 0, gold: 100)
+                save.Stage(4)
+                    .Loadout(EquipmentRarity.Uncommon)
+                    .Hero(level: 60, weaponLevel: 60)
+                    .Money(cash: 0, gold: 100)
             )
         );
 
