@@ -206,14 +206,14 @@ internal static class Spender
         /// <summary>Taps the crate open and goes on through its reveal until it closes.</summary>
         private void RevealCrate()
         {
-            player.See("crate_tap_to_open");
+            player.See("crate_click_to_open");
             for (int taps = 0; taps < MostRevealTaps && Hub.UI.CrateReward.Visible; taps++)
             {
                 if (player.CanClick("CrateReward/Close"))
                     player.Click("CrateReward/Close");
                 else if (player.CanClick("CrateReward/Continue"))
                     player.Click("CrateReward/Continue");
-                else if (player.Sees("crate_tap_to_open"))
+                else if (player.Sees("crate_click_to_open"))
                     player.Click("CrateReward/Backdrop");
                 player.Wait(SettleStep);
             }

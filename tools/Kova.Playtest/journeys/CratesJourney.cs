@@ -67,7 +67,7 @@ internal static class CratesJourney
     /// <summary>Taps the crate open and waits for what came out of it.</summary>
     private static void Reveal(Player player)
     {
-        player.See("crate_tap_to_open");
+        player.See("crate_click_to_open");
         player.Click("CrateReward/Backdrop");
         player.See("CrateReward/Close");
     }

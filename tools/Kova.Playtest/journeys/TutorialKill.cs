@@ -317,7 +317,7 @@ internal static class TutorialKill
     {
         player.Click("page_shop");
         player.Click("crate_use_key");
-        player.See("crate_tap_to_open");
+        player.See("crate_click_to_open");
         player.Click("CrateReward/Backdrop");
     }
 

@@ -46,7 +46,21 @@ internal sealed class TextLint(Findings findings)
             findings.Problem($"{place} has a malformed placeholder");
         else if (row.Texts.Select(Placeholders).Distinct().Count() > 1)
             findings.Problem($"{place} has different placeholders in its languages");
+        else if (!RealTouches.Contains(row.Key) && row.Texts.FirstOrDefault(PhoneWords.IsMatch) is { } phone)
+            findings.Problem(
+                $"{place} speaks of a phone's screen (\"{phone}\"): on a desktop the player clicks or presses a key"
+            );
     }
+
+    // A phone's words for pointing, in English and Spanish. "Te toca" is "your turn", so "toca" counts only as an order.
+    private static readonly Regex PhoneWords = new(
+        @"\b(tap|taps|tapped|tapping|swipe[sd]?|swiping|touch|touches|touched|touching|finger|fingers"
+            + @"|(?<!\b(te|le|les|nos|me|lo|la)\s)toca|tocar|toque|tocando|desliza|deslizar|deslizando|dedo|dedos)\b",
+        RegexOptions.IgnoreCase
+    );
+
+    // Texts whose touch is one of the game's world, not the player's hand on a screen.
+    private static readonly HashSet<string> RealTouches = ["pu_barbed_wire_desc"];
 
     private static int? ArgumentsOf(string text)
     {

@@ -5,7 +5,7 @@ using Look = Kova.Content.CrateCatalogue.Look;
 namespace Kova.Content;
 
 /// <summary>
-/// The crate reveal: the crate wobbles until tapped, its lid flies off in a burst, and what it held rises out of a
+/// The crate reveal: the crate wobbles until clicked, its lid flies off in a burst, and what it held rises out of a
 /// glow in the colour of its rarity. A bundle of several ends on a list that builds up item by item.
 /// </summary>
 internal static class CrateRevealScreen
@@ -46,7 +46,7 @@ internal static class CrateRevealScreen
             Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen("VisibleReward"),
             Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleSummary"),
             Header().Anchor(Alignment.Top, 0, -34),
-            Label("crate_tap_to_open", 24)
+            Label("crate_click_to_open", 24)
                 .Tint(Paint.Soft)
                 .Pulsing()
                 .Anchor(Alignment.Bottom, 0, 150)
