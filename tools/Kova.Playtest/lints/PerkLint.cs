@@ -2,29 +2,10 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// Every perk that does something in a run is carried by some hero, item or tech part, at a step where its screen
-/// shows it, and has its sentence in every language.
+/// shows it, with the numbers that its kind reads, and has its sentence in every language.
 /// </summary>
 internal static class PerkLint
 {
-    /// <summary>Types that stay valid in data and saves, but that nothing in the game acts on.</summary>
-    private static readonly HashSet<PerkType> Inert =
-    [
-        PerkType.None,
-        PerkType.KineticJunkCanApplyOtherPowerupEffects,
-        PerkType.InsecticideRandomlyAppliesNuclearDamage,
-        PerkType.AdrenalineFirstHitOnEnemiesTriggersAdrenaline,
-        PerkType.BombaBootsPlayerPassivelyExplodes,
-        PerkType.DynamiteExplosionsApplyNeonFireDamage,
-        PerkType.FireworksEnemiesShootFireworks,
-        PerkType.KineticHologramAbsorbingDamageReflectsDamage,
-        PerkType.LiquidNitrogenSnowballNova,
-        PerkType.GravBootsSlowEnemiesInAir,
-        PerkType.FungiEatingIncreasesMaxHealth,
-        PerkType.TaserShootTwoBolts,
-        PerkType.AstroHelmetBlackholeMakesPlayerImmune,
-        PerkType.AssaultRifleReload,
-    ];
-
     /// <summary>The last level whose perk the hero screen lists.</summary>
     private const int MaxHeroLevel = 60;
 
@@ -38,6 +19,8 @@ internal static class PerkLint
         foreach (var (perk, where, shown) in carried)
         {
             findings.Require(shown, $"{where}: {perk.perkType} sits at a step that no screen shows");
+            if (PerkKinds.Of(perk.perkType)?.Missing(perk) is { } lacking)
+                findings.Problem($"{where}: {perk.perkType} has no {lacking}, which it reads");
             CheckText(findings, perk, where);
         }
         var missing = Uncarried(carried.Where(entry => entry.Shown).Select(entry => entry.Perk.perkType));
@@ -51,7 +34,11 @@ internal static class PerkLint
     public static List<PerkType> Uncarried(IEnumerable<PerkType> carried)
     {
         var have = carried.ToHashSet();
-        return [.. Enum.GetValues<PerkType>().Where(type => !Inert.Contains(type) && !have.Contains(type))];
+        return
+        [
+            .. Enum.GetValues<PerkType>()
+                .Where(type => type != PerkType.None && PerkKinds.Of(type) is { Inert: false } && !have.Contains(type)),
+        ];
     }
 
     /// <summary>Every perk that a player can own, with where it comes from and whether its screen lists it there.</summary>

@@ -4,31 +4,6 @@ namespace com.quorvane.KOVA;
 
 public static partial class PerkUtils
 {
-    private const PerkType LastPerkType = PerkType.AssaultRifleReload;
-
-    private static readonly HashSet<PerkType> PercentGroup =
-    [
-        .. new[] { 1, 2, 5, 8, 11, 12, 16, 17, 19, 22, 31, 33, 38, 39, 45, 49, 52, 63, 71, 74, 75 }
-            .Concat([81, 82, 85, 87, 93, 138, 139])
-            .Select(value => (PerkType)value),
-    ];
-    private static readonly HashSet<PerkType> TwoPercentsGroup =
-    [
-        .. new[] { 34, 44, 46, 48, 64, 155 }.Select(value => (PerkType)value),
-    ];
-
-    // Armour removal shows its amount like the other counts.
-    private static readonly HashSet<PerkType> CountGroup =
-    [
-        .. new[] { 10, 18, 26, 29, 47, 60, 67, 72, 77, 84, 88, 91, 94, 116, 136, 141, 142, 150 }.Select(value =>
-            (PerkType)value
-        ),
-    ];
-    private static readonly HashSet<PerkType> PlainNumberGroup =
-    [
-        .. new[] { 36, 54, 55, 58 }.Select(value => (PerkType)value),
-    ];
-
     /// <summary>The sentence that a screen shows for a perk. The sums are the callers' and change nothing here.</summary>
     public static string GetPerkDescription(
         LocalizationManager localization,
@@ -41,7 +16,7 @@ public static partial class PerkUtils
             return "";
         if (string.IsNullOrEmpty(perkDef.localisationKey))
             perkDef.localisationKey = $"perk_{type}";
-        if (type > LastPerkType || type < PerkType.None)
+        if (PerkKinds.Of(type) is null)
         {
             Log.Warning($"GetPerkDescription - Unhandled perk type: {type}");
             return "";
@@ -103,22 +78,17 @@ public static partial class PerkUtils
 
     private static object?[] DescriptionArguments(LocalizationManager localization, PerkDefinition perkDef)
     {
-        var type = perkDef.perkType;
         var f = perkDef.floatVals;
         var i = perkDef.intVals;
-        if (PercentGroup.Contains(type))
-            return [Number(f[0] * 100f)];
-        if (TwoPercentsGroup.Contains(type))
-            return [Number(f[0] * 100f), Number(f[1] * 100f)];
-        if (CountGroup.Contains(type))
-            return [Number(i[0])];
-        if (PlainNumberGroup.Contains(type))
-            return [Number(f[0])];
-        return type switch
+        return PerkKinds.Of(perkDef.perkType)?.Text switch
         {
-            PerkType.EnableEnemyWeakPoints => [Number(i[1])],
-            PerkType.AddBleedToDrillBullets => [Number(i[0]), Number(i[1])],
-            PerkType.AddPowerup => [Number(i[1]), PowerupName(localization, i[0])],
+            PerkText.Percent => [Number(f[0] * 100f)],
+            PerkText.TwoPercents => [Number(f[0] * 100f), Number(f[1] * 100f)],
+            PerkText.Count => [Number(i[0])],
+            PerkText.PlainNumber => [Number(f[0])],
+            PerkText.WeakPoints => [Number(i[1])],
+            PerkText.DrillBleed => [Number(i[0]), Number(i[1])],
+            PerkText.Powerup => [Number(i[1]), PowerupName(localization, i[0])],
             _ => [],
         };
     }

@@ -25,32 +25,11 @@ public static partial class PerkUtils
         public int bonusAttack;
         public int bonusHealth;
 
+        /// <summary>Adds a perk that only changes a number; any other perk adds nothing.</summary>
         public void Add(PerkDefinition perk)
         {
-            switch (perk.perkType)
-            {
-                case PerkType.AddAttackPercentage:
-                    attackScale += perk.floatVals[0];
-                    break;
-                case PerkType.AddHealthPercentage:
-                    healthScale += perk.floatVals[0];
-                    break;
-                case PerkType.AddCashFromEnemiesPercent:
-                    cashScale += perk.floatVals[0];
-                    break;
-                case PerkType.AddTechPartsAttackPercentage:
-                    techPartsAttackScale += perk.floatVals[0];
-                    break;
-                case PerkType.AddTechPartsHealthPercentage:
-                    techPartsHealthScale += perk.floatVals[0];
-                    break;
-                case PerkType.AddAttackValue:
-                    bonusAttack += perk.intVals[0];
-                    break;
-                case PerkType.AddHealthValue:
-                    bonusHealth += perk.intVals[0];
-                    break;
-            }
+            if (PerkKinds.Of(perk.perkType) is { Sum: { } sum } kind && kind.Missing(perk) is null)
+                sum(ref this, new PerkValues(perk));
         }
     }
 

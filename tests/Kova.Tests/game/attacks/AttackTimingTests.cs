@@ -73,6 +73,20 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
+    public void Every_factor_on_the_cooldown_is_in_its_product()
+    {
+        var factors = typeof(AttackCooldownModifiers)
+            .GetFields()
+            .Where(field => field.FieldType == typeof(float) && field.Name is not ("roomActual" or "roomMin"));
+        foreach (var factor in factors)
+        {
+            object modifiers = new AttackCooldownModifiers(Attacker());
+            factor.SetValue(modifiers, 2f);
+            Assert.True(((AttackCooldownModifiers)modifiers).TotalScale == 2f, $"{factor.Name} is left out");
+        }
+    }
+
+    [Fact]
     public void A_stun_holds_the_timer_and_the_warm_up_sounds_once()
     {
         var stats = Attacker();

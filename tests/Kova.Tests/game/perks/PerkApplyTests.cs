@@ -118,6 +118,29 @@ public sealed class PerkApplyTests : PowerupTest
         ExpectError("No rarities set for AddRandomPowerup");
     }
 
+    [Fact]
+    public void EveryPerkTypeHasExactlyOneKind()
+    {
+        var kinds = PerkKinds.Declared.CountBy(kind => kind.Type).ToDictionary();
+        Assert.Equal([], Enum.GetValues<PerkType>().Where(type => kinds.GetValueOrDefault(type) != 1));
+    }
+
+    [Fact]
+    public void APerkThatLacksANumberItReadsIsNotApplied()
+    {
+        float cooldown = Hero.attackStatsComponents.weapon.cooldownModifiers.equipmentPerk;
+        Apply(new PerkDefinition { perkType = PerkType.IncreaseAttackSpeed });
+        ExpectError("IncreaseAttackSpeed is not applied: it has no attack speed (floats 0)");
+        Apply(Perk.Counting(PerkType.KillEnemyTypeDamageBonus, (int)CharacterType.Robot, 4));
+        ExpectError("KillEnemyTypeDamageBonus is not applied: it has no share (floats 0)");
+        Apply(new PerkDefinition { perkType = PerkType.AddAttackValue });
+        ExpectError("AddAttackValue is not applied: it has no amount (ints 0)");
+
+        Assert.Equal(cooldown, Hero.attackStatsComponents.weapon.cooldownModifiers.equipmentPerk);
+        Assert.Equal(0f, Hero.killStats.extraMachineKillDamagePercent);
+        Assert.Equal(0, _sums.bonusAttack);
+    }
+
     private static PerkDefinition KillBonus(int characterType) =>
         new()
         {
