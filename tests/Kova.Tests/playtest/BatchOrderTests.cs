@@ -28,6 +28,28 @@ public sealed class BatchOrderTests
         );
     }
 
+    [Fact]
+    public void ManySeedsPlayEachEntryOnEverySeedLongestFirst()
+    {
+        Entry[] byName = [new("quick", AnyMethod, Seconds: 40), new("slow", AnyMethod, Seconds: 300)];
+
+        Assert.Equal(
+            [("slow", 7), ("slow", 9), ("quick", 7), ("quick", 9)],
+            Batch.Deal(Batch.InOrder(byName), [7, 9]).Select(play => (play.Entry.Name, play.Seed))
+        );
+    }
+
+    [Fact]
+    public void TheSameSeedDrawsTheSameDifferentSeeds()
+    {
+        var seeds = Batch.Draw(50, from: 42);
+
+        Assert.Equal(seeds, Batch.Draw(50, from: 42));
+        Assert.Equal(50, seeds.Distinct().Count());
+        Assert.All(seeds, seed => Assert.InRange(seed, 1, 999_999));
+        Assert.NotEqual(seeds, Batch.Draw(50, from: 43));
+    }
+
     [Theory]
     [InlineData(1, 7)]
     [InlineData(3, 7)]

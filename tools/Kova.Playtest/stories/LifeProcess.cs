@@ -59,7 +59,7 @@ internal sealed class LifeProcess
         // A scene played in place of the game may name a layer before it touches any content.
         ProjectLayers.Define();
 
-        using var watchdog = new Watchdog();
+        using var watchdog = new Watchdog(FailurePicture);
         var player = new Player(this);
         try
         {
@@ -110,11 +110,13 @@ internal sealed class LifeProcess
         return folder;
     }
 
+    /// <summary>Where the last picture of a life that failed is kept.</summary>
+    private string FailurePicture => Path.Combine(Options.Shots ?? _order.Folder, $"{Name}-failure.png");
+
     private void SaveLastPicture()
     {
-        var path = Path.Combine(Options.Shots ?? _order.Folder, $"{Name}-failure.png");
-        var trouble = Log.Attempt(() => Offscreen.SavePng(path));
-        Console.WriteLine(trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}");
+        var trouble = Log.Attempt(() => Offscreen.SavePng(FailurePicture));
+        Console.WriteLine(trouble is null ? $"screenshot: {FailurePicture}" : $"no screenshot: {trouble.Message}");
     }
 
     private static string Describe(Exception failure)

@@ -1,24 +1,113 @@
+using System.Diagnostics;
+
 namespace Kova.Playtest;
 
-/// <summary>Ends the process when the game is stuck inside one frame, which no wait of a story could notice.</summary>
+/// <summary>
+/// Ends the process when the game is stuck inside one frame, which no wait of a story could notice. Everything else that
+/// a story waits for is counted on the game's clock; this alone counts real time, as a stuck frame stops that clock.
+/// </summary>
 internal sealed class Watchdog : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>How long any frame may take, the first one (which starts the game) too.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    private readonly Timer _timer;
+    /// <summary>
+    /// The real time allowed over <see cref="Patience"/> for each second of game time that the life has played. A quiet
+    /// machine plays several game seconds in a real one; so a frame that takes this long is stuck however busy the
+    /// machine, while a long life that a busy machine slows is not cut short.
+    /// </summary>
+    public const double PatiencePerGameSecond = 0.5;
+
+    private readonly Func<int> _frame;
+    private readonly Func<double> _gameSeconds;
+    private readonly Func<TimeSpan> _realNow;
+    private readonly Action<string> _stuck;
+    private readonly ManualResetEventSlim _stop = new();
     private int _lastFrame = -1;
+    private TimeSpan _lastFrameSince;
+    private bool _barked;
 
-    public Watchdog() => _timer = new Timer(_ => Check(), null, Patience / 60, Patience);
-
-    public void Dispose() => _timer.Dispose();
-
-    private void Check()
+    /// <summary>Watches this process's game, and ends the process with a screenshot when it is stuck.</summary>
+    public Watchdog(string screenshot)
+        : this(
+            () => Time.FrameCount,
+            () => Time.ExactRealNow,
+            Since(Stopwatch.GetTimestamp()),
+            reason => Bark(reason, screenshot)
+        )
     {
-        if (Time.FrameCount == _lastFrame)
+        new Thread(() =>
         {
-            Console.WriteLine($"Stuck in frame {_lastFrame} for {Patience.TotalSeconds} real seconds.");
-            Environment.Exit(LifeProcess.Failed);
+            while (!_stop.Wait(TimeSpan.FromSeconds(1)))
+                Check();
+        })
+        {
+            IsBackground = true,
+            Name = "Watchdog",
+        }.Start();
+    }
+
+    /// <summary>Watches what it is given, when it is told to check.</summary>
+    public Watchdog(Func<int> frame, Func<double> gameSeconds, Func<TimeSpan> realNow, Action<string> stuck)
+    {
+        (_frame, _gameSeconds, _realNow, _stuck) = (frame, gameSeconds, realNow, stuck);
+        _lastFrameSince = realNow();
+    }
+
+    /// <summary>How long a frame may take once the game's clock has come this far.</summary>
+    public static TimeSpan PatienceAt(double gameSeconds) =>
+        Patience + TimeSpan.FromSeconds(PatiencePerGameSecond * Math.Max(0, gameSeconds));
+
+    public void Dispose() => _stop.Set();
+
+    public void Check()
+    {
+        var (frame, now) = (_frame(), _realNow());
+        if (frame != _lastFrame)
+        {
+            (_lastFrame, _lastFrameSince) = (frame, now);
+            return;
         }
-        _lastFrame = Time.FrameCount;
+        var gameSeconds = _gameSeconds();
+        var waited = now - _lastFrameSince;
+        if (_barked || waited <= PatienceAt(gameSeconds))
+            return;
+        _barked = true;
+        var where = frame == 0 ? "before the first frame" : $"in frame {frame}, after {gameSeconds:0.00} s of play,";
+        _stuck(
+            $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
+                + $"(a frame may take {PatienceAt(gameSeconds).TotalSeconds:0} there)."
+        );
+    }
+
+    private static Func<TimeSpan> Since(long start) => () => Stopwatch.GetElapsedTime(start);
+
+    private static void Bark(string reason, string screenshot)
+    {
+        Console.WriteLine(reason);
+        Console.WriteLine(TakeScreenshot(screenshot));
+        Console.Out.Flush();
+        Environment.Exit(LifeProcess.Failed);
+    }
+
+    /// <summary>
+    /// Draws what the stuck frame left, on this thread. The game thread is busy, and does not draw meanwhile; but where
+    /// it has started drawing already, the drawing is its own, and cannot be borrowed.
+    /// </summary>
+    private static string TakeScreenshot(string path)
+    {
+        if (Rendering.Device is not null)
+            return "no screenshot: the game thread holds the drawing";
+        string? outcome = null;
+        var drawing = new Thread(() =>
+        {
+            var trouble = Log.Attempt(() => Offscreen.SavePng(path));
+            outcome = trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}";
+        })
+        {
+            IsBackground = true,
+        };
+        drawing.Start();
+        return drawing.Join(TimeSpan.FromSeconds(30)) ? outcome! : "no screenshot: drawing it took too long";
     }
 }

@@ -6,8 +6,18 @@ namespace Kova.Playtest;
 internal static class Batch
 {
     /// <param name="names">Names, in which * matches anything; none stands for all.</param>
+    /// <param name="atOnce">How many lives may be played at once, each in a process of its own.</param>
+    /// <param name="seeds">
+    /// Each entry is played on each of these seeds, in place of the options' own, and each report names its seed.
+    /// </param>
     /// <returns>The exit code.</returns>
-    public static async Task<int> Play<TKind>(string[] names, PlayOptions options, int atOnce, TextWriter status)
+    public static async Task<int> Play<TKind>(
+        string[] names,
+        PlayOptions options,
+        int atOnce,
+        TextWriter status,
+        IReadOnlyList<int>? seeds = null
+    )
         where TKind : EntryAttribute
     {
         var all = Entry.All<TKind>();
@@ -20,22 +30,35 @@ internal static class Batch
         }
 
         var chosen = InOrder(all.Where(entry => names.Length == 0 || names.Any(name => Matches(name, entry))));
+        var plays = Deal(chosen, seeds ?? [options.Seed]);
+        var failedOn = new SortedDictionary<int, List<string>>();
         var failed = 0;
         var reporting = new Lock();
         await Parallel.ForEachAsync(
-            chosen,
+            plays,
             new ParallelOptions { MaxDegreeOfParallelism = atOnce },
-            async (entry, _) =>
+            async (play, _) =>
             {
-                var result = await StoryRunner.Play(entry, options);
+                var result = await StoryRunner.Play(play.Entry, options with { Seed = play.Seed });
                 lock (reporting)
                 {
-                    failed += result.Passed ? 0 : 1;
-                    Report(result, status);
+                    if (!result.Passed)
+                    {
+                        failed++;
+                        (failedOn.TryGetValue(play.Seed, out var those) ? those : failedOn[play.Seed] = []).Add(
+                            result.Name
+                        );
+                    }
+                    Report(result, seeds is null ? null : play.Seed, status);
                 }
             }
         );
-        status.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
+        if (seeds is not null)
+        {
+            foreach (var (seed, those) in failedOn)
+                status.WriteLine($"Failed on seed {seed}: {string.Join(' ', those.Order())}");
+        }
+        status.WriteLine($"{plays.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
@@ -46,14 +69,36 @@ internal static class Batch
     public static List<Entry> InOrder(IEnumerable<Entry> entries) =>
         [.. entries.OrderByDescending(entry => entry.Length)];
 
+    /// <summary>Each entry on each seed, the longest entries first on every seed.</summary>
+    public static List<(Entry Entry, int Seed)> Deal(List<Entry> inOrder, IReadOnlyList<int> seeds) =>
+        [.. from entry in inOrder from seed in seeds select (entry, seed)];
+
+    /// <summary>
+    /// The seeds of <c>--seeds</c>: as many as asked for, all different, drawn from one seed, so that the same seed
+    /// draws them again.
+    /// </summary>
+    public static int[] Draw(int count, int from)
+    {
+        var draw = new Random(from);
+        var seeds = new List<int>(count);
+        while (seeds.Count < count)
+        {
+            var seed = draw.Next(1, 1_000_000);
+            if (!seeds.Contains(seed))
+                seeds.Add(seed);
+        }
+        return [.. seeds];
+    }
+
     // The whole's name plays all its parts.
     private static bool Matches(string name, Entry entry) =>
         FileSystemName.MatchesSimpleExpression(name, entry.Name)
         || FileSystemName.MatchesSimpleExpression(name, entry.Whole);
 
-    private static void Report(StoryResult result, TextWriter status)
+    private static void Report(StoryResult result, int? seed, TextWriter status)
     {
-        status.WriteLine($"{(result.Passed ? "ok  " : "FAIL")} {result.Name} ({result.Duration.TotalSeconds:0.0} s)");
+        var name = seed is null ? result.Name : $"{result.Name} on seed {seed}";
+        status.WriteLine($"{(result.Passed ? "ok  " : "FAIL")} {name} ({result.Duration.TotalSeconds:0.0} s)");
         if (result.Output.Length > 0)
             (result.Passed ? Console.Out : status).WriteLine(result.Output);
     }

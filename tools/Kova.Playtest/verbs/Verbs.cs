@@ -14,6 +14,17 @@ internal static class Verbs
         Description = "The same seed gives the same play.",
         DefaultValueFactory = _ => 1,
     };
+    private static readonly Option<int> Seeds = new("--seeds")
+    {
+        Description = "Plays each on this many seeds, drawn from --seed or, without it, from the time.",
+        HelpName = "N",
+    };
+    private static readonly Option<int> AtOnce = new("--at-once")
+    {
+        Description = "How many games are played at once; one for each processor by default.",
+        HelpName = "N",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
     private static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "Saves screenshots here." };
     private static readonly WindowSizeOption Size = new();
     private static readonly Option<string> Language = new("--language")
@@ -22,7 +33,18 @@ internal static class Verbs
         HelpName = "CODE",
     };
 
-    static Verbs() => Language.AcceptOnlyFromAmong([.. Languages.All.Select(locale => locale.Code)]);
+    static Verbs()
+    {
+        Language.AcceptOnlyFromAmong([.. Languages.All.Select(locale => locale.Code)]);
+        foreach (var count in new[] { Seeds, AtOnce })
+        {
+            count.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int>() < 1)
+                    result.AddError($"{result.IdentifierToken?.Value} must be at least 1.");
+            });
+        }
+    }
 
     public static RootCommand All() =>
         new("Plays KOVA as a player does.")
@@ -47,15 +69,25 @@ internal static class Verbs
 
     private static Command Run()
     {
-        var verb = new Command("run", "Plays journeys.") { Names, Seed, Shots, Size, Language };
-        verb.SetAction(line => InParallel<JourneyAttribute>(line, line.GetValue(Shots)));
+        var verb = new Command("run", "Plays journeys.") { Names, Seed, Seeds, AtOnce, Shots, Size, Language };
+        verb.SetAction(line =>
+            Batch.Play<JourneyAttribute>(
+                NamesIn(line),
+                OptionsIn(line, line.GetValue(Shots)),
+                line.GetValue(AtOnce),
+                Console.Out,
+                SeedsIn(line)
+            )
+        );
         return verb;
     }
 
     private static Command Check()
     {
-        var verb = new Command("check", "Lints the content without playing.") { Names };
-        verb.SetAction(line => InParallel<LintAttribute>(line, shots: null));
+        var verb = new Command("check", "Lints the content without playing.") { Names, AtOnce };
+        verb.SetAction(line =>
+            Batch.Play<LintAttribute>(NamesIn(line), OptionsIn(line, null), line.GetValue(AtOnce), Console.Out)
+        );
         return verb;
     }
 
@@ -70,6 +102,7 @@ internal static class Verbs
             folder,
             Names,
             Seed,
+            AtOnce,
             Size,
             Language,
         };
@@ -86,7 +119,7 @@ internal static class Verbs
             return await Batch.Play<PictureAttribute>(
                 pictures,
                 OptionsIn(line, target),
-                Environment.ProcessorCount,
+                line.GetValue(AtOnce),
                 Console.Out
             );
         });
@@ -190,6 +223,7 @@ internal static class Verbs
             Names,
             Seed,
             reach,
+            AtOnce,
             Shots,
         };
         verb.SetAction(line =>
@@ -199,16 +233,26 @@ internal static class Verbs
                 {
                     Reach = line.GetValue(reach),
                 },
-                Environment.ProcessorCount,
+                line.GetValue(AtOnce),
                 Console.Out
             )
         );
         return verb;
     }
 
-    private static Task<int> InParallel<TKind>(ParseResult line, DirectoryInfo? shots)
-        where TKind : EntryAttribute =>
-        Batch.Play<TKind>(NamesIn(line), OptionsIn(line, shots), Environment.ProcessorCount, Console.Out);
+    /// <summary>The seeds that <c>--seeds</c> asks for, or null for the one seed of <c>--seed</c>.</summary>
+    private static int[]? SeedsIn(ParseResult line)
+    {
+        if (line.GetResult(Seeds) is null)
+            return null;
+        var from = line.GetResult(Seed) is { Implicit: false } ? line.GetValue(Seed) : TheTime();
+        var seeds = Batch.Draw(line.GetValue(Seeds), from);
+        Console.WriteLine($"Seeds drawn from --seed {from}: {string.Join(' ', seeds)}");
+        return seeds;
+    }
+
+    // A seed that changes every second, for a batch of seeds that no one chose.
+    private static int TheTime() => (int)(DateTime.UtcNow.Ticks / TimeSpan.TicksPerSecond % 1_000_000);
 
     private static string[] NamesIn(ParseResult line) => line.GetValue(Names) ?? [];
 

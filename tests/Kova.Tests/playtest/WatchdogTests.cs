@@ -1,0 +1,58 @@
+using Kova.Playtest;
+
+namespace Kova.Tests;
+
+/// <summary>The watchdog ends a life stuck in one frame, and spares one that a busy machine only slows.</summary>
+public sealed class WatchdogTests
+{
+    private sealed class Life
+    {
+        public int Frame;
+        public double GameSeconds;
+        public TimeSpan RealNow;
+        public string? Stuck;
+
+        public Watchdog Watch() => new(() => Frame, () => GameSeconds, () => RealNow, reason => Stuck = reason);
+
+        /// <summary>Stays in the frame for this long, the watchdog checking each second.</summary>
+        public void Hold(Watchdog watchdog, TimeSpan real)
+        {
+            for (var end = RealNow + real; RealNow < end; RealNow += TimeSpan.FromSeconds(1))
+                watchdog.Check();
+            watchdog.Check();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 115, false)]
+    [InlineData(0, 0, 125, true)]
+    [InlineData(300, 1200, 250, false)]
+    [InlineData(300, 1200, 275, true)]
+    [InlineData(3600, 216000, 1900, false)]
+    public void AFrameMayTakeLongerTheFurtherTheGameHasGot(double gameSeconds, int frame, int heldSeconds, bool stuck)
+    {
+        var life = new Life { Frame = frame, GameSeconds = gameSeconds };
+        var watchdog = life.Watch();
+
+        life.Hold(watchdog, TimeSpan.FromSeconds(heldSeconds));
+
+        Assert.Equal(stuck, life.Stuck is not null);
+    }
+
+    [Fact]
+    public void EveryFrameStartsTheWaitAgainAndTheReportNamesTheFrame()
+    {
+        var life = new Life { Frame = 41, GameSeconds = 0.68 };
+        var watchdog = life.Watch();
+        for (var frame = 0; frame < 10; frame++, life.Frame++, life.GameSeconds += 1 / 60.0)
+            life.Hold(watchdog, TimeSpan.FromSeconds(100));
+        Assert.Null(life.Stuck);
+
+        life.Hold(watchdog, TimeSpan.FromSeconds(130));
+
+        Assert.Equal(
+            "Stuck in frame 51, after 0.85 s of play, for 121 real seconds (a frame may take 120 there).",
+            life.Stuck
+        );
+    }
+}
