@@ -7,10 +7,44 @@ public static class TimeUtils
 
     public static DateTime CurrentTime => TimeZoneInfo.ConvertTimeFromUtc(CurrentUtcTime, Host.Clock.TimeZone);
 
+    /// <summary>
+    /// The last moment that the game's clock reads: a clock set further on (to the last day of year 9999, say) stands
+    /// still here, where adding days and years to dates can't overflow and seconds stored in 32 bits still count.
+    /// </summary>
+    public static readonly DateTime LatestTime = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The device's clock, which the player can move. Timers read <see cref="UnbiasedTime"/>.</summary>
-    public static DateTime CurrentUtcTime => Host.Clock.UtcNow;
+    public static DateTime CurrentUtcTime => Reckonable(Host.Clock.UtcNow);
+
+    /// <summary>The time itself, or the nearest of the epoch and <see cref="LatestTime"/> for one outside them.</summary>
+    public static DateTime Reckonable(DateTime utc) =>
+        utc < DateTime.UnixEpoch ? DateTime.UnixEpoch
+        : utc > LatestTime ? LatestTime
+        : utc;
+
+    /// <summary>A reckonable time some seconds after another, however many seconds they are.</summary>
+    public static DateTime Reckonable(DateTime utc, double plusSeconds)
+    {
+        utc = Reckonable(utc);
+        var fits = Math.Clamp(plusSeconds, (DateTime.UnixEpoch - utc).TotalSeconds, (LatestTime - utc).TotalSeconds);
+        return utc.AddSeconds(double.IsNaN(fits) ? 0 : fits);
+    }
 
     public static int UtcToEpoch(DateTime dateTime) => utils.Utils.GetEpochSeconds(dateTime);
+
+    /// <summary>Whole seconds since 1970, truncated toward zero, for a field of 64 bits.</summary>
+    public static long UtcToLongEpoch(DateTime dateTime) =>
+        (dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+
+    /// <summary>
+    /// Seconds since 1970 for a 32-bit field that must go on counting after 2038-01-19 03:14:07, where signed seconds
+    /// end: the field holds them unsigned, so from then on, to 2106, it holds negative numbers. -1 still means never.
+    /// </summary>
+    public static int UtcToUnsignedEpoch(DateTime dateTime) =>
+        unchecked((int)(uint)Math.Clamp(UtcToLongEpoch(dateTime), 0, uint.MaxValue - 1));
+
+    /// <summary>The seconds since 1970 that <see cref="UtcToUnsignedEpoch"/> wrote; -1, never, stays before any.</summary>
+    public static long FromUnsignedEpoch(int stored) => stored >= -1 ? stored : stored + (1L << 32);
 
     public static DateTime EpochToUtc(long unixTime) => utils.Utils.EpochToUTC(unixTime);
 

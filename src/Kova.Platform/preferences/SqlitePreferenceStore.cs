@@ -59,8 +59,36 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
     {
         Values.Clear();
         database.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, type TEXT, value TEXT)");
+        _changed.Clear();
+        List<string[]> unreadable = [];
         foreach (var row in database.Rows("SELECT key, type, value FROM preferences"))
-            Values[row[0]] = Parse(row[1], row[2]) ?? throw new InvalidDataException($"{row[0]} is unreadable.");
+        {
+            if (Parse(row[1], row[2]) is { } value)
+                Values[row[0]] = value;
+            else
+                unreadable.Add(row);
+        }
+        foreach (var row in unreadable)
+            SetAside(Path.GetFileName(database.DataSource), row[0], row[1], row[2]);
+    }
+
+    /// <summary>
+    /// One row that can't be read starts afresh alone: its text moves to a text row beside it, which the next flush
+    /// writes, and an earlier one is never replaced.
+    /// </summary>
+    private void SetAside(string file, string key, string type, string text)
+    {
+        var keptKey = $"{key}_damaged";
+        for (var number = 2; Values.TryGetValue(keptKey, out var kept) && !text.Equals(kept); number++)
+            keptKey = $"{key}_damaged_{number}";
+        Values[keptKey] = text;
+        _changed.Add(keptKey);
+        _changed.Add(key);
+        var shown = text.Length > 40 ? text[..40] + "…" : text;
+        Log.Warning(
+            $"{file}: {key} holds the {type} '{shown}', which can't be read: it starts afresh, and its text is kept "
+                + $"under {keptKey}"
+        );
     }
 
     private static object? Parse(string type, string text) =>

@@ -75,4 +75,49 @@ public sealed class PreferenceStoreTests : ProfileTest
             Assert.Equal(damaged, File.ReadAllBytes($"{Database}.damaged-{round}"));
         }
     }
+
+    [Fact]
+    public void A_row_that_cant_be_read_starts_afresh_alone_and_keeps_its_text()
+    {
+        using (var store = new SqlitePreferenceStore(Database))
+        {
+            store.SetInt("PreferPlayerPref", 1);
+            store.SetFloat("volume", 0.5f);
+            store.SetString("PLAYER_STATE_META", "{}");
+            store.SetString("totals_damaged", "earlier");
+            store.SetInt("totals", 7);
+            store.Flush();
+            store.Database.Execute("UPDATE preferences SET value = 'x' WHERE key = 'PreferPlayerPref'");
+            store.Database.Execute("UPDATE preferences SET type = 'inu' WHERE key = 'totals'");
+            store.Database.Execute("UPDATE preferences SET value = '' WHERE key = 'volume'");
+        }
+
+        foreach (var round in (int[])[1, 2])
+        {
+            using var store = new SqlitePreferenceStore(Database);
+            Assert.False(File.Exists($"{Database}.damaged-1"));
+            Assert.Equal("{}", store.GetString("PLAYER_STATE_META"));
+            Assert.False(store.HasKey("PreferPlayerPref") || store.HasKey("totals") || store.HasKey("volume"));
+            Assert.Equal(
+                ("x", "", "earlier", "7"),
+                (
+                    store.GetString("PreferPlayerPref_damaged"),
+                    store.GetString("volume_damaged"),
+                    store.GetString("totals_damaged"),
+                    store.GetString("totals_damaged_2")
+                )
+            );
+            var warnings = Logged
+                .Where(entry => entry.Message.Contains("can't be read"))
+                .Select(entry => entry.Message);
+            Assert.Equal(round == 1 ? 3 : 0, warnings.Count());
+            if (round == 1)
+                Assert.Contains(
+                    warnings,
+                    message => message.Contains("totals holds the inu '7'") && message.Contains("totals_damaged_2")
+                );
+            Logged.Clear();
+            store.Flush();
+        }
+    }
 }

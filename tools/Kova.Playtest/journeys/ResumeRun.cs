@@ -39,6 +39,12 @@ internal static class ResumeRun
             player.Screenshot("countdown");
             player.Until(() => !LootingPauseState.showingCountdown);
             player.ExpectEqual(Describe(), atTheDoor.Value);
+            // The bar shows the experience that the hero kept before anything is killed.
+            float kept = Hero.level.Experience / (float)Hero.level.GetExperienceNeededForLevel(Hero.level.Level);
+            player.ExpectEqual(
+                MathF.Round(Hub.UI.GameLooting.PlayerExperienceBar.PlayerExperienceFill, 3),
+                MathF.Round(Math.Min(kept, 1f), 3)
+            );
             player.Expect(!LootingPauseState.isInPowerupSelection);
             player.ExpectEqual(Hub.PlayerState.Cash.Value, cash.Value);
 

@@ -32,15 +32,27 @@ public sealed partial class PlayerPersistentState
 
     private void LoadSlot(SaveSlot slot, string text)
     {
-        var found = slot.TryRead(this, text);
+        var unread = new Dictionary<string, string>();
+        var found = slot.TryRead(this, text, unread);
         if (!found && text.Length > 0)
             KeepDamagedText(slot.Key, text);
+        else if (unread.Count > 0)
+            ReportDropped(slot.Key, unread);
 
         if (slot.Record(this) is CloudSavingObject synced)
         {
             synced.LocalDataNotFound = !found;
             synced.SavingContentHistory = text;
         }
+    }
+
+    /// <summary>A field under a name that no record knows keeps its default: a damaged name, or an older version's.</summary>
+    private static void ReportDropped(string slotKey, Dictionary<string, string> unread)
+    {
+        var dropped = unread.Select(member =>
+            member.Value.Length > 40 ? $"{member.Key} = {member.Value[..40]}…" : $"{member.Key} = {member.Value}"
+        );
+        Log.Warning($"Save slot {slotKey} holds what nothing reads, which is dropped: {string.Join(", ", dropped)}");
     }
 
     /// <summary>The next save overwrites the slot, so its text moves aside; an earlier backup is never replaced.</summary>

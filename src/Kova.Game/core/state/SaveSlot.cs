@@ -6,7 +6,7 @@ internal sealed record SaveSlot(
     SavingSlot Flag,
     Type Type,
     Func<PlayerPersistentState, object> Record,
-    Func<PlayerPersistentState, string, bool> TryRead
+    Func<PlayerPersistentState, string, IDictionary<string, string>, bool> TryRead
 )
 {
     /// <summary>Every slot, in the order of loading and of writing.</summary>
@@ -51,9 +51,9 @@ internal sealed record SaveSlot(
     {
         return new SaveSlot(key, flag, typeof(T), state => field(state), TryRead);
 
-        bool TryRead(PlayerPersistentState state, string text)
+        bool TryRead(PlayerPersistentState state, string text, IDictionary<string, string> unread)
         {
-            if (!SaveText.TryParse(text, out T? record))
+            if (!SaveText.TryParse(text, out T? record, unread))
                 return false;
             field(state) = record;
             return true;

@@ -42,9 +42,10 @@ public sealed class UnbiasedTime : Behaviour
         }
     }
 
-    public DateTime UtcNow => SystemUtcNow.AddSeconds(-(ServerTimeValid ? _serverTimeOffset : _offlineTimeOffset));
+    public DateTime UtcNow =>
+        TimeUtils.Reckonable(SystemUtcNow, -(ServerTimeValid ? _serverTimeOffset : _offlineTimeOffset));
     public DateTime UtcNowNoDebugOffset => UtcNow;
-    public DateTime SystemUtcNow => Host.Clock.UtcNow;
+    public DateTime SystemUtcNow => TimeUtils.CurrentUtcTime;
     public bool ServerTimeValid => _serverTimeState == ServerTimeState.Succeeded;
     public ServerTimeState CurrentServerTimeState => _serverTimeState;
 
@@ -129,7 +130,7 @@ public sealed class UnbiasedTime : Behaviour
 
     private void OnGetTimeSuccess(DateTime serverUtc)
     {
-        _networkDateTime = serverUtc;
+        _networkDateTime = serverUtc = TimeUtils.Reckonable(serverUtc);
         _serverTimeOffset = (SystemUtcNow - serverUtc).TotalSeconds;
         _serverTimeState = ServerTimeState.Succeeded;
         SyncOfflineTime();

@@ -17,7 +17,7 @@ public sealed partial class Cash() : VirtualCurrency(Ledger.SourceCount, Ledger.
             return false;
 
         if (!rewardImmediately)
-            UIState.unrewardedCash += cash.Total;
+            UIState.unrewardedCash = int.CreateSaturating((long)UIState.unrewardedCash + cash.Total);
         Ledger.Grant(this, cash);
         ResourceState.instance.cashChanged = true;
         return true;

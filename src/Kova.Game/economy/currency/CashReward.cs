@@ -20,23 +20,26 @@ public struct CashReward
     public int discountLabReward;
     public int prizeTrainReward;
 
+    /// <summary>Every source together, stopping at the most that an int holds.</summary>
     public readonly int Total =>
-        adBundle
-        + adShop
-        + adSpinWheel
-        + cashPack
-        + debug
-        + drivingReward
-        + lootingReward
-        + missionReward
-        + progressReward
-        + salvageRefund
-        + freeGiftReward
-        + growthFundReward
-        + merchantExchange
-        + seasonalEventReward
-        + discountLabReward
-        + prizeTrainReward;
+        int.CreateSaturating(
+            (long)adBundle
+                + adShop
+                + adSpinWheel
+                + cashPack
+                + debug
+                + drivingReward
+                + lootingReward
+                + missionReward
+                + progressReward
+                + salvageRefund
+                + freeGiftReward
+                + growthFundReward
+                + merchantExchange
+                + seasonalEventReward
+                + discountLabReward
+                + prizeTrainReward
+        );
 
     public static CashReward operator +(CashReward a, CashReward b) => Combine(a, b, static (x, y) => x + y);
 

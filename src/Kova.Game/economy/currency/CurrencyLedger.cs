@@ -17,9 +17,9 @@ internal sealed class CurrencyLedger<TCurrency, TReward, TReason>(
         return ref account.Unsynced(currency);
     }
 
-    public int TotalEarned(TCurrency currency) => sources.Sum(source => source.Lifetime?.Invoke(currency) ?? 0);
+    public int TotalEarned(TCurrency currency) => Sum(sources, currency);
 
-    public int TotalSpent(TCurrency currency) => sinks.Sum(sink => sink.Lifetime?.Invoke(currency) ?? 0);
+    public int TotalSpent(TCurrency currency) => Sum(sinks, currency);
 
     public void Grant(TCurrency currency, TReward reward)
     {
@@ -40,13 +40,17 @@ internal sealed class CurrencyLedger<TCurrency, TReward, TReason>(
         return sink != null;
     }
 
+    private static int Sum(IEnumerable<Account> accounts, TCurrency currency) =>
+        int.CreateSaturating(accounts.Sum(account => (long)(account.Lifetime?.Invoke(currency) ?? 0)));
+
+    /// <summary>Its counters stop at the most that an int holds.</summary>
     public record Account(FieldOf<TCurrency, int> Unsynced, FieldOf<TCurrency, int>? Lifetime)
     {
         public void Add(TCurrency currency, int amount)
         {
-            Unsynced(currency) += amount;
+            Unsynced(currency) = int.CreateSaturating((long)Unsynced(currency) + amount);
             if (Lifetime != null)
-                Lifetime(currency) += amount;
+                Lifetime(currency) = int.CreateSaturating((long)Lifetime(currency) + amount);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class Gold() : VirtualCurrency(Ledger.SourceCount, Ledger.
             return false;
 
         if (!rewardImmediately)
-            UIState.unrewardedGold += gold.Total;
+            UIState.unrewardedGold = int.CreateSaturating((long)UIState.unrewardedGold + gold.Total);
         Ledger.Grant(this, gold);
         totalGoldPackRewardGold += gold.goldPackReward + gold.goldPackBonus; // the pack and its bonus share a total
         ResourceState.instance.goldChanged = true;

@@ -26,29 +26,32 @@ public struct GoldReward
     public int prizeTrainReward;
     public int equipmentBundle;
 
+    /// <summary>Every source together, stopping at the most that an int holds.</summary>
     public readonly int Total =>
-        adBundle
-        + adShop
-        + adSpinWheel
-        + adWorkstation
-        + debug
-        + drivingReward
-        + goldPackReward
-        + goldPackBonus
-        + heatMode
-        + lootingReward
-        + missionReward
-        + progressReward
-        + growthFundReward
-        + dailyLoginReward
-        + shareReward
-        + piggyBankReward
-        + merchantExchange
-        + seasonalEventReward
-        + discountLabReward
-        + mailReward
-        + prizeTrainReward
-        + equipmentBundle;
+        int.CreateSaturating(
+            (long)adBundle
+                + adShop
+                + adSpinWheel
+                + adWorkstation
+                + debug
+                + drivingReward
+                + goldPackReward
+                + goldPackBonus
+                + heatMode
+                + lootingReward
+                + missionReward
+                + progressReward
+                + growthFundReward
+                + dailyLoginReward
+                + shareReward
+                + piggyBankReward
+                + merchantExchange
+                + seasonalEventReward
+                + discountLabReward
+                + mailReward
+                + prizeTrainReward
+                + equipmentBundle
+        );
 
     public static GoldReward operator +(GoldReward a, GoldReward b) => Combine(a, b, static (x, y) => x + y);
 

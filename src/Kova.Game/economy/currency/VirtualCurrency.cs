@@ -20,7 +20,10 @@ public abstract class VirtualCurrency
         _syncValueTemp = new int[rewardCounters + spendCounters];
     }
 
-    public int Value => Math.Max(0, SyncedValue + UnSyncedValue);
+    public int Value => Math.Max(0, SignedValue);
+
+    /// <summary>The synced value and the unsynced one together, which is below nothing while a debt waits to be forgiven. Like every sum of a currency, it stops at the ends of an int, which an edited save can reach.</summary>
+    public int SignedValue => int.CreateSaturating((long)SyncedValue + UnSyncedValue);
     public bool InSyncing { get; set; }
     public bool NeedToSync => UnSyncedValue != 0 && !InSyncing;
     public int SyncedValue
@@ -29,15 +32,15 @@ public abstract class VirtualCurrency
         set => _syncedValue = value;
     }
 
-    /// <summary>Earned minus spent since the last sync; it may be negative.</summary>
+    /// <summary>Earned minus spent since the last sync; it may be negative, and it can always be negated.</summary>
     public int UnSyncedValue
     {
         get
         {
-            var net = 0;
+            long net = 0;
             for (var slot = 0; slot < _syncValueTemp.Length; slot++)
-                net += slot < _rewardCounters ? Counter(slot) : -Counter(slot);
-            return net;
+                net += slot < _rewardCounters ? Counter(slot) : -(long)Counter(slot);
+            return (int)Math.Clamp(net, -int.MaxValue, int.MaxValue);
         }
     }
 

@@ -75,10 +75,9 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
 
     public void RefreshAlerts(DateTime utcNow)
     {
-        int now = TimeUtils.UtcToEpoch(utcNow);
         bool unlocked = _gameManager.Tutorial.DailyGiftUnlocked;
-        _VisibleFreeGiftAlert.Value = now >= Meta.freeGiftNextRewardTime;
-        _VisibleDailyLoginAlert.Value = unlocked && now >= Meta.dailyLoginNextClaimTime;
+        _VisibleFreeGiftAlert.Value = Meta.SecondsToFreeGift(utcNow) <= 0;
+        _VisibleDailyLoginAlert.Value = unlocked && Meta.SecondsToDailyLogin(utcNow) <= 0;
         _DailyLoginLocked.Value = !unlocked;
     }
 
@@ -138,7 +137,7 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
         if (!Meta.showFreeGiftNotificationOptInPrompt || notification.OSNotificationsAllowed)
             return;
         var texts = _gameManager.LocalizationManager;
-        int seconds = Meta.freeGiftNextRewardTime - TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        int seconds = (int)Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow);
         var prompt = new PopupDefinition
         {
             alreadyLocalised = true,

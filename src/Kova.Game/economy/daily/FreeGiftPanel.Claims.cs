@@ -138,7 +138,7 @@ public sealed partial class FreeGiftPanel
                 );
             int before = Meta.freeGiftRewardsClaimed++;
             var interval = Intervals[Math.Min(before, Intervals.Length - 1)];
-            Meta.freeGiftNextRewardTime = TimeUtils.UtcToEpoch(clock.UtcNow + interval);
+            Meta.freeGiftNextRewardTime = TimeUtils.UtcToUnsignedEpoch(clock.UtcNow + interval);
             Meta.freeGiftNextRewardEquipment =
                 before >= Intervals.Length - 1 && level >= EquipmentFromStage && Rng.Value < 0.5f;
             if (firstEquipment || NotificationPromptClaims.Contains(Meta.freeGiftRewardsClaimed))
@@ -158,7 +158,7 @@ public sealed partial class FreeGiftPanel
     /// <summary>A reminder for when the next gift is ready.</summary>
     public void ScheduleNotification()
     {
-        int seconds = Meta.freeGiftNextRewardTime - TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        int seconds = (int)Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow);
         var delivery = TimeUtils.CurrentTime.AddSeconds(seconds);
         Routines.Start(_gameManager.Notification.ScheduleFreeGiftNotification(delivery, debugReminders: false));
     }

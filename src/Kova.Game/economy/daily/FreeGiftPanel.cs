@@ -74,15 +74,15 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
             return;
         var clock = UnbiasedTime.Instance;
         var now = clock.UtcNow;
-        int nowSeconds = TimeUtils.UtcToEpoch(now);
-        if (nowSeconds >= Meta.freeGiftAdsWatchedResetTime)
+        if (TimeUtils.UtcToLongEpoch(now) >= TimeUtils.FromUnsignedEpoch(Meta.freeGiftAdsWatchedResetTime))
         {
             Meta.freeGiftAdsWatchedToday = 0;
-            Meta.freeGiftAdsWatchedResetTime = TimeUtils.UtcToEpoch(now.Date.AddDays(1));
+            Meta.freeGiftAdsWatchedResetTime = TimeUtils.UtcToUnsignedEpoch(now.Date.AddDays(1));
         }
         ShowLastReward(clock);
 
-        if (nowSeconds >= Meta.freeGiftNextRewardTime)
+        long toGift = Meta.SecondsToFreeGift(now);
+        if (toGift <= 0)
         {
             _ClaimableState.Value = 0;
             _VisibleReward.Value = false;
@@ -94,7 +94,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
         string wait = string.Format(
             "{0} {1}",
             Texts.GetUILocalizedText("next_free_gift_in"),
-            Texts.GetLocalisedTime(Meta.freeGiftNextRewardTime - nowSeconds)
+            Texts.GetLocalisedTime((int)toGift)
         );
         if (remaining < 1 || Meta.freeGiftRewardsClaimed < 2 || (!clock.ServerTimeValid && Meta.adSkipTickets < 1))
         {
@@ -173,8 +173,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
             _TextMCBonusFood.Value = string.Format("+{0}", Bonus(multiplier, _lastReward.heroFood));
     }
 
-    private int MinutesToNextGift() =>
-        Math.Max(0, (Meta.freeGiftNextRewardTime - TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow)) / 60);
+    private int MinutesToNextGift() => (int)Math.Max(0, Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow) / 60);
 
     /// <summary>The nearest whole share, a half going to the even neighbour.</summary>
     internal static int Bonus(float multiplier, int amount) =>

@@ -22,6 +22,7 @@ public sealed partial class SkillLooting
         if (_gameManager is { } hub)
         {
             hub.UI.GameLooting.PlayerExperienceBar.Reset();
+            hub.UI.GameLooting.PlayerExperienceBar.ShowHeld(_playerComponents.level);
             yield return YieldConsts.waitTwoSeconds;
         }
         LootingPauseState.roomReady = true;

@@ -135,7 +135,7 @@ public sealed partial class PlayFabService
     /// <summary>The backend must never hold a negative balance, so a debt is forgiven here first.</summary>
     private static void CoverDebt(VirtualCurrency currency, Action<int> grant)
     {
-        int total = currency.SyncedValue + currency.UnSyncedValue;
+        int total = currency.SignedValue;
         if (total < 0)
             grant(-total);
     }

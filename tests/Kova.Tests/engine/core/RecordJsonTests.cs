@@ -39,6 +39,22 @@ public class RecordJsonTests
         Assert.Equal([1, 7], diary.entries.Select(entry => entry.id));
     }
 
+    [Fact]
+    public void Reading_tells_what_it_drops_by_path()
+    {
+        var unread = new Dictionary<string, string>();
+        RecordJson.Read<Diary>("""{"pages":[{"id":1},{"ld":2,"id":3}],"open":false,"tilte":{"a":[1]}}""", unread);
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["entries[1].ld"] = "2",
+                ["open"] = "false",
+                ["tilte"] = """{"a":[1]}""",
+            },
+            unread
+        );
+    }
+
     public sealed class Everything
     {
         public bool flag;

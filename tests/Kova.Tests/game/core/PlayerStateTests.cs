@@ -86,6 +86,24 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
+    public void A_field_under_a_name_that_nothing_reads_is_named_in_the_log()
+    {
+        Store.SetString(PlayerStateKeys.revives, """{"revives":4,"revivgs":9}""");
+        Store.SetString(PlayerStateKeys.playerEquipmentHistory, """{"_histories":[{"epochTime":5,"gpld":1234}]}""");
+
+        Restart();
+
+        Assert.Equal(4, State.Revives.revives);
+        Assert.False(State.Revives.LocalDataNotFound);
+        Assert.True(Warned("PLAYER_STATE_REVIVES holds what nothing reads, which is dropped: revivgs = 9"));
+        Assert.True(
+            Warned(
+                "PLAYER_STATE_EQUIPMENT_HISTORY holds what nothing reads, which is dropped: _histories[0].gpld = 1234"
+            )
+        );
+    }
+
+    [Fact]
     public void Old_texts_keep_defaults_and_renamed_fields()
     {
         Store.SetString(PlayerStateKeys.meta, """{"secondWeaponUnlocked":true}""");

@@ -17,8 +17,10 @@ public sealed class SaveFormatTests : HubTest
         foreach (var slot in SaveSlot.All)
         {
             var text = stored.RootElement.GetProperty(slot.Key).GetRawText();
-            Assert.True(slot.TryRead(State, text), slot.Key);
+            var unread = new Dictionary<string, string>();
+            Assert.True(slot.TryRead(State, text, unread), slot.Key);
             Assert.Equal(text, RecordJson.Write(slot.Record(State)));
+            Assert.Empty(unread);
         }
     }
 

@@ -36,6 +36,34 @@ public sealed class DailyGiftTests : HubTest
         Assert.Equal(2, Meta.dailyLoginsClaimed);
     }
 
+    // Seconds since 1970 outgrow 32 signed bits at 2038-01-19 03:14:07; a claim must still wait, however long after.
+    [Theory]
+    [InlineData("2027-03-08T12:00:00")]
+    [InlineData("2038-01-19T03:12:00")]
+    [InlineData("2061-07-01T12:00:00")]
+    [InlineData("2099-12-30T12:00:00")]
+    public void After_a_claim_the_calendar_and_the_gift_wait_whatever_the_year(string date)
+    {
+        Clock.UtcNow = DateTime.Parse(date, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
+        Calendar.OnShow();
+        Calendar.OnItemClicked(Calendar.Day1Item);
+        Gift.OnPressClaimReward();
+
+        Clock.UtcNow = Clock.UtcNow.AddMinutes(3);
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Gift.RefreshState();
+        Assert.Equal((1, 1), (Meta.dailyLoginsClaimed, Meta.freeGiftRewardsClaimed));
+        Assert.Equal(Claim.NotClaimedOrClaimable, Calendar.Day2Item.State);
+        Assert.NotEqual(0, Gift.ClaimableState);
+
+        Clock.UtcNow = Clock.UtcNow.AddMinutes(2);
+        Gift.RefreshState();
+        Assert.Equal(0, Gift.ClaimableState);
+        Clock.UtcNow = Clock.UtcNow.AddDays(1);
+        Calendar.OnItemClicked(Calendar.Day2Item);
+        Assert.Equal(2, Meta.dailyLoginsClaimed);
+    }
+
     [Fact]
     public void Only_the_current_day_pays_and_a_restart_does_not_pay_it_again()
     {

@@ -40,6 +40,23 @@ public sealed class StatusEffectTests : HarmTest
     }
 
     [Fact]
+    public void AGunThatHitsFasterThanTheBurnTicksStillBurns()
+    {
+        // A hit every 0.1 s of a burn that ticks every 0.2 s: the ticks come at their pace while the hits go on.
+        for (int hit = 0; hit < 10; hit++)
+        {
+            Ignite(0.5f);
+            Seconds(0.1f);
+        }
+        Assert.InRange(Lost, 20f, 25f);
+
+        // Then the burn goes on to half a second after the last hit: about 1.4 s of ticks in all.
+        Seconds(1f);
+        Assert.InRange(Lost, 30f, 35f);
+        Assert.False(_zombie.InFireEffect);
+    }
+
+    [Fact]
     public void TwoFiresMakeOneSoundWhichEndsWithTheLast()
     {
         SoundBanks.Manager().Spawn();

@@ -61,6 +61,35 @@ public sealed class CurrencySyncTests : HubTest
         Assert.Equal((25, 25, 0), (Balance("GD"), State.Gold.Value, State.Gold.UnSyncedValue));
     }
 
+    // An edited save can hold the most that an int can; what is earned on top of it stays there, here and there.
+    [Theory]
+    [InlineData(int.MaxValue, 0)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(int.MaxValue - 5, int.MaxValue - 5)]
+    public void Gold_at_the_most_an_int_holds_stays_there_whatever_is_added(int backend, int unsynced)
+    {
+        LogIn();
+        Services.Local.Backend.AddCurrency("GD", backend, _ => { });
+        Store.SetString(PlayerStateKeys.gold, $$"""{"_lootingRewardGold":{{unsynced}}}""");
+        Restart();
+        LogIn();
+        Service.GetPlayerVirtualCurrency(_ => { });
+        Seconds(0.3f);
+        Assert.Equal((backend, unsynced), (State.Gold.SyncedValue, State.Gold.UnSyncedValue));
+
+        State.Gold.AddGold(new GoldReward { progressReward = 40, missionReward = int.MaxValue }, true);
+        Assert.Equal(int.MaxValue, State.Gold.Value);
+        Assert.True(State.Gold.SpendGold(15, GoldSpendReason.DebugRemove, ""));
+        Service.SyncVirtualCurrency(force: true);
+        Seconds(0.3f);
+        Service.SyncVirtualCurrency(force: true);
+        Seconds(0.3f);
+
+        Assert.True(State.Gold.Value >= int.MaxValue - 15, $"{State.Gold.Value}");
+        Assert.True(Balance("GD") >= int.MaxValue - 15, $"{Balance("GD")}");
+        Assert.True(State.Gold.TotalGoldReward > 0);
+    }
+
     [Fact]
     public void A_forced_sync_with_nothing_to_send_leaves_no_sync_open()
     {

@@ -21,6 +21,25 @@ public sealed class LootingHudTests : RunTest
     }
 
     [Fact]
+    public void AResumedRunStartsWithTheExperienceItKeptAndCountsOnFromIt()
+    {
+        var (bar, level) = (Hud.PlayerExperienceBar, TenALevel());
+        level.Experience = 6;
+        bar.UpdateFill(0.9f); // the last run's bar
+        bar.Reset();
+        bar.ShowHeld(level);
+        Assert.Equal(0.6f, bar.PlayerExperienceFill, 0.001f);
+        Assert.Equal(0.6f, Shown<float>(bar, "PlayerExperienceFillEffect"), 0.001f);
+
+        bar.AddEffectExperience(level, 1);
+        Assert.Equal((0.6f, 0.7f), (bar.PlayerExperienceFill, Shown<float>(bar, "PlayerExperienceFillEffect")));
+        level.ExperienceAcquiredCurrentRoom = 1;
+        Routines.Start(bar.LevelUpAnimation(level));
+        Seconds(3f);
+        Assert.Equal(0.7f, bar.PlayerExperienceFill, 0.001f);
+    }
+
+    [Fact]
     public void TheLastRunsUnbankedExperienceIsForgotten()
     {
         var (bar, level) = (Hud.PlayerExperienceBar, TenALevel());

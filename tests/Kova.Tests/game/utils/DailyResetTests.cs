@@ -18,6 +18,21 @@ public sealed class DailyResetTests : HubTest
     public void EpochSecondsTruncateAndSaturate(string date, int seconds) =>
         Assert.Equal(seconds, TimeUtils.UtcToEpoch(DateTime.Parse(date)));
 
+    [Theory]
+    [InlineData("9999-12-31 12:00", "2100-01-01")]
+    [InlineData("0001-01-02", "1970-01-01")]
+    public void A_clock_beyond_the_reckonable_years_stands_at_their_edge(string clock, string reads)
+    {
+        Clock.UtcNow = DateTime.SpecifyKind(DateTime.Parse(clock), DateTimeKind.Utc);
+
+        var now = UnbiasedTime.Instance.UtcNow;
+        Assert.Equal((DateTime.Parse(reads), now), (now, TimeUtils.CurrentUtcTime));
+        // What the game reckons from the clock at its start, from the yearly events to the daily reset.
+        Assert.NotEmpty(Kova.Content.SeasonalOfferCatalogue.Make(now).offers);
+        Assert.NotEmpty(RepeatingCalendar.Around(now, [new(12, 20, 21)]));
+        Assert.True(TimeUtils.GetNextTimerResetTime(State, now) > now);
+    }
+
     [Fact]
     public void TravellingDoesNotMoveTheResetHour()
     {

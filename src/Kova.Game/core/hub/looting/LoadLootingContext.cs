@@ -89,6 +89,12 @@ public struct LoadLootingContext
             Log.Error($"{refusal} unrecognised");
             return null;
         }
+        // An edited or damaged record could stand before the first room or past the last.
+        if (stored.roomIndex < 0 || stored.roomIndex >= level.metadata.totalRooms)
+        {
+            Log.Error($"{refusal} has no room {stored.roomIndex}, only {level.metadata.totalRooms}");
+            return null;
+        }
         LevelAccess access = LevelUtils.GetAccess(gameManager, level);
         if (access == LevelAccess.Accessible)
             return level;

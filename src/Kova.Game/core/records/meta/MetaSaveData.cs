@@ -7,6 +7,13 @@ public sealed partial class MetaSaveData : CloudSavingObject
         normalGachaPlayed + premiumGachaPlayed + packGachaPlayed + sGradeGachaPlayed;
     public int TotalTechPartsGachaPlayed => techPartsSingleGachaPlayed + techPartsPackGachaPlayed;
 
+    /// <summary>Seconds from then until the next free gift can be claimed; none or fewer once it can.</summary>
+    public long SecondsToFreeGift(DateTime utcNow) =>
+        TimeUtils.FromUnsignedEpoch(freeGiftNextRewardTime) - TimeUtils.UtcToLongEpoch(utcNow);
+
+    /// <summary>Seconds from then until the next daily login can be claimed; none or fewer once it can.</summary>
+    public long SecondsToDailyLogin(DateTime utcNow) => dailyLoginNextClaimTime - TimeUtils.UtcToLongEpoch(utcNow);
+
     public bool AddReward(RewardDrop rewardDrop)
     {
         var changed = Gain(ref normalGachaKey, rewardDrop.normalGachaKey);

@@ -48,6 +48,14 @@ public sealed class PlayerExperienceBar : IContext
         ForgetGains();
     }
 
+    /// <summary>Fills the bar with what the hero holds as a run starts: nothing in a new run, what a resumed one kept.</summary>
+    public void ShowHeld(LevelComponent level)
+    {
+        float held = Share(level.Experience, level.GetExperienceNeededForLevel(level.Level));
+        PlayerExperienceFill = _PlayerExperienceFillEffect.Value = cachedProgress = held;
+        _FillRootPosition.Value = new Vector3(barWidth * held, 0f, 0f);
+    }
+
     public void AddEffectExperience(LevelComponent level, int experience)
     {
         experienceEffect += experience;

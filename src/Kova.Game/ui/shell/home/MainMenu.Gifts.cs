@@ -16,7 +16,7 @@ public sealed partial class MainMenu
 
     public RectTransform? FreeGiftButtonTutorialFocus => _FreeGiftButtonTutorialFocus.Value;
 
-    private bool DailyLoginDue => _gameManager.Tutorial.DailyGiftUnlocked && NowSeconds >= Meta.dailyLoginNextClaimTime;
+    private bool DailyLoginDue => _gameManager.Tutorial.DailyGiftUnlocked && Meta.SecondsToDailyLogin(Now) <= 0;
 
     public void RefreshMailboxButtonAlert() =>
         _VisibleNewsButtonAlert.Value = _gameManager.NewsManager.HasAnyUnreadMail;
@@ -52,7 +52,7 @@ public sealed partial class MainMenu
         bool freeGift = _gameManager.Tutorial.FreeGiftUnlocked;
         _VisibleFreeGiftAndDailyLoginButton.Value = freeGift || _gameManager.Tutorial.DailyGiftUnlocked;
         _VisibleFreeGiftAndDailyLoginButtonAlert.Value =
-            (freeGift && NowSeconds >= Meta.freeGiftNextRewardTime) || DailyLoginDue;
+            (freeGift && Meta.SecondsToFreeGift(Now) <= 0) || DailyLoginDue;
     }
 
     public void RefreshShareButtonState()

@@ -114,6 +114,27 @@ public sealed class RunStartTests : FlowTest
     }
 
     [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(29, true)]
+    [InlineData(30, false)]
+    [InlineData(int.MaxValue, false)]
+    public void A_run_stored_outside_its_stages_rooms_is_not_resumed(int room, bool resumes)
+    {
+        var stored = new PauseStateSaveData
+        {
+            canResume = true,
+            appVersion = Services.Device.Version,
+            levelID = Stage.id,
+            roomIndex = room,
+        };
+
+        Assert.Equal(resumes, LoadLootingContext.TryCreateFromResume(Hub, stored, out _));
+        if (!resumes)
+            ExpectError($"has no room {room}, only 30");
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
     [InlineData(9, 5)]
