@@ -3,7 +3,9 @@ namespace Kova.Content;
 /// <summary>The guns in a hero's hands, and what aims and fires them.</summary>
 public static class HeroArms
 {
-    private static readonly Vector2 Reach = new(18f, 12f); // the whole width and height, about what the camera shows
+    // The whole width and height of what he shoots at: as far as the farthest enemy gun reaches (the spitter's, 14 either
+    // way) and as tall as its reach, so that nothing that can hit him from where it stands is out of his.
+    private static readonly Vector2 Reach = new(28f, 14f);
 
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
         [

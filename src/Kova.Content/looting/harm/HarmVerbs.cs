@@ -8,7 +8,10 @@ public static partial class HarmVerbs
 {
     private const float UsualHeight = 1.5f;
 
-    /// <summary>An enemy's health, contacts, flash, status effects and bar. Its origin is at its feet.</summary>
+    /// <summary>
+    /// An enemy's health, contacts, flash, status effects and bar. Its origin is at its feet. Without the bar over its
+    /// head (a main boss, whose bar is the HUD's), it still gathers what a bar shows.
+    /// </summary>
     public static Template Mortal(this Template enemy, float health, float height = UsualHeight, bool bar = true)
     {
         var life = enemy.Living(health, height, out var overhead);
@@ -22,10 +25,8 @@ public static partial class HarmVerbs
         life._killSoundEvent = isMachine ? HarmSounds.MachineDies : SoundLibrary.ZombieDie;
         enemy.WeakSides(life, height);
         enemy.SpittingGlands(life, height);
-        if (!bar)
-            return enemy;
-
-        overhead.Child(HealthBars.Enemy().Scaled(MathF.Sqrt(MathF.Max(height / UsualHeight, 1f))));
+        if (bar)
+            overhead.Child(HealthBars.Enemy().Scaled(MathF.Sqrt(MathF.Max(height / UsualHeight, 1f))));
         enemy.Own<HealthBarComponent>().Validate();
         return enemy;
     }

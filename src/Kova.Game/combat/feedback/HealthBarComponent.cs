@@ -41,8 +41,8 @@ public sealed class HealthBarComponent : GameplayComponent<HealthBarComponent>, 
 
     public void Validate()
     {
-        enemyHealthBar ??= GetComponentInChildren<EnemyHealthBar>(includeInactive: true);
-        playerHealthBar ??= GetComponentInChildren<PlayerHealthBar>(includeInactive: true);
+        enemyHealthBar ??= OwnView<EnemyHealthBar>();
+        playerHealthBar ??= OwnView<PlayerHealthBar>();
         this.Fill(ref healthComponent);
         this.Fill(ref powerupBehaviourComponent);
         this.Fill(ref targetingComponent);
@@ -55,4 +55,12 @@ public sealed class HealthBarComponent : GameplayComponent<HealthBarComponent>, 
     }
 
     protected override void OnEnable() => needsInitialise = true;
+
+    /// <summary>
+    /// The view among its children that is its own: a part of it with a bar of its own, as a boss's cannon, keeps it.
+    /// </summary>
+    private T? OwnView<T>()
+        where T : Component =>
+        GetComponentsInChildren<T>(includeInactive: true)
+            .FirstOrDefault(view => view.GetComponentInParent<HealthBarComponent>(includeInactive: true) == this);
 }

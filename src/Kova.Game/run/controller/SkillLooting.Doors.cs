@@ -52,6 +52,7 @@ public sealed partial class SkillLooting
             return;
         _gameManager?.TutorialData.lootingRoomComplete = true;
         _roomData.currentRoomIndex = 0;
+        _tutorialJustFinished = true;
     }
 
     private void ShowLootingBackground()

@@ -35,6 +35,8 @@ public sealed partial class SkillLooting
         LevelingSystem.ApplyLevelStats(this, hero.level);
         if (!resumedFromPause)
             GrantRoomHealthBonus(hero.health);
+        if (_tutorialJustFinished)
+            HealAfterTutorial(hero.health);
 
         ref var cooldown = ref hero.attackStatsComponents.weapon.cooldownState;
         cooldown.currentTimeInCooldown = cooldown.reloading ? cooldown.attackCooldown : 0f;
@@ -52,6 +54,24 @@ public sealed partial class SkillLooting
         Transform aim = GameObject.FindWithTag("CameraAim")?.Transform ?? hero.transform;
         _cameraSystem.SetupCameraFollowTarget(room.CameraConfinerBoundingShape, aim);
         hero.playerInput.Enabled = true;
+    }
+
+    /// <summary>
+    /// The tutorial's rooms are a lesson, and the first game has no revive: a new player who took a beating there
+    /// starts the first real room of the run whole, where he would otherwise fall in its first seconds.
+    /// </summary>
+    private void HealAfterTutorial(HealthComponent health)
+    {
+        _tutorialJustFinished = false;
+        float missing = health.MaxHealthValue - health.HealthValue;
+        if (missing > 0f)
+            health.AddLife(
+                missing,
+                HealthComponent.AddLifeSource.HealthStation,
+                GameObject,
+                applyHealModifiers: false,
+                show: true
+            );
     }
 
     private void GrantRoomHealthBonus(HealthComponent health)

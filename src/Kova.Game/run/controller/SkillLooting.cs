@@ -51,6 +51,7 @@ public sealed partial class SkillLooting : Behaviour
     private bool _firstMerchantRoomLoaded;
     private Wait? _roomStartWaitEnemyResponse;
     private bool _startedInFTUE;
+    private bool _tutorialJustFinished;
     private int _currentLevelBoss;
     private Transform _cameraTarget = null!;
     private bool _wasGameplayPaused;

@@ -1,0 +1,29 @@
+namespace Kova.Tests;
+
+/// <summary>A main boss's bar is the HUD's: his own health feeds it, and no part of him lends it an overhead bar.</summary>
+public sealed class BossBarTests
+{
+    public static TheoryData<string> Bosses =>
+        [
+            .. LootingEnemies
+                .Library.enemyEntries.Where(entry =>
+                    entry.enemyPrefab.GetComponent<BossComponent>()
+                        is { teamComponent.bossType: EnemyBossType.MainBoss }
+                )
+                .Select(entry => entry.name),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_feeds_the_HUD_bar_from_his_own_health_and_each_part_keeps_its_own_bar(string name)
+    {
+        var prefab = LootingEnemies.Library.enemyEntries.Single(entry => entry.name == name).enemyPrefab;
+        var boss = prefab.GetComponent<BossComponent>()!;
+        var bar = boss.healthBarComponent;
+        Assert.NotNull(bar);
+        Assert.Same(boss.healthComponent, bar.healthComponent);
+        Assert.Null(bar.enemyHealthBar);
+        foreach (var view in prefab.GetComponentsInChildren<EnemyHealthBar>(includeInactive: true))
+            Assert.Same(view, view.GetComponentInParent<HealthBarComponent>(includeInactive: true)!.enemyHealthBar);
+    }
+}
