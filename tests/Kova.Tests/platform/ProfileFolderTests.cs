@@ -29,6 +29,27 @@ public sealed class ProfileFolderTests : ProfileTest
     }
 
     [Theory]
+    [InlineData("services.db", false)]
+    [InlineData("services.db", true)]
+    [InlineData("device", false)]
+    [InlineData("device", true)]
+    public void TheDeviceIdOutlivesTheLossOfEitherOfItsCopies(string file, bool junk)
+    {
+        var id = "";
+        OnProfile("a", () => id = Services.Device.Id);
+        if (junk)
+            File.WriteAllBytes(PathOf($"a/{file}"), [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 37 + 11))]);
+        else
+            File.Delete(PathOf($"a/{file}"));
+
+        OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
+        if (junk && file == "services.db")
+            ExpectError("is damaged");
+        OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
+        Assert.Equal(id, File.ReadAllText(PathOf("a/device")).Trim());
+    }
+
+    [Theory]
     [InlineData("""{ "features": { "piggyBankActive": false } }""", "false")]
     [InlineData("""{ "features": { "piggyBankActive": false }, "broken": 1 }""", "true")]
     [InlineData("{ oops", "true")]
