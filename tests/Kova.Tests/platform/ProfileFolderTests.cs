@@ -13,6 +13,27 @@ public sealed class ProfileFolderTests : ProfileTest
     }
 
     [Fact]
+    public void ASecondCopyIsRefusedAtTheSaveWhenTheLockFileIsDeletedAndNothingOfTheFirstIsTouched()
+    {
+        OnProfile(
+            "a",
+            () =>
+            {
+                Services.Preferences.SetInt("gold", 7);
+                Services.Preferences.Flush();
+                File.Delete(PathOf("a/lock"));
+                using var second = Profile.Open(PathOf("a"));
+                var refusal = Assert.Throws<ProfileException>(() => new LocalServices(second));
+                Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
+                Assert.Empty(Directory.GetFiles(PathOf("a"), "*.damaged-*"));
+                // The journal's index is held in memory, not in a mapped file that a full or locked disk could take away.
+                Assert.False(File.Exists(PathOf("a/preferences.db-shm")));
+            }
+        );
+        OnProfile("a", () => Assert.Equal(7, Services.Preferences.GetInt("gold")));
+    }
+
+    [Fact]
     public void TheDeviceIdBelongsToTheProfileAndOutlivesThePreferences()
     {
         var id = "";
