@@ -20,7 +20,7 @@ internal static class LostSideFiles
         ("filled with junk", Junk),
     ];
 
-    [Journey("lost-side-files", Parts = 6, Seconds = 120)]
+    [Journey("lost-side-files", Parts = 6, Seconds = 80)]
     private static void Tell(Story story)
     {
         var before = story.Remember<Snapshot>();
