@@ -49,10 +49,10 @@ internal static class DatabaseFile
         try
         {
             database.Open();
-            if (exclusive)
-                TakeLock(database);
             if (raw.sqlite3_db_readonly(database.Handle, "main") == 1)
                 throw new UnauthorizedAccessException("the file is read-only.");
+            if (exclusive)
+                TakeLock(database);
             if (database.Text("PRAGMA quick_check(1)") != "ok")
                 throw new InvalidDataException("its pages do not add up.");
             database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
@@ -69,7 +69,7 @@ internal static class DatabaseFile
         }
     }
 
-    /// <summary>Before anything reads the file, so that the journal is never opened with a shared index.</summary>
+    /// <summary>Before anything reads the file, so that its journal is never opened with a shared index.</summary>
     private static void TakeLock(SqliteConnection database)
     {
         database.Execute("PRAGMA locking_mode = EXCLUSIVE");

@@ -115,6 +115,19 @@ internal static class LostSideFiles
                     continue;
                 player.ExpectEqual(Slots[slot.Key], before.Slots[slot.Key], $"{what}: {slot.Key}");
             }
+            // The account has a cloud copy of every synced slot again, for the next device or reinstall to take.
+            var synced = SaveSlot
+                .All.Where(slot => slot.Record(State) is CloudSavingObject)
+                .Select(slot => CloudSavingObject.GetContentSaveKey(slot.Key))
+                .ToList();
+            Dictionary<string, string>? cloud = null;
+            Services.Backend.GetPlayerData(synced, answer => cloud = answer);
+            player.Until(() => cloud is not null, seconds: 5);
+            player.ExpectEqual(
+                string.Join(", ", synced.Where(key => !cloud!.ContainsKey(key))),
+                "",
+                $"{what}: the synced slots that the cloud lacks"
+            );
         }
     }
 }

@@ -13,7 +13,7 @@ internal static class TwoCopies
     private const int SupplyCratePrice = 60;
 
     /// <summary>A refused copy ends as soon as its profile is opened; one that is not refused is given up on.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private static int Items => Hub.PlayerEquipmentSaveData.EquipmentSaveData.Count;
     private static int Gold => Hub.PlayerState.Gold.Value;
@@ -64,7 +64,11 @@ internal static class TwoCopies
         var folder = Services.DataFolder;
         using var copy = Process.Start(SecondCopy(folder))!;
         var printed = Task.WhenAll(copy.StandardOutput.ReadToEndAsync(), copy.StandardError.ReadToEndAsync());
-        if (!copy.WaitForExit(Patience))
+        // The game goes on meanwhile, a frame each real second, as the first copy would.
+        var giveUp = Stopwatch.StartNew();
+        while (!copy.WaitForExit(TimeSpan.FromSeconds(1)) && giveUp.Elapsed < Patience)
+            player.WaitFrames(1);
+        if (!copy.HasExited)
             copy.Kill(entireProcessTree: true);
         copy.WaitForExit();
         var lines = string.Concat(printed.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries);
