@@ -21,7 +21,7 @@ public sealed class LocalServices : IDisposable
             profile?.PathOf(Settings.GetString("backend.file", "backend.db")) ?? DatabaseFile.InMemory
         );
 
-        Device = new LocalDevice(State, Settings);
+        Device = new LocalDevice(State, Settings, profile?.PathOf("device"));
         Backend = new LocalBackend(this, _backendDatabase, new ServiceLine(Device));
         RemoteConfig = new LocalRemoteConfig(Device, Settings);
         Purchases = new LocalPurchases(this, _backendDatabase);

@@ -4,8 +4,18 @@ namespace Kova.Platform;
 
 internal sealed partial class BackendDatabase
 {
-    public LoginResult LogIn(string deviceId, bool create) =>
-        LogIn(OwnerOf(deviceId), create, player => Attach(player, deviceId));
+    /// <param name="formerPlayer">
+    /// Whom the device last logged in as. A player that this file no longer has is made again under that id, so that a
+    /// backend started afresh takes the device's save back on the account that it belonged to; an account that exists is
+    /// never handed to a device that it does not own.
+    /// </param>
+    public LoginResult LogIn(string deviceId, bool create, string? formerPlayer = null) =>
+        LogIn(
+            OwnerOf(deviceId),
+            create,
+            player => Attach(player, deviceId),
+            formerPlayer is { Length: > 0 } && !Exists(formerPlayer) ? formerPlayer : null
+        );
 
     public LoginResult LogIn(SignInUser user, bool create) =>
         LogIn(OwnerOf(user), create, player => Attach(player, user));
@@ -35,17 +45,22 @@ internal sealed partial class BackendDatabase
             throw new RefusedException(ServiceErrorCode.AccountNotLinked, "No account is linked.");
     }
 
-    private LoginResult LogIn(string? player, bool create, Action<string> attach)
+    private LoginResult LogIn(string? player, bool create, Action<string> attach, string? lostPlayer = null)
     {
-        if (player is null && !create)
+        if (player is not null)
+            return new LoginResult(player, AccountOf(player), Data(player), Balances(player));
+        if (!create)
             throw new RefusedException(ServiceErrorCode.AccountNotFound, "There is no such player.");
-        player ??= CreatePlayer(attach);
-        return new LoginResult(player, AccountOf(player), Data(player), Balances(player));
+        if (lostPlayer is not null)
+            Log.Warning(
+                $"Backend: player {lostPlayer} was not found, and is made again for the device that was theirs."
+            );
+        player = CreatePlayer(attach, lostPlayer ?? RandomNumberGenerator.GetHexString(16));
+        return new LoginResult(player, AccountOf(player), Data(player), Balances(player), NewlyCreated: true);
     }
 
-    private string CreatePlayer(Action<string> attach)
+    private string CreatePlayer(Action<string> attach, string player)
     {
-        var player = RandomNumberGenerator.GetHexString(16);
         using var transaction = Sql.BeginTransaction();
         Sql.Execute("INSERT INTO players (id, joined) VALUES (@1, @2)", player, Host.Clock.UtcNow.Ticks);
         attach(player);
@@ -59,6 +74,8 @@ internal sealed partial class BackendDatabase
     // Both columns are unique, so this also ends any earlier link of either side.
     private void Attach(string player, SignInUser user) =>
         Sql.Execute("REPLACE INTO accounts VALUES (@1, @2, @3)", user.Id, user.DisplayName, player);
+
+    private bool Exists(string player) => Sql.Text("SELECT 1 FROM players WHERE id = @1", player) is not null;
 
     private string? OwnerOf(string deviceId) => Sql.Text("SELECT player FROM devices WHERE id = @1", deviceId);
 

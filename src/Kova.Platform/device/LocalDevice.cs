@@ -3,9 +3,14 @@ using System.Runtime.InteropServices;
 namespace Kova.Platform;
 
 /// <summary>A desktop computer, seen as a device.</summary>
-public sealed class LocalDevice(IPreferenceStore state, PlatformSettings settings) : IDevice
+/// <param name="copyPath">
+/// A file that keeps a second copy of the id, so that the backend still knows the device after the services' own state
+/// is lost; null when nothing is kept on disk.
+/// </param>
+public sealed class LocalDevice(IPreferenceStore state, PlatformSettings settings, string? copyPath = null) : IDevice
 {
     private const string IdKey = "device.id";
+    private const int LongestId = 64;
 
     public string Id => field ??= LoadOrMakeId();
 
@@ -37,13 +42,55 @@ public sealed class LocalDevice(IPreferenceStore state, PlatformSettings setting
             ? locale[..2]
             : "en";
 
+    /// <summary>The services' state has the say; their copy puts back an id that they lost, and is kept in step.</summary>
     private string LoadOrMakeId()
     {
+        var copy = ReadCopy();
         if (!state.HasKey(IdKey))
         {
-            state.SetString(IdKey, Guid.NewGuid().ToString("N"));
+            if (copy is not null)
+                Log.Warning(
+                    $"The device's id was lost with the services' state and is taken from its copy, {Path.GetFileName(copyPath)}."
+                );
+            state.SetString(IdKey, copy ?? Guid.NewGuid().ToString("N"));
             state.Flush();
         }
-        return state.GetString(IdKey);
+        var id = state.GetString(IdKey);
+        if (copy != id)
+            WriteCopy(id);
+        return id;
+    }
+
+    private string? ReadCopy()
+    {
+        if (copyPath is null || !File.Exists(copyPath))
+            return null;
+        try
+        {
+            var text = File.ReadAllText(copyPath).Trim();
+            return text.Length is > 0 and <= LongestId && text.All(char.IsAsciiLetterOrDigit) ? text : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read the copy of the device's id: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Written beside, then moved over, so that the copy is never found half written.</summary>
+    private void WriteCopy(string id)
+    {
+        if (copyPath is null)
+            return;
+        var written = copyPath + ".new";
+        try
+        {
+            File.WriteAllText(written, id + "\n");
+            File.Move(written, copyPath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot keep a copy of the device's id: {e.Message}");
+        }
     }
 }

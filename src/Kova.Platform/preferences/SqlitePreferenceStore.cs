@@ -8,8 +8,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore, IDisposable
 {
     private readonly HashSet<string> _changed = [];
 
-    /// <exception cref="ProfileException">The file cannot be opened for writing.</exception>
-    public SqlitePreferenceStore(string path) => Database = DatabaseFile.Open(path, Load);
+    /// <summary>Holds the file against any other connection, of this process or another, until disposed.</summary>
+    /// <exception cref="ProfileException">The file is in use, or cannot be opened for writing.</exception>
+    public SqlitePreferenceStore(string path) => Database = DatabaseFile.Open(path, Load, exclusive: true);
 
     internal SqliteConnection Database { get; }
 

@@ -33,13 +33,16 @@ public sealed class Profile : IDisposable
         }
         catch (IOException e) when (AlreadyLocked.Contains(e.HResult))
         {
-            throw new ProfileException($"Another copy of KOVA is already using the profile {folder}.", e);
+            throw new ProfileException(InUse(folder), e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new ProfileException($"Cannot write to the profile folder {folder}: {e.Message}", e);
         }
     }
+
+    /// <summary>What a second copy of the game is told.</summary>
+    internal static string InUse(string folder) => $"Another copy of KOVA is already using the profile {folder}.";
 
     /// <summary>The full path of a file of the profile; an absolute path stays as it is.</summary>
     public string PathOf(string file) => Path.Combine(Folder, file);

@@ -66,6 +66,44 @@ public sealed class BackendTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackendThatLostItsFileMakesTheDevicesPlayerAgainButHandsNoAccountToAnotherDevice(bool junk)
+    {
+        var player = "";
+        OnSharedBackend(
+            "a",
+            () =>
+            {
+                var first = LogIn();
+                player = first.PlayerId;
+                Assert.True(first.NewlyCreated);
+                Backend.AddCurrency("GD", 70, _ => { });
+                Assert.False(LogIn().NewlyCreated);
+            }
+        );
+        if (junk)
+            File.WriteAllBytes(PathOf("backend.db"), new byte[8192]);
+        else
+            File.Delete(PathOf("backend.db"));
+
+        OnSharedBackend(
+            "a",
+            () =>
+            {
+                var again = LogIn();
+                Assert.Equal((player, true, 0), (again.PlayerId, again.NewlyCreated, again.Balances["GD"]));
+            }
+        );
+        if (junk)
+            ExpectError("is damaged");
+
+        // A device that claims a player who exists is given an account of its own.
+        OnSharedBackend("b", () => Services.Local.State.SetString("backend.player", player));
+        OnSharedBackend("b", () => Assert.NotEqual(player, LogIn().PlayerId));
+    }
+
+    [Theory]
     [InlineData("", "Welcome to the road", "The tank is full")]
     [InlineData("es", "Bienvenido a la carretera", "El depósito está lleno")]
     [InlineData("fr", "Welcome to the road", "The tank is full")]

@@ -46,11 +46,12 @@ public sealed class PreferenceStoreTests : ProfileTest
         Assert.True(store.Flush());
         Assert.Equal((2, true), OnDisk());
 
-        (int, bool) OnDisk()
-        {
-            using var reader = new SqlitePreferenceStore(Database);
-            return (reader.GetInt("gold"), reader.HasKey("heroes"));
-        }
+        // The store holds its file against any other reader, and sees no more than what was committed to it.
+        (int, bool) OnDisk() =>
+            (
+                int.Parse(store.Database.Text("SELECT value FROM preferences WHERE key = 'gold'")!),
+                store.Database.Text("SELECT 1 FROM preferences WHERE key = 'heroes'") is not null
+            );
     }
 
     [Theory]

@@ -13,6 +13,27 @@ public sealed class ProfileFolderTests : ProfileTest
     }
 
     [Fact]
+    public void ASecondCopyIsRefusedAtTheSaveWhenTheLockFileIsDeletedAndNothingOfTheFirstIsTouched()
+    {
+        OnProfile(
+            "a",
+            () =>
+            {
+                Services.Preferences.SetInt("gold", 7);
+                Services.Preferences.Flush();
+                File.Delete(PathOf("a/lock"));
+                using var second = Profile.Open(PathOf("a"));
+                var refusal = Assert.Throws<ProfileException>(() => new LocalServices(second));
+                Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
+                Assert.Empty(Directory.GetFiles(PathOf("a"), "*.damaged-*"));
+                // The journal's index is held in memory, not in a mapped file that a full or locked disk could take away.
+                Assert.False(File.Exists(PathOf("a/preferences.db-shm")));
+            }
+        );
+        OnProfile("a", () => Assert.Equal(7, Services.Preferences.GetInt("gold")));
+    }
+
+    [Fact]
     public void TheDeviceIdBelongsToTheProfileAndOutlivesThePreferences()
     {
         var id = "";
@@ -26,6 +47,27 @@ public sealed class ProfileFolderTests : ProfileTest
         );
         OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
         OnProfile("b", () => Assert.NotEqual(id, Services.Device.Id));
+    }
+
+    [Theory]
+    [InlineData("services.db", false)]
+    [InlineData("services.db", true)]
+    [InlineData("device", false)]
+    [InlineData("device", true)]
+    public void TheDeviceIdOutlivesTheLossOfEitherOfItsCopies(string file, bool junk)
+    {
+        var id = "";
+        OnProfile("a", () => id = Services.Device.Id);
+        if (junk)
+            File.WriteAllBytes(PathOf($"a/{file}"), [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 37 + 11))]);
+        else
+            File.Delete(PathOf($"a/{file}"));
+
+        OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
+        if (junk && file == "services.db")
+            ExpectError("is damaged");
+        OnProfile("a", () => Assert.Equal(id, Services.Device.Id));
+        Assert.Equal(id, File.ReadAllText(PathOf("a/device")).Trim());
     }
 
     [Theory]

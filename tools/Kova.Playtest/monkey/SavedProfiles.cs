@@ -53,6 +53,8 @@ internal static class SavedProfiles
     {
         foreach (var file in Files.SelectMany(file => new[] { file, file + Journal, file + "-shm" }))
             File.Delete(Path.Combine(folder, file));
+        // The copy of the device's id, which would otherwise give the new player the old one's device.
+        File.Delete(Path.Combine(folder, "phone", "device"));
     }
 
     private static void Copy(string from, string to)

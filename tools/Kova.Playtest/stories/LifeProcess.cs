@@ -63,7 +63,14 @@ internal sealed class LifeProcess
         var player = new Player(this);
         try
         {
-            _life.Arrange?.Invoke(_order.Folder, Clock.UtcNow);
+            // A life that arranges the folder plays nothing, and opens no profile: a file that it damages is first
+            // read by the start that follows, as the player's next start would read it.
+            if (_life.Arrange is { } arrange)
+            {
+                arrange(_order.Folder, Clock.UtcNow);
+                HandOver();
+                return 0;
+            }
             using (PlatformSession.StartUnattended(PrepareProfile(), TextWriter.Null, Errors.Watch))
             {
                 // The same on every machine, as the game picks its ad service and its quality by them.

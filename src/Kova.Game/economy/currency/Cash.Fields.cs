@@ -86,4 +86,8 @@ public sealed partial class Cash
     public int totalEquipmentUpgradeCash;
     public int totalSkillTreeFreeTierUpgradeCash;
     public int totalHeroLevelUpCash;
+
+    // What this save held when the backend made the account anew, still to be sent to it
+    [Saved]
+    private int _carriedOverCash;
 }

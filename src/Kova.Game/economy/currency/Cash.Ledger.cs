@@ -21,6 +21,8 @@ public sealed partial class Cash
             new(r => r.seasonalEventReward, c => ref c._seasonalEvent, c => ref c.totalSeasonalEvent),
             new(r => r.discountLabReward, c => ref c._discountLab, c => ref c.totalDiscountLab),
             new(r => r.prizeTrainReward, c => ref c._prizeTrain, c => ref c.totalPrizeTrain),
+            // No grant raises it: only a login that made the account anew does.
+            new(_ => 0, c => ref c._carriedOverCash),
         ],
         sinks:
         [

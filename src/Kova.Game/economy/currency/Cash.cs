@@ -32,4 +32,6 @@ public sealed partial class Cash() : VirtualCurrency(Ledger.SourceCount, Ledger.
     }
 
     protected override ref int Counter(int slot) => ref Ledger.Counter(this, slot);
+
+    protected override ref int CarriedOver() => ref _carriedOverCash;
 }

@@ -141,4 +141,8 @@ public sealed partial class Gold
     public int totalPurchaseMissionReroll;
     public int totalPurchaseDailyChallengeAttempts;
     public int totalPurchaseSurvivalAttempts;
+
+    // What this save held when the backend made the account anew, still to be sent to it
+    [Saved]
+    private int _carriedOverGold;
 }

@@ -28,6 +28,8 @@ public sealed partial class Gold
             new(r => r.mailReward, c => ref c._mailRewardGold, c => ref c.totalMailRewardGold),
             new(r => r.prizeTrainReward, c => ref c._prizeTrainGold, c => ref c.totalPrizeTrainGold),
             new(r => r.equipmentBundle, c => ref c._equipmentBundle, c => ref c.totalEquipmentBundle),
+            // No grant raises it: only a login that made the account anew does.
+            new(_ => 0, c => ref c._carriedOverGold),
         ],
         sinks:
         [

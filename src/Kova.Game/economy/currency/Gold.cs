@@ -33,4 +33,6 @@ public sealed partial class Gold() : VirtualCurrency(Ledger.SourceCount, Ledger.
     }
 
     protected override ref int Counter(int slot) => ref Ledger.Counter(this, slot);
+
+    protected override ref int CarriedOver() => ref _carriedOverGold;
 }

@@ -72,6 +72,17 @@ public abstract class VirtualCurrency
         Array.Clear(_syncValueTemp);
     }
 
+    /// <summary>
+    /// For an account that its login has just made, and that holds nothing yet: the balance that this save had before
+    /// is owed to the new account, and sent to it as any earning is, instead of giving way to its empty balance.
+    /// </summary>
+    public void CarryOver(int reported)
+    {
+        CarriedOver() = int.CreateSaturating((long)CarriedOver() + Math.Max(0, SyncedValue));
+        SyncedValue = reported;
+        SetLastSyncedTime();
+    }
+
     public void ResetUnsyncValue()
     {
         for (var slot = 0; slot < _syncValueTemp.Length; slot++)
@@ -81,4 +92,7 @@ public abstract class VirtualCurrency
 
     /// <summary>An unsynced counter: those of the reward sources come first, then those of the spend reasons.</summary>
     protected abstract ref int Counter(int slot);
+
+    /// <summary>The counter of what <see cref="CarryOver"/> owes the account; one of the reward sources' counters.</summary>
+    protected abstract ref int CarriedOver();
 }

@@ -24,6 +24,17 @@ public sealed partial class PlayFabService
         State.Gold.SetLastSyncedTime();
     }
 
+    /// <summary>
+    /// For an account that the login has just made: it may stand in for one that the backend lost, so the balances
+    /// that the save holds are sent to it rather than replaced by its zeros.
+    /// </summary>
+    private void CarryVirtualCurrencyOver(Dictionary<string, int> balances)
+    {
+        State.Cash.CarryOver(balances.GetValueOrDefault(Cash.VIRTUAL_CURRENCY_KEY));
+        State.Gold.CarryOver(balances.GetValueOrDefault(Gold.VIRTUAL_CURRENCY_KEY));
+        State.Save(SavingSlot.Cash | SavingSlot.Gold);
+    }
+
     public void GetPlayerInventory(Action<Dictionary<string, int>?> onGetResult)
     {
         if (!LoggedIn)

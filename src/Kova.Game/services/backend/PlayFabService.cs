@@ -60,7 +60,10 @@ public sealed partial class PlayFabService
         AddHistoryPlayfabID(_playFabId);
         InitializeLocalSavingSyncIndex(_playFabId, forceClearSyncIndex);
         LoadCloudSavingData(loginResult.PlayerData, forceIgnoreRemote: false);
-        SetPlayerVirtualCurrency(loginResult.Balances);
+        if (loginResult.NewlyCreated)
+            CarryVirtualCurrencyOver(loginResult.Balances);
+        else
+            SetPlayerVirtualCurrency(loginResult.Balances);
         GetIAPCatalogItems();
         GetTreatmentAssignment();
         RegisterPushNotification();

@@ -51,6 +51,25 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Equal((40, 0), (State.Cash.Value, State.Cash.UnSyncedValue));
     }
 
+    [Fact]
+    public void An_account_that_the_login_makes_anew_is_sent_the_balances_of_the_save_instead_of_wiping_them()
+    {
+        (State.Cash.SyncedValue, State.Gold.SyncedValue) = (40, 7);
+        State.Cash.AddCash(new CashReward { drivingReward = 25 }, rewardImmediately: true);
+
+        LogIn();
+        Assert.Equal((65, 7), (State.Cash.Value, State.Gold.Value));
+        Service.RefreshVirtualCurrency();
+        Frames(6);
+
+        Assert.Equal((65, 7), (State.Cash.Value, State.Gold.Value));
+        Assert.Equal((0, 0), (State.Cash.UnSyncedValue, State.Gold.UnSyncedValue));
+        Dictionary<string, int>? balances = null;
+        ClientOf(Service.PlayFabId).GetBalances(answer => balances = answer);
+        Frames(2);
+        Assert.Equal((65, 7), (balances![CurrencyCodes.Cash], balances[CurrencyCodes.Gold]));
+    }
+
     [Theory]
     [InlineData("9.0.0", false, 0)]
     [InlineData("0.15.9", true, 0)]

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Kova.Playtest;
+
+/// <summary>
+/// While the game plays, the player starts it a second time on the same profile, then deletes the profile's lock file
+/// and starts it again: each second copy is refused with one clear line, and sets nothing of the first aside. The first
+/// plays on, and what it buys is paid for and granted once, in the save and in the backend, at the next start too.
+/// </summary>
+internal static class TwoCopies
+{
+    private const int StartingGold = 160;
+    private const int SupplyCratePrice = 60;
+
+    /// <summary>A refused copy ends as soon as its profile is opened; one that is not refused is given up on.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private static int Items => Hub.PlayerEquipmentSaveData.EquipmentSaveData.Count;
+    private static int Gold => Hub.PlayerState.Gold.Value;
+
+    [Journey("two-copies")]
+    private static void Tell(Story story)
+    {
+        var items = story.Remember<int>();
+        story.StartFrom(save =>
+        {
+            save.Stage(3).Money(cash: 1_000, gold: StartingGold).Hero(level: 3);
+            save.State.TutorialData.heroLoadoutComplete = true;
+        });
+
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.WaitForCloud();
+            int before = Items;
+            ExpectRefused(player, "with the lock file");
+            File.Delete(Path.Combine(Services.DataFolder, "lock"));
+            ExpectRefused(player, "after the lock file was deleted");
+
+            player.Click("page_shop");
+            player.Click("OpenWithGold");
+            player.See("crate_tap_to_open");
+            player.Click("CrateReward/Backdrop");
+            player.See("CrateReward/Close");
+            player.Click("CrateReward/Close");
+            player.WaitForCloud();
+            player.ExpectEqual((Items, Gold), (before + 1, StartingGold - SupplyCratePrice), "after the crate");
+            player.ExpectEqual(player.BackendBalances().Gold, Gold, "the backend's gold");
+            items.Value = Items;
+        });
+
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.WaitForCloud();
+            player.ExpectEqual((Items, Gold), (items.Value, StartingGold - SupplyCratePrice), "at the next start");
+            player.ExpectEqual(player.BackendBalances().Gold, Gold, "the backend's gold at the next start");
+        });
+    }
+
+    /// <summary>Starts the game's own program on this profile, with no display to open a window on.</summary>
+    private static void ExpectRefused(Player player, string when)
+    {
+        var folder = Services.DataFolder;
+        using var copy = Process.Start(SecondCopy(folder))!;
+        var printed = Task.WhenAll(copy.StandardOutput.ReadToEndAsync(), copy.StandardError.ReadToEndAsync());
+        // The game goes on meanwhile, a frame each real second, as the first copy would.
+        var giveUp = Stopwatch.StartNew();
+        while (!copy.WaitForExit(TimeSpan.FromSeconds(1)) && giveUp.Elapsed < Patience)
+            player.WaitFrames(1);
+        if (!copy.HasExited)
+            copy.Kill(entireProcessTree: true);
+        copy.WaitForExit();
+        var lines = string.Concat(printed.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        player.ExpectEqual(
+            (copy.ExitCode, string.Join(" / ", lines)),
+            (1, $"Another copy of KOVA is already using the profile {folder}."),
+            $"a second copy {when}: its exit code and all that it printed"
+        );
+        player.Expect(
+            Directory.GetFiles(folder, "*.damaged-*").Length == 0,
+            $"a second copy {when} sets none of the profile's files aside"
+        );
+    }
+
+    private static ProcessStartInfo SecondCopy(string folder)
+    {
+        var program = Environment.ProcessPath!;
+        var game = Path.Combine(AppContext.BaseDirectory, "Kova.Desktop");
+        string[] arguments = ["--profile", folder];
+        var start =
+            Path.GetFileNameWithoutExtension(program) == "dotnet"
+                ? new ProcessStartInfo(program, [game + ".dll", .. arguments])
+                : new ProcessStartInfo(game, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        return start;
+    }
+}
