@@ -3,9 +3,10 @@ namespace Kova.Engine.Drawing;
 /// <summary>One texture of the atlas, filled shelf by shelf. Its corner is white, for untextured shapes.</summary>
 internal sealed class AtlasPage
 {
-    // Large enough that a room's art, baked at the sizes it is seen at, shares a page or two: each switch between
-    // pages in the drawing order costs a draw call.
-    public const int Size = 4096;
+    // A software renderer clears a texture's every pixel when it is made, so a page costs all of its 16 MB at once,
+    // however little it holds. Each switch between pages in the drawing order costs a draw call, but a drawing's parts
+    // share one, and a room's art fills a handful.
+    public const int Size = 2048;
     private const int WhiteSize = 4;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
