@@ -254,10 +254,31 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public void A_page_starts_small_and_grows_a_side_at_a_time_as_it_fills()
+    {
+        var page = new AtlasPage();
+        Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
+        Assert.Equal(4096, page.Texture.Width);
+
+        List<(int X, int Y)> places = [];
+        List<Vector2Int> sizes = [];
+        while (page.TryPlace(1000, 1000, out int x, out int y))
+        {
+            places.Add((x, y));
+            if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
+                sizes.Add(page.Texture.Stored);
+        }
+        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048), new(4096, 4096)], sizes);
+        // Sixteen, and nothing moved: each was placed once, where it stays.
+        Assert.Equal(16, places.Distinct().Count());
+        Assert.Equal(new Vector2Int(4096, 4096), page.Texture.Stored);
+    }
+
+    [Fact]
     public void Pages_over_the_budget_go_only_once_they_stand_idle()
     {
-        // Four a page: more pages than the budget, all of them in use.
-        var regions = Enumerable.Range(0, 40).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
+        // 25 a page: more pages than the budget, all of them in use.
+        var regions = Enumerable.Range(0, 110).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
         for (int frame = 0; frame < 20; frame++)
             Atlas.NextFrame();
         Assert.All(regions, region => Assert.True(region.IsValid));
