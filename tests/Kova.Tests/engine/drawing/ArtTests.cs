@@ -275,6 +275,37 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public void Pictures_of_mixed_sizes_fill_a_page_densely_and_never_overlap()
+    {
+        var page = new AtlasPage();
+        var random = new Random(7);
+        List<(int X, int Y, int Width, int Height)> placed = [];
+        long area = 0;
+        while (true)
+        {
+            // Mostly small, as glyphs and icons are, some large.
+            int width = random.Next(4, random.Next(3) == 0 ? 700 : 120);
+            int height = random.Next(4, random.Next(3) == 0 ? 700 : 120);
+            var before = page.Texture.Stored;
+            if (!page.TryPlace(width, height, out int x, out int y))
+                break;
+            var stored = page.Texture.Stored;
+            Assert.True(x >= 0 && y >= 0 && x + width <= stored.X && y + height <= stored.Y);
+            Assert.True(stored == before || x + width > before.X || y + height > before.Y, "grew only when it had to");
+            placed.Add((x, y, width, height));
+            area += width * height;
+        }
+        for (int i = 0; i < placed.Count; i++)
+        for (int j = i + 1; j < placed.Count; j++)
+        {
+            var (a, b) = (placed[i], placed[j]);
+            bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
+            Assert.True(apart, $"{a} and {b} overlap");
+        }
+        Assert.InRange(area / (double)(AtlasPage.Size * AtlasPage.Size), 0.7, 1);
+    }
+
+    [Fact]
     public void Pages_over_the_budget_go_only_once_they_stand_idle()
     {
         // 25 a page: more pages than the budget, all of them in use.
