@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Kova.Engine.Drawing;
 
-/// <summary>
-/// Vector art that is baked at the sizes at which it is seen: at first a hair larger, then, once it has grown out of a
-/// bake, a half octave above what it has grown to.
-/// </summary>
+/// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
 /// <param name="ready">
 /// If given, makes all that the painting reads, after which the painting changes nothing and may bake on another thread.
 /// </param>
@@ -14,13 +11,13 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
 
+    // Small art turns and moves by fractions of a pixel, and stays crisper when baked finer than it is seen.
+    private const float LargestFineSide = 400f;
+    private const float Fineness = 1.3f;
+
     // A bake serves from a hair above its own scale down to about half of it, below which filtering skips pixels.
     private const float MostStretch = 1.03f;
     private const float MostShrink = 0.62f;
-
-    // The first bake leaves room for a pulse of a few percent; art that grows past a bake, as in a zoom or a popup that
-    // scales in, is on its way further, and a half octave of room keeps its bakes few.
-    private const float FirstRoom = 1.06f;
 
     // A picture too large to share a page is stretched more one way than the other (a layer that fills the view) by
     // at least this much before it is baked so, rather than at its larger scale both ways: a software renderer then
@@ -59,13 +56,12 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
             && most * longSide > Atlas.LargestSharedSide
             && most > LeastStretchApart * MathF.Min(scale.X, scale.Y);
         if (!stretched)
-            scale = new Vector2(most);
+            scale = new Vector2(most * (most * longSide <= LargestFineSide ? Fineness : 1f));
         scale = Vector2.Clamp(
             new Vector2(float.IsNaN(scale.X) ? 1f : scale.X, float.IsNaN(scale.Y) ? 1f : scale.Y),
             new Vector2(SmallestSide / longSide),
             new Vector2(LargestSide / longSide)
         );
-        bool outgrown = false;
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
@@ -73,11 +69,11 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
                 _bakes.RemoveAt(i);
             else if (bake.Alone == alone && Serves(bake.Scale, scale))
                 return bake.Region;
-            else if (bake.Alone == alone)
-                outgrown |= scale.X > bake.Scale.X * MostStretch || scale.Y > bake.Scale.Y * MostStretch;
         }
-        var baked = outgrown ? new Vector2(Step(scale.X), Step(scale.Y)) : scale * FirstRoom;
-        return BakeAt(Vector2.Min(baked, new Vector2(LargestSide / longSide)), alone);
+        return BakeAt(
+            Vector2.Min(new Vector2(Step(scale.X), Step(scale.Y)), new Vector2(LargestSide / longSide)),
+            alone
+        );
     }
 
     private static bool Serves(Vector2 baked, Vector2 wanted) =>

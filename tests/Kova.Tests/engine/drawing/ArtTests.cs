@@ -192,26 +192,10 @@ public sealed class ArtTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.77f)]
-    [InlineData(1f)]
-    [InlineData(1.9f)]
-    [InlineData(3.3f)]
-    public void Art_first_seen_is_baked_at_the_size_it_is_seen_and_serves_a_pulse(float scale)
-    {
-        var sprite = new Artwork("figure", Figure).Whole;
-        var region = sprite.Region(scale);
-        float texels = (region.Max.Y - region.Min.Y) * region.Texture.Height;
-        Assert.InRange(texels / (scale * sprite.PixelSize.Y), 1f, 1.07f);
-        Assert.Equal(region, sprite.Region(scale * 1.09f));
-        Assert.Equal(region, sprite.Region(scale * 0.7f));
-    }
-
-    [Theory]
-    [InlineData(4f, 2f, 424, 424)]
-    [InlineData(1f, 4f, 106, 848)]
-    [InlineData(4f, 3f, 424, 848)]
-    [InlineData(2f, 1f, 212, 424)]
+    [InlineData(4f, 2f, 400, 400)]
+    [InlineData(1f, 4f, 100, 800)]
+    [InlineData(4f, 3f, 400, 800)]
+    [InlineData(2f, 1f, 283, 566)]
     public void Large_art_stretched_one_way_bakes_at_its_scale_along_each_axis(
         float scaleX,
         float scaleY,
