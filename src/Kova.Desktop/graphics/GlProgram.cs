@@ -12,6 +12,7 @@ internal sealed unsafe class GlProgram
     private readonly uint _handle;
     private readonly int _view;
     private readonly int _time;
+    private readonly int _stretch;
     private readonly List<Uniform> _uniforms = [];
     private int _list;
 
@@ -31,10 +32,11 @@ internal sealed unsafe class GlProgram
         }
         _view = gl.GetUniformLocation(_handle, "_View");
         _time = gl.GetUniformLocation(_handle, "_Time");
+        _stretch = gl.GetUniformLocation(_handle, "_MainTexStretch");
         for (uint i = 0; i < gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             string name = gl.GetActiveUniform(_handle, i, out int length, out var type).Replace("[0]", "");
-            if (name is not ("_View" or "_Time" or "_MainTex"))
+            if (name is not ("_View" or "_Time" or "_MainTex" or "_MainTexStretch"))
                 _uniforms.Add(new(name, gl.GetUniformLocation(_handle, name), type, length));
         }
     }
@@ -75,6 +77,9 @@ internal sealed unsafe class GlProgram
         }
         if (bindMain)
             textures.Bind(state.Texture, 0);
+        // An atlas page that has not yet grown to its size holds its pixels in the bottom left of its coordinates.
+        var main = state.Texture;
+        _gl.Uniform2(_stretch, (float)main.Width / main.Stored.X, (float)main.Height / main.Stored.Y);
     }
 
     private static PropertyBlock SourceOf(PropertyId id, in DrawState state) =>

@@ -12,6 +12,9 @@ internal sealed unsafe class GlTextures(GL gl)
     // is never among them.
     private readonly HashSet<Texture> _opaque = [];
 
+    // The size of each image as it was made, for the textures that grow (atlas pages).
+    private readonly Dictionary<Texture, Vector2Int> _stored = [];
+
     /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
     public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
 
@@ -19,7 +22,10 @@ internal sealed unsafe class GlTextures(GL gl)
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, ObjectsOf(texture).Image);
+        var image = ObjectsOf(texture).Image;
+        if (_stored.TryGetValue(texture, out var stored) && stored != texture.Stored)
+            image = Grow(texture, image, stored);
+        gl.BindTexture(TextureTarget.Texture2D, image);
         while (texture.TryTakeUpload(out var part))
         {
             using var sent = part.Pixels;
@@ -88,6 +94,7 @@ internal sealed unsafe class GlTextures(GL gl)
             gl.DeleteTexture(objects.Image);
             _objects.Remove(texture);
             _opaque.Remove(texture);
+            _stored.Remove(texture);
         }
     }
 
@@ -95,7 +102,34 @@ internal sealed unsafe class GlTextures(GL gl)
     {
         if (_objects.TryGetValue(texture, out var objects))
             return objects;
+        return _objects[texture] = (NewImage(texture), 0, 0);
+    }
 
+    /// <summary>A larger image for a texture that has grown, with what the smaller one held in its bottom left.</summary>
+    private uint Grow(Texture texture, uint smaller, Vector2Int size)
+    {
+        uint larger = NewImage(texture);
+        int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        uint from = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            smaller,
+            0
+        );
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)size.X, (uint)size.Y);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        gl.DeleteFramebuffer(from);
+        gl.DeleteTexture(smaller);
+        _objects[texture] = (larger, 0, 0);
+        return larger;
+    }
+
+    /// <summary>An image of the texture's stored size, bound to the active unit, its pixels not yet set.</summary>
+    private uint NewImage(Texture texture)
+    {
         uint image = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, image);
         // One level, said before the storage is made: with the default, mipmapped, filter a driver may set aside room
@@ -109,14 +143,18 @@ internal sealed unsafe class GlTextures(GL gl)
             TextureTarget.Texture2D,
             0,
             InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
+            (uint)texture.Stored.X,
+            (uint)texture.Stored.Y,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
             null
         );
-        return _objects[texture] = (image, 0, 0);
+        if (texture.Stored != new Vector2Int(texture.Width, texture.Height))
+            _stored[texture] = texture.Stored;
+        else
+            _stored.Remove(texture);
+        return image;
     }
 
     private void Set(TextureParameterName name, GLEnum value) =>

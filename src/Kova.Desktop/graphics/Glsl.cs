@@ -15,6 +15,7 @@ internal static class Glsl
             layout(location = 4) in vec4 aData;
             uniform vec4 _View;
             uniform float _Time;
+            uniform vec2 _MainTexStretch;
             out vec2 uv;
             out vec2 world;
             out vec4 tint;
@@ -24,7 +25,7 @@ internal static class Glsl
             {{displace}}
             void main() {
                 world = displace(aPosition, aUV);
-                uv = aUV;
+                uv = aUV * _MainTexStretch;
                 tint = aTint;
                 flash = aFlash;
                 data = aData;

@@ -26,6 +26,8 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_context is null)
             throw new DisplayException($"KOVA needs OpenGL 3.3, which is not available here: {SDL_GetError()}");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Display.Renderer =
+            $"{Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)} {Gl.GetStringS(Silk.NET.OpenGL.StringName.Version)}";
         Device = new GlDevice(Gl);
     }
 

@@ -11,6 +11,9 @@ public static class Display
     /// <summary>In hertz.</summary>
     public static float RefreshRate { get; set; } = 60f;
 
+    /// <summary>The graphics device that draws, by its maker's name and version; empty where nothing draws.</summary>
+    public static string Renderer { get; set; } = "";
+
     /// <summary>The most pixels that cameras draw; the window's shape is kept. Null draws at the window's size.</summary>
     public static Vector2Int? RenderResolution { get; set; }
 }

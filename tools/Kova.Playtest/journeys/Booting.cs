@@ -45,6 +45,40 @@ internal static class Booting
         });
     }
 
+    /// <summary>
+    /// The renderer is timed once the menu is up, and the ratio kept; a later start on the same renderer, in a window
+    /// of the same size, takes the kept ratio and times nothing.
+    /// </summary>
+    [Journey("boot-fill-rate")]
+    private static void FillRate(Story story)
+    {
+        const float Kept = 0.85f;
+        story.StartFrom();
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Expect(Hub.BatterySaver.Exists(), "the menu is up before the renderer is timed");
+            player.Until(() => !Hub.BatterySaver.Exists(), seconds: 5);
+            player.ExpectEqual(Services.Preferences.GetString(FillRateMemory.MeasuredOnKey), FillRateMemory.Here);
+            player.ExpectEqual(Services.Preferences.GetFloat(FillRateMemory.RatioKey), MeasureFillRate.downScaleRatio);
+        });
+        story.Play(
+            () =>
+            {
+                Services.Preferences.SetFloat(FillRateMemory.RatioKey, Kept);
+                KovaGame.Start();
+            },
+            player =>
+            {
+                player.Until(() => GameManager.Instance.Exists() && Hub.StartProgress >= 6, seconds: 10);
+                player.Expect(!Hub.BatterySaver.Exists(), "a kept ratio is not measured again");
+                player.ExpectEqual(MeasureFillRate.downScaleRatio, Kept);
+                player.WaitForMenu();
+                player.ExpectEqual(Services.Preferences.GetFloat(FillRateMemory.RatioKey), Kept);
+            }
+        );
+    }
+
     [Journey("boot-new-player")]
     private static void NewPlayer(Story story)
     {

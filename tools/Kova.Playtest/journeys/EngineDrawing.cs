@@ -25,6 +25,11 @@ internal static class EngineDrawing
                 player.Screenshot();
                 ExpectSamples(player, brightness: 1f);
 
+                // The atlas page that holds the samples starts small and grows as it fills: what it held draws as before.
+                var grown = new Vector2Int(4096, 4096);
+                for (int i = 0; i < 100 && Atlas.Add(700, 700, _ => { }).Texture.Stored != grown; i++) { }
+                ExpectSamples(player, brightness: 1f);
+
                 Camera.Main!.Brightness = 0.5f;
                 Display.RenderResolution = new Vector2Int(Screen.Width / 2, Screen.Height / 2);
                 ExpectSamples(player, brightness: 0.5f);

@@ -10,7 +10,7 @@ public static class Atlas
 {
     private const int Padding = 1;
     internal const int LargestSharedSide = 768;
-    private const int PageBudget = 3; // of 64 MB each
+    private const int PageBudget = 3; // of up to 64 MB each
     private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;
 
@@ -93,11 +93,15 @@ public static class Atlas
         Loose.Remove(stalest);
     }
 
+    // Over the budget, a page that has stood idle goes: one drawn of late would only be baked again at once, page
+    // after page, in every frame.
     private static void TrimPages()
     {
         if (Pages.Count <= PageBudget)
             return;
         var stalest = Pages.MinBy(static page => page.Texture.LastDrawn)!;
+        if (Frame - stalest.Texture.LastDrawn <= IdleFrames)
+            return;
         stalest.Texture.DestroyImmediate();
         Pages.Remove(stalest);
     }

@@ -1,18 +1,24 @@
 namespace Kova.Engine.Drawing;
 
-/// <summary>One texture of the atlas, filled shelf by shelf. Its corner is white, for untextured shapes.</summary>
+/// <summary>
+/// One texture of the atlas, filled from the bottom along its skyline: each picture goes where its top stays lowest.
+/// Its corner is white, for untextured shapes. It starts small and grows, a side at a time, as what it holds needs: a
+/// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
+/// </summary>
 internal sealed class AtlasPage
 {
     // Large enough that a room's art, baked at the sizes it is seen at, shares a page or two: each switch between
     // pages in the drawing order costs a draw call.
     public const int Size = 4096;
+    private const int FirstSize = 1024;
     private const int WhiteSize = 4;
 
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private int _top;
+    // How high the page is filled along its width, left to right: each step, from where it starts.
+    private readonly List<(int X, int Top)> _skyline = [(0, 0)];
 
     public AtlasPage()
     {
+        Texture.Stored = new(FirstSize, FirstSize);
         TryPlace(WhiteSize, WhiteSize, out int x, out int y);
         var white = new PixelBuffer(WhiteSize * WhiteSize * 4);
         white.Span.Fill(byte.MaxValue);
@@ -23,25 +29,61 @@ internal sealed class AtlasPage
 
     public Texture Texture { get; } = new(Size, Size) { IsAtlasPage = true, LastDrawn = Atlas.Frame };
 
+    /// <summary>Finds room, growing the page if it must, and false once it is full at its whole size.</summary>
     public bool TryPlace(int width, int height, out int x, out int y)
     {
-        for (int i = 0; i < _shelves.Count; i++)
+        while (!TryPlaceWithin(Texture.Stored, width, height, out x, out y))
         {
-            var shelf = _shelves[i];
-            bool snug = height <= shelf.Height && shelf.Height <= height * 3 / 2 + 8;
-            if (!snug || shelf.Used + width > Size)
-                continue;
-            (x, y) = (shelf.Used, shelf.Y);
-            _shelves[i] = shelf with { Used = shelf.Used + width };
-            return true;
+            var stored = Texture.Stored;
+            if (stored.X == Size && stored.Y == Size)
+                return false;
+            // Wider first: the new half stands empty.
+            if (stored.X <= stored.Y)
+            {
+                Texture.Stored = new(stored.X * 2, stored.Y);
+                _skyline.Add((stored.X, 0));
+            }
+            else
+                Texture.Stored = new(stored.X, stored.Y * 2);
         }
-
-        int shelfHeight = (height + 7) / 8 * 8;
-        (x, y) = (0, _top);
-        if (_top + shelfHeight > Size)
-            return false;
-        _shelves.Add((_top, shelfHeight, width));
-        _top += shelfHeight;
         return true;
+    }
+
+    private bool TryPlaceWithin(Vector2Int stored, int width, int height, out int x, out int y)
+    {
+        (x, y) = (0, int.MaxValue);
+        for (int i = 0; i < _skyline.Count && _skyline[i].X + width <= stored.X; i++)
+        {
+            int left = _skyline[i].X;
+            int bottom = 0;
+            for (int j = i; j < _skyline.Count && _skyline[j].X < left + width; j++)
+                bottom = Math.Max(bottom, _skyline[j].Top);
+            if (bottom < y && bottom + height <= stored.Y)
+                (x, y) = (left, bottom);
+        }
+        if (y == int.MaxValue)
+            return false;
+        Raise(x, width, y + height);
+        return true;
+    }
+
+    // The steps under the new picture give way to one at its top; the last of them goes on beyond it.
+    private void Raise(int left, int width, int top)
+    {
+        int right = left + width;
+        int first = _skyline.FindIndex(step => step.X == left);
+        int after = first;
+        while (after < _skyline.Count && _skyline[after].X < right)
+            after++;
+        int resumes = _skyline[after - 1].Top;
+        _skyline.RemoveRange(first, after - first);
+        _skyline.Insert(first, (left, top));
+        bool bounded = first + 1 < _skyline.Count && _skyline[first + 1].X == right;
+        if (!bounded && right < Texture.Stored.X)
+            _skyline.Insert(first + 1, (right, resumes));
+        if (first + 1 < _skyline.Count && _skyline[first + 1].Top == top)
+            _skyline.RemoveAt(first + 1);
+        if (first > 0 && _skyline[first - 1].Top == top)
+            _skyline.RemoveAt(first);
     }
 }

@@ -30,6 +30,16 @@ public class Texture : Asset
     public int Height { get; }
     public TextureWrap Wrap { get; }
 
+    /// <summary>
+    /// The pixels that the device keeps, from the bottom left: fewer than its size for an atlas page that has not yet
+    /// grown to it, whose texture coordinates the device stretches to match.
+    /// </summary>
+    public Vector2Int Stored
+    {
+        get => field == default ? new(Width, Height) : field;
+        internal set;
+    }
+
     /// <summary>The count of drawn frames when this was last used.</summary>
     internal int LastDrawn { get; set; }
 

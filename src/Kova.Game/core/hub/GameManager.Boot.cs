@@ -41,7 +41,7 @@ public sealed partial class GameManager
 
         _startProgress = 4;
         loading.updateLoadingProgress = true;
-        yield return ChooseResolution();
+        ChooseResolution();
         if (!MetaSaveData.startPlayTracked && Services.Device.Language == Korean)
             PlayerState.UserSettingsSaveData.SetBloodEnabled(false);
         PlayerState.PlayerEquipmentHistorySaveData.AddEntry(
@@ -96,14 +96,35 @@ public sealed partial class GameManager
             yield return null;
     }
 
-    private IEnumerator ChooseResolution()
+    /// <summary>
+    /// The ratio measured on this renderer, in a window of this size, is taken from the profile. Where none was kept,
+    /// the timing waits until the menu is up, and the menu's first frames are drawn at the full resolution meanwhile.
+    /// </summary>
+    private void ChooseResolution()
     {
         if (_measureFillRate.OrNull() is { } gauge)
         {
-            if (PlayerState.ZivuRemoteConfig.useDynamicGameResolution)
-                yield return StartRoutine(gauge.MeasureFillRateFPS(FillRateSamples, downScale: false));
-            gauge.GameObject.Destroy();
+            bool dynamic = PlayerState.ZivuRemoteConfig.useDynamicGameResolution;
+            float ratio = 1f;
+            if (dynamic && !FillRateMemory.TryRecall(out ratio))
+                StartRoutine(MeasureFillRateBehindMenu(gauge));
+            else
+            {
+                if (dynamic)
+                    MeasureFillRate.downScaleRatio = ratio;
+                gauge.GameObject.Destroy();
+            }
         }
+        PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
+    }
+
+    private IEnumerator MeasureFillRateBehindMenu(MeasureFillRate gauge)
+    {
+        while (UI.MenuState != MenuState.MainMenu || UI.LoadingScreen.Alpha > 0f)
+            yield return null;
+        yield return StartRoutine(gauge.MeasureFillRateFPS(FillRateSamples, downScale: false));
+        gauge.GameObject.Destroy();
+        FillRateMemory.Keep(MeasureFillRate.downScaleRatio);
         PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
     }
 

@@ -238,6 +238,72 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public void A_page_starts_small_and_grows_a_side_at_a_time_as_it_fills()
+    {
+        var page = new AtlasPage();
+        Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
+        Assert.Equal(4096, page.Texture.Width);
+
+        List<(int X, int Y)> places = [];
+        List<Vector2Int> sizes = [];
+        while (page.TryPlace(1000, 1000, out int x, out int y))
+        {
+            places.Add((x, y));
+            if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
+                sizes.Add(page.Texture.Stored);
+        }
+        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048), new(4096, 4096)], sizes);
+        // Sixteen, and nothing moved: each was placed once, where it stays.
+        Assert.Equal(16, places.Distinct().Count());
+        Assert.Equal(new Vector2Int(4096, 4096), page.Texture.Stored);
+    }
+
+    [Fact]
+    public void Pictures_of_mixed_sizes_fill_a_page_densely_and_never_overlap()
+    {
+        var page = new AtlasPage();
+        var random = new Random(7);
+        List<(int X, int Y, int Width, int Height)> placed = [];
+        long area = 0;
+        while (true)
+        {
+            // Mostly small, as glyphs and icons are, some large.
+            int width = random.Next(4, random.Next(3) == 0 ? 700 : 120);
+            int height = random.Next(4, random.Next(3) == 0 ? 700 : 120);
+            var before = page.Texture.Stored;
+            if (!page.TryPlace(width, height, out int x, out int y))
+                break;
+            var stored = page.Texture.Stored;
+            Assert.True(x >= 0 && y >= 0 && x + width <= stored.X && y + height <= stored.Y);
+            Assert.True(stored == before || x + width > before.X || y + height > before.Y, "grew only when it had to");
+            placed.Add((x, y, width, height));
+            area += width * height;
+        }
+        for (int i = 0; i < placed.Count; i++)
+        for (int j = i + 1; j < placed.Count; j++)
+        {
+            var (a, b) = (placed[i], placed[j]);
+            bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
+            Assert.True(apart, $"{a} and {b} overlap");
+        }
+        Assert.InRange(area / (double)(AtlasPage.Size * AtlasPage.Size), 0.7, 1);
+    }
+
+    [Fact]
+    public void Pages_over_the_budget_go_only_once_they_stand_idle()
+    {
+        // 25 a page: more pages than the budget, all of them in use.
+        var regions = Enumerable.Range(0, 110).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
+        for (int frame = 0; frame < 20; frame++)
+            Atlas.NextFrame();
+        Assert.All(regions, region => Assert.True(region.IsValid));
+
+        for (int frame = 0; frame < 1000; frame++)
+            Atlas.NextFrame();
+        Assert.Contains(regions, region => !region.IsValid);
+    }
+
+    [Fact]
     public void Idle_art_is_dropped_only_when_memory_runs_short_and_is_then_baked_again()
     {
         var sprite = new Artwork("figure", Figure).Whole;
