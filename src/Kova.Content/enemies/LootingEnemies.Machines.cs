@@ -182,7 +182,7 @@ public static partial class LootingEnemies
             1.3f * size,
             CharacterType.Robot
         )
-            .Walks(speed: 3.4f - 0.6f * tier, stopsAt: 0f, jumps: tier < 2, weight: 2f * size)
+            .Walks(speed: 3.4f - 0.6f * tier, stopsAt: ShoulderStop, jumps: tier < 2, weight: 2f * size)
             .Hurts(impact: 3f + 2f * tier);
         bomb.Figure.Scaled(size);
         bomb.Root.With<NestingBombTier>(shown => (shown.animator, shown.tier) = (bomb.Animator, tier));

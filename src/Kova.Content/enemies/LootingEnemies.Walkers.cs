@@ -22,10 +22,17 @@ public static partial class LootingEnemies
         field ??= BarrelZombieRig
             .Topples(
                 new EnemyBuilder("barrel", BarrelZombieRig.Rig, BarrelZombieRig.Graph, 0.8f, 1.45f)
-                    .Walks(speed: 1.9f, stopsAt: 0f, jumps: false, weight: 3f, limp: false)
+                    .Walks(speed: 1.9f, stopsAt: ShoulderStop, jumps: false, weight: 3f, limp: false)
                     .Hurts(impact: 7f)
             )
             .Thinks<BarrelZombieAI>();
+
+    /// <summary>
+    /// How near a walker that harms by its touch comes to the hero's middle, as it passes through him. It must be more
+    /// than nothing: a walker arrives only within its stop, and only one that has arrived drops through a ledge to a
+    /// hero below.
+    /// </summary>
+    private const float ShoulderStop = 0.25f;
 
     /// <summary>The riot guards' sergeant: a wall of a shield, and a blow that sends the hero flying.</summary>
     public static Template Warden =>

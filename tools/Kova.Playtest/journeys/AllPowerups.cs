@@ -8,6 +8,7 @@ internal static class AllPowerups
 {
     private const float Fight = 8f; // seconds, enough for a few kills
     private const float Soon = 2f; // for what the fight soon wears away
+    private const float Patience = 40f; // more seconds, for what only the powerup makes, to show at all
     private const int Picks = 10; // more than any level that counts
 
     private static PlayerComponents Hero => PlayerComponents.instance;
@@ -100,7 +101,7 @@ internal static class AllPowerups
         new(PowerupType.CyborgEyes, "eye beams", () => Pooled(SideArmsGear.EyeBeam.Template.GameObject.Name), +1, Crowd: true, Peak: true),
         new(PowerupType.Jalapeno, "burning peppers", () => Pooled(SideArmsGear.Pepper.Template.GameObject.Name, pooled => pooled.GetComponent<BulletsBehaviour>() is { fireEffect.active: true }), +1, Crowd: true, Peak: true),
         new(PowerupType.KineticHologram, "holograms recharging", () => Hero.powerupBehaviour.playerComponent?.kineticHologramChildOrbit?.ActiveInstance.Count(item => item.InCooldown) ?? 0, +1, Peak: true, UnderFire: true),
-        new(PowerupType.KineticJunk, "kills", () => Hero.killStats.currentRoomKills, +1, Crowd: true),
+        new(PowerupType.KineticJunk, "lumps that have struck", JunkThatStruck, +1, Crowd: true),
         new(PowerupType.NavalMine, "mines hunting or blowing up", HuntingMines, +1, Crowd: true, Peak: true),
         new(PowerupType.NeuroCap, "zaps at bullets", () => Hero.gameObject.GetComponentInChildren<NeuroCapBehaviour>()?.Effect.CurrentState == ZapEffect.State.DestroyingProjectiles ? 1 : 0, +1, Peak: true, UnderFire: true),
         new(PowerupType.MechArmCannonBullet, "arm cooldown", () => ArmStats.cooldownModifiers.TotalScale, -1, Arm: true),
@@ -172,6 +173,12 @@ internal static class AllPowerups
             SkillLooting.Instance.CurrentRoomInstance.OrNull()?.GameObject.GetComponentsInChildren<NavalMine>() ?? []
         ).Count(mine => mine.CurrentState != NavalMine.State.Deploying);
 
+    private static float JunkThatStruck() =>
+        Hero.powerupBehaviour.playerComponent?.kineticJunkChildOrbit?.ActiveInstance.Count(lump =>
+            lump.GetComponent<DamageComponent>() is { LastDamageTime: > 0f }
+        )
+        ?? 0;
+
     private static float Wanted() =>
         SkillLooting.Instance.HealthSystem.AliveEnemyHealthComponents.Count(health =>
             health.GetComponent<TargetableComponent>() is { IsWantedPosterTarget: true }
@@ -201,9 +208,10 @@ internal static class AllPowerups
                 player =>
                 {
                     float[] peaks = [.. Probes.Select(_ => float.MinValue)];
-                    FightFor(player, Soon, peaks, Probes);
+                    var bot = Bot(kind);
+                    FightFor(player, Soon, peaks, Probes, bot);
                     float[] early = [.. Probes.Select(probe => probe.Read())];
-                    FightFor(player, Fight - Soon, peaks, Probes);
+                    FightFor(player, Fight - Soon, peaks, Probes, bot);
                     without[kind].Value =
                     [
                         .. Probes.Select(
@@ -229,7 +237,14 @@ internal static class AllPowerups
                     PlayerPowerup powerups = SkillLooting.Instance.PlayerPowerup;
                     BasePowerup held = powerups.AvailablePowerups.First(kind => kind.PowerupType == type);
                     float[] peak = [float.MinValue];
-                    FightFor(player, probe.Early ? Soon : Fight, peak, [probe]);
+                    var bot = Bot(probe.Kind);
+                    FightFor(player, probe.Early ? Soon : Fight, peak, [probe], bot);
+                    float Now() => probe.Peak ? peak[0] : probe.Read();
+                    // What nothing makes without the powerup may wait for its occasion: a kill, a shot that comes
+                    // near. The hero fights on until it shows, as a player who picked it would.
+                    if (!probe.Late && probe.Sign > 0 && without[probe.Kind].Value[index] <= 0f)
+                        for (float waited = 0f; waited < Patience && Now() <= 0f; waited += 1f)
+                            FightFor(player, 1f, peak, [probe], bot);
                     player.Screenshot($"powerup-{type}");
                     float before;
                     if (probe.Late)
@@ -243,7 +258,7 @@ internal static class AllPowerups
                     else
                         before = without[probe.Kind].Value[index];
                     player.Expect(held.IsAtMaxLevel || held.Level == Picks, $"{type} is held at level {held.Level}");
-                    float now = probe.Peak ? peak[0] : probe.Read();
+                    float now = Now();
                     player.Expect(
                         MathF.Sign(now - before) == probe.Sign,
                         $"{type} took the {probe.What} from {before} to {now}"
@@ -268,8 +283,11 @@ internal static class AllPowerups
             _ => room.Hero(health: 400, attack: 300).Wave(("walker", 4)).Wave(("walker", 4)),
         };
 
+    /// <summary>Under fire the hero stands where he came in, so that the enemies' shots reach him; elsewhere he fights.</summary>
+    private static IBot Bot(int kind) => kind == 2 ? new StandsInTheFire() : new Fighter { TakesDoors = false };
+
     /// <summary>Fights, and keeps the greatest reading of each probe that looks at every frame.</summary>
-    private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes) =>
+    private static void FightFor(Player player, float seconds, float[] peaks, Probe[] probes, IBot bot) =>
         player.Throughout(
             () =>
             {
@@ -279,6 +297,22 @@ internal static class AllPowerups
                 return true;
             },
             seconds,
-            new Fighter { TakesDoors = false }
+            bot
         );
+
+    /// <summary>Lets go of the keys while the run plays, and answers what holds it as the fighter does.</summary>
+    private sealed class StandsInTheFire : IBot
+    {
+        private static readonly Key[] Moves = [Key.A, Key.D, Key.S, Key.Space];
+        private readonly Fighter _fighter = new() { TakesDoors = false };
+
+        public void Act(Player player)
+        {
+            if (SkillLooting.IsGameplayPaused)
+                _fighter.Act(player);
+            else
+                foreach (var key in Moves)
+                    player.SetKey(key, false);
+        }
+    }
 }

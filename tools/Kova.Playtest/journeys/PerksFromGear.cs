@@ -9,6 +9,7 @@ internal static class PerksFromGear
     private const string ScrapDrone = "gadget_02";
     private const string Duke = "hero_004";
     private const int HeroesOpen = 7; // the first stage after the one that opens heroes
+    private const int LooterWaves = 20; // of ten zombies: on the leaner setting, none of 200 drops a part about one run in 250,000
 
     private static PlayerComponents Hero => PlayerComponents.instance;
     private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
@@ -71,15 +72,17 @@ internal static class PerksFromGear
             }
         );
 
-        // The Scrap Drone's looter: the zombies that the hero kills drop gun parts.
+        // The Scrap Drone's looter: the zombies that the hero kills drop gun parts. A run may draw a setting on which
+        // as few as one kill in seventeen drops one, so the hero keeps killing until one comes: the room holds
+        // enough zombies that a hero who has found none among them all is looking at a fault, not at bad luck.
         story.PlayRoom(
             room =>
-                room.Hero(health: 5000, attack: 200)
-                    .Wearing((ScrapDrone, EquipmentRarity.Common))
-                    .Wave(("walker", 10))
-                    .Wave(("walker", 10))
-                    .Wave(("walker", 10))
-                    .Wave(("walker", 10)),
+                Enumerable
+                    .Range(0, LooterWaves)
+                    .Aggregate(
+                        room.Hero(health: 5000, attack: 200).Wearing((ScrapDrone, EquipmentRarity.Common)),
+                        (setup, _) => setup.Wave(("walker", 10))
+                    ),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
@@ -87,7 +90,7 @@ internal static class PerksFromGear
                 var stats = SkillLooting.Instance.CurrentRoomInstance!.looterPerkStats;
                 player.Until(
                     () => stats.droppedGunParts.GetTotalCount() > 0,
-                    seconds: 120,
+                    seconds: 900,
                     bot: new Fighter { TakesDoors = false }
                 );
                 player.Wait(0.5f);

@@ -41,9 +41,21 @@ internal static class RunRewards
             player.Wait(1f);
             player.ExpectEqual(Merchant.GetSelectedMerchantItems(), 2);
             player.Screenshot("two-cards");
+            var run = SkillLooting.Instance.PlayerPowerup;
+            BasePowerup[] picked = [.. run.uiSelectedPowerups.Select(static pick => pick.powerup)];
+            player.ExpectEqual(picked.Length, 2);
             player.Click("merchant_leave");
-            player.Until(() => !Merchant.Visible && SkillLooting.Instance.PlayerPowerup.uiSelectedPowerups.Count == 0);
-            player.ExpectEqual(SkillLooting.Instance.PlayerPowerup.EnabledPowerups.Count, 2);
+            player.Until(() => !Merchant.Visible && run.uiSelectedPowerups.Count == 0);
+            // What each card showed is the hero's now; a mystery drink is drunk, and gives up to three of its own.
+            BasePowerup[] kept = [.. picked.Where(static powerup => powerup.PowerupType != PowerupType.MysteryDrink)];
+            foreach (var powerup in kept)
+                player.Expect(run.EnabledPowerups.Contains(powerup), $"the card's {powerup.PowerupType} is enabled");
+            int drinks = picked.Length - kept.Length;
+            int held = kept.Distinct().Count();
+            player.Expect(
+                run.EnabledPowerups.Count >= held && run.EnabledPowerups.Count <= held + 3 * drinks,
+                $"{run.EnabledPowerups.Count} powerups enabled for the cards {string.Join(", ", picked.Select(static powerup => powerup.PowerupType))}"
+            );
 
             // A video closed early grants nothing, and neither sound nor input stays blocked.
             bool paid = false;
@@ -96,9 +108,13 @@ internal static class RunRewards
                 items.Exists(item => item.minibossRewardID == taken.definitionID),
                 "the offer taken is kept with the run"
             );
-            player.ExpectEqual(
-                MathF.Round(Hero.health.MaxHealthValue - maxHealth * (1f - taken.hpPercentCost / 100f)),
-                0f
+            // The price is a share of the base maximum; the panel's bar and number end on what is left of it.
+            float left = maxHealth - Hero.health.MaxHealthBaseValue * taken.hpPercentCost / 100f;
+            player.ExpectEqual(MathF.Round(Hero.health.MaxHealthValue - left, 2), 0f);
+            player.ExpectEqual(MinibossOffer.PlayerHealthNumber, $"{(int)MathF.Ceiling(MathF.Round(left, 2))}");
+            player.Expect(
+                MathF.Abs(MinibossOffer.PlayerHealthFill - left / maxHealth) < 0.001f,
+                $"the bar ends at {MinibossOffer.PlayerHealthFill} of {maxHealth}, with {left} left"
             );
             player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
 

@@ -116,4 +116,29 @@ public sealed class EnemyMoveTests : EnemyTest
 
         Assert.Equal(jumps, jump.jumpTargetIndex >= 0);
     }
+
+    [Theory]
+    [InlineData("barrel")]
+    [InlineData("bomblet")]
+    public void AWalkerThatHarmsByItsTouchDropsThroughALedgeToTheHeroBelow(string kind)
+    {
+        var ledge = Template
+            .Named("ledge")
+            .OnLayer("SkillLootingPlatform")
+            .At(Feet.X, 2.5f)
+            .Ledge(6f)
+            .Spawn()
+            .GetComponent<EdgeCollider>()!;
+        Run.GroundDetectorSystem.StorePlatformColliders([ledge]);
+        Run.AITraversalSystem.Enabled = true;
+        HearContacts(); // it comes down into him
+        var enemy = kind == "barrel" ? LootingEnemies.Barrel : LootingEnemies.Bomblet;
+        var walker = Place<AITraversalComponent>(enemy, Feet.X + 1.5f, 2.55f);
+        SeeHero(walker);
+        walker.FollowTarget();
+
+        Play(4f);
+
+        Assert.True(walker.Transform.Position.Y < 1f, $"still at {walker.Transform.Position}");
+    }
 }

@@ -105,6 +105,29 @@ public sealed class MinibossOfferTests : PowerupTest
         Assert.Equal(120f, Hero.health.MaxHealthValue, 3);
     }
 
+    [Theory]
+    [InlineData(0f, 160, 0.8f)]
+    [InlineData(0.25f, 210, 0.84f)] // the price is a share of the base maximum, not of one that a pick has raised
+    [InlineData(0.2f, 200, 0.8333f)] // 240 less a fifth of 200 leaves a hair over 200
+    public void ThePanelsBarAndNumberEndOnTheMaximumThatIsLeft(float gained, int left, float fill)
+    {
+        var panel = Hub.UI.GameLooting.MerchantMinibossRewardSelection;
+        Hero.health.AddMaxLifeAsPercentage(gained);
+        var offer = new MerchantMinibossCandidate
+        {
+            hpPercentCost = 20,
+            reward = new MerchantMinibossReward { enemyHealthReduction = 0.1f },
+        };
+        panel.ShowCandidates([offer], reroll: false);
+        Seconds(0.3f);
+
+        panel.OnMerchantMinibossRewardSelected(panel.CandidateList[0]);
+        Seconds(0.6f);
+
+        Assert.Equal($"{left}", panel.PlayerHealthNumber);
+        Assert.Equal(fill, panel.PlayerHealthFill, 0.001f);
+    }
+
     [Fact]
     public void ADrawnPowerupIsNeverOneThatAnOwnedPowerupExcludes()
     {

@@ -166,7 +166,8 @@ public sealed class MerchantMinibossRewardSelection : IContext
         run.PlayerPowerup.RewardAndClearCurrentSelection();
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIPowerupSelect);
 
-        float target = Math.Clamp(1f - candidate.hpPercentCost / 100f, 0f, 1f);
+        // The price is a share of the hero's base maximum, so the bar drains to what is truly left of the maximum shown.
+        float target = start > 0f ? Math.Clamp(end / start, 0f, 1f) : 0f;
         for (float elapsed = 0f; elapsed < DrainSeconds; elapsed += Time.DeltaTime)
         {
             float t = MathF.Min(1f, elapsed / DrainSeconds);
@@ -183,5 +184,6 @@ public sealed class MerchantMinibossRewardSelection : IContext
     private MerchantMinibossContext Offer(SkillLooting run) =>
         new(run.MerchantMinibossRewardsSystem.textColours, _gameManager.LocalizationManager, run.PlayerPowerup);
 
-    private static string Ceiling(float value) => $"{(int)MathF.Ceiling(value)}";
+    // Whole points, rounded up, but not for the last hair that multiplying the maximum by its scales leaves over one.
+    private static string Ceiling(float value) => $"{(int)MathF.Ceiling(MathF.Round(value, 2))}";
 }
