@@ -12,6 +12,9 @@ internal sealed unsafe class GlTextures(GL gl)
     // is never among them.
     private readonly HashSet<Texture> _opaque = [];
 
+    /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
     public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
 
@@ -74,6 +77,7 @@ internal sealed unsafe class GlTextures(GL gl)
             stencil
         );
         _objects[texture] = (image, framebuffer, stencil);
+        Bytes += PixelsOf(texture) * 4;
         return framebuffer;
     }
 
@@ -86,6 +90,7 @@ internal sealed unsafe class GlTextures(GL gl)
             gl.DeleteFramebuffer(objects.Framebuffer);
             gl.DeleteRenderbuffer(objects.Stencil);
             gl.DeleteTexture(objects.Image);
+            Bytes -= PixelsOf(texture) * (objects.Framebuffer == 0 ? 4 : 8);
             _objects.Remove(texture);
             _opaque.Remove(texture);
         }
@@ -116,8 +121,11 @@ internal sealed unsafe class GlTextures(GL gl)
             PixelType.UnsignedByte,
             null
         );
+        Bytes += PixelsOf(texture) * 4;
         return _objects[texture] = (image, 0, 0);
     }
+
+    private static long PixelsOf(Texture texture) => (long)texture.Width * texture.Height;
 
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
