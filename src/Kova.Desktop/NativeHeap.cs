@@ -5,26 +5,52 @@ namespace Kova.Desktop;
 /// <summary>The C library's heap, which the drawing driver, the art reader and the sound use beside the runtime.</summary>
 public static partial class NativeHeap
 {
+    private const int MmapThreshold = -3;
     private const int MaxArenas = -8;
     private const int Arenas = 2;
 
+    // Blocks from this size up are mapped on their own and go back to the system as soon as they are freed.
+    private const int MappedBlockBytes = 1 << 20;
+
     /// <summary>
-    /// Lets every thread share a few heaps. By default the C library gives each new thread a heap of its own, up to
-    /// eight a core, and each keeps what it once freed: with the software renderer's and the art reader's threads
-    /// that is tens of megabytes that nothing uses. Call it before other threads start; where the C library has no
-    /// such setting it does nothing.
+    /// Sets the heap up to give back what the game frees; call it first thing, before other threads start. Where the
+    /// C library has no such settings it does nothing.
+    /// <list type="bullet">
+    /// <item>Every thread shares a few heaps. By default the C library gives each new thread a heap of its own, up
+    /// to eight a core, and each keeps what it once freed: with the software renderer's and the art reader's threads
+    /// that is tens of megabytes that nothing uses.</item>
+    /// <item>Blocks of a megabyte and more, the textures' pixels among them, are always mapped on their own. By
+    /// default the threshold rises to the largest block freed, up to 32 MB, so that after a large texture goes the
+    /// later ones land in the heap, which never shrinks below what it last held.</item>
+    /// </list>
     /// </summary>
-    public static void ShareArenas()
+    public static void Configure()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
             SetOption(MaxArenas, Arenas);
+            SetOption(MmapThreshold, MappedBlockBytes);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    /// <summary>Gives the system back the free memory at the top and inside the heaps, as a loading screen lifts.</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = TrimHeaps(0);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keep);
 }

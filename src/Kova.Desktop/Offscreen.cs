@@ -28,6 +28,9 @@ public static class Offscreen
         return Window.Device.DrawCalls;
     }
 
+    /// <summary>What the live textures and render targets take on the device, in bytes.</summary>
+    public static long TextureBytes => Window.Device.TextureBytes;
+
     /// <summary>Draws the present state of the game into a new bitmap.</summary>
     public static SKBitmap Capture()
     {

@@ -26,7 +26,8 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
 {
     try
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
+        Host.ReturnFreeMemory = NativeHeap.Trim;
         // Before the services and the window, so that the reader and the framework's code for the boot are ready by the
         // time the game thread needs them.
         StartupMethods.Compile();

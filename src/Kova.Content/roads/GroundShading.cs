@@ -47,34 +47,45 @@ public static class GroundShading
     /// Bakes the depth under the surface (points from left to right in the ground's own space) and hands it to the
     /// ground's shading: each texel holds in red its distance to the nearest point of the surface, as a fraction of
     /// the baked depth, and in green the same at four times the scale, for the fine layers near the top (one where
-    /// that is deeper); above the surface both are zero.
+    /// that is deeper); above the surface both are zero. The texture belongs to the ground's template, and goes with
+    /// its road (<see cref="TerrainGradient.ReleaseBake"/>).
     /// </summary>
     public static void Bake(TerrainGradient gradient, ReadOnlySpan<Vector2> surface)
+    {
+        var texel = Texels(gradient, surface, out var bound);
+        var texture = new Texture(TerrainGradient.TEXTURE_SIZE_X, TerrainGradient.TEXTURE_SIZE_Y)
+        {
+            Name = "ground depth",
+        };
+        for (int y = 0; y < texture.Height; y++)
+        for (int x = 0; x < texture.Width; x++)
+            texture.SetPixel(x, y, texel(x, y));
+        texture.Apply();
+        (gradient._distanceTexture, gradient._localBound) = (texture, bound);
+    }
+
+    /// <summary>What the bake puts in each texel of the depth texture, and the area that the texture covers.</summary>
+    internal static Func<int, int, Color> Texels(
+        TerrainGradient gradient,
+        ReadOnlySpan<Vector2> surface,
+        out Vector4 bound
+    )
     {
         var heights = Heights(surface, out float left, out float step);
         float top = heights.Max();
         float bottom = heights.Min() - gradient._sdfHeight * gradient._sizeScale;
         float right = surface[^1].X;
-        var bound = new Vector4(surface[0].X, bottom, right - surface[0].X, top - bottom);
-        var texture = new Texture(TerrainGradient.TEXTURE_SIZE_X, TerrainGradient.TEXTURE_SIZE_Y)
-        {
-            Name = "ground depth",
-        };
+        var area = bound = new Vector4(surface[0].X, bottom, right - surface[0].X, top - bottom);
         float depthRange = gradient._sdfHeight * gradient._sizeScale;
-        for (int y = 0; y < texture.Height; y++)
-        for (int x = 0; x < texture.Width; x++)
+        return (x, y) =>
         {
             var point = new Vector2(
-                bound.X + (x + 0.5f) / texture.Width * bound.Z,
-                bound.Y + (y + 0.5f) / texture.Height * bound.W
+                area.X + (x + 0.5f) / TerrainGradient.TEXTURE_SIZE_X * area.Z,
+                area.Y + (y + 0.5f) / TerrainGradient.TEXTURE_SIZE_Y * area.W
             );
-            float depth = Depth(heights, left, step, point);
-            float value = Math.Clamp(depth / depthRange, 0f, 1f);
-            float fine = Math.Clamp(value * FineDepthScale, 0f, 1f);
-            texture.SetPixel(x, y, new Color(value, fine, 0f, 1f));
-        }
-        texture.Apply();
-        (gradient._distanceTexture, gradient._localBound) = (texture, bound);
+            float value = Math.Clamp(Depth(heights, left, step, point) / depthRange, 0f, 1f);
+            return new Color(value, Math.Clamp(value * FineDepthScale, 0f, 1f), 0f, 1f);
+        };
     }
 
     // The surface's height at evenly spaced places, reaching a little past both ends, where the ground runs on level

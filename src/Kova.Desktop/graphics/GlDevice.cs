@@ -28,6 +28,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Since <see cref="DrawFrame"/> last began.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the live textures and render targets take on the device.</summary>
+    public long TextureBytes => _textures.Bytes;
+
     public void DrawFrame()
     {
         DrawCalls = 0;

@@ -15,6 +15,9 @@ internal sealed unsafe class GlTextures(GL gl)
     // The size of each image as it was made, for the textures that grow (atlas pages).
     private readonly Dictionary<Texture, Vector2Int> _stored = [];
 
+    /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
+    public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
+
     /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
     public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
 
@@ -155,6 +158,13 @@ internal sealed unsafe class GlTextures(GL gl)
         else
             _stored.Remove(texture);
         return image;
+    }
+
+    // The pixels of a texture's image on the device, which a grown page has only once it is next bound.
+    private long PixelsOf(Texture texture)
+    {
+        var size = _stored.TryGetValue(texture, out var stored) ? stored : texture.Stored;
+        return (long)size.X * size.Y;
     }
 
     private void Set(TextureParameterName name, GLEnum value) =>

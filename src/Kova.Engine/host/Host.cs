@@ -11,6 +11,9 @@ public static class Host
     /// <summary>Frames a second that the game asks for; 0 or less leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Gives the system back what the program's own heaps hold free. Unset where they can't.</summary>
+    public static Action? ReturnFreeMemory { get; set; }
+
     /// <summary>Unset where there is no clipboard.</summary>
     public static Action<string>? CopyToClipboard { get; set; }
 

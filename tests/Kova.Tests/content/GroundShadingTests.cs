@@ -36,9 +36,10 @@ public sealed class GroundShadingTests : EngineTest
     [Fact]
     public void Deeper_than_the_span_it_stays_at_the_full_depth()
     {
-        var gradient = Bake([new(0f, 0f), new(20f, 0f)]);
+        Vector2[] flat = [new(0f, 0f), new(20f, 0f)];
+        var gradient = Bake(flat);
 
-        var (red, green) = Sample(gradient, new(10f, -19.95f));
+        var (red, green) = Sample(gradient, new(10f, -19.95f), flat);
 
         Assert.Equal(1f, red, 0.01f);
         Assert.Equal(1f, green);
@@ -63,13 +64,22 @@ public sealed class GroundShadingTests : EngineTest
         return gradient;
     }
 
-    // The texel whose centre is nearest the point.
-    private static (float Red, float Green) Sample(TerrainGradient gradient, Vector2 point)
+    // The texel whose centre is nearest the point, as the bake sent it.
+    private static (float Red, float Green) Sample(TerrainGradient gradient, Vector2 point, Vector2[]? surface = null)
     {
-        var (bound, texture) = (gradient._localBound, gradient._distanceTexture!);
-        int x = Math.Clamp((int)((point.X - bound.X) / bound.Z * texture.Width), 0, texture.Width - 1);
-        int y = Math.Clamp((int)((point.Y - bound.Y) / bound.W * texture.Height), 0, texture.Height - 1);
-        var texel = texture.GetPixel(x, y);
-        return (texel.R, texel.G);
+        var texel = GroundShading.Texels(gradient, surface ?? Valley, out var bound);
+        Assert.Equal(bound, gradient._localBound);
+        int x = Math.Clamp(
+            (int)((point.X - bound.X) / bound.Z * TerrainGradient.TEXTURE_SIZE_X),
+            0,
+            TerrainGradient.TEXTURE_SIZE_X - 1
+        );
+        int y = Math.Clamp(
+            (int)((point.Y - bound.Y) / bound.W * TerrainGradient.TEXTURE_SIZE_Y),
+            0,
+            TerrainGradient.TEXTURE_SIZE_Y - 1
+        );
+        var color = texel(x, y);
+        return (color.R, color.G);
     }
 }

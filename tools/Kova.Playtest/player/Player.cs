@@ -11,6 +11,9 @@ public sealed partial class Player
 
     internal Player(LifeProcess life) => _life = life;
 
+    /// <summary>Draws every so many frames through the real renderer, as a window would; 0 draws only for pictures.</summary>
+    public int DrawsEvery { get; set; }
+
     public void WaitFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -18,6 +21,8 @@ public sealed partial class Player
             if (Host.QuitRequested)
                 throw new StepFailedException("The game has quit.");
             GameLoop.Frame(1.0 / FramesPerSecond);
+            if (DrawsEvery > 0 && Time.FrameCount % DrawsEvery == 0)
+                Offscreen.DrawFrame();
             _life.Errors.ThrowIfUnforeseen();
         }
     }

@@ -48,7 +48,8 @@ internal sealed class LifeProcess
     {
         // As the game's own host does, before anything else; but a trace of the start must see all that the game
         // thread compiles (a life that writes files of its own is not timed).
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
+        Host.ReturnFreeMemory = NativeHeap.Trim;
         if (Options.Output is null)
             StartupMethods.Compile();
         Art.WarmUp();

@@ -18,6 +18,9 @@ public sealed class Sprite : Asset
     // Asked for by every renderer that shows the sprite, every frame. Any thread that works it out finds the same.
     private Rect? _rect;
 
+    // The lasting textures made of the sprite, one for each size and wrap asked for: made once, and shared.
+    private Dictionary<(int Width, int Height, TextureWrap Wrap), Texture>? _lasting;
+
     internal Sprite(
         string name,
         Func<(Picture?, Vector2, Vector2)> measure,
@@ -126,11 +129,24 @@ public sealed class Sprite : Asset
     public TextureRegion Region(Vector2 scale, TextureWrap? alone = null) =>
         Texture ?? _shape.Value.Picture!.Region(scale, alone);
 
-    /// <summary>A lasting texture of the sprite, for a material.</summary>
+    /// <summary>
+    /// A lasting texture of the sprite, for a material: painted once for each size and wrap, and shared by all who ask,
+    /// so nobody destroys it.
+    /// </summary>
     public Texture ToTexture(float scale = 1f, TextureWrap wrap = TextureWrap.Clamp)
     {
+        if (Texture is { } own)
+            return own;
         int width = (int)MathF.Ceiling(PixelSize.X * scale);
         int height = (int)MathF.Ceiling(PixelSize.Y * scale);
-        return Texture ?? Texture.Painted(width, height, _shape.Value.Picture!.Filling(width, height), wrap);
+        _lasting ??= [];
+        if (!_lasting.TryGetValue((width, height, wrap), out var texture) || !texture.Exists())
+            _lasting[(width, height, wrap)] = texture = Texture.Painted(
+                width,
+                height,
+                _shape.Value.Picture!.Filling(width, height),
+                wrap
+            );
+        return texture;
     }
 }

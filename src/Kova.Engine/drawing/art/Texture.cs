@@ -69,18 +69,32 @@ public class Texture : Asset
         return texture;
     }
 
-    public Color GetPixel(int x, int y) => Pixels[y * Width + x];
+    /// <summary>A pixel as last set. Once applied without keeping its pixels, a texture has none to read.</summary>
+    /// <exception cref="InvalidOperationException">The pixels went to the device and were not kept.</exception>
+    public Color GetPixel(int x, int y) =>
+        _pixels is { } pixels
+            ? pixels[y * Width + x]
+            : throw new InvalidOperationException($"{this} kept no pixels of its own once they were sent.");
 
-    /// <summary>Changes a pixel; it shows after <see cref="Apply"/>.</summary>
+    /// <summary>
+    /// Changes a pixel; it shows after <see cref="Apply"/>. After an apply that kept no pixels, those not set again
+    /// are clear.
+    /// </summary>
     public void SetPixel(int x, int y, Color color) => Pixels[y * Width + x] = color;
 
-    public void Apply()
+    /// <summary>
+    /// Sends the pixels set to the device. Unless asked to keep them, for whoever reads them back or sets them again
+    /// each frame, the texture keeps no copy of its own: four times the bytes that the device holds.
+    /// </summary>
+    public void Apply(bool keepPixels = false)
     {
         var bytes = new PixelBuffer(Pixels.Length * 4);
         for (int i = 0; i < Pixels.Length; i++)
             BitConverter.TryWriteBytes(bytes.Span[(i * 4)..], PackedVertex.Premultiply(Pixels[i]));
         DropUploads();
         Upload(new(0, 0, Width, Height, bytes));
+        if (!keepPixels)
+            _pixels = null;
     }
 
     /// <summary>For the graphics device: the next change that it has not seen.</summary>
@@ -111,7 +125,11 @@ public class Texture : Asset
     internal void Upload(int x, int y, int width, int height, Func<PixelBuffer> paint) =>
         _uploads.Enqueue((new(x, y, width, height, null!), Task.Run(paint)));
 
-    protected override void OnDestroy() => DropUploads();
+    protected override void OnDestroy()
+    {
+        DropUploads();
+        _pixels = null;
+    }
 
     // What the device never took is freed here; a painting still under way is freed when it ends.
     private void DropUploads()

@@ -21,9 +21,11 @@ public sealed class DrivingSceneBehaviour : Behaviour
         DrivingLevelState.currentScene = this;
     }
 
+    // The settings are made for each load of the scene, and go with it.
     protected override void OnDestroy()
     {
         if (DrivingLevelState.currentScene == this)
             DrivingLevelState.currentScene = null;
+        _levelSceneConfig.Destroy();
     }
 }

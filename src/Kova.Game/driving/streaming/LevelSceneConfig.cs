@@ -54,6 +54,14 @@ public sealed class LevelSceneConfig : Asset
 
     public LevelSection[] GetLevelSectionPrefabs() => _levelSectionPrefabs;
 
+    /// <summary>A road's sections are described anew for each load of its scene: what their templates baked goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var section in _levelSectionPrefabs)
+        foreach (var ground in section.GameObject.GetComponentsInChildren<TerrainGradient>(includeInactive: true))
+            ground.ReleaseBake();
+    }
+
     /// <summary>The pool of one kind of piece.</summary>
     public sealed class LevelPoolableConfigEntry
     {

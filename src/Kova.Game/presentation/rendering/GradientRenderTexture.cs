@@ -65,7 +65,8 @@ public sealed class GradientRenderTexture : Behaviour
             var colour = frag(white);
             pixels.SetPixel(j, i, new(colour.rgb.X, colour.rgb.Y, colour.rgb.Z, colour.a));
         }
-        pixels.Apply();
+        // The preview is there to be read.
+        pixels.Apply(keepPixels: true);
         _renderTexture.CopyFrom(pixels);
     }
 

@@ -59,6 +59,16 @@ public sealed class TerrainGradient : Behaviour
             SetShaderParameter();
     }
 
+    /// <summary>
+    /// Frees the baked depth texture, which the ground's template holds and its clones share: called when the road
+    /// that described the template is gone.
+    /// </summary>
+    public void ReleaseBake()
+    {
+        _distanceTexture.Destroy();
+        _distanceTexture = null;
+    }
+
     public void SetShaderParameter()
     {
         if (_spriteShapeRenderer is not { } renderer)

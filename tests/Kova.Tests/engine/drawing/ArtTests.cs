@@ -49,6 +49,42 @@ public sealed class ArtTests : EngineTest
         Assert.Equal([0, 0, 255, 255], baked.Pixels.Span.Slice(4 * (150 * baked.Width + 60), 4).ToArray());
     }
 
+    // A drive asks for its car token's texture each time it starts: one texture is painted, once, and shared.
+    [Fact]
+    public void A_sprite_made_a_texture_again_and_again_paints_one()
+    {
+        var token = new Artwork("figure", Figure).Whole;
+
+        var first = token.ToTexture();
+        Assert.True(first.TryTakeUpload(out var painted));
+        painted.Pixels.Dispose();
+
+        Assert.Same(first, token.ToTexture());
+        Assert.False(first.TryTakeUpload(out _));
+        Assert.NotSame(first, token.ToTexture(wrap: TextureWrap.Repeat));
+    }
+
+    // The device holds the pixels once they are sent: a copy of four times their size, kept beside them, only for
+    // whoever reads them back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pixels_set_and_sent_stay_on_the_texture_only_when_asked_to(bool keep)
+    {
+        var texture = new Texture(2, 2);
+        texture.SetPixel(1, 0, Colors.Red);
+
+        texture.Apply(keepPixels: keep);
+
+        Assert.True(texture.TryTakeUpload(out var sent));
+        using (sent.Pixels)
+            Assert.Equal([255, 0, 0, 255], sent.Pixels.Span.Slice(4, 4).ToArray());
+        if (keep)
+            Assert.Equal(Colors.Red, texture.GetPixel(1, 0));
+        else
+            Assert.Throws<InvalidOperationException>(() => texture.GetPixel(1, 0));
+    }
+
     [Theory]
     [InlineData("filled", 255, 0, 0)]
     [InlineData("copied", 0, 0, 255)]

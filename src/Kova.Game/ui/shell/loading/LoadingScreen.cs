@@ -116,13 +116,15 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
 
     /// <summary>
     /// Bakes the art of the loaded scenes as the screen begins to lift. After a level it also gives back the memory
-    /// that loading used for a while: the collector keeps what it once held for as long as the level lasts.
+    /// that loading used for a while: the collector keeps what it once held for as long as the level lasts. Each time,
+    /// the C heap gives back what the scenes that went and the bake freed.
     /// </summary>
     public static void BakeLoadedScenes(bool afterLevel)
     {
         Preloading.BakeScenes();
         if (afterLevel)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Host.ReturnFreeMemory?.Invoke();
     }
 
     private void ResetProgress()

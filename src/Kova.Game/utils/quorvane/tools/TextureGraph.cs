@@ -58,7 +58,8 @@ public sealed class TextureGraph : GuiBehaviour
             foreach (float value in series)
                 _graphTexture.SetPixel(column++, RowOf(value), color);
         }
-        _graphTexture.Apply();
+        // Every pixel is set again each frame, so the same pixels serve.
+        _graphTexture.Apply(keepPixels: true);
     }
 
     protected override void OnGui() => Gui.Picture(_graphTexture, 2 * _resolution, 2 * _resolution);

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Kova.Playtest;
+
+/// <summary>
+/// An evening of varied play in one process, drawn through the real renderer as a window would: from the start to the
+/// menu, then ten tenths, each a drive on another car's road, a looting run of several rooms on another stage, and a
+/// look at every page of the menu; the first tenth also plays a while of survival. It prints the resident memory after
+/// each tenth and its peak, what the live textures and render targets take on the device, the managed heap once
+/// collected, and the seconds to a usable menu. A benchmark, not a check: it fails only if the play itself fails.
+/// </summary>
+internal static class SessionBench
+{
+    private const int Tenths = 10;
+    private const int RoomsEachRun = 3;
+    private const int DrawEvery = 4; // frames: fifteen pictures a second still meet every picture that the play shows
+    private const float DriveSeconds = 25f;
+    private const float SurvivalSeconds = 60f;
+    private const double Patience = 60;
+
+    private static readonly string[] Pages = ["page_shop", "page_skills", "page_loadout", "page_garage", "page_home"];
+
+    private static GameManager Hub => GameManager.Instance;
+
+    [Bench("session")]
+    private static void Measure(Story story)
+    {
+        story.StartFrom(save =>
+        {
+            save.Stage(Tenths).Hero(level: 40, weaponLevel: 40).Loadout(EquipmentRarity.Epic);
+            // The last car named is the one selected: the first road.
+            for (int car = Tenths; car >= 1; car--)
+                save.Car(car);
+            save.State.TutorialData.survivalIntroductionComplete = true;
+        });
+        story.Play(
+            () =>
+            {
+                Offscreen.Open();
+                KovaGame.Start();
+            },
+            player =>
+            {
+                player.DrawsEvery = DrawEvery;
+                player.Until(() => GameManager.Instance.Exists() && Hub.UI.MenuState == MenuState.MainMenu, 60f);
+                player.Until(() => player.CanClick("Play"), 60f);
+                double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                player.Expect(startSeconds < Patience);
+                player.CloseOffers();
+
+                var rssMb = new JsonArray();
+                for (int tenth = 1; tenth <= Tenths; tenth++)
+                {
+                    if (tenth == 1)
+                        Survive(player);
+                    Drive(player, car: tenth);
+                    Loot(player, stepsDown: tenth == 1 ? 0 : 1);
+                    LookAtEveryPage(player);
+                    rssMb.Add(Environment.WorkingSet >> 20);
+                    Console.Error.WriteLine(
+                        $"session: tenth {tenth} played, {rssMb[^1]} MB resident, {Offscreen.TextureBytes >> 20} MB of textures"
+                    );
+                }
+
+                Console.WriteLine(
+                    new JsonObject
+                    {
+                        ["name"] = "session",
+                        ["rss_mb"] = rssMb,
+                        ["rss_mb_max"] = PeakResidentMb(),
+                        ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
+                        ["heap_mb"] = Math.Round(CollectedHeapMb(), 1),
+                        ["start_s"] = Math.Round(startSeconds, 2),
+                        ["frames"] = Time.FrameCount,
+                    }.ToJsonString()
+                );
+            }
+        );
+    }
+
+    /// <summary>Selects the car on the garage page with its browse buttons, drives it a while and gives up the drive.</summary>
+    private static void Drive(Player player, int car)
+    {
+        player.WaitForMenu();
+        player.Click("page_garage");
+        while (Hub.Garage.CurrentCarIndex != car)
+            player.Click(Hub.Garage.CurrentCarIndex < car ? "BrowseRight" : "BrowseLeft");
+        player.Click("garage_drive");
+        player.WaitFor(MenuState.GameDriving);
+        player.ExpectEqual(Hub.CurrentCar.Index, car);
+        bool driving = !player.PlayUntil(() => !DrivingLevelState.currentLevel!.InDriving, DriveSeconds, new Driver());
+        player.Release(Key.W);
+        if (driving)
+            player.LeaveRun("drive_leave");
+        else
+        {
+            player.See("Continue", seconds: 15);
+            player.Click("Continue");
+        }
+        player.CollectRewards();
+        player.CloseOffers();
+    }
+
+    /// <summary>A run of the stage below the last one played, fought through its first rooms and given up.</summary>
+    private static void Loot(Player player, int stepsDown)
+    {
+        player.WaitForMenu();
+        if (Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
+            player.Click("page_home");
+        for (int step = 0; step < stepsDown; step++)
+            player.Press(Key.Left);
+        player.StartRun();
+        player.Until(
+            () => SkillLooting.Instance.CurrentRoomNumber >= RoomsEachRun && LootingTime.inGameplay,
+            seconds: 240,
+            new Fighter()
+        );
+        player.LeaveRun("pause_quit");
+        player.CollectRewards();
+        player.CloseOffers();
+    }
+
+    private static void Survive(Player player)
+    {
+        player.WaitForMenu();
+        player.Click("home_survival");
+        player.Click(nameof(ISurvivalModePanel.CycleDifficultyLeft));
+        player.Click("survival_play");
+        player.WaitFor(MenuState.GameLooting);
+        var choice = Hub.UI.GameLooting.SurvivalModePowerupSelection;
+        var fighter = new Fighter { TakesDoors = false };
+        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
+        player.Click("survival_continue");
+        player.Wait(SurvivalSeconds, fighter);
+        player.LeaveRun("pause_quit");
+        player.CollectRewards();
+        player.CloseOffers();
+    }
+
+    private static void LookAtEveryPage(Player player)
+    {
+        foreach (var page in Pages)
+        {
+            player.Click(page);
+            player.Wait(1.5f);
+        }
+        player.SettleOnHomePage();
+    }
+
+    // The kernel's own high-water mark of the resident set, where it tells it; else what is resident now.
+    private static long PeakResidentMb()
+    {
+        const string Status = "/proc/self/status";
+        if (File.Exists(Status))
+            foreach (var line in File.ReadLines(Status))
+                if (line.StartsWith("VmHWM:"))
+                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) >> 10;
+        return Environment.WorkingSet >> 20;
+    }
+
+    private static double CollectedHeapMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+    }
+}
