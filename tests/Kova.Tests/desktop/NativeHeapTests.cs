@@ -15,34 +15,21 @@ public sealed class NativeHeapTests
         if (!OperatingSystem.IsLinux())
             return;
         NativeHeap.Configure();
+        // Free room that earlier tests left in the heap is taken before anything is mapped: fill it first.
+        var held = new List<IntPtr>();
+        do held.Add(Marshal.AllocHGlobal(2 * Megabyte));
+        while (!IsMappedOnItsOwn(held[^1]) && held.Count < 32);
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(24 * Megabyte));
-        long before = Mapped();
         var block = Marshal.AllocHGlobal(2 * Megabyte);
-        long during = Mapped();
+        bool mapped = IsMappedOnItsOwn(block);
         Marshal.FreeHGlobal(block);
+        held.ForEach(Marshal.FreeHGlobal);
 
-        Assert.True(during - before >= 2 * Megabyte, $"{during - before} bytes more were mapped");
+        Assert.True(mapped, "a block of 2 MB came from the heap");
         NativeHeap.Trim();
     }
 
-    private static long Mapped() => (long)MemoryInfo().MappedBytes;
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern HeapInfo MemoryInfo();
-
-    // The C library's figures of its heaps, in its order; of them only the bytes in blocks mapped on their own count here.
-    [StructLayout(LayoutKind.Sequential)]
-    private struct HeapInfo
-    {
-        public nuint Arena,
-            OrdinaryBlocks,
-            FastBlocks,
-            MappedBlocks,
-            MappedBytes,
-            MaxTotal,
-            FastBytes,
-            Used,
-            Free,
-            Keep;
-    }
+    // The C library keeps a block's size in the word before it, with the bit of 2 set when the block has a mapping of
+    // its own. The library's totals would be of the whole process, which other tests' threads change meanwhile.
+    private static bool IsMappedOnItsOwn(IntPtr block) => (Marshal.ReadIntPtr(block, -IntPtr.Size) & 2) != 0;
 }
