@@ -240,7 +240,7 @@ internal static class TutorialKill
     private const int GarageSteps = 2;
 
     /// <summary>A new player who failed the first drive and left the game.</summary>
-    private static void BackFromFailedFirstDrive(PreparedSave save)
+    internal static void BackFromFailedFirstDrive(PreparedSave save)
     {
         var (tutorial, meta, profile) = (save.State.TutorialData, save.State.MetaSaveData, save.State.PlayerProfile);
         tutorial.firstGameFinished = tutorial.lootingRoomComplete = tutorial.garageComplete = false;
