@@ -297,7 +297,7 @@ internal static class TutorialKill
     /// A crate's key, and nothing owned but the gun worn: the crate's reveal of a first piece of equipment starts the
     /// loadout tutorial.
     /// </summary>
-    private static void CrateReward(PreparedSave save)
+    internal static void CrateReward(PreparedSave save)
     {
         save.Stage(3).State.TutorialData.heroLoadoutComplete = false;
         save.State.MetaSaveData.normalGachaKey = 1;
