@@ -240,7 +240,7 @@ internal static class TutorialKill
     private const int GarageSteps = 2;
 
     /// <summary>A new player who failed the first drive and left the game.</summary>
-    private static void BackFromFailedFirstDrive(PreparedSave save)
+    internal static void BackFromFailedFirstDrive(PreparedSave save)
     {
         var (tutorial, meta, profile) = (save.State.TutorialData, save.State.MetaSaveData, save.State.PlayerProfile);
         tutorial.firstGameFinished = tutorial.lootingRoomComplete = tutorial.garageComplete = false;
@@ -297,7 +297,7 @@ internal static class TutorialKill
     /// A crate's key, and nothing owned but the gun worn: the crate's reveal of a first piece of equipment starts the
     /// loadout tutorial.
     /// </summary>
-    private static void CrateReward(PreparedSave save)
+    internal static void CrateReward(PreparedSave save)
     {
         save.Stage(3).State.TutorialData.heroLoadoutComplete = false;
         save.State.MetaSaveData.normalGachaKey = 1;

@@ -35,6 +35,7 @@ internal static class TutorialOverlay
         var frame = Box(top, bottom, left, right, hole).Named("Frame");
         return Box(frame)
             .Named("Keyhole")
+            .ExposeRect(nameof(UITutorial.Keyhole))
             .Bind<KeyholeMaskBinding>(
                 nameof(UITutorial.KeyholeTarget),
                 keyhole =>

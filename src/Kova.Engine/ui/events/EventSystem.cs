@@ -38,6 +38,75 @@ public static class EventSystem
         return new Rect(0, 0, Screen.Width, Screen.Height).Contains(middle);
     }
 
+    /// <summary>
+    /// Whether another screen lies over the middle of a rectangle and takes the pointer there: a branch of its canvas
+    /// drawn after the rectangle's own, and under <paramref name="layer"/>, which would leave the rectangle in sight but
+    /// out of reach of a press let through only there. Within its own screen nothing is in the rectangle's way.
+    /// </summary>
+    public static bool IsCovered(RectTransform rect, Transform layer)
+    {
+        var screen = ScreenOf(rect);
+        Collect(rect.ScreenRect.Center, Hits, int.MaxValue);
+        foreach (var hit in Hits)
+        {
+            var at = hit.Transform;
+            if (at.IsChildOf(screen))
+                return false; // topmost first: the rest lies under the rectangle's screen
+            if (!at.IsChildOf(layer) && !DrawsOver(at, layer) && DrawsOver(at, screen))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The branch of its canvas that a transform lies in: one child of the root canvas, or the canvas itself.</summary>
+    private static Transform ScreenOf(Transform transform)
+    {
+        var root = Canvas.RootOf(transform)?.Transform;
+        var at = transform;
+        while (at.Parent is { } parent && parent != root)
+            at = parent;
+        return at;
+    }
+
+    /// <summary>
+    /// Whether one transform of the interface is drawn after another: a child after its parent, a later sibling's branch
+    /// after an earlier one's, a later canvas after an earlier one.
+    /// </summary>
+    private static bool DrawsOver(Transform upper, Transform lower)
+    {
+        if (
+            Canvas.RootOf(upper) is { } upperCanvas
+            && Canvas.RootOf(lower) is { } lowerCanvas
+            && upperCanvas != lowerCanvas
+        )
+        {
+            var order = Canvas.InOrder();
+            return order.IndexOf(upperCanvas) > order.IndexOf(lowerCanvas);
+        }
+        // Up to the nearest common ancestor; the branches that lead there from each are compared.
+        Transform? up = upper,
+            low = lower,
+            upBranch = null,
+            lowBranch = null;
+        for (int depth = DepthOf(upper) - DepthOf(lower); depth > 0; depth--)
+            (upBranch, up) = (up, up!.Parent);
+        for (int depth = DepthOf(lower) - DepthOf(upper); depth > 0; depth--)
+            (lowBranch, low) = (low, low!.Parent);
+        while (up != low)
+            (upBranch, up, lowBranch, low) = (up, up!.Parent, low, low!.Parent);
+        if (up is null || upBranch is null)
+            return false;
+        return lowBranch is null || upBranch.SiblingIndex > lowBranch.SiblingIndex;
+    }
+
+    private static int DepthOf(Transform transform)
+    {
+        int depth = 0;
+        for (var at = transform.Parent; at is not null; at = at.Parent)
+            depth++;
+        return depth;
+    }
+
     /// <summary>Clicks an object without the pointer.</summary>
     public static void Click(GameObject target) =>
         Events.Click(

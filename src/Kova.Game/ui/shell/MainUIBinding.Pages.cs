@@ -37,6 +37,7 @@ public sealed partial class MainUIBinding
     internal Canvas _garageCanvas = null!;
 
     private MainMenuScrollPosition _mainMenuScrollPosition;
+    private Vector2 _pagedViewportSize;
 
     public ScrollView MainMenuScrollRect => _mainMenuScrollRect;
 
@@ -115,6 +116,7 @@ public sealed partial class MainUIBinding
 
     private void UpdatePages()
     {
+        HoldPageWhileSnapperOff();
         float pageHeight = MathF.Max(1f, _mainMenuScrollRect.RectTransform.Rect.Height);
         float scrolled = _mainMenuScrollRect.Content.AnchoredPosition.Y / pageHeight;
         MainMenuScrollPositionPercentage = scrolled / (PageCount - 1);
@@ -133,5 +135,18 @@ public sealed partial class MainUIBinding
         _skillTreeCanvas.Enabled = share is > 0.21f and < 0.59f;
         _shopCanvas.Enabled = share is > 0.41f and < 0.79f;
         _garageCanvas.Enabled = share > 0.61f;
+    }
+
+    // At rest the snapper holds its page where the window's size puts it, but not while it is off, as it is before the
+    // first drive is over: a resized window would then show the space between two pages, without the controls of
+    // either. The page that it was left on is put back in view.
+    private void HoldPageWhileSnapperOff()
+    {
+        var size = _mainMenuScrollRect.Viewport.Size;
+        if (size == _pagedViewportSize)
+            return;
+        _pagedViewportSize = size;
+        if (!_scrollSnap.Enabled)
+            _scrollSnap.JumpToPage(_scrollSnap.CurrentPage);
     }
 }

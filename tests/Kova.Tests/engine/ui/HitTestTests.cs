@@ -78,4 +78,32 @@ public class HitTestTests : UITest
         Assert.Equal(hit.Name, EventSystem.Raycast(hit.ScreenRect.Center)?.Name);
         Assert.Equal(change == "padded" ? "Leaf" : null, EventSystem.Raycast(edge)?.Name);
     }
+
+    /// <summary>
+    /// A rectangle is covered by another screen that is drawn after its own and takes the pointer over its middle, unless
+    /// that screen is the layer itself or drawn after it; what its own screen draws over it is its own.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("its own screen", false)]
+    [InlineData("a screen after it", true)]
+    [InlineData("a screen before it", false)]
+    [InlineData("the layer", false)]
+    [InlineData("a screen after the layer", false)]
+    public void ARectangleIsCoveredOnlyByAnotherScreenBetweenItAndTheLayer(string over, bool covered)
+    {
+        Widget Cover(string name, string when) =>
+            over == when ? Box().Size(400).Solid().Named(name) : Box().Named(name);
+        Show(
+            Cover("Before", "a screen before it"),
+            Box(
+                Box(Box().Size(20).Solid().Named("Badge")).Size(60).Solid().Named("Tab"),
+                Cover("Sticker", "its own screen")
+            ),
+            Cover("Popup", "a screen after it"),
+            Box(Cover("Band", "the layer")).Named("Layer"),
+            Cover("Talk", "a screen after the layer")
+        );
+        Assert.Equal(covered, EventSystem.IsCovered(Find("Tab"), Find("Layer")));
+    }
 }

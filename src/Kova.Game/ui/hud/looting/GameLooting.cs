@@ -91,7 +91,9 @@ public sealed partial class GameLooting : IContext, IGameLooting
             PowerupSelection.Visible = false;
             ToastNotifications.Reset();
         }
-        if (previous == MenuState.GameLooting)
+        // A run given up plays on under the loading screen until it is unloaded, and what it opens meanwhile (the
+        // merchant's cards, for a hero who walks on into the van) would stay over the menu, with no run to take it.
+        if (previous == MenuState.GameLooting || state == MenuState.MainMenu)
         {
             CloseAllPanels();
             _gameManager.UI.PauseMenu.Hide(); // its buttons describe and leave a run that is going

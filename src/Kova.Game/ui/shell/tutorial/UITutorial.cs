@@ -24,6 +24,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private readonly ContextSetterGetter<bool> _VisibleDrivingInstruction = new(false);
     private readonly ContextSetterGetter<bool> _VisibleScrapMetalInstruction = new(false);
     private readonly ContextSetterGetter<bool> _VisibleClickAnywhere = new(false);
+    private readonly ContextGetter<RectTransform?> _Keyhole = new();
 
     private readonly GameManager _gameManager = gameManager;
     private RectTransform? _pointedAt;
@@ -89,6 +90,9 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
 
     /// <summary>The control that the tutorial points at, shown or not.</summary>
     public RectTransform? PointedAt => _pointedAt;
+
+    /// <summary>The dimmed layer that closes off all but the hole.</summary>
+    public RectTransform? Keyhole => _Keyhole.Value;
 
     private DialogPopup Dialog => _gameManager.UI.DialogPopup;
 
@@ -198,8 +202,9 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private void Frame(RectTransform? target) => _KeyholeTarget.Value = target;
 
     // The keyhole frames the control where it stands, and only while it is shown: a control that a closed panel or
-    // another page hides, or that lies outside the window, leaves the screen free, so that the player can always find
-    // the way back to it.
+    // another page hides, that lies outside the window, or that another screen lies over (an item's popup opened
+    // before the tutorial pointed, which only a press outside the hole would close) leaves the screen free, so that
+    // the player can always find the way back to it.
     private IEnumerator Follow(RectTransform target)
     {
         Rect? framed = IsShown(target) ? target.ScreenRect : null;
@@ -239,7 +244,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
         return both.Width * both.Height;
     }
 
-    private static bool IsShown(RectTransform target)
+    private bool IsShown(RectTransform target)
     {
         if (!target.GameObject.ActiveInHierarchy)
             return false;
@@ -252,6 +257,7 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
                 return false;
         }
         // Scrolled out of the window, it cannot be seen either.
-        return new Rect(Vector2.Zero, Screen.Size).Contains(target.ScreenRect.Center);
+        return new Rect(Vector2.Zero, Screen.Size).Contains(target.ScreenRect.Center)
+            && !(Keyhole is { } layer && EventSystem.IsCovered(target, layer));
     }
 }
