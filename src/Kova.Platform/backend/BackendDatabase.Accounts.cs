@@ -48,7 +48,7 @@ internal sealed partial class BackendDatabase
     private LoginResult LogIn(string? player, bool create, Action<string> attach, string? lostPlayer = null)
     {
         if (player is not null)
-            return new LoginResult(player, AccountOf(player), Data(player), Balances(player));
+            return new LoginResult(player, AccountOf(player), Data(player), Balances(player), IsUntouched(player));
         if (!create)
             throw new RefusedException(ServiceErrorCode.AccountNotFound, "There is no such player.");
         if (lostPlayer is not null)
@@ -74,6 +74,17 @@ internal sealed partial class BackendDatabase
     // Both columns are unique, so this also ends any earlier link of either side.
     private void Attach(string player, SignInUser user) =>
         Sql.Execute("REPLACE INTO accounts VALUES (@1, @2, @3)", user.Id, user.DisplayName, player);
+
+    /// <summary>
+    /// Nothing has been written to the player since they were made: an earlier login made them, and its answer was lost
+    /// or the game ended before its save took it in.
+    /// </summary>
+    private bool IsUntouched(string player) =>
+        Sql.Text(
+            "SELECT 1 FROM balances WHERE player = @1 UNION ALL SELECT 1 FROM data WHERE player = @1 LIMIT 1",
+            player
+        )
+            is null;
 
     private bool Exists(string player) => Sql.Text("SELECT 1 FROM players WHERE id = @1", player) is not null;
 

@@ -39,7 +39,7 @@ internal static class TwoCopies
 
             player.Click("page_shop");
             player.Click("OpenWithGold");
-            player.See("crate_tap_to_open");
+            player.See("crate_click_to_open");
             player.Click("CrateReward/Backdrop");
             player.See("CrateReward/Close");
             player.Click("CrateReward/Close");

@@ -25,8 +25,9 @@ public sealed partial class PlayFabService
     }
 
     /// <summary>
-    /// For an account that the login has just made: it may stand in for one that the backend lost, so the balances
-    /// that the save holds are sent to it rather than replaced by its zeros.
+    /// For an account that nothing has been written to since a login made it, this one or one whose answer never
+    /// arrived: it may stand in for one that the backend lost, so the balances that the save holds are sent to it rather
+    /// than replaced by its zeros. Carrying over again adds nothing, as the save's synced balances are then zero.
     /// </summary>
     private void CarryVirtualCurrencyOver(Dictionary<string, int> balances)
     {

@@ -57,6 +57,30 @@ public sealed class StatusEffectTests : HarmTest
     }
 
     [Fact]
+    public void CriticalHitsFasterThanTheNeonBurnTicksStillBurn()
+    {
+        // A critical hit every 0.2 s of a neon burn that ticks every 0.5 s: the ticks come at their pace meanwhile.
+        var neon = new NeonFireDamageEffect
+        {
+            baseDamage = 10f,
+            baseDamageScale = 1f,
+            damageTick = 0.5f,
+            duration = 3f,
+        };
+        for (int hit = 0; hit < 10; hit++)
+        {
+            neon.Apply(_zombie, Time.Now);
+            Seconds(0.2f);
+        }
+        Assert.InRange(Lost, 30f, 40f);
+
+        // Then it burns on to three seconds after the last hit.
+        Seconds(4f);
+        Assert.InRange(Lost, 80f, 90f);
+        Assert.False(_zombie.InNeonFireEffect);
+    }
+
+    [Fact]
     public void TwoFiresMakeOneSoundWhichEndsWithTheLast()
     {
         SoundBanks.Manager().Spawn();

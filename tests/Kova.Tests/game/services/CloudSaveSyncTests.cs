@@ -70,6 +70,26 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Equal((65, 7), (balances![CurrencyCodes.Cash], balances[CurrencyCodes.Gold]));
     }
 
+    [Fact]
+    public void An_account_made_by_a_login_whose_answer_never_reached_the_save_is_still_sent_its_balances()
+    {
+        (State.Cash.SyncedValue, State.Gold.SyncedValue) = (40, 7);
+        // The backend makes the account, and the game ends, or the answer is lost, before the save hears of it.
+        Services.Local.Backend.LogInWithDevice(Services.Device.Id, createAccount: true, _ => { });
+        Frames(2);
+        Services.Local.Backend.ForgetCredentials();
+
+        LogIn();
+        Service.RefreshVirtualCurrency();
+        Frames(6);
+
+        Assert.Equal((40, 7), (State.Cash.Value, State.Gold.Value));
+        Dictionary<string, int>? balances = null;
+        ClientOf(Service.PlayFabId).GetBalances(answer => balances = answer);
+        Frames(2);
+        Assert.Equal((40, 7), (balances![CurrencyCodes.Cash], balances[CurrencyCodes.Gold]));
+    }
+
     [Theory]
     [InlineData("9.0.0", false, 0)]
     [InlineData("0.15.9", true, 0)]

@@ -13,12 +13,16 @@ public struct NeonFireDamageEffect
 
     private static readonly Curve Level = Curve.Constant(1f);
 
-    /// <summary>Restarts the ticks, and can only lengthen the burn.</summary>
+    /// <summary>
+    /// Can only lengthen the burn. A burn already under way keeps the tick that is due: were each critical hit to
+    /// restart it, a gun that lands them more often than the burn ticks would never burn anything.
+    /// </summary>
     public readonly void Apply(PowerupBehaviourComponent receiver, float now)
     {
         if (receiver.IsImmuneTo(EffectType.FireEffect))
             return;
 
+        bool burning = receiver.InNeonFireEffect;
         receiver.neonFireEffect = new()
         {
             healthDamagePercentCurve = healthDamagePercentCurve,
@@ -26,10 +30,10 @@ public struct NeonFireDamageEffect
             baseDamagePercent = baseDamageScale,
             damagePerformer = damagePerformer,
             damageElapsed = damageTick,
-            duration = now + damageTick,
+            duration = burning ? MathF.Min(receiver.neonFireEffect.duration, now + damageTick) : now + damageTick,
             stopTime = MathF.Max(receiver.neonFireEffect.stopTime, now + duration),
         };
-        if (!receiver.InNeonFireEffect)
+        if (!burning)
             receiver.SetNeonFireActive(true);
     }
 
