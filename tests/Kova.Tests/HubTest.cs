@@ -11,7 +11,7 @@ public abstract class HubTest : EngineTest
     protected GameManager Hub => _hub ??= CreateHub();
     protected PlayerPersistentState State => Hub.PlayerState;
     protected static MemoryPreferenceStore Store => (MemoryPreferenceStore)Services.Preferences;
-    protected int Now => TimeUtils.UtcToEpoch(Clock.UtcNow);
+    protected int Now => TimeUtils.UtcToUnsignedEpoch(Clock.UtcNow);
 
     /// <summary>Drops the hub without saving; the next use loads the store again.</summary>
     protected void Restart()

@@ -30,23 +30,24 @@ public static class TimeUtils
         return utc.AddSeconds(double.IsNaN(fits) ? 0 : fits);
     }
 
-    public static int UtcToEpoch(DateTime dateTime) => utils.Utils.GetEpochSeconds(dateTime);
-
     /// <summary>Whole seconds since 1970, truncated toward zero, for a field of 64 bits.</summary>
-    public static long UtcToLongEpoch(DateTime dateTime) =>
-        (dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public static long UtcToEpoch(DateTime dateTime) => (dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>
     /// Seconds since 1970 for a 32-bit field that must go on counting after 2038-01-19 03:14:07, where signed seconds
     /// end: the field holds them unsigned, so from then on, to 2106, it holds negative numbers. -1 still means never.
     /// </summary>
     public static int UtcToUnsignedEpoch(DateTime dateTime) =>
-        unchecked((int)(uint)Math.Clamp(UtcToLongEpoch(dateTime), 0, uint.MaxValue - 1));
+        unchecked((int)(uint)Math.Clamp(UtcToEpoch(dateTime), 0, uint.MaxValue - 1));
 
     /// <summary>The seconds since 1970 that <see cref="UtcToUnsignedEpoch"/> wrote; -1, never, stays before any.</summary>
     public static long FromUnsignedEpoch(int stored) => stored >= -1 ? stored : stored + (1L << 32);
 
+    /// <summary>The moment that a field of 64 bits holds.</summary>
     public static DateTime EpochToUtc(long unixTime) => utils.Utils.EpochToUTC(unixTime);
+
+    /// <summary>The moment that a field of 32 bits holds, which <see cref="UtcToUnsignedEpoch"/> wrote.</summary>
+    public static DateTime EpochToUtc(int stored) => EpochToUtc(FromUnsignedEpoch(stored));
 
     public static TimeSpan GetUtcOffset(DateTime currentTime, TimeZoneInfo currentTimeZone) =>
         currentTimeZone.GetUtcOffset(DateTime.SpecifyKind(currentTime, DateTimeKind.Unspecified));

@@ -90,7 +90,10 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
             return false;
 
         var clock = UnbiasedTime.Instance;
-        int remoteIndex = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
+        // The index orders copies by the time they were sent, so it stays signed: from 2038 on every copy takes the
+        // last index but one, and the local index after it still counts as synced.
+        var sent = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
+        int remoteIndex = (int)Math.Min(sent, int.MaxValue - 1);
         UpdateLocalSavingSyncIndex(remoteIndex + 1);
         string text = TextWithIndex(remoteIndex);
         _sentCopies.Add(new SentCopy(requestID, text, remoteIndex));

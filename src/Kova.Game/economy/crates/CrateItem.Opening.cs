@@ -87,7 +87,7 @@ public sealed partial class CrateItem
     public void GiveVideoReward(bool skipped)
     {
         var drop = TryPurchase(CratePurchaseMethod.VideoAd, 0);
-        int now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        int now = TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow);
         var usage = skipped ? Analytics.FreeAdUsage.AdSkipTicket : Analytics.FreeAdUsage.None;
         if (_cratePack.gachaType == CrateGachaType.Premium)
         {

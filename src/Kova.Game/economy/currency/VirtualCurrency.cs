@@ -48,7 +48,7 @@ public abstract class VirtualCurrency
 
     public bool HasEnough(int amount) => Value >= amount;
 
-    public void SetLastSyncedTime() => _syncedTime = TimeUtils.UtcToEpoch(TimeUtils.CurrentUtcTime);
+    public void SetLastSyncedTime() => _syncedTime = TimeUtils.UtcToUnsignedEpoch(TimeUtils.CurrentUtcTime);
 
     public void ResetLastSyncedTime() => _syncedTime = NeverSynced;
 

@@ -90,7 +90,7 @@ public sealed class DailyLoginPanel : IContext
         {
             state.AddReward(bundle, rewardImmediately: false);
             Meta.dailyLoginsClaimed++;
-            Meta.dailyLoginNextClaimTime = TimeUtils.UtcToLongEpoch(TimeUtils.GetNextTimerResetTime(state, now));
+            Meta.dailyLoginNextClaimTime = TimeUtils.UtcToEpoch(TimeUtils.GetNextTimerResetTime(state, now));
             if (item.index == Days - 1)
             {
                 Meta.dailyLoginActiveListId = 0;

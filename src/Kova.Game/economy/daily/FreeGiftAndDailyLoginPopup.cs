@@ -137,7 +137,7 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
         if (!Meta.showFreeGiftNotificationOptInPrompt || notification.OSNotificationsAllowed)
             return;
         var texts = _gameManager.LocalizationManager;
-        int seconds = (int)Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow);
+        int seconds = int.CreateSaturating(Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow));
         var prompt = new PopupDefinition
         {
             alreadyLocalised = true,

@@ -158,7 +158,7 @@ public sealed partial class FreeGiftPanel
     /// <summary>A reminder for when the next gift is ready.</summary>
     public void ScheduleNotification()
     {
-        int seconds = (int)Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow);
+        int seconds = int.CreateSaturating(Meta.SecondsToFreeGift(UnbiasedTime.Instance.UtcNow));
         var delivery = TimeUtils.CurrentTime.AddSeconds(seconds);
         Routines.Start(_gameManager.Notification.ScheduleFreeGiftNotification(delivery, debugReminders: false));
     }

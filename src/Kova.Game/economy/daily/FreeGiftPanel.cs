@@ -74,7 +74,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
             return;
         var clock = UnbiasedTime.Instance;
         var now = clock.UtcNow;
-        if (TimeUtils.UtcToLongEpoch(now) >= TimeUtils.FromUnsignedEpoch(Meta.freeGiftAdsWatchedResetTime))
+        if (TimeUtils.UtcToEpoch(now) >= TimeUtils.FromUnsignedEpoch(Meta.freeGiftAdsWatchedResetTime))
         {
             Meta.freeGiftAdsWatchedToday = 0;
             Meta.freeGiftAdsWatchedResetTime = TimeUtils.UtcToUnsignedEpoch(now.Date.AddDays(1));
@@ -94,7 +94,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
         string wait = string.Format(
             "{0} {1}",
             Texts.GetUILocalizedText("next_free_gift_in"),
-            Texts.GetLocalisedTime((int)toGift)
+            Texts.GetLocalisedTime(int.CreateSaturating(toGift))
         );
         if (remaining < 1 || Meta.freeGiftRewardsClaimed < 2 || (!clock.ServerTimeValid && Meta.adSkipTickets < 1))
         {

@@ -197,8 +197,9 @@ public sealed partial class NewsManager
     private static bool CardLapsed(GameManager hub)
     {
         var cards = hub.PlayerState.MonthlyCardSaveData;
-        var card = cards.Basic.LastPurchaseTime > 0 ? cards.Basic : cards.Plus;
-        return card.LastPurchaseTime > 0 && TimeUtils.EpochToUtc(card.LastPurchaseTime).AddDays(LapsedCardDays) < Now;
+        static bool Bought(MonthlyCardSaveData.Card card) => TimeUtils.FromUnsignedEpoch(card.LastPurchaseTime) > 0;
+        var card = Bought(cards.Basic) ? cards.Basic : cards.Plus;
+        return Bought(card) && TimeUtils.EpochToUtc(card.LastPurchaseTime).AddDays(LapsedCardDays) < Now;
     }
 
     private static bool StarterPackEndingSoon(GameManager hub)

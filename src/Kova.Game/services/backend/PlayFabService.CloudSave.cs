@@ -264,7 +264,7 @@ public sealed partial class PlayFabService
             return;
         }
 
-        int syncTime = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        int syncTime = int.CreateSaturating(TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow));
         FillMeta(syncTime);
         _savingDict[CLOUD_SAVING_META] = RecordJson.Write(_cloudSavingMeta);
         UpdateUserData(

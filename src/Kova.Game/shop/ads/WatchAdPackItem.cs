@@ -166,7 +166,7 @@ public sealed class WatchAdPackItem : IContext, IWatchAdPackItem
     private void Grant(bool skipped)
     {
         if (Meta.shopAdWatchedTime == -1)
-            Meta.shopAdWatchedTime = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+            Meta.shopAdWatchedTime = TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow);
         var ui = _gameManager.UI;
         var state = _gameManager.PlayerState;
         rewardDrop.Reset();

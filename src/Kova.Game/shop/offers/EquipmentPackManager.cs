@@ -110,7 +110,7 @@ public sealed class EquipmentPackManager : Behaviour
             {
                 offerId = offerId,
                 bundleName = bundleName,
-                timeOfferUnlocked = TimeUtils.UtcToEpoch(now),
+                timeOfferUnlocked = TimeUtils.UtcToUnsignedEpoch(now),
                 reminderPopupShown = reminderShown,
             }
         );

@@ -100,10 +100,12 @@ public sealed class PiggyBankPopup : IContext, IPiggyBankPopup
         _VisibleTimeRemaining.Value = expiry != -1;
         if (expiry == -1)
             return;
-        int now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        long now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
         _TextTimeRemaining.Value = _gameManager.LocalizationManager.GetUILocalizedText(
             "piggy_bank_time_remaining",
-            _gameManager.LocalizationManager.GetLocalisedTime(Math.Max(0, expiry - now))
+            _gameManager.LocalizationManager.GetLocalisedTime(
+                Math.Max(0, int.CreateSaturating(TimeUtils.FromUnsignedEpoch(expiry) - now))
+            )
         );
     }
 

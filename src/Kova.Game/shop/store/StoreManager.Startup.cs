@@ -16,7 +16,7 @@ public sealed partial class StoreManager
         service.RequestAvailableBillingProduct([.. _productIds], OnFinishRequestForBillingProducts);
         service.RegisterCallbacks(OnFinishProductPurchase, null);
 
-        int now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
+        int now = TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow);
         if (Meta.freeRegularCrateRewardTime == -1)
             Meta.freeRegularCrateRewardTime = now;
         if (Meta.freePremiumCrateRewardTime == -1)

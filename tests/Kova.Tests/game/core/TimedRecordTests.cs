@@ -23,7 +23,7 @@ public sealed class TimedRecordTests : HubTest
         var now = DailyReset.AddMinutes(minutes);
         Assert.False(card.IsActive(now, State));
 
-        card.Purchase(TimeUtils.UtcToEpoch(DailyReset.AddMinutes(-10)));
+        card.Purchase(TimeUtils.UtcToUnsignedEpoch(DailyReset.AddMinutes(-10)));
         for (var claim = 0; claim < claimed; claim++)
             card.ClaimGold();
 

@@ -23,6 +23,11 @@ public sealed class SpinWheelRuleTests
     [InlineData(4, 82800, 86399, true, 4)]
     [InlineData(5, 82800, 86400, true, 0)]
     [InlineData(0, -1, 1000, true, 0)]
+    // From 2038-01-19 03:14:08 the field holds the seconds unsigned: watched then, and at 23:00 on 2099-12-31.
+    [InlineData(5, int.MinValue, 2_147_558_399L, false, 5)]
+    [InlineData(5, int.MinValue, 2_147_558_400L, true, 0)]
+    [InlineData(5, -192_526_096, 4_102_444_799L, false, 5)]
+    [InlineData(5, -192_526_096, 4_102_444_800L, true, 0)]
     public void Video_spins_are_five_a_utc_day(int used, int watchedAt, long now, bool offered, int usedAfter)
     {
         var meta = new MetaSaveData { spinWheelAdsUsed = used, spinWheelAdWatchedTime = watchedAt };

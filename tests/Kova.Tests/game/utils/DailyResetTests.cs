@@ -10,13 +10,22 @@ public sealed class DailyResetTests : HubTest
     public void NextResetIsTheFirstThreeOClockAfterNow(float offsetHours, string now, string reset) =>
         Assert.Equal(DateTime.Parse(reset), TimeUtils.GetNextDailyResetTime(DateTime.Parse(now), offsetHours, 3f));
 
+    // A 32-bit field holds the seconds unsigned: from 2038-01-19 03:14:08 on it reads negative, and still round-trips.
     [Theory]
-    [InlineData("1970-01-01 00:00:00.999", 0)]
-    [InlineData("1969-12-31 23:59:59.5", 0)]
-    [InlineData("1970-01-02", 86_400)]
-    [InlineData("2100-01-01", int.MaxValue)]
-    public void EpochSecondsTruncateAndSaturate(string date, int seconds) =>
-        Assert.Equal(seconds, TimeUtils.UtcToEpoch(DateTime.Parse(date)));
+    [InlineData("1970-01-01 00:00:00.999", 0L, 0)]
+    [InlineData("1969-12-31 23:59:59.5", 0L, 0)]
+    [InlineData("1970-01-02", 86_400L, 86_400)]
+    [InlineData("2038-01-19 03:14:07", 2_147_483_647L, int.MaxValue)]
+    [InlineData("2038-01-19 03:14:08", 2_147_483_648L, int.MinValue)]
+    [InlineData("2100-01-01", 4_102_444_800L, -192_522_496)]
+    public void EpochSecondsTruncateAndA32BitFieldHoldsThemUnsigned(string date, long seconds, int stored)
+    {
+        var utc = DateTime.SpecifyKind(DateTime.Parse(date), DateTimeKind.Utc);
+        Assert.Equal(seconds, TimeUtils.UtcToEpoch(utc));
+        Assert.Equal(stored, TimeUtils.UtcToUnsignedEpoch(utc));
+        Assert.Equal(seconds, TimeUtils.FromUnsignedEpoch(stored));
+        Assert.Equal(TimeUtils.EpochToUtc(seconds), TimeUtils.EpochToUtc(stored));
+    }
 
     [Theory]
     [InlineData("9999-12-31 12:00", "2100-01-01")]

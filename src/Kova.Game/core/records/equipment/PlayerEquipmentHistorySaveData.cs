@@ -16,8 +16,8 @@ public sealed class PlayerEquipmentHistorySaveData
         HeroCollectionData heroCollectionData
     )
     {
-        var now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
-        MakeRoom(now);
+        var now = UnbiasedTime.Instance.UtcNow;
+        MakeRoom(TimeUtils.UtcToEpoch(now));
 
         var heroes = playerPersistentState.PlayerHeroSaveData.HeroSaveData;
         var valuables = playerPersistentState.PlayerEquipmentSaveData.EquipmentSaveData.Where(item =>
@@ -25,7 +25,7 @@ public sealed class PlayerEquipmentHistorySaveData
         );
         var entry = new EquipmentHistory
         {
-            epochTime = now,
+            epochTime = TimeUtils.UtcToUnsignedEpoch(now),
             gold = playerPersistentState.Gold,
             cash = playerPersistentState.Cash,
             heroInfo = [.. heroes.Select(hero => Pack(hero, heroCollectionData))],
@@ -66,9 +66,11 @@ public sealed class PlayerEquipmentHistorySaveData
             | item.Level << 24;
     }
 
-    private void MakeRoom(int now)
+    private void MakeRoom(long now)
     {
-        var isStale = _histories.Count > MAX_HISTORY_SIZE / 2 && _histories[0].epochTime < now - MAX_HISTORY_TIME;
+        var isStale =
+            _histories.Count > MAX_HISTORY_SIZE / 2
+            && TimeUtils.FromUnsignedEpoch(_histories[0].epochTime) < now - MAX_HISTORY_TIME;
         if (isStale || _histories.Count >= MAX_HISTORY_SIZE)
             _histories.RemoveAt(0);
     }

@@ -160,5 +160,5 @@ public sealed partial class MetaSaveData
     public List<string> historyPlayfabID = [];
     public List<string> historyDeviceID = [];
     public List<CloudConflictHistoryPlayfabID> historyCloudConflictPlayfabId = [];
-    public int installTime = TimeUtils.UtcToEpoch(TimeUtils.CurrentUtcTime);
+    public int installTime = TimeUtils.UtcToUnsignedEpoch(TimeUtils.CurrentUtcTime);
 }

@@ -9,10 +9,10 @@ public sealed partial class MetaSaveData : CloudSavingObject
 
     /// <summary>Seconds from then until the next free gift can be claimed; none or fewer once it can.</summary>
     public long SecondsToFreeGift(DateTime utcNow) =>
-        TimeUtils.FromUnsignedEpoch(freeGiftNextRewardTime) - TimeUtils.UtcToLongEpoch(utcNow);
+        TimeUtils.FromUnsignedEpoch(freeGiftNextRewardTime) - TimeUtils.UtcToEpoch(utcNow);
 
     /// <summary>Seconds from then until the next daily login can be claimed; none or fewer once it can.</summary>
-    public long SecondsToDailyLogin(DateTime utcNow) => dailyLoginNextClaimTime - TimeUtils.UtcToLongEpoch(utcNow);
+    public long SecondsToDailyLogin(DateTime utcNow) => dailyLoginNextClaimTime - TimeUtils.UtcToEpoch(utcNow);
 
     public bool AddReward(RewardDrop rewardDrop)
     {

@@ -95,7 +95,7 @@ public sealed partial class SeasonalEventsSaveData
         {
             if (lastLoginDay != 0 && LocalDate(utcNow) <= LocalDate(TimeUtils.EpochToUtc(lastLoginDay)))
                 return false;
-            lastLoginDay = TimeUtils.UtcToEpoch(utcNow);
+            lastLoginDay = TimeUtils.UtcToUnsignedEpoch(utcNow);
             return true;
         }
 

@@ -93,20 +93,20 @@ public sealed partial class MonthlyCardSaveData
         }
 
         public void SetDay(int day, DateTime utcNow, PlayerPersistentState playerState) =>
-            MovePurchase(TimeUtils.UtcToEpoch(utcNow) - day * SECONDS_PER_DAY, utcNow, playerState);
+            MovePurchase(utcNow.AddSeconds(-(long)day * SECONDS_PER_DAY), utcNow, playerState);
 
         public void AddToCardPurchaseTime(int seconds, DateTime utcNow, PlayerPersistentState playerState) =>
-            MovePurchase(_purchaseTime + seconds, utcNow, playerState);
+            MovePurchase(TimeUtils.EpochToUtc(_purchaseTime).AddSeconds(seconds), utcNow, playerState);
 
         public bool IsEqualTo(Card other) =>
             _purchaseTime == other._purchaseTime
             && _dailyGoldClaimed == other._dailyGoldClaimed
             && _totalGoldGlaimed == other._totalGoldGlaimed;
 
-        private void MovePurchase(int epochTime, DateTime utcNow, PlayerPersistentState playerState)
+        private void MovePurchase(DateTime purchase, DateTime utcNow, PlayerPersistentState playerState)
         {
             if (IsActive(utcNow, playerState))
-                _purchaseTime = epochTime;
+                _purchaseTime = TimeUtils.UtcToUnsignedEpoch(purchase);
             else
                 Log.Warning("card inactive can't modify time");
         }

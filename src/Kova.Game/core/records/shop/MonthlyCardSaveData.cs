@@ -45,7 +45,7 @@ public sealed partial class MonthlyCardSaveData : CloudSavingObject
         if (!unbiasedTime.ServerTimeValid)
             Log.Warning("Failed to get server time. Using local time");
         var now = unbiasedTime.ServerTimeValid ? unbiasedTime.UtcNow : TimeUtils.CurrentUtcTime;
-        this[rewardDrop.monthlyCardType].Purchase(TimeUtils.UtcToEpoch(now));
+        this[rewardDrop.monthlyCardType].Purchase(TimeUtils.UtcToUnsignedEpoch(now));
         return true;
     }
 

@@ -31,7 +31,8 @@ public sealed partial class SpinWheelPanel
     /// </summary>
     public static bool RefreshAdSpins(MetaSaveData meta, long nowEpochSeconds)
     {
-        long watchedDay = (long)Math.Floor(meta.spinWheelAdWatchedTime / (double)SecondsPerDay) * SecondsPerDay;
+        long watched = TimeUtils.FromUnsignedEpoch(meta.spinWheelAdWatchedTime);
+        long watchedDay = (long)Math.Floor(watched / (double)SecondsPerDay) * SecondsPerDay;
         if (nowEpochSeconds >= watchedDay + SecondsPerDay)
         {
             meta.spinWheelAdsUsed = 0;

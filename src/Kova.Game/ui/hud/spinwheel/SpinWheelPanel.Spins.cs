@@ -151,7 +151,7 @@ public sealed partial class SpinWheelPanel
             Hide();
             return;
         }
-        if (!RefreshAdSpins(Meta, Now()))
+        if (!RefreshAdSpins(Meta, TimeUtils.UtcToEpoch(Now())))
         {
             Hide();
             return;
@@ -221,7 +221,7 @@ public sealed partial class SpinWheelPanel
     private void OnVideoReward(bool skipped)
     {
         if (Meta.spinWheelAdsUsed == 0 || Meta.spinWheelAdWatchedTime == -1)
-            Meta.spinWheelAdWatchedTime = (int)Now(warn: true);
+            Meta.spinWheelAdWatchedTime = TimeUtils.UtcToUnsignedEpoch(Now(warn: true));
         Meta.spinWheelAdsUsed++;
         SpinWheelClickable = true;
         VisibleUnlockButton = true;
@@ -233,14 +233,14 @@ public sealed partial class SpinWheelPanel
         );
     }
 
-    /// <summary>Epoch seconds of the trusted clock, or of the device when the server has not answered.</summary>
-    private static long Now(bool warn = false)
+    /// <summary>The trusted clock, or the device's when the server has not answered.</summary>
+    private static DateTime Now(bool warn = false)
     {
         var clock = UnbiasedTime.Instance;
         if (clock.ServerTimeValid)
-            return new DateTimeOffset(clock.UtcNow).ToUnixTimeSeconds();
+            return clock.UtcNow;
         if (warn)
             Log.Warning("Failed to get server time using local time");
-        return new DateTimeOffset(clock.SystemUtcNow).ToUnixTimeSeconds();
+        return clock.SystemUtcNow;
     }
 }

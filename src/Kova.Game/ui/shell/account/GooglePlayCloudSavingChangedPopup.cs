@@ -47,7 +47,7 @@ public sealed class GooglePlayCloudSavingChangedPopup(GameManager gameManager)
     {
         Visible = false;
         Services.Preferences.SetInt(PPREFS_KEY_SHOWN, Services.Preferences.GetInt(PPREFS_KEY_SHOWN, 0) + 1);
-        Services.Preferences.SetInt(PPREFS_KEY_SHOWN_TIME, TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow));
+        Services.Preferences.SetInt(PPREFS_KEY_SHOWN_TIME, TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow));
         Services.Preferences.Flush();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class EnterMenuSequence
             is not { piggyBankActive: true, piggyBankTokens: >= GameSettings.PIGGY_TOKENS_MAX, piggyBankExpiry: -1 }
         )
             return;
-        Meta.piggyBankExpiry = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow.AddHours(FullPiggyBankHours));
+        Meta.piggyBankExpiry = TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow.AddHours(FullPiggyBankHours));
         _mainUIBinding.PiggyBankPopup.Show();
         Meta.piggyBankShowAlert = true;
     }

@@ -42,9 +42,9 @@ public sealed partial class MainMenu
     private void StartGiftClocks()
     {
         if (Meta.dailyLoginStartTrackingTime == -1)
-            Meta.dailyLoginStartTrackingTime = NowSeconds;
-        if (Meta.shareFeatureUnlockTime < 1 && HasPlayedTwice)
-            Meta.shareFeatureUnlockTime = NowSeconds;
+            Meta.dailyLoginStartTrackingTime = TimeUtils.UtcToUnsignedEpoch(Now);
+        if (Seconds(Meta.shareFeatureUnlockTime) < 1 && HasPlayedTwice)
+            Meta.shareFeatureUnlockTime = TimeUtils.UtcToUnsignedEpoch(Now);
     }
 
     private void RefreshFreeGiftAndDailyLoginState()
@@ -58,14 +58,14 @@ public sealed partial class MainMenu
     public void RefreshShareButtonState()
     {
         bool inWindow =
-            Meta.shareFeatureUnlockTime != 0 && NowSeconds - Meta.shareFeatureUnlockTime <= ShareWindowSeconds;
+            Meta.shareFeatureUnlockTime != 0 && NowSeconds - Seconds(Meta.shareFeatureUnlockTime) <= ShareWindowSeconds;
         if (
             inWindow
             && Meta is { shareFeatureClaimedTime: 0, shareFeatureShareClaimed: true, shareFeatureTikTokClaimed: true }
         )
-            Meta.shareFeatureClaimedTime = NowSeconds + DaySeconds;
+            Meta.shareFeatureClaimedTime = TimeUtils.UtcToUnsignedEpoch(Now.AddSeconds(DaySeconds));
         _VisibleShareButton.Value =
-            inWindow && (Meta.shareFeatureClaimedTime == 0 || Meta.shareFeatureClaimedTime > NowSeconds);
+            inWindow && (Meta.shareFeatureClaimedTime == 0 || Seconds(Meta.shareFeatureClaimedTime) > NowSeconds);
         _VisibleShareButtonAlert.Value = !Meta.shareFeatureHasSeenPopup;
     }
 

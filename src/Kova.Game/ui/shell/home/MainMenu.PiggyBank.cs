@@ -20,7 +20,11 @@ public sealed partial class MainMenu
     private void RefreshPiggyBank()
     {
         MetaSaveData meta = Meta;
-        if (meta.piggyBankExpiry != NoDeadline && meta.piggyBankExpiry < NowSeconds && !UI.PiggyBankPopup.Visible)
+        if (
+            meta.piggyBankExpiry != NoDeadline
+            && Seconds(meta.piggyBankExpiry) < NowSeconds
+            && !UI.PiggyBankPopup.Visible
+        )
             (meta.piggyBankActive, meta.piggyBankExpiry, meta.piggyBankTokens) = (false, NoDeadline, 0);
         if (!meta.piggyBankActive && PiggyBankOnOffer && HasBeatenRoomOfStageTwo(PiggyBankRoom))
             OpenPiggyBank(meta);
@@ -32,7 +36,7 @@ public sealed partial class MainMenu
         _VisiblePiggyBankTimeRemaining.Value = meta.piggyBankExpiry != NoDeadline;
         if (meta.piggyBankExpiry != NoDeadline)
             _PiggyBankTextTimeRemaining.Value = Countdown(
-                TimeSpan.FromSeconds(Math.Max(0, meta.piggyBankExpiry - NowSeconds))
+                TimeSpan.FromSeconds(Math.Max(0, Seconds(meta.piggyBankExpiry) - NowSeconds))
             );
     }
 

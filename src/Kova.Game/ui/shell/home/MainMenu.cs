@@ -42,7 +42,11 @@ public sealed partial class MainMenu : IContext, IMainMenu
     }
 
     private static DateTime Now => UnbiasedTime.Instance.UtcNow;
-    private static int NowSeconds => TimeUtils.UtcToEpoch(Now);
+    private static long NowSeconds => TimeUtils.UtcToEpoch(Now);
+
+    /// <summary>The seconds since 1970 that a 32-bit field of the save holds.</summary>
+    private static long Seconds(int stored) => TimeUtils.FromUnsignedEpoch(stored);
+
     private MainUIBinding UI => _gameManager.UI;
     private MetaSaveData Meta => _gameManager.MetaSaveData;
     private bool HasPlayedTwice => _gameManager.PlayerLevelSaveData.TotalLootingLevelPlayed > 1;

@@ -5,10 +5,6 @@ public static partial class Utils
     /// <summary>The version text that the build stamped on the game.</summary>
     public static string ApplicationVersion => Services.Device.Version;
 
-    /// <summary>Whole seconds since 1970, truncated toward zero and saturating at the ends of the range.</summary>
-    public static int GetEpochSeconds(DateTime dateTime) =>
-        int.CreateSaturating((dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
-
     public static DateTime EpochToUTC(long unixTime) => DateTime.UnixEpoch.AddSeconds(unixTime);
 
     /// <summary>Whole minutes from that time to the device's clock.</summary>

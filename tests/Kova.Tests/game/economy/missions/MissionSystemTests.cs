@@ -41,6 +41,21 @@ public sealed class MissionSystemTests : MissionTest
         );
     }
 
+    [Theory]
+    [MemberData(nameof(TimersAcrossTheYearsTests.Years), MemberType = typeof(TimersAcrossTheYearsTests))]
+    public void The_day_turns_once_a_day_whatever_the_year(string date)
+    {
+        Clock.UtcNow = TimersAcrossTheYearsTests.Utc(date);
+        StartMissions();
+        Complete(0);
+        Seconds(60f);
+        Assert.Equal(0, Save.missionStars);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        Seconds(1.1f);
+        Assert.Equal(1, Save.missionStars);
+    }
+
     [Fact]
     public void Claiming_refills_without_an_ad_once_a_day_and_then_waits_for_a_video()
     {

@@ -76,7 +76,7 @@ public sealed class AnalyticsLayerTests : AnalyticsTest
     public void DaysSinceInstallAreWholeDays(int installed, double hoursAgo, string days)
     {
         State.MetaSaveData.installTime =
-            installed == -1 ? -1 : TimeUtils.UtcToEpoch(Clock.UtcNow - TimeSpan.FromHours(hoursAgo));
+            installed == -1 ? -1 : TimeUtils.UtcToUnsignedEpoch(Clock.UtcNow - TimeSpan.FromHours(hoursAgo));
         Assert.Equal(days, Analytics.GetDaysSinceInstall());
     }
 

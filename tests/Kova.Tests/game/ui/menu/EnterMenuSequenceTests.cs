@@ -71,6 +71,23 @@ public sealed class EnterMenuSequenceTests : MenuTest
         Assert.Equal(expiry, Meta.piggyBankExpiry);
     }
 
+    [Theory]
+    [MemberData(nameof(TimersAcrossTheYearsTests.Years), MemberType = typeof(TimersAcrossTheYearsTests))]
+    public void A_full_piggy_bank_waits_its_two_days_whatever_the_year(string date)
+    {
+        Clock.UtcNow = TimersAcrossTheYearsTests.Utc(date);
+        (Meta.piggyBankActive, Meta.piggyBankTokens) = (true, 40);
+        Arrive();
+        UI.PiggyBankPopup.Visible = false;
+
+        Clock.UtcNow += TimeSpan.FromHours(47.9);
+        UI.MainMenu.Refresh();
+        Assert.True(Meta.piggyBankActive);
+        Clock.UtcNow += TimeSpan.FromHours(0.2);
+        UI.MainMenu.Refresh();
+        Assert.False(Meta.piggyBankActive);
+    }
+
     [Fact]
     public void LeavingWhileRewardsFlyDoesNotKeepTheInputLocked()
     {
