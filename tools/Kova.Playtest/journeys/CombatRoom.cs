@@ -86,6 +86,24 @@ internal static class CombatRoom
             }
         );
 
+    // A spitter that comes up against a block on its way hops it, as the walkers do: it used to stop in the block's lee
+    // and lob its spit over it for the rest of the room, while the hero's straight shots only met the block.
+    [Journey("spitter-over-block")]
+    private static void SpitterHopsABlock(Story story) =>
+        story.PlayRoom(
+            room =>
+                room.In(Rooms.Fight(new RoomPlan("low wall", "..................\n_____##___________")))
+                    .Hero(health: 100000, attack: 1)
+                    .Wave(("spitter", 1)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 1, seconds: 20);
+                var spitter = LootingEnemy.instances[0].GetComponent<HealthComponent>()!;
+                player.Until(() => spitter.HealthPercentage < 1f, seconds: 60);
+                player.Screenshot();
+            }
+        );
+
     [Journey("cannon-boss")]
     private static void Boss(Story story) =>
         story.PlayRoom(

@@ -1,0 +1,56 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// A hero who stands where he comes in and only shoots, against two spitters, in each room whose floor has blocks: how
+/// often he has one of them to shoot at, how often his shots land, and how high his muzzle is while he aims. A spitter
+/// lobs its spit over a block; a hero who cannot answer one that stands behind a block is worn down by it.
+/// </summary>
+internal static class AimProbe
+{
+    private const int Samples = 40;
+    private const float Apart = 0.5f; // seconds between two looks at his target
+
+    private static PlayerComponents Hero => PlayerComponents.instance;
+    private static bool Fighting => Hero.IsValid && LootingTime.inGameplay;
+
+    private static IEnumerable<(RoomPlan Plan, Template Room)> RoomsWithBlocks =>
+        Layouts
+            .Fights.Zip(Rooms.Fights)
+            .Concat(Layouts.PitFights.Zip(Rooms.PitFights))
+            .Where(room => room.First.Blocks.Any());
+
+    [Balance("aim", Parts = 4)]
+    private static void Probe(Story story)
+    {
+        foreach (var (plan, room) in story.Share(RoomsWithBlocks))
+            story.PlayRoom(
+                setup => setup.In(room).Hero(health: 100000, attack: 1).Wave(("spitter", 2)),
+                player =>
+                {
+                    player.Until(() => Fighting && LootingEnemy.instances.Count == 2, seconds: 30);
+                    int hits = 0;
+                    foreach (var enemy in LootingEnemy.instances)
+                        enemy.GetComponent<HealthComponent>()!.onDamaged.AddListener(_ => hits++);
+                    int seen = 0;
+                    var muzzle = new List<float>();
+                    for (int sample = 0; sample < Samples; sample++)
+                    {
+                        player.Wait(Apart);
+                        if (Hero.targetingMain.Target is { Enabled: true })
+                        {
+                            seen++;
+                            muzzle.Add(
+                                Hero.weaponSelector.primaryShootImp.SpawnBulletTransform.Position.Y
+                                    - Hero.transform.Position.Y
+                            );
+                        }
+                    }
+                    float aimedFrom = muzzle.Count > 0 ? muzzle.Order().ElementAt(muzzle.Count / 2) : 0f;
+                    float lost = Hero.health.MaxHealthValue - Hero.health.HealthValue;
+                    Console.WriteLine(
+                        $"note: aim {plan.Name}: a target {seen}/{Samples}, {hits} hits, muzzle {aimedFrom:0.00}, health lost {lost:0}"
+                    );
+                }
+            );
+    }
+}
