@@ -105,13 +105,13 @@ public sealed partial class Shop
     }
 
     /// <summary>The free ad packs; their uses come back at the first daily reset after the first watch.</summary>
-    private void UpdateWatchAdPacks(DateTime now)
+    internal void UpdateWatchAdPacks(DateTime now)
     {
         if (WatchAdPacks.Count == 0)
             return;
         var meta = _gameManager.MetaSaveData;
         int secondsLeft = 0;
-        if (meta.shopAdWatchedTime >= 0)
+        if (meta.shopAdWatchedTime != -1)
         {
             var watched = TimeUtils.EpochToUtc(meta.shopAdWatchedTime);
             var reset = TimeUtils.GetTimerResetTimeOnDay(_gameManager.PlayerState, now, watched);

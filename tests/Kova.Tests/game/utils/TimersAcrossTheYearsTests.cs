@@ -15,7 +15,7 @@ public sealed class TimersAcrossTheYearsTests : MenuTest
     ];
 
     public static readonly TheoryData<string, string> Cases = Cross(
-        ["merchant exchange", "discount lab", "free crate"],
+        ["merchant exchange", "discount lab", "free crate", "free ad pack"],
         Dates
     );
 
@@ -86,6 +86,21 @@ public sealed class TimersAcrossTheYearsTests : MenuTest
                 );
                 crate.GiveVideoReward(skipped: false);
                 return (TimeSpan.FromDays(1), () => crate.CanWatchAd(Clock.UtcNow));
+            case "free ad pack":
+                UI.Shop.InitialiseItems();
+                var pack = new WatchAdPackItem(Hub, new Database.AdsShop { RewardType = WatchAdPackItemType.Gold });
+                pack.Initialise();
+                Meta.adSkipTickets = 1;
+                pack.Update(rewardedVideoAvailable: false, cooldownSecondsLeft: 0);
+                pack.OnPressed();
+                return (
+                    TimeSpan.FromDays(1),
+                    () =>
+                    {
+                        UI.Shop.UpdateWatchAdPacks(Clock.UtcNow);
+                        return Meta.shopGoldAdsUsed == 0;
+                    }
+                );
             default:
                 throw new ArgumentOutOfRangeException(nameof(timer), timer, null);
         }
