@@ -11,9 +11,10 @@ internal static class HomePage
 {
     private const float PictureWidth = 408;
 
-    // The name over the left half, clear of the stage, the bars and the pickup, in the narrowest window as well.
-    private static readonly Vector2 NameSize = new(480, 173);
-    private static readonly Vector2 NamePlace = new(-300, 200);
+    // The name over the left half, clear of the stage, the bars, the pickup and three columns of buttons on the left,
+    // in the narrowest window as well.
+    private static readonly Vector2 NameSize = new(372, 134);
+    private static readonly Vector2 NamePlace = new(-147, 200);
 
     public static Widget Make(RewardTargets targets) =>
         Box(
@@ -33,7 +34,6 @@ internal static class HomePage
                     .Anchor(Alignment.TopLeft, 16, -92)
                     .VisibleWhen("VisibleFeatureButtons")
                     .Named("FeatureButtons"),
-                Sharing().Anchor(Alignment.BottomLeft, 16, 176),
                 Modes().Anchor(Alignment.BottomLeft, 24, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
@@ -64,7 +64,10 @@ internal static class HomePage
             .Gap(12)
             .Align(Alignment.Top);
 
-    /// <summary>The paid passes: the monthly card once the second stage is open, and the growth fund's two passes.</summary>
+    /// <summary>
+    /// The paid passes: the monthly card once the second stage is open, and the growth fund's two passes; under them
+    /// the sharing buttons, so that however many buttons a grown profile has, none stands over another.
+    /// </summary>
     private static Widget Passes() =>
         Column(
                 Buttons
@@ -80,7 +83,8 @@ internal static class HomePage
                     )
                     .WithAlert("VisibleNotifyGrowthFund")
                     .VisibleWhen("VisibleGrowthFundButton")
-                    .Named("GrowthFund")
+                    .Named("GrowthFund"),
+                Sharing()
             )
             .Gap(12)
             .Align(Alignment.Top);
@@ -115,7 +119,7 @@ internal static class HomePage
 
     /// <summary>Gold for telling friends about the game, and the video contest, while each is on.</summary>
     private static Widget Sharing() =>
-        Row(
+        Column(
                 Buttons
                     .Icon(Icons.Heart, nameof(IMainMenu.OnShareButtonPressed), Hue.Purple, 64)
                     .WithAlert("VisibleShareButtonAlert")
@@ -128,7 +132,7 @@ internal static class HomePage
                     .Named("VideoContest")
             )
             .Gap(12)
-            .Align(Alignment.Left);
+            .Align(Alignment.Top);
 
     /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
     private static Widget Modes() => Row(HeatMode(), DailyChallenge(), Survival()).Gap(12).Named("Modes");
