@@ -34,7 +34,7 @@ internal static class HomePage
                     .Anchor(Alignment.TopLeft, 16, -92)
                     .VisibleWhen("VisibleFeatureButtons")
                     .Named("FeatureButtons"),
-                Modes().Anchor(Alignment.BottomLeft, 24, 100),
+                Modes().Anchor(Alignment.BottomLeft, 16, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -134,6 +134,10 @@ internal static class HomePage
             .Gap(12)
             .Align(Alignment.Top);
 
+    // The survival button's name is as wide in every language, and a long one shrinks, so that the modes' row ends
+    // short of the stage's crate in the narrowest window.
+    private const float SurvivalNameWidth = 120;
+
     /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
     private static Widget Modes() => Row(HeatMode(), DailyChallenge(), Survival()).Gap(12).Named("Modes");
 
@@ -170,7 +174,7 @@ internal static class HomePage
                 nameof(IMainMenuSurvivalEventButton.OnPressed),
                 Icon(Icons.Skull, 40),
                 Column(
-                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream),
+                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream).Width(SurvivalNameWidth),
                         Label(Bound("TimeRemainingText"), 15).VisibleWhen("VisibleState", EventButtons.Open),
                         Label("survival_soon", 15).VisibleWhen("VisibleState", EventButtons.ComingSoon)
                     )
