@@ -16,12 +16,14 @@ public sealed partial class SkillLooting
         EquipWeapon();
         ListenToHero();
         _playerComponents.playerInput.FindDynamicJoyStick();
+        _gameManager?.UI.LoadingScreen.Working(60, 75);
         yield return LoadNextRoom(waitForRoomStart: true);
 
         BeginInFirstRoom();
         if (_gameManager is { } hub)
         {
             hub.UI.GameLooting.PlayerExperienceBar.Reset();
+            hub.UI.LoadingScreen.Working(75, 100);
             yield return YieldConsts.waitTwoSeconds;
         }
         LootingPauseState.roomReady = true;

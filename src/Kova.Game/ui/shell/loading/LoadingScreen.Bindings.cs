@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA.ui;
 public sealed partial class LoadingScreen
 {
     private readonly ContextSetterGetter<float> _Alpha = new();
+    private readonly ContextSetter<float> _BackdropAlpha = new();
+    private readonly ContextSetter<float> _ContentAlpha = new();
     private readonly ContextSetterGetter<bool> _DownloadBarVisible = new(false);
     private readonly ContextSetter<float> _DownloadBarFillAmount = new();
     private readonly ContextSetter<Color> _DownloadBarColour = new();
@@ -20,10 +22,20 @@ public sealed partial class LoadingScreen
     private readonly ContextSetterGetter<bool> _TipsVisible = new(false);
     private readonly ContextSetter<string> _TipsText = new();
 
+    /// <summary>
+    /// How far the screen is shown. It is seen in two halves, so that it never lays its logo and bar over what lies
+    /// beneath: over the first half its backdrop comes up over the game, over the second its logo, pickup and bar
+    /// come up on the backdrop; it goes in the reverse order.
+    /// </summary>
     public float Alpha
     {
         get => _Alpha.Value;
-        set => _Alpha.Value = value;
+        set
+        {
+            _Alpha.Value = value;
+            _BackdropAlpha.Value = Math.Clamp(2 * value, 0, 1);
+            _ContentAlpha.Value = Math.Clamp(2 * value - 1, 0, 1);
+        }
     }
 
     public bool DownloadBarVisible

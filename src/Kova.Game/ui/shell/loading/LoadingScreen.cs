@@ -11,11 +11,17 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     private const float CreepPercentPerSecond = 60;
     private const int SecretClicks = 5;
 
+    // How fast the bar closes on the end of the stretch of work under way, whose length is not known: it keeps
+    // moving while the work lasts, and slows as it nears that end.
+    private const float WorkApproachPerSecond = 1.5f;
+
     public bool updateLoadingProgress;
 
     private bool _initialInitializationComplete;
     private bool _audioLogoShown;
     private float _currentLoadingProgress; // percent
+    private bool _working;
+    private float _workEnd; // percent
     private int _secretButtonClicked;
 
     static LoadingScreen() => GameLoop.OnReset += () => InLoadingFirstLootingRoom = false;
@@ -56,6 +62,17 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     public void FastForwardLoadProgress(int amount) =>
         _currentLoadingProgress = MathF.Max(_currentLoadingProgress, amount);
 
+    /// <summary>
+    /// Says which stretch of the bar, in percent, the piece of work now under way stands for: the bar rises to its
+    /// start at once and closes on its end, never past it, so that it moves with the work and never goes back.
+    /// </summary>
+    public void Working(float from, float to)
+    {
+        (_working, _workEnd) = (true, to);
+        FastForwardLoadProgress((int)from);
+        RefreshLoadingBar();
+    }
+
     public void RefreshLoadingBar()
     {
         TextAmountLoaded = $"{Math.Min((int)_currentLoadingProgress, 100)}%";
@@ -67,6 +84,11 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (updateLoadingProgress && (int)_currentLoadingProgress <= 100)
         {
             _currentLoadingProgress += CreepPercentPerSecond * deltaTime;
+            RefreshLoadingBar();
+        }
+        else if (_working && _currentLoadingProgress < _workEnd)
+        {
+            _currentLoadingProgress += (_workEnd - _currentLoadingProgress) * Approach(deltaTime);
             RefreshLoadingBar();
         }
         if (!_initialLoadComplete || !_initialInitializationComplete)
@@ -125,9 +147,12 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    private static float Approach(float seconds) => 1 - MathF.Exp(-WorkApproachPerSecond * seconds);
+
     private void ResetProgress()
     {
         _currentLoadingProgress = 0;
+        _working = false;
         RefreshLoadingBar();
     }
 }
