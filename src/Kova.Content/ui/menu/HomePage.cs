@@ -23,7 +23,7 @@ internal static class HomePage
                     .Anchor(Alignment.Center, NamePlace.X, NamePlace.Y)
                     .Bobbing(4, 3.4f)
                     .Named("Title"),
-                Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(14).FillWidth())
+                Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(20).FillWidth())
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
