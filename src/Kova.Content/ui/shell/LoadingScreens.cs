@@ -45,7 +45,7 @@ public static class LoadingScreens
                     .Named("Secret")
             )
             .Solid()
-            .Covering("BackdropAlpha")
+            .Covering("Alpha")
             .Ensure<CanvasGroup>(group => group.Opaque = true)
             .Scope(nameof(MainUIBinding.LoadingScreen))
             .Named(Name);

@@ -50,7 +50,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     public void Setup()
     {
         _initialLoadComplete = false;
-        Alpha = 1;
+        Shown = 1;
         if (!_audioLogoShown)
             VisibleAudioLogo = _audioLogoShown = true;
         DownloadBarVisible = false;
@@ -111,20 +111,20 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     private float NextAlpha(SceneLoader loader, float step)
     {
         if (!loader.WaitingForLoadScreenToShow)
-            return _waitingForDownload || ShouldShow(loader.CurrentState) ? 1 : MathF.Max(Alpha - step, 0);
-        if (Alpha + step < 1)
-            return Alpha + step;
+            return _waitingForDownload || ShouldShow(loader.CurrentState) ? 1 : MathF.Max(Shown - step, 0);
+        if (Shown + step < 1)
+            return Shown + step;
         loader.WaitingForLoadScreenToShow = false;
         return 1;
     }
 
     private void FadeTo(float alpha)
     {
-        if (alpha == Alpha)
+        if (alpha == Shown)
             return;
-        if (Alpha <= 0 && alpha > 0)
+        if (Shown <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
-        if (Alpha == 1)
+        if (Shown == 1)
             BakeLoadedScenes(afterLevel: gameManager.InGame);
         if (alpha == 0)
         {
@@ -133,7 +133,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
             updateLoadingProgress = false;
             ResetProgress();
         }
-        Alpha = alpha;
+        Shown = alpha;
     }
 
     /// <summary>
