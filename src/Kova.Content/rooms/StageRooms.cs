@@ -96,7 +96,11 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
     public Template Outside() => Skyline.Of(theme, theme.Moods[mood]);
 
     /// <summary>The "icon" or "preview" that stands for the stage in the menus.</summary>
-    public Sprite Postcard(string group) => theme.Postcard(group, theme.Moods[mood]);
+    public Sprite Postcard(string group) =>
+        theme.Postcard(
+            theme.PostcardFor(group, All.Take(number - 1).Count(stage => stage.Theme == theme)),
+            theme.Moods[mood]
+        );
 
     /// <summary>The rooms before the boss's.</summary>
     public IEnumerable<Template> Deal()

@@ -25,6 +25,21 @@ internal static class EndScreenPictures
             Shoot(player, "stage-failed");
             Fight(won: true, LootingBoss.Miniboss1 | LootingBoss.Miniboss2 | LootingBoss.Boss, Loot(few: false));
             Shoot(player, "stage-won");
+
+            // Nine kinds, more than the shelf holds: its arrow stands at the end, and ← brings back what → took away.
+            Fight(won: true, LootingBoss.Miniboss1 | LootingBoss.Miniboss2 | LootingBoss.Boss, Loot(few: false));
+            player.Wait(1f);
+            player.See("EndScreen/Continue", seconds: 10);
+            player.Wait(0.8f);
+            player.Screenshot("many-rewards");
+            player.ExpectTidyLayout();
+            player.Press(Key.Right);
+            player.Wait(0.8f);
+            player.Screenshot("many-rewards-scrolled");
+            player.Expect(!player.Sees("RewardsForward"), "the last reward is in sight after one step");
+            player.Press(Key.Left);
+            player.Wait(0.8f);
+            player.Expect(player.Sees("RewardsForward"), "the first rewards are back in sight");
         });
     }
 

@@ -5,8 +5,87 @@ internal static class LayoutFaults
 {
     private const float Tolerance = 1.5f;
 
+    // The small marks pinned on controls: none may lie over another, nor over a text that is not its own.
+    private static readonly HashSet<string> Marks = ["Keycap", "Alert", "Badge", "Padlock"];
+
+    // How far two things may run into each other before it shows, in pixels.
+    private const float Touch = 3;
+
+    // The share of the smaller of two buttons that the other may cover, as an arrow on the edge of a card does.
+    private const float MostShared = 0.25f;
+
     public static IEnumerable<string> Find() =>
-        Sight.Active().Where(rect => Sight.ShownPart(rect) is not null || IsCollapsed(rect)).SelectMany(FaultsOf);
+        Sight
+            .Active()
+            .Where(rect => Sight.ShownPart(rect) is not null || IsCollapsed(rect))
+            .SelectMany(FaultsOf)
+            .Concat(MarksOverOthers());
+
+    private static IEnumerable<string> MarksOverOthers()
+    {
+        // What a mask or the window's edge leaves of each: a list scrolled under its header lies over nothing.
+        var marks = Seen(rect => Marks.Contains(rect.Name) && !IsCover(rect));
+        foreach (var (a, b) in Pairs(marks))
+        {
+            if (Overlap(a.Part, b.Part))
+                yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
+        }
+
+        // A button that stands over much of another is one that was laid out where the other already was.
+        var buttons = Seen(rect => rect.GetComponent<Button>() is { Enabled: true })
+            .Where(button => Area(button.Part) < Area(Sight.Window) / 8)
+            .ToList();
+        foreach (var (a, b) in Pairs(buttons))
+        {
+            if (Area(a.Part.Intersection(b.Part)) > MostShared * MathF.Min(Area(a.Part), Area(b.Part)))
+                yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
+        }
+
+        foreach (var (text, ink) in Seen(rect => rect.GetComponent<Text>() is { Enabled: true }))
+        {
+            foreach (var (mark, part) in marks)
+            {
+                if (!text.IsChildOf(mark) && !mark.IsChildOf(text) && Overlap(part, ink))
+                    yield return $"{mark.Path} lies over \"{Sight.Words(text.GetComponent<Text>()!)}\"";
+            }
+        }
+    }
+
+    private static List<(RectTransform Rect, Rect Part)> Seen(Func<RectTransform, bool> kind) =>
+        [
+            .. Sight
+                .Active()
+                .Where(kind)
+                .Where(Sight.CanSee)
+                .Select(rect => (rect, Sight.ShownPart(rect)))
+                .Where(seen => seen.Item2 is not null)
+                .Select(seen => (seen.rect, seen.Item2!.Value)),
+        ];
+
+    // Each two, neither of which holds the other.
+    private static IEnumerable<((RectTransform Rect, Rect Part) A, (RectTransform Rect, Rect Part) B)> Pairs(
+        List<(RectTransform Rect, Rect Part)> seen
+    )
+    {
+        for (var i = 0; i < seen.Count; i++)
+        {
+            for (var j = i + 1; j < seen.Count; j++)
+            {
+                if (!seen[i].Rect.IsChildOf(seen[j].Rect) && !seen[j].Rect.IsChildOf(seen[i].Rect))
+                    yield return (seen[i], seen[j]);
+            }
+        }
+    }
+
+    // A padlock's plate that dims the whole of what it locks is meant to lie over it.
+    private static bool IsCover(RectTransform mark) =>
+        mark.Parent is RectTransform parent
+        && mark.Size.X >= parent.Size.X * 0.9f
+        && mark.Size.Y >= parent.Size.Y * 0.9f;
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > Touch, Height: > Touch };
 
     // A layout squeezed to nothing loses its own plate, while what it holds still shows, spilling out of it.
     private static bool IsCollapsed(RectTransform rect) =>

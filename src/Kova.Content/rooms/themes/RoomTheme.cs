@@ -62,6 +62,13 @@ public sealed class RoomTheme(WorldTheme world, string drawing)
     /// <summary>A group of the shared structure, in this theme's colours.</summary>
     public string SharedPath(string group) => $"rooms/structure#{group} ({drawing})";
 
+    /// <summary>
+    /// The group of a theme's picture for its stage of this place among the theme's stages: "preview-2" for the second
+    /// where the drawing has one, so that stages of one world do not show one place, and else the group itself.
+    /// </summary>
+    public string PostcardFor(string group, int place) =>
+        place > 0 && Art.Exists($"stages/{drawing}#{group}-{place + 1}") ? $"{group}-{place + 1}" : group;
+
     /// <summary>The theme's picture for the menus. All are drawn under one sky, which the mood's replaces.</summary>
     public Sprite Postcard(string group, RoomMood mood) =>
         Art.Sprite(

@@ -8,22 +8,41 @@ internal static partial class EndScreen
 {
     private const float TileSize = 80;
     private const float ShelfHeight = 116;
+    private const float ArrowSize = 44;
 
-    /// <summary>A shelf that centres a few tiles and scrolls many.</summary>
+    /// <summary>
+    /// A shelf that centres a few tiles and scrolls many: by the wheel, a drag, or its arrows, which stand at an end
+    /// while there are more tiles past it and are pressed by ← → (A D) as well.
+    /// </summary>
     private static Widget Rewards()
     {
         var tiles = Row()
             .Gap(8)
-            .Padding(12, 0)
+            .Padding(ArrowSize / 2 + 4, 0)
             .MinSize(PanelWidth - 36, ShelfHeight)
             .BindList("RewardItemList", RewardTile());
         var note = Paragraph("end_no_rewards").Tint(Paint.Muted);
         tiles.With<EmptyListNote>(list => list._note = note);
-        return Box(note, Scroll(Axis.Horizontal, tiles))
-            .FillWidth()
-            .Height(ShelfHeight)
-            .Backed(Chrome.Well)
-            .Named("Rewards");
+        var view = Scroll(Axis.Horizontal, tiles);
+        var shelf = Box(note, view).With<ScrollArrows>(out var arrows);
+        var back = Buttons
+            .RoundFace(Icons.Left, size: ArrowSize)
+            .OnClick(arrows, static shown => shown.StepBack())
+            .Keys(Key.Left, Key.A)
+            .Anchor(Alignment.Left, -ArrowSize / 2 + 6, 0)
+            .Named("RewardsBack");
+        var forward = Buttons
+            .RoundFace(Icons.Right, size: ArrowSize)
+            .OnClick(arrows, static shown => shown.StepForward())
+            .Keys(Key.Right, Key.D)
+            .Anchor(Alignment.Right, ArrowSize / 2 - 6, 0)
+            .Named("RewardsForward");
+        (arrows.View, arrows.Back, arrows.Forward) = (
+            view.Get<ScrollView>(),
+            back.RectTransform,
+            forward.RectTransform
+        );
+        return shelf.Overlay(back, forward).FillWidth().Height(ShelfHeight).Backed(Chrome.Well).Named("Rewards");
     }
 
     private static Widget RewardTile() =>

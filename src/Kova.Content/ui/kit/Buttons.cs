@@ -54,14 +54,16 @@ public static class Buttons
             .Named(onClick);
 
     public static Widget Round(Pic icon, string onClick, Hue? hue = null, float size = 48) =>
+        RoundFace(icon, hue, size).OnClick(onClick).Named(onClick);
+
+    /// <summary>A round button that the caller wires to what it does.</summary>
+    public static Widget RoundFace(Pic icon, Hue? hue = null, float size = 48) =>
         Faced(
                 Chrome.Round,
                 hue ?? Hue.Blue,
                 Stack(Kit.Icon(icon, size * 0.54f)).Padding(new Insets(Bottom: size * 0.1f))
             )
-            .OnClick(onClick)
-            .Size(size)
-            .Named(onClick);
+            .Size(size);
 
     public static Widget Info(string onClick) =>
         Round(Icons.Info, onClick, Hue.Blue, 34).Sounding(SoundLibrary.UIInfoPanelOpen);

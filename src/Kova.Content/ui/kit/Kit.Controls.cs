@@ -8,9 +8,18 @@ public static partial class Kit
     public static Widget Tabs(params IEnumerable<Widget> tabs) =>
         Row(tabs).Gap(4).Padding(5).Backed(Chrome.Well).Named("Tabs");
 
-    /// <summary>A tab that is lit while a bound flag is set or, given an index, while a bound number equals it.</summary>
-    public static Widget Tab(Words text, string onClick, string selectedPath, int? index = null, Pic? icon = null) =>
-        TabFace(text, selectedPath, index, icon).OnClick(onClick);
+    /// <summary>
+    /// A tab that is lit while a bound flag is set or, given an index, while a bound number equals it; <paramref
+    /// name="room"/> more on its right keeps its words clear of a mark pinned there, such as an alert or a padlock.
+    /// </summary>
+    public static Widget Tab(
+        Words text,
+        string onClick,
+        string selectedPath,
+        int? index = null,
+        Pic? icon = null,
+        float room = 0
+    ) => TabFace(text, selectedPath, index, icon, room).OnClick(onClick);
 
     /// <summary>A tab whose handler takes its index.</summary>
     public static Widget NumberedTab(Words text, string onClick, string selectedPath, int index, Pic? icon = null) =>
@@ -99,13 +108,13 @@ public static partial class Kit
             .Fill();
     }
 
-    private static Widget TabFace(Words text, string selectedPath, int? index, Pic? icon)
+    private static Widget TabFace(Words text, string selectedPath, int? index, Pic? icon, float room = 0)
     {
         var lit = Image(Chrome.Plate(Hue.Blue)).Fill().Named("Selected");
         Widget[] content = icon is null ? [Label(text, 17)] : [Icon(icon, 28), Label(text, 17)];
         return Stack(
                 index is { } value ? lit.VisibleWhen(selectedPath, value) : lit.VisibleWhen(selectedPath),
-                Row(content).Gap(6).Padding(new Insets(18, 0, 18, 3))
+                Row(content).Gap(6).Padding(new Insets(18, 0, 18 + room, 3))
             )
             .MinSize(110, 44)
             .FillWidth()

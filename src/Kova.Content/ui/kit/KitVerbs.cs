@@ -27,9 +27,9 @@ public static class KitVerbs
     public static Widget Hinting(this Widget widget, Key key) =>
         widget.Overlay(Kit.Keycap(key).Anchor(Alignment.TopLeft, -6, 11));
 
-    /// <summary>Pins a badge to the top right corner.</summary>
+    /// <summary>Pins a badge on the top right corner, out over it, so that it stays clear of the words inside.</summary>
     public static Widget WithBadge(this Widget widget, Widget badge) =>
-        widget.Overlay(badge.Anchor(Alignment.TopRight, -7, -5).Pivot(Alignment.Center));
+        widget.Overlay(badge.Anchor(Alignment.TopRight, -4, -2).Pivot(Alignment.Center));
 
     /// <summary>A red "!" on the corner while a bound flag is set.</summary>
     public static Widget WithAlert(this Widget widget, string path) => widget.WithBadge(Kit.Alert().VisibleWhen(path));

@@ -11,9 +11,10 @@ internal static class HomePage
 {
     private const float PictureWidth = 408;
 
-    // The name over the left half, clear of the stage, the bars and the pickup, in the narrowest window as well.
-    private static readonly Vector2 NameSize = new(480, 173);
-    private static readonly Vector2 NamePlace = new(-300, 200);
+    // The name over the left half, clear of the stage, the bars, the pickup and three columns of buttons on the left,
+    // in the narrowest window as well.
+    private static readonly Vector2 NameSize = new(372, 134);
+    private static readonly Vector2 NamePlace = new(-147, 200);
 
     public static Widget Make(RewardTargets targets) =>
         Box(
@@ -22,7 +23,7 @@ internal static class HomePage
                     .Anchor(Alignment.Center, NamePlace.X, NamePlace.Y)
                     .Bobbing(4, 3.4f)
                     .Named("Title"),
-                Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(14).FillWidth())
+                Column(StagePanel(), Row(RewardCrates.Looting(), Play()).Gap(20).FillWidth())
                     .Gap(16)
                     .Anchor(Alignment.Center, 250, 2)
                     .SlidesIn(160, 0, delay: 0.05f),
@@ -33,8 +34,7 @@ internal static class HomePage
                     .Anchor(Alignment.TopLeft, 16, -92)
                     .VisibleWhen("VisibleFeatureButtons")
                     .Named("FeatureButtons"),
-                Sharing().Anchor(Alignment.BottomLeft, 16, 176),
-                Modes().Anchor(Alignment.BottomLeft, 24, 100),
+                Modes().Anchor(Alignment.BottomLeft, 16, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
@@ -64,7 +64,10 @@ internal static class HomePage
             .Gap(12)
             .Align(Alignment.Top);
 
-    /// <summary>The paid passes: the monthly card once the second stage is open, and the growth fund's two passes.</summary>
+    /// <summary>
+    /// The paid passes: the monthly card once the second stage is open, and the growth fund's two passes; under them
+    /// the sharing buttons, so that however many buttons a grown profile has, none stands over another.
+    /// </summary>
     private static Widget Passes() =>
         Column(
                 Buttons
@@ -80,7 +83,8 @@ internal static class HomePage
                     )
                     .WithAlert("VisibleNotifyGrowthFund")
                     .VisibleWhen("VisibleGrowthFundButton")
-                    .Named("GrowthFund")
+                    .Named("GrowthFund"),
+                Sharing()
             )
             .Gap(12)
             .Align(Alignment.Top);
@@ -115,7 +119,7 @@ internal static class HomePage
 
     /// <summary>Gold for telling friends about the game, and the video contest, while each is on.</summary>
     private static Widget Sharing() =>
-        Row(
+        Column(
                 Buttons
                     .Icon(Icons.Heart, nameof(IMainMenu.OnShareButtonPressed), Hue.Purple, 64)
                     .WithAlert("VisibleShareButtonAlert")
@@ -128,7 +132,11 @@ internal static class HomePage
                     .Named("VideoContest")
             )
             .Gap(12)
-            .Align(Alignment.Left);
+            .Align(Alignment.Top);
+
+    // The survival button's name is as wide in every language, and a long one shrinks, so that the modes' row ends
+    // short of the stage's crate in the narrowest window.
+    private const float SurvivalNameWidth = 120;
 
     /// <summary>The ways to play besides the campaign, each greyed with a padlock until it opens.</summary>
     private static Widget Modes() => Row(HeatMode(), DailyChallenge(), Survival()).Gap(12).Named("Modes");
@@ -166,7 +174,7 @@ internal static class HomePage
                 nameof(IMainMenuSurvivalEventButton.OnPressed),
                 Icon(Icons.Skull, 40),
                 Column(
-                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream),
+                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream).Width(SurvivalNameWidth),
                         Label(Bound("TimeRemainingText"), 15).VisibleWhen("VisibleState", EventButtons.Open),
                         Label("survival_soon", 15).VisibleWhen("VisibleState", EventButtons.ComingSoon)
                     )

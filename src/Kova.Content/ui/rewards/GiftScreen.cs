@@ -14,6 +14,9 @@ internal static class GiftScreen
     private const string Gift = nameof(FreeGiftAndDailyLoginPopup.FreeGiftPanel);
     private const string Days = nameof(FreeGiftAndDailyLoginPopup.DailyLoginPanel);
 
+    // Room on the daily login tab's right for the padlock beside its words.
+    private const float PadlockRoom = 28;
+
     // csharpier-ignore
     private static AnimatorGraph GiftGraph => field ??= AnimatorGraph.Named("free gift")
         .State("calm").On("Reset")
@@ -40,7 +43,8 @@ internal static class GiftScreen
                                     nameof(IFreeGiftAndDailyLoginPopup.OnDailyLoginTabPressed),
                                     Tab,
                                     1,
-                                    Icons.Calendar
+                                    Icons.Calendar,
+                                    room: PadlockRoom
                                 )
                                 .WithAlert("VisibleDailyLoginAlert")
                                 .Overlay(

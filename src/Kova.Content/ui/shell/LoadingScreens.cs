@@ -16,23 +16,27 @@ public static class LoadingScreens
     public static Widget Make() =>
         Box(
                 Landscape(),
-                Image(Art.Sprite("title/logo")).Size(560, 202).At(0, 176).Bobbing(5, 3.4f),
-                Pickup(),
-                Column(Stack(Progress(), Download()).Height(70), Tip())
-                    .Gap(4)
-                    .Align(Alignment.Top)
-                    .Size(900, 126)
-                    .Anchor(Alignment.Bottom, 0, 8),
-                Buttons
-                    .Primary("popup_button_okay", nameof(ILoadingScreen.OnConfirmPressed))
-                    .WithKey(Key.Enter)
-                    .Anchor(Alignment.BottomRight, -40, 58)
-                    .VisibleWhen("VisibleConfirmButton")
-                    .Inactive(),
-                Amount(Icons.Sound, "loading_audio", 14)
-                    .Alpha(0.8f)
-                    .Anchor(Alignment.TopRight, -20, -16)
-                    .VisibleWhen("VisibleAudioLogo"),
+                Box(
+                        Image(Art.Sprite("title/logo")).Size(560, 202).At(0, 176).Bobbing(5, 3.4f).Named("Title"),
+                        Pickup(),
+                        Column(Stack(Progress(), Download()).Height(70), Tip())
+                            .Gap(4)
+                            .Align(Alignment.Top)
+                            .Size(900, 126)
+                            .Anchor(Alignment.Bottom, 0, 8),
+                        Buttons
+                            .Primary("popup_button_okay", nameof(ILoadingScreen.OnConfirmPressed))
+                            .WithKey(Key.Enter)
+                            .Anchor(Alignment.BottomRight, -40, 58)
+                            .VisibleWhen("VisibleConfirmButton")
+                            .Inactive(),
+                        Amount(Icons.Sound, "loading_audio", 14)
+                            .Alpha(0.8f)
+                            .Anchor(Alignment.TopRight, -20, -16)
+                            .VisibleWhen("VisibleAudioLogo")
+                    )
+                    .Covering("ContentAlpha")
+                    .Named("Content"),
                 Box()
                     .Size(120)
                     .Anchor(Alignment.TopLeft)

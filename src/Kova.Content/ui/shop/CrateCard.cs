@@ -62,11 +62,11 @@ internal static class CrateCard
             .Size(Width - 40, 128)
             .Named("Crate");
 
-    /// <summary>The keys held against the keys that one opening takes.</summary>
+    /// <summary>The keys held against the keys that one opening takes, clear of the alert on its corner.</summary>
     private static Widget Keys() =>
         Row(Icon("KeyIcon", 34), Label(Bound("KeyCount"), 18))
             .Gap(2)
-            .Padding(new Insets(8, 2, 10, 4))
+            .Padding(new Insets(8, 2, 24, 4))
             .Backed(Chrome.Well)
             .WithBadge(Alert().VisibleWhen("VisibleKeyNotification"));
 

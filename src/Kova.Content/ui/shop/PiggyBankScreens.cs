@@ -18,7 +18,7 @@ public static class PiggyBankScreens
                     .WithAlert("VisiblePiggyBankButtonAlert")
                     .Overlay(target),
                 bar.With<PiggyBankBar>(piggy => (piggy.text, piggy.bar) = (text, image)),
-                Caption(Bound("PiggyBankTextTimeRemaining")).VisibleWhen("VisiblePiggyBankTimeRemaining")
+                Label(Bound("PiggyBankTextTimeRemaining"), 14).VisibleWhen("VisiblePiggyBankTimeRemaining")
             )
             .Gap(4)
             .ExposeObject("PiggyBankButtonGO")

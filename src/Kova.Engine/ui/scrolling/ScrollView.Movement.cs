@@ -66,11 +66,16 @@ public partial class ScrollView : IBeginDragHandler, IDragHandler, IEndDragHandl
             pages.Turn(pointer.Wheel);
             return true;
         }
-        var offset = GetOffset(MainAxis);
-        _wheelTravel =
-            Math.Clamp(offset + _wheelTravel - pointer.Wheel * WheelStep, 0, ScrollLength(MainAxis)) - offset;
-        Velocity = Vector2.Zero;
+        Glide(-pointer.Wheel * WheelStep);
         return true;
+    }
+
+    /// <summary>Scrolls smoothly along the main axis by so much more than it is already on its way to, as the wheel does.</summary>
+    public void Glide(float by)
+    {
+        var offset = GetOffset(MainAxis);
+        _wheelTravel = Math.Clamp(offset + _wheelTravel + by, 0, ScrollLength(MainAxis)) - offset;
+        Velocity = Vector2.Zero;
     }
 
     internal static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);

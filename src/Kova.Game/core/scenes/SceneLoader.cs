@@ -27,6 +27,11 @@ public sealed partial class SceneLoader : Behaviour
     /// <summary>Whether the last load failed. Whoever waits for a level's scene must give up on this.</summary>
     public bool LoadFailed { get; private set; }
 
+    private const float WholeBar = 100;
+
+    /// <summary>The share of the loading bar, in percent, that the scenes of a run fill.</summary>
+    public const float ScenesOfRun = 40;
+
     public void Setup(SceneCollection sceneCollection) => _sceneCollection = sceneCollection;
 
     public void LoadGameplayDrivingLevel(int index)
@@ -51,10 +56,15 @@ public sealed partial class SceneLoader : Behaviour
     {
         (_currentState, LoadFailed) = (LoaderState.LoadingDriving, false);
         yield return ShowLoadingScreen();
+        Working(0, 4, WholeBar);
         yield return UnloadEverything();
+        Working(1, 4, WholeBar);
         yield return LoadBackground(config?.backgroundScene);
+        Working(2, 4, WholeBar);
         yield return Load(_scenes.drivingBase, _sceneCollection.DrivingBaseScene);
+        Working(3, 4, WholeBar);
         yield return Load(_scenes.driving, config?.drivingScene);
+        Working(4, 4, WholeBar);
         yield return FinishLoad();
     }
 
@@ -63,12 +73,23 @@ public sealed partial class SceneLoader : Behaviour
         (_currentState, LoadFailed) = (LoaderState.LoadingLooting, false);
         _currentSceneStatus.lootingSceneIndex = level.stageData.levelIndex;
         _currentLevelConfig = level;
+        Working(0, 3, ScenesOfRun);
         if (_scenes.background.scene is null)
             yield return LoadBackground(level.sceneConfig?.backgroundScene);
+        Working(1, 3, ScenesOfRun);
         yield return Load(_scenes.lootingBase, _sceneCollection.LootingBaseScene);
+        Working(2, 3, ScenesOfRun);
         yield return Load(_scenes.looting, level.sceneConfig?.lootingScene);
+        Working(3, 3, ScenesOfRun);
         yield return FinishLoad();
     }
+
+    /// <summary>
+    /// Moves the loading bar on to the step about to be taken of so many, which together fill the given percent of
+    /// it: all of it for a drive, and a share for a run, whose first room's setup fills the rest.
+    /// </summary>
+    private static void Working(int done, int steps, float share) =>
+        GameManager.Instance.UI.LoadingScreen.Working(share * done / steps, share * Math.Min(done + 1, steps) / steps);
 
     private IEnumerator LoadBackground(SceneDefinition? definition)
     {

@@ -16,6 +16,7 @@ public sealed partial class SkillLooting
         EquipWeapon();
         ListenToHero();
         _playerComponents.playerInput.FindDynamicJoyStick();
+        _gameManager?.UI.LoadingScreen.Working(60, 75);
         yield return LoadNextRoom(waitForRoomStart: true);
 
         BeginInFirstRoom();
@@ -23,6 +24,7 @@ public sealed partial class SkillLooting
         {
             hub.UI.GameLooting.PlayerExperienceBar.Reset();
             hub.UI.GameLooting.PlayerExperienceBar.ShowHeld(_playerComponents.level);
+            hub.UI.LoadingScreen.Working(75, 100);
             yield return YieldConsts.waitTwoSeconds;
         }
         LootingPauseState.roomReady = true;

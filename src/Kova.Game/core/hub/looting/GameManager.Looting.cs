@@ -91,22 +91,28 @@ public sealed partial class GameManager
             yield return YieldConsts.waitEndOfFrame;
         }
         LoadingScreen.InLoadingFirstLootingRoom = true;
+        LoadingScreen loading = UI.LoadingScreen;
         SkillLooting run = SkillLooting!;
         LootingLevelConfig level = _sceneLoader.CurrentLootingLevelConfig!;
+        loading.Working(SceneLoader.ScenesOfRun, 50);
         if (
             _sceneLoader.SceneCollection.TryGetThemesetBinding(level.metadata.worldTheme, out var theme)
             && theme.themesetTemplate is { } themeset
         )
             yield return run.LoadThemeset(themeset);
+        loading.Working(50, 55);
         CreatePoolingInstances();
         run.RegisterThemePools();
         yield return YieldConsts.waitEndOfFrame;
 
+        loading.Working(55, 60);
         foreach (var piece in level.rewardData.carPieces)
             yield return LoadGarageCarArt(GarageData.GetCarIndex(piece.carID));
         yield return LoadGarageCarArt(GetPlayerLatestUnlockedCarIndex());
         yield return run.OnFinishTransitionToLooting(gameMode);
 
+        // The screen lifts from a full bar, and bakes what was loaded as it does.
+        loading.Working(100, 100);
         LoadingScreen.InLoadingFirstLootingRoom = false;
         UI.MenuState = MenuState.GameLooting;
         _audioManager?.PlayGameMusic();

@@ -3,6 +3,8 @@ namespace com.quorvane.KOVA.ui;
 public sealed partial class LoadingScreen
 {
     private readonly ContextSetterGetter<float> _Alpha = new();
+    private readonly ContextSetter<float> _ContentAlpha = new();
+    private float _shown;
     private readonly ContextSetterGetter<bool> _DownloadBarVisible = new(false);
     private readonly ContextSetter<float> _DownloadBarFillAmount = new();
     private readonly ContextSetter<Color> _DownloadBarColour = new();
@@ -20,10 +22,27 @@ public sealed partial class LoadingScreen
     private readonly ContextSetterGetter<bool> _TipsVisible = new(false);
     private readonly ContextSetter<string> _TipsText = new();
 
+    /// <summary>
+    /// How far the screen has come up, from 0 to 1. It comes up in two halves, so that it never lays its logo and bar
+    /// over what lies beneath: over the first half the whole screen's opacity, <see cref="Alpha"/>, rises over the
+    /// game; over the second its logo, pickup and bar come up on its opaque backdrop. It goes in the reverse order.
+    /// </summary>
+    public float Shown
+    {
+        get => _shown;
+        set
+        {
+            _shown = value;
+            _Alpha.Value = Math.Clamp(2 * value, 0, 1);
+            _ContentAlpha.Value = Math.Clamp(2 * value - 1, 0, 1);
+        }
+    }
+
+    /// <summary>The opacity of the whole screen; setting it shows the screen that far, and its logo and bar with it.</summary>
     public float Alpha
     {
         get => _Alpha.Value;
-        set => _Alpha.Value = value;
+        set => Shown = value;
     }
 
     public bool DownloadBarVisible

@@ -11,11 +11,17 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     private const float CreepPercentPerSecond = 60;
     private const int SecretClicks = 5;
 
+    // How fast the bar closes on the end of the stretch of work under way, whose length is not known: it keeps
+    // moving while the work lasts, and slows as it nears that end.
+    private const float WorkApproachPerSecond = 1.5f;
+
     public bool updateLoadingProgress;
 
     private bool _initialInitializationComplete;
     private bool _audioLogoShown;
     private float _currentLoadingProgress; // percent
+    private bool _working;
+    private float _workEnd; // percent
     private int _secretButtonClicked;
 
     static LoadingScreen() => GameLoop.OnReset += () => InLoadingFirstLootingRoom = false;
@@ -44,7 +50,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     public void Setup()
     {
         _initialLoadComplete = false;
-        Alpha = 1;
+        Shown = 1;
         if (!_audioLogoShown)
             VisibleAudioLogo = _audioLogoShown = true;
         DownloadBarVisible = false;
@@ -55,6 +61,17 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
 
     public void FastForwardLoadProgress(int amount) =>
         _currentLoadingProgress = MathF.Max(_currentLoadingProgress, amount);
+
+    /// <summary>
+    /// Says which stretch of the bar, in percent, the piece of work now under way stands for: the bar rises to its
+    /// start at once and closes on its end, never past it, so that it moves with the work and never goes back.
+    /// </summary>
+    public void Working(float from, float to)
+    {
+        (_working, _workEnd) = (true, to);
+        FastForwardLoadProgress((int)from);
+        RefreshLoadingBar();
+    }
 
     public void RefreshLoadingBar()
     {
@@ -67,6 +84,11 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (updateLoadingProgress && (int)_currentLoadingProgress <= 100)
         {
             _currentLoadingProgress += CreepPercentPerSecond * deltaTime;
+            RefreshLoadingBar();
+        }
+        else if (_working && _currentLoadingProgress < _workEnd)
+        {
+            _currentLoadingProgress += (_workEnd - _currentLoadingProgress) * Approach(deltaTime);
             RefreshLoadingBar();
         }
         if (!_initialLoadComplete || !_initialInitializationComplete)
@@ -89,20 +111,20 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     private float NextAlpha(SceneLoader loader, float step)
     {
         if (!loader.WaitingForLoadScreenToShow)
-            return _waitingForDownload || ShouldShow(loader.CurrentState) ? 1 : MathF.Max(Alpha - step, 0);
-        if (Alpha + step < 1)
-            return Alpha + step;
+            return _waitingForDownload || ShouldShow(loader.CurrentState) ? 1 : MathF.Max(Shown - step, 0);
+        if (Shown + step < 1)
+            return Shown + step;
         loader.WaitingForLoadScreenToShow = false;
         return 1;
     }
 
     private void FadeTo(float alpha)
     {
-        if (alpha == Alpha)
+        if (alpha == Shown)
             return;
-        if (Alpha <= 0 && alpha > 0)
+        if (Shown <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
-        if (Alpha == 1)
+        if (Shown == 1)
             BakeLoadedScenes(afterLevel: gameManager.InGame);
         if (alpha == 0)
         {
@@ -111,7 +133,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
             updateLoadingProgress = false;
             ResetProgress();
         }
-        Alpha = alpha;
+        Shown = alpha;
     }
 
     /// <summary>
@@ -127,9 +149,12 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         Host.ReturnFreeMemory?.Invoke();
     }
 
+    private static float Approach(float seconds) => 1 - MathF.Exp(-WorkApproachPerSecond * seconds);
+
     private void ResetProgress()
     {
         _currentLoadingProgress = 0;
+        _working = false;
         RefreshLoadingBar();
     }
 }

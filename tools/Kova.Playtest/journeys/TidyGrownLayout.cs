@@ -1,0 +1,41 @@
+namespace Kova.Playtest;
+
+/// <summary>
+/// A grown profile's home page and gifts, in both languages and at three window sizes, are tidy: no button stands over
+/// another, and no alert, padlock or key cap lies over another mark or over words that are not its own.
+/// </summary>
+internal static class TidyGrownLayout
+{
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    [Journey("tidy-grown-layout", Seconds = 40)]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(CampaignSaves.Middle);
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.WaitForMenu();
+            Look(player);
+            player.Click("Gifts");
+            Look(player);
+            player.Click("Gifts/Close");
+            Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+            Look(player);
+            player.Click("Gifts");
+            Look(player);
+        });
+    }
+
+    private static void Look(Player player)
+    {
+        foreach (var (width, height) in Sizes)
+        {
+            player.ResizeWindow(width, height);
+            player.Wait(1.2f);
+            player.ExpectTidyLayout();
+        }
+        player.ResizeWindow(Sizes[0].Width, Sizes[0].Height);
+        player.Wait(0.5f);
+    }
+}
