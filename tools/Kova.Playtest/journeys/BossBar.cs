@@ -63,7 +63,7 @@ internal static class BossBar
         story.Play(player =>
         {
             player.WaitForMenu();
-            player.Click("Resume");
+            player.ResumeStoredRun();
             player.WaitFor(MenuState.GameLooting);
             player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 30);
             player.Until(() => !LootingPauseState.showingBossIntroOrDeath, seconds: 20);

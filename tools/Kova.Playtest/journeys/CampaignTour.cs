@@ -125,7 +125,7 @@ internal static class CampaignTour
         story.Play(player =>
         {
             player.WaitForMenu();
-            player.Click("Resume");
+            player.ResumeStoredRun();
             player.WaitFor(MenuState.GameLooting);
             player.ExpectEqual(Hub.SceneLoader.CurrentLootingLevelConfig!.id, Ids.Stage(stage));
             player.Until(() => LootingPauseState.showingBossIntroOrDeath, seconds: 30);

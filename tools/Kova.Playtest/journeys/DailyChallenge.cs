@@ -63,7 +63,7 @@ internal static class DailyChallenge
             player.WaitForMenu();
             player.ExpectEqual(Challenge.attempts, 1);
             player.ExpectEqual(Describe(), today.Value);
-            player.Click("Resume");
+            player.ResumeStoredRun();
             player.WaitFor(MenuState.GameLooting);
             player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.gameMode, LootingGameMode.DailyChallenge);
             player.ExpectEqual(RunModifiers(), Modifiers(ChallengeModeDifficulty.Hard));

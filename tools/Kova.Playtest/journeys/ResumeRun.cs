@@ -33,7 +33,7 @@ internal static class ResumeRun
         story.Play(player =>
         {
             player.WaitForMenu();
-            player.Click("Resume");
+            player.ResumeStoredRun();
             player.WaitFor(MenuState.GameLooting);
             player.Expect(LootingPauseState.showingCountdown);
             player.Screenshot("countdown");

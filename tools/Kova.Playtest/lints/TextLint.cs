@@ -52,10 +52,12 @@ internal sealed class TextLint(Findings findings)
             );
     }
 
-    // A phone's words for pointing, in English and Spanish. "Te toca" is "your turn", so "toca" counts only as an order.
+    // A phone's words for pointing, in English and Spanish, with an order's pronoun on the end ("tócala"). "Te toca" is
+    // "your turn", so "toca" counts only as an order.
     private static readonly Regex PhoneWords = new(
         @"\b(tap|taps|tapped|tapping|swipe[sd]?|swiping|touch|touches|touched|touching|finger|fingers"
-            + @"|(?<!\b(te|le|les|nos|me|lo|la)\s)toca|tocar|toque|tocando|desliza|deslizar|deslizando|dedo|dedos)\b",
+            + @"|(?<!\b(te|le|les|nos|me|lo|la)\s)toca|tocar|toque|tocando|desliza|deslizar|deslizando|dedo|dedos"
+            + @"|tócal[ao]s?|tócame|tócanos|deslízal[ao]s?|deslízame)\b",
         RegexOptions.IgnoreCase
     );
 

@@ -36,6 +36,9 @@ internal static class BootSteps
         /// <summary>After a start of the game, or after a run.</summary>
         public void WaitForMenu() => player.WaitFor(MenuState.MainMenu);
 
+        /// <summary>Answers yes to the menu's question about a stored run, by the button and not its words, in any language.</summary>
+        public void ResumeStoredRun() => player.Click("Yes");
+
         /// <summary>
         /// A new player's first drive, from its film: a second of gas, then a standstill until the drive is lost, and the
         /// game killed at its end screen, as a player who gives up and leaves.
