@@ -73,17 +73,21 @@ internal static class Batch
     public static List<(Entry Entry, int Seed)> Deal(List<Entry> inOrder, IReadOnlyList<int> seeds) =>
         [.. from entry in inOrder from seed in seeds select (entry, seed)];
 
+    /// <summary>How many different seeds <see cref="Draw"/> has to draw from.</summary>
+    public const int MostSeeds = 999_999;
+
     /// <summary>
     /// The seeds of <c>--seeds</c>: as many as asked for, all different, drawn from one seed, so that the same seed
     /// draws them again.
     /// </summary>
     public static int[] Draw(int count, int from)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, MostSeeds);
         var draw = new Random(from);
         var seeds = new List<int>(count);
         while (seeds.Count < count)
         {
-            var seed = draw.Next(1, 1_000_000);
+            var seed = draw.Next(1, MostSeeds + 1);
             if (!seeds.Contains(seed))
                 seeds.Add(seed);
         }

@@ -36,15 +36,24 @@ internal static class Verbs
     static Verbs()
     {
         Language.AcceptOnlyFromAmong([.. Languages.All.Select(locale => locale.Code)]);
-        foreach (var count in new[] { Seeds, AtOnce })
-        {
-            count.Validators.Add(result =>
-            {
-                if (result.GetValueOrDefault<int>() < 1)
-                    result.AddError($"{result.IdentifierToken?.Value} must be at least 1.");
-            });
-        }
+        Counts(Seeds, Batch.MostSeeds);
+        Counts(AtOnce, int.MaxValue);
     }
+
+    /// <summary>
+    /// A count from 1 to <paramref name="most"/>. It is read from its word: a word that is no number is the parser's to
+    /// report, and asking it for the value then would throw.
+    /// </summary>
+    private static void Counts(Option<int> count, int most) =>
+        count.Validators.Add(result =>
+        {
+            if (result.Tokens is not [{ Value: var word }] || !int.TryParse(word, out var value))
+                return;
+            if (value < 1)
+                result.AddError($"{result.IdentifierToken?.Value} must be at least 1.");
+            else if (value > most)
+                result.AddError($"{result.IdentifierToken?.Value} must be at most {most}.");
+        });
 
     public static RootCommand All() =>
         new("Plays KOVA as a player does.")
