@@ -105,7 +105,9 @@ internal sealed class Monkey(Player player, RandomStream random)
 
     private void ExpectNoDebts()
     {
-        var state = GameManager.Instance.PlayerState;
+        // The first frame of a start can pass before the game has made its hub; there are no balances to read yet.
+        if (GameManager.Instance.OrNull()?.PlayerState is not { } state)
+            return;
         var tokens = state.PlayerTokenSaveData;
         player.Expect(state.Cash.Value >= 0 && state.Gold.Value >= 0);
         player.Expect(

@@ -18,6 +18,10 @@ public sealed partial class SkillLooting
 
     private void OnRoomCleared(Room room, bool forceCleared)
     {
+        // A run given up plays on under the loading screen, and its stage is unloaded before the run itself: a room
+        // that its last foe leaves in between has no next room to load and pays nothing.
+        if (stageConfig.roomConfig is null)
+            return;
         if (
             !forceCleared
             && room.Stats.isFinalRoom

@@ -136,4 +136,19 @@ public sealed class RunEndTests : RunTest
         Assert.Equal([2, 3], wins);
         Assert.Equal(3, Record.heatModeCompleted);
     }
+
+    [Fact]
+    public void ARoomThatClearsAfterItsStageIsUnloadedEndsNothingMore()
+    {
+        // A given-up run plays on under the loading screen; its stage goes before the run does.
+        State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
+        (Stats.gameMode, Stats.heatModeDifficulty) = (LootingGameMode.HeatMode, 2);
+        Run.stageConfig.Clear();
+        var room = Asleep<Room>();
+        room.Stats = new() { isFinalRoom = true };
+
+        Room.onRoomCleared.Dispatch(room, false);
+
+        Assert.Equal(0, Record.heatModeCompleted);
+    }
 }
