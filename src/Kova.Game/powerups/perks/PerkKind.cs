@@ -43,9 +43,29 @@ public sealed class PerkKind
             Inert = true,
         };
 
+    /// <summary>
+    /// Kinds that act on one part of what the run gives them, and do nothing for a hero who lacks that part.
+    /// </summary>
+    public static PerkOn<T> On<T>(Func<PerkTarget, T?> part)
+        where T : class =>
+        (type, text, reads, apply) =>
+            new(
+                type,
+                text,
+                reads,
+                (on, values) =>
+                {
+                    if (part(on) is { } found)
+                        apply(found, values);
+                }
+            );
+
     /// <summary>The first number that the definition lacks, if any.</summary>
     public PerkParameter? Missing(PerkDefinition perk) => Reads.FirstOrDefault(read => !read.IsIn(perk));
 }
+
+/// <summary>Makes a kind whose effect acts on one part of what the run gives it.</summary>
+public delegate PerkKind PerkOn<T>(PerkType type, PerkText text, PerkParameter[] reads, Action<T, PerkValues> apply);
 
 /// <summary>A perk's effect when a run starts, on what the run gives it and the perk's own numbers.</summary>
 public delegate void PerkApply(PerkTarget on, PerkValues values);

@@ -149,12 +149,7 @@ internal static class DamagePerks
             ),
         ];
 
-    private static PerkKind Profile(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<DamageProfile, PerkValues> apply
-    ) => new(type, text, reads, (on, values) => apply(on.Damage, values));
+    private static readonly PerkOn<DamageProfile> Profile = PerkKind.On(on => on.Damage);
 
     private static float PerShotMultiplier(PlayerComponents player)
     {

@@ -83,20 +83,5 @@ internal static class GearPerks
             }
         );
 
-    private static PerkKind Gear(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<PlayerPowerupComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Gear != null)
-                    apply(on.Gear, values);
-            }
-        );
+    private static readonly PerkOn<PlayerPowerupComponent> Gear = PerkKind.On(on => on.Gear);
 }

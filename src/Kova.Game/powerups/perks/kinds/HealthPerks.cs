@@ -126,37 +126,7 @@ internal static class HealthPerks
             ),
         ];
 
-    private static PerkKind Health(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<HealthComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Health != null)
-                    apply(on.Health, values);
-            }
-        );
+    private static readonly PerkOn<HealthComponent> Health = PerkKind.On(on => on.Health);
 
-    private static PerkKind Level(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<LevelComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Level != null)
-                    apply(on.Level, values);
-            }
-        );
+    private static readonly PerkOn<LevelComponent> Level = PerkKind.On(on => on.Level);
 }

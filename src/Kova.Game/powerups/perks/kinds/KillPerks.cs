@@ -67,20 +67,5 @@ internal static class KillPerks
             ),
         ];
 
-    private static PerkKind Kills(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<KillStats, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Kills != null)
-                    apply(on.Kills, values);
-            }
-        );
+    private static readonly PerkOn<KillStats> Kills = PerkKind.On(on => on.Kills);
 }

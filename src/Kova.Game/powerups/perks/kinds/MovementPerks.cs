@@ -93,38 +93,8 @@ internal static class MovementPerks
             ),
         ];
 
-    private static PerkKind Movement(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<CharacterMovementComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Movement != null)
-                    apply(on.Movement, values);
-            }
-        );
+    private static readonly PerkOn<CharacterMovementComponent> Movement = PerkKind.On(on => on.Movement);
 
     // The movement perks of the hero's own component.
-    private static PerkKind Moving(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<PlayerComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Hero != null)
-                    apply(on.Hero, values);
-            }
-        );
+    private static readonly PerkOn<PlayerComponent> Moving = PerkKind.On(on => on.Hero);
 }

@@ -65,20 +65,5 @@ internal static class ShootingPerks
             ),
         ];
 
-    private static PerkKind Shooting(
-        PerkType type,
-        PerkText text,
-        PerkParameter[] reads,
-        Action<ShootingComponent, PerkValues> apply
-    ) =>
-        new(
-            type,
-            text,
-            reads,
-            (on, values) =>
-            {
-                if (on.Shooting != null)
-                    apply(on.Shooting, values);
-            }
-        );
+    private static readonly PerkOn<ShootingComponent> Shooting = PerkKind.On(on => on.Shooting);
 }
