@@ -37,8 +37,10 @@ public static class TimeUtils
     /// Seconds since 1970 for a 32-bit field that must go on counting after 2038-01-19 03:14:07, where signed seconds
     /// end: the field holds them unsigned, so from then on, to 2106, it holds negative numbers. -1 still means never.
     /// </summary>
-    public static int UtcToUnsignedEpoch(DateTime dateTime) =>
-        unchecked((int)(uint)Math.Clamp(UtcToEpoch(dateTime), 0, uint.MaxValue - 1));
+    public static int UtcToUnsignedEpoch(DateTime dateTime) => ToUnsignedEpoch(UtcToEpoch(dateTime));
+
+    /// <summary>Seconds since 1970 as <see cref="UtcToUnsignedEpoch"/> holds them in 32 bits.</summary>
+    public static int ToUnsignedEpoch(long seconds) => unchecked((int)(uint)Math.Clamp(seconds, 0, uint.MaxValue - 1));
 
     /// <summary>The seconds since 1970 that <see cref="UtcToUnsignedEpoch"/> wrote; -1, never, stays before any.</summary>
     public static long FromUnsignedEpoch(int stored) => stored >= -1 ? stored : stored + (1L << 32);

@@ -44,6 +44,8 @@ internal static class QuitRun
         player.See(button);
         player.ExpectEqual(Time.Scale, 0f);
         player.Click(button);
+        // One question for a drive and a run alike, which names neither.
+        player.See("You'll stop here and head home.");
         player.Click("Confirm");
         player.WaitForMenu();
 

@@ -3,12 +3,17 @@ namespace com.quorvane.KOVA;
 /// <summary>Decides whether the local or the remote copy of one slot is newer, and what to send.</summary>
 /// <remarks>
 /// A sync index is the moment of a send in epoch seconds. The sender keeps that plus one as its local index, so that it
-/// counts itself strictly newer than its own copy.
+/// counts itself strictly newer than its own copy. Indexes are compared as the seconds they stand for
+/// (<see cref="CloudSavingObject.IsLaterSync"/>), so that they go on ordering copies after 2038.
 /// </remarks>
 public sealed class CloudSavingContainer<T> : ICloudSavingContainer
     where T : CloudSavingObject
 {
     private const int NeverSynced = CloudSavingObject.NeverSynced;
+
+    private static bool IsNewer(int index, int than) => CloudSavingObject.IsLaterSync(index, than);
+
+    private static int After(int index) => CloudSavingObject.SyncIndexAfter(index);
 
     private readonly string _contentBaseKey;
     private readonly string _contentSaveKey;
@@ -41,7 +46,7 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
     public string[] SavingKeys => _savingKeys;
     public int LocalSavingSyncIndex => _localSavingSyncIndex;
     public int RemoteSavingSyncIndex => _savingContent.remoteSavingSyncIndex;
-    public bool RemoteDataSynced => _localSavingSyncIndex >= RemoteSavingSyncIndex;
+    public bool RemoteDataSynced => !IsNewer(RemoteSavingSyncIndex, _localSavingSyncIndex);
     public bool IsSavingContentChanged => IsLocalDirty;
 
     public bool IsLocalDataNotFound
@@ -80,7 +85,7 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
             _savingContent.remoteSavingSyncIndex = NeverSynced;
         else if (ignoreRemote)
             _savingContent.remoteSavingSyncIndex = _localSavingSyncIndex;
-        else if (remote.remoteSavingSyncIndex > _localSavingSyncIndex)
+        else if (IsNewer(remote.remoteSavingSyncIndex, _localSavingSyncIndex))
             TakeOver(remote, text);
     }
 
@@ -90,11 +95,9 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
             return false;
 
         var clock = UnbiasedTime.Instance;
-        // The index orders copies by the time they were sent, so it stays signed: from 2038 on every copy takes the
-        // last index but one, and the local index after it still counts as synced.
-        var sent = TimeUtils.UtcToEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
-        int remoteIndex = (int)Math.Min(sent, int.MaxValue - 1);
-        UpdateLocalSavingSyncIndex(remoteIndex + 1);
+        // Held as the save's other 32-bit times are, unsigned; the clock stops long before that runs out.
+        int remoteIndex = TimeUtils.UtcToUnsignedEpoch(clock.ServerTimeValid ? clock.UtcNow : TimeUtils.CurrentUtcTime);
+        UpdateLocalSavingSyncIndex(After(remoteIndex));
         string text = TextWithIndex(remoteIndex);
         _sentCopies.Add(new SentCopy(requestID, text, remoteIndex));
         data[_contentSaveKey] = text;
@@ -111,8 +114,8 @@ public sealed class CloudSavingContainer<T> : ICloudSavingContainer
 
         _savingContent.remoteSavingSyncIndex = sent.RemoteIndex;
         _savingContent.SavingContentHistory = sent.Text;
-        if (_localSavingSyncIndex <= sent.RemoteIndex)
-            UpdateLocalSavingSyncIndex(sent.RemoteIndex + 1);
+        if (!IsNewer(_localSavingSyncIndex, sent.RemoteIndex))
+            UpdateLocalSavingSyncIndex(After(sent.RemoteIndex));
 
         // A change made while the request was in flight has still to be sent, whatever an earlier answer said.
         IsLocalDirty = RecordJson.Write(_savingContent) != sent.Text;

@@ -16,5 +16,15 @@ public class CloudSavingObject
 
     public ICloudSavingContainer? cloudSavingContainer { get; set; }
 
+    /// <summary>
+    /// Whether one sync index stands for a later send than another. Indexes are epoch seconds held unsigned in 32 bits,
+    /// as the save's other times are, so that they go on counting after 2038, where they read negative; -1 is never.
+    /// </summary>
+    public static bool IsLaterSync(int index, int than) =>
+        TimeUtils.FromUnsignedEpoch(index) > TimeUtils.FromUnsignedEpoch(than);
+
+    /// <summary>The index a second after another: what a sender keeps as its own.</summary>
+    public static int SyncIndexAfter(int index) => TimeUtils.ToUnsignedEpoch(TimeUtils.FromUnsignedEpoch(index) + 1);
+
     public static string GetContentSaveKey(string contentBaseKey) => contentBaseKey + "_data";
 }

@@ -6,6 +6,9 @@ public sealed partial class GameManager
     public void ExitToMainMenu()
     {
         DrivingLevelState.currentLevel.OrNull()?.CancelAnyCutscene();
+        // What is left of the run plays on under the loading screen, without the player.
+        if (PlayerComponents.instance.IsValid)
+            PlayerComponents.instance.playerInput.OrNull()?.StandStill();
         if (InSkillLooting)
             QuitLooting();
         else

@@ -29,6 +29,7 @@ public sealed class PlayerInput : Behaviour
     private Vector2 _previousJoystickValue;
     private float _accumulatedJoystickYMovement;
     private bool _isFixedJoystick;
+    private bool _givenUp;
 
     static PlayerInput() => GameLoop.OnReset += () => ControlsEnabled = true;
 
@@ -46,6 +47,18 @@ public sealed class PlayerInput : Behaviour
     {
         _jumpButtonReleased = true;
         _jumpButtonHolding = false;
+    }
+
+    /// <summary>
+    /// Leaves the hero standing with nothing held for the rest of a run that is given up, whoever gives the controls
+    /// back meanwhile: controls that are merely taken away leave him doing what he was last told.
+    /// </summary>
+    public void StandStill()
+    {
+        _givenUp = true;
+        Forget();
+        Steer(Vector2.Zero);
+        _characterMovementComponent.AccumulatedJoyStickYMovement = 0f;
     }
 
     public void FindDynamicJoyStick()
@@ -69,7 +82,7 @@ public sealed class PlayerInput : Behaviour
 
     protected override void Update()
     {
-        if (!ControlsEnabled || _powerupBehaviour.InStunEffect)
+        if (_givenUp || !ControlsEnabled || _powerupBehaviour.InStunEffect)
         {
             Forget();
             return;

@@ -223,7 +223,10 @@ public sealed partial class PlayFabService
             }
             _lastSyncTime = meta.cloudSavingContainerMetas.Aggregate(
                 meta.lastSyncTime,
-                (latest, slot) => Math.Max(latest, slot.remoteSavingSyncIndex)
+                (latest, slot) =>
+                    CloudSavingObject.IsLaterSync(slot.remoteSavingSyncIndex, latest)
+                        ? slot.remoteSavingSyncIndex
+                        : latest
             );
             _cloudDataInitialLoadCompleted = true;
             if (!_cloudSavingVersionValid)
@@ -264,7 +267,7 @@ public sealed partial class PlayFabService
             return;
         }
 
-        int syncTime = int.CreateSaturating(TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow));
+        int syncTime = TimeUtils.UtcToUnsignedEpoch(UnbiasedTime.Instance.UtcNow);
         FillMeta(syncTime);
         _savingDict[CLOUD_SAVING_META] = RecordJson.Write(_cloudSavingMeta);
         UpdateUserData(
@@ -490,7 +493,7 @@ public sealed partial class PlayFabService
     {
         public string lastSyncDeviceID = "";
         public string remoteSavingVersionStr = "";
-        public int lastSyncTime; // epoch seconds
+        public int lastSyncTime; // epoch seconds, held unsigned as the sync indexes are
         public CloudSavingContainerMeta[] cloudSavingContainerMetas = [];
         public string equipmentHistory = ""; // for support only; never read back
     }

@@ -123,6 +123,52 @@ public sealed class CloudSavingTests : HubTest
         Assert.False(Send());
     }
 
+    [Theory]
+    [InlineData(2030)]
+    [InlineData(2040)] // past the last second that a signed 32-bit field holds
+    [InlineData(2099)]
+    public void Copies_are_ordered_by_when_they_were_sent_in_any_year(int year)
+    {
+        Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        SaveRevives(1);
+        Assert.True(Send());
+        _container.OnSuccessfulCloudSave(_requests);
+        Assert.Equal(Now, State.Revives.remoteSavingSyncIndex);
+
+        // Another device's copy is newer only once it was sent two seconds or more after this device's.
+        TakeRemote(revives: 8, sentAfter: TimeSpan.FromSeconds(1));
+        Assert.Equal(1, State.Revives.revives);
+        TakeRemote(revives: 9, sentAfter: TimeSpan.FromDays(1));
+        Assert.Equal(9, State.Revives.revives);
+
+        Clock.UtcNow += TimeSpan.FromDays(2);
+        SaveRevives(3);
+        Assert.True(Send());
+        Assert.Contains($"\"remoteSavingSyncIndex\":{Now},", _request[Key]);
+    }
+
+    [Fact]
+    public void An_index_that_stuck_at_the_last_signed_second_is_overtaken_by_a_later_copy()
+    {
+        // What a send after January 2038 left before indexes went on counting: the copy one under the last signed
+        // second, and this device's own index on it.
+        Clock.UtcNow = new DateTime(2040, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        State.Revives.remoteSavingSyncIndex = int.MaxValue - 1;
+        _container.UpdateLocalSavingSyncIndex(int.MaxValue);
+
+        TakeRemote(revives: 5, sentAfter: TimeSpan.Zero, index: int.MaxValue - 1);
+        Assert.Equal(0, State.Revives.revives);
+        TakeRemote(revives: 6, sentAfter: TimeSpan.Zero);
+        Assert.Equal(6, State.Revives.revives);
+    }
+
+    private void TakeRemote(int revives, TimeSpan sentAfter, int? index = null)
+    {
+        int sent = index ?? TimeUtils.UtcToUnsignedEpoch(Clock.UtcNow + sentAfter);
+        var copy = $$"""{"remoteSavingSyncIndex":{{sent}},"revives":{{revives}}}""";
+        _container.ParseRemoteResult(new Dictionary<string, string> { [Key] = copy }, ignoreRemote: false);
+    }
+
     private bool Send() => _container.PrepareRemoteSavingContent(_request, ++_requests);
 
     private void Answer(int request, bool succeeded)

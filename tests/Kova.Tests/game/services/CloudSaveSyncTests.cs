@@ -27,6 +27,19 @@ public sealed class CloudSaveSyncTests : HubTest
         Assert.Equal(PlayFabService.CloudSaveResult.AlreadySynced, _results[^1]);
     }
 
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2040)]
+    public void The_last_sync_is_the_moment_of_the_last_save_in_any_year(int year)
+    {
+        Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        LogIn();
+        Clock.UtcNow += TimeSpan.FromMinutes(5);
+
+        var since = UnbiasedTime.Instance.UtcNow - TimeUtils.EpochToUtc(Service.LastSyncTime);
+        Assert.InRange(since.TotalMinutes, 4.9, 5.1);
+    }
+
     [Fact]
     public void A_second_device_takes_the_cloud_copy_of_every_slot_on_its_first_login()
     {

@@ -15,7 +15,9 @@ public sealed class PrivacyPolicyPopup(GameManager gameManager) : IContext, IPri
 
     public void OnClickAccept()
     {
+        // Written at once: a game ended before anything else saves the settings must not ask again.
         gameManager.PlayerState.UserSettingsSaveData.hasAcceptedPrivacyPolicy = true;
+        gameManager.PlayerState.Save(SavingSlot.UserSetting);
         Visible = false;
     }
 }

@@ -17,6 +17,17 @@ public sealed class AccountPopupTests : HubTest
         Assert.Equal(due, BackupYourAccountPopup.IsDue(played, last));
 
     [Fact]
+    public void An_accepted_privacy_policy_is_not_asked_again_after_a_game_that_ended_without_saving()
+    {
+        Assert.True(Hub.UI.PrivacyPolicyPopup.ShouldShow);
+        Hub.UI.PrivacyPolicyPopup.OnClickAccept();
+
+        Restart();
+
+        Assert.False(Hub.UI.PrivacyPolicyPopup.ShouldShow);
+    }
+
+    [Fact]
     public void The_backup_reminder_never_comes_while_offline() =>
         Assert.False(Hub.UI.BackupYourAccountPopup.CanShowPopup);
 
