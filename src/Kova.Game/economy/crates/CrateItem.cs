@@ -51,10 +51,6 @@ public sealed partial class CrateItem : IContext, ICrateItem
     }
 
     public IAPCratePack Pack => _cratePack;
-    public bool VisibleWatchAdButton => _VisibleWatchAdButton.Value;
-    public bool VisibleAdSkipButton => _VisibleAdSkipButton.Value;
-    public RectTransform? UseKeyButtonTutorialFocus => _UseKeyButtonTutorialFocus.Value;
-    public RectTransform? SGradeWishlistTutorialFocus => _SGradeWishlistTutorialFocus.Value;
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
     private LocalizationManager Texts => _gameManager.LocalizationManager;

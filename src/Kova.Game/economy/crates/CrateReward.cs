@@ -81,15 +81,11 @@ public sealed partial class CrateReward : IContext, ICrateReward
         ButtonClose = 2,
     }
 
-    public bool Visible => _Visible.Value;
-
     /// <summary>True from the start of a reveal until its close button is first asked for.</summary>
     public bool Animating => _animating;
 
     /// <summary>The cell of the single revealed reward.</summary>
     public RewardItemGeneric RewardItem { get; }
-
-    public ContextList<RewardItemGeneric> SummaryRewardItemList => _SummaryRewardItemList.List;
     public MissionsProgressBar MissionsProgressBarLevelUp => _missionsProgressBarLevelUp;
     public MissionsProgressBar MissionsProgressBarLevelUpAnimation => _missionsProgressBarLevelUpAnimation;
     public State CurrentState => _currentState;

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One day of the login calendar.</summary>
-public sealed class DailyLoginItem : IContext, IDailyLoginItem
+public sealed partial class DailyLoginItem : IContext, IDailyLoginItem
 {
     private readonly ContextSetter<string> _TextQty = new("");
     private readonly ContextSetter<string> _TextDay = new("");

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The popup with two tabs: the free gift and the daily login calendar.</summary>
-public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLoginPopup
+public sealed partial class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLoginPopup
 {
     private static readonly Wait Tick = Wait.Seconds(1f);
 
@@ -31,23 +31,7 @@ public sealed class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndDailyLogi
     public DailyLoginPanel DailyLoginPanel { get; }
     public Tooltip DailyLoginLockedTooltip { get; } = new();
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
     public Panel SelectedTab => (Panel)_SelectedTab.Value;
-
-    public bool VisibleDailyLoginAlert
-    {
-        set => _VisibleDailyLoginAlert.Value = value;
-    }
-
-    public bool VisibleFreeGiftAlert
-    {
-        set => _VisibleFreeGiftAlert.Value = value;
-    }
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 

@@ -45,8 +45,6 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
     /// <summary>0 ready, 1 waiting but claimable now for a video or a ticket, 2 waiting.</summary>
     public int ClaimableState => _ClaimableState.Value;
 
-    public bool AdSkipAvailable => _AdSkipAvailable.Value;
-
     /// <summary>The card of the equipment in the last gift.</summary>
     public EquipmentItem EquipmentItem { get; }
 

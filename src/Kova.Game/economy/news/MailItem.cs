@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One row of the mailbox: a news item or one of the game's own mails.</summary>
-public sealed class MailItem : IContext, IMailItem
+public sealed partial class MailItem : IContext, IMailItem
 {
     private const int Read = 2;
 

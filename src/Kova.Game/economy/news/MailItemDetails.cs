@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A news item opened: its text, and its gold to claim once.</summary>
-public sealed class MailItemDetails : IContext, IMailItemDetails
+public sealed partial class MailItemDetails : IContext, IMailItemDetails
 {
     private const float MostTextHeight = 250f;
 
@@ -26,9 +26,6 @@ public sealed class MailItemDetails : IContext, IMailItemDetails
         _gameManager = gameManager;
         _mailBox = mailBox;
     }
-
-    public bool Visible => _Visible.Value;
-    public bool RewardClaimed => _RewardClaimed.Value;
 
     private NewsManager News => _gameManager.NewsManager;
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The news and the game's own mails in one list, oldest first.</summary>
-public sealed class Mailbox : IContext, IMailbox
+public sealed partial class Mailbox : IContext, IMailbox
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextListContainer<MailItem> _ListItems = new();
@@ -16,8 +16,6 @@ public sealed class Mailbox : IContext, IMailbox
     }
 
     public MailItemDetails MailItemDetails { get; }
-    public ContextList<MailItem> ListItems => _ListItems.List;
-    public bool Visible => _Visible.Value;
 
     private NewsManager News => _gameManager.NewsManager;
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The read-only details of a piece of equipment or a tech part: name, rarity, level, stats, picture and perks.</summary>
-public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
+public sealed partial class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
 {
     private readonly GameManager _gameManager;
     private readonly ContextSetter<bool> _Visible = new();
@@ -28,70 +28,6 @@ public sealed class EquipmentInfoPanel : IContext, IEquipmentInfoPanel
         EquipmentPerksList = new(gameManager);
     }
 
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-    public string TitleText
-    {
-        set => _TitleText.Value = value;
-    }
-    public Sprite? ItemIcon
-    {
-        set => _ItemIcon.Value = value;
-    }
-    public string ItemRarityText
-    {
-        set => _ItemRarityText.Value = value;
-    }
-    public Color IconBackgroundTint
-    {
-        set => _IconBackgroundTint.Value = value;
-    }
-    public Sprite? CategorySprite
-    {
-        set => _CategorySprite.Value = value;
-    }
-    public Color PriceTextColor
-    {
-        set => _PriceTextColor.Value = value;
-    }
-    public bool VisibleSGrade
-    {
-        set => _VisibleSGrade.Value = value;
-    }
-    public string ItemLevelText
-    {
-        set => _ItemLevelText.Value = value;
-    }
-    public string AttackValue
-    {
-        set => _AttackValue.Value = value;
-    }
-    public string HPValue
-    {
-        set => _HPValue.Value = value;
-    }
-    public bool IsAttackEquipment
-    {
-        set => _IsAttackEquipment.Value = value;
-    }
-    public Sprite? CurrencyIcon
-    {
-        set => _CurrencyIcon.Value = value;
-    }
-    public string BottomText
-    {
-        set => _BottomText.Value = value;
-    }
-    public bool VisibleBottomText
-    {
-        set => _VisibleBottomText.Value = value;
-    }
-    public bool VisibleLevel
-    {
-        set => _VisibleLevel.Value = value;
-    }
     public EquipmentPolaroid EquipmentPolaroid { get; }
     public EquipmentPerksList EquipmentPerksList { get; }
 

@@ -6,7 +6,7 @@ namespace com.quorvane.KOVA.ui;
 /// The skill tree page: a sideways list of rows, each a premium node with the three basic nodes it multiplies, and a
 /// small popup beside the tapped node. Purchases go through <see cref="SkillTreeSystem"/>.
 /// </summary>
-public sealed class SkillTree : IContext, ISkillTree
+public sealed partial class SkillTree : IContext, ISkillTree
 {
     private const float GlideSeconds = 0.5f;
     private const float NodePivotStep = 0.33f;
@@ -28,8 +28,6 @@ public sealed class SkillTree : IContext, ISkillTree
         _skillTreeUpgradePopup = new SkillTreeUpgradePopup(gameManager);
         gameManager.UI.onScrollPositionChanged.AddListener(OnScrollPositionChanged);
     }
-
-    public GameObject? SkillTreeAdapterGO => _SkillTreeAdapterGO.Value;
 
     public SkillTreeUpgradePopup SkillTreeUpgradePopup => _skillTreeUpgradePopup;
 

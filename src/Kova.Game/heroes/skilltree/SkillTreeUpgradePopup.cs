@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The small popup beside a tapped node of the skill tree: what the node gives, its price and its state.</summary>
-public sealed class SkillTreeUpgradePopup(GameManager gameManager) : IContext, ISkillTreeUpgradePopup
+public sealed partial class SkillTreeUpgradePopup(GameManager gameManager) : IContext, ISkillTreeUpgradePopup
 {
     public enum UpgradeStatus
     {
@@ -28,71 +28,6 @@ public sealed class SkillTreeUpgradePopup(GameManager gameManager) : IContext, I
     private int _basicTierIndex = -1;
     private int _premiumTierIndex = -1;
     private bool _showingBasicTier;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public Vector3 Position
-    {
-        get => _Position.Value;
-        set => _Position.Value = value;
-    }
-
-    public Transform? PanelTransform => _PanelTransform.Value;
-
-    public bool CanAffordUpgrade
-    {
-        set => _CanAffordUpgrade.Value = value;
-    }
-
-    public bool IsUpgradeButtonInteractible
-    {
-        set => _IsUpgradeButtonInteractible.Value = value;
-    }
-
-    public string Title
-    {
-        get => _Title.Value;
-        set => _Title.Value = value;
-    }
-
-    public string Description
-    {
-        get => _Description.Value;
-        set => _Description.Value = value;
-    }
-
-    public string ValueText
-    {
-        get => _ValueText.Value;
-        set => _ValueText.Value = value;
-    }
-
-    public int VisibleUpgradeStatus
-    {
-        set => _VisibleUpgradeStatus.Value = value;
-    }
-
-    public string ReachStarLevelText
-    {
-        get => _ReachStarLevelText.Value;
-        set => _ReachStarLevelText.Value = value;
-    }
-
-    public bool VisibleBasicTier
-    {
-        set => _VisibleBasicTier.Value = value;
-    }
-
-    public RectTransform? UpgradeButtonTutorialFocus => _UpgradeButtonTutorialFocus.Value;
-
-    public string UpgradePriceText
-    {
-        set => _UpgradePriceText.Value = value;
-    }
 
     private SkillTreeSystem System => gameManager.SkillTree;
     private PlayerPersistentState State => gameManager.PlayerState;

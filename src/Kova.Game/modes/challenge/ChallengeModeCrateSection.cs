@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of the day's three crates: locked until its difficulty is chosen, and opened once it is earned.</summary>
-public sealed class ChallengeModeCrateSection : IContext, IChallengeModeCrateSection
+public sealed partial class ChallengeModeCrateSection : IContext, IChallengeModeCrateSection
 {
     /// <summary>Raised as a crate is opened.</summary>
     public static readonly Relay onOpened = new();
@@ -23,19 +23,6 @@ public sealed class ChallengeModeCrateSection : IContext, IChallengeModeCrateSec
 
     public int CrateID { get; }
     public Tooltip Tooltip { get; }
-
-    public int ClaimState
-    {
-        get => _ClaimState.Value;
-        set => _ClaimState.Value = value;
-    }
-
-    public bool IsLocked
-    {
-        set => _IsLocked.Value = value;
-    }
-
-    public string MerchantTokensQtyText => _MerchantTokensQtyText.Value;
 
     private ChallengeModeDifficulty Difficulty => (ChallengeModeDifficulty)CrateID;
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The icon of a stage modifier; pressed, it shows its name and what it does until the next press.</summary>
-public sealed class ChallengeModeModifierItem : IContext, IChallengeModeModifierItem
+public sealed partial class ChallengeModeModifierItem : IContext, IChallengeModeModifierItem
 {
     private readonly ContextSetter<bool> _Visible = new();
     private readonly ContextSetter<bool> _VisibleTooltip = new();
@@ -19,11 +19,6 @@ public sealed class ChallengeModeModifierItem : IContext, IChallengeModeModifier
             Init(kind);
     }
 
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
     public bool VisibleTooltip
     {
         set
@@ -33,11 +28,6 @@ public sealed class ChallengeModeModifierItem : IContext, IChallengeModeModifier
             if (value)
                 _hideRoutine = CoroutineRunner.Start(HideAtNextPress());
         }
-    }
-
-    public Sprite? Icon
-    {
-        set => _Icon.Value = value;
     }
 
     public void Init(StageModifier modifier)

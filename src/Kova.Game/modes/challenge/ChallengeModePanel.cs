@@ -47,16 +47,6 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
             ModifiersList.Add(new ChallengeModeModifierItem(gameManager));
     }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<ChallengeModeModifierItem> ModifiersList => _ModifiersList.List;
-    public Transform? BackButtonTransform => _BackButtonTransform.Value;
-    public int BuyMoreAttemptsCost => _BuyMoreAttemptsCost.Value;
-
     public ChallengeModeCrateSection CrateSectionNormal { get; }
     public ChallengeModeCrateSection CrateSectionHard { get; }
     public ChallengeModeCrateSection CrateSectionApocalypse { get; }

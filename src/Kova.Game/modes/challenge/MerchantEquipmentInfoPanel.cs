@@ -34,10 +34,6 @@ public sealed partial class MerchantEquipmentInfoPanel : IContext, IMerchantEqui
 
     public EquipmentInfoPanel EquipmentInfoPanel { get; }
 
-    public bool Visible => _Visible.Value;
-
-    public int VisibleBuyButtonState => _VisibleBuyButtonState.Value;
-
     private LocalizationManager Texts => _gameManager.LocalizationManager;
 
     public void ShowMerchantItem(MerchantExchangeRewardItem? item)

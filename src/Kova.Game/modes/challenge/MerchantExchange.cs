@@ -7,7 +7,7 @@ namespace com.quorvane.KOVA.ui;
 /// The merchant's exchange of challenge tokens. Stock counts last for a period: to the end of a dated prize list while
 /// one runs, otherwise a quarter, renewed on 1 March, June, September and December at the daily reset hour.
 /// </summary>
-public sealed class MerchantExchange : IContext, IMerchantExchange
+public sealed partial class MerchantExchange : IContext, IMerchantExchange
 {
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextListContainer<MerchantExchangeRewardItem> _ListItems = new();
@@ -17,15 +17,6 @@ public sealed class MerchantExchange : IContext, IMerchantExchange
     private readonly GameManager _gameManager;
 
     public MerchantExchange(GameManager gameManager) => _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<MerchantExchangeRewardItem> ListItems => _ListItems.List;
-    public string TextTimeRemaining => _TextTimeRemaining.Value;
 
     private MerchantExchangeSaveData Save => _gameManager.PlayerState.MerchantExchangeSaveData;
     private DailyChallengeSettings Settings => _gameManager.DailyChallengeManager.Settings;

@@ -7,7 +7,7 @@ namespace com.quorvane.KOVA.ui;
 /// What the merchants' offers share: the reward on a card for equipment and tech parts or as an icon and an amount for
 /// the rest, its price, white while the balance covers it and red when not, and what is left of its stock.
 /// </summary>
-public abstract class MerchantOfferItem : IContext
+public abstract partial class MerchantOfferItem : IContext
 {
     private static readonly Color Affordable = new(1, 1, 1, 1);
     private static readonly Color TooDear = new(1, 0, 0, 1);
@@ -59,10 +59,6 @@ public abstract class MerchantOfferItem : IContext
     }
 
     public EquipmentPolaroid EquipmentPolaroid { get; }
-    public string TextPrice => _TextPrice.Value;
-    public bool SoldOut => _SoldOut.Value;
-    public bool IsLocked => _IsLocked.Value;
-    public Color PriceTextColor => _PriceTextColor.Value;
 
     protected GameManager GameManager { get; }
 

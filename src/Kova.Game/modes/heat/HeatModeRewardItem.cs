@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One prize of a heat stage: gold (1) or skill tree tokens (2), and whether it has been won.</summary>
-public sealed class HeatModeRewardItem : IContext
+public sealed partial class HeatModeRewardItem : IContext
 {
     public const int Gold = 1;
     public const int SkillTreeTokens = 2;

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A stage's row on the heat stage select: its title and its three difficulties.</summary>
-public sealed class HeatModeStageRow(GameManager gameManager) : IContext
+public sealed partial class HeatModeStageRow(GameManager gameManager) : IContext
 {
     private readonly ContextSetter<string> _Title = new();
 

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The heat stage select: a row for each stage with its three difficulties, two rows to a page, opening on the page of
 /// the first stage that is not beaten at every difficulty.
 /// </summary>
-public sealed class HeatModeStageSelect : IContext, IHeatModeStageSelect
+public sealed partial class HeatModeStageSelect : IContext, IHeatModeStageSelect
 {
     public const int RowsPerPage = 2;
 
@@ -28,17 +28,6 @@ public sealed class HeatModeStageSelect : IContext, IHeatModeStageSelect
             }
         );
     }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<HeatModeStageRow> StageRows => _StageRows.List;
-
-    public bool VisibleLeftButton => _VisibleLeftButton.Value;
-    public bool VisibleRightButton => _VisibleRightButton.Value;
 
     /// <summary>The page that a row lies on, as the snapping view counts rows.</summary>
     public int CurrentPage => (_snap?.CurrentPage ?? 0) / RowsPerPage;

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One difficulty of one stage on the heat stage select: open, beaten, or locked with the reason why.</summary>
-public sealed class HeatStage(GameManager gameManager) : IContext, IHeatStage
+public sealed partial class HeatStage(GameManager gameManager) : IContext, IHeatStage
 {
     private readonly ContextSetter<Sprite?> _Icon = new();
     private readonly ContextSetter<Color> _IconColour = new();
@@ -13,9 +13,6 @@ public sealed class HeatStage(GameManager gameManager) : IContext, IHeatStage
     private LootingLevelConfig? _level;
     private int _difficulty;
     private bool _unlocked;
-
-    public int Difficulty => _Difficulty.Value;
-    public bool Locked => _Locked.Value;
 
     /// <summary>True when the difficulty has been beaten.</summary>
     public bool SetStage(LootingLevelConfig level, int difficulty)

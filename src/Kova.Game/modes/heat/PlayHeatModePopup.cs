@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Starts a heat run on a stage at a difficulty, after listing what the difficulty changes and what it pays.</summary>
-public sealed class PlayHeatModePopup : IContext, IPlayHeatModePopup
+public sealed partial class PlayHeatModePopup : IContext, IPlayHeatModePopup
 {
     private const int PrizeRoom = 30; // the stage's last room
 
@@ -27,15 +27,6 @@ public sealed class PlayHeatModePopup : IContext, IPlayHeatModePopup
             }
         );
     }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<HeatModeRewardItem> RewardItems => _RewardItems.List;
-    public ContextList<EnemyModifierItem> Modifiers => _Modifiers.List;
 
     public void Show(LootingLevelConfig level, int difficulty)
     {

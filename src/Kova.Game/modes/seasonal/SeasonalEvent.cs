@@ -68,16 +68,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         BonusPass = new(gameManager, this);
     }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
     public Panel CurrentPanel => (Panel)_CurrentPanel.Value;
-    public ContextList<SeasonalEventMerchantItem> MerchantItems => _MerchantItems.List;
-    public ContextList<SeasonalEventMissionItem> MissionsList => _MissionsList.List;
-    public Transform? GoldBalanceTransform => _GoldBalanceTransform.Value;
 
     /// <summary>Where the event's balance is on this screen: its currency flies there while the screen is open.</summary>
     public Transform? CurrencyTransform => _CurrencyTransform.Value;

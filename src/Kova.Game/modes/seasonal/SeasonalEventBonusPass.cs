@@ -6,7 +6,7 @@ namespace com.quorvane.KOVA;
 /// The bonus pass page of an event's screen. Its levels are reached by the currency spent at the exchange; each has a
 /// free reward and one on each of two paid tiers, every one claimed once.
 /// </summary>
-public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPass
+public sealed partial class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPass
 {
     private const float EmptyCellWidth = 70;
 
@@ -61,13 +61,6 @@ public sealed class SeasonalEventBonusPass : IContext, ui.ISeasonalEventBonusPas
 
     public SeasonalEventBonusPass(GameManager gameManager, ui.SeasonalEvent host) =>
         (_gameManager, _host) = (gameManager, host);
-
-    public bool Visible => _Visible.Value;
-    public ContextList<SeasonalEventBonusPassLevelItem> ListLevels => _ListLevels.List;
-    public ContextList<SeasonalEventBonusPassRewardItem> ListRewardsFree => _ListRewardsFree.List;
-    public ContextList<SeasonalEventBonusPassRewardItem> ListRewardsPremiumTierA => _ListRewardsPremiumTierA.List;
-    public ContextList<SeasonalEventBonusPassRewardItem> ListRewardsPremiumTierB => _ListRewardsPremiumTierB.List;
-    public float ProgressBarValue => _ProgressBarValue.Value;
 
     private SeasonalEventDefinition? Event => _host.EventData;
     private SeasonalEventsSaveData.EventSaveData? Record => _host.Record;

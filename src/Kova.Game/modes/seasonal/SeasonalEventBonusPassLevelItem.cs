@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A level of the bonus pass: the currency spent that reaches it, lit once reached.</summary>
-public sealed class SeasonalEventBonusPassLevelItem : IContext
+public sealed partial class SeasonalEventBonusPassLevelItem : IContext
 {
     private readonly ContextSetter<int> _TextLevel = new();
     private readonly ContextSetterGetter<bool> _VisibleActive = new();
@@ -13,6 +13,4 @@ public sealed class SeasonalEventBonusPassLevelItem : IContext
         _VisibleActive.Value = reached;
         _Icon.Value = currencyIcon;
     }
-
-    public bool VisibleActive => _VisibleActive.Value;
 }

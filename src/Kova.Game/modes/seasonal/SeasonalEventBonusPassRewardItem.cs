@@ -3,7 +3,7 @@ using State = com.quorvane.KOVA.SeasonalEventBonusPass.RewardState;
 namespace com.quorvane.KOVA;
 
 /// <summary>One reward of the bonus pass on one tier: claimable, locked behind its tier's purchase, claimed, or ahead.</summary>
-public sealed class SeasonalEventBonusPassRewardItem : IContext, ui.ISeasonalEventBonusPassRewardItem
+public sealed partial class SeasonalEventBonusPassRewardItem : IContext, ui.ISeasonalEventBonusPassRewardItem
 {
     private readonly ContextSetter<string> _TextAmount = new();
     private readonly ContextSetterGetter<int> _VisibleState = new();
@@ -33,12 +33,6 @@ public sealed class SeasonalEventBonusPassRewardItem : IContext, ui.ISeasonalEve
     }
 
     public State VisibleState => (State)_VisibleState.Value;
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-
-    public Color BackgroundColor
-    {
-        set => _BackgroundColor.Value = value;
-    }
 
     public void OnButtonPressed()
     {

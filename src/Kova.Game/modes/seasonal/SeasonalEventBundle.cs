@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of an event's real-money bundles: bought once, for its list of rewards.</summary>
-public sealed class SeasonalEventBundle : IContext, ISeasonalEventBundle
+public sealed partial class SeasonalEventBundle : IContext, ISeasonalEventBundle
 {
     private readonly ContextSetter<string> _TitleText = new();
     private readonly ContextSetter<Sprite?> _Icon = new();
@@ -24,10 +24,6 @@ public sealed class SeasonalEventBundle : IContext, ISeasonalEventBundle
     }
 
     public SeasonalEventDefinition.BundleItem? Definition { get; private set; }
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
-    public string PriceOriginal => _PriceOriginal.Value;
-    public string PriceActual => _PriceActual.Value;
-    public bool Purchased => _Purchased.Value;
 
     public void SetData(SeasonalEventDefinition.BundleItem bundle)
     {

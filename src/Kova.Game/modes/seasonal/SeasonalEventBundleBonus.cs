@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The free bonus for owning two, or three, of the event's bundles.</summary>
-public sealed class SeasonalEventBundleBonus : IContext, ISeasonalEventBundleBonus
+public sealed partial class SeasonalEventBundleBonus : IContext, ISeasonalEventBundleBonus
 {
     public const int NotYetClaimable = 0;
     public const int Claimable = 1;
@@ -26,8 +26,6 @@ public sealed class SeasonalEventBundleBonus : IContext, ISeasonalEventBundleBon
         get;
         set => _State.Value = field = value;
     }
-
-    public ContextList<RewardItemGeneric> RewardsList => _RewardsList.List;
 
     public void Init(RewardItemDefinition[] rewards, Action onClicked)
     {

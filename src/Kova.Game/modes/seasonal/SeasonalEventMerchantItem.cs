@@ -3,7 +3,7 @@ using LineType = com.quorvane.KOVA.RewardItemDefinition.RewardType;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One offer of an event's exchange: its reward, its price in the event's currency and what is left of it.</summary>
-public sealed class SeasonalEventMerchantItem : MerchantOfferItem, ISeasonalEventMerchantItem
+public sealed partial class SeasonalEventMerchantItem : MerchantOfferItem, ISeasonalEventMerchantItem
 {
     private readonly ContextSetterGetter<Sprite?> _CurrencyIcon = new();
     private readonly ContextSetterGetter<Color> _ThemeColorBackground = new();
@@ -23,12 +23,6 @@ public sealed class SeasonalEventMerchantItem : MerchantOfferItem, ISeasonalEven
     }
 
     public SeasonalEventMerchantItemDefinition MerchantItemData { get; }
-
-    public Sprite? CurrencyIcon
-    {
-        get => _CurrencyIcon.Value;
-        set => _CurrencyIcon.Value = value;
-    }
 
     public void ApplyTheme(SeasonalEventTheme theme)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One mission of the event: its next step, how far it has come, and the currency it pays.</summary>
-public sealed class SeasonalEventMissionItem : IContext, ISeasonalEventMissionItem
+public sealed partial class SeasonalEventMissionItem : IContext, ISeasonalEventMissionItem
 {
     private readonly ContextSetter<float> _ProgressValue = new();
     private readonly ContextSetter<string> _Description = new();
@@ -29,7 +29,6 @@ public sealed class SeasonalEventMissionItem : IContext, ISeasonalEventMissionIt
     }
 
     public int MissionID { get; }
-    public Animator? Animator => _Animator.Value;
 
     /// <summary>A heat mission shows only whether its step is done, never its numbers.</summary>
     public void Show(

@@ -12,7 +12,7 @@ public interface IAdBundlePopup
 /// A bundle of resources, or a mystery crate, for one video. A player who holds an ad-skip ticket takes it with the
 /// ticket in place of the video.
 /// </summary>
-public sealed class AdBundlePopup : IContext, IAdBundlePopup
+public sealed partial class AdBundlePopup : IContext, IAdBundlePopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TitleText = new();
@@ -38,22 +38,6 @@ public sealed class AdBundlePopup : IContext, IAdBundlePopup
         Booster = 0,
         Mystery = 1,
     }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleSkipAdButton
-    {
-        get => _VisibleSkipAdButton.Value;
-        set => _VisibleSkipAdButton.Value = value;
-    }
-
-    public Animator? FXAnimator => _FXAnimator.Value;
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 

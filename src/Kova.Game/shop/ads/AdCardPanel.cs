@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The house card that plays in place of a video. The player may close it at any time; closed before its time is
 /// up, it grants nothing.
 /// </summary>
-public sealed class AdCardPanel : IContext
+public sealed partial class AdCardPanel : IContext
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _VisibleRewardReady = new();
@@ -23,16 +23,6 @@ public sealed class AdCardPanel : IContext
     public bool VisibleRewardReady
     {
         set => _VisibleRewardReady.Value = value;
-    }
-
-    public float CountdownFill
-    {
-        set => _CountdownFill.Value = value;
-    }
-
-    public string CountdownText
-    {
-        set => _CountdownText.Value = value;
     }
 
     /// <summary>Follows the card on show, once a frame.</summary>

@@ -6,7 +6,7 @@ public interface IAdSkipTicketItem
 }
 
 /// <summary>One pack of ad-skip tickets for real money.</summary>
-public sealed class AdSkipTicketItem(GameManager gameManager) : IContext, IAdSkipTicketItem
+public sealed partial class AdSkipTicketItem(GameManager gameManager) : IContext, IAdSkipTicketItem
 {
     private readonly ContextSetter<string> _TextPrice = new();
     private readonly ContextSetter<string> _TextQty = new();

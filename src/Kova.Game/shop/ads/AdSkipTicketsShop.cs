@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The shop's group of ad-skip ticket packs, with the tickets that the player holds.</summary>
-public sealed class AdSkipTicketsShop : IContext
+public sealed partial class AdSkipTicketsShop : IContext
 {
     private const string AnalyticsSource = "SkipAdsPass";
 

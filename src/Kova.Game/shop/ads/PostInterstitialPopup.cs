@@ -6,7 +6,7 @@ public interface IPostInterstitialPopup
 }
 
 /// <summary>Follows every interstitial; now and then it offers the first stage pack on sale.</summary>
-public sealed class PostInterstitialPopup : IContext, IPostInterstitialPopup
+public sealed partial class PostInterstitialPopup : IContext, IPostInterstitialPopup
 {
     /// <summary>How often the popup offers a stage pack.</summary>
     public const float StagePackOfferChance = 0.4f;
@@ -25,18 +25,6 @@ public sealed class PostInterstitialPopup : IContext, IPostInterstitialPopup
     }
 
     public StagePack StagePack { get; }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleStagePackOffer
-    {
-        get => _VisibleStagePackOffer.Value;
-        set => _VisibleStagePackOffer.Value = value;
-    }
 
     public void Show(Action? onClosed)
     {

@@ -9,7 +9,7 @@ public interface IWatchAdPackItem
 /// Free cash or gold in the shop for a video, three times a day each. A ticket takes the place of the video, even
 /// when no video is ready.
 /// </summary>
-public sealed class WatchAdPackItem : IContext, IWatchAdPackItem
+public sealed partial class WatchAdPackItem : IContext, IWatchAdPackItem
 {
     /// <summary>Videos a day of each kind.</summary>
     public const int DailyWatches = 3;
@@ -53,10 +53,6 @@ public sealed class WatchAdPackItem : IContext, IWatchAdPackItem
 
     /// <summary>Uses left today.</summary>
     public bool HasAdWatches => hasEnoughAdWatches;
-
-    public Animator? Animator => _Animator.Value;
-    public RectTransform? PanelTransform => _PanelTransform.Value;
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 

@@ -8,7 +8,7 @@ public interface IDailySpecialItem
 }
 
 /// <summary>One of the four daily specials: a piece of equipment, blueprints, hero food or posters, for gold.</summary>
-public sealed class DailySpecialItem(GameManager gameManager) : IContext, IDailySpecialItem
+public sealed partial class DailySpecialItem(GameManager gameManager) : IContext, IDailySpecialItem
 {
     private readonly ContextSetterGetter<int> _PriceValue = new();
     private readonly ContextSetter<int> _BlueprintType = new();
@@ -37,11 +37,6 @@ public sealed class DailySpecialItem(GameManager gameManager) : IContext, IDaily
     }
 
     public DiscountRibbon DiscountRibbon { get; } = new();
-
-    public int PriceValue => _PriceValue.Value;
-    public bool Purchased => _Purchased.Value;
-    public int CurrencyType => _CurrencyType.Value;
-    public Sprite? IconEquipment => _IconEquipment.Value;
 
     /// <summary>The offer shown; it is the saved one.</summary>
     public DailySpecialsSaveData.OfferData? Offer => _data;

@@ -9,7 +9,7 @@ public interface IDailySpecialPreviewPanel
 }
 
 /// <summary>A closer look at a daily special piece of equipment, its stats and perks, before it is bought.</summary>
-public sealed class DailySpecialPreviewPanel : IContext, IDailySpecialPreviewPanel
+public sealed partial class DailySpecialPreviewPanel : IContext, IDailySpecialPreviewPanel
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TitleText = new();
@@ -36,12 +36,6 @@ public sealed class DailySpecialPreviewPanel : IContext, IDailySpecialPreviewPan
 
     public DiscountRibbon DiscountRibbon { get; } = new();
     public EquipmentPerksList EquipmentPerksList { get; }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show(DailySpecialsSaveData.OfferData offer, int price, Action onPurchased)
     {

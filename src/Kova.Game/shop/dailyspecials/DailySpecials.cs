@@ -7,7 +7,7 @@ namespace com.quorvane.KOVA.ui;
 /// The shop's four daily specials for gold: two pieces of equipment, blueprints, and blueprints, hero food or posters.
 /// They are drawn once a UTC day and each can be bought once until the next draw.
 /// </summary>
-public sealed class DailySpecials : IContext
+public sealed partial class DailySpecials : IContext
 {
     /// <summary>Of the fourth offer with hero select unlocked: below the first share hero food, below the second posters.</summary>
     public const float HeroFoodShare = 0.25f;
@@ -29,20 +29,6 @@ public sealed class DailySpecials : IContext
         for (int i = 0; i < 4; i++)
             Items.Add(new DailySpecialItem(gameManager));
     }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleNewBubble
-    {
-        get => _VisibleNewBubble.Value;
-        set => _VisibleNewBubble.Value = value;
-    }
-
-    public ContextList<DailySpecialItem> Items => _Items.List;
 
     private DailySpecialsSaveData Saved => _gameManager.PlayerState.DailySpecialsSaveData;
 

@@ -75,14 +75,6 @@ public sealed partial class GrowthFundPanel : IContext, IGrowthFundPanel
                 _gameManager.UI.MainMenu.RefreshGrowthFundButton();
         }
     }
-
-    public ContextList<GrowthFundLevelItem> ListLevels => _ListLevels.List;
-    public ContextList<GrowthFundRewardItem> ListRewardsFree => _ListRewardsFree.List;
-    public ContextList<GrowthFundRewardItem> ListRewardsPremiumTierA => _ListRewardsPremiumTierA.List;
-    public ContextList<GrowthFundRewardItem> ListRewardsPremiumTierB => _ListRewardsPremiumTierB.List;
-    public bool VisiblePurchasedTierA => _VisiblePurchasedTierA.Value;
-    public bool VisiblePurchasedTierB => _VisiblePurchasedTierB.Value;
-    public RectTransform? LevelMarkerRectTransform => _LevelMarkerRectTransform.Value;
     public RewardClass VisiblePassType => (RewardClass)_VisiblePassType.Value;
 
     private PlayerPersistentState State => _gameManager.PlayerState;

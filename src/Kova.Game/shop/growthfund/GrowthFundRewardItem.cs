@@ -1,7 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One reward of a growth-fund step: claimed with a press once reached, or locked behind its tier's purchase.</summary>
-public sealed class GrowthFundRewardItem(Action onPressed, Action onLockedPressed) : IContext, IGrowthFundRewardItem
+public sealed partial class GrowthFundRewardItem(Action onPressed, Action onLockedPressed)
+    : IContext,
+        IGrowthFundRewardItem
 {
     private static readonly int Activate = Animator.Hash("Activate");
 
@@ -11,28 +13,10 @@ public sealed class GrowthFundRewardItem(Action onPressed, Action onLockedPresse
     private readonly ContextGetter<Animator?> _PanelAnimator = new();
     private readonly ContextSetter<bool> _IsLevelLocked = new();
 
-    public bool VisibleIsGold
-    {
-        get => _VisibleIsGold.Value;
-        set => _VisibleIsGold.Value = value;
-    }
-
-    public string TextAmount
-    {
-        set => _TextAmount.Value = value;
-    }
-
     public GrowthFundPanel.RewardState VisibleState
     {
         get => (GrowthFundPanel.RewardState)_VisibleState.Value;
         set => _VisibleState.Value = (int)value;
-    }
-
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-
-    public bool IsLevelLocked
-    {
-        set => _IsLevelLocked.Value = value;
     }
 
     public void OnButtonPressed()

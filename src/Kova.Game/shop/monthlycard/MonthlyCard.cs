@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One monthly card: its offer while it can be bought, then its gold to claim, one day a press.</summary>
-public sealed class MonthlyCard : IContext, IMonthlyCard
+public sealed partial class MonthlyCard : IContext, IMonthlyCard
 {
     /// <summary>What the card shows: its offer, its gold to claim, or the wait for the next day's gold.</summary>
     public enum View
@@ -25,55 +25,10 @@ public sealed class MonthlyCard : IContext, IMonthlyCard
 
     private Action? _onPressed;
 
-    public bool VisibleHighlight
-    {
-        set => _VisibleHighlight.Value = value;
-    }
-
     public View VisibleCardState
     {
         get => (View)_VisibleCardState.Value;
         set => _VisibleCardState.Value = (int)value;
-    }
-
-    public string TextInstantRewardAmount
-    {
-        set => _TextInstantRewardAmount.Value = value;
-    }
-
-    public string TextDailyRewardAmount
-    {
-        set => _TextDailyRewardAmount.Value = value;
-    }
-
-    public string TextRewardPerMonth
-    {
-        set => _TextRewardPerMonth.Value = value;
-    }
-
-    public string TextRewards
-    {
-        set => _TextRewards.Value = value;
-    }
-
-    public string TextClaimableGoldCount
-    {
-        set => _TextClaimableGoldCount.Value = value;
-    }
-
-    public string TextButtonInfo
-    {
-        set => _TextButtonInfo.Value = value;
-    }
-
-    public string TextPrice
-    {
-        set => _TextPrice.Value = value;
-    }
-
-    public bool VisibleExpired
-    {
-        set => _VisibleExpired.Value = value;
     }
 
     /// <summary>What the card's one button does in the card's present state.</summary>

@@ -37,12 +37,6 @@ public sealed partial class MonthlyCardPanel : IContext, IMonthlyCardPanel
     public MonthlyCard CardRegular { get; } = new();
     public MonthlyCard CardPlus { get; } = new();
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
     public ConfirmPopup VisibleConfirmPopup
     {
         set => _VisibleConfirmPopup.Value = (int)value;

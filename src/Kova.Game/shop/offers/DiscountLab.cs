@@ -70,16 +70,6 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
         Monthly = 2,
     }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public int CurrentTab => _CurrentTab.Value;
-    public float ProgressBarValue => _ProgressBarValue.Value;
-    public ContextList<DiscountLabBonusItem> BonusRewardsList => _BonusRewardsList.List;
-
     public DiscountLabBundle Bundle1 => _bundles[0];
     public DiscountLabBundle Bundle2 => _bundles[1];
     public DiscountLabBundle Bundle3 => _bundles[2];

@@ -6,7 +6,7 @@ public interface IDiscountLabBonusItem
 }
 
 /// <summary>One prize of the lab's monthly bonus track.</summary>
-public sealed class DiscountLabBonusItem : IContext, IDiscountLabBonusItem
+public sealed partial class DiscountLabBonusItem : IContext, IDiscountLabBonusItem
 {
     private readonly ContextSetter<string> _TextNumPurchasesRequired = new();
     private readonly ContextSetterGetter<int> _State = new();
@@ -37,20 +37,6 @@ public sealed class DiscountLabBonusItem : IContext, IDiscountLabBonusItem
 
     public RewardItemGeneric RewardItem { get; }
     public RewardItemDefinition? Reward => _reward;
-
-    public int State
-    {
-        get => _State.Value;
-        set => _State.Value = value;
-    }
-
-    public string TextNumPurchasesRequired
-    {
-        set => _TextNumPurchasesRequired.Value = value;
-    }
-
-    public RectTransform? RectTransform => _RectTransform.Value;
-    public Animator? PanelAnimator => _PanelAnimator.Value;
 
     public void SetReward(RewardItemDefinition reward)
     {

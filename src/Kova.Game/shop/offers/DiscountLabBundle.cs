@@ -8,7 +8,9 @@ public interface IDiscountLabBundle
 }
 
 /// <summary>One bundle of the lab: its rewards, what is left of it this period, and how it is paid.</summary>
-public sealed class DiscountLabBundle(GameManager gameManager, DiscountLab discountLab) : IContext, IDiscountLabBundle
+public sealed partial class DiscountLabBundle(GameManager gameManager, DiscountLab discountLab)
+    : IContext,
+        IDiscountLabBundle
 {
     private readonly ContextListContainer<RewardItemGeneric> _RewardItems = new();
     private readonly ContextSetterGetter<bool> _Purchased = new();
@@ -34,13 +36,10 @@ public sealed class DiscountLabBundle(GameManager gameManager, DiscountLab disco
         Ticket = 2,
     }
 
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
     public DiscountLabBundleDefinition? Bundle => _bundle;
 
     /// <summary>Sold out for the period.</summary>
     public bool Purchased => _Purchased.Value;
-    public int ButtonState => _ButtonState.Value;
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 
     /// <summary>Where the flask starts its flight to the bonus bar.</summary>
     public Vector3 FlaskPosition => _FlaskPosition.Value;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The badge of a discount, louder the more is taken off.</summary>
-public sealed class DiscountRibbon : IContext
+public sealed partial class DiscountRibbon : IContext
 {
     private readonly ContextSetter<int> _BannerIndex = new();
     private readonly ContextSetter<string> _ValueText = new();

@@ -7,7 +7,7 @@ public interface IEquipmentPackItem
 }
 
 /// <summary>One equipment pack's card in the shop's special offers.</summary>
-public sealed class EquipmentPackItem : IContext, IEquipmentPackItem
+public sealed partial class EquipmentPackItem : IContext, IEquipmentPackItem
 {
     private readonly ContextSetter<string> _TextPriceOriginal = new();
     private readonly ContextSetter<string> _TextPriceActual = new();
@@ -46,8 +46,6 @@ public sealed class EquipmentPackItem : IContext, IEquipmentPackItem
         UpdateTimer(UnbiasedTime.Instance.UtcNow);
     }
 
-    public bool Visible => _Visible.Value;
-    public ContextList<RewardItemGeneric> RewardsList => _RewardsList.List;
     public EquipmentPackManager.Pack Pack => _pack;
 
     public void UpdateTimer(DateTime now) =>

@@ -8,7 +8,7 @@ public interface IEquipmentPackPopup
 }
 
 /// <summary>The popup of an equipment pack, at its opening and once more near its end; it hides when time runs out.</summary>
-public sealed class EquipmentPackPopup(GameManager gameManager) : IContext, IEquipmentPackPopup
+public sealed partial class EquipmentPackPopup(GameManager gameManager) : IContext, IEquipmentPackPopup
 {
     private static readonly Wait Tick = Wait.Seconds(1f);
 

@@ -7,7 +7,7 @@ public interface IEquipmentPackPreviewPanel
 }
 
 /// <summary>A closer look at an equipment pack's item, its perks and what comes with it.</summary>
-public sealed class EquipmentPackPreviewPanel : IContext, IEquipmentPackPreviewPanel
+public sealed partial class EquipmentPackPreviewPanel : IContext, IEquipmentPackPreviewPanel
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TitleText = new();
@@ -29,13 +29,6 @@ public sealed class EquipmentPackPreviewPanel : IContext, IEquipmentPackPreviewP
 
     public EquipmentPolaroid EquipmentPolaroid { get; }
     public EquipmentPerksList EquipmentPerksList { get; }
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show(EquipmentPackManager.Pack pack)
     {

@@ -8,7 +8,7 @@ public interface ISeasonalOfferBundleItem
 }
 
 /// <summary>One bundle of a seasonal offer: up to three rewards, its prices and what is left of it.</summary>
-public sealed class SeasonalOfferBundleItem : IContext, ISeasonalOfferBundleItem
+public sealed partial class SeasonalOfferBundleItem : IContext, ISeasonalOfferBundleItem
 {
     private readonly ContextSetterGetter<bool> _Purchased = new();
     private readonly ContextSetter<string> _TextPrice = new();

@@ -6,7 +6,7 @@ public interface ISeasonalOfferPopup
 }
 
 /// <summary>A seasonal offer: its two bundles in the offer's colours, and the time left to buy them.</summary>
-public sealed class SeasonalOfferPopup : IContext, ISeasonalOfferPopup
+public sealed partial class SeasonalOfferPopup : IContext, ISeasonalOfferPopup
 {
     private static readonly Wait Tick = Wait.Seconds(1f);
 

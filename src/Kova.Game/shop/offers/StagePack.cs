@@ -11,7 +11,7 @@ public interface IStagePack
 /// One stage pack's card: the stage, what the pack holds and its price. The shop pages through the packs with its
 /// arrows; the popup after an interstitial shows it without them.
 /// </summary>
-public sealed class StagePack : IContext, IStagePack
+public sealed partial class StagePack : IContext, IStagePack
 {
     private readonly ContextSetter<string> _TitleText = new();
     private readonly ContextSetter<string> _PriceOriginal = new();
@@ -30,8 +30,6 @@ public sealed class StagePack : IContext, IStagePack
     public Action<StagePack>? onNextPressed;
 
     public StagePack(GameManager gameManager) => _gameManager = gameManager;
-
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
 
     /// <summary>The pack shown, if any.</summary>
     public StagePackManager.Pack? Pack => _stagePack;

@@ -7,7 +7,7 @@ public interface IStagePackPopup
 }
 
 /// <summary>The stage pack that the menu offers on entry, once per stage.</summary>
-public sealed class StagePackPopup(GameManager gameManager) : IContext, IStagePackPopup
+public sealed partial class StagePackPopup(GameManager gameManager) : IContext, IStagePackPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TitleText = new();
@@ -19,14 +19,6 @@ public sealed class StagePackPopup(GameManager gameManager) : IContext, IStagePa
 
     private readonly RewardDrop _rewardDrop = new(RewardSource.TokenPack);
     private StagePackManager.Pack? _stagePack;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
 
     public void Show(StagePackManager.Pack pack)
     {

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The piggy bank's offer: how full it is, what breaking it pays, and for how long a full bank stays open. It can be
 /// bought from 30 tokens on.
 /// </summary>
-public sealed class PiggyBankPopup : IContext, IPiggyBankPopup
+public sealed partial class PiggyBankPopup : IContext, IPiggyBankPopup
 {
     public const float PROGRESS_BAR_ANIMATION_TIME = 1.2f;
     public const int PurchaseThreshold = 30;
@@ -28,18 +28,6 @@ public sealed class PiggyBankPopup : IContext, IPiggyBankPopup
     private Tween? _fill;
 
     public PiggyBankPopup(GameManager gameManager) => _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public float BarProgressValue
-    {
-        get => _BarProgressValue.Value;
-        set => _BarProgressValue.Value = value;
-    }
 
     private MetaSaveData Meta => _gameManager.MetaSaveData;
 

@@ -7,7 +7,7 @@ public interface IPrizeTrainItem
 }
 
 /// <summary>One prize on the train's belt, under its factory arm; only the first can be claimed.</summary>
-public sealed class PrizeTrainItem : IContext, IPrizeTrainItem
+public sealed partial class PrizeTrainItem : IContext, IPrizeTrainItem
 {
     private readonly ContextGetter<RectTransform?> _RectTransform = new();
     private readonly ContextGetter<Animator?> _PanelAnimator = new();
@@ -43,21 +43,6 @@ public sealed class PrizeTrainItem : IContext, IPrizeTrainItem
 
     public RewardItemGeneric RewardItem { get; }
     public Tooltip ClaimButtonTooltip { get; } = new();
-
-    public RectTransform? RectTransform => _RectTransform.Value;
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-    public GameObject? ArmGameObject => _ArmGameObject.Value;
-
-    public bool CanClaim
-    {
-        get => _CanClaim.Value;
-        set => _CanClaim.Value = value;
-    }
-
-    public bool ArmVisible
-    {
-        set => _ArmVisible.Value = value;
-    }
 
     public void OnClaimButtonClicked()
     {

@@ -42,8 +42,6 @@ public sealed partial class PrizeTrainPopup : IContext, IPrizeTrainPopup
         private set => _Visible.Value = value;
     }
 
-    public ContextList<PrizeTrainItem> PrizeItems => _PrizeItems.List;
-
     private PrizeTrainManager Manager => _gameManager.PrizeTrainManager;
 
     public void Show()

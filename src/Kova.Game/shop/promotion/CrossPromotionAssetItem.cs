@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One picture of the promoted game; touching it opens the game's store page.</summary>
-public sealed class CrossPromotionAssetItem : IContext
+public sealed partial class CrossPromotionAssetItem : IContext
 {
     private readonly ContextSetter<Sprite?> _Sprite = new();
 
@@ -9,11 +9,6 @@ public sealed class CrossPromotionAssetItem : IContext
     {
         LinkUrl = linkUrl;
         Sprite = sprite;
-    }
-
-    public Sprite? Sprite
-    {
-        set => _Sprite.Value = value;
     }
 
     public string LinkUrl { get; }

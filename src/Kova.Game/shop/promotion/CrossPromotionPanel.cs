@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// Another of the studio's games, shown in place of a video: its logo, a strip of its pictures that scrolls by, and a
 /// countdown. Only once the countdown has run out can the player close it, and closing it pays the video.
 /// </summary>
-public sealed class CrossPromotionPanel : IContext
+public sealed partial class CrossPromotionPanel : IContext
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<Sprite?> _ProductLogo = new();
@@ -20,36 +20,6 @@ public sealed class CrossPromotionPanel : IContext
     private float _showTime;
 
     public CrossPromotionPanel(GameManager gameManager) => _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public Sprite? ProductLogo
-    {
-        set => _ProductLogo.Value = value;
-    }
-
-    public bool VisibleCloseButton
-    {
-        set => _VisibleCloseButton.Value = value;
-    }
-
-    public float CountdownFill
-    {
-        get => _CountdownFill.Value;
-        set => _CountdownFill.Value = value;
-    }
-
-    public string CountdownText
-    {
-        get => _CountdownText.Value;
-        set => _CountdownText.Value = value;
-    }
-
-    public ContextList<CrossPromotionAssetItem> AssetList => _AssetList.List;
 
     public RectTransform? ScrollViewContentTransform => _ScrollViewContentTransform.Value;
 

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The purchase service's own question, "buy this?", which stands in for a store's payment sheet. It names the
 /// product and its price and says plainly that no money is charged; the player confirms or cancels.
 /// </summary>
-public sealed class PaymentSheetPanel(GameManager gameManager) : IContext, IPaymentSheetPanel
+public sealed partial class PaymentSheetPanel(GameManager gameManager) : IContext, IPaymentSheetPanel
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TextProduct = new();

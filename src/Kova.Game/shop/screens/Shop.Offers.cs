@@ -13,9 +13,6 @@ public sealed partial class Shop
     /// <summary>The group of ad-skip ticket packs.</summary>
     public AdSkipTicketsShop AdSkips { get; }
 
-    public ContextList<WatchAdPackItem> WatchAdPacks => _WatchAdPacks.List;
-    public ContextList<EquipmentPackItem> EquipmentPacks => _EquipmentPacks.List;
-
     /// <summary>The stage pack that the card shows.</summary>
     public int SelectedStagePackIndex => _selectedStagePackIndex;
 

@@ -79,29 +79,14 @@ public sealed partial class Shop : IContext, IShop
     /// <summary>The shop's section of daily offers.</summary>
     public DailySpecials DailySpecials { get; }
 
-    public ContextList<CrateItem> CratePacks => _CratePacks.List;
-    public ContextList<GoldPackItem> GoldPacks => _GoldPacks.List;
-    public ContextList<CashPackItem> CashPacks => _CashPacks.List;
-
     /// <summary>The blueprint packs, which the shop lists beside the cash.</summary>
     public ContextList<TokenPackItem> TokenPacks => _TokenPacks.List;
-    public ContextList<CrateItem> TechPartsCratePacks => _TechPartsCratePacks.List;
 
     public Action? BackButtonOverride
     {
         get => backButtonOverride;
         set => backButtonOverride = value;
     }
-
-    public bool VisibleBackButton
-    {
-        get => _VisibleBackButton.Value;
-        set => _VisibleBackButton.Value = value;
-    }
-
-    public bool VisibleStagePacks => _VisibleStagePacks.Value;
-    public bool VisibleSpecialOffers => _VisibleSpecialOffers.Value;
-    public bool VisibleTechPartsCrates => _VisibleTechPartsCrates.Value;
 
     public bool ScrollRectEnabled
     {

@@ -3,7 +3,9 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Asks whether to buy an amount of something for a price in gold. One confirmation waits at a time.</summary>
-public sealed class ShopPurchaseConfirmationPopup(GameManager gameManager) : IContext, IShopPurchaseConfirmationPopup
+public sealed partial class ShopPurchaseConfirmationPopup(GameManager gameManager)
+    : IContext,
+        IShopPurchaseConfirmationPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TextDescription = new();
@@ -15,12 +17,6 @@ public sealed class ShopPurchaseConfirmationPopup(GameManager gameManager) : ICo
 
     private readonly GameManager _gameManager = gameManager;
     private Action? _onConfirm;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show(
         int amount,

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Cash for gold, confirmed before it is bought. The cash grows with the player's highest stage.</summary>
-public sealed class CashPackItem(GameManager gameManager, IAPCashPack cashPack) : IContext, ICashPackItem
+public sealed partial class CashPackItem(GameManager gameManager, IAPCashPack cashPack) : IContext, ICashPackItem
 {
     /// <summary>Raised by every press, before anything else.</summary>
     public static Action<CashPackItem>? onPress;

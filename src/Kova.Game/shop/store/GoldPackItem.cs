@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A pack of gold for sale, with its price and, until it is first bought, a label for its doubled gold.</summary>
-public sealed class GoldPackItem(
+public sealed partial class GoldPackItem(
     GameManager gameManager,
     IAPGoldPack goldPack,
     Action<IAPGoldPack, bool>? onSuccessPurchase
@@ -20,27 +20,6 @@ public sealed class GoldPackItem(
     private bool _previouslyBought;
 
     public IAPGoldPack Pack => _goldPack;
-
-    public string PriceText
-    {
-        get => _PriceText.Value;
-        set => _PriceText.Value = value;
-    }
-
-    public bool FirstTimeVisible
-    {
-        set => _FirstTimeVisible.Value = value;
-    }
-
-    public string FirstTimeValue
-    {
-        set => _FirstTimeValue.Value = value;
-    }
-
-    public string GoldRewardText
-    {
-        set => _GoldRewardText.Value = value;
-    }
 
     public void Refresh()
     {

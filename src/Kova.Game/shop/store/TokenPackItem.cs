@@ -3,7 +3,9 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A pack of random blueprints for gold, confirmed in the standard popup and opened in the crate reveal.</summary>
-public sealed class TokenPackItem(GameManager gameManager, IAPBlueprintPack tokenPack) : IContext, ITokenPackItem
+public sealed partial class TokenPackItem(GameManager gameManager, IAPBlueprintPack tokenPack)
+    : IContext,
+        ITokenPackItem
 {
     private readonly ContextSetter<int> _GoldPrice = new();
     private readonly ContextSetterGetter<string> _TokenPackDescription = new();
@@ -11,12 +13,6 @@ public sealed class TokenPackItem(GameManager gameManager, IAPBlueprintPack toke
 
     private readonly GameManager _gameManager = gameManager;
     private readonly IAPBlueprintPack _tokenPack = tokenPack;
-
-    public string TokenPackDescription
-    {
-        get => _TokenPackDescription.Value;
-        set => _TokenPackDescription.Value = value;
-    }
 
     public void Refresh()
     {

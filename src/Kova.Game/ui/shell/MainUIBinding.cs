@@ -32,16 +32,6 @@ public sealed partial class MainUIBinding : UIBinding
     public UIParticleManager Particles => _particleManager;
     public TweenSprites TweenSprites => _tweenSprites;
 
-    public bool VisibleMainScrollView
-    {
-        set => _VisibleMainScrollView.Value = value;
-    }
-
-    public bool FullScreenBlockerEnabled
-    {
-        set => _FullScreenBlockerEnabled.Value = value;
-    }
-
     public MenuState MenuState
     {
         get => _menuState;

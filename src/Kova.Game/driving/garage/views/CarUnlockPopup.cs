@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Shows a car piece that a run has just won, and the car unlocking if it was the last.</summary>
-public sealed class CarUnlockPopup(GameManager gameManager) : IContext, ICarUnlockPopup
+public sealed partial class CarUnlockPopup(GameManager gameManager) : IContext, ICarUnlockPopup
 {
     private const float PieceAnimationDelay = 0.75f;
 

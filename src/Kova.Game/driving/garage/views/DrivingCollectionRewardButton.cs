@@ -1,7 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The garage's prize for finding every pickup of a road: premium keys, once.</summary>
-public sealed class DrivingCollectionRewardButton(GameManager gameManager) : IContext, IDrivingCollectionRewardButton
+public sealed partial class DrivingCollectionRewardButton(GameManager gameManager)
+    : IContext,
+        IDrivingCollectionRewardButton
 {
     private readonly ContextSetter<bool> _Visible = new();
     private readonly ContextSetterGetter<float> _PromptScale = new();
@@ -14,11 +16,6 @@ public sealed class DrivingCollectionRewardButton(GameManager gameManager) : ICo
         NotReadyToCollect,
         ReadyToCollect,
         Collected,
-    }
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
     }
 
     private DrivingRewardManager Rewards => gameManager.DrivingRewardManager;

@@ -20,8 +20,6 @@ public sealed partial class GarageContext
     private readonly ContextSetter<bool> _VisibleFTUEDriving = new();
     private readonly ContextListContainer<UpgradeItem> _CarUpgradeItemList = new();
 
-    public ContextList<UpgradeItem> CarUpgradeItemList => _CarUpgradeItemList.List;
-
     private LocalizationManager Texts => _gameManager.LocalizationManager;
 
     public void RefreshPanel()

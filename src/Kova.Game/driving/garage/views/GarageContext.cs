@@ -32,17 +32,6 @@ public sealed partial class GarageContext : IContext, IGarageContext
     /// <summary>A car that the next refresh moves the row to, or -1.</summary>
     public int NewlyUnlockedVehicle { get; set; } = -1;
 
-    public int GarageUnlockedPanelTriggerIndex
-    {
-        set => _GarageUnlockedPanelTriggerIndex.Value = value;
-    }
-
-    public bool VisibleDriveButtonArrows
-    {
-        get => _VisibleDriveButtonArrows.Value;
-        set => _VisibleDriveButtonArrows.Value = value;
-    }
-
     public bool InUpgradeMode
     {
         get;

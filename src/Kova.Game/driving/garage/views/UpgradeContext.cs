@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The panel on which one part of a car is upgraded.</summary>
-public sealed class UpgradeContext(GameManager gameManager) : IContext, IUpgradeContext
+public sealed partial class UpgradeContext(GameManager gameManager) : IContext, IUpgradeContext
 {
     private readonly ContextSetterGetter<bool> _UpgradePanelVisible = new(false);
     private readonly ContextSetterGetter<bool> _CanPurchase = new();
@@ -24,18 +24,6 @@ public sealed class UpgradeContext(GameManager gameManager) : IContext, IUpgrade
 
     /// <summary>The part whose new look fades in when the panel closes.</summary>
     private CarUpgradeType? _lastUpgradeType = CarUpgradeType.TotalUpgradeType;
-
-    public bool UpgradePanelVisible
-    {
-        get => _UpgradePanelVisible.Value;
-        set => _UpgradePanelVisible.Value = value;
-    }
-
-    public ContextList<UpgradeBarContext> UpgradeLevelList => _UpgradeLevelList.List;
-
-    public RectTransform BuyButtonTutorialFocus => _BuyButtonTutorialFocus.Value;
-
-    public RectTransform CloseButtonTutorialFocus => _CloseButtonTutorialFocus.Value;
 
     private int Level => _upgradeManager.GetUpgradeLevel(_currentCar, _currentType);
 

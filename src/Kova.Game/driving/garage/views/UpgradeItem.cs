@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One row of the garage's upgrades: a part, its level and the price of the next.</summary>
-public sealed class UpgradeItem(GameManager gameManager, UpgradePartData data) : IContext, IUpgradeItem
+public sealed partial class UpgradeItem(GameManager gameManager, UpgradePartData data) : IContext, IUpgradeItem
 {
     private readonly ContextSetter<Sprite?> _UpgradeImage = new();
     private readonly ContextSetter<Sprite?> _CarTokenSprite = new();
@@ -16,10 +16,6 @@ public sealed class UpgradeItem(GameManager gameManager, UpgradePartData data) :
 
     /// <summary>A part at its cap counts as affordable, so that it is never greyed.</summary>
     public bool IsAffordable { get; private set; }
-
-    public RectTransform TutorialFocus => _TutorialFocus.Value;
-
-    public ContextList<UpgradeBarContext> UpgradeLevelList => _UpgradeLevelList.List;
 
     public void Refresh(int carIndex)
     {

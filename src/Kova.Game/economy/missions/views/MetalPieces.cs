@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The scrap of the current car, which the missions pay into.</summary>
-public sealed class MetalPieces(GameManager gameManager) : IContext, IMetalPieces
+public sealed partial class MetalPieces(GameManager gameManager) : IContext, IMetalPieces
 {
     private readonly ContextSetter<string> _Value = new();
     private readonly ContextGetter<RectTransform?> _IconCentre = new();

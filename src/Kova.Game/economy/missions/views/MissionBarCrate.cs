@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One daily crate of the missions bar, which opens once a day after enough missions.</summary>
-public sealed class MissionBarCrate(int index, int missionCount, Action<MissionBarCrate> onPressed)
+public sealed partial class MissionBarCrate(int index, int missionCount, Action<MissionBarCrate> onPressed)
     : IContext,
         IMissionBarCrate
 {
@@ -16,12 +16,6 @@ public sealed class MissionBarCrate(int index, int missionCount, Action<MissionB
         public const int opened = 1;
         public const int locked = 2;
         public const int readyToOpen = 3;
-    }
-
-    public int VisibleState
-    {
-        get => _VisibleState.Value;
-        set => _VisibleState.Value = value;
     }
 
     public Tooltip Tooltip => _tooltip;

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The daily crate bar: it fills with the missions done today, and opens a crate at 4, 6 and 8.</summary>
-public sealed class MissionProgress : IContext
+public sealed partial class MissionProgress : IContext
 {
     public static readonly Relay onMissionCrateOpened = new Relay().ClearedOnReset();
 
@@ -24,12 +24,6 @@ public sealed class MissionProgress : IContext
     public MissionBarCrate Crate1 { get; }
     public MissionBarCrate Crate2 { get; }
     public MissionBarCrate Crate3 { get; }
-
-    public float FillAmount
-    {
-        get => _FillAmount.Value;
-        set => _FillAmount.Value = value;
-    }
 
     public bool WaitingOnMissionLevelUp => _waitingOnMissionLevelUp;
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One active mission in the missions panel: its text, its stars and its tick, and the reroll button.</summary>
-public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, IMissionRow
+public sealed partial class MissionRow(Action<MissionRow> onRerollPressed) : IContext, IMissionRow
 {
     public const int RewardTypeNone = 0;
     public const int RewardTypeStars = 1;
@@ -21,47 +21,6 @@ public sealed class MissionRow(Action<MissionRow> onRerollPressed) : IContext, I
     private float _darknessAlpha;
     public MissionDefinition? definition;
     public bool completed;
-
-    public bool VisibleComplete
-    {
-        get => _VisibleComplete.Value;
-        set => _VisibleComplete.Value = value;
-    }
-
-    public int VisibleRewardType
-    {
-        get => _VisibleRewardType.Value;
-        set => _VisibleRewardType.Value = value;
-    }
-
-    public bool VisibleReroll
-    {
-        get => _VisibleReroll.Value;
-        set => _VisibleReroll.Value = value;
-    }
-
-    public string Description
-    {
-        set => _Description.Value = value;
-    }
-
-    public float DescriptionAlpha
-    {
-        set => _DescriptionAlpha.Value = value;
-    }
-
-    public string MetalPieceCount
-    {
-        set => _MetalPieceCount.Value = value;
-    }
-
-    public RectTransform? MetalPieceCentre => _MetalPieceCentre.Value;
-
-    public float DarknessValue
-    {
-        get => _DarknessValue.Value;
-        set => _DarknessValue.Value = value;
-    }
 
     public MissionStars MissionStars { get; } = new();
 

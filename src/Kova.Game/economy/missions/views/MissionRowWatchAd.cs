@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The row under the missions that unlocks the next of the day's backlog: free with the plus card, for an ad-skip
 /// ticket, or for a rewarded video.
 /// </summary>
-public sealed class MissionRowWatchAd(GameManager gameManager) : IContext, IMissionRowWatchAd
+public sealed partial class MissionRowWatchAd(GameManager gameManager) : IContext, IMissionRowWatchAd
 {
     private const RewardedVideoPlacement Placement = RewardedVideoPlacement.Mission;
 
@@ -14,31 +14,6 @@ public sealed class MissionRowWatchAd(GameManager gameManager) : IContext, IMiss
     private readonly ContextSetterGetter<bool> _AdSkipAvailable = new();
     private readonly ContextGetter<GameObject?> _AdSkipAnimatorGO = new();
     public MonthlyCardSaveData? monthlyCardSaveDataSnapshot;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleOnline
-    {
-        get => _VisibleOnline.Value;
-        set => _VisibleOnline.Value = value;
-    }
-
-    public int VisibleMCBonus
-    {
-        set => _VisibleMCBonus.Value = value;
-    }
-
-    public bool AdSkipAvailable
-    {
-        get => _AdSkipAvailable.Value;
-        set => _AdSkipAvailable.Value = value;
-    }
-
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 
     private MissionSystem Missions => gameManager.MissionSystem;
 

@@ -53,9 +53,6 @@ public sealed partial class MissionsPanel : IContext, IMissionsPanel
             TimeManager.SetMissionsPanelVisible(value);
         }
     }
-
-    public ContextList<MissionRow> MissionRows => _MissionRows.List;
-    public Animator? OnStarHitProgressBar => _OnStarHitProgressBar.Value;
     public MissionsProgressBar MissionsProgressBar { get; }
     public MissionProgress MissionProgress { get; }
     public MetalPieces MetalPieces { get; }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The star bar: the current star level and the stars gathered towards the next.</summary>
-public sealed class MissionsProgressBar : IContext, IMissionsProgressBar
+public sealed partial class MissionsProgressBar : IContext, IMissionsProgressBar
 {
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextSetter<string> _StarLevel = new();
@@ -27,27 +27,10 @@ public sealed class MissionsProgressBar : IContext, IMissionsProgressBar
         LevelUp = 3,
     }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleGetMoreScrapTooltip
-    {
-        get => _VisibleGetMoreScrapTooltip.Value;
-        set => _VisibleGetMoreScrapTooltip.Value = value;
-    }
-
     /// <summary>The star level's text, set directly by the star level-up's rising bar.</summary>
     public string StarLevel
     {
         set => _StarLevel.Value = value;
-    }
-
-    public string StarCount
-    {
-        set => _StarCount.Value = value;
     }
 
     /// <summary>Where flying stars land.</summary>

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The offer to swap an active mission for another of the same stars, for gold.</summary>
-public sealed class RerollMissionPopup(GameManager gameManager) : IContext, IRerollMissionPopup
+public sealed partial class RerollMissionPopup(GameManager gameManager) : IContext, IRerollMissionPopup
 {
     private const string Product = "MissionReroll";
 
@@ -9,12 +9,6 @@ public sealed class RerollMissionPopup(GameManager gameManager) : IContext, IRer
     private readonly ContextSetter<string> _PriceText = new();
     private readonly ContextSetter<int> _GoldBalance = new();
     private MissionDefinition? _missionDefinition;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public MissionRowPreview MissionRowPreview { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One selectable card of a row of items, shown at Epic.</summary>
-public sealed class EquipmentInfoItem(GameManager gameManager) : IContext, IEquipmentInfoItem
+public sealed partial class EquipmentInfoItem(GameManager gameManager) : IContext, IEquipmentInfoItem
 {
     public const EquipmentRarity SHOW_RARITY = EquipmentRarity.Epic;
 
@@ -11,11 +11,6 @@ public sealed class EquipmentInfoItem(GameManager gameManager) : IContext, IEqui
 
     /// <summary>The item last shown.</summary>
     public EquipmentConfig? currentConfig;
-
-    public bool SelectionBorder
-    {
-        set => _SelectionBorder.Value = value;
-    }
     public EquipmentItem EquipmentItem { get; } = new(gameManager);
 
     public void UpdateEquipment(EquipmentConfig config)

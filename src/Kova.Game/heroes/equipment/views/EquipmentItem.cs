@@ -3,7 +3,7 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The face of one equipment card: icon, rarity, extra tier, slot, S-grade badge and level.</summary>
-public sealed class EquipmentItem(GameManager gameManager) : IContext
+public sealed partial class EquipmentItem(GameManager gameManager) : IContext
 {
     private readonly ContextSetter<bool> _Visible = new();
     private readonly ContextSetter<Color> _RarityColor = new();
@@ -20,67 +20,6 @@ public sealed class EquipmentItem(GameManager gameManager) : IContext
     private readonly ContextSetter<bool> _VisibleSGradeChoice = new();
     private readonly ContextSetter<bool> _IconVisible = new();
     private readonly ContextSetter<bool> _VisibleChoiceText = new();
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-    public Color RarityColor
-    {
-        set => _RarityColor.Value = value;
-    }
-    public bool VisibleExtra
-    {
-        set => _VisibleExtra.Value = value;
-    }
-    public Sprite? Icon
-    {
-        set => _Icon.Value = value;
-    }
-    public string ExtraText
-    {
-        set => _ExtraText.Value = value;
-    }
-    public bool VisibleCategory
-    {
-        set => _VisibleCategory.Value = value;
-    }
-    public Sprite? CategoryIcon
-    {
-        set => _CategoryIcon.Value = value;
-    }
-    public bool VisibleSGrade
-    {
-        set => _VisibleSGrade.Value = value;
-    }
-    public string RarityText
-    {
-        set => _RarityText.Value = value;
-    }
-    public bool VisibleLevel
-    {
-        set => _VisibleLevel.Value = value;
-    }
-    public string LevelText
-    {
-        set => _LevelText.Value = value;
-    }
-    public bool VisibleRarityText
-    {
-        set => _VisibleRarityText.Value = value;
-    }
-    public bool VisibleSGradeChoice
-    {
-        set => _VisibleSGradeChoice.Value = value;
-    }
-    public bool IconVisible
-    {
-        set => _IconVisible.Value = value;
-    }
-    public bool VisibleChoiceText
-    {
-        set => _VisibleChoiceText.Value = value;
-    }
 
     private UISettings Style => gameManager.UI.UISettings;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One row of an item's perks: the perk it gains at one rarity, lit once the item has reached it.</summary>
-public sealed class EquipmentPerkItem : IContext
+public sealed partial class EquipmentPerkItem : IContext
 {
     /// <summary>Common to Mythic: the rows that a perk list shows at most.</summary>
     internal const int ShownRarities = 9;
@@ -14,26 +14,6 @@ public sealed class EquipmentPerkItem : IContext
     private readonly ContextSetterGetter<string> _PerkDescription = new();
     private readonly ContextSetterGetter<bool> _IsPerkActive = new();
     private readonly ContextSetter<Color> _TextColor = new();
-
-    public Color RarityColor
-    {
-        get => _RarityColor.Value;
-        set => _RarityColor.Value = value;
-    }
-    public string PerkDescription
-    {
-        get => _PerkDescription.Value;
-        set => _PerkDescription.Value = value;
-    }
-    public bool IsPerkActive
-    {
-        get => _IsPerkActive.Value;
-        set => _IsPerkActive.Value = value;
-    }
-    public Color TextColor
-    {
-        set => _TextColor.Value = value;
-    }
 
     /// <summary>Fills a list as <see cref="EquipmentPerksList.Populate"/> does, in at most eight rows marked with background colours.</summary>
     public static void Refill(

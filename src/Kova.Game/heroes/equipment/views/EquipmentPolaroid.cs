@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The framed picture of a piece of equipment or a tech part: a rarity frame around one of two cards.</summary>
-public sealed class EquipmentPolaroid : IContext
+public sealed partial class EquipmentPolaroid : IContext
 {
     private const int EquipmentFace = (int)KOVA.EquipmentCategory.HeroEquipment;
     private const int TechPartFace = (int)KOVA.EquipmentCategory.TechParts;
@@ -19,22 +19,6 @@ public sealed class EquipmentPolaroid : IContext
         TechPartItem = new(gameManager);
     }
 
-    public int VisibleRarity
-    {
-        set => _VisibleRarity.Value = value;
-    }
-    public bool VisibleSGrade
-    {
-        set => _VisibleSGrade.Value = value;
-    }
-    public bool VisibleVFX
-    {
-        set => _VisibleVFX.Value = value;
-    }
-    public int EquipmentCategory
-    {
-        set => _EquipmentCategory.Value = value;
-    }
     public EquipmentItem EquipmentItem { get; }
     public TechPartItem TechPartItem { get; }
 

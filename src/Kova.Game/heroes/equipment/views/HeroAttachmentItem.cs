@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>An item card in a fixed place of a screen: a loadout slot, or a candidate, target or result of a merge.</summary>
-public sealed class HeroAttachmentItem : IContext, IHeroAttachmentItem
+public sealed partial class HeroAttachmentItem : IContext, IHeroAttachmentItem
 {
     /// <summary>The screen and place a card is shown in, which decide what it shows and what a press does.</summary>
     public enum Context
@@ -42,46 +42,6 @@ public sealed class HeroAttachmentItem : IContext, IHeroAttachmentItem
         EquipmentItem = new(gameManager);
         TechPartItem = new(gameManager);
     }
-
-    public bool VisibleUpgradeable
-    {
-        set => _VisibleUpgradeable.Value = value;
-    }
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-    public bool IsClickable
-    {
-        set => _IsClickable.Value = value;
-    }
-    public bool VisibleSelected
-    {
-        set => _VisibleSelected.Value = value;
-    }
-    public bool VisibleLocked
-    {
-        set => _VisibleLocked.Value = value;
-    }
-    public bool VisibleFade
-    {
-        set => _VisibleFade.Value = value;
-    }
-    public bool VisibleEquipped
-    {
-        set => _VisibleEquipped.Value = value;
-    }
-    public bool IsMergeable
-    {
-        set => _IsMergeable.Value = value;
-    }
-    public RectTransform? AttachmentItemTutorialFocus => _AttachmentItemTutorialFocus.Value;
-    public bool VisibleNew
-    {
-        set => _VisibleNew.Value = value;
-    }
-    public Animator? TechPartItemAnimator => _TechPartItemAnimator.Value;
 
     public EquipmentItem EquipmentItem { get; }
     public TechPartItem TechPartItem { get; }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of a hero's level perks.</summary>
-public sealed class PerkItem : IContext
+public sealed partial class PerkItem : IContext
 {
     /// <summary>The highest hero level; perks listed beyond it are never shown.</summary>
     private const int MaxHeroLevel = 60;
@@ -16,30 +16,8 @@ public sealed class PerkItem : IContext
     /// <summary>The hero level, counted from 1, at which the perk unlocks.</summary>
     public int level;
 
-    public bool IsLocked
-    {
-        set => _IsLocked.Value = value;
-    }
-    public string Description
-    {
-        set => _Description.Value = value;
-    }
-    public string LevelText
-    {
-        set => _LevelText.Value = value;
-    }
-    public bool VisibleAllHeroes
-    {
-        set => _VisibleAllHeroes.Value = value;
-    }
-
     /// <summary>Played by the hero screen when the hero reaches the perk's level.</summary>
     public Animator? PanelAnimator => _PanelAnimator.Value;
-
-    public Color TextColour
-    {
-        set => _TextColour.Value = value;
-    }
 
     /// <summary>Fills the hero screen's level perks. The rows are kept when their number stays, so that their animations run on.</summary>
     /// <param name="currentLevel">The hero's shown level; 0 for a hero not yet owned.</param>

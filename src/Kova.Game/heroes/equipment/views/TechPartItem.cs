@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The face of a tech part's card.</summary>
-public sealed class TechPartItem(GameManager gameManager) : IContext
+public sealed partial class TechPartItem(GameManager gameManager) : IContext
 {
     private const int NoCategory = 2;
 
@@ -13,15 +13,6 @@ public sealed class TechPartItem(GameManager gameManager) : IContext
     private readonly ContextSetter<bool> _VisiblePowerup = new();
     private readonly ContextSetter<Sprite?> _PowerupIcon = new();
     private readonly ContextSetter<int> _Category = new();
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-    public bool VisiblePowerup
-    {
-        set => _VisiblePowerup.Value = value;
-    }
 
     public void Show(TechPartsConfig? config, EquipmentRarity rarity)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Confirms a salvage: the item now, the same item back at level 1, and what comes back for it.</summary>
-public sealed class EquipmentSalvage : IContext, IEquipmentSalvage
+public sealed partial class EquipmentSalvage : IContext, IEquipmentSalvage
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetterGetter<bool> _VisibleResult = new(false);
@@ -18,18 +18,6 @@ public sealed class EquipmentSalvage : IContext, IEquipmentSalvage
         _gameManager = gameManager;
         SalvageItemCandidate = new EquipmentPolaroid(gameManager);
         SalvageItemResultPreview = new EquipmentPolaroid(gameManager);
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleResult
-    {
-        get => _VisibleResult.Value;
-        set => _VisibleResult.Value = value;
     }
 
     public EquipmentPolaroid SalvageItemCandidate { get; }

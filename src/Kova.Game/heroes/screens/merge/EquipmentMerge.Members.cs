@@ -39,138 +39,16 @@ public sealed partial class EquipmentMerge
     private readonly ContextListContainer<EquipmentMergeSequenceItem> _MergeAnimItems = new();
     private readonly ContextSetterGetter<string> _WildCardItemRarityText = new();
 
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-    public string SortText
-    {
-        get => _SortText.Value;
-        set => _SortText.Value = value;
-    }
-    public int ItemCurrentStats
-    {
-        set => _ItemCurrentStats.Value = value;
-    }
-    public int ItemNextStats
-    {
-        set => _ItemNextStats.Value = value;
-    }
-    public bool IsCurrentItemAttackItem
-    {
-        set => _IsCurrentItemAttackItem.Value = value;
-    }
-    public int ItemCurrentMaxLevel
-    {
-        set => _ItemCurrentMaxLevel.Value = value;
-    }
-    public int ItemNextMaxLevel
-    {
-        set => _ItemNextMaxLevel.Value = value;
-    }
-    public bool IsCurrentSelectionMergeable
-    {
-        set => _IsCurrentSelectionMergeable.Value = value;
-    }
-    public string NextLevelPerkDescription
-    {
-        get => _NextLevelPerkDescription.Value;
-        set => _NextLevelPerkDescription.Value = value;
-    }
-    public ContextList<HeroAttachmentItem> ResultItems => _ResultItems.List;
-    public string EquipmentName
-    {
-        get => _EquipmentName.Value;
-        set => _EquipmentName.Value = value;
-    }
-    public string NextItemRarity
-    {
-        get => _NextItemRarity.Value;
-        set => _NextItemRarity.Value = value;
-    }
-    public bool VisibleNextItemRarity
-    {
-        set => _VisibleNextItemRarity.Value = value;
-    }
-    public GameObject? HeroAttachmentScrollView => _HeroAttachmentScrollView.Value;
-    public GameObject? HeroAttachmentScrollViewResult => _HeroAttachmentScrollViewResult.Value;
-
     /// <summary>The candidate place just filled, from 0, for its feedback; hero equipment only.</summary>
     public int AddCandidateFeedback
     {
         set => _AddCandidateFeedback.Value = value;
-    }
-    public GameObject? MergeSequenceGO => _MergeSequenceGO.Value;
-    public bool VisibleSkipButton
-    {
-        set => _VisibleSkipButton.Value = value;
-    }
-    public bool VisibleMergeOutput
-    {
-        set => _VisibleMergeOutput.Value = value;
-    }
-    public RectTransform? EquipmentSelectTutorialFocus => _EquipmentSelectTutorialFocus.Value;
-    public RectTransform? MergeButtonTutorialFocus => _MergeButtonTutorialFocus.Value;
-    public Color NextRarityColor
-    {
-        get => _NextRarityColor.Value;
-        set => _NextRarityColor.Value = value;
-    }
-    public string NextRarityName
-    {
-        get => _NextRarityName.Value;
-        set => _NextRarityName.Value = value;
-    }
-    public bool IsTwoItemMerge
-    {
-        set => _IsTwoItemMerge.Value = value;
-    }
-    public bool VisibleWildCardItem
-    {
-        set => _VisibleWildCardItem.Value = value;
-    }
-    public Sprite? WildCardItemCategorySprite
-    {
-        set => _WildCardItemCategorySprite.Value = value;
-    }
-    public Color WildCardItemRarityColor
-    {
-        get => _WildCardItemRarityColor.Value;
-        set => _WildCardItemRarityColor.Value = value;
-    }
-    public bool VisibleSecondStandardItem
-    {
-        set => _VisibleSecondStandardItem.Value = value;
-    }
-    public bool VisibleWildItemExtra
-    {
-        set => _VisibleWildItemExtra.Value = value;
-    }
-    public string WildCardItemExtraTierText
-    {
-        get => _WildCardItemExtraTierText.Value;
-        set => _WildCardItemExtraTierText.Value = value;
-    }
-    public bool VisibleLevel
-    {
-        set => _VisibleLevel.Value = value;
     }
 
     /// <summary>0 for hero equipment, 1 for tech parts.</summary>
     public int EquipmentCategoryType
     {
         set => _EquipmentCategoryType.Value = value;
-    }
-    public string TitleText
-    {
-        set => _TitleText.Value = value;
-    }
-    public GameObject? MergeSequenceAnimGO => _MergeSequenceAnimGO.Value;
-    public ContextList<EquipmentMergeSequenceItem> MergeAnimItems => _MergeAnimItems.List;
-    public string WildCardItemRarityText
-    {
-        get => _WildCardItemRarityText.Value;
-        set => _WildCardItemRarityText.Value = value;
     }
 
     public HeroAttachmentItem FirstCandidateItem => _firstCandidateItem;

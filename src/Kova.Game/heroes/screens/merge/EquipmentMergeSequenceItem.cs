@@ -1,14 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One card of the merge sequence: an item's polaroid, moved by the card's own motion component.</summary>
-public sealed class EquipmentMergeSequenceItem(GameManager gameManager) : IContext
+public sealed partial class EquipmentMergeSequenceItem(GameManager gameManager) : IContext
 {
     private readonly ContextGetter<GameObject?> _GameObject = new();
     private readonly ContextGetter<RectTransform?> _RectTransform = new();
     private MergeEquipmentAnimItem? _animationScript;
-
-    public GameObject? GameObject => _GameObject.Value;
-    public RectTransform? RectTransform => _RectTransform.Value;
     public EquipmentPolaroid EquipmentPolaroid { get; } = new(gameManager);
     public EquipmentSaveData? EquipmentSaveData { get; private set; }
 

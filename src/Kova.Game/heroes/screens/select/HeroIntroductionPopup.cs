@@ -1,23 +1,13 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Introduces heroes: the food and posters owed for the rewards claimed before they existed.</summary>
-public sealed class HeroIntroductionPopup(GameManager gameManager) : IContext, IHeroIntroductionPopup
+public sealed partial class HeroIntroductionPopup(GameManager gameManager) : IContext, IHeroIntroductionPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextListContainer<RewardItemGeneric> _RewardItems = new();
     private readonly ContextGetter<RectTransform?> _RewardItemsTransform = new();
 
     private readonly GameManager _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
-
-    public RectTransform? RewardItemsTransform => _RewardItemsTransform.Value;
 
     /// <summary>Shows the reward; the tutorial grants it once the popup has closed.</summary>
     public void Show(RewardDrop reward)

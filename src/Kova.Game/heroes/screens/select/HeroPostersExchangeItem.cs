@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One hero whose posters the exchange can give.</summary>
-public sealed class HeroPostersExchangeItem : IContext, IHeroPostersExchangeItem
+public sealed partial class HeroPostersExchangeItem : IContext, IHeroPostersExchangeItem
 {
     private readonly ContextSetter<Sprite?> _PosterIcon = new();
     private readonly HeroPostersExchangePopup _popup;

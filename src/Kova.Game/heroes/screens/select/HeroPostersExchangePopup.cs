@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Trades the posters of a five-star hero, who needs no more, for posters of another.</summary>
-public sealed class HeroPostersExchangePopup(GameManager gameManager) : IContext, IHeroPostersExchangePopup
+public sealed partial class HeroPostersExchangePopup(GameManager gameManager) : IContext, IHeroPostersExchangePopup
 {
     public const int FullStars = 5;
 
@@ -17,14 +17,6 @@ public sealed class HeroPostersExchangePopup(GameManager gameManager) : IContext
 
     private readonly GameManager _gameManager = gameManager;
     private string? _heroId;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<HeroPostersExchangeItem> ButtonsGrid => _ButtonsGrid.List;
 
     private PlayerTokenSaveData Tokens => _gameManager.PlayerTokenSaveData;
 

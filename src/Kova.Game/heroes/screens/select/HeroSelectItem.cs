@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One hero's button on the hero select screen.</summary>
-public sealed class HeroSelectItem(GameManager gameManager, Action<HeroSelectItem>? onPressed)
+public sealed partial class HeroSelectItem(GameManager gameManager, Action<HeroSelectItem>? onPressed)
     : IContext,
         IHeroSelectItem
 {
@@ -19,40 +19,6 @@ public sealed class HeroSelectItem(GameManager gameManager, Action<HeroSelectIte
     private readonly Action<HeroSelectItem>? _onPressed = onPressed;
 
     public HeroDefinition? definition;
-
-    public string Name
-    {
-        set => _Name.Value = value;
-    }
-
-    public Sprite? Icon
-    {
-        set => _Icon.Value = value;
-    }
-
-    public bool Selected
-    {
-        set => _Selected.Value = value;
-    }
-
-    public bool Locked
-    {
-        set => _Locked.Value = value;
-    }
-
-    public Sprite? PosterIcon
-    {
-        set => _PosterIcon.Value = value;
-    }
-
-    public string PosterBalance
-    {
-        set => _PosterBalance.Value = value;
-    }
-
-    public Animator? Animator => _Animator.Value;
-
-    public RectTransform TutorialFocus => _TutorialFocus.Value;
 
     public void OnPressed() => _onPressed?.Invoke(this);
 

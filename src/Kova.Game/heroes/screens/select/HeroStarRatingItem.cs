@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One star perk of a hero, with the stars that it needs.</summary>
-public sealed class HeroStarRatingItem : IContext
+public sealed partial class HeroStarRatingItem : IContext
 {
     private readonly ContextSetter<bool> _IsLocked = new();
     private readonly ContextSetter<string> _Name = new();
@@ -11,8 +11,6 @@ public sealed class HeroStarRatingItem : IContext
     private readonly ContextSetter<Color> _TextColour = new();
 
     public StarRating StarRating { get; } = new();
-
-    public Animator? PanelAnimator => _PanelAnimator.Value;
 
     /// <summary>Fills the list with a hero's star perks, reusing its items when the count is unchanged.</summary>
     public static void RefillHeroPerks(

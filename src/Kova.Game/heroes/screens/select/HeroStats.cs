@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The attack and health that a screen shows, counting up to new values when asked.</summary>
-public sealed class HeroStats(ContextSetterGetter<int> attack, ContextSetterGetter<int> health)
+public sealed partial class HeroStats(ContextSetterGetter<int> attack, ContextSetterGetter<int> health)
 {
     private const float CountDuration = 1f;
 

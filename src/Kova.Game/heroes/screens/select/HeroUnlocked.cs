@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Celebrates a hero who was just unlocked or bought, or who just gained a star.</summary>
-public sealed class HeroUnlocked(GameManager gameManager) : IContext, IHeroUnlocked
+public sealed partial class HeroUnlocked(GameManager gameManager) : IContext, IHeroUnlocked
 {
     public static class AnimTrigger
     {
@@ -30,14 +30,6 @@ public sealed class HeroUnlocked(GameManager gameManager) : IContext, IHeroUnloc
     private readonly ContextGetter<Animator?> _Star5Animator = new();
 
     private readonly GameManager _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public Animator? Animator => _Animator.Value;
 
     public void ShowHeroUnlocked(HeroDefinition hero)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Lets the player pick which S-grade item a player's-choice reward is.</summary>
-public sealed class SGradeChoiceSelectPanel : IContext, ISGradeChoiceSelectPanel
+public sealed partial class SGradeChoiceSelectPanel : IContext, ISGradeChoiceSelectPanel
 {
     private readonly ContextSetter<bool> _Visible = new();
 
@@ -30,13 +30,6 @@ public sealed class SGradeChoiceSelectPanel : IContext, ISGradeChoiceSelectPanel
         EquipmentPerksList = new EquipmentPerksList(gameManager);
         EquipmentPreviewItem = new EquipmentItem(gameManager);
     }
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<SGradeChoiceSelectPanelEquipmentItem> GridItems => _GridItems.List;
 
     public EquipmentPerksList EquipmentPerksList { get; }
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One S-grade item in the grid of the choice panel or the wishlist, or one wish slot of the wishlist.</summary>
-public sealed class SGradeChoiceSelectPanelEquipmentItem : IContext, ISGradeChoiceSelectPanelEquipmentItem
+public sealed partial class SGradeChoiceSelectPanelEquipmentItem : IContext, ISGradeChoiceSelectPanelEquipmentItem
 {
     public enum Context
     {
@@ -48,27 +48,6 @@ public sealed class SGradeChoiceSelectPanelEquipmentItem : IContext, ISGradeChoi
     public EquipmentItem EquipmentItem { get; }
 
     public EquipmentConfig? EquipmentConfig { get; private set; }
-
-    public bool SelectionBorder
-    {
-        set => _SelectionBorder.Value = value;
-    }
-
-    public bool VisibleTint
-    {
-        set => _VisibleTint.Value = value;
-    }
-
-    public bool Clickable
-    {
-        set => _Clickable.Value = value;
-    }
-
-    public int AppearAnimation
-    {
-        get => _AppearAnimation.Value;
-        set => _AppearAnimation.Value = value;
-    }
 
     /// <summary>Without a config the card shows only the rarity.</summary>
     public void SetEquipment(EquipmentConfig? config, EquipmentRarity rarity)

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The detail of one item, or the catalogue of every S-grade item, one set a page.</summary>
-public sealed class SGradeEquipmentPanel : IContext, ISGradeEquipmentPanel
+public sealed partial class SGradeEquipmentPanel : IContext, ISGradeEquipmentPanel
 {
     private const EquipmentRarity CatalogueRarity = EquipmentRarity.Epic;
 
@@ -40,8 +40,6 @@ public sealed class SGradeEquipmentPanel : IContext, ISGradeEquipmentPanel
         _gameManager = gameManager;
         EquipmentPerksList = new EquipmentPerksList(gameManager);
     }
-
-    public ContextList<EquipmentInfoSet> SGradeSets => _SGradeSets.List;
 
     public EquipmentPerksList EquipmentPerksList { get; }
 

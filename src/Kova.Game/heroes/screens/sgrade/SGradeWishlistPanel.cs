@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One wished S-grade item per slot, which the crates drop in place of a random one.</summary>
-public sealed class SGradeWishlistPanel : IContext, ISGradeWishlistPanel
+public sealed partial class SGradeWishlistPanel : IContext, ISGradeWishlistPanel
 {
     private const EquipmentRarity ShownRarity = EquipmentRarity.Epic;
 
@@ -42,13 +42,6 @@ public sealed class SGradeWishlistPanel : IContext, ISGradeWishlistPanel
         EquipmentPerksList = new EquipmentPerksList(gameManager);
         EquipmentPreviewItem = new EquipmentItem(gameManager);
     }
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<SGradeChoiceSelectPanelEquipmentItem> GridItems => _GridItems.List;
 
     public SGradeChoiceSelectPanelEquipmentItem WeaponSelectResult { get; }
 

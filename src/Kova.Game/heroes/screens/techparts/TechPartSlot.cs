@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of the six tech-part slots: the card of the part worn there, faded or glowing while a part waits for a slot.</summary>
-public sealed class TechPartSlot : IContext, ITechPartSlot
+public sealed partial class TechPartSlot : IContext, ITechPartSlot
 {
     private readonly ContextSetter<bool> _VisibleFade = new();
     private readonly ContextSetter<bool> _VisibleGlow = new(false);
@@ -22,16 +22,6 @@ public sealed class TechPartSlot : IContext, ITechPartSlot
         _gameManager = gameManager;
         (this.techPartsType, this.slotIndex, _onClick) = (techPartsType, slotIndex, onClick);
         TechPartItem = new TechPartItem(gameManager);
-    }
-
-    public bool VisibleFade
-    {
-        set => _VisibleFade.Value = value;
-    }
-
-    public bool VisibleGlow
-    {
-        set => _VisibleGlow.Value = value;
     }
 
     /// <summary>Triggers "In" and "Out" as a part goes in or comes out.</summary>

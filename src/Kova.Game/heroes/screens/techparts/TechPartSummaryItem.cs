@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// One worn part in the loadout's summary: its name and icon, and its two perks, at rare and at legendary. A perk not
 /// yet reached says which rarity brings it and which powerup it improves.
 /// </summary>
-public sealed class TechPartSummaryItem : IContext
+public sealed partial class TechPartSummaryItem : IContext
 {
     private readonly ContextSetter<Color> _RarityColor = new();
     private readonly ContextListContainer<EquipmentPerkItem> _PerksList = new();
@@ -24,38 +24,6 @@ public sealed class TechPartSummaryItem : IContext
         IconPowerup = config.GetIcon(rarity);
         if (AddPerk(gameManager, config, rarity, EquipmentRarity.Rare))
             AddPerk(gameManager, config, rarity, EquipmentRarity.Legendary);
-    }
-
-    public Color RarityColor
-    {
-        set => _RarityColor.Value = value;
-    }
-
-    public ContextList<EquipmentPerkItem> PerksList => _PerksList.List;
-
-    public string TextPerkName
-    {
-        set => _TextPerkName.Value = value;
-    }
-
-    public Sprite? IconPowerup
-    {
-        set => _IconPowerup.Value = value;
-    }
-
-    public Color RarityTextColor
-    {
-        set => _RarityTextColor.Value = value;
-    }
-
-    public bool VisibleMergeButtonAlert
-    {
-        set => _VisibleMergeButtonAlert.Value = value;
-    }
-
-    public int TechPartType
-    {
-        set => _TechPartType.Value = value;
     }
 
     /// <summary>The perk row for a target rarity; true when the part has reached it.</summary>

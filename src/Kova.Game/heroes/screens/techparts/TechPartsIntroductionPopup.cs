@@ -1,15 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The first look at tech parts: an epic attack part and a legendary defence part.</summary>
-public sealed class TechPartsIntroductionPopup(GameManager gameManager) : IContext, ITechPartsIntroductionPopup
+public sealed partial class TechPartsIntroductionPopup(GameManager gameManager) : IContext, ITechPartsIntroductionPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public TechPartItem TechPartItem1 { get; } = new(gameManager);
 

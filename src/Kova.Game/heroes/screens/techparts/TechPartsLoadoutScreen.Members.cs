@@ -21,24 +21,6 @@ public sealed partial class TechPartsLoadoutScreen
     private readonly ContextSetter<int> _VisibleFTUEText = new();
     private readonly ContextSetter<bool> _VisibleInventoryButtonAlert = new();
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public int TextDefencePower
-    {
-        get => _TextDefencePower.Value;
-        set => _TextDefencePower.Value = value;
-    }
-
-    public int TextAttackPower
-    {
-        get => _TextAttackPower.Value;
-        set => _TextAttackPower.Value = value;
-    }
-
     /// <summary>A <see cref="Tab"/>.</summary>
     public int SelectedTab
     {
@@ -49,16 +31,6 @@ public sealed partial class TechPartsLoadoutScreen
     /// <summary>Carries the inventory's grid.</summary>
     public GameObject? InventoryScrollView => _InventoryScrollView.Value;
 
-    public bool VisibleMergeButtonAlert
-    {
-        set => _VisibleMergeButtonAlert.Value = value;
-    }
-
-    public bool MergeButtonEnabled
-    {
-        set => _MergeButtonEnabled.Value = value;
-    }
-
     /// <summary>One row for each worn part.</summary>
     public ContextList<TechPartSummaryItem> SummaryListItems => _SummaryListItems.List;
 
@@ -68,33 +40,10 @@ public sealed partial class TechPartsLoadoutScreen
         set => _VisibleEquipping.Value = value;
     }
 
-    public string EquippingItemStatsText
-    {
-        set => _EquippingItemStatsText.Value = value;
-    }
-
-    public string SortText
-    {
-        set => _SortText.Value = value;
-    }
-
-    public RectTransform? InventoryTabTutorialFocus => _InventoryTabTutorialFocus.Value;
-
-    public RectTransform? MergeButtonTutorialFocus => _MergeButtonTutorialFocus.Value;
-
-    public RectTransform? StatsSectionTutorialFocus => _StatsSectionTutorialFocus.Value;
-
-    public RectTransform? SlotsSectionTutorialFocus => _SlotsSectionTutorialFocus.Value;
-
     /// <summary>Which hint the tutorial shows: 0 none, 1 at the slots, 2 at the merge button.</summary>
     public int VisibleFTUEText
     {
         set => _VisibleFTUEText.Value = value;
-    }
-
-    public bool VisibleInventoryButtonAlert
-    {
-        set => _VisibleInventoryButtonAlert.Value = value;
     }
 
     public TechPartSlot AttackSlot1 { get; }

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The end of a survival run. A win names the difficulty beaten, lists the token prizes it paid and marks the difficulty
 /// as won today; a loss shows how far each machine got.
 /// </summary>
-public sealed class SurvivalModeEndGamePopup(GameManager gameManager) : IContext, ISurvivalModeEndGamePopup
+public sealed partial class SurvivalModeEndGamePopup(GameManager gameManager) : IContext, ISurvivalModeEndGamePopup
 {
     private static readonly float[] _prizeDelays = [0.5f, 0.75f, 1f]; // real seconds
 
@@ -23,9 +23,6 @@ public sealed class SurvivalModeEndGamePopup(GameManager gameManager) : IContext
     private readonly ContextGetter<Animator?> _AnimatorPrize3 = new();
     private readonly ContextListContainer<SurvivalModeObjectiveItem> _ObjectiveItems = new();
     private readonly GameManager _gameManager = gameManager;
-
-    public bool Visible => _Visible.Value;
-    public ContextList<SurvivalModeObjectiveItem> ObjectiveItems => _ObjectiveItems.List;
 
     public void Show(LootingGameStats stats, bool won)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A miniboss on the horde bar, at its time along it, showing whether it is to come, near, out or dead.</summary>
-public sealed class SurvivalModeHordeBarMiniboss : IContext
+public sealed partial class SurvivalModeHordeBarMiniboss : IContext
 {
     private const float HeightAtStart = -26.8f; // the bar slopes down to the right
     private const float HeightAtEnd = -34.4f;
@@ -10,8 +10,6 @@ public sealed class SurvivalModeHordeBarMiniboss : IContext
     private readonly ContextSetterGetter<string> _IconAnimator = new();
     private SurvivalModeLootingGameplay.MinibossState state;
     private float barPercent;
-
-    public RectTransform? RectTransform => _RectTransform.Value;
 
     /// <summary>The name of the icon's animation state.</summary>
     public string IconAnimator => _IconAnimator.Value;

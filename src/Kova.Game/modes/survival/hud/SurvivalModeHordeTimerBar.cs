@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The horde's clock: a bar that fills over the run, with an icon at each miniboss's time.</summary>
-public sealed class SurvivalModeHordeTimerBar : IContext
+public sealed partial class SurvivalModeHordeTimerBar : IContext
 {
     private const float FullBarAnimated = 0.999f; // the animator's last frame loops back to the first
 
@@ -10,14 +10,6 @@ public sealed class SurvivalModeHordeTimerBar : IContext
     private readonly ContextListContainer<SurvivalModeHordeBarMiniboss> _MinibossIcons = new();
     private readonly ContextGetter<Animator?> _Animator = new();
     public float maxBarDuration; // seconds
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public float Progress => _Progress.Value;
-    public ContextList<SurvivalModeHordeBarMiniboss> MinibossIcons => _MinibossIcons.List;
 
     public float BarPercent
     {

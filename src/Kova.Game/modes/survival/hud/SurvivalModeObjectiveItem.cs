@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One scrap machine on the HUD: its picture, the scrap it still needs and its fill.</summary>
-public sealed class SurvivalModeObjectiveItem : IContext
+public sealed partial class SurvivalModeObjectiveItem : IContext
 {
     private static readonly int _collect = Animator.Hash("Collect");
     private static readonly int _complete = Animator.Hash("Complete");
@@ -29,32 +29,6 @@ public sealed class SurvivalModeObjectiveItem : IContext
         Complete = other.Complete;
         SkinSprite = other.SkinSprite;
         BarFillPercent = other.BarFillPercent;
-    }
-
-    public string Text
-    {
-        get => _Text.Value;
-        set => _Text.Value = value;
-    }
-
-    public bool Complete
-    {
-        get => _Complete.Value;
-        set => _Complete.Value = value;
-    }
-
-    public Animator? Animator => _Animator.Value;
-
-    public int SkinSprite
-    {
-        get => _SkinSprite.Value;
-        set => _SkinSprite.Value = value;
-    }
-
-    public float BarFillPercent
-    {
-        get => _BarFillPercent.Value;
-        set => _BarFillPercent.Value = value;
     }
 
     public void TriggerCollectAnimation() => Animator?.SetTrigger(_collect);

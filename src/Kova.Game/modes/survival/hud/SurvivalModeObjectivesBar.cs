@@ -1,19 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The arena's scrap machines, rightmost first, with the scrap each still needs.</summary>
-public sealed class SurvivalModeObjectivesBar(GameManager gameManager) : IContext
+public sealed partial class SurvivalModeObjectivesBar(GameManager gameManager) : IContext
 {
     private readonly ContextListContainer<SurvivalModeObjectiveItem> _Items = new();
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly GameManager _gameManager = gameManager;
-
-    public ContextList<SurvivalModeObjectiveItem> Items => _Items.List;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Init(SurvivalModeLootingGameplay gameplay)
     {

@@ -41,11 +41,7 @@ public sealed partial class SurvivalModePowerupSelection : IContext, ISurvivalMo
                 _VisibleOpenAnother.Value = false;
         }
     }
-
-    public ContextList<CandidatePowerupItem> CandidateList => _CandidateList.List;
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
     public int CountRemaining => _countRemaining;
-    public bool VisibleOpenAnother => _VisibleOpenAnother.Value;
 
     private PlayerPowerup? Powerups => _gameManager.SkillLooting.OrNull()?.PlayerPowerup;
 

@@ -4,7 +4,9 @@ namespace com.quorvane.KOVA.ui;
 /// The survival mode's shop: keys, hero food and posters for survival tokens, with stock counted per event. A page of
 /// the survival panel, which does the purchases.
 /// </summary>
-public sealed class SurvivalExchange(GameManager gameManager, SurvivalModePanel panel) : IContext, ISurvivalExchange
+public sealed partial class SurvivalExchange(GameManager gameManager, SurvivalModePanel panel)
+    : IContext,
+        ISurvivalExchange
 {
     private const float BackToPanelSeconds = 0.3f;
 
@@ -15,14 +17,6 @@ public sealed class SurvivalExchange(GameManager gameManager, SurvivalModePanel 
     private readonly GameManager _gameManager = gameManager;
     private readonly SurvivalModePanel _panel = panel;
     private long _closeTime; // epoch seconds: the end of the event on show
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public ContextList<SurvivalExchangeItem> ListItems => _ListItems.List;
 
     public void Show(long closeTime)
     {

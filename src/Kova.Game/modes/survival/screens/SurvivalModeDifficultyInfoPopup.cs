@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>What each difficulty asks for: the scrap of each machine and the minibosses on the way.</summary>
-public sealed class SurvivalModeDifficultyInfoPopup(GameManager gameManager)
+public sealed partial class SurvivalModeDifficultyInfoPopup(GameManager gameManager)
     : IContext,
         ISurvivalModeDifficultyInfoPopup
 {
@@ -13,12 +13,6 @@ public sealed class SurvivalModeDifficultyInfoPopup(GameManager gameManager)
     private readonly ContextSetter<string> _Difficulty2MinibossText = new();
     private readonly ContextSetter<string> _Difficulty3MinibossText = new();
     private readonly GameManager _gameManager = gameManager;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show()
     {

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// Offered when play is pressed with no attempt left today: three more for gold, as often as wanted, or one more for
 /// each of the day's three rewarded videos, where an ad-skip ticket stands in for a video.
 /// </summary>
-public sealed class SurvivalModeNoMoreAttemptsPopup : IContext, ISurvivalModeNoMoreAttemptsPopup
+public sealed partial class SurvivalModeNoMoreAttemptsPopup : IContext, ISurvivalModeNoMoreAttemptsPopup
 {
     public const int AttemptsForGold = 3;
     private const string Product = "3SurvivorAttempts";
@@ -23,26 +23,6 @@ public sealed class SurvivalModeNoMoreAttemptsPopup : IContext, ISurvivalModeNoM
     {
         (_gameManager, _panel) = (gameManager, panel);
         BuyMoreAttemptsCost = gameManager.SurvivalModeManager.EventLibrary.resetAttemptsGoldCost;
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public int BuyMoreAttemptsCost
-    {
-        get => _BuyMoreAttemptsCost.Value;
-        set => _BuyMoreAttemptsCost.Value = value;
-    }
-
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
-
-    public bool HasAdWatchesAvailable
-    {
-        get => _HasAdWatchesAvailable.Value;
-        set => _HasAdWatchesAvailable.Value = value;
     }
 
     private PlayerPersistentState State => _gameManager.PlayerState;

@@ -53,36 +53,6 @@ public sealed partial class SurvivalModePanel : IContext, ISurvivalModePanel
         _Difficulty3TokensPrizeAmountText.Value = Plus(library.tokensPrizeApocalypse);
     }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-    public Animator? BackgroundAnimator => _BackgroundAnimator.Value;
-    public Transform? BackButtonTransform => _BackButtonTransform.Value;
-    public Animator? GlowAnimator => _GlowAnimator.Value;
-    public Animator? MainMenuBGAnimator => _MainMenuBGAnimator.Value;
-
-    public int HighestBeatenDifficulty
-    {
-        get => _HighestBeatenDifficulty.Value;
-        set => _HighestBeatenDifficulty.Value = value;
-    }
-
-    public bool CurrentDifficultyBeaten
-    {
-        get => _CurrentDifficultyBeaten.Value;
-        set => _CurrentDifficultyBeaten.Value = value;
-    }
-
-    public bool EventExpired
-    {
-        get => _EventExpired.Value;
-        set => _EventExpired.Value = value;
-    }
-
     public SurvivalModeInfoPopup InfoPopup { get; }
     public SurvivalExchange SurvivalExchange { get; }
     public SurvivalWeaponPack WeaponBundle { get; }

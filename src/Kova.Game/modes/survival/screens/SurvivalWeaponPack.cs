@@ -1,7 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The survival panel's card for the event's weapon pack, sold for real money.</summary>
-public sealed class SurvivalWeaponPack(GameManager gameManager, SurvivalModePanel panel) : IContext, ISurvivalWeaponPack
+public sealed partial class SurvivalWeaponPack(GameManager gameManager, SurvivalModePanel panel)
+    : IContext,
+        ISurvivalWeaponPack
 {
     private readonly ContextSetter<Sprite?> _WeaponIcon = new();
     private readonly ContextSetter<string> _SurvivalTokensAmountText = new();

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The weapon pack in detail: the weapon's card at epic, its perks, and what comes with it.</summary>
-public sealed class SurvivalWeaponPackPopup(GameManager gameManager, SurvivalModePanel panel)
+public sealed partial class SurvivalWeaponPackPopup(GameManager gameManager, SurvivalModePanel panel)
     : IContext,
         ISurvivalWeaponPackPopup
 {
@@ -13,12 +13,6 @@ public sealed class SurvivalWeaponPackPopup(GameManager gameManager, SurvivalMod
     private readonly ContextSetter<string> _SurvivalTokensAmountText = new();
     private readonly GameManager _gameManager = gameManager;
     private readonly SurvivalModePanel _panel = panel;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public EquipmentItem EquipmentItem { get; } = new(gameManager);
     public EquipmentPerksList EquipmentPerksList { get; } = new(gameManager);

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One offer after a miniboss: its price in maximum health, what it gives, and the icons of its powerups.</summary>
-public sealed class CandidateMerchantMinibossRewardItem : IContext
+public sealed partial class CandidateMerchantMinibossRewardItem : IContext
 {
     private readonly ContextSetterGetter<string> _Cost = new();
     private readonly ContextSetterGetter<string> _Description = new();
@@ -36,12 +36,6 @@ public sealed class CandidateMerchantMinibossRewardItem : IContext
         ShowIcons(candidate);
     }
 
-    public string Cost => _Cost.Value;
-    public string Description => _Description.Value;
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-    public Animator? LevelUpAnimator => _LevelUpAnimator.Value;
-    public bool VisibleSingleIcon => _VisibleSingleIcon.Value;
-    public bool VisibleTripleIcon => _VisibleTripleIcon.Value;
     public TechPartItem SingleTechPart { get; }
     public TechPartItem TechPart1 { get; }
     public TechPartItem TechPart2 { get; }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of the merchant's cards, which is locked until it is taken.</summary>
-public sealed class CandidateMerchantRewardItem(
+public sealed partial class CandidateMerchantRewardItem(
     GameManager gameManager,
     CandidateMerchantRewardItem.Context showContext,
     Action<CandidateMerchantRewardItem> onSelect
@@ -22,18 +22,6 @@ public sealed class CandidateMerchantRewardItem(
         DukeExtra = 1,
     }
 
-    public string Name
-    {
-        get => _Name.Value;
-        set => _Name.Value = value;
-    }
-    public string Description
-    {
-        get => _Description.Value;
-        set => _Description.Value = value;
-    }
-    public GameObject? KeyAnimationTarget => _KeyAnimationTarget.Value;
-    public Animator? PanelAnimator => _PanelAnimator.Value;
     public Context ShowContext => showContext;
     public bool PanelSelected { get; set; }
     public TechPartItem TechPartItem { get; } = new(gameManager);

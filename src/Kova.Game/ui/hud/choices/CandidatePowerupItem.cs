@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One card of the powerup panel.</summary>
-public sealed class CandidatePowerupItem(
+public sealed partial class CandidatePowerupItem(
     GameManager gameManager,
     BasePowerup powerup,
     Action<CandidatePowerupItem> onSelect
@@ -30,23 +30,6 @@ public sealed class CandidatePowerupItem(
     private readonly ContextSetter<bool> _VisibleExtraDescription = new();
     private readonly ContextSetter<string> _ExtraDescription = new();
     public RerollStats rerollStats;
-
-    public string Name
-    {
-        get => _Name.Value;
-        set => _Name.Value = value;
-    }
-    public string Description
-    {
-        get => _Description.Value;
-        set => _Description.Value = value;
-    }
-    public Color ColorTint
-    {
-        get => _ColorTint.Value;
-        set => _ColorTint.Value = value;
-    }
-    public Animator? PanelAnimator => _PanelAnimator.Value;
     public BasePowerup Powerup { get; private set; } = powerup;
     public bool PanelSelected { get; set; }
     public TechPartItem TechPartItem { get; } = new(gameManager);

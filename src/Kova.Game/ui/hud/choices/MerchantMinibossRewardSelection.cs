@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The two offers after a miniboss, each paid for with a share of the hero's maximum health, which the panel's bar
 /// shows being lost.
 /// </summary>
-public sealed class MerchantMinibossRewardSelection : IContext
+public sealed partial class MerchantMinibossRewardSelection : IContext
 {
     private const int OfferCount = 2;
     private const float CardStagger = 0.1f; // real seconds from one card to the next
@@ -45,15 +45,6 @@ public sealed class MerchantMinibossRewardSelection : IContext
             _gameLooting.VisiblePauseButton = !value;
         }
     }
-
-    public ContextList<CandidateMerchantMinibossRewardItem> CandidateList => _CandidateList.List;
-    public float PlayerHealthFill => _PlayerHealthFill.Value;
-    public string PlayerHealthNumber
-    {
-        get => _PlayerHealthNumber.Value;
-        set => _PlayerHealthNumber.Value = value;
-    }
-    public bool VisibleReroll => _VisibleReroll.Value;
     public PowerupReroll Reroll { get; }
 
     private SkillLooting? Run => _gameManager.SkillLooting.OrNull();

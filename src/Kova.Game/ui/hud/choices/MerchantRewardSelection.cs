@@ -30,14 +30,6 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
         }
     }
 
-    public ContextList<CandidateMerchantRewardItem> CandidateList => _CandidateList.List;
-    public bool AdSkipAvailable
-    {
-        get => _AdSkipAvailable.Value;
-        set => _AdSkipAvailable.Value = value;
-    }
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
-
     private SkillLooting? Run => _gameManager.SkillLooting.OrNull();
 
     public void ShowMerchantReward()

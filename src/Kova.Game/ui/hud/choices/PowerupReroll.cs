@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The button that deals new cards.</summary>
-public sealed class PowerupReroll(Action onPress) : IContext
+public sealed partial class PowerupReroll(Action onPress) : IContext
 {
     public static readonly int TRIGGER_HASH = Animator.Hash("Trigger");
 
@@ -9,13 +9,6 @@ public sealed class PowerupReroll(Action onPress) : IContext
     private readonly ContextSetter<string> _Count = new();
     private readonly ContextSetter<int> _NumDice = new();
     private readonly ContextGetter<Animator?> _PanelAnimator = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-    public Animator? PanelAnimator => _PanelAnimator.Value;
 
     public void SetRemainingRolls(int rolls)
     {

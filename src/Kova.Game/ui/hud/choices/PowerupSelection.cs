@@ -32,9 +32,6 @@ public sealed partial class PowerupSelection : IContext
             TimeManager.SetPowerupSelectionVisible(value);
         }
     }
-
-    public ContextList<CandidatePowerupItem> StandardCandidateList => _StandardCandidateList.List;
-    public ContextList<CandidatePowerupItem> WorkbenchCandidateList => _WorkbenchCandidateList.List;
     public PowerupReroll Reroll => _reroll;
 
     private PlayerPowerup? Powerups => _gameManager.SkillLooting.OrNull()?.PlayerPowerup;

@@ -47,14 +47,4 @@ public sealed partial class GameDriving
     private readonly ContextSetter<float> _LevelMessageTextAlpha = new();
     private readonly ContextSetter<int> _SlowTimeAnimation = new();
     private readonly ContextSetterGetter<bool> _VisibleOutOfBoost = new();
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleControls
-    {
-        set => _VisibleControls.Value = value;
-    }
 }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Opens in place of a level that has not been made yet.</summary>
-public sealed class EndOfGameMessageContext(GameManager gameManager) : IContext, IEndOfGameMessageContext
+public sealed partial class EndOfGameMessageContext(GameManager gameManager) : IContext, IEndOfGameMessageContext
 {
     private readonly ContextSetter<bool> _Visible = new(false);
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A tile that shows one reward at the end of a run.</summary>
-public sealed class RewardItemEndScreen(GameManager gameManager) : IContext
+public sealed partial class RewardItemEndScreen(GameManager gameManager) : IContext
 {
     private readonly ContextSetter<string> _Value = new();
     private readonly ContextSetter<Sprite?> _CustomSprite = new();

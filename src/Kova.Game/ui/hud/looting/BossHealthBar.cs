@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The large bar of a boss room, with the boss's name and status badges.</summary>
-public sealed class BossHealthBar : IContext
+public sealed partial class BossHealthBar : IContext
 {
     private readonly ContextSetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _Name = new();
@@ -13,16 +13,6 @@ public sealed class BossHealthBar : IContext
     private readonly ContextSetter<bool> _VisibleWanted = new(false);
     private readonly ContextSetter<bool> _VisibleRemovedArmour = new(false);
     private readonly ContextSetter<string> _ArmourRemovedValue = new();
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public string Name
-    {
-        set => _Name.Value = value;
-    }
 
     public void Update(HealthBarComponent? bar)
     {

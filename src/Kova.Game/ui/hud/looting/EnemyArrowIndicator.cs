@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>An arrow at the edge of the screen that points at one enemy.</summary>
-public sealed class EnemyArrowIndicator(HealthComponent health, TargetableComponent? targetable) : IContext
+public sealed partial class EnemyArrowIndicator(HealthComponent health, TargetableComponent? targetable) : IContext
 {
     public readonly HealthComponent targetHealth = health;
     public readonly TargetableComponent? targetTargetableComponent = targetable;
@@ -11,16 +11,6 @@ public sealed class EnemyArrowIndicator(HealthComponent health, TargetableCompon
     private readonly ContextGetter<RectTransform?> _RectTransform = new();
     private readonly ContextGetter<RectTransform?> _PivotTransform = new();
     private readonly ContextGetter<RectTransform?> _ShadowPivot = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public RectTransform? RectTransform => _RectTransform.Value;
-    public RectTransform? PivotTransform => _PivotTransform.Value;
-    public RectTransform? ShadowPivot => _ShadowPivot.Value;
 
     internal Vector3 TargetPoint
     {

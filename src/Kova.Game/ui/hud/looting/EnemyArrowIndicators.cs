@@ -1,17 +1,10 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The arrows that point at registered enemies while they are off screen.</summary>
-public sealed class EnemyArrowIndicators(GameManager gameManager) : IContext
+public sealed partial class EnemyArrowIndicators(GameManager gameManager) : IContext
 {
     private readonly ContextListContainer<EnemyArrowIndicator> _IndicatorsList = new();
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public ContextList<EnemyArrowIndicator> IndicatorsList => _IndicatorsList.List;
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void RegisterIndicator(HealthComponent health, TargetableComponent? targetable)
     {

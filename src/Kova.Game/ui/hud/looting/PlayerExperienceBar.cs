@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The hero's level and experience. A room's gains show as a second fill until the room is cleared.</summary>
-public sealed class PlayerExperienceBar : IContext
+public sealed partial class PlayerExperienceBar : IContext
 {
     private const float StepSeconds = 0.5f;
 
@@ -22,22 +22,6 @@ public sealed class PlayerExperienceBar : IContext
     private float barWidth;
     private Tween? _fillTween;
     private BarEdge? _edge;
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public int PlayerLevel
-    {
-        set => _PlayerLevel.Value = value;
-    }
-
-    public float PlayerExperienceFill
-    {
-        get => _PlayerExperienceFill.Value;
-        set => _PlayerExperienceFill.Value = value;
-    }
 
     public void Reset()
     {

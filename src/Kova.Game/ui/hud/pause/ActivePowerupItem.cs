@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A powerup in the pause menu's list.</summary>
-public sealed class ActivePowerupItem : IContext
+public sealed partial class ActivePowerupItem : IContext
 {
     public readonly BasePowerup powerUp;
     public readonly TechPartsConfig? buffedByTechPartConfig;
@@ -26,23 +26,6 @@ public sealed class ActivePowerupItem : IContext
     }
 
     public TechPartItem TechPartItem { get; }
-
-    public Sprite? Sprite
-    {
-        set => _Sprite.Value = value;
-    }
-
-    public string Level
-    {
-        set => _Level.Value = value;
-    }
-
-    public RectTransform? RectTransform => _RectTransform.Value;
-    public RectTransform? SpriteTransform => _SpriteTransform.Value;
-    public bool VisibleMerchantIcon
-    {
-        set => _VisibleMerchantIcon.Value = value;
-    }
 
     public void OnPressed() => _onPressed(this);
 }

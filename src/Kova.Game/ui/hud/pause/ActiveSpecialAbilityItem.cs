@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A special ability in the pause menu's list, with how often it was won.</summary>
-public sealed class ActiveSpecialAbilityItem(
+public sealed partial class ActiveSpecialAbilityItem(
     SpecialAbility ability,
     float amount,
     Action<ActiveSpecialAbilityItem> onPressed,
@@ -14,18 +14,6 @@ public sealed class ActiveSpecialAbilityItem(
     private readonly ContextSetter<Sprite?> _Sprite = new();
     private readonly ContextGetter<RectTransform?> _RectTransform = new();
     private readonly ContextSetterGetter<int> _Quantity = new(quantity);
-
-    public Sprite? Sprite
-    {
-        set => _Sprite.Value = value;
-    }
-
-    public RectTransform? RectTransform => _RectTransform.Value;
-    public int Quantity
-    {
-        get => _Quantity.Value;
-        set => _Quantity.Value = value;
-    }
 
     public void OnPressed() => onPressed(this);
 }

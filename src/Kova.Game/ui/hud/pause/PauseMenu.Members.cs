@@ -33,11 +33,5 @@ public sealed partial class PauseMenu
     private readonly ContextSetter<Vector3> _PowerupInfoPosition = new();
     private readonly ContextGetter<Animator?> _PowerupinfoAnimator = new();
     private readonly ContextGetter<GameObject?> _GridGO = new();
-
-    public ContextList<ActivePowerupItem> ActivePowerups => _ActivePowerups.List;
-    public ContextList<ActiveSpecialAbilityItem> ActiveSpecialAbilities => _ActiveSpecialAbilities.List;
-    public ContextList<ActiveMerchantMinibossItem> ActiveMerchantMinibossRewards => _ActiveMerchantMinibossRewards.List;
-    public ContextList<ChallengeModeModifierItem> ChallengeModifiersList => _ChallengeModifiersList.List;
-    public GameObject? GridGO => _GridGO.Value;
     public StarRating StarRating { get; } = new();
 }

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The end screen's room bar, whose bosses turn grey as the fill passes those that were beaten.</summary>
-public sealed class LootingProgress : IContext
+public sealed partial class LootingProgress : IContext
 {
     public static readonly Color colourIncomplete = new(1f, 1f, 1f, 1f);
     public static readonly Color colourCompleted = new(0.4f, 0.4f, 0.4f, 1f);
@@ -27,16 +27,6 @@ public sealed class LootingProgress : IContext
     private float previousProgress;
 
     public Transform? BossTransform => _BossTransform.Value;
-
-    public float FillAmount
-    {
-        set => _FillAmount.Value = value;
-    }
-
-    public string RoomText
-    {
-        set => _RoomText.Value = value;
-    }
 
     public static Color GetBossIconColour(
         LootingBossConfig config,

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The driving HUD's bar: the car, the best distance and the goals, between the start and the station.</summary>
-public sealed class ProgressBar(GameManager gameManager) : IContext
+public sealed partial class ProgressBar(GameManager gameManager) : IContext
 {
     private readonly ContextGetter<RectTransform> _Root = new();
     private readonly ContextSetter<Vector3> _PlayerBarPosition = new();
@@ -18,13 +18,6 @@ public sealed class ProgressBar(GameManager gameManager) : IContext
 
     public float BarWidth { get; private set; }
     public int FinishedMileStoneCount { get; private set; }
-    public ContextList<ProgressBarMilestone> MilestoneItems => _MilestoneItems.List;
-    public ContextList<DrivingCollectableIndicator> LeftoverDrivingCollectables => _LeftoverDrivingCollectables.List;
-
-    public float Fade
-    {
-        set => _Fade.Value = value;
-    }
 
     public void OnGameStart()
     {

@@ -24,37 +24,4 @@ public sealed partial class LootingRevive
     private readonly ContextSetter<string> _GoldButtonNoteText = new();
     private readonly ContextSetterGetter<bool> _IsAdSkipAvailable = new();
     private readonly ContextGetter<GameObject?> _AdSkipAnimatorGO = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public string Hearts
-    {
-        get => _Hearts.Value;
-        set => _Hearts.Value = value;
-    }
-
-    public float QuestionCountdownFill
-    {
-        get => _QuestionCountdownFill.Value;
-        set => _QuestionCountdownFill.Value = value;
-    }
-
-    public ContextList<GoldPackItem> GoldPacks => _GoldPacks.List;
-    public bool IsRewardVideoAvailable
-    {
-        get => _IsRewardVideoAvailable.Value;
-        set => _IsRewardVideoAvailable.Value = value;
-    }
-
-    public bool IsAdSkipAvailable
-    {
-        get => _IsAdSkipAvailable.Value;
-        set => _IsAdSkipAvailable.Value = value;
-    }
-
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 }

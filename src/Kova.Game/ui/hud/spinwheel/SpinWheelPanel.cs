@@ -49,58 +49,6 @@ public sealed partial class SpinWheelPanel : IContext, ISpinWheelPanel
         get => _Visible.Value;
         set => _Visible.Value = LootingPauseState.spinWheelVisible = value;
     }
-    public bool VisibleTitle
-    {
-        get => _VisibleTitle.Value;
-        set => _VisibleTitle.Value = value;
-    }
-    public bool VisibleCloseButton
-    {
-        get => _VisibleCloseButton.Value;
-        set => _VisibleCloseButton.Value = value;
-    }
-    public bool VisibleStandardWheel
-    {
-        set => _VisibleStandardWheel.Value = value;
-    }
-    public bool VisibleSpecialWheel
-    {
-        set => _VisibleSpecialWheel.Value = value;
-    }
-    public bool VisibleUnlockButton
-    {
-        get => _VisibleUnlockButton.Value;
-        set => _VisibleUnlockButton.Value = value;
-    }
-    public bool VisibleSkipButton
-    {
-        get => _VisibleSkipButton.Value;
-        set => _VisibleSkipButton.Value = value;
-    }
-    public bool VisibleWatchAdButton
-    {
-        get => _VisibleWatchAdButton.Value;
-        set => _VisibleWatchAdButton.Value = value;
-    }
-    public bool SpinWheelClickable
-    {
-        get => _SpinWheelClickable.Value;
-        set => _SpinWheelClickable.Value = value;
-    }
-    public SpinWheel? StandardWheel => _StandardWheel.Value;
-    public SpinWheel? SpecialWheel => _SpecialWheel.Value;
-    public Animator? SpinWheelAnimator => _SpinWheelAnimator.Value;
-    public string RemainingAdsText
-    {
-        get => _RemainingAdsText.Value;
-        set => _RemainingAdsText.Value = value;
-    }
-    public bool VisibleAdSkipButton
-    {
-        get => _VisibleAdSkipButton.Value;
-        set => _VisibleAdSkipButton.Value = value;
-    }
-    public GameObject? AdSkipAnimatorGO => _AdSkipAnimatorGO.Value;
 
     public IReadOnlyList<SpinWheelBinding> StandardBindings => standardBindings;
     public IReadOnlyList<SpinWheelBinding> SpecialBindings => specialBindings;

@@ -1,36 +1,12 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The toast of a mission.</summary>
-public sealed class MissionNotification : IContext
+public sealed partial class MissionNotification : IContext
 {
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextSetterGetter<string> _Description = new();
     private readonly ContextSetterGetter<bool> _VisibleComplete = new();
     private readonly ContextSetterGetter<float> _DarknessValue = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public string Description
-    {
-        get => _Description.Value;
-        set => _Description.Value = value;
-    }
-
-    public bool VisibleComplete
-    {
-        get => _VisibleComplete.Value;
-        set => _VisibleComplete.Value = value;
-    }
-
-    public float DarknessValue
-    {
-        get => _DarknessValue.Value;
-        set => _DarknessValue.Value = value;
-    }
 
     public MissionStars MissionStars { get; } = new();
 

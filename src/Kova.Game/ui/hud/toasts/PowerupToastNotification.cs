@@ -1,18 +1,12 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The toast of a powerup or special ability.</summary>
-public sealed class PowerupToastNotification : IContext
+public sealed partial class PowerupToastNotification : IContext
 {
     private readonly ContextSetter<Sprite?> _Icon = new();
     private readonly ContextSetter<string> _Description = new();
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextSetter<bool> _IsMysteryDrink = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show(Sprite? icon, string description)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Shows the run's short notices one at a time, in the order in which they came.</summary>
-public sealed class ToastNotifications : IContext
+public sealed partial class ToastNotifications : IContext
 {
     private const float OffScreenOffset = 250f;
 
@@ -27,18 +27,6 @@ public sealed class ToastNotifications : IContext
         TransitioningToVisible = 1,
         Visible = 2,
         FadeOut = 3,
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public float Alpha
-    {
-        get => _Alpha.Value;
-        set => _Alpha.Value = value;
     }
 
     public PowerupToastNotification PowerupToastNotification { get; } = new();

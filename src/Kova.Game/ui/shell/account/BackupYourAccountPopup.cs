@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Reminds a player whose account is linked to nothing to back it up, after so many looting runs.</summary>
-public sealed class BackupYourAccountPopup(GameManager gameManager) : IContext, IBackupYourAccountPopup
+public sealed partial class BackupYourAccountPopup(GameManager gameManager) : IContext, IBackupYourAccountPopup
 {
     /// <summary>The runs after which the reminder comes once; past the last it comes every hundred runs.</summary>
     private static readonly int[] Marks = [25, 40, 60, 90, 150];
@@ -11,12 +11,6 @@ public sealed class BackupYourAccountPopup(GameManager gameManager) : IContext, 
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _VisibleAppleButton = new(false);
     private readonly ContextSetter<bool> _VisibleGoogleButton = new(true);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     private MetaSaveData Meta => gameManager.PlayerState.MetaSaveData;
     private int Played => gameManager.PlayerState.PlayerLevelSaveData.TotalLootingLevelPlayed;

@@ -1,16 +1,12 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The cloud save was made by a newer version: this one may not touch it. The only way on is the store.</summary>
-public sealed class CloudSaveVersionInvalidPopup(GameManager gameManager) : IContext, ICloudSaveVersionInvalidPopup
+public sealed partial class CloudSaveVersionInvalidPopup(GameManager gameManager)
+    : IContext,
+        ICloudSaveVersionInvalidPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _Text = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show(string cloudVersion)
     {

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// The choice between this device's save and the save of the account that the platform sign-in belongs to. Either
 /// choice is confirmed first, and only a confirmed one runs its callback.
 /// </summary>
-public sealed class CloudSavingConflictPopup : IContext
+public sealed partial class CloudSavingConflictPopup : IContext
 {
     private readonly GameManager _gameManager;
     private readonly ContextSetterGetter<bool> _Visible = new(false);
@@ -16,12 +16,6 @@ public sealed class CloudSavingConflictPopup : IContext
         _gameManager = gameManager;
         ProfilePreviewLocal = new(gameManager, OnChooseLocalSave);
         ProfilePreviewRemote = new(gameManager, OnChooseRemoteSave);
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
     }
 
     public ProfilePreviewPanel ProfilePreviewLocal { get; }

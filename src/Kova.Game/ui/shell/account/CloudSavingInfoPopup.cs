@@ -1,17 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Says whether the cloud copy is up to date, and sends it on request.</summary>
-public sealed class CloudSavingInfoPopup(GameManager gameManager) : IContext, ICloudSavingInfoPopup
+public sealed partial class CloudSavingInfoPopup(GameManager gameManager) : IContext, ICloudSavingInfoPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _IsSynced = new();
     private bool _waitingForSave;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     private PlayFabService Backend => gameManager.PlayFabService;
 

@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// Tells a player whose account hangs on the platform's old sign-in that it must be linked again. It shows at most
 /// twice, the second time at least a week after the first was closed.
 /// </summary>
-public sealed class GooglePlayCloudSavingChangedPopup(GameManager gameManager)
+public sealed partial class GooglePlayCloudSavingChangedPopup(GameManager gameManager)
     : IContext,
         IGooglePlayCloudSavingChangedPopup
 {
@@ -14,12 +14,6 @@ public sealed class GooglePlayCloudSavingChangedPopup(GameManager gameManager)
     private const double DaysBeforeSecondShow = 7.0;
 
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public bool CanShow
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The privacy policy, the terms, and deleting the account after asking twice.</summary>
-public sealed class PrivacyAndAccountPopup(GameManager gameManager) : IContext, IPrivacyAndAccountPopup
+public sealed partial class PrivacyAndAccountPopup(GameManager gameManager) : IContext, IPrivacyAndAccountPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<bool> _VisiblePrivacyPolicyButton = new();

@@ -1,15 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Asks a new player to accept the privacy policy; the boot waits while it shows.</summary>
-public sealed class PrivacyPolicyPopup(GameManager gameManager) : IContext, IPrivacyPolicyPopup
+public sealed partial class PrivacyPolicyPopup(GameManager gameManager) : IContext, IPrivacyPolicyPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public bool ShouldShow => !gameManager.PlayerState.UserSettingsSaveData.hasAcceptedPrivacyPolicy;
 

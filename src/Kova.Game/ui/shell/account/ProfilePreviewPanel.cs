@@ -3,7 +3,9 @@ using System.Globalization;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One of the two saves of a conflict: how far it got, what it owns, and whose it is.</summary>
-public sealed class ProfilePreviewPanel(GameManager gameManager, Action onSelect) : IContext, IProfilePreviewPanel
+public sealed partial class ProfilePreviewPanel(GameManager gameManager, Action onSelect)
+    : IContext,
+        IProfilePreviewPanel
 {
     private readonly ContextSetterGetter<string> _HighestStageText = new("");
     private readonly ContextSetterGetter<string> _PlayerLevelText = new("");
@@ -12,12 +14,6 @@ public sealed class ProfilePreviewPanel(GameManager gameManager, Action onSelect
     private readonly ContextSetterGetter<string> _ProfileSelectButtonText = new("");
     private readonly ContextSetter<string> _TextPlayerID = new();
     private readonly ContextSetter<bool> _VisiblePlayerID = new();
-
-    public string HighestStageText => _HighestStageText.Value;
-    public string PlayerLevelText => _PlayerLevelText.Value;
-    public string GoldText => _GoldText.Value;
-    public string CashText => _CashText.Value;
-    public string ProfileSelectButtonText => _ProfileSelectButtonText.Value;
 
     public void Refresh(ProfilePreview preview)
     {

@@ -12,10 +12,6 @@ public sealed partial class MenuBar
     private readonly ContextSetter<string> _FoodText = new();
     private readonly ContextSetter<string> _SurvivalTokensText = new();
 
-    public string CoinText => _CoinText.Value;
-    public string CarTokenValueText => _CarTokenValueText.Value;
-    public string SkillTreeTokenValueText => _SkillTreeTokenValueText.Value;
-
     private MetaSaveData Meta => _gameManager.MetaSaveData;
     private PlayerTokenSaveData Tokens => _gameManager.PlayerTokenSaveData;
 

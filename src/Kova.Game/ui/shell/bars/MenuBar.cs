@@ -32,25 +32,6 @@ public sealed partial class MenuBar : IContext, IMenuBar
 
     public MissionsProgressBar MissionsProgressBar => _missionsProgressBar;
     public float CoinItemWidth => _coinItemWidth;
-    public Vector3 GoldPanelPosition => _GoldPanelPosition.Value;
-    public Vector3 CashPanelPosition => _CashPanelPosition.Value;
-    public Vector3 PrestigePanelPosition => _PrestigePanelPosition.Value;
-    public Vector3 CarTokenPanelPosition => _CarTokenPanelPosition.Value;
-
-    public bool MenuBarVisible
-    {
-        set => _MenuBarVisible.Value = value;
-    }
-
-    public bool VisibleCashPanel
-    {
-        set => _VisibleCashPanel.Value = value;
-    }
-
-    public bool VisibleGoldPanel
-    {
-        set => _VisibleGoldPanel.Value = value;
-    }
 
     private MainUIBinding UI => _gameManager.UI;
 

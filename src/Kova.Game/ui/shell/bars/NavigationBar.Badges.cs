@@ -16,21 +16,6 @@ public sealed partial class NavigationBar
     /// <summary>Set when a car is unlocked, and emptied once the garage has shown it.</summary>
     public string NewlyUnlockedCarID { get; set; } = "";
 
-    public bool VisibleShopNewBubble
-    {
-        set => _VisibleShopNewBubble.Value = value;
-    }
-
-    public bool VisibleShopAlert
-    {
-        set => _VisibleShopAlert.Value = value;
-    }
-
-    public bool VisibleSkillTreeUpgrade
-    {
-        set => _VisibleSkillTreeUpgrade.Value = value;
-    }
-
     private bool CanImproveLoadout =>
         _gameManager.AttachmentUpgradeManager.IsAnyEquippedEquipmentUpgradeable()
         || _gameManager.HeroManager.CanAnyHeroBeLeveledUp(out _)

@@ -25,34 +25,6 @@ public sealed partial class NavigationBar : IContext, INavigationBar
 
     public event Action<MainMenuScrollPosition>? onButtonPressed;
 
-    public RectTransform? LoadoutButtonTutorialFocus => _LoadoutButtonTutorialFocus.Value;
-    public RectTransform? SkillTreeButtonTutorialFocus => _SkillTreeButtonTutorialFocus.Value;
-    public RectTransform? ShopButtonTutorialFocus => _ShopButtonTutorialFocus.Value;
-    public RectTransform? GarageButtonTutorialFocus => _GarageButtonTutorialFocus.Value;
-    public float BackgroundFade => _BackgroundFade.Value;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleGarageButton
-    {
-        set => _VisibleGarageButton.Value = value;
-    }
-
-    public bool VisibleLoadoutLockedPrompt
-    {
-        get => _VisibleLoadoutLockedPrompt.Value;
-        set => _VisibleLoadoutLockedPrompt.Value = value;
-    }
-
-    public int MainMenuCurrentPage
-    {
-        set => _MainMenuCurrentPage.Value = value;
-    }
-
     /// <summary>Set every frame: each write moves the background one frame's worth towards it.</summary>
     public float TargetBackgroundFade
     {

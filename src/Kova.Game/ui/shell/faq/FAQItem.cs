@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A question that folds open to its answer.</summary>
-public sealed class FAQItem(FAQLibrary.Item item, GameManager gameManager, FAQPopup popup) : IContext
+public sealed partial class FAQItem(FAQLibrary.Item item, GameManager gameManager, FAQPopup popup) : IContext
 {
     private readonly ContextSetter<string> _TitleText = new(
         gameManager.LocalizationManager.GetUILocalizedText(item.titleLocKey)

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The help screen: subjects on its first page, and the chosen one's questions on its second.</summary>
-public sealed class FAQPopup : IContext, IFAQPopup
+public sealed partial class FAQPopup : IContext, IFAQPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextListContainer<FAQSection> _CategoriesList = new();
@@ -17,12 +17,6 @@ public sealed class FAQPopup : IContext, IFAQPopup
         _gameManager = gameManager;
         gameManager.LocalizationManager.onSelectedLocaleChanged += OnLocaleChanged;
     }
-
-    public bool Visible => _Visible.Value;
-
-    public ContextList<FAQSection> CategoriesList => _CategoriesList.List;
-
-    public ContextList<FAQItem> ItemsList => _ItemsList.List;
 
     private PageSnap Pager => _ScrollSnapGO.Value.GetComponent<PageSnap>()!;
 

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Announces a feature that has just opened. Those who open it remember that it was shown.</summary>
-public sealed class FeatureUnlockedPopup(GameManager gameManager) : IContext, IFeatureUnlockedPopup
+public sealed partial class FeatureUnlockedPopup(GameManager gameManager) : IContext, IFeatureUnlockedPopup
 {
     private const string PanelTrigger = "PanelAnimator";
 
@@ -14,56 +14,6 @@ public sealed class FeatureUnlockedPopup(GameManager gameManager) : IContext, IF
     private readonly ContextGetter<Animator?> _PanelAnimator = new();
     private readonly ContextSetterGetter<string> _TextDescription = new("");
     private readonly ContextSetterGetter<bool> _VisibleDescriptionText = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleFeatureName
-    {
-        get => _VisibleFeatureName.Value;
-        set => _VisibleFeatureName.Value = value;
-    }
-
-    public bool VisibleContinueButton
-    {
-        get => _VisibleContinueButton.Value;
-        set => _VisibleContinueButton.Value = value;
-    }
-
-    public string TextTitle
-    {
-        get => _TextTitle.Value;
-        set => _TextTitle.Value = value;
-    }
-
-    public string TextFeatureName
-    {
-        get => _TextFeatureName.Value;
-        set => _TextFeatureName.Value = value;
-    }
-
-    public Sprite? FeatureIcon
-    {
-        get => _FeatureIcon.Value;
-        set => _FeatureIcon.Value = value;
-    }
-
-    public Animator? PanelAnimator => _PanelAnimator.Value;
-
-    public string TextDescription
-    {
-        get => _TextDescription.Value;
-        set => _TextDescription.Value = value;
-    }
-
-    public bool VisibleDescriptionText
-    {
-        get => _VisibleDescriptionText.Value;
-        set => _VisibleDescriptionText.Value = value;
-    }
 
     /// <summary>Shown again while open, it is filled anew and its entrance plays again.</summary>
     public void Show(FeatureManager.FeatureDefinition definition)

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The home page's panel of the selected stage, with arrows to the unlocked ones beside it.</summary>
-public sealed class MainLevelPanel(GameManager gameManager) : IContext, IMainLevelPanel
+public sealed partial class MainLevelPanel(GameManager gameManager) : IContext, IMainLevelPanel
 {
     private readonly ContextSetterGetter<string> _LevelName = new();
     private readonly ContextSetter<Sprite?> _LevelIcon = new();

@@ -28,11 +28,6 @@ public sealed partial class MainMenu
                 : FreeGiftAndDailyLoginPopup.Panel.FreeGift
         );
 
-    public bool VisibleTikTokPromotionButtonAlert
-    {
-        set => _VisibleTikTokPromotionButtonAlert.Value = value;
-    }
-
     public void OnShareButtonPressed() => UI.SharePopup.Show();
 
     public void OnTikTokPromotionButtonPressed() => UI.TikTokPromotionPopup.Show();

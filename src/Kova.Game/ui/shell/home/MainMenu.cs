@@ -28,12 +28,6 @@ public sealed partial class MainMenu : IContext, IMainMenu
     public MainMenuSurvivalEventButton SurvivalEventButton { get; set; }
     public EquipmentItem EquipmentMergeOfferPreviewItem { get; }
 
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
     /// <summary>The panels that cover the home page clear this while they are open.</summary>
     public bool VisibleFeatureButtons
     {

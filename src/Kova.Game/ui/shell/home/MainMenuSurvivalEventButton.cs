@@ -1,7 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The home page's way into the survival event that is running, coming or just over.</summary>
-public sealed class MainMenuSurvivalEventButton(GameManager gameManager) : IContext, IMainMenuSurvivalEventButton
+public sealed partial class MainMenuSurvivalEventButton(GameManager gameManager)
+    : IContext,
+        IMainMenuSurvivalEventButton
 {
     private readonly ContextSetterGetter<int> _VisibleState = new();
     private readonly ContextSetterGetter<bool> _VisibleAlert = new();

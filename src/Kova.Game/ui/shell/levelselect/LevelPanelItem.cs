@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One stage of the level select's carousel.</summary>
-public sealed class LevelPanelItem(GameManager gameManager) : IContext, ILevelPanelItem
+public sealed partial class LevelPanelItem(GameManager gameManager) : IContext, ILevelPanelItem
 {
     private readonly ContextSetter<Sprite?> _LevelPreview = new();
     private readonly ContextSetter<Color> _LevelPreviewColour = new();

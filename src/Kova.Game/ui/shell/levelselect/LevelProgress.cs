@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>How far into a stage the player has come, with a marker for each of its three big fights.</summary>
-public sealed class LevelProgress : IContext
+public sealed partial class LevelProgress : IContext
 {
     public static readonly Color COLOUR_INCOMPLETE = new(1f, 1f, 1f, 1f);
     public static readonly Color COLOUR_COMPLETED = new(0.4f, 0.4f, 0.4f, 1f);
@@ -16,11 +16,6 @@ public sealed class LevelProgress : IContext
     private readonly ContextSetter<int> _Miniboss2Effect = new();
     private readonly ContextSetter<int> _BossEffect = new();
     private float _previousProgress;
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
 
     public void SetProgress(float normalisedProgress, bool showEffects)
     {

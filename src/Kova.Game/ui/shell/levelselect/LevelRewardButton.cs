@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The garage's button for the crates that a road's distances earn.</summary>
-public sealed class LevelRewardButton(GameManager gameManager) : IContext, ILevelRewardButton
+public sealed partial class LevelRewardButton(GameManager gameManager) : IContext, ILevelRewardButton
 {
     private readonly ContextSetter<bool> _Visible = new();
     private readonly ContextSetter<int> _VisibleUnlockStatus = new();
@@ -9,11 +9,6 @@ public sealed class LevelRewardButton(GameManager gameManager) : IContext, ILeve
     private readonly ContextSetterGetter<float> _PromptScale = new();
     private readonly ContextSetter<int> _PromptEffect = new();
     private string _levelID = "";
-
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
 
     private DrivingRewardManager Rewards => gameManager.DrivingRewardManager;
     private SceneCollection Levels => gameManager.SceneLoader.SceneCollection;

@@ -19,12 +19,6 @@ public sealed partial class LevelSelect(GameManager gameManager) : IContext, ILe
     /// <summary>The chosen stage's place in the list of stages.</summary>
     public int SelectedIndex { get; set; }
 
-    public bool LevelSelectVisible
-    {
-        get => _LevelSelectVisible.Value;
-        set => _LevelSelectVisible.Value = value;
-    }
-
     private ContextList<LevelPanelItem> Items => _ListPanelItemList.List;
     private SceneCollection Levels => gameManager.SceneLoader.SceneCollection;
     private LootingLevelConfig? Selected => Levels.GetLevelConfigAt(SelectedIndex);

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The home page's button for the crates that a stage's rooms earn.</summary>
-public sealed class LootingLevelRewardButton(GameManager gameManager) : IContext, ILootingLevelRewardButton
+public sealed partial class LootingLevelRewardButton(GameManager gameManager) : IContext, ILootingLevelRewardButton
 {
     private readonly ContextSetter<bool> _Visible = new();
     private readonly ContextSetter<int> _VisibleUnlockStatus = new();

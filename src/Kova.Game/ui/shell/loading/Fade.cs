@@ -3,17 +3,11 @@ using System.Collections;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A black sheet over everything, faded in real time.</summary>
-public sealed class Fade(GameManager gameManager) : IContext
+public sealed partial class Fade(GameManager gameManager) : IContext
 {
     private readonly ContextSetterGetter<float> _FadeAlpha = new(0);
 
     private Run? _current;
-
-    public float FadeAlpha
-    {
-        get => _FadeAlpha.Value;
-        set => _FadeAlpha.Value = value;
-    }
 
     public void FadeToBlack(float time, Action? onComplete = null) =>
         gameManager.StartRoutine(FadeToBlackRoutine(time, onComplete));

@@ -3,7 +3,7 @@ using System.Collections;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The box in which a character speaks, a page for each click. It pauses the run meanwhile.</summary>
-public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopup
+public sealed partial class DialogPopup(GameManager gameManager) : IContext, IDialogPopup
 {
     private const float AnimationSeconds = 0.5f;
     private static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -26,36 +26,6 @@ public sealed class DialogPopup(GameManager gameManager) : IContext, IDialogPopu
 
     /// <summary>A page is shown: the dialogue's id and the page's index.</summary>
     public event Action<string, int>? onDialogue;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool ClickCaptureEnabled
-    {
-        set => _ClickCaptureEnabled.Value = value;
-    }
-
-    public string Message
-    {
-        get => _Message.Value;
-        set => _Message.Value = value;
-    }
-
-    public int FacialExpression
-    {
-        set => _FacialExpression.Value = value;
-    }
-
-    public Animator? Animator => _Animator.Value;
-
-    public int VisibleFloatingIconType
-    {
-        get => _VisibleFloatingIconType.Value;
-        set => _VisibleFloatingIconType.Value = value;
-    }
 
     /// <summary>Where the speaker stands: the middle of the screen's bottom edge, or of its top edge.</summary>
     public Vector2 Side => _Side.Value;

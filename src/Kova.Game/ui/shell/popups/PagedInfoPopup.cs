@@ -4,7 +4,7 @@ namespace com.quorvane.KOVA.ui;
 /// How a mode is played, in three pages. In its tutorial form, shown the first time ever, the player pages only
 /// forward and can close it only on the last page.
 /// </summary>
-public abstract class PagedInfoPopup : IContext, IPagedInfoPopup
+public abstract partial class PagedInfoPopup : IContext, IPagedInfoPopup
 {
     public const int LastPage = 2;
 
@@ -15,22 +15,6 @@ public abstract class PagedInfoPopup : IContext, IPagedInfoPopup
     private readonly ContextSetterGetter<bool> _VisibleRightArrow = new();
     private readonly ContextSetterGetter<bool> _InTutorial = new();
     private bool _tutorial;
-
-    public int VisiblePage
-    {
-        get => _VisiblePage.Value;
-        set => _VisiblePage.Value = value;
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleCloseButton => _VisibleCloseButton.Value;
-    public bool VisibleLeftArrow => _VisibleLeftArrow.Value;
-    public bool VisibleRightArrow => _VisibleRightArrow.Value;
 
     public void Show(bool tutorial)
     {

@@ -3,7 +3,7 @@ using static com.quorvane.KOVA.ui.PopupDefinition;
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The one message box. It keeps no queue: a new message replaces the one shown, and drops its callbacks.</summary>
-public sealed class Popup(GameManager gameManager) : IContext, IPopup
+public sealed partial class Popup(GameManager gameManager) : IContext, IPopup
 {
     public const int CONFIRM = 1;
     public const int YES_OR_NO = 2;
@@ -24,67 +24,6 @@ public sealed class Popup(GameManager gameManager) : IContext, IPopup
     private PopupType _currentType;
     private Action? _onConfirm;
     private Action? _onClose;
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleTitle
-    {
-        set => _VisibleTitle.Value = value;
-    }
-
-    public bool VisibleButtons
-    {
-        set => _VisibleButtons.Value = value;
-    }
-
-    public int VisibleButtonType
-    {
-        set => _VisibleButtonType.Value = value;
-    }
-
-    public bool VisibleClose
-    {
-        set => _VisibleClose.Value = value;
-    }
-
-    public string TextTitle
-    {
-        set => _TextTitle.Value = value;
-    }
-
-    public string TextDescription
-    {
-        set => _TextDescription.Value = value;
-    }
-
-    public string TextButtonConfirm
-    {
-        set => _TextButtonConfirm.Value = value;
-    }
-
-    public string TextButtonYes
-    {
-        set => _TextButtonYes.Value = value;
-    }
-
-    public string TextButtonNo
-    {
-        set => _TextButtonNo.Value = value;
-    }
-
-    public int IconType
-    {
-        set => _IconType.Value = value;
-    }
-
-    public Sprite? CustomIcon
-    {
-        set => _CustomIcon.Value = value;
-    }
 
     public void ShowStandard(string? popupID, Action? onConfirm = null)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One-line messages that show one after another, and fade.</summary>
-public sealed class UINotification : IContext
+public sealed partial class UINotification : IContext
 {
     private readonly ContextSetter<bool> _VisibleTick = new(false);
     private readonly ContextSetterGetter<string> _Text = new("");
@@ -9,23 +9,6 @@ public sealed class UINotification : IContext
 
     private readonly Queue<Message> messageQueue = new(16);
     private bool inShowingMessage;
-
-    public bool VisibleTick
-    {
-        set => _VisibleTick.Value = value;
-    }
-
-    public string Text
-    {
-        get => _Text.Value;
-        set => _Text.Value = value;
-    }
-
-    public float MessageAlpha
-    {
-        get => _MessageAlpha.Value;
-        set => _MessageAlpha.Value = value;
-    }
 
     public void AddMessage(string text, bool visibleTick, float fadeTime, float delay)
     {

@@ -1,15 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Thanks the makers of the libraries and the font that the game is built with.</summary>
-public sealed class AcknowledgementsPopup : IContext, IAcknowledgementsPopup
+public sealed partial class AcknowledgementsPopup : IContext, IAcknowledgementsPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Close() => Visible = false;
 }

@@ -1,15 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>This version is older than the oldest one allowed: the player can only go and update.</summary>
-public sealed class ForcedUpdatePopup(GameManager gameManager) : IContext, IForcedUpdatePopup
+public sealed partial class ForcedUpdatePopup(GameManager gameManager) : IContext, IForcedUpdatePopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show() => Visible = true;
 

@@ -4,18 +4,12 @@ namespace com.quorvane.KOVA.ui;
 /// Five stars to rate the game: four or five lead to the store's review prompt, fewer to the question whether the
 /// player would tell us what is wrong. No screen of the game opens it.
 /// </summary>
-public sealed class RateUsPopup(GameManager gameManager) : IContext, IRateUsPopup
+public sealed partial class RateUsPopup(GameManager gameManager) : IContext, IRateUsPopup
 {
     private const int StarsForReview = 4;
 
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<int> _VisibleStarNumber = new();
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show()
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Explains where scrap metal comes from and what it buys.</summary>
-public sealed class ScrapMetalPopup(GameManager gameManager) : IContext, IScrapMetalPopup
+public sealed partial class ScrapMetalPopup(GameManager gameManager) : IContext, IScrapMetalPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _TitleText = new();
@@ -12,8 +12,6 @@ public sealed class ScrapMetalPopup(GameManager gameManager) : IContext, IScrapM
         CarUpgradeNotEnough,
         Reminder,
     }
-
-    public bool Visible => _Visible.Value;
 
     public void Show(Context context)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Gold for sharing the game, and for watching its video page for a while.</summary>
-public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
+public sealed partial class SharePopup(GameManager gameManager) : IContext, ISharePopup
 {
     private const int ShareRewardGold = 20;
     private const int VideoRewardGold = 50;
@@ -14,14 +14,6 @@ public sealed class SharePopup(GameManager gameManager) : IContext, ISharePopup
     private readonly ContextSetterGetter<bool> _VisibleRewardPopup = new(false);
     private int _lastReward; // gold offered and not yet paid
     private float _tikTokSharePauseTime; // real seconds since start; 0 while not waiting
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
-
-    public bool VisibleRewardPopup => _VisibleRewardPopup.Value;
 
     private MetaSaveData Meta => gameManager.PlayerState.MetaSaveData;
 

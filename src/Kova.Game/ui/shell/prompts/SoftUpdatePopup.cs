@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Says, once a run of the game, that a newer stable version is out.</summary>
-public sealed class SoftUpdatePopup : IContext, ISoftUpdatePopup
+public sealed partial class SoftUpdatePopup : IContext, ISoftUpdatePopup
 {
     private const string LatestVersionKey = "latest_stable_version_android";
 
@@ -17,12 +17,6 @@ public sealed class SoftUpdatePopup : IContext, ISoftUpdatePopup
         config.onRemoteSettingsUpdated += OnRemoteConfigLoadedOrUpdated;
         if (config.CurrentState == RemoteConfig.State.LoadedSuccessfully)
             OnRemoteConfigLoadedOrUpdated(config);
-    }
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
     }
 
     public void OnRemoteConfigLoadedOrUpdated(RemoteConfig config)

@@ -1,13 +1,11 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Announces the stage that the last run opened.</summary>
-public sealed class StageUnlockedPopup(GameManager gameManager) : IContext, IStageUnlockedPopup
+public sealed partial class StageUnlockedPopup(GameManager gameManager) : IContext, IStageUnlockedPopup
 {
     private readonly ContextSetter<string> _TextStageName = new();
     private readonly ContextSetter<Sprite?> _StageIcon = new();
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible => _Visible.Value;
 
     public void Show(LootingLevelConfig levelConfig)
     {

@@ -1,15 +1,9 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Points the player to the contest on the game's video page.</summary>
-public sealed class TikTokPromotionPopup(GameManager gameManager) : IContext, ITikTokPromotionPopup
+public sealed partial class TikTokPromotionPopup(GameManager gameManager) : IContext, ITikTokPromotionPopup
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
-
-    public bool Visible
-    {
-        get => _Visible.Value;
-        set => _Visible.Value = value;
-    }
 
     public void Show()
     {

@@ -26,16 +26,6 @@ public sealed partial class RewardItemGeneric(GameManager gameManager) : IContex
     public EquipmentPolaroid EquipmentPolaroid { get; } = new(gameManager);
     public RewardDisplayType RewardType => (RewardDisplayType)_RewardType.Value;
 
-    public bool Visible
-    {
-        set => _Visible.Value = value;
-    }
-
-    public Sprite? RewardIcon
-    {
-        set => _RewardIcon.Value = value;
-    }
-
     private LocalizationManager Texts => gameManager.LocalizationManager;
 
     public void OnClicked()

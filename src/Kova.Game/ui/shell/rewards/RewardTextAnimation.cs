@@ -1,12 +1,10 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The small "+5" that pops up over a claimed reward.</summary>
-public sealed class RewardTextAnimation : IContext
+public sealed partial class RewardTextAnimation : IContext
 {
     private readonly ContextSetterGetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _ValueText = new();
-
-    public bool Visible => _Visible.Value;
 
     public void Show(int rewardValue)
     {

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Lists what the player has just been given, and warns of what cannot be used yet.</summary>
-public sealed class YouReceivedPopup(GameManager gameManager) : IContext, IYouReceivedPopup
+public sealed partial class YouReceivedPopup(GameManager gameManager) : IContext, IYouReceivedPopup
 {
     private const float Top = 1f;
     private const float Bottom = 0f;
@@ -17,9 +17,6 @@ public sealed class YouReceivedPopup(GameManager gameManager) : IContext, IYouRe
     private bool animating;
     private Action? onClosed;
     private Routine? _reveal;
-
-    public bool Visible => _Visible.Value;
-    public ContextList<RewardItemGeneric> RewardItems => _RewardItems.List;
 
     /// <summary>Replaces what is shown; an earlier <paramref name="onClosed"/> is dropped. Blueprints are never grouped.</summary>
     public void Show(RewardDrop rewardDrop, bool groupBlueprints, Action? onClosed, bool animate)

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>The screen on which the player picks the language. It opens from the settings and goes back to them.</summary>
-public sealed class Language(GameManager gameManager) : IContext, ILanguage
+public sealed partial class Language(GameManager gameManager) : IContext, ILanguage
 {
     private readonly ContextSetter<bool> _Visible = new(false);
     private readonly ContextSetter<string> _LanguageSelection = new();

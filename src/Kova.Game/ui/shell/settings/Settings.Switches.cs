@@ -12,16 +12,6 @@ public sealed partial class Settings
     private readonly ContextSetter<bool> _IsBatterySaverOn = new();
     private readonly ContextSetterGetter<bool> _NotificationsOn = new();
 
-    public bool IsMusicOn
-    {
-        set => _IsMusicOn.Value = value;
-    }
-
-    public bool IsSoundOn
-    {
-        set => _IsSoundOn.Value = value;
-    }
-
     private UserSettingsSaveData Saved => gameManager.PlayerState.UserSettingsSaveData;
 
     public void OnToggleMusic(bool on)

@@ -6,7 +6,7 @@ namespace com.quorvane.KOVA.ui;
 /// The tutorial's overlay: a keyhole around the one control to press, with a line beside it, and the instruction cards
 /// of a drive over a dimmed road.
 /// </summary>
-public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
+public sealed partial class UITutorial(GameManager gameManager) : IContext, IUITutorial
 {
     private const float CardAlpha = 0.5f;
     private const float CardFadeSeconds = 0.5f;
@@ -31,29 +31,11 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
     private Routine? _followRoutine;
     private bool _lineBeside;
 
-    public bool VisibleWeaponInstruction
-    {
-        get => _VisibleWeaponInstruction.Value;
-        set => _VisibleWeaponInstruction.Value = value;
-    }
-
-    public bool VisibleBoostInstruction
-    {
-        get => _VisibleBoostInstruction.Value;
-        set => _VisibleBoostInstruction.Value = value;
-    }
-
     /// <summary>0 while a card shows, 1 while it fades out.</summary>
     public int InstructionFadeAnim
     {
         get => _InstructionFadeAnim.Value;
         set => _InstructionFadeAnim.Value = value;
-    }
-
-    public float BackgroundAlpha
-    {
-        get => _BackgroundAlpha.Value;
-        set => _BackgroundAlpha.Value = value;
     }
 
     /// <summary>What the keyhole frames; none hides it. Setting it frames the control where it stands now.</summary>
@@ -68,24 +50,6 @@ public sealed class UITutorial(GameManager gameManager) : IContext, IUITutorial
             if (value.Exists())
                 _followRoutine = CoroutineRunner.Start(Follow(value));
         }
-    }
-
-    public bool VisibleDrivingInstruction
-    {
-        get => _VisibleDrivingInstruction.Value;
-        set => _VisibleDrivingInstruction.Value = value;
-    }
-
-    public bool VisibleScrapMetalInstruction
-    {
-        get => _VisibleScrapMetalInstruction.Value;
-        set => _VisibleScrapMetalInstruction.Value = value;
-    }
-
-    public bool VisibleClickAnywhere
-    {
-        get => _VisibleClickAnywhere.Value;
-        set => _VisibleClickAnywhere.Value = value;
     }
 
     /// <summary>The control that the tutorial points at, shown or not.</summary>

@@ -1,7 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>Up to five stars.</summary>
-public sealed class StarRating : IContext
+public sealed partial class StarRating : IContext
 {
     public const int Hidden = 0;
     public const int Empty = 1;

@@ -1,21 +1,13 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>A bubble of text that another view nests.</summary>
-public sealed class Tooltip : IContext, ITooltip
+public sealed partial class Tooltip : IContext, ITooltip
 {
     public Action? onTooltipClickedEvent;
     public bool closeOnTooltipClicked;
 
     private readonly ContextSetterGetter<string> _Text = new();
     private readonly ContextGetter<GameObject?> _Root = new();
-
-    public string Text
-    {
-        get => _Text.Value;
-        set => _Text.Value = value;
-    }
-
-    public GameObject? Root => _Root.Value;
 
     public bool Visible
     {

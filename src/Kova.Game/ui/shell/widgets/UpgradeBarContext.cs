@@ -1,12 +1,7 @@
 namespace com.quorvane.KOVA.ui;
 
 /// <summary>One segment of a car upgrade's bar.</summary>
-public sealed class UpgradeBarContext(bool upgraded) : IContext
+public sealed partial class UpgradeBarContext(bool upgraded) : IContext
 {
     private readonly ContextSetter<bool> _VisibleUpgraded = new(upgraded);
-
-    public bool VisibleUpgraded
-    {
-        set => _VisibleUpgraded.Value = value;
-    }
 }
