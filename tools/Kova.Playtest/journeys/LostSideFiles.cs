@@ -111,15 +111,12 @@ internal static class LostSideFiles
             foreach (var slot in SaveSlot.All.Where(slot => Slots.ContainsKey(slot.Key)))
             {
                 // Only the cloud copy outlives the save.
-                if (saveLost && slot.Record(State) is not CloudSavingObject)
+                if (saveLost && !slot.Synced)
                     continue;
                 player.ExpectEqual(Slots[slot.Key], before.Slots[slot.Key], $"{what}: {slot.Key}");
             }
             // The account has a cloud copy of every synced slot again, for the next device or reinstall to take.
-            var synced = SaveSlot
-                .All.Where(slot => slot.Record(State) is CloudSavingObject)
-                .Select(slot => CloudSavingObject.GetContentSaveKey(slot.Key))
-                .ToList();
+            var synced = SaveSlot.Mirrored.Select(slot => CloudSavingObject.GetContentSaveKey(slot.Key)).ToList();
             Dictionary<string, string>? cloud = null;
             Services.Backend.GetPlayerData(synced, answer => cloud = answer);
             player.Until(() => cloud is not null, seconds: 5);

@@ -47,7 +47,5 @@ internal static class Reinstall
     }
 
     private static Dictionary<string, string> Synced() =>
-        SaveSlot
-            .All.Where(slot => slot.Record(Hub.PlayerState) is CloudSavingObject)
-            .ToDictionary(slot => slot.Key, slot => RecordJson.Write(slot.Record(Hub.PlayerState)));
+        SaveSlot.Mirrored.ToDictionary(slot => slot.Key, slot => RecordJson.Write(slot.Record(Hub.PlayerState)));
 }

@@ -43,46 +43,17 @@ public sealed partial class PlayerPersistentState
     /// <summary>Replaces every record by a new player's. Nothing is written.</summary>
     public void Reset()
     {
-        _userSettingSaveData = new();
-        _lastPauseState = new();
-        _tutorialData = new();
-        _metaSaveData = new();
-        _playerProfile = new();
-        ResetPossessions();
-        _playerGrowthFundSaveData = new();
-        _monthlyCardSaveData = new();
-        _equipmentOffersSaveData = new();
-        _dailySpecialsSaveData = new();
-        _cash = new();
-        _gold = new();
-        _revives = new();
-        _missionSaveData = new();
-        _abTestingSaveData = new();
-        _vozuDuvadoRizizeDeraZevu = new();
-        _socialSaveData = new();
-        _merchantExchangeSaveData = new();
-        _dailyChallengeSaveData = new();
-        _seasonalEventSaveData = new();
-        _survivalModeSaveData = new();
-        _playerEquipmentHistorySaveData = new();
-        _mailSaveData = new();
-        _prizeTrainSaveData = new();
+        foreach (var slot in SaveSlot.All)
+            slot.Reset(this);
+        GrantStartingPossessions();
     }
 
-    private void ResetPossessions()
+    private void GrantStartingPossessions()
     {
-        _playerCarSaveData = new();
         _playerCarSaveData.RewardVehicle(PlayerStateDefaults.car, 0);
-
-        _playerLevelSaveData = new();
         _playerLevelSaveData.UnlockLootingLevel(PlayerStateDefaults.level, 0);
         _playerLevelSaveData.UnlockDrivingLevel(PlayerStateDefaults.drivingLevel, 0);
-
-        _playerTokenSaveData = new();
         _playerTokenSaveData.AddCarToken(PlayerStateDefaults.car_global, 0, isFromMissionSystem: false);
-
-        _playerHeroSaveData = new();
-        _playerEquipmentSaveData = new();
         PlayerStateDefaults.GrantStartingHero(_playerHeroSaveData, _playerEquipmentSaveData);
     }
 }

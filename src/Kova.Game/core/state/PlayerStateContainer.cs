@@ -36,34 +36,11 @@ public sealed partial class PlayerStateContainer
     public int loadingScreenInitState;
     public bool sceneLoaderWaiting;
 
+    /// <summary>A new player's records, but with no car, no driving level and no car tokens.</summary>
     public void Clear()
     {
-        userSettingSaveData = new();
-        lastPauseState = new();
-        tutorialData = new();
-        metaSaveData = new();
-        playerProfile = new();
-        playerCarSaveData = new();
-        playerLevelSaveData = new();
-        playerTokenSaveData = new();
-        playerHeroSaveData = new();
-        playerEquipmentSaveData = new();
-        playerGrowthFundSaveData = new();
-        monthlyCardSaveData = new();
-        equipmentOffersSaveData = new();
-        dailySpecialsSaveData = new();
-        gold = new();
-        cash = new();
-        revives = new();
-        missionSaveData = new();
-        abTestingSaveData = new();
-        vozuDuvadoRizizeDeraZevu = new();
-        socialSaveData = new();
-        merchantExchange = new();
-        dailyChallengeSaveData = new();
-        seasonalEventsSaveData = new();
-        survivalModeSaveData = new();
-        playerEquipmentHistorySaveData = new();
+        foreach (var slot in SaveSlot.All)
+            slot.Reset(this);
 
         playerLevelSaveData.UnlockLootingLevel(PlayerStateDefaults.level, 0);
         PlayerStateDefaults.GrantStartingHero(playerHeroSaveData, playerEquipmentSaveData);

@@ -59,115 +59,9 @@ public sealed partial class PlayFabService
         _cloudSavingContainer.Clear();
         _savingDict.Clear();
         _removingKeys.Clear();
-        var s = State;
-        _cloudSavingContainer.AddRange([
-            Mirror(s.PlayerProfile, PlayerStateKeys.playerProfile, SavingSlot.PlayerProfile, r => s.PlayerProfile = r),
-            Mirror(
-                s.MetaSaveData,
-                PlayerStateKeys.meta,
-                SavingSlot.Meta,
-                r => s.MetaSaveData = r,
-                () => s.CheckGoldPackReset(_gameManager)
-            ),
-            Mirror(s.TutorialData, PlayerStateKeys.tutorial, SavingSlot.Tutorial, r => s.TutorialData = r),
-            Mirror(s.PlayerCarSaveData, PlayerStateKeys.car, SavingSlot.Car, r => s.PlayerCarSaveData = r),
-            Mirror(
-                s.PlayerLevelSaveData,
-                PlayerStateKeys.level,
-                SavingSlot.Level,
-                r => s.PlayerLevelSaveData = r,
-                () =>
-                {
-                    s.FixSkillTreeToken(_gameManager);
-                    s.FixSelectedLevel(_gameManager);
-                }
-            ),
-            Mirror(
-                s.PlayerTokenSaveData,
-                PlayerStateKeys.token,
-                SavingSlot.Token,
-                r => s.PlayerTokenSaveData = r,
-                () => s.FixSkillTreeToken(_gameManager)
-            ),
-            Mirror(s.PlayerHeroSaveData, PlayerStateKeys.hero, SavingSlot.Hero, r => s.PlayerHeroSaveData = r),
-            Mirror(
-                s.PlayerEquipmentSaveData,
-                PlayerStateKeys.playerEquipmentData,
-                SavingSlot.PlayerEquipmentData,
-                r => s.PlayerEquipmentSaveData = r,
-                FixEquipmentOfTakenSave
-            ),
-            Mirror(
-                s.ABTestingSaveData,
-                PlayerStateKeys.ABTesting,
-                SavingSlot.ABTesting,
-                r => s.ABTestingSaveData = r,
-                _gameManager.Analytics.SetUserProperty
-            ),
-            Mirror(s.MissionSaveData, PlayerStateKeys.mission, SavingSlot.Mission, r => s.MissionSaveData = r),
-            Mirror(
-                s.PlayerGrowthFundSaveData,
-                PlayerStateKeys.growthFundData,
-                SavingSlot.GrownthFundData,
-                r => s.PlayerGrowthFundSaveData = r
-            ),
-            Mirror(
-                s.EquipmentOffersSaveData,
-                PlayerStateKeys.equipmentOffersData,
-                SavingSlot.EquipmentOffersData,
-                r => s.EquipmentOffersSaveData = r
-            ),
-            Mirror(
-                s.DailySpecialsSaveData,
-                PlayerStateKeys.dailySpecials,
-                SavingSlot.DailySpecials,
-                r => s.DailySpecialsSaveData = r
-            ),
-            Mirror(s.Revives, PlayerStateKeys.revives, SavingSlot.Revives, r => s.Revives = r),
-            Mirror(
-                s.MonthlyCardSaveData,
-                PlayerStateKeys.monthlyCardData,
-                SavingSlot.MonthlyCardData,
-                r => s.MonthlyCardSaveData = r
-            ),
-            Mirror(
-                s.ZivuRemoteConfig,
-                PlayerStateKeys.zivuRemoteConfig,
-                SavingSlot.ZivuRemoteConfig,
-                r => s.ZivuRemoteConfig = r
-            ),
-            Mirror(
-                s.MerchantExchangeSaveData,
-                PlayerStateKeys.merchantExchange,
-                SavingSlot.MerchantExchange,
-                r => s.MerchantExchangeSaveData = r
-            ),
-            Mirror(
-                s.DailyChallengeSaveData,
-                PlayerStateKeys.dailyChallenge,
-                SavingSlot.DailyChallenge,
-                r => s.DailyChallengeSaveData = r
-            ),
-            Mirror(
-                s.SeasonalEventSaveData,
-                PlayerStateKeys.seasonalEventsData,
-                SavingSlot.SeasonalEventData,
-                r => s.SeasonalEventSaveData = r
-            ),
-            Mirror(
-                s.SurvivalModeSaveData,
-                PlayerStateKeys.survivalModeData,
-                SavingSlot.SurvivalModeData,
-                r => s.SurvivalModeSaveData = r
-            ),
-            Mirror(
-                s.PrizeTrainSaveData,
-                PlayerStateKeys.prizeTrain,
-                SavingSlot.PrizeTrain,
-                r => s.PrizeTrainSaveData = r
-            ),
-            Mirror(s.MailSaveData, PlayerStateKeys.mail, SavingSlot.Mail, r => s.MailSaveData = r),
-        ]);
+        var state = State;
+        foreach (var slot in SaveSlot.Mirrored)
+            _cloudSavingContainer.Add(slot.Mirror(state, () => TakenOver(state, slot.Flag))!);
     }
 
     public void InitializeLocalSavingSyncIndex(string playfabID, bool forceClear)
@@ -420,24 +314,30 @@ public sealed partial class PlayFabService
             ? meta
             : null;
 
-    private ICloudSavingContainer Mirror<T>(
-        T record,
-        string key,
-        SavingSlot slot,
-        Action<T> replace,
-        Action? fix = null
-    )
-        where T : CloudSavingObject =>
-        new CloudSavingContainer<T>(
-            record,
-            key,
-            container =>
-            {
-                replace(container.SavingContent);
-                fix?.Invoke();
-                State.Save(slot);
-            }
-        );
+    /// <summary>A cloud copy has replaced the state's record of a slot: some slots bring the save up to date first.</summary>
+    private void TakenOver(PlayerPersistentState state, SavingSlot slot)
+    {
+        switch (slot)
+        {
+            case SavingSlot.Meta:
+                state.CheckGoldPackReset(_gameManager);
+                break;
+            case SavingSlot.Level:
+                state.FixSkillTreeToken(_gameManager);
+                state.FixSelectedLevel(_gameManager);
+                break;
+            case SavingSlot.Token:
+                state.FixSkillTreeToken(_gameManager);
+                break;
+            case SavingSlot.PlayerEquipmentData:
+                FixEquipmentOfTakenSave();
+                break;
+            case SavingSlot.ABTesting:
+                _gameManager.Analytics.SetUserProperty();
+                break;
+        }
+        state.Save(slot);
+    }
 
     private void FixEquipmentOfTakenSave()
     {

@@ -53,6 +53,29 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
+    public void A_cloud_copy_that_is_taken_brings_the_save_up_to_date_around_it()
+    {
+        State.PlayerProfile.currentLevelID = "Looting_09";
+        var account = SeedAccount(
+            revives: 0,
+            cashBalance: 0,
+            slots: new()
+            {
+                [PlayerStateKeys.level] = """{"_levelSaveData":[{"levelID":"Looting_01"},{"levelID":"Looting_02"}]}""",
+                [PlayerStateKeys.playerEquipmentData] =
+                    """{"_equipmentSaveData":[{"equipmentTypeID":"weapon_02","guid":"cloud weapon"}]}""",
+            }
+        );
+        LinkThisDevice(account);
+
+        LogIn();
+
+        Assert.Equal("Looting_02", State.PlayerProfile.currentLevelID);
+        Assert.Equal("cloud weapon", State.PlayerHeroSaveData.Loadout.weapon);
+        Assert.Contains("Looting_02", Store.GetString(PlayerStateKeys.level));
+    }
+
+    [Fact]
     public void What_this_device_earned_since_its_last_sync_is_dropped_when_another_device_saved_since()
     {
         var account = SeedAccount(revives: 1, cashBalance: 40);
@@ -321,7 +344,13 @@ public sealed class CloudSaveSyncTests : HubTest
             .Append(PlayFabService.PLAYER_DATA_BACKUP);
 
     /// <summary>An account that another device saved to, a while ago.</summary>
-    private string SeedAccount(int revives, int cashBalance, string version = "1.0.0")
+    /// <param name="slots">More slots' texts, each to be stamped with the account's sync index.</param>
+    private string SeedAccount(
+        int revives,
+        int cashBalance,
+        string version = "1.0.0",
+        Dictionary<string, string>? slots = null
+    )
     {
         LoginResult? login = null;
         var client = Services.Backend.CreateClient();
@@ -334,15 +363,14 @@ public sealed class CloudSaveSyncTests : HubTest
             remoteSavingVersionStr = version,
             lastSyncTime = index,
         };
-        client.UpdatePlayerData(
-            new Dictionary<string, string>
-            {
-                [$"{PlayerStateKeys.revives}_data"] = $$"""{"remoteSavingSyncIndex":{{index}},"revives":{{revives}}}""",
-                [Meta] = RecordJson.Write(meta),
-            },
-            null,
-            null
-        );
+        var data = new Dictionary<string, string>
+        {
+            [$"{PlayerStateKeys.revives}_data"] = $$"""{"remoteSavingSyncIndex":{{index}},"revives":{{revives}}}""",
+            [Meta] = RecordJson.Write(meta),
+        };
+        foreach (var (key, text) in slots ?? [])
+            data[$"{key}_data"] = $$"""{"remoteSavingSyncIndex":{{index}},{{text[1..]}}""";
+        client.UpdatePlayerData(data, null, null);
         if (cashBalance > 0)
             client.AddCurrency("CA", cashBalance, _ => { });
         Frames(3);
