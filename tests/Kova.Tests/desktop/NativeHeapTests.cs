@@ -10,7 +10,7 @@ public sealed class NativeHeapTests
     // By default the C library maps a block on its own only above a threshold that rises to the largest such block
     // freed: after a texture of 24 MB goes, the next ones land in the heap, which keeps what they took once they go.
     [Fact]
-    public void After_a_large_block_is_freed_the_next_megabyte_blocks_are_still_mapped_on_their_own()
+    public void AfterALargeBlockIsFreedTheNextMegabyteBlocksAreStillMappedOnTheirOwn()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -18,14 +18,22 @@ public sealed class NativeHeapTests
         // Free room that earlier tests left in the heap is taken before anything is mapped: fill it first.
         var held = new List<IntPtr>();
         do held.Add(Marshal.AllocHGlobal(2 * Megabyte));
-        while (!IsMappedOnItsOwn(held[^1]) && held.Count < 32);
+        while (!IsMappedOnItsOwn(held[^1]) && held.Count < 1024);
+        bool filled = IsMappedOnItsOwn(held[^1]);
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(24 * Megabyte));
-        var block = Marshal.AllocHGlobal(2 * Megabyte);
-        bool mapped = IsMappedOnItsOwn(block);
-        Marshal.FreeHGlobal(block);
+        // Other tests' threads free into the same heap meanwhile, and small blocks freed side by side join into
+        // room that one of the next blocks may take; but with a threshold that had risen, none of them is mapped.
+        var next = new List<IntPtr>();
+        do next.Add(Marshal.AllocHGlobal(2 * Megabyte));
+        while (!IsMappedOnItsOwn(next[^1]) && next.Count < 16);
+        bool mapped = IsMappedOnItsOwn(next[^1]);
+        next.ForEach(Marshal.FreeHGlobal);
         held.ForEach(Marshal.FreeHGlobal);
 
-        Assert.True(mapped, "a block of 2 MB came from the heap");
+        Assert.True(
+            mapped,
+            $"{next.Count} blocks of 2 MB in a row came from the heap (filled {filled} after {held.Count})"
+        );
         NativeHeap.Trim();
     }
 
