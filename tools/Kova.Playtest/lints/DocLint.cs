@@ -15,14 +15,20 @@ internal sealed class DocLint(Findings findings)
     {
         string root = SourceFile.Repository(new(AppContext.BaseDirectory));
         var lint = new DocLint(findings);
-        foreach (string path in Directory.EnumerateFiles(Path.Combine(root, "docs"), "*.md").Prepend(Path.Combine(root, "README.md")))
+        foreach (
+            string path in Directory
+                .EnumerateFiles(Path.Combine(root, "docs"), "*.md")
+                .Prepend(Path.Combine(root, "README.md"))
+        )
             lint.Check(Path.GetRelativePath(root, path), File.ReadAllText(path), target => Read(root, target));
     }
 
     private static string? Read(string root, string target)
     {
         string path = Path.Combine(root, target);
-        return File.Exists(path) ? File.ReadAllText(path) : Directory.Exists(path) ? "" : null;
+        return File.Exists(path) ? File.ReadAllText(path)
+            : Directory.Exists(path) ? ""
+            : null;
     }
 
     /// <param name="name">The file's path from the repository's root.</param>
@@ -41,8 +47,8 @@ internal sealed class DocLint(Findings findings)
         string folder = Path.GetDirectoryName(name) ?? "";
         // Code may show a link's form without being one.
         foreach (var line in OutsideCode(lines))
-            foreach (Match link in Links.Matches(Regex.Replace(line.Text, "`[^`]*`", "")))
-                CheckLink(name, line.Number, folder, link.Groups[1].Value, text, read);
+        foreach (Match link in Links.Matches(Regex.Replace(line.Text, "`[^`]*`", "")))
+            CheckLink(name, line.Number, folder, link.Groups[1].Value, text, read);
     }
 
     private void CheckLink(string name, int line, string folder, string target, string text, Func<string, string?> read)
@@ -67,7 +73,9 @@ internal sealed class DocLint(Findings findings)
             .. from line in OutsideCode(text.Split('\n'))
             let heading = Regex.Match(line.Text, @"^#{1,6}\s+(.*?)\s*#*\s*$")
             where heading.Success
-            select Regex.Replace(heading.Groups[1].Value.ToLowerInvariant(), @"[^\p{L}\p{Nd}_\- ]", "").Replace(' ', '-'),
+            select Regex
+                .Replace(heading.Groups[1].Value.ToLowerInvariant(), @"[^\p{L}\p{Nd}_\- ]", "")
+                .Replace(' ', '-'),
         ];
 
     /// <summary>The sentences of the prose, each with the line it starts on. List items and paragraphs end sentences.</summary>
