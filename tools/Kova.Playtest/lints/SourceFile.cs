@@ -39,7 +39,7 @@ internal sealed record SourceFile(string Name, string Owner, string Code)
         return arguments;
     }
 
-    private static string Repository(DirectoryInfo? folder) =>
+    internal static string Repository(DirectoryInfo? folder) =>
         folder is null ? throw new DirectoryNotFoundException("The checks must run from within the repository")
         : File.Exists(Path.Combine(folder.FullName, "Kova.slnx")) ? folder.FullName
         : Repository(folder.Parent);
