@@ -5,14 +5,14 @@ public static partial class BindingVerbs
     extension(Widget widget)
     {
         /// <summary>A bound float or vector.</summary>
-        public Widget BindScale(string path) => widget.Bind<UIScaleBinding>(path);
+        public Widget BindScale([ContextPath] string path) => widget.Bind<UIScaleBinding>(path);
 
         /// <summary>A bound position or rotation. A layout overrules a position, so use it outside one.</summary>
-        public Widget BindPosition(string path, bool local = true) =>
+        public Widget BindPosition([ContextPath] string path, bool local = true) =>
             widget.Bind<UIPositionBinding>(path, binding => binding._useLocal = local);
 
         /// <summary>The first clip player plays the clip with a bound name or index.</summary>
-        public Widget BindClip(string path) =>
+        public Widget BindClip([ContextPath] string path) =>
             widget.Bind<UIAnimationBinding>(
                 path,
                 binding =>
@@ -23,7 +23,7 @@ public static partial class BindingVerbs
             );
 
         /// <summary>The first skeleton plays the animation that a bound index picks.</summary>
-        public Widget BindSkeleton(string path, params (string Name, bool Loop)[] animations) =>
+        public Widget BindSkeleton([ContextPath] string path, params (string Name, bool Loop)[] animations) =>
             widget.Bind<UISpineAnimationBinding>(
                 path,
                 binding =>
@@ -39,7 +39,7 @@ public static partial class BindingVerbs
             );
 
         /// <summary>Restarts the feedback player, of those at or below the widget, that a bound index picks.</summary>
-        public Widget BindFeedback(string path) =>
+        public Widget BindFeedback([ContextPath] string path) =>
             widget.Bind<UIMMFeedbackBinding>(
                 path,
                 binding =>
@@ -50,7 +50,7 @@ public static partial class BindingVerbs
             );
 
         /// <summary>The first feedback player, or else the first shaker, plays while a bound bool is true.</summary>
-        public Widget PlayingWhen(string path) =>
+        public Widget PlayingWhen([ContextPath] string path) =>
             widget.Bind<UIMMFeedbackPlayBinding>(
                 path,
                 binding =>
@@ -66,11 +66,11 @@ public static partial class BindingVerbs
                 }
             );
 
-        public Widget ScrollsWhen(string path) =>
+        public Widget ScrollsWhen([ContextPath] string path) =>
             widget.Bind<UIScrollRectBinding>(path, binding => binding._scrollRect = widget.Get<ScrollView>());
 
         /// <summary>A scroll view around a bound list brings the row of a bound <see cref="IContext"/> to its pivot.</summary>
-        public Widget CentredOn(string path) =>
+        public Widget CentredOn([ContextPath] string path) =>
             widget.Bind<CenterOnItem>(
                 path,
                 binding =>
@@ -88,7 +88,7 @@ public static partial class BindingVerbs
             );
 
         /// <summary>A scroll view around a bound list snaps to one row. The member and the handler's parameter are <see cref="IContext"/>.</summary>
-        public Widget AsCarousel(string selection, string onSelected) =>
+        public Widget AsCarousel([ContextPath] string selection, [ContextPath] string onSelected) =>
             widget
                 .With<UICarouselView>()
                 .Bind<UICarouselChangeSelection>(

@@ -5,24 +5,24 @@ public static partial class BindingVerbs
 {
     extension(Widget widget)
     {
-        public Widget ExposeRect(string path) =>
+        public Widget ExposeRect([ContextPath] string path) =>
             widget.Bind<UIRectTransformBinding>(path, binding => binding._rectTransform = widget.RectTransform);
 
-        public Widget ExposeTransform(string path) => widget.Bind<UITransformBinding>(path);
+        public Widget ExposeTransform([ContextPath] string path) => widget.Bind<UITransformBinding>(path);
 
-        public Widget ExposeObject(string path) => widget.Bind<UIGameObjectBinding>(path);
+        public Widget ExposeObject([ContextPath] string path) => widget.Bind<UIGameObjectBinding>(path);
 
-        public Widget ExposeAnimator(string path) =>
+        public Widget ExposeAnimator([ContextPath] string path) =>
             widget.Bind<UIGetAnimatorBinding>(path, binding => binding._animator = widget.Get<Animator>());
 
-        public Widget ExposeClips(string path) =>
+        public Widget ExposeClips([ContextPath] string path) =>
             widget.Bind<UIAnimationRefBinding>(path, binding => binding._animation = widget.Get<ClipPlayer>());
 
-        public Widget ExposeParticles(string path) =>
+        public Widget ExposeParticles([ContextPath] string path) =>
             widget.Bind<UIBindUIParticle>(path, binding => binding._particles = widget.Get<ParticleSystem>());
 
         /// <summary>The first component of any type, at or below the widget.</summary>
-        public Widget Expose<T>(string path)
+        public Widget Expose<T>([ContextPath] string path)
             where T : class =>
             widget.Bind<UIComponentBinding<T>>(path, binding => binding._component = widget.Get<T>());
     }

@@ -17,7 +17,7 @@ public static partial class BindingVerbs
         }
 
         /// <summary>Shows a string, number, array or time span, through a format such as <c>x{0}</c> if one is given.</summary>
-        public Widget BindText(string path, string format = "", bool showZero = true) =>
+        public Widget BindText([ContextPath] string path, string format = "", bool showZero = true) =>
             widget.Bind<UIBindText>(
                 path,
                 binding =>
@@ -29,7 +29,7 @@ public static partial class BindingVerbs
             );
 
         /// <summary>Shows the bound value through a format from the interface's table, such as "Stage {0}".</summary>
-        public Widget BindLocalisedText(string path, string formatKey) =>
+        public Widget BindLocalisedText([ContextPath] string path, string formatKey) =>
             widget.Bind<UIBindText>(
                 path,
                 binding =>
@@ -39,7 +39,7 @@ public static partial class BindingVerbs
                     )
             );
 
-        public Widget BindTextColor(string path) =>
+        public Widget BindTextColor([ContextPath] string path) =>
             widget.Bind<UIBindGraphicColour>(path, binding => binding._graphic = widget.Get<Text>());
     }
 }

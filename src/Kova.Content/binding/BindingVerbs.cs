@@ -17,7 +17,7 @@ public static partial class BindingVerbs
         public Widget BoundByProxy() => widget.With<UIProxyBinding>(proxy => proxy._dynamic = true);
 
         /// <summary>Paths on this widget and beneath it name members of a nested context. A second scope encloses the first.</summary>
-        public Widget Scope(string context) =>
+        public Widget Scope([ContextPath] string context) =>
             widget.Ensure<UINameSpace>(space =>
                 space._nameSpace = space._nameSpace.Length > 0 ? $"{context}.{space._nameSpace}" : context
             );
@@ -30,7 +30,7 @@ public static partial class BindingVerbs
         }
 
         /// <summary>Adds any binding component, tied to an observable member.</summary>
-        public Widget Bind<T>(string path, Action<T>? configure = null)
+        public Widget Bind<T>([ContextPath] string path, Action<T>? configure = null)
             where T : UIBaseBinding, new() =>
             widget.With<T>(binding =>
             {
@@ -39,7 +39,7 @@ public static partial class BindingVerbs
             });
 
         /// <summary>Adds any binding component, tied to a method.</summary>
-        public Widget BindHandler<T>(string handler, Action<T>? configure = null)
+        public Widget BindHandler<T>([ContextPath] string handler, Action<T>? configure = null)
             where T : UIBaseBinding, new() =>
             widget.With<T>(binding =>
             {
@@ -48,7 +48,7 @@ public static partial class BindingVerbs
             });
 
         /// <summary>Gets a copy of the row for each item. With a pool, rows are reused instead of destroyed.</summary>
-        public Widget BindList(string path, Widget row, int pool = 0) =>
+        public Widget BindList([ContextPath] string path, Widget row, int pool = 0) =>
             widget.With<UIBindingList>(list =>
             {
                 (list.listBindingPath.bindingPath, list._item) = (path, ListItem(row));
@@ -57,7 +57,7 @@ public static partial class BindingVerbs
             });
 
         /// <summary>A list whose items are of several types, each with a row of its own.</summary>
-        public Widget BindList(string path, params (Type Context, Widget Row)[] rows) =>
+        public Widget BindList([ContextPath] string path, params (Type Context, Widget Row)[] rows) =>
             widget.With<UIPolymorphicListBinding>(list =>
             {
                 list.listBindingPath.bindingPath = path;
@@ -68,7 +68,7 @@ public static partial class BindingVerbs
             });
 
         /// <summary>Holds a copy of the choice that a bound index or name picks, bound to the same context.</summary>
-        public Widget BindSpawn(string path, params Template[] choices) =>
+        public Widget BindSpawn([ContextPath] string path, params Template[] choices) =>
             widget.Bind<UIGameObjectSpawner>(
                 path,
                 spawner => spawner._objects = [.. choices.Select(choice => ListItem(choice).GameObject)]
@@ -82,8 +82,8 @@ public static partial class BindingVerbs
     /// <summary>Applies a verb to the object, at or below the widget, that has the first such component.</summary>
     private static Widget OnPart<TPart, T>(
         Widget widget,
-        string? path,
-        string? handler = null,
+        [ContextPath] string? path,
+        [ContextPath] string? handler = null,
         Action<T>? configure = null
     )
         where TPart : Component

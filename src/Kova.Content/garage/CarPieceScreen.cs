@@ -23,7 +23,7 @@ internal static class CarPieceScreen
                     .WithKey(Key.Enter)
                     .Anchor(Alignment.Center, 0, -240)
                     .PopsIn()
-                    .VisibleWhen("VisibleCloseButton")
+                    .VisibleWhen(CarUnlockPopup.Paths.VisibleCloseButton)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.CarUnlockPopup))

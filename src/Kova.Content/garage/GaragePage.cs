@@ -12,30 +12,32 @@ internal static class GaragePage
         Box(
                 Header(),
                 // Halfway between the car's figures, which the first visit shows beside the upgrades, and the workshop.
-                Arrow(Key.Left, nameof(IGarageContext.LeftButtonPressed), "LeftButtonVisible")
+                Arrow(Key.Left, nameof(IGarageContext.LeftButtonPressed), GarageContext.Paths.LeftButtonVisible)
                     .Anchor(Alignment.Left, 28, ArrowHeight),
-                Arrow(Key.Right, nameof(IGarageContext.RightButtonPressed), "RightButtonVisible")
+                Arrow(Key.Right, nameof(IGarageContext.RightButtonPressed), GarageContext.Paths.RightButtonVisible)
                     .Anchor(Alignment.Right, -28, ArrowHeight),
-                Row(Icon(Icons.Lock, 44), Paragraph(Bound("UnlockMessageText"), 19).Width(400))
+                Row(Icon(Icons.Lock, 44), Paragraph(Bound(GarageContext.Paths.UnlockMessageText), 19).Width(400))
                     .Gap(14)
                     .Padding(new Insets(18, 12, 22, 14))
                     .Background(Chrome.Panel)
                     // From the top, where a taller window, which shows the car larger, leaves it above the roof.
                     .Anchor(Alignment.Top, 0, -160)
-                    .VisibleWhen("VisibleUnlockMessage")
+                    .VisibleWhen(GarageContext.Paths.VisibleUnlockMessage)
                     .Named("LockMessage"),
                 // The road of a car that is not owned is not shown, so neither are its figures or rewards.
-                Stack(CarStats().HiddenWhen("VisibleUnlockMessage"))
+                Stack(CarStats().HiddenWhen(GarageContext.Paths.VisibleUnlockMessage))
                     .Anchor(Alignment.TopRight, -20, -92)
-                    .VisibleWhen("VisibleCarStats"),
-                DriveButtons().Anchor(Alignment.BottomLeft, 28, 100).VisibleWhen("VisiblePlayButtons"),
-                Upgrades().Anchor(Alignment.Bottom, 0, 96).VisibleWhen("VisibleUpgradeItems"),
+                    .VisibleWhen(GarageContext.Paths.VisibleCarStats),
+                DriveButtons()
+                    .Anchor(Alignment.BottomLeft, 28, 100)
+                    .VisibleWhen(GarageContext.Paths.VisiblePlayButtons),
+                Upgrades().Anchor(Alignment.Bottom, 0, 96).VisibleWhen(GarageContext.Paths.VisibleUpgradeItems),
                 // In front of the workshop, whose bottom edge the drive key's cap reaches.
-                FirstDrive().Anchor(Alignment.Bottom, 0, 24).VisibleWhen("VisibleFTUEDriving"),
+                FirstDrive().Anchor(Alignment.Bottom, 0, 24).VisibleWhen(GarageContext.Paths.VisibleFTUEDriving),
                 Buttons
                     .Back(nameof(IGarageContext.OnBackButtonPressed))
                     .Anchor(Alignment.TopLeft, 18, -14)
-                    .VisibleWhen("VisbleBackButton")
+                    .VisibleWhen(GarageContext.Paths.VisbleBackButton)
             )
             .Scope(nameof(MainUIBinding.GarageContext))
             .Named("Garage");
@@ -44,9 +46,10 @@ internal static class GaragePage
     private static Widget Header() =>
         Row(
                 Browse(Key.Left, nameof(IGarageContext.LeftButtonPressed)),
-                Icon("CurrentCarLevelIcon", 44),
-                Heading(Bound("CurrentCar")),
-                Amount("CurrentCarTokenSprite", Bound("CurrentCarToken"), 19).VisibleWhen("VisibleInUpgradeMode"),
+                Icon(GarageContext.Paths.CurrentCarLevelIcon, 44),
+                Heading(Bound(GarageContext.Paths.CurrentCar)),
+                Amount(GarageContext.Paths.CurrentCarTokenSprite, Bound(GarageContext.Paths.CurrentCarToken), 19)
+                    .VisibleWhen(GarageContext.Paths.VisibleInUpgradeMode),
                 Browse(Key.Right, nameof(IGarageContext.RightButtonPressed))
             )
             .Gap(12)
@@ -57,15 +60,15 @@ internal static class GaragePage
             .Named("CarName");
 
     /// <summary>Out of the upgrade view the row is dragged, or paged with these.</summary>
-    private static Widget Browse(Key key, string onClick) =>
+    private static Widget Browse(Key key, [ContextPath] string onClick) =>
         Buttons
             .Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, Hue.Slate, 36)
             .Silent()
             .Keys(key)
-            .HiddenWhen("VisibleInUpgradeMode")
+            .HiddenWhen(GarageContext.Paths.VisibleInUpgradeMode)
             .Named($"Browse{key}");
 
-    private static Widget Arrow(Key key, string onClick, string visible) =>
+    private static Widget Arrow(Key key, [ContextPath] string onClick, [ContextPath] string visible) =>
         Buttons
             .Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, Hue.Blue, 64)
             .Silent()
@@ -78,13 +81,29 @@ internal static class GaragePage
                 Row(
                         Label("garage_best", 16).Tint(Paint.Muted),
                         Spacer(),
-                        Icon(Icons.Flag, 28).VisibleWhen("VisibleReachedDestination").Named("RoadDone"),
-                        Icon(Icons.Trophy, 28).VisibleWhen("GarageUnlockedPanelTriggerIndex", 2).Named("AllClaimed")
+                        Icon(Icons.Flag, 28)
+                            .VisibleWhen(GarageContext.Paths.VisibleReachedDestination)
+                            .Named("RoadDone"),
+                        Icon(Icons.Trophy, 28)
+                            .VisibleWhen(GarageContext.Paths.GarageUnlockedPanelTriggerIndex, 2)
+                            .Named("AllClaimed")
                     )
                     .Height(30)
                     .FillWidth(),
-                Bar("DestinationProgress", Hue.Blue, Bound("ReachDestinationText"), 28).FillWidth(),
-                Bar("CollectAllPrizesProgress", Hue.Gold, Bound("CollectAllPrizesText"), 28).FillWidth(),
+                Bar(
+                        GarageContext.Paths.DestinationProgress,
+                        Hue.Blue,
+                        Bound(GarageContext.Paths.ReachDestinationText),
+                        28
+                    )
+                    .FillWidth(),
+                Bar(
+                        GarageContext.Paths.CollectAllPrizesProgress,
+                        Hue.Gold,
+                        Bound(GarageContext.Paths.CollectAllPrizesText),
+                        28
+                    )
+                    .FillWidth(),
                 Row(
                         RewardCrates.Driving(nameof(GarageContext.LevelRewardButton)),
                         PrizeButton().Scope(nameof(GarageContext.DrivingCollectionRewardButton))
@@ -102,7 +121,11 @@ internal static class GaragePage
                 Buttons
                     .Blank(
                         Hue.Slate,
-                        Column(Icon(Icons.KeyPremium, 44), Label(Bound("RewardValue", "x{0}"), 15)).Gap(-2)
+                        Column(
+                                Icon(Icons.KeyPremium, 44),
+                                Label(Bound(DrivingCollectionRewardButton.Paths.RewardValue, "x{0}"), 15)
+                            )
+                            .Gap(-2)
                     )
                     .OnClick(nameof(IDrivingCollectionRewardButton.OnRewardButtonPressed))
                     .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.NotReadyToCollect)
@@ -110,7 +133,11 @@ internal static class GaragePage
                 Buttons
                     .Blank(
                         Hue.Orange,
-                        Column(Icon(Icons.KeyPremium, 44).Pulsing(), Label(Bound("RewardValue", "x{0}"), 15)).Gap(-2)
+                        Column(
+                                Icon(Icons.KeyPremium, 44).Pulsing(),
+                                Label(Bound(DrivingCollectionRewardButton.Paths.RewardValue, "x{0}"), 15)
+                            )
+                            .Gap(-2)
                     )
                     .OnClick(nameof(IDrivingCollectionRewardButton.OnRewardButtonPressed))
                     .WithBadge(Alert())
@@ -121,14 +148,16 @@ internal static class GaragePage
                     .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.Collected)
             )
             .Size(104, 88)
-            .VisibleWhen("Visible");
+            .VisibleWhen(DrivingCollectionRewardButton.Paths.Visible);
     }
 
     private static Widget DriveButtons() =>
         Row(
                 Buttons
                     .Labelled(Hue.Gold, "garage_upgrade", nameof(IGarageContext.OnUpgradePressed), Icons.Wrench)
-                    .WithBadge(Icon(Icons.Upgrade, 34).Pulsing().VisibleWhen("VisibleCurrentVehicleUpgrade"))
+                    .WithBadge(
+                        Icon(Icons.Upgrade, 34).Pulsing().VisibleWhen(GarageContext.Paths.VisibleCurrentVehicleUpgrade)
+                    )
                     .WithKey(Key.U),
                 Buttons
                     .Labelled(Hue.Orange, "garage_drive", nameof(IGarageContext.OnDrivePressed), Icons.Car)
@@ -150,7 +179,7 @@ internal static class GaragePage
                         Icon(Icons.Left, 40)
                             .Nudging(8, 0.8f)
                             .Anchor(Alignment.Right, 54, 0)
-                            .VisibleWhen("VisibleDriveButtonArrows")
+                            .VisibleWhen(GarageContext.Paths.VisibleDriveButtonArrows)
                     )
                     .Named("FirstDrive")
             )
@@ -174,26 +203,34 @@ internal static class GaragePage
                 Box(
                         Image(Chrome.Tile).Tint(Hue.Blue.Light),
                         Image(Chrome.TileShine),
-                        Icon("UpgradeImage", 58).Anchor(Alignment.Center, 0, 4),
-                        Medal(Bound("UpgradeLevel"), Hue.Blue, 30).Anchor(Alignment.TopLeft, -6, 6),
-                        Badge("max", Hue.Green).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleTopLevel")
+                        Icon(UpgradeItem.Paths.UpgradeImage, 58).Anchor(Alignment.Center, 0, 4),
+                        Medal(Bound(UpgradeItem.Paths.UpgradeLevel), Hue.Blue, 30).Anchor(Alignment.TopLeft, -6, 6),
+                        Badge("max", Hue.Green)
+                            .Anchor(Alignment.TopRight, 6, 6)
+                            .VisibleWhen(UpgradeItem.Paths.VisibleTopLevel)
                     )
                     .Size(84),
-                Row().Gap(3).Height(10).Width(84).BindList("UpgradeLevelList", Segment()),
-                Row(Icon("CarTokenSprite", 22), Label(Bound("UpgradePrice"), 16)).Gap(4).Height(24)
+                Row().Gap(3).Height(10).Width(84).BindList(UpgradeItem.Paths.UpgradeLevelList, Segment()),
+                Row(Icon(UpgradeItem.Paths.CarTokenSprite, 22), Label(Bound(UpgradeItem.Paths.UpgradePrice), 16))
+                    .Gap(4)
+                    .Height(24)
             )
             .Gap(5)
             .Padding(6)
             .Backed(Chrome.Well)
-            .Overlay(Image(Chrome.Well).Tint(Paint.Ink.WithAlpha(0.5f)).HiddenWhen("VisibleAffordable"))
+            .Overlay(Image(Chrome.Well).Tint(Paint.Ink.WithAlpha(0.5f)).HiddenWhen(UpgradeItem.Paths.VisibleAffordable))
             .Pressable(nameof(IUpgradeItem.OnUpgradePressed))
-            .ExposeRect("TutorialFocus")
+            .ExposeRect(UpgradeItem.Paths.TutorialFocus)
             .Named("UpgradePart");
 
     private static Widget Segment() =>
         Box(
                 Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Ink),
-                Image(Chrome.Flat).Bordered(0.3f).Tint(Paint.Gold).Margin(1).VisibleWhen("VisibleUpgraded")
+                Image(Chrome.Flat)
+                    .Bordered(0.3f)
+                    .Tint(Paint.Gold)
+                    .Margin(1)
+                    .VisibleWhen(UpgradeBarContext.Paths.VisibleUpgraded)
             )
             .Width(0)
             .FillWidth()

@@ -8,14 +8,14 @@ internal static class UpgradeScreen
 {
     public static Widget Make() =>
         Dialog(
-                Bound("UpgradeName"),
+                Bound(UpgradeContext.Paths.UpgradeName),
                 nameof(IUpgradeContext.ExitUpgradePanelPressed),
                 560,
                 Row(
-                        Tile("UpgradeTypeSprite", Hue.Blue, size: 112),
+                        Tile(UpgradeContext.Paths.UpgradeTypeSprite, Hue.Blue, size: 112),
                         Column(
-                                Label(BoundIn("upgrade_level", "UpgradeLevel"), 22).Tint(Paint.Gold),
-                                Paragraph(Bound("UpgradeDescription")).Width(330)
+                                Label(BoundIn("upgrade_level", UpgradeContext.Paths.UpgradeLevel), 22).Tint(Paint.Gold),
+                                Paragraph(Bound(UpgradeContext.Paths.UpgradeDescription)).Width(330)
                             )
                             .Gap(6)
                             .Align(Alignment.TopLeft)
@@ -28,19 +28,26 @@ internal static class UpgradeScreen
                     .FillWidth()
                     .BindList(nameof(UpgradeContext.UpgradeLevelList), Segment())
                     .Named("LevelBar"),
-                Caption(Bound("NextMileStoneLevelText")).VisibleWhen("PurchaseInfoVisible"),
+                Caption(Bound(UpgradeContext.Paths.NextMileStoneLevelText))
+                    .VisibleWhen(UpgradeContext.Paths.PurchaseInfoVisible),
                 Row(
-                        Amount("CarTokenSprite", Bound("UpgradeCostTokenText")).Named("Balance"),
+                        Amount(UpgradeContext.Paths.CarTokenSprite, Bound(UpgradeContext.Paths.UpgradeCostTokenText))
+                            .Named("Balance"),
                         Spacer(),
-                        Box(Buy(Hue.Gold).VisibleWhen("CanPurchase"), Buy(Hue.Grey).HiddenWhen("CanPurchase"))
+                        Box(
+                                Buy(Hue.Gold).VisibleWhen(UpgradeContext.Paths.CanPurchase),
+                                Buy(Hue.Grey).HiddenWhen(UpgradeContext.Paths.CanPurchase)
+                            )
                             .Size(170, 66)
-                            .ExposeRect("BuyButtonTutorialFocus")
+                            .ExposeRect(UpgradeContext.Paths.BuyButtonTutorialFocus)
                     )
                     .FillWidth()
-                    .VisibleWhen("PurchaseInfoVisible"),
-                Paragraph("upgrade_maxed").HiddenWhen("PurchaseInfoVisible")
+                    .VisibleWhen(UpgradeContext.Paths.PurchaseInfoVisible),
+                Paragraph("upgrade_maxed").HiddenWhen(UpgradeContext.Paths.PurchaseInfoVisible)
             )
-            .Overlay(Box().Size(52).Anchor(Alignment.TopRight).ExposeRect("CloseButtonTutorialFocus"))
+            .Overlay(
+                Box().Size(52).Anchor(Alignment.TopRight).ExposeRect(UpgradeContext.Paths.CloseButtonTutorialFocus)
+            )
             .ShownWhile(nameof(UpgradeContext.UpgradePanelVisible))
             .Scope(nameof(MainUIBinding.UpgradeContext))
             .Named("UpgradePanel");
@@ -49,8 +56,8 @@ internal static class UpgradeScreen
     private static Widget Buy(Hue hue) =>
         Buttons
             .Price(
-                "CarTokenSprite",
-                Bound("UpgradeCostText"),
+                UpgradeContext.Paths.CarTokenSprite,
+                Bound(UpgradeContext.Paths.UpgradeCostText),
                 nameof(IUpgradeContext.BuyUpgradeButtonPressed),
                 "upgrade_buy",
                 hue
@@ -60,7 +67,10 @@ internal static class UpgradeScreen
             .Named("Buy");
 
     private static Widget Segment() =>
-        Box(Image(Chrome.Flat).Tint(Paint.Ink), Image(Chrome.Fill(Hue.Gold)).Margin(2).VisibleWhen("VisibleUpgraded"))
+        Box(
+                Image(Chrome.Flat).Tint(Paint.Ink),
+                Image(Chrome.Fill(Hue.Gold)).Margin(2).VisibleWhen(UpgradeBarContext.Paths.VisibleUpgraded)
+            )
             .Width(0)
             .FillWidth()
             .FillHeight();

@@ -15,11 +15,12 @@ internal static class AccountScreens
                 nameof(IBackupYourAccountPopup.Close),
                 Icons.Shield,
                 "backup_body",
-                SignIn(nameof(IBackupYourAccountPopup.OnGoogleButtonPressed)).VisibleWhen("VisibleGoogleButton"),
+                SignIn(nameof(IBackupYourAccountPopup.OnGoogleButtonPressed))
+                    .VisibleWhen(BackupYourAccountPopup.Paths.VisibleGoogleButton),
                 Buttons
                     .Neutral("sign_in_with_google", nameof(IBackupYourAccountPopup.OnAppleButtonPressed))
                     .Width(ButtonWidth)
-                    .VisibleWhen("VisibleAppleButton")
+                    .VisibleWhen(BackupYourAccountPopup.Paths.VisibleAppleButton)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.BackupYourAccountPopup))
@@ -40,7 +41,7 @@ internal static class AccountScreens
     /// <summary>A dialog of a picture, a text and its buttons, the first of which Enter presses.</summary>
     public static Widget Notice(
         Words title,
-        string? onClose,
+        [ContextPath] string? onClose,
         Sprite picture,
         Words text,
         Widget button,
@@ -53,7 +54,7 @@ internal static class AccountScreens
             [Showcase(picture, 96), Paragraph(text).Width(460), button.Width(ButtonWidth).WithKey(Key.Enter), .. more]
         );
 
-    private static Widget SignIn(string onClick) =>
+    private static Widget SignIn([ContextPath] string onClick) =>
         Buttons.Labelled(Hue.Green, "sign_in_with_google", onClick, Icons.Hero);
 
     /// <summary>Both saves side by side; the player picks one, and confirms it.</summary>
@@ -79,7 +80,7 @@ internal static class AccountScreens
                 "version_title",
                 null,
                 Icons.Download,
-                Bound("Text"),
+                Bound(CloudSaveVersionInvalidPopup.Paths.Text),
                 Buttons.Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
             )
             .ShownWhile()
@@ -92,17 +93,17 @@ internal static class AccountScreens
                 nameof(ICloudSavingInfoPopup.Close),
                 Width,
                 Box(
-                        Showcase(Icons.Tick, 96).VisibleWhen("IsSynced"),
-                        Showcase(Icons.Refresh, 96).HiddenWhen("IsSynced")
+                        Showcase(Icons.Tick, 96).VisibleWhen(CloudSavingInfoPopup.Paths.IsSynced),
+                        Showcase(Icons.Refresh, 96).HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced)
                     )
                     .Size(120),
-                Paragraph("sync_synced").Width(460).VisibleWhen("IsSynced"),
-                Paragraph("sync_pending").Width(460).HiddenWhen("IsSynced"),
+                Paragraph("sync_synced").Width(460).VisibleWhen(CloudSavingInfoPopup.Paths.IsSynced),
+                Paragraph("sync_pending").Width(460).HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced),
                 Buttons
                     .Primary("sync_now", nameof(ICloudSavingInfoPopup.OnSyncButtonPressed))
                     .Width(260)
                     .WithKey(Key.Enter)
-                    .HiddenWhen("IsSynced")
+                    .HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced)
             )
             .ShownWhile()
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.CloudSavingInfoPopup)}")
@@ -117,10 +118,10 @@ internal static class AccountScreens
                 Row(
                         Buttons
                             .Neutral("account_privacy", nameof(IPrivacyAndAccountPopup.OnPrivacyPolicyButtonPressed))
-                            .VisibleWhen("VisiblePrivacyPolicyButton"),
+                            .VisibleWhen(PrivacyAndAccountPopup.Paths.VisiblePrivacyPolicyButton),
                         Buttons
                             .Neutral("account_terms", nameof(IPrivacyAndAccountPopup.OnTermsOfServiceButtonPressed))
-                            .VisibleWhen("VisibleTermsOfServiceButton")
+                            .VisibleWhen(PrivacyAndAccountPopup.Paths.VisibleTermsOfServiceButton)
                     )
                     .Gap(12),
                 Buttons
@@ -136,16 +137,21 @@ internal static class AccountScreens
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.PrivacyAndAccountPopup)}")
             .Named("PrivacyAndAccount");
 
-    private static Widget Side(string scope, Hue hue, Sprite emblem) =>
+    private static Widget Side([ContextPath] string scope, Hue hue, Sprite emblem) =>
         Panel(
                 Showcase(emblem, 72),
-                StatRow(Icons.Flag, "conflict_stage", Bound("HighestStageText")).Width(300),
-                StatRow(Icons.Star, "conflict_level", Bound("PlayerLevelText")).Width(300),
-                StatRow(Icons.Gold, "gold", Bound("GoldText")).Width(300),
-                StatRow(Icons.Cash, "cash", Bound("CashText")).Width(300),
-                Caption(Bound("TextPlayerID")).VisibleWhen("VisiblePlayerID"),
+                StatRow(Icons.Flag, "conflict_stage", Bound(ProfilePreviewPanel.Paths.HighestStageText)).Width(300),
+                StatRow(Icons.Star, "conflict_level", Bound(ProfilePreviewPanel.Paths.PlayerLevelText)).Width(300),
+                StatRow(Icons.Gold, "gold", Bound(ProfilePreviewPanel.Paths.GoldText)).Width(300),
+                StatRow(Icons.Cash, "cash", Bound(ProfilePreviewPanel.Paths.CashText)).Width(300),
+                Caption(Bound(ProfilePreviewPanel.Paths.TextPlayerID))
+                    .VisibleWhen(ProfilePreviewPanel.Paths.VisiblePlayerID),
                 Buttons
-                    .Labelled(hue, Bound("ProfileSelectButtonText"), nameof(IProfilePreviewPanel.OnProfileSelect))
+                    .Labelled(
+                        hue,
+                        Bound(ProfilePreviewPanel.Paths.ProfileSelectButtonText),
+                        nameof(IProfilePreviewPanel.OnProfileSelect)
+                    )
                     .Width(300)
             )
             .Width(340)

@@ -13,8 +13,8 @@ public static class AdCardScreen
                         nameof(AdCardPanel.OnClose),
                         Hue.Purple,
                         Poster(),
-                        Paragraph("ad_card_wait").HiddenWhen("VisibleRewardReady"),
-                        Paragraph("ad_card_done").VisibleWhen("VisibleRewardReady")
+                        Paragraph("ad_card_wait").HiddenWhen(AdCardPanel.Paths.VisibleRewardReady),
+                        Paragraph("ad_card_done").VisibleWhen(AdCardPanel.Paths.VisibleRewardReady)
                     )
                     .Width(520)
             )
@@ -29,9 +29,11 @@ public static class AdCardScreen
                 Icon(Icons.Video, 150).Pulsing(0.04f),
                 Box(
                         Image(LootingHud.Drawing("dial")),
-                        Image(LootingHud.Drawing("dial-fill")).Filled(FillMethod.Clockwise).BindFill("CountdownFill"),
-                        Label(Bound("CountdownText"), 30).At(0, 1),
-                        Icon(Icons.Tick, 40).VisibleWhen("VisibleRewardReady")
+                        Image(LootingHud.Drawing("dial-fill"))
+                            .Filled(FillMethod.Clockwise)
+                            .BindFill(AdCardPanel.Paths.CountdownFill),
+                        Label(Bound(AdCardPanel.Paths.CountdownText), 30).At(0, 1),
+                        Icon(Icons.Tick, 40).VisibleWhen(AdCardPanel.Paths.VisibleRewardReady)
                     )
                     .Size(78)
                     .Anchor(Alignment.BottomRight, -8, 8)

@@ -13,36 +13,40 @@ internal static class BalanceBar
         Box(
                 Row(
                         MissionBar(),
-                        Tokens(Icons.Food, "FoodText", nameof(IMenuBar.OnPressFoodInfo))
-                            .VisibleWhen("VisibleFoodPanel"),
+                        Tokens(Icons.Food, MenuBar.Paths.FoodText, nameof(IMenuBar.OnPressFoodInfo))
+                            .VisibleWhen(MenuBar.Paths.VisibleFoodPanel),
                         Tokens(
                                 Icons.SurvivalToken,
-                                "SurvivalTokensText",
+                                MenuBar.Paths.SurvivalTokensText,
                                 nameof(IMenuBar.OnPressSurvivalTokenInfo),
                                 targets.Survival
                             )
-                            .VisibleWhen("VisibleSurvivalTokenPanel"),
+                            .VisibleWhen(MenuBar.Paths.VisibleSurvivalTokenPanel),
                         Tokens(
                                 Icons.MerchantToken,
-                                "MerchantTokensText",
+                                MenuBar.Paths.MerchantTokensText,
                                 nameof(IMenuBar.OnPressMerchantTokenInfo),
                                 targets.Merchant
                             )
-                            .VisibleWhen("VisibleMerchantTokenPanel"),
-                        Tokens(Icons.SkillToken, "SkillTreeTokenValueText", nameof(IMenuBar.OnPressSkillTreeTokenInfo))
-                            .VisibleWhen("VisibleSkillTreeTokenPanel"),
+                            .VisibleWhen(MenuBar.Paths.VisibleMerchantTokenPanel),
+                        Tokens(
+                                Icons.SkillToken,
+                                MenuBar.Paths.SkillTreeTokenValueText,
+                                nameof(IMenuBar.OnPressSkillTreeTokenInfo)
+                            )
+                            .VisibleWhen(MenuBar.Paths.VisibleSkillTreeTokenPanel),
                         Scrap(),
-                        Money(Icons.Cash, "CoinText", nameof(IMenuBar.OnCashItemClick), targets.Cash, 170)
-                            .VisibleWhen("VisibleCashPanel")
+                        Money(Icons.Cash, MenuBar.Paths.CoinText, nameof(IMenuBar.OnCashItemClick), targets.Cash, 170)
+                            .VisibleWhen(MenuBar.Paths.VisibleCashPanel)
                             .Named("Cash"),
-                        Money(Icons.Gold, "GoldText", nameof(IMenuBar.OnGoldItemClick), targets.Gold, 146)
-                            .VisibleWhen("VisibleGoldPanel")
+                        Money(Icons.Gold, MenuBar.Paths.GoldText, nameof(IMenuBar.OnGoldItemClick), targets.Gold, 146)
+                            .VisibleWhen(MenuBar.Paths.VisibleGoldPanel)
                             .Named("Gold")
                     )
                     .Gap(16)
                     .Anchor(Alignment.TopRight, -SettingsRoom, -24)
             )
-            .ShownWhile("MenuBarVisible")
+            .ShownWhile(MenuBar.Paths.MenuBarVisible)
             .Scope(nameof(MainUIBinding.MenuBar))
             .Named("MenuBar");
 
@@ -58,7 +62,7 @@ internal static class BalanceBar
         var tip = Bubble("missions_more_scrap", 200, pointsUp: true)
             .Anchor(Alignment.Bottom, 0, -64)
             .PopsIn()
-            .VisibleWhen("VisibleGetMoreScrapTooltip");
+            .VisibleWhen(MissionsProgressBar.Paths.VisibleGetMoreScrapTooltip);
         var full = Box(StarBar.Make(Bar, width: BarWidth).Pressable(OnPress).Named("MissionBar"))
             .Size(BarWidth, StarBar.Height)
             .HiddenWhen(OnGarage);
@@ -66,35 +70,45 @@ internal static class BalanceBar
             .Size(StarBar.Height)
             .VisibleWhen(OnGarage);
         return Row(full, star)
-            .Overlay(Alert().Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleMissionBarAlert"))
-            .VisibleWhen($"{Bar}.Visible");
+            .Overlay(Alert().Anchor(Alignment.TopRight, 6, 6).VisibleWhen(MenuBar.Paths.VisibleMissionBarAlert))
+            .VisibleWhen($"{Bar}.{MissionsProgressBar.Paths.Visible}");
     }
 
-    private static Widget Money(Sprite icon, string amount, string onClick, Widget target, float width) =>
-        Pill(icon, Bound(amount), onClick, width).Child(OnIcon(target)).Pressable(onClick);
+    private static Widget Money(
+        Sprite icon,
+        [ContextPath] string amount,
+        [ContextPath] string onClick,
+        Widget target,
+        float width
+    ) => Pill(icon, Bound(amount), onClick, width).Child(OnIcon(target)).Pressable(onClick);
 
     private static Widget Scrap() =>
         Balance(
-                "CarTokenSprite",
-                "CarTokenValueText",
-                Info(nameof(IMenuBar.OnPressCarTokenInfo)).VisibleWhen("VisibleCarTokenInfoButton")
+                MenuBar.Paths.CarTokenSprite,
+                MenuBar.Paths.CarTokenValueText,
+                Info(nameof(IMenuBar.OnPressCarTokenInfo)).VisibleWhen(MenuBar.Paths.VisibleCarTokenInfoButton)
             )
-            .VisibleWhen("VisibleCarTokenPanel")
+            .VisibleWhen(MenuBar.Paths.VisibleCarTokenPanel)
             .Named("Scrap");
 
-    private static Widget Tokens(Sprite icon, string amount, string onInfo, Widget? target = null)
+    private static Widget Tokens(
+        Sprite icon,
+        [ContextPath] string amount,
+        [ContextPath] string onInfo,
+        Widget? target = null
+    )
     {
         var pill = Balance(icon, amount, Info(onInfo)).Named(amount);
         return target is null ? pill : pill.Child(OnIcon(target));
     }
 
-    private static Widget Balance(Pic icon, string amount, Widget info) =>
+    private static Widget Balance(Pic icon, [ContextPath] string amount, Widget info) =>
         Box(Label(Bound(amount)).Margin(new Insets(40, 0, 36, 0)), Icon(icon, 44).Anchor(Alignment.Left, -8, 1), info)
             .Size(146, 36)
             .Backed(Chrome.Pill)
             .PopsIn();
 
-    private static Widget Info(string onClick) => Buttons.Info(onClick).Anchor(Alignment.Right, 2);
+    private static Widget Info([ContextPath] string onClick) => Buttons.Info(onClick).Anchor(Alignment.Right, 2);
 
     private static Widget OnIcon(Widget target) => target.Anchor(Alignment.Left, 14);
 }

@@ -20,11 +20,11 @@ internal static class PageTabs
                         "page_skills",
                         nameof(INavigationBar.OnSkillTreePressed)
                     )
-                    .WithBadge(UpgradeMark("VisibleSkillTreeUpgrade").Named("SkillTreeUpgrade"))
-                    .ExposeRect("SkillTreeButtonTutorialFocus"),
+                    .WithBadge(UpgradeMark(NavigationBar.Paths.VisibleSkillTreeUpgrade).Named("SkillTreeUpgrade"))
+                    .ExposeRect(NavigationBar.Paths.SkillTreeButtonTutorialFocus),
                 Tab(MainMenuScrollPosition.Shop, Icons.Shop, "page_shop", nameof(INavigationBar.OnShopPressed))
-                    .WithBadge(Alert().VisibleWhen("VisibleShopAlert").Named("ShopAlert"))
-                    .ExposeRect("ShopButtonTutorialFocus"),
+                    .WithBadge(Alert().VisibleWhen(NavigationBar.Paths.VisibleShopAlert).Named("ShopAlert"))
+                    .ExposeRect(NavigationBar.Paths.ShopButtonTutorialFocus),
                 Garage().Child(targets.Garage)
             )
             .Gap(10)
@@ -39,7 +39,7 @@ internal static class PageTabs
     /// <summary>See-through over the landscape, and solid where a page scrolls behind it.</summary>
     private static Widget Shelf() =>
         Box(
-                Image(Paint.Night).BindAlpha("BackgroundFade"),
+                Image(Paint.Night).BindAlpha(NavigationBar.Paths.BackgroundFade),
                 Image(Paint.Ink).Anchor(Alignment.Top, 0, 3).FillWidth().Height(4)
             )
             .Background(Color.White)
@@ -56,33 +56,37 @@ internal static class PageTabs
                 "page_loadout",
                 nameof(INavigationBar.OnLoadOutPressed)
             )
-            .WithBadge(Icon(Icons.Lock, 32).HiddenWhen("LoadoutButtonUnlocked"))
-            .WithBadge(UpgradeMark("VisibleLoadoutUpgrade").Named("LoadoutUpgrade"))
-            .Child(NewBubble("VisibleLoadoutNewBubble").Named("LoadoutNew"))
-            .ExposeRect("LoadoutButtonTutorialFocus");
-        var prompt = Bubble(Bound("PromptText"), 250).Anchor(Alignment.Top, 0, 14).Pivot(Alignment.Bottom);
-        return tab.Child(prompt.Fleeting().VisibleWhen("VisibleLoadoutLockedPrompt").Named("LockedPrompt"));
+            .WithBadge(Icon(Icons.Lock, 32).HiddenWhen(NavigationBar.Paths.LoadoutButtonUnlocked))
+            .WithBadge(UpgradeMark(NavigationBar.Paths.VisibleLoadoutUpgrade).Named("LoadoutUpgrade"))
+            .Child(NewBubble(NavigationBar.Paths.VisibleLoadoutNewBubble).Named("LoadoutNew"))
+            .ExposeRect(NavigationBar.Paths.LoadoutButtonTutorialFocus);
+        var prompt = Bubble(Bound(NavigationBar.Paths.PromptText), 250)
+            .Anchor(Alignment.Top, 0, 14)
+            .Pivot(Alignment.Bottom);
+        return tab.Child(
+            prompt.Fleeting().VisibleWhen(NavigationBar.Paths.VisibleLoadoutLockedPrompt).Named("LockedPrompt")
+        );
     }
 
     // Some car can be upgraded: the mark stands still, and pulses when it is the car in the garage.
     private static Widget Garage() =>
         Tab(MainMenuScrollPosition.Garage, Icons.Car, "page_garage", nameof(INavigationBar.OnGaragePressed))
             .WithBadge(
-                Box(Icon(Icons.Upgrade, 32), UpgradeMark("VisibleGarageUpgrade"))
+                Box(Icon(Icons.Upgrade, 32), UpgradeMark(NavigationBar.Paths.VisibleGarageUpgrade))
                     .Size(32)
-                    .VisibleWhen("VisibleCarUpgrade")
+                    .VisibleWhen(NavigationBar.Paths.VisibleCarUpgrade)
                     .Named("CanUpgrade")
             )
-            .Child(NewBubble("VisibleCarNewBubble"))
-            .ExposeRect("GarageButtonTutorialFocus");
+            .Child(NewBubble(NavigationBar.Paths.VisibleCarNewBubble))
+            .ExposeRect(NavigationBar.Paths.GarageButtonTutorialFocus);
 
     /// <summary>Something on that page can be bought or raised.</summary>
-    private static Widget UpgradeMark(string path) => Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen(path);
+    private static Widget UpgradeMark([ContextPath] string path) => Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen(path);
 
-    private static Widget NewBubble(string path) =>
+    private static Widget NewBubble([ContextPath] string path) =>
         Badge("badge_new").Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen(path);
 
-    private static Widget Tab(MainMenuScrollPosition page, Sprite icon, string text, string onClick) =>
+    private static Widget Tab(MainMenuScrollPosition page, Sprite icon, string text, [ContextPath] string onClick) =>
         Box(
                 Face(Hue.Slate, Icon(icon, 38), Label(text, 17).Tint(Paint.Soft)).HiddenWhen(CurrentPage, (int)page),
                 Face(Hue.Blue, Box(Icon(icon, 54).At(0, 6).Bobbing(2)).Size(50, 38), Label(text, 19))

@@ -22,12 +22,15 @@ internal static class ChoiceCards
     public static Sprite Part(string name, Hue? hue = null) => Art.Sprite($"ui/cards#{name}", hue?.Palette);
 
     /// <summary>A card that is dealt in, and picked by a click or by the number key of its place.</summary>
-    public static Widget Pickable(string onPick, AnimatorGraph graph, params IEnumerable<Widget> layers) =>
-        PickableWith(onPick, graph, Confetti(), layers);
+    public static Widget Pickable(
+        [ContextPath] string onPick,
+        AnimatorGraph graph,
+        params IEnumerable<Widget> layers
+    ) => PickableWith(onPick, graph, Confetti(), layers);
 
     /// <summary>A pickable card whose flourish, when taken, is its own.</summary>
     public static Widget PickableWith(
-        string onPick,
+        [ContextPath] string onPick,
         AnimatorGraph graph,
         Widget flourish,
         params IEnumerable<Widget> layers
@@ -51,7 +54,7 @@ internal static class ChoiceCards
                     deal.Get<Transition>()
                 )
             )
-            .ExposeAnimator("PanelAnimator")
+            .ExposeAnimator(CandidateMerchantMinibossRewardItem.Paths.PanelAnimator)
             .Named("Card");
     }
 
@@ -65,20 +68,24 @@ internal static class ChoiceCards
                 .Anchor(Alignment.Top, 0, -18),
             paint("frame"),
             paint("plate").Size(260, 52).Anchor(Alignment.Top, 0, -170),
-            Label(Bound("Name"), 23).Size(206, 38).Anchor(Alignment.Top, 0, -174)
+            Label(Bound(CandidateMerchantRewardItem.Paths.Name), 23).Size(206, 38).Anchor(Alignment.Top, 0, -174)
         );
 
     public static Widget Blurb(Words words) => Paragraph(words, 17).Size(Width - 54, 78).Anchor(Alignment.Top, 0, -220);
 
     /// <summary>The equipped tech part that strengthens the card's powerup.</summary>
     public static Widget TechPartCorner() =>
-        Tile("Icon", "RarityColor", size: 52)
-            .WithBadge(Badge(Bound("ExtraText", "+{0}"), Hue.Slate).VisibleWhen("VisibleExtra"))
+        Tile(TechPartItem.Paths.Icon, TechPartItem.Paths.RarityColor, size: 52)
+            .WithBadge(
+                Badge(Bound(TechPartItem.Paths.ExtraText, "+{0}"), Hue.Slate)
+                    .VisibleWhen(TechPartItem.Paths.VisibleExtra)
+            )
             .Anchor(Alignment.TopRight, -20, -116)
-            .VisibleWhen("Visible")
-            .Scope("TechPartItem");
+            .VisibleWhen(TechPartItem.Paths.Visible)
+            .Scope(nameof(ActivePowerupItem.TechPartItem));
 
-    public static Widget RowOf(string list, Widget card) => Row().Gap(32).BindList(list, card).Named(list);
+    public static Widget RowOf([ContextPath] string list, Widget card) =>
+        Row().Gap(32).BindList(list, card).Named(list);
 
     private static Widget Confetti()
     {
@@ -96,6 +103,6 @@ internal static class ChoiceCards
             .InUI(100)
             .Edit<ParticleSystem>(particles => particles.UnscaledTime = true)
             .Inactive()
-            .VisibleWhen("LevelupAnimationTrigger", 0);
+            .VisibleWhen(CandidateMerchantRewardItem.Paths.LevelupAnimationTrigger, 0);
     }
 }

@@ -24,12 +24,12 @@ internal static class MerchantScreen
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Purple.Light.WithAlpha(0.16f)),
                 Banner("merchant_wares", Hue.Purple).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
-                RowOf("CandidateList", Card()).Anchor(Alignment.Center, 0, 32),
+                RowOf(MerchantRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 Row(VideoButton(), LeaveButton()).Gap(28).Anchor(Alignment.Center, 0, -232),
-                TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                TicketAnimation().ExposeObject(MerchantRewardSelection.Paths.AdSkipAnimatorGO)
             )
             .ShownWhile()
-            .Scope("GameLooting.MerchantRewardSelection")
+            .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.MerchantRewardSelection)}")
             .Named("MerchantRewardSelection");
 
     /// <summary>The ad-skip ticket being torn off, for any screen that takes one.</summary>
@@ -48,13 +48,22 @@ internal static class MerchantScreen
             nameof(CandidateMerchantRewardItem.OnPanelClick),
             CardGraph,
             Box(
-                    Face(part => Image(Part(part, Hue.Orange)), Icon("Sprite", IconSize).At(0, 4).Bobbing(4)),
-                    Blurb(Bound("Description")),
+                    Face(
+                        part => Image(Part(part, Hue.Orange)),
+                        Icon(CandidateMerchantRewardItem.Paths.Sprite, IconSize).At(0, 4).Bobbing(4)
+                    ),
+                    Blurb(Bound(CandidateMerchantRewardItem.Paths.Description)),
                     TechPartCorner()
                 )
-                .HiddenWhen("VisibleLocked"),
-            Box(Image(Part("back")), Icon(Icons.Lock, 70).At(0, 8).Pulsing(0.04f).ExposeObject("KeyAnimationTarget"))
-                .VisibleWhen("VisibleLocked")
+                .HiddenWhen(CandidateMerchantRewardItem.Paths.VisibleLocked),
+            Box(
+                    Image(Part("back")),
+                    Icon(Icons.Lock, 70)
+                        .At(0, 8)
+                        .Pulsing(0.04f)
+                        .ExposeObject(CandidateMerchantRewardItem.Paths.KeyAnimationTarget)
+                )
+                .VisibleWhen(CandidateMerchantRewardItem.Paths.VisibleLocked)
         );
 
     private static Widget VideoButton() =>
@@ -62,14 +71,14 @@ internal static class MerchantScreen
             .Of(
                 Hue.Purple,
                 nameof(MerchantRewardSelection.OnPressRewardVideo),
-                Icon(Icons.Video, 32).HiddenWhen("AdSkipAvailable"),
-                Icon(Icons.Ticket, 32).VisibleWhen("AdSkipAvailable"),
+                Icon(Icons.Video, 32).HiddenWhen(MerchantRewardSelection.Paths.AdSkipAvailable),
+                Icon(Icons.Ticket, 32).VisibleWhen(MerchantRewardSelection.Paths.AdSkipAvailable),
                 Buttons.Wording("merchant_one_more")
             )
             .Silent()
-            .WithBadge(Badge("merchant_card_free", Hue.Gold).VisibleWhen("VisibleMCBonus"))
+            .WithBadge(Badge("merchant_card_free", Hue.Gold).VisibleWhen(MerchantRewardSelection.Paths.VisibleMCBonus))
             .PopsIn()
-            .VisibleWhen("VisibleRewardVideoButton");
+            .VisibleWhen(MerchantRewardSelection.Paths.VisibleRewardVideoButton);
 
     private static Widget LeaveButton() =>
         Buttons
@@ -77,5 +86,5 @@ internal static class MerchantScreen
             .Silent()
             .WithKey(Key.Enter)
             .PopsIn()
-            .VisibleWhen("VisibleContinueButton");
+            .VisibleWhen(MerchantRewardSelection.Paths.VisibleContinueButton);
 }

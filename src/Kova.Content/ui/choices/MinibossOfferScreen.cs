@@ -28,13 +28,15 @@ internal static class MinibossOfferScreen
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Red.Light.WithAlpha(0.16f)),
                 Banner("miniboss_offer_title", Hue.Red).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
-                RowOf("CandidateList", Card()).Anchor(Alignment.Center, 0, 32),
+                RowOf(MerchantMinibossRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 HealthBar().Anchor(Alignment.Center, 0, -190),
-                Box(PowerupScreen.Reroll()).At(-125, 0).VisibleWhen("VisibleReroll"),
+                Box(PowerupScreen.Reroll())
+                    .At(-125, 0)
+                    .VisibleWhen(MerchantMinibossRewardSelection.Paths.VisibleReroll),
                 DeclineButton().Anchor(Alignment.Center, 125, -246)
             )
             .ShownWhile()
-            .Scope("GameLooting.MerchantMinibossRewardSelection")
+            .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.MerchantMinibossRewardSelection)}")
             .Named("MerchantMinibossRewardSelection");
 
     private static Widget Card() =>
@@ -45,46 +47,84 @@ internal static class MinibossOfferScreen
             Image(Part("window", Hue.Red)),
             Box(
                     Sunburst(330, Color.White.WithAlpha(0.5f)),
-                    Box(Icon(Icons.Mystery, IconSize).BindSprite("SingleIcon"), Corner("SingleTechPart"))
+                    Box(
+                            Icon(Icons.Mystery, IconSize)
+                                .BindSprite(CandidateMerchantMinibossRewardItem.Paths.SingleIcon),
+                            Corner(nameof(CandidateMerchantMinibossRewardItem.SingleTechPart))
+                        )
                         .Size(IconSize)
                         .At(0, 4)
                         .Bobbing(4)
-                        .VisibleWhen("VisibleSingleIcon"),
-                    Row(Triple(1), Triple(2), Triple(3)).Gap(4).At(0, 4).VisibleWhen("VisibleTripleIcon")
+                        .VisibleWhen(CandidateMerchantMinibossRewardItem.Paths.VisibleSingleIcon),
+                    Row(Triple(1), Triple(2), Triple(3))
+                        .Gap(4)
+                        .At(0, 4)
+                        .VisibleWhen(CandidateMerchantMinibossRewardItem.Paths.VisibleTripleIcon)
                 )
                 .Clipped()
                 .Size(204, WindowHeight)
                 .Anchor(Alignment.Top, 0, -18),
             Image(Part("frame", Hue.Red)),
             Image(Part("plate", Hue.Red)).Size(260, 52).Anchor(Alignment.Top, 0, -170),
-            Row(Icon(Icons.Heart, 30), Label(Bound("Cost"), 20).Tint(Paint.Cream))
+            Row(
+                    Icon(Icons.Heart, 30),
+                    Label(Bound(CandidateMerchantMinibossRewardItem.Paths.Cost), 20).Tint(Paint.Cream)
+                )
                 .Gap(6)
                 .Size(206, 38)
                 .Anchor(Alignment.Top, 0, -174),
-            Blurb(Bound("Description"))
+            Blurb(Bound(CandidateMerchantMinibossRewardItem.Paths.Description))
         );
 
+    private static readonly string[] TripleIcons =
+    [
+        CandidateMerchantMinibossRewardItem.Paths.Icon1,
+        CandidateMerchantMinibossRewardItem.Paths.Icon2,
+        CandidateMerchantMinibossRewardItem.Paths.Icon3,
+    ];
+    private static readonly string[] TripleTechParts =
+    [
+        nameof(CandidateMerchantMinibossRewardItem.TechPart1),
+        nameof(CandidateMerchantMinibossRewardItem.TechPart2),
+        nameof(CandidateMerchantMinibossRewardItem.TechPart3),
+    ];
+
     private static Widget Triple(int place) =>
-        Box(Icon(Icons.Mystery, TripleIconSize).BindSprite($"Icon{place}"), Corner($"TechPart{place}", 34))
+        Box(
+                Icon(Icons.Mystery, TripleIconSize).BindSprite(TripleIcons[place - 1]),
+                Corner(TripleTechParts[place - 1], 34)
+            )
             .Size(TripleIconSize);
 
     /// <summary>The equipped tech part that strengthens the powerup beside it.</summary>
-    private static Widget Corner(string scope, float size = 48) =>
-        Tile("Icon", "RarityColor", size: size)
-            .WithBadge(Badge(Bound("ExtraText", "+{0}"), Hue.Slate).VisibleWhen("VisibleExtra"))
+    private static Widget Corner([ContextPath] string scope, float size = 48) =>
+        Tile(TechPartItem.Paths.Icon, TechPartItem.Paths.RarityColor, size: size)
+            .WithBadge(
+                Badge(Bound(TechPartItem.Paths.ExtraText, "+{0}"), Hue.Slate)
+                    .VisibleWhen(TechPartItem.Paths.VisibleExtra)
+            )
             .Anchor(Alignment.TopRight, size * 0.2f, size * 0.2f)
-            .VisibleWhen("Visible")
+            .VisibleWhen(TechPartItem.Paths.Visible)
             .Scope(scope);
 
     private static Widget Glow()
     {
         var glow = Box(Box(Sunburst(420, Hue.Gold.Light.WithAlpha(0.8f))).Named("Glow"));
         glow.Animated(GlowGraph, unscaled: true);
-        return glow.ExposeAnimator("LevelUpAnimator");
+        return glow.ExposeAnimator(CandidateMerchantMinibossRewardItem.Paths.LevelUpAnimator);
     }
 
     private static Widget HealthBar() =>
-        Row(Icon(Icons.Heart, 44), Bar("PlayerHealthFill", Hue.Red, Bound("PlayerHealthNumber"), height: 30).Width(300))
+        Row(
+                Icon(Icons.Heart, 44),
+                Bar(
+                        MerchantMinibossRewardSelection.Paths.PlayerHealthFill,
+                        Hue.Red,
+                        Bound(MerchantMinibossRewardSelection.Paths.PlayerHealthNumber),
+                        height: 30
+                    )
+                    .Width(300)
+            )
             .Gap(8)
             .Named("PlayerHealth");
 

@@ -28,25 +28,31 @@ internal static class PowerupCard
         var card = Pickable(
             nameof(CandidatePowerupItem.OnPowerupItemSelect),
             Graph,
-            Halo(Color.White).BindColor("ColorTint").VisibleWhen("VisibleColourTint"),
-            Halo(Paint.Gold).VisibleWhen("IsGoldenEgg"),
+            Halo(Color.White)
+                .BindColor(CandidatePowerupItem.Paths.ColorTint)
+                .VisibleWhen(CandidatePowerupItem.Paths.VisibleColourTint),
+            Halo(Paint.Gold).VisibleWhen(CandidatePowerupItem.Paths.IsGoldenEgg),
             Face(Painted, Mounts(), reel, Glitch()),
             Emblem(),
             Image(Part("gem"))
-                .BindColor("ColorTint")
+                .BindColor(CandidatePowerupItem.Paths.ColorTint)
                 .Size(52, 40)
                 .Anchor(Alignment.Top, 0, 12)
-                .VisibleWhen("VisibleColourTint"),
-            Blurb(Bound("Description")).VisibleWhen("VisibleDescription"),
-            Blurb("choice_untried").Tint(Paint.Muted).HiddenWhen("VisibleDescription"),
-            Label(Bound("ExtraDescription"), 15)
+                .VisibleWhen(CandidatePowerupItem.Paths.VisibleColourTint),
+            Blurb(Bound(CandidatePowerupItem.Paths.Description))
+                .VisibleWhen(CandidatePowerupItem.Paths.VisibleDescription),
+            Blurb("choice_untried").Tint(Paint.Muted).HiddenWhen(CandidatePowerupItem.Paths.VisibleDescription),
+            Label(Bound(CandidatePowerupItem.Paths.ExtraDescription), 15)
                 .Tint(Paint.Good)
                 .Size(186, 22)
                 .Anchor(Alignment.Bottom, 0, 24)
-                .VisibleWhen("VisibleExtraDescription"),
-            LevelStep(Hue.Slate).VisibleWhen("VisibleLevel"),
-            LevelStep(Hue.Teal).VisibleWhen("VisibleCyberLevel"),
-            Badge("choice_new", Hue.Gold).Anchor(Alignment.TopRight, 4, 2).Pulsing().VisibleWhen("IsNewlyUnlocked"),
+                .VisibleWhen(CandidatePowerupItem.Paths.VisibleExtraDescription),
+            LevelStep(Hue.Slate).VisibleWhen(CandidatePowerupItem.Paths.VisibleLevel),
+            LevelStep(Hue.Teal).VisibleWhen(CandidatePowerupItem.Paths.VisibleCyberLevel),
+            Badge("choice_new", Hue.Gold)
+                .Anchor(Alignment.TopRight, 4, 2)
+                .Pulsing()
+                .VisibleWhen(CandidatePowerupItem.Paths.IsNewlyUnlocked),
             TechPartCorner()
         );
         reel.Get<PowerupSlotScrollAnimation>().powerupCandidateAnimator = card.Get<Animator>();
@@ -68,8 +74,11 @@ internal static class PowerupCard
     /// <summary>What the icon stands in front of: a glow, or the cog of a mech-arm part.</summary>
     private static Widget Mounts() =>
         Box(
-            Glow(190, Color.White.WithAlpha(0.6f)).VisibleWhen("IconVisible"),
-            Icon(Icons.Gear, 170).Tint(Paint.Ink.WithAlpha(0.4f)).Spinning(-30).VisibleWhen("IconMechUpgradeVisible")
+            Glow(190, Color.White.WithAlpha(0.6f)).VisibleWhen(CandidatePowerupItem.Paths.IconVisible),
+            Icon(Icons.Gear, 170)
+                .Tint(Paint.Ink.WithAlpha(0.4f))
+                .Spinning(-30)
+                .VisibleWhen(CandidatePowerupItem.Paths.IconMechUpgradeVisible)
         );
 
     private static Widget Glitch() =>
@@ -77,11 +86,11 @@ internal static class PowerupCard
             .Tiled()
             .Bordered(0.3f)
             .Tint(Hue.Teal.Light.WithAlpha(0.3f))
-            .VisibleWhen("VisibleCyberGlitch");
+            .VisibleWhen(CandidatePowerupItem.Paths.VisibleCyberGlitch);
 
     private static Widget Reel()
     {
-        Widget[] icons = [Slot().BindSprite("Sprite"), Slot().Inactive(), Slot().Inactive()];
+        Widget[] icons = [Slot().BindSprite(CandidatePowerupItem.Paths.Sprite), Slot().Inactive(), Slot().Inactive()];
         return Box(icons)
             .Size(IconSize)
             .At(0, 4)
@@ -98,9 +107,9 @@ internal static class PowerupCard
 
     private static Widget LevelStep(Hue hue) =>
         Row(
-                Label(BoundIn("choice_level", "CurrentLevel"), 14),
+                Label(BoundIn("choice_level", CandidatePowerupItem.Paths.CurrentLevel), 14),
                 Icon(Icons.Play, 13),
-                Label(Bound("NextLevel"), 17).Tint(Paint.Good)
+                Label(Bound(CandidatePowerupItem.Paths.NextLevel), 17).Tint(Paint.Good)
             )
             .Gap(4)
             .Padding(new Insets(10, 0, 10, 2))

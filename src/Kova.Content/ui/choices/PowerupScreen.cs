@@ -15,51 +15,51 @@ internal static class PowerupScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Paint.Gold.WithAlpha(0.16f)),
-                Cards("StandardCandidateList"),
-                Cards("WorkbenchCandidateList"),
+                Cards(PowerupSelection.Paths.StandardCandidateList),
+                Cards(PowerupSelection.Paths.WorkbenchCandidateList),
                 Header(),
                 Reroll()
             )
             .ShownWhile()
-            .Scope("GameLooting.PowerupSelection")
+            .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.PowerupSelection)}")
             .Named("PowerupSelection");
 
-    private static Widget Cards(string list) =>
+    private static Widget Cards([ContextPath] string list) =>
         ChoiceCards.RowOf(list, PowerupCard.Make()).Anchor(Alignment.Center, 0, 2);
 
     private static Widget Header() =>
         Box(
                 Ribbon(Hue.Blue),
-                Ribbon(Hue.Teal).VisibleWhen("VisibleCyberdeck"),
-                Ribbon(Hue.Gold).VisibleWhen("VisibleGoldHeader"),
+                Ribbon(Hue.Teal).VisibleWhen(PowerupSelection.Paths.VisibleCyberdeck),
+                Ribbon(Hue.Gold).VisibleWhen(PowerupSelection.Paths.VisibleGoldHeader),
                 Badge("choice_extra_level", Hue.Teal)
                     .Anchor(Alignment.Bottom, 0, -14)
-                    .VisibleWhen("VisibleCyberdeckExtraLevel")
+                    .VisibleWhen(PowerupSelection.Paths.VisibleCyberdeckExtraLevel)
             )
             .Size(600, 72)
             .Anchor(Alignment.Center, 0, 250)
             .SlidesIn(0, 70);
 
-    private static Widget Ribbon(Hue hue) => Banner(Bound("TitleText"), hue).Size(600, 72);
+    private static Widget Ribbon(Hue hue) => Banner(Bound(PowerupSelection.Paths.TitleText), hue).Size(600, 72);
 
     /// <summary>The dice button that deals new cards, scoped to its own view.</summary>
     internal static Widget Reroll()
     {
-        var dice = Icon(Die(3), 36).BindSprite("NumDice", Die(1), Die(1), Die(2), Die(3));
+        var dice = Icon(Die(3), 36).BindSprite(PowerupReroll.Paths.NumDice, Die(1), Die(1), Die(2), Die(3));
         dice.Animated(DiceGraph, unscaled: true);
         return Buttons
             .Of(
                 Hue.Blue,
                 nameof(PowerupReroll.OnPress),
-                dice.ExposeAnimator("PanelAnimator"),
+                dice.ExposeAnimator(PowerupReroll.Paths.PanelAnimator),
                 Buttons.Wording("choice_reroll"),
-                Label(Bound("Count"), 21).Tint(Paint.Gold)
+                Label(Bound(PowerupReroll.Paths.Count), 21).Tint(Paint.Gold)
             )
             .WithKey(Key.R)
             .Anchor(Alignment.Center, 0, -246)
-            .VisibleWhen("Visible")
-            .Scope("Reroll")
-            .Named("Reroll");
+            .VisibleWhen(PowerupReroll.Paths.Visible)
+            .Scope(nameof(PowerupSelection.Reroll))
+            .Named(nameof(PowerupSelection.Reroll));
     }
 
     private static Sprite Die(int pips) => ChoiceCards.Part($"die-{pips}");

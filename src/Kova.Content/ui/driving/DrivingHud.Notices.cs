@@ -7,29 +7,49 @@ public static partial class DrivingHud
 {
     private static Widget Notices() =>
         Box(
-                Announcement(Amount(Icons.Flag, Bound("ReachGoalText"), 26), "ReachDistanceMessageBinding", seconds: 3),
-                Announcement(Amount(Icons.Crate, "hud_crate_earned", 26), "RewardCrateMessageAnimation", seconds: 1.5f),
+                Announcement(
+                    Amount(Icons.Flag, Bound(GameDriving.Paths.ReachGoalText), 26),
+                    GameDriving.Paths.ReachDistanceMessageBinding,
+                    seconds: 3
+                ),
+                Announcement(
+                    Amount(Icons.Crate, "hud_crate_earned", 26),
+                    GameDriving.Paths.RewardCrateMessageAnimation,
+                    seconds: 1.5f
+                ),
                 Column(
                         Notice(
                             Title("hud_engine_broken").Tint(Paint.Bad),
-                            "VisibleEngineBroken",
-                            "EngineBrokenTextAlpha"
+                            GameDriving.Paths.VisibleEngineBroken,
+                            GameDriving.Paths.EngineBrokenTextAlpha
                         ),
-                        Notice(Title("hud_out_of_fuel").Tint(Paint.Bad), "VisibleOutOfFuel", "OutOfFuelTextAlpha"),
+                        Notice(
+                            Title("hud_out_of_fuel").Tint(Paint.Bad),
+                            GameDriving.Paths.VisibleOutOfFuel,
+                            GameDriving.Paths.OutOfFuelTextAlpha
+                        ),
                         Notice(
                             Title("hud_out_of_boost").Tint(Hue.Orange.Light),
-                            "VisibleOutOfBoost",
-                            "OutOfBoostlTextAlpha"
+                            GameDriving.Paths.VisibleOutOfBoost,
+                            GameDriving.Paths.OutOfBoostlTextAlpha
                         ),
-                        Notice(Title("hud_out_of_ammo").Tint(Paint.Gold), "VisibleOutOfAmmo", "OutOfAmmoTextAlpha"),
+                        Notice(
+                            Title("hud_out_of_ammo").Tint(Paint.Gold),
+                            GameDriving.Paths.VisibleOutOfAmmo,
+                            GameDriving.Paths.OutOfAmmoTextAlpha
+                        ),
                         Notice(
                             Title("hud_perfect_landing").Tint(Paint.Good),
-                            "VisiblePerfectLanding",
-                            "PerfectLandingTextInfoAlpha"
+                            GameDriving.Paths.VisiblePerfectLanding,
+                            GameDriving.Paths.PerfectLandingTextInfoAlpha
                         )
                     )
                     .Anchor(Alignment.Top, 0, -170),
-                Notice(LandingChain(), "VisiblePerfectLandingNotification", "PerfectLandingTextAlpha")
+                Notice(
+                        LandingChain(),
+                        GameDriving.Paths.VisiblePerfectLandingNotification,
+                        GameDriving.Paths.PerfectLandingTextAlpha
+                    )
                     .Anchor(Alignment.Bottom, 122, 96)
             )
             .Named("Notices");
@@ -37,17 +57,17 @@ public static partial class DrivingHud
     private static Widget LandingChain() =>
         Row(
                 Label("hud_boost_refilled").Tint(Paint.Sky),
-                Heading(Bound("PerfectLandingCount", "x{0}"))
+                Heading(Bound(GameDriving.Paths.PerfectLandingCount, "x{0}"))
                     .Tint(Paint.Gold)
-                    .VisibleWhen("VisiblePerfectLandingMultiple")
+                    .VisibleWhen(GameDriving.Paths.VisiblePerfectLandingMultiple)
             )
             .Gap(6);
 
-    private static Widget Notice(Widget words, string visiblePath, string alphaPath) =>
+    private static Widget Notice(Widget words, [ContextPath] string visiblePath, [ContextPath] string alphaPath) =>
         Stack(words.PopsIn()).BindAlpha(alphaPath).VisibleWhen(visiblePath);
 
     /// <summary>Pops up each time that its path is written, and shrinks away by itself.</summary>
-    private static Widget Announcement(Widget words, string path, float seconds)
+    private static Widget Announcement(Widget words, [ContextPath] string path, float seconds)
     {
         var hidden = Clip.Loop("hidden", 1).Scale("", 0, 0);
         var shown = Clip.Once("shown", seconds)

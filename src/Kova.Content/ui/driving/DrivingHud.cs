@@ -10,7 +10,9 @@ public static partial class DrivingHud
 
     public static Widget Screen() =>
         Box(
-                Box(Distance(), Dashboard(), TiltButtons(), Pedals()).Named("Controls").VisibleWhen("VisibleControls"),
+                Box(Distance(), Dashboard(), TiltButtons(), Pedals())
+                    .Named("Controls")
+                    .VisibleWhen(GameDriving.Paths.VisibleControls),
                 Notices(),
                 CinematicBars(),
                 Buttons
@@ -18,7 +20,7 @@ public static partial class DrivingHud
                     .Keys(Key.P)
                     .AsBackButton()
                     .Anchor(Alignment.TopRight, -Edge, -Edge)
-                    .VisibleWhen("VisiblePauseButton")
+                    .VisibleWhen(GameDriving.Paths.VisiblePauseButton)
             )
             .Named("DrivingHud")
             .VisibleWhen(nameof(GameDriving.Visible))
@@ -30,14 +32,14 @@ public static partial class DrivingHud
                     Hue.Blue,
                     TiltIcon(),
                     nameof(IGameDriving.OnLeftPressed),
-                    "VisibleLeftButtonHighlight",
+                    GameDriving.Paths.VisibleLeftButtonHighlight,
                     CarController.LeftKeys
                 ),
                 Control(
                     Hue.Blue,
                     TiltIcon().Scaled(-1, 1),
                     nameof(IGameDriving.OnRightPressed),
-                    "VisibleRightButtonHighlight",
+                    GameDriving.Paths.VisibleRightButtonHighlight,
                     CarController.RightKeys
                 )
             )
@@ -52,16 +54,16 @@ public static partial class DrivingHud
                         Hue.Orange,
                         Buttons.Wording("hud_boost"),
                         nameof(IGameDriving.OnBoostPressed),
-                        "VisibleBoostHighlight",
+                        GameDriving.Paths.VisibleBoostHighlight,
                         CarController.BoostKeys
                     )
                     .Width(130)
-                    .VisibleWhen("VisibleBoostButton"),
+                    .VisibleWhen(GameDriving.Paths.VisibleBoostButton),
                 Control(
                         Hue.Green,
                         Buttons.Wording("hud_gas"),
                         nameof(IGameDriving.OnAccleratePressed),
-                        "VisibleAcclerateButtonHighlight",
+                        GameDriving.Paths.VisibleAcclerateButtonHighlight,
                         CarController.AccelerateKeys
                     )
                     .Width(130)
@@ -69,7 +71,13 @@ public static partial class DrivingHud
             .Gap(18)
             .Anchor(Alignment.BottomRight, -Edge, Edge);
 
-    private static Widget Control(Hue hue, Widget face, string onHold, string heldPath, Key[] keys) =>
+    private static Widget Control(
+        Hue hue,
+        Widget face,
+        [ContextPath] string onHold,
+        [ContextPath] string heldPath,
+        Key[] keys
+    ) =>
         Box(Image(Chrome.Glow).Tint(hue.Light).Margin(-46).VisibleWhen(heldPath), Buttons.Hold(hue, face, onHold, keys))
             .Size(100, 80);
 
@@ -80,7 +88,7 @@ public static partial class DrivingHud
             )
             .Named("CinematicBars")
             .Alpha(0)
-            .BindAlpha("CinematicBarFade");
+            .BindAlpha(GameDriving.Paths.CinematicBarFade);
 
     private static Sprite Dial(string group) => Art.Sprite($"cars/dashboard#{group}");
 }

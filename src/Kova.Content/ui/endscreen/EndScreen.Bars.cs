@@ -20,9 +20,9 @@ internal static partial class EndScreen
     private static Widget RoadBar() =>
         Measured(
             Icons.Car,
-            "DrivingDistanceText",
-            Bar("DrivingProgressFill", Hue.Gold, height: BarHeight)
-                .Bind<UISizeBinding>("ProgressBarSize")
+            EndGame.Paths.DrivingDistanceText,
+            Bar(EndGame.Paths.DrivingProgressFill, Hue.Gold, height: BarHeight)
+                .Bind<UISizeBinding>(EndGame.Paths.ProgressBarSize)
                 .Child(BestMark(), GoalCrate())
         );
 
@@ -30,59 +30,72 @@ internal static partial class EndScreen
         Box(
                 Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge("end_best", Hue.Blue).At(0, -31))
                     .Size(0)
-                    .BindPosition("PlayerDistanceBarPosition")
+                    .BindPosition(EndGame.Paths.PlayerDistanceBarPosition)
             )
             .Size(0)
             .Anchor(Alignment.Left)
-            .VisibleWhen("VisibleHighestDistance");
+            .VisibleWhen(EndGame.Paths.VisibleHighestDistance);
 
     private static Widget GoalCrate() =>
         Box(
                 Box(
                         Glow(110, Paint.Gold.WithAlpha(0.6f)),
-                        Cheered(Icon(Icons.Crate, 62), "DrivingLevelRewardAnimation")
+                        Cheered(Icon(Icons.Crate, 62), EndGame.Paths.DrivingLevelRewardAnimation)
                     )
-                    .VisibleWhen("VisibleLevelRewardRoot"),
-                Icon(Icons.Flag, 52).HiddenWhen("VisibleLevelRewardRoot"),
-                Badge(Bound("DrivingLevelRewardCount", "x{0}"), Hue.Green)
+                    .VisibleWhen(EndGame.Paths.VisibleLevelRewardRoot),
+                Icon(Icons.Flag, 52).HiddenWhen(EndGame.Paths.VisibleLevelRewardRoot),
+                Badge(Bound(EndGame.Paths.DrivingLevelRewardCount, "x{0}"), Hue.Green)
                     .At(22, -26)
                     .PopsIn()
-                    .VisibleWhen("VisibleDrivingLevelRewardCount")
+                    .VisibleWhen(EndGame.Paths.VisibleDrivingLevelRewardCount)
             )
             .Size(62)
             .Anchor(Alignment.Right, 34, 2);
 
-    private static Widget RoomBar(string context, Hue hue, EndGame.EndScreenStyle style)
+    private static Widget RoomBar([ContextPath] string context, Hue hue, EndGame.EndScreenStyle style)
     {
-        var bar = Bar("FillAmount", hue, height: BarHeight)
-            .Bind<UISizeBinding>("BarSize")
+        var bar = Bar(LootingProgress.Paths.FillAmount, hue, height: BarHeight)
+            .Bind<UISizeBinding>(LootingProgress.Paths.BarSize)
             .Child(
-                Miniboss("Miniboss1", "MiniBoss1Colour"),
-                Miniboss("Miniboss2", "MiniBoss2Colour"),
-                Boss(62, "BossColour", "BossEffect").Anchor(Alignment.Right, 30, 2).ExposeTransform("BossTransform")
+                Miniboss(
+                    LootingProgress.Paths.MiniBoss1Colour,
+                    LootingProgress.Paths.Miniboss1Effect,
+                    LootingProgress.Paths.Miniboss1Transform,
+                    LootingProgress.Paths.VisibleMiniboss1
+                ),
+                Miniboss(
+                    LootingProgress.Paths.MiniBoss2Colour,
+                    LootingProgress.Paths.Miniboss2Effect,
+                    LootingProgress.Paths.Miniboss2Transform,
+                    LootingProgress.Paths.VisibleMiniboss2
+                ),
+                Boss(62, LootingProgress.Paths.BossColour, LootingProgress.Paths.BossEffect)
+                    .Anchor(Alignment.Right, 30, 2)
+                    .ExposeTransform(LootingProgress.Paths.BossTransform)
             );
-        var crown = Icon(Icons.Star, 40).At(BarWidth / 2 + 26, 8).PopsIn().VisibleWhen("ProgressBarFull");
-        return Box(Measured(Icons.Sword, "RoomText", bar).Scope(context), crown).VisibleWhen(Style, style);
+        var crown = Icon(Icons.Star, 40).At(BarWidth / 2 + 26, 8).PopsIn().VisibleWhen(EndGame.Paths.ProgressBarFull);
+        return Box(Measured(Icons.Sword, LootingProgress.Paths.RoomText, bar).Scope(context), crown)
+            .VisibleWhen(Style, style);
     }
 
-    private static Widget Miniboss(string name, string colour) =>
-        Boss(44, colour, $"{name}Effect")
-            .Anchor(Alignment.Left)
-            .Pivot(Alignment.Center)
-            .ExposeRect($"{name}Transform")
-            .VisibleWhen($"Visible{name}");
+    private static Widget Miniboss(
+        [ContextPath] string colour,
+        [ContextPath] string effect,
+        [ContextPath] string place,
+        [ContextPath] string visible
+    ) => Boss(44, colour, effect).Anchor(Alignment.Left).Pivot(Alignment.Center).ExposeRect(place).VisibleWhen(visible);
 
-    private static Widget Boss(float size, string colour, string effect) =>
+    private static Widget Boss(float size, [ContextPath] string colour, [ContextPath] string effect) =>
         Box(Cheered(Icon(Icons.Skull, size).BindColor(colour), effect)).Size(size);
 
     /// <summary>How far the run came, in figures and under them as a bar.</summary>
-    private static Widget Measured(Sprite icon, string textPath, Widget bar) =>
+    private static Widget Measured(Sprite icon, [ContextPath] string textPath, Widget bar) =>
         Box(
             Row(Icon(icon, 46), Label(Bound(textPath), 36).Tint(Paint.Gold)).Gap(12).At(0, 38),
             bar.Width(BarWidth).At(-10, -16)
         );
 
-    private static Widget Cheered(Widget widget, string path)
+    private static Widget Cheered(Widget widget, [ContextPath] string path)
     {
         widget.Animated(Cheering);
         return widget.BindAnimator(path, Cheer);

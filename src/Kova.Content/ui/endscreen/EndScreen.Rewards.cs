@@ -20,7 +20,7 @@ internal static partial class EndScreen
             .Gap(8)
             .Padding(ArrowSize / 2 + 4, 0)
             .MinSize(PanelWidth - 36, ShelfHeight)
-            .BindList("RewardItemList", RewardTile());
+            .BindList(EndGame.Paths.RewardItemList, RewardTile());
         var note = Paragraph("end_no_rewards").Tint(Paint.Muted);
         tiles.With<EmptyListNote>(list => list._note = note);
         var view = Scroll(Axis.Horizontal, tiles);
@@ -48,30 +48,31 @@ internal static partial class EndScreen
     private static Widget RewardTile() =>
         Box(
                 Look(ItemType.Cash, Icons.Cash, Hue.Green),
-                Look(ItemType.Token, "BlueprintSprite", Hue.Blue),
+                Look(ItemType.Token, RewardItemEndScreen.Paths.BlueprintSprite, Hue.Blue),
                 Look(ItemType.Gold, Icons.Gold, Hue.Orange),
-                Look(ItemType.Custom, "CustomSprite", "CustomColour"),
+                Look(ItemType.Custom, RewardItemEndScreen.Paths.CustomSprite, RewardItemEndScreen.Paths.CustomColour),
                 Look(ItemType.Keys, new Pic(KeyPicture), Hue.Purple),
                 Look(ItemType.Revives, Icons.Revive, Hue.Red),
                 Look(ItemType.SkillTokens, Icons.SkillToken, Hue.Teal),
                 Look(ItemType.PiggyBankTokens, Icons.PiggyToken, Hue.Slate),
                 Look(ItemType.HeroFood, Icons.Food, Hue.Gold),
-                Label(Bound("Value"), 17)
+                Label(Bound(RewardItemEndScreen.Paths.Value), 17)
                     .Size(TileSize - 8, 26)
                     .Anchor(Alignment.Bottom, 0, 4)
-                    .VisibleWhen("VisibleValue"),
+                    .VisibleWhen(RewardItemEndScreen.Paths.VisibleValue),
                 Badge("end_bonus", Hue.Red)
                     .Scaled(0.8f)
                     .Anchor(Alignment.Top, 0, 13)
-                    .VisibleWhen("VisibleCustomBonusText")
+                    .VisibleWhen(RewardItemEndScreen.Paths.VisibleCustomBonusText)
             )
             .Size(TileSize)
-            .ExposeTransform("Transform")
+            .ExposeTransform(RewardItemEndScreen.Paths.Transform)
             .Named("Reward");
 
     private static Widget Look(ItemType type, Pic icon, Dye dye) =>
-        Tile(icon, dye, size: TileSize).VisibleWhen("VisibleItemType", type);
+        Tile(icon, dye, size: TileSize).VisibleWhen(RewardItemEndScreen.Paths.VisibleItemType, type);
 
     private static Widget KeyPicture() =>
-        Image(Icons.Key).BindSprite("KeyType", Icons.Key, Icons.KeyPremium, Icons.KeySGrade, Icons.KeyTech);
+        Image(Icons.Key)
+            .BindSprite(RewardItemEndScreen.Paths.KeyType, Icons.Key, Icons.KeyPremium, Icons.KeySGrade, Icons.KeyTech);
 }

@@ -17,11 +17,11 @@ internal static partial class EndScreen
                 Box(Verdicts()).Size(PanelWidth, 190).At(0, 205),
                 Results().At(0, -52).SlidesIn(0, -70, delay: 0.15f),
                 ContinueButton().At(0, -262),
-                Confetti("Confetti").At(0, -60),
+                Confetti(EndGame.Paths.Confetti).At(0, -60),
                 Box(StarBar.Make(nameof(EndGame.MissionsProgressBar)))
                     .Size(StarBar.Width, StarBar.Height)
                     .Anchor(Alignment.TopLeft, 28, -14)
-                    .VisibleWhen($"{nameof(EndGame.MissionsProgressBar)}.Visible")
+                    .VisibleWhen($"{nameof(EndGame.MissionsProgressBar)}.{MissionsProgressBar.Paths.Visible}")
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EndGame))
@@ -41,7 +41,7 @@ internal static partial class EndScreen
         ];
 
     private static Widget Failure(FailReason reason, Sprite icon, string key) =>
-        Verdict(icon, key, won: false).VisibleWhen("VisibleFailReason", reason);
+        Verdict(icon, key, won: false).VisibleWhen(EndGame.Paths.VisibleFailReason, reason);
 
     /// <summary>An emblem, a ribbon, and under it a remark whose key is the ribbon's with "_remark".</summary>
     private static Widget Verdict(Sprite emblem, string key, bool won) =>
@@ -75,17 +75,17 @@ internal static partial class EndScreen
     private static Widget ContinueButton() =>
         Box(
                 Buttons
-                    .Primary(Bound("ContinueButtonLabel"), nameof(IEndGame.OnContinuePressed))
+                    .Primary(Bound(EndGame.Paths.ContinueButtonLabel), nameof(IEndGame.OnContinuePressed))
                     .Size(260, 64)
                     .WithKey(Key.Enter, Key.Space)
                     .Named("Continue")
             )
             .Size(260, 64)
             .PopsIn()
-            .VisibleWhen("VisibleContinueButton");
+            .VisibleWhen(EndGame.Paths.VisibleContinueButton);
 
     /// <summary>Paper of the house's colours, burst upward on a win; its particles go to <paramref name="path"/>.</summary>
-    internal static Widget Confetti(string path) =>
+    internal static Widget Confetti([ContextPath] string path) =>
         Paper("Confetti", "#ffd24a")
             .And(
                 Paper("Red", "#f0545a"),

@@ -52,7 +52,7 @@ internal static class HeroPage
                 lanes: 3,
                 gap: CellGap
             )
-            .ExposeObject("HeroAttachmentScrollView")
+            .ExposeObject(Hero.Paths.HeroAttachmentScrollView)
             .Fill()
             .Named("Grid");
         var equipment = Column(Inventory(), grid)
@@ -65,7 +65,7 @@ internal static class HeroPage
         var content = Row(heroSection, equipment)
             .Padding(new Insets(Left: LeftInset))
             .Gap(0)
-            .BindPosition("HorizontalScrollContentPosition");
+            .BindPosition(Hero.Paths.HorizontalScrollContentPosition);
         var page = Scroll(Axis.Horizontal, content).Margin(new Insets(0, 76, 0, 84)).Named("HeroScroll");
         grid.Edit<HeroAttachmentGrid>(list => list._heroPanelSwipe = swipe);
         (swipe._horizonalScrollViewContent, swipe._heroSectionCanvasGroup, swipe._heroAttachmentGrid) = (
@@ -78,8 +78,15 @@ internal static class HeroPage
             equipment.RectTransform,
             page.Get<ScrollView>()
         );
-        var lockedFade = Box().Background(Paint.Scrim).Solid().VisibleWhen("VisibleLockedFade").Named("LockedFade");
-        return Box(page, lockedFade).VisibleWhen("Visible").Scope(nameof(MainUIBinding.Hero)).Named("HeroPage");
+        var lockedFade = Box()
+            .Background(Paint.Scrim)
+            .Solid()
+            .VisibleWhen(Hero.Paths.VisibleLockedFade)
+            .Named("LockedFade");
+        return Box(page, lockedFade)
+            .VisibleWhen(Hero.Paths.Visible)
+            .Scope(nameof(MainUIBinding.Hero))
+            .Named("HeroPage");
     }
 
     /// <summary>The hero in the middle, three slots either side, and his buttons below.</summary>
@@ -99,23 +106,24 @@ internal static class HeroPage
 
     private static Widget Portrait() =>
         Column(
-                Row(Medal(Bound("CurrentHeroLevel"), Hue.Blue, 40), Title(Bound("CurrentHeroName"))).Gap(10),
+                Row(Medal(Bound(Hero.Paths.CurrentHeroLevel), Hue.Blue, 40), Title(Bound(Hero.Paths.CurrentHeroName)))
+                    .Gap(10),
                 Box(
                         Image(Chrome.Well),
                         Sunburst(PortraitSize, Paint.Gold.WithAlpha(0.5f))
                             .Animating(EquipGraph)
-                            .BindAnimator("EquipEffect")
+                            .BindAnimator(Hero.Paths.EquipEffect)
                             .Named("EquipFlash"),
-                        Box().With<RawImage>().BindTexture("CurrentHeroPortrait").Size(PortraitSize)
+                        Box().With<RawImage>().BindTexture(Hero.Paths.CurrentHeroPortrait).Size(PortraitSize)
                     )
                     .Size(PortraitSize, PortraitSize * 0.95f)
                     .Clipped(),
                 Row(
-                        StatRow(Icons.Sword, "heroes_attack", Bound("CurrentHeroAttackValue")).Width(150),
-                        StatRow(Icons.Heart, "heroes_health", Bound("CurrentHeroHealthValue")).Width(150)
+                        StatRow(Icons.Sword, "heroes_attack", Bound(Hero.Paths.CurrentHeroAttackValue)).Width(150),
+                        StatRow(Icons.Heart, "heroes_health", Bound(Hero.Paths.CurrentHeroHealthValue)).Width(150)
                     )
                     .Gap(10)
-                    .ExposeRect("HeroStatsTutorialFocus")
+                    .ExposeRect(Hero.Paths.HeroStatsTutorialFocus)
             )
             .Gap(8);
 
@@ -127,11 +135,11 @@ internal static class HeroPage
             .Size(SlotSize)
             .Animating(SlotGraph(index))
             .Calling(nameof(IHero.OnHeroFeedbackComplete), out _)
-            .BindAnimator("HeroEquipFeedback", Only(index, "Equip"))
-            .BindAnimator("HeroUnequipFeedback", Only(index, "Unequip"))
-            .BindAnimator("HeroEquipFeedbackStop", Only(index, "Reset"))
-            .BindAnimator("HeroUnequipFeedbackStop", Only(index, "Reset"))
-            .BindAnimator("HeroEquippedResetTransform", Only(index, "Reset"))
+            .BindAnimator(Hero.Paths.HeroEquipFeedback, Only(index, "Equip"))
+            .BindAnimator(Hero.Paths.HeroUnequipFeedback, Only(index, "Unequip"))
+            .BindAnimator(Hero.Paths.HeroEquipFeedbackStop, Only(index, "Reset"))
+            .BindAnimator(Hero.Paths.HeroUnequipFeedbackStop, Only(index, "Reset"))
+            .BindAnimator(Hero.Paths.HeroEquippedResetTransform, Only(index, "Reset"))
             .Named($"Slot{index}");
     }
 
@@ -144,35 +152,35 @@ internal static class HeroPage
             .Of(
                 Hue.Teal,
                 nameof(IHero.OnSelectHeroPressed),
-                Row(Icon("HeroSelectButtonIcon", 36), Buttons.Wording("heroes_title")).Gap(8)
+                Row(Icon(Hero.Paths.HeroSelectButtonIcon, 36), Buttons.Wording("heroes_title")).Gap(8)
             )
-            .WithAlert("VisibleHeroButtonAlert")
-            .ExposeRect("HeroButtonTutorialFocus")
-            .VisibleWhen("VisibleHeroSelectButton")
+            .WithAlert(Hero.Paths.VisibleHeroButtonAlert)
+            .ExposeRect(Hero.Paths.HeroButtonTutorialFocus)
+            .VisibleWhen(Hero.Paths.VisibleHeroSelectButton)
             .Named("HeroButton");
 
     private static Widget TechPartsButton() =>
         Buttons
             .Labelled(Hue.Purple, "loadout_mods", nameof(IHero.OnSelectTechPartsPressed), Icons.Wrench)
-            .WithAlert("VisibleTechPartsButtonAlert")
-            .WithBadge(Badge("loadout_new", Hue.Gold).VisibleWhen("VisibleTechPartsButtonIsNew"))
-            .ExposeRect("ModsButtonTutorialFocus")
-            .VisibleWhen("VisibleTechPartsSelectButton")
+            .WithAlert(Hero.Paths.VisibleTechPartsButtonAlert)
+            .WithBadge(Badge("loadout_new", Hue.Gold).VisibleWhen(Hero.Paths.VisibleTechPartsButtonIsNew))
+            .ExposeRect(Hero.Paths.ModsButtonTutorialFocus)
+            .VisibleWhen(Hero.Paths.VisibleTechPartsSelectButton)
             .Named("ModsButton");
 
     private static Widget MergeButton() =>
         Buttons
             .Labelled(Hue.Gold, "loadout_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
-            .InteractableWhen("MergeButtonEnabled")
-            .WithAlert("VisibleMergeButtonAlert")
-            .ExposeRect("MergeButtonTutorialFocus")
+            .InteractableWhen(Hero.Paths.MergeButtonEnabled)
+            .WithAlert(Hero.Paths.VisibleMergeButtonAlert)
+            .ExposeRect(Hero.Paths.MergeButtonTutorialFocus)
             .Named("MergeButton");
 
     private static Widget Inventory() =>
         Row(
                 Heading("loadout_inventory"),
                 Spacer(),
-                Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IHero.OnSortButtonClicked)).Named("Sort")
+                Buttons.Small(Hue.Slate, Bound(Hero.Paths.SortText), nameof(IHero.OnSortButtonClicked)).Named("Sort")
             )
             .FillWidth()
             .Height(52);

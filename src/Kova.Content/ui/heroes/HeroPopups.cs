@@ -24,19 +24,19 @@ internal static class HeroPopups
         var starSection = Column(
                 stars,
                 Heading("heroes_new_star").Tint(Paint.Gold),
-                Label(Bound("PerkName"), 22),
-                Paragraph(Bound("PerkDescription")).Width(420)
+                Label(Bound(HeroUnlocked.Paths.PerkName), 22),
+                Paragraph(Bound(HeroUnlocked.Paths.PerkDescription)).Width(420)
             )
             .Gap(8)
-            .VisibleWhen("VisibleStarRating");
+            .VisibleWhen(HeroUnlocked.Paths.VisibleStarRating);
         var portrait = Box(
                 Sunburst(300, Paint.Gold.WithAlpha(0.35f)).Named("Rays"),
-                Box().With<RawImage>().BindTexture("HeroPortrait").Size(260)
+                Box().With<RawImage>().BindTexture(HeroUnlocked.Paths.HeroPortrait).Size(260)
             )
             .Size(300, 240)
-            .VisibleWhen("VisiblePortrait");
+            .VisibleWhen(HeroUnlocked.Paths.VisiblePortrait);
         var window = Window(
-                Bound("HeroName"),
+                Bound(HeroUnlocked.Paths.HeroName),
                 null,
                 Hue.Gold,
                 portrait,
@@ -45,18 +45,31 @@ internal static class HeroPopups
             )
             .Width(520)
             .Animating(UnlockGraph)
-            .ExposeAnimator("Animator")
+            .ExposeAnimator(HeroUnlocked.Paths.Animator)
             .Named("Window");
         return Modal(window).ShownWhile().Scope(nameof(MainUIBinding.HeroUnlocked)).Named("HeroUnlocked");
     }
 
     /// <summary>The k-th star: shown up to the new count, and the new one makes an entrance.</summary>
+    private static readonly string[] StarAnimators =
+    [
+        HeroUnlocked.Paths.Star1Animator,
+        HeroUnlocked.Paths.Star2Animator,
+        HeroUnlocked.Paths.Star3Animator,
+        HeroUnlocked.Paths.Star4Animator,
+        HeroUnlocked.Paths.Star5Animator,
+    ];
+
     private static Widget Star(int k) =>
         Box(Icon(Icons.Star, 48))
             .Size(48)
-            .VisibleWhen("StarVisibility", k, com.quorvane.ui.UIFlagBinding.ComparisonMode.GreaterOrEqual)
+            .VisibleWhen(
+                HeroUnlocked.Paths.StarVisibility,
+                k,
+                com.quorvane.ui.UIFlagBinding.ComparisonMode.GreaterOrEqual
+            )
             .Animating(StarGraph)
-            .ExposeAnimator($"Star{k}Animator")
+            .ExposeAnimator(StarAnimators[k - 1])
             .Named($"Star{k}");
 
     public static Widget Introduction() =>
@@ -70,7 +83,7 @@ internal static class HeroPopups
                         Row()
                             .Gap(14)
                             .BindList(nameof(HeroIntroductionPopup.RewardItems), RewardTile.Make(84))
-                            .ExposeRect("RewardItemsTransform"),
+                            .ExposeRect(HeroIntroductionPopup.Paths.RewardItemsTransform),
                         Buttons
                             .Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed))
                             .WithKey(Key.Enter)
@@ -88,13 +101,17 @@ internal static class HeroPopups
                         "posters_exchange_title",
                         nameof(IHeroPostersExchangePopup.Close),
                         Hue.Blue,
-                        Row(Icon("PosterIcon", 72), Headline(Bound("PostersBalanceText"))).Gap(12),
-                        Paragraph(Bound("DescriptionText")).Width(460),
+                        Row(
+                                Icon(HeroPostersExchangeItem.Paths.PosterIcon, 72),
+                                Headline(Bound(HeroPostersExchangePopup.Paths.PostersBalanceText))
+                            )
+                            .Gap(12),
+                        Paragraph(Bound(HeroPostersExchangePopup.Paths.DescriptionText)).Width(460),
                         Row()
                             .Gap(14)
                             .BindList(
                                 nameof(HeroPostersExchangePopup.ButtonsGrid),
-                                Tile("PosterIcon", Hue.Teal, Plain("+5"), 84)
+                                Tile(HeroPostersExchangeItem.Paths.PosterIcon, Hue.Teal, Plain("+5"), 84)
                                     .Pressable(nameof(IHeroPostersExchangeItem.OnPressed))
                                     .Named("ExchangeFor")
                             )

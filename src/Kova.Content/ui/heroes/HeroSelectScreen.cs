@@ -67,40 +67,56 @@ internal static class HeroSelectScreen
     private static Widget HeroItem(bool large)
     {
         float size = large ? 84 : 64;
-        var face = Tile("Icon", Hue.Teal, size: size)
-            .Overlay(Padlock(size * 0.42f).Anchor(Alignment.BottomRight, 4, 4).VisibleWhen("Locked"));
-        var posters = Amount("PosterIcon", Bound("PosterBalance"), 17).VisibleWhen("Locked");
-        return Row(face, Column(Label(Bound("Name"), large ? 22 : 19), posters).Gap(2).Align(Alignment.Left))
+        var face = Tile(HeroSelectItem.Paths.Icon, Hue.Teal, size: size)
+            .Overlay(
+                Padlock(size * 0.42f).Anchor(Alignment.BottomRight, 4, 4).VisibleWhen(HeroSelectItem.Paths.Locked)
+            );
+        var posters = Amount(HeroSelectItem.Paths.PosterIcon, Bound(HeroSelectItem.Paths.PosterBalance), 17)
+            .VisibleWhen(HeroSelectItem.Paths.Locked);
+        return Row(
+                face,
+                Column(Label(Bound(HeroSelectItem.Paths.Name), large ? 22 : 19), posters).Gap(2).Align(Alignment.Left)
+            )
             .Gap(12)
             .Padding(8)
             .FillWidth()
             .Backed(Chrome.Panel)
-            .Overlay(Highlight().VisibleWhen("Selected"))
-            .WithAlert("VisibleAlert")
+            .Overlay(Highlight().VisibleWhen(HeroSelectItem.Paths.Selected))
+            .WithAlert(HeroSelectItem.Paths.VisibleAlert)
             .Pressable(nameof(IHeroSelectItem.OnPressed))
             .Animating(ItemGraph)
-            .ExposeAnimator("Animator")
-            .ExposeRect("TutorialFocus")
+            .ExposeAnimator(HeroSelectItem.Paths.Animator)
+            .ExposeRect(HeroSelectItem.Paths.TutorialFocus)
             .Named(large ? "ActiveHero" : "HeroItem");
     }
 
     /// <summary>The hero who is picked: his picture, level, stars, figures, and what can be done with him.</summary>
     private static Widget Picked() =>
         Column(
-                Headline(Bound("CurrentHeroName")),
+                Headline(Bound(HeroSelect.Paths.CurrentHeroName)),
                 Row(
-                        Label(BoundIn("heroes_level_of", "CurrentHeroLevel"), 20).Tint(Paint.Gold),
+                        Label(BoundIn("heroes_level_of", HeroSelect.Paths.CurrentHeroLevel), 20).Tint(Paint.Gold),
                         Stars(nameof(HeroSelect.StarRating), 24)
                     )
                     .Gap(14)
-                    .ExposeRect("LevelAndStarsSectionTutorialFocus"),
+                    .ExposeRect(HeroSelect.Paths.LevelAndStarsSectionTutorialFocus),
                 Portrait(),
                 Row(
-                        Figure(Icons.Sword, "heroes_attack", "CurrentHeroAttackValue", "AttkUpAnim"),
-                        Figure(Icons.Heart, "heroes_health", "CurrentHeroHealthValue", "HPUpAnim")
+                        Figure(
+                            Icons.Sword,
+                            "heroes_attack",
+                            HeroSelect.Paths.CurrentHeroAttackValue,
+                            HeroSelect.Paths.AttkUpAnim
+                        ),
+                        Figure(
+                            Icons.Heart,
+                            "heroes_health",
+                            HeroSelect.Paths.CurrentHeroHealthValue,
+                            HeroSelect.Paths.HPUpAnim
+                        )
                     )
                     .Gap(18)
-                    .ExposeRect("HPAndAttackSectionTutorialFocus")
+                    .ExposeRect(HeroSelect.Paths.HPAndAttackSectionTutorialFocus)
                     .Overlay(Card(3)),
                 Actions()
             )
@@ -112,19 +128,25 @@ internal static class HeroSelectScreen
     {
         var burst = Sunburst(PortraitSize, Paint.Gold.WithAlpha(0.5f))
             .Animating(BurstGraph)
-            .BindAnimator("LevelUpVFX", "Burst")
+            .BindAnimator(HeroSelect.Paths.LevelUpVFX, "Burst")
             .Named("LevelUpBurst");
-        var picture = Box().With<RawImage>().BindTexture("CurrentHeroPortrait").Size(PortraitSize).Named("Picture");
+        var picture = Box()
+            .With<RawImage>()
+            .BindTexture(HeroSelect.Paths.CurrentHeroPortrait)
+            .Size(PortraitSize)
+            .Named("Picture");
         var locked = Column(Icon(Icons.Lock, 56), Label("heroes_locked", 18))
             .Gap(6)
             .Anchor(Alignment.Bottom, 0, 18)
-            .VisibleWhen("CurrentHeroLocked");
-        var levelUp = Icon(Icons.Upgrade, 90).Animating(LevelUpGraph).BindAnimator("LevelUpAnim", "Rest", "Pulse");
+            .VisibleWhen(HeroSelect.Paths.CurrentHeroLocked);
+        var levelUp = Icon(Icons.Upgrade, 90)
+            .Animating(LevelUpGraph)
+            .BindAnimator(HeroSelect.Paths.LevelUpAnim, "Rest", "Pulse");
         return Box(
                 Image(Chrome.Well).Margin(-6),
                 burst,
                 picture,
-                Icon("CurrentHeroPosterIcon", 52).Anchor(Alignment.TopRight, -6, -6),
+                Icon(HeroSelect.Paths.CurrentHeroPosterIcon, 52).Anchor(Alignment.TopRight, -6, -6),
                 locked,
                 levelUp
             )
@@ -133,11 +155,11 @@ internal static class HeroSelectScreen
             // Over the picture, which lies over anything hung below the level and stars.
             .Overlay(Card(2, Alignment.Top, width: PortraitSize - 24))
             .Animating(ScreenGraph)
-            .ExposeAnimator("HeroSelectAnimator")
+            .ExposeAnimator(HeroSelect.Paths.HeroSelectAnimator)
             .Named("Portrait");
     }
 
-    private static Widget Figure(Sprite icon, string name, string value, string pulse) =>
+    private static Widget Figure(Sprite icon, string name, [ContextPath] string value, [ContextPath] string pulse) =>
         Row(Icon(icon, 30), Column(Caption(name), Label(Bound(value), 24).Named("Value")).Gap(0))
             .Gap(8)
             .Animating(PulseGraph)
@@ -153,47 +175,47 @@ internal static class HeroSelectScreen
                 Column(
                     Buttons.Wording("heroes_level_up"),
                     Row(
-                            Amount(Icons.Food, Bound("LevelUpFoodValue"), 17),
-                            Amount(Icons.Cash, Bound("LevelUpCashValue"), 17)
+                            Amount(Icons.Food, Bound(HeroSelect.Paths.LevelUpFoodValue), 17),
+                            Amount(Icons.Cash, Bound(HeroSelect.Paths.LevelUpCashValue), 17)
                         )
                         .Gap(10)
                 )
             )
-            .WithAlert("VisibleLevelUpButtonAlert")
+            .WithAlert(HeroSelect.Paths.VisibleLevelUpButtonAlert)
             .ExposeRect(nameof(HeroSelect.RationsSectionTutorialFocus))
-            .VisibleWhen("VisibleLevelUpButton")
+            .VisibleWhen(HeroSelect.Paths.VisibleLevelUpButton)
             .Named("LevelUp");
         var select = Buttons
             .Of(
                 Hue.Green,
                 nameof(IHeroSelect.OnSelectButtonPressed),
-                Row(Icon("SelectButtonHeroPortrait", 34), Buttons.Wording("heroes_select")).Gap(8)
+                Row(Icon(HeroSelect.Paths.SelectButtonHeroPortrait, 34), Buttons.Wording("heroes_select")).Gap(8)
             )
-            .VisibleWhen("VisibleSelectButton")
+            .VisibleWhen(HeroSelect.Paths.VisibleSelectButton)
             .Named("Select");
-        var owned = Row(levelUp, select).Gap(12).HiddenWhen("CurrentHeroLocked");
+        var owned = Row(levelUp, select).Gap(12).HiddenWhen(HeroSelect.Paths.CurrentHeroLocked);
         var unlock = Buttons
             .Price(
-                "CurrentHeroPosterIcon",
-                Bound("UnlockPosterBalance"),
+                HeroSelect.Paths.CurrentHeroPosterIcon,
+                Bound(HeroSelect.Paths.UnlockPosterBalance),
                 nameof(IHeroSelect.OnUnlockButtonPressed),
                 "heroes_unlock"
             )
-            .WithAlert("VisibleUnlockButtonAlert")
-            .ExposeRect("UnlockButtonTutorialFocus")
-            .VisibleWhen("VisibleUnlockButton")
+            .WithAlert(HeroSelect.Paths.VisibleUnlockButtonAlert)
+            .ExposeRect(HeroSelect.Paths.UnlockButtonTutorialFocus)
+            .VisibleWhen(HeroSelect.Paths.VisibleUnlockButton)
             .Named("Unlock");
         var buy = Buttons
             .Price(
                 Icons.Gold,
-                Bound("PurchasePrice"),
+                Bound(HeroSelect.Paths.PurchasePrice),
                 nameof(IHeroSelect.OnPurchaseButtonPressed),
                 "heroes_buy",
                 Hue.Purple
             )
-            .VisibleWhen("VisiblePurchaseButton")
+            .VisibleWhen(HeroSelect.Paths.VisiblePurchaseButton)
             .Named("Buy");
-        var locked = Row(unlock, buy).Gap(12).VisibleWhen("CurrentHeroLocked");
+        var locked = Row(unlock, buy).Gap(12).VisibleWhen(HeroSelect.Paths.CurrentHeroLocked);
         return Box(owned, locked).Height(74).FillWidth().Overlay(Card(1));
     }
 
@@ -202,49 +224,49 @@ internal static class HeroSelectScreen
     {
         // The tutorial frames what can be seen of the list, which runs on past the bottom of its view.
         var levels = Scrolling(Column().Gap(8).BindList(nameof(HeroSelect.LevelsList), LevelPerkRow()))
-            .ExposeRect("LevelPerksTutorialFocus")
+            .ExposeRect(HeroSelect.Paths.LevelPerksTutorialFocus)
             .Fill()
-            .VisibleWhen("CurrentTab", 0);
+            .VisibleWhen(HeroSelect.Paths.CurrentTab, 0);
         var ratings = Scrolling(
                 Column()
                     .Gap(8)
                     .BindList(nameof(HeroSelect.RatingsList), StarPerkRow())
-                    .ExposeRect("RatingsListContainer")
-                    .ExposeRect("StarRatingsListTutorialFocus")
+                    .ExposeRect(HeroSelect.Paths.RatingsListContainer)
+                    .ExposeRect(HeroSelect.Paths.StarRatingsListTutorialFocus)
             )
             .Fill()
-            .VisibleWhen("CurrentTab", 1);
+            .VisibleWhen(HeroSelect.Paths.CurrentTab, 1);
         var starUp = Buttons
             .Price(
-                "CurrentHeroPosterIcon",
-                Bound("UpgradeStarRatingPosters"),
+                HeroSelect.Paths.CurrentHeroPosterIcon,
+                Bound(HeroSelect.Paths.UpgradeStarRatingPosters),
                 nameof(IHeroSelect.OnUpgradeStarRatingPressed),
                 "heroes_star_up"
             )
-            .WithAlert("VisibleUpgradeStarRatingAlert")
+            .WithAlert(HeroSelect.Paths.VisibleUpgradeStarRatingAlert)
             // The tutorial's level-up is a hero's next star: it waits for this button's press.
             .ExposeRect(nameof(HeroSelect.LevelUpButtonTutorialFocus))
-            .VisibleWhen("VisibleUpgradeStarRating")
+            .VisibleWhen(HeroSelect.Paths.VisibleUpgradeStarRating)
             .Named("StarUp");
         var exchange = Buttons
             .Price(
-                "CurrentHeroPosterIcon",
-                Bound("ExchangePostersButtonText"),
+                HeroSelect.Paths.CurrentHeroPosterIcon,
+                Bound(HeroSelect.Paths.ExchangePostersButtonText),
                 nameof(IHeroSelect.OnExchangePostersButtonPressed),
                 "heroes_exchange",
                 Hue.Blue
             )
-            .VisibleWhen("VisibleExchangePostersButton")
+            .VisibleWhen(HeroSelect.Paths.VisibleExchangePostersButton)
             .Named("Exchange");
         return Column(
                 Tabs(
-                    Tab("heroes_levels", nameof(IHeroSelect.OnLevelTabPressed), "CurrentTab", 0),
-                    Tab("heroes_stars", nameof(IHeroSelect.OnRatingTabPressed), "CurrentTab", 1)
-                        .ExposeRect("StarRatingTabTutorialFocus")
+                    Tab("heroes_levels", nameof(IHeroSelect.OnLevelTabPressed), HeroSelect.Paths.CurrentTab, 0),
+                    Tab("heroes_stars", nameof(IHeroSelect.OnRatingTabPressed), HeroSelect.Paths.CurrentTab, 1)
+                        .ExposeRect(HeroSelect.Paths.StarRatingTabTutorialFocus)
                 ),
                 Box(levels, ratings).Fill().Overlay(Card(4, Alignment.Bottom)).Overlay(Card(6, Alignment.Bottom)),
                 Row(starUp, exchange).Gap(12).Height(70).Overlay(Card(5)),
-                Paragraph(Bound("CurrentHeroDescription"), 16).Tint(Paint.Muted).FillWidth()
+                Paragraph(Bound(HeroSelect.Paths.CurrentHeroDescription), 16).Tint(Paint.Muted).FillWidth()
             )
             .Gap(10)
             .Width(PerksWidth)
@@ -268,33 +290,34 @@ internal static class HeroSelectScreen
     }
 
     /// <summary>A level perk: the level it comes at, what it does, and whether every hero gets it.</summary>
-    internal static Widget LevelPerkRow() => PerkRow(Medal(Bound("LevelText"), Hue.Blue, 46), "Description");
+    internal static Widget LevelPerkRow() =>
+        PerkRow(Medal(Bound(PerkItem.Paths.LevelText), Hue.Blue, 46), PerkItem.Paths.Description);
 
     private static Widget StarPerkRow() =>
         PerkRow(
             Column(
                     Stars(nameof(HeroStarRatingItem.StarRating), 15),
-                    Label(Bound("Name"), 16).BindTextColor("TextColour")
+                    Label(Bound(HeroStarRatingItem.Paths.Name), 16).BindTextColor(HeroStarRatingItem.Paths.TextColour)
                 )
                 .Gap(2)
                 .Width(96),
-            "Description"
+            HeroStarRatingItem.Paths.Description
         );
 
-    private static Widget PerkRow(Widget left, string description) =>
+    private static Widget PerkRow(Widget left, [ContextPath] string description) =>
         Row(
                 left,
-                Paragraph(Bound(description), 16).BindTextColor("TextColour").Fill(),
-                Badge("heroes_all_heroes", Hue.Purple).VisibleWhen("VisibleAllHeroes")
+                Paragraph(Bound(description), 16).BindTextColor(HeroStarRatingItem.Paths.TextColour).Fill(),
+                Badge("heroes_all_heroes", Hue.Purple).VisibleWhen(HeroStarRatingItem.Paths.VisibleAllHeroes)
             )
             .Gap(10)
             .Padding(8)
             .FillWidth()
             .Backed(Chrome.Panel)
             .Overlay(Image(Chrome.Flat).Tint(Color.White.WithAlpha(0)).Named("Flash"))
-            .Overlay(Padlock(22).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("IsLocked"))
+            .Overlay(Padlock(22).Anchor(Alignment.TopRight, 4, 4).VisibleWhen(HeroStarRatingItem.Paths.IsLocked))
             .Animating(RowGraph)
-            .ExposeAnimator("PanelAnimator");
+            .ExposeAnimator(HeroStarRatingItem.Paths.PanelAnimator);
 
     /// <summary>Runs an animator graph in real time, for a widget whose chain goes on.</summary>
     internal static Widget Animating(this Widget widget, AnimatorGraph graph)

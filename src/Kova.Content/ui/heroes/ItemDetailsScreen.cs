@@ -9,11 +9,12 @@ public static class ItemDetailsScreen
     public static Widget Make() =>
         Modal(
                 Window(
-                        Bound("TitleText"),
+                        Bound(EquipmentInfoPanel.Paths.TitleText),
                         nameof(IEquipmentInfoPanel.OnCloseButtonPressed),
                         Hue.Slate,
                         Details(),
-                        Caption(Bound("BottomText")).VisibleWhen("VisibleBottomText")
+                        Caption(Bound(EquipmentInfoPanel.Paths.BottomText))
+                            .VisibleWhen(EquipmentInfoPanel.Paths.VisibleBottomText)
                     )
                     .Width(600),
                 nameof(IEquipmentInfoPanel.OnCloseButtonPressed)
@@ -28,22 +29,22 @@ public static class ItemDetailsScreen
                 Row(
                         ItemCards.Polaroid(132).Scope(nameof(EquipmentInfoPanel.EquipmentPolaroid)),
                         Column(
-                                Label(Bound("ItemRarityText"), 24),
-                                Row(Icon(Icons.Upgrade, 28), Label(Bound("ItemLevelText"), 21))
+                                Label(Bound(EquipmentInfoPanel.Paths.ItemRarityText), 24),
+                                Row(Icon(Icons.Upgrade, 28), Label(Bound(EquipmentInfoPanel.Paths.ItemLevelText), 21))
                                     .Gap(6)
-                                    .VisibleWhen("VisibleLevel"),
-                                Row(Icon(Icons.Sword, 28), Label(Bound("AttackValue"), 21))
+                                    .VisibleWhen(EquipmentInfoPanel.Paths.VisibleLevel),
+                                Row(Icon(Icons.Sword, 28), Label(Bound(EquipmentInfoPanel.Paths.AttackValue), 21))
                                     .Gap(6)
-                                    .VisibleWhen("IsAttackEquipment"),
-                                Row(Icon(Icons.Heart, 28), Label(Bound("HPValue"), 21))
+                                    .VisibleWhen(EquipmentInfoPanel.Paths.IsAttackEquipment),
+                                Row(Icon(Icons.Heart, 28), Label(Bound(EquipmentInfoPanel.Paths.HPValue), 21))
                                     .Gap(6)
-                                    .HiddenWhen("IsAttackEquipment")
+                                    .HiddenWhen(EquipmentInfoPanel.Paths.IsAttackEquipment)
                             )
                             .Gap(8)
                             .Align(Alignment.Left)
                     )
                     .Gap(26),
-                Well(Column().Gap(4).Align(Alignment.Left).BindList("PerksList", PerkRow()))
+                Well(Column().Gap(4).Align(Alignment.Left).BindList(EquipmentPerksList.Paths.PerksList, PerkRow()))
                     .Scope(nameof(EquipmentInfoPanel.EquipmentPerksList))
                     .Width(520)
             )
@@ -52,9 +53,11 @@ public static class ItemDetailsScreen
     /// <summary>A perk at one rarity, bright once the item has it.</summary>
     private static Widget PerkRow() =>
         Row(
-                Image(Chrome.Disc).BindColor("RarityColor").Size(14),
-                Paragraph(Bound("PerkDescription"), 16).BindTextColor("TextColor").Width(440),
-                Icon(Icons.Tick, 20).VisibleWhen("IsPerkActive")
+                Image(Chrome.Disc).BindColor(EquipmentPerkItem.Paths.RarityColor).Size(14),
+                Paragraph(Bound(EquipmentPerkItem.Paths.PerkDescription), 16)
+                    .BindTextColor(EquipmentPerkItem.Paths.TextColor)
+                    .Width(440),
+                Icon(Icons.Tick, 20).VisibleWhen(EquipmentPerkItem.Paths.IsPerkActive)
             )
             .Gap(8);
 }

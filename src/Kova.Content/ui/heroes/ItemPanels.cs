@@ -11,7 +11,7 @@ internal static class ItemPanels
     public static Widget Upgrade() =>
         Modal(
                 Window(
-                        Bound("ItemName"),
+                        Bound(AttachmentUpgradePanel.Paths.ItemName),
                         nameof(IAttachmentUpgradePanel.OnCloseButtonPressed),
                         Hue.Slate,
                         Row(
@@ -19,15 +19,20 @@ internal static class ItemPanels
                                         ItemCards
                                             .Polaroid(PictureSize)
                                             .Scope(nameof(AttachmentUpgradePanel.EquipmentPolaroid)),
-                                        Label(Bound("ItemRarityText"), 18),
+                                        Label(Bound(AttachmentUpgradePanel.Paths.ItemRarityText), 18),
                                         Row(
-                                                Icon("CategorySprite", 28),
-                                                Label(BoundIn("item_level", "ItemLevelText"), 18)
+                                                Icon(AttachmentUpgradePanel.Paths.CategorySprite, 28),
+                                                Label(
+                                                    BoundIn("item_level", AttachmentUpgradePanel.Paths.ItemLevelText),
+                                                    18
+                                                )
                                             )
                                             .Gap(6)
-                                            .VisibleWhen("VisibleLevel"),
-                                        Badge("item_max_level", Hue.Gold).VisibleWhen("ReachTopLevel"),
-                                        Badge("item_max_rarity", Hue.Purple).VisibleWhen("ReachHighestRarity")
+                                            .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleLevel),
+                                        Badge("item_max_level", Hue.Gold)
+                                            .VisibleWhen(AttachmentUpgradePanel.Paths.ReachTopLevel),
+                                        Badge("item_max_rarity", Hue.Purple)
+                                            .VisibleWhen(AttachmentUpgradePanel.Paths.ReachHighestRarity)
                                     )
                                     .Gap(8)
                                     .Width(PictureSize + 20),
@@ -41,7 +46,7 @@ internal static class ItemPanels
                                     .Width(380)
                             )
                             .Gap(20),
-                        Price().VisibleWhen("VisibleBlueprintsSection"),
+                        Price().VisibleWhen(AttachmentUpgradePanel.Paths.VisibleBlueprintsSection),
                         Actions()
                     )
                     .Width(640)
@@ -54,12 +59,12 @@ internal static class ItemPanels
     private static Widget Figures() =>
         Row(
                 Box(
-                        StatRow(Icons.Sword, "heroes_attack", Bound("AttackValue"))
-                            .Bind<UIColourOverTimeBinding>("AttackLevelUp", ConfigureFlash)
-                            .VisibleWhen("IsAttackEquipment"),
-                        StatRow(Icons.Heart, "heroes_health", Bound("HPValue"))
-                            .Bind<UIColourOverTimeBinding>("HPLevelUp", ConfigureFlash)
-                            .HiddenWhen("IsAttackEquipment")
+                        StatRow(Icons.Sword, "heroes_attack", Bound(AttachmentUpgradePanel.Paths.AttackValue))
+                            .Bind<UIColourOverTimeBinding>(AttachmentUpgradePanel.Paths.AttackLevelUp, ConfigureFlash)
+                            .VisibleWhen(AttachmentUpgradePanel.Paths.IsAttackEquipment),
+                        StatRow(Icons.Heart, "heroes_health", Bound(AttachmentUpgradePanel.Paths.HPValue))
+                            .Bind<UIColourOverTimeBinding>(AttachmentUpgradePanel.Paths.HPLevelUp, ConfigureFlash)
+                            .HiddenWhen(AttachmentUpgradePanel.Paths.IsAttackEquipment)
                     )
                     .FillWidth()
                     .Height(44)
@@ -76,7 +81,7 @@ internal static class ItemPanels
 
     private static Widget Price() =>
         Row(
-                Amount("TokenSprite", Bound("TokenInfoText"), 18),
+                Amount(AttachmentUpgradePanel.Paths.TokenSprite, Bound(AttachmentUpgradePanel.Paths.TokenInfoText), 18),
                 Spacer(),
                 Buttons
                     .Labelled(
@@ -85,7 +90,7 @@ internal static class ItemPanels
                         nameof(IAttachmentUpgradePanel.OnBuyMoreBlueprintsTooltipClicked),
                         Icons.Shop
                     )
-                    .VisibleWhen("VisibleBuyMoreBlueprintsTooltip")
+                    .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleBuyMoreBlueprintsTooltip)
             )
             .FillWidth()
             .Padding(10)
@@ -94,25 +99,25 @@ internal static class ItemPanels
     private static Widget Actions()
     {
         var upgrade = Box(
-                UpgradeButton(Hue.Gold).VisibleWhen("CanUpgrade"),
-                UpgradeButton(Hue.Grey).HiddenWhen("CanUpgrade")
+                UpgradeButton(Hue.Gold).VisibleWhen(AttachmentUpgradePanel.Paths.CanUpgrade),
+                UpgradeButton(Hue.Grey).HiddenWhen(AttachmentUpgradePanel.Paths.CanUpgrade)
             )
             .Size(200, 70)
-            .VisibleWhen("VisibleUpgradeButton");
+            .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleUpgradeButton);
         return Row(
                 Buttons
                     .Danger("item_salvage", nameof(IAttachmentUpgradePanel.OnSalvageButtonClicked))
-                    .VisibleWhen("IsSalvageable")
+                    .VisibleWhen(AttachmentUpgradePanel.Paths.IsSalvageable)
                     .Named("Salvage"),
                 Buttons
                     .Neutral("item_unequip", nameof(IAttachmentUpgradePanel.OnUnequipButtonPressed))
-                    .VisibleWhen("VisibleUnequipButton")
+                    .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleUnequipButton)
                     .Named("Unequip"),
                 upgrade,
                 Buttons
                     .Primary("item_equip", nameof(IAttachmentUpgradePanel.OnEquipButtonPressed))
-                    .ExposeRect("EquipButtonTutorialFocus")
-                    .VisibleWhen("VisibleEquipButton")
+                    .ExposeRect(AttachmentUpgradePanel.Paths.EquipButtonTutorialFocus)
+                    .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleEquipButton)
                     .Named("Equip")
             )
             .Gap(14);
@@ -123,7 +128,7 @@ internal static class ItemPanels
         Buttons
             .Price(
                 Icons.Cash,
-                Bound("CashText"),
+                Bound(AttachmentUpgradePanel.Paths.CashText),
                 nameof(IAttachmentUpgradePanel.OnUpgradeButtonPressed),
                 "item_upgrade",
                 hue
@@ -132,15 +137,17 @@ internal static class ItemPanels
             .Named("Upgrade");
 
     /// <summary>An item's perk at each rarity, lit up to its own; binds an <see cref="EquipmentPerksList"/>.</summary>
-    internal static Widget PerkList(string scope) =>
+    internal static Widget PerkList([ContextPath] string scope) =>
         Scrolling(
                 Column()
                     .Gap(6)
                     .BindList(
-                        "PerksList",
+                        EquipmentPerksList.Paths.PerksList,
                         Row(
-                                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor("RarityColor"),
-                                Paragraph(Bound("PerkDescription"), 15).BindTextColor("TextColor").Fill()
+                                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor(EquipmentPerkItem.Paths.RarityColor),
+                                Paragraph(Bound(EquipmentPerkItem.Paths.PerkDescription), 15)
+                                    .BindTextColor(EquipmentPerkItem.Paths.TextColor)
+                                    .Fill()
                             )
                             .Gap(8)
                             .FillWidth()
@@ -161,21 +168,29 @@ internal static class ItemPanels
                                 ItemCards.Polaroid(120).Scope(nameof(EquipmentSalvage.SalvageItemResultPreview))
                             )
                             .Gap(20),
-                        Paragraph("salvage_text").HiddenWhen("VisibleResult"),
-                        Heading("salvage_done").Tint(Paint.Gold).VisibleWhen("VisibleResult"),
+                        Paragraph("salvage_text").HiddenWhen(EquipmentSalvage.Paths.VisibleResult),
+                        Heading("salvage_done").Tint(Paint.Gold).VisibleWhen(EquipmentSalvage.Paths.VisibleResult),
                         Row(
-                                Amount("IconCurrency", Bound("CurrencyRefundValue"), 22),
-                                Amount("IconBlueprint", Bound("BlueprintRefundValue"), 22)
+                                Amount(
+                                    EquipmentSalvage.Paths.IconCurrency,
+                                    Bound(EquipmentSalvage.Paths.CurrencyRefundValue),
+                                    22
+                                ),
+                                Amount(
+                                    EquipmentSalvage.Paths.IconBlueprint,
+                                    Bound(EquipmentSalvage.Paths.BlueprintRefundValue),
+                                    22
+                                )
                             )
                             .Gap(24),
                         Stack(
                             Buttons
                                 .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
-                                .HiddenWhen("VisibleResult")
+                                .HiddenWhen(EquipmentSalvage.Paths.VisibleResult)
                                 .Named("ConfirmSalvage"),
                             Buttons
                                 .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
-                                .VisibleWhen("VisibleResult")
+                                .VisibleWhen(EquipmentSalvage.Paths.VisibleResult)
                         )
                     )
                     .Width(520)

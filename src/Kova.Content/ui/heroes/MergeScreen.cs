@@ -16,7 +16,7 @@ public static class MergeScreen
     public static Widget Make() =>
         Box(
                 Page(
-                    Bound("TitleText"),
+                    Bound(EquipmentMerge.Paths.TitleText),
                     nameof(IEquipmentMerge.OnCloseClicked),
                     Row(Selection(), Inventory()).Gap(16).Fill()
                 ),
@@ -33,15 +33,15 @@ public static class MergeScreen
                         Icon(Icons.Plus, 28),
                         Box(Candidate(nameof(EquipmentMerge.SecondCandidateItem)))
                             .Size(SlotSize)
-                            .VisibleWhen("VisibleSecondStandardItem"),
-                        WildCard().VisibleWhen("VisibleWildCardItem"),
+                            .VisibleWhen(EquipmentMerge.Paths.VisibleSecondStandardItem),
+                        WildCard().VisibleWhen(EquipmentMerge.Paths.VisibleWildCardItem),
                         Row(Icon(Icons.Plus, 28), Candidate(nameof(EquipmentMerge.ThirdCandidateItem)))
                             .Gap(10)
-                            .HiddenWhen("IsTwoItemMerge")
+                            .HiddenWhen(EquipmentMerge.Paths.IsTwoItemMerge)
                     )
                     .Gap(10)
-                    .BindFeedback("AddCandidateFeedback")
-                    .VisibleWhen("VisibleMergeOutput")
+                    .BindFeedback(EquipmentMerge.Paths.AddCandidateFeedback)
+                    .VisibleWhen(EquipmentMerge.Paths.VisibleMergeOutput)
                     .Named("Candidates"),
                 Box(
                         Column(
@@ -49,24 +49,37 @@ public static class MergeScreen
                                 Row(
                                         ItemCards.Slot(TargetSize).Scope(nameof(EquipmentMerge.TargetItem)),
                                         Column(
-                                                Label(Bound("EquipmentName"), 22),
-                                                Label(Bound("NextItemRarity"), 20).VisibleWhen("VisibleNextItemRarity"),
-                                                Comparison(Icons.Sword, "ItemCurrentStats", "ItemNextStats")
-                                                    .VisibleWhen("IsCurrentItemAttackItem"),
-                                                Comparison(Icons.Heart, "ItemCurrentStats", "ItemNextStats")
-                                                    .HiddenWhen("IsCurrentItemAttackItem"),
-                                                Comparison(Icons.Upgrade, "ItemCurrentMaxLevel", "ItemNextMaxLevel")
-                                                    .VisibleWhen("VisibleLevel")
+                                                Label(Bound(EquipmentMerge.Paths.EquipmentName), 22),
+                                                Label(Bound(EquipmentMerge.Paths.NextItemRarity), 20)
+                                                    .VisibleWhen(EquipmentMerge.Paths.VisibleNextItemRarity),
+                                                Comparison(
+                                                        Icons.Sword,
+                                                        EquipmentMerge.Paths.ItemCurrentStats,
+                                                        EquipmentMerge.Paths.ItemNextStats
+                                                    )
+                                                    .VisibleWhen(EquipmentMerge.Paths.IsCurrentItemAttackItem),
+                                                Comparison(
+                                                        Icons.Heart,
+                                                        EquipmentMerge.Paths.ItemCurrentStats,
+                                                        EquipmentMerge.Paths.ItemNextStats
+                                                    )
+                                                    .HiddenWhen(EquipmentMerge.Paths.IsCurrentItemAttackItem),
+                                                Comparison(
+                                                        Icons.Upgrade,
+                                                        EquipmentMerge.Paths.ItemCurrentMaxLevel,
+                                                        EquipmentMerge.Paths.ItemNextMaxLevel
+                                                    )
+                                                    .VisibleWhen(EquipmentItem.Paths.VisibleLevel)
                                             )
                                             .Gap(4)
                                             .Align(Alignment.Left)
                                     )
                                     .Gap(18),
-                                Paragraph(Bound("NextLevelPerkDescription"), 16).Width(430)
+                                Paragraph(Bound(EquipmentMerge.Paths.NextLevelPerkDescription), 16).Width(430)
                             )
                             .Gap(8)
-                            .VisibleWhen("VisibleMergeOutput"),
-                        Paragraph("merge_pick_leader").Width(400).HiddenWhen("VisibleMergeOutput")
+                            .VisibleWhen(EquipmentMerge.Paths.VisibleMergeOutput),
+                        Paragraph("merge_pick_leader").Width(400).HiddenWhen(EquipmentMerge.Paths.VisibleMergeOutput)
                     )
                     .Fill(),
                 Row(
@@ -76,8 +89,8 @@ public static class MergeScreen
                         Buttons
                             .Primary("merge_button", nameof(IEquipmentMerge.OnMergeButtonClicked))
                             .Silent()
-                            .InteractableWhen("IsCurrentSelectionMergeable")
-                            .ExposeRect("MergeButtonTutorialFocus")
+                            .InteractableWhen(EquipmentMerge.Paths.IsCurrentSelectionMergeable)
+                            .ExposeRect(EquipmentMerge.Paths.MergeButtonTutorialFocus)
                     )
                     .Gap(14)
                     .FillWidth()
@@ -87,7 +100,7 @@ public static class MergeScreen
             .Named("Selection");
 
     /// <summary>A place of the selection; it pops when an item is put in it, in the order of the places.</summary>
-    private static Template Candidate(string slot) =>
+    private static Template Candidate([ContextPath] string slot) =>
         ItemCards.Slot(SlotSize).Scope(slot).Named(slot).WithFeedback(new ClipFeedback(CandidatePop));
 
     private static AnimationClip CandidatePop => field ??= Clip.Once("pop", 0.22f).Scale("", 0.7f, 1.12f, 1f);
@@ -95,18 +108,20 @@ public static class MergeScreen
     /// <summary>Stands for a place that takes any item of the leader's slot at a rarity.</summary>
     internal static Widget WildCard() =>
         Box(
-                Tile(Icons.Question, "WildCardItemRarityColor", size: SlotSize),
-                ItemCards.CategoryPlate("WildCardItemCategorySprite", SlotSize).Anchor(Alignment.TopRight, 6, 6),
+                Tile(Icons.Question, EquipmentMerge.Paths.WildCardItemRarityColor, size: SlotSize),
                 ItemCards
-                    .ExtraBadge(Bound("WildCardItemExtraTierText"), SlotSize)
+                    .CategoryPlate(EquipmentMerge.Paths.WildCardItemCategorySprite, SlotSize)
+                    .Anchor(Alignment.TopRight, 6, 6),
+                ItemCards
+                    .ExtraBadge(Bound(EquipmentMerge.Paths.WildCardItemExtraTierText), SlotSize)
                     .Anchor(Alignment.BottomLeft, -6, -6)
-                    .VisibleWhen("VisibleWildItemExtra"),
-                Label(Bound("WildCardItemRarityText"), 15).Anchor(Alignment.Bottom, 0, -20)
+                    .VisibleWhen(EquipmentMerge.Paths.VisibleWildItemExtra),
+                Label(Bound(EquipmentMerge.Paths.WildCardItemRarityText), 15).Anchor(Alignment.Bottom, 0, -20)
             )
             .Size(SlotSize)
             .Named("WildCard");
 
-    internal static Widget Comparison(Sprite icon, string now, string next) =>
+    internal static Widget Comparison(Sprite icon, [ContextPath] string now, [ContextPath] string next) =>
         Row(Icon(icon, 26), Label(Bound(now), 19), Icon(Icons.Right, 18), Label(Bound(next), 19).Tint(Paint.Gold))
             .Gap(6);
 
@@ -115,7 +130,11 @@ public static class MergeScreen
                 Row(
                         Heading("merge_inventory"),
                         Spacer(),
-                        Buttons.Small(Hue.Slate, Bound("SortText"), nameof(IEquipmentMerge.OnSortButtonClicked))
+                        Buttons.Small(
+                            Hue.Slate,
+                            Bound(EquipmentMerge.Paths.SortText),
+                            nameof(IEquipmentMerge.OnSortButtonClicked)
+                        )
                     )
                     .FillWidth(),
                 VirtualList<HeroAttachmentGrid>(
@@ -125,14 +144,14 @@ public static class MergeScreen
                         lanes: 5,
                         gap: 18
                     )
-                    .ExposeObject("HeroAttachmentScrollView")
+                    .ExposeObject(EquipmentMerge.Paths.HeroAttachmentScrollView)
                     .Backed(Chrome.Well)
                     .Fill()
                     .Named("Grid")
             )
             .Width(GridWidth)
             .FillHeight()
-            .ExposeRect("EquipmentSelectTutorialFocus")
+            .ExposeRect(EquipmentMerge.Paths.EquipmentSelectTutorialFocus)
             .Named("Inventory");
 
     /// <summary>The consumed cards, the result and its panel, over a dark veil; a press anywhere goes on.</summary>
@@ -180,7 +199,7 @@ public static class MergeScreen
             .Named("Burst");
         return Box(
                 Image(Paint.Scrim).Solid(),
-                Box(glow, lines, cardGlow, Box().BindList("MergeAnimItems", card), burst, result)
+                Box(glow, lines, cardGlow, Box().BindList(EquipmentMerge.Paths.MergeAnimItems, card), burst, result)
                     .Size(0)
                     .Named("Centre"),
                 info
@@ -196,7 +215,7 @@ public static class MergeScreen
                 sequence.resultGlowVFX_sprites = [glow.Get<Image>()];
                 sequence.spawnDelayCurve = Curve.Linear((0, 0), (1, 0.6f));
             })
-            .ExposeObject("MergeSequenceAnimGO")
+            .ExposeObject(EquipmentMerge.Paths.MergeSequenceAnimGO)
             .Inactive()
             .Named("MergeSequence");
     }
@@ -211,8 +230,8 @@ public static class MergeScreen
                 motion.easeOut = Curve.Eased((0, 0), (1, 1));
                 motion.easeInBack = Curve.Eased((0, 0), (0.35f, -0.12f), (1, 1));
             })
-            .ExposeObject("GameObject")
-            .ExposeRect("RectTransform")
+            .ExposeObject(EquipmentMergeSequenceItem.Paths.GameObject)
+            .ExposeRect(EquipmentMergeSequenceItem.Paths.RectTransform)
             .Named("Card");
     }
 }

@@ -19,14 +19,17 @@ internal static class SGradePanels
     private static Widget Cell(string? name = null) =>
         Box(
                 ItemCards.EquipmentFace(CellSize),
-                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.55f)).VisibleWhen("VisibleTint").ClickThrough(),
-                Highlight().VisibleWhen("SelectionBorder")
+                Image(Chrome.Flat)
+                    .Tint(Paint.Ink.WithAlpha(0.55f))
+                    .VisibleWhen(SGradeChoiceSelectPanelEquipmentItem.Paths.VisibleTint)
+                    .ClickThrough(),
+                Highlight().VisibleWhen(SGradeChoiceSelectPanelEquipmentItem.Paths.SelectionBorder)
             )
             .Size(CellSize)
             .OnClick(nameof(ISGradeChoiceSelectPanelEquipmentItem.OnPressed))
-            .InteractableWhen("Clickable")
+            .InteractableWhen(SGradeChoiceSelectPanelEquipmentItem.Paths.Clickable)
             .Animating(AppearGraph)
-            .BindAnimator("AppearAnimation", "Rest", "Appear")
+            .BindAnimator(SGradeChoiceSelectPanelEquipmentItem.Paths.AppearAnimation, "Rest", "Appear")
             .Named(name ?? "SGradeItem");
 
     /// <summary>Four cells a row, scrolled downwards when there are more.</summary>
@@ -36,13 +39,16 @@ internal static class SGradePanels
     private static Widget Info() =>
         Column(
                 Row(
-                        Tile("Icon", "RarityColor", size: 96)
+                        Tile(EquipmentItem.Paths.Icon, EquipmentItem.Paths.RarityColor, size: 96)
                             .Scope(nameof(SGradeChoiceSelectPanel.EquipmentPreviewItem)),
                         Column(
-                                Label(Bound("EquipmentNameText"), 22),
-                                Label(Bound("RarityText"), 18),
-                                Label(BoundIn("item_level", "LevelText"), 17),
-                                MainStat("AttackValueText", "HPValueText")
+                                Label(Bound(SGradeChoiceSelectPanel.Paths.EquipmentNameText), 22),
+                                Label(Bound(SGradeChoiceSelectPanel.Paths.RarityText), 18),
+                                Label(BoundIn("item_level", SGradeChoiceSelectPanel.Paths.LevelText), 17),
+                                MainStat(
+                                    SGradeChoiceSelectPanel.Paths.AttackValueText,
+                                    SGradeChoiceSelectPanel.Paths.HPValueText
+                                )
                             )
                             .Gap(4)
                             .Align(Alignment.TopLeft)
@@ -64,15 +70,17 @@ internal static class SGradePanels
                                     .Width(400)
                                     .Height(330),
                                 Column(
-                                        Info().VisibleWhen("IsItemSelected"),
-                                        Paragraph("sgrade_choose_hint").HiddenWhen("IsItemSelected").Width(360)
+                                        Info().VisibleWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected),
+                                        Paragraph("sgrade_choose_hint")
+                                            .HiddenWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected)
+                                            .Width(360)
                                     )
                                     .Width(380)
                             )
                             .Gap(20),
                         Buttons
                             .Primary("sgrade_confirm", nameof(ISGradeChoiceSelectPanel.OnConfirmItemButtonPressed))
-                            .InteractableWhen("IsItemSelected")
+                            .InteractableWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected)
                             .WithKey(Key.Enter)
                             .Named("ConfirmChoice")
                     )
@@ -102,7 +110,7 @@ internal static class SGradePanels
                                 Scrolling(CellGrid().BindList(nameof(SGradeWishlistPanel.GridItems), Cell()))
                                     .Width(400)
                                     .Height(260),
-                                Info().VisibleWhen("IsItemSelected")
+                                Info().VisibleWhen(SGradeWishlistPanel.Paths.IsItemSelected)
                             )
                             .Gap(20)
                     )
@@ -112,19 +120,23 @@ internal static class SGradePanels
             .Scope($"{nameof(MainUIBinding.Shop)}.{nameof(Shop.SGradeWishlistPanel)}")
             .Named("SGradeWishlist");
 
-    private static Widget WishSlot(string scope) =>
+    private static Widget WishSlot([ContextPath] string scope) =>
         Box(EmptyTile(Icons.SGrade, CellSize), Cell("Wish").Scope(scope)).Size(CellSize);
 
     public static Widget Detail() =>
         Modal(
                 Column(
                         // The catalogue's introduction names the catalogue; an item's detail names the item.
-                        TitleBar("sgrade_info_title", Hue.Purple).VisibleWhen("VisibleSGradeInfo"),
-                        TitleBar(Bound("TitleText"), Hue.Purple).HiddenWhen("VisibleSGradeInfo"),
+                        TitleBar("sgrade_info_title", Hue.Purple)
+                            .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
+                        TitleBar(Bound(SGradeEquipmentPanel.Paths.TitleText), Hue.Purple)
+                            .HiddenWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
                         WindowBody(
-                            Paragraph("sgrade_info_text").Width(700).VisibleWhen("VisibleSGradeInfo"),
-                            Catalogue().VisibleWhen("VisibleSGradeItems"),
-                            DetailBlock().HiddenWhen("VisibleSGradeInfo")
+                            Paragraph("sgrade_info_text")
+                                .Width(700)
+                                .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
+                            Catalogue().VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeItems),
+                            DetailBlock().HiddenWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo)
                         )
                     )
                     .Background(Chrome.Window)
@@ -143,17 +155,19 @@ internal static class SGradePanels
     private static Widget DetailBlock() =>
         Row(
                 Box(
-                        Image(Chrome.Tile).BindColor("IconBackgroundTint"),
-                        Icon("ItemIcon", 96),
-                        Icon(Icons.SGrade, 34).Anchor(Alignment.TopLeft, -6, 6).VisibleWhen("VisibleSGrade"),
-                        Icon("CategorySprite", 28).Anchor(Alignment.TopRight, 6, 6)
+                        Image(Chrome.Tile).BindColor(SGradeEquipmentPanel.Paths.IconBackgroundTint),
+                        Icon(SGradeEquipmentPanel.Paths.ItemIcon, 96),
+                        Icon(Icons.SGrade, 34)
+                            .Anchor(Alignment.TopLeft, -6, 6)
+                            .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGrade),
+                        Icon(SGradeEquipmentPanel.Paths.CategorySprite, 28).Anchor(Alignment.TopRight, 6, 6)
                     )
                     .Size(120)
-                    .Replaying(HighlightClip, "MMFToggle"),
+                    .Replaying(HighlightClip, SGradeEquipmentPanel.Paths.MMFToggle),
                 Column(
-                        Label(Bound("ItemRarityText"), 18),
-                        Label(BoundIn("item_level", "ItemLevelText"), 17),
-                        MainStat("AttackValue", "HPValue")
+                        Label(Bound(SGradeEquipmentPanel.Paths.ItemRarityText), 18),
+                        Label(BoundIn("item_level", SGradeEquipmentPanel.Paths.ItemLevelText), 17),
+                        MainStat(SGradeEquipmentPanel.Paths.AttackValue, SGradeEquipmentPanel.Paths.HPValue)
                     )
                     .Gap(4)
                     .Align(Alignment.TopLeft),
@@ -165,12 +179,15 @@ internal static class SGradePanels
     private static Widget Catalogue()
     {
         var page = Column(
-                Heading(Bound("TextName")),
+                Heading(Bound(EquipmentInfoSet.Paths.TextName)),
                 Row()
                     .Gap(10)
                     .BindList(
-                        "Items",
-                        Box(ItemCards.EquipmentFace(CellSize), Highlight().VisibleWhen("SelectionBorder"))
+                        EquipmentInfoSet.Paths.Items,
+                        Box(
+                                ItemCards.EquipmentFace(CellSize),
+                                Highlight().VisibleWhen(EquipmentInfoItem.Paths.SelectionBorder)
+                            )
                             .Size(CellSize)
                             .OnClick(nameof(IEquipmentInfoItem.OnPressed))
                             .Named("SGradeInfoItem")
@@ -184,31 +201,35 @@ internal static class SGradePanels
                 nameof(ISGradeEquipmentPanel.OnSetSelectionChanged),
                 binding => binding._pager = binding.GetComponent<PageSnap>()!
             )
-            .ExposeObject("ScrollViewGO")
+            .ExposeObject(SGradeEquipmentPanel.Paths.ScrollViewGO)
             .Size(620, 140)
             .Clipped();
         return Row(
-                Buttons.Round(Icons.Left, nameof(ISGradeEquipmentPanel.OnPressedLeft)).VisibleWhen("VisibleLeftButton"),
+                Buttons
+                    .Round(Icons.Left, nameof(ISGradeEquipmentPanel.OnPressedLeft))
+                    .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleLeftButton),
                 pages,
                 Buttons
                     .Round(Icons.Right, nameof(ISGradeEquipmentPanel.OnPressedRight))
-                    .VisibleWhen("VisibleRightButton")
+                    .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleRightButton)
             )
             .Gap(10);
     }
 
     /// <summary>Plays the clip each time that a bound flag is raised.</summary>
-    private static Widget Replaying(this Widget widget, AnimationClip clip, string path)
+    private static Widget Replaying(this Widget widget, AnimationClip clip, [ContextPath] string path)
     {
         widget.WithFeedback(new ClipFeedback(clip));
         return widget.PlayingWhen(path);
     }
 
     /// <summary>The figure that the item mainly gives: attack, or else health.</summary>
-    private static Widget MainStat(string attack, string health) =>
+    private static Widget MainStat([ContextPath] string attack, [ContextPath] string health) =>
         Box(
-                StatRow(Icons.Sword, "heroes_attack", Bound(attack)).VisibleWhen("IsAttackEquipment"),
-                StatRow(Icons.Heart, "heroes_health", Bound(health)).HiddenWhen("IsAttackEquipment")
+                StatRow(Icons.Sword, "heroes_attack", Bound(attack))
+                    .VisibleWhen(SGradeChoiceSelectPanel.Paths.IsAttackEquipment),
+                StatRow(Icons.Heart, "heroes_health", Bound(health))
+                    .HiddenWhen(SGradeChoiceSelectPanel.Paths.IsAttackEquipment)
             )
             .Width(220)
             .Height(44);

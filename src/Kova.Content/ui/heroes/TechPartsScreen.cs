@@ -40,7 +40,11 @@ internal static class TechPartsScreen
                 nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed),
                 560,
                 Paragraph("techparts_intro").Width(480),
-                Row(Sample("TechPartItem1", "techparts_attack"), Sample("TechPartItem2", "techparts_defence")).Gap(60),
+                Row(
+                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem1), "techparts_attack"),
+                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem2), "techparts_defence")
+                    )
+                    .Gap(60),
                 Buttons
                     .Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
                     .WithKey(Key.Enter)
@@ -49,21 +53,43 @@ internal static class TechPartsScreen
             .Scope(nameof(MainUIBinding.TechPartsIntroductionPopup))
             .Named("TechPartsIntroduction");
 
-    private static Widget Sample(string card, string kind) =>
+    private static Widget Sample([ContextPath] string card, string kind) =>
         Column(ItemCards.TechPartFace(110, card), Label(kind, 18)).Gap(8);
 
     /// <summary>The power totals over the two rows of slots.</summary>
     private static Widget Loadout() =>
         Panel(
                 Row(
-                        StatRow(Icons.Sword, "techparts_attack_power", Bound("TextAttackPower")).Width(196),
-                        StatRow(Icons.Shield, "techparts_defence_power", Bound("TextDefencePower")).Width(196)
+                        StatRow(
+                                Icons.Sword,
+                                "techparts_attack_power",
+                                Bound(TechPartsLoadoutScreen.Paths.TextAttackPower)
+                            )
+                            .Width(196),
+                        StatRow(
+                                Icons.Shield,
+                                "techparts_defence_power",
+                                Bound(TechPartsLoadoutScreen.Paths.TextDefencePower)
+                            )
+                            .Width(196)
                     )
                     .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.StatsSectionTutorialFocus)),
                 Column(
-                        SlotRow("techparts_attack", Hue.Red, "AttackSlot"),
-                        SlotRow("techparts_defence", Hue.Blue, "DefenceSlot")
+                        SlotRow(
+                            "techparts_attack",
+                            Hue.Red,
+                            nameof(TechPartsLoadoutScreen.AttackSlot1),
+                            nameof(TechPartsLoadoutScreen.AttackSlot2),
+                            nameof(TechPartsLoadoutScreen.AttackSlot3)
+                        ),
+                        SlotRow(
+                            "techparts_defence",
+                            Hue.Blue,
+                            nameof(TechPartsLoadoutScreen.DefenceSlot1),
+                            nameof(TechPartsLoadoutScreen.DefenceSlot2),
+                            nameof(TechPartsLoadoutScreen.DefenceSlot3)
+                        )
                     )
                     .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.SlotsSectionTutorialFocus)),
@@ -78,10 +104,10 @@ internal static class TechPartsScreen
             .FillHeight()
             .Named("Loadout");
 
-    private static Widget SlotRow(string title, Hue hue, string prefix) =>
+    private static Widget SlotRow(string title, Hue hue, params string[] slots) =>
         Column(
                 Label(title, 18).Tint(hue.Main),
-                Row(Enumerable.Range(1, 3).Select(n => Slot(hue).Scope($"{prefix}{n}").Named($"{prefix}{n}"))).Gap(18)
+                Row(slots.Select(([ContextPath] string slot) => Slot(hue).Scope(slot).Named(slot))).Gap(18)
             )
             .Gap(6);
 
@@ -90,13 +116,13 @@ internal static class TechPartsScreen
         Box(
                 EmptyTile(Icons.Plus, SlotSize),
                 Box(ItemCards.TechPartFace(SlotSize)).Named("Part"),
-                Highlight().Pulsing().VisibleWhen("VisibleGlow"),
+                Highlight().Pulsing().VisibleWhen(TechPartSlot.Paths.VisibleGlow),
                 // Unfaded until a waiting part of the other kind fades it.
                 Image(Chrome.Flat)
                     .Tint(Paint.Ink.WithAlpha(0.6f))
                     .ClickThrough()
                     .Inactive()
-                    .VisibleWhen("VisibleFade")
+                    .VisibleWhen(TechPartSlot.Paths.VisibleFade)
                     .Named("SlotFade")
             )
             .Size(SlotSize)
@@ -155,15 +181,22 @@ internal static class TechPartsScreen
     /// <summary>Binds a <see cref="TechPartSummaryItem"/>.</summary>
     private static Widget SummaryRow() =>
         Row(
-                Box(Image(Chrome.Tile).BindColor("RarityColor"), Icon("IconPowerup", 48)).Size(64),
+                Box(
+                        Image(Chrome.Tile).BindColor(EquipmentPerkItem.Paths.RarityColor),
+                        Icon(TechPartSummaryItem.Paths.IconPowerup, 48)
+                    )
+                    .Size(64),
                 Column(
                         Row(
-                                Icon(Icons.Sword, 22).VisibleWhen("TechPartType", (int)TechPartsType.Attack),
-                                Icon(Icons.Shield, 22).VisibleWhen("TechPartType", (int)TechPartsType.Defence),
-                                Heading(Bound("TextPerkName")).BindTextColor("RarityTextColor")
+                                Icon(Icons.Sword, 22)
+                                    .VisibleWhen(TechPartSummaryItem.Paths.TechPartType, (int)TechPartsType.Attack),
+                                Icon(Icons.Shield, 22)
+                                    .VisibleWhen(TechPartSummaryItem.Paths.TechPartType, (int)TechPartsType.Defence),
+                                Heading(Bound(TechPartSummaryItem.Paths.TextPerkName))
+                                    .BindTextColor(TechPartSummaryItem.Paths.RarityTextColor)
                             )
                             .Gap(6),
-                        Column().Gap(4).FillWidth().BindList("PerksList", PerkRow())
+                        Column().Gap(4).FillWidth().BindList(TechPartSummaryItem.Paths.PerksList, PerkRow())
                     )
                     .Gap(4)
                     .Align(Alignment.TopLeft)
@@ -177,10 +210,10 @@ internal static class TechPartsScreen
     /// <summary>Binds an <see cref="EquipmentPerkItem"/>: lit once the part has the rarity, else locked.</summary>
     private static Widget PerkRow() =>
         Row(
-                Image(Chrome.Flat).BindColor("RarityColor").Size(8, 26),
-                Icon(Icons.Tick, 20).VisibleWhen("IsPerkActive"),
-                Icon(Icons.Lock, 20).HiddenWhen("IsPerkActive"),
-                Bound("PerkDescription")
+                Image(Chrome.Flat).BindColor(EquipmentPerkItem.Paths.RarityColor).Size(8, 26),
+                Icon(Icons.Tick, 20).VisibleWhen(EquipmentPerkItem.Paths.IsPerkActive),
+                Icon(Icons.Lock, 20).HiddenWhen(EquipmentPerkItem.Paths.IsPerkActive),
+                Bound(EquipmentPerkItem.Paths.PerkDescription)
                     .In(TextStyles.Body with { Size = 15, Alignment = Alignment.Left }, Paint.Soft)
                     .Width(0)
                     .FillWidth()
@@ -204,7 +237,11 @@ internal static class TechPartsScreen
                     .Named("Grid"),
                 Row(
                         Buttons
-                            .Small(Hue.Blue, Bound("SortText"), nameof(ITechPartsLoadoutScreen.OnSortButtonClicked))
+                            .Small(
+                                Hue.Blue,
+                                Bound(TechPartsLoadoutScreen.Paths.SortText),
+                                nameof(ITechPartsLoadoutScreen.OnSortButtonClicked)
+                            )
                             .Silent(),
                         Spacer(),
                         Buttons.Labelled(
@@ -225,7 +262,10 @@ internal static class TechPartsScreen
     private static Widget Equipping() =>
         Row(
                 ItemCards.Polaroid(72).Scope(nameof(TechPartsLoadoutScreen.EquippingItemEquipmentPolaroid)),
-                Column(Heading("techparts_choose_slot"), Label(Bound("EquippingItemStatsText"), 20).Tint(Paint.Gold))
+                Column(
+                        Heading("techparts_choose_slot"),
+                        Label(Bound(TechPartsLoadoutScreen.Paths.EquippingItemStatsText), 20).Tint(Paint.Gold)
+                    )
                     .Gap(4)
                     .Align(Alignment.Left),
                 Spacer(),

@@ -9,7 +9,8 @@ public sealed class Dye(Func<Widget, Widget> apply)
 
     public static implicit operator Dye(EquipmentRarity rarity) => Hue.Of(rarity);
 
-    public static implicit operator Dye(string path) => new(graphic => graphic.Tint(Hue.Steel.Main).BindColor(path));
+    public static implicit operator Dye([ContextPath] string path) =>
+        new(graphic => graphic.Tint(Hue.Steel.Main).BindColor(path));
 
     public Widget On(Widget graphic) => apply(graphic);
 }

@@ -14,35 +14,40 @@ public static partial class Kit
     /// </summary>
     public static Widget Tab(
         Words text,
-        string onClick,
-        string selectedPath,
+        [ContextPath] string onClick,
+        [ContextPath] string selectedPath,
         int? index = null,
         Pic? icon = null,
         float room = 0
     ) => TabFace(text, selectedPath, index, icon, room).OnClick(onClick);
 
     /// <summary>A tab whose handler takes its index.</summary>
-    public static Widget NumberedTab(Words text, string onClick, string selectedPath, int index, Pic? icon = null) =>
-        TabFace(text, selectedPath, index, icon).OnClickWith(onClick, index);
+    public static Widget NumberedTab(
+        Words text,
+        [ContextPath] string onClick,
+        [ContextPath] string selectedPath,
+        int index,
+        Pic? icon = null
+    ) => TabFace(text, selectedPath, index, icon).OnClickWith(onClick, index);
 
     /// <summary>An on/off switch; its handler takes the new state.</summary>
-    public static Widget Switch(string path, string onChanged) =>
+    public static Widget Switch([ContextPath] string path, [ContextPath] string onChanged) =>
         Switched(SwitchFace(on: true), SwitchFace(on: false)).BindToggle(path, onChanged).Named(path);
 
     /// <summary>A switch that only shows a bound flag, for a view whose handler flips that itself.</summary>
-    public static Widget SwitchButton(string path, string onClick) =>
+    public static Widget SwitchButton([ContextPath] string path, [ContextPath] string onClick) =>
         Stack(SwitchFace(on: false).HiddenWhen(path), SwitchFace(on: true).VisibleWhen(path))
             .Named(onClick)
             .Pressable(onClick)
             .Sounding(SoundLibrary.UIToggle);
 
-    public static Widget Checkbox(string path, string onChanged) =>
+    public static Widget Checkbox([ContextPath] string path, [ContextPath] string onChanged) =>
         Switched(Box(Icon(Icons.Tick, 34)).Size(40).Backed(Chrome.Well), Box().Size(40).Backed(Chrome.Well))
             .BindToggle(path, onChanged)
             .Named(path);
 
     /// <summary>A slider from 0 to 1; its handler takes the new value.</summary>
-    public static Widget SliderBar(string path, string onChanged, float width = 240) =>
+    public static Widget SliderBar([ContextPath] string path, [ContextPath] string onChanged, float width = 240) =>
         Slider(
                 Image(Chrome.Track).Margin((-6, 0)),
                 Image(Chrome.Fill(Hue.Gold)).Margin(new Insets(-3, 3, 0, 3)),
@@ -53,7 +58,12 @@ public static partial class Kit
             .Named(path);
 
     /// <summary>A line to type in; its handler takes the text when editing ends.</summary>
-    public static Widget TextField(Words hint, string onEndEdit, string? path = null, float width = 280) =>
+    public static Widget TextField(
+        Words hint,
+        [ContextPath] string onEndEdit,
+        [ContextPath] string? path = null,
+        float width = 280
+    ) =>
         InputField(TextStyles.Body with { Wrap = false }, Paint.Cream, Caption(hint).Align(Alignment.Left))
             .Size(width, 46)
             .Background(Chrome.Well)
@@ -74,11 +84,11 @@ public static partial class Kit
             .Backed(Chrome.Plate(Hue.Slate));
 
     /// <summary>A scrolling column with a row for each item of a bound list.</summary>
-    public static Widget ScrollList(string path, Widget row) =>
+    public static Widget ScrollList([ContextPath] string path, Widget row) =>
         Scrolling(Column().Gap(8).Align(Alignment.Top).BindList(path, row));
 
     /// <summary>A scrolling grid with a square tile for each item of a bound list.</summary>
-    public static Widget ScrollGrid(string path, Widget tile, float size = 80) =>
+    public static Widget ScrollGrid([ContextPath] string path, Widget tile, float size = 80) =>
         Scrolling(Grid(0, size, size).Gap(10).BindList(path, tile));
 
     /// <summary>Scrolls a column or grid in a well, with a scroll bar. It fills the room that it is given.</summary>
@@ -108,7 +118,7 @@ public static partial class Kit
             .Fill();
     }
 
-    private static Widget TabFace(Words text, string selectedPath, int? index, Pic? icon, float room = 0)
+    private static Widget TabFace(Words text, [ContextPath] string selectedPath, int? index, Pic? icon, float room = 0)
     {
         var lit = Image(Chrome.Plate(Hue.Blue)).Fill().Named("Selected");
         Widget[] content = icon is null ? [Label(text, 17)] : [Icon(icon, 28), Label(text, 17)];

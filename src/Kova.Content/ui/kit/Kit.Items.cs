@@ -36,7 +36,7 @@ public static partial class Kit
             .Named("Card");
 
     /// <summary>A bar filled by a bound share of 1, perhaps with a text on it. It fills the width unless given one.</summary>
-    public static Widget Bar(string fillPath, Hue? hue = null, Words? text = null, float height = 24) =>
+    public static Widget Bar([ContextPath] string fillPath, Hue? hue = null, Words? text = null, float height = 24) =>
         BarOf(BarFill(hue ?? Hue.Gold, height).BindFill(fillPath), text, height);
 
     /// <summary>A bar around a <see cref="BarFill"/> that is bound or driven in some other way.</summary>
@@ -55,7 +55,7 @@ public static partial class Kit
         Image(Chrome.Fill(hue)).Filled(amount: 0).Bordered(height / 24).Margin(height / 8).Named("Fill");
 
     /// <summary>A balance with its icon; with a handler, also a plus that leads to the shop.</summary>
-    public static Widget Pill(Pic icon, Words amount, string? onAdd = null, float width = 140)
+    public static Widget Pill(Pic icon, Words amount, [ContextPath] string? onAdd = null, float width = 140)
     {
         var pill = Box(
                 Label(amount).Margin(new Insets(40, 0, onAdd is null ? 14 : 36, 0)),
@@ -88,7 +88,7 @@ public static partial class Kit
             .Backed(Chrome.Round(hue ?? Hue.Blue));
 
     /// <summary>One dot of a row that counts levels or pages, lit by a bound flag.</summary>
-    public static Widget Pip(string litPath, float size = 16) =>
+    public static Widget Pip([ContextPath] string litPath, float size = 16) =>
         Box(Image(Chrome.Disc).Tint(Paint.Dusk), Image(Chrome.Disc).Tint(Paint.Gold).VisibleWhen(litPath)).Size(size);
 
     /// <summary>Darkens what it is laid over, and shows a padlock.</summary>

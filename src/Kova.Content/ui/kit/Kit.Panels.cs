@@ -16,11 +16,15 @@ public static partial class Kit
         Column(content).Gap(8).Padding(12).Backed(Chrome.Well).Named("Well");
 
     /// <summary>A window of some width over a dimmed screen. With a handler it has a close button, which Escape presses.</summary>
-    public static Widget Dialog(Words title, string? onClose, float width, params IEnumerable<Widget> content) =>
-        Modal(Window(title, onClose, Hue.Blue, content).Width(width)).Named(title.Name);
+    public static Widget Dialog(
+        Words title,
+        [ContextPath] string? onClose,
+        float width,
+        params IEnumerable<Widget> content
+    ) => Modal(Window(title, onClose, Hue.Blue, content).Width(width)).Named(title.Name);
 
     /// <summary>Dims and blocks the screen, and pops a widget up in its middle.</summary>
-    public static Widget Modal(Widget content, string? onBackground = null)
+    public static Widget Modal(Widget content, [ContextPath] string? onBackground = null)
     {
         var scrim = Box().Background(Paint.Scrim).Named("Scrim");
         return Box(onBackground is null ? scrim : scrim.OnClick(onBackground), Box(content.At(0, 0)).As(out var mover))
@@ -29,7 +33,7 @@ public static partial class Kit
     }
 
     /// <summary>The framed column of a dialog, under a coloured title bar.</summary>
-    public static Widget Window(Words title, string? onClose, Hue hue, params IEnumerable<Widget> content)
+    public static Widget Window(Words title, [ContextPath] string? onClose, Hue hue, params IEnumerable<Widget> content)
     {
         var window = Column(TitleBar(title, hue), WindowBody(content)).Background(Chrome.Window).Named("Window");
         return onClose is null ? window : window.Overlay(Buttons.Close(onClose).Anchor(Alignment.TopRight, 12, 12));
@@ -42,8 +46,12 @@ public static partial class Kit
         Column(content).Gap(14).Padding(new Insets(28, 18, 28, 32)).Fill().Named("Body");
 
     /// <summary>A whole screen: a title bar with a back button and perhaps currency pills, and a body that fills the rest.</summary>
-    public static Widget Page(Words title, string? onBack, Widget body, params IEnumerable<Widget> corner) =>
-        Page(title, onBack is null ? null : Buttons.Back(onBack), body, corner);
+    public static Widget Page(
+        Words title,
+        [ContextPath] string? onBack,
+        Widget body,
+        params IEnumerable<Widget> corner
+    ) => Page(title, onBack is null ? null : Buttons.Back(onBack), body, corner);
 
     /// <summary>A whole screen whose back button is given, for a view that needs to reach it.</summary>
     public static Widget Page(Words title, Widget? back, Widget body, params IEnumerable<Widget> corner)

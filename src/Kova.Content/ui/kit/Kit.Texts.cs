@@ -6,10 +6,11 @@ namespace Kova.Content;
 public static partial class Kit
 {
     /// <summary>A text that a view writes, perhaps through a format such as "x{0}".</summary>
-    public static Words Bound(string path, string format = "") => new(path, text => text.BindText(path, format));
+    public static Words Bound([ContextPath] string path, string format = "") =>
+        new(path, text => text.BindText(path, format));
 
     /// <summary>A bound value within a text of the table, such as "Stage {0}".</summary>
-    public static Words BoundIn(string formatKey, string path) =>
+    public static Words BoundIn(string formatKey, [ContextPath] string path) =>
         new(path, text => text.BindLocalisedText(path, formatKey));
 
     /// <summary>A text that is the same in every language.</summary>

@@ -6,7 +6,7 @@ namespace Kova.Content;
 public static class KitVerbs
 {
     /// <summary>Makes a tile, card or row a button that swells, sinks and clicks.</summary>
-    public static Widget Pressable(this Widget widget, string onClick) =>
+    public static Widget Pressable(this Widget widget, [ContextPath] string onClick) =>
         widget.Sounding(SoundLibrary.UIClick).Clickable().OnClick(onClick).Responsive();
 
     /// <summary>Makes the control on this widget swell under the pointer and sink when pressed.</summary>
@@ -32,7 +32,8 @@ public static class KitVerbs
         widget.Overlay(badge.Anchor(Alignment.TopRight, -4, -2).Pivot(Alignment.Center));
 
     /// <summary>A red "!" on the corner while a bound flag is set.</summary>
-    public static Widget WithAlert(this Widget widget, string path) => widget.WithBadge(Kit.Alert().VisibleWhen(path));
+    public static Widget WithAlert(this Widget widget, [ContextPath] string path) =>
+        widget.WithBadge(Kit.Alert().VisibleWhen(path));
 
     /// <summary>A background that lets the pointer through.</summary>
     public static Widget Backed(this Widget widget, Sprite sprite, Color? tint = null) =>

@@ -7,7 +7,7 @@ public sealed class Pic(Func<Widget> make)
 {
     public static implicit operator Pic(Sprite sprite) => new(() => Image(sprite));
 
-    public static implicit operator Pic(string path) => new(() => Image(Icons.Mystery).BindSprite(path));
+    public static implicit operator Pic([ContextPath] string path) => new(() => Image(Icons.Mystery).BindSprite(path));
 
     public Widget Make() => make().Named("Icon");
 }

@@ -10,14 +10,20 @@ public static partial class LootingHud
     // The hero reads the keys itself, so these only show them.
     private static Widget Controls() =>
         Box(
-                Stick<DynamicJoystick>().Anchor(Alignment.BottomLeft).Size(480, 380).HiddenWhen("FixedJoystick"),
-                Stick<FixedJoystick>().Anchor(Alignment.BottomLeft).Size(180, 170).VisibleWhen("FixedJoystick"),
+                Stick<DynamicJoystick>()
+                    .Anchor(Alignment.BottomLeft)
+                    .Size(480, 380)
+                    .HiddenWhen(GameLooting.Paths.FixedJoystick),
+                Stick<FixedJoystick>()
+                    .Anchor(Alignment.BottomLeft)
+                    .Size(180, 170)
+                    .VisibleWhen(GameLooting.Paths.FixedJoystick),
                 Buttons
                     .Hold(Hue.Green, Buttons.Wording("hud_jump"), nameof(IGameLooting.OnJumpButtonPressed))
                     .Hinting(Key.Space)
                     .Size(130, 80)
                     .Anchor(Alignment.BottomRight, -Edge, Edge)
-                    .VisibleWhen("VisibleActionButtons")
+                    .VisibleWhen(GameLooting.Paths.VisibleActionButtons)
             )
             .Alpha(0.88f)
             .Named("Controls");
@@ -41,17 +47,17 @@ public static partial class LootingHud
     private static Widget Arrows()
     {
         var arrow = Box(
-                Pointer(Paint.Ink.WithAlpha(0.5f)).At(2, -4).ExposeRect("ShadowPivot"),
-                Pointer(Color.White).At(0, 0).ExposeRect("PivotTransform")
+                Pointer(Paint.Ink.WithAlpha(0.5f)).At(2, -4).ExposeRect(EnemyArrowIndicator.Paths.ShadowPivot),
+                Pointer(Color.White).At(0, 0).ExposeRect(EnemyArrowIndicator.Paths.PivotTransform)
             )
             .Size(44)
             .At(0, 0)
-            .ExposeRect("RectTransform")
-            .VisibleWhen("Visible");
+            .ExposeRect(EnemyArrowIndicator.Paths.RectTransform)
+            .VisibleWhen(EnemyArrowIndicator.Paths.Visible);
         return Box()
             .Margin(30)
-            .BindList("IndicatorsList", arrow)
-            .VisibleWhen("Visible")
+            .BindList(EnemyArrowIndicators.Paths.IndicatorsList, arrow)
+            .VisibleWhen(EnemyArrowIndicators.Paths.Visible)
             .Scope(nameof(GameLooting.EnemyArrowIndicators));
 
         static Widget Pointer(Color tint) => Icon(Drawing("pointer"), 44).Tint(tint);

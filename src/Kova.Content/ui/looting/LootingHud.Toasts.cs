@@ -12,21 +12,21 @@ public static partial class LootingHud
                 Box(PowerupToast(), MissionToast())
                     .Size(ToastWidth, 0)
                     .Anchor(Alignment.Top)
-                    .ExposeRect("AnchorRectTransform")
+                    .ExposeRect(ToastNotifications.Paths.AnchorRectTransform)
             )
             .Size(ToastWidth, 0)
             .Anchor(Alignment.TopLeft, Edge + ToastWidth / 2, -102)
             .Pivot(Alignment.Top)
-            .ExposeRect("RectTransform")
-            .BindAlpha("Alpha")
-            .VisibleWhen("Visible")
+            .ExposeRect(ToastNotifications.Paths.RectTransform)
+            .BindAlpha(ToastNotifications.Paths.Alpha)
+            .VisibleWhen(MissionNotification.Paths.Visible)
             .Scope(nameof(GameLooting.ToastNotifications))
             .Named("Toasts");
 
     private static Widget Toast(float height, Widget emblem) =>
         Row(
                 emblem,
-                Paragraph(Bound("Description"), 15)
+                Paragraph(Bound(MissionNotification.Paths.Description), 15)
                     .Tint(Paint.Cream)
                     .Align(Alignment.Left)
                     .Size(0, height - 18)
@@ -37,26 +37,34 @@ public static partial class LootingHud
             .Size(ToastWidth, height)
             .Anchor(Alignment.Top)
             .Backed(Chrome.Panel)
-            .VisibleWhen("Visible");
+            .VisibleWhen(MissionNotification.Paths.Visible);
 
     private static Widget PowerupToast() =>
-        Toast(60, Icon("Icon", 42)).Scope(nameof(ToastNotifications.PowerupToastNotification));
+        Toast(60, Icon(PowerupToastNotification.Paths.Icon, 42))
+            .Scope(nameof(ToastNotifications.PowerupToastNotification));
 
     private static Widget MissionToast()
     {
         var stars = Enumerable
             .Range(1, 3)
             .Select(star =>
-                Icon(Icons.Star, 26).VisibleWhen("VisibleCount", star, UIFlagBinding.ComparisonMode.GreaterOrEqual)
+                Icon(Icons.Star, 26)
+                    .VisibleWhen(MissionStars.Paths.VisibleCount, star, UIFlagBinding.ComparisonMode.GreaterOrEqual)
             );
-        return Toast(70, Row(stars).Gap(-8).BindAlpha("StarAlpha").Scope("MissionStars"))
+        return Toast(
+                70,
+                Row(stars)
+                    .Gap(-8)
+                    .BindAlpha(MissionStars.Paths.StarAlpha)
+                    .Scope(nameof(MissionNotification.MissionStars))
+            )
             .Overlay(
-                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.55f)).BindAlpha("DarknessValue"),
+                Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.55f)).BindAlpha(MissionNotification.Paths.DarknessValue),
                 Icon(Icons.Tick, 48)
                     .Tint(Paint.Good)
                     .Anchor(Alignment.Right, -12)
                     .PopsIn()
-                    .VisibleWhen("VisibleComplete")
+                    .VisibleWhen(MissionNotification.Paths.VisibleComplete)
             )
             .Scope(nameof(ToastNotifications.MissionToastNotification));
     }

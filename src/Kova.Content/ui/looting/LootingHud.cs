@@ -24,7 +24,7 @@ public static partial class LootingHud
                         Toasts(),
                         PauseButton()
                     )
-                    .BindAlpha("HUDAlphaFade"),
+                    .BindAlpha(GameLooting.Paths.HUDAlphaFade),
                 ResumeCountdown()
             )
             .Named("LootingHud")
@@ -33,7 +33,11 @@ public static partial class LootingHud
 
     /// <summary>Lies over the level-up's cards, where the rest of the HUD lies under them.</summary>
     public static Widget LevelUpFlash() =>
-        Flash(Image(Hue.Gold.Light), "VisibleLevelUpFullScreenEffect", "LevelUpFullScreenBlend")
+        Flash(
+                Image(Hue.Gold.Light),
+                GameLooting.Paths.VisibleLevelUpFullScreenEffect,
+                GameLooting.Paths.LevelUpFullScreenBlend
+            )
             .Scope(nameof(MainUIBinding.GameLooting));
 
     internal static Sprite Drawing(string group) => Art.Sprite($"ui/hud#{group}");
@@ -45,14 +49,14 @@ public static partial class LootingHud
             .AsBackButton()
             .Hinting(Key.Escape)
             .Anchor(Alignment.TopRight, -Edge, -Edge)
-            .VisibleWhen("VisiblePauseButton");
+            .VisibleWhen(GameLooting.Paths.VisiblePauseButton);
 
     private static Widget Loot() =>
         Row(
-                Pill(Icons.Cash, Bound("LootCoin")),
-                Pill(Icons.PiggyToken, Bound("LootPiggyTokens"), width: 92)
+                Pill(Icons.Cash, Bound(GameLooting.Paths.LootCoin)),
+                Pill(Icons.PiggyToken, Bound(GameLooting.Paths.LootPiggyTokens), width: 92)
                     .PopsIn()
-                    .VisibleWhen("VisiblePiggyTokensBalance")
+                    .VisibleWhen(GameLooting.Paths.VisiblePiggyTokensBalance)
             )
             .Gap(18)
             .Anchor(Alignment.TopLeft, Edge + 8, -Edge - 2);
@@ -60,10 +64,10 @@ public static partial class LootingHud
     /// <summary>What makes this room harder.</summary>
     private static Widget Conditions() =>
         Row(
-                Amount(Icons.Skull, BoundIn("hud_enemy_level", "EnemyLevel"), 15)
-                    .VisibleWhen("VisibleRoomNotification"),
+                Amount(Icons.Skull, BoundIn("hud_enemy_level", GameLooting.Paths.EnemyLevel), 15)
+                    .VisibleWhen(GameLooting.Paths.VisibleRoomNotification),
                 Row([Label("hud_heat", 15).Tint(Hue.Orange.Light), .. Enumerable.Range(0, 3).Select(HeatFlame)])
-                    .VisibleWhen("VisibleHeatMode"),
+                    .VisibleWhen(GameLooting.Paths.VisibleHeatMode),
                 RoomDefence()
             )
             .Gap(14)
@@ -71,7 +75,11 @@ public static partial class LootingHud
 
     private static Widget HeatFlame(int step) =>
         Icon(Icons.Flame, 22)
-            .VisibleWhen("VisibleHeatModeDifficulty", step, UIFlagBinding.ComparisonMode.GreaterOrEqual);
+            .VisibleWhen(
+                GameLooting.Paths.VisibleHeatModeDifficulty,
+                step,
+                UIFlagBinding.ComparisonMode.GreaterOrEqual
+            );
 
     private static Widget RoomDefence()
     {
@@ -89,32 +97,42 @@ public static partial class LootingHud
                 .State(Clip.Once("complete", 0.3f).Scale("", 1, 0))
                 .While(When.On("Complete"), "armed")
         );
-        return warning.ExposeAnimator("AnimatorRoomDefence").VisibleWhen("VisibleRoomDefence");
+        return warning
+            .ExposeAnimator(GameLooting.Paths.AnimatorRoomDefence)
+            .VisibleWhen(GameLooting.Paths.VisibleRoomDefence);
     }
 
     private static Widget ResumeCountdown() =>
         Box(
                 Glow(420, Paint.Ink.WithAlpha(0.7f)),
-                Label(Bound("ResumeCountdownValue"), 110).Tint(Paint.Gold).Pulsing(0.04f)
+                Label(Bound(GameLooting.Paths.ResumeCountdownValue), 110).Tint(Paint.Gold).Pulsing(0.04f)
             )
             .Size(420)
             .At(0, 60)
-            .BindAlpha("ResumeCountdownAlpha");
+            .BindAlpha(GameLooting.Paths.ResumeCountdownAlpha);
 
     private static Widget Flashes() =>
         Box(
-            Flash(Vignette(Paint.Ink), "VisibleIgnoreTargetFullScreenDim", "IgnoreTargetFullScreenBlend"),
-            Flash(Vignette(Color.Hex("#ff1f33")), "VisibleDamageFullScreenEffect", "DamageFullScreenBlend")
+            Flash(
+                Vignette(Paint.Ink),
+                GameLooting.Paths.VisibleIgnoreTargetFullScreenDim,
+                GameLooting.Paths.IgnoreTargetFullScreenBlend
+            ),
+            Flash(
+                Vignette(Color.Hex("#ff1f33")),
+                GameLooting.Paths.VisibleDamageFullScreenEffect,
+                GameLooting.Paths.DamageFullScreenBlend
+            )
         );
 
-    private static Widget Flash(Widget sheet, string visiblePath, string blendPath) =>
+    private static Widget Flash(Widget sheet, [ContextPath] string visiblePath, [ContextPath] string blendPath) =>
         sheet.Alpha(0).BindAlpha(blendPath).VisibleWhen(visiblePath);
 
     private static Widget Vignette(Color color) =>
         Image(Drawing("vignette")).Tint(color).Edit<Image>(image => image.PreserveAspect = false);
 
     /// <summary>Swells for a moment each time that a bound flag is raised.</summary>
-    private static Widget Thumping(this Widget widget, string path, AnimationClip? clip = null)
+    private static Widget Thumping(this Widget widget, [ContextPath] string path, AnimationClip? clip = null)
     {
         widget.WithFeedback(new ClipFeedback(clip ?? Thump));
         return widget.PlayingWhen(path);

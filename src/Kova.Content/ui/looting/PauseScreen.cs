@@ -23,40 +23,46 @@ public static class PauseScreen
     private static Widget HeroSheet() =>
         Column(
                 Row(
-                        Tile("HeroPortrait", Hue.Blue, size: 76),
+                        Tile(PauseMenu.Paths.HeroPortrait, Hue.Blue, size: 76),
                         Column(
-                                Heading(Bound("HeroName")),
-                                Row(Label(Bound("LevelText"), 16).Tint(Paint.Sky), Stars("StarRating", 20))
+                                Heading(Bound(PauseMenu.Paths.HeroName)),
+                                Row(
+                                        Label(Bound(PauseMenu.Paths.LevelText), 16).Tint(Paint.Sky),
+                                        Stars(nameof(PauseMenu.StarRating), 20)
+                                    )
                                     .Gap(8)
-                                    .VisibleWhen("VisibleHeroLevel")
+                                    .VisibleWhen(PauseMenu.Paths.VisibleHeroLevel)
                             )
                             .Align(Alignment.Left)
                     )
                     .Gap(12)
                     .Align(Alignment.Left)
                     .FillWidth(),
-                Stat(Icons.Heart, "pause_health", "HealthValue"),
-                Stat(Icons.Sword, "pause_attack", "AttackValue"),
-                Stat(Icons.Bolt, "pause_attack_speed", "AttackSpeedValue"),
-                Stat(Icons.Clock, "pause_reload", "ReloadTimeValue").VisibleWhen("VisibleReloadTime"),
-                Stat(Icons.Target, "pause_critical", "CritChanceValue"),
-                Stat(LootingHud.Drawing("boot"), "pause_speed", "MoveSpeedValue"),
-                Stat(Icons.Shield, "armour", "ArmourValue")
+                Stat(Icons.Heart, "pause_health", PauseMenu.Paths.HealthValue),
+                Stat(Icons.Sword, "pause_attack", PauseMenu.Paths.AttackValue),
+                Stat(Icons.Bolt, "pause_attack_speed", PauseMenu.Paths.AttackSpeedValue),
+                Stat(Icons.Clock, "pause_reload", PauseMenu.Paths.ReloadTimeValue)
+                    .VisibleWhen(PauseMenu.Paths.VisibleReloadTime),
+                Stat(Icons.Target, "pause_critical", PauseMenu.Paths.CritChanceValue),
+                Stat(LootingHud.Drawing("boot"), "pause_speed", PauseMenu.Paths.MoveSpeedValue),
+                Stat(Icons.Shield, "armour", PauseMenu.Paths.ArmourValue)
             )
             .Gap(5)
             .Width(310)
             .FillHeight();
 
-    private static Widget Stat(Sprite icon, Words name, string path) =>
+    private static Widget Stat(Sprite icon, Words name, [ContextPath] string path) =>
         StatRow(icon, name, Bound(path)).Height(38).FillHeight();
 
     private static Widget Gains() =>
         Column(
                 Row(
-                        Amount(Icons.Flag, Bound("RoomText"), 19),
+                        Amount(Icons.Flag, Bound(PauseMenu.Paths.RoomText), 19),
                         Spacer(),
-                        Amount(Icons.PiggyToken, Bound("PiggyTokensText"), 19).VisibleWhen("VisiblePiggyTokens"),
-                        Amount(Icons.Cash, Bound("CashText", "{0:N0}"), 19).VisibleWhen("VisibleCash")
+                        Amount(Icons.PiggyToken, Bound(PauseMenu.Paths.PiggyTokensText), 19)
+                            .VisibleWhen(PauseMenu.Paths.VisiblePiggyTokens),
+                        Amount(Icons.Cash, Bound(PauseMenu.Paths.CashText, "{0:N0}"), 19)
+                            .VisibleWhen(PauseMenu.Paths.VisibleCash)
                     )
                     .Gap(16)
                     .Height(36)
@@ -64,53 +70,66 @@ public static class PauseScreen
                 Section("pause_gains"),
                 Scrolling(
                         Column(
-                                Shelf("ActivePowerups", PowerupTile()),
-                                Shelf("ActiveSpecialAbilities", CountedTile(Hue.Teal)),
-                                Shelf("ActiveMerchantMinibossRewards", CountedTile(Hue.Red))
+                                Shelf(PauseMenu.Paths.ActivePowerups, PowerupTile()),
+                                Shelf(PauseMenu.Paths.ActiveSpecialAbilities, CountedTile(Hue.Teal)),
+                                Shelf(PauseMenu.Paths.ActiveMerchantMinibossRewards, CountedTile(Hue.Red))
                             )
                             .Gap(8)
                             .Align(Alignment.Top)
-                            .ExposeObject("GridGO")
+                            .ExposeObject(PauseMenu.Paths.GridGO)
                     )
                     .Fill()
                     .Overlay(
                         Column(Icon(Icons.Backpack, 72).Alpha(0.35f), Caption("pause_no_gains").Width(260))
                             .Gap(6)
                             .At(0, 0)
-                            .HiddenWhen("HasAnyPowerups")
+                            .HiddenWhen(PauseMenu.Paths.HasAnyPowerups)
                     ),
                 Row()
                     .Gap(8)
                     .Height(44)
-                    .BindList("ChallengeModifiersList", ModifierTile.Make(44))
-                    .VisibleWhen("VisibleChallengeModifiers")
+                    .BindList(PauseMenu.Paths.ChallengeModifiersList, ModifierTile.Make(44))
+                    .VisibleWhen(PauseMenu.Paths.VisibleChallengeModifiers)
             )
             .Gap(8)
             .Width(0)
             .Fill();
 
-    private static Widget Shelf(string path, Widget tile) =>
+    private static Widget Shelf([ContextPath] string path, Widget tile) =>
         Grid(6, TileSize, TileSize)
             .Gap(8)
             .Align(Alignment.TopLeft)
             .FillWidth()
-            .BindList(path, tile.Pressable("OnPressed").Silent().ExposeRect("RectTransform"))
+            .BindList(
+                path,
+                tile.Pressable(nameof(ActiveMerchantMinibossItem.OnPressed))
+                    .Silent()
+                    .ExposeRect(ActiveMerchantMinibossItem.Paths.RectTransform)
+            )
             .Named(path);
 
     private static Widget PowerupTile() =>
         Box(
                 Image(Chrome.Tile).Tint(Hue.Slate.Light),
-                Icon("Sprite", TileSize - 16).At(0, 2).ExposeRect("SpriteTransform"),
-                Label(Bound("Level"), 17).Tint(Paint.Gold).Anchor(Alignment.BottomRight, -7, 3),
-                Icon(Icons.Shop, 22).Anchor(Alignment.TopLeft).VisibleWhen("VisibleMerchantIcon"),
-                Tile("Icon", "RarityColor", size: 28)
+                Icon(ActivePowerupItem.Paths.Sprite, TileSize - 16)
+                    .At(0, 2)
+                    .ExposeRect(ActivePowerupItem.Paths.SpriteTransform),
+                Label(Bound(ActivePowerupItem.Paths.Level), 17).Tint(Paint.Gold).Anchor(Alignment.BottomRight, -7, 3),
+                Icon(Icons.Shop, 22).Anchor(Alignment.TopLeft).VisibleWhen(ActivePowerupItem.Paths.VisibleMerchantIcon),
+                Tile(TechPartItem.Paths.Icon, TechPartItem.Paths.RarityColor, size: 28)
                     .Anchor(Alignment.TopRight, 4, 4)
-                    .VisibleWhen("Visible")
-                    .Scope("TechPartItem")
+                    .VisibleWhen(TechPartItem.Paths.Visible)
+                    .Scope(nameof(ActivePowerupItem.TechPartItem))
             )
             .Named("Tile");
 
-    private static Widget CountedTile(Hue hue) => Tile("Sprite", hue, Bound("Quantity", "x{0}"), TileSize);
+    private static Widget CountedTile(Hue hue) =>
+        Tile(
+            ActiveMerchantMinibossItem.Paths.Sprite,
+            hue,
+            Bound(ActiveMerchantMinibossItem.Paths.Quantity, "x{0}"),
+            TileSize
+        );
 
     private static Widget Choices() =>
         Row(
@@ -120,8 +139,8 @@ public static class PauseScreen
                 Spacer(),
                 Buttons
                     .Labelled(Hue.Blue, "pause_missions", nameof(IPauseMenu.OnMissionsPressed), Icons.Missions)
-                    .Overlay(Padlock(28).HiddenWhen("MissionsButtonEnabled"))
-                    .VisibleWhen("VisibleMissionsButton"),
+                    .Overlay(Padlock(28).HiddenWhen(PauseMenu.Paths.MissionsButtonEnabled))
+                    .VisibleWhen(PauseMenu.Paths.VisibleMissionsButton),
                 Buttons.Primary("pause_resume", nameof(IPauseMenu.OnClosePressed)).Width(210).WithKey(Key.Enter, Key.P)
             )
             .Gap(14)
@@ -129,7 +148,7 @@ public static class PauseScreen
 
     private static Widget Tooltip()
     {
-        var bubble = Column(Paragraph(Bound("PowerupInfoText"), 16))
+        var bubble = Column(Paragraph(Bound(PauseMenu.Paths.PowerupInfoText), 16))
             .Padding(new Insets(16, 12, 16, 20))
             .Width(290)
             .Backed(Chrome.Window)
@@ -142,10 +161,10 @@ public static class PauseScreen
                 .On("Open"),
             unscaled: true
         );
-        return Box(bubble.ExposeAnimator("PowerupinfoAnimator").Named("PowerupInfo"))
+        return Box(bubble.ExposeAnimator(PauseMenu.Paths.PowerupinfoAnimator).Named("PowerupInfo"))
             .Size(0)
             .At(0, 0)
-            .BindPosition("PowerupInfoPosition", local: false)
-            .VisibleWhen("VisiblePowerupInfo");
+            .BindPosition(PauseMenu.Paths.PowerupInfoPosition, local: false)
+            .VisibleWhen(PauseMenu.Paths.VisiblePowerupInfo);
     }
 }

@@ -8,10 +8,10 @@ public static class ReviveScreen
 {
     public static Widget Make() =>
         Box(
-                Offer().VisibleWhen("VisibleRevivePanel"),
-                Shop().VisibleWhen("VisibleShopPanel"),
-                BackUp().VisibleWhen("VisibleReviveCountdown"),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                Offer().VisibleWhen(LootingRevive.Paths.VisibleRevivePanel),
+                Shop().VisibleWhen(LootingRevive.Paths.VisibleShopPanel),
+                BackUp().VisibleWhen(LootingRevive.Paths.VisibleReviveCountdown),
+                MerchantScreen.TicketAnimation().ExposeObject(LootingRevive.Paths.AdSkipAnimatorGO)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.LootingRevive))
@@ -28,8 +28,16 @@ public static class ReviveScreen
                         Row(
                                 GoldChoice(),
                                 HeartChoice(),
-                                AdChoice(Icons.Video, nameof(ILootingRevive.OnVideoPressed), "IsRewardVideoAvailable"),
-                                AdChoice(Icons.Ticket, nameof(ILootingRevive.OnSkipAdPressed), "IsAdSkipAvailable")
+                                AdChoice(
+                                    Icons.Video,
+                                    nameof(ILootingRevive.OnVideoPressed),
+                                    LootingRevive.Paths.IsRewardVideoAvailable
+                                ),
+                                AdChoice(
+                                    Icons.Ticket,
+                                    nameof(ILootingRevive.OnSkipAdPressed),
+                                    LootingRevive.Paths.IsAdSkipAvailable
+                                )
                             )
                             .Gap(22)
                             .Align(Alignment.Top),
@@ -38,7 +46,9 @@ public static class ReviveScreen
                     .Width(540)
             )
             .Child(
-                Pill(Icons.Gold, Bound("Gold")).Anchor(Alignment.TopRight, -90, -22).VisibleWhen("VisibleGoldButton")
+                Pill(Icons.Gold, Bound(LootingRevive.Paths.Gold))
+                    .Anchor(Alignment.TopRight, -90, -22)
+                    .VisibleWhen(LootingRevive.Paths.VisibleGoldButton)
             );
 
     /// <summary>A beating heart in a ring that drains as the time to answer runs out.</summary>
@@ -46,46 +56,53 @@ public static class ReviveScreen
         Box(
                 Sunburst(290, Hue.Red.Light.WithAlpha(0.4f)),
                 Image(LootingHud.Drawing("dial")),
-                Image(LootingHud.Drawing("dial-fill")).Filled(FillMethod.Clockwise).BindFill("QuestionCountdownFill"),
+                Image(LootingHud.Drawing("dial-fill"))
+                    .Filled(FillMethod.Clockwise)
+                    .BindFill(LootingRevive.Paths.QuestionCountdownFill),
                 Icon(Icons.Heart, 116).At(0, -3).Pulsing(0.04f),
-                Label(Bound("DecisionCountdown"), 44).At(0, 2)
+                Label(Bound(LootingRevive.Paths.DecisionCountdown), 44).At(0, 2)
             )
             .Size(184);
 
     private static Widget GoldChoice() =>
         Choice(
                 Buttons
-                    .Price(Icons.Gold, Bound("GoldPrice"), nameof(ILootingRevive.OnGoldPressed), "revive_action")
+                    .Price(
+                        Icons.Gold,
+                        Bound(LootingRevive.Paths.GoldPrice),
+                        nameof(ILootingRevive.OnGoldPressed),
+                        "revive_action"
+                    )
                     .WithKey(Key.Enter),
-                Note("GoldButtonNoteText", "VisibleGoldButtonNote")
+                Note(LootingRevive.Paths.GoldButtonNoteText, LootingRevive.Paths.VisibleGoldButtonNote)
             )
-            .VisibleWhen("VisibleGoldButton");
+            .VisibleWhen(LootingRevive.Paths.VisibleGoldButton);
 
     private static Widget HeartChoice() =>
         Choice(
                 Buttons
                     .Price(
                         Icons.Revive,
-                        Bound("Hearts"),
+                        Bound(LootingRevive.Paths.Hearts),
                         nameof(ILootingRevive.OnHeartPressed),
                         "revive_action",
                         Hue.Green
                     )
                     .WithKey(Key.Enter),
-                Note("GoldButtonNoteText", "VisibleGoldButtonNote")
+                Note(LootingRevive.Paths.GoldButtonNoteText, LootingRevive.Paths.VisibleGoldButtonNote)
             )
-            .VisibleWhen("VisibleHeartButton");
+            .VisibleWhen(LootingRevive.Paths.VisibleHeartButton);
 
-    private static Widget AdChoice(Sprite icon, string onClick, string offeredPath) =>
+    private static Widget AdChoice(Sprite icon, [ContextPath] string onClick, [ContextPath] string offeredPath) =>
         Choice(
                 Buttons.Labelled(Hue.Purple, "revive_action", onClick, icon).Named(onClick).WithKey(Key.V),
-                Note("VideoButtonNoteText", "VisibleVideoButtonNote")
+                Note(LootingRevive.Paths.VideoButtonNoteText, LootingRevive.Paths.VisibleVideoButtonNote)
             )
             .VisibleWhen(offeredPath);
 
     private static Widget Choice(Widget button, Widget note) => Column(button.Size(200, 70), note).Gap(2);
 
-    private static Widget Note(string textPath, string visiblePath) =>
+    private static Widget Note([ContextPath] string textPath, [ContextPath] string visiblePath) =>
         Label(Bound(textPath), 16).Tint(Paint.Good).VisibleWhen(visiblePath);
 
     /// <summary>The shop's own gold packs, for gold to revive with.</summary>
@@ -94,13 +111,17 @@ public static class ReviveScreen
             "revive_shop",
             nameof(ILootingRevive.OnBackButtonShop),
             720,
-            Scrolling(Grid(0, 206, 336).Gap(10).BindList("GoldPacks", PackCards.Gold())).Height(380).FillWidth()
+            Scrolling(Grid(0, 206, 336).Gap(10).BindList(LootingRevive.Paths.GoldPacks, PackCards.Gold()))
+                .Height(380)
+                .FillWidth()
         );
 
     /// <summary>Takes no clicks and hides little, as the hero is already getting up behind it.</summary>
     private static Widget BackUp()
     {
-        var spent = Amount(Icons.Gold, Bound("GoldPrice", "-{0}")).Anchor(Alignment.Bottom, 0, -34).Scaled(0);
+        var spent = Amount(Icons.Gold, Bound(LootingRevive.Paths.GoldPrice, "-{0}"))
+            .Anchor(Alignment.Bottom, 0, -34)
+            .Scaled(0);
         spent.Animated(
             AnimatorGraph
                 .Named("gold spent")
@@ -110,9 +131,12 @@ public static class ReviveScreen
                 .Then("hidden"),
             unscaled: true
         );
-        return Row(Banner("revive_ready", Hue.Green), Medal(Bound("CountdownTimer"), Hue.Gold, 60).Pulsing(0.04f))
+        return Row(
+                Banner("revive_ready", Hue.Green),
+                Medal(Bound(LootingRevive.Paths.CountdownTimer), Hue.Gold, 60).Pulsing(0.04f)
+            )
             .Gap(6)
-            .Overlay(spent.BindAnimator("GoldSpendAnimation", "Spend"))
+            .Overlay(spent.BindAnimator(LootingRevive.Paths.GoldSpendAnimation, "Spend"))
             .Anchor(Alignment.Top, 0, -110)
             .PopsIn();
     }

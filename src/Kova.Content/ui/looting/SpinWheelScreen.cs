@@ -32,32 +32,39 @@ internal static class SpinWheelScreen
         var panel = Box(
             Box().Background(Paint.Scrim),
             Sunburst(1200, Hue.Gold.Light.WithAlpha(0.14f)),
-            Banner("spinwheel_title", Hue.Purple).Anchor(Alignment.Center, 0, 276).HiddenWhen("VisibleTitle"),
-            Banner("spinwheel_special_title", Hue.Red).Anchor(Alignment.Center, 0, 276).VisibleWhen("VisibleTitle"),
-            Box(Wheel("Standard", "standard", "StandardWheel"), Wheel("Special", "special", "SpecialWheel").Inactive())
+            Banner("spinwheel_title", Hue.Purple)
+                .Anchor(Alignment.Center, 0, 276)
+                .HiddenWhen(SpinWheelPanel.Paths.VisibleTitle),
+            Banner("spinwheel_special_title", Hue.Red)
+                .Anchor(Alignment.Center, 0, 276)
+                .VisibleWhen(SpinWheelPanel.Paths.VisibleTitle),
+            Box(
+                    Wheel("Standard", "standard", SpinWheelPanel.Paths.StandardWheel),
+                    Wheel("Special", "special", SpinWheelPanel.Paths.SpecialWheel).Inactive()
+                )
                 .Size(WheelSize)
                 .Anchor(Alignment.Center, 0, 26)
                 .Named("Wheels"),
             Row(
-                    SpinButton("spinwheel_spin", "VisibleUnlockButton"),
-                    SpinButton("spinwheel_skip", "VisibleSkipButton"),
+                    SpinButton("spinwheel_spin", SpinWheelPanel.Paths.VisibleUnlockButton),
+                    SpinButton("spinwheel_skip", SpinWheelPanel.Paths.VisibleSkipButton),
                     WatchButton(),
                     TicketButton(),
                     Buttons
                         .Neutral("spinwheel_close", nameof(ISpinWheelPanel.OnClosePressed))
                         .WithKey(Key.Enter)
                         .PopsIn()
-                        .VisibleWhen("VisibleCloseButton")
+                        .VisibleWhen(SpinWheelPanel.Paths.VisibleCloseButton)
                 )
                 .Gap(22)
                 .Anchor(Alignment.Center, 0, -248),
-            Remaining("VisibleWatchAdButton"),
-            Remaining("VisibleAdSkipButton"),
-            MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+            Remaining(SpinWheelPanel.Paths.VisibleWatchAdButton),
+            Remaining(SpinWheelPanel.Paths.VisibleAdSkipButton),
+            MerchantScreen.TicketAnimation().ExposeObject(SpinWheelPanel.Paths.AdSkipAnimatorGO)
         );
         panel.Animated(PanelGraph, unscaled: true);
         return panel
-            .ExposeAnimator("SpinWheelAnimator")
+            .ExposeAnimator(SpinWheelPanel.Paths.SpinWheelAnimator)
             .ShownWhile()
             .Scope(nameof(MainUIBinding.SpinWheelPanel))
             .Named("SpinWheelPanel");
@@ -65,7 +72,7 @@ internal static class SpinWheelScreen
 
     private static Sprite Art(string part) => Kova.Engine.Drawing.Art.Sprite($"ui/spinwheel#{part}");
 
-    private static Widget Wheel(string name, string art, string path)
+    private static Widget Wheel(string name, string art, [ContextPath] string path)
     {
         var items = Enumerable.Range(0, Slices).Select(Slice).ToArray();
         var bulbs = Enumerable
@@ -85,7 +92,7 @@ internal static class SpinWheelScreen
             ])
             .Size(WheelSize)
             .Pressable(nameof(ISpinWheelPanel.OnSpinPressed))
-            .InteractableWhen("SpinWheelClickable")
+            .InteractableWhen(SpinWheelPanel.Paths.SpinWheelClickable)
             .Silent();
         wheel.With<SpinWheelLights>(
             out var lamps,
@@ -145,21 +152,24 @@ internal static class SpinWheelScreen
         return (slice, item);
     }
 
-    private static Widget SpinButton(string text, string visible) =>
+    private static Widget SpinButton(string text, [ContextPath] string visible) =>
         Buttons.Primary(text, nameof(ISpinWheelPanel.OnSpinPressed)).WithKey(Key.Space).PopsIn().VisibleWhen(visible);
 
-    private static Widget Remaining(string shownWith) =>
-        Label(Bound("RemainingAdsText"), 17).Tint(Paint.Gold).Anchor(Alignment.Center, 0, -298).VisibleWhen(shownWith);
+    private static Widget Remaining([ContextPath] string shownWith) =>
+        Label(Bound(SpinWheelPanel.Paths.RemainingAdsText), 17)
+            .Tint(Paint.Gold)
+            .Anchor(Alignment.Center, 0, -298)
+            .VisibleWhen(shownWith);
 
     private static Widget WatchButton() =>
         Buttons
             .Labelled(Hue.Purple, "spinwheel_watch", nameof(ISpinWheelPanel.OnWatchAdPressed), Icons.Video)
             .PopsIn()
-            .VisibleWhen("VisibleWatchAdButton");
+            .VisibleWhen(SpinWheelPanel.Paths.VisibleWatchAdButton);
 
     private static Widget TicketButton() =>
         Buttons
             .Labelled(Hue.Purple, "spinwheel_ticket", nameof(ISpinWheelPanel.OnSkipAdButtonPressed), Icons.Ticket)
             .PopsIn()
-            .VisibleWhen("VisibleAdSkipButton");
+            .VisibleWhen(SpinWheelPanel.Paths.VisibleAdSkipButton);
 }

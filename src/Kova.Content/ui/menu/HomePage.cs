@@ -32,16 +32,16 @@ internal static class HomePage
                     .Gap(12)
                     .Align(Alignment.Top)
                     .Anchor(Alignment.TopLeft, 16, -92)
-                    .VisibleWhen("VisibleFeatureButtons")
+                    .VisibleWhen(MainMenu.Paths.VisibleFeatureButtons)
                     .Named("FeatureButtons"),
                 Modes().Anchor(Alignment.BottomLeft, 16, 100),
                 Buttons
                     .Icon(Icons.Gear, nameof(IMainMenu.OnSettingsButtonPress))
                     .Named("Settings")
                     .Anchor(Alignment.TopRight, -14, -10)
-                    .VisibleWhen("VisibleSettingsButton")
+                    .VisibleWhen(MainMenu.Paths.VisibleSettingsButton)
             )
-            .VisibleWhen("Visible")
+            .VisibleWhen(LootingLevelRewardButton.Paths.Visible)
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
 
@@ -50,13 +50,13 @@ internal static class HomePage
         Column(
                 Buttons
                     .Icon(Icons.Gift, nameof(IMainMenu.OnFreeGiftAndDailyLoginButtonPressed), Hue.Orange, 64)
-                    .WithAlert("VisibleFreeGiftAndDailyLoginButtonAlert")
-                    .ExposeRect("FreeGiftButtonTutorialFocus")
-                    .VisibleWhen("VisibleFreeGiftAndDailyLoginButton")
+                    .WithAlert(MainMenu.Paths.VisibleFreeGiftAndDailyLoginButtonAlert)
+                    .ExposeRect(MainMenu.Paths.FreeGiftButtonTutorialFocus)
+                    .VisibleWhen(MainMenu.Paths.VisibleFreeGiftAndDailyLoginButton)
                     .Named("Gifts"),
                 Buttons
                     .Icon(Icons.Mail, nameof(IMainMenu.OnNewsButtonPressed), Hue.Blue, 64)
-                    .WithAlert("VisibleNewsButtonAlert")
+                    .WithAlert(MainMenu.Paths.VisibleNewsButtonAlert)
                     .Named("News"),
                 PiggyBankScreens.Button(targets.PiggyBank),
                 SeasonalEvent(targets.SeasonalEvent)
@@ -72,17 +72,23 @@ internal static class HomePage
         Column(
                 Buttons
                     .Icon(Icons.Calendar, nameof(IMainMenu.OnMonthlyCardPressed), Hue.Teal, 64)
-                    .WithBadge(Alert().VisibleWhen("MonthlyCardButtonState", (int)MainMenu.MonthlyCardButton.WithBadge))
-                    .VisibleWhen("MonthlyCardButtonState")
+                    .WithBadge(
+                        Alert()
+                            .VisibleWhen(
+                                MainMenu.Paths.MonthlyCardButtonState,
+                                (int)MainMenu.MonthlyCardButton.WithBadge
+                            )
+                    )
+                    .VisibleWhen(MainMenu.Paths.MonthlyCardButtonState)
                     .Named("MonthlyCard"),
                 Stack(
                         Buttons.Icon(Icons.Star, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Purple, 64),
                         Buttons
                             .Icon(Icons.Trophy, nameof(IMainMenu.OnGrowthFundButtonClicked), Hue.Gold, 64)
-                            .VisibleWhen("VisibleGrowthFundButton", (int)MainMenu.GrowthFundButton.Elite)
+                            .VisibleWhen(MainMenu.Paths.VisibleGrowthFundButton, (int)MainMenu.GrowthFundButton.Elite)
                     )
-                    .WithAlert("VisibleNotifyGrowthFund")
-                    .VisibleWhen("VisibleGrowthFundButton")
+                    .WithAlert(MainMenu.Paths.VisibleNotifyGrowthFund)
+                    .VisibleWhen(MainMenu.Paths.VisibleGrowthFundButton)
                     .Named("GrowthFund"),
                 Sharing()
             )
@@ -97,23 +103,23 @@ internal static class HomePage
     {
         var hint = Bubble("season_locked_prompt", 230)
             .Anchor(Alignment.Right, 250, 0)
-            .VisibleWhen("VisibleSeasonalEventTooltip");
+            .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventTooltip);
         var button = Buttons
-            .Icon("SeasonalEventIcon", nameof(IMainMenu.OnSeasonalEventButtonPressed), Hue.Purple, 64)
-            .WithAlert("VisibleSeasonalEventAlert")
+            .Icon(MainMenu.Paths.SeasonalEventIcon, nameof(IMainMenu.OnSeasonalEventButtonPressed), Hue.Purple, 64)
+            .WithAlert(MainMenu.Paths.VisibleSeasonalEventAlert)
             .Overlay(
                 Padlock(26)
                     .Anchor(Alignment.TopRight, 6, 6)
-                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.Locked),
+                    .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventButton, EventButtons.Locked),
                 Badge("season_soon", Hue.Orange)
                     .Anchor(Alignment.Top, 0, 8)
-                    .VisibleWhen("VisibleSeasonalEventButton", EventButtons.ComingSoon),
+                    .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventButton, EventButtons.ComingSoon),
                 target
             );
-        return Column(button, Label(Bound("TextSeasonalEventTimeRemaining"), 14))
+        return Column(button, Label(Bound(MainMenu.Paths.TextSeasonalEventTimeRemaining), 14))
             .Gap(0)
             .Overlay(hint)
-            .HiddenWhen("VisibleSeasonalEventButton", EventButtons.Hidden)
+            .HiddenWhen(MainMenu.Paths.VisibleSeasonalEventButton, EventButtons.Hidden)
             .Named("SeasonalEventButton");
     }
 
@@ -122,13 +128,13 @@ internal static class HomePage
         Column(
                 Buttons
                     .Icon(Icons.Heart, nameof(IMainMenu.OnShareButtonPressed), Hue.Purple, 64)
-                    .WithAlert("VisibleShareButtonAlert")
-                    .VisibleWhen("VisibleShareButton")
+                    .WithAlert(MainMenu.Paths.VisibleShareButtonAlert)
+                    .VisibleWhen(MainMenu.Paths.VisibleShareButton)
                     .Named("Share"),
                 Buttons
                     .Icon(Icons.Video, nameof(IMainMenu.OnTikTokPromotionButtonPressed), Hue.Purple, 64)
-                    .WithAlert("VisibleTikTokPromotionButtonAlert")
-                    .VisibleWhen("VisibleTikTokPromotionButton")
+                    .WithAlert(MainMenu.Paths.VisibleTikTokPromotionButtonAlert)
+                    .VisibleWhen(MainMenu.Paths.VisibleTikTokPromotionButton)
                     .Named("VideoContest")
             )
             .Gap(12)
@@ -146,7 +152,7 @@ internal static class HomePage
         var prompt = Bubble("daily_locked_prompt", 240)
             .Anchor(Alignment.Top, 0, 8)
             .Pivot(Alignment.Bottom)
-            .VisibleWhen("VisibleDailyChallengePrompt");
+            .VisibleWhen(MainMenu.Paths.VisibleDailyChallengePrompt);
         return Buttons
             .Of(
                 Hue.Teal,
@@ -155,9 +161,12 @@ internal static class HomePage
                 ((Words)"home_daily").In(TextStyles.Button, Paint.Cream)
             )
             .Height(64)
-            .WithAlert("VisibleDailyChallengeAlert")
-            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("DailyChallengeLocked"), prompt)
-            .VisibleWhen("VisibleDailyChallengeButton")
+            .WithAlert(MainMenu.Paths.VisibleDailyChallengeAlert)
+            .Overlay(
+                Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen(MainMenu.Paths.DailyChallengeLocked),
+                prompt
+            )
+            .VisibleWhen(MainMenu.Paths.VisibleDailyChallengeButton)
             .Named("DailyChallenge");
     }
 
@@ -167,7 +176,7 @@ internal static class HomePage
         var tooltip = Bubble("survival_locked", 240)
             .Anchor(Alignment.Top, 0, 8)
             .Pivot(Alignment.Bottom)
-            .VisibleWhen("VisibleTooltip");
+            .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleTooltip);
         return Buttons
             .Of(
                 Hue.Purple,
@@ -175,28 +184,32 @@ internal static class HomePage
                 Icon(Icons.Skull, 40),
                 Column(
                         ((Words)"home_survival").In(TextStyles.Button, Paint.Cream).Width(SurvivalNameWidth),
-                        Label(Bound("TimeRemainingText"), 15).VisibleWhen("VisibleState", EventButtons.Open),
-                        Label("survival_soon", 15).VisibleWhen("VisibleState", EventButtons.ComingSoon)
+                        Label(Bound(MainMenuSurvivalEventButton.Paths.TimeRemainingText), 15)
+                            .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.Open),
+                        Label("survival_soon", 15)
+                            .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.ComingSoon)
                     )
                     .Gap(0)
             )
             .Height(64)
             .Overlay(
-                Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleState", EventButtons.Locked),
+                Padlock(30)
+                    .Anchor(Alignment.TopRight, 6, 6)
+                    .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.Locked),
                 tooltip
             )
-            .WithAlert("VisibleAlert")
-            .HiddenWhen("VisibleState", EventButtons.Hidden)
+            .WithAlert(MainMenuSurvivalEventButton.Paths.VisibleAlert)
+            .HiddenWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.Hidden)
             .Scope(nameof(MainMenu.SurvivalEventButton))
             .Named("SurvivalEvent");
     }
 
     private static Widget HeatMode()
     {
-        var prompt = Bubble(Bound("HeatModePromptText"), 240)
+        var prompt = Bubble(Bound(MainMenu.Paths.HeatModePromptText), 240)
             .Anchor(Alignment.Top, 0, 8)
             .Pivot(Alignment.Bottom)
-            .VisibleWhen("VisibleHeatModePrompt");
+            .VisibleWhen(MainMenu.Paths.VisibleHeatModePrompt);
         return Buttons
             .Of(
                 Hue.Red,
@@ -205,8 +218,8 @@ internal static class HomePage
                 ((Words)"home_heat").In(TextStyles.Button, Paint.Cream)
             )
             .Height(64)
-            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("HeatModeLocked"), prompt)
-            .VisibleWhen("VisibleHeatModeButton")
+            .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen(MainMenu.Paths.HeatModeLocked), prompt)
+            .VisibleWhen(MainMenu.Paths.VisibleHeatModeButton)
             .Named("HeatMode");
     }
 
@@ -251,7 +264,9 @@ internal static class HomePage
 
     private static Widget StagePanel() =>
         Column(
-                Row(Icon("LevelIcon", 42), Heading(Bound("LevelName"))).Gap(10).Height(44),
+                Row(Icon(MainLevelPanel.Paths.LevelIcon, 42), Heading(Bound(MainLevelPanel.Paths.LevelName)))
+                    .Gap(10)
+                    .Height(44),
                 Postcard(),
                 StageCards.Progress().Scope(nameof(MainLevelPanel.LevelProgress))
             )
@@ -260,11 +275,15 @@ internal static class HomePage
             .Background(Chrome.Panel)
             .Overlay(
                 StageCards
-                    .Arrow(Key.Left, nameof(IMainLevelPanel.OnLeftArrowPressed), "VisibleLeftArrow")
+                    .Arrow(Key.Left, nameof(IMainLevelPanel.OnLeftArrowPressed), MainLevelPanel.Paths.VisibleLeftArrow)
                     .Silent()
                     .Anchor(Alignment.Left, -26, 6),
                 StageCards
-                    .Arrow(Key.Right, nameof(IMainLevelPanel.OnRightArrowPressed), "VisibleRightArrow")
+                    .Arrow(
+                        Key.Right,
+                        nameof(IMainLevelPanel.OnRightArrowPressed),
+                        MainLevelPanel.Paths.VisibleRightArrow
+                    )
                     .Silent()
                     .Anchor(Alignment.Right, 26, 6)
             )
@@ -275,8 +294,10 @@ internal static class HomePage
         StageCards
             .Framed(
                 PictureWidth,
-                StageCards.Picture("PreviousLevelPreview").BindAlpha("PreviousLevelPreviewAlpha"),
-                StageCards.Picture("LevelPreview").BindAlpha("LevelPreviewAlpha"),
+                StageCards
+                    .Picture(MainLevelPanel.Paths.PreviousLevelPreview)
+                    .BindAlpha(MainLevelPanel.Paths.PreviousLevelPreviewAlpha),
+                StageCards.Picture(MainLevelPanel.Paths.LevelPreview).BindAlpha(MainLevelPanel.Paths.LevelPreviewAlpha),
                 Badge("home_stages", Hue.Blue).Anchor(Alignment.TopLeft, 10, -10)
             )
             .Pressable(nameof(IMainLevelPanel.OnLevelClick))

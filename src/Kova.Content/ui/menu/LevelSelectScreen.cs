@@ -18,44 +18,55 @@ internal static class LevelSelectScreen
                 Backdrop(),
                 Sunburst(900, Paint.Gold.WithAlpha(0.16f)).At(0, 0),
                 Carousel().Anchor(Alignment.Center, 0, -20).FillWidth().Height(CardHeight + 30),
-                Row(Icon("LevelIcon", 54), Title(Bound("WorldText"))).Gap(12).Anchor(Alignment.Center, 0, 196),
-                StageCards.Arrow(Key.Left, nameof(ILevelSelect.OnLeftButtonPressed), "LeftButtonVisible").At(-296, 0),
-                StageCards.Arrow(Key.Right, nameof(ILevelSelect.OnRightButtonPressed), "RightButtonVisible").At(296, 0),
-                Box().Solid().VisibleWhen("VisibleBlocker").Inactive(),
+                Row(Icon(LevelSelect.Paths.LevelIcon, 54), Title(Bound(LevelSelect.Paths.WorldText)))
+                    .Gap(12)
+                    .Anchor(Alignment.Center, 0, 196),
+                StageCards
+                    .Arrow(Key.Left, nameof(ILevelSelect.OnLeftButtonPressed), LevelSelect.Paths.LeftButtonVisible)
+                    .At(-296, 0),
+                StageCards
+                    .Arrow(Key.Right, nameof(ILevelSelect.OnRightButtonPressed), LevelSelect.Paths.RightButtonVisible)
+                    .At(296, 0),
+                Box().Solid().VisibleWhen(LevelSelect.Paths.VisibleBlocker).Inactive(),
                 Actions().Anchor(Alignment.Center, 0, -254),
                 TopBar(
                     Buttons
                         .Back(nameof(ILevelSelect.OnBackButtonPressed))
                         .Silent()
-                        .InteractableWhen("BackButtonInteractive"),
+                        .InteractableWhen(LevelSelect.Paths.BackButtonInteractive),
                     Title("stage_select_title"),
                     Spacer()
                 )
             )
-            .ShownWhile("LevelSelectVisible")
+            .ShownWhile(LevelSelect.Paths.LevelSelectVisible)
             .Scope(nameof(MainUIBinding.LevelSelect))
             .Named("LevelSelect");
 
     // The padding lets the first and last cards reach the middle of the widest window.
     private static Widget Carousel() =>
-        Scroll(Axis.Horizontal, Row().Padding(1200, 0).BindList("ListPanelItemList", Card()))
+        Scroll(Axis.Horizontal, Row().Padding(1200, 0).BindList(LevelSelect.Paths.ListPanelItemList, Card()))
             .With<PageSnap>(out var pager, pager => pager.FillViewport = false)
             .BindHandler<UIPageChangedBinding>(
                 nameof(ILevelSelect.OnLevelSelectionChanged),
                 binding => binding._pager = pager
             )
-            .ExposeObject("ScrollViewGO")
+            .ExposeObject(LevelSelect.Paths.ScrollViewGO)
             .Named("Carousel");
 
     private static Widget Card()
     {
-        var progress = StageCards.Progress().VisibleWhen("Visible").Scope(nameof(LevelPanelItem.LevelProgress));
+        var progress = StageCards
+            .Progress()
+            .VisibleWhen(LevelProgress.Paths.Visible)
+            .Scope(nameof(LevelPanelItem.LevelProgress));
         var locked = Locked();
         var card = Column(
                 StageCards.Framed(
                     470,
-                    StageCards.Picture("LevelPreview").BindColor("LevelPreviewColour"),
-                    locked.VisibleWhen("VisibleLock")
+                    StageCards
+                        .Picture(LevelPanelItem.Paths.LevelPreview)
+                        .BindColor(LevelPanelItem.Paths.LevelPreviewColour),
+                    locked.VisibleWhen(LevelPanelItem.Paths.VisibleLock)
                 ),
                 progress
             )
@@ -81,7 +92,7 @@ internal static class LevelSelectScreen
     private static Widget Locked() =>
         Box(
                 StageCards
-                    .Picture("LevelPreview")
+                    .Picture(LevelPanelItem.Paths.LevelPreview)
                     .Edit<Image>(image => image.Material = LockedLook)
                     .With<RGBColorizer>(grade =>
                     {
@@ -100,36 +111,43 @@ internal static class LevelSelectScreen
 
     private static Widget Actions() =>
         Row(
-                Row(Icon(Icons.Lock, 38).Jolting("LevelLockedEffect"), Label("stage_select_locked", 21))
+                Row(Icon(Icons.Lock, 38).Jolting(LevelSelect.Paths.LevelLockedEffect), Label("stage_select_locked", 21))
                     .Gap(12)
                     .Padding(22, 12)
                     .Backed(Chrome.Well)
-                    .VisibleWhen("VisibleUnlockInstructions")
+                    .VisibleWhen(LevelSelect.Paths.VisibleUnlockInstructions)
                     .Inactive(),
-                DownloadBar().VisibleWhen("DownloadBarVisible"),
+                DownloadBar().VisibleWhen(LevelSelect.Paths.DownloadBarVisible),
                 Buttons
                     .Labelled(
                         Hue.Blue,
-                        Bound("DownloadButtonText"),
+                        Bound(LevelSelect.Paths.DownloadButtonText),
                         nameof(ILevelSelect.OnPressDownload),
                         Icons.Download
                     )
-                    .VisibleWhen("VisibleDownloadButton")
+                    .VisibleWhen(LevelSelect.Paths.VisibleDownloadButton)
                     .Named("Download"),
                 Buttons
                     .Primary("stage_select", nameof(ILevelSelect.OnSelectButtonPressed))
                     .Silent()
                     .Size(260, 68)
                     .WithKey(Key.Enter)
-                    .VisibleWhen("VisibleSelectButton")
+                    .VisibleWhen(LevelSelect.Paths.VisibleSelectButton)
             )
             .Gap(20);
 
     private static Widget DownloadBar() =>
         Column(
-                Label(Bound("DownloadBarDownloadedValue"), 17).VisibleWhen("VisibleDownloadBarValue"),
-                Label(Bound("DownloadBarMessage"), 17).VisibleWhen("VisibleDownloadBarMessage"),
-                BarOf(BarFill(Hue.White).BindFill("DownloadBarFillAmount").BindColor("DownloadBarColour")).Width(420)
+                Label(Bound(LevelSelect.Paths.DownloadBarDownloadedValue), 17)
+                    .VisibleWhen(LevelSelect.Paths.VisibleDownloadBarValue),
+                Label(Bound(LevelSelect.Paths.DownloadBarMessage), 17)
+                    .VisibleWhen(LevelSelect.Paths.VisibleDownloadBarMessage),
+                BarOf(
+                        BarFill(Hue.White)
+                            .BindFill(LevelSelect.Paths.DownloadBarFillAmount)
+                            .BindColor(LevelSelect.Paths.DownloadBarColour)
+                    )
+                    .Width(420)
             )
             .Gap(6);
 }

@@ -18,39 +18,49 @@ internal static class RewardCrates
 
     public static Widget Looting() =>
         Crate(nameof(ILootingLevelRewardButton.OnPressed))
-            .ExposeRect("TutorialFocus")
+            .ExposeRect(LootingLevelRewardButton.Paths.TutorialFocus)
             .Scope(nameof(MainMenu.LootingLevelRewardButton))
             .Named("StageCrate");
 
     /// <summary>For a <see cref="LevelRewardButton"/> at this path.</summary>
-    public static Widget Driving(string scope) =>
+    public static Widget Driving([ContextPath] string scope) =>
         Crate(nameof(ILevelRewardButton.OnLevelRewardButtonPressed)).Scope(scope).Named("RoadCrate");
 
-    private static Widget Crate(string onClick) =>
+    private static Widget Crate([ContextPath] string onClick) =>
         Box(
-                Sunburst(190).VisibleWhen("VisibleUnlockStatus", MilestoneStatus.ReadyToClaim),
+                Sunburst(190).VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, MilestoneStatus.ReadyToClaim),
                 Face(MilestoneStatus.StillAhead, Hue.Slate, "crate_next", Icon(Icons.Crate, 48), onClick),
                 Face(MilestoneStatus.ReadyToClaim, Hue.Orange, "crate_claim", Icon(Icons.Crate, 48).Pulsing(), onClick)
                     .WithBadge(Alert()),
                 Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
                     .Backed(Chrome.Well)
-                    .VisibleWhen("VisibleUnlockStatus", MilestoneStatus.AllClaimed),
+                    .VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, MilestoneStatus.AllClaimed),
                 PromptBubble()
             )
             .Size(Size.X, Size.Y)
-            .VisibleWhen("Visible");
+            .VisibleWhen(LevelRewardButton.Paths.Visible);
 
-    private static Widget Face(MilestoneStatus status, Hue hue, Words caption, Widget crate, string onClick) =>
+    private static Widget Face(
+        MilestoneStatus status,
+        Hue hue,
+        Words caption,
+        Widget crate,
+        [ContextPath] string onClick
+    ) =>
         Buttons
             .Blank(hue, Column(crate, Label(caption, 15)).Gap(-2))
             .OnClick(onClick)
-            .VisibleWhen("VisibleUnlockStatus", status)
+            .VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, status)
             .Named(caption.Name);
 
     private static Widget PromptBubble()
     {
-        var bubble = Bubble(Bound("PromptText"), 250).Anchor(Alignment.Top, 0, 12).Pivot(Alignment.Bottom);
+        var bubble = Bubble(Bound(LevelRewardButton.Paths.PromptText), 250)
+            .Anchor(Alignment.Top, 0, 12)
+            .Pivot(Alignment.Bottom);
         bubble.Animated(Prompt, unscaled: true);
-        return bubble.BindScale("PromptScale").BindAnimator("PromptEffect", "Show");
+        return bubble
+            .BindScale(LevelRewardButton.Paths.PromptScale)
+            .BindAnimator(LevelRewardButton.Paths.PromptEffect, "Show");
     }
 }

@@ -18,7 +18,8 @@ internal static class StageCards
             .On("Jolt")
             .Then("still");
 
-    public static Widget Picture(string path) => Image(GameConfig.ComingSoonPreview).BindSprite(path).Margin(Border);
+    public static Widget Picture([ContextPath] string path) =>
+        Image(GameConfig.ComingSoonPreview).BindSprite(path).Margin(Border);
 
     /// <summary>An ink frame around pictures of this width.</summary>
     public static Widget Framed(float width, params IEnumerable<Widget> content) =>
@@ -27,7 +28,7 @@ internal static class StageCards
             .Background(Chrome.Flat, Paint.Ink)
             .Bordered(2);
 
-    public static Widget Arrow(Key key, string onClick, string visiblePath) =>
+    public static Widget Arrow(Key key, [ContextPath] string onClick, [ContextPath] string visiblePath) =>
         Buttons
             .Round(key == Key.Left ? Icons.Left : Icons.Right, onClick, size: 58)
             .Keys(key, key == Key.Left ? Key.A : Key.D)
@@ -36,13 +37,13 @@ internal static class StageCards
     /// <summary>A <see cref="LevelProgress"/>: a skull for each big fight, which dims once that is won.</summary>
     public static Widget Progress() =>
         Row(
-                Label(Bound("PercentText"), 21).Tint(Paint.Gold).Width(62),
-                Bar("FillAmount", Hue.Gold, height: 22)
+                Label(Bound(LevelProgress.Paths.PercentText), 21).Tint(Paint.Gold).Width(62),
+                Bar(LevelProgress.Paths.FillAmount, Hue.Gold, height: 22)
                     .Width(BarWidth)
                     .Child(
-                        Marker(1 / 3f, 30, "MiniBoss1Colour", "Miniboss1Effect"),
-                        Marker(2 / 3f, 30, "MiniBoss2Colour", "Miniboss2Effect"),
-                        Marker(1, 42, "BossColour", "BossEffect")
+                        Marker(1 / 3f, 30, LevelProgress.Paths.MiniBoss1Colour, LevelProgress.Paths.Miniboss1Effect),
+                        Marker(2 / 3f, 30, LevelProgress.Paths.MiniBoss2Colour, LevelProgress.Paths.Miniboss2Effect),
+                        Marker(1, 42, LevelProgress.Paths.BossColour, LevelProgress.Paths.BossEffect)
                     )
             )
             .Gap(6)
@@ -50,13 +51,18 @@ internal static class StageCards
             .Height(42)
             .Named("Progress");
 
-    public static Widget Jolting(this Widget widget, string effectPath)
+    public static Widget Jolting(this Widget widget, [ContextPath] string effectPath)
     {
         widget.Animated(Jolt, unscaled: true);
         return widget.BindAnimator(effectPath, "Jolt");
     }
 
-    private static Widget Marker(float share, float size, string colourPath, string effectPath) =>
+    private static Widget Marker(
+        float share,
+        float size,
+        [ContextPath] string colourPath,
+        [ContextPath] string effectPath
+    ) =>
         Icon(Icons.Skull, size)
             .BindColor(colourPath)
             .Jolting(effectPath)

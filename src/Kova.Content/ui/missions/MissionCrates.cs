@@ -14,7 +14,7 @@ internal static class MissionCrates
         Row(
                 Label("missions_daily_crates", 16).Tint(Paint.Soft).Width(110),
                 Box(
-                        Bar("FillAmount", Hue.Green, height: 22).Width(BarWidth),
+                        Bar(MissionProgress.Paths.FillAmount, Hue.Green, height: 22).Width(BarWidth),
                         Crate(nameof(MissionProgress.Crate1), 4),
                         Crate(nameof(MissionProgress.Crate2), 6),
                         Crate(nameof(MissionProgress.Crate3), 8)
@@ -25,17 +25,17 @@ internal static class MissionCrates
             .Height(CrateSize + 6)
             .Scope(nameof(MissionsPanel.MissionProgress));
 
-    private static Widget Crate(string scope, int missions)
+    private static Widget Crate([ContextPath] string scope, int missions)
     {
         var crate = Box(
                 Box(Glow(96, Paint.Gold.WithAlpha(0.65f)), Icon(Icons.Crate, CrateSize).Pulsing())
-                    .VisibleWhen("VisibleState", MissionBarCrate.State.readyToOpen),
+                    .VisibleWhen(MissionBarCrate.Paths.VisibleState, MissionBarCrate.State.readyToOpen),
                 Box(Icon(Icons.Crate, CrateSize).Tint(Paint.Muted), Icon(Icons.Lock, 26).At(0, -4))
-                    .VisibleWhen("VisibleState", MissionBarCrate.State.locked),
+                    .VisibleWhen(MissionBarCrate.Paths.VisibleState, MissionBarCrate.State.locked),
                 Box(Icon(Icons.Crate, CrateSize).Alpha(0.5f), Icon(Icons.Tick, 34).Tint(Paint.Good))
-                    .VisibleWhen("VisibleState", MissionBarCrate.State.opened),
+                    .VisibleWhen(MissionBarCrate.Paths.VisibleState, MissionBarCrate.State.opened),
                 Badge(Plain(missions.ToString()), Hue.Slate).Anchor(Alignment.Bottom, 0, -10),
-                Hint("Tooltip", 220)
+                Hint(nameof(MissionBarCrate.Tooltip), 220)
             )
             .Size(CrateSize)
             .Pressable(nameof(IMissionBarCrate.OnPressed))

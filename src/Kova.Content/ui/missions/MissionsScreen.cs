@@ -19,7 +19,7 @@ internal static class MissionsScreen
                 WatchAdRow(),
                 ComeBackRow(),
                 MissionCrates.Make(),
-                Caption("missions_scrap_text").VisibleWhen("VisibleScrapText")
+                Caption("missions_scrap_text").VisibleWhen(MissionsPanel.Paths.VisibleScrapText)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.MissionsPanel))
@@ -32,9 +32,12 @@ internal static class MissionsScreen
                     $"{nameof(MainUIBinding.MissionsPanel)}.{nameof(MissionsPanel.OnStarHitProgressBar)}"
                 ),
                 Spacer(),
-                Row(Icon(Icons.Clock, 26), Label(BoundIn("missions_reset", "TimeLeft"), 17).Tint(Paint.Soft))
+                Row(
+                        Icon(Icons.Clock, 26),
+                        Label(BoundIn("missions_reset", MissionsPanel.Paths.TimeLeft), 17).Tint(Paint.Soft)
+                    )
                     .Gap(6)
-                    .VisibleWhen("VisibleTimeLeft"),
+                    .VisibleWhen(MissionsPanel.Paths.VisibleTimeLeft),
                 Scrap()
             )
             .Gap(16)
@@ -44,8 +47,8 @@ internal static class MissionsScreen
     private static Widget Scrap()
     {
         var counter = Box(
-                Label(Bound("Value")).Margin(new Insets(40, 0, 36, 0)),
-                Icon(Icons.Scrap, 44).Anchor(Alignment.Left, -8, 1).ExposeRect("IconCentre"),
+                Label(Bound(MetalPieces.Paths.Value)).Margin(new Insets(40, 0, 36, 0)),
+                Icon(Icons.Scrap, 44).Anchor(Alignment.Left, -8, 1).ExposeRect(MetalPieces.Paths.IconCentre),
                 Buttons.Info(nameof(IMetalPieces.OnPressInfo)).Anchor(Alignment.Right, 2)
             )
             .Size(150, 36)
@@ -55,7 +58,7 @@ internal static class MissionsScreen
         var tip = Bubble("missions_scrap_tooltip", 190)
             .Anchor(Alignment.Top, -36, 54)
             .PopsIn(0.3f)
-            .VisibleWhen("VisibleMerchantTooltip");
+            .VisibleWhen(MissionsPanel.Paths.VisibleMerchantTooltip);
         return Box(counter, tip).Size(150, 36);
     }
 
@@ -65,24 +68,29 @@ internal static class MissionsScreen
                     .Of(
                         Hue.Purple,
                         nameof(IMissionRowWatchAd.OnPress),
-                        Icon(Icons.Video, 32).HiddenWhen("AdSkipAvailable"),
-                        Icon(Icons.Ticket, 32).VisibleWhen("AdSkipAvailable"),
+                        Icon(Icons.Video, 32).HiddenWhen(MissionRowWatchAd.Paths.AdSkipAvailable),
+                        Icon(Icons.Ticket, 32).VisibleWhen(MissionRowWatchAd.Paths.AdSkipAvailable),
                         Buttons.Wording("missions_unlock_another")
                     )
                     .Silent()
-                    .InteractableWhen("VisibleOnline")
-                    .WithBadge(Badge("missions_free_with_card", Hue.Gold).VisibleWhen("VisibleMCBonus"))
+                    .InteractableWhen(MissionRowWatchAd.Paths.VisibleOnline)
+                    .WithBadge(
+                        Badge("missions_free_with_card", Hue.Gold).VisibleWhen(MissionRowWatchAd.Paths.VisibleMCBonus)
+                    )
                     .Named("WatchAd"),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                MerchantScreen.TicketAnimation().ExposeObject(MissionRowWatchAd.Paths.AdSkipAnimatorGO)
             )
             .Height(58)
             .FillWidth()
-            .VisibleWhen("Visible")
+            .VisibleWhen(MissionRowWatchAd.Paths.Visible)
             .Scope(nameof(MissionsPanel.WatchAdRow));
 
     private static Widget ComeBackRow() =>
-        ListRow(Icon(Icons.Calendar, 40), Label(Bound("LabelText"), 18).Tint(Paint.Soft).FillWidth())
+        ListRow(
+                Icon(Icons.Calendar, 40),
+                Label(Bound(MissionRowComeBackTomorrow.Paths.LabelText), 18).Tint(Paint.Soft).FillWidth()
+            )
             .Height(58)
-            .VisibleWhen("Visible")
+            .VisibleWhen(MissionRowComeBackTomorrow.Paths.Visible)
             .Scope(nameof(MissionsPanel.ComeBackTomorrowRow));
 }

@@ -16,7 +16,7 @@ internal static class RerollScreen
                 Row(
                         Row(
                                 Label("reroll_balance", 17).Tint(Paint.Soft),
-                                Pill(Icons.Gold, Bound("GoldBalance", "{0:N0}"), width: 150)
+                                Pill(Icons.Gold, Bound(RerollMissionPopup.Paths.GoldBalance, "{0:N0}"), width: 150)
                             )
                             .Gap(8)
                             .Pressable(nameof(IRerollMissionPopup.OnPressedGoldBalance))
@@ -25,7 +25,7 @@ internal static class RerollScreen
                         Buttons
                             .Price(
                                 Icons.Gold,
-                                Bound("PriceText"),
+                                Bound(RerollMissionPopup.Paths.PriceText),
                                 nameof(IRerollMissionPopup.OnBuyButtonPressed),
                                 "reroll_buy"
                             )

@@ -20,7 +20,7 @@ internal static class StarBar
             .Then("rest");
 
     /// <summary>The bar of a <see cref="MissionsProgressBar"/>, scoped to it by path.</summary>
-    public static Widget Make(string scope, string? exposeHit = null, float width = Width)
+    public static Widget Make([ContextPath] string scope, [ContextPath] string? exposeHit = null, float width = Width)
     {
         var star = LevelStar();
         if (exposeHit is not null)
@@ -32,8 +32,15 @@ internal static class StarBar
             .Tint(Paint.Good)
             .Anchor(Alignment.Right, -6, 0)
             .Bobbing(3, 0.8f)
-            .VisibleWhen("VisibleLevelUp");
-        var bar = Bar("Progress", Hue.Gold, Bound("StarCount"), height: 26).Width(width - StarSize + 12).Child(marker);
+            .VisibleWhen(MissionsProgressBar.Paths.VisibleLevelUp);
+        var bar = Bar(
+                MissionsProgressBar.Paths.Progress,
+                Hue.Gold,
+                Bound(MissionsProgressBar.Paths.StarCount),
+                height: 26
+            )
+            .Width(width - StarSize + 12)
+            .Child(marker);
         return Box(bar.Anchor(Alignment.Right), star.Anchor(Alignment.Left))
             .Size(width, StarSize)
             .Scope(scope)
@@ -41,11 +48,11 @@ internal static class StarBar
     }
 
     /// <summary>The star with the star level alone, where there is no room for the bar.</summary>
-    public static Widget Star(string scope) => LevelStar().Scope(scope);
+    public static Widget Star([ContextPath] string scope) => LevelStar().Scope(scope);
 
     private static Widget LevelStar() =>
-        Box(Icon(Icons.Star, StarSize), Label(Bound("StarLevel"), 19).At(0, -4))
+        Box(Icon(Icons.Star, StarSize), Label(Bound(MissionsProgressBar.Paths.StarLevel), 19).At(0, -4))
             .Size(StarSize)
-            .ExposeRect("StarTweenTarget")
+            .ExposeRect(MissionsProgressBar.Paths.StarTweenTarget)
             .Named("StarLevel");
 }

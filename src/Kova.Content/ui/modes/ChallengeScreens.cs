@@ -41,8 +41,10 @@ internal static class ChallengeScreens
         body.Ensure<CanvasGroup>().Animated(PanelGraph, unscaled: true);
         var page = Page(
             "daily_title",
-            Buttons.Back(nameof(IChallengeModePanel.OnPressedBack)).ExposeTransform("BackButtonTransform"),
-            Outpost(body.ExposeAnimator("PanelAnimator")),
+            Buttons
+                .Back(nameof(IChallengeModePanel.OnPressedBack))
+                .ExposeTransform(ChallengeModePanel.Paths.BackButtonTransform),
+            Outpost(body.ExposeAnimator(ChallengeModePanel.Paths.PanelAnimator)),
             Buttons.Info(nameof(IChallengeModePanel.OnPressedInfoButton))
         );
         return Box(page, NoMoreAttempts(), Info())
@@ -64,7 +66,7 @@ internal static class ChallengeScreens
             )
             .Fill();
         outpost.Animated(OutpostGraph, unscaled: true);
-        return outpost.ExposeAnimator("BackgroundAnimator");
+        return outpost.ExposeAnimator(ChallengeModePanel.Paths.BackgroundAnimator);
     }
 
     private static Widget Difficulty() =>
@@ -74,8 +76,10 @@ internal static class ChallengeScreens
                             .Round(Icons.Left, nameof(IChallengeModePanel.CycleDifficultyLeft), size: 58)
                             .Keys(Key.Left, Key.A),
                         Box(
-                                Image(Chrome.Plate(Hue.White)).BindColor("DifficultyHeaderColor").Fill(),
-                                Title(Bound("TextDifficulty"))
+                                Image(Chrome.Plate(Hue.White))
+                                    .BindColor(ChallengeModePanel.Paths.DifficultyHeaderColor)
+                                    .Fill(),
+                                Title(Bound(ChallengeModePanel.Paths.TextDifficulty))
                             )
                             .Size(240, 64),
                         Buttons
@@ -85,9 +89,14 @@ internal static class ChallengeScreens
                     .Gap(16),
                 Row(
                         Icon(Icons.Skull, 30),
-                        Icon(Icons.Skull, 30).VisibleWhen("Difficulty", 1, UIFlagBinding.ComparisonMode.GreaterOrEqual),
-                        Icon(Icons.Skull, 30).VisibleWhen("Difficulty", 2),
-                        Label(Bound("TextDifficultyModifiers"), 20)
+                        Icon(Icons.Skull, 30)
+                            .VisibleWhen(
+                                ChallengeModePanel.Paths.Difficulty,
+                                1,
+                                UIFlagBinding.ComparisonMode.GreaterOrEqual
+                            ),
+                        Icon(Icons.Skull, 30).VisibleWhen(ChallengeModePanel.Paths.Difficulty, 2),
+                        Label(Bound(ChallengeModePanel.Paths.TextDifficultyModifiers), 20)
                     )
                     .Gap(6),
                 Row()
@@ -101,10 +110,10 @@ internal static class ChallengeScreens
                     .Primary("daily_play", nameof(IChallengeModePanel.OnPressedPlay))
                     .WithKey(Key.Enter)
                     .Size(300, 76),
-                Label(Bound("TextAttempts"), 20),
+                Label(Bound(ChallengeModePanel.Paths.TextAttempts), 20),
                 Buttons
                     .Small(Hue.Purple, "daily_unlimited", nameof(IChallengeModePanel.GoToMonthlyCard))
-                    .VisibleWhen("VisibleBuyMonthlyCard")
+                    .VisibleWhen(ChallengeModePanel.Paths.VisibleBuyMonthlyCard)
                     .Named("PlusCard")
             )
             .Gap(14)
@@ -116,7 +125,7 @@ internal static class ChallengeScreens
     private static Widget Crates() =>
         Column(
                 Heading("daily_crates"),
-                Row(Icon(Icons.Clock, 28), Label(Bound("TextTimeRemaining"), 19)).Gap(8),
+                Row(Icon(Icons.Clock, 28), Label(Bound(ChallengeModePanel.Paths.TextTimeRemaining), 19)).Gap(8),
                 Box(
                         CrateLine(),
                         Row(
@@ -138,7 +147,7 @@ internal static class ChallengeScreens
                             )
                             .Height(64)
                             .Named("Exchange"),
-                        Caption(Bound("TextMerchantExchangeTimeRemaining"))
+                        Caption(Bound(ChallengeModePanel.Paths.TextMerchantExchangeTimeRemaining))
                     )
                     .Gap(16)
             )
@@ -153,9 +162,12 @@ internal static class ChallengeScreens
     {
         float segment = CrateSize + 24;
         return Row(
-                BarOf(BarFill(Hue.Gold, 14).BindFill("CrateBGLineFill"), height: 14).Width(segment),
+                BarOf(BarFill(Hue.Gold, 14).BindFill(ChallengeModePanel.Paths.CrateBGLineFill), height: 14)
+                    .Width(segment),
                 Box(BarOf(BarFill(Hue.Gold, 14).Edit<Image>(fill => fill.FillAmount = 1), height: 14))
-                    .Overlay(BarOf(BarFill(Hue.Grey, 14), height: 14).HiddenWhen("Difficulty", 2))
+                    .Overlay(
+                        BarOf(BarFill(Hue.Grey, 14), height: 14).HiddenWhen(ChallengeModePanel.Paths.Difficulty, 2)
+                    )
                     .Width(segment)
             )
             .Gap(0)
@@ -164,32 +176,35 @@ internal static class ChallengeScreens
 
     /// <summary>A crate in its difficulty's colour: shut and padlocked above the chosen difficulty, glowing once earned, open once claimed.</summary>
     /// <param name="tooltipShift">Keeps the tooltip of a crate at the panel's edge inside the window.</param>
-    private static Widget Crate(string scope, string art, Hue hue, float tooltipShift)
+    private static Widget Crate([ContextPath] string scope, string art, Hue hue, float tooltipShift)
     {
         var crate = Box(
-                Sunburst(CrateSize * 1.5f, hue.Main.WithAlpha(0.6f)).VisibleWhen("ClaimState", ClaimState.Claimable),
+                Sunburst(CrateSize * 1.5f, hue.Main.WithAlpha(0.6f))
+                    .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimable),
                 Image(Art.Sprite($"ui/crates#{art}")).Size(CrateSize * 0.8f),
                 Image(Art.Sprite($"ui/crates#{art}-lid"))
                     .Size(CrateSize * 0.8f)
-                    .HiddenWhen("ClaimState", (int)ClaimState.Claimed),
+                    .HiddenWhen(ChallengeModeCrateSection.Paths.ClaimState, (int)ClaimState.Claimed),
                 Image(Art.Sprite($"ui/crates#{art}-lid"))
                     .Size(CrateSize * 0.8f)
                     .At(18, 34)
                     .Rotated(-18)
-                    .VisibleWhen("ClaimState", ClaimState.Claimed),
+                    .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimed),
                 Badge("daily_crate_ready", Hue.Green)
                     .Pulsing()
                     .Anchor(Alignment.Top, 0, 4)
-                    .VisibleWhen("ClaimState", ClaimState.Claimable),
-                Icon(Icons.Tick, 46).Anchor(Alignment.TopRight, -4, -4).VisibleWhen("ClaimState", ClaimState.Claimed),
-                Padlock(40).Anchor(Alignment.TopRight, -6, -6).VisibleWhen("IsLocked")
+                    .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimable),
+                Icon(Icons.Tick, 46)
+                    .Anchor(Alignment.TopRight, -4, -4)
+                    .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimed),
+                Padlock(40).Anchor(Alignment.TopRight, -6, -6).VisibleWhen(ChallengeModeCrateSection.Paths.IsLocked)
             )
             .Size(CrateSize);
         return Column(
                 crate,
                 Row(
-                        Amount(Icons.MerchantToken, Bound("MerchantTokensQtyText"), 19),
-                        Amount(TechPart, Bound("TechPartsQtyText"), 19)
+                        Amount(Icons.MerchantToken, Bound(ChallengeModeCrateSection.Paths.MerchantTokensQtyText), 19),
+                        Amount(TechPart, Bound(ChallengeModeCrateSection.Paths.TechPartsQtyText), 19)
                     )
                     .Gap(10)
             )
@@ -214,7 +229,7 @@ internal static class ChallengeScreens
                                 Buttons
                                     .Price(
                                         Icons.Gold,
-                                        Bound("BuyMoreAttemptsCost"),
+                                        Bound(ChallengeModePanel.Paths.BuyMoreAttemptsCost),
                                         nameof(IChallengeModePanel.OnClickBuyMoreAttemptsForGold),
                                         "daily_buy_attempts"
                                     )
@@ -234,7 +249,7 @@ internal static class ChallengeScreens
                     .Width(560),
                 nameof(IChallengeModePanel.CloseNoMoreAttemptsPopup)
             )
-            .ShownWhile("VisibleNoMoreAttemptsPopup")
+            .ShownWhile(ChallengeModePanel.Paths.VisibleNoMoreAttemptsPopup)
             .Named("NoMoreAttempts");
 
     /// <summary>Three pages; the first time it only pages forward, and closes on the last.</summary>
@@ -244,20 +259,20 @@ internal static class ChallengeScreens
                         "daily_info_title",
                         null,
                         Hue.Teal,
-                        Caption("daily_info_first").VisibleWhen("InTutorial"),
+                        Caption("daily_info_first").VisibleWhen(PagedInfoPopup.Paths.InTutorial),
                         Box(InfoPage(0, Icons.Skull), InfoPage(1, Icons.Crate), InfoPage(2, Icons.Clock))
                             .Size(560, 190),
                         Row(
                                 Buttons
                                     .Round(Icons.Left, nameof(IChallengeModeInfoPopup.OnPreviousPageButtonPressed))
                                     .WithKey(Key.Left)
-                                    .VisibleWhen("VisibleLeftArrow")
+                                    .VisibleWhen(PagedInfoPopup.Paths.VisibleLeftArrow)
                                     .Named("PreviousPage"),
                                 Pips(),
                                 Buttons
                                     .Round(Icons.Right, nameof(IChallengeModeInfoPopup.OnNextPageButtonPressed))
                                     .WithKey(Key.Right)
-                                    .VisibleWhen("VisibleRightArrow")
+                                    .VisibleWhen(PagedInfoPopup.Paths.VisibleRightArrow)
                                     .Named("NextPage")
                             )
                             .Gap(24)
@@ -267,7 +282,7 @@ internal static class ChallengeScreens
                         Buttons
                             .Close(nameof(IChallengeModeInfoPopup.Close))
                             .Anchor(Alignment.TopRight, 12, 12)
-                            .VisibleWhen("VisibleCloseButton")
+                            .VisibleWhen(PagedInfoPopup.Paths.VisibleCloseButton)
                     )
                     .Width(640)
             )
@@ -278,11 +293,14 @@ internal static class ChallengeScreens
     private static Widget InfoPage(int page, Sprite icon) =>
         Row(Showcase(icon, 88), Paragraph($"daily_info_{page + 1}", 19).Width(400))
             .Gap(30)
-            .VisibleWhen("VisiblePage", page);
+            .VisibleWhen(PagedInfoPopup.Paths.VisiblePage, page);
 
     private static Widget Pips() => Row(InfoPip(0), InfoPip(1), InfoPip(2)).Gap(8);
 
     private static Widget InfoPip(int page) =>
-        Box(Image(Chrome.Disc).Tint(Paint.Muted), Image(Chrome.Disc).Tint(Paint.Gold).VisibleWhen("VisiblePage", page))
+        Box(
+                Image(Chrome.Disc).Tint(Paint.Muted),
+                Image(Chrome.Disc).Tint(Paint.Gold).VisibleWhen(PagedInfoPopup.Paths.VisiblePage, page)
+            )
             .Size(16);
 }

@@ -18,10 +18,18 @@ internal static class HeatModeScreens
                 Box(
                     Pages().Anchor(Alignment.Center, 0, 0).Size(RowWidth, 2 * RowHeight + 12),
                     StageCards
-                        .Arrow(Key.Left, nameof(IHeatModeStageSelect.OnLeftButtonPressed), "VisibleLeftButton")
+                        .Arrow(
+                            Key.Left,
+                            nameof(IHeatModeStageSelect.OnLeftButtonPressed),
+                            HeatModeStageSelect.Paths.VisibleLeftButton
+                        )
                         .Anchor(Alignment.Center, -RowWidth / 2 - 40, 0),
                     StageCards
-                        .Arrow(Key.Right, nameof(IHeatModeStageSelect.OnRightButtonPressed), "VisibleRightButton")
+                        .Arrow(
+                            Key.Right,
+                            nameof(IHeatModeStageSelect.OnRightButtonPressed),
+                            HeatModeStageSelect.Paths.VisibleRightButton
+                        )
                         .Anchor(Alignment.Center, RowWidth / 2 + 40, 0)
                 )
             )
@@ -44,12 +52,12 @@ internal static class HeatModeScreens
                     .BindList(nameof(HeatModeStageSelect.StageRows), StageRow())
             )
             .With<PageSnap>(pager => pager.FillViewport = false)
-            .ExposeObject("ScrollViewGO")
+            .ExposeObject(HeatModeStageSelect.Paths.ScrollViewGO)
             .Named("Stages");
 
     private static Widget StageRow() =>
         Column(
-                Heading(Bound("Title")),
+                Heading(Bound(HeatModeStageRow.Paths.Title)),
                 Row(
                         Difficulty(nameof(HeatModeStageRow.HeatStage1)),
                         Difficulty(nameof(HeatModeStageRow.HeatStage2)),
@@ -64,25 +72,28 @@ internal static class HeatModeScreens
             .Named("StageRow");
 
     /// <summary>The stage's picture under one to three flames; a padlock while it is closed, a tick once beaten.</summary>
-    private static Widget Difficulty(string scope)
+    private static Widget Difficulty([ContextPath] string scope)
     {
         var picture = StageCards
             .Framed(
                 PictureWidth,
-                StageCards.Picture("Icon").BindColor("IconColour"),
-                Icon(Icons.Lock, 56).At(0, 0).VisibleWhen("Locked"),
-                Icon(Icons.Tick, 44).Anchor(Alignment.TopRight, -8, -8).VisibleWhen("VisibleComplete")
+                StageCards.Picture(HeatStage.Paths.Icon).BindColor(HeatStage.Paths.IconColour),
+                Icon(Icons.Lock, 56).At(0, 0).VisibleWhen(HeatStage.Paths.Locked),
+                Icon(Icons.Tick, 44).Anchor(Alignment.TopRight, -8, -8).VisibleWhen(HeatStage.Paths.VisibleComplete)
             )
             .Height(PictureHeight);
         var flames = Row(
                 Icon(Icons.Flame, 30),
-                Icon(Icons.Flame, 30).VisibleWhen("Difficulty", 2, UIFlagBinding.ComparisonMode.GreaterOrEqual),
-                Icon(Icons.Flame, 30).VisibleWhen("Difficulty", 3)
+                Icon(Icons.Flame, 30)
+                    .VisibleWhen(HeatStage.Paths.Difficulty, 2, UIFlagBinding.ComparisonMode.GreaterOrEqual),
+                Icon(Icons.Flame, 30).VisibleWhen(HeatStage.Paths.Difficulty, 3)
             )
             .Gap(2)
             .Anchor(Alignment.Bottom, 0, -10);
         // Over the picture, so that the page's edge never cuts it.
-        var prompt = Bubble(Bound("PromptText"), 210).At(0, 24).VisibleWhen("VisiblePrompt");
+        var prompt = Bubble(Bound(HeatStage.Paths.PromptText), 210)
+            .At(0, 24)
+            .VisibleWhen(HeatStage.Paths.VisiblePrompt);
         return Box(picture, flames, prompt)
             .Size(PictureWidth, PictureHeight + 20)
             .Pressable(nameof(IHeatStage.OnPress))
@@ -93,13 +104,16 @@ internal static class HeatModeScreens
     public static Widget PlayPopup() =>
         Modal(
                 Window(
-                        Bound("TitleText"),
+                        Bound(PlayHeatModePopup.Paths.TitleText),
                         nameof(IPlayHeatModePopup.OnClosePressed),
                         Hue.Red,
-                        Row(Icon(Icons.Flame, 40), Title(BoundIn("heat_difficulty_n", "Difficulty")).Tint(Paint.Gold))
+                        Row(
+                                Icon(Icons.Flame, 40),
+                                Title(BoundIn("heat_difficulty_n", PlayHeatModePopup.Paths.Difficulty)).Tint(Paint.Gold)
+                            )
                             .Gap(10),
                         Well(Column().Gap(6).BindList(nameof(PlayHeatModePopup.Modifiers), ModifierRow())).FillWidth(),
-                        Caption(Bound("LootSubHeadingText")),
+                        Caption(Bound(PlayHeatModePopup.Paths.LootSubHeadingText)),
                         Row().Gap(14).Height(90).BindList(nameof(PlayHeatModePopup.RewardItems), Prize()),
                         Buttons.Primary("heat_play", nameof(IPlayHeatModePopup.OnPlayPressed)).WithKey(Key.Enter)
                     )
@@ -114,24 +128,26 @@ internal static class HeatModeScreens
         Row(
                 Row(
                         Icon(Icons.Flame, 24),
-                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty2"),
-                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty3"),
-                        Icon(Icons.Flame, 24).VisibleWhen("Difficulty3")
+                        Icon(Icons.Flame, 24).VisibleWhen(EnemyModifierItem.Paths.Difficulty2),
+                        Icon(Icons.Flame, 24).VisibleWhen(EnemyModifierItem.Paths.Difficulty3),
+                        Icon(Icons.Flame, 24).VisibleWhen(EnemyModifierItem.Paths.Difficulty3)
                     )
                     .Gap(0)
                     .Width(80),
-                Paragraph(Bound("Description"), 17).FillWidth()
+                Paragraph(Bound(EnemyModifierItem.Paths.Description), 17).FillWidth()
             )
             .Gap(10)
             .FillWidth();
 
     private static Widget Prize() =>
         Box(
-                Tile(Icons.Gold, Hue.Gold, Bound("ValueText"), 84)
-                    .VisibleWhen("VisibleItemType", HeatModeRewardItem.Gold),
-                Tile(Icons.SkillToken, Hue.Purple, Bound("ValueText"), 84)
-                    .VisibleWhen("VisibleItemType", HeatModeRewardItem.SkillTreeTokens),
-                Icon(Icons.Tick, 36).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("VisibleClaimed")
+                Tile(Icons.Gold, Hue.Gold, Bound(HeatModeRewardItem.Paths.ValueText), 84)
+                    .VisibleWhen(HeatModeRewardItem.Paths.VisibleItemType, HeatModeRewardItem.Gold),
+                Tile(Icons.SkillToken, Hue.Purple, Bound(HeatModeRewardItem.Paths.ValueText), 84)
+                    .VisibleWhen(HeatModeRewardItem.Paths.VisibleItemType, HeatModeRewardItem.SkillTreeTokens),
+                Icon(Icons.Tick, 36)
+                    .Anchor(Alignment.TopRight, 6, 6)
+                    .VisibleWhen(HeatModeRewardItem.Paths.VisibleClaimed)
             )
             .Size(84);
 }

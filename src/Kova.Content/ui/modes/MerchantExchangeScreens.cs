@@ -26,7 +26,7 @@ internal static class MerchantExchangeScreens
         var body = Box(
             Portraits.Bust(Face.MerchantSmiling, 330).Anchor(Alignment.BottomLeft, -10, -18).Named("Merchant"),
             Column(
-                    Row(Icon(Icons.Clock, 28), Label(Bound("TextTimeRemaining"), 19)).Gap(8),
+                    Row(Icon(Icons.Clock, 28), Label(Bound(MerchantExchange.Paths.TextTimeRemaining), 19)).Gap(8),
                     Scrolling(
                             Grid(0, OfferWidth, OfferHeight)
                                 .Gap(14)
@@ -43,8 +43,8 @@ internal static class MerchantExchangeScreens
         return Page(
                 "exchange_title",
                 nameof(IMerchantExchange.Close),
-                body.ExposeAnimator("PanelAnimator"),
-                Pill(Icons.MerchantToken, Bound("TextMerchantTokensBalance"), width: 150),
+                body.ExposeAnimator(MerchantExchange.Paths.PanelAnimator),
+                Pill(Icons.MerchantToken, Bound(MerchantExchange.Paths.TextMerchantTokensBalance), width: 150),
                 Buttons.Info(nameof(IMerchantExchange.OnPressMerchantTokenInfo))
             )
             .ShownWhile()
@@ -60,34 +60,43 @@ internal static class MerchantExchangeScreens
     {
         var picture = Box(
                 Box(ItemCards.Polaroid(PictureSize).Scope(nameof(MerchantExchangeRewardItem.EquipmentPolaroid)))
-                    .VisibleWhen("IsEquipment"),
+                    .VisibleWhen(MerchantOfferItem.Paths.IsEquipment),
                 Box(
-                        Tile("RewardIcon", Hue.Slate, size: PictureSize),
-                        Label(Bound("RewardAmountText"), 22).Anchor(Alignment.BottomRight, -8, 6)
+                        Tile(MerchantOfferItem.Paths.RewardIcon, Hue.Slate, size: PictureSize),
+                        Label(Bound(MerchantOfferItem.Paths.RewardAmountText), 22).Anchor(Alignment.BottomRight, -8, 6)
                     )
-                    .HiddenWhen("IsEquipment")
+                    .HiddenWhen(MerchantOfferItem.Paths.IsEquipment)
             )
             .Size(PictureSize);
-        var price = Row(Icon(currency, 26), Label(Bound("TextPrice"), 22).BindTextColor("PriceTextColor"))
+        var price = Row(
+                Icon(currency, 26),
+                Label(Bound(MerchantOfferItem.Paths.TextPrice), 22)
+                    .BindTextColor(MerchantOfferItem.Paths.PriceTextColor)
+            )
             .Gap(6)
             .Padding(new Insets(14, 4, 14, 8))
             .Backed(Chrome.Button(Hue.Green))
             .Anchor(Alignment.Center) // hugs its price, as a box gives no width of its own
-            .HiddenWhen("SoldOut");
+            .HiddenWhen(MerchantOfferItem.Paths.SoldOut);
         var content = Column(
-                Paragraph(Bound("TextName"), 16).Width(OfferWidth - 20).Height(40),
-                Label(Bound("TextRarity"), 15).Height(18).VisibleWhen("IsEquipment"),
+                Paragraph(Bound(MerchantOfferItem.Paths.TextName), 16).Width(OfferWidth - 20).Height(40),
+                Label(Bound(MerchantOfferItem.Paths.TextRarity), 15)
+                    .Height(18)
+                    .VisibleWhen(MerchantOfferItem.Paths.IsEquipment),
                 picture,
-                Caption(Bound("TextUses")),
-                Box(price, Badge("sold_out", Hue.Grey).VisibleWhen("SoldOut")).Height(46)
+                Caption(Bound(MerchantOfferItem.Paths.TextUses)),
+                Box(price, Badge("sold_out", Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)).Height(46)
             )
             .Gap(4)
             .Padding(new Insets(8, 10, 8, 12));
         var offer = themed
             ? Box(
-                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-3),
-                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
-                Image(Chrome.Glow).BindColor("ThemeColorGradient").Size(OfferWidth + 40).Anchor(Alignment.Top, 0, -60),
+                Image(Chrome.Card).BindColor(SeasonalEventMerchantItem.Paths.ThemeColorBorder).Fill().Margin(-3),
+                Image(Chrome.Card).BindColor(SeasonalEventMerchantItem.Paths.ThemeColorBackground).Fill(),
+                Image(Chrome.Glow)
+                    .BindColor(SeasonalEventMerchantItem.Paths.ThemeColorGradient)
+                    .Size(OfferWidth + 40)
+                    .Anchor(Alignment.Top, 0, -60),
                 content
             )
             : content.Background(Chrome.Panel);
@@ -95,11 +104,11 @@ internal static class MerchantExchangeScreens
             .Size(OfferWidth, OfferHeight)
             .Pressable(nameof(IMerchantExchangeRewardItem.OnPressed))
             .Overlay(
-                Column(Padlock(44), Paragraph(Bound("LockedText"), 15).Width(OfferWidth - 28))
+                Column(Padlock(44), Paragraph(Bound(MerchantOfferItem.Paths.LockedText), 15).Width(OfferWidth - 28))
                     .Gap(6)
                     .Fill()
                     .Background(Paint.Scrim)
-                    .VisibleWhen("IsLocked")
+                    .VisibleWhen(MerchantOfferItem.Paths.IsLocked)
             )
             .Named("Offer");
     }
@@ -108,38 +117,48 @@ internal static class MerchantExchangeScreens
     public static Widget EquipmentPreview() =>
         Modal(
                 Window(
-                        Bound("TitleText"),
+                        Bound(MerchantEquipmentInfoPanel.Paths.TitleText),
                         nameof(IMerchantEquipmentInfoPanel.OnCloseButtonPressed),
                         Hue.Purple,
                         ItemDetailsScreen.Details().Scope(nameof(MerchantEquipmentInfoPanel.EquipmentInfoPanel)),
                         Box(
-                                Caption(Bound("BottomText"))
+                                Caption(Bound(MerchantEquipmentInfoPanel.Paths.BottomText))
                                     .Width(400)
-                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.NoBuyButton),
+                                    .VisibleWhen(
+                                        MerchantEquipmentInfoPanel.Paths.VisibleBuyButtonState,
+                                        MerchantEquipmentInfoPanel.NoBuyButton
+                                    ),
                                 Buttons
                                     .Of(
                                         Hue.Green,
                                         nameof(IMerchantEquipmentInfoPanel.OnBuyButtonPressed),
-                                        Icon("CurrencyIcon", 34),
-                                        Label(Bound("PriceText"), 24).BindTextColor("PriceTextColor")
+                                        Icon(MerchantEquipmentInfoPanel.Paths.CurrencyIcon, 34),
+                                        Label(Bound(MerchantEquipmentInfoPanel.Paths.PriceText), 24)
+                                            .BindTextColor(MerchantEquipmentInfoPanel.Paths.PriceTextColor)
                                     )
                                     .Size(220, 64)
-                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.TokenBuyButton)
+                                    .VisibleWhen(
+                                        MerchantEquipmentInfoPanel.Paths.VisibleBuyButtonState,
+                                        MerchantEquipmentInfoPanel.TokenBuyButton
+                                    )
                                     .Named("BuyForTokens"),
                                 Buttons
                                     .Of(
                                         Hue.Green,
                                         nameof(IMerchantEquipmentInfoPanel.OnBuyButtonPressed),
                                         Column(
-                                                Label(Bound("TextIapPriceOriginal"), 15)
+                                                Label(Bound(MerchantEquipmentInfoPanel.Paths.TextIapPriceOriginal), 15)
                                                     .Tint(Paint.Muted)
                                                     .Overlay(Image(Paint.Bad).Height(3).FillWidth().At(0, 0)),
-                                                Label(Bound("TextIapPriceActual"), 24)
+                                                Label(Bound(MerchantEquipmentInfoPanel.Paths.TextIapPriceActual), 24)
                                             )
                                             .Gap(-2)
                                     )
                                     .Size(220, 64)
-                                    .VisibleWhen("VisibleBuyButtonState", MerchantEquipmentInfoPanel.IapBuyButton)
+                                    .VisibleWhen(
+                                        MerchantEquipmentInfoPanel.Paths.VisibleBuyButtonState,
+                                        MerchantEquipmentInfoPanel.IapBuyButton
+                                    )
                                     .Named("BuyForMoney")
                             )
                             .Height(70)

@@ -7,17 +7,20 @@ namespace Kova.Content;
 public static class ModifierTile
 {
     public static Widget Make(float size) =>
-        Tile("Icon", Hue.Orange, size: size)
+        Tile(ChallengeModeModifierItem.Paths.Icon, Hue.Orange, size: size)
             .Pressable(nameof(IChallengeModeModifierItem.OnPressed))
             .Overlay(
-                Column(InkLabel(Bound("TextTitle")), Paragraph(Bound("TextDescription"), 15).Tint(Paint.Ink))
+                Column(
+                        InkLabel(Bound(ChallengeModeModifierItem.Paths.TextTitle)),
+                        Paragraph(Bound(ChallengeModeModifierItem.Paths.TextDescription), 15).Tint(Paint.Ink)
+                    )
                     .Gap(2)
                     .Padding(new Insets(14, 11, 14, 19))
                     .Width(260)
                     .Backed(Chrome.Bubble)
                     .Anchor(Alignment.Top, 0, 10)
                     .Pivot(Alignment.Bottom)
-                    .VisibleWhen("VisibleTooltip")
+                    .VisibleWhen(ChallengeModeModifierItem.Paths.VisibleTooltip)
             )
-            .VisibleWhen("Visible");
+            .VisibleWhen(ChallengeModeModifierItem.Paths.Visible);
 }

@@ -31,27 +31,27 @@ internal static class SeasonalScreens
     {
         var corner = new[]
         {
-            Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Muted),
-            Pill(Icons.Gold, Bound("TextGoldBalance"), width: 130)
+            Label(Bound(SeasonalEvent.Paths.TextTimeRemaining), 18).Tint(Paint.Muted),
+            Pill(Icons.Gold, Bound(SeasonalEvent.Paths.TextGoldBalance), width: 130)
                 .Overlay(Target(nameof(SeasonalEvent.GoldBalanceTransform))),
-            Pill("CurrencyIcon", Bound("TextCurrencyBalance"), width: 150)
+            Pill(SeasonalEvent.Paths.CurrencyIcon, Bound(SeasonalEvent.Paths.TextCurrencyBalance), width: 150)
                 .Overlay(Target(nameof(SeasonalEvent.CurrencyTransform))),
             Buttons.Info(nameof(ISeasonalEvent.OnPressedCurrencyInfo)),
         };
         var body = Row(SideButtons(), Panels()).Gap(18).Anchor(Alignment.Center, 0, -6);
         return Page(
-                Bound("TextTitle"),
+                Bound(SeasonalEvent.Paths.TextTitle),
                 Buttons
                     .Back(nameof(ISeasonalEvent.OnCloseButtonPressed))
-                    .BindColor("ThemeColorBackButton")
+                    .BindColor(SeasonalEvent.Paths.ThemeColorBackButton)
                     .Named("CloseEvent"),
                 Box(
-                    Box().Fill().ExposeTransform("BackgroundContainerTransform"),
+                    Box().Fill().ExposeTransform(SeasonalEvent.Paths.BackgroundContainerTransform),
                     Image(Chrome.Glow)
-                        .BindColor("ThemeColorTopBanner")
+                        .BindColor(SeasonalEvent.Paths.ThemeColorTopBanner)
                         .Size(900, 260)
                         .Anchor(Alignment.Top, 0, 40)
-                        .HiddenWhen("VisibleCustomBackground"),
+                        .HiddenWhen(SeasonalEvent.Paths.VisibleCustomBackground),
                     body
                 ),
                 corner
@@ -62,50 +62,63 @@ internal static class SeasonalScreens
     }
 
     /// <summary>Where a balance's flying rewards land: on its icon.</summary>
-    private static Widget Target(string transform) =>
+    private static Widget Target([ContextPath] string transform) =>
         Box().Size(1).Anchor(Alignment.Left, 14, 0).ExposeTransform(transform);
 
     private static Widget SideButtons() =>
         Column(
                 Side(
                     PanelOf.Missions,
-                    "ThemeIconMissionsButton",
+                    SeasonalEvent.Paths.ThemeIconMissionsButton,
                     nameof(ISeasonalEvent.GoToMissions),
-                    "VisibleMissionsAlert"
+                    SeasonalEvent.Paths.VisibleMissionsAlert
                 ),
-                Side(PanelOf.Merchant, "ThemeIconMerchantButton", nameof(ISeasonalEvent.GoToShop), null),
+                Side(
+                    PanelOf.Merchant,
+                    SeasonalEvent.Paths.ThemeIconMerchantButton,
+                    nameof(ISeasonalEvent.GoToShop),
+                    null
+                ),
                 Side(
                         PanelOf.BonusPass,
-                        "ThemeIconBonusPassButton",
+                        SeasonalEvent.Paths.ThemeIconBonusPassButton,
                         nameof(ISeasonalEvent.GoToBonusPass),
-                        "VisibleBonusPassAlert"
+                        SeasonalEvent.Paths.VisibleBonusPassAlert
                     )
-                    .VisibleWhen("VisibleBonusPassButton"),
+                    .VisibleWhen(SeasonalEvent.Paths.VisibleBonusPassButton),
                 Side(
                     PanelOf.Bundles,
-                    "ThemeIconBundlesButton",
+                    SeasonalEvent.Paths.ThemeIconBundlesButton,
                     nameof(ISeasonalEvent.GoToBundles),
-                    "VisibleBundlesAlert"
+                    SeasonalEvent.Paths.VisibleBundlesAlert
                 )
             )
             .Gap(14)
             .Align(Alignment.Top);
 
     /// <summary>A square button in the event's colour; the chosen one glows in its selected colour.</summary>
-    private static Widget Side(PanelOf panel, string icon, string onClick, string? alert)
+    private static Widget Side(
+        PanelOf panel,
+        [ContextPath] string icon,
+        [ContextPath] string onClick,
+        [ContextPath] string? alert
+    )
     {
         var button = Box(
                 Image(Chrome.Glow)
-                    .BindColor("ThemeColorSideButtonSelectedGlow")
+                    .BindColor(SeasonalEvent.Paths.ThemeColorSideButtonSelectedGlow)
                     .Size(150)
-                    .VisibleWhen("CurrentPanel", (int)panel),
-                Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButtonOutline").Fill().Margin(-4),
-                Image(Chrome.Button(Hue.White)).BindColor("ThemeColorSideButton").Fill(),
-                Image(Chrome.Shine).BindColor("ThemeColorSideButtonShine").Fill().Margin(6),
+                    .VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)panel),
                 Image(Chrome.Button(Hue.White))
-                    .BindColor("ThemeColorSideButtonSelected")
+                    .BindColor(SeasonalEvent.Paths.ThemeColorSideButtonOutline)
                     .Fill()
-                    .VisibleWhen("CurrentPanel", (int)panel),
+                    .Margin(-4),
+                Image(Chrome.Button(Hue.White)).BindColor(SeasonalEvent.Paths.ThemeColorSideButton).Fill(),
+                Image(Chrome.Shine).BindColor(SeasonalEvent.Paths.ThemeColorSideButtonShine).Fill().Margin(6),
+                Image(Chrome.Button(Hue.White))
+                    .BindColor(SeasonalEvent.Paths.ThemeColorSideButtonSelected)
+                    .Fill()
+                    .VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)panel),
                 Icon(icon, 52)
             )
             .Size(96, 90)
@@ -116,18 +129,18 @@ internal static class SeasonalScreens
 
     private static Widget Panels() =>
         Column(
-                Caption(Bound("TextSubTitle")).Width(BodyWidth),
+                Caption(Bound(SeasonalEvent.Paths.TextSubTitle)).Width(BodyWidth),
                 Box(
-                        Box(Missions()).VisibleWhen("CurrentPanel", (int)PanelOf.Missions),
-                        Box(Exchange()).VisibleWhen("CurrentPanel", (int)PanelOf.Merchant),
+                        Box(Missions()).VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)PanelOf.Missions),
+                        Box(Exchange()).VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)PanelOf.Merchant),
                         Box(BonusPass().Scope(nameof(SeasonalEvent.BonusPass)))
-                            .VisibleWhen("CurrentPanel", (int)PanelOf.BonusPass),
-                        Box(Bundles()).VisibleWhen("CurrentPanel", (int)PanelOf.Bundles),
-                        Label(Bound("ValueText"), 40)
+                            .VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)PanelOf.BonusPass),
+                        Box(Bundles()).VisibleWhen(SeasonalEvent.Paths.CurrentPanel, (int)PanelOf.Bundles),
+                        Label(Bound(RewardTextAnimation.Paths.ValueText), 40)
                             .Tint(Paint.Gold)
                             .Anchor(Alignment.Top, 0, -10)
                             .PopsIn()
-                            .VisibleWhen("Visible")
+                            .VisibleWhen(EquipmentItem.Paths.Visible)
                             .Scope(nameof(SeasonalEvent.RewardTextAnimation))
                     )
                     .Size(BodyWidth, BodyHeight)
@@ -136,16 +149,16 @@ internal static class SeasonalScreens
 
     /// <summary>The event's character, beside its missions and its exchange.</summary>
     private static Widget Character() =>
-        Icon("ThemeIconCharacter")
+        Icon(SeasonalEvent.Paths.ThemeIconCharacter)
             .Size(300 * Portraits.Aspect, 300)
             .Anchor(Alignment.BottomLeft, -8, 0)
-            .VisibleWhen("VisibleCharacter");
+            .VisibleWhen(SeasonalEvent.Paths.VisibleCharacter);
 
     private static Widget Missions() =>
         Box(
             Character(),
             Box(
-                    Image(Chrome.Well).BindColor("ThemeColorMissionListBackground").Fill(),
+                    Image(Chrome.Well).BindColor(SeasonalEvent.Paths.ThemeColorMissionListBackground).Fill(),
                     Scrolling(
                         Column().Gap(8).Align(Alignment.Top).BindList(nameof(SeasonalEvent.MissionsList), MissionRow()),
                         "ThemeColorMissionListScrollbarHandle",
@@ -160,43 +173,60 @@ internal static class SeasonalScreens
     private static Widget MissionRow()
     {
         var row = Box(
-                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-3),
-                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
+                Image(Chrome.Card).BindColor(SeasonalEventMissionItem.Paths.ThemeColorBorder).Fill().Margin(-3),
+                Image(Chrome.Card).BindColor(SeasonalEventMissionItem.Paths.ThemeColorBackground).Fill(),
                 Box(
-                        Image(Chrome.Card).BindColor("ThemeColorClaimableBorder").Fill().Margin(-3),
-                        Image(Chrome.Card).BindColor("ThemeColorClaimableBackground").Fill(),
+                        Image(Chrome.Card)
+                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorClaimableBorder)
+                            .Fill()
+                            .Margin(-3),
+                        Image(Chrome.Card)
+                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorClaimableBackground)
+                            .Fill(),
                         Image(Chrome.Glow)
-                            .BindColor("ThemeColorClaimableGradient")
+                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorClaimableGradient)
                             .Size(420, 160)
                             .Anchor(Alignment.Right, 60, 0)
                     )
                     .Fill()
-                    .VisibleWhen("VisibleReadyToClaim"),
+                    .VisibleWhen(SeasonalEventMissionItem.Paths.VisibleReadyToClaim),
                 Row(
                         Column(
-                                Paragraph(Bound("Description"), 18).Width(470),
+                                Paragraph(Bound(SeasonalEventMissionItem.Paths.Description), 18).Width(470),
                                 Box(
-                                        Image(Chrome.Track).BindColor("ThemeColorProgressBorder").Fill().Margin(-2),
-                                        Image(Chrome.Track).BindColor("ThemeColorProgressBackground").Fill(),
+                                        Image(Chrome.Track)
+                                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorProgressBorder)
+                                            .Fill()
+                                            .Margin(-2),
+                                        Image(Chrome.Track)
+                                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorProgressBackground)
+                                            .Fill(),
                                         Image(Chrome.Fill(Hue.White))
                                             .Filled(amount: 0)
-                                            .BindFill("ProgressValue")
-                                            .BindColor("ThemeColorProgressForeground")
+                                            .BindFill(SeasonalEventMissionItem.Paths.ProgressValue)
+                                            .BindColor(SeasonalEventMissionItem.Paths.ThemeColorProgressForeground)
                                             .Fill()
                                             .Margin(3),
-                                        Label(Bound("ProgressText"), 15),
+                                        Label(Bound(SeasonalEventMissionItem.Paths.ProgressText), 15),
                                         // Over the full bar's end, clear of its count and of the reward beside it.
                                         Badge("season_claim", Hue.Green)
                                             .Size(130, 34)
                                             .Pulsing()
                                             .Anchor(Alignment.Right, 8, 0)
-                                            .VisibleWhen("VisibleReadyToClaim")
+                                            .VisibleWhen(SeasonalEventMissionItem.Paths.VisibleReadyToClaim)
                                     )
                                     .Size(470, 24)
                             )
                             .Gap(6)
                             .Align(Alignment.Left),
-                        Box(Column(Icon("CurrencyIcon", 40), Label(Bound("RewardValue"), 20)).Gap(0)).Size(90, 86)
+                        Box(
+                                Column(
+                                        Icon(SeasonalEventMissionItem.Paths.CurrencyIcon, 40),
+                                        Label(Bound(SeasonalEventMissionItem.Paths.RewardValue), 20)
+                                    )
+                                    .Gap(0)
+                            )
+                            .Size(90, 86)
                     )
                     .Gap(16)
                     .Padding(new Insets(16, 8, 12, 8))
@@ -205,20 +235,23 @@ internal static class SeasonalScreens
             .Pressable(nameof(ISeasonalEventMissionItem.OnPress))
             .Named("Mission");
         row.Animated(Claimed, unscaled: true);
-        return row.ExposeAnimator("Animator");
+        return row.ExposeAnimator(SeasonalEventMissionItem.Paths.Animator);
     }
 
     private static Widget Exchange() =>
         Box(
             Character(),
             Box(
-                    Image(Chrome.Well).BindColor("ThemeColorExchangeListBackground").Fill(),
+                    Image(Chrome.Well).BindColor(SeasonalEvent.Paths.ThemeColorExchangeListBackground).Fill(),
                     Scrolling(
                         Grid(0, MerchantExchangeScreens.OfferWidth, MerchantExchangeScreens.OfferHeight)
                             .Gap(14)
                             .BindList(
                                 nameof(SeasonalEvent.MerchantItems),
-                                MerchantExchangeScreens.Offer("CurrencyIcon", themed: true)
+                                MerchantExchangeScreens.Offer(
+                                    SeasonalEventMerchantItem.Paths.CurrencyIcon,
+                                    themed: true
+                                )
                             ),
                         "ThemeColorExchangeListScrollbarHandle",
                         "ThemeColorExchangeListScrollbarBackground"
@@ -236,14 +269,14 @@ internal static class SeasonalScreens
             .Size(18, 18)
             .Anchor(Alignment.TopLeft, 0, -38)
             .Pivot(Alignment.Center)
-            .ExposeRect("LevelMarkerRectTransform");
+            .ExposeRect(SeasonalEventBonusPass.Paths.LevelMarkerRectTransform);
         var rows = Column(
                 Row()
                     .Gap(CellGap)
                     .Padding(new Insets(Left: 6))
                     .Height(40)
                     .BindList(nameof(SeasonalEventBonusPass.ListLevels), LevelCell())
-                    .ExposeObject("RowGO"),
+                    .ExposeObject(SeasonalEventBonusPass.Paths.RowGO),
                 RewardRow(nameof(SeasonalEventBonusPass.ListRewardsFree)),
                 RewardRow(nameof(SeasonalEventBonusPass.ListRewardsPremiumTierA)),
                 RewardRow(nameof(SeasonalEventBonusPass.ListRewardsPremiumTierB))
@@ -253,21 +286,25 @@ internal static class SeasonalScreens
             .Overlay(marker);
         var scroll = Scroll(Axis.Horizontal, rows)
             .Size(BodyWidth - 200, 3 * (CellSize + 8) + 56)
-            .ExposeObject("ScrollRectGO");
+            .ExposeObject(SeasonalEventBonusPass.Paths.ScrollRectGO);
         var page = Column(
                 Row(
-                        Label(Bound("YouveExchangedText"), 19),
+                        Label(Bound(SeasonalEventBonusPass.Paths.YouveExchangedText), 19),
                         Box(
-                                Image(Chrome.Track).BindColor("ThemeColorProgressBackground").Fill(),
+                                Image(Chrome.Track)
+                                    .BindColor(SeasonalEventBonusPass.Paths.ThemeColorProgressBackground)
+                                    .Fill(),
                                 Image(Chrome.Fill(Hue.White))
                                     .Filled(amount: 0)
-                                    .BindFill("ProgressBarValue")
-                                    .BindColor("ThemeColorProgressForeground")
+                                    .BindFill(SeasonalEventBonusPass.Paths.ProgressBarValue)
+                                    .BindColor(SeasonalEventBonusPass.Paths.ThemeColorProgressForeground)
                                     .Fill()
                                     .Margin(3)
                             )
                             .Size(420, 24),
-                        Badge("season_pass_ready", Hue.Green).Pulsing().VisibleWhen("VisibleNotifyHasRegularReward")
+                        Badge("season_pass_ready", Hue.Green)
+                            .Pulsing()
+                            .VisibleWhen(SeasonalEventBonusPass.Paths.VisibleNotifyHasRegularReward)
                     )
                     .Gap(16),
                 Row(
@@ -283,32 +320,40 @@ internal static class SeasonalScreens
             .Gap(12);
         page = Box(
             page,
-            Label(Bound("TextAnimationAmountRewarded"), 40)
+            Label(Bound(SeasonalEventBonusPass.Paths.TextAnimationAmountRewarded), 40)
                 .Tint(Paint.Gold)
                 .Anchor(Alignment.Top, 0, 30)
                 .PopsIn()
-                .VisibleWhen("VisibleRewardAnimation")
+                .VisibleWhen(SeasonalEventBonusPass.Paths.VisibleRewardAnimation)
         );
         page.Animated(PassGraph, unscaled: true);
-        return page.ExposeAnimator("PanelAnimator");
+        return page.ExposeAnimator(SeasonalEventBonusPass.Paths.PanelAnimator);
     }
 
     private static Widget TierA() =>
         TierLabel("season_tier_a", nameof(ISeasonalEventBonusPass.OnPressedBuyTierA), "TierA")
             .Overlay(
-                BuyBubble("season_buy_tier_a", "TextPriceTierA", nameof(ISeasonalEventBonusPass.OnPressedBuyTierA))
-                    .VisibleWhen("VisibleBuyMidTier")
+                BuyBubble(
+                        "season_buy_tier_a",
+                        SeasonalEventBonusPass.Paths.TextPriceTierA,
+                        nameof(ISeasonalEventBonusPass.OnPressedBuyTierA)
+                    )
+                    .VisibleWhen(SeasonalEventBonusPass.Paths.VisibleBuyMidTier)
             );
 
     private static Widget TierB() =>
         TierLabel("season_tier_b", nameof(ISeasonalEventBonusPass.OnPressedBuyTierB), "TierB")
             .Overlay(
-                BuyBubble("season_buy_tier_b", "TextPriceTierB", nameof(ISeasonalEventBonusPass.OnPressedBuyTierB))
-                    .VisibleWhen("VisibleBuyPremiumTier")
+                BuyBubble(
+                        "season_buy_tier_b",
+                        SeasonalEventBonusPass.Paths.TextPriceTierB,
+                        nameof(ISeasonalEventBonusPass.OnPressedBuyTierB)
+                    )
+                    .VisibleWhen(SeasonalEventBonusPass.Paths.VisibleBuyPremiumTier)
             );
 
     /// <summary>A tier's name; a paid tier not yet owned offers itself, an owned one shows a tick.</summary>
-    private static Widget TierLabel(Words name, string? onBuy, string? tier)
+    private static Widget TierLabel(Words name, [ContextPath] string? onBuy, string? tier)
     {
         string colour = tier switch
         {
@@ -332,7 +377,7 @@ internal static class SeasonalScreens
         );
     }
 
-    private static Widget BuyBubble(Words text, string price, string onBuy) =>
+    private static Widget BuyBubble(Words text, [ContextPath] string price, [ContextPath] string onBuy) =>
         Column(InkLabel(text, 16), Buttons.Of(Hue.Green, onBuy, Label(Bound(price), 18)).MinSize(140, 44))
             .Gap(6)
             .Padding(12)
@@ -343,35 +388,48 @@ internal static class SeasonalScreens
     private static Widget LevelCell() =>
         Box(
                 Image(Chrome.Pill).Tint(Hue.Slate.Deep).Fill(),
-                Image(Chrome.Pill).Tint(Hue.Gold.Main).Fill().VisibleWhen("VisibleActive"),
-                Row(Icon("Icon", 20), Label(Bound("TextLevel"), 15)).Gap(2)
+                Image(Chrome.Pill)
+                    .Tint(Hue.Gold.Main)
+                    .Fill()
+                    .VisibleWhen(SeasonalEventBonusPassLevelItem.Paths.VisibleActive),
+                Row(
+                        Icon(SeasonalEventBonusPassLevelItem.Paths.Icon, 20),
+                        Label(Bound(SeasonalEventBonusPassLevelItem.Paths.TextLevel), 15)
+                    )
+                    .Gap(2)
             )
             .Size(CellSize, 34);
 
-    private static Widget RewardRow(string list) =>
+    private static Widget RewardRow([ContextPath] string list) =>
         Row().Gap(CellGap).Padding(new Insets(Left: 6)).Height(CellSize).BindList(list, RewardCell());
 
     /// <summary>A reward: bright and pulsing when it can be taken, padlocked behind its tier, ticked once taken.</summary>
     private static Widget RewardCell()
     {
         var cell = Box(
-                Image(Chrome.Tile).BindColor("BackgroundColor").Fill(),
-                Icon("Icon", 48),
-                Label(Bound("TextAmount"), 14).Anchor(Alignment.Bottom, 0, 2),
-                Image(Chrome.Tile).Tint(Paint.Ink.WithAlpha(0.55f)).Fill().VisibleWhen("IsLevelLocked"),
+                Image(Chrome.Tile).BindColor(SeasonalEventBonusPassRewardItem.Paths.BackgroundColor).Fill(),
+                Icon(SeasonalEventBonusPassRewardItem.Paths.Icon, 48),
+                Label(Bound(SeasonalEventBonusPassRewardItem.Paths.TextAmount), 14).Anchor(Alignment.Bottom, 0, 2),
+                Image(Chrome.Tile)
+                    .Tint(Paint.Ink.WithAlpha(0.55f))
+                    .Fill()
+                    .VisibleWhen(SeasonalEventBonusPassRewardItem.Paths.IsLevelLocked),
                 Image(Chrome.Outline)
                     .Tint(Paint.Gold)
                     .Margin(-4)
                     .Pulsing()
-                    .VisibleWhen("VisibleState", (int)RewardState.ReadyToClaim),
-                Padlock(26).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("VisibleState", (int)RewardState.IAPLocked),
-                Icon(Icons.Tick, 34).VisibleWhen("VisibleState", (int)RewardState.Claimed)
+                    .VisibleWhen(SeasonalEventBonusPassRewardItem.Paths.VisibleState, (int)RewardState.ReadyToClaim),
+                Padlock(26)
+                    .Anchor(Alignment.TopRight, 4, 4)
+                    .VisibleWhen(SeasonalEventBonusPassRewardItem.Paths.VisibleState, (int)RewardState.IAPLocked),
+                Icon(Icons.Tick, 34)
+                    .VisibleWhen(SeasonalEventBonusPassRewardItem.Paths.VisibleState, (int)RewardState.Claimed)
             )
             .Size(CellSize)
             .Pressable(nameof(ISeasonalEventBonusPassRewardItem.OnButtonPressed))
             .Named("PassReward");
         cell.Animated(Claimed, unscaled: true);
-        return cell.ExposeAnimator("PanelAnimator");
+        return cell.ExposeAnimator(SeasonalEventBonusPassRewardItem.Paths.PanelAnimator);
     }
 
     private static Widget Bundles() =>
@@ -388,14 +446,20 @@ internal static class SeasonalScreens
             .Gap(14);
 
     /// <summary>A bundle in its colours, its rewards and its price; once bought it says so.</summary>
-    private static Widget Bundle(string scope) =>
+    private static Widget Bundle([ContextPath] string scope) =>
         Box(
-                Image(Chrome.Card).BindColor("ThemeColorBorder").Fill().Margin(-4),
-                Image(Chrome.Card).BindColor("ThemeColorBackground").Fill(),
-                Image(Chrome.Glow).BindColor("ThemeColorGradient").Size(260).Anchor(Alignment.Top, 0, -30),
+                Image(Chrome.Card).BindColor(SeasonalEventBundle.Paths.ThemeColorBorder).Fill().Margin(-4),
+                Image(Chrome.Card).BindColor(SeasonalEventBundle.Paths.ThemeColorBackground).Fill(),
+                Image(Chrome.Glow)
+                    .BindColor(SeasonalEventBundle.Paths.ThemeColorGradient)
+                    .Size(260)
+                    .Anchor(Alignment.Top, 0, -30),
                 Column(
-                        Heading(Bound("TitleText")),
-                        Box(Image(Chrome.Glow).BindColor("ThemeColorMultiply").Size(150), Icon("Icon", 84).Bobbing(3))
+                        Heading(Bound(SeasonalEventBundle.Paths.TitleText)),
+                        Box(
+                                Image(Chrome.Glow).BindColor(SeasonalEventBundle.Paths.ThemeColorMultiply).Size(150),
+                                Icon(EquipmentItem.Paths.Icon, 84).Bobbing(3)
+                            )
                             .Size(110, 90),
                         Grid(3, 58, 58).Gap(6).BindList(nameof(SeasonalEventBundle.RewardItems), RewardTile.Make(56)),
                         Box(
@@ -404,18 +468,20 @@ internal static class SeasonalScreens
                                         Hue.Green,
                                         nameof(ISeasonalEventBundle.OnPurchasePressed),
                                         Column(
-                                                Label(Bound("PriceOriginal"), 14)
+                                                Label(Bound(SeasonalEventBundle.Paths.PriceOriginal), 14)
                                                     .Tint(Paint.Muted)
                                                     .Overlay(Image(Paint.Bad).Height(3).FillWidth().At(0, 0))
-                                                    .VisibleWhen("VisibleOriginalPrice"),
-                                                Label(Bound("PriceActual"), 22)
+                                                    .VisibleWhen(SeasonalEventBundle.Paths.VisibleOriginalPrice),
+                                                Label(Bound(SeasonalEventBundle.Paths.PriceActual), 22)
                                             )
                                             .Gap(-2)
                                     )
                                     .Size(170, 60)
-                                    .HiddenWhen("Purchased")
+                                    .HiddenWhen(SeasonalEventBundle.Paths.Purchased)
                                     .Named("BuyBundle"),
-                                Badge("season_bundle_owned", Hue.Grey).Size(150, 34).VisibleWhen("Purchased")
+                                Badge("season_bundle_owned", Hue.Grey)
+                                    .Size(150, 34)
+                                    .VisibleWhen(SeasonalEventBundle.Paths.Purchased)
                             )
                             .Height(64)
                     )
@@ -427,15 +493,18 @@ internal static class SeasonalScreens
             .Scope(scope)
             .Named(scope);
 
-    private static Widget Bonus(string scope, Words title) =>
+    private static Widget Bonus([ContextPath] string scope, Words title) =>
         Box(
                 Image(Chrome.Card).Tint(Hue.Slate.Shade).Fill(),
                 Box(
-                        Image(Chrome.Card).BindColor("ThemeColorClaimableBorder").Fill().Margin(-4),
-                        Image(Chrome.Card).BindColor("ThemeColorClaimable").Fill()
+                        Image(Chrome.Card)
+                            .BindColor(SeasonalEventBundleBonus.Paths.ThemeColorClaimableBorder)
+                            .Fill()
+                            .Margin(-4),
+                        Image(Chrome.Card).BindColor(SeasonalEventBundleBonus.Paths.ThemeColorClaimable).Fill()
                     )
                     .Fill()
-                    .VisibleWhen("State", SeasonalEventBundleBonus.Claimable),
+                    .VisibleWhen(SeasonalEventBundleBonus.Paths.State, SeasonalEventBundleBonus.Claimable),
                 Column(
                         Label(title, 17),
                         Row()
@@ -445,12 +514,19 @@ internal static class SeasonalScreens
                         Box(
                                 Caption("season_bonus_locked")
                                     .Width(200)
-                                    .VisibleWhen("State", SeasonalEventBundleBonus.NotYetClaimable),
+                                    .VisibleWhen(
+                                        SeasonalEventBundleBonus.Paths.State,
+                                        SeasonalEventBundleBonus.NotYetClaimable
+                                    ),
                                 Badge("season_claim", Hue.Green)
                                     .Size(130, 34)
                                     .Pulsing()
-                                    .VisibleWhen("State", SeasonalEventBundleBonus.Claimable),
-                                Icon(Icons.Tick, 30).VisibleWhen("State", SeasonalEventBundleBonus.Claimed)
+                                    .VisibleWhen(
+                                        SeasonalEventBundleBonus.Paths.State,
+                                        SeasonalEventBundleBonus.Claimable
+                                    ),
+                                Icon(Icons.Tick, 30)
+                                    .VisibleWhen(SeasonalEventBundleBonus.Paths.State, SeasonalEventBundleBonus.Claimed)
                             )
                             .Height(32)
                     )

@@ -8,16 +8,18 @@ internal static class DailySpecialsScreens
 {
     private const float CardHeight = 380;
 
-    public static Widget Group(string anchor) =>
+    public static Widget Group([ContextPath] string anchor) =>
         Column(
                 Column(
-                        Row(Section("shop_daily_specials"), OfferParts.Countdown("TextTimeRemaining"))
+                        Row(Section("shop_daily_specials"), OfferParts.Countdown(DailySpecials.Paths.TextTimeRemaining))
                             .Gap(16)
-                            .WithBadge(Bubble("shop_daily_specials_new", 200).VisibleWhen("VisibleNewBubble")),
-                        Row().Gap(14).BindList("Items", Item())
+                            .WithBadge(
+                                Bubble("shop_daily_specials_new", 200).VisibleWhen(DailySpecials.Paths.VisibleNewBubble)
+                            ),
+                        Row().Gap(14).BindList(DailySpecials.Paths.Items, Item())
                     )
                     .Gap(10)
-                    .VisibleWhen("Visible")
+                    .VisibleWhen(DailySpecials.Paths.Visible)
                     .Scope(nameof(Shop.DailySpecials))
             )
             .ExposeRect(anchor)
@@ -30,24 +32,29 @@ internal static class DailySpecialsScreens
                 Box(
                         Glow(170, Paint.Cream.WithAlpha(0.16f)),
                         Picture().Anchor(Alignment.Center, 0, 6),
-                        Label(Bound("TextQuantity"), 24)
+                        Label(Bound(DailySpecialItem.Paths.TextQuantity), 24)
                             .Tint(Paint.Gold)
                             .Anchor(Alignment.Bottom, 0, 2)
-                            .VisibleWhen("VisibleQuantity"),
+                            .VisibleWhen(DailySpecialItem.Paths.VisibleQuantity),
                         OfferParts.Ribbon(nameof(DailySpecialItem.DiscountRibbon)).Anchor(Alignment.TopRight, 4, 4)
                     )
                     .Size(180, 190),
-                Label(Bound("TextEquipmentRarity"), 17).VisibleWhen("RewardType", 0),
+                Label(Bound(DailySpecialItem.Paths.TextEquipmentRarity), 17)
+                    .VisibleWhen(DailySpecialItem.Paths.RewardType, 0),
                 Spacer(),
                 Box(
                         Buttons
-                            .Price(Icons.Gold, Bound("PriceValue"), nameof(IDailySpecialItem.OnPressed))
+                            .Price(
+                                Icons.Gold,
+                                Bound(DailySpecialItem.Paths.PriceValue),
+                                nameof(IDailySpecialItem.OnPressed)
+                            )
                             .FillWidth()
-                            .HiddenWhen("Purchased")
+                            .HiddenWhen(DailySpecialItem.Paths.Purchased)
                             .Named("BuyDailySpecial"),
                         Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("shop_sold_out", 18))
                             .Gap(6)
-                            .VisibleWhen("Purchased")
+                            .VisibleWhen(DailySpecialItem.Paths.Purchased)
                     )
                     .Height(62)
                     .FillWidth()
@@ -59,41 +66,52 @@ internal static class DailySpecialsScreens
     private static Widget Picture() =>
         Stack(
             Box(
-                    Image(Chrome.Round(Hue.Slate)).Size(140).BindColor("RarityColor"),
-                    Icon("IconEquipment", 118),
-                    Icon("IconEquipmentCategory", 34).Anchor(Alignment.TopLeft, 4, -4)
+                    Image(Chrome.Round(Hue.Slate)).Size(140).BindColor(DailySpecialItem.Paths.RarityColor),
+                    Icon(DailySpecialItem.Paths.IconEquipment, 118),
+                    Icon(DailySpecialItem.Paths.IconEquipmentCategory, 34).Anchor(Alignment.TopLeft, 4, -4)
                 )
                 .Size(150)
-                .VisibleWhen("RewardType", 0),
-            Icon("IconBlueprint", 120).VisibleWhen("RewardType", 1),
-            Icon(Icons.Food, 120).VisibleWhen("RewardType", 2),
-            Icon("IconHeroPosters", 120).VisibleWhen("RewardType", 3)
+                .VisibleWhen(DailySpecialItem.Paths.RewardType, 0),
+            Icon(DailySpecialItem.Paths.IconBlueprint, 120).VisibleWhen(DailySpecialItem.Paths.RewardType, 1),
+            Icon(Icons.Food, 120).VisibleWhen(DailySpecialItem.Paths.RewardType, 2),
+            Icon(DailySpecialItem.Paths.IconHeroPosters, 120).VisibleWhen(DailySpecialItem.Paths.RewardType, 3)
         );
 
     public static Widget Preview()
     {
         const string Close = nameof(IDailySpecialPreviewPanel.OnCloseButtonPressed);
         return Dialog(
-                Bound("TitleText"),
+                Bound(DailySpecialPreviewPanel.Paths.TitleText),
                 Close,
                 720,
                 Row(
                         Column(
                                 Box(
-                                        Image(Chrome.Round(Hue.Slate)).Size(190).BindColor("IconBackgroundTint"),
-                                        Icon("ItemIcon", 160).PopsIn(),
-                                        Icon("CategorySprite", 44).Anchor(Alignment.TopLeft, 0, 0),
+                                        Image(Chrome.Round(Hue.Slate))
+                                            .Size(190)
+                                            .BindColor(DailySpecialPreviewPanel.Paths.IconBackgroundTint),
+                                        Icon(DailySpecialPreviewPanel.Paths.ItemIcon, 160).PopsIn(),
+                                        Icon(DailySpecialPreviewPanel.Paths.CategorySprite, 44)
+                                            .Anchor(Alignment.TopLeft, 0, 0),
                                         OfferParts
                                             .Ribbon(nameof(DailySpecialPreviewPanel.DiscountRibbon))
                                             .Anchor(Alignment.TopRight, 0, 0)
                                     )
                                     .Size(210),
-                                Label(Bound("ItemRarityText"), 20),
-                                StatRow(Icons.Upgrade, "shop_stat_level", Bound("ItemLevelText")),
-                                StatRow(Icons.Sword, "shop_stat_attack", Bound("AttackValue"))
-                                    .VisibleWhen("IsAttackEquipment"),
-                                StatRow(Icons.Heart, "shop_stat_health", Bound("HPValue"))
-                                    .HiddenWhen("IsAttackEquipment")
+                                Label(Bound(DailySpecialPreviewPanel.Paths.ItemRarityText), 20),
+                                StatRow(
+                                    Icons.Upgrade,
+                                    "shop_stat_level",
+                                    Bound(DailySpecialPreviewPanel.Paths.ItemLevelText)
+                                ),
+                                StatRow(
+                                        Icons.Sword,
+                                        "shop_stat_attack",
+                                        Bound(DailySpecialPreviewPanel.Paths.AttackValue)
+                                    )
+                                    .VisibleWhen(DailySpecialPreviewPanel.Paths.IsAttackEquipment),
+                                StatRow(Icons.Heart, "shop_stat_health", Bound(DailySpecialPreviewPanel.Paths.HPValue))
+                                    .HiddenWhen(DailySpecialPreviewPanel.Paths.IsAttackEquipment)
                             )
                             .Gap(8)
                             .Width(260),
@@ -101,7 +119,12 @@ internal static class DailySpecialsScreens
                     )
                     .Gap(20),
                 Buttons
-                    .Price(Icons.Gold, Bound("PriceText"), nameof(IDailySpecialPreviewPanel.OnBuyButtonPressed), "buy")
+                    .Price(
+                        Icons.Gold,
+                        Bound(DailySpecialPreviewPanel.Paths.PriceText),
+                        nameof(IDailySpecialPreviewPanel.OnBuyButtonPressed),
+                        "buy"
+                    )
                     .Width(260)
                     .WithKey(Key.Enter)
             )

@@ -28,13 +28,19 @@ internal static class DiscountLabScreen
         var panel = Row(Shelf(), Bonus()).Gap(12).Named("Lab");
         panel.Animated(PanelGraph, unscaled: true);
         var flask = Icon(Icons.Flask, 64)
-            .BindPosition("FlaskPosition", local: false)
-            .ExposeRect("FlaskRectTransform")
-            .VisibleWhen("VisibleFlaskAnimation")
+            .BindPosition(DiscountLab.Paths.FlaskPosition, local: false)
+            .ExposeRect(DiscountLab.Paths.FlaskRectTransform)
+            .VisibleWhen(DiscountLab.Paths.VisibleFlaskAnimation)
             .Named("Flask");
         return Modal(
                 Box(
-                    Window("shop_discount_lab", Back, Hue.Teal, Tabs(), panel.ExposeAnimator("PanelAnimator"))
+                    Window(
+                            "shop_discount_lab",
+                            Back,
+                            Hue.Teal,
+                            Tabs(),
+                            panel.ExposeAnimator(DiscountLab.Paths.PanelAnimator)
+                        )
                         .Size(1100, 610)
                         .At(0, -10),
                     flask
@@ -49,74 +55,120 @@ internal static class DiscountLabScreen
     private static Widget Tabs() =>
         Row(
                 Kit.Tabs(
-                    Tab("lab_daily", nameof(IDiscountLab.OnDailyTabPressed), "CurrentTab", 0, Icons.Clock)
-                        .WithAlert("VisibleDailyAlert"),
-                    Tab("lab_weekly", nameof(IDiscountLab.OnWeeklyTabPressed), "CurrentTab", 1, Icons.Calendar)
-                        .WithAlert("VisibleWeeklyAlert"),
-                    Tab("lab_monthly", nameof(IDiscountLab.OnMonthlyTabPressed), "CurrentTab", 2, Icons.Star)
-                        .WithAlert("VisibleMonthlyAlert")
+                    Tab(
+                            "lab_daily",
+                            nameof(IDiscountLab.OnDailyTabPressed),
+                            DiscountLab.Paths.CurrentTab,
+                            0,
+                            Icons.Clock
+                        )
+                        .WithAlert(DiscountLab.Paths.VisibleDailyAlert),
+                    Tab(
+                            "lab_weekly",
+                            nameof(IDiscountLab.OnWeeklyTabPressed),
+                            DiscountLab.Paths.CurrentTab,
+                            1,
+                            Icons.Calendar
+                        )
+                        .WithAlert(DiscountLab.Paths.VisibleWeeklyAlert),
+                    Tab(
+                            "lab_monthly",
+                            nameof(IDiscountLab.OnMonthlyTabPressed),
+                            DiscountLab.Paths.CurrentTab,
+                            2,
+                            Icons.Star
+                        )
+                        .WithAlert(DiscountLab.Paths.VisibleMonthlyAlert)
                 ),
-                Row(TabPip("Daily"), TabPip("Weekly"), TabPip("Monthly")).Gap(6),
+                Row(
+                        TabPip(
+                            "Daily",
+                            DiscountLab.Paths.DailyTabBackgroundColor,
+                            DiscountLab.Paths.DailyTabOutlineColor
+                        ),
+                        TabPip(
+                            "Weekly",
+                            DiscountLab.Paths.WeeklyTabBackgroundColor,
+                            DiscountLab.Paths.WeeklyTabOutlineColor
+                        ),
+                        TabPip(
+                            "Monthly",
+                            DiscountLab.Paths.MonthlyTabBackgroundColor,
+                            DiscountLab.Paths.MonthlyTabOutlineColor
+                        )
+                    )
+                    .Gap(6),
                 Spacer(),
-                OfferParts.Countdown("TextTimeRemaining", 19)
+                OfferParts.Countdown(DiscountLab.Paths.TextTimeRemaining, 19)
             )
             .Gap(10)
             .FillWidth();
 
     /// <summary>A tab's colours, as a round pip beside the tabs.</summary>
-    private static Widget TabPip(string tab) =>
+    private static Widget TabPip(string tab, [ContextPath] string background, [ContextPath] string outline) =>
         Stack(
-                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor($"{tab}TabBackgroundColor"),
-                Image(Chrome.Outline).Size(18).BindColor($"{tab}TabOutlineColor")
+                Image(Chrome.Round(Hue.Slate)).Size(18).BindColor(background),
+                Image(Chrome.Outline).Size(18).BindColor(outline)
             )
             .Named($"{tab}Pip");
 
     /// <summary>The tab's four bundles on a panel of its colours.</summary>
     private static Widget Shelf() =>
-        Row(Bundle("Bundle1"), Bundle("Bundle2"), Bundle("Bundle3"), Bundle("Bundle4"))
+        Row(
+                Bundle(nameof(DiscountLab.Bundle1)),
+                Bundle(nameof(DiscountLab.Bundle2)),
+                Bundle(nameof(DiscountLab.Bundle3)),
+                Bundle(nameof(DiscountLab.Bundle4))
+            )
             .Gap(6)
             .Padding(8)
             .Background(Chrome.Well)
-            .BindColor("PanelBackgroundColor")
+            .BindColor(DiscountLab.Paths.PanelBackgroundColor)
             .Overlay(
                 Image(Paint.Cream)
                     .Height(5)
                     .FillWidth()
                     .Anchor(Alignment.Bottom, 0, 1)
-                    .BindColor("PanelGradientColor")
+                    .BindColor(DiscountLab.Paths.PanelGradientColor)
                     .ClickThrough(),
                 Image(Paint.Cream)
                     .Height(5)
                     .FillWidth()
                     .Anchor(Alignment.Top, 0, -1)
-                    .BindColor("PanelShineColor")
+                    .BindColor(DiscountLab.Paths.PanelShineColor)
                     .ClickThrough(),
-                Image(Chrome.Outline).BindColor("PanelOutlineColor").ClickThrough()
+                Image(Chrome.Outline).BindColor(DiscountLab.Paths.PanelOutlineColor).ClickThrough()
             )
             .PopsIn()
-            .VisibleWhen("TabChangeMMF") // set off and on again, the new tab's bundles pop in
+            .VisibleWhen(DiscountLab.Paths.TabChangeMMF) // set off and on again, the new tab's bundles pop in
             .Named("Shelf");
 
-    private static Widget Bundle(string scope) =>
+    private static Widget Bundle([ContextPath] string scope) =>
         Card(
-                Bound("TextRemaining"),
-                "BackgroundColor",
+                Bound(DiscountLabBundle.Paths.TextRemaining),
+                DiscountLabBundle.Paths.BackgroundColor,
                 Box(
-                        Glow(170, Paint.Cream.WithAlpha(0.12f)).BindColor("GradientColor"),
-                        Grid(2, 62, 74).Gap(4).BindList("RewardItems", RewardTile.Make(54)).Anchor(Alignment.Center)
+                        Glow(170, Paint.Cream.WithAlpha(0.12f)).BindColor(DiscountLabBundle.Paths.GradientColor),
+                        Grid(2, 62, 74)
+                            .Gap(4)
+                            .BindList(DiscountLabBundle.Paths.RewardItems, RewardTile.Make(54))
+                            .Anchor(Alignment.Center)
                     )
                     .Size(BundleWidth - 50, 160),
                 Spacer(),
-                Box().Size(0).BindPosition("FlaskPosition", local: false).Named("FlaskStart"),
+                Box().Size(0).BindPosition(DiscountLabBundle.Paths.FlaskPosition, local: false).Named("FlaskStart"),
                 Box(
                         OfferParts
-                            .BuyButton("TextPrice", nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
+                            .BuyButton(
+                                DiscountLabBundle.Paths.TextPrice,
+                                nameof(IDiscountLabBundle.OnPurchaseButtonPressed)
+                            )
                             .FillWidth()
-                            .VisibleWhen("ButtonState", 0),
+                            .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 0),
                         Buttons
                             .Video("lab_free", nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
                             .FillWidth()
-                            .VisibleWhen("ButtonState", 1)
+                            .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 1)
                             .Named("lab_watch"),
                         Buttons
                             .Of(
@@ -126,20 +178,22 @@ internal static class DiscountLabScreen
                                 Buttons.Wording("shop_use_ticket")
                             )
                             .FillWidth()
-                            .VisibleWhen("ButtonState", 2)
+                            .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 2)
                             .Named("lab_ticket")
                     )
                     .Height(62)
                     .FillWidth()
-                    .HiddenWhen("Purchased"),
+                    .HiddenWhen(DiscountLabBundle.Paths.Purchased),
                 Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18))
                     .Gap(6)
                     .Height(62)
-                    .VisibleWhen("Purchased")
+                    .VisibleWhen(DiscountLabBundle.Paths.Purchased)
             )
             .Size(BundleWidth, BundleHeight)
-            .Overlay(Image(Chrome.Outline).BindColor("OutlineColor").ClickThrough())
-            .Overlay(MerchantScreen.TicketAnimation().Scaled(0.5f).ExposeObject("AdSkipAnimatorGO"))
+            .Overlay(Image(Chrome.Outline).BindColor(DiscountLabBundle.Paths.OutlineColor).ClickThrough())
+            .Overlay(
+                MerchantScreen.TicketAnimation().Scaled(0.5f).ExposeObject(DiscountLabBundle.Paths.AdSkipAnimatorGO)
+            )
             .Scope(scope)
             .Named(scope);
 
@@ -147,21 +201,24 @@ internal static class DiscountLabScreen
     private static Widget Bonus() =>
         Column(
                 Heading("lab_bonus_title"),
-                Label(Bound("TextNumPurchases"), 18).ExposeRect("TotalPurchasesTransform"),
+                Label(Bound(DiscountLab.Paths.TextNumPurchases), 18)
+                    .ExposeRect(DiscountLab.Paths.TotalPurchasesTransform),
                 Box(
-                        Bar("ProgressBarValue", Hue.Teal, height: 26).Width(180).Anchor(Alignment.Center),
+                        Bar(DiscountLab.Paths.ProgressBarValue, Hue.Teal, height: 26)
+                            .Width(180)
+                            .Anchor(Alignment.Center),
                         Icon(Icons.Flask, 44).Anchor(Alignment.Right, -10, 0),
                         Box()
                             .Size(0)
                             .Anchor(Alignment.Right, -10, 0)
-                            .BindPosition("BonusBarFlaskPosition", local: false)
+                            .BindPosition(DiscountLab.Paths.BonusBarFlaskPosition, local: false)
                     )
                     .Size(220, 50)
-                    .ExposeRect("BonusBarTransform")
+                    .ExposeRect(DiscountLab.Paths.BonusBarTransform)
                     .Named("Bar"),
-                Column().Gap(8).BindList("BonusRewardsList", Prize()),
+                Column().Gap(8).BindList(DiscountLab.Paths.BonusRewardsList, Prize()),
                 Spacer(),
-                OfferParts.Countdown("TextBonusTimeRemaining")
+                OfferParts.Countdown(DiscountLab.Paths.TextBonusTimeRemaining)
             )
             .Gap(8)
             .Padding(10)
@@ -173,18 +230,18 @@ internal static class DiscountLabScreen
     private static Widget Prize()
     {
         var row = Row(
-                Medal(Bound("TextNumPurchasesRequired"), Hue.Teal, 42),
-                RewardTile.Make(56).Scope("RewardItem"),
+                Medal(Bound(DiscountLabBonusItem.Paths.TextNumPurchasesRequired), Hue.Teal, 42),
+                RewardTile.Make(56).Scope(nameof(DiscountLabBonusItem.RewardItem)),
                 Spacer(),
                 Box(
                         Buttons
                             .Small(Hue.Green, "lab_claim", nameof(IDiscountLabBonusItem.OnButtonPressed))
                             .Pulsing()
-                            .VisibleWhen("State", 1),
-                        Icon(Icons.Tick, 34).Tint(Paint.Good).VisibleWhen("State", 2),
+                            .VisibleWhen(DiscountLabBonusItem.Paths.State, 1),
+                        Icon(Icons.Tick, 34).Tint(Paint.Good).VisibleWhen(DiscountLabBonusItem.Paths.State, 2),
                         Icon(Icons.Lock, 30)
                             .Pressable(nameof(IDiscountLabBonusItem.OnButtonPressed))
-                            .VisibleWhen("State", 0)
+                            .VisibleWhen(DiscountLabBonusItem.Paths.State, 0)
                     )
                     .Size(84, 48)
             )
@@ -193,6 +250,8 @@ internal static class DiscountLabScreen
             .FillWidth()
             .Backed(Chrome.Well);
         row.Animated(PrizeGraph, unscaled: true);
-        return row.ExposeAnimator("PanelAnimator").ExposeRect("RectTransform").Named("Prize");
+        return row.ExposeAnimator(DiscountLabBonusItem.Paths.PanelAnimator)
+            .ExposeRect(DiscountLabBonusItem.Paths.RectTransform)
+            .Named("Prize");
     }
 }

@@ -6,7 +6,7 @@ namespace Kova.Content;
 /// <summary>The equipment packs: their cards in the shop's special offers, their popup and their closer look.</summary>
 internal static class EquipmentPackScreens
 {
-    public static Widget Group(string anchor) =>
+    public static Widget Group([ContextPath] string anchor) =>
         Column(Section("shop_special_offers"), Row().Gap(16).BindList(nameof(Shop.EquipmentPacks), Card()))
             .Gap(10)
             .ExposeRect(anchor)
@@ -15,23 +15,27 @@ internal static class EquipmentPackScreens
 
     private static Widget Card() =>
         Kit.Card(
-                Bound("TextTitle"),
+                Bound(EquipmentPackItem.Paths.TextTitle),
                 Hue.Purple,
                 Box(
                         Sunburst(220, Paint.Gold.WithAlpha(0.2f)).Spinning(10),
-                        Icon("EquipmentIcon", 110).Bobbing(4),
+                        Icon(EquipmentPackItem.Paths.EquipmentIcon, 110).Bobbing(4),
                         Buttons.Info(nameof(IEquipmentPackItem.OnPressedInfoButton)).Anchor(Alignment.TopLeft, 0, 0),
                         Badge("shop_value_badge", Hue.Red)
                             .Anchor(Alignment.TopRight, 0, 0)
-                            .VisibleWhen("VisibleValueBadge")
+                            .VisibleWhen(EquipmentPackItem.Paths.VisibleValueBadge)
                     )
                     .Size(300, 120),
-                Label(Bound("TextEquipmentName"), 18),
-                OfferParts.Rewards("RewardsList", 64, 10),
-                OfferParts.Countdown("TextTimeRemaining"),
+                Label(Bound(EquipmentPackItem.Paths.TextEquipmentName), 18),
+                OfferParts.Rewards(EquipmentPackItem.Paths.RewardsList, 64, 10),
+                OfferParts.Countdown(EquipmentPackItem.Paths.TextTimeRemaining),
                 Spacer(),
-                OfferParts.CrossedPrice("TextPriceOriginal").VisibleWhen("VisibleOriginalPrice"),
-                OfferParts.BuyButton("TextPriceActual", nameof(IEquipmentPackItem.OnPurchasePressed)).FillWidth()
+                OfferParts
+                    .CrossedPrice(EquipmentPackItem.Paths.TextPriceOriginal)
+                    .VisibleWhen(EquipmentPackItem.Paths.VisibleOriginalPrice),
+                OfferParts
+                    .BuyButton(EquipmentPackItem.Paths.TextPriceActual, nameof(IEquipmentPackItem.OnPurchasePressed))
+                    .FillWidth()
             )
             .Size(340, 430)
             .Named("EquipmentPack");
@@ -40,35 +44,43 @@ internal static class EquipmentPackScreens
     {
         const string Close = nameof(IEquipmentPackPopup.OnClosePressed);
         return Dialog(
-                Bound("TextTitle"),
+                Bound(EquipmentPackPopup.Paths.TextTitle),
                 Close,
                 640,
                 Row(
                         Box(
                                 Sunburst(260, Paint.Gold.WithAlpha(0.2f)).Spinning(10),
-                                Icon("EquipmentIcon", 170).Bobbing(5).PopsIn(),
+                                Icon(EquipmentPackPopup.Paths.EquipmentIcon, 170).Bobbing(5).PopsIn(),
                                 Buttons
                                     .Info(nameof(IEquipmentPackPopup.OnPressedInfoButton))
                                     .Anchor(Alignment.TopLeft, 0, 0),
                                 Badge("shop_value_badge", Hue.Red)
                                     .Anchor(Alignment.TopRight, 0, 0)
-                                    .VisibleWhen("VisibleValueBadge")
+                                    .VisibleWhen(EquipmentPackPopup.Paths.VisibleValueBadge)
                             )
                             .Size(240, 230),
                         Column(
-                                Paragraph(Bound("TextDescription"), 18).Width(320),
+                                Paragraph(Bound(EquipmentPackPopup.Paths.TextDescription), 18).Width(320),
                                 Row(
-                                        Amount(Icons.Cash, Bound("TextCashValue"), 22),
-                                        Amount("BlueprintIcon", Bound("TextBlueprintValue"), 22)
+                                        Amount(Icons.Cash, Bound(EquipmentPackPopup.Paths.TextCashValue), 22),
+                                        Amount(
+                                            EquipmentPackPopup.Paths.BlueprintIcon,
+                                            Bound(EquipmentPackPopup.Paths.TextBlueprintValue),
+                                            22
+                                        )
                                     )
                                     .Gap(20),
-                                OfferParts.Countdown("TextTimeRemaining")
+                                OfferParts.Countdown(EquipmentPackPopup.Paths.TextTimeRemaining)
                             )
                             .Gap(12)
                     )
                     .Gap(16),
-                OfferParts.CrossedPrice("TextPriceOriginal").VisibleWhen("VisibleOriginalPrice"),
-                OfferParts.BuyButton("TextPriceActual", nameof(IEquipmentPackPopup.OnPurchasePressed)).Width(280)
+                OfferParts
+                    .CrossedPrice(EquipmentPackPopup.Paths.TextPriceOriginal)
+                    .VisibleWhen(EquipmentPackPopup.Paths.VisibleOriginalPrice),
+                OfferParts
+                    .BuyButton(EquipmentPackPopup.Paths.TextPriceActual, nameof(IEquipmentPackPopup.OnPurchasePressed))
+                    .Width(280)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EquipmentPackPopup))
@@ -79,22 +91,29 @@ internal static class EquipmentPackScreens
     {
         const string Close = nameof(IEquipmentPackPreviewPanel.OnCloseButtonPressed);
         return Dialog(
-                Bound("TitleText"),
+                Bound(EquipmentPackPreviewPanel.Paths.TitleText),
                 Close,
                 720,
                 Row(
                         Column(
                                 ItemCards.Polaroid(170).Scope(nameof(EquipmentPackPreviewPanel.EquipmentPolaroid)),
-                                Label(Bound("ItemRarityText"), 20),
-                                OfferParts.Rewards("RewardItems", 64, 10)
+                                Label(Bound(EquipmentPackPreviewPanel.Paths.ItemRarityText), 20),
+                                OfferParts.Rewards(EquipmentPackPreviewPanel.Paths.RewardItems, 64, 10)
                             )
                             .Gap(8)
                             .Width(260),
                         ItemPanels.PerkList(nameof(EquipmentPackPreviewPanel.EquipmentPerksList)).Height(300).Width(360)
                     )
                     .Gap(20),
-                OfferParts.CrossedPrice("TextStrikethroughPrice").VisibleWhen("VisibleStrikethroughPrice"),
-                OfferParts.BuyButton("PriceText", nameof(IEquipmentPackPreviewPanel.OnPurchasePressed)).Width(280)
+                OfferParts
+                    .CrossedPrice(EquipmentPackPreviewPanel.Paths.TextStrikethroughPrice)
+                    .VisibleWhen(EquipmentPackPreviewPanel.Paths.VisibleStrikethroughPrice),
+                OfferParts
+                    .BuyButton(
+                        EquipmentPackPreviewPanel.Paths.PriceText,
+                        nameof(IEquipmentPackPreviewPanel.OnPurchasePressed)
+                    )
+                    .Width(280)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EquipmentPackPreviewPanel))

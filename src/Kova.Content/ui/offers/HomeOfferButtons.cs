@@ -10,28 +10,33 @@ internal static class HomeOfferButtons
         Column(
                 Buttons
                     .Icon(Icons.Flask, nameof(IMainMenu.OnPressedDiscountLabButton), Hue.Teal, 64)
-                    .WithAlert("VisibleDiscountLabButtonAlert")
-                    .VisibleWhen("VisibleDiscountLabButton")
+                    .WithAlert(MainMenu.Paths.VisibleDiscountLabButtonAlert)
+                    .VisibleWhen(MainMenu.Paths.VisibleDiscountLabButton)
                     .Named("DiscountLabButton"),
-                Timed(Icons.Trophy, nameof(IMainMenu.OnPrizeTrainButtonPressed), Hue.Orange, "PrizeTrainButtonText")
-                    .WithAlert("VisiblePrizeTrainButtonAlert")
-                    .VisibleWhen("VisiblePrizeTrainButton")
+                Timed(
+                        Icons.Trophy,
+                        nameof(IMainMenu.OnPrizeTrainButtonPressed),
+                        Hue.Orange,
+                        MainMenu.Paths.PrizeTrainButtonText
+                    )
+                    .WithAlert(MainMenu.Paths.VisiblePrizeTrainButtonAlert)
+                    .VisibleWhen(MainMenu.Paths.VisiblePrizeTrainButton)
                     .Named("PrizeTrainButton"),
                 Timed(
-                        "SeasonalOfferButtonIcon",
+                        MainMenu.Paths.SeasonalOfferButtonIcon,
                         nameof(IMainMenu.OnPressedSeasonalOfferButton),
                         Hue.Red,
-                        "SeasonalOfferButtonText"
+                        MainMenu.Paths.SeasonalOfferButtonText
                     )
-                    .VisibleWhen("VisibleSeasonalOfferButton")
+                    .VisibleWhen(MainMenu.Paths.VisibleSeasonalOfferButton)
                     .Named("SeasonalOfferButton"),
                 Timed(
                         Icons.Swap,
                         nameof(IMainMenu.OnPressedEquipmentMergeOfferButton),
                         Hue.Purple,
-                        "EquipmentMergeOfferButtonText"
+                        MainMenu.Paths.EquipmentMergeOfferButtonText
                     )
-                    .VisibleWhen("VisibleEquipmentMergeOfferButton")
+                    .VisibleWhen(MainMenu.Paths.VisibleEquipmentMergeOfferButton)
                     .Named("MergeOfferButton")
             )
             .Gap(12)
@@ -41,6 +46,6 @@ internal static class HomeOfferButtons
     /// A button with the time its offer has left under it, outlined as the season's countdown is, since it may lie over
     /// the game's name.
     /// </summary>
-    private static Widget Timed(Pic icon, string onClick, Hue hue, string countdown) =>
+    private static Widget Timed(Pic icon, [ContextPath] string onClick, Hue hue, [ContextPath] string countdown) =>
         Column(Buttons.Icon(icon, onClick, hue, 64), Label(Bound(countdown), 14).Tint(Paint.Sky)).Gap(2);
 }

@@ -19,9 +19,9 @@ internal static class MergeOfferScreen
                 "equipment_merge_offer_popup_title",
                 Close,
                 860,
-                Paragraph(Bound("NextRarityText"), 20).Named("NextRarity"),
+                Paragraph(Bound(EquipmentMergeOfferPopup.Paths.NextRarityText), 20).Named("NextRarity"),
                 Row(Merge(), Image(Paint.Ink.WithAlpha(0.4f)).Size(3, 230), Piece()).Gap(22),
-                OfferParts.Countdown("CountDownText", 19)
+                OfferParts.Countdown(EquipmentMergeOfferPopup.Paths.CountDownText, 19)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.EquipmentMergeOfferPopup))
@@ -36,8 +36,8 @@ internal static class MergeOfferScreen
                         Icon(Icons.Plus, 26),
                         Box(Candidate(nameof(EquipmentMergeOfferPopup.SecondCandidateItem)))
                             .Size(SlotSize)
-                            .VisibleWhen("VisibleSecondStandardItem"),
-                        MergeScreen.WildCard().VisibleWhen("VisibleWildCardItem"),
+                            .VisibleWhen(EquipmentMergeOfferPopup.Paths.VisibleSecondStandardItem),
+                        MergeScreen.WildCard().VisibleWhen(EquipmentMergeOfferPopup.Paths.VisibleWildCardItem),
                         // A merge of two items has no third place, however many the offer holds.
                         Row(
                                 Row(
@@ -45,10 +45,10 @@ internal static class MergeOfferScreen
                                         Candidate(nameof(EquipmentMergeOfferPopup.ThirdCandidateItem))
                                     )
                                     .Gap(8)
-                                    .VisibleWhen("IsSecondItemOwned")
+                                    .VisibleWhen(EquipmentMergeOfferPopup.Paths.IsSecondItemOwned)
                                     .Named("ThirdPlace")
                             )
-                            .HiddenWhen("IsTwoItemMerge")
+                            .HiddenWhen(EquipmentMergeOfferPopup.Paths.IsTwoItemMerge)
                     )
                     .Gap(8)
                     .Named("Candidates"),
@@ -61,15 +61,27 @@ internal static class MergeOfferScreen
                             .Size(TargetSize)
                             .Named("Target"),
                         Column(
-                                Label(Bound("EquipmentName"), 21),
-                                Label(Bound("NextItemRarity"), 19),
+                                Label(Bound(EquipmentMergeOfferPopup.Paths.EquipmentName), 21),
+                                Label(Bound(EquipmentMergeOfferPopup.Paths.NextItemRarity), 19),
                                 MergeScreen
-                                    .Comparison(Icons.Sword, "ItemCurrentStats", "ItemNextStats")
-                                    .VisibleWhen("IsCurrentItemAttackItem"),
+                                    .Comparison(
+                                        Icons.Sword,
+                                        EquipmentMergeOfferPopup.Paths.ItemCurrentStats,
+                                        EquipmentMergeOfferPopup.Paths.ItemNextStats
+                                    )
+                                    .VisibleWhen(EquipmentMergeOfferPopup.Paths.IsCurrentItemAttackItem),
                                 MergeScreen
-                                    .Comparison(Icons.Heart, "ItemCurrentStats", "ItemNextStats")
-                                    .HiddenWhen("IsCurrentItemAttackItem"),
-                                MergeScreen.Comparison(Icons.Upgrade, "ItemCurrentMaxLevel", "ItemNextMaxLevel")
+                                    .Comparison(
+                                        Icons.Heart,
+                                        EquipmentMergeOfferPopup.Paths.ItemCurrentStats,
+                                        EquipmentMergeOfferPopup.Paths.ItemNextStats
+                                    )
+                                    .HiddenWhen(EquipmentMergeOfferPopup.Paths.IsCurrentItemAttackItem),
+                                MergeScreen.Comparison(
+                                    Icons.Upgrade,
+                                    EquipmentMergeOfferPopup.Paths.ItemCurrentMaxLevel,
+                                    EquipmentMergeOfferPopup.Paths.ItemNextMaxLevel
+                                )
                             )
                             .Gap(4)
                             .Align(Alignment.Left)
@@ -94,12 +106,17 @@ internal static class MergeOfferScreen
                             .PopsIn()
                     )
                     .Size(180, 150),
-                OfferParts.BuyButton("PriceText", nameof(IEquipmentMergeOfferPopup.OnPurchaseButtonPressed)).Width(220)
+                OfferParts
+                    .BuyButton(
+                        EquipmentMergeOfferPopup.Paths.PriceText,
+                        nameof(IEquipmentMergeOfferPopup.OnPurchaseButtonPressed)
+                    )
+                    .Width(220)
             )
             .Gap(10)
             .Width(260)
             .Named("Piece");
 
     /// <summary>A place of the merge; the cards here only show.</summary>
-    private static Widget Candidate(string slot) => ItemCards.Slot(SlotSize).Scope(slot).Named(slot);
+    private static Widget Candidate([ContextPath] string slot) => ItemCards.Slot(SlotSize).Scope(slot).Named(slot);
 }

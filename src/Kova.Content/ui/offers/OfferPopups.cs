@@ -38,19 +38,21 @@ internal static class OfferPopups
                 Icon(Icons.Question, 70).Tint(Paint.Gold).Pulsing().At(0, 20)
             )
             .Size(320, 220)
-            .VisibleWhen("VisibleMysteryCrate");
-        var rewards = Box(OfferParts.Rewards("RewardItems", 80, 10)).Size(480, 220).VisibleWhen("VisibleRewards");
+            .VisibleWhen(AdBundlePopup.Paths.VisibleMysteryCrate);
+        var rewards = Box(OfferParts.Rewards(AdBundlePopup.Paths.RewardItems, 80, 10))
+            .Size(480, 220)
+            .VisibleWhen(AdBundlePopup.Paths.VisibleRewards);
         return Dialog(
-                Bound("TitleText"),
+                Bound(AdBundlePopup.Paths.TitleText),
                 Close,
                 600,
                 Stack(mystery, rewards),
-                Paragraph(Bound("MessageText")),
+                Paragraph(Bound(AdBundlePopup.Paths.MessageText)),
                 Box(
                         Buttons
                             .Video("watch_video", nameof(IAdBundlePopup.OnWatchAdPressed))
                             .Width(300)
-                            .VisibleWhen("VisibleWatchAdButton"),
+                            .VisibleWhen(AdBundlePopup.Paths.VisibleWatchAdButton),
                         Buttons
                             .Of(
                                 Hue.Purple,
@@ -59,16 +61,16 @@ internal static class OfferPopups
                                 Buttons.Wording("shop_use_ticket")
                             )
                             .Width(300)
-                            .VisibleWhen("VisibleSkipAdButton")
+                            .VisibleWhen(AdBundlePopup.Paths.VisibleSkipAdButton)
                             .Named("shop_use_ticket"),
                         Buttons
                             .Primary("continue", nameof(IAdBundlePopup.OnContinuePressed))
                             .Width(300)
-                            .VisibleWhen("VisibleContinueButton")
+                            .VisibleWhen(AdBundlePopup.Paths.VisibleContinueButton)
                     )
                     .Height(70)
             )
-            .Overlay(MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO"))
+            .Overlay(MerchantScreen.TicketAnimation().ExposeObject(AdBundlePopup.Paths.AdSkipAnimatorGO))
             .ShownWhile()
             .Scope(nameof(MainUIBinding.AdBundlePopup))
             .Named("AdBundlePopup");
@@ -83,14 +85,20 @@ internal static class OfferPopups
                 560,
                 Column(
                         Paragraph("post_ad_stage_pack"),
-                        ShopOfferGroups.StagePackCard(nameof(IStagePack.OnPurchasePressed)).Scope("StagePack")
+                        ShopOfferGroups
+                            .StagePackCard(nameof(IStagePack.OnPurchasePressed))
+                            .Scope(nameof(PostInterstitialPopup.StagePack))
                     )
                     .Gap(8)
-                    .VisibleWhen("VisibleStagePackOffer"),
+                    .VisibleWhen(PostInterstitialPopup.Paths.VisibleStagePackOffer),
                 Column(Icon(Icons.Tick, 90).Tint(Paint.Good).PopsIn(), Paragraph("post_ad_thanks"))
                     .Gap(8)
-                    .HiddenWhen("VisibleStagePackOffer"),
-                Buttons.Primary(Bound("ButtonText"), Close).WithKey(Key.Enter).Width(260).Named(Close)
+                    .HiddenWhen(PostInterstitialPopup.Paths.VisibleStagePackOffer),
+                Buttons
+                    .Primary(Bound(PostInterstitialPopup.Paths.ButtonText), Close)
+                    .WithKey(Key.Enter)
+                    .Width(260)
+                    .Named(Close)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.PostInterstitialPopup))

@@ -62,15 +62,18 @@ internal static class PrizeTrainScreen
             .Gap(CellGap)
             .Padding(new Insets(20, 0, 20, 0))
             .Get(out GridLayout grid)
-            .BindList("PrizeItems", Prize())
-            .ExposeRect("PrizeContainerTransform")
+            .BindList(PrizeTrainPopup.Paths.PrizeItems, Prize())
+            .ExposeRect(PrizeTrainPopup.Paths.PrizeContainerTransform)
             .Named("Prizes");
         (grid.Constraint, grid.ConstraintCount, grid.ChildAlignment) = (
             GridConstraint.FixedRowCount,
             1,
             Alignment.Left
         );
-        var scroll = Scroll(Axis.Horizontal, row).Size(RowWidth, CellHeight).ExposeObject("ScrollRectGO").Named("Row");
+        var scroll = Scroll(Axis.Horizontal, row)
+            .Size(RowWidth, CellHeight)
+            .ExposeObject(PrizeTrainPopup.Paths.ScrollRectGO)
+            .Named("Row");
         var belt = Belt(row);
         var stage = Box(
                 Rail(),
@@ -79,7 +82,7 @@ internal static class PrizeTrainScreen
                 Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading("prize_train_all_claimed"))
                     .Gap(8)
                     .Anchor(Alignment.Center)
-                    .VisibleWhen("VisibleAllPrizesClaimed"),
+                    .VisibleWhen(PrizeTrainPopup.Paths.VisibleAllPrizesClaimed),
                 Effect
                     .Burst("Sparks", 30, Specks.Spark)
                     .FromRim(0.4f)
@@ -90,7 +93,7 @@ internal static class PrizeTrainScreen
                     .InUI(100f)
                     .Size(0)
                     .Anchor(Alignment.Left, 110, 0)
-                    .VisibleWhen("SparksVisible")
+                    .VisibleWhen(PrizeTrainPopup.Paths.SparksVisible)
             )
             .Size(RowWidth, CellHeight + BeltHeight)
             .Clipped();
@@ -110,7 +113,7 @@ internal static class PrizeTrainScreen
                         Row(
                                 Paragraph("prize_train_explained", 17).Width(640),
                                 Spacer(),
-                                OfferParts.Countdown("TimeRemainingText", 19)
+                                OfferParts.Countdown(PrizeTrainPopup.Paths.TimeRemainingText, 19)
                             )
                             .FillWidth(),
                         stage
@@ -144,7 +147,7 @@ internal static class PrizeTrainScreen
         return Box(Image(Paint.Night).Size(RowWidth, RailHeight).Anchor(Alignment.Center), chain)
             .Size(RowWidth, RailHeight)
             .Anchor(Alignment.Top)
-            .ExposeObject("SplineGO")
+            .ExposeObject(PrizeTrainPopup.Paths.SplineGO)
             .Named("Rail");
     }
 
@@ -153,7 +156,7 @@ internal static class PrizeTrainScreen
     {
         var crate = Box(
                 Image(Chrome.Round(Hue.Slate)).Size(118),
-                Box(RewardTile.Make(96).Scope("RewardItem"))
+                Box(RewardTile.Make(96).Scope(nameof(PrizeTrainItem.RewardItem)))
                     .Size(96)
                     .Pressable(nameof(IPrizeTrainItem.OnPrizeIconClicked))
             )
@@ -187,12 +190,12 @@ internal static class PrizeTrainScreen
                     .Of(
                         Hue.Green,
                         nameof(IPrizeTrainItem.OnClaimButtonClicked),
-                        Buttons.Wording(Bound("ClaimButtonText"))
+                        Buttons.Wording(Bound(PrizeTrainItem.Paths.ClaimButtonText))
                     )
-                    .InteractableWhen("CanClaim")
+                    .InteractableWhen(PrizeTrainItem.Paths.CanClaim)
                     .FillWidth()
                     .Named("Claim"),
-                Hint("ClaimButtonTooltip", 220).Anchor(Alignment.Top, 0, 70)
+                Hint(nameof(PrizeTrainItem.ClaimButtonTooltip), 220).Anchor(Alignment.Top, 0, 70)
             )
             .Size(CellWidth - 10, 60)
             .Alpha(1) // fades as the crate is lifted away
@@ -200,15 +203,18 @@ internal static class PrizeTrainScreen
         var panel = Box(
                 Box(crate).Size(118).Anchor(Alignment.Top, 0, -160).Named("CrateSpot"),
                 // The arm itself is handed out, as the claim asks its animation for the pick-up.
-                Box(arm.ExposeObject("ArmGameObject"))
+                Box(arm.ExposeObject(PrizeTrainItem.Paths.ArmGameObject))
                     .Size(80, 172)
                     .Anchor(Alignment.Top, 0, -2)
-                    .VisibleWhen("ArmVisible"),
+                    .VisibleWhen(PrizeTrainItem.Paths.ArmVisible),
                 claim.Anchor(Alignment.Bottom, 0, 6)
             )
             .Size(CellWidth, CellHeight);
         panel.Animated(PrizeGraph, unscaled: true);
-        return panel.ExposeAnimator("PanelAnimator").ExposeRect("RectTransform").Named("Prize");
+        return panel
+            .ExposeAnimator(PrizeTrainItem.Paths.PanelAnimator)
+            .ExposeRect(PrizeTrainItem.Paths.RectTransform)
+            .Named("Prize");
     }
 
     /// <summary>The conveyor under the row, driven by the row's position.</summary>
@@ -227,7 +233,7 @@ internal static class PrizeTrainScreen
         var bottom = Image(Paint.Ink).Size(RowWidth, 8).Anchor(Alignment.Bottom).Named("BottomEdge");
         var belt = Box(rubber, wheels, top, bottom, Box(wheel).Size(0).Named("WheelTemplate"))
             .Size(RowWidth, BeltHeight)
-            .ExposeObject("BeltGameObject")
+            .ExposeObject(PrizeTrainPopup.Paths.BeltGameObject)
             .Named("Belt");
         belt.With<PrizeTrainBelt>(conveyor =>
         {

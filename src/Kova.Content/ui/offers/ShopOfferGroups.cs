@@ -14,17 +14,17 @@ internal static class ShopOfferGroups
         .State(Clip.Once("claimed", 0.4f).Scale("", 1, 1.08f, 1)).On("Activate").Then("calm");
 
     /// <summary>The card of one stage pack, with arrows to the others.</summary>
-    public static Widget StagePacks(string anchor) =>
+    public static Widget StagePacks([ContextPath] string anchor) =>
         Column(
                 Section("shop_stage_packs"),
                 Row(
                         Buttons
                             .Round(Icons.Left, nameof(IStagePack.OnLeftButtonPressed))
-                            .VisibleWhen("VisibleLeftButton"),
+                            .VisibleWhen(StagePack.Paths.VisibleLeftButton),
                         StagePackCard(nameof(IStagePack.OnPurchasePressed)),
                         Buttons
                             .Round(Icons.Right, nameof(IStagePack.OnRightButtonPressed))
-                            .VisibleWhen("VisibleRightButton")
+                            .VisibleWhen(StagePack.Paths.VisibleRightButton)
                     )
                     .Gap(8)
                     .Scope(nameof(Shop.StagePack))
@@ -35,21 +35,22 @@ internal static class ShopOfferGroups
             .Named(nameof(Shop.Group.StageBundles));
 
     /// <summary>A stage pack: the stage's picture on its world's colour, what it holds, and its two prices.</summary>
-    public static Widget StagePackCard(string onBuy, float width = 360) =>
+    public static Widget StagePackCard([ContextPath] string onBuy, float width = 360) =>
         Card(
-                Bound("TitleText"),
-                "BGColour",
-                Box(Glow(180, Paint.Gold.WithAlpha(0.25f)), Icon("StageIcon", 92).Bobbing(3)).Size(width - 40, 96),
-                Grid(5, 60, 70).Gap(4).BindList("RewardItems", RewardTile.Make(54)).Named("RewardItems"),
+                Bound(StagePack.Paths.TitleText),
+                StagePack.Paths.BGColour,
+                Box(Glow(180, Paint.Gold.WithAlpha(0.25f)), Icon(StagePack.Paths.StageIcon, 92).Bobbing(3))
+                    .Size(width - 40, 96),
+                Grid(5, 60, 70).Gap(4).BindList(StagePack.Paths.RewardItems, RewardTile.Make(54)).Named("RewardItems"),
                 Spacer(),
-                OfferParts.CrossedPrice("PriceOriginal"),
-                OfferParts.BuyButton("PriceActual", onBuy).FillWidth()
+                OfferParts.CrossedPrice(StagePack.Paths.PriceOriginal),
+                OfferParts.BuyButton(StagePack.Paths.PriceActual, onBuy).FillWidth()
             )
             .Size(width, CardHeight)
             .Named("StagePackCard");
 
     /// <summary>Cash and gold for a video, three times a day each.</summary>
-    public static Widget AdPacks(string anchor) =>
+    public static Widget AdPacks([ContextPath] string anchor) =>
         Column(Section("shop_free_packs"), Row().Gap(16).BindList(nameof(Shop.WatchAdPacks), AdPackCard()))
             .Gap(10)
             .MinSize(200, 0)
@@ -63,20 +64,20 @@ internal static class ShopOfferGroups
                 Hue.Purple,
                 Box(
                         Sunburst(170, Paint.Gold.WithAlpha(0.18f)).Spinning(10),
-                        Icon(Icons.Cash, 96).VisibleWhen("VisibleRewardType", 1),
-                        Icon(Icons.Gold, 96).VisibleWhen("VisibleRewardType", 2)
+                        Icon(Icons.Cash, 96).VisibleWhen(WatchAdPackItem.Paths.VisibleRewardType, 1),
+                        Icon(Icons.Gold, 96).VisibleWhen(WatchAdPackItem.Paths.VisibleRewardType, 2)
                     )
                     .Size(190, 130),
-                Headline(Bound("ValueText")),
-                Row(Icon(Icons.Video, 24), Label(Bound("RemainingAdsText", "{0} / 3"), 17))
+                Headline(Bound(WatchAdPackItem.Paths.ValueText)),
+                Row(Icon(Icons.Video, 24), Label(Bound(WatchAdPackItem.Paths.RemainingAdsText, "{0} / 3"), 17))
                     .Gap(6)
-                    .HiddenWhen("AdAvailabilityState", 2),
+                    .HiddenWhen(WatchAdPackItem.Paths.AdAvailabilityState, 2),
                 Spacer(),
                 Box(
                         Buttons
                             .Video("shop_watch", nameof(IWatchAdPackItem.OnPressed))
                             .FillWidth()
-                            .VisibleWhen("AdAvailabilityState", 0),
+                            .VisibleWhen(WatchAdPackItem.Paths.AdAvailabilityState, 0),
                         Buttons
                             .Of(
                                 Hue.Purple,
@@ -85,42 +86,47 @@ internal static class ShopOfferGroups
                                 Buttons.Wording("shop_use_ticket")
                             )
                             .FillWidth()
-                            .VisibleWhen("AdAvailabilityState", 1)
+                            .VisibleWhen(WatchAdPackItem.Paths.AdAvailabilityState, 1)
                             .Named("shop_use_ticket"),
-                        Label(Bound("UnavailableText"), 16)
+                        Label(Bound(WatchAdPackItem.Paths.UnavailableText), 16)
                             .Tint(Paint.Muted)
                             .Wrapped()
-                            .VisibleWhen("AdAvailabilityState", 2)
+                            .VisibleWhen(WatchAdPackItem.Paths.AdAvailabilityState, 2)
                     )
                     .Height(64)
                     .FillWidth()
             )
             .Size(230, CardHeight);
         card.Animated(ClaimedGraph, unscaled: true);
-        return card.ExposeAnimator("Animator")
-            .ExposeRect("PanelTransform")
-            .Overlay(MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject("AdSkipAnimatorGO"))
+        return card.ExposeAnimator(WatchAdPackItem.Paths.Animator)
+            .ExposeRect(WatchAdPackItem.Paths.PanelTransform)
+            .Overlay(MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject(WatchAdPackItem.Paths.AdSkipAnimatorGO))
             .Named("AdPack");
     }
 
     /// <summary>Packs of ad-skip tickets, with the tickets held.</summary>
-    public static Widget AdSkips(string anchor) =>
+    public static Widget AdSkips([ContextPath] string anchor) =>
         Column(
                 Column(
                         Section("shop_ad_skip_tickets"),
-                        Row(Icon(Icons.Ticket, 30), Label(Bound("TextTicketsLeft"), 18)).Gap(8),
-                        Row(Ticket("Item1", 0), Ticket("Item2", 1), Ticket("Item3", 2)).Gap(14)
+                        Row(Icon(Icons.Ticket, 30), Label(Bound(AdSkipTicketsShop.Paths.TextTicketsLeft), 18)).Gap(8),
+                        Row(
+                                Ticket(nameof(AdSkipTicketsShop.Item1), 0),
+                                Ticket(nameof(AdSkipTicketsShop.Item2), 1),
+                                Ticket(nameof(AdSkipTicketsShop.Item3), 2)
+                            )
+                            .Gap(14)
                     )
                     .Gap(10)
-                    .VisibleWhen("Visible")
+                    .VisibleWhen(AdSkipTicketsShop.Paths.Visible)
                     .Scope(nameof(Shop.AdSkips))
             )
             .ExposeRect(anchor)
             .Named(nameof(Shop.Group.AdSkips));
 
-    private static Widget Ticket(string item, int size) =>
+    private static Widget Ticket([ContextPath] string item, int size) =>
         Card(
-                Bound("TextQty"),
+                Bound(AdSkipTicketItem.Paths.TextQty),
                 Hue.Teal,
                 Box(
                         Glow(190, Paint.Cream.WithAlpha(0.2f)),
@@ -134,7 +140,7 @@ internal static class ShopOfferGroups
                     )
                     .Size(160, 200),
                 Spacer(),
-                OfferParts.BuyButton("TextPrice", nameof(IAdSkipTicketItem.OnPressed)).FillWidth()
+                OfferParts.BuyButton(AdSkipTicketItem.Paths.TextPrice, nameof(IAdSkipTicketItem.OnPressed)).FillWidth()
             )
             .Size(220, CardHeight - 40)
             .Scope(item)

@@ -70,8 +70,20 @@ internal static class PromptScreens
                 620,
                 Paragraph("share_body").Width(460),
                 Row(
-                        Way(Icons.Mail, "share_button", nameof(ISharePopup.OnClickShareButton), 20, "HasClaimedShare"),
-                        Way(Icons.Video, "share_watch", nameof(ISharePopup.OnClickTikTokButton), 50, "HasClaimedTikTok")
+                        Way(
+                            Icons.Mail,
+                            "share_button",
+                            nameof(ISharePopup.OnClickShareButton),
+                            20,
+                            SharePopup.Paths.HasClaimedShare
+                        ),
+                        Way(
+                            Icons.Video,
+                            "share_watch",
+                            nameof(ISharePopup.OnClickTikTokButton),
+                            50,
+                            SharePopup.Paths.HasClaimedTikTok
+                        )
                     )
                     .Gap(18)
             )
@@ -115,17 +127,24 @@ internal static class PromptScreens
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.AcknowledgementsPopup)}")
             .Named("Acknowledgements");
 
-    private static Widget Star(int stars, string onClick) =>
+    private static Widget Star(int stars, [ContextPath] string onClick) =>
         Box(
                 Icon(Icons.StarEmpty, StarSize),
-                Icon(Icons.Star, StarSize).VisibleWhen("VisibleStarNumber", stars, ComparisonMode.GreaterOrEqual)
+                Icon(Icons.Star, StarSize)
+                    .VisibleWhen(RateUsPopup.Paths.VisibleStarNumber, stars, ComparisonMode.GreaterOrEqual)
             )
             .Size(StarSize)
             .Solid()
             .OnClick(onClick)
             .Named($"Star{stars}");
 
-    private static Widget Way(Sprite icon, Words action, string onClick, int gold, string claimed) =>
+    private static Widget Way(
+        Sprite icon,
+        Words action,
+        [ContextPath] string onClick,
+        int gold,
+        [ContextPath] string claimed
+    ) =>
         Panel(
                 Showcase(icon, 72),
                 Box(
@@ -142,7 +161,7 @@ internal static class PromptScreens
                 Box().Background(Paint.Scrim).Solid(),
                 Panel(
                         Showcase(Icons.Gold, 96),
-                        Headline(Bound("TextReward")).Width(0).FillWidth(),
+                        Headline(Bound(SharePopup.Paths.TextReward)).Width(0).FillWidth(),
                         Buttons
                             .Primary("share_claim", nameof(ISharePopup.OnClickClaimReward))
                             .Width(220)
@@ -153,7 +172,7 @@ internal static class PromptScreens
                     .At(0, 0)
                     .PopsIn()
             )
-            .VisibleWhen("VisibleRewardPopup")
+            .VisibleWhen(SharePopup.Paths.VisibleRewardPopup)
             .Named("ShareReward");
 
     /// <summary>A library, and its licence as a link to the licence's text; without a link, a key of the UI table.</summary>

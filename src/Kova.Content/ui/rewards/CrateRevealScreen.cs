@@ -41,21 +41,21 @@ internal static class CrateRevealScreen
         var screen = Box(
             Image(Paint.Ink.WithAlpha(0.93f)).Solid().OnClick(Tap).Named("Backdrop"),
             Glows().Anchor(Alignment.Center, 0, 20),
-            Crate().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleCrate"),
+            Crate().Anchor(Alignment.Center, 0, -10).VisibleWhen(CrateReward.Paths.VisibleCrate),
             Bursts().Anchor(Alignment.Center, 0, 30),
-            Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen("VisibleReward"),
-            Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen("VisibleSummary"),
+            Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen(CrateReward.Paths.VisibleReward),
+            Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen(CrateReward.Paths.VisibleSummary),
             Header().Anchor(Alignment.Top, 0, -34),
             Label("crate_click_to_open", 24)
                 .Tint(Paint.Soft)
                 .Pulsing()
                 .Anchor(Alignment.Bottom, 0, 150)
-                .VisibleWhen("CrateAnimationIndex", 0),
+                .VisibleWhen(CrateReward.Paths.CrateAnimationIndex, 0),
             Footer().Anchor(Alignment.Bottom, 0, 40)
         );
         screen.Animated(PanelGraph, unscaled: true);
         return screen
-            .ExposeAnimator("PanelAnimator")
+            .ExposeAnimator(CrateReward.Paths.PanelAnimator)
             .ShownWhile()
             .Scope(nameof(MainUIBinding.CrateReward))
             .Named("CrateReward");
@@ -68,7 +68,7 @@ internal static class CrateRevealScreen
 
     private static Widget Header() =>
         Column(
-                Banner("you_received", Hue.Purple).PopsIn().VisibleWhen("VisibleYouReceived"),
+                Banner("you_received", Hue.Purple).PopsIn().VisibleWhen(CrateReward.Paths.VisibleYouReceived),
                 Column(
                         Row(
                                 StarBar.Star(nameof(CrateReward.MissionsProgressBarLevelUpAnimation)).Bobbing(3),
@@ -81,9 +81,10 @@ internal static class CrateRevealScreen
                         StarBar.Make(nameof(CrateReward.MissionsProgressBarLevelUp))
                     )
                     .Gap(8)
-                    .VisibleWhen("VisibleStarLevelUp")
+                    .VisibleWhen(CrateReward.Paths.VisibleStarLevelUp)
                     .Named("StarLevelUp"),
-                Heading(Bound("RewardDescription")).VisibleWhen("VisibleRewardDescription")
+                Heading(Bound(CrateReward.Paths.RewardDescription))
+                    .VisibleWhen(CrateReward.Paths.VisibleRewardDescription)
             )
             .Gap(6)
             .Named("Header");
@@ -94,7 +95,7 @@ internal static class CrateRevealScreen
                 .. RarityGlows.Select(
                     (colour, tier) =>
                         Box(Glow(760, colour.WithAlpha(0.3f)), Sunburst(620, colour.WithAlpha(0.25f)).Spinning(12))
-                            .VisibleWhen("VisibleRarity", tier)
+                            .VisibleWhen(CrateReward.Paths.VisibleRarity, tier)
                 ),
             ])
             .Size(0);
@@ -120,7 +121,9 @@ internal static class CrateRevealScreen
             )
             .Size(CrateWidth, CrateHeight + 40);
         crate.Animated(CrateGraph, unscaled: true);
-        return crate.BindAnimator("CrateAnimationIndex", "Idle", "Open").VisibleWhen("VisibleCrateType", look);
+        return crate
+            .BindAnimator(CrateReward.Paths.CrateAnimationIndex, "Idle", "Open")
+            .VisibleWhen(CrateReward.Paths.VisibleCrateType, look);
     }
 
     /// <summary>One burst for each effect a crate can name; each plays as its crate opens.</summary>
@@ -155,9 +158,12 @@ internal static class CrateRevealScreen
             .Colors("#ffd24a", "#ff7ae0", "#8fcbff");
         Effect[] effects = [dust, sparks, stars];
         var all = effects.Select(
-            (effect, index) => Box(effect.InUI(100).Size(0)).VisibleWhen("VisibleParticleEffectIndex", index)
+            (effect, index) =>
+                Box(effect.InUI(100).Size(0)).VisibleWhen(CrateReward.Paths.VisibleParticleEffectIndex, index)
         );
-        return Box(Box([.. all]).VisibleWhen("CrateAnimationIndex", 1)).Size(0).ExposeParticles("ClearParticles");
+        return Box(Box([.. all]).VisibleWhen(CrateReward.Paths.CrateAnimationIndex, 1))
+            .Size(0)
+            .ExposeParticles(CrateReward.Paths.ClearParticles);
     }
 
     private static Widget Reward() =>
@@ -184,14 +190,14 @@ internal static class CrateRevealScreen
                 Buttons
                     .Neutral("crate_skip", nameof(ICrateReward.OnSkipClick))
                     .Size(180, 60)
-                    .VisibleWhen("VisibleSkipButton")
+                    .VisibleWhen(CrateReward.Paths.VisibleSkipButton)
                     .Named("Skip"),
                 Buttons
                     .Primary("continue", Tap)
                     .WithKey(Key.Enter)
                     .Size(240, 64)
                     .PopsIn()
-                    .VisibleWhen("VisibleButtonType", CrateReward.ButtonType.ButtonContinue)
+                    .VisibleWhen(CrateReward.Paths.VisibleButtonType, CrateReward.ButtonType.ButtonContinue)
                     .Named("Continue"),
                 Buttons
                     .Primary("crate_close", Tap)
@@ -199,7 +205,7 @@ internal static class CrateRevealScreen
                     .AsBackButton()
                     .Size(240, 64)
                     .PopsIn()
-                    .VisibleWhen("VisibleButtonType", CrateReward.ButtonType.ButtonClose)
+                    .VisibleWhen(CrateReward.Paths.VisibleButtonType, CrateReward.ButtonType.ButtonClose)
                     .Named("Close")
             )
             .Gap(20);

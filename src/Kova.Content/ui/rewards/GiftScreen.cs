@@ -37,7 +37,7 @@ internal static class GiftScreen
                                     0,
                                     Icons.Gift
                                 )
-                                .WithAlert("VisibleFreeGiftAlert"),
+                                .WithAlert(FreeGiftAndDailyLoginPopup.Paths.VisibleFreeGiftAlert),
                             Kit.Tab(
                                     "tab_daily_login",
                                     nameof(IFreeGiftAndDailyLoginPopup.OnDailyLoginTabPressed),
@@ -46,9 +46,11 @@ internal static class GiftScreen
                                     Icons.Calendar,
                                     room: PadlockRoom
                                 )
-                                .WithAlert("VisibleDailyLoginAlert")
+                                .WithAlert(FreeGiftAndDailyLoginPopup.Paths.VisibleDailyLoginAlert)
                                 .Overlay(
-                                    Padlock(30).Anchor(Alignment.Right, -10, 0).VisibleWhen("DailyLoginLocked"),
+                                    Padlock(30)
+                                        .Anchor(Alignment.Right, -10, 0)
+                                        .VisibleWhen(FreeGiftAndDailyLoginPopup.Paths.DailyLoginLocked),
                                     Hint(nameof(FreeGiftAndDailyLoginPopup.DailyLoginLockedTooltip), 260)
                                 )
                         ),
@@ -68,15 +70,17 @@ internal static class GiftScreen
     private static Widget FreeGift()
     {
         var present = Box(
-                Sunburst(300, Paint.Gold.WithAlpha(0.25f)).Spinning(10).VisibleWhen("ClaimableState", 0),
+                Sunburst(300, Paint.Gold.WithAlpha(0.25f))
+                    .Spinning(10)
+                    .VisibleWhen(FreeGiftPanel.Paths.ClaimableState, 0),
                 Icon(Icons.Gift, 170).Bobbing(5).Named("Present")
             )
             .Size(260, 260);
         var panel = Row(present, Column(Ready(), Early(), Waiting(), LastGift()).Gap(12).Width(520)).Gap(30).Fill();
         panel.Animated(GiftGraph, unscaled: true);
         return Box(
-                panel.ExposeAnimator("PanelAnimator"),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                panel.ExposeAnimator(FreeGiftPanel.Paths.PanelAnimator),
+                MerchantScreen.TicketAnimation().ExposeObject(FreeGiftPanel.Paths.AdSkipAnimatorGO)
             )
             .Named("FreeGift");
     }
@@ -90,11 +94,11 @@ internal static class GiftScreen
                     .Size(260, 66)
             )
             .Gap(14)
-            .VisibleWhen("ClaimableState", 0);
+            .VisibleWhen(FreeGiftPanel.Paths.ClaimableState, 0);
 
     private static Widget Early() =>
         Column(
-                Paragraph(Bound("TextAboveClaimNowButton")).FillWidth(),
+                Paragraph(Bound(FreeGiftPanel.Paths.TextAboveClaimNowButton)).FillWidth(),
                 Row(
                         Buttons.Video("gift_watch", nameof(IFreeGiftPanel.OnPressWatchAd)).Width(200),
                         Buttons
@@ -105,42 +109,50 @@ internal static class GiftScreen
                                 Buttons.Wording("crate_use_ticket")
                             )
                             .Width(220)
-                            .VisibleWhen("AdSkipAvailable")
+                            .VisibleWhen(FreeGiftPanel.Paths.AdSkipAvailable)
                             .Named("SkipAd")
                     )
                     .Gap(12),
-                Caption(Bound("TextRemaining"))
+                Caption(Bound(FreeGiftPanel.Paths.TextRemaining))
             )
             .Gap(10)
-            .VisibleWhen("ClaimableState", 1);
+            .VisibleWhen(FreeGiftPanel.Paths.ClaimableState, 1);
 
     private static Widget Waiting() =>
-        Column(Row(Icon(Icons.Clock, 40), Heading(Bound("TextTimeRemaining"))).Gap(10), Caption("gift_waiting"))
+        Column(
+                Row(Icon(Icons.Clock, 40), Heading(Bound(FreeGiftPanel.Paths.TextTimeRemaining))).Gap(10),
+                Caption("gift_waiting")
+            )
             .Gap(8)
-            .VisibleWhen("ClaimableState", 2);
+            .VisibleWhen(FreeGiftPanel.Paths.ClaimableState, 2);
 
     /// <summary>What the last claim gave, with the monthly card's share beside each amount.</summary>
     private static Widget LastGift() =>
         Row(
                 Label("gift_last", 18).Tint(Paint.Muted),
-                Amount(Icons.Cash, Bound("TextCashValue"), 22),
-                Label(Bound("TextMCBonusCash"), 18).Tint(Paint.Good).HiddenWhen("VisibleMCBonus", 0),
+                Amount(Icons.Cash, Bound(FreeGiftPanel.Paths.TextCashValue), 22),
+                Label(Bound(FreeGiftPanel.Paths.TextMCBonusCash), 18)
+                    .Tint(Paint.Good)
+                    .HiddenWhen(FreeGiftPanel.Paths.VisibleMCBonus, 0),
                 Row(
-                        Amount(Icons.Food, Bound("TextHeroFoodValue"), 22),
-                        Label(Bound("TextMCBonusFood"), 18).Tint(Paint.Good).HiddenWhen("VisibleMCBonus", 0)
+                        Amount(Icons.Food, Bound(FreeGiftPanel.Paths.TextHeroFoodValue), 22),
+                        Label(Bound(FreeGiftPanel.Paths.TextMCBonusFood), 18)
+                            .Tint(Paint.Good)
+                            .HiddenWhen(FreeGiftPanel.Paths.VisibleMCBonus, 0)
                     )
                     .Gap(6)
-                    .VisibleWhen("VisibleHeroFood"),
+                    .VisibleWhen(FreeGiftPanel.Paths.VisibleHeroFood),
                 Box(ItemCards.EquipmentFace(72))
                     .Size(72)
                     .Pressable(nameof(IFreeGiftPanel.OnPressEquipment))
-                    .VisibleWhen("VisibleEquipment"),
-                Badge(Bound("TextMCBonusPercentage"), Hue.Gold).HiddenWhen("VisibleMCBonus", 0)
+                    .VisibleWhen(FreeGiftPanel.Paths.VisibleEquipment),
+                Badge(Bound(FreeGiftPanel.Paths.TextMCBonusPercentage), Hue.Gold)
+                    .HiddenWhen(FreeGiftPanel.Paths.VisibleMCBonus, 0)
             )
             .Gap(10)
             .Padding(10)
             .Backed(Chrome.Well)
-            .VisibleWhen("VisibleReward")
+            .VisibleWhen(FreeGiftPanel.Paths.VisibleReward)
             .Named("LastGift");
 
     private static Widget Calendar() =>
@@ -161,13 +173,19 @@ internal static class GiftScreen
             .Named("Calendar");
 
     /// <summary>One day: lit and pulsing when it can be claimed, ticked once claimed, counting down while it waits.</summary>
-    private static Widget Day(string scope, bool last = false)
+    private static Widget Day([ContextPath] string scope, bool last = false)
     {
         return Box(
-                Sunburst(170, Paint.Gold.WithAlpha(0.3f)).Spinning(14).VisibleWhen("State", State.Claimable),
-                Box(DayFace()).Overlay(Highlight()).Pulsing(0.04f).VisibleWhen("State", State.Claimable),
-                Box(DayFace()).HiddenWhen("State", (int)State.Claimable),
-                Box(Image(Paint.Ink.WithAlpha(0.55f)), Icon(Icons.Tick, 56)).VisibleWhen("State", State.Claimed)
+                Sunburst(170, Paint.Gold.WithAlpha(0.3f))
+                    .Spinning(14)
+                    .VisibleWhen(DailyLoginItem.Paths.State, State.Claimable),
+                Box(DayFace())
+                    .Overlay(Highlight())
+                    .Pulsing(0.04f)
+                    .VisibleWhen(DailyLoginItem.Paths.State, State.Claimable),
+                Box(DayFace()).HiddenWhen(DailyLoginItem.Paths.State, (int)State.Claimable),
+                Box(Image(Paint.Ink.WithAlpha(0.55f)), Icon(Icons.Tick, 56))
+                    .VisibleWhen(DailyLoginItem.Paths.State, State.Claimed)
             )
             .Size(last ? 130 : 108, 176)
             .Pressable(nameof(IDailyLoginItem.OnClicked))
@@ -178,17 +196,19 @@ internal static class GiftScreen
 
     private static Widget DayFace() =>
         Column(
-                Label(Bound("TextDay"), 17).Tint(Paint.Gold),
+                Label(Bound(DailyLoginItem.Paths.TextDay), 17).Tint(Paint.Gold),
                 Box(
-                        Icon(Icons.Gold, 64).VisibleWhen("Icon", Kind.Gold),
-                        Icon(Icons.Revive, 64).VisibleWhen("Icon", Kind.Revives),
-                        Icon(Icons.Key, 64).VisibleWhen("Icon", Kind.Key),
-                        Icon(Icons.KeyPremium, 64).VisibleWhen("Icon", Kind.PremiumKey),
-                        Icon(Icons.Poster, 64).VisibleWhen("Icon", Kind.RandomHeroPoster)
+                        Icon(Icons.Gold, 64).VisibleWhen(DailyLoginItem.Paths.Icon, Kind.Gold),
+                        Icon(Icons.Revive, 64).VisibleWhen(DailyLoginItem.Paths.Icon, Kind.Revives),
+                        Icon(Icons.Key, 64).VisibleWhen(DailyLoginItem.Paths.Icon, Kind.Key),
+                        Icon(Icons.KeyPremium, 64).VisibleWhen(DailyLoginItem.Paths.Icon, Kind.PremiumKey),
+                        Icon(Icons.Poster, 64).VisibleWhen(DailyLoginItem.Paths.Icon, Kind.RandomHeroPoster)
                     )
                     .Size(70),
-                Label(Bound("TextQty"), 16).FillWidth(),
-                Label(Bound("TextTimeRemaining"), 14).Tint(Paint.Sky).VisibleWhen("VisibleTimeRemaining")
+                Label(Bound(DailyLoginItem.Paths.TextQty), 16).FillWidth(),
+                Label(Bound(DailyLoginItem.Paths.TextTimeRemaining), 14)
+                    .Tint(Paint.Sky)
+                    .VisibleWhen(DailyLoginItem.Paths.VisibleTimeRemaining)
             )
             .Gap(4)
             .Padding(new Insets(6, 8, 6, 10))

@@ -17,10 +17,10 @@ internal static class MailboxScreen
                 Box(
                         Scroll(Axis.Vertical, Column().Gap(8).Padding(4).BindList(nameof(Mailbox.ListItems), MailRow()))
                             .Fill()
-                            .VisibleWhen("HasMail"),
+                            .VisibleWhen(Mailbox.Paths.HasMail),
                         Column(Icon(Icons.Mail, 96).Alpha(0.4f), Paragraph("mailbox_empty").Width(420))
                             .Gap(10)
-                            .HiddenWhen("HasMail")
+                            .HiddenWhen(Mailbox.Paths.HasMail)
                     )
                     .FillWidth()
                     .Height(ListHeight)
@@ -33,15 +33,19 @@ internal static class MailboxScreen
     private static Widget MailRow() =>
         ListRow(
                 Box(
-                        Icon(Icons.Mail, 52).HiddenWhen("IconType", 2),
-                        Icon(Icons.Gold, 32).Anchor(Alignment.BottomRight, 4, -4).VisibleWhen("IconType", 1),
-                        Icon(Icons.Mail, 52).Alpha(0.45f).VisibleWhen("IconType", 2),
-                        Icon(Icons.Tick, 26).Anchor(Alignment.BottomRight, 2, -2).VisibleWhen("IconType", 2)
+                        Icon(Icons.Mail, 52).HiddenWhen(MailItem.Paths.IconType, 2),
+                        Icon(Icons.Gold, 32)
+                            .Anchor(Alignment.BottomRight, 4, -4)
+                            .VisibleWhen(MailItem.Paths.IconType, 1),
+                        Icon(Icons.Mail, 52).Alpha(0.45f).VisibleWhen(MailItem.Paths.IconType, 2),
+                        Icon(Icons.Tick, 26)
+                            .Anchor(Alignment.BottomRight, 2, -2)
+                            .VisibleWhen(MailItem.Paths.IconType, 2)
                     )
                     .Size(60)
-                    .WithAlert("VisibleAlert"),
-                Label(Bound("TextTitle"), 20).Align(Alignment.Left).Width(0).FillWidth(),
-                Caption(Bound("TextPostedDate"))
+                    .WithAlert(MailItem.Paths.VisibleAlert),
+                Label(Bound(MailItem.Paths.TextTitle), 20).Align(Alignment.Left).Width(0).FillWidth(),
+                Caption(Bound(MailItem.Paths.TextPostedDate))
             )
             .Height(84)
             .FillWidth()
@@ -51,36 +55,40 @@ internal static class MailboxScreen
     public static Widget Details()
     {
         const string Close = nameof(IMailItemDetails.OnPressedClose);
-        var text = Scroll(Axis.Vertical, Paragraph(Bound("Text")).Width(560))
+        var text = Scroll(Axis.Vertical, Paragraph(Bound(MailItemDetails.Paths.Text)).Width(560))
             .Size(580, TextHeight)
-            .ExposeObject("ScrollRectGO");
+            .ExposeObject(MailItemDetails.Paths.ScrollRectGO);
         var reward = Row(
                 Label("mail_reward", 18).Tint(Paint.Muted),
-                Amount(Icons.Gold, Bound("TextRewardValue"), 26),
-                Buttons.Gold("mail_claim", nameof(IMailItemDetails.OnPressedClaim)).HiddenWhen("RewardClaimed"),
-                Label("mail_claimed", 20).Tint(Paint.Good).VisibleWhen("RewardClaimed")
+                Amount(Icons.Gold, Bound(MailItemDetails.Paths.TextRewardValue), 26),
+                Buttons
+                    .Gold("mail_claim", nameof(IMailItemDetails.OnPressedClaim))
+                    .HiddenWhen(MailItemDetails.Paths.RewardClaimed),
+                Label("mail_claimed", 20).Tint(Paint.Good).VisibleWhen(MailItemDetails.Paths.RewardClaimed)
             )
             .Gap(14)
             .Padding(10)
             .Backed(Chrome.Well)
-            .VisibleWhen("VisibleReward");
+            .VisibleWhen(MailItemDetails.Paths.VisibleReward);
         var window = Window(
-                Bound("TextTitle"),
+                Bound(MailItemDetails.Paths.TextTitle),
                 null,
                 Hue.Blue,
                 text,
                 reward,
                 Buttons
-                    .Primary(Bound("TextButton"), nameof(IMailItemDetails.OnPressedConfirm))
+                    .Primary(Bound(MailItemDetails.Paths.TextButton), nameof(IMailItemDetails.OnPressedConfirm))
                     .WithKey(Key.Enter)
-                    .VisibleWhen("VisibleOkButton")
+                    .VisibleWhen(MailItemDetails.Paths.VisibleOkButton)
                     .Named("Ok"),
                 Buttons
                     .Neutral("mail_chat", nameof(IMailItemDetails.OnDiscordButtonPressed))
-                    .VisibleWhen("VisibleDiscordButton")
+                    .VisibleWhen(MailItemDetails.Paths.VisibleDiscordButton)
             )
             .Width(660)
-            .Overlay(Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12).VisibleWhen("VisibleClose"));
+            .Overlay(
+                Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12).VisibleWhen(MailItemDetails.Paths.VisibleClose)
+            );
         return Modal(window)
             .ShownWhile()
             .Scope($"{nameof(MainUIBinding.Mailbox)}.{nameof(Mailbox.MailItemDetails)}")

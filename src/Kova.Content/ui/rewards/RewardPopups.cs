@@ -16,9 +16,12 @@ internal static class RewardPopups
             .Padding(12)
             .Align(Alignment.Center)
             .MinSize(0, ListHeight)
-            .BindList("RewardItems", RewardTile.Named());
-        var list = Scroll(Axis.Vertical, tiles).Size(880, ListHeight).ExposeObject("ScrollRectGO").OnClick(Close);
-        var button = Box(Continue(Close).PopsIn().VisibleWhen("VisibleCloseButton")).Size(240, 64);
+            .BindList(YouReceivedPopup.Paths.RewardItems, RewardTile.Named());
+        var list = Scroll(Axis.Vertical, tiles)
+            .Size(880, ListHeight)
+            .ExposeObject(YouReceivedPopup.Paths.ScrollRectGO)
+            .OnClick(Close);
+        var button = Box(Continue(Close).PopsIn().VisibleWhen(YouReceivedPopup.Paths.VisibleCloseButton)).Size(240, 64);
         return Celebration(Banner("you_received", Hue.Purple), list, button, Close)
             .Announced(SoundLibrary.UIYouReceivedBase)
             .ShownWhile()
@@ -29,7 +32,10 @@ internal static class RewardPopups
     public static Widget StageUnlocked()
     {
         const string Close = nameof(IStageUnlockedPopup.Close);
-        var stage = Column(Box(Medallion().Bobbing(5)).Size(260).PopsIn(0.15f), Headline(Bound("TextStageName")))
+        var stage = Column(
+                Box(Medallion().Bobbing(5)).Size(260).PopsIn(0.15f),
+                Headline(Bound(StageUnlockedPopup.Paths.TextStageName))
+            )
             .Gap(8)
             .Height(ListHeight);
         return Celebration(Banner("stage_unlocked"), stage, Continue(Close), Close)
@@ -43,7 +49,7 @@ internal static class RewardPopups
     {
         const string Close = nameof(IScrapMetalPopup.OnClosePressed);
         return Dialog(
-                Bound("TitleText"),
+                Bound(ScrapMetalPopup.Paths.TitleText),
                 Close,
                 600,
                 Well(
@@ -74,9 +80,10 @@ internal static class RewardPopups
             .Scope(nameof(MainUIBinding.PurchasingPopup))
             .Named("Purchasing");
 
-    private static Widget Medallion() => Box(Image(Chrome.Round(Hue.Gold)), Icon("StageIcon", 196).At(0, 8)).Size(240);
+    private static Widget Medallion() =>
+        Box(Image(Chrome.Round(Hue.Gold)), Icon(StageUnlockedPopup.Paths.StageIcon, 196).At(0, 8)).Size(240);
 
-    private static Widget Celebration(Widget banner, Widget prize, Widget button, string onBackground) =>
+    private static Widget Celebration(Widget banner, Widget prize, Widget button, [ContextPath] string onBackground) =>
         Modal(
             Box(
                     Glow(1700, Paint.Ink),
@@ -88,6 +95,6 @@ internal static class RewardPopups
             onBackground
         );
 
-    private static Widget Continue(string onClick) =>
+    private static Widget Continue([ContextPath] string onClick) =>
         Buttons.Primary("continue", onClick).WithKey(Key.Enter).AsBackButton().Size(240, 64).Named("Continue");
 }

@@ -10,7 +10,7 @@ public static class RewardTile
     public static readonly Vector2 Cell = new(132, 156);
 
     /// <summary>The picture and the amount. A tap tells the name.</summary>
-    public static Widget Make(float size = 80) => Picture(size).VisibleWhen("Visible");
+    public static Widget Make(float size = 80) => Picture(size).VisibleWhen(EquipmentItem.Paths.Visible);
 
     /// <summary>With the name and rarity underneath.</summary>
     public static Widget Named() =>
@@ -18,8 +18,11 @@ public static class RewardTile
                 Box(
                         Picture(96).Anchor(Alignment.Top),
                         Column(
-                                Paragraph(Bound("TextItemName"), 15).Tint(Paint.Cream).FillWidth(),
-                                Caption(Bound("TextItemRarity")).VisibleWhen("VisibleItemRarity")
+                                Paragraph(Bound(RewardItemGeneric.Paths.TextItemName), 15)
+                                    .Tint(Paint.Cream)
+                                    .FillWidth(),
+                                Caption(Bound(RewardItemGeneric.Paths.TextItemRarity))
+                                    .VisibleWhen(RewardItemGeneric.Paths.VisibleItemRarity)
                             )
                             .Align(Alignment.Top)
                             .Margin(new Insets(Top: 98))
@@ -29,17 +32,32 @@ public static class RewardTile
             .Size(Cell.X, Cell.Y)
             .Enters(body, scale: 0.3f)
             .Announced(SoundLibrary.UIYouReceivedCustom)
-            .VisibleWhen("Visible")
+            .VisibleWhen(EquipmentItem.Paths.Visible)
             .Named("Reward");
 
     private static Widget Picture(float size) =>
         Box(
                 Box(
-                        Tile("RewardIcon", Hue.Slate.Light, Bound("AmountText"), size)
-                            .VisibleWhen("RewardType", RewardItemGeneric.RewardDisplayType.Generic),
-                        Polaroid(size).VisibleWhen("RewardType", RewardItemGeneric.RewardDisplayType.Equipment),
-                        Tile("RewardIcon", Hue.Orange, size: size)
-                            .VisibleWhen("RewardType", RewardItemGeneric.RewardDisplayType.CarPiece)
+                        Tile(
+                                RewardItemGeneric.Paths.RewardIcon,
+                                Hue.Slate.Light,
+                                Bound(RewardItemGeneric.Paths.AmountText),
+                                size
+                            )
+                            .VisibleWhen(
+                                RewardItemGeneric.Paths.RewardType,
+                                RewardItemGeneric.RewardDisplayType.Generic
+                            ),
+                        Polaroid(size)
+                            .VisibleWhen(
+                                RewardItemGeneric.Paths.RewardType,
+                                RewardItemGeneric.RewardDisplayType.Equipment
+                            ),
+                        Tile(RewardItemGeneric.Paths.RewardIcon, Hue.Orange, size: size)
+                            .VisibleWhen(
+                                RewardItemGeneric.Paths.RewardType,
+                                RewardItemGeneric.RewardDisplayType.CarPiece
+                            )
                     )
                     .Solid()
                     .OnClick(nameof(IRewardItemGeneric.OnClicked)),

@@ -11,8 +11,8 @@ internal static class HelpScreen
                 "settings_help",
                 nameof(FAQPopup.Close),
                 780,
-                Pager(Axis.Horizontal, Box(ScrollList("CategoriesList", Subject())), Questions())
-                    .ExposeObject("ScrollSnapGO")
+                Pager(Axis.Horizontal, Box(ScrollList(FAQPopup.Paths.CategoriesList, Subject())), Questions())
+                    .ExposeObject(FAQPopup.Paths.ScrollSnapGO)
                     .FillWidth()
                     .Height(400)
             )
@@ -20,36 +20,37 @@ internal static class HelpScreen
             .Scope(nameof(MainUIBinding.FAQPopup));
 
     private static Widget Subject() =>
-        ListRow(Heading(Bound("TitleText")), Spacer(), Icon(Icons.Right, 28)).Pressable(nameof(FAQSection.OnPressed));
+        ListRow(Heading(Bound(FAQSection.Paths.TitleText)), Spacer(), Icon(Icons.Right, 28))
+            .Pressable(nameof(FAQSection.OnPressed));
 
     private static Widget Questions() =>
         Column(
                 Row(
                         Buttons.Icon(Icons.Left, nameof(FAQPopup.OnBackButtonPressed), size: 44),
-                        Heading(Bound("PageTitleText")),
+                        Heading(Bound(FAQPopup.Paths.PageTitleText)),
                         Spacer()
                     )
                     .Gap(12)
                     .FillWidth(),
-                Scroll(Axis.Vertical, Column().Gap(8).Padding(12).BindList("ItemsList", Question()))
-                    .ExposeObject("ItemsPanelScrollRectGO")
+                Scroll(Axis.Vertical, Column().Gap(8).Padding(12).BindList(FAQPopup.Paths.ItemsList, Question()))
+                    .ExposeObject(FAQPopup.Paths.ItemsPanelScrollRectGO)
                     .Fill()
             )
             .Gap(10);
 
     private static Widget Question() =>
         Column(
-                ListRow(Label(Bound("TitleText")), Spacer(), Icon(Icons.Down, 24))
+                ListRow(Label(Bound(FAQItem.Paths.TitleText)), Spacer(), Icon(Icons.Down, 24))
                     .Pressable(nameof(FAQItem.OnTitlePressed))
-                    .VisibleWhen("VisibleTitle"),
+                    .VisibleWhen(FAQItem.Paths.VisibleTitle),
                 Well(
-                        Paragraph(Bound("DescriptionText")).FillWidth(),
+                        Paragraph(Bound(FAQItem.Paths.DescriptionText)).FillWidth(),
                         Buttons
                             .Small(Hue.Blue, "help_contact", nameof(FAQItem.OnPressedContactButton))
-                            .VisibleWhen("VisibleContactUs")
+                            .VisibleWhen(FAQItem.Paths.VisibleContactUs)
                     )
                     .FillWidth()
-                    .VisibleWhen("VisibleDescription")
+                    .VisibleWhen(FAQItem.Paths.VisibleDescription)
             )
             .Gap(4)
             .FillWidth();

@@ -20,8 +20,8 @@ internal static class LanguageScreen
         Toggle(Face(Hue.Green, name), Face(Hue.Slate, name))
             .Responsive()
             .Sounding(SoundLibrary.UIToggle)
-            .BindToggle("LanguageSelection", nameof(Language.OnLanguageSelectionChanged), code)
-            .InteractableWhen("TogglesInteractible")
+            .BindToggle(Language.Paths.LanguageSelection, nameof(Language.OnLanguageSelectionChanged), code)
+            .InteractableWhen(Language.Paths.TogglesInteractible)
             .Named(name);
 
     private static Widget Face(Hue hue, string name) =>

@@ -17,9 +17,9 @@ internal static class SettingsScreen
                 1060,
                 Row(
                         Switches(),
-                        Doors().VisibleWhen("VisibleLanguageButton"),
-                        Driving().VisibleWhen("VisibleHomeOrRestartButton"),
-                        Account().VisibleWhen("VisibleCloudAndPlayerIdRoot")
+                        Doors().VisibleWhen(Settings.Paths.VisibleLanguageButton),
+                        Driving().VisibleWhen(Settings.Paths.VisibleHomeOrRestartButton),
+                        Account().VisibleWhen(Settings.Paths.VisibleCloudAndPlayerIdRoot)
                     )
                     .Gap(24)
                     .Align(Alignment.Top),
@@ -30,66 +30,83 @@ internal static class SettingsScreen
 
     private static Widget Switches() =>
         Column(
-                Setting(Icons.Music, "settings_music", "IsMusicOn", nameof(Settings.OnToggleMusic)),
-                Setting(Icons.Sound, "settings_sound", "IsSoundOn", nameof(Settings.OnToggleSound)),
-                Setting(Icons.Skull, "settings_blood", "IsBloodOn", nameof(Settings.OnToggleBlood))
-                    .VisibleWhen("VisibleBloodToggle"),
-                Setting(Icons.Warning, "settings_vibrations", "VibrationsOn", nameof(Settings.OnToggleVibrations)),
+                Setting(Icons.Music, "settings_music", Settings.Paths.IsMusicOn, nameof(Settings.OnToggleMusic)),
+                Setting(Icons.Sound, "settings_sound", Settings.Paths.IsSoundOn, nameof(Settings.OnToggleSound)),
+                Setting(Icons.Skull, "settings_blood", Settings.Paths.IsBloodOn, nameof(Settings.OnToggleBlood))
+                    .VisibleWhen(Settings.Paths.VisibleBloodToggle),
+                Setting(
+                    Icons.Warning,
+                    "settings_vibrations",
+                    Settings.Paths.VibrationsOn,
+                    nameof(Settings.OnToggleVibrations)
+                ),
                 SettingRow(
                         Icons.Mail,
                         "settings_notifications",
-                        SwitchButton("NotificationsOn", nameof(Settings.OnToggleNotifications)).Silent()
+                        SwitchButton(Settings.Paths.NotificationsOn, nameof(Settings.OnToggleNotifications)).Silent()
                     )
-                    .VisibleWhen("VisibleNotificationsToggle"),
-                Setting(Icons.Target, "settings_joystick", "IsFixedJoystick", nameof(Settings.OnFixedJoystickToggled)),
-                Setting(Icons.Bolt, "settings_battery", "IsBatterySaverOn", nameof(Settings.OnToggleBatterySaver))
-                    .VisibleWhen("VisibleBatterySaverToggle")
+                    .VisibleWhen(Settings.Paths.VisibleNotificationsToggle),
+                Setting(
+                    Icons.Target,
+                    "settings_joystick",
+                    Settings.Paths.IsFixedJoystick,
+                    nameof(Settings.OnFixedJoystickToggled)
+                ),
+                Setting(
+                        Icons.Bolt,
+                        "settings_battery",
+                        Settings.Paths.IsBatterySaverOn,
+                        nameof(Settings.OnToggleBatterySaver)
+                    )
+                    .VisibleWhen(Settings.Paths.VisibleBatterySaverToggle)
             )
             .Gap(4)
             .Width(ColumnWidth);
 
-    private static Widget Setting(Sprite icon, Words name, string path, string onChanged) =>
+    private static Widget Setting(Sprite icon, Words name, [ContextPath] string path, [ContextPath] string onChanged) =>
         SettingRow(icon, name, Switch(path, onChanged).Silent());
 
     private static Widget Doors() =>
         Column(
                 Door(Icons.Globe, "settings_language", nameof(Settings.OnLanguageButtonPressed)),
                 Door(Icons.Question, "settings_help", nameof(Settings.OnContactUsButtonPressed))
-                    .VisibleWhen("VisibleContactUsButton"),
+                    .VisibleWhen(Settings.Paths.VisibleContactUsButton),
                 Door(Icons.Video, "settings_film", nameof(Settings.OnCinematicButtonPressed))
-                    .VisibleWhen("VisibleCinematicButton"),
+                    .VisibleWhen(Settings.Paths.VisibleCinematicButton),
                 Row(
                         Link("settings_chat", nameof(Settings.OnDiscordButtonPressed))
-                            .VisibleWhen("VisibleDiscordButton"),
+                            .VisibleWhen(Settings.Paths.VisibleDiscordButton),
                         Link("settings_clips", nameof(Settings.OnTikTokButtonPressed))
-                            .VisibleWhen("VisibleTikTokButton"),
+                            .VisibleWhen(Settings.Paths.VisibleTikTokButton),
                         Link("settings_fans", nameof(Settings.OnFacebookButtonPressed))
-                            .VisibleWhen("VisibleFacebookButton")
+                            .VisibleWhen(Settings.Paths.VisibleFacebookButton)
                     )
                     .Gap(8)
-                    .VisibleWhen("VisibleSocialButtons"),
+                    .VisibleWhen(Settings.Paths.VisibleSocialButtons),
                 Row(
                         Link("settings_privacy", nameof(Settings.OnPrivacyAndAccountButtonPressed))
-                            .VisibleWhen("VisiblePrivacyAndAccountButton"),
+                            .VisibleWhen(Settings.Paths.VisiblePrivacyAndAccountButton),
                         Link("settings_achievements", nameof(Settings.OnAchievementsButtonPressed))
-                            .VisibleWhen("AchievementsAvailable"),
+                            .VisibleWhen(Settings.Paths.AchievementsAvailable),
                         Link("settings_thanks", nameof(Settings.OnAcknowlegementsButtonPressed))
-                            .VisibleWhen("VisibleAcknowledgementsButton")
+                            .VisibleWhen(Settings.Paths.VisibleAcknowledgementsButton)
                     )
                     .Gap(8)
             )
             .Gap(12)
             .Width(ColumnWidth);
 
-    private static Widget Door(Sprite icon, Words text, string onClick) =>
+    private static Widget Door(Sprite icon, Words text, [ContextPath] string onClick) =>
         Buttons.Labelled(Hue.Blue, text, onClick, icon).FillWidth().Silent();
 
-    private static Widget Link(Words text, string onClick) => Buttons.Small(Hue.Purple, text, onClick).Silent();
+    private static Widget Link(Words text, [ContextPath] string onClick) =>
+        Buttons.Small(Hue.Purple, text, onClick).Silent();
 
     /// <summary>Signing in to keep the save in the cloud, how long ago it last went there, and the player's id.</summary>
     private static Widget Account() =>
         Column(
-                Heading(Bound("TextBackupSectionLabel")).VisibleWhen("VisibleCloudSignInSection"),
+                Heading(Bound(Settings.Paths.TextBackupSectionLabel))
+                    .VisibleWhen(Settings.Paths.VisibleCloudSignInSection),
                 Column(
                         Stack(
                                 Buttons
@@ -101,34 +118,40 @@ internal static class SettingsScreen
                                     )
                                     .FillWidth()
                                     .Silent()
-                                    .HiddenWhen("IsCloudAccountLinked"),
-                                Row(Icon(Icons.Tick, 30), Paragraph(Bound("TextLinkedGPGAccount"), 16).Width(250))
+                                    .HiddenWhen(Settings.Paths.IsCloudAccountLinked),
+                                Row(
+                                        Icon(Icons.Tick, 30),
+                                        Paragraph(Bound(Settings.Paths.TextLinkedGPGAccount), 16).Width(250)
+                                    )
                                     .Gap(8)
-                                    .VisibleWhen("IsCloudAccountLinked")
+                                    .VisibleWhen(Settings.Paths.IsCloudAccountLinked)
                             )
-                            .VisibleWhen("VisibleGoogleSignInButton")
+                            .VisibleWhen(Settings.Paths.VisibleGoogleSignInButton)
                     )
                     .FillWidth()
-                    .HiddenWhen("IsOffline"),
-                Row(Icon(Icons.Globe, 34), Paragraph("account_offline", 16).Width(250)).Gap(8).VisibleWhen("IsOffline"),
-                Bubble("settings_backup_hint", ColumnWidth, pointsUp: true).VisibleWhen("VisibleBackupReminderBubble"),
+                    .HiddenWhen(Settings.Paths.IsOffline),
+                Row(Icon(Icons.Globe, 34), Paragraph("account_offline", 16).Width(250))
+                    .Gap(8)
+                    .VisibleWhen(Settings.Paths.IsOffline),
+                Bubble("settings_backup_hint", ColumnWidth, pointsUp: true)
+                    .VisibleWhen(Settings.Paths.VisibleBackupReminderBubble),
                 Well(
                         Caption("settings_last_sync"),
-                        Label(Bound("TextCloudAccountLastSynced"), 16),
+                        Label(Bound(Settings.Paths.TextCloudAccountLastSynced), 16),
                         Buttons.Small(Hue.Blue, "settings_sync", nameof(Settings.OnSyncButtonPressed)).Silent()
                     )
                     .FillWidth()
-                    .VisibleWhen("VisibleLastSync"),
-                PlayerId().VisibleWhen("VisiblePlayerID")
+                    .VisibleWhen(Settings.Paths.VisibleLastSync),
+                PlayerId().VisibleWhen(Settings.Paths.VisiblePlayerID)
             )
             .Gap(12)
             .Width(ColumnWidth);
 
     private static Widget PlayerId() =>
         Well(
-                Caption("settings_player_id").HiddenWhen("VisibleCopiedTooltip"),
-                Caption("settings_copied").Tint(Paint.Good).VisibleWhen("VisibleCopiedTooltip"),
-                Label(Bound("TextPlayerID"), 16)
+                Caption("settings_player_id").HiddenWhen(Settings.Paths.VisibleCopiedTooltip),
+                Caption("settings_copied").Tint(Paint.Good).VisibleWhen(Settings.Paths.VisibleCopiedTooltip),
+                Label(Bound(Settings.Paths.TextPlayerID), 16)
             )
             .FillWidth()
             .Named("PlayerID")
@@ -157,12 +180,12 @@ internal static class SettingsScreen
             .Labelled(hue, text, nameof(Settings.OnGarageButtonPressed))
             .FillWidth()
             .Silent()
-            .VisibleWhen("VisibleRestartButtonLabel", label);
+            .VisibleWhen(Settings.Paths.VisibleRestartButtonLabel, label);
 
     private static Widget Footer() =>
         Row(
-                Caption("settings_offline").Tint(Paint.Bad).VisibleWhen("IsOffline"),
-                Stack(Caption(Bound("TextVersion")))
+                Caption("settings_offline").Tint(Paint.Bad).VisibleWhen(Settings.Paths.IsOffline),
+                Stack(Caption(Bound(Settings.Paths.TextVersion)))
                     .Named("Version")
                     .Solid()
                     .OnClick(nameof(Settings.OnClickSettingsTitle))

@@ -47,10 +47,10 @@ public static class DialogueScreen
             .Named("Room");
         var stage = Box(room).ClickThrough();
         stage.Animated(Graph, unscaled: true);
-        return Box(Catcher(), stage.ExposeAnimator("Animator"))
+        return Box(Catcher(), stage.ExposeAnimator(DialogPopup.Paths.Animator))
             .Inactive()
-            .VisibleWhen("Visible")
-            .Scope("DialogPopup")
+            .VisibleWhen(DialogPopup.Paths.Visible)
+            .Scope(nameof(MainUIBinding.DialogPopup))
             .Named("Dialogue");
     }
 
@@ -59,12 +59,12 @@ public static class DialogueScreen
             .Background(Color.White)
             .Graded(Paint.Ink.WithAlpha(0), Paint.Ink.WithAlpha(0.55f))
             .OnClick(nameof(IDialogPopup.OnClickNext), Key.Space, Key.Enter)
-            .VisibleWhen("ClickCaptureEnabled")
+            .VisibleWhen(DialogPopup.Paths.ClickCaptureEnabled)
             .Named("Next");
 
     private static Widget Speech() =>
         Box(
-                Paragraph(Bound("Message"), 22)
+                Paragraph(Bound(DialogPopup.Paths.Message), 22)
                     .Tint(Paint.Ink)
                     .Align(Alignment.Left)
                     .Margin(new Insets(TextLeft, 20, 30, 22)),
@@ -77,7 +77,7 @@ public static class DialogueScreen
                 Row(Keycap(Key.Space), Icon(Icons.Play, 24).Tint(Paint.Gold).Pulsing())
                     .Gap(4)
                     .Anchor(Alignment.BottomRight, -22, -6)
-                    .VisibleWhen("ClickCaptureEnabled"),
+                    .VisibleWhen(DialogPopup.Paths.ClickCaptureEnabled),
                 FloatingIcon()
             )
             .Size(880, 140)
@@ -110,12 +110,12 @@ public static class DialogueScreen
         Box(
                 Sunburst(220),
                 Icon(Icons.Gift, 104)
-                    .BindSprite("VisibleFloatingIconType", [null, .. Dialogues.FloatingIcons])
+                    .BindSprite(DialogPopup.Paths.VisibleFloatingIconType, [null, .. Dialogues.FloatingIcons])
                     .Bobbing(5)
             )
             .Size(104)
             .Anchor(Alignment.TopRight, -130, 76)
             .Pivot(Alignment.Center)
-            .VisibleWhen("VisibleFloatingIconType")
+            .VisibleWhen(DialogPopup.Paths.VisibleFloatingIconType)
             .Named("Feature");
 }

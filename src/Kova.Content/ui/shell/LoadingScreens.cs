@@ -28,33 +28,37 @@ public static class LoadingScreens
                             .Primary("popup_button_okay", nameof(ILoadingScreen.OnConfirmPressed))
                             .WithKey(Key.Enter)
                             .Anchor(Alignment.BottomRight, -40, 58)
-                            .VisibleWhen("VisibleConfirmButton")
+                            .VisibleWhen(LoadingScreen.Paths.VisibleConfirmButton)
                             .Inactive(),
                         Amount(Icons.Sound, "loading_audio", 14)
                             .Alpha(0.8f)
                             .Anchor(Alignment.TopRight, -20, -16)
-                            .VisibleWhen("VisibleAudioLogo")
+                            .VisibleWhen(LoadingScreen.Paths.VisibleAudioLogo)
                     )
-                    .Covering("ContentAlpha")
+                    .Covering(LoadingScreen.Paths.ContentAlpha)
                     .Named("Content"),
                 Box()
                     .Size(120)
                     .Anchor(Alignment.TopLeft)
                     .OnClick(nameof(ILoadingScreen.OnClickSecretButton))
-                    .VisibleWhen("VisibleClickDebug")
+                    .VisibleWhen(LoadingScreen.Paths.VisibleClickDebug)
                     .Named("Secret")
             )
             .Solid()
-            .Covering("Alpha")
+            .Covering(LoadingScreen.Paths.Alpha)
             .Ensure<CanvasGroup>(group => group.Opaque = true)
             .Scope(nameof(MainUIBinding.LoadingScreen))
             .Named(Name);
 
     public static Widget Fade() =>
-        Box().Background(new Color(0, 0, 0, 1)).Covering("FadeAlpha").Scope("Fade").Named("Fade");
+        Box()
+            .Background(new Color(0, 0, 0, 1))
+            .Covering(com.quorvane.KOVA.ui.Fade.Paths.FadeAlpha)
+            .Scope(nameof(MainUIBinding.Fade))
+            .Named("Fade");
 
     /// <summary>As opaque as a bound number, and switched off at 0.</summary>
-    private static Widget Covering(this Widget widget, string path) =>
+    private static Widget Covering(this Widget widget, [ContextPath] string path) =>
         widget.Ensure<CanvasGroup>().Bind<UICanvasGroupBinding>(path, alpha => alpha._disableGameObject = true);
 
     private static Widget Landscape() =>
@@ -127,36 +131,45 @@ public static class LoadingScreens
                 Row(
                         Label("loading_label"),
                         Spacer(),
-                        Label(Bound("TextAmountLoaded")).Tint(Paint.Gold).VisibleWhen("VisibleLoadedAmount").Inactive()
+                        Label(Bound(LoadingScreen.Paths.TextAmountLoaded))
+                            .Tint(Paint.Gold)
+                            .VisibleWhen(LoadingScreen.Paths.VisibleLoadedAmount)
+                            .Inactive()
                     )
                     .FillWidth(),
-                Bar("LoadingBarFill", Hue.Gold, height: 30)
+                Bar(LoadingScreen.Paths.LoadingBarFill, Hue.Gold, height: 30)
             )
-            .HiddenWhen("DownloadBarVisible");
+            .HiddenWhen(LoadingScreen.Paths.DownloadBarVisible);
 
     private static Widget Download() =>
         Meter(
                 Stack(
-                    Row(Label(Bound("DownloadBarDownloadedValue")), Label(Bound("DownloadBarTotalValue")))
+                    Row(
+                            Label(Bound(LoadingScreen.Paths.DownloadBarDownloadedValue)),
+                            Label(Bound(LoadingScreen.Paths.DownloadBarTotalValue))
+                        )
                         .Gap(6)
-                        .VisibleWhen("VisibleDownloadBarValue"),
-                    Label(Bound("DownloadBarMessage")).VisibleWhen("VisibleDownloadBarMessage")
+                        .VisibleWhen(LoadingScreen.Paths.VisibleDownloadBarValue),
+                    Label(Bound(LoadingScreen.Paths.DownloadBarMessage))
+                        .VisibleWhen(LoadingScreen.Paths.VisibleDownloadBarMessage)
                 ),
                 BarOf(
-                    BarFill(Hue.White, 30).BindFill("DownloadBarFillAmount").BindColor("DownloadBarColour"),
+                    BarFill(Hue.White, 30)
+                        .BindFill(LoadingScreen.Paths.DownloadBarFillAmount)
+                        .BindColor(LoadingScreen.Paths.DownloadBarColour),
                     height: 30
                 )
             )
-            .VisibleWhen("DownloadBarVisible")
+            .VisibleWhen(LoadingScreen.Paths.DownloadBarVisible)
             .Inactive();
 
     private static Widget Meter(Widget caption, Widget bar) =>
         Column(caption.Height(30), bar.FillWidth()).Gap(2).Width(BarWidth);
 
     private static Widget Tip() =>
-        Row(Badge("loading_tip", Hue.Blue), Paragraph(Bound("TipsText"), 17))
+        Row(Badge("loading_tip", Hue.Blue), Paragraph(Bound(LoadingScreen.Paths.TipsText), 17))
             .Gap(10)
             .Height(48)
-            .VisibleWhen("TipsVisible")
+            .VisibleWhen(LoadingScreen.Paths.TipsVisible)
             .Inactive();
 }

@@ -10,15 +10,15 @@ public static class PopupScreen
     public static Widget Make()
     {
         var window = Column(
-                TitleBar(Bound("TextTitle"), Hue.Blue).VisibleWhen("VisibleTitle"),
+                TitleBar(Bound(Popup.Paths.TextTitle), Hue.Blue).VisibleWhen(Popup.Paths.VisibleTitle),
                 WindowBody(
-                    Column(Emblem(), Paragraph(Bound("TextDescription"), 20))
+                    Column(Emblem(), Paragraph(Bound(Popup.Paths.TextDescription), 20))
                         .Gap(12)
                         .Padding(20, 16)
                         .MinSize(0, 96)
                         .FillWidth()
                         .Backed(Chrome.Well),
-                    Stack(OneButton(), TwoButtons()).VisibleWhen("VisibleButtons")
+                    Stack(OneButton(), TwoButtons()).VisibleWhen(Popup.Paths.VisibleButtons)
                 )
             )
             .Width(560)
@@ -28,30 +28,33 @@ public static class PopupScreen
                     .Close(nameof(IPopup.OnClose))
                     .Silent()
                     .Anchor(Alignment.TopRight, 12, 12)
-                    .VisibleWhen("VisibleClose"),
+                    .VisibleWhen(Popup.Paths.VisibleClose),
                 EscapeRoute()
             );
-        return Modal(window, nameof(IPopup.OnPressBackground)).ShownWhile().Scope("Popup").Named("Popup");
+        return Modal(window, nameof(IPopup.OnPressBackground))
+            .ShownWhile()
+            .Scope(nameof(MainUIBinding.Popup))
+            .Named(nameof(MainUIBinding.Popup));
     }
 
     public static Widget Notice() =>
-        Row(Icon(Icons.Tick, 26).VisibleWhen("VisibleTick"), Label(Bound("Text")))
+        Row(Icon(Icons.Tick, 26).VisibleWhen(UINotification.Paths.VisibleTick), Label(Bound(UINotification.Paths.Text)))
             .Gap(8)
             .Padding(22, 0)
             .Height(44)
             .Anchor(Alignment.Top, 0, -96)
             .Backed(Chrome.Pill)
             .ClickThrough()
-            .Bind<UICanvasGroupBinding>("MessageAlpha", alpha => alpha._disableOnInvisible = false)
-            .Scope("Notification")
-            .Named("Notification");
+            .Bind<UICanvasGroupBinding>(UINotification.Paths.MessageAlpha, alpha => alpha._disableOnInvisible = false)
+            .Scope(nameof(MainUIBinding.Notification))
+            .Named(nameof(MainUIBinding.Notification));
 
     private static Widget OneButton() =>
         Buttons
-            .Primary(Bound("TextButtonConfirm"), nameof(IPopup.OnConfirm))
+            .Primary(Bound(Popup.Paths.TextButtonConfirm), nameof(IPopup.OnConfirm))
             .MinSize(220, Buttons.Height)
             .WithKey(Key.Enter)
-            .VisibleWhen("VisibleButtonType", Popup.CONFIRM)
+            .VisibleWhen(Popup.Paths.VisibleButtonType, Popup.CONFIRM)
             .Named("Confirm");
 
     /// <summary>Lets Escape dismiss a notice that has no close button, as a click beside it does.</summary>
@@ -61,21 +64,21 @@ public static class PopupScreen
             .Anchor(Alignment.Bottom, 0, 12)
             .BindHandler<UIClickBinding>(nameof(IPopup.OnPressBackground))
             .AsBackButton()
-            .VisibleWhen("VisibleButtonType", Popup.CONFIRM);
+            .VisibleWhen(Popup.Paths.VisibleButtonType, Popup.CONFIRM);
 
     // Some questions destroy things, so no key answers yes.
     private static Widget TwoButtons() =>
         Row(
                 Buttons
-                    .Neutral(Bound("TextButtonNo"), nameof(IPopup.OnClose))
+                    .Neutral(Bound(Popup.Paths.TextButtonNo), nameof(IPopup.OnClose))
                     .Silent()
                     .Width(230)
                     .AsBackButton()
                     .Named("No"),
-                Buttons.Primary(Bound("TextButtonYes"), nameof(IPopup.OnConfirm)).Width(230).Named("Yes")
+                Buttons.Primary(Bound(Popup.Paths.TextButtonYes), nameof(IPopup.OnConfirm)).Width(230).Named("Yes")
             )
             .Gap(18)
-            .VisibleWhen("VisibleButtonType", Popup.YES_OR_NO);
+            .VisibleWhen(Popup.Paths.VisibleButtonType, Popup.YES_OR_NO);
 
     private static Widget Emblem() =>
         Box(
@@ -85,10 +88,10 @@ public static class PopupScreen
                 Fixed(Icons.Cash, Mark.Cash),
                 Fixed(Icons.Gold, Mark.Gold),
                 Fixed(Icons.Blueprint, Mark.Blueprints),
-                Fixed("CustomIcon", Mark.Custom)
+                Fixed(Popup.Paths.CustomIcon, Mark.Custom)
             )
             .Size(96)
-            .VisibleWhen("IconType");
+            .VisibleWhen(Popup.Paths.IconType);
 
-    private static Widget Fixed(Pic picture, Mark type) => Icon(picture, 92).VisibleWhen("IconType", type);
+    private static Widget Fixed(Pic picture, Mark type) => Icon(picture, 92).VisibleWhen(Popup.Paths.IconType, type);
 }

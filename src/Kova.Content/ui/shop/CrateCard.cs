@@ -21,24 +21,24 @@ internal static class CrateCard
     public static Widget Make()
     {
         var card = Card(
-                Bound("CrateType"),
+                Bound(CrateItem.Paths.CrateType),
                 Hue.Blue,
                 Crate(),
-                Paragraph(Bound("Contents"), 15).FillWidth(),
-                Caption(Bound("FooterText")).VisibleWhen("VisibleFooter"),
+                Paragraph(Bound(CrateItem.Paths.Contents), 15).FillWidth(),
+                Caption(Bound(CrateItem.Paths.FooterText)).VisibleWhen(CrateItem.Paths.VisibleFooter),
                 Spacer(),
                 Timer(),
                 Buttons()
             )
             .Size(Width, Height);
         card.Animated(OpenedGraph, unscaled: true);
-        return card.ExposeAnimator("Animator")
+        return card.ExposeAnimator(CrateItem.Paths.Animator)
             .Overlay(
-                MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject("AdSkipAnimatorGO"),
+                MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject(CrateItem.Paths.AdSkipAnimatorGO),
                 Bubble("crate_wishlist_locked", 240)
                     .Anchor(Alignment.Top, 0, -60)
                     .Fleeting()
-                    .VisibleWhen("VisibleWishlistTip")
+                    .VisibleWhen(CrateItem.Paths.VisibleWishlistTip)
             )
             .Named("CrateRow");
     }
@@ -51,29 +51,29 @@ internal static class CrateCard
                         Image(Art.Sprite($"ui/crates#{look.ToString().ToLowerInvariant()}"))
                             .Size(132, 102)
                             .Anchor(Alignment.Bottom, 0, 4)
-                            .VisibleWhen("VisibleIcon", look)
+                            .VisibleWhen(CrateItem.Paths.VisibleIcon, look)
                     ),
                 Keys().Anchor(Alignment.TopRight, 6, 4),
                 Kova
                     .Content.Buttons.Info(nameof(ICrateItem.OnClickSGradeInfo))
                     .Anchor(Alignment.TopLeft, -4, 4)
-                    .VisibleWhen("VisibleSGradeWishlistButton"),
+                    .VisibleWhen(CrateItem.Paths.VisibleSGradeWishlistButton),
             ])
             .Size(Width - 40, 128)
             .Named("Crate");
 
     /// <summary>The keys held against the keys that one opening takes, clear of the alert on its corner.</summary>
     private static Widget Keys() =>
-        Row(Icon("KeyIcon", 34), Label(Bound("KeyCount"), 18))
+        Row(Icon(CrateItem.Paths.KeyIcon, 34), Label(Bound(CrateItem.Paths.KeyCount), 18))
             .Gap(2)
             .Padding(new Insets(8, 2, 24, 4))
             .Backed(Chrome.Well)
-            .WithBadge(Alert().VisibleWhen("VisibleKeyNotification"));
+            .WithBadge(Alert().VisibleWhen(CrateItem.Paths.VisibleKeyNotification));
 
     private static Widget Timer() =>
-        Row(Icon(Icons.Clock, 26), Label(Bound("TimeUntilAdText"), 16).Tint(Paint.Sky))
+        Row(Icon(Icons.Clock, 26), Label(Bound(CrateItem.Paths.TimeUntilAdText), 16).Tint(Paint.Sky))
             .Gap(6)
-            .VisibleWhen("VisibleAdTimer")
+            .VisibleWhen(CrateItem.Paths.VisibleAdTimer)
             .Named("FreeCrateTimer");
 
     private static Widget Buttons() =>
@@ -82,7 +82,7 @@ internal static class CrateCard
                         Kova.Content.Buttons.Video("crate_free", nameof(ICrateItem.OnClickWatchAd))
                             .Width(0)
                             .FillWidth()
-                            .VisibleWhen("VisibleWatchAdButton"),
+                            .VisibleWhen(CrateItem.Paths.VisibleWatchAdButton),
                         Kova.Content.Buttons.Of(
                                 Hue.Purple,
                                 nameof(ICrateItem.OnClickSkipAdButton),
@@ -91,7 +91,7 @@ internal static class CrateCard
                             )
                             .Width(0)
                             .FillWidth()
-                            .VisibleWhen("VisibleAdSkipButton")
+                            .VisibleWhen(CrateItem.Paths.VisibleAdSkipButton)
                             .Named("crate_use_ticket"),
                         Kova.Content.Buttons.Small(
                                 Hue.Blue,
@@ -100,8 +100,8 @@ internal static class CrateCard
                             )
                             .Width(0)
                             .FillWidth()
-                            .ExposeRect("SGradeWishlistTutorialFocus")
-                            .VisibleWhen("VisibleSGradeWishlistButton")
+                            .ExposeRect(CrateItem.Paths.SGradeWishlistTutorialFocus)
+                            .VisibleWhen(CrateItem.Paths.VisibleSGradeWishlistButton)
                     )
                     .Gap(8)
                     .FillWidth(),
@@ -109,34 +109,34 @@ internal static class CrateCard
                         Kova.Content.Buttons.Of(
                                 Hue.Green,
                                 nameof(ICrateItem.OnClickUseKey),
-                                Icon("KeyIcon", 30),
+                                Icon(CrateItem.Paths.KeyIcon, 30),
                                 Kova.Content.Buttons.Wording("crate_use_key")
                             )
-                            .InteractableWhen("IsKeyButtonInteractible")
-                            .ExposeRect("UseKeyButtonTutorialFocus")
+                            .InteractableWhen(CrateItem.Paths.IsKeyButtonInteractible)
+                            .ExposeRect(CrateItem.Paths.UseKeyButtonTutorialFocus)
                             .Width(0)
                             .FillWidth()
-                            .VisibleWhen("VisibleUseKeyButton")
+                            .VisibleWhen(CrateItem.Paths.VisibleUseKeyButton)
                             .Named("crate_use_key"),
                         Kova.Content.Buttons.Price(
                                 Icons.Gold,
-                                Bound("GoldCost"),
+                                Bound(CrateItem.Paths.GoldCost),
                                 nameof(ICrateItem.OnClickUseGold),
-                                Bound("OpenCount")
+                                Bound(CrateItem.Paths.OpenCount)
                             )
                             .Width(0)
                             .FillWidth()
-                            .VisibleWhen("VisibleUseGoldButton")
+                            .VisibleWhen(CrateItem.Paths.VisibleUseGoldButton)
                             .Named("OpenWithGold"),
                         Kova.Content.Buttons.Price(
                                 Icons.Gold,
-                                Bound("GoldCostOptionTwo"),
+                                Bound(CrateItem.Paths.GoldCostOptionTwo),
                                 nameof(ICrateItem.OnClickUseGoldOptionTwo),
-                                Bound("OpenCountOptionTwo")
+                                Bound(CrateItem.Paths.OpenCountOptionTwo)
                             )
                             .Width(0)
                             .FillWidth()
-                            .VisibleWhen("VisibleUserGoldButtonOptionTwo")
+                            .VisibleWhen(CrateItem.Paths.VisibleUserGoldButtonOptionTwo)
                             .Named("OpenManyWithGold")
                     )
                     .Gap(8)

@@ -32,22 +32,22 @@ internal static class GrowthFundScreen
                 Page("growth_fund_title", nameof(IGrowthFundPanel.OnCloseButtonPressed), Passes()),
                 Offer(
                     "growth_fund_tier_a",
-                    "VisibleBuyMidTier",
-                    "TextPriceTierA",
+                    GrowthFundPanel.Paths.VisibleBuyMidTier,
+                    GrowthFundPanel.Paths.TextPriceTierA,
                     nameof(IGrowthFundPanel.OnPressedBuyTierA)
                 ),
                 Offer(
                     "growth_fund_tier_b",
-                    "VisibleBuyPremiumTier",
-                    "TextPriceTierB",
+                    GrowthFundPanel.Paths.VisibleBuyPremiumTier,
+                    GrowthFundPanel.Paths.TextPriceTierB,
                     nameof(IGrowthFundPanel.OnPressedBuyTierB)
                 ),
-                Label(Bound("ValueText"), 34)
+                Label(Bound(RewardTextAnimation.Paths.ValueText), 34)
                     .Tint(Paint.Gold)
                     .Anchor(Alignment.Center, 0, 40)
                     .PopsIn()
                     .ClickThrough()
-                    .VisibleWhen("Visible")
+                    .VisibleWhen(GrowthFundPanel.Paths.Visible)
                     .Scope(nameof(GrowthFundPanel.RewardTextAnimation))
             )
             .ShownWhile()
@@ -61,7 +61,7 @@ internal static class GrowthFundScreen
             .Align(Alignment.Top)
             .Fill();
         passes.Animated(PanelGraph, unscaled: true);
-        return passes.ExposeAnimator("PanelAnimator");
+        return passes.ExposeAnimator(GrowthFundPanel.Paths.PanelAnimator);
     }
 
     private static Widget PassTabs() =>
@@ -69,19 +69,23 @@ internal static class GrowthFundScreen
             Tab(
                     "growth_fund_regular",
                     nameof(IGrowthFundPanel.OnPressedSwitchToRegularPass),
-                    "VisiblePassType",
+                    GrowthFundPanel.Paths.VisiblePassType,
                     (int)GrowthFundPanel.RewardClass.Regular
                 )
-                .WithAlert("VisibleNotifyHasRegularReward"),
+                .WithAlert(GrowthFundPanel.Paths.VisibleNotifyHasRegularReward),
             Tab(
                     "growth_fund_elite",
                     nameof(IGrowthFundPanel.OnPressedSwitchToElitePass),
-                    "VisiblePassType",
+                    GrowthFundPanel.Paths.VisiblePassType,
                     (int)GrowthFundPanel.RewardClass.Elite
                 )
-                .InteractableWhen("VisibleElitePassUnlocked")
-                .Overlay(Padlock(26).Anchor(Alignment.TopRight, 6, 6).HiddenWhen("VisibleElitePassUnlocked"))
-                .WithAlert("VisibleNotifyHasEliteReward")
+                .InteractableWhen(GrowthFundPanel.Paths.VisibleElitePassUnlocked)
+                .Overlay(
+                    Padlock(26)
+                        .Anchor(Alignment.TopRight, 6, 6)
+                        .HiddenWhen(GrowthFundPanel.Paths.VisibleElitePassUnlocked)
+                )
+                .WithAlert(GrowthFundPanel.Paths.VisibleNotifyHasEliteReward)
         );
 
     /// <summary>What each row is, and the buttons of the paid tiers, or a tick once bought.</summary>
@@ -91,21 +95,26 @@ internal static class GrowthFundScreen
                 Heading("growth_fund_free").Height(Cell),
                 Paid(
                     "growth_fund_tier_a",
-                    "VisiblePurchasedTierA",
-                    "TextPriceTierA",
+                    GrowthFundPanel.Paths.VisiblePurchasedTierA,
+                    GrowthFundPanel.Paths.TextPriceTierA,
                     nameof(IGrowthFundPanel.OnPressedBuyTierA)
                 ),
                 Paid(
                     "growth_fund_tier_b",
-                    "VisiblePurchasedTierB",
-                    "TextPriceTierB",
+                    GrowthFundPanel.Paths.VisiblePurchasedTierB,
+                    GrowthFundPanel.Paths.TextPriceTierB,
                     nameof(IGrowthFundPanel.OnPressedBuyTierB)
                 )
             )
             .Gap(Gap)
             .Width(LabelWidth);
 
-    private static Widget Paid(Words title, string bought, string price, string onBuy) =>
+    private static Widget Paid(
+        Words title,
+        [ContextPath] string bought,
+        [ContextPath] string price,
+        [ContextPath] string onBuy
+    ) =>
         Column(
                 Heading(title),
                 Stack(
@@ -122,7 +131,7 @@ internal static class GrowthFundScreen
             .Gap(Gap)
             .BindList(nameof(GrowthFundPanel.ListLevels), Level())
             .Height(56)
-            .ExposeObject("RowGO");
+            .ExposeObject(GrowthFundPanel.Paths.RowGO);
         var marker = Box(
                 Image(Chrome.Glow).Tint(Paint.Gold).Size(20, 4 * Cell + 90),
                 Icon(Icons.Star, 30).Anchor(Alignment.Top, 0, 10)
@@ -130,7 +139,7 @@ internal static class GrowthFundScreen
             .Size(0, 56)
             .Anchor(Alignment.TopLeft, 0, 0)
             .ClickThrough()
-            .ExposeRect("LevelMarkerRectTransform");
+            .ExposeRect(GrowthFundPanel.Paths.LevelMarkerRectTransform);
         return Scroll(
                 Axis.Horizontal,
                 Box(
@@ -146,7 +155,7 @@ internal static class GrowthFundScreen
                     marker
                 )
             )
-            .ExposeObject("ScrollRectGO")
+            .ExposeObject(GrowthFundPanel.Paths.ScrollRectGO)
             .FillWidth()
             .Height(56 + 3 * (Cell + Gap) + 10)
             .Named("Strip");
@@ -154,30 +163,43 @@ internal static class GrowthFundScreen
 
     private static Widget Level() =>
         Box(
-                Medal(Bound("TextLevel"), Hue.Grey, 46).HiddenWhen("VisibleActive"),
-                Medal(Bound("TextLevel"), Hue.Gold, 46).VisibleWhen("VisibleActive")
+                Medal(Bound(GrowthFundLevelItem.Paths.TextLevel), Hue.Grey, 46)
+                    .HiddenWhen(GrowthFundLevelItem.Paths.VisibleActive),
+                Medal(Bound(GrowthFundLevelItem.Paths.TextLevel), Hue.Gold, 46)
+                    .VisibleWhen(GrowthFundLevelItem.Paths.VisibleActive)
             )
             .Size(Cell, 56);
 
-    private static Widget Rewards(string list) => Row().Gap(Gap).BindList(list, Reward()).Height(Cell);
+    private static Widget Rewards([ContextPath] string list) => Row().Gap(Gap).BindList(list, Reward()).Height(Cell);
 
     private static Widget Reward()
     {
         var tile = Box(
                 Stack(
-                    Tile(Icons.Gold, Hue.Gold, Bound("TextAmount"), Cell).VisibleWhen("VisibleIsGold"),
-                    Tile(Icons.Cash, Hue.Green, Bound("TextAmount"), Cell).HiddenWhen("VisibleIsGold")
+                    Tile(Icons.Gold, Hue.Gold, Bound(GrowthFundRewardItem.Paths.TextAmount), Cell)
+                        .VisibleWhen(GrowthFundRewardItem.Paths.VisibleIsGold),
+                    Tile(Icons.Cash, Hue.Green, Bound(GrowthFundRewardItem.Paths.TextAmount), Cell)
+                        .HiddenWhen(GrowthFundRewardItem.Paths.VisibleIsGold)
                 ),
-                Box().Size(Cell).Background(Paint.Scrim).ClickThrough().VisibleWhen("IsLevelLocked"),
-                Highlight().ClickThrough().Pulsing().VisibleWhen("VisibleState", (int)State.ReadyToClaim),
-                Padlock(34).Anchor(Alignment.TopRight, 4, 4).VisibleWhen("VisibleState", (int)State.IAPLocked),
-                Icon(Icons.Tick, 44).VisibleWhen("VisibleState", (int)State.Claimed)
+                Box()
+                    .Size(Cell)
+                    .Background(Paint.Scrim)
+                    .ClickThrough()
+                    .VisibleWhen(GrowthFundRewardItem.Paths.IsLevelLocked),
+                Highlight()
+                    .ClickThrough()
+                    .Pulsing()
+                    .VisibleWhen(GrowthFundRewardItem.Paths.VisibleState, (int)State.ReadyToClaim),
+                Padlock(34)
+                    .Anchor(Alignment.TopRight, 4, 4)
+                    .VisibleWhen(GrowthFundRewardItem.Paths.VisibleState, (int)State.IAPLocked),
+                Icon(Icons.Tick, 44).VisibleWhen(GrowthFundRewardItem.Paths.VisibleState, (int)State.Claimed)
             )
             .Size(Cell)
             .Pressable(nameof(IGrowthFundRewardItem.OnButtonPressed))
             .Named("Reward");
         tile.Animated(ClaimGraph, unscaled: true);
-        return tile.ExposeAnimator("PanelAnimator");
+        return tile.ExposeAnimator(GrowthFundRewardItem.Paths.PanelAnimator);
     }
 
     /// <summary>
@@ -185,7 +207,12 @@ internal static class GrowthFundScreen
     /// leaves the fund, whose next showing starts with the offers shut; without it a purchase that fails, or a price
     /// that the store never sent, would hold the player here.
     /// </summary>
-    private static Widget Offer(Words tier, string shown, string price, string onBuy) =>
+    private static Widget Offer(
+        Words tier,
+        [ContextPath] string shown,
+        [ContextPath] string price,
+        [ContextPath] string onBuy
+    ) =>
         Modal(
                 Window(
                         tier,

@@ -40,56 +40,61 @@ internal static class MonthlyCardScreen
             .Scope(nameof(MainUIBinding.MonthlyCardPanel))
             .Named("MonthlyCard");
 
-    private static Widget Card(Words title, Hue hue, string scope) =>
+    private static Widget Card(Words title, Hue hue, [ContextPath] string scope) =>
         Kit.Card(
                 title,
                 hue,
                 Box(Sunburst(200, Paint.Gold.WithAlpha(0.25f)).Spinning(5), Icon(Icons.Calendar, 96).Bobbing(3))
                     .Size(180, 100),
-                Amount(Icons.Gold, Bound("TextRewardPerMonth"), 30),
+                Amount(Icons.Gold, Bound(MonthlyCard.Paths.TextRewardPerMonth), 30),
                 Caption("monthly_card_per_month"),
                 Row(
-                        Figure("monthly_card_now", "TextInstantRewardAmount"),
-                        Figure("monthly_card_daily", "TextDailyRewardAmount")
+                        Figure("monthly_card_now", MonthlyCard.Paths.TextInstantRewardAmount),
+                        Figure("monthly_card_daily", MonthlyCard.Paths.TextDailyRewardAmount)
                     )
                     .Gap(20),
-                Paragraph(Bound("TextRewards"), 15).FillWidth(),
+                Paragraph(Bound(MonthlyCard.Paths.TextRewards), 15).FillWidth(),
                 Spacer(),
                 Actions()
             )
             .Size(CardWidth, CardHeight)
             .Overlay(
-                Glow(CardWidth + 80, Paint.Gold.WithAlpha(0.35f)).ClickThrough().VisibleWhen("VisibleHighlight"),
-                Badge("monthly_card_ended", Hue.Red).Anchor(Alignment.TopRight, -10, -52).VisibleWhen("VisibleExpired")
+                Glow(CardWidth + 80, Paint.Gold.WithAlpha(0.35f))
+                    .ClickThrough()
+                    .VisibleWhen(MonthlyCard.Paths.VisibleHighlight),
+                Badge("monthly_card_ended", Hue.Red)
+                    .Anchor(Alignment.TopRight, -10, -52)
+                    .VisibleWhen(MonthlyCard.Paths.VisibleExpired)
             )
             .Scope(scope)
             .Named(scope);
 
-    private static Widget Figure(Words caption, string amount) =>
+    private static Widget Figure(Words caption, [ContextPath] string amount) =>
         Column(Amount(Icons.Gold, Bound(amount), 20), Caption(caption)).Gap(2);
 
     /// <summary>One of three, by the card's state: buy it, claim a day, or wait for the next.</summary>
     private static Widget Actions() =>
         Stack(
                 Buttons
-                    .Gold(Bound("TextPrice"), nameof(IMonthlyCard.OnPressedCardButton))
+                    .Gold(Bound(MonthlyCard.Paths.TextPrice), nameof(IMonthlyCard.OnPressedCardButton))
                     .Named("Buy")
-                    .VisibleWhen("VisibleCardState", (int)MonthlyCard.View.Buy),
+                    .VisibleWhen(MonthlyCard.Paths.VisibleCardState, (int)MonthlyCard.View.Buy),
                 Column(
                         Buttons
                             .Price(
                                 Icons.Gold,
-                                Bound("TextClaimableGoldCount", "x{0}"),
+                                Bound(MonthlyCard.Paths.TextClaimableGoldCount, "x{0}"),
                                 nameof(IMonthlyCard.OnPressedCardButton),
                                 "monthly_card_claim",
                                 Hue.Green
                             )
                             .Named("Claim"),
-                        Caption(Bound("TextButtonInfo"))
+                        Caption(Bound(MonthlyCard.Paths.TextButtonInfo))
                     )
                     .Gap(4)
-                    .VisibleWhen("VisibleCardState", (int)MonthlyCard.View.Claim),
-                Paragraph(Bound("TextButtonInfo"), 16).VisibleWhen("VisibleCardState", (int)MonthlyCard.View.Waiting)
+                    .VisibleWhen(MonthlyCard.Paths.VisibleCardState, (int)MonthlyCard.View.Claim),
+                Paragraph(Bound(MonthlyCard.Paths.TextButtonInfo), 16)
+                    .VisibleWhen(MonthlyCard.Paths.VisibleCardState, (int)MonthlyCard.View.Waiting)
             )
             .Height(96);
 
@@ -101,8 +106,8 @@ internal static class MonthlyCardScreen
                         null,
                         Hue.Gold,
                         Showcase(Icons.Gold, 90),
-                        Amount(Icons.Gold, Bound("TextInstantRewardAmount", "+{0}"), 30),
-                        Paragraph(Bound("TextPopupComeback"), 18),
+                        Amount(Icons.Gold, Bound(MonthlyCardPanel.Paths.TextInstantRewardAmount, "+{0}"), 30),
+                        Paragraph(Bound(MonthlyCardPanel.Paths.TextPopupComeback), 18),
                         Buttons
                             .Primary("ok", nameof(IMonthlyCardPanel.OnConfirmButtonPressed))
                             .WithKey(Key.Enter)
@@ -110,6 +115,6 @@ internal static class MonthlyCardScreen
                     )
                     .Width(460)
             )
-            .VisibleWhen("VisibleConfirmPopup")
+            .VisibleWhen(MonthlyCardPanel.Paths.VisibleConfirmPopup)
             .Named("Bought");
 }

@@ -25,8 +25,8 @@ internal static class PackCards
                 Hue.Gold,
                 Icons.Gold,
                 GoldPiles,
-                Bound("GoldRewardText"),
-                Buttons.Gold(Bound("PriceText"), nameof(IGoldPackItem.OnGoldPackItemClick))
+                Bound(GoldPackItem.Paths.GoldRewardText),
+                Buttons.Gold(Bound(GoldPackItem.Paths.PriceText), nameof(IGoldPackItem.OnGoldPackItemClick))
             )
             .Overlay(
                 // As wide as the card once scaled, so that neighbouring ribbons never overlap: the text shrinks instead.
@@ -34,11 +34,11 @@ internal static class PackCards
                     .Width(420)
                     .Scaled(0.5f)
                     .Anchor(Alignment.Top, 0, -44)
-                    .VisibleWhen("FirstTimeVisible"),
-                Label(Bound("FirstTimeValue"), 18)
+                    .VisibleWhen(GoldPackItem.Paths.FirstTimeVisible),
+                Label(Bound(GoldPackItem.Paths.FirstTimeValue), 18)
                     .Tint(Paint.Gold)
                     .Anchor(Alignment.Center, 0, -6)
-                    .VisibleWhen("FirstTimeVisible")
+                    .VisibleWhen(GoldPackItem.Paths.FirstTimeVisible)
             )
             .Named("GoldPack");
 
@@ -48,8 +48,12 @@ internal static class PackCards
                 Hue.Green,
                 Icons.Cash,
                 CashPiles,
-                Bound("CashRewardText"),
-                Buttons.Price(Icons.Gold, Bound("GoldPriceText"), nameof(ICashPackItem.OnCashPackItemClick))
+                Bound(CashPackItem.Paths.CashRewardText),
+                Buttons.Price(
+                    Icons.Gold,
+                    Bound(CashPackItem.Paths.GoldPriceText),
+                    nameof(ICashPackItem.OnCashPackItemClick)
+                )
             )
             .Named("CashPack");
 
@@ -58,9 +62,13 @@ internal static class PackCards
                 "blueprints",
                 Hue.Blue,
                 Showcase(Icons.Blueprint, 84),
-                Paragraph(Bound("TokenPackDescription"), 16).FillWidth(),
+                Paragraph(Bound(TokenPackItem.Paths.TokenPackDescription), 16).FillWidth(),
                 Spacer(),
-                Buttons.Price(Icons.Gold, Bound("GoldPrice"), nameof(ITokenPackItem.OnTokenPackItemClick))
+                Buttons.Price(
+                    Icons.Gold,
+                    Bound(TokenPackItem.Paths.GoldPrice),
+                    nameof(ITokenPackItem.OnTokenPackItemClick)
+                )
             )
             .Size(Width, Height)
             .Bouncing()
@@ -82,7 +90,7 @@ internal static class PackCards
     private static Widget Bouncing(this Widget card)
     {
         card.Animated(BoughtGraph, unscaled: true);
-        return card.ExposeAnimator("Animator");
+        return card.ExposeAnimator(CashPackItem.Paths.Animator);
     }
 
     /// <summary>One more coin or note for each size of pack, heaped from the middle out.</summary>
@@ -97,5 +105,5 @@ internal static class PackCards
                     ),
             ])
             .Size(150, 110)
-            .VisibleWhen("VisibleIcon", size);
+            .VisibleWhen(CashPackItem.Paths.VisibleIcon, size);
 }

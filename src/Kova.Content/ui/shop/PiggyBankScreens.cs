@@ -15,14 +15,15 @@ public static class PiggyBankScreens
         return Column(
                 Buttons
                     .Icon(Icons.PiggyToken, nameof(IMainMenu.OnPiggyBankButtonClicked), Hue.Orange, 64)
-                    .WithAlert("VisiblePiggyBankButtonAlert")
+                    .WithAlert(MainMenu.Paths.VisiblePiggyBankButtonAlert)
                     .Overlay(target),
                 bar.With<PiggyBankBar>(piggy => (piggy.text, piggy.bar) = (text, image)),
-                Label(Bound("PiggyBankTextTimeRemaining"), 14).VisibleWhen("VisiblePiggyBankTimeRemaining")
+                Label(Bound(MainMenu.Paths.PiggyBankTextTimeRemaining), 14)
+                    .VisibleWhen(MainMenu.Paths.VisiblePiggyBankTimeRemaining)
             )
             .Gap(4)
-            .ExposeObject("PiggyBankButtonGO")
-            .VisibleWhen("VisiblePiggyBankButton")
+            .ExposeObject(MainMenu.Paths.PiggyBankButtonGO)
+            .VisibleWhen(MainMenu.Paths.VisiblePiggyBankButton)
             .Named("PiggyBank");
     }
 
@@ -34,20 +35,29 @@ public static class PiggyBankScreens
                 Box(
                         Sunburst(260, Paint.Gold.WithAlpha(0.3f)).Spinning(6),
                         Icon(Icons.PiggyToken, 150).Bobbing(3),
-                        Amount(Icons.Gold, Bound("TextGoldCollected"), 34).Anchor(Alignment.Bottom, 0, 0)
+                        Amount(Icons.Gold, Bound(PiggyBankPopup.Paths.TextGoldCollected), 34)
+                            .Anchor(Alignment.Bottom, 0, 0)
                     )
                     .Size(300, 200),
                 Column(
-                        Bar("BarProgressValue", Hue.Gold, Bound("TextProgress"), 30).FillWidth(),
-                        Caption(BoundIn("piggy_bank_full_reward", "TextGoldMaxReward"))
+                        Bar(
+                                PiggyBankPopup.Paths.BarProgressValue,
+                                Hue.Gold,
+                                Bound(PiggyBankPopup.Paths.TextProgress),
+                                30
+                            )
+                            .FillWidth(),
+                        Caption(BoundIn("piggy_bank_full_reward", PiggyBankPopup.Paths.TextGoldMaxReward))
                     )
                     .Gap(6)
                     .FillWidth(),
                 Paragraph("piggy_bank_explained", 17),
-                Label(Bound("TextTimeRemaining"), 18).Tint(Paint.Gold).VisibleWhen("VisibleTimeRemaining"),
+                Label(Bound(PiggyBankPopup.Paths.TextTimeRemaining), 18)
+                    .Tint(Paint.Gold)
+                    .VisibleWhen(PiggyBankPopup.Paths.VisibleTimeRemaining),
                 Buttons
-                    .Gold(Bound("TextPrice"), nameof(IPiggyBankPopup.OnPressedBuy))
-                    .InteractableWhen("CanPurchase")
+                    .Gold(Bound(PiggyBankPopup.Paths.TextPrice), nameof(IPiggyBankPopup.OnPressedBuy))
+                    .InteractableWhen(PiggyBankPopup.Paths.CanPurchase)
                     .WithKey(Key.Enter)
                     .Named("Break")
             )

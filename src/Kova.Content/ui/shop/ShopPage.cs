@@ -16,22 +16,32 @@ internal static class ShopPage
                 Scroll(
                         Axis.Horizontal,
                         Row(
-                                ShopOfferGroups.StagePacks("StagePacksGroupTransform"),
-                                EquipmentPackScreens.Group("SpecialOffersGroupTransform"),
-                                Group("shop_crates", nameof(Shop.CratePacks), "EquipmentCratesGroupTransform"),
+                                ShopOfferGroups.StagePacks(Shop.Paths.StagePacksGroupTransform),
+                                EquipmentPackScreens.Group(Shop.Paths.SpecialOffersGroupTransform),
+                                Group("shop_crates", nameof(Shop.CratePacks), Shop.Paths.EquipmentCratesGroupTransform),
                                 Group(
                                         "shop_techparts_crates",
                                         nameof(Shop.TechPartsCratePacks),
-                                        "TechPartsCratesGroupTransform"
+                                        Shop.Paths.TechPartsCratesGroupTransform
                                     )
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
-                                Group("shop_gold", nameof(Shop.GoldPacks), "GoldGroupTransform", PackCards.Gold()),
-                                ShopOfferGroups.AdPacks("AdPacksGroupTransform"),
-                                Group("shop_cash", nameof(Shop.CashPacks), "CashGroupTransform", PackCards.Cash()),
+                                Group(
+                                    "shop_gold",
+                                    nameof(Shop.GoldPacks),
+                                    Shop.Paths.GoldGroupTransform,
+                                    PackCards.Gold()
+                                ),
+                                ShopOfferGroups.AdPacks(Shop.Paths.AdPacksGroupTransform),
+                                Group(
+                                    "shop_cash",
+                                    nameof(Shop.CashPacks),
+                                    Shop.Paths.CashGroupTransform,
+                                    PackCards.Cash()
+                                ),
                                 Group("blueprints", nameof(Shop.TokenPacks), "", PackCards.Blueprints()),
-                                DailySpecialsScreens.Group("DailySpecialsGroupTransform"),
-                                ShopOfferGroups.AdSkips("AdSkipTicketsGroupTransform"),
-                                ExtraValue().VisibleWhen("VisibleExtraValue")
+                                DailySpecialsScreens.Group(Shop.Paths.DailySpecialsGroupTransform),
+                                ShopOfferGroups.AdSkips(Shop.Paths.AdSkipTicketsGroupTransform),
+                                ExtraValue().VisibleWhen(Shop.Paths.VisibleExtraValue)
                             )
                             .Gap(28)
                             .Padding(new Insets(40, 0, 40, 0))
@@ -50,10 +60,10 @@ internal static class ShopPage
             .Named("Shop");
 
     /// <summary>A group that has nothing to show yet keeps its place in the strip, so that snapping to it works.</summary>
-    private static Widget Anchor(string group, string anchor) =>
+    private static Widget Anchor(string group, [ContextPath] string anchor) =>
         Box().Size(0, StripHeight).ExposeRect(anchor).Named(group);
 
-    private static Widget Group(Words title, string list, string anchor, Widget? row = null)
+    private static Widget Group(Words title, [ContextPath] string list, [ContextPath] string anchor, Widget? row = null)
     {
         var group = Column(Section(title), Row().Gap(18).BindList(list, row ?? CrateCard.Make()))
             .Gap(10)

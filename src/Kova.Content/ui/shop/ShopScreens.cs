@@ -11,27 +11,34 @@ public static class ShopScreens
                 "purchase_confirmation_title",
                 nameof(IShopPurchaseConfirmationPopup.OnCancel),
                 480,
-                Box(Sunburst(180, Paint.Gold.WithAlpha(0.3f)), Icon("Icon", 100).VisibleWhen("VisibleIcon"))
+                Box(
+                        Sunburst(180, Paint.Gold.WithAlpha(0.3f)),
+                        Icon(ShopPurchaseConfirmationPopup.Paths.Icon, 100)
+                            .VisibleWhen(ShopPurchaseConfirmationPopup.Paths.VisibleIcon)
+                    )
                     .Size(160, 120),
-                Paragraph(Bound("TextDescription"), 20),
+                Paragraph(Bound(ShopPurchaseConfirmationPopup.Paths.TextDescription), 20),
                 Row(
                         Buttons.Neutral("payment_cancel", nameof(IShopPurchaseConfirmationPopup.OnCancel)),
                         // Without a cost icon the price stands alone.
                         Stack(
                             Buttons
                                 .Price(
-                                    "CostIcon",
-                                    Bound("TextButtonConfirm"),
+                                    ShopPurchaseConfirmationPopup.Paths.CostIcon,
+                                    Bound(ShopPurchaseConfirmationPopup.Paths.TextButtonConfirm),
                                     nameof(IShopPurchaseConfirmationPopup.OnConfirm)
                                 )
                                 .WithKey(Key.Enter)
                                 .Named("Confirm")
-                                .VisibleWhen("VisibleCostIcon"),
+                                .VisibleWhen(ShopPurchaseConfirmationPopup.Paths.VisibleCostIcon),
                             Buttons
-                                .Gold(Bound("TextButtonConfirm"), nameof(IShopPurchaseConfirmationPopup.OnConfirm))
+                                .Gold(
+                                    Bound(ShopPurchaseConfirmationPopup.Paths.TextButtonConfirm),
+                                    nameof(IShopPurchaseConfirmationPopup.OnConfirm)
+                                )
                                 .WithKey(Key.Enter)
                                 .Named("Confirm")
-                                .HiddenWhen("VisibleCostIcon")
+                                .HiddenWhen(ShopPurchaseConfirmationPopup.Paths.VisibleCostIcon)
                         )
                     )
                     .Gap(16)
@@ -47,8 +54,8 @@ public static class ShopScreens
                         "payment_title",
                         nameof(IPaymentSheetPanel.OnCancel),
                         Hue.Slate,
-                        Row(Icon(Icons.Gold, 64), Heading(Bound("TextProduct"))).Gap(12),
-                        Label(Bound("TextPrice"), 40).Tint(Paint.Gold),
+                        Row(Icon(Icons.Gold, 64), Heading(Bound(PaymentSheetPanel.Paths.TextProduct))).Gap(12),
+                        Label(Bound(PaymentSheetPanel.Paths.TextPrice), 40).Tint(Paint.Gold),
                         Paragraph("payment_no_money", 17),
                         Row(
                                 Buttons.Danger("payment_cancel", nameof(IPaymentSheetPanel.OnCancel)).Named("Cancel"),

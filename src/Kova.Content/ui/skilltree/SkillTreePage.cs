@@ -42,24 +42,27 @@ internal static class SkillTreePage
     private static Widget UpgradePopup() =>
         Panel(
                 Row(
-                        Heading(Bound("Title")).Width(0).FillWidth(),
+                        Heading(Bound(SkillTreeUpgradePopup.Paths.Title)).Width(0).FillWidth(),
                         Buttons.Round(Icons.Close, nameof(ISkillTreeUpgradePopup.OnClosePressed), Hue.Red, 34)
                     )
                     .Gap(8)
                     .FillWidth(),
-                Paragraph(Bound("Description"), 16).FillWidth(),
-                Label(Bound("ValueText"), 22).Tint(Paint.Gold),
+                Paragraph(Bound(SkillTreeUpgradePopup.Paths.Description), 16).FillWidth(),
+                Label(Bound(SkillTreeUpgradePopup.Paths.ValueText), 22).Tint(Paint.Gold),
                 Box(
                         Label("skilltree_acquired", 20).Tint(Paint.Good).VisibleWhen(Status, Upgraded),
                         Box(
-                                Price(Icons.Cash).VisibleWhen("VisibleBasicTier"),
-                                Price(Icons.SkillToken).HiddenWhen("VisibleBasicTier")
+                                Price(Icons.Cash).VisibleWhen(SkillTreeUpgradePopup.Paths.VisibleBasicTier),
+                                Price(Icons.SkillToken).HiddenWhen(SkillTreeUpgradePopup.Paths.VisibleBasicTier)
                             )
-                            .ExposeRect("UpgradeButtonTutorialFocus")
+                            .ExposeRect(SkillTreeUpgradePopup.Paths.UpgradeButtonTutorialFocus)
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade),
                         Caption("skilltree_earlier_first")
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade),
-                        Row(Icon(Icons.Star, 28), Label(Bound("ReachStarLevelText"), 18).Tint(Paint.Bad))
+                        Row(
+                                Icon(Icons.Star, 28),
+                                Label(Bound(SkillTreeUpgradePopup.Paths.ReachStarLevelText), 18).Tint(Paint.Bad)
+                            )
                             .Gap(6)
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotAvailable)
                     )
@@ -70,9 +73,9 @@ internal static class SkillTreePage
             .Anchor(Alignment.Center)
             .Solid()
             .With<FeedbackPlayer>(player => player.Feedbacks = [new ClipFeedback(Appear)])
-            .ExposeTransform("PanelTransform")
-            .BindPosition("Position")
-            .VisibleWhen("Visible")
+            .ExposeTransform(SkillTreeUpgradePopup.Paths.PanelTransform)
+            .BindPosition(SkillTreeUpgradePopup.Paths.Position)
+            .VisibleWhen(SkillTreeUpgradePopup.Paths.Visible)
             .Scope(Popup)
             .Named("SkillTreeUpgradePopup");
 
@@ -83,8 +86,8 @@ internal static class SkillTreePage
     /// <summary>Grey while the balance is short, though a press then says where more comes from.</summary>
     private static Widget Price(Sprite currency) =>
         Box(
-                Buy(currency, Hue.Gold).VisibleWhen("CanAffordUpgrade"),
-                Buy(currency, Hue.Grey).HiddenWhen("CanAffordUpgrade")
+                Buy(currency, Hue.Gold).VisibleWhen(SkillTreeUpgradePopup.Paths.CanAffordUpgrade),
+                Buy(currency, Hue.Grey).HiddenWhen(SkillTreeUpgradePopup.Paths.CanAffordUpgrade)
             )
             .Size(180, 66);
 
@@ -92,12 +95,12 @@ internal static class SkillTreePage
         Buttons
             .Price(
                 currency,
-                Bound("UpgradePriceText"),
+                Bound(SkillTreeUpgradePopup.Paths.UpgradePriceText),
                 nameof(ISkillTreeUpgradePopup.OnUpgradeButtonPressed),
                 "skilltree_upgrade",
                 hue
             )
             .Silent()
-            .InteractableWhen("IsUpgradeButtonInteractible")
+            .InteractableWhen(SkillTreeUpgradePopup.Paths.IsUpgradeButtonInteractible)
             .Named("Upgrade");
 }

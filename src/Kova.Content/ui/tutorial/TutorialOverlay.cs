@@ -105,8 +105,8 @@ internal static class TutorialOverlay
         string title,
         Sprite icon,
         string body,
-        string onClose,
-        string visible,
+        [ContextPath] string onClose,
+        [ContextPath] string visible,
         params Widget[] more
     ) =>
         Box(

@@ -16,11 +16,14 @@ public static class VaultScreen
                             "vault_title",
                             null,
                             Hue.Teal,
-                            Paragraph("vault_offer").VisibleWhen("VisibleSubHeading"),
+                            Paragraph("vault_offer").VisibleWhen(VaultPanel.Paths.VisibleSubHeading),
                             Reel(),
-                            Column(Label(Bound("ItemName"), 26), Paragraph(Bound("ItemDescription")))
+                            Column(
+                                    Label(Bound(VaultPanel.Paths.ItemName), 26),
+                                    Paragraph(Bound(VaultPanel.Paths.ItemDescription))
+                                )
                                 .Gap(4)
-                                .VisibleWhen("VisibleItemName"),
+                                .VisibleWhen(VaultPanel.Paths.VisibleItemName),
                             Row(WatchButton(), TicketButton(), ContinueButton()).Gap(22)
                         )
                         .Width(620)
@@ -28,10 +31,10 @@ public static class VaultScreen
                             Buttons
                                 .Close(nameof(IVaultPanel.OnClosePressed))
                                 .Anchor(Alignment.TopRight, 12, 12)
-                                .VisibleWhen("VisibleCloseButton")
+                                .VisibleWhen(VaultPanel.Paths.VisibleCloseButton)
                         )
                 ),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                MerchantScreen.TicketAnimation().ExposeObject(VaultPanel.Paths.AdSkipAnimatorGO)
             )
             .ShownWhile()
             .Scope(nameof(MainUIBinding.VaultPanel))
@@ -58,7 +61,7 @@ public static class VaultScreen
                 reel.completeVFX = glow.GameObject;
             })
             .Bind<UIWorkstationSlotMachineBinding>(
-                "SlotMachine",
+                VaultPanel.Paths.SlotMachine,
                 binding => binding._slotMachine = binding.GetComponent<WorkStationSlotMachine>()!
             )
             .Named("Reel");
@@ -76,18 +79,18 @@ public static class VaultScreen
         Buttons
             .Labelled(Hue.Purple, "vault_watch", nameof(IVaultPanel.OnWatchAdPressed), Icons.Video)
             .PopsIn()
-            .VisibleWhen("VisibleWatchAdButton");
+            .VisibleWhen(VaultPanel.Paths.VisibleWatchAdButton);
 
     private static Widget TicketButton() =>
         Buttons
             .Labelled(Hue.Purple, "vault_ticket", nameof(IVaultPanel.OnSkipAdButtonPressed), Icons.Ticket)
             .PopsIn()
-            .VisibleWhen("VisibleAdSkipButton");
+            .VisibleWhen(VaultPanel.Paths.VisibleAdSkipButton);
 
     private static Widget ContinueButton() =>
         Buttons
             .Primary("vault_continue", nameof(IVaultPanel.OnContinuePressed))
             .WithKey(Key.Enter)
             .PopsIn()
-            .VisibleWhen("VisibleContinueButton");
+            .VisibleWhen(VaultPanel.Paths.VisibleContinueButton);
 }

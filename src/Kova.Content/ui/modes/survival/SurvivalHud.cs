@@ -27,14 +27,14 @@ internal static class SurvivalHud
                     .Gap(6)
                     .Anchor(Alignment.Left, -120, 0),
                 Box(
-                        Bar("Progress", Hue.Red, height: 20).Width(HordeBarWidth),
-                        Box().BindList("MinibossIcons", MinibossIcon())
+                        Bar(SurvivalModeHordeTimerBar.Paths.Progress, Hue.Red, height: 20).Width(HordeBarWidth),
+                        Box().BindList(SurvivalModeHordeTimerBar.Paths.MinibossIcons, MinibossIcon())
                     )
                     .Size(HordeBarWidth, 20)
             )
             .Size(HordeBarWidth, 44)
             .Anchor(Alignment.Top, 40, -22)
-            .VisibleWhen("Visible")
+            .VisibleWhen(SurvivalModeHordeTimerBar.Paths.Visible)
             .Scope(nameof(GameLooting.SurvivalModeHordeTimerBar))
             .Named("HordeBar");
 
@@ -50,15 +50,16 @@ internal static class SurvivalHud
             Clip.Loop("Active", 0.8f).Tint("Disc", Hue.Red.Main).Scale("", 1.15f, 1.25f),
             Clip.Loop("Dead", 1f).Tint("Disc", Hue.Grey.Deep).Fade("Face", 0.4f)
         );
-        return icon.BindClip("IconAnimator").ExposeRect("RectTransform");
+        return icon.BindClip(SurvivalModeHordeBarMiniboss.Paths.IconAnimator)
+            .ExposeRect(SurvivalModeHordeBarMiniboss.Paths.RectTransform);
     }
 
     private static Widget Objectives() =>
         Column()
             .Gap(10)
-            .BindList("Items", Objective())
+            .BindList(SurvivalModeObjectivesBar.Paths.Items, Objective())
             .Anchor(Alignment.Right, -Edge, 40)
-            .VisibleWhen("Visible")
+            .VisibleWhen(SurvivalModeObjectivesBar.Paths.Visible)
             .Scope(nameof(GameLooting.SurvivalModeObjectivesBar))
             .Named("Machines");
 
@@ -69,15 +70,25 @@ internal static class SurvivalHud
     {
         var item = Row(
                 Box(
-                        Box(_machineSkins.Select((skin, index) => Image(skin).VisibleWhen("SkinSprite", index)))
+                        Box(
+                                _machineSkins.Select(
+                                    (skin, index) =>
+                                        Image(skin).VisibleWhen(SurvivalModeObjectiveItem.Paths.SkinSprite, index)
+                                )
+                            )
                             .Size(54),
-                        Icon(Icons.Tick, 34).Anchor(Alignment.TopRight, 6, 6).VisibleWhen("Complete")
+                        Icon(Icons.Tick, 34)
+                            .Anchor(Alignment.TopRight, 6, 6)
+                            .VisibleWhen(SurvivalModeObjectiveItem.Paths.Complete)
                     )
                     .Size(56),
                 Column(
-                        Amount(Icons.Scrap, Bound("Text"), 19).HiddenWhen("Complete"),
-                        Label("survival_machine_done", 16).Tint(Paint.Good).VisibleWhen("Complete"),
-                        Bar("BarFillPercent", Hue.Green, height: 12).Width(100)
+                        Amount(Icons.Scrap, Bound(SurvivalModeObjectiveItem.Paths.Text), 19)
+                            .HiddenWhen(SurvivalModeObjectiveItem.Paths.Complete),
+                        Label("survival_machine_done", 16)
+                            .Tint(Paint.Good)
+                            .VisibleWhen(SurvivalModeObjectiveItem.Paths.Complete),
+                        Bar(SurvivalModeObjectiveItem.Paths.BarFillPercent, Hue.Green, height: 12).Width(100)
                     )
                     .Gap(2)
             )
@@ -95,16 +106,16 @@ internal static class SurvivalHud
                 .State(Clip.Loop("complete", 1.2f).Scale("", 1.05f, 1.1f))
                 .While(When.On("Complete"), "calm")
         );
-        return item.ExposeAnimator("Animator");
+        return item.ExposeAnimator(SurvivalModeObjectiveItem.Paths.Animator);
     }
 
     // The carrying badges' own flags are never written, so the badge goes with the machines: a survival run's alone.
     private static Widget Carried() =>
         Box(
-                Pill(Icons.Scrap, Bound("SurvivalModeScrapCarryingText"), width: 110)
+                Pill(Icons.Scrap, Bound(GameLooting.Paths.SurvivalModeScrapCarryingText), width: 110)
                     .Anchor(Alignment.TopLeft, Edge + 8, -70)
-                    .VisibleWhen("VisibleSurvivalModeScrapCarrying")
+                    .VisibleWhen(GameLooting.Paths.VisibleSurvivalModeScrapCarrying)
                     .Named("Carried")
             )
-            .VisibleWhen($"{nameof(GameLooting.SurvivalModeObjectivesBar)}.Visible");
+            .VisibleWhen($"{nameof(GameLooting.SurvivalModeObjectivesBar)}.{SurvivalModeObjectivesBar.Paths.Visible}");
 }

@@ -33,15 +33,15 @@ internal static class SurvivalPanels
                                     .Overlay(
                                         Badge(Plain("+"), Hue.Gold)
                                             .Anchor(Alignment.TopRight, 4, 4)
-                                            .VisibleWhen("MCBonusType", 3)
+                                            .VisibleWhen(SurvivalModePowerupSelection.Paths.MCBonusType, 3)
                                     )
                             )
                             .Size(240, 64)
                     )
                     .Gap(24)
                     .Anchor(Alignment.Center, 0, -250)
-                    .VisibleWhen("VisibleOpenAnother"),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                    .VisibleWhen(SurvivalModePowerupSelection.Paths.VisibleOpenAnother),
+                MerchantScreen.TicketAnimation().ExposeObject(SurvivalModePowerupSelection.Paths.AdSkipAnimatorGO)
             )
             .ShownWhile()
             .Scope(Scope)
@@ -56,7 +56,7 @@ internal static class SurvivalPanels
                 picture
             )
             .Size(240, 64)
-            .VisibleWhen("OpenAnotherButtonIconType", icon);
+            .VisibleWhen(SurvivalModePowerupSelection.Paths.OpenAnotherButtonIconType, icon);
 
     /// <summary>The prizes of a win, or how far each machine got in a loss.</summary>
     public static Widget EndGame() =>
@@ -73,7 +73,7 @@ internal static class SurvivalPanels
                     )
                     .Gap(24)
                     .Anchor(Alignment.Center, 0, 0),
-                EndScreen.Confetti("VictoryParticles")
+                EndScreen.Confetti(SurvivalModeEndGamePopup.Paths.VictoryParticles)
             )
             .ShownWhile()
             .Scope(EndScope)
@@ -83,11 +83,11 @@ internal static class SurvivalPanels
         Column(
                 Box(Sunburst(420, Paint.Gold.WithAlpha(0.35f)), Icon(Icons.Trophy, 150).Bobbing(4)).Size(200, 170),
                 Headline("survival_victory"),
-                Title(Bound("VictoryText")),
+                Title(Bound(SurvivalModeEndGamePopup.Paths.VictoryText)),
                 Row(Prize(1), Prize(2), Prize(3)).Gap(24).Height(120)
             )
             .Gap(10)
-            .VisibleWhen("Victory");
+            .VisibleWhen(SurvivalModeEndGamePopup.Paths.Victory);
 
     private static Widget Prize(int row)
     {
@@ -96,7 +96,14 @@ internal static class SurvivalPanels
             row == 3 ? Hue.Red
                 : row == 2 ? Hue.Orange
                 : Hue.Green,
-            Bound($"TextPrize{row}"),
+            Bound(
+                new[]
+                {
+                    SurvivalModeEndGamePopup.Paths.TextPrize1,
+                    SurvivalModeEndGamePopup.Paths.TextPrize2,
+                    SurvivalModeEndGamePopup.Paths.TextPrize3,
+                }[row - 1]
+            ),
             100
         );
         tile.Animated(
@@ -109,7 +116,25 @@ internal static class SurvivalPanels
                 .State(Clip.Loop("shown", 1.6f).Scale("", 1f, 1.04f)),
             unscaled: true
         );
-        return Box(tile.ExposeAnimator($"AnimatorPrize{row}")).Size(100).VisibleWhen($"VisiblePrize{row}");
+        return Box(
+                tile.ExposeAnimator(
+                    new[]
+                    {
+                        SurvivalModeEndGamePopup.Paths.AnimatorPrize1,
+                        SurvivalModeEndGamePopup.Paths.AnimatorPrize2,
+                        SurvivalModeEndGamePopup.Paths.AnimatorPrize3,
+                    }[row - 1]
+                )
+            )
+            .Size(100)
+            .VisibleWhen(
+                new[]
+                {
+                    SurvivalModeEndGamePopup.Paths.VisiblePrize1,
+                    SurvivalModeEndGamePopup.Paths.VisiblePrize2,
+                    SurvivalModeEndGamePopup.Paths.VisiblePrize3,
+                }[row - 1]
+            );
     }
 
     private static Widget Loss() =>
@@ -120,5 +145,5 @@ internal static class SurvivalPanels
                 Row().Gap(14).BindList(nameof(SurvivalModeEndGamePopup.ObjectiveItems), SurvivalHud.Objective())
             )
             .Gap(10)
-            .HiddenWhen("Victory");
+            .HiddenWhen(SurvivalModeEndGamePopup.Paths.Victory);
 }

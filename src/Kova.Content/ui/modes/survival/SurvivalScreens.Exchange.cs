@@ -16,7 +16,7 @@ internal static partial class SurvivalScreens
                 Column(
                         Row(
                                 Icon(Icons.Clock, 28),
-                                Label(Bound("TextTimeRemaining"), 19),
+                                Label(Bound(SurvivalExchange.Paths.TextTimeRemaining), 19),
                                 Spacer(),
                                 Caption("survival_exchange_note")
                             )
@@ -31,7 +31,7 @@ internal static partial class SurvivalScreens
                     )
                     .Gap(10)
                     .Fill(),
-                Pill(Icons.SurvivalToken, Bound("TokensBalanceText"), width: 150).Named("Balance"),
+                Pill(Icons.SurvivalToken, Bound(SurvivalExchange.Paths.TokensBalanceText), width: 150).Named("Balance"),
                 Buttons.Info(nameof(ISurvivalExchange.OnPressTokenInfoButton))
             )
             .ShownWhile()
@@ -41,18 +41,26 @@ internal static partial class SurvivalScreens
 
     private static Widget Offer() =>
         Column(
-                Label(Bound("TextName"), 17).Height(26).Named("Name"),
+                Label(Bound(MerchantOfferItem.Paths.TextName), 17).Height(26).Named("Name"),
                 Box(
-                        Box(Tile("RewardIcon", Hue.Blue, Bound("RewardAmountText"), 110)).HiddenWhen("IsEquipment"),
+                        Box(
+                                Tile(
+                                    MerchantOfferItem.Paths.RewardIcon,
+                                    Hue.Blue,
+                                    Bound(MerchantOfferItem.Paths.RewardAmountText),
+                                    110
+                                )
+                            )
+                            .HiddenWhen(MerchantOfferItem.Paths.IsEquipment),
                         Box(
                                 ItemCards.Polaroid(110).Scope(nameof(SurvivalExchangeItem.EquipmentPolaroid)),
-                                Label(Bound("TextRarity"), 15).Anchor(Alignment.Bottom, 0, -8)
+                                Label(Bound(MerchantOfferItem.Paths.TextRarity), 15).Anchor(Alignment.Bottom, 0, -8)
                             )
-                            .VisibleWhen("IsEquipment"),
-                        Padlock(44).VisibleWhen("IsLocked")
+                            .VisibleWhen(MerchantOfferItem.Paths.IsEquipment),
+                        Padlock(44).VisibleWhen(MerchantOfferItem.Paths.IsLocked)
                     )
                     .Size(120),
-                Label(Bound("TextUses"), 15).Tint(Paint.Muted),
+                Label(Bound(MerchantOfferItem.Paths.TextUses), 15).Tint(Paint.Muted),
                 Box(
                         Box(
                                 Buttons
@@ -60,14 +68,18 @@ internal static partial class SurvivalScreens
                                         Hue.Gold,
                                         nameof(ISurvivalExchangeItem.OnPressed),
                                         Icon(Icons.SurvivalToken, 30),
-                                        Label(Bound("TextPrice"), 22).BindTextColor("PriceTextColor")
+                                        Label(Bound(MerchantOfferItem.Paths.TextPrice), 22)
+                                            .BindTextColor(MerchantOfferItem.Paths.PriceTextColor)
                                     )
                                     .Size(150, 52)
-                                    .HiddenWhen("SoldOut"),
-                                Badge("survival_sold_out", Hue.Grey).VisibleWhen("SoldOut")
+                                    .HiddenWhen(MerchantOfferItem.Paths.SoldOut),
+                                Badge("survival_sold_out", Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)
                             )
-                            .HiddenWhen("IsLocked"),
-                        Paragraph(Bound("LockedText"), 15).Tint(Paint.Muted).FillWidth().VisibleWhen("IsLocked")
+                            .HiddenWhen(MerchantOfferItem.Paths.IsLocked),
+                        Paragraph(Bound(MerchantOfferItem.Paths.LockedText), 15)
+                            .Tint(Paint.Muted)
+                            .FillWidth()
+                            .VisibleWhen(MerchantOfferItem.Paths.IsLocked)
                     )
                     .Size(160, 56)
             )

@@ -22,19 +22,19 @@ internal static partial class SurvivalScreens
                                 Buttons
                                     .Round(Icons.Left, nameof(ISurvivalModeInfoPopup.OnPreviousPageButtonPressed))
                                     .WithKey(Key.Left)
-                                    .VisibleWhen("VisibleLeftArrow"),
+                                    .VisibleWhen(PagedInfoPopup.Paths.VisibleLeftArrow),
                                 Row(PageDot(0), PageDot(1), PageDot(2)).Gap(8).Named("Pages"),
                                 Buttons
                                     .Round(Icons.Right, nameof(ISurvivalModeInfoPopup.OnNextPageButtonPressed))
                                     .WithKey(Key.Right)
-                                    .VisibleWhen("VisibleRightArrow")
+                                    .VisibleWhen(PagedInfoPopup.Paths.VisibleRightArrow)
                             )
                             .Gap(24)
                             .Height(56),
                         Buttons
                             .Primary("popup_button_got_it", nameof(ISurvivalModeInfoPopup.Close))
                             .WithKey(Key.Enter)
-                            .VisibleWhen("VisibleCloseButton")
+                            .VisibleWhen(PagedInfoPopup.Paths.VisibleCloseButton)
                     )
                     .Width(640)
             )
@@ -44,12 +44,16 @@ internal static partial class SurvivalScreens
             .Named("SurvivalModeInfoPopup");
 
     private static Widget PageDot(int page) =>
-        Box(Image(Chrome.Round(Hue.Grey)), Image(Chrome.Round(Hue.Gold)).VisibleWhen("VisiblePage", page)).Size(18);
+        Box(
+                Image(Chrome.Round(Hue.Grey)),
+                Image(Chrome.Round(Hue.Gold)).VisibleWhen(PagedInfoPopup.Paths.VisiblePage, page)
+            )
+            .Size(18);
 
     private static Widget InfoPage(int page, Sprite icon, string text) =>
         Row(Showcase(icon, 110), Paragraph(text, 19).Width(380))
             .Gap(34)
-            .VisibleWhen("VisiblePage", page)
+            .VisibleWhen(PagedInfoPopup.Paths.VisiblePage, page)
             .Named($"Page{page}");
 
     private static Widget DifficultyInfo() =>
@@ -71,8 +75,36 @@ internal static partial class SurvivalScreens
             Tile(icon, hue, Plain($"{number}"), 64),
             Column(
                     Heading("level_x").Localised("level_x", number).Named("Name"),
-                    Row(Icon(Icons.Scrap, 26), Label(Bound($"Difficulty{number}ScrapText"), 17)).Gap(6),
-                    Row(Icon(Icons.Skull, 26), Label(Bound($"Difficulty{number}MinibossText"), 17)).Gap(6)
+                    Row(
+                            Icon(Icons.Scrap, 26),
+                            Label(
+                                Bound(
+                                    new[]
+                                    {
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty1ScrapText,
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty2ScrapText,
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty3ScrapText,
+                                    }[number - 1]
+                                ),
+                                17
+                            )
+                        )
+                        .Gap(6),
+                    Row(
+                            Icon(Icons.Skull, 26),
+                            Label(
+                                Bound(
+                                    new[]
+                                    {
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty1MinibossText,
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty2MinibossText,
+                                        SurvivalModeDifficultyInfoPopup.Paths.Difficulty3MinibossText,
+                                    }[number - 1]
+                                ),
+                                17
+                            )
+                        )
+                        .Gap(6)
                 )
                 .Gap(4)
                 .FillWidth()
@@ -86,13 +118,13 @@ internal static partial class SurvivalScreens
                     nameof(ISurvivalModeNoMoreAttemptsPopup.Close),
                     560,
                     Paragraph("survival_no_attempts", 18).FillWidth(),
-                    Label(Bound("NextResetText"), 18).Tint(Paint.Sky),
+                    Label(Bound(SurvivalModeNoMoreAttemptsPopup.Paths.NextResetText), 18).Tint(Paint.Sky),
                     Row(
                             Column(
                                     Buttons
                                         .Price(
                                             Icons.Gold,
-                                            Bound("BuyMoreAttemptsCost"),
+                                            Bound(SurvivalModeNoMoreAttemptsPopup.Paths.BuyMoreAttemptsCost),
                                             nameof(ISurvivalModeNoMoreAttemptsPopup.OnPressedGoldButton),
                                             "survival_three_attempts"
                                         )
@@ -111,17 +143,17 @@ internal static partial class SurvivalScreens
                                         .Overlay(
                                             Icon(Icons.Ticket, 34)
                                                 .Anchor(Alignment.TopRight, 4, 4)
-                                                .VisibleWhen("HasAdSkips")
+                                                .VisibleWhen(SurvivalModeNoMoreAttemptsPopup.Paths.HasAdSkips)
                                         )
-                                        .InteractableWhen("HasAdWatchesAvailable")
+                                        .InteractableWhen(SurvivalModeNoMoreAttemptsPopup.Paths.HasAdWatchesAvailable)
                                         .Size(220, 70),
-                                    Caption(Bound("AdWatchesRemainingText"))
+                                    Caption(Bound(SurvivalModeNoMoreAttemptsPopup.Paths.AdWatchesRemainingText))
                                 )
                                 .Gap(4)
                         )
                         .Gap(24)
                 ),
-                MerchantScreen.TicketAnimation().ExposeObject("AdSkipAnimatorGO")
+                MerchantScreen.TicketAnimation().ExposeObject(SurvivalModeNoMoreAttemptsPopup.Paths.AdSkipAnimatorGO)
             )
             .ShownWhile()
             .Scope(nameof(SurvivalModePanel.NoMoreAttemptsPopup))
@@ -130,21 +162,29 @@ internal static partial class SurvivalScreens
 
     private static Widget WeaponPackPopup() =>
         Dialog(
-                Bound("TitleText"),
+                Bound(SurvivalWeaponPackPopup.Paths.TitleText),
                 nameof(ISurvivalWeaponPackPopup.Close),
                 640,
                 Row(
-                        Column(ItemCards.EquipmentFace(150), Label(Bound("ItemRarityText"), 19)).Gap(8),
+                        Column(
+                                ItemCards.EquipmentFace(150),
+                                Label(Bound(SurvivalWeaponPackPopup.Paths.ItemRarityText), 19)
+                            )
+                            .Gap(8),
                         ItemPanels.PerkList(nameof(SurvivalWeaponPackPopup.EquipmentPerksList)).Size(360, 200)
                     )
                     .Gap(20),
                 Row(
-                        Amount(Icons.Gold, Bound("GoldAmountText"), 22),
-                        Amount(Icons.SurvivalToken, Bound("SurvivalTokensAmountText"), 22)
+                        Amount(Icons.Gold, Bound(SurvivalWeaponPackPopup.Paths.GoldAmountText), 22),
+                        Amount(Icons.SurvivalToken, Bound(SurvivalWeaponPackPopup.Paths.SurvivalTokensAmountText), 22)
                     )
                     .Gap(30),
                 Buttons
-                    .Labelled(Hue.Green, Bound("PriceText"), nameof(ISurvivalWeaponPackPopup.OnPurchasePressed))
+                    .Labelled(
+                        Hue.Green,
+                        Bound(SurvivalWeaponPackPopup.Paths.PriceText),
+                        nameof(ISurvivalWeaponPackPopup.OnPurchasePressed)
+                    )
                     .Size(240, 66)
                     .WithKey(Key.Enter)
                     .Named("Buy")

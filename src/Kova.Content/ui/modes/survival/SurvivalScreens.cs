@@ -29,7 +29,7 @@ internal static partial class SurvivalScreens
         return Page(
                 "survival_title",
                 nameof(ISurvivalModePanel.OnPressedBack),
-                columns.ExposeAnimator("PanelAnimator"),
+                columns.ExposeAnimator(SurvivalModePanel.Paths.PanelAnimator),
                 Buttons.Info(nameof(ISurvivalModePanel.OnPressedBetaInfoButton))
             )
             .ShownWhile()
@@ -42,12 +42,18 @@ internal static partial class SurvivalScreens
 
     private static Widget EventColumn() =>
         Column(
-                Row(Icon(Icons.Clock, 30), Label(Bound("TextTimeRemaining"), 20))
+                Row(Icon(Icons.Clock, 30), Label(Bound(SurvivalModePanel.Paths.TextTimeRemaining), 20))
                     .Gap(8)
-                    .HiddenWhen("EventExpired")
+                    .HiddenWhen(SurvivalModePanel.Paths.EventExpired)
                     .Named("EndsIn"),
-                Label("survival_event_over", 20).Tint(Paint.Bad).VisibleWhen("EventExpired").Named("Over"),
-                Box(Sunburst(260, Paint.Gold.WithAlpha(0.3f)), Icon("WeaponIcon", 150).Bobbing(4, 2.6f))
+                Label("survival_event_over", 20)
+                    .Tint(Paint.Bad)
+                    .VisibleWhen(SurvivalModePanel.Paths.EventExpired)
+                    .Named("Over"),
+                Box(
+                        Sunburst(260, Paint.Gold.WithAlpha(0.3f)),
+                        Icon(SurvivalModePanel.Paths.WeaponIcon, 150).Bobbing(4, 2.6f)
+                    )
                     .Size(ColumnWidth - 40, 150)
                     .Named("Weapon"),
                 WeaponPackCard().Scope(nameof(SurvivalModePanel.WeaponBundle))
@@ -60,11 +66,11 @@ internal static partial class SurvivalScreens
 
     private static Widget WeaponPackCard() =>
         Well(
-                Label(Bound("TitleText"), 18).Tint(Paint.Gold),
-                Paragraph(Bound("WeaponNameText"), 16),
+                Label(Bound(SurvivalWeaponPack.Paths.TitleText), 18).Tint(Paint.Gold),
+                Paragraph(Bound(SurvivalWeaponPack.Paths.WeaponNameText), 16),
                 Row(
-                        Amount(Icons.Gold, Bound("GoldAmountText"), 19),
-                        Amount(Icons.SurvivalToken, Bound("SurvivalTokensAmountText"), 19)
+                        Amount(Icons.Gold, Bound(SurvivalWeaponPack.Paths.GoldAmountText), 19),
+                        Amount(Icons.SurvivalToken, Bound(SurvivalWeaponPack.Paths.SurvivalTokensAmountText), 19)
                     )
                     .Gap(16),
                 Row(
@@ -72,15 +78,15 @@ internal static partial class SurvivalScreens
                         Buttons
                             .Labelled(
                                 Hue.Green,
-                                Bound("PriceText"),
+                                Bound(SurvivalWeaponPack.Paths.PriceText),
                                 nameof(ISurvivalWeaponPack.OnPurchaseButtonPressed)
                             )
                             .Height(52)
                             .FillWidth()
-                            .HiddenWhen("Purchased"),
+                            .HiddenWhen(SurvivalWeaponPack.Paths.Purchased),
                         Row(Icon(Icons.Tick, 30), Label("survival_pack_owned", 18).Tint(Paint.Good))
                             .Gap(6)
-                            .VisibleWhen("Purchased")
+                            .VisibleWhen(SurvivalWeaponPack.Paths.Purchased)
                             .Named("Owned")
                     )
                     .Gap(10)
@@ -96,10 +102,11 @@ internal static partial class SurvivalScreens
                         Buttons.Round(Icons.Left, nameof(ISurvivalModePanel.CycleDifficultyLeft)).WithKey(Key.Left),
                         Box(
                                 DifficultyGlow(),
-                                Title(Bound("TextDifficulty")).BindTextColor("DifficultyHeaderColor"),
+                                Title(Bound(SurvivalModePanel.Paths.TextDifficulty))
+                                    .BindTextColor(SurvivalModePanel.Paths.DifficultyHeaderColor),
                                 Icon(Icons.Tick, 34)
                                     .Anchor(Alignment.Right, -14, 0)
-                                    .VisibleWhen("CurrentDifficultyBeaten")
+                                    .VisibleWhen(SurvivalModePanel.Paths.CurrentDifficultyBeaten)
                                     .Named("Beaten")
                             )
                             .Size(260, 64)
@@ -110,9 +117,21 @@ internal static partial class SurvivalScreens
                 Row(Skulls(), Buttons.Info(nameof(ISurvivalModePanel.OnPressedDifficultyInfoButton))).Gap(12),
                 Caption("survival_prizes_today"),
                 Row(
-                        Prize(1, nameof(ISurvivalModePanel.OnPressedDifficulty1), "Difficulty1TokensPrizeAmountText"),
-                        Prize(2, nameof(ISurvivalModePanel.OnPressedDifficulty2), "Difficulty2TokensPrizeAmountText"),
-                        Prize(3, nameof(ISurvivalModePanel.OnPressedDifficulty3), "Difficulty3TokensPrizeAmountText")
+                        Prize(
+                            1,
+                            nameof(ISurvivalModePanel.OnPressedDifficulty1),
+                            SurvivalModePanel.Paths.Difficulty1TokensPrizeAmountText
+                        ),
+                        Prize(
+                            2,
+                            nameof(ISurvivalModePanel.OnPressedDifficulty2),
+                            SurvivalModePanel.Paths.Difficulty2TokensPrizeAmountText
+                        ),
+                        Prize(
+                            3,
+                            nameof(ISurvivalModePanel.OnPressedDifficulty3),
+                            SurvivalModePanel.Paths.Difficulty3TokensPrizeAmountText
+                        )
                     )
                     .Gap(18)
                     .Overlay(Hint(nameof(SurvivalModePanel.DifficultySectionTooltip), 260)),
@@ -126,8 +145,8 @@ internal static partial class SurvivalScreens
                     .Height(78)
                     .Width(300)
                     .WithKey(Key.Enter),
-                Label(Bound("TextAttempts"), 19),
-                Caption(Bound("TextAttemptsResetsIn"))
+                Label(Bound(SurvivalModePanel.Paths.TextAttempts), 19),
+                Caption(Bound(SurvivalModePanel.Paths.TextAttemptsResetsIn))
             )
             .Gap(10)
             .Padding(new Insets(16, 14, 16, 16))
@@ -138,24 +157,24 @@ internal static partial class SurvivalScreens
     // The panel's colour follows the chosen difficulty.
     private static Widget DifficultyGlow() =>
         Box(
-                Glow(300, Hue.Green.Main.WithAlpha(0.45f)).VisibleWhen("Difficulty", 0),
-                Glow(300, Hue.Orange.Main.WithAlpha(0.5f)).VisibleWhen("Difficulty", 1),
-                Glow(300, Hue.Red.Main.WithAlpha(0.55f)).VisibleWhen("Difficulty", 2)
+                Glow(300, Hue.Green.Main.WithAlpha(0.45f)).VisibleWhen(SurvivalModePanel.Paths.Difficulty, 0),
+                Glow(300, Hue.Orange.Main.WithAlpha(0.5f)).VisibleWhen(SurvivalModePanel.Paths.Difficulty, 1),
+                Glow(300, Hue.Red.Main.WithAlpha(0.55f)).VisibleWhen(SurvivalModePanel.Paths.Difficulty, 2)
             )
             .ClickThrough();
 
     private static Widget Skulls() =>
         Row(
                 Icon(Icons.Skull, 30),
-                Icon(Icons.Skull, 30).VisibleWhen("Difficulty", 1, Mode.GreaterOrEqual),
-                Icon(Icons.Skull, 30).VisibleWhen("Difficulty", 2)
+                Icon(Icons.Skull, 30).VisibleWhen(SurvivalModePanel.Paths.Difficulty, 1, Mode.GreaterOrEqual),
+                Icon(Icons.Skull, 30).VisibleWhen(SurvivalModePanel.Paths.Difficulty, 2)
             )
             .Gap(4)
             .Height(34)
             .Named("Skulls");
 
     /// <summary>A difficulty's prize: its tokens, ticked once won today.</summary>
-    private static Widget Prize(int number, string onPress, string amountPath) =>
+    private static Widget Prize(int number, [ContextPath] string onPress, [ContextPath] string amountPath) =>
         Column(
                 Box(
                         Tile(
@@ -167,7 +186,7 @@ internal static partial class SurvivalScreens
                         ),
                         Icon(Icons.Tick, 38)
                             .Anchor(Alignment.TopRight, 6, 6)
-                            .VisibleWhen("HighestBeatenDifficulty", number, Mode.GreaterOrEqual)
+                            .VisibleWhen(SurvivalModePanel.Paths.HighestBeatenDifficulty, number, Mode.GreaterOrEqual)
                     )
                     .Size(84),
                 Label(Bound(amountPath), 19).Tint(Paint.Gold),
