@@ -41,11 +41,12 @@ internal static class ClearedAsStageUnloads
                 player.WaitFrames(burnAt);
                 foreach (var foe in LootingEnemy.instances.ToArray())
                     if (foe.GetComponent<PowerupBehaviourComponent>() is { } receiver)
-                        new FireDamageEffect { active = true, damagePerTick = 1e6f, damageTime = 1f }.Apply(
-                            receiver,
-                            Time.Now,
-                            isCritical: false
-                        );
+                        new FireDamageEffect
+                        {
+                            active = true,
+                            damagePerTick = 1e6f,
+                            damageTime = 1f,
+                        }.Apply(receiver, Time.Now, isCritical: false);
                 player.WaitForMenu();
                 burnAt += stageHeldAtClear switch
                 {
