@@ -6,9 +6,10 @@ public sealed partial class GameManager
     public void ExitToMainMenu()
     {
         DrivingLevelState.currentLevel.OrNull()?.CancelAnyCutscene();
-        // What is left of the run plays on under the loading screen, without the player.
+        // What is left of the run or the drive plays on under the loading screen, without the player.
         if (PlayerComponents.instance.IsValid)
             PlayerComponents.instance.playerInput.OrNull()?.StandStill();
+        DrivingLevelState.currentCar.OrNull()?.GetComponent<CarController>()?.StandStill();
         if (InSkillLooting)
             QuitLooting();
         else

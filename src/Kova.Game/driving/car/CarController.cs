@@ -11,12 +11,23 @@ public sealed class CarController : Behaviour
     public static readonly Key[] ActionKeys = [Key.F];
 
     private CarInput _carInput = null!;
+    private bool _givenUp;
 
     protected override void OnCreate() => _carInput = GetComponent<Car>()!.CarInput;
 
+    /// <summary>
+    /// Leaves the car without a driver for the rest of a drive that is given up, whoever gives the controls back
+    /// meanwhile: a flag that a held key set would otherwise keep the gas on under the loading screen.
+    /// </summary>
+    public void StandStill()
+    {
+        _givenUp = true;
+        _carInput.Reset();
+    }
+
     protected override void Update()
     {
-        if (!PlayerInput.ControlsEnabled)
+        if (_givenUp || !PlayerInput.ControlsEnabled)
         {
             _carInput.Reset();
             return;
