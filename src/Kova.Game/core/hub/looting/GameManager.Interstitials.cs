@@ -33,9 +33,10 @@ public sealed partial class GameManager
 
     private void OnLootingRoomCleared(Room room, bool forceCleared)
     {
-        if (forceCleared || SkillLooting.OrNull() is not { } run)
+        // A room that clears after a given-up run's stage has gone counts for nothing, as it pays nothing.
+        if (forceCleared || SkillLooting.OrNull() is not { stageConfig.roomConfig: { } rooms } run)
             return;
-        if (!run.TutorialFinished && run.stageConfig.roomConfig.TutorialRoomCount > 0)
+        if (!run.TutorialFinished && rooms.TutorialRoomCount > 0)
             return;
         // The first ad of all still waits out a whole cooldown.
         if (

@@ -137,10 +137,13 @@ public sealed class RunEndTests : RunTest
         Assert.Equal(3, Record.heatModeCompleted);
     }
 
-    [Fact]
-    public void ARoomThatClearsAfterItsStageIsUnloadedEndsNothingMore()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoomThatClearsAfterItsStageIsUnloadedEndsNothingMore(bool taught)
     {
         // A given-up run plays on under the loading screen; its stage goes before the run does.
+        Hub.TutorialData.lootingRoomComplete = taught;
         State.PlayerProfile.SetCurrentLootingLevelID(LootingGameMode.HeatMode, Stage);
         (Stats.gameMode, Stats.heatModeDifficulty) = (LootingGameMode.HeatMode, 2);
         Run.stageConfig.Clear();
@@ -149,6 +152,6 @@ public sealed class RunEndTests : RunTest
 
         Room.onRoomCleared.Dispatch(room, false);
 
-        Assert.Equal(0, Record.heatModeCompleted);
+        Assert.Equal((0, 0), (Record.heatModeCompleted, Record.HighestClearedRoomNumber));
     }
 }
