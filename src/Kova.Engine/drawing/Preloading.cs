@@ -6,8 +6,29 @@ namespace Kova.Engine.Drawing;
 /// <summary>Bakes art before it comes into view, so that the wait falls behind a loading screen and not into play.</summary>
 public static class Preloading
 {
+    // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
+    private static readonly List<GameObject> ClonedLater = [];
+
     /// <summary>Everything in the loaded scenes, out of view and pooled too.</summary>
-    public static void BakeScenes() => Bake(Scenes.All.SelectMany(scene => scene.Roots));
+    public static void BakeScenes() => Draw(Scenes.All.SelectMany(scene => scene.Roots));
+
+    /// <summary>
+    /// As a loading screen lifts: bakes everything in the loaded scenes, then gives back the art that only the scenes
+    /// unloaded since the last time showed, and bakes again at once what of it the loaded scenes and the templates
+    /// baked for them still show. Headless it does nothing.
+    /// </summary>
+    public static void BakeScenesAndRelease()
+    {
+        if (Rendering.Device is null)
+            return;
+        BakeScenes();
+        if (Atlas.ReleaseUnused())
+        {
+            BakeScenes();
+            Draw([.. ClonedLater.Where(root => root.Exists())]);
+        }
+        ClonedLater.Clear();
+    }
 
     /// <summary>
     /// Reads and measures on another thread, in order, the drawings that these objects show and that have not been
@@ -53,8 +74,21 @@ public static class Preloading
             _ => [],
         };
 
-    /// <summary>Objects or templates, at the zoom that the window's cameras have now. Headless it does nothing.</summary>
+    /// <summary>
+    /// Objects or templates, at the zoom that the window's cameras have now: those of the scene that is loading are kept
+    /// baked as the loading screen lifts. Headless it does nothing.
+    /// </summary>
     public static void Bake(params IEnumerable<GameObject> roots)
+    {
+        if (Rendering.Device is null)
+            return;
+        var all = roots.ToList();
+        if (Atlas.SceneGone)
+            ClonedLater.AddRange(all);
+        Draw(all);
+    }
+
+    private static void Draw(IEnumerable<GameObject> roots)
     {
         if (Rendering.Device is not { } device)
             return;

@@ -82,6 +82,7 @@ public static class Scenes
         scene.DestroyAll();
         scene.IsLoaded = false;
         Loaded.Remove(scene);
+        Drawing.Atlas.SceneUnloaded();
         if (Active == scene)
             Active = Loaded[Math.Min(1, Loaded.Count - 1)];
     }

@@ -4,7 +4,8 @@ namespace Kova.Engine.Drawing;
 
 /// <summary>
 /// Holds baked art and glyphs on shared pages, so that they draw in one batch. When memory runs short, what was drawn
-/// longest ago is dropped: check <see cref="TextureRegion.IsValid"/> before reusing a region.
+/// longest ago is dropped, and so is what went out of use with the scenes unloaded before a loading screen lifts:
+/// check <see cref="TextureRegion.IsValid"/> before reusing a region.
 /// </summary>
 public static class Atlas
 {
@@ -14,11 +15,21 @@ public static class Atlas
     private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;
 
+    // A page goes as a loading screen lifts while what is in use of it covers less than this share of what was baked
+    // onto it: what is left is baked again, onto fuller pages.
+    private const float LeastUsedShare = 0.5f;
+
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<Texture> Loose = [];
 
+    // The frame in which the first scene went since the art last gave way, if one has.
+    private static int? _firstUnload;
+
     /// <summary>The count of drawn frames.</summary>
     internal static int Frame { get; private set; }
+
+    /// <summary>Whether a scene has gone since the art last gave way, so that some of it may be out of use.</summary>
+    internal static bool SceneGone => _firstUnload is not null;
 
     internal static Texture AnyPage => (Pages.Count > 0 ? Pages[^1] : NewPage()).Texture;
 
@@ -35,21 +46,36 @@ public static class Atlas
         Action<SKCanvas> paint,
         AtlasKin? kin = null,
         bool elsewhere = false
+    ) => Bake(width, height, paint, kin, elsewhere).Region;
+
+    /// <summary>As <see cref="Add"/>, for whoever draws the picture again: it asks its placement for the region each time.</summary>
+    internal static AtlasPlacement Bake(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        AtlasKin? kin = null,
+        bool elsewhere = false
     )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (Math.Max(width, height) > LargestSharedSide)
-            return AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere);
+            return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere), 0);
 
         int paddedWidth = width + 2 * Padding;
         int paddedHeight = height + 2 * Padding;
-        var texture = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
+        var page = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
+        var texture = page.Texture;
         if (elsewhere)
             texture.Upload(x, y, paddedWidth, paddedHeight, () => Rasteriser.Paint(width, height, Padding, paint));
         else
             texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
         var min = new Vector2(x + Padding, y + Padding);
-        return new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size);
+        var placement = new AtlasPlacement(
+            new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size),
+            paddedWidth * paddedHeight
+        );
+        page.Placements.Add(placement);
+        return placement;
     }
 
     internal static Texture AddLoose(
@@ -66,6 +92,43 @@ public static class Atlas
         texture.LastDrawn = Frame;
         Loose.Add(texture);
         return texture;
+    }
+
+    /// <summary>Notes that a scene has gone: the art that only it showed may give way at the next loading screen.</summary>
+    internal static void SceneUnloaded() => _firstUnload ??= Frame;
+
+    /// <summary>
+    /// Gives back the art that went out of use with the scenes unloaded since it last did: call it as a loading screen
+    /// lifts, once the loaded scenes' art has been asked for, and between frames. In use is what was drawn or asked for
+    /// since the first of those scenes went. Loose textures out of use are destroyed, and so are the pages of which
+    /// what is in use covers less than half of what was baked onto them; what of it is in use is baked again when next
+    /// asked for.
+    /// </summary>
+    /// <returns>Whether any art in use went with a page, and so is to be baked again.</returns>
+    internal static bool ReleaseUnused()
+    {
+        if (_firstUnload is not { } since)
+            return false;
+        _firstUnload = null;
+        foreach (var texture in Loose.Where(texture => texture.LastDrawn < since).ToList())
+        {
+            texture.DestroyImmediate();
+            Loose.Remove(texture);
+        }
+        bool rebake = false;
+        foreach (var page in Pages.ToList())
+        {
+            long placed = page.Placements.Sum(placement => (long)placement.Area);
+            long used = page
+                .Placements.Where(placement => placement.LastAsked >= since)
+                .Sum(placement => (long)placement.Area);
+            if (used >= LeastUsedShare * placed)
+                continue;
+            rebake |= used > 0;
+            page.Texture.DestroyImmediate();
+            Pages.Remove(page);
+        }
+        return rebake;
     }
 
     /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>
@@ -106,7 +169,7 @@ public static class Atlas
         Pages.Remove(stalest);
     }
 
-    private static Texture Place(int width, int height, AtlasKin? kin, out int x, out int y)
+    private static AtlasPage Place(int width, int height, AtlasKin? kin, out int x, out int y)
     {
         // Kin first, then newest first: what is baked together tends to be drawn together.
         var page =
@@ -115,7 +178,7 @@ public static class Atlas
                 : PlaceNewestFirst(width, height, out x, out y);
         if (kin is not null)
             kin.Page = page;
-        return page.Texture;
+        return page;
     }
 
     private static AtlasPage PlaceNewestFirst(int width, int height, out int x, out int y)
@@ -134,6 +197,32 @@ public static class Atlas
     {
         Pages.Add(new AtlasPage());
         return Pages[^1];
+    }
+}
+
+/// <summary>
+/// A baked picture's region, with when it was last asked for, by which the atlas knows which of its pages' art is in
+/// use. A loose texture's placement covers no page.
+/// </summary>
+internal sealed class AtlasPlacement(TextureRegion region, int area)
+{
+    private readonly TextureRegion _region = region;
+
+    /// <summary>The pixels that it takes on its page, padding and all.</summary>
+    public int Area => area;
+
+    public int LastAsked { get; private set; } = Atlas.Frame;
+
+    public bool IsValid => _region.IsValid;
+
+    /// <summary>The region, to be drawn now.</summary>
+    public TextureRegion Region
+    {
+        get
+        {
+            LastAsked = Atlas.Frame;
+            return _region;
+        }
     }
 }
 

@@ -29,6 +29,9 @@ internal sealed class AtlasPage
 
     public Texture Texture { get; } = new(Size, Size) { IsAtlasPage = true, LastDrawn = Atlas.Frame };
 
+    /// <summary>What has been baked onto the page.</summary>
+    public List<AtlasPlacement> Placements { get; } = [];
+
     /// <summary>Finds room, growing the page if it must, and false once it is full at its whole size.</summary>
     public bool TryPlace(int width, int height, out int x, out int y)
     {

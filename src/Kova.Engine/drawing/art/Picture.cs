@@ -25,9 +25,9 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     private const float LeastStretchApart = 1.42f;
 
     private readonly List<Bake> _bakes = [];
-    private (Vector2 Wanted, TextureWrap? Alone, TextureRegion Region)? _last;
+    private (Vector2 Wanted, TextureWrap? Alone, AtlasPlacement Placement)? _last;
 
-    private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, TextureRegion Region);
+    private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, AtlasPlacement Placement);
 
     /// <summary>In art pixels.</summary>
     public Vector2 Size => size;
@@ -40,14 +40,14 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     {
         // Many renderers of one sprite ask for it at one scale, frame after frame. Until the next bake, the search
         // below finds what it found for that scale before.
-        if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Region.IsValid)
-            return last.Region;
-        var region = Find(scale, alone);
-        _last = (scale, alone, region);
-        return region;
+        if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Placement.IsValid)
+            return last.Placement.Region;
+        var placement = Find(scale, alone);
+        _last = (scale, alone, placement);
+        return placement.Region;
     }
 
-    private TextureRegion Find(Vector2 scale, TextureWrap? alone)
+    private AtlasPlacement Find(Vector2 scale, TextureWrap? alone)
     {
         float longSide = MathF.Max(size.X, size.Y);
         float most = MathF.Max(scale.X, scale.Y);
@@ -65,10 +65,10 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
-            if (!bake.Region.IsValid)
+            if (!bake.Placement.IsValid)
                 _bakes.RemoveAt(i);
             else if (bake.Alone == alone && Serves(bake.Scale, scale))
-                return bake.Region;
+                return bake.Placement;
         }
         return BakeAt(
             Vector2.Min(new Vector2(Step(scale.X), Step(scale.Y)), new Vector2(LargestSide / longSide)),
@@ -102,16 +102,16 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
         return ready is not null;
     }
 
-    private TextureRegion BakeAt(Vector2 scale, TextureWrap? alone)
+    private AtlasPlacement BakeAt(Vector2 scale, TextureWrap? alone)
     {
         int width = Math.Clamp((int)MathF.Ceiling(size.X * scale.X), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale.Y), 1, LargestSide);
         bool elsewhere = Ready();
-        var region = alone is { } wrap
-            ? Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere)
-            : Atlas.Add(width, height, Filling(width, height), kin, elsewhere);
-        _bakes.Add(new(scale, alone, region));
+        var placement = alone is { } wrap
+            ? new AtlasPlacement(Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere), 0)
+            : Atlas.Bake(width, height, Filling(width, height), kin, elsewhere);
+        _bakes.Add(new(scale, alone, placement));
         _last = null;
-        return region;
+        return placement;
     }
 }

@@ -6,7 +6,10 @@ namespace Kova.Engine.UI;
 /// <summary>The shape of one character, in ems with y down, and its bitmaps at the sizes drawn so far.</summary>
 internal sealed class Glyph(SKPath? shape, float advance)
 {
-    private readonly Dictionary<(int Em, float Outline), GlyphImage> _images = [];
+    private readonly Dictionary<
+        (int Em, float Outline),
+        (AtlasPlacement Placement, Vector2 Min, Vector2 Max)
+    > _images = [];
 
     public SKPath? Shape => shape;
     public float Advance => advance;
@@ -14,12 +17,12 @@ internal sealed class Glyph(SKPath? shape, float advance)
     /// <summary>The glyph at so many pixels an em, grown by an outline given in ems.</summary>
     public GlyphImage Image(int em, float outline)
     {
-        if (!_images.TryGetValue((em, outline), out var image) || !image.Region.IsValid)
-            _images[(em, outline)] = image = Bake(em, outline);
-        return image;
+        if (!_images.TryGetValue((em, outline), out var baked) || !baked.Placement.IsValid)
+            _images[(em, outline)] = baked = Bake(em, outline);
+        return new GlyphImage(baked.Placement.Region, baked.Min, baked.Max);
     }
 
-    private GlyphImage Bake(int em, float outline)
+    private (AtlasPlacement, Vector2, Vector2) Bake(int em, float outline)
     {
         var ink = shape!.Bounds;
         var margin = outline * em + 1;
@@ -32,9 +35,8 @@ internal sealed class Glyph(SKPath? shape, float advance)
             ),
             outwards: true
         );
-        var region = Atlas.Add(pixels.Width, pixels.Height, canvas => Paint(canvas, pixels, em, outline));
-        return new GlyphImage(
-            region,
+        return (
+            Atlas.Bake(pixels.Width, pixels.Height, canvas => Paint(canvas, pixels, em, outline)),
             new Vector2(pixels.Left, -pixels.Bottom) / em,
             new Vector2(pixels.Right, -pixels.Top) / em
         );

@@ -40,6 +40,35 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void As_a_loading_screen_lifts_the_art_of_the_scenes_that_went_gives_way_and_what_is_still_shown_is_baked_again()
+    {
+        Dictionary<string, int> bakes = [];
+        Template Crate(string name) =>
+            Template
+                .Named(name)
+                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
+        Rendering.Device = new RecordingDevice();
+        Scenes.Open(new SceneDefinition("menu", () => [Crate("kept")]));
+        var road = Scenes.Open(
+            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Crate($"old {i}")))
+        );
+        Preloading.BakeScenesAndRelease();
+        // With no scene gone, nothing gives way, and nothing is baked twice.
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal((1, 1), (bakes["kept"], bakes["old 0"]));
+
+        Scenes.Unload(road);
+        Frames();
+        Preloading.Bake(Crate("cloned later").GameObject);
+        Preloading.BakeScenesAndRelease();
+
+        // The page went with the road's art, and what the menu and the template still show was baked again at once.
+        Assert.Equal((2, 2, 1), (bakes["kept"], bakes["cloned later"], bakes["old 0"]));
+        RecordingDevice.OfOneFrame();
+        Assert.Equal(2, bakes["kept"]);
+    }
+
+    [Fact]
     public void Renderers_sort_by_layer_order_and_depth_and_groups_stay_together()
     {
         Square(7, layer: "Foreground", order: -9).Spawn();
