@@ -12,6 +12,21 @@ internal static partial class PerksInPlay
             pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
         );
 
+    /// <summary>Where the nearest foe is that the execution would finish off, if any is.</summary>
+    private static Vector2? Weakened()
+    {
+        var feet = Hero.rigidbody.Position;
+        var candidates = Errands.Standing.Where(enemy =>
+            ExecuteNearbyEnemyBehaviour.attackCandidateHealthPercent.TryGetValue(
+                enemy.teamComponent.bossType,
+                out float fraction
+            ) && enemy.healthComponent.HealthPercentage <= fraction
+        );
+        return candidates
+            .Select(enemy => (Vector2?)enemy.Transform.Position.XY)
+            .MinBy(place => Vector2.Distance(place!.Value, feet));
+    }
+
     [Journey("perks-in-play", Seconds = 100)]
     private static void Tell(Story story)
     {
@@ -28,10 +43,11 @@ internal static partial class PerksInPlay
                 player.Until(() => Fighting, seconds: 20);
                 var execution = Hero.powerupBehaviour.playerComponent!.executeNearby!;
                 player.Expect(execution.GameObject.ActiveInHierarchy, "the perk switches the execution on");
+                // As a player who wants to see it does: walk up to a walker that the gun has weakened enough.
                 player.Until(
                     () => execution._lastAttackTime > 0f,
                     seconds: 60,
-                    bot: new Fighter { TakesDoors = false }
+                    bot: new Fighter { TakesDoors = false, Goal = Weakened }
                 );
                 player.WaitFrames(6);
                 player.Screenshot("execution");
