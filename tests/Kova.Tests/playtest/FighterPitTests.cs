@@ -11,7 +11,9 @@ public sealed class FighterPitTests : HeroTest
         var room = Template
             .Named("room")
             .With<Room>()
-            .Child(Template.Named("view").OnLayer("Background").Box(20f, 10f, y: 4f).Trigger().Collider(out Collider view))
+            .Child(
+                Template.Named("view").OnLayer("Background").Box(20f, 10f, y: 4f).Trigger().Collider(out Collider view)
+            )
             .Spawn()
             .GetComponent<Room>()!;
         room._cameraConfinerBoundingShape = view;

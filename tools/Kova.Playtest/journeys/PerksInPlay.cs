@@ -20,7 +20,8 @@ internal static partial class PerksInPlay
             ExecuteNearbyEnemyBehaviour.attackCandidateHealthPercent.TryGetValue(
                 enemy.teamComponent.bossType,
                 out float fraction
-            ) && enemy.healthComponent.HealthPercentage <= fraction
+            )
+            && enemy.healthComponent.HealthPercentage <= fraction
         );
         return candidates
             .Select(enemy => (Vector2?)enemy.Transform.Position.XY)
