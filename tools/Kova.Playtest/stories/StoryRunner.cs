@@ -24,7 +24,8 @@ internal static class StoryRunner
         var passed = await PlayLives(entry, options, folder, output, stop);
         if (stop.IsCancellationRequested)
         {
-            Directory.Delete(folder, recursive: true);
+            // What an ended life was writing as it went may still be going away.
+            Log.Attempt(() => Directory.Delete(folder, recursive: true));
             return new StoryResult(entry.Name, false, "", watch.Elapsed, Interrupted: true);
         }
         if (passed)
