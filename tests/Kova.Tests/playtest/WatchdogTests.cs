@@ -2,7 +2,9 @@ using Kova.Playtest;
 
 namespace Kova.Tests;
 
-/// <summary>The watchdog ends a life stuck in one frame, and spares one that a busy machine only slows.</summary>
+/// <summary>
+/// The watchdog ends a life stuck in one frame, in bounded real time, and spares one that a busy machine only slows.
+/// </summary>
 public sealed class WatchdogTests
 {
     private sealed class Life
@@ -28,7 +30,8 @@ public sealed class WatchdogTests
     [InlineData(0, 0, 125, true)]
     [InlineData(300, 1200, 250, false)]
     [InlineData(300, 1200, 275, true)]
-    [InlineData(3600, 216000, 1900, false)]
+    [InlineData(3600, 216000, 295, false)] // however long the life, a frame gets no more than 5 minutes
+    [InlineData(3600, 216000, 305, true)]
     public void AFrameMayTakeLongerTheFurtherTheGameHasGot(double gameSeconds, int frame, int heldSeconds, bool stuck)
     {
         var life = new Life { Frame = frame, GameSeconds = gameSeconds };

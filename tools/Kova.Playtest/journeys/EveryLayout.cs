@@ -22,6 +22,8 @@ internal static class EveryLayout
         var fighter = new Fighter();
         player.Until(() => LootingEnemy.instances.Count > 0 && LootingTime.inGameplay, seconds: 20, bot: fighter);
         player.Screenshot(layout);
-        player.Until(() => left, seconds: 90, bot: fighter);
+        // A hero who sinks in a pit has nowhere left to go: say so rather than wait for a door.
+        player.Until(() => left || !PlayerComponents.instance.IsValid, seconds: 90, bot: fighter);
+        player.Expect(left, $"the hero was lost in {layout} before he reached its door");
     }
 }

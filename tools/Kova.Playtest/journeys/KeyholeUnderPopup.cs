@@ -3,7 +3,7 @@ namespace Kova.Playtest;
 /// <summary>
 /// An item's popup, opened from a crate's list of rewards, is still up when the tutorial goes on to point at the
 /// loadout tab under it: the keyhole waits while the popup is in the way, so that it can be closed, and then frames
-/// the tab, and the first item is worn.
+/// the tab, and the first item is worn: beside the gun, or in its place when the crate's first item is a gun.
 /// </summary>
 internal static class KeyholeUnderPopup
 {
@@ -16,6 +16,7 @@ internal static class KeyholeUnderPopup
         story.Play(player =>
         {
             player.CloseOffers();
+            var gun = Hub.PlayerHeroSaveData.Loadout.weapon;
             player.Click("page_shop");
             player.Click("OpenManyWithGold");
             player.Click("CrateReward/Row/Skip");
@@ -27,8 +28,10 @@ internal static class KeyholeUnderPopup
             player.FollowTutorial();
             var loadout = Hub.PlayerHeroSaveData.Loadout;
             player.Expect(
-                EquipmentCollectionData.EQUIPMENT_TYPE_ORDER.Count(slot => loadout.GetEquipped(slot) != "") > 1,
-                "an item from the crate worn beside the gun"
+                EquipmentCollectionData
+                    .EQUIPMENT_TYPE_ORDER.Select(loadout.GetEquipped)
+                    .Any(worn => worn != "" && worn != gun),
+                "an item from the crate worn"
             );
         });
     }

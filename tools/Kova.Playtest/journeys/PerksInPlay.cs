@@ -12,6 +12,27 @@ internal static partial class PerksInPlay
             pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
         );
 
+    /// <summary>
+    /// Where to stand to see the execution: among the walkers, by one that the gun has weakened enough if there is one.
+    /// The gun fires again soon after it leaves one on a sliver, and a hero who keeps his distance sees it killed.
+    /// </summary>
+    private static Vector2? AmongTheWalkers()
+    {
+        var feet = Hero.rigidbody.Position;
+        return Errands
+            .Standing.OrderByDescending(IsWeakened)
+            .ThenBy(enemy => Vector2.Distance(enemy.Transform.Position.XY, feet))
+            .Select(enemy => (Vector2?)enemy.Transform.Position.XY)
+            .FirstOrDefault();
+    }
+
+    private static bool IsWeakened(LootingEnemy enemy) =>
+        ExecuteNearbyEnemyBehaviour.attackCandidateHealthPercent.TryGetValue(
+            enemy.teamComponent.bossType,
+            out float fraction
+        )
+        && enemy.healthComponent.HealthPercentage <= fraction;
+
     [Journey("perks-in-play", Seconds = 100)]
     private static void Tell(Story story)
     {
@@ -28,10 +49,11 @@ internal static partial class PerksInPlay
                 player.Until(() => Fighting, seconds: 20);
                 var execution = Hero.powerupBehaviour.playerComponent!.executeNearby!;
                 player.Expect(execution.GameObject.ActiveInHierarchy, "the perk switches the execution on");
+                // As a player who wants to see it does: stand among the walkers, by one that is weakened enough.
                 player.Until(
                     () => execution._lastAttackTime > 0f,
                     seconds: 60,
-                    bot: new Fighter { TakesDoors = false }
+                    bot: new Fighter { TakesDoors = false, Goal = AmongTheWalkers }
                 );
                 player.WaitFrames(6);
                 player.Screenshot("execution");

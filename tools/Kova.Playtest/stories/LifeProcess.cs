@@ -29,7 +29,32 @@ internal sealed class LifeProcess
     public VirtualClock Clock { get; }
     public ErrorWatch Errors { get; } = new();
 
-    public static int Run(LifeOrder order) => new LifeProcess(order).Play();
+    public static int Run(LifeOrder order)
+    {
+        EndWithTheTool();
+        return new LifeProcess(order).Play();
+    }
+
+    /// <summary>
+    /// A life is played for the tool that started it, which holds the other end of its standard input: when that closes,
+    /// the tool has gone, however it ended, and the life ends too rather than play on for no one.
+    /// </summary>
+    private static void EndWithTheTool()
+    {
+        if (!Console.IsInputRedirected)
+            return;
+        new Thread(() =>
+        {
+            using var input = Console.OpenStandardInput();
+            var buffer = new byte[64];
+            while (input.Read(buffer) > 0) { }
+            Kill();
+        })
+        {
+            IsBackground = true,
+            Name = "Tool watch",
+        }.Start();
+    }
 
     /// <summary>Records that all went well up to here, for a life that is about to end.</summary>
     public void HandOver()

@@ -3,18 +3,31 @@ using System.Text;
 
 namespace Kova.Playtest;
 
-/// <summary>How a story went, with whatever its lives printed.</summary>
-internal sealed record StoryResult(string Name, bool Passed, string Output, TimeSpan Duration);
+/// <summary>How a story went, with whatever its lives printed; an interrupted one neither passed nor failed.</summary>
+internal sealed record StoryResult(
+    string Name,
+    bool Passed,
+    string Output,
+    TimeSpan Duration,
+    bool Interrupted = false
+);
 
 /// <summary>Plays a story on a fresh profile, one child process to each life.</summary>
 internal static class StoryRunner
 {
-    public static async Task<StoryResult> Play(Entry entry, PlayOptions options)
+    /// <param name="stop">Ends the life that is playing, and starts no other.</param>
+    public static async Task<StoryResult> Play(Entry entry, PlayOptions options, CancellationToken stop)
     {
         var watch = Stopwatch.StartNew();
         var folder = Directory.CreateTempSubdirectory($"kova-{entry.Name}-").FullName;
         var output = new StringBuilder();
-        var passed = await PlayLives(entry, options, folder, output);
+        var passed = await PlayLives(entry, options, folder, output, stop);
+        if (stop.IsCancellationRequested)
+        {
+            // What an ended life was writing as it went may still be going away.
+            Log.Attempt(() => Directory.Delete(folder, recursive: true));
+            return new StoryResult(entry.Name, false, "", watch.Elapsed, Interrupted: true);
+        }
         if (passed)
             Directory.Delete(folder, recursive: true);
         else
@@ -22,12 +35,19 @@ internal static class StoryRunner
         return new StoryResult(entry.Name, passed, output.ToString().TrimEnd(), watch.Elapsed);
     }
 
-    private static async Task<bool> PlayLives(Entry entry, PlayOptions options, string folder, StringBuilder output)
+    private static async Task<bool> PlayLives(
+        Entry entry,
+        PlayOptions options,
+        string folder,
+        StringBuilder output,
+        CancellationToken stop
+    )
     {
         var lives = CountLives(entry, options, output);
-        for (var life = 0; life < lives; life++)
+        for (var life = 0; life < lives && !stop.IsCancellationRequested; life++)
         {
             using var child = Launch(new LifeOrder(entry, life, folder, options));
+            using var ending = stop.Register(() => End(child));
             var printed = await Task.WhenAll(
                 child.StandardOutput.ReadToEndAsync(),
                 child.StandardError.ReadToEndAsync()
@@ -41,6 +61,16 @@ internal static class StoryRunner
             }
         }
         return lives > 0;
+    }
+
+    /// <summary>Ends a life and whatever it started, unless it has ended already.</summary>
+    private static void End(Process child)
+    {
+        try
+        {
+            child.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException) { }
     }
 
     /// <summary>
@@ -74,8 +104,10 @@ internal static class StoryRunner
         string[] arguments = viaDotnet
             ? [typeof(StoryRunner).Assembly.Location, .. order.ToArguments()]
             : order.ToArguments();
+        // The life keeps its end of this pipe open for as long as it plays, and stops when the tool is gone.
         var launch = new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };

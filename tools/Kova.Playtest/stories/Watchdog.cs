@@ -18,6 +18,12 @@ internal sealed class Watchdog : IDisposable
     /// </summary>
     public const double PatiencePerGameSecond = 0.5;
 
+    /// <summary>
+    /// The most that any frame may take, however long the life: a stuck life is then ended in bounded real time, well
+    /// within what a whole run of the tests may take, while a frame that a slow machine took this long over is stuck.
+    /// </summary>
+    public static readonly TimeSpan MostPatience = TimeSpan.FromMinutes(5);
+
     private readonly Func<int> _frame;
     private readonly Func<double> _gameSeconds;
     private readonly Func<TimeSpan> _realNow;
@@ -56,7 +62,12 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>How long a frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(double gameSeconds) =>
-        Patience + TimeSpan.FromSeconds(PatiencePerGameSecond * Math.Max(0, gameSeconds));
+        TimeSpan.FromSeconds(
+            Math.Min(
+                MostPatience.TotalSeconds,
+                Patience.TotalSeconds + PatiencePerGameSecond * Math.Max(0, gameSeconds)
+            )
+        );
 
     public void Dispose() => _stop.Set();
 

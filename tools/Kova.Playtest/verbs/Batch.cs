@@ -10,12 +10,14 @@ internal static class Batch
     /// <param name="seeds">
     /// Each entry is played on each of these seeds, in place of the options' own, and each report names its seed.
     /// </param>
+    /// <param name="stop">An interrupt: the lives that are playing are ended, and no other is started.</param>
     /// <returns>The exit code.</returns>
     public static async Task<int> Play<TKind>(
         string[] names,
         PlayOptions options,
         int atOnce,
         TextWriter status,
+        CancellationToken stop,
         IReadOnlyList<int>? seeds = null
     )
         where TKind : EntryAttribute
@@ -32,27 +34,43 @@ internal static class Batch
         var chosen = InOrder(all.Where(entry => names.Length == 0 || names.Any(name => Matches(name, entry))));
         var plays = Deal(chosen, seeds ?? [options.Seed]);
         var failedOn = new SortedDictionary<int, List<string>>();
-        var failed = 0;
+        var (passed, failed) = (0, 0);
         var reporting = new Lock();
-        await Parallel.ForEachAsync(
-            plays,
-            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
-            async (play, _) =>
-            {
-                var result = await StoryRunner.Play(play.Entry, options with { Seed = play.Seed });
-                lock (reporting)
+        try
+        {
+            await Parallel.ForEachAsync(
+                plays,
+                new ParallelOptions { MaxDegreeOfParallelism = atOnce, CancellationToken = stop },
+                async (play, _) =>
                 {
-                    if (!result.Passed)
+                    var result = await StoryRunner.Play(play.Entry, options with { Seed = play.Seed }, stop);
+                    lock (reporting)
                     {
-                        failed++;
-                        (failedOn.TryGetValue(play.Seed, out var those) ? those : failedOn[play.Seed] = []).Add(
-                            result.Name
-                        );
+                        if (result.Interrupted)
+                            return;
+                        if (result.Passed)
+                            passed++;
+                        else
+                        {
+                            failed++;
+                            (failedOn.TryGetValue(play.Seed, out var those) ? those : failedOn[play.Seed] = []).Add(
+                                result.Name
+                            );
+                        }
+                        Report(result, seeds is null ? null : play.Seed, status);
                     }
-                    Report(result, seeds is null ? null : play.Seed, status);
                 }
-            }
-        );
+            );
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested) { }
+        if (stop.IsCancellationRequested)
+        {
+            lock (reporting)
+                status.WriteLine(
+                    $"Interrupted, with {plays.Count - passed - failed} unfinished: {passed} passed, {failed} failed"
+                );
+            return Interrupted;
+        }
         if (seeds is not null)
         {
             foreach (var (seed, those) in failedOn)
@@ -61,6 +79,9 @@ internal static class Batch
         status.WriteLine($"{plays.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>What a batch that was interrupted exits with, as a shell reports a command that Ctrl-C ended.</summary>
+    public const int Interrupted = 130;
 
     /// <summary>
     /// The order in which entries are started as places free up: the longest parts first, so that none is left to run

@@ -79,14 +79,16 @@ internal static class Verbs
     private static Command Run()
     {
         var verb = new Command("run", "Plays journeys.") { Names, Seed, Seeds, AtOnce, Shots, Size, Language };
-        verb.SetAction(line =>
-            Batch.Play<JourneyAttribute>(
-                NamesIn(line),
-                OptionsIn(line, line.GetValue(Shots)),
-                line.GetValue(AtOnce),
-                Console.Out,
-                SeedsIn(line)
-            )
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<JourneyAttribute>(
+                    NamesIn(line),
+                    OptionsIn(line, line.GetValue(Shots)),
+                    line.GetValue(AtOnce),
+                    Console.Out,
+                    stop,
+                    SeedsIn(line)
+                )
         );
         return verb;
     }
@@ -94,8 +96,15 @@ internal static class Verbs
     private static Command Check()
     {
         var verb = new Command("check", "Lints the content without playing.") { Names, AtOnce };
-        verb.SetAction(line =>
-            Batch.Play<LintAttribute>(NamesIn(line), OptionsIn(line, null), line.GetValue(AtOnce), Console.Out)
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<LintAttribute>(
+                    NamesIn(line),
+                    OptionsIn(line, null),
+                    line.GetValue(AtOnce),
+                    Console.Out,
+                    stop
+                )
         );
         return verb;
     }
@@ -115,23 +124,26 @@ internal static class Verbs
             Size,
             Language,
         };
-        verb.SetAction(async line =>
-        {
-            var (names, target) = (NamesIn(line), line.GetRequiredValue(folder));
-            var pictures = Array.FindAll(names, name => !ArtSheets.Takes(name));
-            var outcome = ArtSheets.Write(
-                names.Length == 0 ? [ArtSheets.All] : names.Except(pictures),
-                target.FullName
-            );
-            if (outcome != 0 || (names.Length > 0 && pictures.Length == 0))
-                return outcome;
-            return await Batch.Play<PictureAttribute>(
-                pictures,
-                OptionsIn(line, target),
-                line.GetValue(AtOnce),
-                Console.Out
-            );
-        });
+        verb.SetAction(
+            async (line, stop) =>
+            {
+                var (names, target) = (NamesIn(line), line.GetRequiredValue(folder));
+                var pictures = Array.FindAll(names, name => !ArtSheets.Takes(name));
+                var outcome = ArtSheets.Write(
+                    names.Length == 0 ? [ArtSheets.All] : names.Except(pictures),
+                    target.FullName
+                );
+                if (outcome != 0 || (names.Length > 0 && pictures.Length == 0))
+                    return outcome;
+                return await Batch.Play<PictureAttribute>(
+                    pictures,
+                    OptionsIn(line, target),
+                    line.GetValue(AtOnce),
+                    Console.Out,
+                    stop
+                );
+            }
+        );
         return verb;
     }
 
@@ -146,16 +158,18 @@ internal static class Verbs
             Size,
             Language,
         };
-        verb.SetAction(line =>
-            Batch.Play<MonkeyAttribute>(
-                [],
-                OptionsIn(line, line.GetValue(Shots)) with
-                {
-                    Minutes = line.GetValue(minutes),
-                },
-                1,
-                Console.Out
-            )
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<MonkeyAttribute>(
+                    [],
+                    OptionsIn(line, line.GetValue(Shots)) with
+                    {
+                        Minutes = line.GetValue(minutes),
+                    },
+                    1,
+                    Console.Out,
+                    stop
+                )
         );
         return verb;
     }
@@ -168,16 +182,18 @@ internal static class Verbs
             folder,
             Seed,
         };
-        verb.SetAction(line =>
-            Batch.Play<SavesAttribute>(
-                [],
-                OptionsIn(line, null) with
-                {
-                    Output = line.GetValue(folder)!.FullName,
-                },
-                1,
-                Console.Out
-            )
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<SavesAttribute>(
+                    [],
+                    OptionsIn(line, null) with
+                    {
+                        Output = line.GetValue(folder)!.FullName,
+                    },
+                    1,
+                    Console.Out,
+                    stop
+                )
         );
         return verb;
     }
@@ -186,7 +202,9 @@ internal static class Verbs
     private static Command Bench()
     {
         var verb = new Command("bench", "Measures scenes: one JSON line each.") { Names, Seed, Size };
-        verb.SetAction(line => Batch.Play<BenchAttribute>(NamesIn(line), OptionsIn(line, null), 1, Console.Error));
+        verb.SetAction(
+            (line, stop) => Batch.Play<BenchAttribute>(NamesIn(line), OptionsIn(line, null), 1, Console.Error, stop)
+        );
         return verb;
     }
 
@@ -206,16 +224,18 @@ internal static class Verbs
             Seed,
             Size,
         };
-        verb.SetAction(line =>
-            Batch.Play<BenchAttribute>(
-                ["start"],
-                OptionsIn(line, null) with
-                {
-                    Output = line.GetRequiredValue(file).FullName,
-                },
-                1,
-                Console.Error
-            )
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<BenchAttribute>(
+                    ["start"],
+                    OptionsIn(line, null) with
+                    {
+                        Output = line.GetRequiredValue(file).FullName,
+                    },
+                    1,
+                    Console.Error,
+                    stop
+                )
         );
         return verb;
     }
@@ -235,16 +255,18 @@ internal static class Verbs
             AtOnce,
             Shots,
         };
-        verb.SetAction(line =>
-            Batch.Play<BalanceAttribute>(
-                NamesIn(line),
-                OptionsIn(line, line.GetValue(Shots)) with
-                {
-                    Reach = line.GetValue(reach),
-                },
-                line.GetValue(AtOnce),
-                Console.Out
-            )
+        verb.SetAction(
+            (line, stop) =>
+                Batch.Play<BalanceAttribute>(
+                    NamesIn(line),
+                    OptionsIn(line, line.GetValue(Shots)) with
+                    {
+                        Reach = line.GetValue(reach),
+                    },
+                    line.GetValue(AtOnce),
+                    Console.Out,
+                    stop
+                )
         );
         return verb;
     }

@@ -7,6 +7,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const int LeastSteps = 11;
     private const int MostSteps = 26; // a move that is still in the air goes on until it lands
     private const float Doorway = 20f; // what each step in a doorway costs a hero who is to stay, in seconds of walking
+    private const float Lost = 1000f; // sinking in a pit ends the run, which no hit that it dodges is worth
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -30,6 +31,8 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             Advance(move.SideAt(step), move.JumpsAt(step));
             float time = (step + 1) * Step;
             danger += threats.DangerAt(_feet, time) / (1f + 3f * time);
+            if (KillArea.instances.Exists(area => area.Contains(new(_feet, 0f))))
+                return Lost + caution * danger + move.Effort;
             if (errands.LeavesBy(_feet))
                 shunned += Doorway;
             if (!_grounded)
