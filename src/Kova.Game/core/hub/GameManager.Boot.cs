@@ -149,7 +149,8 @@ public sealed partial class GameManager
         PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
     }
 
-    private bool IsMenuAtRest => UI.MenuState == MenuState.MainMenu && UI.LoadingScreen.Alpha <= 0f;
+    /// <summary>The menu is up, and the loading screen has lifted off it.</summary>
+    internal bool IsMenuAtRest => UI.MenuState == MenuState.MainMenu && UI.LoadingScreen.Alpha <= 0f;
 
     /// <summary>
     /// A new player who has failed the first drive and left the game comes back to the garage, where the tutorial shows

@@ -4,7 +4,8 @@ namespace com.quorvane.KOVA.ui;
 
 /// <summary>
 /// The screens that the menu does not need to open, made after it: each holds its seat among the screens until it is
-/// made, a few each frame, in a small part of the frame, so that the menu comes sooner and none of its frames stutters.
+/// made, a few each frame once the menu is up and the loading screen has lifted, in a small part of the frame, so that
+/// the menu comes sooner and none of its frames stutters.
 /// A press of a key or of the pointer makes all that are left at once, so that whatever it opens is there to show; so
 /// does a load, behind its loading screen. A screen's view keeps what it was told meanwhile, and shows it once bound.
 /// </summary>
@@ -36,10 +37,15 @@ public sealed class ScreensBehind : Behaviour
             MakeAll();
             return;
         }
+        if (!IsMenuAtRest)
+            return;
         long started = Stopwatch.GetTimestamp();
         do MakeNext();
         while (Pending && Stopwatch.GetElapsedTime(started).TotalMilliseconds < FrameBudgetMs);
     }
+
+    // The boot and the menu's first frames, as the loading screen lifts, come first.
+    private static bool IsMenuAtRest => GameManager.Instance.OrNull() is not { } hub || hub.IsMenuAtRest;
 
     private static bool IsLoading =>
         GameManager.Instance.OrNull()?.SceneLoader is { } loader && loader.CurrentState != SceneLoader.LoaderState.Idle;
