@@ -66,9 +66,10 @@ public static class BootScene
 
     /// <summary>
     /// What is put together behind the loading screen on the second frame: the hub and its managers, the menu's
-    /// landscape and the canvas of every screen. A scene of its own, so that the content check reads it too.
+    /// landscape and the canvas of every screen. A scene of its own, so that the content check reads it too; the start
+    /// makes only the screens that the boot and the menu need with it, and the others behind the menu.
     /// </summary>
-    public static SceneDefinition Behind => field ??= new("Boot", DescribeBehind);
+    public static SceneDefinition Behind => field ??= new("Boot", () => DescribeBehind(menuFirst: false));
 
     /// <summary>The rest of the scene, after which the loading screen takes its place among the screens.</summary>
     private static void BuildBehind(GameObject stand, GameObject loadingScreen)
@@ -78,7 +79,8 @@ public static class BootScene
             return;
         // The garage measures its cars' pieces as it is made, after the screens: they are read meanwhile.
         Log.Guard(() => Preloading.ReadAhead(CarCatalogue.Pieces));
-        var roots = Behind.Describe();
+        // Only what the boot and the menu need: the other screens are made behind the menu.
+        GameObject[] roots = [.. DescribeBehind(menuFirst: true).Select(root => root.GameObject)];
         var ui = roots.Single(root => root.GetComponent<MainUIBinding>() is not null);
         Scenes.Adopt(scene, roots);
         UIRoot.Seat(ui, loadingScreen);
@@ -96,13 +98,13 @@ public static class BootScene
             .Select(hero => hero.inMenuHeroPrefab.GameObject);
 
     /// <summary>The order of creation: the hub needs the sound, and the screens need the hub's saved state.</summary>
-    private static IEnumerable<Template> DescribeBehind()
+    private static IEnumerable<Template> DescribeBehind(bool menuFirst)
     {
         var root = Template
             .Named("GameManager")
             .With<GameManager>(out var hub)
             .With<BootStarter>(starter => starter._gameManager = hub);
-        var ui = UIRoot.Canvas(hub);
+        var ui = UIRoot.Canvas(hub, menuFirst);
         hub._ui = ui.Get<MainUIBinding>();
         var menuBackground = MenuBackground.Make(hub._ui).At(0f, MenuHeight).Inactive();
         (hub._ui._mainMenuBackgroundGO, hub._mainMenuBackground) = (

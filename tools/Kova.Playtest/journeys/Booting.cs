@@ -79,6 +79,35 @@ internal static class Booting
         );
     }
 
+    /// <summary>
+    /// A player who leaves the menu while the renderer is being timed disturbs the timing: nothing of it is kept, the
+    /// resolution stays full, and the renderer is timed again once the menu is back.
+    /// </summary>
+    [Journey("boot-fill-rate-left")]
+    private static void FillRateLeft(Story story)
+    {
+        story.StartFrom();
+        story.Play(player =>
+        {
+            player.WaitForMenu();
+            player.Until(() => Hub.BatterySaver.Exists() && Hub.BatterySaver.GetComponent<Camera>()!.Enabled);
+            player.Click("page_garage");
+            player.Click("garage_drive");
+            player.WaitFor(MenuState.GameDriving);
+            player.Until(() => Hub.BatterySaver?.GetComponent<Camera>() is { Enabled: false }, seconds: 5);
+            player.Wait(0.5f);
+            player.Expect(Hub.BatterySaver.Exists(), "a disturbed timing to be run again");
+            player.ExpectEqual(Services.Preferences.GetString(FillRateMemory.MeasuredOnKey), "");
+            player.ExpectEqual(MeasureFillRate.downScaleRatio, 1f);
+
+            Hub.ExitToMainMenu();
+            player.WaitForMenu();
+            player.Until(() => !Hub.BatterySaver.Exists(), seconds: 10);
+            player.ExpectEqual(Services.Preferences.GetString(FillRateMemory.MeasuredOnKey), FillRateMemory.Here);
+            player.ExpectEqual(Services.Preferences.GetFloat(FillRateMemory.RatioKey), MeasureFillRate.downScaleRatio);
+        });
+    }
+
     [Journey("boot-new-player")]
     private static void NewPlayer(Story story)
     {

@@ -118,15 +118,39 @@ public sealed partial class GameManager
         PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
     }
 
+    /// <summary>
+    /// Times the renderer once the menu is up, with every screen made, and keeps the ratio. A timing that the player
+    /// disturbed, by leaving the menu or bringing up the loading screen while it ran, or that the window's size changed
+    /// under, says nothing of this renderer: it is dropped, the resolution stays full, and the menu's next opening tries
+    /// again.
+    /// </summary>
     private IEnumerator MeasureFillRateBehindMenu(MeasureFillRate gauge)
     {
-        while (UI.MenuState != MenuState.MainMenu || UI.LoadingScreen.Alpha > 0f)
-            yield return null;
-        yield return StartRoutine(gauge.MeasureFillRateFPS(FillRateSamples, downScale: false));
+        while (true)
+        {
+            while (!IsMenuAtRest || UI.GetComponent<ScreensBehind>() is { Pending: true })
+                yield return null;
+            string measuredOn = FillRateMemory.Here;
+            bool disturbed = false;
+            Routine? timing = StartRoutine(gauge.MeasureFillRateFPS(FillRateSamples, downScale: false));
+            while (timing is { IsDone: false })
+            {
+                disturbed |= !IsMenuAtRest || FillRateMemory.Here != measuredOn;
+                yield return null;
+            }
+            disturbed |= !IsMenuAtRest || FillRateMemory.Here != measuredOn;
+            if (!disturbed)
+                break;
+            Log.Info("The fill-rate timing was disturbed and is dropped; it runs again on the menu.");
+            MeasureFillRate.downScaleRatio = 1f;
+        }
         gauge.GameObject.Destroy();
         FillRateMemory.Keep(MeasureFillRate.downScaleRatio);
         PerformanceUtils.SetBatterySaveEnabled(PlayerState.UserSettingsSaveData.batterySaverOn);
     }
+
+    /// <summary>The menu is up, and the loading screen has lifted off it.</summary>
+    internal bool IsMenuAtRest => UI.MenuState == MenuState.MainMenu && UI.LoadingScreen.Alpha <= 0f;
 
     /// <summary>
     /// A new player who has failed the first drive and left the game comes back to the garage, where the tutorial shows

@@ -1,0 +1,47 @@
+using static Kova.Engine.UI.Widgets;
+
+namespace Kova.Tests;
+
+public sealed class ScreensBehindTests : BindingTest
+{
+    // Longer than a frame's share, so that each frame makes exactly one screen.
+    private static Widget Slow(Widget screen)
+    {
+        Thread.Sleep(5);
+        return screen;
+    }
+
+    private static Widget Seat() => Box().Named("seat");
+
+    private static Widget Shows(string name) => Text().BindText("Title").Scope(nameof(Controller.Menu)).Named(name);
+
+    [Fact]
+    public void Screens_made_behind_take_their_seats_show_what_their_view_was_told_and_all_come_at_a_press()
+    {
+        var canvas = ScreenCanvas("UI", Box().Named("back"), Seat(), Seat(), Seat(), Box().Named("front"))
+            .BoundTo<Controller>()
+            .With<ScreensBehind>()
+            .Spawn();
+        var (view, behind) = (canvas.GetComponent<Controller>()!.Menu, canvas.GetComponent<ScreensBehind>()!);
+        var seats = canvas.Transform.Children.Where(child => child.GameObject.Name == "seat").ToArray();
+        behind.Add(seats[0], () => [Slow(Shows("first"))]);
+        behind.Add(seats[1], () => [Slow(Shows("second")), Slow(Shows("third"))]);
+        behind.Add(seats[2], () => [Slow(Shows("fourth"))]);
+        view._Title.Value = "told before it was made";
+
+        Frames();
+        Assert.True(behind.Pending);
+        Assert.Equal(["back", "first", "seat", "seat", "front"], Names(canvas));
+        Assert.Equal("told before it was made", Words(canvas));
+
+        // A press may open any screen: whatever is left is made at once.
+        Tap(Key.Enter);
+        Assert.False(behind.Pending);
+        Assert.Equal(["back", "first", "second", "third", "fourth", "front"], Names(canvas));
+        view._Title.Value = "hi";
+        Assert.Equal("hi hi hi hi", Words(canvas));
+    }
+
+    private static string[] Names(GameObject canvas) =>
+        [.. canvas.Transform.Children.Select(child => child.GameObject.Name)];
+}
