@@ -32,13 +32,22 @@ internal static class AimProbe
                     foreach (var enemy in LootingEnemy.instances)
                         enemy.GetComponent<HealthComponent>()!.onDamaged.AddListener(_ => hits++);
                     int seen = 0;
+                    int unseen = 0;
+                    int worn = 0;
                     var muzzle = new List<float>();
                     for (int sample = 0; sample < Samples; sample++)
                     {
+                        float health = Hero.health.HealthValue;
                         player.Wait(Apart);
-                        if (Hero.targetingMain.Target is { Enabled: true })
+                        var view = Camera.Main!.View;
+                        bool hidden = LootingEnemy.instances.Any(enemy => !view.Contains(enemy.Transform.Position2D));
+                        if (hidden && Hero.health.HealthValue < health)
+                            worn++;
+                        if (Hero.targetingMain.Target is { Enabled: true } target)
                         {
                             seen++;
+                            if (!view.Contains(target.TargetPosition.XY))
+                                unseen++;
                             muzzle.Add(
                                 Hero.weaponSelector.primaryShootImp.SpawnBulletTransform.Position.Y
                                     - Hero.transform.Position.Y
@@ -48,7 +57,7 @@ internal static class AimProbe
                     float aimedFrom = muzzle.Count > 0 ? muzzle.Order().ElementAt(muzzle.Count / 2) : 0f;
                     float lost = Hero.health.MaxHealthValue - Hero.health.HealthValue;
                     Console.WriteLine(
-                        $"note: aim {plan.Name}: a target {seen}/{Samples}, {hits} hits, muzzle {aimedFrom:0.00}, health lost {lost:0}"
+                        $"note: aim {plan.Name}: a target {seen}/{Samples} ({unseen} off screen), {hits} hits, muzzle {aimedFrom:0.00}, health lost {lost:0} ({worn} looks hurt with a spitter off screen)"
                     );
                 }
             );
