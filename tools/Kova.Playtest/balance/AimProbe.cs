@@ -62,4 +62,37 @@ internal static class AimProbe
                 }
             );
     }
+
+    /// <summary>
+    /// The fighter bot plays a room of each plan on a later stage's waves, and every quarter of a second it is seen
+    /// whether the hero's target is off the screen: he should turn to and shoot only what the player can see.
+    /// </summary>
+    [Balance("aim-view", Parts = 4)]
+    private static void View(Story story)
+    {
+        const int Stage = 20;
+        var rooms = Layouts.Fights.Zip(Rooms.Fights).ToArray();
+        foreach (var (plan, room) in story.Share(rooms))
+            story.PlayRoom(
+                setup => setup.In(room).DressedAsStage(Stage).WavesOf(Stage, 18).Hero(health: 100000, attack: 60),
+                player =>
+                {
+                    player.Until(() => Fighting && LootingEnemy.instances.Count > 0, seconds: 30, new Fighter());
+                    int looks = 0;
+                    int aimed = 0;
+                    int unseen = 0;
+                    for (int sample = 0; sample < 80 && Fighting; sample++)
+                    {
+                        player.Wait(0.25f, new Fighter());
+                        looks++;
+                        if (Hero.targetingMain.Target is not { Enabled: true } target)
+                            continue;
+                        aimed++;
+                        if (!Camera.Main!.View.Contains(target.TargetPosition.XY))
+                            unseen++;
+                    }
+                    Console.WriteLine($"note: aim-view {plan.Name}: {aimed}/{looks} looks with a target, {unseen} off the screen");
+                }
+            );
+    }
 }
