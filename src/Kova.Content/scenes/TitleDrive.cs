@@ -28,7 +28,8 @@ internal sealed class TitleDrive : Behaviour
     internal GameObject _eaten = null!;
 
     /// <summary>The worm rose under the car at the end of the first drive; a title shown without a game has it whole.</summary>
-    internal static bool Eaten => GameManager.Instance.Exists() && GameManager.Instance.MetaSaveData.initialDrivingSequenceFinished;
+    internal static bool Eaten =>
+        GameManager.Instance.Exists() && GameManager.Instance.MetaSaveData.initialDrivingSequenceFinished;
 
     protected override void Update()
     {

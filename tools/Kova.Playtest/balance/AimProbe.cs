@@ -91,7 +91,9 @@ internal static class AimProbe
                         if (!Camera.Main!.View.Contains(target.TargetPosition.XY))
                             unseen++;
                     }
-                    Console.WriteLine($"note: aim-view {plan.Name}: {aimed}/{looks} looks with a target, {unseen} off the screen");
+                    Console.WriteLine(
+                        $"note: aim-view {plan.Name}: {aimed}/{looks} looks with a target, {unseen} off the screen"
+                    );
                 }
             );
     }

@@ -22,7 +22,9 @@ public sealed class HeroSpawnTests : EngineTest
                 .Where(solid => !solid.IsTrigger && !solid.IsOneWay)
                 .ToArray();
             foreach (var solid in solids.Where(solid => solid.Bounds.Rect.Overlaps(body)))
-                problems.Add($"{template.GameObject.Name}: the hero starts against '{solid.GameObject.Name}' at {solid.Bounds.Rect}");
+                problems.Add(
+                    $"{template.GameObject.Name}: the hero starts against '{solid.GameObject.Name}' at {solid.Bounds.Rect}"
+                );
             bool stands = solids.Any(solid =>
                 solid.Bounds.Rect is var under
                 && under.XMin <= spawn.X - HalfWidth
