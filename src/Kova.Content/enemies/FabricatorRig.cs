@@ -110,7 +110,7 @@ internal static class FabricatorRig
             every,
             gun =>
             {
-                (gun._attackRange, gun._gunshotEvent) = (new(20f, 14f), RoomEnemySounds.NailGun);
+                (gun._attackRange, gun._gunshotEvent) = (new(18f, 14f), RoomEnemySounds.NailGun);
                 (gun._attackCooldownInitial, gun._attackCooldownInitialRandomOffset) = (every, every * 0.15f);
             }
         );

@@ -63,7 +63,7 @@ public static partial class LootingEnemies
                 .Ranked(EnemyBossType.Miniboss)
                 .Stands()
                 .Settles()
-                .Shoots(Bullets.Spit, range: 11f, every: 1.8f, EnemySounds.Spit)
+                .Shoots(Bullets.Spit, range: 9f, every: 1.8f, EnemySounds.Spit)
                 .Edit<ShootingComponent>(gun =>
                     (gun._numberOfBullet, gun._shootingMethod) = (3, ShootingMethod.ShotGun)
                 ),

@@ -81,7 +81,7 @@ public static partial class LootingEnemies
     /// <summary>Lobs bombs over cover from a distance, which swell as they fall; it slaps whoever comes close.</summary>
     public static Template Grenadier =>
         field ??= Marksman("grenadier", 0.65f, 1.55f, speed: 1.8f, stopsAt: 6f)
-            .Shoots(Bullets.Bomb, range: 9f, every: 2.3f, EnemySounds.Mortar)
+            .Shoots(Bullets.Bomb, range: 8f, every: 2.3f, EnemySounds.Mortar)
             .FiresItsOwn(Bullets.SwellingBomb, poolSize: 6)
             .Strikes(reach: 1.2f, every: 1f)
             .Aims(spread: 2f);
@@ -120,7 +120,7 @@ public static partial class LootingEnemies
     /// <summary>Shoulders a launcher and sends a slow rocket that turns after the hero.</summary>
     public static Template Bazooka =>
         field ??= Marksman("bazooka", 0.7f, 1.6f, speed: 1.7f, stopsAt: 7f, weight: 1.5f)
-            .Shoots(Bullets.Missile, range: 10f, every: 3f, EnemySounds.Mortar)
+            .Shoots(Bullets.Missile, range: 8f, every: 3f, EnemySounds.Mortar)
             .Strikes(reach: 1.2f, every: 1f)
             .Aims(spread: 2f);
 

@@ -93,7 +93,7 @@ public static partial class LootingEnemies
             // It hops a block in its way, as the walkers do: stopped in a block's lee, it lobbed its spit over it at a
             // hero whose straight shots only met the block.
             .Walks(speed: 1.3f, stopsAt: 5f, weight: 1.3f)
-            .Shoots(Bullets.Spit, range: 14f, every: 1.1f, EnemySounds.Spit)
+            .Shoots(Bullets.Spit, range: 9f, every: 1.1f, EnemySounds.Spit)
             .Thinks<SpitterZombieAI>(brain => (brain._attackStateTime, brain._traversalStateTime) = (1.3f, 1f));
 
     public static Template Charger =>

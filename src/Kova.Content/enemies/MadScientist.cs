@@ -67,7 +67,7 @@ internal static class MadScientist
             .Ranked(EnemyBossType.Miniboss)
             .Stands()
             .Turns(Facing.Right)
-            .Shoots(Bullets.LaserBolt, range: 14f, every: 2.2f, RoomEnemySounds.Zap);
+            .Shoots(Bullets.LaserBolt, range: 9f, every: 2.2f, RoomEnemySounds.Zap);
         scientist.Summons(LootingEnemies.FabricatorBrood, count: 2, limit: 4, every: 9f, out var left, out var right);
         var root = scientist
             .Thinks<GroundSpawnerAI>(brain => (brain._leftSpawnTransform, brain._rightSpawnTransform) = (left, right))

@@ -3,9 +3,10 @@ namespace Kova.Content;
 /// <summary>The guns in a hero's hands, and what aims and fires them.</summary>
 public static class HeroArms
 {
-    // The whole width and height of what he shoots at: as far as the farthest enemy gun reaches (the spitter's, 14 either
-    // way) and as tall as its reach, so that nothing that can hit him from where it stands is out of his.
-    private static readonly Vector2 Reach = new(28f, 14f);
+    // The whole width and height of what he shoots at: 10 either way, which the combat camera shows whole on a wide
+    // screen by the time an enemy stands there, and as tall as the room. No enemy gun reaches farther, so nothing that
+    // can hit him from where it stands is out of his reach, and he never turns to something that the player can't see.
+    public static readonly Vector2 Reach = new(20f, 14f);
 
     private static (WeaponConfig Weapon, string Art, Vector2 Muzzle)[] Guns =>
         [

@@ -5,6 +5,10 @@ public static class LootingScenes
 {
     private const float CombatZoom = 4.6f;
 
+    // Half the height that the combat camera shows at its widest: on a wide screen, an enemy at the hero's reach and a
+    // step beyond it.
+    private const float WidestZoom = 6f;
+
     public static SceneDefinition Base => field ??= new("LootingBase", () => [Controller()]);
 
     public static SceneDefinition Level(string name, Func<SkillLootingLevelConfig> config) =>
@@ -87,8 +91,9 @@ public static class LootingScenes
                 (camera._combatCameraZoom, camera._cinematicCameraZoom) = (CombatZoom, 3.9f);
                 camera._cameraZoomInCurve = Curve.Eased((0f, 0f), (1.2f, 1f));
                 camera._cameraZoomOutCurve = Curve.Eased((0f, 0f), (0.6f, 1f));
-                camera._targetDistanceZoomCurve = Curve.Linear((7f, CombatZoom), (12f, 5.6f));
-                camera._targetDistanceZoomCurveVertical = Curve.Linear((4f, CombatZoom), (7f, 5.6f));
+                // Widest by the time an enemy stands at the hero's reach, so that what he shoots at is on a wide screen.
+                camera._targetDistanceZoomCurve = Curve.Linear((7f, CombatZoom), (HeroArms.Reach.X / 2f, WidestZoom));
+                camera._targetDistanceZoomCurveVertical = Curve.Linear((4f, CombatZoom), (7f, WidestZoom));
             });
     }
 }

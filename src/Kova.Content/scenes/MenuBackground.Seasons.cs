@@ -102,9 +102,10 @@ public static partial class MenuBackground
                     );
             }
         }
-        // The pickup carries the season where the page leaves it in sight: on its crates, or planted in its bed.
+        // The pickup carries the season where the page leaves it in sight: on its crates, or planted in its bed. Once the
+        // worm has the car, what it carried went down with it.
         title
-            .Find("pickup")
+            .Find("pickup/whole")
             .Child(
                 Cargo("winter", "snowman", new(-0.68f, 0.97f), 0.55f, order: 2),
                 Cargo("spring", "flowers", new(-1.05f, 1.03f), 0.6f, order: 2),

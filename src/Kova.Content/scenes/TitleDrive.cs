@@ -20,8 +20,25 @@ internal sealed class TitleDrive : Behaviour
     [Authored]
     internal Transform? _scenery;
 
+    /// <summary>The car on its wheels, and the worm with the car in its jaws, which takes its place after the first drive.</summary>
+    [Authored]
+    internal GameObject _whole = null!;
+
+    [Authored]
+    internal GameObject _eaten = null!;
+
+    /// <summary>The worm rose under the car at the end of the first drive; a title shown without a game has it whole.</summary>
+    internal static bool Eaten =>
+        GameManager.Instance.Exists() && GameManager.Instance.MetaSaveData.initialDrivingSequenceFinished;
+
     protected override void Update()
     {
+        bool eaten = Eaten;
+        if (_eaten.ActiveSelf != eaten)
+        {
+            _eaten.SetActive(eaten);
+            _whole.SetActive(!eaten);
+        }
         float x = Speed * Time.SinceSceneLoad - CameraLead;
         float reach = _frontWheel.LocalPosition.X;
         var (rear, front) = (TitleScene.RoadHeight(x - reach), TitleScene.RoadHeight(x + reach));

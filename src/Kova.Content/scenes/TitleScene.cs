@@ -1,6 +1,6 @@
 namespace Kova.Content;
 
-/// <summary>The game's name over a pickup that drives through the desert for ever.</summary>
+/// <summary>The game's name over the first car, which goes through the desert for ever.</summary>
 public static class TitleScene
 {
     private const float HalfHeight = 3.6f;
@@ -109,22 +109,33 @@ public static class TitleScene
 
     private static Vector2 OnRoad(float x) => new(x, RoadHeight(x));
 
+    /// <summary>
+    /// The first car, whole until the worm has taken it at the end of the first drive; from then on the worm carries
+    /// it off along the same road, mostly inside, as the garage says.
+    /// </summary>
     private static Template Pickup(Template view, Template? scenery)
     {
         var art = Art.Load("title/pickup");
         Template[] wheels = [Wheel("rear-wheel"), Wheel("front-wheel")];
+        var whole = Template.Named("whole").Sprite(art.Part("body"), layer: "Player").Child(wheels);
+        var eaten = Template
+            .Named("eaten")
+            .Scaled(0.72f)
+            .Sprite(Art.Load("title/worm").Part("body"), layer: "Player")
+            .Inactive();
         return Template
             .Named("pickup")
-            .Sprite(art.Part("body"), layer: "Player")
-            .Child(wheels)
+            .Child(whole, eaten)
             .With<TitleDrive>(drive =>
+            {
                 (drive._view, drive._rearWheel, drive._frontWheel, drive._scenery) = (
                     view.Transform,
                     wheels[0].Transform,
                     wheels[1].Transform,
                     scenery?.Transform
-                )
-            );
+                );
+                (drive._whole, drive._eaten) = (whole.GameObject, eaten.GameObject);
+            });
 
         Template Wheel(string name) =>
             Template.Named(name).At(art.Joint(name)).Sprite(art.Piece(name), order: 1, layer: "Player");

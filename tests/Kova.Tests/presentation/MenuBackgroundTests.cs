@@ -165,16 +165,16 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
-    public void The_menu_camera_lights_the_rim_of_the_title_pickup_after_the_scene()
+    public void The_menu_camera_lights_the_rim_of_the_title_pickup_and_of_the_worm_that_takes_it_after_the_scene()
     {
         var outlines = ViewOf(Background).GetComponent<OutlineRenderer>()!;
         outlines.Record();
 
         Assert.Equal(
-            ["pickup", "rear-wheel", "front-wheel"],
+            ["whole", "rear-wheel", "front-wheel", "eaten"],
             outlines.AfterTransparent.Commands.Select(draw => draw.Renderer.GameObject.Name)
         );
-        Assert.Equal([2, 2, 2], outlines.AfterTransparent.Commands.Select(draw => draw.Pass));
+        Assert.Equal([2, 2, 2, 2], outlines.AfterTransparent.Commands.Select(draw => draw.Pass));
     }
 
     internal static GameObject Child(GameObject parent, string name, string tag)

@@ -57,6 +57,24 @@ internal static class RoomPictures
         });
     }
 
+    /// <summary>Each room whose left end has a block or a pit, where the hero comes in: on the floor past it.</summary>
+    [Picture("room-starts")]
+    private static void Starts(Story story)
+    {
+        var plans = Layouts.Fights.Concat(Layouts.PitFights).ToArray();
+        var rooms = Rooms.Fights.Concat(Rooms.PitFights).ToArray();
+        foreach (var (plan, room) in plans.Zip(rooms).Where(room => room.First.HeroX > room.First.Left + 2f))
+            story.PlayRoom(
+                setup => setup.In(room).Wave(),
+                player =>
+                {
+                    player.Until(() => LootingPauseState.roomReady, seconds: 20);
+                    player.Wait(0.5f);
+                    player.Screenshot(plan.Name);
+                }
+            );
+    }
+
     private static void Show(Story story, string name, Func<Template> template, int frames) =>
         story.PlayRoom(room => room.In(template()).Wave(), player => Walk(player, name, frames));
 

@@ -14,7 +14,7 @@ internal static class KeeperBoss
             .Ranked(EnemyBossType.MainBoss)
             .Walks(speed: 2f, stopsAt: 1.5f, jumps: false, weight: 18f)
             .Strikes(reach: 1.9f, every: 1.1f, swing: 1f, impact: 9f)
-            .Shoots(Bullets.Pellet, range: 11f, every: 3.5f, BossSounds.Dart);
+            .Shoots(Bullets.Pellet, range: 9f, every: 3.5f, BossSounds.Dart);
         boss.Edit<ShootingComponent>(gun => (gun._numberOfBullet, gun._timeBetweenBullets) = (3, 0.18f));
         var gate = Template.Named("gate").At(-0.4f, 2.4f);
         boss.Root.Child(gate)

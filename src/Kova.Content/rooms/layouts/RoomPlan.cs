@@ -13,6 +13,9 @@ public sealed class RoomPlan
     public const float BlockHeight = 1f;
     private const float Headroom = 3.2f;
 
+    // Half the floor that the hero needs clear to start on: his width and a hand's breadth each side.
+    private const float Footing = 0.6f;
+
     private readonly string[] _rows; // from the floor up
 
     public RoomPlan(string name, string drawing)
@@ -30,7 +33,24 @@ public sealed class RoomPlan
     public float Height => Math.Max(2, _rows.Length - 1) * Storey + Headroom;
     public float Left => -Width / 2f;
     public float Right => Width / 2f;
-    public float HeroX => Left + 2f;
+
+    /// <summary>
+    /// Where the hero enters: two metres in from the left wall, or just past whatever block or pit lies there, so that
+    /// he never starts inside a block, pressed against one or over a hole.
+    /// </summary>
+    public float HeroX
+    {
+        get
+        {
+            float x = Left + 2f;
+            var inTheWay = Blocks.Concat(Pits).OrderBy(obstacle => obstacle.XMin).ToArray();
+            foreach (var obstacle in inTheWay)
+                if (obstacle.XMin < x + Footing && obstacle.XMax > x - Footing)
+                    x = obstacle.XMax + Footing;
+            return x;
+        }
+    }
+
     public float DoorX => Right - 1.5f;
 
     /// <summary>A random stream of the room's own, so that it is always decorated alike.</summary>

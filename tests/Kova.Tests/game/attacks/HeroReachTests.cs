@@ -38,4 +38,18 @@ public sealed class HeroReachTests
             );
         }
     }
+
+    [Fact]
+    public void The_combat_camera_shows_a_wide_screen_all_that_the_hero_turns_to()
+    {
+        var eyes = Heroes.Greyson.GameObject.GetComponent<WeaponSelector>()!.primaryTargeting;
+        var camera = LootingScenes.Controller().Get<LootingCameraSystem>();
+        const float Wide = 16f / 9f;
+        const float HalfAnEnemy = 0.5f;
+        for (float away = 0f; away <= eyes._range.X / 2f; away += 0.25f)
+        {
+            float shown = camera._targetDistanceZoomCurve.Evaluate(away) * Wide;
+            Assert.True(shown >= away + HalfAnEnemy, $"an enemy {away} away is off a wide screen that shows {shown}");
+        }
+    }
 }
