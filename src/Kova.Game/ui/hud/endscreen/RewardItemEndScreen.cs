@@ -25,6 +25,7 @@ public sealed class RewardItemEndScreen(GameManager gameManager) : IContext
         SkillTokens,
         PiggyBankTokens,
         HeroFood,
+        AdSkipTickets,
     }
 
     public Transform? Transform => _Transform.Value;
@@ -68,6 +69,8 @@ public sealed class RewardItemEndScreen(GameManager gameManager) : IContext
 
     public void RefreshHeroFood(int count) =>
         Show(ItemType.HeroFood, GameManager.FormatNumber(count, "N0"), bonus: true);
+
+    public void RefreshAdSkipTickets(int count) => Show(ItemType.AdSkipTickets, count.ToString(), bonus: false);
 
     private void Show(ItemType type, string? amount, bool bonus = false)
     {
