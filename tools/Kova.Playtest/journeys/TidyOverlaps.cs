@@ -2,8 +2,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// What lies over a room and over the tutorial's lit control, at three window sizes: the tutorial's arrow clear of the
-/// words beside the control, a speaker's key caps the only ones in sight while the words are up, and the room's
-/// controls faint where the hero stands behind them.
+/// words beside the control, the jump button's key cap out of sight while a speaker's words take its key, and the
+/// room's controls faint where the hero stands behind them.
 /// </summary>
 internal static class TidyOverlaps
 {
@@ -44,8 +44,12 @@ internal static class TidyOverlaps
         {
             player.StartRun();
             player.Until(() => LootingPauseState.roomReady, seconds: 30);
+            player.Expect(Sight.IsDrawn(JumpKey()), "the jump button's key cap in sight before the words");
             UI.DialogPopup.ShowDialog("ftue_inventor");
             TidyGrownLayout.Look(player);
+            // The words take the space bar: the jump button's cap, which tells of another use, is not shown beside
+            // the speaker's, at any size.
+            player.Expect(!Sight.IsDrawn(JumpKey()), "the jump button's key cap to step away while the words are up");
             for (int line = 0; line < 10 && UI.DialogPopup.Visible; line++)
             {
                 player.Press(Key.Space);
@@ -84,6 +88,8 @@ internal static class TidyOverlaps
         }
         player.Expect(UI.Tutorial.KeyholeTarget is { } next && next != lit, "the tutorial to light the next control");
     }
+
+    private static RectTransform JumpKey() => Sight.Matching("OnJumpButtonPressed/Keycap").Single();
 
     // The ring of the stick in use, which the hero may stand behind at the room's left wall.
     private static Transform Stick() =>

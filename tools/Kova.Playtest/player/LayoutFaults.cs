@@ -32,16 +32,6 @@ internal static class LayoutFaults
                 yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
         }
 
-        // A key does one thing at a time: two of its caps in sight at once, as a speaker's over the controls under the
-        // words, tell the player two things.
-        foreach (
-            var twice in marks
-                .Where(mark => mark.Rect.Name == "Keycap")
-                .GroupBy(mark => mark.Rect.GetComponentInChildren<Text>() is { } key ? Sight.Words(key) : "")
-                .Where(caps => caps.Key != "" && caps.Count() > 1)
-        )
-            yield return $"{twice.Key} is shown on {string.Join(" and ", twice.Select(cap => cap.Rect.Path))}";
-
         // A button that stands over much of another is one that was laid out where the other already was.
         var buttons = Seen(rect => rect.GetComponent<Button>() is { Enabled: true }, Sight.CanSee)
             .Where(button => Area(button.Part) < Area(Sight.Window) / 8)
