@@ -25,6 +25,14 @@ internal static class EndScreenPictures
             Shoot(player, "stage-failed");
             Fight(won: true, LootingBoss.Miniboss1 | LootingBoss.Miniboss2 | LootingBoss.Boss, Loot(few: false));
             Shoot(player, "stage-won");
+            var rare = new RewardDrop(RewardSource.LootingGameplay)
+            {
+                gold = new() { debug = 15 },
+                sGradeGachaKey = 1,
+                adSkipTickets = 2,
+            };
+            Fight(won: true, LootingBoss.Miniboss1 | LootingBoss.Miniboss2 | LootingBoss.Boss, rare);
+            Shoot(player, "rare-rewards");
 
             // Nine kinds, more than the shelf holds: its arrow stands at the end, and ← brings back what → took away.
             Fight(won: true, LootingBoss.Miniboss1 | LootingBoss.Miniboss2 | LootingBoss.Boss, Loot(few: false));

@@ -29,6 +29,19 @@ internal static class TutorialPictures
             player.Until(() => UI.Tutorial.KeyholeTarget is not null, seconds: 5);
             player.ExpectLineClearOfKeyhole();
             Shoot(player, "keyhole-on-skill");
+            // The skill's popup, and its button to buy the first level, lit in its turn.
+            var skill = UI.Tutorial.KeyholeTarget;
+            for (
+                int step = 0;
+                step < 8 && UI.Tutorial.KeyholeTarget is var lit && (lit is null || lit == skill);
+                step++
+            )
+            {
+                player.TakeTutorialStep();
+                player.Wait(0.3f);
+            }
+            player.Expect(UI.Tutorial.KeyholeTarget is not null, "a keyhole on the skill's popup");
+            Shoot(player, "keyhole-on-buy");
         });
     }
 

@@ -27,7 +27,8 @@ internal static class TidyGrownLayout
         });
     }
 
-    private static void Look(Player player)
+    /// <summary>Checks the layout at each of the three sizes, and comes back to the first.</summary>
+    internal static void Look(Player player)
     {
         foreach (var (width, height) in Sizes)
         {

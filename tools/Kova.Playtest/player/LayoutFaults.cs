@@ -5,8 +5,9 @@ internal static class LayoutFaults
 {
     private const float Tolerance = 1.5f;
 
-    // The small marks pinned on controls: none may lie over another, nor over a text that is not its own.
-    private static readonly HashSet<string> Marks = ["Keycap", "Alert", "Badge", "Padlock"];
+    // The small marks pinned on controls, and the tutorial's arrow: none may lie over another, nor over a text that is
+    // not its own, also where a light dim lies between them, as the tutorial's and a speaker's do.
+    private static readonly HashSet<string> Marks = ["Keycap", "Alert", "Badge", "Padlock", "GuideArrow"];
 
     // How far two things may run into each other before it shows, in pixels.
     private const float Touch = 3;
@@ -24,15 +25,15 @@ internal static class LayoutFaults
     private static IEnumerable<string> MarksOverOthers()
     {
         // What a mask or the window's edge leaves of each: a list scrolled under its header lies over nothing.
-        var marks = Seen(rect => Marks.Contains(rect.Name) && !IsCover(rect));
+        var marks = Seen(rect => Marks.Contains(rect.Name) && !IsCover(rect), Sight.IsDrawn);
         foreach (var (a, b) in Pairs(marks))
         {
-            if (Overlap(a.Part, b.Part))
+            if (Overlap(a.Part, b.Part) && BothDrawn(a.Rect, b.Rect, a.Part.Intersection(b.Part)))
                 yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
         }
 
         // A button that stands over much of another is one that was laid out where the other already was.
-        var buttons = Seen(rect => rect.GetComponent<Button>() is { Enabled: true })
+        var buttons = Seen(rect => rect.GetComponent<Button>() is { Enabled: true }, Sight.CanSee)
             .Where(button => Area(button.Part) < Area(Sight.Window) / 8)
             .ToList();
         foreach (var (a, b) in Pairs(buttons))
@@ -41,26 +42,39 @@ internal static class LayoutFaults
                 yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
         }
 
-        foreach (var (text, ink) in Seen(rect => rect.GetComponent<Text>() is { Enabled: true }))
+        foreach (var (text, ink) in Seen(rect => rect.GetComponent<Text>() is { Enabled: true }, Sight.IsDrawn))
         {
             foreach (var (mark, part) in marks)
             {
-                if (!text.IsChildOf(mark) && !mark.IsChildOf(text) && Overlap(part, ink))
+                if (
+                    !text.IsChildOf(mark)
+                    && !mark.IsChildOf(text)
+                    && Overlap(part, ink)
+                    && Sight.IsInFront(mark, text)
+                    && BothDrawn(mark, text, part.Intersection(ink))
+                )
                     yield return $"{mark.Path} lies over \"{Sight.Words(text.GetComponent<Text>()!)}\"";
             }
         }
     }
 
-    private static List<(RectTransform Rect, Rect Part)> Seen(Func<RectTransform, bool> kind) =>
+    private static List<(RectTransform Rect, Rect Part)> Seen(
+        Func<RectTransform, bool> kind,
+        Func<RectTransform, bool> visible
+    ) =>
         [
             .. Sight
                 .Active()
                 .Where(kind)
-                .Where(Sight.CanSee)
+                .Where(visible)
                 .Select(rect => (rect, Sight.ShownPart(rect)))
                 .Where(seen => seen.Item2 is not null)
                 .Select(seen => (seen.rect, seen.Item2!.Value)),
         ];
+
+    // Where they meet, neither is hidden: a popup's window over the end of a word leaves its own marks clear of it.
+    private static bool BothDrawn(RectTransform a, RectTransform b, Rect shared) =>
+        Sight.IsDrawnAt(a, shared.Center) && Sight.IsDrawnAt(b, shared.Center);
 
     // Each two, neither of which holds the other.
     private static IEnumerable<((RectTransform Rect, Rect Part) A, (RectTransform Rect, Rect Part) B)> Pairs(

@@ -5,6 +5,10 @@ internal static class Sight
 {
     private const float FaintestAlpha = 0.05f;
 
+    // What lies in front of a widget hides it from this opacity up: a popup's scrim does, while the lighter dims of the
+    // tutorial and of a speaker's words leave what they lie over in sight.
+    private const float HidingAlpha = 0.7f;
+
     // Where on a widget the player tries, as shares of its visible part.
     private static readonly Vector2[] Spots =
     [
@@ -59,14 +63,7 @@ internal static class Sight
         return part is { Width: >= 1, Height: >= 1 } ? part : null;
     }
 
-    public static Rect InkOf(Text text)
-    {
-        var world = Boxes.Transform(text.Arranged.Bounds, text.Transform.World2D);
-        return Rect.FromMinMax(
-            text.RectTransform.WorldToScreen(world.Min),
-            text.RectTransform.WorldToScreen(world.Max)
-        );
-    }
+    public static Rect InkOf(Text text) => text.ScreenInk;
 
     public static IEnumerable<Mask> MasksOver(Transform widget) =>
         Lineage(widget)
@@ -87,6 +84,19 @@ internal static class Sight
                     hit is not HitArea && Opacity(hit.Transform, hit) >= FaintestAlpha && Covers(hit, rect)
                 );
             });
+    }
+
+    /// <summary>
+    /// Shown, and in sight at some spot through what lies in front of it: under the tutorial's dim, say, which takes
+    /// the pointer, so that <see cref="CanSee"/> does not count it.
+    /// </summary>
+    public static bool IsDrawn(RectTransform rect) => SpotsOn(rect).Any(spot => IsDrawnAt(rect, spot));
+
+    public static bool IsDrawnAt(RectTransform rect, Vector2 spot)
+    {
+        List<Graphic> hits = [];
+        EventSystem.RaycastAll(spot, hits);
+        return !hits.Any(hit => hit is not HitArea && OpacityAt(hit, spot) >= HidingAlpha && Covers(hit, rect));
     }
 
     /// <summary>A point at which the pointer lands on the widget, or on the control that it is part of.</summary>
@@ -117,7 +127,8 @@ internal static class Sight
 
     private static GameObject? ControlOf(Transform widget) => Events.HandlerOf<IPointerClickHandler>(widget.GameObject);
 
-    private static bool IsInFront(Transform a, Transform b)
+    /// <summary>Whether the first is drawn after the second, over it where they meet.</summary>
+    public static bool IsInFront(Transform a, Transform b)
     {
         var byCanvas = Rank(a).CompareTo(Rank(b));
         return byCanvas != 0 ? byCanvas > 0 : a.Root != b.Root || SiblingPath(a).SequenceCompareTo(SiblingPath(b)) > 0;
@@ -136,6 +147,20 @@ internal static class Sight
 
     private static float Opacity(Transform widget, Graphic? graphic) =>
         CanvasGroup.Around(widget).Alpha * (graphic is null ? 1 : graphic.Alpha * graphic.FadeColor.A);
+
+    // A graded backdrop is as opaque at a spot as its grade is there.
+    private static float OpacityAt(Graphic graphic, Vector2 spot)
+    {
+        var opacity = Opacity(graphic.Transform, graphic);
+        if (graphic.GetComponent<GradientTint>() is not { Enabled: true } tint)
+            return opacity;
+        var box = tint.RectTransform.ScreenRect;
+        var along =
+            tint.Direction == Axis.Horizontal
+                ? (spot.X - box.XMin) / MathF.Max(1, box.Width)
+                : (box.YMax - spot.Y) / MathF.Max(1, box.Height);
+        return opacity * float.Lerp(tint.From.A, tint.To.A, Math.Clamp(along, 0, 1));
+    }
 
     private static IEnumerable<Vector2> SpotsOn(RectTransform rect) =>
         ShownPart(rect) is { } part ? Spots.Select(spot => part.Min + part.Size * spot) : [];

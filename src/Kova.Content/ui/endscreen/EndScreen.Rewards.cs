@@ -56,6 +56,7 @@ internal static partial class EndScreen
                 Look(ItemType.SkillTokens, Icons.SkillToken, Hue.Teal),
                 Look(ItemType.PiggyBankTokens, Icons.PiggyToken, Hue.Slate),
                 Look(ItemType.HeroFood, Icons.Food, Hue.Gold),
+                Look(ItemType.AdSkipTickets, Icons.Ticket, Hue.Blue),
                 Label(Bound(RewardItemEndScreen.Paths.Value), 17)
                     .Size(TileSize - 8, 26)
                     .Anchor(Alignment.Bottom, 0, 4)

@@ -23,6 +23,7 @@ public static partial class LootingHud
                     .Hinting(Key.Space)
                     .Size(130, 80)
                     .Anchor(Alignment.BottomRight, -Edge, Edge)
+                    .With<GivesWay>()
                     .VisibleWhen(GameLooting.Paths.VisibleActionButtons)
             )
             .Alpha(0.88f)
@@ -40,7 +41,8 @@ public static partial class LootingHud
             )
             .Backed(Drawing("stick"))
             .Size(StickSize)
-            .Anchor(Alignment.BottomLeft, Edge + 10, Edge);
+            .Anchor(Alignment.BottomLeft, Edge + 10, Edge)
+            .With<GivesWay>();
         return Joystick<TStick>(ring, Image(Chrome.Round(Hue.Blue)).Size(50)).Named(typeof(TStick).Name);
     }
 

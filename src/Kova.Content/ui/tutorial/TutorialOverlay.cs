@@ -23,15 +23,22 @@ internal static class TutorialOverlay
         var bottom = Band().Pivot(Alignment.Top).Size(Far, Far);
         var left = Box().Solid().Pivot(Alignment.Right).Size(Far, Far);
         var right = Box().Solid().Pivot(Alignment.Left).Size(Far, Far);
+        var arrow = Box(Icon(Icons.Down, KeyholeArrow.Size).Bobbing(KeyholeArrow.Bob, 0.8f))
+            .Size(KeyholeArrow.Size)
+            .Anchor(Alignment.Top, 0, KeyholeArrow.Gap)
+            .Pivot(Alignment.Center)
+            .With<KeyholeArrow>(out var guide)
+            .Named("GuideArrow");
         var hole = Box(
                 // The side bands are dimmed by these children of the hole, which keep to its height.
                 Band().Anchor(Alignment.Left).Pivot(Alignment.Right).Width(Far).FillHeight(),
                 Band().Anchor(Alignment.Right).Pivot(Alignment.Left).Width(Far).FillHeight(),
                 // Wide enough to pass outside the key cap on a button's corner.
                 Image(Chrome.Outline).Tint(Paint.Gold).Margin(-14).Pulsing(0.04f).Named("Ring"),
-                Icon(Icons.Down, 44).Anchor(Alignment.Top, 0, 52).Bobbing(8, 0.8f).Named("Pointer")
+                arrow
             )
             .Named("Hole");
+        guide._hole = hole.RectTransform;
         var frame = Box(top, bottom, left, right, hole).Named("Frame");
         return Box(frame)
             .Named("Keyhole")
@@ -41,6 +48,7 @@ internal static class TutorialOverlay
                 keyhole =>
                 {
                     (keyhole._visibilityGameObject, keyhole._mask) = (frame.GameObject, hole.RectTransform);
+                    guide._keyhole = keyhole;
                     keyhole._blockers = new(
                         top.RectTransform,
                         bottom.RectTransform,

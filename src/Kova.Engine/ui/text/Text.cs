@@ -64,6 +64,16 @@ public class Text : Graphic, ILayoutSource
     public TextLayout Arranged => _cache.Arrange(Value, Style, RectTransform.Rect);
 
     public ReadOnlySpan<TextCharacter> Characters => Arranged.Characters;
+
+    /// <summary>The box of its letters on the screen, in pixels.</summary>
+    public Rect ScreenInk
+    {
+        get
+        {
+            var world = Boxes.Transform(Arranged.Bounds, Transform.World2D);
+            return Rect.FromMinMax(RectTransform.WorldToScreen(world.Min), RectTransform.WorldToScreen(world.Max));
+        }
+    }
     public Vector2 RenderedSize => Arranged.Bounds.Size;
     public float PreferredWidth => Preferred(Axis.Horizontal);
     public float PreferredHeight => Preferred(Axis.Vertical);

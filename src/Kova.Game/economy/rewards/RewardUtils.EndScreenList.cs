@@ -73,8 +73,11 @@ public static partial class RewardUtils
                 (tile, piece) =>
                     tile.RefreshCarPiece(hub.GarageData.GetCarPieceSprite(piece.carTypeID, piece.pieceOrder))
             ),
-            RewardType.KeySGrade => Unsupported(type, drop.sGradeGachaKey),
-            RewardType.AdSkipTickets => Unsupported(type, drop.adSkipTickets),
+            RewardType.KeySGrade => KeyTile(CrateGachaType.SGrade, drop.sGradeGachaKey),
+            RewardType.AdSkipTickets => TileIfAny(
+                drop.adSkipTickets,
+                (tile, count) => tile.RefreshAdSkipTickets(count)
+            ),
             RewardType.MerchantTokens => Unsupported(type, drop.merchantTokens),
             RewardType.TechParts => Unsupported(type, drop.techPartsDrops.Count),
             RewardType.EventTokens => Unsupported(type, drop.eventTokens.Count),

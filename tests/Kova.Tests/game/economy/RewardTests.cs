@@ -167,15 +167,15 @@ public sealed class RewardTests : HubTest
     }
 
     [Theory]
-    [InlineData(true, 3, 2)]
-    [InlineData(false, 4, 3)]
+    [InlineData(true, 3, 3)]
+    [InlineData(false, 4, 4)]
     public void Each_content_gets_one_tile_and_the_end_screen_refuses_what_it_cannot_show(
         bool grouped,
         int standardTiles,
         int endTiles
     )
     {
-        (_drop.gold.heatMode, _drop.sGradeGachaKey, _drop.experience) = (5, 1, 9);
+        (_drop.gold.heatMode, _drop.sGradeGachaKey, _drop.merchantTokens, _drop.experience) = (5, 1, 2, 9);
         _drop.GetOrAddEquipmentDropToken(TokenType.Boot).tokenValue = 1;
         _drop.GetOrAddEquipmentDropToken(TokenType.Helmet).tokenValue = 1;
         List<RewardItemGeneric> standard = [];
@@ -184,7 +184,31 @@ public sealed class RewardTests : HubTest
         RewardUtils.PopulateStandardList(Hub, _drop, standard, grouped, showRevivesText: false);
         RewardUtils.PopulateEndScreenList(Hub, _drop, endScreen, grouped, RewardUtils.heatModeRewardOrder);
 
-        Assert.Equal((standardTiles, endTiles), (standard.Count, endScreen.Count));
-        ExpectError("RewardType KeySGrade is not yet supported for RewardItemEndScreen");
+        Assert.Equal((standardTiles + 1, endTiles), (standard.Count, endScreen.Count));
+        ExpectError("RewardType MerchantTokens is not yet supported for RewardItemEndScreen");
+    }
+
+    [Fact]
+    public void The_end_screen_shows_the_s_grade_keys_and_ad_skip_tickets_that_a_run_paid()
+    {
+        (_drop.normalGachaKey, _drop.sGradeGachaKey, _drop.adSkipTickets) = (1, 2, 3);
+        List<RewardItemEndScreen> endScreen = [];
+
+        RewardUtils.PopulateEndScreenList(Hub, _drop, endScreen, groupBlueprints: false);
+
+        Assert.Equal(
+            [
+                (RewardItemEndScreen.ItemType.Keys, (int)CrateGachaType.Normal, "1"),
+                (RewardItemEndScreen.ItemType.Keys, (int)CrateGachaType.SGrade, "2"),
+                (RewardItemEndScreen.ItemType.AdSkipTickets, 0, "3"),
+            ],
+            endScreen.Select(tile =>
+                (
+                    (RewardItemEndScreen.ItemType)Shown<int>(tile, "VisibleItemType"),
+                    Shown<int>(tile, "KeyType"),
+                    Shown<string>(tile, "Value")
+                )
+            )
+        );
     }
 }

@@ -47,7 +47,12 @@ public sealed partial class MissionsProgressBar : IContext, IMissionsProgressBar
         {
             int have = Math.Max(0, stars - current.starsRequired);
             int need = next.starsRequired - current.starsRequired;
-            Show(current.displayLevel.ToString(), $"{have}/{need}", need < 1 ? 1f : Math.Min((float)have / need, 1f));
+            // Stars paid past the next level wait on a full bar for the level-up, which counts them on.
+            Show(
+                current.displayLevel.ToString(),
+                $"{Math.Min(have, need)}/{need}",
+                need < 1 ? 1f : Math.Min((float)have / need, 1f)
+            );
             levelUp = have >= 1 && need > 0 && have >= need;
         }
         _VisibleLevelUp.Value = levelUp;

@@ -25,6 +25,7 @@ public sealed partial class RewardItemEndScreen(GameManager gameManager) : ICont
         SkillTokens,
         PiggyBankTokens,
         HeroFood,
+        AdSkipTickets,
     }
 
     public Transform? Transform => _Transform.Value;
@@ -68,6 +69,8 @@ public sealed partial class RewardItemEndScreen(GameManager gameManager) : ICont
 
     public void RefreshHeroFood(int count) =>
         Show(ItemType.HeroFood, GameManager.FormatNumber(count, "N0"), bonus: true);
+
+    public void RefreshAdSkipTickets(int count) => Show(ItemType.AdSkipTickets, count.ToString(), bonus: false);
 
     private void Show(ItemType type, string? amount, bool bonus = false)
     {

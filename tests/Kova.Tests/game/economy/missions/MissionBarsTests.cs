@@ -5,6 +5,7 @@ public sealed class MissionBarsTests : HubTest
     [Theory]
     [InlineData(12, 10, 20, "2/10", 0.2f, false)]
     [InlineData(20, 10, 20, "10/10", 1f, true)]
+    [InlineData(26, 10, 20, "10/10", 1f, true)] // stars past the next level wait for the level-up, on a full bar
     [InlineData(5, 10, 20, "0/10", 0f, false)] // a total below the current level never shows a negative count
     [InlineData(10, 10, 10, "0/0", 1f, false)] // two levels at the same stars: full, but nothing to level up
     [InlineData(30, 10, null, "MAX", 1f, false)]
