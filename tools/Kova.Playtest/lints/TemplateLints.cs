@@ -54,22 +54,30 @@ internal static class TemplateLints
     [Lint("unused-components")]
     private static void ListUnused(Findings findings)
     {
-        var used = new ContentIndex(findings)
-            .All<Component>()
-            .Select(found => found.Thing.GetType())
-            .Distinct()
-            .ToList();
-        var unused = Assembly
-            .Load("Kova.Game")
-            .GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
-            .Where(type => !used.Any(type.IsAssignableFrom))
-            .Select(type => type.Name)
-            .Order()
-            .ToList();
+        var unused = Uncarried(new ContentIndex(findings)).Select(type => type.Name).Order().ToList();
         if (unused.Count > 0)
             findings.Note($"no template carries {string.Join(", ", unused)}");
     }
+
+    /// <summary>The game's components of which no template carries one, nor anything derived from one.</summary>
+    internal static List<Type> Uncarried(ContentIndex content)
+    {
+        var used = Carried(content);
+        return
+        [
+            .. Assembly
+                .Load("Kova.Game")
+                .GetTypes()
+                .Where(type =>
+                    type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters
+                )
+                .Where(type => !used.Any(type.IsAssignableFrom)),
+        ];
+    }
+
+    /// <summary>The types of the components that the templates carry.</summary>
+    internal static List<Type> Carried(ContentIndex content) =>
+        [.. content.All<Component>().Select(found => found.Thing.GetType()).Distinct()];
 
     // Plain records mark nothing: whatever content can reach in them is authored.
     private static IEnumerable<FieldInfo> ContentFields(object thing) =>
