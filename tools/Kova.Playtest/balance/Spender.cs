@@ -597,11 +597,19 @@ internal static class Spender
         private void OpenTheHeroPage()
         {
             player.CloseTheRoster();
-            for (int tries = 0; tries < 2 && Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Hero; tries++)
+            // A lesson is followed first, and may end on another page: one that the page starts, or one that began
+            // while it was already open, as the merge lesson does once the spending brings three of one item together.
+            for (
+                int tries = 0;
+                tries < 3 && (Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Hero || TutorialSteps.Guiding);
+                tries++
+            )
             {
-                player.Click("page_loadout");
-                player.Until(() => Hub.UI.MainMenuScrollPosition == MainMenuScrollPosition.Hero, seconds: 5);
-                // A lesson that the page starts is followed first, and may end on another page.
+                if (Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Hero)
+                {
+                    player.Click("page_loadout");
+                    player.Until(() => Hub.UI.MainMenuScrollPosition == MainMenuScrollPosition.Hero, seconds: 5);
+                }
                 if (TutorialSteps.Guiding)
                     player.FollowTutorial();
             }
