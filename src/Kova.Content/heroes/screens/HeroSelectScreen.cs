@@ -49,7 +49,7 @@ internal static class HeroSelectScreen
 
     public static Widget Make() =>
         Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
-            .ShownWhile()
+            .ShownWhile(HeroSelect.Paths.Visible)
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
 

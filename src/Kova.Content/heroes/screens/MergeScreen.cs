@@ -22,7 +22,7 @@ public static class MergeScreen
                 ),
                 Sequence()
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentMerge.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentMerge))
             .Named("EquipmentMerge");
 

@@ -86,7 +86,7 @@ internal static class SGradePanels
                     )
                     .Width(860)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeChoiceSelectPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SGradeChoiceSelectPopup))
             .Named("SGradeChoice");
 
@@ -116,7 +116,7 @@ internal static class SGradePanels
                     )
                     .Width(880)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeWishlistPanel.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Shop)}.{nameof(Shop.SGradeWishlistPanel)}")
             .Named("SGradeWishlist");
 
@@ -148,7 +148,7 @@ internal static class SGradePanels
                     )
                     .Width(780)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeEquipmentPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SGradeEquipmentPanel))
             .Named("SGradeDetail");
 

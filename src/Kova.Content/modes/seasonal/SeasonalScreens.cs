@@ -56,7 +56,7 @@ internal static class SeasonalScreens
                 ),
                 corner
             )
-            .ShownWhile()
+            .ShownWhile(SeasonalEvent.Paths.Visible)
             .Scope(nameof(MainUIBinding.SeasonalEventPanel))
             .Named("SeasonalEvent");
     }

@@ -17,7 +17,7 @@ public static class PauseScreen
                 Choices()
             )
             .Child(Tooltip())
-            .ShownWhile()
+            .ShownWhile(PauseMenu.Paths.Visible)
             .Scope(nameof(MainUIBinding.PauseMenu));
 
     private static Widget HeroSheet() =>

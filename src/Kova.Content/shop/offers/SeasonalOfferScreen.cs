@@ -49,7 +49,7 @@ internal static class SeasonalOfferScreen
                 ),
                 Close
             )
-            .ShownWhile()
+            .ShownWhile(SeasonalOfferPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.SeasonalOfferPopup))
             .Named("SeasonalOffer");
     }

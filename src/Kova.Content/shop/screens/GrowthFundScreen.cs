@@ -50,7 +50,7 @@ internal static class GrowthFundScreen
                     .VisibleWhen(GrowthFundPanel.Paths.Visible)
                     .Scope(nameof(GrowthFundPanel.RewardTextAnimation))
             )
-            .ShownWhile()
+            .ShownWhile(GrowthFundPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.GrowthFundPanel))
             .Named("GrowthFund");
 
