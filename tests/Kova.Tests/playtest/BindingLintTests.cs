@@ -52,12 +52,38 @@ public sealed class BindingLintTests : BindingTest
     {
         const string code = """
             const string Title = "constant";
+            const string Generated = UI_Text.held;
             string Word(string key) => texts.GetUILocalizedText(key);
-            void Show() => Use(Word("helped"), texts.GetUILocalizedText(won ? "won" : "lost", Sum(1, 2), ","),
-                texts.GetUILocalizedText(Title), texts.GetUILocalizedText("built_" + id));
+            void Show() => Use(Word("helped"), texts.GetUILocalizedText(won ? "won" : UI_Text.lost, Sum(1, 2), ","),
+                texts.GetUILocalizedText(Title), texts.GetUILocalizedText("built_" + id),
+                texts.GetInGameItemLocalizedText(Game_Items.@event), texts.GetUILocalizedText(Generated));
             """;
         var uses = TextKeyUses.In([new SourceFile("View.cs", "View", code)]);
-        Assert.Equal(["helped:", "won:2", "lost:2", "constant:"], uses.Select(use => $"{use.Key}:{use.Arguments}"));
+        Assert.Equal(
+            ["helped: string", "won:2 string", "lost:2", "constant: string", "held:", "event:"],
+            uses.Select(use => $"{use.Key}:{use.Arguments}{(use.Literal ? " string" : "")}")
+        );
+    }
+
+    [Fact]
+    public void A_key_that_nothing_names_or_puts_together_is_found()
+    {
+        const string code = """
+            const string Prefix = "dl_nm_";
+            string Name(Level level) => Prefix + level.key;
+            string Ability(int id) => texts.GetInGameItemLocalizedText($"ability_{id}_name");
+            string Part(string id) => id + "_desc";
+            string Title => texts.GetUILocalizedText(UI_Text.title);
+            Widget Close => Button("close");
+            """;
+        SourceFile[] files = [new("View.cs", "View", code)];
+        string[] keys = ["title", "close", "dl_nm_stage_01", "ability_7_name", "ability_7", "gun_desc", "spare"];
+        new TextLint(_findings).ListUnused(
+            keys.Select((key, line) => new StringTable.Entry(key, ["A", "B"], "UI_Text.csv", line + 2)),
+            TextKeyUses.Named(files),
+            TextKeyUses.Composed(files)
+        );
+        Assert.Equal(["ability_7", "spare"], _findings.Problems.Select(problem => problem.Split('"')[1]));
     }
 
     [Theory]
