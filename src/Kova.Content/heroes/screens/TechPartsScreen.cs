@@ -182,7 +182,7 @@ internal static class TechPartsScreen
     private static Widget SummaryRow() =>
         Row(
                 Box(
-                        Image(Chrome.Tile).BindColor(EquipmentPerkItem.Paths.RarityColor),
+                        Image(Chrome.Tile).BindColor(TechPartSummaryItem.Paths.RarityColor),
                         Icon(TechPartSummaryItem.Paths.IconPowerup, 48)
                     )
                     .Size(64),

@@ -47,7 +47,7 @@ internal static class GrowthFundScreen
                     .Anchor(Alignment.Center, 0, 40)
                     .PopsIn()
                     .ClickThrough()
-                    .VisibleWhen(GrowthFundPanel.Paths.Visible)
+                    .VisibleWhen(RewardTextAnimation.Paths.Visible)
                     .Scope(nameof(GrowthFundPanel.RewardTextAnimation))
             )
             .ShownWhile(GrowthFundPanel.Paths.Visible)
