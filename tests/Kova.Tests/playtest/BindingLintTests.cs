@@ -26,6 +26,32 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
+    public void A_member_named_by_its_constant_is_still_found_under_the_wrong_scope_or_by_a_component_of_the_wrong_type()
+    {
+        // Each constant is there, so these all build; only the lint sees where they are bound.
+        var screen = Box(
+            Box(
+                    Text().BindText(PauseMenu.Paths.HeroName),
+                    Image().BindSprite(PauseMenu.Paths.HeroPortrait),
+                    Image().BindSprite(PauseMenu.Paths.HeroName),
+                    Text().BindText(PauseMenu.Paths.HeroPortrait)
+                )
+                .Scope(nameof(MainUIBinding.PauseMenu)),
+            Text().BindText(PauseMenu.Paths.HeroName).Scope(nameof(MainUIBinding.EndGame))
+        );
+        new BindingLint(_findings).Check(screen, typeof(MainUIBinding), "screen");
+        Assert.Equal(
+            string.Join(
+                "\n",
+                "PauseMenu.HeroName\" names PauseMenu._HeroName, which a UISpriteBinding cannot bind to",
+                "PauseMenu.HeroPortrait\" names PauseMenu._HeroPortrait, which a UIBindText cannot bind to",
+                "EndGame.HeroName\" names no member of MainUIBinding"
+            ),
+            string.Join("\n", _findings.Problems.Select(problem => problem[(problem.IndexOf('"') + 1)..]))
+        );
+    }
+
+    [Fact]
     public void Members_that_no_view_binds_are_found_unless_allowed()
     {
         var screen = Box(
