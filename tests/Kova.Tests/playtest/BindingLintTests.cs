@@ -26,6 +26,32 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
+    public void A_member_named_by_its_constant_is_still_found_under_the_wrong_scope_or_by_a_component_of_the_wrong_type()
+    {
+        // Each constant is there, so these all build; only the lint sees where they are bound.
+        var screen = Box(
+            Box(
+                    Text().BindText(PauseMenu.Paths.HeroName),
+                    Image().BindSprite(PauseMenu.Paths.HeroPortrait),
+                    Image().BindSprite(PauseMenu.Paths.HeroName),
+                    Text().BindText(PauseMenu.Paths.HeroPortrait)
+                )
+                .Scope(nameof(MainUIBinding.PauseMenu)),
+            Text().BindText(PauseMenu.Paths.HeroName).Scope(nameof(MainUIBinding.EndGame))
+        );
+        new BindingLint(_findings).Check(screen, typeof(MainUIBinding), "screen");
+        Assert.Equal(
+            string.Join(
+                "\n",
+                "PauseMenu.HeroName\" names PauseMenu._HeroName, which a UISpriteBinding cannot bind to",
+                "PauseMenu.HeroPortrait\" names PauseMenu._HeroPortrait, which a UIBindText cannot bind to",
+                "EndGame.HeroName\" names no member of MainUIBinding"
+            ),
+            string.Join("\n", _findings.Problems.Select(problem => problem[(problem.IndexOf('"') + 1)..]))
+        );
+    }
+
+    [Fact]
     public void Members_that_no_view_binds_are_found_unless_allowed()
     {
         var screen = Box(
@@ -52,12 +78,38 @@ public sealed class BindingLintTests : BindingTest
     {
         const string code = """
             const string Title = "constant";
+            const string Generated = UI_Text.held;
             string Word(string key) => texts.GetUILocalizedText(key);
-            void Show() => Use(Word("helped"), texts.GetUILocalizedText(won ? "won" : "lost", Sum(1, 2), ","),
-                texts.GetUILocalizedText(Title), texts.GetUILocalizedText("built_" + id));
+            void Show() => Use(Word("helped"), texts.GetUILocalizedText(won ? "won" : UI_Text.lost, Sum(1, 2), ","),
+                texts.GetUILocalizedText(Title), texts.GetUILocalizedText("built_" + id),
+                texts.GetInGameItemLocalizedText(Game_Items.@event), texts.GetUILocalizedText(Generated));
             """;
         var uses = TextKeyUses.In([new SourceFile("View.cs", "View", code)]);
-        Assert.Equal(["helped:", "won:2", "lost:2", "constant:"], uses.Select(use => $"{use.Key}:{use.Arguments}"));
+        Assert.Equal(
+            ["helped: string", "won:2 string", "lost:2", "constant: string", "held:", "event:"],
+            uses.Select(use => $"{use.Key}:{use.Arguments}{(use.Literal ? " string" : "")}")
+        );
+    }
+
+    [Fact]
+    public void A_key_that_nothing_names_or_puts_together_is_found()
+    {
+        const string code = """
+            const string Prefix = "dl_nm_";
+            string Name(Level level) => Prefix + level.key;
+            string Ability(int id) => texts.GetInGameItemLocalizedText($"ability_{id}_name");
+            string Part(string id) => id + "_desc";
+            string Title => texts.GetUILocalizedText(UI_Text.title);
+            Widget Close => Button("close");
+            """;
+        SourceFile[] files = [new("View.cs", "View", code)];
+        string[] keys = ["title", "close", "dl_nm_stage_01", "ability_7_name", "ability_7", "gun_desc", "spare"];
+        new TextLint(_findings).ListUnused(
+            keys.Select((key, line) => new StringTable.Entry(key, ["A", "B"], "UI_Text.csv", line + 2)),
+            TextKeyUses.Named(files),
+            TextKeyUses.Composed(files)
+        );
+        Assert.Equal(["ability_7", "spare"], _findings.Problems.Select(problem => problem.Split('"')[1]));
     }
 
     [Theory]

@@ -2,11 +2,58 @@ using System.Text.RegularExpressions;
 
 namespace Kova.Playtest;
 
-/// <summary>Finds the keys that code looks up: literals and constants, given directly or through a class's own helper.</summary>
+/// <summary>
+/// Finds the keys that code looks up, given directly or through a class's own helper: the tables' generated constants,
+/// constants of the code's own that hold one, and literals, which should be the generated constants.
+/// </summary>
 internal static class TextKeyUses
 {
     /// <param name="Arguments">How many are passed, where that can be told.</param>
-    public sealed record Use(StringTable Table, string Key, int? Arguments, string File);
+    /// <param name="Literal">Whether the key is written as a string, which the compiler cannot check.</param>
+    public sealed record Use(StringTable Table, string Key, int? Arguments, string File, bool Literal);
+
+    /// <summary>
+    /// The shapes of the keys that code puts together at run time, from an interpolation such as
+    /// <c>$"ability_{id}_name"</c> or a join such as <c>Prefix + key</c>: these cannot be told one by one.
+    /// </summary>
+    public static Regex Composed(IEnumerable<SourceFile> code)
+    {
+        string all = string.Concat(code.Select(file => file.Code));
+        var constants = Regex
+            .Matches(all, @"const string (\w+) = ""(\w+)"";")
+            .GroupBy(constant => constant.Groups[1].Value)
+            .ToDictionary(constant => constant.Key, constant => constant.First().Groups[2].Value);
+        string Word(Group literal, Group name) =>
+            literal.Success ? literal.Value : constants.GetValueOrDefault(name.Value, "");
+        var shapes = Regex
+            .Matches(all, @"\$""((?:[\w]|\{[^{}""]*\})+)""")
+            .Select(interpolation => interpolation.Groups[1].Value)
+            .Where(body => body.Contains('{'))
+            .Select(body => string.Join(@"\w+", Regex.Split(body, @"\{[^{}]*\}").Select(Regex.Escape)))
+            .Concat(
+                Regex
+                    .Matches(all, @"(?:""(?<literal>\w+_)""|\b(?<name>\w+))\s*\+")
+                    .Select(join => Word(join.Groups["literal"], join.Groups["name"]))
+                    .Where(prefix => prefix.EndsWith('_'))
+                    .Select(prefix => Regex.Escape(prefix) + @"\w+")
+            )
+            .Concat(
+                Regex
+                    .Matches(all, @"\+\s*(?:""(?<literal>_\w+)""|(?<name>\w+)\b)")
+                    .Select(join => Word(join.Groups["literal"], join.Groups["name"]))
+                    .Where(suffix => suffix.StartsWith('_'))
+                    .Select(suffix => @"\w+" + Regex.Escape(suffix))
+            )
+            .Where(shape => Regex.IsMatch(shape, "[a-z]{2}"))
+            .Distinct();
+        return new Regex($"^(?:{string.Join('|', shapes)})$");
+    }
+
+    /// <summary>Every key that code names, through a table's generated constant or as a whole string.</summary>
+    public static IEnumerable<string> Named(IEnumerable<SourceFile> code) =>
+        from file in code
+        from name in Regex.Matches(file.Code, Key)
+        select name.Groups["key"].Value;
 
     public static IEnumerable<Use> In(IEnumerable<SourceFile> code) =>
         code.GroupBy(file => file.Owner)
@@ -32,18 +79,22 @@ internal static class TextKeyUses
                 ? arguments.Count - 1
                 : (int?)null
             from key in KeysIn(arguments[0], all)
-            select new Use(table, key, count, file.Name);
+            select new Use(table, key.Value, count, file.Name, key.Literal);
     }
 
     private static bool IsArray(string argument) =>
         argument.StartsWith('[') || Regex.IsMatch(argument, "(?i)arg|values|ToArray");
 
     // A whole literal or constant, or each branch of a choice. A key that is put together cannot be told.
-    private static IEnumerable<string> KeysIn(string expression, string code) =>
-        from branch in Regex.Matches(expression, @"(?:^|[?:]|=>)\s*(?:""(?<key>\w+)""|(?<name>\w+))\s*(?=$|[:,}])")
-        let key = branch.Groups["key"].Success
-            ? branch.Groups["key"]
-            : Regex.Match(code, $@"const string {branch.Groups["name"]} = ""(\w+)"";").Groups[1]
+    private static IEnumerable<(string Value, bool Literal)> KeysIn(string expression, string code) =>
+        from branch in Regex.Matches(expression, $@"(?:^|[?:]|=>)\s*(?:{Key}|(?<name>\w+))\s*(?=$|[:,}}])")
+        let key = branch.Groups["name"].Success
+            ? Regex.Match(code, $@"const string {branch.Groups["name"]} = {Key};")
+            : branch
         where key.Success
-        select key.Value;
+        select (key.Groups["key"].Value, key.Groups["literal"].Success);
+
+    // A key as a literal or as a table's constant.
+    private static readonly string Key =
+        $@"(?:""(?<literal>)(?<key>\w+)""|(?:{TextTables.UI.Name}|{TextTables.Items.Name})\.@?(?<key>\w+))";
 }

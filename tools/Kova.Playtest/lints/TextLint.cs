@@ -9,6 +9,8 @@ internal sealed class TextLint(Findings findings)
 {
     private static readonly StringTable[] Tables = [TextTables.UI, TextTables.Items];
 
+    private readonly HashSet<string> _used = [];
+
     [Lint("texts")]
     private static void Check(Findings findings)
     {
@@ -17,8 +19,32 @@ internal sealed class TextLint(Findings findings)
         lint.CheckFiles();
         lint.CheckContent(content);
         lint.ListUntranslated(content);
-        foreach (var use in TextKeyUses.In(SourceFile.Of("Kova.Game")))
+        var game = SourceFile.Of("Kova.Game");
+        foreach (var use in TextKeyUses.In(game))
+        {
+            if (use.Literal)
+                findings.Problem(
+                    $"{use.File}: \"{use.Key}\" is a key written as a string: name it {use.Table.Name}.{use.Key}"
+                );
             lint.Require(use.Table, use.Key, use.File, use.Arguments);
+        }
+        List<SourceFile> code = [.. game, .. SourceFile.Of("Kova.Content")];
+        lint.ListUnused(
+            Tables.SelectMany(table => table.ReadFiles()),
+            TextKeyUses.Named(code),
+            TextKeyUses.Composed(code)
+        );
+    }
+
+    /// <summary>Objects to each key that neither content nor code names, unless code puts it together.</summary>
+    public void ListUnused(IEnumerable<StringTable.Entry> rows, IEnumerable<string> named, Regex composed)
+    {
+        _used.UnionWith(named);
+        foreach (var row in rows)
+        {
+            if (!_used.Contains(row.Key) && !composed.IsMatch(row.Key))
+                findings.Problem($"{row.File}, line {row.Line}: nothing names \"{row.Key}\"");
+        }
     }
 
     /// <summary>Without a table, either will do; without a count, any arguments.</summary>
@@ -26,6 +52,7 @@ internal sealed class TextLint(Findings findings)
     {
         if (string.IsNullOrEmpty(key))
             return;
+        _used.Add(key);
         if (
             (table is null ? Tables : [table])
                 .Select(candidate => candidate.Find(key))

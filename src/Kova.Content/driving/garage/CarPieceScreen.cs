@@ -25,7 +25,7 @@ internal static class CarPieceScreen
                     .PopsIn()
                     .VisibleWhen(CarUnlockPopup.Paths.VisibleCloseButton)
             )
-            .ShownWhile()
+            .ShownWhile(CarUnlockPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.CarUnlockPopup))
             .Named("CarUnlockPopup");
 

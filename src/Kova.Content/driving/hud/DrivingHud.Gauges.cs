@@ -73,7 +73,7 @@ public static partial class DrivingHud
                 Box()
                     .BindList(
                         nameof(ProgressBar.MilestoneItems),
-                        Marker(DrivingCollectableIndicator.Paths.Position, Milestone())
+                        Marker(ProgressBarMilestone.Paths.Position, Milestone())
                     ),
                 Marker(ProgressBar.Paths.HighestDistanceBarPosition, Icon(Icons.Trophy, 26))
                     .VisibleWhen(ProgressBar.Paths.VisibleHighestDistance),

@@ -21,7 +21,7 @@ internal static class MissionsScreen
                 MissionCrates.Make(),
                 Caption("missions_scrap_text").VisibleWhen(MissionsPanel.Paths.VisibleScrapText)
             )
-            .ShownWhile()
+            .ShownWhile(MissionsPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.MissionsPanel))
             .Named("MissionsPanel");
 

@@ -34,7 +34,7 @@ internal static class RerollScreen
                     )
                     .FillWidth()
             )
-            .ShownWhile()
+            .ShownWhile(RerollMissionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.RerollMissionPopup))
             .Named("RerollMission");
 }

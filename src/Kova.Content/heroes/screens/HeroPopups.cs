@@ -47,7 +47,10 @@ internal static class HeroPopups
             .Animating(UnlockGraph)
             .ExposeAnimator(HeroUnlocked.Paths.Animator)
             .Named("Window");
-        return Modal(window).ShownWhile().Scope(nameof(MainUIBinding.HeroUnlocked)).Named("HeroUnlocked");
+        return Modal(window)
+            .ShownWhile(HeroUnlocked.Paths.Visible)
+            .Scope(nameof(MainUIBinding.HeroUnlocked))
+            .Named("HeroUnlocked");
     }
 
     /// <summary>The k-th star: shown up to the new count, and the new one makes an entrance.</summary>
@@ -90,7 +93,7 @@ internal static class HeroPopups
                     )
                     .Width(540)
             )
-            .ShownWhile()
+            .ShownWhile(HeroIntroductionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.HeroIntroductionPopup))
             .Named("HeroIntroduction");
 
@@ -102,7 +105,7 @@ internal static class HeroPopups
                         nameof(IHeroPostersExchangePopup.Close),
                         Hue.Blue,
                         Row(
-                                Icon(HeroPostersExchangeItem.Paths.PosterIcon, 72),
+                                Icon(HeroPostersExchangePopup.Paths.PosterIcon, 72),
                                 Headline(Bound(HeroPostersExchangePopup.Paths.PostersBalanceText))
                             )
                             .Gap(12),
@@ -118,7 +121,7 @@ internal static class HeroPopups
                     )
                     .Width(540)
             )
-            .ShownWhile()
+            .ShownWhile(HeroPostersExchangePopup.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.HeroSelect)}.{nameof(HeroSelect.PostersExchangePopup)}")
             .Named("PostersExchange");
 }

@@ -49,7 +49,7 @@ internal static class HeroSelectScreen
 
     public static Widget Make() =>
         Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
-            .ShownWhile()
+            .ShownWhile(HeroSelect.Paths.Visible)
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
 
@@ -307,17 +307,26 @@ internal static class HeroSelectScreen
     private static Widget PerkRow(Widget left, [ContextPath] string description) =>
         Row(
                 left,
-                Paragraph(Bound(description), 16).BindTextColor(HeroStarRatingItem.Paths.TextColour).Fill(),
-                Badge("heroes_all_heroes", Hue.Purple).VisibleWhen(HeroStarRatingItem.Paths.VisibleAllHeroes)
+                Paragraph(Bound(description), 16)
+                    .BindTextColor(SharedPath.Of(HeroStarRatingItem.Paths.TextColour, PerkItem.Paths.TextColour))
+                    .Fill(),
+                Badge("heroes_all_heroes", Hue.Purple)
+                    .VisibleWhen(
+                        SharedPath.Of(HeroStarRatingItem.Paths.VisibleAllHeroes, PerkItem.Paths.VisibleAllHeroes)
+                    )
             )
             .Gap(10)
             .Padding(8)
             .FillWidth()
             .Backed(Chrome.Panel)
             .Overlay(Image(Chrome.Flat).Tint(Color.White.WithAlpha(0)).Named("Flash"))
-            .Overlay(Padlock(22).Anchor(Alignment.TopRight, 4, 4).VisibleWhen(HeroStarRatingItem.Paths.IsLocked))
+            .Overlay(
+                Padlock(22)
+                    .Anchor(Alignment.TopRight, 4, 4)
+                    .VisibleWhen(SharedPath.Of(HeroStarRatingItem.Paths.IsLocked, PerkItem.Paths.IsLocked))
+            )
             .Animating(RowGraph)
-            .ExposeAnimator(HeroStarRatingItem.Paths.PanelAnimator);
+            .ExposeAnimator(SharedPath.Of(HeroStarRatingItem.Paths.PanelAnimator, PerkItem.Paths.PanelAnimator));
 
     /// <summary>Runs an animator graph in real time, for a widget whose chain goes on.</summary>
     internal static Widget Animating(this Widget widget, AnimatorGraph graph)

@@ -40,7 +40,7 @@ public static class ItemCards
                 Box(TechPartLayer(TechPartMarks(size), size, TechPartScope).ClickThrough())
                     .VisibleWhen(EquipmentPolaroid.Paths.EquipmentCategory, (int)EquipmentCategory.TechParts),
                 Sunburst(size * 1.5f, Paint.Gold.WithAlpha(0.35f))
-                    .VisibleWhen(EquipmentItem.Paths.VisibleSGrade)
+                    .VisibleWhen(EquipmentPolaroid.Paths.VisibleSGrade)
                     .Named("SGradeGlow")
             )
             .Size(size)
@@ -144,7 +144,7 @@ public static class ItemCards
             .ExposeRect(HeroAttachmentItem.Paths.AttachmentItemTutorialFocus)
             .OnClick(nameof(IHeroAttachmentItem.OnAttachmentClick))
             .InteractableWhen(HeroAttachmentItem.Paths.IsClickable)
-            .VisibleWhen(EquipmentItem.Paths.Visible);
+            .VisibleWhen(HeroAttachmentItem.Paths.Visible);
 
     internal static Widget CategoryPlate(Pic icon, float size) =>
         Box(Image(Chrome.Disc).Tint(Paint.Ink.WithAlpha(0.8f)), Icon(icon, size * 0.22f)).Size(size * 0.3f);

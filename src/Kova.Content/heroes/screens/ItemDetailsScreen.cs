@@ -19,7 +19,7 @@ public static class ItemDetailsScreen
                     .Width(600),
                 nameof(IEquipmentInfoPanel.OnCloseButtonPressed)
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentInfoPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentInfoPanel))
             .Named("EquipmentInfo");
 

@@ -51,7 +51,7 @@ internal static class ItemPanels
                     )
                     .Width(640)
             )
-            .ShownWhile()
+            .ShownWhile(AttachmentUpgradePanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.AttachmentUpgradePanel))
             .Named("ItemPanel");
 
@@ -195,7 +195,7 @@ internal static class ItemPanels
                     )
                     .Width(520)
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentSalvage.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentSalvage))
             .Named("Salvage");
 }

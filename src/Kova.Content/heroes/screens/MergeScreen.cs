@@ -22,7 +22,7 @@ public static class MergeScreen
                 ),
                 Sequence()
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentMerge.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentMerge))
             .Named("EquipmentMerge");
 
@@ -69,7 +69,7 @@ public static class MergeScreen
                                                         EquipmentMerge.Paths.ItemCurrentMaxLevel,
                                                         EquipmentMerge.Paths.ItemNextMaxLevel
                                                     )
-                                                    .VisibleWhen(EquipmentItem.Paths.VisibleLevel)
+                                                    .VisibleWhen(EquipmentMerge.Paths.VisibleLevel)
                                             )
                                             .Gap(4)
                                             .Align(Alignment.Left)
@@ -108,15 +108,50 @@ public static class MergeScreen
     /// <summary>Stands for a place that takes any item of the leader's slot at a rarity.</summary>
     internal static Widget WildCard() =>
         Box(
-                Tile(Icons.Question, EquipmentMerge.Paths.WildCardItemRarityColor, size: SlotSize),
+                Tile(
+                    Icons.Question,
+                    SharedPath.Of(
+                        EquipmentMerge.Paths.WildCardItemRarityColor,
+                        EquipmentMergeOfferPopup.Paths.WildCardItemRarityColor
+                    ),
+                    size: SlotSize
+                ),
                 ItemCards
-                    .CategoryPlate(EquipmentMerge.Paths.WildCardItemCategorySprite, SlotSize)
+                    .CategoryPlate(
+                        SharedPath.Of(
+                            EquipmentMerge.Paths.WildCardItemCategorySprite,
+                            EquipmentMergeOfferPopup.Paths.WildCardItemCategorySprite
+                        ),
+                        SlotSize
+                    )
                     .Anchor(Alignment.TopRight, 6, 6),
                 ItemCards
-                    .ExtraBadge(Bound(EquipmentMerge.Paths.WildCardItemExtraTierText), SlotSize)
+                    .ExtraBadge(
+                        Bound(
+                            SharedPath.Of(
+                                EquipmentMerge.Paths.WildCardItemExtraTierText,
+                                EquipmentMergeOfferPopup.Paths.WildCardItemExtraTierText
+                            )
+                        ),
+                        SlotSize
+                    )
                     .Anchor(Alignment.BottomLeft, -6, -6)
-                    .VisibleWhen(EquipmentMerge.Paths.VisibleWildItemExtra),
-                Label(Bound(EquipmentMerge.Paths.WildCardItemRarityText), 15).Anchor(Alignment.Bottom, 0, -20)
+                    .VisibleWhen(
+                        SharedPath.Of(
+                            EquipmentMerge.Paths.VisibleWildItemExtra,
+                            EquipmentMergeOfferPopup.Paths.VisibleWildItemExtra
+                        )
+                    ),
+                Label(
+                        Bound(
+                            SharedPath.Of(
+                                EquipmentMerge.Paths.WildCardItemRarityText,
+                                EquipmentMergeOfferPopup.Paths.WildCardItemRarityText
+                            )
+                        ),
+                        15
+                    )
+                    .Anchor(Alignment.Bottom, 0, -20)
             )
             .Size(SlotSize)
             .Named("WildCard");

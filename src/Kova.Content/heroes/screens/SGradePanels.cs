@@ -42,12 +42,43 @@ internal static class SGradePanels
                         Tile(EquipmentItem.Paths.Icon, EquipmentItem.Paths.RarityColor, size: 96)
                             .Scope(nameof(SGradeChoiceSelectPanel.EquipmentPreviewItem)),
                         Column(
-                                Label(Bound(SGradeChoiceSelectPanel.Paths.EquipmentNameText), 22),
-                                Label(Bound(SGradeChoiceSelectPanel.Paths.RarityText), 18),
-                                Label(BoundIn("item_level", SGradeChoiceSelectPanel.Paths.LevelText), 17),
+                                Label(
+                                    Bound(
+                                        SharedPath.Of(
+                                            SGradeChoiceSelectPanel.Paths.EquipmentNameText,
+                                            SGradeWishlistPanel.Paths.EquipmentNameText
+                                        )
+                                    ),
+                                    22
+                                ),
+                                Label(
+                                    Bound(
+                                        SharedPath.Of(
+                                            SGradeChoiceSelectPanel.Paths.RarityText,
+                                            SGradeWishlistPanel.Paths.RarityText
+                                        )
+                                    ),
+                                    18
+                                ),
+                                Label(
+                                    BoundIn(
+                                        "item_level",
+                                        SharedPath.Of(
+                                            SGradeChoiceSelectPanel.Paths.LevelText,
+                                            SGradeWishlistPanel.Paths.LevelText
+                                        )
+                                    ),
+                                    17
+                                ),
                                 MainStat(
-                                    SGradeChoiceSelectPanel.Paths.AttackValueText,
-                                    SGradeChoiceSelectPanel.Paths.HPValueText
+                                    SharedPath.Of(
+                                        SGradeChoiceSelectPanel.Paths.AttackValueText,
+                                        SGradeWishlistPanel.Paths.AttackValueText
+                                    ),
+                                    SharedPath.Of(
+                                        SGradeChoiceSelectPanel.Paths.HPValueText,
+                                        SGradeWishlistPanel.Paths.HPValueText
+                                    )
                                 )
                             )
                             .Gap(4)
@@ -86,7 +117,7 @@ internal static class SGradePanels
                     )
                     .Width(860)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeChoiceSelectPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SGradeChoiceSelectPopup))
             .Named("SGradeChoice");
 
@@ -116,7 +147,7 @@ internal static class SGradePanels
                     )
                     .Width(880)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeWishlistPanel.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Shop)}.{nameof(Shop.SGradeWishlistPanel)}")
             .Named("SGradeWishlist");
 
@@ -148,7 +179,7 @@ internal static class SGradePanels
                     )
                     .Width(780)
             )
-            .ShownWhile()
+            .ShownWhile(SGradeEquipmentPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SGradeEquipmentPanel))
             .Named("SGradeDetail");
 
@@ -227,9 +258,21 @@ internal static class SGradePanels
     private static Widget MainStat([ContextPath] string attack, [ContextPath] string health) =>
         Box(
                 StatRow(Icons.Sword, "heroes_attack", Bound(attack))
-                    .VisibleWhen(SGradeChoiceSelectPanel.Paths.IsAttackEquipment),
+                    .VisibleWhen(
+                        SharedPath.Of(
+                            SGradeChoiceSelectPanel.Paths.IsAttackEquipment,
+                            SGradeEquipmentPanel.Paths.IsAttackEquipment,
+                            SGradeWishlistPanel.Paths.IsAttackEquipment
+                        )
+                    ),
                 StatRow(Icons.Heart, "heroes_health", Bound(health))
-                    .HiddenWhen(SGradeChoiceSelectPanel.Paths.IsAttackEquipment)
+                    .HiddenWhen(
+                        SharedPath.Of(
+                            SGradeChoiceSelectPanel.Paths.IsAttackEquipment,
+                            SGradeEquipmentPanel.Paths.IsAttackEquipment,
+                            SGradeWishlistPanel.Paths.IsAttackEquipment
+                        )
+                    )
             )
             .Width(220)
             .Height(44);

@@ -30,7 +30,7 @@ internal static class TechPartsScreen
                 Buttons.Info(nameof(ITechPartsLoadoutScreen.OnInfoButtonPressed))
             )
             .Overlay(Equipping())
-            .ShownWhile()
+            .ShownWhile(TechPartsLoadoutScreen.Paths.Visible)
             .Scope(Screen)
             .Named("TechPartsLoadout");
 
@@ -49,7 +49,7 @@ internal static class TechPartsScreen
                     .Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
                     .WithKey(Key.Enter)
             )
-            .ShownWhile()
+            .ShownWhile(TechPartsIntroductionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.TechPartsIntroductionPopup))
             .Named("TechPartsIntroduction");
 
@@ -182,7 +182,7 @@ internal static class TechPartsScreen
     private static Widget SummaryRow() =>
         Row(
                 Box(
-                        Image(Chrome.Tile).BindColor(EquipmentPerkItem.Paths.RarityColor),
+                        Image(Chrome.Tile).BindColor(TechPartSummaryItem.Paths.RarityColor),
                         Icon(TechPartSummaryItem.Paths.IconPowerup, 48)
                     )
                     .Size(64),

@@ -48,7 +48,7 @@ internal static class ChallengeScreens
             Buttons.Info(nameof(IChallengeModePanel.OnPressedInfoButton))
         );
         return Box(page, NoMoreAttempts(), Info())
-            .ShownWhile()
+            .ShownWhile(ChallengeModePanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.ChallengeModePanel))
             .Named("ChallengeModePanel");
     }
@@ -286,7 +286,7 @@ internal static class ChallengeScreens
                     )
                     .Width(640)
             )
-            .ShownWhile()
+            .ShownWhile(ChallengeModeInfoPopup.Paths.Visible)
             .Scope(nameof(ChallengeModePanel.ChallengeModeInfoPopup))
             .Named("ChallengeModeInfoPopup");
 

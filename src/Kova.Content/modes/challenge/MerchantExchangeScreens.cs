@@ -47,7 +47,7 @@ internal static class MerchantExchangeScreens
                 Pill(Icons.MerchantToken, Bound(MerchantExchange.Paths.TextMerchantTokensBalance), width: 150),
                 Buttons.Info(nameof(IMerchantExchange.OnPressMerchantTokenInfo))
             )
-            .ShownWhile()
+            .ShownWhile(MerchantExchange.Paths.Visible)
             .Scope(nameof(MainUIBinding.MerchantExchange))
             .Named("MerchantExchange");
     }
@@ -166,7 +166,7 @@ internal static class MerchantExchangeScreens
                     .Width(600),
                 nameof(IMerchantEquipmentInfoPanel.OnCloseButtonPressed)
             )
-            .ShownWhile()
+            .ShownWhile(MerchantEquipmentInfoPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.MerchantEquipmentInfoPanel))
             .Named("MerchantEquipmentInfoPanel");
 }

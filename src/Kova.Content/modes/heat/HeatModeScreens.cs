@@ -33,7 +33,7 @@ internal static class HeatModeScreens
                         .Anchor(Alignment.Center, RowWidth / 2 + 40, 0)
                 )
             )
-            .ShownWhile()
+            .ShownWhile(HeatModeStageSelect.Paths.Visible)
             .Scope(nameof(MainUIBinding.HeatModeStageSelect))
             .Named("HeatModeStageSelect");
 
@@ -119,7 +119,7 @@ internal static class HeatModeScreens
                     )
                     .Width(620)
             )
-            .ShownWhile()
+            .ShownWhile(PlayHeatModePopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PlayHeatModePopup))
             .Named("PlayHeatModePopup");
 

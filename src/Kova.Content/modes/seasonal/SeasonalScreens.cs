@@ -56,7 +56,7 @@ internal static class SeasonalScreens
                 ),
                 corner
             )
-            .ShownWhile()
+            .ShownWhile(SeasonalEvent.Paths.Visible)
             .Scope(nameof(MainUIBinding.SeasonalEventPanel))
             .Named("SeasonalEvent");
     }
@@ -140,7 +140,7 @@ internal static class SeasonalScreens
                             .Tint(Paint.Gold)
                             .Anchor(Alignment.Top, 0, -10)
                             .PopsIn()
-                            .VisibleWhen(EquipmentItem.Paths.Visible)
+                            .VisibleWhen(RewardTextAnimation.Paths.Visible)
                             .Scope(nameof(SeasonalEvent.RewardTextAnimation))
                     )
                     .Size(BodyWidth, BodyHeight)
@@ -458,7 +458,7 @@ internal static class SeasonalScreens
                         Heading(Bound(SeasonalEventBundle.Paths.TitleText)),
                         Box(
                                 Image(Chrome.Glow).BindColor(SeasonalEventBundle.Paths.ThemeColorMultiply).Size(150),
-                                Icon(EquipmentItem.Paths.Icon, 84).Bobbing(3)
+                                Icon(SeasonalEventBundle.Paths.Icon, 84).Bobbing(3)
                             )
                             .Size(110, 90),
                         Grid(3, 58, 58).Gap(6).BindList(nameof(SeasonalEventBundle.RewardItems), RewardTile.Make(56)),

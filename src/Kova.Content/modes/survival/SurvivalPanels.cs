@@ -43,7 +43,7 @@ internal static class SurvivalPanels
                     .VisibleWhen(SurvivalModePowerupSelection.Paths.VisibleOpenAnother),
                 MerchantScreen.TicketAnimation().ExposeObject(SurvivalModePowerupSelection.Paths.AdSkipAnimatorGO)
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModePowerupSelection.Paths.Visible)
             .Scope(Scope)
             .Named("SurvivalModePowerupSelection");
 
@@ -75,7 +75,7 @@ internal static class SurvivalPanels
                     .Anchor(Alignment.Center, 0, 0),
                 EndScreen.Confetti(SurvivalModeEndGamePopup.Paths.VictoryParticles)
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModeEndGamePopup.Paths.Visible)
             .Scope(EndScope)
             .Named("SurvivalModeEndGamePopup");
 

@@ -34,7 +34,7 @@ internal static partial class SurvivalScreens
                 Pill(Icons.SurvivalToken, Bound(SurvivalExchange.Paths.TokensBalanceText), width: 150).Named("Balance"),
                 Buttons.Info(nameof(ISurvivalExchange.OnPressTokenInfoButton))
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalExchange.Paths.Visible)
             .Scope(nameof(SurvivalModePanel.SurvivalExchange))
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalExchange");

@@ -38,7 +38,7 @@ internal static partial class SurvivalScreens
                     )
                     .Width(640)
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModeInfoPopup.Paths.Visible)
             .Scope(nameof(SurvivalModePanel.InfoPopup))
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalModeInfoPopup");
@@ -65,7 +65,7 @@ internal static partial class SurvivalScreens
                 DifficultyRow(2, Hue.Orange, Icons.Skull),
                 DifficultyRow(3, Hue.Red, Icons.Skull)
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModeDifficultyInfoPopup.Paths.Visible)
             .Scope(nameof(SurvivalModePanel.DifficultyInfoPopup))
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalModeDifficultyInfoPopup");
@@ -155,7 +155,7 @@ internal static partial class SurvivalScreens
                 ),
                 MerchantScreen.TicketAnimation().ExposeObject(SurvivalModeNoMoreAttemptsPopup.Paths.AdSkipAnimatorGO)
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModeNoMoreAttemptsPopup.Paths.Visible)
             .Scope(nameof(SurvivalModePanel.NoMoreAttemptsPopup))
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalModeNoMoreAttemptsPopup");
@@ -189,7 +189,7 @@ internal static partial class SurvivalScreens
                     .WithKey(Key.Enter)
                     .Named("Buy")
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalWeaponPackPopup.Paths.Visible)
             .Scope(nameof(SurvivalModePanel.WeaponBundlePopup))
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalWeaponPackPopup");

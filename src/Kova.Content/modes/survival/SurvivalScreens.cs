@@ -32,7 +32,7 @@ internal static partial class SurvivalScreens
                 columns.ExposeAnimator(SurvivalModePanel.Paths.PanelAnimator),
                 Buttons.Info(nameof(ISurvivalModePanel.OnPressedBetaInfoButton))
             )
-            .ShownWhile()
+            .ShownWhile(SurvivalModePanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SurvivalModePanel))
             .Named("SurvivalModePanel");
     }

@@ -54,7 +54,13 @@ internal static class ChoiceCards
                     deal.Get<Transition>()
                 )
             )
-            .ExposeAnimator(CandidateMerchantMinibossRewardItem.Paths.PanelAnimator)
+            .ExposeAnimator(
+                SharedPath.Of(
+                    CandidateMerchantMinibossRewardItem.Paths.PanelAnimator,
+                    CandidateMerchantRewardItem.Paths.PanelAnimator,
+                    CandidatePowerupItem.Paths.PanelAnimator
+                )
+            )
             .Named("Card");
     }
 
@@ -68,7 +74,9 @@ internal static class ChoiceCards
                 .Anchor(Alignment.Top, 0, -18),
             paint("frame"),
             paint("plate").Size(260, 52).Anchor(Alignment.Top, 0, -170),
-            Label(Bound(CandidateMerchantRewardItem.Paths.Name), 23).Size(206, 38).Anchor(Alignment.Top, 0, -174)
+            Label(Bound(SharedPath.Of(CandidateMerchantRewardItem.Paths.Name, CandidatePowerupItem.Paths.Name)), 23)
+                .Size(206, 38)
+                .Anchor(Alignment.Top, 0, -174)
         );
 
     public static Widget Blurb(Words words) => Paragraph(words, 17).Size(Width - 54, 78).Anchor(Alignment.Top, 0, -220);
@@ -103,6 +111,12 @@ internal static class ChoiceCards
             .InUI(100)
             .Edit<ParticleSystem>(particles => particles.UnscaledTime = true)
             .Inactive()
-            .VisibleWhen(CandidateMerchantRewardItem.Paths.LevelupAnimationTrigger, 0);
+            .VisibleWhen(
+                SharedPath.Of(
+                    CandidateMerchantRewardItem.Paths.LevelupAnimationTrigger,
+                    CandidatePowerupItem.Paths.LevelupAnimationTrigger
+                ),
+                0
+            );
     }
 }

@@ -28,7 +28,7 @@ internal static class MerchantScreen
                 Row(VideoButton(), LeaveButton()).Gap(28).Anchor(Alignment.Center, 0, -232),
                 TicketAnimation().ExposeObject(MerchantRewardSelection.Paths.AdSkipAnimatorGO)
             )
-            .ShownWhile()
+            .ShownWhile(MerchantRewardSelection.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.MerchantRewardSelection)}")
             .Named("MerchantRewardSelection");
 

@@ -35,7 +35,7 @@ internal static class MinibossOfferScreen
                     .VisibleWhen(MerchantMinibossRewardSelection.Paths.VisibleReroll),
                 DeclineButton().Anchor(Alignment.Center, 125, -246)
             )
-            .ShownWhile()
+            .ShownWhile(MerchantMinibossRewardSelection.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.MerchantMinibossRewardSelection)}")
             .Named("MerchantMinibossRewardSelection");
 

@@ -20,7 +20,7 @@ internal static class PowerupScreen
                 Header(),
                 Reroll()
             )
-            .ShownWhile()
+            .ShownWhile(PowerupSelection.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.GameLooting)}.{nameof(GameLooting.PowerupSelection)}")
             .Named("PowerupSelection");
 

@@ -20,7 +20,7 @@ internal static class EndOfRoadScreen
                     Icons.Mail
                 )
             )
-            .ShownWhile()
+            .ShownWhile(EndOfGameMessageContext.Paths.Visible)
             .Scope(nameof(MainUIBinding.EndOfGameMessage))
             .Named("EndOfRoad");
 }

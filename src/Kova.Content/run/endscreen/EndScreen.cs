@@ -23,7 +23,7 @@ internal static partial class EndScreen
                     .Anchor(Alignment.TopLeft, 28, -14)
                     .VisibleWhen($"{nameof(EndGame.MissionsProgressBar)}.{MissionsProgressBar.Paths.Visible}")
             )
-            .ShownWhile()
+            .ShownWhile(EndGame.Paths.Visible)
             .Scope(nameof(MainUIBinding.EndGame))
             .Named("EndScreen");
 

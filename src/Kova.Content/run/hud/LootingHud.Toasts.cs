@@ -19,14 +19,22 @@ public static partial class LootingHud
             .Pivot(Alignment.Top)
             .ExposeRect(ToastNotifications.Paths.RectTransform)
             .BindAlpha(ToastNotifications.Paths.Alpha)
-            .VisibleWhen(MissionNotification.Paths.Visible)
+            .VisibleWhen(ToastNotifications.Paths.Visible)
             .Scope(nameof(GameLooting.ToastNotifications))
             .Named("Toasts");
 
     private static Widget Toast(float height, Widget emblem) =>
         Row(
                 emblem,
-                Paragraph(Bound(MissionNotification.Paths.Description), 15)
+                Paragraph(
+                        Bound(
+                            SharedPath.Of(
+                                MissionNotification.Paths.Description,
+                                PowerupToastNotification.Paths.Description
+                            )
+                        ),
+                        15
+                    )
                     .Tint(Paint.Cream)
                     .Align(Alignment.Left)
                     .Size(0, height - 18)
@@ -37,7 +45,7 @@ public static partial class LootingHud
             .Size(ToastWidth, height)
             .Anchor(Alignment.Top)
             .Backed(Chrome.Panel)
-            .VisibleWhen(MissionNotification.Paths.Visible);
+            .VisibleWhen(SharedPath.Of(MissionNotification.Paths.Visible, PowerupToastNotification.Paths.Visible));
 
     private static Widget PowerupToast() =>
         Toast(60, Icon(PowerupToastNotification.Paths.Icon, 42))

@@ -17,7 +17,7 @@ public static class PauseScreen
                 Choices()
             )
             .Child(Tooltip())
-            .ShownWhile()
+            .ShownWhile(PauseMenu.Paths.Visible)
             .Scope(nameof(MainUIBinding.PauseMenu));
 
     private static Widget HeroSheet() =>
@@ -104,7 +104,13 @@ public static class PauseScreen
                 path,
                 tile.Pressable(nameof(ActiveMerchantMinibossItem.OnPressed))
                     .Silent()
-                    .ExposeRect(ActiveMerchantMinibossItem.Paths.RectTransform)
+                    .ExposeRect(
+                        SharedPath.Of(
+                            ActiveMerchantMinibossItem.Paths.RectTransform,
+                            ActivePowerupItem.Paths.RectTransform,
+                            ActiveSpecialAbilityItem.Paths.RectTransform
+                        )
+                    )
             )
             .Named(path);
 
@@ -125,9 +131,12 @@ public static class PauseScreen
 
     private static Widget CountedTile(Hue hue) =>
         Tile(
-            ActiveMerchantMinibossItem.Paths.Sprite,
+            SharedPath.Of(ActiveMerchantMinibossItem.Paths.Sprite, ActiveSpecialAbilityItem.Paths.Sprite),
             hue,
-            Bound(ActiveMerchantMinibossItem.Paths.Quantity, "x{0}"),
+            Bound(
+                SharedPath.Of(ActiveMerchantMinibossItem.Paths.Quantity, ActiveSpecialAbilityItem.Paths.Quantity),
+                "x{0}"
+            ),
             TileSize
         );
 

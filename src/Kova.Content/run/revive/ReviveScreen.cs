@@ -13,7 +13,7 @@ public static class ReviveScreen
                 BackUp().VisibleWhen(LootingRevive.Paths.VisibleReviveCountdown),
                 MerchantScreen.TicketAnimation().ExposeObject(LootingRevive.Paths.AdSkipAnimatorGO)
             )
-            .ShownWhile()
+            .ShownWhile(LootingRevive.Paths.Visible)
             .Scope(nameof(MainUIBinding.LootingRevive))
             .Named("Revive");
 

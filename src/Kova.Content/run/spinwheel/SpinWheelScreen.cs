@@ -65,7 +65,7 @@ internal static class SpinWheelScreen
         panel.Animated(PanelGraph, unscaled: true);
         return panel
             .ExposeAnimator(SpinWheelPanel.Paths.SpinWheelAnimator)
-            .ShownWhile()
+            .ShownWhile(SpinWheelPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.SpinWheelPanel))
             .Named("SpinWheelPanel");
     }

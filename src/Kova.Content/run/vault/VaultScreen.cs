@@ -36,7 +36,7 @@ public static class VaultScreen
                 ),
                 MerchantScreen.TicketAnimation().ExposeObject(VaultPanel.Paths.AdSkipAnimatorGO)
             )
-            .ShownWhile()
+            .ShownWhile(VaultPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.VaultPanel))
             .Named("Vault");
 

@@ -18,7 +18,7 @@ public static class AdCardScreen
                     )
                     .Width(520)
             )
-            .ShownWhile()
+            .ShownWhile(AdCardPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.AdCardPanel))
             .Named("AdCard");
 

@@ -29,7 +29,7 @@ public static class CrossPromotionScreen
                     )
                     .Width(StripWidth + 56)
             )
-            .ShownWhile()
+            .ShownWhile(CrossPromotionPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.CrossPromotionPanel))
             .Named("CrossPromotion");
 

@@ -128,7 +128,7 @@ internal static class DailySpecialsScreens
                     .Width(260)
                     .WithKey(Key.Enter)
             )
-            .ShownWhile()
+            .ShownWhile(DailySpecialPreviewPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.DailySpecialPreviewPanel))
             .Named("DailySpecialPreview");
     }

@@ -47,7 +47,7 @@ internal static class DiscountLabScreen
                 ),
                 Back
             )
-            .ShownWhile()
+            .ShownWhile(DiscountLab.Paths.Visible)
             .Scope(nameof(MainUIBinding.DiscountLab))
             .Named("DiscountLab");
     }

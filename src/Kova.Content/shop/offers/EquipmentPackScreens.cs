@@ -82,7 +82,7 @@ internal static class EquipmentPackScreens
                     .BuyButton(EquipmentPackPopup.Paths.TextPriceActual, nameof(IEquipmentPackPopup.OnPurchasePressed))
                     .Width(280)
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentPackPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentPackPopup))
             .Named("EquipmentPackPopup");
     }
@@ -115,7 +115,7 @@ internal static class EquipmentPackScreens
                     )
                     .Width(280)
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentPackPreviewPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentPackPreviewPanel))
             .Named("EquipmentPackPreview");
     }

@@ -23,7 +23,7 @@ internal static class MergeOfferScreen
                 Row(Merge(), Image(Paint.Ink.WithAlpha(0.4f)).Size(3, 230), Piece()).Gap(22),
                 OfferParts.Countdown(EquipmentMergeOfferPopup.Paths.CountDownText, 19)
             )
-            .ShownWhile()
+            .ShownWhile(EquipmentMergeOfferPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.EquipmentMergeOfferPopup))
             .Named("EquipmentMergeOfferPopup");
     }

@@ -24,7 +24,7 @@ internal static class OfferPopups
                     .Size(560, 600),
                 Close
             )
-            .ShownWhile()
+            .ShownWhile(StagePackPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.StagePackPopup))
             .Named("StagePackPopup");
     }
@@ -71,7 +71,7 @@ internal static class OfferPopups
                     .Height(70)
             )
             .Overlay(MerchantScreen.TicketAnimation().ExposeObject(AdBundlePopup.Paths.AdSkipAnimatorGO))
-            .ShownWhile()
+            .ShownWhile(AdBundlePopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.AdBundlePopup))
             .Named("AdBundlePopup");
     }
@@ -100,7 +100,7 @@ internal static class OfferPopups
                     .Width(260)
                     .Named(Close)
             )
-            .ShownWhile()
+            .ShownWhile(PostInterstitialPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PostInterstitialPopup))
             .Named("PostInterstitialPopup");
     }

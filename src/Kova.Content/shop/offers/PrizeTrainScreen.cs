@@ -121,7 +121,7 @@ internal static class PrizeTrainScreen
                     .Width(RowWidth + 56),
                 Close
             )
-            .ShownWhile()
+            .ShownWhile(PrizeTrainPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PrizeTrainPopup))
             .Named("PrizeTrain");
     }

@@ -12,13 +12,13 @@ internal static class SeasonalOfferScreen
         var panel = Column(
                 Stack(
                         Title(Bound(SeasonalOfferPopup.Paths.TextTitle))
-                            .BindTextColor(SeasonalOfferBundleItem.Paths.ColorHeaderText)
+                            .BindTextColor(SeasonalOfferPopup.Paths.ColorHeaderText)
                     )
                     .Padding(new Insets(52, 4, 52, 8))
                     .Height(64)
                     .FillWidth()
                     .Background(Chrome.Header(Hue.Slate))
-                    .BindColor(SeasonalOfferBundleItem.Paths.ColorHeader),
+                    .BindColor(SeasonalOfferPopup.Paths.ColorHeader),
                 Label(Bound(SeasonalOfferPopup.Paths.TextTimeRemaining), 19)
                     .BindTextColor(SeasonalOfferPopup.Paths.ColorTimeRemaining)
                     .Named("TimeRemaining"),
@@ -28,7 +28,7 @@ internal static class SeasonalOfferScreen
             .Gap(10)
             .Padding(new Insets(20, 0, 20, 24))
             .Background(Chrome.Window)
-            .BindColor(SeasonalOfferBundleItem.Paths.ColorBackground)
+            .BindColor(SeasonalOfferPopup.Paths.ColorBackground)
             .Width(760)
             .Overlay(
                 Image()
@@ -38,7 +38,7 @@ internal static class SeasonalOfferScreen
                     .Margin(12)
                     .VisibleWhen(SeasonalOfferPopup.Paths.VisibleBackgroundImage),
                 Image(Chrome.Glow).BindColor(SeasonalOfferPopup.Paths.ColorGradient).Margin(40).ClickThrough(),
-                Image(Chrome.Outline).BindColor(SeasonalOfferBundleItem.Paths.ColorOutline).ClickThrough(),
+                Image(Chrome.Outline).BindColor(SeasonalOfferPopup.Paths.ColorOutline).ClickThrough(),
                 Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12)
             );
         // A stack, so that the panel takes the height of what it holds.
@@ -49,7 +49,7 @@ internal static class SeasonalOfferScreen
                 ),
                 Close
             )
-            .ShownWhile()
+            .ShownWhile(SeasonalOfferPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.SeasonalOfferPopup))
             .Named("SeasonalOffer");
     }

@@ -37,14 +37,27 @@ internal static class ShopOfferGroups
     /// <summary>A stage pack: the stage's picture on its world's colour, what it holds, and its two prices.</summary>
     public static Widget StagePackCard([ContextPath] string onBuy, float width = 360) =>
         Card(
-                Bound(StagePack.Paths.TitleText),
-                StagePack.Paths.BGColour,
-                Box(Glow(180, Paint.Gold.WithAlpha(0.25f)), Icon(StagePack.Paths.StageIcon, 92).Bobbing(3))
+                Bound(SharedPath.Of(StagePack.Paths.TitleText, StagePackPopup.Paths.TitleText)),
+                SharedPath.Of(StagePack.Paths.BGColour, StagePackPopup.Paths.BGColour),
+                Box(
+                        Glow(180, Paint.Gold.WithAlpha(0.25f)),
+                        Icon(SharedPath.Of(StagePack.Paths.StageIcon, StagePackPopup.Paths.StageIcon), 92).Bobbing(3)
+                    )
                     .Size(width - 40, 96),
-                Grid(5, 60, 70).Gap(4).BindList(StagePack.Paths.RewardItems, RewardTile.Make(54)).Named("RewardItems"),
+                Grid(5, 60, 70)
+                    .Gap(4)
+                    .BindList(
+                        SharedPath.Of(StagePack.Paths.RewardItems, StagePackPopup.Paths.RewardItems),
+                        RewardTile.Make(54)
+                    )
+                    .Named("RewardItems"),
                 Spacer(),
-                OfferParts.CrossedPrice(StagePack.Paths.PriceOriginal),
-                OfferParts.BuyButton(StagePack.Paths.PriceActual, onBuy).FillWidth()
+                OfferParts.CrossedPrice(
+                    SharedPath.Of(StagePack.Paths.PriceOriginal, StagePackPopup.Paths.PriceOriginal)
+                ),
+                OfferParts
+                    .BuyButton(SharedPath.Of(StagePack.Paths.PriceActual, StagePackPopup.Paths.PriceActual), onBuy)
+                    .FillWidth()
             )
             .Size(width, CardHeight)
             .Named("StagePackCard");

@@ -47,10 +47,10 @@ internal static class GrowthFundScreen
                     .Anchor(Alignment.Center, 0, 40)
                     .PopsIn()
                     .ClickThrough()
-                    .VisibleWhen(GrowthFundPanel.Paths.Visible)
+                    .VisibleWhen(RewardTextAnimation.Paths.Visible)
                     .Scope(nameof(GrowthFundPanel.RewardTextAnimation))
             )
-            .ShownWhile()
+            .ShownWhile(GrowthFundPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.GrowthFundPanel))
             .Named("GrowthFund");
 

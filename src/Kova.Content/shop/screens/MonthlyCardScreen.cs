@@ -36,7 +36,7 @@ internal static class MonthlyCardScreen
                 ),
                 Bought()
             )
-            .ShownWhile()
+            .ShownWhile(MonthlyCardPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.MonthlyCardPanel))
             .Named("MonthlyCard");
 

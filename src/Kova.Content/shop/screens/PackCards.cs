@@ -90,7 +90,9 @@ internal static class PackCards
     private static Widget Bouncing(this Widget card)
     {
         card.Animated(BoughtGraph, unscaled: true);
-        return card.ExposeAnimator(CashPackItem.Paths.Animator);
+        return card.ExposeAnimator(
+            SharedPath.Of(CashPackItem.Paths.Animator, GoldPackItem.Paths.Animator, TokenPackItem.Paths.Animator)
+        );
     }
 
     /// <summary>One more coin or note for each size of pack, heaped from the middle out.</summary>
@@ -105,5 +107,5 @@ internal static class PackCards
                     ),
             ])
             .Size(150, 110)
-            .VisibleWhen(CashPackItem.Paths.VisibleIcon, size);
+            .VisibleWhen(SharedPath.Of(CashPackItem.Paths.VisibleIcon, GoldPackItem.Paths.VisibleIcon), size);
 }

@@ -61,7 +61,7 @@ public static class PiggyBankScreens
                     .WithKey(Key.Enter)
                     .Named("Break")
             )
-            .ShownWhile()
+            .ShownWhile(PiggyBankPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PiggyBankPopup))
             .Named("PiggyBankPopup");
 }

@@ -43,7 +43,7 @@ public static class ShopScreens
                     )
                     .Gap(16)
             )
-            .ShownWhile()
+            .ShownWhile(ShopPurchaseConfirmationPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.ShopPurchaseConfirmationPopup))
             .Named("PurchaseConfirmation");
 
@@ -68,7 +68,7 @@ public static class ShopScreens
                     )
                     .Width(500)
             )
-            .ShownWhile()
+            .ShownWhile(PaymentSheetPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.PaymentSheetPanel))
             .Named("PaymentSheet");
 }

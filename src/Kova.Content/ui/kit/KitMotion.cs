@@ -4,10 +4,7 @@ namespace Kova.Content;
 public static class KitMotion
 {
     /// <summary>Hidden until a bound flag is set; then it makes its entrance, and fades out when the flag is cleared.</summary>
-    // TODO: name each caller's own Visible by its constant, so that this default can go; the calls that take it are many.
-#pragma warning disable KOVA0002
-    public static Widget ShownWhile(this Widget widget, [ContextPath] string path = "Visible")
-#pragma warning restore KOVA0002
+    public static Widget ShownWhile(this Widget widget, [ContextPath] string path)
     {
         var transition = widget.GameObject.GetComponent<Transition>() ?? widget.FadesIn().Get<Transition>();
         return widget

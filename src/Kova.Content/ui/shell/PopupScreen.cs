@@ -32,7 +32,7 @@ public static class PopupScreen
                 EscapeRoute()
             );
         return Modal(window, nameof(IPopup.OnPressBackground))
-            .ShownWhile()
+            .ShownWhile(Popup.Paths.Visible)
             .Scope(nameof(MainUIBinding.Popup))
             .Named(nameof(MainUIBinding.Popup));
     }

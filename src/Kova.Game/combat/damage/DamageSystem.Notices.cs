@@ -8,7 +8,7 @@ public sealed partial class DamageSystem
         var effects = _skillLooting.EffectsSystem;
         var textSpot = health.DamageValueSpawnTransform;
         if (inputs.damageSourceType == DamageSourceType.KnifeAttack && _skillLooting.GameManager.OrNull() is { } hub)
-            effects.SpawnDamageText(textSpot, hub.LocalizationManager.GetInGameItemLocalizedText("executed"));
+            effects.SpawnDamageText(textSpot, hub.LocalizationManager.GetInGameItemLocalizedText(Game_Items.executed));
         else
             effects.SpawnDamageText(
                 textSpot,

@@ -90,7 +90,7 @@ public sealed partial class GameDriving
     private void OnNextGoal(float targetDistance, bool acquiredReward)
     {
         _ReachGoalText.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "reach_ft",
+            UI_Text.reach_ft,
             Feet(targetDistance).ToString()
         );
         if (acquiredReward)

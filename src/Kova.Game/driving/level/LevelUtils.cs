@@ -59,7 +59,7 @@ public static class LevelUtils
 
     public static string GetLevelTitle(GameManager gameManager, LootingLevelConfig config) =>
         IsComingSoon(config)
-            ? gameManager.LocalizationManager.GetUILocalizedText("car_coming_soon")
+            ? gameManager.LocalizationManager.GetUILocalizedText(UI_Text.car_coming_soon)
             : gameManager.LocalizationManager.GetLevelDisplayName(config);
 
     public static Sprite? GetLevelPreview(GameManager gameManager, LootingLevelConfig config) =>

@@ -119,7 +119,7 @@ public sealed partial class CrateItem : IContext, ICrateItem
         _VisibleAdTimer.Value = seconds > 0;
         _TimeUntilAdText.Value = string.Format(
             "{0} {1}",
-            Texts.GetUILocalizedText("free_crate_in"),
+            Texts.GetUILocalizedText(UI_Text.free_crate_in),
             Texts.GetLocalisedTime(seconds)
         );
     }
@@ -156,7 +156,7 @@ public sealed partial class CrateItem : IContext, ICrateItem
 
     /// <summary>An opening option's price and the number of crates it opens.</summary>
     private (string GoldCost, string OpenCount) OptionTexts(IAPCratePack.OpenOption option) =>
-        (string.Format("x {0}", option.GoldPrice), Texts.GetUILocalizedText("open_x", option.openCount));
+        (string.Format("x {0}", option.GoldPrice), Texts.GetUILocalizedText(UI_Text.open_x, option.openCount));
 
     private string BuildFooter()
     {
@@ -180,7 +180,7 @@ public sealed partial class CrateItem : IContext, ICrateItem
         if (contents.guaranteedSGradeEpicEquipment)
         {
             AppendGuarantee(
-                string.Format("<gradient=\"SGradeGradient\">{0}</gradient>", Texts.GetUILocalizedText("sgrade")),
+                string.Format("<gradient=\"SGradeGradient\">{0}</gradient>", Texts.GetUILocalizedText(UI_Text.sgrade)),
                 contents.sGradeRarityGuranteedThreshold - Meta.sGradeCratePlayedWithoutSGradeEpic
             );
         }
@@ -197,7 +197,7 @@ public sealed partial class CrateItem : IContext, ICrateItem
 
         void AppendGuarantee(string rarity, int opensLeft) =>
             _stringBuilder
-                .Append(Texts.GetUILocalizedText("guranteed_rarity_x_open", rarity, Math.Max(1, opensLeft)))
+                .Append(Texts.GetUILocalizedText(UI_Text.guranteed_rarity_x_open, rarity, Math.Max(1, opensLeft)))
                 .Append('\n');
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CrateReward
             rewardDrop,
             DrivingCrate,
             EntryFrom.LevelReward,
-            Texts.GetUILocalizedText("driving_rewards", carName, distance.ToString()),
+            Texts.GetUILocalizedText(UI_Text.driving_rewards, carName, distance.ToString()),
             onComplete
         );
 
@@ -37,7 +37,7 @@ public sealed partial class CrateReward
             rewardDrop,
             LootingCrate,
             EntryFrom.LevelReward,
-            Texts.GetUILocalizedText("room_stage_rewards", stageNumber.ToString(), roomNumber.ToString()),
+            Texts.GetUILocalizedText(UI_Text.room_stage_rewards, stageNumber.ToString(), roomNumber.ToString()),
             onComplete
         );
 
@@ -67,7 +67,7 @@ public sealed partial class CrateReward
             rewardDrop,
             crateID,
             EntryFrom.DailyChallenge,
-            Texts.GetUILocalizedText("daily_challenge_x_reward", level),
+            Texts.GetUILocalizedText(UI_Text.daily_challenge_x_reward, level),
             onComplete
         );
     }

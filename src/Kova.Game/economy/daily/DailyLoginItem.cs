@@ -43,18 +43,18 @@ public sealed partial class DailyLoginItem : IContext, IDailyLoginItem
     {
         var texts = _gameManager.LocalizationManager;
         _rewardItem = reward;
-        _TextDay.Value = texts.GetUILocalizedText("day_x", index + 1);
+        _TextDay.Value = texts.GetUILocalizedText(UI_Text.day_x, index + 1);
         _TextQty.Value = reward.rewardType switch
         {
             DailyLoginRewards.RewardType.Revives => string.Format(
                 "{0} {1}",
                 reward.amount,
-                texts.GetUILocalizedText(reward.amount == 1 ? "revive_nonplural" : "revives_blank")
+                texts.GetUILocalizedText(reward.amount == 1 ? UI_Text.revive_nonplural : UI_Text.revives_blank)
             ),
             DailyLoginRewards.RewardType.PremiumKey => string.Format(
                 "{0} {1}",
                 reward.amount,
-                texts.GetUILocalizedText("crate_premium")
+                texts.GetUILocalizedText(UI_Text.crate_premium)
             ),
             _ => reward.amount.ToString(),
         };

@@ -85,7 +85,7 @@ public sealed partial class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndD
         int seconds = (int)
             (TimeSpan.FromHours(Tutorial.DAILY_LOGIN_UNLOCKS_AFTER_HOURS) - since.Duration()).TotalSeconds;
         var texts = _gameManager.LocalizationManager;
-        DailyLoginLockedTooltip.Text = texts.GetUILocalizedText("available_in", texts.GetLocalisedTime(seconds));
+        DailyLoginLockedTooltip.Text = texts.GetUILocalizedText(UI_Text.available_in, texts.GetLocalisedTime(seconds));
         DailyLoginLockedTooltip.Visible = true;
     }
 
@@ -127,8 +127,8 @@ public sealed partial class FreeGiftAndDailyLoginPopup : IContext, IFreeGiftAndD
             alreadyLocalised = true,
             id = "",
             type = PopupDefinition.PopupType.YesNo,
-            title = texts.GetUILocalizedText("notification_prompt_title"),
-            message = texts.GetUILocalizedText("notification_prompt_freegift", texts.GetLocalisedTime(seconds)),
+            title = texts.GetUILocalizedText(UI_Text.notification_prompt_title),
+            message = texts.GetUILocalizedText(UI_Text.notification_prompt_freegift, texts.GetLocalisedTime(seconds)),
             visibleCloseButton = false,
         };
         _gameManager.UI.Popup.ShowYesNo(

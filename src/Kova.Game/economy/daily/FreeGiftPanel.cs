@@ -91,7 +91,7 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
         int remaining = MAX_AD_WATCHES - Meta.freeGiftAdsWatchedToday;
         string wait = string.Format(
             "{0} {1}",
-            Texts.GetUILocalizedText("next_free_gift_in"),
+            Texts.GetUILocalizedText(UI_Text.next_free_gift_in),
             Texts.GetLocalisedTime(int.CreateSaturating(toGift))
         );
         if (remaining < 1 || Meta.freeGiftRewardsClaimed < 2 || (!clock.ServerTimeValid && Meta.adSkipTickets < 1))
@@ -102,15 +102,15 @@ public sealed partial class FreeGiftPanel : IContext, IFreeGiftPanel
         }
 
         _ClaimableState.Value = 1;
-        _TextRemaining.Value = Texts.GetUILocalizedText("remaining_today", remaining);
+        _TextRemaining.Value = Texts.GetUILocalizedText(UI_Text.remaining_today, remaining);
         string equipment = Meta.freeGiftNextRewardEquipment
-            ? string.Format(" {0}.", Texts.GetUILocalizedText("contains_equipment"))
+            ? string.Format(" {0}.", Texts.GetUILocalizedText(UI_Text.contains_equipment))
             : "";
         _TextAboveClaimNowButton.Value = string.Format(
             "{0}.{1}\n{2}",
             wait,
             equipment,
-            Texts.GetUILocalizedText("want_to_claim_it_now")
+            Texts.GetUILocalizedText(UI_Text.want_to_claim_it_now)
         );
         _AdSkipAvailable.Value = Meta.adSkipTickets > 0;
         if (!_hasShownVideoRewardButton)

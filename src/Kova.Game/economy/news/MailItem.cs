@@ -49,12 +49,12 @@ public sealed partial class MailItem : IContext, IMailItem
     {
         var age = UnbiasedTime.Instance.UtcNow - postedUtc;
         if (age.TotalMinutes < 1)
-            return texts.GetUILocalizedText("mail_age_now");
+            return texts.GetUILocalizedText(UI_Text.mail_age_now);
         if (age.TotalMinutes < 60)
-            return texts.GetUILocalizedText("mail_age_minutes", (int)age.TotalMinutes);
+            return texts.GetUILocalizedText(UI_Text.mail_age_minutes, (int)age.TotalMinutes);
         if (age.TotalHours < 24)
-            return texts.GetUILocalizedText("mail_age_hours", (int)age.TotalHours);
-        return texts.GetUILocalizedText("mail_age_days", (int)age.TotalDays);
+            return texts.GetUILocalizedText(UI_Text.mail_age_hours, (int)age.TotalHours);
+        return texts.GetUILocalizedText(UI_Text.mail_age_days, (int)age.TotalDays);
     }
 
     /// <summary>The row reads as read at once; a news item's mark is stored when its details close.</summary>

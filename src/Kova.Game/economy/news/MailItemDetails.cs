@@ -43,7 +43,7 @@ public sealed partial class MailItemDetails : IContext, IMailItemDetails
             else
             {
                 _VisibleOkButton.Value = true;
-                _TextButton.Value = _gameManager.LocalizationManager.GetUILocalizedText("ok");
+                _TextButton.Value = _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.ok);
             }
         }
         else

@@ -57,19 +57,19 @@ public sealed partial class RewardItemDefinition
                 ? texts.GetUILocalizedText(found.CurrencyNameLocalizationKey)
                 : "",
             RewardType.HeroPosters => FindHero(hub) is { } hero
-                ? texts.GetUILocalizedText("hero_posters", texts.GetHeroName(hero))
+                ? texts.GetUILocalizedText(UI_Text.hero_posters, texts.GetHeroName(hero))
                 : "",
             // The rarity by its name in the player's language, never the enumeration's own name.
             RewardType.RandomEquipmentNormal => texts.GetUILocalizedText(
-                "random_equipment",
+                UI_Text.random_equipment,
                 texts.GetEquipmentRarityName(equipmentRarity)
             ),
             RewardType.RandomEquipmentSGrade => texts.GetUILocalizedText(
-                "random_equipment",
-                $"{texts.GetEquipmentRarityName(equipmentRarity)} {texts.GetUILocalizedText("sgrade")}"
+                UI_Text.random_equipment,
+                $"{texts.GetEquipmentRarityName(equipmentRarity)} {texts.GetUILocalizedText(UI_Text.sgrade)}"
             ),
             RewardType.RandomTechPart => texts.GetUILocalizedText(
-                "random_techpart",
+                UI_Text.random_techpart,
                 texts.GetEquipmentRarityName(equipmentRarity)
             ),
             _ => PlainNameKey() is { } key ? texts.GetUILocalizedText(key) : null,
@@ -98,8 +98,8 @@ public sealed partial class RewardItemDefinition
 
     private string BlueprintName(GameManager hub, LocalizationManager texts) =>
         blueprintType != TokenType.None && hub.EquipmentCollectionData.TryGetTokenInfo(blueprintType, out var info)
-            ? texts.GetUILocalizedText("type_blueprints", texts.GetUILocalizedText(info.localisation))
-            : texts.GetUILocalizedText("blueprints");
+            ? texts.GetUILocalizedText(UI_Text.type_blueprints, texts.GetUILocalizedText(info.localisation))
+            : texts.GetUILocalizedText(UI_Text.blueprints);
 
     private SeasonalEventDefinition? FindEvent(GameManager hub) =>
         hub.SeasonalEventManager.TryGetEventDefinition(eventId, out var definition) ? definition : null;

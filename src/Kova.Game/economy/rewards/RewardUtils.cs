@@ -90,7 +90,7 @@ public static partial class RewardUtils
             stageToBeat = gameManager.HeroManager.UnlockAfterStageNumber;
 
         lockedText = stageToBeat is { } stage
-            ? gameManager.LocalizationManager.GetUILocalizedText("beat_stage_to_unlock", stage)
+            ? gameManager.LocalizationManager.GetUILocalizedText(UI_Text.beat_stage_to_unlock, stage)
             : "";
         return stageToBeat != null;
     }

@@ -33,10 +33,10 @@ public static class LocalizationManagerEquipmentExtensions
             texts.GetUILocalizedText(
                 order switch
                 {
-                    EquipmentSortingOrder.Rarity => "sort_rarity",
-                    EquipmentSortingOrder.Level => "sort_level",
-                    EquipmentSortingOrder.Slot => "sort_slot",
-                    _ => "sort",
+                    EquipmentSortingOrder.Rarity => UI_Text.sort_rarity,
+                    EquipmentSortingOrder.Level => UI_Text.sort_level,
+                    EquipmentSortingOrder.Slot => UI_Text.sort_slot,
+                    _ => UI_Text.sort,
                 }
             );
 
@@ -44,10 +44,10 @@ public static class LocalizationManagerEquipmentExtensions
             texts.GetUILocalizedText(
                 order switch
                 {
-                    TechPartsSortingOrder.Rarity => "sort_rarity",
-                    TechPartsSortingOrder.Attack => "sort_attack",
-                    TechPartsSortingOrder.Defence => "sort_defence",
-                    _ => "sort",
+                    TechPartsSortingOrder.Rarity => UI_Text.sort_rarity,
+                    TechPartsSortingOrder.Attack => UI_Text.sort_attack,
+                    TechPartsSortingOrder.Defence => UI_Text.sort_defence,
+                    _ => UI_Text.sort,
                 }
             );
 
@@ -61,7 +61,7 @@ public static class LocalizationManagerEquipmentExtensions
 
             string NameOf(GachaDropRarity rarity) =>
                 rarity == GachaDropRarity.SGradeEpic
-                    ? $"<gradient=\"SGradeGradient\">{texts.GetUILocalizedText("sgrade")}</gradient>"
+                    ? $"<gradient=\"SGradeGradient\">{texts.GetUILocalizedText(UI_Text.sgrade)}</gradient>"
                     : texts.GetEquipmentRarityName(rarity.ToEquipmentRarity(), uiSettings.equipmentColours);
         }
     }

@@ -59,7 +59,7 @@ public sealed partial class SkillTreeUpgradePopup(GameManager gameManager) : ICo
         Title = Texts.GetUILocalizedText(info.nameloc);
         Description = Texts.GetUILocalizedText(info.descriptionloc);
         ValueText = Texts.GetUILocalizedText(info.formatterloc, row.Value);
-        ReachStarLevelText = Texts.GetUILocalizedText("require_star_level", row.Requirement);
+        ReachStarLevelText = Texts.GetUILocalizedText(UI_Text.require_star_level, row.Requirement);
         ShowStatus(GetBasicPanelUpgradeStatus(_basicTierIndex));
     }
 
@@ -71,10 +71,10 @@ public sealed partial class SkillTreeUpgradePopup(GameManager gameManager) : ICo
         int level = System.PremiumTierLevel;
         UpgradePriceText = GameManager.FormatNumber(row.Cost, "N0");
         CanAffordUpgrade = State.PlayerTokenSaveData.GetTotalSkillTokens(level) >= row.Cost;
-        Title = Texts.GetUILocalizedText("multiplier_skilltree_title");
-        Description = Texts.GetUILocalizedText("multiplier_skilltree_desc");
+        Title = Texts.GetUILocalizedText(UI_Text.multiplier_skilltree_title);
+        Description = Texts.GetUILocalizedText(UI_Text.multiplier_skilltree_desc);
         ValueText = $"x {(int)row.Scale}";
-        ReachStarLevelText = Texts.GetUILocalizedText("require_star_level", row.Requirement);
+        ReachStarLevelText = Texts.GetUILocalizedText(UI_Text.require_star_level, row.Requirement);
         ShowStatus(StatusOf(_premiumTierIndex, level, row.Requirement));
     }
 

@@ -47,7 +47,7 @@ public sealed partial class ChallengeModeCrateSection : IContext, IChallengeMode
                 var texts = _gameManager.LocalizationManager;
                 ShowTooltip(
                     texts.GetUILocalizedText(
-                        "daily_challenge_crate_already_claimed",
+                        UI_Text.daily_challenge_crate_already_claimed,
                         texts.GetLocalisedTime((int)_panel.TimeRemaining.TotalSeconds)
                     )
                 );

@@ -160,8 +160,8 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
         _TextDifficulty.Value = Texts.GetUILocalizedText(index is >= 0 and < 3 ? _difficultyNames[index] : "");
         _TextDifficultyModifiers.Value =
             count == 1
-                ? Texts.GetUILocalizedText("adds_1_modifier")
-                : Texts.GetUILocalizedText("adds_x_modifiers", count.ToString());
+                ? Texts.GetUILocalizedText(UI_Text.adds_1_modifier)
+                : Texts.GetUILocalizedText(UI_Text.adds_x_modifiers, count.ToString());
         _Difficulty.Value = index;
         for (int i = 0; i < ModifiersList.Count; i++)
         {
@@ -204,18 +204,18 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
     public void RefreshTimer()
     {
         _TextTimeRemaining.Value = Texts.GetUILocalizedText(
-            "resets_in",
+            UI_Text.resets_in,
             Texts.GetLocalisedTime((int)TimeRemaining.TotalSeconds)
         );
         if (UnlimitedAttempts)
         {
-            _TextAttempts.Value = Texts.GetUILocalizedText("daily_challenge_unlimited_attempts");
+            _TextAttempts.Value = Texts.GetUILocalizedText(UI_Text.daily_challenge_unlimited_attempts);
             _VisibleBuyMonthlyCard.Value = false;
         }
         else
         {
             _TextAttempts.Value = Texts.GetUILocalizedText(
-                "attempts_remaining",
+                UI_Text.attempts_remaining,
                 AttemptsRemaining.ToString(),
                 MAX_ATTEMPTS.ToString()
             );
@@ -224,7 +224,7 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
         long exchangeReset = _gameManager.PlayerState.MerchantExchangeSaveData.resetTime;
         int exchangeSeconds = (int)(TimeUtils.EpochToUtc(exchangeReset) - UnbiasedTime.Instance.UtcNow).TotalSeconds;
         _TextMerchantExchangeTimeRemaining.Value = Texts.GetUILocalizedText(
-            "resets_in",
+            UI_Text.resets_in,
             Texts.GetLocalisedTime(exchangeSeconds)
         );
     }

@@ -18,13 +18,13 @@ public sealed partial class MerchantEquipmentInfoPanel
         ShowCard(
             reward.equipmentId,
             reward.equipmentRarity,
-            Texts.GetUILocalizedText("buy_x", EquipmentName(reward.equipmentId))
+            Texts.GetUILocalizedText(UI_Text.buy_x, EquipmentName(reward.equipmentId))
         );
         _PriceText.Value = item.TextPrice;
         _PriceTextColor.Value = item.PriceTextColor;
         _CurrencyIcon.Value = item.CurrencyIcon;
         SetBuyButtonState(item.SoldOut ? NoBuyButton : TokenBuyButton);
-        _BottomText.Value = Texts.GetUILocalizedText("sold_out");
+        _BottomText.Value = Texts.GetUILocalizedText(UI_Text.sold_out);
         Open();
         _seasonalItem = item;
     }
@@ -34,7 +34,7 @@ public sealed partial class MerchantEquipmentInfoPanel
     {
         ShowCard(equipmentId, rarity, EquipmentName(equipmentId));
         SetBuyButtonState(NoBuyButton);
-        _BottomText.Value = Texts.GetUILocalizedText("buy_x_bundles_to_claim", numBundles.ToString());
+        _BottomText.Value = Texts.GetUILocalizedText(UI_Text.buy_x_bundles_to_claim, numBundles.ToString());
         Open();
     }
 

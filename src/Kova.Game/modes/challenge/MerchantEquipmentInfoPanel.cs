@@ -46,12 +46,16 @@ public sealed partial class MerchantEquipmentInfoPanel : IContext, IMerchantEqui
             Log.Error("EventMerchantExchangeEquipmentPreviewPanel.Show : Equipment config for '" + id + "' is null");
             return;
         }
-        ShowCard(reward.equipmentId, reward.equipmentRarity, Texts.GetUILocalizedText("buy_x", EquipmentName(id)));
+        ShowCard(
+            reward.equipmentId,
+            reward.equipmentRarity,
+            Texts.GetUILocalizedText(UI_Text.buy_x, EquipmentName(id))
+        );
         int price = item.MerchantItem.tokensCost;
         _PriceText.Value = price.ToString(CultureInfo.InvariantCulture);
         _PriceTextColor.Value = MerchantOfferItem.PriceColour(_gameManager.MetaSaveData.merchantTokens, price);
         SetBuyButtonState(item.SoldOut ? NoBuyButton : TokenBuyButton);
-        _BottomText.Value = Texts.GetUILocalizedText("sold_out");
+        _BottomText.Value = Texts.GetUILocalizedText(UI_Text.sold_out);
         _CurrencyIcon.Value = _gameManager.UI.UISettings.rewardIcons.merchantExchangeToken;
         Open();
         _merchantItem = item;

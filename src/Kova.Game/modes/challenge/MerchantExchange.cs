@@ -109,7 +109,7 @@ public sealed partial class MerchantExchange : IContext, IMerchantExchange
     {
         var seconds = (TimeUtils.EpochToUtc(Save.resetTime) - UnbiasedTime.Instance.UtcNow).TotalSeconds;
         var texts = _gameManager.LocalizationManager;
-        _TextTimeRemaining.Value = texts.GetUILocalizedText("resets_in", texts.GetLocalisedTime((int)seconds));
+        _TextTimeRemaining.Value = texts.GetUILocalizedText(UI_Text.resets_in, texts.GetLocalisedTime((int)seconds));
     }
 
     public void UpdateTokensBalanceText()

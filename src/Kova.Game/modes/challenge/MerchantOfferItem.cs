@@ -121,12 +121,12 @@ public abstract partial class MerchantOfferItem : IContext
         var texts = GameManager.LocalizationManager;
         if (quantity < 1)
         {
-            _TextUses.Value = texts.GetUILocalizedText("unlimited_remaining");
+            _TextUses.Value = texts.GetUILocalizedText(UI_Text.unlimited_remaining);
             _SoldOut.Value = false;
             return;
         }
         _TextUses.Value = texts.GetUILocalizedText(
-            "x_y_remaining",
+            UI_Text.x_y_remaining,
             Math.Max(0, quantity - bought).ToString(CultureInfo.InvariantCulture),
             quantity.ToString(CultureInfo.InvariantCulture)
         );

@@ -46,7 +46,7 @@ public sealed partial class HeatModeManager : Behaviour
 
     public string GetUnlockPromptText() =>
         _gameManager.LocalizationManager.GetUILocalizedText(
-            "reach_stage_room_to_unlock",
+            UI_Text.reach_stage_room_to_unlock,
             _unlockAtLevelNumber.ToString(),
             _unlockAtRoomNumber.ToString()
         );

@@ -54,7 +54,7 @@ public sealed partial class HeatStage(GameManager gameManager) : IContext, IHeat
             return;
         }
         _PromptText.Value = gameManager.LocalizationManager.GetUILocalizedText(
-            _difficulty == 1 ? "beat_stage_to_unlock_heatmode" : "beat_previous_difficulty"
+            _difficulty == 1 ? UI_Text.beat_stage_to_unlock_heatmode : UI_Text.beat_previous_difficulty
         );
         // Off and on again, so that the prompt plays again.
         _VisiblePrompt.Value = false;

@@ -42,8 +42,8 @@ public sealed partial class PlayHeatModePopup : IContext, IPlayHeatModePopup
         _TitleText.Value = texts.GetLevelDisplayName(level);
         _VisibleComplete.Value = complete;
         _LootSubHeadingText.Value = complete
-            ? texts.GetUILocalizedText("all_prizes_claimed")
-            : texts.GetUILocalizedText("next_beat_room_reward", PrizeRoom.ToString());
+            ? texts.GetUILocalizedText(UI_Text.all_prizes_claimed)
+            : texts.GetUILocalizedText(UI_Text.next_beat_room_reward, PrizeRoom.ToString());
         _Difficulty.Value = difficulty;
 
         Modifiers.Clear();

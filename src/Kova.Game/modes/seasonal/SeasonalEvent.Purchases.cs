@@ -54,13 +54,13 @@ public sealed partial class SeasonalEvent
                 new PopupDefinition
                 {
                     alreadyLocalised = true,
-                    title = Texts.GetUILocalizedText("not_enough_x", currency),
+                    title = Texts.GetUILocalizedText(UI_Text.not_enough_x, currency),
                     message = Texts.GetUILocalizedText(
-                        "earn_event_tokens",
+                        UI_Text.earn_event_tokens,
                         currency,
                         Texts.GetUILocalizedText(shown.EventDescriptionKey)
                     ),
-                    confirmButton = Texts.GetUILocalizedText("ok"),
+                    confirmButton = Texts.GetUILocalizedText(UI_Text.ok),
                     visibleCloseButton = false,
                 }
             );

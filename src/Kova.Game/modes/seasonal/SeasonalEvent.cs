@@ -194,7 +194,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     {
         if (EventData is null)
             return;
-        SetPanel(Panel.Merchant, Texts.GetUILocalizedText("exchange"), "event_exchange_desc", true);
+        SetPanel(Panel.Merchant, Texts.GetUILocalizedText(UI_Text.exchange), "event_exchange_desc", true);
         BuildMerchantItems();
         UpdateTokensBalanceText();
     }
@@ -203,7 +203,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     {
         if (EventData is null)
             return;
-        SetPanel(Panel.BonusPass, Texts.GetUILocalizedText("bonus_pass"), "event_bonus_pass_desc", false);
+        SetPanel(Panel.BonusPass, Texts.GetUILocalizedText(UI_Text.bonus_pass), "event_bonus_pass_desc", false);
         BonusPass.Show(refresh: true);
     }
 
@@ -212,7 +212,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         if (EventData is null)
             return;
         RefreshBundles();
-        SetPanel(Panel.Bundles, Texts.GetUILocalizedText("bundles"), "event_bundles_desc", false);
+        SetPanel(Panel.Bundles, Texts.GetUILocalizedText(UI_Text.bundles), "event_bundles_desc", false);
     }
 
     private void SetPanel(Panel panel, string title, string subtitleKey, bool character)
@@ -243,8 +243,8 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         TimeSpan left = shown.EndDate - UnbiasedTime.Instance.UtcNow;
         _TextTimeRemaining.Value =
             left < TimeSpan.Zero
-                ? Texts.GetUILocalizedText("event_ended")
-                : Texts.GetUILocalizedText("event_ends_in", Texts.GetLocalisedTime((int)left.TotalSeconds));
+                ? Texts.GetUILocalizedText(UI_Text.event_ended)
+                : Texts.GetUILocalizedText(UI_Text.event_ends_in, Texts.GetLocalisedTime((int)left.TotalSeconds));
     }
 
     public void RefreshButtonAlerts()
@@ -267,11 +267,11 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
                 alreadyLocalised = true,
                 title = currency,
                 message = Texts.GetUILocalizedText(
-                    "event_currency_info",
+                    UI_Text.event_currency_info,
                     currency,
                     Texts.GetUILocalizedText(shown.EventDescriptionKey)
                 ),
-                confirmButton = Texts.GetUILocalizedText("ok"),
+                confirmButton = Texts.GetUILocalizedText(UI_Text.ok),
                 visibleCloseButton = true,
             }
         );

@@ -101,7 +101,7 @@ public sealed partial class SeasonalEventBonusPass : IContext, ui.ISeasonalEvent
         var texts = _gameManager.LocalizationManager;
         _CurrencyIcon.Value = shown.CurrencyIcon;
         _YouveExchangedText.Value = texts.GetUILocalizedText(
-            "youve_exchanged",
+            UI_Text.youve_exchanged,
             GameManager.FormatNumber(record.TotalTokensSpent, "N0")
         );
         bool tierA = IsPassTierUnlocked(Tier.PaidTierA);

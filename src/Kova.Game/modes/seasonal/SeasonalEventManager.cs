@@ -215,13 +215,13 @@ public sealed partial class SeasonalEventManager : Behaviour
             new ui.PopupDefinition
             {
                 alreadyLocalised = true,
-                title = texts.GetUILocalizedText("notification_event_expires_soon_title"),
+                title = texts.GetUILocalizedText(UI_Text.notification_event_expires_soon_title),
                 message = texts.GetUILocalizedText(
-                    "notification_event_expires_soon_body",
+                    UI_Text.notification_event_expires_soon_body,
                     texts.GetUILocalizedText(active.EventDescriptionKey),
                     texts.GetUILocalizedText(active.CurrencyNameLocalizationKey)
                 ),
-                confirmButton = texts.GetUILocalizedText("ok"),
+                confirmButton = texts.GetUILocalizedText(UI_Text.ok),
                 visibleCloseButton = false,
                 iconType = ui.PopupDefinition.Icon.Custom,
                 customIcon = active.CurrencyIcon,

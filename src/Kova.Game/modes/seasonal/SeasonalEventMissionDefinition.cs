@@ -49,7 +49,7 @@ public sealed class SeasonalEventMissionDefinition
                 if (!gameManager.EquipmentCollectionData.TryGetEquipmentConfig(progressData.customData, out _))
                     return false;
                 description = texts.GetUILocalizedText(
-                    "seasonal_mission_destroy_enemies_powerup",
+                    UI_Text.seasonal_mission_destroy_enemies_powerup,
                     target,
                     texts.GetEquipmentName(progressData.customData ?? "")
                 );

@@ -31,7 +31,10 @@ public sealed partial class CandidateMerchantMinibossRewardItem : IContext
         TechPart2 = new(gameManager);
         TechPart3 = new(gameManager);
 
-        _Cost.Value = gameManager.LocalizationManager.GetUILocalizedText("lose_max_hp", $"{candidate.hpPercentCost}%");
+        _Cost.Value = gameManager.LocalizationManager.GetUILocalizedText(
+            UI_Text.lose_max_hp,
+            $"{candidate.hpPercentCost}%"
+        );
         _Description.Value = candidate.description;
         ShowIcons(candidate);
     }

@@ -39,7 +39,7 @@ public sealed class DrawPowerupMerchantMinibossReward : MerchantMinibossRewardDe
             return false;
 
         string name = context.locManager.GetInGameItemLocalizedText(drawn!.definition.name);
-        string text = context.locManager.GetInGameItemLocalizedText("offer_draw_powerup", powerupLevel, name);
+        string text = context.locManager.GetInGameItemLocalizedText(Game_Items.offer_draw_powerup, powerupLevel, name);
         candidate = Candidate(text, null, new() { powerups = [new(drawn.PowerupID, powerupLevel)] });
         candidate.powerups = [drawn];
         return true;
@@ -84,7 +84,7 @@ public sealed class LevelUpPowerupsMerchantMinibossReward : MerchantMinibossRewa
         foreach (var powerup in chosen)
             _powerupNameBuffer.Add(context.locManager.GetInGameItemLocalizedText(powerup.definition.name));
         string text = context.locManager.GetInGameItemLocalizedText(
-            "offer_powerup_lvl_up",
+            Game_Items.offer_powerup_lvl_up,
             string.Join(", ", _powerupNameBuffer),
             levelIncrease
         );
@@ -146,7 +146,7 @@ public sealed class ArmourMerchantMinibossReward : StatMerchantMinibossReward
     protected override bool HasAmount => armourAdd >= 1;
 
     protected override string OfferText(MerchantMinibossContext context) =>
-        context.locManager.GetInGameItemLocalizedText("offer_gain_armour", armourAdd);
+        context.locManager.GetInGameItemLocalizedText(Game_Items.offer_gain_armour, armourAdd);
 
     protected override MerchantMinibossReward Reward() => new() { armour = armourAdd };
 
@@ -167,7 +167,7 @@ public sealed class AttackMerchantMinibossReward : StatMerchantMinibossReward
     protected override bool HasAmount => attackIncrease > 0f;
 
     protected override string OfferText(MerchantMinibossContext context) =>
-        context.locManager.GetInGameItemLocalizedText("offer_gain_atk", ToPercent(attackIncrease));
+        context.locManager.GetInGameItemLocalizedText(Game_Items.offer_gain_atk, ToPercent(attackIncrease));
 
     protected override MerchantMinibossReward Reward() => new() { attackIncrease = attackIncrease };
 
@@ -197,7 +197,7 @@ public sealed class CriticalChanceMerchantMinibossReward : StatMerchantMinibossR
     protected override bool HasAmount => critChanceIncrease > 0f;
 
     protected override string OfferText(MerchantMinibossContext context) =>
-        context.locManager.GetInGameItemLocalizedText("offer_gain_crit", ToPercent(critChanceIncrease));
+        context.locManager.GetInGameItemLocalizedText(Game_Items.offer_gain_crit, ToPercent(critChanceIncrease));
 
     protected override MerchantMinibossReward Reward() => new() { critChanceIncrease = critChanceIncrease };
 
@@ -224,7 +224,11 @@ public sealed class GainMaxHpMinibossReward : StatMerchantMinibossReward
     protected override bool HasAmount => maxHpIncrease > 0f;
 
     protected override string OfferText(MerchantMinibossContext context) =>
-        context.locManager.GetInGameItemLocalizedText("offer_gain_max_hp", ToPercent(maxHpIncrease), roomCount);
+        context.locManager.GetInGameItemLocalizedText(
+            Game_Items.offer_gain_max_hp,
+            ToPercent(maxHpIncrease),
+            roomCount
+        );
 
     protected override MerchantMinibossReward Reward() =>
         new() { maxHpIncrease = maxHpIncrease, maxHpIncreaseRooms = roomCount };

@@ -24,7 +24,7 @@ public sealed class CountdownSystem : Behaviour
         for (int second = RESUME_COUNTDOWN_SECONDS; second >= 1; second--)
             yield return ShowForOneSecond(hud, second.ToString());
         EndResume(hub);
-        yield return ShowForOneSecond(hud, hub.LocalizationManager.GetUILocalizedText("go"));
+        yield return ShowForOneSecond(hud, hub.LocalizationManager.GetUILocalizedText(UI_Text.go));
         hud.ResumeCountdownAlpha = 0f;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class EndGame
             OnSuccess();
         float rewardsEnd = ShowRewards(rewardDrop);
         int feet = (int)MathF.Floor(stats.DistanceTravelled * FeetPerMetre);
-        _DrivingDistanceText.Value = gameManager.LocalizationManager.GetUILocalizedText("distance_ft", feet);
+        _DrivingDistanceText.Value = gameManager.LocalizationManager.GetUILocalizedText(UI_Text.distance_ft, feet);
         yield return RefreshDrivingGoal(stats);
         yield return OfferButton(rewardsEnd);
     }

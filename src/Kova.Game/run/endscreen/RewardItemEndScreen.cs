@@ -59,7 +59,7 @@ public sealed partial class RewardItemEndScreen(GameManager gameManager) : ICont
         Show(
             ItemType.Revives,
             // One revive in the singular, as every other count of revives is told.
-            $"{count} {gameManager.LocalizationManager.GetUILocalizedText(count == 1 ? "revive_nonplural" : "revives_blank")}",
+            $"{count} {gameManager.LocalizationManager.GetUILocalizedText(count == 1 ? UI_Text.revive_nonplural : UI_Text.revives_blank)}",
             bonus: true
         );
 

@@ -48,7 +48,7 @@ public sealed partial class GameLooting
         _VisibleHeatModeDifficulty.Value = stats.heatModeDifficulty - 1;
         if (!merchant)
         {
-            _RoomText.Value = Texts.GetUILocalizedText("room_text", run.CurrentRoomNumber, run.RoomCount);
+            _RoomText.Value = Texts.GetUILocalizedText(UI_Text.room_text, run.CurrentRoomNumber, run.RoomCount);
             _RoomTextAnimation.Value = 0;
         }
         BossHealthBar.Name = BossName();
@@ -59,5 +59,5 @@ public sealed partial class GameLooting
         && _gameManager.MissionSystem.Library.enemyNameLibrary is { } names
         && names.TryGetName(BossComponent.instance.enemyID, out string key)
             ? Texts.GetInGameItemLocalizedText(key)
-            : Texts.GetUILocalizedText("boss");
+            : Texts.GetUILocalizedText(UI_Text.boss);
 }

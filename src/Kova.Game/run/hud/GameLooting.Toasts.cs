@@ -13,7 +13,10 @@ public sealed partial class GameLooting
         else if (
             _gameManager.SkillLooting!.PlayerPowerup.TryGetPowerup(PowerupLibraryConsts.mysteryDrink, out var drink)
         )
-            ToastNotifications.QueuePowerupNotification(drink.definition.icon, Texts.GetUILocalizedText("no_power_up"));
+            ToastNotifications.QueuePowerupNotification(
+                drink.definition.icon,
+                Texts.GetUILocalizedText(UI_Text.no_power_up)
+            );
     }
 
     public void NotifyReceivedSpecialAbility(SpecialAbility? ability, float value)

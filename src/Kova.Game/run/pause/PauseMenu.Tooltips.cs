@@ -59,7 +59,7 @@ public sealed partial class PauseMenu
 
     private void DescribeLevels(ActivePowerupItem item)
     {
-        string level = Texts.GetUILocalizedText("level");
+        string level = Texts.GetUILocalizedText(UI_Text.level);
         Describe($"{level} 1 ", Colours.level, item.powerUp.definition.baseDescription);
         if (item.powerUp.Level > 1)
         {
@@ -72,7 +72,10 @@ public sealed partial class PauseMenu
         _tooltip
             .Append('\n')
             .Append(
-                Texts.GetUILocalizedText("augmented_by", GetRichTextColourised(Texts.GetEquipmentName(part), rarity))
+                Texts.GetUILocalizedText(
+                    UI_Text.augmented_by,
+                    GetRichTextColourised(Texts.GetEquipmentName(part), rarity)
+                )
             );
     }
 

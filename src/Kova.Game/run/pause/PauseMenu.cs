@@ -26,7 +26,7 @@ public sealed partial class PauseMenu(GameManager gameManager) : IContext, IPaus
         ListStageModifiers();
         ShowHero(SkillLooting.context);
         ShowLoot(Run.RewardDrop);
-        _RoomText.Value = Texts.GetUILocalizedText("room_text", Run.CurrentRoomNumber, Run.RoomCount);
+        _RoomText.Value = Texts.GetUILocalizedText(UI_Text.room_text, Run.CurrentRoomNumber, Run.RoomCount);
         HidePowerupInfoOverlay();
         Visible = true;
     }
@@ -92,7 +92,7 @@ public sealed partial class PauseMenu(GameManager gameManager) : IContext, IPaus
             || LootingGameStats.instance.resumeSupportedStats.gameMode == LootingGameMode.Survival;
         if (ranked)
         {
-            _LevelText.Value = Texts.GetUILocalizedText("lvl_number", context.heroLevel);
+            _LevelText.Value = Texts.GetUILocalizedText(UI_Text.lvl_number, context.heroLevel);
             StarRating.SetStarCount(context.heroStarRating, showEmpty: true);
         }
         _VisibleHeroLevel.Value = ranked;

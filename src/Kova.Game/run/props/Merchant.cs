@@ -37,7 +37,7 @@ public sealed class Merchant : Behaviour, ITriggerEnter, ITriggerExit
     {
         _vanAnimator.SetTrigger("Close");
         if (inTutorial)
-            _overheadText.ShowText(Line("merchant_dialog_1_5"), RemarkSeconds);
+            _overheadText.ShowText(Line(UI_Text.merchant_dialog_1_5), RemarkSeconds);
         inTutorial = false;
     }
 
@@ -94,10 +94,10 @@ public sealed class Merchant : Behaviour, ITriggerEnter, ITriggerExit
         if (inTutorial)
         {
             _vanAnimator.SetTrigger("Open");
-            _overheadText.ShowText(Line("merchant_dialog_1_1"));
+            _overheadText.ShowText(Line(UI_Text.merchant_dialog_1_1));
         }
         else if (OldFriend.Equals(Hub?.PlayerProfile.currentHeroTypeID, StringComparison.OrdinalIgnoreCase))
-            _overheadText.ShowText(Line("dialog_van_duke"));
+            _overheadText.ShowText(Line(UI_Text.dialog_van_duke));
         else
             _overheadText.HideText();
     }
@@ -109,5 +109,6 @@ public sealed class Merchant : Behaviour, ITriggerEnter, ITriggerExit
         _opened = true;
     }
 
-    private void OnGetOffVanTriggered(Collider other) => _overheadText.ShowText(Line("dialog_van"), RemarkSeconds);
+    private void OnGetOffVanTriggered(Collider other) =>
+        _overheadText.ShowText(Line(UI_Text.dialog_van), RemarkSeconds);
 }

@@ -74,11 +74,11 @@ public sealed partial class LootingRevive(GameManager gameManager) : IContext, I
         if (mode == ReviveMode.LowChance)
         {
             video = video && RandomUtils.PercentageChance(RareVideoChance);
-            _VideoButtonNoteText.Value = texts.GetUILocalizedText("rare_chance");
+            _VideoButtonNoteText.Value = texts.GetUILocalizedText(UI_Text.rare_chance);
         }
         else if (mode == ReviveMode.HalfHealth)
         {
-            string health = texts.GetUILocalizedText("hp");
+            string health = texts.GetUILocalizedText(UI_Text.hp);
             (_GoldButtonNoteText.Value, _VideoButtonNoteText.Value) = ($"100% {health}", $"50% {health}");
         }
         IsAdSkipAvailable = State.MetaSaveData.adSkipTickets > 0;

@@ -122,7 +122,7 @@ public sealed partial class Room
         if (Hud is not { } hud)
             return;
         var texts = _skillLooting.GameManager!.LocalizationManager;
-        hud.WaveText = texts.GetUILocalizedText("wave_text", _currentWaveIndex + 1, TotalWaves);
+        hud.WaveText = texts.GetUILocalizedText(UI_Text.wave_text, _currentWaveIndex + 1, TotalWaves);
         hud.WaveTextAnimation = 0;
         hud.VisibleCountDown = NumberOfWaveLeft > 0;
     }

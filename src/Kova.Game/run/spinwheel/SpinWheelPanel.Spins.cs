@@ -176,7 +176,7 @@ public sealed partial class SpinWheelPanel
             VisibleAdSkipButton = hasTicket;
             VisibleWatchAdButton = !hasTicket;
             RemainingAdsText = _gameManager.LocalizationManager.GetUILocalizedText(
-                "remaining_today",
+                UI_Text.remaining_today,
                 MAX_AD_SPINS_PER_DAY - Meta.spinWheelAdsUsed
             );
         }

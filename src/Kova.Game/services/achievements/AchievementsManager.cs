@@ -184,7 +184,7 @@ public sealed partial class AchievementsManager : Behaviour
             manager.Saved.achievementsEarnt.Contains(a.GetPlatformSpecificID())
         );
         string text = hub.LocalizationManager.GetUILocalizedText(
-            "achievements_tally",
+            UI_Text.achievements_tally,
             unlocked,
             manager._achievements.Length
         );

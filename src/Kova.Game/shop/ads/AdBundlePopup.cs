@@ -86,15 +86,15 @@ public sealed partial class AdBundlePopup : IContext, IAdBundlePopup
             case Mode.Mystery:
                 _VisibleRewards.Value = false;
                 _VisibleMysteryCrate.Value = true;
-                _TitleText.Value = texts.GetUILocalizedText("mystery_crate_title");
-                _MessageText.Value = texts.GetUILocalizedText("watch_video_unlock");
+                _TitleText.Value = texts.GetUILocalizedText(UI_Text.mystery_crate_title);
+                _MessageText.Value = texts.GetUILocalizedText(UI_Text.watch_video_unlock);
                 AdNetworkUtils.onRewardedVideoDisplayed?.Invoke(RewardedVideoPlacement.BundleMystery);
                 break;
             case Mode.Booster:
                 _VisibleRewards.Value = true;
                 _VisibleMysteryCrate.Value = false;
-                _TitleText.Value = texts.GetUILocalizedText("resource_boost_title");
-                _MessageText.Value = texts.GetUILocalizedText("resource_boost_body");
+                _TitleText.Value = texts.GetUILocalizedText(UI_Text.resource_boost_title);
+                _MessageText.Value = texts.GetUILocalizedText(UI_Text.resource_boost_body);
                 AdNetworkUtils.onRewardedVideoDisplayed?.Invoke(RewardedVideoPlacement.BundleBooster);
                 break;
             default:

@@ -23,7 +23,7 @@ public sealed partial class AdSkipTicketItem(GameManager gameManager) : IContext
         _onClicked = onClicked;
         _TextPrice.Value = gameManager.StoreManager.IAPMonetisation.TryGetBillingProduct(bundle.name, out var product)
             ? product.LocalizedPrice
-            : gameManager.LocalizationManager.GetUILocalizedText("buy");
+            : gameManager.LocalizationManager.GetUILocalizedText(UI_Text.buy);
         _TextQty.Value = "x " + bundle.NumTickets;
     }
 

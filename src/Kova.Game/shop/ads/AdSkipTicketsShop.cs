@@ -41,7 +41,7 @@ public sealed partial class AdSkipTicketsShop : IContext
     public void Refresh()
     {
         string text = _gameManager.LocalizationManager.GetUILocalizedText(
-            "skip_ad_tickets_remaining",
+            UI_Text.skip_ad_tickets_remaining,
             _gameManager.MetaSaveData.adSkipTickets
         );
         _TextTicketsLeft.Value = string.Format(text);

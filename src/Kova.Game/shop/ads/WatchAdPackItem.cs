@@ -95,14 +95,17 @@ public sealed partial class WatchAdPackItem : IContext, IWatchAdPackItem
         var texts = _gameManager.LocalizationManager;
         if (!hasEnoughAdWatches)
         {
-            _UnavailableText.Value = texts.GetUILocalizedText("free_in", texts.GetLocalisedTime(cooldownSecondsLeft));
+            _UnavailableText.Value = texts.GetUILocalizedText(
+                UI_Text.free_in,
+                texts.GetLocalisedTime(cooldownSecondsLeft)
+            );
             AdAvailabilityState = (int)Availability.Unavailable;
             return;
         }
         bool hasTicket = Meta.adSkipTickets >= 1;
         if (!rewardedVideoAvailable && !hasTicket)
         {
-            _UnavailableText.Value = texts.GetUILocalizedText("unavailable");
+            _UnavailableText.Value = texts.GetUILocalizedText(UI_Text.unavailable);
             AdAvailabilityState = (int)Availability.Unavailable;
             return;
         }

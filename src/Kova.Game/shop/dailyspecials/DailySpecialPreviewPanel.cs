@@ -49,7 +49,7 @@ public sealed partial class DailySpecialPreviewPanel : IContext, IDailySpecialPr
             return;
         var rarity = line.equipmentRarity;
         var info = EquipmentStatsBlock.Of(_gameManager, config, rarity, 0);
-        _TitleText.Value = _gameManager.LocalizationManager.GetUILocalizedText("buy_x", info.Name);
+        _TitleText.Value = _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.buy_x, info.Name);
         _PriceText.Value = price.ToString();
         _ItemIcon.Value = config.GetIcon(rarity);
         _ItemRarityText.Value = info.Rarity;

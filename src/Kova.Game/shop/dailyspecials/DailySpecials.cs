@@ -181,6 +181,6 @@ public sealed partial class DailySpecials : IContext
     {
         int seconds = Math.Max(0, (int)(Saved.Expiry - now).TotalSeconds);
         var texts = _gameManager.LocalizationManager;
-        _TextTimeRemaining.Value = texts.GetUILocalizedText("new_deals_in", texts.GetLocalisedTime(seconds));
+        _TextTimeRemaining.Value = texts.GetUILocalizedText(UI_Text.new_deals_in, texts.GetLocalisedTime(seconds));
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class MonthlyCardPanel
                     type == MonthlyCardSaveData.CardType.Basic ? ConfirmPopup.BasicBought : ConfirmPopup.PlusBought;
                 State.Save(SavingSlot.MonthlyCardData);
                 _TextInstantRewardAmount.Value = instant.ToString();
-                _TextPopupComeback.Value = Texts.GetUILocalizedText("monthly_card_come_back", daily);
+                _TextPopupComeback.Value = Texts.GetUILocalizedText(UI_Text.monthly_card_come_back, daily);
                 RefreshCardState(card, type, daily, instant, item);
                 Tween.DelayedCall(RewardDelaySeconds, () => _gameManager.UI.ShowLastReward(reward));
                 _gameManager.Analytics.TrackMonthlyCardClaimed(type, Upfront, instant, MonthlyCardSaveData.TOTAL_DAYS);
@@ -147,8 +147,8 @@ public sealed partial class MonthlyCardPanel
                 alreadyLocalised = true,
                 id = "",
                 type = PopupDefinition.PopupType.YesNo,
-                title = Texts.GetUILocalizedText("notification_prompt_title"),
-                message = Texts.GetUILocalizedText("notification_prompt_monthly_card"),
+                title = Texts.GetUILocalizedText(UI_Text.notification_prompt_title),
+                message = Texts.GetUILocalizedText(UI_Text.notification_prompt_monthly_card),
                 visibleCloseButton = false,
             },
             () =>

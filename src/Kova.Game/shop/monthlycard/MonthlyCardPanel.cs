@@ -126,13 +126,13 @@ public sealed partial class MonthlyCardPanel : IContext, IMonthlyCardPanel
         card.TextRewards =
             type == MonthlyCardSaveData.CardType.Plus
                 ? Texts.GetUILocalizedText(
-                    "monthly_card_plus_benefits",
+                    UI_Text.monthly_card_plus_benefits,
                     share,
                     icons,
                     FreeMissionVideos,
                     FreeMerchantVideos
                 )
-                : Texts.GetUILocalizedText("monthly_card_basic_benefits", share, icons);
+                : Texts.GetUILocalizedText(UI_Text.monthly_card_basic_benefits, share, icons);
         card.TextRewardPerMonth = (
             settings.instantReward + MonthlyCardSaveData.TOTAL_DAYS * settings.dailyReward
         ).ToString();
@@ -173,7 +173,7 @@ public sealed partial class MonthlyCardPanel : IContext, IMonthlyCardPanel
                 );
                 card.TextClaimableGoldCount = left.ToString();
                 card.SetButtonTrigger(() => OnExpiredCardPressed(card, type, daily, instant, item));
-                card.TextButtonInfo = Texts.GetUILocalizedText("days_remaining", 0);
+                card.TextButtonInfo = Texts.GetUILocalizedText(UI_Text.days_remaining, 0);
                 break;
             default:
                 (card.VisibleHighlight, card.VisibleExpired) = (true, false);
@@ -184,17 +184,17 @@ public sealed partial class MonthlyCardPanel : IContext, IMonthlyCardPanel
                     card.VisibleCardState = MonthlyCard.View.Claim;
                     card.TextClaimableGoldCount = claimable.ToString();
                     card.SetButtonTrigger(() => OnActiveCardPressed(card, type, daily, instant, item));
-                    card.TextButtonInfo = Texts.GetUILocalizedText("days_remaining", days);
+                    card.TextButtonInfo = Texts.GetUILocalizedText(UI_Text.days_remaining, days);
                 }
                 else if (!record.CardComplete())
                 {
                     card.TextButtonInfo = string.Format(
                         "{0}\n{1}",
                         Texts.GetUILocalizedText(
-                            "available_in",
+                            UI_Text.available_in,
                             Texts.GetLocalisedTime(record.GetNextGoldClaimTime(now, State))
                         ),
-                        Texts.GetUILocalizedText("days_remaining", days)
+                        Texts.GetUILocalizedText(UI_Text.days_remaining, days)
                     );
                     card.SetButtonTrigger(null);
                     card.VisibleCardState = MonthlyCard.View.Waiting;

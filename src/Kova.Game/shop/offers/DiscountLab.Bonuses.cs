@@ -59,7 +59,7 @@ public sealed partial class DiscountLab
             }
         }
 
-        _TextNumPurchases.Value = _gameManager.LocalizationManager.GetUILocalizedText("total_purchases", total);
+        _TextNumPurchases.Value = _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.total_purchases, total);
     }
 
     /// <summary>A key at (0, 0), then milestone i of n at its requirement and (i + 0.5) / (n - 0.5): the last fills the bar.</summary>

@@ -226,7 +226,7 @@ public sealed partial class DiscountLab : IContext, IDiscountLab
     private string ResetsIn(TimeSpan left)
     {
         var texts = _gameManager.LocalizationManager;
-        return texts.GetUILocalizedText("resets_in", texts.GetLocalisedTime(Math.Max(0, (int)left.TotalSeconds)));
+        return texts.GetUILocalizedText(UI_Text.resets_in, texts.GetLocalisedTime(Math.Max(0, (int)left.TotalSeconds)));
     }
 
     private IEnumerator Countdown()

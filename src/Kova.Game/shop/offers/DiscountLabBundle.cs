@@ -78,7 +78,7 @@ public sealed partial class DiscountLabBundle(GameManager gameManager, DiscountL
         var meta = _gameManager.MetaSaveData;
         int taken = meta.discountLabPurchasedBundles.Count(id => id == bundle.id);
         _TextRemaining.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "x_y_remaining",
+            UI_Text.x_y_remaining,
             Math.Max(0, bundle.quantity - taken),
             bundle.quantity
         );
@@ -111,7 +111,7 @@ public sealed partial class DiscountLabBundle(GameManager gameManager, DiscountL
                 if (i < RewardItems.Count)
                 {
                     var tooltip = RewardItems[i].Tooltip;
-                    tooltip.Text = _gameManager.LocalizationManager.GetUILocalizedText("choose_sgrade");
+                    tooltip.Text = _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.choose_sgrade);
                     tooltip.Visible = true;
                 }
                 return;

@@ -54,7 +54,7 @@ public sealed partial class EquipmentMergeOfferPopup : IContext, IEquipmentMerge
             Manager.TryGetOfferCategoryDefinition(offer.offerCategory, out var category)
             && category.billingProduct is { } product
                 ? product.LocalizedPrice
-                : Texts.GetUILocalizedText("buy");
+                : Texts.GetUILocalizedText(UI_Text.buy);
 
         if (Collection.TryGetEquipmentConfig(offer.offerEquipmentType, out var offered))
         {
@@ -115,7 +115,7 @@ public sealed partial class EquipmentMergeOfferPopup : IContext, IEquipmentMerge
         var rarity = owned.EquipmentRarity;
         var next = rarity.GetNextEquipmentRarity();
         NextItemRarity = Texts.GetEquipmentRarityName(next, Colours);
-        NextRarityText = Texts.GetUILocalizedText("equipment_merge_offer_rarity", NextItemRarity);
+        NextRarityText = Texts.GetUILocalizedText(UI_Text.equipment_merge_offer_rarity, NextItemRarity);
 
         var ownedConfig = Collection.GetEquipmentConfig(owned.equipmentTypeID);
         TargetItem.RefreshHeroLoadout(ownedConfig, owned);
@@ -190,9 +190,9 @@ public sealed partial class EquipmentMergeOfferPopup : IContext, IEquipmentMerge
         {
             alreadyLocalised = true,
             type = PopupDefinition.PopupType.Standard,
-            title = Texts.GetUILocalizedText("equipment_merge_offer_popup_title"),
-            message = Texts.GetUILocalizedText("go_merge_screen_now"),
-            confirmButton = Texts.GetUILocalizedText("ok"),
+            title = Texts.GetUILocalizedText(UI_Text.equipment_merge_offer_popup_title),
+            message = Texts.GetUILocalizedText(UI_Text.go_merge_screen_now),
+            confirmButton = Texts.GetUILocalizedText(UI_Text.ok),
             visibleCloseButton = true,
         };
         ui.Popup.ShowStandard(
@@ -215,7 +215,10 @@ public sealed partial class EquipmentMergeOfferPopup : IContext, IEquipmentMerge
     private void RefreshCountDown()
     {
         int seconds = Math.Max(0, (int)Manager.CurrentOfferTimeRemaining.TotalSeconds);
-        CountDownText = Texts.GetUILocalizedText("equipment_merge_offer_count_down", Texts.GetLocalisedTime(seconds));
+        CountDownText = Texts.GetUILocalizedText(
+            UI_Text.equipment_merge_offer_count_down,
+            Texts.GetLocalisedTime(seconds)
+        );
     }
 
     private IEnumerator Countdown()

@@ -20,7 +20,7 @@ public readonly record struct EquipmentPackTexts(
         gameManager.EquipmentCollectionData.TryGetEquipmentConfig(row.EquipmentID, out var config);
         string title =
             row.NameLocalizationKey.Length == 0
-                ? texts.GetUILocalizedText("equipment_offer", texts.GetEquipmentName(config))
+                ? texts.GetUILocalizedText(UI_Text.equipment_offer, texts.GetEquipmentName(config))
                 : texts.GetUILocalizedText(row.NameLocalizationKey);
         bool full = gameManager.StoreManager.IAPMonetisation.TryGetBillingProduct(row.FullPriceID, out var fullPrice);
         string name =
@@ -29,7 +29,7 @@ public readonly record struct EquipmentPackTexts(
             + texts.GetEquipmentName(config);
         bool starter = Database.EquipmentBundle.CountEntities > 0 && Database.EquipmentBundle.GetEntity(0) == row;
         string description = starter
-            ? texts.GetUILocalizedText("equipment_pack_weapon_description", "\n" + name)
+            ? texts.GetUILocalizedText(UI_Text.equipment_pack_weapon_description, "\n" + name)
             : "<size=20>" + name + "</size>";
         return new(
             title,
@@ -71,7 +71,7 @@ public readonly record struct EquipmentPackTexts(
     {
         var texts = gameManager.LocalizationManager;
         int seconds = Math.Max(0, (int)Math.Ceiling((pack.expiry - now).TotalSeconds));
-        return texts.GetUILocalizedText("ends_in", texts.GetLocalisedTime(seconds));
+        return texts.GetUILocalizedText(UI_Text.ends_in, texts.GetLocalisedTime(seconds));
     }
 
     /// <summary>The cash and the blueprints of the item's slot, as the card and the preview list them.</summary>

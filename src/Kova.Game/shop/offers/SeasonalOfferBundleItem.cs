@@ -85,13 +85,13 @@ public sealed partial class SeasonalOfferBundleItem : IContext, ISeasonalOfferBu
         if (bundle.quantityAvailable < 1)
         {
             _Purchased.Value = false;
-            _TextRemaining.Value = texts.GetUILocalizedText("unlimited_remaining");
+            _TextRemaining.Value = texts.GetUILocalizedText(UI_Text.unlimited_remaining);
             return;
         }
         int count = _gameManager.SeasonalOfferManager.GetPurchasedCount(_offerId, bundle.iapIdentifier);
         _Purchased.Value = count >= bundle.quantityAvailable;
         _TextRemaining.Value = texts.GetUILocalizedText(
-            "x_y_remaining",
+            UI_Text.x_y_remaining,
             Math.Max(0, bundle.quantityAvailable - count),
             bundle.quantityAvailable
         );

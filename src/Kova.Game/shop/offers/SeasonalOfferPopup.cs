@@ -88,7 +88,7 @@ public sealed partial class SeasonalOfferPopup : IContext, ISeasonalOfferPopup
     {
         var texts = _gameManager.LocalizationManager;
         int seconds = Math.Max(0, (int)_gameManager.SeasonalOfferManager.TimeRemaining.TotalSeconds);
-        _TextTimeRemaining.Value = texts.GetUILocalizedText("ends_in", texts.GetLocalisedTime(seconds));
+        _TextTimeRemaining.Value = texts.GetUILocalizedText(UI_Text.ends_in, texts.GetLocalisedTime(seconds));
     }
 
     public void Close()

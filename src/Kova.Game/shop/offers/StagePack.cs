@@ -85,7 +85,7 @@ public sealed partial class StagePack : IContext, IStagePack
         ulong chances = Rng.State;
         RewardUtils.FillRewardDrop(pack.bundle, gameManager, drop);
         Rng.State = chances;
-        title = gameManager.LocalizationManager.GetUILocalizedText("stage_bundle_numbered", pack.bundle.Stage);
+        title = gameManager.LocalizationManager.GetUILocalizedText(UI_Text.stage_bundle_numbered, pack.bundle.Stage);
         tiles.Clear();
         var made = new List<RewardItemGeneric>();
         RewardUtils.PopulateStandardList(

@@ -58,7 +58,7 @@ public sealed partial class PiggyBankPopup : IContext, IPiggyBankPopup
         _CanPurchase.Value = tokens >= PurchaseThreshold;
         _TextPrice.Value = _gameManager.StoreManager.IAPMonetisation.GetBillingProduct(_dbConfig.name) is { } product
             ? product.LocalizedPrice
-            : _gameManager.LocalizationManager.GetUILocalizedText("buy");
+            : _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.buy);
         if (meta.piggyBankTokens >= 1)
             AudioManager.Instance?.PlayOneShot(SoundLibrary.UIPiggyBankBarIncrease);
     }
@@ -74,7 +74,7 @@ public sealed partial class PiggyBankPopup : IContext, IPiggyBankPopup
     {
         float count = Maths.Clamp(coins, 0, GameSettings.PIGGY_TOKENS_MAX);
         _TextProgress.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "piggy_bank_progress",
+            UI_Text.piggy_bank_progress,
             (int)MathF.Round(count, MidpointRounding.ToEven),
             GameSettings.PIGGY_TOKENS_MAX
         );
@@ -90,7 +90,7 @@ public sealed partial class PiggyBankPopup : IContext, IPiggyBankPopup
             return;
         long now = TimeUtils.UtcToEpoch(UnbiasedTime.Instance.UtcNow);
         _TextTimeRemaining.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "piggy_bank_time_remaining",
+            UI_Text.piggy_bank_time_remaining,
             _gameManager.LocalizationManager.GetLocalisedTime(
                 Math.Max(0, int.CreateSaturating(TimeUtils.FromUnsignedEpoch(expiry) - now))
             )

@@ -34,11 +34,11 @@ public sealed partial class PrizeTrainItem : IContext, IPrizeTrainItem
             RewardItem.RewardIcon = icon;
         var texts = gameManager.LocalizationManager;
         _ClaimButtonText.Value =
-            string.IsNullOrEmpty(productId) ? texts.GetUILocalizedText("free")
+            string.IsNullOrEmpty(productId) ? texts.GetUILocalizedText(UI_Text.free)
             : gameManager.StoreManager.IAPMonetisation.TryGetBillingProduct(productId, out var product)
                 ? product.LocalizedPrice
             : "";
-        ClaimButtonTooltip.Text = texts.GetUILocalizedText("prize_train_claim_first");
+        ClaimButtonTooltip.Text = texts.GetUILocalizedText(UI_Text.prize_train_claim_first);
     }
 
     public RewardItemGeneric RewardItem { get; }

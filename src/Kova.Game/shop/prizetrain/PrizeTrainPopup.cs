@@ -84,7 +84,7 @@ public sealed partial class PrizeTrainPopup : IContext, IPrizeTrainPopup
     {
         var texts = _gameManager.LocalizationManager;
         int seconds = (int)Manager.TimeRemaining.TotalSeconds;
-        _TimeRemainingText.Value = texts.GetUILocalizedText("ends_in", texts.GetLocalisedTime(seconds));
+        _TimeRemainingText.Value = texts.GetUILocalizedText(UI_Text.ends_in, texts.GetLocalisedTime(seconds));
     }
 
     /// <summary>Stops the countdown, so that the next show starts a new one.</summary>

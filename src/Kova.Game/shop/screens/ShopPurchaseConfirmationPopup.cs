@@ -29,7 +29,7 @@ public sealed partial class ShopPurchaseConfirmationPopup(GameManager gameManage
     {
         _onConfirm = onConfirm;
         _TextDescription.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "purchase_confirmation_body",
+            UI_Text.purchase_confirmation_body,
             amount < 1 ? "" : GameManager.FormatNumber(amount, "N0"),
             itemDescription
         );

@@ -45,7 +45,7 @@ public sealed partial class CashPackItem(GameManager gameManager, IAPCashPack ca
         var icons = ui.UISettings.rewardIcons;
         ui.ShopPurchaseConfirmationPopup.Show(
             _cashPack.GetCashReward(_gameManager),
-            _gameManager.LocalizationManager.GetUILocalizedText("cash"),
+            _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.cash),
             icons.cash,
             _cashPack.GoldPrice,
             icons.gold,

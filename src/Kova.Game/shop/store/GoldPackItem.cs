@@ -28,7 +28,7 @@ public sealed partial class GoldPackItem(
         if (_goldPack.billingProduct is not { } product)
         {
             // The bonus label keeps what it last showed.
-            PriceText = _gameManager.LocalizationManager.GetUILocalizedText("buy");
+            PriceText = _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.buy);
             return;
         }
         _previouslyBought = _gameManager.MetaSaveData.purchasedGoldPacks.Contains(product.ProductIdentifier);

@@ -18,7 +18,7 @@ public sealed partial class TokenPackItem(GameManager gameManager, IAPBlueprintP
     {
         _GoldPrice.Value = _tokenPack.GoldPrice;
         TokenPackDescription = _gameManager.LocalizationManager.GetUILocalizedText(
-            "get_random_blueprint",
+            UI_Text.get_random_blueprint,
             _tokenPack.GetTokenPackReward(_gameManager)
         );
     }
@@ -45,7 +45,7 @@ public sealed partial class TokenPackItem(GameManager gameManager, IAPBlueprintP
             new PopupDefinition
             {
                 alreadyLocalised = true,
-                message = texts.GetUILocalizedText("buy_blueprint_pack"),
+                message = texts.GetUILocalizedText(UI_Text.buy_blueprint_pack),
                 confirmButton = string.Format(
                     CultureInfo.InvariantCulture,
                     "<sprite name=\"gold\"> {0}",

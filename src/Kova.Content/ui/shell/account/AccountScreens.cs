@@ -22,7 +22,7 @@ internal static class AccountScreens
                     .Width(ButtonWidth)
                     .VisibleWhen(BackupYourAccountPopup.Paths.VisibleAppleButton)
             )
-            .ShownWhile()
+            .ShownWhile(BackupYourAccountPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.BackupYourAccountPopup))
             .Named("BackupReminder");
 
@@ -34,7 +34,7 @@ internal static class AccountScreens
                 "signin_changed_body",
                 SignIn(nameof(IGooglePlayCloudSavingChangedPopup.OnGooglePlayButtonPressed))
             )
-            .ShownWhile()
+            .ShownWhile(GooglePlayCloudSavingChangedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.GooglePlayCloudSavingChangedPopup))
             .Named("SignInChanged");
 
@@ -71,7 +71,7 @@ internal static class AccountScreens
                     )
                     .Gap(18)
             )
-            .ShownWhile()
+            .ShownWhile(CloudSavingConflictPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.CloudSaveConflictPopup))
             .Named("CloudConflict");
 
@@ -83,7 +83,7 @@ internal static class AccountScreens
                 Bound(CloudSaveVersionInvalidPopup.Paths.Text),
                 Buttons.Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
             )
-            .ShownWhile()
+            .ShownWhile(CloudSaveVersionInvalidPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.CloudSaveVersionInvalidPopup))
             .Named("CloudVersion");
 
@@ -105,7 +105,7 @@ internal static class AccountScreens
                     .WithKey(Key.Enter)
                     .HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced)
             )
-            .ShownWhile()
+            .ShownWhile(CloudSavingInfoPopup.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.CloudSavingInfoPopup)}")
             .Named("CloudSync");
 
@@ -133,7 +133,7 @@ internal static class AccountScreens
                     )
                     .Width(300)
             )
-            .ShownWhile()
+            .ShownWhile(PrivacyAndAccountPopup.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.PrivacyAndAccountPopup)}")
             .Named("PrivacyAndAccount");
 

@@ -23,7 +23,7 @@ internal static class PrivacyScreen
                     .Width(240)
                     .WithKey(Key.Enter)
             )
-            .ShownWhile()
+            .ShownWhile(PrivacyPolicyPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PrivacyPolicyPopup))
             .Named("Privacy");
 

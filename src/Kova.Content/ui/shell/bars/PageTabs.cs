@@ -31,7 +31,7 @@ internal static class PageTabs
             .Anchor(Alignment.Bottom, 0, 8);
         return Box(Box(Shelf(), tabs).As(out var mover))
             .Enters(mover, offset: new Vector2(0, -90))
-            .ShownWhile()
+            .ShownWhile(NavigationBar.Paths.Visible)
             .Scope(nameof(MainUIBinding.NavigationBar))
             .Named("NavigationBar");
     }

@@ -41,7 +41,7 @@ internal static class HomePage
                     .Anchor(Alignment.TopRight, -14, -10)
                     .VisibleWhen(MainMenu.Paths.VisibleSettingsButton)
             )
-            .VisibleWhen(LootingLevelRewardButton.Paths.Visible)
+            .VisibleWhen(MainMenu.Paths.Visible)
             .Scope(nameof(MainUIBinding.MainMenu))
             .Named("Home");
 

@@ -28,17 +28,30 @@ internal static class RewardCrates
 
     private static Widget Crate([ContextPath] string onClick) =>
         Box(
-                Sunburst(190).VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, MilestoneStatus.ReadyToClaim),
+                Sunburst(190)
+                    .VisibleWhen(
+                        SharedPath.Of(
+                            LevelRewardButton.Paths.VisibleUnlockStatus,
+                            LootingLevelRewardButton.Paths.VisibleUnlockStatus
+                        ),
+                        MilestoneStatus.ReadyToClaim
+                    ),
                 Face(MilestoneStatus.StillAhead, Hue.Slate, "crate_next", Icon(Icons.Crate, 48), onClick),
                 Face(MilestoneStatus.ReadyToClaim, Hue.Orange, "crate_claim", Icon(Icons.Crate, 48).Pulsing(), onClick)
                     .WithBadge(Alert()),
                 Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
                     .Backed(Chrome.Well)
-                    .VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, MilestoneStatus.AllClaimed),
+                    .VisibleWhen(
+                        SharedPath.Of(
+                            LevelRewardButton.Paths.VisibleUnlockStatus,
+                            LootingLevelRewardButton.Paths.VisibleUnlockStatus
+                        ),
+                        MilestoneStatus.AllClaimed
+                    ),
                 PromptBubble()
             )
             .Size(Size.X, Size.Y)
-            .VisibleWhen(LevelRewardButton.Paths.Visible);
+            .VisibleWhen(SharedPath.Of(LevelRewardButton.Paths.Visible, LootingLevelRewardButton.Paths.Visible));
 
     private static Widget Face(
         MilestoneStatus status,
@@ -50,17 +63,29 @@ internal static class RewardCrates
         Buttons
             .Blank(hue, Column(crate, Label(caption, 15)).Gap(-2))
             .OnClick(onClick)
-            .VisibleWhen(LevelRewardButton.Paths.VisibleUnlockStatus, status)
+            .VisibleWhen(
+                SharedPath.Of(
+                    LevelRewardButton.Paths.VisibleUnlockStatus,
+                    LootingLevelRewardButton.Paths.VisibleUnlockStatus
+                ),
+                status
+            )
             .Named(caption.Name);
 
     private static Widget PromptBubble()
     {
-        var bubble = Bubble(Bound(LevelRewardButton.Paths.PromptText), 250)
+        var bubble = Bubble(
+                Bound(SharedPath.Of(LevelRewardButton.Paths.PromptText, LootingLevelRewardButton.Paths.PromptText)),
+                250
+            )
             .Anchor(Alignment.Top, 0, 12)
             .Pivot(Alignment.Bottom);
         bubble.Animated(Prompt, unscaled: true);
         return bubble
-            .BindScale(LevelRewardButton.Paths.PromptScale)
-            .BindAnimator(LevelRewardButton.Paths.PromptEffect, "Show");
+            .BindScale(SharedPath.Of(LevelRewardButton.Paths.PromptScale, LootingLevelRewardButton.Paths.PromptScale))
+            .BindAnimator(
+                SharedPath.Of(LevelRewardButton.Paths.PromptEffect, LootingLevelRewardButton.Paths.PromptEffect),
+                "Show"
+            );
     }
 }

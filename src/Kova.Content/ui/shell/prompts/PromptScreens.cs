@@ -22,7 +22,7 @@ internal static class PromptScreens
                 "forced_update_body",
                 Buttons.Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
             )
-            .ShownWhile()
+            .ShownWhile(ForcedUpdatePopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.ForcedUpdatePopup))
             .Named("ForcedUpdate");
 
@@ -39,7 +39,7 @@ internal static class PromptScreens
                     )
                     .Gap(16)
             )
-            .ShownWhile()
+            .ShownWhile(SoftUpdatePopup.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.MainMenu)}.{nameof(MainMenu.SoftUpdatePopup)}")
             .Named("SoftUpdate");
 
@@ -58,7 +58,7 @@ internal static class PromptScreens
                     )
                     .Gap(10)
             )
-            .ShownWhile()
+            .ShownWhile(RateUsPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.RateUsPopup))
             .Named("RateUs");
 
@@ -88,7 +88,7 @@ internal static class PromptScreens
                     .Gap(18)
             )
             .Overlay(Reward())
-            .ShownWhile()
+            .ShownWhile(SharePopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.SharePopup))
             .Named("Share");
 
@@ -101,7 +101,7 @@ internal static class PromptScreens
                 "promotion_body",
                 Buttons.Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
             )
-            .ShownWhile()
+            .ShownWhile(TikTokPromotionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.TikTokPromotionPopup))
             .Named("VideoContest");
 
@@ -123,7 +123,7 @@ internal static class PromptScreens
                     )
                     .Width(520)
             )
-            .ShownWhile()
+            .ShownWhile(AcknowledgementsPopup.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Settings)}.{nameof(Settings.AcknowledgementsPopup)}")
             .Named("Acknowledgements");
 

@@ -56,7 +56,7 @@ internal static class CrateRevealScreen
         screen.Animated(PanelGraph, unscaled: true);
         return screen
             .ExposeAnimator(CrateReward.Paths.PanelAnimator)
-            .ShownWhile()
+            .ShownWhile(CrateReward.Paths.Visible)
             .Scope(nameof(MainUIBinding.CrateReward))
             .Named("CrateReward");
     }

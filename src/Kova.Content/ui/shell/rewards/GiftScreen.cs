@@ -63,7 +63,7 @@ internal static class GiftScreen
                     )
                     .Width(Width)
             )
-            .ShownWhile()
+            .ShownWhile(FreeGiftAndDailyLoginPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.FreeGiftAndDailyLoginPopup))
             .Named("Gifts");
 

@@ -25,7 +25,7 @@ internal static class MailboxScreen
                     .FillWidth()
                     .Height(ListHeight)
             )
-            .ShownWhile()
+            .ShownWhile(Mailbox.Paths.Visible)
             .Scope(nameof(MainUIBinding.Mailbox))
             .Named("Mailbox");
 
@@ -90,7 +90,7 @@ internal static class MailboxScreen
                 Buttons.Close(Close).Anchor(Alignment.TopRight, 12, 12).VisibleWhen(MailItemDetails.Paths.VisibleClose)
             );
         return Modal(window)
-            .ShownWhile()
+            .ShownWhile(MailItemDetails.Paths.Visible)
             .Scope($"{nameof(MainUIBinding.Mailbox)}.{nameof(Mailbox.MailItemDetails)}")
             .Named("MailDetails");
     }

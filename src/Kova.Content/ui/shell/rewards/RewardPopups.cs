@@ -24,7 +24,7 @@ internal static class RewardPopups
         var button = Box(Continue(Close).PopsIn().VisibleWhen(YouReceivedPopup.Paths.VisibleCloseButton)).Size(240, 64);
         return Celebration(Banner("you_received", Hue.Purple), list, button, Close)
             .Announced(SoundLibrary.UIYouReceivedBase)
-            .ShownWhile()
+            .ShownWhile(YouReceivedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.YouReceivedPopup))
             .Named("YouReceived");
     }
@@ -40,7 +40,7 @@ internal static class RewardPopups
             .Height(ListHeight);
         return Celebration(Banner("stage_unlocked"), stage, Continue(Close), Close)
             .Announced(SoundLibrary.UINewStageAppear)
-            .ShownWhile()
+            .ShownWhile(StageUnlockedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.StageUnlockedPopup))
             .Named("StageUnlocked");
     }
@@ -65,7 +65,7 @@ internal static class RewardPopups
                 Paragraph("scrap_explained"),
                 Buttons.Primary("ok", Close).WithKey(Key.Enter)
             )
-            .ShownWhile()
+            .ShownWhile(ScrapMetalPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.ScrapMetalPopup))
             .Named("ScrapMetal");
 
@@ -76,7 +76,7 @@ internal static class RewardPopups
 
     public static Widget Purchasing() =>
         Modal(Panel(Box(Icon(Icons.Refresh, 64).Spinning(-240)).Size(84), Heading("purchase_in_progress")).Width(380))
-            .ShownWhile()
+            .ShownWhile(PurchasingPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PurchasingPopup))
             .Named("Purchasing");
 

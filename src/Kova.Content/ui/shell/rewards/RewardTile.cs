@@ -10,7 +10,7 @@ public static class RewardTile
     public static readonly Vector2 Cell = new(132, 156);
 
     /// <summary>The picture and the amount. A tap tells the name.</summary>
-    public static Widget Make(float size = 80) => Picture(size).VisibleWhen(EquipmentItem.Paths.Visible);
+    public static Widget Make(float size = 80) => Picture(size).VisibleWhen(RewardItemGeneric.Paths.Visible);
 
     /// <summary>With the name and rarity underneath.</summary>
     public static Widget Named() =>
@@ -32,7 +32,7 @@ public static class RewardTile
             .Size(Cell.X, Cell.Y)
             .Enters(body, scale: 0.3f)
             .Announced(SoundLibrary.UIYouReceivedCustom)
-            .VisibleWhen(EquipmentItem.Paths.Visible)
+            .VisibleWhen(RewardItemGeneric.Paths.Visible)
             .Named("Reward");
 
     private static Widget Picture(float size) =>

@@ -16,7 +16,7 @@ internal static class HelpScreen
                     .FillWidth()
                     .Height(400)
             )
-            .ShownWhile()
+            .ShownWhile(FAQPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.FAQPopup));
 
     private static Widget Subject() =>

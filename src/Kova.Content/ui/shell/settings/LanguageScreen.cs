@@ -13,7 +13,7 @@ internal static class LanguageScreen
                 420,
                 Column(Choice("en", "English"), Choice("es", "Español")).Gap(12).With<ToggleGroup>()
             )
-            .ShownWhile()
+            .ShownWhile(Language.Paths.Visible)
             .Scope(nameof(MainUIBinding.Language));
 
     private static Widget Choice(string code, string name) =>

@@ -25,7 +25,7 @@ internal static class SettingsScreen
                     .Align(Alignment.Top),
                 Footer()
             )
-            .ShownWhile()
+            .ShownWhile(Settings.Paths.Visible)
             .Scope(nameof(MainUIBinding.Settings));
 
     private static Widget Switches() =>

@@ -27,7 +27,7 @@ internal static class FeatureUnlockedScreen
             .Align(Alignment.Center);
         panels.Animated(Entrance());
         return Modal(panels.ExposeAnimator(nameof(FeatureUnlockedPopup.PanelAnimator)))
-            .ShownWhile()
+            .ShownWhile(FeatureUnlockedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.FeatureUnlockedPopup))
             .Named("FeatureUnlocked");
     }

@@ -35,7 +35,9 @@ public sealed partial class GarageContext
         _CurrentCar.Value = Texts.GetCarName(car);
         RefreshSelectButtonVisibility();
         if (!owned)
-            _UnlockMessageText.Value = destroyed ? Texts.GetUILocalizedText("car_destroy_message") : LockMessageOf(car);
+            _UnlockMessageText.Value = destroyed
+                ? Texts.GetUILocalizedText(UI_Text.car_destroy_message)
+                : LockMessageOf(car);
         _VisibleUnlockMessage.Value = !owned;
         _VisibleUpgradeButton.Value = false;
         _CurrentCarTokenSprite.Value = car.carTokenSprite;
@@ -68,12 +70,12 @@ public sealed partial class GarageContext
     private string LockMessageOf(GarageData.GarageCarConfig car)
     {
         if (car.isComingSoonVehicle)
-            return Texts.GetUILocalizedText("car_coming_soon");
-        string message = Texts.GetUILocalizedText("car_unlock_message");
+            return Texts.GetUILocalizedText(UI_Text.car_coming_soon);
+        string message = Texts.GetUILocalizedText(UI_Text.car_unlock_message);
         if (!IsOpeningDriveOver)
             return message;
         _gameManager.PlayerCarSaveData.TryGetCarSaveData(car.typeID, out var saved);
-        return $"{message}\n{Texts.GetUILocalizedText("car_parts_found", saved?.CarPieceAcquired ?? 0, car.numberOfCarPieceNeededToUnlock)}";
+        return $"{message}\n{Texts.GetUILocalizedText(UI_Text.car_parts_found, saved?.CarPieceAcquired ?? 0, car.numberOfCarPieceNeededToUnlock)}";
     }
 
     private (bool ClaimedAll, bool Collected) RefreshRoad(SceneCollection.DrivingLevelConfig road)
@@ -87,14 +89,17 @@ public sealed partial class GarageContext
         bool claimedAll = LevelRewardButton.Refresh(road.id);
         DrivingCollectionRewardButton.Refresh(road.id);
         _ReachDestinationText.Value = Texts.GetUILocalizedText(
-            "reach_ft",
+            UI_Text.reach_ft,
             Maths.FloorToInt(target * Utils.MeterToFeet)
         );
         _DestinationProgress.Value = Maths.Clamp01(best / target);
 
         int total = road.collectables.Total;
         int found = Math.Min(record?.TotalAcquiredCollectables ?? 0, total);
-        _CollectAllPrizesText.Value = Texts.GetUILocalizedText("collect_all_driving_prizes", $"({found}/{total})");
+        _CollectAllPrizesText.Value = Texts.GetUILocalizedText(
+            UI_Text.collect_all_driving_prizes,
+            $"({found}/{total})"
+        );
         _CollectAllPrizesProgress.Value = GetCollectableProgress(road.carID);
         GarageUnlockedPanelTriggerIndex = claimedAll ? AllRewardsClaimedTrigger : 0;
         return (claimedAll, record?.CompletionRewardCollected ?? false);

@@ -86,7 +86,7 @@ public sealed partial class UpgradeContext(GameManager gameManager) : IContext, 
         // A part with no new look ahead says nothing, rather than promising one at level 0.
         int next = _upgradeManager.GetNextVisualUpdateLevel(_currentCar, _currentType);
         _NextMileStoneLevelText.Value =
-            next > 0 ? gameManager.LocalizationManager.GetUILocalizedText("next_visual_improvement", next) : "";
+            next > 0 ? gameManager.LocalizationManager.GetUILocalizedText(UI_Text.next_visual_improvement, next) : "";
     }
 
     private void ShowPrice()

@@ -27,7 +27,7 @@ public sealed partial class UpgradeItem(GameManager gameManager, UpgradePartData
         _UpgradePrice.Value =
             level < cap
                 ? $"{upgrades.GetUpgradePrice(carIndex, data.type, level)}"
-                : gameManager.LocalizationManager.GetUILocalizedText("max");
+                : gameManager.LocalizationManager.GetUILocalizedText(UI_Text.max);
         _VisibleAffordable.Value = IsAffordable = level == cap || upgrades.CanLevelUp(carIndex, data.type);
         _CarTokenSprite.Value = gameManager.GarageData.GetCarTokenSprite(carIndex);
         _VisibleTopLevel.Value = level == cap;

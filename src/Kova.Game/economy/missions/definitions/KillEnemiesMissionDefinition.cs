@@ -75,20 +75,20 @@ public sealed class KillEnemiesMissionDefinition : CumulativeMissionDefinition
         string enemies =
             enemy != 0 && gameManager.MissionSystem.Library.enemyNameLibrary?.TryGetName(enemy, out string name) == true
                 ? texts.GetInGameItemLocalizedText($"{name}_pl")
-                : texts.GetInGameItemLocalizedText("enemies");
+                : texts.GetInGameItemLocalizedText(Game_Items.enemies);
         string text =
             loadoutRequirement != LoadoutRequirement.None
             && saveSlot is { configStrings: [var typeID, ..] }
             && gameManager.EquipmentCollectionData.TryGetEquipmentConfig(typeID, out EquipmentConfig? item)
                 ? texts.GetUILocalizedText(
                     loadoutRequirement == LoadoutRequirement.WithSpecificEquipmentEquipped
-                        ? "mission_kill_enemies_equipped"
-                        : "mission_kill_enemies_with_weapon",
+                        ? UI_Text.mission_kill_enemies_equipped
+                        : UI_Text.mission_kill_enemies_with_weapon,
                     CountText(Target),
                     enemies,
                     texts.GetEquipmentName(item)
                 )
-                : texts.GetUILocalizedText("mission_kill_enemies", CountText(Target), enemies);
+                : texts.GetUILocalizedText(UI_Text.mission_kill_enemies, CountText(Target), enemies);
         return FormatPreLocalisedDescription(gameManager, text, context);
     }
 }

@@ -52,7 +52,7 @@ public abstract class MissionDefinition
         string text = preLocalisedDescription;
         if (InSingleRun)
         {
-            text = gameManager.LocalizationManager.GetUILocalizedText("mission_one_run", text);
+            text = gameManager.LocalizationManager.GetUILocalizedText(UI_Text.mission_one_run, text);
             switch (context)
             {
                 case ShowContext.MissionsPanelMainMenu or ShowContext.InGameNotification:

@@ -57,7 +57,7 @@ public sealed class SurviveWithDermodaWormMissionDefinition : MissionDefinition
         string span =
             context == ShowContext.MissionsPanelInGamePauseMenu
                 ? $"{texts.GetLocalisedMinutesSeconds((int)MathF.Floor(Elapsed), "0")}/{texts.GetLocalisedMinutesSeconds((int)(timeInMinutes * 60f), "0")}"
-                : texts.GetUILocalizedText("timespan_m", timeInMinutes);
+                : texts.GetUILocalizedText(UI_Text.timespan_m, timeInMinutes);
         return UIText(gameManager, "mission_survive_with_dermoda", span);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class MissionsPanel
             _TimeLeft.Value = duration;
             if (ComeBackTomorrowRow.Visible)
                 ComeBackTomorrowRow.LabelText = _gameManager.LocalizationManager.GetUILocalizedText(
-                    "daily_missions_completed",
+                    UI_Text.daily_missions_completed,
                     duration
                 );
             _VisibleTimeLeft.Value = true;

@@ -51,7 +51,7 @@ public sealed partial class PerkItem : IContext
             var row = list[i];
             bool locked = currentLevel < entry.level;
             row.level = entry.level;
-            row.LevelText = texts.GetUILocalizedText("lvl_number", entry.level);
+            row.LevelText = texts.GetUILocalizedText(UI_Text.lvl_number, entry.level);
             row.TextColour = locked ? colours.locked : colours.active;
             row.IsLocked = locked;
             row.Description = PerkUtils.GetHeroLevelPerkDescription(texts, perkData, entry);

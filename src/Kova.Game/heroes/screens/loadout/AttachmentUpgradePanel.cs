@@ -109,7 +109,7 @@ public sealed partial class AttachmentUpgradePanel : IContext, IAttachmentUpgrad
 
         int balance = GetPlayerTokenBalance();
         string tokenLabel = texts.GetUILocalizedText(
-            "type_blueprints",
+            UI_Text.type_blueprints,
             texts.GetUILocalizedText(tokenInfo.localisation)
         );
         _price = _attachmentUpgradeManager.GetNextEquipmentUpgradePrice(item.guid);

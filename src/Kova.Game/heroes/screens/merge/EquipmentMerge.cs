@@ -54,7 +54,7 @@ public sealed partial class EquipmentMerge : IContext, IEquipmentMerge
         _currentMergeEquipmentCategory = category;
         EquipmentCategoryType = (int)category;
         TitleText = _gameManager.LocalizationManager.GetUILocalizedText(
-            category == EquipmentCategory.TechParts ? "techparts_merge_title" : "equipment_merge_title"
+            category == EquipmentCategory.TechParts ? UI_Text.techparts_merge_title : UI_Text.equipment_merge_title
         );
         Visible = true;
         LayOutGrid();

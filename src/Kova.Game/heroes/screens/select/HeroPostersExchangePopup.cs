@@ -29,7 +29,7 @@ public sealed partial class HeroPostersExchangePopup(GameManager gameManager) : 
         if (!_gameManager.HeroManager.TryGetHeroDefinition(heroID, out var source))
             return;
         _PosterIcon.Value = source.posterIcon;
-        _DescriptionText.Value = Texts.GetUILocalizedText("posters_exchange_text", PostersOf(source));
+        _DescriptionText.Value = Texts.GetUILocalizedText(UI_Text.posters_exchange_text, PostersOf(source));
         UpdateBalance();
         foreach (var hero in _gameManager.HeroManager.CollectionData.HeroDefinitions)
         {
@@ -66,16 +66,16 @@ public sealed partial class HeroPostersExchangePopup(GameManager gameManager) : 
             {
                 alreadyLocalised = true,
                 type = PopupDefinition.PopupType.YesNo,
-                title = Texts.GetUILocalizedText("purchase_confirmation_title"),
+                title = Texts.GetUILocalizedText(UI_Text.purchase_confirmation_title),
                 message = Texts.GetUILocalizedText(
-                    "posters_exchange_confirmation",
+                    UI_Text.posters_exchange_confirmation,
                     PostersGiven,
                     PostersOf(source),
                     PostersReceived,
                     PostersOf(item.heroDefinition)
                 ),
-                confirmButton = Texts.GetUILocalizedText("yes"),
-                cancelButton = Texts.GetUILocalizedText("cancel"),
+                confirmButton = Texts.GetUILocalizedText(UI_Text.yes),
+                cancelButton = Texts.GetUILocalizedText(UI_Text.cancel),
                 visibleCloseButton = true,
             },
             () => Exchange(source.typeID, targetID)
@@ -97,5 +97,6 @@ public sealed partial class HeroPostersExchangePopup(GameManager gameManager) : 
         _gameManager.UI.HeroSelect.RefreshPanel();
     }
 
-    private string PostersOf(HeroDefinition hero) => Texts.GetUILocalizedText("hero_posters", Texts.GetHeroName(hero));
+    private string PostersOf(HeroDefinition hero) =>
+        Texts.GetUILocalizedText(UI_Text.hero_posters, Texts.GetHeroName(hero));
 }

@@ -159,9 +159,9 @@ public sealed partial class HeroSelect
             {
                 alreadyLocalised = true,
                 type = PopupDefinition.PopupType.Standard,
-                title = texts.GetUILocalizedText("not_enough_posters", heroName),
-                message = texts.GetUILocalizedText("collect_more_posters"),
-                confirmButton = texts.GetUILocalizedText("ok"),
+                title = texts.GetUILocalizedText(UI_Text.not_enough_posters, heroName),
+                message = texts.GetUILocalizedText(UI_Text.collect_more_posters),
+                confirmButton = texts.GetUILocalizedText(UI_Text.ok),
                 visibleCloseButton = false,
             }
         );

@@ -36,7 +36,7 @@ public sealed partial class HeroUnlocked(GameManager gameManager) : IContext, IH
         if (!TryFindInMenuHero(hero, out var inMenuHero))
             return;
         Visible = true;
-        _HeroName.Value = HeadLine("hero_unlocked", hero);
+        _HeroName.Value = HeadLine(UI_Text.hero_unlocked, hero);
         Animator?.SetTrigger(AnimTrigger.unlock);
         _HeroPortrait.Value = inMenuHero.InMenuTexture;
         _VisiblePortrait.Value = true;
@@ -49,7 +49,7 @@ public sealed partial class HeroUnlocked(GameManager gameManager) : IContext, IH
         if (!TryFindInMenuHero(hero, out _))
             return;
         Visible = true;
-        _HeroName.Value = HeadLine("hero_upgraded", hero);
+        _HeroName.Value = HeadLine(UI_Text.hero_upgraded, hero);
         Animator?.SetTrigger(AnimTrigger.unlock);
         _VisiblePortrait.Value = false;
         HeroPortraitCapture.DisplayHero(hero.gameplayHeroID);

@@ -58,7 +58,7 @@ public sealed partial class TechPartSummaryItem : IContext
                 new EquipmentPerkItem
                 {
                     PerkDescription = texts.GetUILocalizedText(
-                        "techpart_perk_upgrade",
+                        UI_Text.techpart_perk_upgrade,
                         texts.GetEquipmentRarityName(target),
                         texts.GetInGameItemLocalizedText(powerup.name)
                     ),

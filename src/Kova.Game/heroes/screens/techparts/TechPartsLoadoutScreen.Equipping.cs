@@ -38,8 +38,8 @@ public sealed partial class TechPartsLoadoutScreen
         var collection = _gameManager.EquipmentCollectionData;
         EquippingItemStatsText =
             type == TechPartsType.Attack
-                ? Stat("attack_abbr", AttachmentUpgradeManager.GetAttackValue(collection, part))
-                : Stat("hp_abbr", AttachmentUpgradeManager.GetHealthValue(collection, part));
+                ? Stat(UI_Text.attack_abbr, AttachmentUpgradeManager.GetAttackValue(collection, part))
+                : Stat(UI_Text.hp_abbr, AttachmentUpgradeManager.GetHealthValue(collection, part));
         foreach (var slot in Slots)
         {
             bool fits = slot.techPartsType == type;

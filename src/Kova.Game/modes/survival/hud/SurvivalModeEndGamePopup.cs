@@ -41,8 +41,8 @@ public sealed partial class SurvivalModeEndGamePopup(GameManager gameManager) : 
         LocalizationManager texts = _gameManager.LocalizationManager;
         int beaten = (int)run.difficulty + 1;
         _VictoryText.Value = texts.GetUILocalizedText(
-            "survival_win_screen_text",
-            texts.GetUILocalizedText("level_x", beaten)
+            UI_Text.survival_win_screen_text,
+            texts.GetUILocalizedText(UI_Text.level_x, beaten)
         );
         ShowPrize(run.tokensRewardDifficulty1, _VisiblePrize1, _TextPrize1);
         ShowPrize(run.tokensRewardDifficulty2, _VisiblePrize2, _TextPrize2);

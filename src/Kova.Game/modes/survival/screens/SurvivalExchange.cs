@@ -42,7 +42,7 @@ public sealed partial class SurvivalExchange(GameManager gameManager, SurvivalMo
     {
         double seconds = (TimeUtils.EpochToUtc(_closeTime) - UnbiasedTime.Instance.UtcNow).TotalSeconds;
         _TextTimeRemaining.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "resets_in",
+            UI_Text.resets_in,
             _gameManager.LocalizationManager.GetLocalisedTime((int)seconds)
         );
     }

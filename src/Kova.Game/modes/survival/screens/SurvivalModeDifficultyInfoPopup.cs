@@ -30,9 +30,9 @@ public sealed partial class SurvivalModeDifficultyInfoPopup(GameManager gameMana
     {
         var balance = _gameManager.SurvivalModeManager.testConfig.GetDifficultyConfig(difficulty);
         LocalizationManager texts = _gameManager.LocalizationManager;
-        scrap.Value = texts.GetUILocalizedText("survival_difficulty_scrap", balance.scrapToCollectPerMachine);
+        scrap.Value = texts.GetUILocalizedText(UI_Text.survival_difficulty_scrap, balance.scrapToCollectPerMachine);
         minibosses.Value = texts.GetUILocalizedText(
-            "survival_difficulty_minibosses",
+            UI_Text.survival_difficulty_minibosses,
             balance.minibossSpawnConfig.spawns.Length
         );
     }

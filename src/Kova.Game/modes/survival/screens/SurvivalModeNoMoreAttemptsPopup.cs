@@ -37,7 +37,7 @@ public sealed partial class SurvivalModeNoMoreAttemptsPopup : IContext, ISurviva
         Visible = true;
         SurvivalModeSaveData.EventSaveData record = Record;
         _AdWatchesRemainingText.Value = Texts.GetUILocalizedText(
-            "remaining_today",
+            UI_Text.remaining_today,
             record.numAttemptsAdWatchesRemaining
         );
         HasAdWatchesAvailable = record.numAttemptsAdWatchesRemaining != 0;
@@ -46,7 +46,7 @@ public sealed partial class SurvivalModeNoMoreAttemptsPopup : IContext, ISurviva
 
     public void RefreshTimer(TimeSpan remaining) =>
         _NextResetText.Value = Texts.GetUILocalizedText(
-            "next_reset_in",
+            UI_Text.next_reset_in,
             Texts.GetLocalisedTime((int)remaining.TotalSeconds)
         );
 

@@ -58,8 +58,11 @@ public sealed partial class SurvivalModePanel
     {
         DifficultySectionTooltip.Text =
             Record.highestBeatenDifficulty >= section
-                ? Texts.GetUILocalizedText("prize_claimed")
-                : Texts.GetUILocalizedText(_tooltipKeys[section - 1], Texts.GetUILocalizedText("level_x", section));
+                ? Texts.GetUILocalizedText(UI_Text.prize_claimed)
+                : Texts.GetUILocalizedText(
+                    _tooltipKeys[section - 1],
+                    Texts.GetUILocalizedText(UI_Text.level_x, section)
+                );
         // Off and on again, so that it shows anew.
         DifficultySectionTooltip.Visible = false;
         DifficultySectionTooltip.Visible = true;

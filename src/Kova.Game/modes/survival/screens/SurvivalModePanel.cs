@@ -149,7 +149,7 @@ public sealed partial class SurvivalModePanel : IContext, ISurvivalModePanel
 
     public void RefreshDifficulty()
     {
-        _TextDifficulty.Value = Texts.GetUILocalizedText("level_x", (int)_difficulty + 1);
+        _TextDifficulty.Value = Texts.GetUILocalizedText(UI_Text.level_x, (int)_difficulty + 1);
         _Difficulty.Value = (int)_difficulty;
         _DifficultyHeaderColor.Value = _gameManager.DailyChallengeManager.Settings.uiHeaderColors.For(_difficulty);
         _CrateBGLineFill.Value = (float)_difficulty;
@@ -210,13 +210,13 @@ public sealed partial class SurvivalModePanel : IContext, ISurvivalModePanel
             NoMoreAttemptsPopup.Visible = false;
         }
         TimeSpan untilReset = TimeUtils.EpochToUtc(record.resetTime) - now;
-        _TextTimeRemaining.Value = Texts.GetUILocalizedText("event_ends_in", Countdown(_event.EndDate - now));
+        _TextTimeRemaining.Value = Texts.GetUILocalizedText(UI_Text.event_ends_in, Countdown(_event.EndDate - now));
         _TextAttempts.Value = Texts.GetUILocalizedText(
-            "attempts_remaining",
+            UI_Text.attempts_remaining,
             record.dailyAttemptsRemaining,
             SurvivalModeManager.DAILY_ATTEMPTS
         );
-        _TextAttemptsResetsIn.Value = Texts.GetUILocalizedText("resets_in", Countdown(untilReset));
+        _TextAttemptsResetsIn.Value = Texts.GetUILocalizedText(UI_Text.resets_in, Countdown(untilReset));
         NoMoreAttemptsPopup.RefreshTimer(untilReset);
     }
 

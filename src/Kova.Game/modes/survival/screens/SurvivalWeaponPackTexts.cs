@@ -6,7 +6,10 @@ internal static class SurvivalWeaponPackTexts
     public const EquipmentRarity Rarity = EquipmentRarity.Epic;
 
     public static string Title(GameManager hub, WeaponConfig? weapon) =>
-        hub.LocalizationManager.GetUILocalizedText("equipment_offer", hub.LocalizationManager.GetEquipmentName(weapon));
+        hub.LocalizationManager.GetUILocalizedText(
+            UI_Text.equipment_offer,
+            hub.LocalizationManager.GetEquipmentName(weapon)
+        );
 
     public static string RarityName(GameManager hub) =>
         StringUtils.GetRichTextColourised(

@@ -30,11 +30,11 @@ internal static class AccountLink
         ui.FullScreenBlockerEnabled = false;
         if (!backend.HasLinkedGooglePlayAccount)
         {
-            var failure = texts.GetUILocalizedText("account_link_error", "Unknown Error");
+            var failure = texts.GetUILocalizedText(UI_Text.account_link_error, "Unknown Error");
             ui.Popup.ShowStandard(Message(texts, "error", failure, "ok"));
             yield break;
         }
-        var linked = texts.GetUILocalizedText("account_linked_successfully", "Google");
+        var linked = texts.GetUILocalizedText(UI_Text.account_linked_successfully, "Google");
         ui.Popup.ShowStandard(Message(texts, "account_linked", linked, "ok"), onLinked);
     }
 }

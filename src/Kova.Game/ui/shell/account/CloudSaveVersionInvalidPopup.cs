@@ -11,7 +11,7 @@ public sealed partial class CloudSaveVersionInvalidPopup(GameManager gameManager
     public void Show(string cloudVersion)
     {
         _Text.Value = gameManager.LocalizationManager.GetUILocalizedText(
-            "cloud_save_invalid_version",
+            UI_Text.cloud_save_invalid_version,
             cloudVersion,
             Services.Device.Version
         );

@@ -57,10 +57,10 @@ public sealed partial class GooglePlayCloudSavingChangedPopup(GameManager gameMa
         {
             alreadyLocalised = true,
             type = PopupDefinition.PopupType.YesNo,
-            title = texts.GetUILocalizedText("are_you_sure"),
-            message = texts.GetUILocalizedText("gpg_upgrade_popup_warning"),
-            cancelButton = texts.GetUILocalizedText("rejection_leave_feedback"),
-            confirmButton = texts.GetUILocalizedText("sign_in_with_google"),
+            title = texts.GetUILocalizedText(UI_Text.are_you_sure),
+            message = texts.GetUILocalizedText(UI_Text.gpg_upgrade_popup_warning),
+            cancelButton = texts.GetUILocalizedText(UI_Text.rejection_leave_feedback),
+            confirmButton = texts.GetUILocalizedText(UI_Text.sign_in_with_google),
             visibleCloseButton = false,
         };
         gameManager.UI.Popup.ShowYesNo(question, OnGooglePlayButtonPressed, Close);

@@ -20,8 +20,8 @@ public sealed partial class ProfilePreviewPanel(GameManager gameManager, Action 
         var texts = gameManager.LocalizationManager;
         _ProfileSelectButtonText.Value = texts.GetUILocalizedText(
             preview.profilePreviewSource == ProfilePreview.ProfilePreviewSource.Playfab
-                ? "cloud_account"
-                : "local_account"
+                ? UI_Text.cloud_account
+                : UI_Text.local_account
         );
         _PlayerLevelText.Value = (preview.playerLevel + 1).ToString(CultureInfo.InvariantCulture);
         _HighestStageText.Value = (preview.highestStage + 1).ToString(CultureInfo.InvariantCulture);
@@ -30,7 +30,7 @@ public sealed partial class ProfilePreviewPanel(GameManager gameManager, Action 
         bool hasId = !string.IsNullOrEmpty(preview.playfabID);
         _VisiblePlayerID.Value = hasId;
         if (hasId)
-            _TextPlayerID.Value = texts.GetUILocalizedText("player_id_param", preview.playfabID);
+            _TextPlayerID.Value = texts.GetUILocalizedText(UI_Text.player_id_param, preview.playfabID);
     }
 
     public void OnProfileSelect() => onSelect();

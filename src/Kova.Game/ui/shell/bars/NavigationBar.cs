@@ -55,7 +55,7 @@ public sealed partial class NavigationBar : IContext, INavigationBar
             return;
         }
         _PromptText.Value = _gameManager.LocalizationManager.GetUILocalizedText(
-            "reach_stage_room_to_unlock",
+            UI_Text.reach_stage_room_to_unlock,
             "1",
             "10"
         );

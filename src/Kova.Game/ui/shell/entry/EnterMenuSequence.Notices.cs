@@ -60,8 +60,8 @@ public sealed partial class EnterMenuSequence
         return new()
         {
             alreadyLocalised = true,
-            message = texts.GetUILocalizedText("iap_verified", product),
-            confirmButton = texts.GetUILocalizedText("ok"),
+            message = texts.GetUILocalizedText(UI_Text.iap_verified, product),
+            confirmButton = texts.GetUILocalizedText(UI_Text.ok),
             visibleCloseButton = true,
         };
     }

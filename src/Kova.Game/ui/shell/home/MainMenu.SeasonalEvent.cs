@@ -23,7 +23,11 @@ public sealed partial class MainMenu
         else if (EventButtons.FirstJustEnded(Seasons.Events, Now) is { } ended && AwaitsFinalMessage(ended))
         {
             _seasonalEventToOpen = ended;
-            ShowSeasonalEvent(ended, EventButtons.Open, _gameManager.LocalizationManager.GetUILocalizedText("ended"));
+            ShowSeasonalEvent(
+                ended,
+                EventButtons.Open,
+                _gameManager.LocalizationManager.GetUILocalizedText(UI_Text.ended)
+            );
         }
         else
             HideSeasonalEvent();

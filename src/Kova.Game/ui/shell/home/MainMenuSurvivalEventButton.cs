@@ -30,7 +30,7 @@ public sealed partial class MainMenuSurvivalEventButton(GameManager gameManager)
         )
         {
             _event = ended;
-            Show(EventButtons.Open, gameManager.LocalizationManager.GetUILocalizedText("ended"), alert: true);
+            Show(EventButtons.Open, gameManager.LocalizationManager.GetUILocalizedText(UI_Text.ended), alert: true);
         }
         else
             Hide();

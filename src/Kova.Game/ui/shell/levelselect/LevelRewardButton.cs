@@ -65,8 +65,8 @@ public sealed partial class LevelRewardButton(GameManager gameManager) : IContex
     {
         LocalizationManager texts = gameManager.LocalizationManager;
         _PromptText.Value = Levels.TryGetDrivingLevelConfig(_levelID, out var road)
-            ? texts.GetUILocalizedText("beat_driving_level_distance", CarNameOf(road), feet)
-            : texts.GetUILocalizedText("next_distance_reward", feet);
+            ? texts.GetUILocalizedText(UI_Text.beat_driving_level_distance, CarNameOf(road), feet)
+            : texts.GetUILocalizedText(UI_Text.next_distance_reward, feet);
         _PromptEffect.Value = 0;
     }
 

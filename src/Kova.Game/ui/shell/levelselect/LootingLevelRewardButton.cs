@@ -72,8 +72,8 @@ public sealed partial class LootingLevelRewardButton(GameManager gameManager) : 
             LootingGameMode.Standard,
             out var level
         )
-            ? texts.GetUILocalizedText("beat_stage_room", level.stageData.levelIndex + 1, room)
-            : texts.GetUILocalizedText("next_beat_room_reward", room);
+            ? texts.GetUILocalizedText(UI_Text.beat_stage_room, level.stageData.levelIndex + 1, room)
+            : texts.GetUILocalizedText(UI_Text.next_beat_room_reward, room);
         _PromptEffect.Value = 0;
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class Popup(GameManager gameManager) : IContext, IPopup
     {
         Show(definition, PopupType.YesNo, onConfirm, onClose);
         bool plain = string.IsNullOrEmpty(definition.confirmButton) || string.IsNullOrEmpty(definition.cancelButton);
-        TextButtonYes = plain ? Localised("yes") : TextOf(definition, definition.confirmButton);
-        TextButtonNo = plain ? Localised("no") : TextOf(definition, definition.cancelButton);
+        TextButtonYes = plain ? Localised(UI_Text.yes) : TextOf(definition, definition.confirmButton);
+        TextButtonNo = plain ? Localised(UI_Text.no) : TextOf(definition, definition.cancelButton);
     }
 
     public void OnConfirm() => Dismiss(_onConfirm);

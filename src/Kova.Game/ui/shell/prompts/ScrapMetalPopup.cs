@@ -16,7 +16,7 @@ public sealed partial class ScrapMetalPopup(GameManager gameManager) : IContext,
     public void Show(Context context)
     {
         _TitleText.Value = gameManager.LocalizationManager.GetUILocalizedText(
-            context == Context.MenuBar ? "title_metal_pieces_info" : "scrap_metal_title"
+            context == Context.MenuBar ? UI_Text.title_metal_pieces_info : UI_Text.scrap_metal_title
         );
         _Visible.Value = true;
     }

@@ -42,7 +42,7 @@ public sealed partial class SharePopup(GameManager gameManager) : IContext, ISha
         gameManager.Analytics.ShareEvent(Analytics.ShareType.Share);
         AudioManager.Instance?.PlayOneShot(SoundLibrary.UIClick);
         Services.Prompts.Share(
-            gameManager.LocalizationManager.GetUILocalizedText("share_text"),
+            gameManager.LocalizationManager.GetUILocalizedText(UI_Text.share_text),
             shared =>
             {
                 if (shared)
@@ -109,7 +109,7 @@ public sealed partial class SharePopup(GameManager gameManager) : IContext, ISha
     /// </summary>
     private void Offer(int gold)
     {
-        _TextReward.Value = gameManager.LocalizationManager.GetUILocalizedText("share_reward", gold);
+        _TextReward.Value = gameManager.LocalizationManager.GetUILocalizedText(UI_Text.share_reward, gold);
         _VisibleRewardPopup.Value = true;
         PayWaitingReward();
         var state = gameManager.PlayerState;

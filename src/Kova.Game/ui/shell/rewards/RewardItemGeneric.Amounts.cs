@@ -41,8 +41,9 @@ public sealed partial class RewardItemGeneric
     {
         string count = GameManager.FormatNumber(amount, "N0");
         if (includeReviveText)
-            count = $"{count} {Texts.GetUILocalizedText(amount == 1 ? "revive_nonplural" : "revives_blank")}";
-        ShowGenericReward(Icons.revive, count, Texts.GetUILocalizedText("revives"));
+            count =
+                $"{count} {Texts.GetUILocalizedText(amount == 1 ? UI_Text.revive_nonplural : UI_Text.revives_blank)}";
+        ShowGenericReward(Icons.revive, count, Texts.GetUILocalizedText(UI_Text.revives));
     }
 
     public void ShowBlueprint(EquipmentType equipmentType, int amount) =>
@@ -58,7 +59,7 @@ public sealed partial class RewardItemGeneric
             ShowGenericReward(
                 info.icon,
                 amount,
-                Texts.GetUILocalizedText("type_blueprints", Texts.GetUILocalizedText(info.localisation))
+                Texts.GetUILocalizedText(UI_Text.type_blueprints, Texts.GetUILocalizedText(info.localisation))
             );
     }
 
@@ -73,7 +74,7 @@ public sealed partial class RewardItemGeneric
         var (icon, heroName) = gameManager.HeroManager.TryGetHeroDefinition(heroID, out var hero)
             ? (hero.postersIcon, Texts.GetHeroName(hero))
             : (Icons.randomHeroPoster, "");
-        ShowGenericReward(icon, count, Texts.GetUILocalizedText("hero_posters", heroName));
+        ShowGenericReward(icon, count, Texts.GetUILocalizedText(UI_Text.hero_posters, heroName));
     }
 
     private void ShowCounted(Sprite? icon, int amount, string nameKey) =>

@@ -48,15 +48,15 @@ public sealed partial class RewardItemGeneric
     {
         string kind = Texts.GetEquipmentRarityName(rarity);
         if (rank == EquipmentRank.SGrade)
-            kind = $"{kind} {Texts.GetUILocalizedText("sgrade")}";
+            kind = $"{kind} {Texts.GetUILocalizedText(UI_Text.sgrade)}";
         EquipmentPolaroid.ShowRandomEquipment(rarity, rank);
-        LayItem(Texts.GetUILocalizedText("random_equipment", kind), rarity);
+        LayItem(Texts.GetUILocalizedText(UI_Text.random_equipment, kind), rarity);
     }
 
     public void ShowRandomTechParts(EquipmentRarity rarity)
     {
         EquipmentPolaroid.ShowRandomTechPart(rarity);
-        LayItem(Texts.GetUILocalizedText("random_techpart", Texts.GetEquipmentRarityName(rarity)), rarity);
+        LayItem(Texts.GetUILocalizedText(UI_Text.random_techpart, Texts.GetEquipmentRarityName(rarity)), rarity);
     }
 
     public void ShowEquipmentSGradeChoice(

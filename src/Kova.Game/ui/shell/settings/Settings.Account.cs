@@ -77,20 +77,20 @@ public sealed partial class Settings
         var popup = new PopupDefinition
         {
             alreadyLocalised = true,
-            title = Texts.GetUILocalizedText("error"),
+            title = Texts.GetUILocalizedText(UI_Text.error),
             visibleCloseButton = false,
         };
         if (code == ServiceErrorCode.AccountNotFound)
         {
             (popup.type, popup.message) = (
                 PopupDefinition.PopupType.YesNo,
-                Texts.GetUILocalizedText("signin_account_not_found")
+                Texts.GetUILocalizedText(UI_Text.signin_account_not_found)
             );
             UI.Popup.ShowYesNo(popup, Link);
             return;
         }
         (popup.type, popup.message) = (PopupDefinition.PopupType.Standard, Enum.GetName(code) ?? "Unknown Error");
-        popup.confirmButton = Texts.GetUILocalizedText("ok");
+        popup.confirmButton = Texts.GetUILocalizedText(UI_Text.ok);
         UI.Popup.ShowStandard(popup);
     }
 
@@ -113,14 +113,14 @@ public sealed partial class Settings
         if (canSignIn)
             RefreshLastSync();
         _TextBackupSectionLabel.Value = Texts.GetUILocalizedText(
-            inFirstDrive && !linked ? "restore_account" : "backup_your_account"
+            inFirstDrive && !linked ? UI_Text.restore_account : UI_Text.backup_your_account
         );
         _IsCloudAccountLinked.Value = linked;
         _VisibleBackupReminderBubble.Value =
             canSignIn && !inFirstDrive && !linked && runsPlayed > RunsBeforeBackupReminder;
         if (linked)
             _TextLinkedGPGAccount.Value = Texts.GetUILocalizedText(
-                "your_account_is_linked_gpg",
+                UI_Text.your_account_is_linked_gpg,
                 Backend.LinkedGooglePlayGamesAccountDisplayName
             );
 

@@ -134,7 +134,7 @@ public sealed partial class UITutorial(GameManager gameManager) : IContext, IUIT
         if (car?.GetComponentInChildren<VehicleOverheadText>(includeInactive: true) is not { } bubble)
             return;
         bubble.GameObject.SetActive(true);
-        bubble.ShowText(_gameManager.LocalizationManager.GetUILocalizedText("lets_drive"), LetsDriveSeconds);
+        bubble.ShowText(_gameManager.LocalizationManager.GetUILocalizedText(UI_Text.lets_drive), LetsDriveSeconds);
     }
 
     public void OnClickAnywhere() => _gameManager.Tutorial.HandleEvent(ExternalEventType.TutorialWindowPressed, true);

@@ -40,10 +40,10 @@ public static class LocalizationManagerRarityExtensions
     public static string GetPowerupRarityName(this LocalizationManager locManager, PowerupRarity powerupRarity) =>
         powerupRarity switch
         {
-            PowerupRarity.Common => locManager.GetUILocalizedText("rarity_common"),
-            PowerupRarity.Rare => locManager.GetUILocalizedText("rarity_rare"),
-            PowerupRarity.Legendary => locManager.GetUILocalizedText("rarity_legendary"),
-            PowerupRarity.Ultra => locManager.GetUILocalizedText("rarity_ultra_rare"),
+            PowerupRarity.Common => locManager.GetUILocalizedText(UI_Text.rarity_common),
+            PowerupRarity.Rare => locManager.GetUILocalizedText(UI_Text.rarity_rare),
+            PowerupRarity.Legendary => locManager.GetUILocalizedText(UI_Text.rarity_legendary),
+            PowerupRarity.Ultra => locManager.GetUILocalizedText(UI_Text.rarity_ultra_rare),
             PowerupRarity.Total => "",
             _ => Unrecognised(powerupRarity),
         };

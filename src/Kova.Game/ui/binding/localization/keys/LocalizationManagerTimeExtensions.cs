@@ -11,15 +11,15 @@ public static class LocalizationManagerTimeExtensions
     public static string GetLocalisedTime(this LocalizationManager manager, int seconds) =>
         seconds switch
         {
-            < Minute => manager.GetUILocalizedText("timespan_s", Math.Max(seconds, 0)),
-            < 10 * Minute => manager.GetUILocalizedText("timespan_ms", seconds / Minute, seconds % Minute),
-            < Hour => manager.GetUILocalizedText("timespan_m", seconds / Minute),
-            < Day => manager.GetUILocalizedText("timespan_hm", seconds / Hour, seconds % Hour / Minute),
-            _ => manager.GetUILocalizedText("timespan_dh", seconds / Day, seconds % Day / Hour),
+            < Minute => manager.GetUILocalizedText(UI_Text.timespan_s, Math.Max(seconds, 0)),
+            < 10 * Minute => manager.GetUILocalizedText(UI_Text.timespan_ms, seconds / Minute, seconds % Minute),
+            < Hour => manager.GetUILocalizedText(UI_Text.timespan_m, seconds / Minute),
+            < Day => manager.GetUILocalizedText(UI_Text.timespan_hm, seconds / Hour, seconds % Hour / Minute),
+            _ => manager.GetUILocalizedText(UI_Text.timespan_dh, seconds / Day, seconds % Day / Hour),
         };
 
     public static string GetLocalisedHours(this LocalizationManager manager, int seconds) =>
-        manager.GetUILocalizedText("timespan_h", seconds / Hour);
+        manager.GetUILocalizedText(UI_Text.timespan_h, seconds / Hour);
 
     public static string GetLocalisedMinutesSeconds(
         this LocalizationManager _,
