@@ -65,6 +65,8 @@ public static class Atlas
         int paddedHeight = height + 2 * Padding;
         var page = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
         var texture = page.Texture;
+        // A page that takes new art is in use again, however long it stood idle: it would go with that art at once.
+        texture.LastDrawn = Frame;
         if (elsewhere)
             texture.Upload(x, y, paddedWidth, paddedHeight, () => Rasteriser.Paint(width, height, Padding, paint));
         else

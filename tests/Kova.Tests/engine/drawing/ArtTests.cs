@@ -340,6 +340,19 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
+    public void APageThatTakesNewArtIsNoLongerIdle()
+    {
+        // A page with room to spare stands idle long enough to go, then takes the first of many new pictures.
+        Atlas.Add(700, 700, _ => { });
+        for (int frame = 0; frame < 1000; frame++)
+            Atlas.NextFrame();
+        var regions = Enumerable.Range(0, 110).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
+        for (int frame = 0; frame < 20; frame++)
+            Atlas.NextFrame();
+        Assert.All(regions, region => Assert.True(region.IsValid));
+    }
+
+    [Fact]
     public void Idle_art_is_dropped_only_when_memory_runs_short_and_is_then_baked_again()
     {
         var sprite = new Artwork("figure", Figure).Whole;
