@@ -5,7 +5,7 @@ public sealed class CharacterMovementTests : HeroTest
     [Theory]
     [InlineData(false, 2.45f, 2.7f)]
     [InlineData(true, 2.8f, 3.2f)]
-    public void A_held_button_jumps_higher(bool held, float least, float most)
+    public void AHeldButtonJumpsHigher(bool held, float least, float most)
     {
         Movement.JumpButtonHolding = held;
         Jump();
@@ -17,7 +17,7 @@ public sealed class CharacterMovementTests : HeroTest
     [InlineData(0.03f, 2, 2)]
     [InlineData(0.2f, 2, 1)]
     [InlineData(0.2f, 1, 0)]
-    public void Walking_off_an_edge_costs_a_jump_after_the_grace_time(float inAir, int allowed, int jumps)
+    public void WalkingOffAnEdgeCostsAJumpAfterTheGraceTime(float inAir, int allowed, int jumps)
     {
         Movement.jumpState.maxJumpCount = allowed;
         Hero.transform.Position = new(12f, 0f, 0f);
@@ -26,7 +26,7 @@ public sealed class CharacterMovementTests : HeroTest
     }
 
     [Fact]
-    public void Any_deflection_runs_at_full_speed_and_a_stun_stops_him_whatever_the_minimum()
+    public void AnyDeflectionRunsAtFullSpeedAndAStunStopsHimWhateverTheMinimum()
     {
         Movement.JoystickValue = new(0.1f, 0f);
         Play(0.3f);
@@ -38,7 +38,7 @@ public sealed class CharacterMovementTests : HeroTest
     }
 
     [Fact]
-    public void A_wall_lets_go_of_one_who_is_moved_away_from_it()
+    public void AWallLetsGoOfOneWhoIsMovedAwayFromIt()
     {
         Movement.JoystickValue = Vector2.Left;
         Play(1.5f);
@@ -56,7 +56,7 @@ public sealed class CharacterMovementTests : HeroTest
     [InlineData(4.4f)]
     [InlineData(6.3f)]
     [InlineData(9.9f)]
-    public void A_platform_catches_a_fall_from_any_height(float height)
+    public void APlatformCatchesAFallFromAnyHeight(float height)
     {
         Template.Named("platform").OnLayer("SkillLootingPlatform").At(0f, 2.2f).Ledge(4f).Spawn();
         Hero.transform.Position = new(0f, height, 0f);
@@ -65,7 +65,7 @@ public sealed class CharacterMovementTests : HeroTest
     }
 
     [Fact]
-    public void A_scripted_jump_follows_its_parabola()
+    public void AScriptedJumpFollowsItsParabola()
     {
         Movement.jumpState.hasCurveAdjustedGravityScale = false;
         Movement.TriggerJump(0f, 3f, 0f, time: 1f, horizontalOffset: 4f, isTwoSectionJump: false);
@@ -74,7 +74,7 @@ public sealed class CharacterMovementTests : HeroTest
     }
 
     [Fact]
-    public void Booster_boots_fly_after_a_double_jump_is_let_go_and_rest_on_landing()
+    public void BoosterBootsFlyAfterADoubleJumpIsLetGoAndRestOnLanding()
     {
         Movement.boosterBootsState.Equip(maxFlightDuration: 1f, activateDelay: 0.1f, gravityScale: 0f, 1f, 1f);
         Jump();
@@ -92,7 +92,7 @@ public sealed class CharacterMovementTests : HeroTest
     }
 
     [Fact]
-    public void A_cliff_is_seen_only_by_one_who_walks_towards_it()
+    public void ACliffIsSeenOnlyByOneWhoWalksTowardsIt()
     {
         Hero.transform.Position = new(9.75f, 0f, 0f);
         Play(0.1f);

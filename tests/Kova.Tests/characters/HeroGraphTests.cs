@@ -13,7 +13,7 @@ public sealed class HeroGraphTests : EngineTest
     private string? Playing(int layer) => _animator.GetCurrentClip(layer)?.Name;
 
     [Fact]
-    public void The_rifle_reloads_on_its_own_layer_even_when_the_last_shot_comes_in_the_same_frame()
+    public void TheRifleReloadsOnItsOwnLayerEvenWhenTheLastShotComesInTheSameFrame()
     {
         _animator.SetFloat(AnimFloat.weaponType, (int)WeaponType.AssaultRifle);
         _animator.SetTrigger(AnimTrigger.shoot);
@@ -26,7 +26,7 @@ public sealed class HeroGraphTests : EngineTest
     }
 
     [Fact]
-    public void Another_gun_reloads_on_the_shooting_layer_alone()
+    public void AnotherGunReloadsOnTheShootingLayerAlone()
     {
         _animator.SetFloat(AnimFloat.weaponType, (int)WeaponType.Shotgun);
         _animator.SetTrigger("Reload");
@@ -38,7 +38,7 @@ public sealed class HeroGraphTests : EngineTest
     }
 
     [Fact]
-    public void A_rocket_kicks_on_the_launcher_layer_and_not_on_the_shooting_layer()
+    public void ARocketKicksOnTheLauncherLayerAndNotOnTheShootingLayer()
     {
         _animator.SetFloat(AnimFloat.weaponType, (int)WeaponType.RocketLauncher);
         _animator.SetTrigger(AnimTrigger.shoot);

@@ -6,7 +6,7 @@ public sealed class HeroTests : HeroTest
     private static PlayerPowerupComponent Gear => Hero.powerupBehaviour.playerComponent!;
 
     [Fact]
-    public void A_spare_life_brings_a_hero_killed_while_stunned_back_able_to_shoot()
+    public void ASpareLifeBringsAHeroKilledWhileStunnedBackAbleToShoot()
     {
         (Player.reviveSettings.numberOfLives, Player.reviveSettings.bonusRevivePercent) = (2, 0.1f);
         Hero.shootingComponents.weapon.blockStats.stunned = Hero.powerupBehaviour._inStunEffect = true;
@@ -24,7 +24,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void A_jammed_gun_holds_its_fire_while_the_sign_fills_and_the_sign_goes_when_it_clears()
+    public void AJammedGunHoldsItsFireWhileTheSignFillsAndTheSignGoesWhenItClears()
     {
         var gun = Hero.shootingComponents.weapon;
         var sign = Hero.playerComponent.GetComponent<PlayerIndicators>()!._jammedWeapon;
@@ -50,11 +50,7 @@ public sealed class HeroTests : HeroTest
     [InlineData(0.3f, 0.1f, 0.4f)]
     [InlineData(0f, 0.1f, 0.6f)] // no share of its own: half
     [InlineData(0.3f, 0.8f, 1f)]
-    public void A_paid_revive_restores_its_share_and_the_bonus_and_a_second_one_only_half(
-        float share,
-        float bonus,
-        float restored
-    )
+    public void APaidReviveRestoresItsShareAndTheBonusAndASecondOneOnlyHalf(float share, float bonus, float restored)
     {
         Player.reviveSettings.bonusRevivePercent = bonus;
         Player.Revive(share);
@@ -72,7 +68,7 @@ public sealed class HeroTests : HeroTest
     [InlineData(0.8f, 5f)]
     [InlineData(-0.3f, 3f)]
     [InlineData(0.2f, -3f)]
-    public void The_gun_comes_to_point_at_the_target(float x, float y)
+    public void TheGunComesToPointAtTheTarget(float x, float y)
     {
         var target = Asleep<TargetableComponent>();
         target.Transform.Position = new(x, y, 0f);
@@ -84,7 +80,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void He_faces_his_stick_and_then_a_target_more_than_half_a_unit_to_one_side()
+    public void HeFacesHisStickAndThenATargetMoreThanHalfAUnitToOneSide()
     {
         Movement.JoystickValue = Vector2.Left;
         Play(0.3f);
@@ -103,7 +99,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void The_weapons_layers_outlast_a_change_of_room()
+    public void TheWeaponsLayersOutlastAChangeOfRoom()
     {
         Gear.skinComponent.SelectWeapon(WeaponType.MiniGun);
         Gear.skinComponent.SelectWeapon(WeaponType.Katana);
@@ -112,7 +108,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void The_astro_helmet_is_spent_by_a_blow_and_earned_back_by_kills()
+    public void TheAstroHelmetIsSpentByABlowAndEarnedBackByKills()
     {
         Gear.astroHelmet = new()
         {
@@ -132,7 +128,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void Kills_do_not_count_while_a_deflection_is_waiting()
+    public void KillsDoNotCountWhileADeflectionIsWaiting()
     {
         (Gear.deflect.active, Gear.deflect.killInterval) = (true, 2);
         for (int kill = 0; kill < 3; kill++)
@@ -142,7 +138,7 @@ public sealed class HeroTests : HeroTest
     }
 
     [Fact]
-    public void Scopes_list_what_the_hero_has_and_a_mixed_kind_is_refused()
+    public void ScopesListWhatTheHeroHasAndAMixedKindIsRefused()
     {
         var shooters = Hero.shootingComponents;
         (shooters.jalapeno, shooters.airLasers) = (Asleep<ShootingComponent>(), [Asleep<ShootingComponent>()]);

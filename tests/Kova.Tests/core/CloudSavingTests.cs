@@ -15,7 +15,7 @@ public sealed class CloudSavingTests : HubTest
     }
 
     [Fact]
-    public void A_slot_is_sent_once_and_again_only_after_a_change_or_a_failure()
+    public void ASlotIsSentOnceAndAgainOnlyAfterAChangeOrAFailure()
     {
         Assert.True(Send());
         Assert.Equal($$"""{"remoteSavingSyncIndex":{{Now}},"revives":0}""", _request[Key]);
@@ -36,7 +36,7 @@ public sealed class CloudSavingTests : HubTest
     }
 
     [Fact]
-    public void A_change_saved_while_the_request_is_in_flight_is_still_sent()
+    public void AChangeSavedWhileTheRequestIsInFlightIsStillSent()
     {
         SaveRevives(1);
         Send();
@@ -53,7 +53,7 @@ public sealed class CloudSavingTests : HubTest
     [InlineData(true, false, true)] // the later request, carrying the change, failed
     [InlineData(false, true, false)] // the later one holds: the earlier failure changes nothing
     [InlineData(true, true, false)]
-    public void With_two_requests_in_flight_each_answer_marks_clean_only_what_it_carried(
+    public void WithTwoRequestsInFlightEachAnswerMarksCleanOnlyWhatItCarried(
         bool earlierSucceeds,
         bool laterSucceeds,
         bool dirty
@@ -75,7 +75,7 @@ public sealed class CloudSavingTests : HubTest
     }
 
     [Fact]
-    public void An_earlier_request_answered_last_leaves_the_slot_to_be_sent_again()
+    public void AnEarlierRequestAnsweredLastLeavesTheSlotToBeSentAgain()
     {
         SaveRevives(1);
         Send();
@@ -96,12 +96,7 @@ public sealed class CloudSavingTests : HubTest
     [InlineData("""{"remoteSavingSyncIndex":100,"revives":9}""", false, 1, 50)]
     [InlineData("""{"remoteSavingSyncIndex":101,"revives":9}""", true, 1, 100)]
     [InlineData("""{"remoteSavingSyncIndex":101,""", false, 1, -1)]
-    public void Only_a_newer_readable_remote_copy_replaces_the_record(
-        string remote,
-        bool ignoreRemote,
-        int revives,
-        int index
-    )
+    public void OnlyANewerReadableRemoteCopyReplacesTheRecord(string remote, bool ignoreRemote, int revives, int index)
     {
         State.Revives.remoteSavingSyncIndex = 50;
         _container.UpdateLocalSavingSyncIndex(100);
@@ -115,7 +110,7 @@ public sealed class CloudSavingTests : HubTest
     }
 
     [Fact]
-    public void A_slot_that_is_behind_the_backend_is_not_sent()
+    public void ASlotThatIsBehindTheBackendIsNotSent()
     {
         State.Revives.remoteSavingSyncIndex = 50;
         SaveRevives(1);
@@ -127,7 +122,7 @@ public sealed class CloudSavingTests : HubTest
     [InlineData(2030)]
     [InlineData(2040)] // past the last second that a signed 32-bit field holds
     [InlineData(2099)]
-    public void Copies_are_ordered_by_when_they_were_sent_in_any_year(int year)
+    public void CopiesAreOrderedByWhenTheyWereSentInAnyYear(int year)
     {
         Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
         SaveRevives(1);
@@ -148,7 +143,7 @@ public sealed class CloudSavingTests : HubTest
     }
 
     [Fact]
-    public void An_index_that_stuck_at_the_last_signed_second_is_overtaken_by_a_later_copy()
+    public void AnIndexThatStuckAtTheLastSignedSecondIsOvertakenByALaterCopy()
     {
         // What a send after January 2038 left before indexes went on counting: the copy one under the last signed
         // second, and this device's own index on it.

@@ -8,7 +8,7 @@ public sealed class InventoryRecordTests : HubTest
     private PlayerEquipmentSaveData Inventory => State.PlayerEquipmentSaveData;
 
     [Fact]
-    public void An_item_is_new_only_when_rarer_than_any_owned_of_its_kind()
+    public void AnItemIsNewOnlyWhenRarerThanAnyOwnedOfItsKind()
     {
         var settings = State.UserSettingsSaveData;
         Give("weapon_02", Common);
@@ -25,7 +25,7 @@ public sealed class InventoryRecordTests : HubTest
     }
 
     [Fact]
-    public void A_merge_keeps_the_highest_level_and_a_salvage_returns_it()
+    public void AMergeKeepsTheHighestLevelAndASalvageReturnsIt()
     {
         var merged = Inventory.MergeEquipments(
             [Give("helmet_03", Rare, 4), Give("helmet_03", Rare, 9), Give("helmet_03", Rare, 2)],
@@ -48,7 +48,7 @@ public sealed class InventoryRecordTests : HubTest
     }
 
     [Fact]
-    public void The_loadout_finds_tech_parts_and_free_slots()
+    public void TheLoadoutFindsTechPartsAndFreeSlots()
     {
         var loadout = new LoadoutSaveData { techPartsDefence1 = "a", techPartsDefence3 = "c" };
 
@@ -62,7 +62,7 @@ public sealed class InventoryRecordTests : HubTest
     }
 
     [Fact]
-    public void The_wishlist_keeps_each_wish_in_its_slot()
+    public void TheWishlistKeepsEachWishInItsSlot()
     {
         var wishlist = new SGradeWishlistSaveData();
         wishlist.SetEquipped(EquipmentType.Helmet, "hat");
@@ -75,7 +75,7 @@ public sealed class InventoryRecordTests : HubTest
     }
 
     [Fact]
-    public void The_history_packs_heroes_and_valuables_into_a_readable_stream()
+    public void TheHistoryPacksHeroesAndValuablesIntoAReadableStream()
     {
         Assert.Empty(ReadHistory());
         Snapshot();
@@ -104,7 +104,7 @@ public sealed class InventoryRecordTests : HubTest
     [InlineData(20, 13, 21)]
     [InlineData(20, 15, 20)]
     [InlineData(16, 15, 17)]
-    public void The_history_is_bounded_by_size_and_age(int entries, int daysLater, int kept)
+    public void TheHistoryIsBoundedBySizeAndAge(int entries, int daysLater, int kept)
     {
         for (var entry = 0; entry <= entries; entry++)
         {

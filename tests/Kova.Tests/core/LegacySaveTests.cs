@@ -10,7 +10,7 @@ public sealed class LegacySaveTests : ProfileTest
         PlayerPersistentState.Load(TestCatalogue.Config().EquipmentCollectionData);
 
     [Fact]
-    public void The_old_file_leads_until_the_first_save_then_only_fills_gaps() =>
+    public void TheOldFileLeadsUntilTheFirstSaveThenOnlyFillsGaps() =>
         OnProfile(
             "player",
             () =>
@@ -42,7 +42,7 @@ public sealed class LegacySaveTests : ProfileTest
     [Theory]
     [InlineData("not base 64")]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
-    public void A_damaged_old_file_counts_as_none(string text) =>
+    public void ADamagedOldFileCountsAsNone(string text) =>
         OnProfile(
             "player",
             () =>

@@ -7,7 +7,7 @@ public sealed class PlayerStateTests : HubTest
         [.. Store.Keys.Where(key => key.StartsWith("PLAYER_STATE") && !key.EndsWith("_local_dirty")).Order()];
 
     [Fact]
-    public void A_new_player_has_the_starting_kit_and_nothing_is_written()
+    public void ANewPlayerHasTheStartingKitAndNothingIsWritten()
     {
         var weapon = Assert.Single(State.PlayerEquipmentSaveData.EquipmentSaveData);
 
@@ -40,7 +40,7 @@ public sealed class PlayerStateTests : HubTest
         "PLAYER_STATE_LEVEL",
         """{"remoteSavingSyncIndex":-1,"_levelSaveData":[{"levelID":"Looting_01","""
     )]
-    public void A_flag_writes_its_slot_alone(SavingSlot flag, string key, string start)
+    public void AFlagWritesItsSlotAlone(SavingSlot flag, string key, string start)
     {
         State.Save(flag);
 
@@ -49,7 +49,7 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
-    public void Nested_scopes_write_once_at_the_outer_end()
+    public void NestedScopesWriteOnceAtTheOuterEnd()
     {
         using (new PlayerPersistentState.QueueSavingScope(State))
         {
@@ -69,7 +69,7 @@ public sealed class PlayerStateTests : HubTest
     [InlineData("[]")]
     [InlineData("{\"revives\":\"many\"}")]
     [InlineData("{\"revives\":99999999999}")]
-    public void A_damaged_text_is_logged_and_kept_beside_earlier_ones(string text)
+    public void ADamagedTextIsLoggedAndKeptBesideEarlierOnes(string text)
     {
         Store.SetString("PLAYER_STATE_REVIVES_damaged", "earlier");
         Store.SetString(PlayerStateKeys.revives, text);
@@ -86,7 +86,7 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
-    public void A_field_under_a_name_that_nothing_reads_is_named_in_the_log()
+    public void AFieldUnderANameThatNothingReadsIsNamedInTheLog()
     {
         Store.SetString(PlayerStateKeys.revives, """{"revives":4,"revivgs":9}""");
         Store.SetString(PlayerStateKeys.playerEquipmentHistory, """{"_histories":[{"epochTime":5,"gpld":1234}]}""");
@@ -104,7 +104,7 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
-    public void Old_texts_keep_defaults_and_renamed_fields()
+    public void OldTextsKeepDefaultsAndRenamedFields()
     {
         Store.SetString(PlayerStateKeys.meta, """{"secondWeaponUnlocked":true}""");
         Store.SetString(PlayerStateKeys.playerEquipmentData, """{"numberOfEquipmentMergePerfectEpic":2}""");
@@ -115,7 +115,7 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
-    public void A_reward_reaches_its_records_and_saves_only_them()
+    public void ARewardReachesItsRecordsAndSavesOnlyThem()
     {
         var drop = new RewardDrop(RewardSource.LootingGameplay)
         {
@@ -139,7 +139,7 @@ public sealed class PlayerStateTests : HubTest
     }
 
     [Fact]
-    public void A_backup_restores_the_records_in_place()
+    public void ABackupRestoresTheRecordsInPlace()
     {
         var revives = State.Revives;
         var backup = new PlayerStateContainer();

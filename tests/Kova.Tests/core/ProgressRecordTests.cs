@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class ProgressRecordTests : HubTest
 {
     [Fact]
-    public void A_level_is_announced_once_and_the_highest_is_capped()
+    public void ALevelIsAnnouncedOnceAndTheHighestIsCapped()
     {
         var levels = State.PlayerLevelSaveData;
         var announced = new List<string>();
@@ -28,7 +28,7 @@ public sealed class ProgressRecordTests : HubTest
     [InlineData(10, 1)]
     [InlineData(29, 3)]
     [InlineData(45, 7)]
-    public void Bosses_stand_at_every_tenth_room(int rooms, int bosses)
+    public void BossesStandAtEveryTenthRoom(int rooms, int bosses)
     {
         var level = new LevelSaveData();
 
@@ -38,7 +38,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void A_car_piece_stands_for_those_before_it_and_never_unlocks_by_itself()
+    public void ACarPieceStandsForThoseBeforeItAndNeverUnlocksByItself()
     {
         var cars = State.PlayerCarSaveData;
         cars.AddReward(
@@ -55,7 +55,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void Retired_upgrades_are_carried_but_not_counted()
+    public void RetiredUpgradesAreCarriedButNotCounted()
     {
         var car = RecordJson.Read<CarSaveData>("""{"_ammoLvl":5,"_fuelLvl":2}""")!;
         car.SetUpgradeLevel(CarUpgradeType.Gun, 3);
@@ -66,7 +66,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void A_pickup_counts_once_in_its_section()
+    public void APickupCountsOnceInItsSection()
     {
         var level = new DrivingLevelSaveData();
         foreach (var section in new[] { 0, 1, 0 })
@@ -84,7 +84,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void A_section_stored_in_two_collections_finds_pickups_in_both()
+    public void ASectionStoredInTwoCollectionsFindsPickupsInBoth()
     {
         var level = RecordJson.Read<DrivingLevelSaveData>(
             """{"drivingCollectableCollections":[{"acquiredCollectables":[10003],"levelSectionIndex":2},{"acquiredCollectables":[4],"levelSectionIndex":2}]}"""
@@ -96,7 +96,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void A_mission_completes_once_at_its_target_and_pays_stars_and_scrap()
+    public void AMissionCompletesOnceAtItsTargetAndPaysStarsAndScrap()
     {
         var missions = State.MissionSaveData;
         var completions = 0;
@@ -119,7 +119,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void Blueprints_from_an_uncounted_source_are_logged_but_kept()
+    public void BlueprintsFromAnUncountedSourceAreLoggedButKept()
     {
         var tokens = State.PlayerTokenSaveData;
         tokens.AddEquipmentToken(TokenType.Weapon, 5, RewardSource.Mail);
@@ -137,7 +137,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void A_stored_run_keeps_its_rewards_as_they_were_and_skips_unknown_items()
+    public void AStoredRunKeepsItsRewardsAsTheyWereAndSkipsUnknownItems()
     {
         var live = new RewardDrop(RewardSource.LootingGameplay)
         {
@@ -171,7 +171,7 @@ public sealed class ProgressRecordTests : HubTest
     }
 
     [Fact]
-    public void Clearing_a_stored_run_leaves_the_live_statistics_alone()
+    public void ClearingAStoredRunLeavesTheLiveStatisticsAlone()
     {
         var live = new ResumeStateLootingGameStats { acquiredItems = [AcquiredItem.CreatePowerup(4)] };
         var stored = new PauseStateSaveData

@@ -7,7 +7,7 @@ public sealed class SaveFixTests : HubTest
     [InlineData("", "Looting_02", "Driving_FTUE", 30, 1)]
     [InlineData("0.14.0", "OLD_stage_2", "old_drive", 12, 0)]
     [InlineData("0.14", "OLD_stage_2", "old_drive", 12, 0)]
-    public void Only_old_installs_get_new_level_ids(string version, string stage, string drive, int rooms, int highest)
+    public void OnlyOldInstallsGetNewLevelIds(string version, string stage, string drive, int rooms, int highest)
     {
         Store.SetString(PlayerStateKeys.meta, $$"""{"installVersion":"{{version}}"}""");
         Store.SetString(
@@ -25,7 +25,7 @@ public sealed class SaveFixTests : HubTest
     }
 
     [Fact]
-    public void A_locked_selection_falls_back_to_the_last_unlocked_level()
+    public void ALockedSelectionFallsBackToTheLastUnlockedLevel()
     {
         State.PlayerLevelSaveData.UnlockLootingLevel("Looting_02", 1);
         State.PlayerProfile.currentLevelID = "Looting_03";
@@ -36,7 +36,7 @@ public sealed class SaveFixTests : HubTest
     }
 
     [Fact]
-    public void The_loadout_takes_the_heros_old_items_and_drops_unowned_ones()
+    public void TheLoadoutTakesTheHerosOldItemsAndDropsUnownedOnes()
     {
         Store.SetString(
             PlayerStateKeys.playerEquipmentData,
@@ -58,7 +58,7 @@ public sealed class SaveFixTests : HubTest
     [Theory]
     [InlineData(0, 3)]
     [InlineData(5, 5)]
-    public void Skill_tokens_of_won_heat_stages_are_counted_and_never_taken_away(int earnt, int counted)
+    public void SkillTokensOfWonHeatStagesAreCountedAndNeverTakenAway(int earnt, int counted)
     {
         Hub._databaseLoader = Hub.GameObject.AddComponent<DatabaseLoader>();
         Hub._databaseLoader.Load().MoveNext();
@@ -93,7 +93,7 @@ public sealed class SaveFixTests : HubTest
     [InlineData("1.20", 60, false)]
     [InlineData("1.19.9.7", 60, true)]
     [InlineData("soon", 60, false)]
-    public void Gold_packs_are_reset_for_old_installs_before_the_end_date(string version, int secondsLeft, bool isReset)
+    public void GoldPacksAreResetForOldInstallsBeforeTheEndDate(string version, int secondsLeft, bool isReset)
     {
         Hub.StoreManager.IAPSettings._endDateGoldPackReset2025 = Now + secondsLeft;
         var meta = State.MetaSaveData;
@@ -113,7 +113,7 @@ public sealed class SaveFixTests : HubTest
     }
 
     [Fact]
-    public void Products_of_other_families_leave_the_pack_lists()
+    public void ProductsOfOtherFamiliesLeaveThePackLists()
     {
         Table<StageBundle>.Use(new StageBundle { name = "stage" }, new StageBundle { name = "both" });
         Table<EquipmentBundle>.Use(new EquipmentBundle { name = "gun" });

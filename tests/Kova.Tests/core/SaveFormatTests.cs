@@ -6,7 +6,7 @@ public sealed class SaveFormatTests : HubTest
 {
     // A round trip within one build can't notice a renamed, reordered or narrowed field; a text from before can.
     [Fact]
-    public void A_stored_save_with_every_field_set_writes_back_unchanged()
+    public void AStoredSaveWithEveryFieldSetWritesBackUnchanged()
     {
         using var stored = JsonDocument.Parse(GetType().Assembly.GetManifestResourceStream("full-save.json")!);
 
@@ -25,7 +25,7 @@ public sealed class SaveFormatTests : HubTest
     }
 
     [Fact]
-    public void Half_a_character_is_damage_like_any_other()
+    public void HalfACharacterIsDamageLikeAnyOther()
     {
         const char HalfCharacter = '\ud800';
         Store.SetString(PlayerStateKeys.playerProfile, $$"""{"currentLevelID":"{{HalfCharacter}}"}""");

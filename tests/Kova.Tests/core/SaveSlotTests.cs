@@ -46,7 +46,7 @@ public sealed class SaveSlotTests : HubTest
     ];
 
     [Fact]
-    public void Every_slot_is_described_once_in_load_order()
+    public void EverySlotIsDescribedOnceInLoadOrder()
     {
         Assert.Equal(
             Slots,
@@ -57,7 +57,7 @@ public sealed class SaveSlotTests : HubTest
     }
 
     [Fact]
-    public void A_flag_with_no_slot_or_with_two_is_found()
+    public void AFlagWithNoSlotOrWithTwoIsFound()
     {
         Assert.Empty(FlagsWithoutOneSlot(SaveSlot.All));
         Assert.Equal(["Mail 0"], FlagsWithoutOneSlot(SaveSlot.All.Where(slot => slot.Flag != SavingSlot.Mail)));
@@ -66,7 +66,7 @@ public sealed class SaveSlotTests : HubTest
 
     // A record added to the state or to the backup, but to no slot, would be neither loaded, reset, mirrored nor copied.
     [Fact]
-    public void Every_record_of_the_state_and_of_the_backup_belongs_to_one_slot()
+    public void EveryRecordOfTheStateAndOfTheBackupBelongsToOneSlot()
     {
         AssertSameObjects(Values(State), SaveSlot.All.Select(slot => slot.Record(State)));
 
@@ -80,7 +80,7 @@ public sealed class SaveSlotTests : HubTest
 
     // The stored save sets every field, so a slot that the mirror drops, or takes back into another record, shows.
     [Fact]
-    public void Every_synced_slot_comes_back_from_the_cloud_as_it_was_written()
+    public void EverySyncedSlotComesBackFromTheCloudAsItWasWritten()
     {
         using var stored = JsonDocument.Parse(GetType().Assembly.GetManifestResourceStream("full-save.json")!);
         foreach (var slot in SaveSlot.All)
@@ -115,7 +115,7 @@ public sealed class SaveSlotTests : HubTest
     }
 
     [Fact]
-    public void A_cleared_backup_is_a_new_player_without_a_car()
+    public void AClearedBackupIsANewPlayerWithoutACar()
     {
         var backup = new PlayerStateContainer { gameManagerStartProgress = 4, sceneLoaderWaiting = true };
         backup.ReadFrom(State);

@@ -11,13 +11,7 @@ public sealed class TimedRecordTests : HubTest
     [InlineData(1, 0, true, 2, 1439)]
     [InlineData(1, 2, true, 0, 1439)]
     [InlineData(29 * 1440, 25, false, 5, 0)]
-    public void A_monthly_card_opens_a_claim_at_each_reset(
-        int minutes,
-        int claimed,
-        bool isActive,
-        int open,
-        int minutesToNext
-    )
+    public void AMonthlyCardOpensAClaimAtEachReset(int minutes, int claimed, bool isActive, int open, int minutesToNext)
     {
         var card = State.MonthlyCardSaveData.Basic;
         var now = DailyReset.AddMinutes(minutes);
@@ -34,7 +28,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void Only_a_card_purchase_starts_a_card()
+    public void OnlyACardPurchaseStartsACard()
     {
         State.AddReward(new RewardDrop(RewardSource.Progress), true);
         Assert.False(Warned("server time"));
@@ -50,7 +44,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void The_growth_fund_has_claims_for_reached_steps_of_owned_tiers()
+    public void TheGrowthFundHasClaimsForReachedStepsOfOwnedTiers()
     {
         Table<GrowthFundConfigElite>.Use(
             Enumerable.Range(0, 11).Select(row => new GrowthFundConfigElite { Level = 1 + 2 * row })
@@ -70,7 +64,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void A_prize_train_draws_concrete_unlocked_prizes_and_leaves_the_library_alone()
+    public void APrizeTrainDrawsConcreteUnlockedPrizesAndLeavesTheLibraryAlone()
     {
         PrizeTrainTier[] tiers =
         [
@@ -88,7 +82,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void An_event_counts_tokens_claims_and_local_days()
+    public void AnEventCountsTokensClaimsAndLocalDays()
     {
         Clock.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
         var events = State.SeasonalEventSaveData;
@@ -118,7 +112,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void A_weapon_mission_avoids_the_rarest_weapon()
+    public void AWeaponMissionAvoidsTheRarestWeapon()
     {
         State.PlayerEquipmentSaveData.RewardItem(null, TestCatalogue.SGradeWeapon, default, 0, EquipmentRarity.Epic);
         var data = State.SeasonalEventSaveData.GetOrCreateEventData("a")!;
@@ -131,7 +125,7 @@ public sealed class TimedRecordTests : HubTest
     }
 
     [Fact]
-    public void A_bad_remote_value_spoils_no_other_and_a_bad_offer_clears_the_old_one()
+    public void ABadRemoteValueSpoilsNoOtherAndABadOfferClearsTheOldOne()
     {
         var config = State.ZivuRemoteConfig;
         var values = Services.Settings.Section("features");

@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class OpacityTests : EngineTest
 {
     [Fact]
-    public void Only_pixels_that_all_have_full_alpha_cover()
+    public void OnlyPixelsThatAllHaveFullAlphaCover()
     {
         byte[] pixels = [.. Enumerable.Repeat<byte>(255, 4 * 16)];
         Assert.True(Opacity.Covers(pixels));
@@ -33,7 +33,7 @@ public sealed class OpacityTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Draws))]
-    public void A_draw_goes_unblended_only_when_all_that_it_paints_covers(string draw, bool unblended)
+    public void ADrawGoesUnblendedOnlyWhenAllThatItPaintsCovers(string draw, bool unblended)
     {
         var texture = new Texture(8, 8);
         var list = new DrawList();

@@ -12,7 +12,7 @@ public sealed class BreakableTests : EngineTest
     [InlineData(1f, 7.5f, 33.75f)]
     [InlineData(4f, 0f, 0f)]
     [InlineData(0f, 0f, 0f)]
-    public void A_blast_falls_off_to_its_radius(float distance, float impulse, float limbSpeed)
+    public void ABlastFallsOffToItsRadius(float distance, float impulse, float limbSpeed)
     {
         var blast = new ExplosionImpulse(Vector2.Zero, 4f, 10f, null!);
         Assert.Equal(new Vector2(impulse, 0f), blast.GetImpulseAtPoint(new(distance, 0f)));
@@ -20,7 +20,7 @@ public sealed class BreakableTests : EngineTest
     }
 
     [Fact]
-    public void An_unbroken_thing_takes_neither_its_hit_nor_its_lost_mass_into_its_next_placement()
+    public void AnUnbrokenThingTakesNeitherItsHitNorItsLostMassIntoItsNextPlacement()
     {
         var crate = Place();
         var body = crate.GetComponent<Body>()!;
@@ -35,7 +35,7 @@ public sealed class BreakableTests : EngineTest
     }
 
     [Fact]
-    public void Debris_is_rationed_until_broken_things_return_whole()
+    public void DebrisIsRationedUntilBrokenThingsReturnWhole()
     {
         var crates = Enumerable.Range(0, 21).Select(index => Place(index * 50f)).ToArray();
         foreach (var crate in crates)

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class ClingerTests : HubTest
 {
     [Fact]
-    public void A_clinger_that_had_set_off_lies_hidden_again_when_reused()
+    public void AClingerThatHadSetOffLiesHiddenAgainWhenReused()
     {
         _ = Hub;
         var piece = DrivingZombies.Clinger.Spawn();
@@ -33,7 +33,7 @@ public sealed class ClingerTests : HubTest
     [InlineData(0f, true)]
     [InlineData(-4f, true)]
     [InlineData(-6.36f, false)]
-    public void A_clinger_leaps_at_the_car_no_faster_than_it_runs(float carSinking, bool leaps)
+    public void AClingerLeapsAtTheCarNoFasterThanItRuns(float carSinking, bool leaps)
     {
         _ = Hub;
         var car = CarCatalogue

@@ -20,7 +20,7 @@ public class GarageTests : FlowTest
     [InlineData(300, 2, 0)]
     [InlineData(-300, 60, 1)]
     [InlineData(-600, 60, 2)]
-    public void A_swipe_turns_one_car_and_a_slow_drag_settles_on_the_nearest(int pixels, int frames, int car)
+    public void ASwipeTurnsOneCarAndASlowDragSettlesOnTheNearest(int pixels, int frames, int car)
     {
         OpenGarage();
         var start = new Vector2(640f, 300f);
@@ -43,7 +43,7 @@ public class GarageTests : FlowTest
     [InlineData(false, -1f, 1)]
     [InlineData(true, -1f, 2)]
     [InlineData(true, 1f, 0)]
-    public void The_wheel_turns_the_cars_only_where_it_does_not_turn_the_pages(bool upgrading, float notches, int car)
+    public void TheWheelTurnsTheCarsOnlyWhereItDoesNotTurnThePages(bool upgrading, float notches, int car)
     {
         OpenGarage();
         if (upgrading)
@@ -54,7 +54,7 @@ public class GarageTests : FlowTest
     }
 
     [Fact]
-    public void Each_car_lists_its_own_parts_even_when_both_have_as_many()
+    public void EachCarListsItsOwnPartsEvenWhenBothHaveAsMany()
     {
         Hub.CarUpgradeManager._upgradeItems =
         [
@@ -71,7 +71,7 @@ public class GarageTests : FlowTest
     }
 
     [Fact]
-    public void The_upgrade_panel_names_the_next_new_look_only_when_there_is_one()
+    public void TheUpgradePanelNamesTheNextNewLookOnlyWhenThereIsOne()
     {
         Hub.CarUpgradeManager._upgradeItems =
         [
@@ -98,7 +98,7 @@ public class GarageTests : FlowTest
     [InlineData((CarPieceOrder)1, -1)]
     [InlineData((CarPieceOrder)3, 2)]
     [InlineData((CarPieceOrder)6, 2)]
-    public void The_piece_popup_always_reaches_its_close_button(CarPieceOrder piece, int unlocked)
+    public void ThePiecePopupAlwaysReachesItsCloseButton(CarPieceOrder piece, int unlocked)
     {
         OpenGarage();
         var closeButton = Watch<bool>(UI.CarUnlockPopup, "VisibleCloseButton");

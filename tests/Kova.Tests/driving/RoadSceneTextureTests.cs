@@ -7,7 +7,7 @@ public sealed class RoadSceneTextureTests : HubTest
     // Each load describes the road anew, and each of its grounds bakes a depth texture for it: once the scene is left,
     // none of them may stay behind on the device.
     [Fact]
-    public void A_road_left_again_and_again_keeps_none_of_the_textures_that_its_grounds_baked()
+    public void ARoadLeftAgainAndAgainKeepsNoneOfTheTexturesThatItsGroundsBaked()
     {
         _ = Hub;
         // The road's own description, less the level that would drive it.

@@ -5,7 +5,7 @@ public sealed class ZombieTests : EngineTest
     public ZombieTests() => CollisionMatrix.Apply();
 
     [Fact]
-    public void A_hanger_that_had_let_go_hangs_again_when_reused()
+    public void AHangerThatHadLetGoHangsAgainWhenReused()
     {
         var piece = DrivingZombies.Hanger.Spawn();
         var zombie = piece.GetComponentInChildren<ZombieHangStrategy>()!;
@@ -24,7 +24,7 @@ public sealed class ZombieTests : EngineTest
     }
 
     [Fact]
-    public void A_wound_makes_a_zombie_lighter_until_it_is_reused()
+    public void AWoundMakesAZombieLighterUntilItIsReused()
     {
         var zombie = DrivingZombies.ChargerStanding.Spawn().GetComponent<ZombieWeaponTargetStrategy>()!;
         float mass = zombie.Weight;
@@ -35,7 +35,7 @@ public sealed class ZombieTests : EngineTest
     }
 
     [Fact]
-    public void A_torn_ragdoll_stops_hitting_the_car_and_is_restored_whole()
+    public void ATornRagdollStopsHittingTheCarAndIsRestoredWhole()
     {
         var ragdoll = DrivingZombies.Ragdolls.ragdollPrefabs[0].Clone();
         var head = ragdoll.BodyParts[1];
@@ -56,7 +56,7 @@ public sealed class ZombieTests : EngineTest
     }
 
     [Fact]
-    public void A_zombie_with_a_ragdoll_of_its_own_dies_once_and_gets_up_when_reused()
+    public void AZombieWithARagdollOfItsOwnDiesOnceAndGetsUpWhenReused()
     {
         var zombie = SkeletalZombie().Spawn().GetComponent<ZombieBehaviour>()!;
         var skeleton = zombie.GetComponent<SkeletonRagdoll>()!;

@@ -23,7 +23,7 @@ public sealed class CrateTests : HubTest
         CrateSystem.AddEquipmentToRewardDrop(contents, count, Items, Meta, wishlist, [], _drop);
 
     [Fact]
-    public void The_epic_guarantee_comes_on_the_tenth_opening_without_one_and_then_starts_again()
+    public void TheEpicGuaranteeComesOnTheTenthOpeningWithoutOneAndThenStartsAgain()
     {
         var contents = Contents((Common, 1f));
         (contents.guaranteedEpicEquipment, contents.epicRarityGuranteedThreshold) = (true, 10);
@@ -44,7 +44,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void The_s_grade_guarantee_takes_an_s_grade_item_and_leaves_the_epic_counter_raised()
+    public void TheSGradeGuaranteeTakesAnSGradeItemAndLeavesTheEpicCounterRaised()
     {
         var contents = Contents((Rare, 1f));
         contents.isSGrade = contents.guaranteedEpicEquipment = contents.guaranteedSGradeEpicEquipment = true;
@@ -60,7 +60,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void A_wish_keeps_the_other_s_grade_items_of_its_slot_out()
+    public void AWishKeepsTheOtherSGradeItemsOfItsSlotOut()
     {
         var wishlist = new SGradeWishlistSaveData();
         wishlist.SetEquipped(EquipmentType.Helmet, TestCatalogue.SGradeHelmet);
@@ -74,7 +74,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void A_tech_crate_guarantees_a_legendary_on_its_thirtieth_opening_and_moves_no_epic_counter()
+    public void ATechCrateGuaranteesALegendaryOnItsThirtiethOpeningAndMovesNoEpicCounter()
     {
         var contents = Contents((Common, 1f));
         contents.equipmentCategory = EquipmentCategory.TechParts;
@@ -87,7 +87,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void An_opening_of_nothing_is_refused_with_a_warning()
+    public void AnOpeningOfNothingIsRefusedWithAWarning()
     {
         Assert.False(Draw(Contents((Common, 1f)), 0));
         Assert.True(Warned("Invalid crate pack (openCount = 0)"));
@@ -95,7 +95,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void A_new_players_first_crate_gives_the_scripted_item_whatever_its_count()
+    public void ANewPlayersFirstCrateGivesTheScriptedItemWhateverItsCount()
     {
         Items._ftueEquipmentItems =
         [
@@ -119,7 +119,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void Every_crate_that_a_reveal_opens_has_a_look()
+    public void EveryCrateThatARevealOpensHasALook()
     {
         int[] fixedIds = [5, 6, 10, 11, 12, 13, 14, 19, 20];
         var shopIds = CrateCatalogue.Packs.SelectMany(pack => pack.openOptions).Select(option => option.crateID);
@@ -147,7 +147,7 @@ public sealed class CrateTests : HubTest
     [Theory]
     [InlineData(CratePurchaseMethod.Gold)]
     [InlineData(CratePurchaseMethod.Key)]
-    public void Too_little_gold_or_too_few_keys_open_nothing_and_charge_nothing(CratePurchaseMethod method)
+    public void TooLittleGoldOrTooFewKeysOpenNothingAndChargeNothing(CratePurchaseMethod method)
     {
         var pack = KeyOrGoldPack();
         State.Gold.AddGold(new GoldReward { debug = 99 }, rewardImmediately: true);
@@ -172,7 +172,7 @@ public sealed class CrateTests : HubTest
     [InlineData("key")]
     [InlineData("gold")]
     [InlineData("video")]
-    public void Offline_a_crate_row_opens_nothing_and_asks_the_player_to_go_online(string button)
+    public void OfflineACrateRowOpensNothingAndAsksThePlayerToGoOnline(string button)
     {
         Assert.False(UnbiasedTime.Instance.ServerTimeValid);
         var row = new CrateItem(Hub, KeyOrGoldPack());
@@ -199,7 +199,7 @@ public sealed class CrateTests : HubTest
     }
 
     [Fact]
-    public void An_opened_crate_is_kept_once_when_the_game_is_killed_during_its_reveal()
+    public void AnOpenedCrateIsKeptOnceWhenTheGameIsKilledDuringItsReveal()
     {
         var pack = KeyOrGoldPack();
         Meta.premiumGachaKey = 5;
@@ -235,7 +235,7 @@ public sealed class CrateTests : HubTest
     [InlineData(CrateGachaType.SGrade, 10, CratePurchaseMethod.Key, 0, 1, 0)] // a ten-pack counts as a pack
     [InlineData(CrateGachaType.SGrade, 1, CratePurchaseMethod.Key, 1, 0, 1)]
     [InlineData(CrateGachaType.SGrade, 1, CratePurchaseMethod.Gold, 1, 0, 0)]
-    public void An_opening_is_paid_granted_and_counted_once(
+    public void AnOpeningIsPaidGrantedAndCountedOnce(
         CrateGachaType type,
         int openCount,
         CratePurchaseMethod method,
@@ -263,7 +263,7 @@ public sealed class CrateTests : HubTest
     [InlineData(1, 0, Shop.Group.EquipmentCrates)]
     [InlineData(0, 1, Shop.Group.TechPartsCrates)]
     [InlineData(0, 0, null)]
-    public void The_shop_turns_to_the_crates_that_a_held_key_opens(int premiumKeys, int techKeys, Shop.Group? group)
+    public void TheShopTurnsToTheCratesThatAHeldKeyOpens(int premiumKeys, int techKeys, Shop.Group? group)
     {
         (Meta.premiumGachaKey, Meta.techPartsKey) = (premiumKeys, techKeys);
 

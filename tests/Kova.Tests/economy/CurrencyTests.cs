@@ -6,7 +6,7 @@ public sealed class CurrencyTests : HubTest
     [InlineData(81, CashSpendReason.EquipmentUpgrade, false)]
     [InlineData(80, CashSpendReason.EquipmentUpgrade, true)]
     [InlineData(10, CashSpendReason.Unknown, false)]
-    public void A_spend_needs_the_balance_and_a_reason_with_a_counter(int amount, CashSpendReason reason, bool succeeds)
+    public void ASpendNeedsTheBalanceAndAReasonWithACounter(int amount, CashSpendReason reason, bool succeeds)
     {
         var cash = new Cash { SyncedValue = 80 };
         var attempts = new List<CashSpendParams>();
@@ -21,14 +21,14 @@ public sealed class CurrencyTests : HubTest
     }
 
     [Fact]
-    public void Gold_without_a_reason_is_refused_too()
+    public void GoldWithoutAReasonIsRefusedToo()
     {
         Assert.False(new Gold { SyncedValue = 80 }.SpendGold(10, GoldSpendReason.Unknown, "thing"));
         ExpectError("Unable to spend 10 gold with reason Unknown");
     }
 
     [Fact]
-    public void Bought_gold_counts_in_the_total_but_only_its_bonus_in_the_balance()
+    public void BoughtGoldCountsInTheTotalButOnlyItsBonusInTheBalance()
     {
         var gold = new Gold();
 
@@ -49,7 +49,7 @@ public sealed class CurrencyTests : HubTest
     [Theory]
     [InlineData(true, 5)]
     [InlineData(false, 35)]
-    public void A_sync_removes_only_what_the_backend_took(bool success, int unsynced)
+    public void ASyncRemovesOnlyWhatTheBackendTook(bool success, int unsynced)
     {
         var cash = new Cash { SyncedValue = 100 };
         cash.AddCash(new() { lootingReward = 40 }, true);
@@ -66,7 +66,7 @@ public sealed class CurrencyTests : HubTest
     }
 
     [Fact]
-    public void Scaling_rounds_each_source_up()
+    public void ScalingRoundsEachSourceUp()
     {
         Assert.Equal(
             new() { lootingReward = 5, missionReward = -4 },
@@ -75,7 +75,7 @@ public sealed class CurrencyTests : HubTest
     }
 
     [Fact]
-    public void A_frames_changes_cost_one_notice_and_one_write_even_if_a_listener_throws()
+    public void AFramesChangesCostOneNoticeAndOneWriteEvenIfAListenerThrows()
     {
         ResourceState.onChanged.AddListener(_ => throw new InvalidOperationException("bad listener"));
         State.Cash.AddCash(new() { debug = 9 }, true);

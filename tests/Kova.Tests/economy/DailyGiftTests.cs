@@ -15,7 +15,7 @@ public sealed class DailyGiftTests : HubTest
     [Theory]
     [InlineData(2, 59, 0)] // before the reset: the next day opens at 03:00 the same morning
     [InlineData(3, 1, 1)] // after it: the next day opens at 03:00 tomorrow
-    public void A_claim_opens_the_next_day_at_the_first_reset_after_it(int hour, int minute, int daysLater)
+    public void AClaimOpensTheNextDayAtTheFirstResetAfterIt(int hour, int minute, int daysLater)
     {
         Clock.UtcNow = Today(hour, minute);
         Calendar.OnShow();
@@ -42,7 +42,7 @@ public sealed class DailyGiftTests : HubTest
     [InlineData("2038-01-19T03:12:00")]
     [InlineData("2061-07-01T12:00:00")]
     [InlineData("2099-12-30T12:00:00")]
-    public void After_a_claim_the_calendar_and_the_gift_wait_whatever_the_year(string date)
+    public void AfterAClaimTheCalendarAndTheGiftWaitWhateverTheYear(string date)
     {
         Clock.UtcNow = DateTime.Parse(date, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
         Calendar.OnShow();
@@ -65,7 +65,7 @@ public sealed class DailyGiftTests : HubTest
     }
 
     [Fact]
-    public void Only_the_current_day_pays_and_a_restart_does_not_pay_it_again()
+    public void OnlyTheCurrentDayPaysAndARestartDoesNotPayItAgain()
     {
         Calendar.OnShow();
         int gold = State.Gold.Value;
@@ -85,7 +85,7 @@ public sealed class DailyGiftTests : HubTest
     }
 
     [Fact]
-    public void After_the_seventh_day_a_week_without_locked_rewards_follows()
+    public void AfterTheSeventhDayAWeekWithoutLockedRewardsFollows()
     {
         Meta.dailyLoginsClaimed = 6;
         Calendar.OnShow();
@@ -101,7 +101,7 @@ public sealed class DailyGiftTests : HubTest
     }
 
     [Fact]
-    public void The_gift_waits_longer_after_each_claim_up_to_six_hours()
+    public void TheGiftWaitsLongerAfterEachClaimUpToSixHours()
     {
         var waits = new List<TimeSpan>();
         for (int claim = 0; claim < 7; claim++)
@@ -118,7 +118,7 @@ public sealed class DailyGiftTests : HubTest
     }
 
     [Fact]
-    public void A_ticket_for_an_early_gift_is_taken_in_the_same_save_as_the_gift()
+    public void ATicketForAnEarlyGiftIsTakenInTheSameSaveAsTheGift()
     {
         (Meta.freeGiftRewardsClaimed, Meta.adSkipTickets) = (2, 1);
         Meta.freeGiftNextRewardTime = Now + 3600;
@@ -133,7 +133,7 @@ public sealed class DailyGiftTests : HubTest
     }
 
     [Fact]
-    public void A_gift_claimed_with_notifications_on_schedules_its_reminders()
+    public void AGiftClaimedWithNotificationsOnSchedulesItsReminders()
     {
         State.UserSettingsSaveData.notificationsOn = true;
         Hub.StartRoutine(Hub.LocalizationManager.Init());
@@ -149,7 +149,7 @@ public sealed class DailyGiftTests : HubTest
     [InlineData(1, 0, 2)] // the early claim comes only from the second gift on
     [InlineData(2, 3, 2)] // and three times a day at most
     [InlineData(2, 0, 1)]
-    public void An_early_claim_is_offered_after_two_gifts_and_three_times_a_day(int claimed, int early, int state)
+    public void AnEarlyClaimIsOfferedAfterTwoGiftsAndThreeTimesADay(int claimed, int early, int state)
     {
         (Meta.freeGiftRewardsClaimed, Meta.adSkipTickets) = (claimed, 1);
         (Meta.freeGiftAdsWatchedToday, Meta.freeGiftAdsWatchedResetTime) = (early, Now + 3600);
@@ -163,6 +163,6 @@ public sealed class DailyGiftTests : HubTest
     [Theory]
     [InlineData(25, 12)] // 12.5 goes to the even 12
     [InlineData(27, 14)] // 13.5 goes to 14
-    public void The_monthly_cards_share_rounds_halves_to_even(int cash, int bonus) =>
+    public void TheMonthlyCardsShareRoundsHalvesToEven(int cash, int bonus) =>
         Assert.Equal(bonus, FreeGiftPanel.Bonus(0.5f, cash));
 }

@@ -16,7 +16,7 @@ public sealed class NewsTests : HubTest
         };
 
     [Fact]
-    public void News_is_kept_for_this_platform_and_version_for_thirty_days()
+    public void NewsIsKeptForThisPlatformAndVersionForThirtyDays()
     {
         Services.Settings.Set("device.version", "1.20.0");
         var ios = Item("ios");
@@ -43,7 +43,7 @@ public sealed class NewsTests : HubTest
     }
 
     [Fact]
-    public void A_news_body_that_can_not_be_read_is_skipped_with_a_line_in_the_log()
+    public void ANewsBodyThatCanNotBeReadIsSkippedWithALineInTheLog()
     {
         var broken = new BackendNews("broken", "Broken", Clock.UtcNow, "{ not json");
         var fine = new BackendNews("fine", "Fine", Clock.UtcNow, """{"text":"Hello","goldReward":50}""");
@@ -55,7 +55,7 @@ public sealed class NewsTests : HubTest
     }
 
     [Fact]
-    public void A_mail_is_sent_once_and_leaves_when_it_runs_out()
+    public void AMailIsSentOnceAndLeavesWhenItRunsOut()
     {
         State.PlayerLevelSaveData.HighestLootingLevelIndex = 4;
 
@@ -76,7 +76,7 @@ public sealed class NewsTests : HubTest
     }
 
     [Fact]
-    public void Every_mail_has_its_popup()
+    public void EveryMailHasItsPopup()
     {
         News.RefreshInGameNewsItems(forceUnlockAll: true);
 
@@ -94,7 +94,7 @@ public sealed class NewsTests : HubTest
     [InlineData("file:///usr/bin/xterm", 0)]
     [InlineData("http://chat.example.org", 0)]
     [InlineData("chat.example.org", 0)]
-    public void The_chat_button_opens_only_https_addresses(string link, int opened)
+    public void TheChatButtonOpensOnlyHttpsAddresses(string link, int opened)
     {
         State.ZivuRemoteConfig.discordURL = link;
 
@@ -111,7 +111,7 @@ public sealed class NewsTests : HubTest
     [InlineData("en", 24 * 3600, "1d ago")]
     [InlineData("es", 30, "hace < 1 min")]
     [InlineData("es", 23.9 * 3600, "hace 23 h")]
-    public void A_rows_age_is_told_in_its_largest_whole_unit(string language, double secondsAgo, string text)
+    public void ARowsAgeIsToldInItsLargestWholeUnit(string language, double secondsAgo, string text)
     {
         Locales.Initialise([new("en"), new("es")]);
         Routines.Start(Hub.LocalizationManager.Init());

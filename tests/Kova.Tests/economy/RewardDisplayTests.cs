@@ -8,7 +8,7 @@ public sealed class RewardDisplayTests : HubTest
     [Theory]
     [InlineData("en", "Boots Blueprints", "Beat stage 6 to unlock", "Random Epic +1 S-Grade Equipment")]
     [InlineData("es", "Planos de Botas", "Supera la fase 6 para desbloquear", "Equipo al azar (Épico +1 Grado S)")]
-    public void Every_kind_of_reward_has_its_words(string language, string blueprints, string locked, string random)
+    public void EveryKindOfRewardHasItsWords(string language, string blueprints, string locked, string random)
     {
         Locales.Initialise([new("en"), new("es")]);
         Routines.Start(Hub.LocalizationManager.Init());

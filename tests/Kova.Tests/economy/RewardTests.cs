@@ -7,7 +7,7 @@ public sealed class RewardTests : HubTest
     private readonly RewardDrop _drop = new(RewardSource.MissionReward);
 
     [Fact]
-    public void Merging_keeps_one_token_for_each_key_and_a_reset_empties_all()
+    public void MergingKeepsOneTokenForEachKeyAndAResetEmptiesAll()
     {
         _drop.GetOrAddEquipmentDropToken(TokenType.Weapon).tokenValue = 1;
         _drop.GetOrAddHeroDropToken("a").tokenValue = 1;
@@ -29,7 +29,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void Kills_share_a_room_with_tokens_first_and_the_remainder_last()
+    public void KillsShareARoomWithTokensFirstAndTheRemainderLast()
     {
         _drop.cash.lootingReward = 10;
         _drop.GetOrAddEquipmentDropToken(TokenType.Boot).tokenValue = 1;
@@ -48,7 +48,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void Lines_come_back_from_a_bundle_in_the_order_of_their_kinds()
+    public void LinesComeBackFromABundleInTheOrderOfTheirKinds()
     {
         var lines = Enum.GetValues<LineType>()
             .Where(type => type is <= LineType.HeroPosters or LineType.SurvivalTokens)
@@ -71,7 +71,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void Lines_with_unknown_ids_add_nothing()
+    public void LinesWithUnknownIdsAddNothing()
     {
         foreach (
             var type in new[]
@@ -95,7 +95,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void A_stage_pack_leaves_its_gold_to_the_backend()
+    public void AStagePackLeavesItsGoldToTheBackend()
     {
         var pack = new StageBundle
         {
@@ -117,7 +117,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void An_equipment_pack_comes_with_blueprints_of_its_slot()
+    public void AnEquipmentPackComesWithBlueprintsOfItsSlot()
     {
         var pack = new EquipmentBundle
         {
@@ -135,7 +135,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void Cash_scales_with_the_highest_stage()
+    public void CashScalesWithTheHighestStage()
     {
         Table<LevelConfig>.Use(
             new LevelConfig { name = "Looting_01", CashPackRewardScale = 1.37f },
@@ -156,7 +156,7 @@ public sealed class RewardTests : HubTest
     [InlineData(LineType.HeroFood, 6, true, true)]
     [InlineData(LineType.HeroFood, 7, false, false)]
     [InlineData(LineType.Gold, 1, false, false)]
-    public void Rewards_unlock_with_the_stages(LineType type, int stage, bool inOffers, bool onScreens)
+    public void RewardsUnlockWithTheStages(LineType type, int stage, bool inOffers, bool onScreens)
     {
         State.PlayerLevelSaveData.HighestLootingLevelIndex = stage - 1;
 
@@ -169,7 +169,7 @@ public sealed class RewardTests : HubTest
     [Theory]
     [InlineData(true, 3, 3)]
     [InlineData(false, 4, 4)]
-    public void Each_content_gets_one_tile_and_the_end_screen_refuses_what_it_cannot_show(
+    public void EachContentGetsOneTileAndTheEndScreenRefusesWhatItCannotShow(
         bool grouped,
         int standardTiles,
         int endTiles
@@ -189,7 +189,7 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void The_end_screen_shows_the_s_grade_keys_and_ad_skip_tickets_that_a_run_paid()
+    public void TheEndScreenShowsTheSGradeKeysAndAdSkipTicketsThatARunPaid()
     {
         (_drop.normalGachaKey, _drop.sGradeGachaKey, _drop.adSkipTickets) = (1, 2, 3);
         List<RewardItemEndScreen> endScreen = [];

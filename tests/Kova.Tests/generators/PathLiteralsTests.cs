@@ -62,7 +62,7 @@ public sealed class PathLiteralsTests
         """;
 
     [Fact]
-    public async Task A_path_is_refused_where_it_is_written_as_a_string_and_where_it_is_passed_on_unmarked()
+    public async Task APathIsRefusedWhereItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked()
     {
         var compilation = CSharpCompilation.Create(
             "Content",

@@ -52,7 +52,7 @@ public sealed class TextKeysTests
     ];
 
     [Fact]
-    public void Each_table_gets_a_class_with_a_constant_for_each_key_and_a_missing_key_fails_the_build()
+    public void EachTableGetsAClassWithAConstantForEachKeyAndAMissingKeyFailsTheBuild()
     {
         var (compilation, diagnostics) = Generate(Uses, Tables);
         Assert.Empty(diagnostics);
@@ -75,7 +75,7 @@ public sealed class TextKeysTests
     [InlineData("settings_title,Settings\n", "KOVA0004")]
     [InlineData("settings_title,\"Settings, all\"\n", "KOVA0004")]
     [InlineData("settings_title,Settings,Ajustes\nsettings_title,Settings,Ajustes\n", "KOVA0005")]
-    public void A_key_without_every_language_or_given_twice_fails_the_build(string rows, string rule)
+    public void AKeyWithoutEveryLanguageOrGivenTwiceFailsTheBuild(string rows, string rule)
     {
         var (_, diagnostics) = Generate("", ("text/UI_Text.settings.csv", "key,English,Spanish\n" + rows));
         var error = Assert.Single(diagnostics);

@@ -36,7 +36,7 @@ public sealed class ViewAccessorsTests
         """;
 
     [Fact]
-    public void Each_kind_of_member_gets_the_accessor_that_reads_or_writes_it_and_a_path()
+    public void EachKindOfMemberGetsTheAccessorThatReadsOrWritesItAndAPath()
     {
         var (compilation, diagnostics) = Generate(Views);
         Assert.Empty(diagnostics);
@@ -85,7 +85,7 @@ public sealed class ViewAccessorsTests
     }
 
     [Fact]
-    public void A_view_that_is_not_partial_fails_the_build()
+    public void AViewThatIsNotPartialFailsTheBuild()
     {
         var (_, diagnostics) = Generate(
             """
@@ -106,7 +106,7 @@ public sealed class ViewAccessorsTests
     }
 
     [Fact]
-    public void The_output_is_the_same_each_time_and_an_unrelated_change_rewrites_nothing()
+    public void TheOutputIsTheSameEachTimeAndAnUnrelatedChangeRewritesNothing()
     {
         var compilation = Compile(Views);
         GeneratorDriver driver = Driver();

@@ -47,7 +47,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void A_selection_merges_only_as_a_whole_recipe_of_its_category()
+    public void ASelectionMergesOnlyAsAWholeRecipeOfItsCategory()
     {
         var rule = new EquipmentMergeRule
         {
@@ -84,7 +84,7 @@ public class EquipmentMergeTests : HubTest
     [InlineData(Requirement.SameSlot, OtherWeapon, true)]
     [InlineData(Requirement.SameSlot, Helmet, false)]
     [InlineData(Requirement.Any, Helmet, true)]
-    public void A_wild_card_takes_what_its_requirement_allows(Requirement requirement, string candidate, bool fits)
+    public void AWildCardTakesWhatItsRequirementAllows(Requirement requirement, string candidate, bool fits)
     {
         var rule = Needs(EquipmentRarity.Legendary, requirement);
         var item = Own(candidate, EquipmentRarity.Legendary);
@@ -93,7 +93,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void A_recipe_tells_the_rarity_of_each_place_and_its_wild_card()
+    public void ARecipeTellsTheRarityOfEachPlaceAndItsWildCard()
     {
         var plain = Recipe(
             EquipmentCategory.HeroEquipment,
@@ -132,7 +132,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void A_leader_that_meets_several_rules_takes_one_place_only()
+    public void ALeaderThatMeetsSeveralRulesTakesOnePlaceOnly()
     {
         // The leader meets both rules; counted twice, it would let a helmet through as the third item.
         var rule = new EquipmentMergeRule
@@ -165,7 +165,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void Two_recipes_of_one_leader_are_told_apart_by_their_size()
+    public void TwoRecipesOfOneLeaderAreToldApartByTheirSize()
     {
         var small = Recipe(
             EquipmentCategory.HeroEquipment,
@@ -185,7 +185,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void A_merge_keeps_the_best_level_refunds_the_rest_and_stays_equipped()
+    public void AMergeKeepsTheBestLevelRefundsTheRestAndStaysEquipped()
     {
         UseRecipes(
             Recipe(
@@ -218,7 +218,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void A_refused_selection_changes_nothing()
+    public void ARefusedSelectionChangesNothing()
     {
         UseRecipes(
             Recipe(
@@ -235,7 +235,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void Merged_tech_parts_free_their_slots_and_the_result_takes_the_first_free_one()
+    public void MergedTechPartsFreeTheirSlotsAndTheResultTakesTheFirstFreeOne()
     {
         UseRecipes(
             Recipe(
@@ -269,7 +269,7 @@ public class EquipmentMergeTests : HubTest
     }
 
     [Fact]
-    public void Merge_all_merges_whole_groups_up_to_rare_only()
+    public void MergeAllMergesWholeGroupsUpToRareOnly()
     {
         UseRecipes(
             Recipe(
@@ -329,7 +329,7 @@ public class EquipmentMergeTests : HubTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void No_sequence_of_merges_salvages_and_upgrades_loses_or_doubles_an_item_or_a_currency(int seed)
+    public void NoSequenceOfMergesSalvagesAndUpgradesLosesOrDoublesAnItemOrACurrency(int seed)
     {
         Items._equipmentMergeRule = MergeRecipes.Rule;
         Give(cash: 5_000_000, blueprints: 5000);

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public class HeroHistoryAwardTests : MenuTest
 {
     [Fact]
-    public void Claimed_crates_pay_their_food_and_posters_up_to_each_hero_s_cap()
+    public void ClaimedCratesPayTheirFoodAndPostersUpToEachHeroSCap()
     {
         Table<MilestoneCrates>.Use(
             new MilestoneCrates

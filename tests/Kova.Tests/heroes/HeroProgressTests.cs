@@ -14,7 +14,7 @@ public class HeroProgressTests : HubTest
     }
 
     [Fact]
-    public void Salvage_refunds_exactly_what_the_upgrades_to_the_cap_cost()
+    public void SalvageRefundsExactlyWhatTheUpgradesToTheCapCost()
     {
         Give(cash: 1_000_000, blueprints: 1000);
         var (items, weapon) = (Hub.AttachmentUpgradeManager, State.PlayerEquipmentSaveData.GetWeaponOrCreateNew());
@@ -34,7 +34,7 @@ public class HeroProgressTests : HubTest
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 0)]
     [InlineData(0, 1, 0)]
-    public void An_upgrade_needs_all_of_its_price(int cashShort, int blueprintsShort, int level)
+    public void AnUpgradeNeedsAllOfItsPrice(int cashShort, int blueprintsShort, int level)
     {
         var price = Hub.EquipmentCollectionData.GetHeroEquipmentUpgradePrice(0);
         Give(price.cash - cashShort, price.blueprints - blueprintsShort);
@@ -44,7 +44,7 @@ public class HeroProgressTests : HubTest
     }
 
     [Fact]
-    public void Perks_add_within_an_item_and_multiply_between_items()
+    public void PerksAddWithinAnItemAndMultiplyBetweenItems()
     {
         var catalogue = Hub.EquipmentCollectionData;
         catalogue._weaponConfigs[0].equipmentPerkConfig = new()
@@ -88,7 +88,7 @@ public class HeroProgressTests : HubTest
     [InlineData(4, 0, 20)]
     [InlineData(4, 1, 26)]
     [InlineData(99, 99, 36)]
-    public void A_premium_node_scales_three_basic_nodes_each_cut_to_a_whole_number(int basic, int premium, int attack)
+    public void APremiumNodeScalesThreeBasicNodesEachCutToAWholeNumber(int basic, int premium, int attack)
     {
         Table<SkillTreeBasicTier>.Use(Enumerable.Range(0, 4).Select(_ => new SkillTreeBasicTier { Value = 5 }));
         Table<SkillTreePermiumTier>.Use(new() { Scale = 1.5f }, new() { Scale = 3f });
@@ -99,7 +99,7 @@ public class HeroProgressTests : HubTest
     [InlineData(13, 1, 7)]
     [InlineData(13, 5, 1)]
     [InlineData(10, 2, 0)]
-    public void Unspent_skill_tokens_pay_only_for_existing_tiers_and_never_go_below_none(int earnt, int tiers, int left)
+    public void UnspentSkillTokensPayOnlyForExistingTiersAndNeverGoBelowNone(int earnt, int tiers, int left)
     {
         Table<SkillTreePermiumTier>.Use(new() { Cost = 6 }, new() { Cost = 6 });
         var tokens = new PlayerTokenSaveData { skillTokensEarnt = earnt };
@@ -107,7 +107,7 @@ public class HeroProgressTests : HubTest
     }
 
     [Fact]
-    public void Nodes_are_bought_in_order_while_the_money_and_the_stars_last()
+    public void NodesAreBoughtInOrderWhileTheMoneyAndTheStarsLast()
     {
         Table<SkillTreeBasicTier>.Use(new() { Cost = 10, Requirement = 1 }, new() { Cost = 10, Requirement = 2 });
         Table<SkillTreePermiumTier>.Use(new() { Cost = 4 }, new() { Cost = 5 }, new() { Cost = 2 });
@@ -126,7 +126,7 @@ public class HeroProgressTests : HubTest
     }
 
     [Fact]
-    public void Only_an_owned_hero_can_be_chosen_or_levelled()
+    public void OnlyAnOwnedHeroCanBeChosenOrLevelled()
     {
         var (heroes, price) = (Hub.HeroManager, HeroLevels.Entities.Single(row => row.Level == 2));
         heroes.SetCurrentHero(heroes.CollectionData.HeroDefinitions[1]);

@@ -98,7 +98,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_list_holds_every_other_hero_and_follows_the_current_one()
+    public void TheListHoldsEveryOtherHeroAndFollowsTheCurrentOne()
     {
         State.PlayerHeroSaveData.AddHero(Second, out _);
         Select.Show();
@@ -113,7 +113,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void Food_is_looked_at_before_cash_and_nothing_is_spent_when_short()
+    public void FoodIsLookedAtBeforeCashAndNothingIsSpentWhenShort()
     {
         Select.Show();
         var spends = new List<CashSpendParams>();
@@ -127,7 +127,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void A_level_up_pays_food_and_cash_and_reports_shown_levels()
+    public void ALevelUpPaysFoodAndCashAndReportsShownLevels()
     {
         State.PlayerTokenSaveData.heroFood = 30;
         State.Cash.AddCash(new CashReward { salvageRefund = 500 }, rewardImmediately: true);
@@ -148,7 +148,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_fifth_star_swaps_the_star_button_for_the_exchange()
+    public void TheFifthStarSwapsTheStarButtonForTheExchange()
     {
         Saved(First).StarRating = 4;
         Posters(First, 115);
@@ -164,7 +164,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void A_locked_hero_shows_level_0_and_unlocks_for_his_posters_at_level_1_and_one_star()
+    public void ALockedHeroShowsLevel0AndUnlocksForHisPostersAtLevel1AndOneStar()
     {
         Pick(Second);
         Assert.Equal("0/60", Shown<string>(Select, "CurrentHeroLevel"));
@@ -186,7 +186,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void Ten_posters_buy_one_exchange_and_create_the_target_record()
+    public void TenPostersBuyOneExchangeAndCreateTheTargetRecord()
     {
         Saved(First).StarRating = 5;
         Posters(First, 10);
@@ -207,7 +207,7 @@ public class HeroSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_tutorial_frames_the_star_button_whose_press_it_waits_for_and_has_a_card_for_each_section()
+    public void TheTutorialFramesTheStarButtonWhosePressItWaitsForAndHasACardForEachSection()
     {
         var screen = HeroSelectScreen.Make().Spawn(Hub.GameObject.Transform);
         var framed = screen

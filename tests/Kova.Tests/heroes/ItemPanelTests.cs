@@ -7,7 +7,7 @@ public class ItemPanelTests : MenuTest
     private EquipmentSaveData Weapon => State.PlayerEquipmentSaveData.GetWeaponOrCreateNew();
 
     [Fact]
-    public void The_worn_gun_can_be_neither_equipped_nor_taken_off()
+    public void TheWornGunCanBeNeitherEquippedNorTakenOff()
     {
         Panel.Refresh(Weapon.guid);
         Assert.Equal(
@@ -22,7 +22,7 @@ public class ItemPanelTests : MenuTest
     }
 
     [Fact]
-    public void Short_of_blueprints_and_cash_the_blueprint_popup_comes_and_nothing_is_spent()
+    public void ShortOfBlueprintsAndCashTheBlueprintPopupComesAndNothingIsSpent()
     {
         var spends = new List<CashSpendParams>();
         Cash.onTrySpendCash.AddListener(spends.Add);
@@ -36,7 +36,7 @@ public class ItemPanelTests : MenuTest
     }
 
     [Fact]
-    public void A_paid_upgrade_shows_the_new_level_in_green()
+    public void APaidUpgradeShowsTheNewLevelInGreen()
     {
         var price = Hub.EquipmentCollectionData.GetHeroEquipmentUpgradePrice(0);
         var drop = new RewardDrop(RewardSource.Salvage);
@@ -52,7 +52,7 @@ public class ItemPanelTests : MenuTest
     }
 
     [Fact]
-    public void Every_detail_panel_shows_an_item_s_level_and_stats_alike()
+    public void EveryDetailPanelShowsAnItemSLevelAndStatsAlike()
     {
         Table<Database.EquipmentConfig>.Use(
             new Database.EquipmentConfig
@@ -126,14 +126,14 @@ public class ItemPanelTests : MenuTest
     [InlineData(EquipmentType.Armour, 4)]
     [InlineData(EquipmentType.Boot, 5)]
     [InlineData(EquipmentType.TotalEquipmentType, -1)]
-    public void Each_slot_has_its_animation_number(EquipmentType type, int index)
+    public void EachSlotHasItsAnimationNumber(EquipmentType type, int index)
     {
         Assert.Equal(index >= 0, Hero.TryGetFeedbackIndex(type, out int found));
         Assert.Equal(index, found);
     }
 
     [Fact]
-    public void A_swap_shows_the_new_gun_only_once_the_old_one_has_left_its_slot()
+    public void ASwapShowsTheNewGunOnlyOnceTheOldOneHasLeftItsSlot()
     {
         var worn = Weapon;
         var spare = State.PlayerEquipmentSaveData.RewardItem(

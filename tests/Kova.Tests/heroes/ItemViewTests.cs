@@ -29,14 +29,14 @@ public class ItemViewTests : HubTest
     [InlineData(EquipmentRarity.MythicPlusThree, 3)]
     [InlineData(EquipmentRarity.Immortal, 4)]
     [InlineData(EquipmentRarity.TotalRarityLevel, 0)]
-    public void A_card_is_framed_by_its_rarity_family(EquipmentRarity rarity, int frame)
+    public void ACardIsFramedByItsRarityFamily(EquipmentRarity rarity, int frame)
     {
         Assert.Equal(frame, EquipmentPolaroid.GetVisibleRarity(rarity));
         Assert.Equal(frame, EquipmentItem.GetVisibleRarity(rarity));
     }
 
     [Fact]
-    public void A_perk_list_shows_the_perks_up_to_mythic_lit_up_to_the_item()
+    public void APerkListShowsThePerksUpToMythicLitUpToTheItem()
     {
         var perks = Enumerable
             .Range(0, 12)
@@ -68,7 +68,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void Hero_perks_stop_at_the_top_level_and_keep_their_rows_across_refreshes()
+    public void HeroPerksStopAtTheTopLevelAndKeepTheirRowsAcrossRefreshes()
     {
         var data = new HeroPerkData
         {
@@ -103,7 +103,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void The_grid_orders_by_slot_level_and_rarity()
+    public void TheGridOrdersBySlotLevelAndRarity()
     {
         var (weapon, helmet) = (
             ModelOf(Own(Weapon, EquipmentRarity.Rare)),
@@ -129,7 +129,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void A_merge_takes_its_items_out_of_the_grid_and_adds_the_result_at_the_end()
+    public void AMergeTakesItsItemsOutOfTheGridAndAddsTheResultAtTheEnd()
     {
         // The grid takes the hub when it is made.
         var root = Hub.GameObject;
@@ -155,7 +155,7 @@ public class ItemViewTests : HubTest
     [InlineData(3, 500)] // one column, and the section never narrower
     [InlineData(21, 7 * (110 + 18) + 40)]
     [InlineData(40, 1140)] // and never wider: the grid scrolls on from there
-    public void The_hero_pages_backpack_is_as_wide_as_the_items_that_it_is_about_to_show(int items, float width)
+    public void TheHeroPagesBackpackIsAsWideAsTheItemsThatItIsAboutToShow(int items, float width)
     {
         var page = Widgets.Box().With(out HeroPanelSwipe swipe);
         var root = page.Child(HeroPage.Make(swipe)).Spawn(Hub.GameObject.Transform);
@@ -172,7 +172,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void A_pictures_badges_are_drawn_over_its_rarity_frame()
+    public void APicturesBadgesAreDrawnOverItsRarityFrame()
     {
         var picture = ItemCards.Polaroid(100).Spawn(Hub.GameObject.Transform);
         // Children are drawn in order, so a binding later in the walk draws over an earlier one.
@@ -187,7 +187,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void Each_place_of_a_merge_pops_when_its_item_is_put_in()
+    public void EachPlaceOfAMergePopsWhenItsItemIsPutIn()
     {
         var screen = MergeScreen.Make().Spawn(Hub.GameObject.Transform);
         var pops = screen
@@ -204,7 +204,7 @@ public class ItemViewTests : HubTest
     }
 
     [Fact]
-    public void The_merge_sequence_lays_its_cards_on_a_circle_and_lines_flow_by_their_number()
+    public void TheMergeSequenceLaysItsCardsOnACircleAndLinesFlowByTheirNumber()
     {
         var card = new GameObject("Card").AddComponent<RectTransform>();
         Assert.Equal(new Vector2(200, 0), MergeSequenceBase.PositionEven(card, 0, 3, 200));

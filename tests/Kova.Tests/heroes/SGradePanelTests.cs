@@ -8,7 +8,7 @@ public class SGradePanelTests : MenuTest
     ) => cells.First(cell => cell.EquipmentConfig?.typeID == id);
 
     [Fact]
-    public void Each_opening_draws_the_choices_at_its_own_rarity()
+    public void EachOpeningDrawsTheChoicesAtItsOwnRarity()
     {
         var panel = new SGradeChoiceSelectPanel(Hub);
         panel.Show("", EquipmentRarity.Epic, _ => { });
@@ -20,7 +20,7 @@ public class SGradePanelTests : MenuTest
     }
 
     [Fact]
-    public void Confirming_names_the_choice_once_and_closing_names_nothing()
+    public void ConfirmingNamesTheChoiceOnceAndClosingNamesNothing()
     {
         var panel = new SGradeChoiceSelectPanel(Hub);
         var chosen = new List<string>();
@@ -37,7 +37,7 @@ public class SGradePanelTests : MenuTest
     }
 
     [Fact]
-    public void A_wish_replaces_the_slot_s_old_one_and_tapping_its_slot_takes_it_back()
+    public void AWishReplacesTheSlotSOldOneAndTappingItsSlotTakesItBack()
     {
         var wishes = State.PlayerEquipmentSaveData.SGradeWishlistSaveData;
         wishes.weaponTypeID = PlayerStateDefaults.weapon;

@@ -37,7 +37,7 @@ public class SkillTreeScreenTests : HubTest
     }
 
     [Fact]
-    public void Rows_hold_three_nodes_each_with_their_gate_section_and_whole_multiplier()
+    public void RowsHoldThreeNodesEachWithTheirGateSectionAndWholeMultiplier()
     {
         SevenNodes();
         var rows = Enumerable
@@ -59,7 +59,7 @@ public class SkillTreeScreenTests : HubTest
     }
 
     [Fact]
-    public void Fewer_than_three_nodes_make_no_row()
+    public void FewerThanThreeNodesMakeNoRow()
     {
         Table<SkillTreeBasicTier>.Use(new SkillTreeBasicTier(), new SkillTreeBasicTier());
         Assert.Equal(0, SkillTreeItemModel.RowCount);
@@ -71,7 +71,7 @@ public class SkillTreeScreenTests : HubTest
     [InlineData(3, 1, 3, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade)]
     [InlineData(3, 1, 5, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade)]
     [InlineData(0, 0, 0, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade)]
-    public void A_node_is_learnt_next_gated_by_stars_or_further_on_whatever_the_cash(
+    public void ANodeIsLearntNextGatedByStarsOrFurtherOnWhateverTheCash(
         int level,
         int stars,
         int node,
@@ -85,7 +85,7 @@ public class SkillTreeScreenTests : HubTest
     }
 
     [Fact]
-    public void A_multiplier_shows_its_scale_cut_to_a_whole_number()
+    public void AMultiplierShowsItsScaleCutToAWholeNumber()
     {
         SevenNodes();
         Popup.ShowPremiumTier(0, new GameObject("Node").Transform);
@@ -93,7 +93,7 @@ public class SkillTreeScreenTests : HubTest
     }
 
     [Fact]
-    public void A_node_too_dear_is_reported_as_a_failed_spend_and_leaves_the_tree_as_it_was()
+    public void ANodeTooDearIsReportedAsAFailedSpendAndLeavesTheTreeAsItWas()
     {
         SevenNodes();
         Hub.EquipmentCollectionData._weaponConfigs[0].equipmentPerkConfig = new();
@@ -120,7 +120,7 @@ public class SkillTreeScreenTests : HubTest
     }
 
     [Fact]
-    public void A_connector_lights_when_the_node_after_it_is_bought_and_the_last_row_has_none_onward()
+    public void AConnectorLightsWhenTheNodeAfterItIsBoughtAndTheLastRowHasNoneOnward()
     {
         SevenNodes();
         SkillTreeLooks.Author(Hub.SkillTree);

@@ -42,7 +42,7 @@ public class TechPartsScreenTests : HubTest
     private string Worn(TechPartsType type, TechPartsSlotIndex slot) => Loadout.GetEquipped(type, slot);
 
     [Fact]
-    public void A_part_of_a_kind_already_worn_replaces_it_in_its_slot_though_another_is_free()
+    public void APartOfAKindAlreadyWornReplacesItInItsSlotThoughAnotherIsFree()
     {
         Catalogue();
         var (old, fresh) = (Own(Coil, EquipmentRarity.Common), Own(Coil, EquipmentRarity.Epic));
@@ -61,7 +61,7 @@ public class TechPartsScreenTests : HubTest
     }
 
     [Fact]
-    public void A_fourth_attack_part_waits_for_an_attack_slot_and_goes_in_once_the_old_one_is_out()
+    public void AFourthAttackPartWaitsForAnAttackSlotAndGoesInOnceTheOldOneIsOut()
     {
         Catalogue();
         string[] worn = [.. new[] { Coil, Nozzle, Bit }.Select(id => Own(id).guid)];
@@ -83,7 +83,7 @@ public class TechPartsScreenTests : HubTest
     }
 
     [Fact]
-    public void During_the_tech_part_tutorial_a_part_for_a_full_row_does_nothing()
+    public void DuringTheTechPartTutorialAPartForAFullRowDoesNothing()
     {
         Catalogue();
         for (int slot = 0; slot < 3; slot++)
@@ -112,7 +112,7 @@ public class TechPartsScreenTests : HubTest
     [InlineData(EquipmentRarity.EpicPlusOne, new bool[] { true, false })]
     [InlineData(EquipmentRarity.Legendary, new bool[] { true, true })]
     [InlineData(EquipmentRarity.Mythic, new bool[] { true, true })]
-    public void The_summary_shows_the_rare_perk_and_after_it_the_legendary_one_locked_until_reached(
+    public void TheSummaryShowsTheRarePerkAndAfterItTheLegendaryOneLockedUntilReached(
         EquipmentRarity rarity,
         bool[] active
     )
@@ -125,7 +125,7 @@ public class TechPartsScreenTests : HubTest
     }
 
     [Fact]
-    public void Sorting_cycles_through_three_orders_and_saves_each_press()
+    public void SortingCyclesThroughThreeOrdersAndSavesEachPress()
     {
         Catalogue();
         var seen = new List<TechPartsSortingOrder>();
@@ -141,7 +141,7 @@ public class TechPartsScreenTests : HubTest
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void Closing_clears_the_new_marks_only_after_the_inventory_was_looked_at(bool visit, bool stillNew)
+    public void ClosingClearsTheNewMarksOnlyAfterTheInventoryWasLookedAt(bool visit, bool stillNew)
     {
         Catalogue();
         Loadout.SetEquipped(TechPartsType.Defence, TechPartsSlotIndex.First, Own(Mask, EquipmentRarity.Common).guid);
@@ -155,7 +155,7 @@ public class TechPartsScreenTests : HubTest
     }
 
     [Fact]
-    public void Opening_with_nothing_worn_goes_to_the_inventory()
+    public void OpeningWithNothingWornGoesToTheInventory()
     {
         Catalogue();
         Own(Coil);

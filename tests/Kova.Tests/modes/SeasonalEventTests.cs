@@ -110,7 +110,7 @@ public sealed class SeasonalEventTests : HubTest
     }
 
     [Fact]
-    public void An_event_that_began_before_the_menu_was_first_shown_dresses_it_when_it_is_made()
+    public void AnEventThatBeganBeforeTheMenuWasFirstShownDressesItWhenItIsMade()
     {
         var snowy = new Material();
         var winter = Event("winter", Utc(2026, 12, 1), Utc(2027, 3, 1));

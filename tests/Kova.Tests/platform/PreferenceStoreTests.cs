@@ -78,7 +78,7 @@ public sealed class PreferenceStoreTests : ProfileTest
     }
 
     [Fact]
-    public void A_row_that_cant_be_read_starts_afresh_alone_and_keeps_its_text()
+    public void ARowThatCantBeReadStartsAfreshAloneAndKeepsItsText()
     {
         using (var store = new SqlitePreferenceStore(Database))
         {

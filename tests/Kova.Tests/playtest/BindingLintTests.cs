@@ -8,7 +8,7 @@ public sealed class BindingLintTests : BindingTest
     private readonly Findings _findings = new();
 
     [Fact]
-    public void Wrong_names_and_types_are_found_through_scopes_and_rows()
+    public void WrongNamesAndTypesAreFoundThroughScopesAndRows()
     {
         var screen = Box(
             Text().BindText("Title").BindText("Slots1.Name").OnClick("OnPlay").ExposeRect("Root"),
@@ -26,7 +26,7 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
-    public void A_member_named_by_its_constant_is_still_found_under_the_wrong_scope_or_by_a_component_of_the_wrong_type()
+    public void AMemberNamedByItsConstantIsStillFoundUnderTheWrongScopeOrByAComponentOfTheWrongType()
     {
         // Each constant is there, so these all build; only the lint sees where they are bound.
         var screen = Box(
@@ -52,7 +52,7 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
-    public void Members_that_no_view_binds_are_found_unless_allowed()
+    public void MembersThatNoViewBindsAreFoundUnlessAllowed()
     {
         var screen = Box(
             Text().BindText("Title").VisibleWhen("Visible"),
@@ -74,7 +74,7 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
-    public void Keys_are_found_in_calls_choices_constants_and_helpers()
+    public void KeysAreFoundInCallsChoicesConstantsAndHelpers()
     {
         const string code = """
             const string Title = "constant";
@@ -92,7 +92,7 @@ public sealed class BindingLintTests : BindingTest
     }
 
     [Fact]
-    public void A_key_that_nothing_names_or_puts_together_is_found()
+    public void AKeyThatNothingNamesOrPutsTogetherIsFound()
     {
         const string code = """
             const string Prefix = "dl_nm_";
@@ -118,7 +118,7 @@ public sealed class BindingLintTests : BindingTest
     [InlineData(1, "Go", "")]
     [InlineData(1, "Well", " then", "Pues")]
     [InlineData(1, "{0", "{0")]
-    public void A_row_needs_both_languages_with_the_same_placeholders(int problems, params string[] texts)
+    public void ARowNeedsBothLanguagesWithTheSamePlaceholders(int problems, params string[] texts)
     {
         new TextLint(_findings).CheckRow(new StringTable.Entry("key", texts, "UI_Text.csv", 2));
         Assert.Equal(problems, _findings.Problems.Count);

@@ -7,7 +7,7 @@ public sealed class DocLintTests
     private static string Words(int count) => string.Join(' ', Enumerable.Repeat("word", count));
 
     [Fact]
-    public void Long_sentences_are_found_in_prose_but_not_in_code_tables_or_headings()
+    public void LongSentencesAreFoundInProseButNotInCodeTablesOrHeadings()
     {
         string page = $"""
             # {Words(50)}
@@ -40,7 +40,7 @@ public sealed class DocLintTests
     }
 
     [Fact]
-    public void Links_must_lead_to_a_file_and_a_heading()
+    public void LinksMustLeadToAFileAndAHeading()
     {
         const string page = """
             # A page

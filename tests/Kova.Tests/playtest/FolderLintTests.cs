@@ -22,7 +22,7 @@ public sealed class FolderLintTests
     [InlineData("content", "enemies/bosses/Worm.cs", "src/Kova.Content/characters/bosses/Worm.cs")]
     [InlineData("tests", "game/driving/CarTests.cs", "tests/Kova.Tests/driving/CarTests.cs")]
     [InlineData("tests", "game/ui/binding/deep/BindingTest.cs", "tests/Kova.Tests/ui/binding/deep/BindingTest.cs")]
-    public void A_file_in_an_old_folder_is_sent_to_its_features_folder(string project, string file, string place) =>
+    public void AFileInAnOldFolderIsSentToItsFeaturesFolder(string project, string file, string place) =>
         Assert.Equal(
             [$"{FolderMap.Projects[project]}/{file} belongs in {place}, where tools/remap moves it"],
             Places(project, file)
@@ -32,14 +32,14 @@ public sealed class FolderLintTests
     [InlineData("game", "hud/GameDriving.cs", "hud/")]
     [InlineData("content", "inert/Notes.cs", "inert/")]
     [InlineData("tests", "content/NewTests.cs", "content/")]
-    public void A_folder_that_is_no_feature_is_refused(string project, string file, string top) =>
+    public void AFolderThatIsNoFeatureIsRefused(string project, string file, string top) =>
         Assert.Equal(
             [$"{FolderMap.Projects[project]}/{file}: {top} is no feature of {FolderMap.Path}"],
             Places(project, file)
         );
 
     [Fact]
-    public void Files_in_their_features_folders_pass()
+    public void FilesInTheirFeaturesFoldersPass()
     {
         Assert.Empty(Places("game", "powerups/choices/PowerupSelection.cs", "inert/ui/binding/Notes.cs", "Root.cs"));
         Assert.Empty(Places("content", "powerups/choices/PowerupScreen.cs", "KovaGame.cs"));
@@ -51,7 +51,7 @@ public sealed class FolderLintTests
     }
 
     [Fact]
-    public void A_map_whose_move_lands_where_another_leaves_is_refused()
+    public void AMapWhoseMoveLandsWhereAnotherLeavesIsRefused()
     {
         var map = FolderMap.Read(["content heroes characters/hero", "content ui/heroes heroes/screens"]);
 
@@ -63,7 +63,7 @@ public sealed class FolderLintTests
     }
 
     [Fact]
-    public void Components_that_nothing_runs_lie_under_inert_and_only_they()
+    public void ComponentsThatNothingRunsLieUnderInertAndOnlyThey()
     {
         var map = FolderMap.Read(["inert Listed", "inert Gone"]);
         (string, string)[] game =
@@ -99,7 +99,7 @@ public sealed class FolderLintTests
     }
 
     [Fact]
-    public void A_component_runs_if_a_template_carries_it_or_code_adds_it_and_so_do_its_bases()
+    public void AComponentRunsIfATemplateCarriesItOrCodeAddsItAndSoDoItsBases()
     {
         var (idle, running) = FolderLint.Components(
             [typeof(UIMaterialBinding), typeof(UIComponentBinding<Camera>)],

@@ -22,7 +22,7 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void One_music_track_plays_at_a_time_and_the_remote_one_takes_over_once_loaded()
+    public void OneMusicTrackPlaysAtATimeAndTheRemoteOneTakesOverOnceLoaded()
     {
         _audio.PlayMenuMusic();
         _audio.PlayGameMusic();
@@ -37,7 +37,7 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void Muting_and_ads_silence_a_loop_until_they_end()
+    public void MutingAndAdsSilenceALoopUntilTheyEnd()
     {
         _audio.CreateLoop(SoundLibrary.VanEngine).Start();
         _audio.SFXOn = false;
@@ -52,7 +52,7 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_is_heard_from_its_side_and_ends_with_its_object()
+    public void ALoopIsHeardFromItsSideAndEndsWithItsObject()
     {
         var car = new GameObject();
         car.Transform.Position = new Vector3(10f, 0f, 0f);
@@ -69,7 +69,7 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_pile_of_sounds_does_not_clip()
+    public void APileOfSoundsDoesNotClip()
     {
         for (int i = 0; i < 30; i++)
             _audio.CreateLoop(SoundLibrary.TankBoost).Start();
@@ -77,7 +77,7 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void An_empty_sound_is_silent_and_an_unknown_one_is_an_error()
+    public void AnEmptySoundIsSilentAndAnUnknownOneIsAnError()
     {
         _audio.PlayOneShot("");
         _audio.PlayOneShot(SoundLibrary.GetEngineSoundGuid((CarModel.CarEngineType)12));

@@ -35,7 +35,7 @@ public sealed class CameraParallaxTests : EngineTest
     }
 
     [Fact]
-    public void The_three_cameras_draw_far_main_near_and_only_the_far_one_clears()
+    public void TheThreeCamerasDrawFarMainNearAndOnlyTheFarOneClears()
     {
         Assert.Equal(
             (false, -2, CameraClear.Color, true, -1, CameraClear.Nothing, false, 0, CameraClear.Depth),
@@ -67,7 +67,7 @@ public sealed class CameraParallaxTests : EngineTest
     [InlineData(10f, 0.5f, "far")]
     [InlineData(-5f, 2f, "near")]
     [InlineData(-9.8f, 0f, "")]
-    public void Perspective_frames_the_main_plane_as_the_orthographic_view_does(float z, float scale, string by)
+    public void PerspectiveFramesTheMainPlaneAsTheOrthographicViewDoes(float z, float scale, string by)
     {
         // The same square once on the main camera's plane, seen orthographically, and once at z in perspective.
         Square(0f).Spawn();
@@ -91,7 +91,7 @@ public sealed class CameraParallaxTests : EngineTest
     [Theory]
     [InlineData(TransparencySort.Orthographic, 2f)]
     [InlineData(TransparencySort.Perspective, 0.5f)]
-    public void Ties_sort_by_depth_or_by_distance_from_the_camera(TransparencySort sort, float drawnFirst)
+    public void TiesSortByDepthOrByDistanceFromTheCamera(TransparencySort sort, float drawnFirst)
     {
         _far.TransparencySort = sort;
         Template.Named("aside").At(10f, 0.5f, 0.5f).OnLayer(Depth).Sprite(Sprite.White).Spawn();
@@ -104,7 +104,7 @@ public sealed class CameraParallaxTests : EngineTest
     }
 
     [Fact]
-    public void Viewport_points_agree_on_the_main_plane_and_carry_their_distance()
+    public void ViewportPointsAgreeOnTheMainPlaneAndCarryTheirDistance()
     {
         var onPlane = new Vector3(3f, -1f, 0f);
         var (perspective, flat) = (_far.WorldToViewport(onPlane), _main.WorldToViewport(onPlane));

@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class EffectCarrierTests : EngineTest
 {
     [Fact]
-    public void A_spawn_warning_hides_the_spot_and_then_falls_behind_the_enemy_each_time_it_plays()
+    public void ASpawnWarningHidesTheSpotAndThenFallsBehindTheEnemyEachTimeItPlays()
     {
         var portal = SpawnEffects.Pools.entries[0].objectPrefab.GameObject.Clone();
         var renderers = portal.GetComponentsInChildren<ParticleRenderer>(includeInactive: true);
@@ -24,7 +24,7 @@ public sealed class EffectCarrierTests : EngineTest
     }
 
     [Fact]
-    public void A_key_hint_grows_out_of_nothing_as_its_room_begins()
+    public void AKeyHintGrowsOutOfNothingAsItsRoomBegins()
     {
         var hint = KeyHints.Jump().Spawn();
         Frames();
@@ -34,7 +34,7 @@ public sealed class EffectCarrierTests : EngineTest
     }
 
     [Fact]
-    public void Boss_stars_are_turned_apart_and_trail_tails_as_wide_as_they_are_large()
+    public void BossStarsAreTurnedApartAndTrailTailsAsWideAsTheyAreLarge()
     {
         var rig = ScreenParticleRig.Make().Spawn();
         var stars = rig.GetComponentsInChildren<RandomRotate>(includeInactive: true);
@@ -49,7 +49,7 @@ public sealed class EffectCarrierTests : EngineTest
     }
 
     [Fact]
-    public void A_hack_line_fades_out_three_seconds_after_the_hack_even_in_slow_motion_and_takes_its_effect_away()
+    public void AHackLineFadesOutThreeSecondsAfterTheHackEvenInSlowMotionAndTakesItsEffectAway()
     {
         var lines = LootingEnemies.HackedSentry.GameObject.GetComponentInChildren<HackLine>()!.GameObject.Clone();
         var hack = lines.GetComponent<HackLine>()!;
@@ -68,7 +68,7 @@ public sealed class EffectCarrierTests : EngineTest
     }
 
     [Fact]
-    public void The_wake_of_a_called_up_enemy_faces_the_way_it_is_thrown()
+    public void TheWakeOfACalledUpEnemyFacesTheWayItIsThrown()
     {
         var enemy = new GameObject("thrown");
         var effect = ArrivalEffect.Arrival.GameObject.Clone(enemy.Transform);

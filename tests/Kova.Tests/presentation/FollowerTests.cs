@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class FollowerTests : EngineTest
 {
     [Fact]
-    public void Waves_go_one_to_a_target_and_the_waiting_ones_get_them_a_frame_at_a_time_as_others_leave()
+    public void WavesGoOneToATargetAndTheWaitingOnesGetThemAFrameAtATimeAsOthersLeave()
     {
         var detector = Template.Named("detector").With<MetalDetectorFXHelper>();
         for (int i = 0; i < 3; i++)
@@ -32,7 +32,7 @@ public sealed class FollowerTests : EngineTest
     }
 
     [Fact]
-    public void An_elastic_follower_without_elasticity_snaps_to_the_wanted_place_each_frame()
+    public void AnElasticFollowerWithoutElasticitySnapsToTheWantedPlaceEachFrame()
     {
         var target = Template.Named("target").At(3f, 2f).Spawn().Transform;
         var follower = Template
@@ -57,7 +57,7 @@ public sealed class FollowerTests : EngineTest
     }
 
     [Fact]
-    public void A_carrier_that_does_not_loop_starts_each_frame_from_its_start_once_its_time_is_up()
+    public void ACarrierThatDoesNotLoopStartsEachFrameFromItsStartOnceItsTimeIsUp()
     {
         var target = Template.Named("target").At(10f, 0f).Spawn().Transform;
         var carried = Template

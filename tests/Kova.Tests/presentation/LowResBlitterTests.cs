@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class LowResBlitterTests : EngineTest
 {
     [Fact]
-    public void On_a_weak_device_the_camera_draws_small_and_its_picture_is_stretched_over_the_screen()
+    public void OnAWeakDeviceTheCameraDrawsSmallAndItsPictureIsStretchedOverTheScreen()
     {
         var (camera, device) = DrawOneFrame(cores: 4, megabytes: 2048);
 
@@ -17,7 +17,7 @@ public sealed class LowResBlitterTests : EngineTest
     }
 
     [Fact]
-    public void On_a_strong_device_it_switches_itself_off_and_the_camera_draws_to_the_screen()
+    public void OnAStrongDeviceItSwitchesItselfOffAndTheCameraDrawsToTheScreen()
     {
         var (camera, device) = DrawOneFrame(cores: 8, megabytes: 8192);
 
@@ -29,7 +29,7 @@ public sealed class LowResBlitterTests : EngineTest
     [InlineData(0.5f, 1080, 2340, 540, 1170)]
     [InlineData(0.75f, 1281, 721, 960, 540)]
     [InlineData(0f, 1280, 720, 1, 1)]
-    public void The_picture_is_the_ratio_of_the_screen_rounded_down(float ratio, int width, int height, int x, int y) =>
+    public void ThePictureIsTheRatioOfTheScreenRoundedDown(float ratio, int width, int height, int x, int y) =>
         Assert.Equal(new Vector2Int(x, y), LowResBlitter.TextureSize(ratio, width, height));
 
     private static (Camera Camera, RecordingDevice Device) DrawOneFrame(int cores, int megabytes)

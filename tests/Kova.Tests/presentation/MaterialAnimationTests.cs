@@ -33,7 +33,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_looping_property_sweeps_back_and_forth_while_one_that_does_not_loop_holds_with_all_after_it()
+    public void ALoopingPropertySweepsBackAndForthWhileOneThatDoesNotLoopHoldsWithAllAfterIt()
     {
         var (_, skin) = Manipulated(
             Float("_Loop", loop: true),
@@ -56,7 +56,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_still_property_starts_at_its_start_value_and_every_property_resets_when_disabled()
+    public void AStillPropertyStartsAtItsStartValueAndEveryPropertyResetsWhenDisabled()
     {
         var still = Float("_Still", loop: false, animated: false);
         still.floatStart = 3f;
@@ -74,7 +74,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_colour_follows_its_curve_between_start_and_end()
+    public void AColourFollowsItsCurveBetweenStartAndEnd()
     {
         var (_, skin) = Manipulated(
             new MaterialPropertyManipulator.MaterialProperty
@@ -96,7 +96,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_called_up_enemy_glows_and_the_effect_leaves_after_two_seconds_with_its_skin_as_it_was()
+    public void ACalledUpEnemyGlowsAndTheEffectLeavesAfterTwoSecondsWithItsSkinAsItWas()
     {
         var rig = Rig.From(new Artwork("puppet", Puppet)).Limb("torso");
         var enemy = Template.Named("enemy").Child(Template.Named("body").Rigged(rig, null)).Spawn();
@@ -115,7 +115,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void Without_a_skeleton_the_effect_still_plays_with_nothing_to_glow()
+    public void WithoutASkeletonTheEffectStillPlaysWithNothingToGlow()
     {
         var enemy = new GameObject("crate");
         var effect = ArrivalEffect.Arrival.GameObject.Clone(enemy.Transform);
@@ -140,7 +140,7 @@ public sealed class MaterialAnimationTests : EngineTest
         };
 
     [Fact]
-    public void A_chain_plays_in_turn_on_a_copy_and_stays_at_its_last_value()
+    public void AChainPlaysInTurnOnACopyAndStaysAtItsLastValue()
     {
         var authored = new Material().With("_Sweep", 9f);
         var (first, second) = (Ui("a").AddComponent<Image>(), Ui("b").AddComponent<Image>());
@@ -169,7 +169,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_random_start_ignores_the_authored_offset_and_a_loop_starts_over()
+    public void ARandomStartIgnoresTheAuthoredOffsetAndALoopStartsOver()
     {
         var image = Ui("a").AddComponent<Image>();
         var record = Once("spin", 0f, 1f);
@@ -194,7 +194,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_colour_record_starts_at_the_gradients_start_follows_its_curve_and_the_copy_goes_with_the_animator()
+    public void AColourRecordStartsAtTheGradientsStartFollowsItsCurveAndTheCopyGoesWithTheAnimator()
     {
         var image = Ui("a").AddComponent<Image>();
         var authored = new Material();
@@ -219,7 +219,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_grade_goes_into_the_graphics_own_values_and_needs_a_material()
+    public void AGradeGoesIntoTheGraphicsOwnValuesAndNeedsAMaterial()
     {
         var graded = Ui("graded").AddComponent<Image>(image => image.Material = new Material());
         graded.GameObject.AddComponent<RGBColorizer>(grade =>
@@ -238,7 +238,7 @@ public sealed class MaterialAnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_tint_reaches_hidden_children_and_listed_graphics_and_turns_white_when_disabled()
+    public void ATintReachesHiddenChildrenAndListedGraphicsAndTurnsWhiteWhenDisabled()
     {
         var root = Ui("card");
         var panel = root.AddComponent<Image>();

@@ -43,7 +43,7 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
-    public void An_event_without_decorations_leaves_them_as_they_are_and_looks_as_the_default()
+    public void AnEventWithoutDecorationsLeavesThemAsTheyAreAndLooksAsTheDefault()
     {
         UI.MenuState = MenuState.MainMenu;
         Seconds(0.5f);
@@ -80,7 +80,7 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
-    public void Every_season_dresses_the_menu_in_pieces_of_its_own_and_without_one_the_default_pieces_stand()
+    public void EverySeasonDressesTheMenuInPiecesOfItsOwnAndWithoutOneTheDefaultPiecesStand()
     {
         UI.MenuState = MenuState.MainMenu;
         Seconds(0.5f);
@@ -132,7 +132,7 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
-    public void A_blend_mixes_floats_and_colours_shows_the_low_look_while_disabled_and_comes_back_when_enabled()
+    public void ABlendMixesFloatsAndColoursShowsTheLowLookWhileDisabledAndComesBackWhenEnabled()
     {
         var (low, high) = (new Material().With("_Red", 1f), new Material().With("_Red", 0f));
         high.Properties.SetColor("_Tint", new Color(1f, 0.5f, 0.2f, 1f));
@@ -165,7 +165,7 @@ public sealed class MenuBackgroundTests : FlowTest
     }
 
     [Fact]
-    public void The_menu_camera_lights_the_rim_of_the_title_pickup_and_of_the_worm_that_takes_it_after_the_scene()
+    public void TheMenuCameraLightsTheRimOfTheTitlePickupAndOfTheWormThatTakesItAfterTheScene()
     {
         var outlines = ViewOf(Background).GetComponent<OutlineRenderer>()!;
         outlines.Record();

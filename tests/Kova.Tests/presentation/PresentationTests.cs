@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class PresentationTests : EngineTest
 {
     [Fact]
-    public void A_clip_with_a_follower_plays_once_and_hands_over_before_it_reports()
+    public void AClipWithAFollowerPlaysOnceAndHandsOverBeforeItReports()
     {
         var player = Figure()
             .With<SimpleSpinePlayer>(added =>
@@ -21,7 +21,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void Two_repeats_make_three_random_clips_and_one_completion()
+    public void TwoRepeatsMakeThreeRandomClipsAndOneCompletion()
     {
         var (plays, completions) = (0, 0);
         var player = Figure()
@@ -41,7 +41,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void A_dead_body_waits_then_fades_then_goes()
+    public void ADeadBodyWaitsThenFadesThenGoes()
     {
         var body = Template
             .Named("body")
@@ -61,7 +61,7 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
-    public void A_tide_drains_from_the_top_and_comes_back()
+    public void ATideDrainsFromTheTopAndComesBack()
     {
         var pond = Water.TidalPond(6f, 1f).Spawn();
         var buoyancy = pond.GetComponentInChildren<BuoyancyEffector>()!;

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class QuicksandLookTests : EngineTest
 {
     [Fact]
-    public void With_nobody_in_the_sand_there_are_no_ripples_and_no_churning()
+    public void WithNobodyInTheSandThereAreNoRipplesAndNoChurning()
     {
         var look = Template
             .Named("sand")

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class RenderPassTests : EngineTest
 {
     [Fact]
-    public void Outlines_draw_every_first_pass_before_any_second_and_the_third_after_the_scene()
+    public void OutlinesDrawEveryFirstPassBeforeAnySecondAndTheThirdAfterTheScene()
     {
         var camera = Template.Named("camera").MainCamera(5f).With<OutlineRenderer>().Spawn();
         var outline = camera.GetComponent<OutlineRenderer>()!;
@@ -29,7 +29,7 @@ public sealed class RenderPassTests : EngineTest
     }
 
     [Fact]
-    public void The_radial_preview_shows_four_segments_with_gaps_and_half_of_it_red()
+    public void TheRadialPreviewShowsFourSegmentsWithGapsAndHalfOfItRed()
     {
         var preview = Template
             .Named("preview")
@@ -63,7 +63,7 @@ public sealed class RenderPassTests : EngineTest
     }
 
     [Fact]
-    public void Shader_properties_land_in_their_blocks()
+    public void ShaderPropertiesLandInTheirBlocks()
     {
         var block = new PropertyBlock();
         SpritesRadialSegmentsShader.SetFillAmount(block, 0.25f, 0.75f);
@@ -93,7 +93,7 @@ public sealed class RenderPassTests : EngineTest
     }
 
     [Fact]
-    public void An_atlas_swaps_the_sprite_by_name_and_a_tiled_sprite_keeps_its_size()
+    public void AnAtlasSwapsTheSpriteByNameAndATiledSpriteKeepsItsSize()
     {
         var atlas = new SpriteAtlas(
             "tiles",

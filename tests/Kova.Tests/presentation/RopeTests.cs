@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class RopeTests : EngineTest
 {
     [Fact]
-    public void A_rope_at_rest_length_with_no_gravity_stays_still()
+    public void ARopeAtRestLengthWithNoGravityStaysStill()
     {
         var rope = Rope(points: 5, end: new(0f, -1f), disturbance: 1f);
         Frames(30);
@@ -13,7 +13,7 @@ public sealed class RopeTests : EngineTest
     }
 
     [Fact]
-    public void The_first_pair_moves_only_its_second_point_and_inner_pairs_share_the_correction()
+    public void TheFirstPairMovesOnlyItsSecondPointAndInnerPairsShareTheCorrection()
     {
         var rope = Rope(points: 3, end: new(0f, -0.5f), disturbance: 1f);
 
@@ -30,7 +30,7 @@ public sealed class RopeTests : EngineTest
     }
 
     [Fact]
-    public void Gravity_pulls_the_free_points_and_the_line_shows_every_point()
+    public void GravityPullsTheFreePointsAndTheLineShowsEveryPoint()
     {
         var rope = Rope(points: 9, end: new(1f, 0f), disturbance: 1f, gravity: new(0f, -9f));
         Seconds(2f);
@@ -42,7 +42,7 @@ public sealed class RopeTests : EngineTest
     }
 
     [Fact]
-    public void A_smooth_rope_resamples_its_points_evenly_and_complains_of_too_few()
+    public void ASmoothRopeResamplesItsPointsEvenlyAndComplainsOfTooFew()
     {
         var points = Enumerable.Range(0, 3).Select(i => new GameObject($"point {i}")).ToArray();
         for (int i = 0; i < 3; i++)
@@ -66,7 +66,7 @@ public sealed class RopeTests : EngineTest
     }
 
     [Fact]
-    public void A_strip_has_a_row_of_vertices_for_each_subdivision_and_ignores_points_out_of_range()
+    public void AStripHasARowOfVerticesForEachSubdivisionAndIgnoresPointsOutOfRange()
     {
         var strip = Template
             .Named("strip")

@@ -7,7 +7,7 @@ public sealed class SetPieceTests : EngineTest
     [InlineData(new[] { 0f, -100f, -200f, -290f, -340f }, 0, 1)] // and backward
     [InlineData(new[] { 0f, 100f, 250f, 310f }, 0, 0)] // a jump of more than it allows: it starts over
     [InlineData(new[] { 0f, 100f, 200f, 305f, 400f, 500f, 600f, 665f }, 2, 0)] // the body counts on past a turn
-    public void The_flip_checker_counts_whole_turns_and_none_it_skipped_part_of(float[] rotations, int front, int back)
+    public void TheFlipCheckerCountsWholeTurnsAndNoneItSkippedPartOf(float[] rotations, int front, int back)
     {
         var checker = new FlipChecker();
         foreach (float rotation in rotations)
@@ -21,7 +21,7 @@ public sealed class SetPieceTests : EngineTest
     }
 
     [Fact]
-    public void The_mad_scientists_entrance_gives_his_carriage_back_exactly_what_it_had()
+    public void TheMadScientistsEntranceGivesHisCarriageBackExactlyWhatItHad()
     {
         var mark = Template.Named("mark").At(4f, 1f).Spawn().Transform;
         var home = Template.Named("home").Spawn().Transform;
@@ -81,7 +81,7 @@ public sealed class SetPieceTests : EngineTest
     }
 
     [Fact]
-    public void A_flung_body_part_with_no_force_stops_instead()
+    public void AFlungBodyPartWithNoForceStopsInstead()
     {
         var spine = Template
             .Named("spine")
@@ -106,7 +106,7 @@ public sealed class SetPieceTests : EngineTest
     }
 
     [Fact]
-    public void Cloud_pieces_take_slots_only_when_drawn_and_a_wipe_off_restarts_every_piece_from_nothing()
+    public void CloudPiecesTakeSlotsOnlyWhenDrawnAndAWipeOffRestartsEveryPieceFromNothing()
     {
         var idle = Clip.Loop("cloud_idle", 1f).Scale("", 1f, 1.05f);
         var group = Template.Named("cloud").With<TatteredCloudGroup>();
@@ -131,7 +131,7 @@ public sealed class SetPieceTests : EngineTest
 public sealed class RopeAndRerollTests : EngineTest
 {
     [Fact]
-    public void A_rope_of_seven_points_hangs_five_links_and_its_end_stays_within_one_link_of_the_last()
+    public void ARopeOfSevenPointsHangsFiveLinksAndItsEndStaysWithinOneLinkOfTheLast()
     {
         var lamp = HangingLamp.Make(length: 3f).Spawn();
         Seconds(2f);
@@ -145,7 +145,7 @@ public sealed class RopeAndRerollTests : EngineTest
     }
 
     [Fact]
-    public void The_reroll_starts_each_slot_ten_frames_after_the_one_before()
+    public void TheRerollStartsEachSlotTenFramesAfterTheOneBefore()
     {
         var slots = Enumerable
             .Range(0, 3)

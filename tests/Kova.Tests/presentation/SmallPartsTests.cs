@@ -9,7 +9,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void Comma_separated_text_reads_into_typed_rows_and_writes_back_with_trailing_commas()
+    public void CommaSeparatedTextReadsIntoTypedRowsAndWritesBackWithTrailingCommas()
     {
         var rows = CSVHelper.Parse("A,B,c\n1,x,\"2,5\"\r\n,skipped,1\r\"2.5\",y\\z,3");
 
@@ -25,7 +25,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_waving_plant_takes_its_six_fractions_from_the_dice_when_it_is_made()
+    public void AWavingPlantTakesItsSixFractionsFromTheDiceWhenItIsMade()
     {
         var dice = new RandomStream(7);
         Rng.State = dice.State;
@@ -36,7 +36,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void Each_contact_switches_the_collider_off_for_its_own_while()
+    public void EachContactSwitchesTheColliderOffForItsOwnWhile()
     {
         var timer = Template
             .Named("timer")
@@ -62,7 +62,7 @@ public sealed class SmallPartsTests : EngineTest
     [InlineData(-0.5f, 0f)]
     [InlineData(0.4f, 0.4f)]
     [InlineData(3f, 1f)]
-    public void The_repel_fade_is_kept_between_none_and_full(float written, float kept)
+    public void TheRepelFadeIsKeptBetweenNoneAndFull(float written, float kept)
     {
         var fade = Template
             .Named("repel")
@@ -78,7 +78,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_flicker_of_one_toggle_a_fit_alternates_and_stays_dark_only_briefly()
+    public void AFlickerOfOneToggleAFitAlternatesAndStaysDarkOnlyBriefly()
     {
         var flicker = Template
             .Named("lamp")
@@ -103,7 +103,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_random_scale_grows_from_the_first_size_each_time_it_is_switched_on()
+    public void ARandomScaleGrowsFromTheFirstSizeEachTimeItIsSwitchedOn()
     {
         var thing = Template
             .Named("thing")
@@ -122,7 +122,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_timed_trigger_fires_after_its_wait_each_time_it_is_switched_on()
+    public void ATimedTriggerFiresAfterItsWaitEachTimeItIsSwitchedOn()
     {
         int fired = 0;
         var trigger = Template
@@ -146,7 +146,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void An_aim_holds_its_listed_clips_at_the_aim_and_leaves_the_others()
+    public void AnAimHoldsItsListedClipsAtTheAimAndLeavesTheOthers()
     {
         AnimationClip aim = Clip.Once("aim", 1f),
             other = Clip.Once("walk", 1f);
@@ -166,11 +166,7 @@ public sealed class SmallPartsTests : EngineTest
     [InlineData(0, 3f, 0.7f)]
     [InlineData(3, 0.66f, 1f)]
     [InlineData(9, 0.2f, 2f)]
-    public void A_spawner_takes_its_pace_from_its_skill_level_and_makes_copies_at_its_point(
-        int level,
-        float rate,
-        float speed
-    )
+    public void ASpawnerTakesItsPaceFromItsSkillLevelAndMakesCopiesAtItsPoint(int level, float rate, float speed)
     {
         var point = new GameObject("point");
         point.Transform.Position = new(2f, 1f, 0f);
@@ -195,7 +191,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_body_grows_from_nothing_and_a_mover_points_where_it_goes()
+    public void ABodyGrowsFromNothingAndAMoverPointsWhereItGoes()
     {
         var body = Template.Named("body").Scaled(2f).With<BodyScale>().With<RotationBasedOnMovement>().Spawn();
         Frames(1);
@@ -213,7 +209,7 @@ public sealed class SmallPartsTests : EngineTest
     [Theory]
     [InlineData(false, new[] { 1, 1, 2, 3 })]
     [InlineData(true, new[] { 0, 0, 1, 2 })]
-    public void A_test_trigger_fires_every_period_at_once_or_after_the_first(bool waitFirst, int[] counts)
+    public void ATestTriggerFiresEveryPeriodAtOnceOrAfterTheFirst(bool waitFirst, int[] counts)
     {
         int fired = 0;
         var trigger = Template
@@ -233,7 +229,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void Flipping_the_cannon_death_switch_twice_brings_it_back()
+    public void FlippingTheCannonDeathSwitchTwiceBringsItBack()
     {
         var cannon = Template
             .Named("cannon")
@@ -254,7 +250,7 @@ public sealed class SmallPartsTests : EngineTest
     }
 
     [Fact]
-    public void A_firework_bursts_in_one_of_its_colourings_each_time_it_goes_off()
+    public void AFireworkBurstsInOneOfItsColouringsEachTimeItGoesOff()
     {
         FireworkVisual[] visuals =
         [

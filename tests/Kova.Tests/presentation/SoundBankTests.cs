@@ -5,7 +5,7 @@ public class SoundBankTests
     private static readonly SoundBank[] Banks = [SoundBanks.Main, SoundBanks.MoreMusic];
 
     [Fact]
-    public void Every_sound_that_the_code_names_is_authored_exactly_once()
+    public void EverySoundThatTheCodeNamesIsAuthoredExactlyOnce()
     {
         var authored = Banks
             .SelectMany(bank =>
@@ -18,7 +18,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void No_sound_is_silent_clips_or_clicks()
+    public void NoSoundIsSilentClipsOrClicks()
     {
         var faults = Banks
             .SelectMany(bank => bank.Events)
@@ -28,7 +28,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void A_steady_loop_keeps_its_level_across_the_seam()
+    public void ASteadyLoopKeepsItsLevelAcrossTheSeam()
     {
         foreach (var steady in new[] { Synth.Tone(Wave.Sine, 1.1f, 200f), Synth.Noise(1.1f) })
         {

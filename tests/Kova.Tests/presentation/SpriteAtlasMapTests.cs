@@ -5,7 +5,7 @@ public sealed class SpriteAtlasMapTests : EngineTest
     private static Sprite Swatch(string name) => Sprite.Painted(name, 2, 2, static _ => { });
 
     [Fact]
-    public void Atlases_are_grouped_by_menus_core_and_theme_and_a_theme_is_found_only_for_one_world()
+    public void AtlasesAreGroupedByMenusCoreAndThemeAndAThemeIsFoundOnlyForOneWorld()
     {
         SpriteAtlas ui = new("ui"),
             core = new("core"),
@@ -33,7 +33,7 @@ public sealed class SpriteAtlasMapTests : EngineTest
     }
 
     [Fact]
-    public void Sprites_are_checked_against_their_atlases_and_an_object_lists_each_atlas_once()
+    public void SpritesAreCheckedAgainstTheirAtlasesAndAnObjectListsEachAtlasOnce()
     {
         SpriteAtlas core = new("core"),
             depot = new("depot"),

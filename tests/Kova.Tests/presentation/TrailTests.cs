@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class TrailTests : EngineTest
 {
     [Fact]
-    public void A_trail_lays_a_point_a_frame_at_most_keeps_its_newest_and_its_head_follows()
+    public void ATrailLaysAPointAFrameAtMostKeepsItsNewestAndItsHeadFollows()
     {
         var trail = Trail(keep: 3);
         var head = trail.GetLastFixedWayPoint();
@@ -31,7 +31,7 @@ public sealed class TrailTests : EngineTest
     }
 
     [Fact]
-    public void A_fade_in_right_after_a_fade_out_keeps_the_trail_shown()
+    public void AFadeInRightAfterAFadeOutKeepsTheTrailShown()
     {
         var trail = Trail(keep: 10);
         Frames(1);

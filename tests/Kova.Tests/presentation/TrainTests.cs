@@ -5,11 +5,7 @@ public sealed class TrainTests : EngineTest
     [Theory]
     [InlineData(16f, 2, new[] { -3.85f, 4.15f })]
     [InlineData(5f, 1, new[] { -1.35f })]
-    public void A_hitbox_gets_as_many_carriages_as_fit_and_a_connector_between_each_two(
-        float width,
-        int carriages,
-        float[] xs
-    )
+    public void AHitboxGetsAsManyCarriagesAsFitAndAConnectorBetweenEachTwo(float width, int carriages, float[] xs)
     {
         var (spawner, player) = Train(width);
         spawner.OnTrainTrigger(player);
@@ -37,7 +33,7 @@ public sealed class TrainTests : EngineTest
     }
 
     [Fact]
-    public void Carriages_start_their_clips_out_of_step()
+    public void CarriagesStartTheirClipsOutOfStep()
     {
         var carriage = Carriage().Spawn().GetComponent<TrainCarriageAnimation>()!;
         carriage.animationOffset = 0.5f;
@@ -49,7 +45,7 @@ public sealed class TrainTests : EngineTest
     }
 
     [Fact]
-    public void The_belt_scrolls_within_one_texture_and_its_cogs_turn_against_a_flip()
+    public void TheBeltScrollsWithinOneTextureAndItsCogsTurnAgainstAFlip()
     {
         var belt = Template
             .Named("belt")
@@ -87,7 +83,7 @@ public sealed class TrainTests : EngineTest
     [InlineData(false, true, "Train_L", false)]
     [InlineData(false, true, "Train_R 2", true)]
     [InlineData(true, false, "Train_L", true)]
-    public void A_light_flashes_for_the_trains_on_its_side(bool left, bool right, string train, bool flashes)
+    public void ALightFlashesForTheTrainsOnItsSide(bool left, bool right, string train, bool flashes)
     {
         var light = Template
             .Named("light")

@@ -25,7 +25,7 @@ public sealed class VoxelMapTests : EngineTest
         Enumerable.Range(0, chunk.Resolution * chunk.Resolution).Count(i => chunk.VoxelAt(i % 8, i / 8).state);
 
     [Fact]
-    public void A_stroke_across_a_chunk_border_fills_both_and_the_shape_runs_on_without_a_seam()
+    public void AStrokeAcrossAChunkBorderFillsBothAndTheShapeRunsOnWithoutASeam()
     {
         var map = Map();
         map.EditVoxels(new(2f, 1f), 0.6f, draw: true, lifeTime: 0f);
@@ -44,7 +44,7 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
-    public void Painting_sets_the_expiry_and_keeps_the_fade_of_a_voxel_that_was_already_on()
+    public void PaintingSetsTheExpiryAndKeepsTheFadeOfAVoxelThatWasAlreadyOn()
     {
         var map = Map();
         var voxel = map.Chunks[0].VoxelAt(4, 4);
@@ -64,7 +64,7 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
-    public void Every_vertex_carries_its_edge_normal_and_the_end_of_its_fade_in_beside_its_expiry()
+    public void EveryVertexCarriesItsEdgeNormalAndTheEndOfItsFadeInBesideItsExpiry()
     {
         var map = Map(across: 1);
         Seconds(1f);
@@ -91,7 +91,7 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
-    public void Erasing_for_good_clears_everything_under_it_and_erasing_by_time_only_what_has_expired()
+    public void ErasingForGoodClearsEverythingUnderItAndErasingByTimeOnlyWhatHasExpired()
     {
         var map = Map();
         map.EditVoxels(new(1f, 1f), 0.5f, draw: true, lifeTime: 1f);
@@ -110,7 +110,7 @@ public sealed class VoxelMapTests : EngineTest
     [Theory]
     [InlineData(6)] // a and d filled: b and c stay apart
     [InlineData(9)]
-    public void Opposite_corners_make_two_triangles_and_no_bridge(int type)
+    public void OppositeCornersMakeTwoTrianglesAndNoBridge(int type)
     {
         var map = Map(1, 1);
         var chunk = map.Chunks[0];
@@ -124,7 +124,7 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
-    public void Clearing_empties_every_chunk_and_drops_pending_edits()
+    public void ClearingEmptiesEveryChunkAndDropsPendingEdits()
     {
         var map = Map();
         map.EditVoxels(new(2f, 1f), 0.6f, draw: true, lifeTime: 0f);
@@ -139,7 +139,7 @@ public sealed class VoxelMapTests : EngineTest
     }
 
     [Fact]
-    public void The_square_root_table_steps_by_a_tenth()
+    public void TheSquareRootTableStepsByATenth()
     {
         Assert.Equal(0f, VoxelStencil.Sqrt(0.05f));
         Assert.Equal(MathF.Sqrt(2.5f), VoxelStencil.Sqrt(2.54f), 5);
@@ -150,7 +150,7 @@ public sealed class VoxelMapTests : EngineTest
 public sealed class VoxelSmokeTests : EngineTest
 {
     [Fact]
-    public void The_smoke_lives_at_the_head_of_the_trail_and_has_expired_behind_it_and_a_reset_clears_it()
+    public void TheSmokeLivesAtTheHeadOfTheTrailAndHasExpiredBehindItAndAResetClearsIt()
     {
         var burn = Template.Named("burn").Edge().Trigger().With<DamageComponent>();
         var smoke = Template

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class ContactReporterListTests : EngineTest
 {
     [Fact]
-    public void Reporters_leave_the_list_by_swap_back_whatever_order_they_come_and_go_in()
+    public void ReportersLeaveTheListBySwapBackWhateverOrderTheyComeAndGoIn()
     {
         // The list must read exactly as if each leaver were searched for and the last one moved into its place, as the
         // collision system's pass over it and the order of its callbacks depend on that order. Objects are switched off

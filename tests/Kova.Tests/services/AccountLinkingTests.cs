@@ -5,7 +5,7 @@ public sealed class AccountLinkingTests : HubTest
     private PlayFabService Service => Hub.PlayFabService;
 
     [Fact]
-    public void A_free_platform_account_is_linked_with_one_request()
+    public void AFreePlatformAccountIsLinkedWithOneRequest()
     {
         LogIn();
         Link();
@@ -17,7 +17,7 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
-    public void Keeping_this_save_moves_the_platform_account_here_and_remembers_the_other()
+    public void KeepingThisSaveMovesThePlatformAccountHereAndRemembersTheOther()
     {
         string other = AccountOwningThePlatformUser();
         LogIn();
@@ -37,7 +37,7 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
-    public void A_link_that_the_backend_never_answers_is_given_up()
+    public void ALinkThatTheBackendNeverAnswersIsGivenUp()
     {
         LogIn();
         Hub.StartRoutine(Service.SignIntoCloudPlatform());
@@ -53,7 +53,7 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
-    public void A_sync_that_the_backend_never_answers_does_not_keep_the_menu_blocked()
+    public void ASyncThatTheBackendNeverAnswersDoesNotKeepTheMenuBlocked()
     {
         UnbiasedTime.Instance.Initialise();
         LogIn();
@@ -75,7 +75,7 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
-    public void A_linked_account_needs_no_backup_reminder()
+    public void ALinkedAccountNeedsNoBackupReminder()
     {
         LogIn();
         State.PlayerLevelSaveData.LootingLevelSaveData[0].numberOfLootGamePlayed = 25;
@@ -85,7 +85,7 @@ public sealed class AccountLinkingTests : HubTest
     }
 
     [Fact]
-    public void A_second_sign_in_manager_gives_way_to_the_first()
+    public void ASecondSignInManagerGivesWayToTheFirst()
     {
         var first = GoogleSignInManager.Instance;
         var second = new GameObject("copy").AddComponent<GoogleSignInManager>();

@@ -11,7 +11,7 @@ public sealed class AchievementTests : HubTest
         );
 
     [Fact]
-    public void What_is_earned_signed_out_waits_in_the_save_and_is_accepted_once_signed_in()
+    public void WhatIsEarnedSignedOutWaitsInTheSaveAndIsAcceptedOnceSignedIn()
     {
         Manager.Complete("Stage 1");
         Assert.Equal(["Stage 1"], Saved.achievementsEarntOffline);
@@ -28,7 +28,7 @@ public sealed class AchievementTests : HubTest
     }
 
     [Fact]
-    public void An_accepted_achievement_is_never_reported_again()
+    public void AnAcceptedAchievementIsNeverReportedAgain()
     {
         Saved.achievementsEarnt.Add("kova_heat_1");
         Manager.OnHeatModeCompleted(new LevelSaveData(), difficulty: 2);
@@ -40,14 +40,14 @@ public sealed class AchievementTests : HubTest
     [InlineData(9, false)]
     [InlineData(10, true)]
     [InlineData(20, true)]
-    public void Star_levels_ten_and_twenty_count(int level, bool earned)
+    public void StarLevelsTenAndTwentyCount(int level, bool earned)
     {
         Manager.OnPrestigeLevelReached(level);
         Assert.Equal(earned, Saved.achievementsEarntOffline.Count == 1);
     }
 
     [Fact]
-    public void An_unknown_id_is_logged()
+    public void AnUnknownIdIsLogged()
     {
         Manager.Complete("Stage 99");
         ExpectError("AchievementDefinition with id Stage 99 not found");

@@ -12,7 +12,7 @@ public sealed class CloudSaveSyncTests : HubTest
         Services.Local.Backend.IsLoggedIn ? AccountData(Services.Local.Backend.PlayerId!) : [];
 
     [Fact]
-    public void A_fresh_login_sends_every_slot_in_batches_of_nine_with_the_meta()
+    public void AFreshLoginSendsEverySlotInBatchesOfNineWithTheMeta()
     {
         LogIn();
         Assert.Equal(23, Cloud.Count);
@@ -30,7 +30,7 @@ public sealed class CloudSaveSyncTests : HubTest
     [Theory]
     [InlineData(2026)]
     [InlineData(2040)]
-    public void The_last_sync_is_the_moment_of_the_last_save_in_any_year(int year)
+    public void TheLastSyncIsTheMomentOfTheLastSaveInAnyYear(int year)
     {
         Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
         LogIn();
@@ -41,7 +41,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void A_second_device_takes_the_cloud_copy_of_every_slot_on_its_first_login()
+    public void ASecondDeviceTakesTheCloudCopyOfEverySlotOnItsFirstLogin()
     {
         var account = SeedAccount(revives: 7, cashBalance: 40);
         LinkThisDevice(account);
@@ -53,7 +53,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void A_cloud_copy_that_is_taken_brings_the_save_up_to_date_around_it()
+    public void ACloudCopyThatIsTakenBringsTheSaveUpToDateAroundIt()
     {
         State.PlayerProfile.currentLevelID = "Looting_09";
         var account = SeedAccount(
@@ -76,7 +76,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void What_this_device_earned_since_its_last_sync_is_dropped_when_another_device_saved_since()
+    public void WhatThisDeviceEarnedSinceItsLastSyncIsDroppedWhenAnotherDeviceSavedSince()
     {
         var account = SeedAccount(revives: 1, cashBalance: 40);
         LinkThisDevice(account);
@@ -88,7 +88,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void An_account_that_the_login_makes_anew_is_sent_the_balances_of_the_save_instead_of_wiping_them()
+    public void AnAccountThatTheLoginMakesAnewIsSentTheBalancesOfTheSaveInsteadOfWipingThem()
     {
         (State.Cash.SyncedValue, State.Gold.SyncedValue) = (40, 7);
         State.Cash.AddCash(new CashReward { drivingReward = 25 }, rewardImmediately: true);
@@ -107,7 +107,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void An_account_made_by_a_login_whose_answer_never_reached_the_save_is_still_sent_its_balances()
+    public void AnAccountMadeByALoginWhoseAnswerNeverReachedTheSaveIsStillSentItsBalances()
     {
         (State.Cash.SyncedValue, State.Gold.SyncedValue) = (40, 7);
         // The backend makes the account, and the game ends, or the answer is lost, before the save hears of it.
@@ -130,11 +130,7 @@ public sealed class CloudSaveSyncTests : HubTest
     [InlineData("9.0.0", false, 0)]
     [InlineData("0.15.9", true, 0)]
     [InlineData("1.0.0", true, 7)]
-    public void Only_a_save_of_a_comparable_version_is_taken_and_a_newer_one_blocks_saving(
-        string version,
-        bool saves,
-        int revives
-    )
+    public void OnlyASaveOfAComparableVersionIsTakenAndANewerOneBlocksSaving(string version, bool saves, int revives)
     {
         var account = SeedAccount(revives: 7, cashBalance: 0, version: version);
         LinkThisDevice(account);
@@ -150,7 +146,7 @@ public sealed class CloudSaveSyncTests : HubTest
     [Theory]
     [InlineData(ServiceCondition.Working, true)]
     [InlineData(ServiceCondition.Failing, false)]
-    public void Clearing_the_cloud_copy_answers_once_after_every_request(ServiceCondition backend, bool removed)
+    public void ClearingTheCloudCopyAnswersOnceAfterEveryRequest(ServiceCondition backend, bool removed)
     {
         LogIn();
         Services.Local.Backend.Line.Condition = backend;
@@ -164,7 +160,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void Clearing_before_the_cloud_copy_is_loaded_fails_at_once()
+    public void ClearingBeforeTheCloudCopyIsLoadedFailsAtOnce()
     {
         var answers = new List<bool>();
         Service.ClearCloudSavingData(() => answers.Add(true), () => answers.Add(false));
@@ -172,7 +168,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void Deleting_the_account_on_a_backend_that_never_answers_fails_and_its_late_removals_are_undone()
+    public void DeletingTheAccountOnABackendThatNeverAnswersFailsAndItsLateRemovalsAreUndone()
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
@@ -198,7 +194,7 @@ public sealed class CloudSaveSyncTests : HubTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_the_account_is_being_deleted_no_save_reaches_the_cloud(bool inTheFirstSave)
+    public void OnceTheAccountIsBeingDeletedNoSaveReachesTheCloud(bool inTheFirstSave)
     {
         var line = Services.Local.Backend.Line;
         if (inTheFirstSave)
@@ -227,7 +223,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void A_failed_save_leaves_the_slots_to_go_with_the_next()
+    public void AFailedSaveLeavesTheSlotsToGoWithTheNext()
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Failing;
@@ -242,7 +238,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void A_slot_changed_while_its_save_is_in_flight_goes_with_the_next_save()
+    public void ASlotChangedWhileItsSaveIsInFlightGoesWithTheNextSave()
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;
@@ -261,7 +257,7 @@ public sealed class CloudSaveSyncTests : HubTest
     }
 
     [Fact]
-    public void When_an_earlier_save_succeeds_and_a_later_one_fails_the_later_change_still_goes_to_the_cloud()
+    public void WhenAnEarlierSaveSucceedsAndALaterOneFailsTheLaterChangeStillGoesToTheCloud()
     {
         LogIn();
         Services.Local.Backend.Line.Condition = ServiceCondition.Stalled;

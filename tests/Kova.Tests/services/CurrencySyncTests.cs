@@ -5,7 +5,7 @@ public sealed class CurrencySyncTests : HubTest
     private PlayFabService Service => Hub.PlayFabService;
 
     [Fact]
-    public void A_debt_is_forgiven_so_that_the_backend_never_holds_less_than_nothing()
+    public void ADebtIsForgivenSoThatTheBackendNeverHoldsLessThanNothing()
     {
         LogIn();
         Services.Local.Backend.AddCurrency("CA", 130, _ => { });
@@ -25,7 +25,7 @@ public sealed class CurrencySyncTests : HubTest
     }
 
     [Fact]
-    public void What_is_earned_during_a_sync_waits_for_the_next_one()
+    public void WhatIsEarnedDuringASyncWaitsForTheNextOne()
     {
         LogIn();
         State.Gold.AddGold(new GoldReward { progressReward = 30 }, true);
@@ -43,7 +43,7 @@ public sealed class CurrencySyncTests : HubTest
     [Theory]
     [InlineData(ServiceCondition.Failing)]
     [InlineData(ServiceCondition.Stalled)]
-    public void A_failed_or_stalled_sync_neither_loses_nor_doubles_what_was_earned(ServiceCondition trouble)
+    public void AFailedOrStalledSyncNeitherLosesNorDoublesWhatWasEarned(ServiceCondition trouble)
     {
         LogIn();
         State.Gold.AddGold(new GoldReward { progressReward = 25 }, true);
@@ -66,7 +66,7 @@ public sealed class CurrencySyncTests : HubTest
     [InlineData(int.MaxValue, 0)]
     [InlineData(0, int.MaxValue)]
     [InlineData(int.MaxValue - 5, int.MaxValue - 5)]
-    public void Gold_at_the_most_an_int_holds_stays_there_whatever_is_added(int backend, int unsynced)
+    public void GoldAtTheMostAnIntHoldsStaysThereWhateverIsAdded(int backend, int unsynced)
     {
         LogIn();
         Services.Local.Backend.AddCurrency("GD", backend, _ => { });
@@ -91,7 +91,7 @@ public sealed class CurrencySyncTests : HubTest
     }
 
     [Fact]
-    public void A_forced_sync_with_nothing_to_send_leaves_no_sync_open()
+    public void AForcedSyncWithNothingToSendLeavesNoSyncOpen()
     {
         LogIn();
         Service.SyncVirtualCurrency(force: true);

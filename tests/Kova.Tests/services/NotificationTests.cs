@@ -8,11 +8,11 @@ public sealed class NotificationTests : HubTest
     [InlineData("2026-03-10 06:00", "2026-03-10 08:00")]
     [InlineData("2026-03-10 07:59", "2026-03-10 08:00")]
     [InlineData("2026-03-10 21:59", "2026-03-10 21:59")]
-    public void Reminders_keep_to_waking_hours(string asked, string given) =>
+    public void RemindersKeepToWakingHours(string asked, string given) =>
         Assert.Equal(DateTime.Parse(given), Notification.ScheduleTimeBetween8amAnd10pm(DateTime.Parse(asked)));
 
     [Fact]
-    public void A_schedule_replaces_what_its_channel_had_pending_and_nothing_else()
+    public void AScheduleReplacesWhatItsChannelHadPendingAndNothingElse()
     {
         State.UserSettingsSaveData.notificationsOn = true;
         var notes = Hub.Notification;
@@ -30,7 +30,7 @@ public sealed class NotificationTests : HubTest
     }
 
     [Fact]
-    public void Nothing_is_scheduled_or_cancelled_with_notifications_off()
+    public void NothingIsScheduledOrCancelledWithNotificationsOff()
     {
         State.UserSettingsSaveData.notificationsOn = false;
         Run(Hub.Notification.ScheduleFreeGiftNotification(Clock.UtcNow, false));

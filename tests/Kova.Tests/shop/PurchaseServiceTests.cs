@@ -23,7 +23,7 @@ public sealed class PurchaseServiceTests : EngineTest
     }
 
     [Fact]
-    public void Products_are_asked_for_once_and_found_whatever_the_case_the_first_listed_winning()
+    public void ProductsAreAskedForOnceAndFoundWhateverTheCaseTheFirstListedWinning()
     {
         var service = Open();
         service.RequestAvailableBillingProduct(["other"], () => _heard.Add("asked again"));
@@ -35,7 +35,7 @@ public sealed class PurchaseServiceTests : EngineTest
     }
 
     [Fact]
-    public void A_second_purchase_while_one_runs_is_refused_and_the_first_still_ends_once()
+    public void ASecondPurchaseWhileOneRunsIsRefusedAndTheFirstStillEndsOnce()
     {
         var service = Open();
         service.PurchaseProduct(service.GetBillingProduct("cards")!);
@@ -55,7 +55,7 @@ public sealed class PurchaseServiceTests : EngineTest
     }
 
     [Fact]
-    public void After_a_failed_start_there_are_no_products()
+    public void AfterAFailedStartThereAreNoProducts()
     {
         var service = new IAPMonetisationUnity(_store);
         service.RequestAvailableBillingProduct(["gold"], () => _heard.Add("ready"));

@@ -12,14 +12,14 @@ public sealed class ShopOfferTests : HubTest
     [InlineData(55f, 1000)]
     [InlineData(0f, 0)]
     [InlineData(0.1f, 3)] // rounded up, never down
-    public void The_piggy_bank_pays_its_share_of_a_full_bank(float tokens, int gold) =>
+    public void ThePiggyBankPaysItsShareOfAFullBank(float tokens, int gold) =>
         Assert.Equal(gold, PiggyBankPopup.GoldCollected(tokens, 1000));
 
     [Theory]
     [InlineData(29, false, "725")]
     [InlineData(30, true, "750")]
     [InlineData(55, true, "1000")]
-    public void The_piggy_bank_can_be_broken_from_three_quarters_full(int tokens, bool canBuy, string gold)
+    public void ThePiggyBankCanBeBrokenFromThreeQuartersFull(int tokens, bool canBuy, string gold)
     {
         Table<Database.PiggyBankConfig>.Use([new() { name = "piggy", GoldReward = 1000 }]);
         (Meta.piggyBankActive, Meta.piggyBankTokens, Meta.piggyBankId, Meta.piggyBankShowAlert) = (
@@ -38,14 +38,14 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
-    public void The_extra_value_rows_lab_button_opens_the_discount_lab()
+    public void TheExtraValueRowsLabButtonOpensTheDiscountLab()
     {
         UI.Shop.OnPressedExtraValueDiscountLab();
         Assert.True(UI.DiscountLab.Visible);
     }
 
     [Fact]
-    public void A_blueprint_pack_asks_with_its_gold_price_on_the_button_and_a_way_to_close()
+    public void ABlueprintPackAsksWithItsGoldPriceOnTheButtonAndAWayToClose()
     {
         State.Gold.AddGold(new GoldReward { debug = 5000 }, rewardImmediately: true);
         var pack = new TokenPackItem(Hub, new IAPBlueprintPack { GoldPrice = 1200 });
@@ -61,7 +61,7 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
-    public void Both_active_monthly_cards_add_their_shares_to_a_free_gift_but_only_with_the_trusted_time()
+    public void BothActiveMonthlyCardsAddTheirSharesToAFreeGiftButOnlyWithTheTrustedTime()
     {
         var cards = Hub.MonthlyCardManager;
         (cards._basic.freeGiftMultiplier, cards._plus.freeGiftMultiplier) = (0.5f, 1f);
@@ -76,7 +76,7 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
-    public void A_card_shows_its_instant_and_thirty_days_of_gold_as_its_sum()
+    public void ACardShowsItsInstantAndThirtyDaysOfGoldAsItsSum()
     {
         var cards = Hub.MonthlyCardManager;
         (cards._basic.instantReward, cards._basic.dailyReward) = (300, 100);
@@ -90,7 +90,7 @@ public sealed class ShopOfferTests : HubTest
     }
 
     [Fact]
-    public void A_growth_fund_reward_is_claimed_once_and_a_locked_paid_one_offers_its_tier()
+    public void AGrowthFundRewardIsClaimedOnceAndALockedPaidOneOffersItsTier()
     {
         Table<Database.GrowthFundConfigElite>.Use(
             Enumerable

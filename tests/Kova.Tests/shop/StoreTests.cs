@@ -46,7 +46,7 @@ public sealed class StoreTests : HubTest
     }
 
     [Fact]
-    public void A_gold_pack_delivered_again_after_its_grant_pays_once_and_its_bonus_only_the_first_time()
+    public void AGoldPackDeliveredAgainAfterItsGrantPaysOnceAndItsBonusOnlyTheFirstTime()
     {
         OpenStore();
         Buy(GoldPackId, StoreManager.IapTransaction.Context.GoldPack);
@@ -61,7 +61,7 @@ public sealed class StoreTests : HubTest
     }
 
     [Fact]
-    public void A_refused_second_purchase_leaves_the_running_one_its_screen_and_its_source()
+    public void ARefusedSecondPurchaseLeavesTheRunningOneItsScreenAndItsSource()
     {
         OpenStore();
         var sources = new List<string>();
@@ -77,7 +77,7 @@ public sealed class StoreTests : HubTest
     }
 
     [Fact]
-    public void A_cancelled_purchase_grants_nothing_frees_the_screen_and_can_still_complete_later()
+    public void ACancelledPurchaseGrantsNothingFreesTheScreenAndCanStillCompleteLater()
     {
         OpenStore();
         Buy(GoldPackId, StoreManager.IapTransaction.Context.GoldPack);
@@ -93,7 +93,7 @@ public sealed class StoreTests : HubTest
     }
 
     [Fact]
-    public void The_piggy_bank_pays_the_gold_it_held_when_bought_even_when_delivered_after_it_closed()
+    public void ThePiggyBankPaysTheGoldItHeldWhenBoughtEvenWhenDeliveredAfterItClosed()
     {
         OpenStore();
         Meta.piggyBankTokens = 25;
@@ -110,7 +110,7 @@ public sealed class StoreTests : HubTest
     [Theory]
     [InlineData(false, true, 0)] // no record of it: reported as failed, and finished
     [InlineData(true, false, 1)] // a record whose goods are gone: reported as failed, and kept for the next start
-    public void A_paid_purchase_that_grants_nothing_is_reported_as_failed(bool recorded, bool finished, int pending)
+    public void APaidPurchaseThatGrantsNothingIsReportedAsFailed(bool recorded, bool finished, int pending)
     {
         OpenStore();
         var errors = new List<string>();
@@ -128,7 +128,7 @@ public sealed class StoreTests : HubTest
     }
 
     [Fact]
-    public void The_stand_in_service_sells_anything_and_an_empty_id_asks_nothing()
+    public void TheStandInServiceSellsAnythingAndAnEmptyIdAsksNothing()
     {
         var service = new NullIAPMonetisation();
         Assert.True(service.TryGetBillingProduct("anything", out var product));

@@ -30,7 +30,7 @@ public sealed class DailyResetTests : HubTest
     [Theory]
     [InlineData("9999-12-31 12:00", "2100-01-01")]
     [InlineData("0001-01-02", "1970-01-01")]
-    public void A_clock_beyond_the_reckonable_years_stands_at_their_edge(string clock, string reads)
+    public void AClockBeyondTheReckonableYearsStandsAtTheirEdge(string clock, string reads)
     {
         Clock.UtcNow = DateTime.SpecifyKind(DateTime.Parse(clock), DateTimeKind.Utc);
 

@@ -9,7 +9,7 @@ public sealed class LevelUtilityTests : EngineTest
     [InlineData(0.4f, 0.4999f)]
     [InlineData(0.6f, 0.0001f)]
     [InlineData(1f, 0.0001f)]
-    public void The_rage_bar_is_furious_below_its_range_calms_across_it_and_rests_when_empty(float fill, float rage)
+    public void TheRageBarIsFuriousBelowItsRangeCalmsAcrossItAndRestsWhenEmpty(float fill, float rage)
     {
         var bar = new GameObject("boss bar", new RectTransform());
         var image = bar.AddComponent<Image>();
@@ -25,7 +25,7 @@ public sealed class LevelUtilityTests : EngineTest
     }
 
     [Fact]
-    public void The_distance_monitor_reports_only_changes_and_a_lost_target_as_out_of_range()
+    public void TheDistanceMonitorReportsOnlyChangesAndALostTargetAsOutOfRange()
     {
         var (inRange, outOfRange) = (0, 0);
         var watcher = Template

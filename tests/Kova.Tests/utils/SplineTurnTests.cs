@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class SplineTurnTests : EngineTest
 {
     [Fact]
-    public void A_rider_measures_a_sharp_turn_once_as_it_comes_near_and_not_a_gentle_one()
+    public void ARiderMeasuresASharpTurnOnceAsItComesNearAndNotAGentleOne()
     {
         var track = Template.Named("track").Path((0, 0), (4, 0), (4, 4), (8, 7)).Spawn();
         var spline = track.GetComponent<Spline>()!;

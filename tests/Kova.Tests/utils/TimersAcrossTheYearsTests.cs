@@ -37,7 +37,7 @@ public sealed class TimersAcrossTheYearsTests : MenuTest
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Each_timer_waits_its_period_whatever_the_year(string timer, string date)
+    public void EachTimerWaitsItsPeriodWhateverTheYear(string timer, string date)
     {
         var start = Utc(date);
         (Meta.utcOffsetHours, Meta.utcOffsetSet) = (0f, true);

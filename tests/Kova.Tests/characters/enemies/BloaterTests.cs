@@ -9,7 +9,7 @@ public sealed class BloaterTests : EnemyTest
     }
 
     [Fact]
-    public void In_reach_of_its_leap_with_both_its_leap_and_its_blobs_cooling_it_stands_and_waits()
+    public void InReachOfItsLeapWithBothItsLeapAndItsBlobsCoolingItStandsAndWaits()
     {
         var boss = Bloater();
         SeeHero(boss);
@@ -31,7 +31,7 @@ public sealed class BloaterTests : EnemyTest
     }
 
     [Fact]
-    public void Six_drips_share_the_ceiling_one_drips_at_a_time_and_all_drip_when_it_lands()
+    public void SixDripsShareTheCeilingOneDripsAtATimeAndAllDripWhenItLands()
     {
         var boss = Bloater();
         var shooters = boss._ceilingSlimeShooters;
@@ -75,7 +75,7 @@ public sealed class BloaterTests : EnemyTest
     }
 
     [Fact]
-    public void A_blob_lands_between_the_edges_of_its_gun_at_a_height_in_its_range()
+    public void ABlobLandsBetweenTheEdgesOfItsGunAtAHeightInItsRange()
     {
         var boss = Bloater();
         foreach (var blobs in boss._blobShootings)

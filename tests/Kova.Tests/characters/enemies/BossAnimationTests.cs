@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class BossAnimationTests : EnemyTest
 {
     [Fact]
-    public void The_blossom_changes_pattern_when_it_arrives_at_a_hatch_and_not_when_its_volley_stops()
+    public void TheBlossomChangesPatternWhenItArrivesAtAHatchAndNotWhenItsVolleyStops()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var boss = Place<BloomingBossAI>(Bosses.Blossom, 6f);
@@ -26,7 +26,7 @@ public sealed class BossAnimationTests : EnemyTest
     }
 
     [Fact]
-    public void An_aimer_with_aiming_off_turns_its_bone_back_to_rest_the_short_way_round()
+    public void AnAimerWithAimingOffTurnsItsBoneBackToRestTheShortWayRound()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var aimer = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
@@ -40,7 +40,7 @@ public sealed class BossAnimationTests : EnemyTest
     }
 
     [Fact]
-    public void A_free_moving_aimer_with_no_point_of_its_own_aims_at_the_target_it_knows()
+    public void AFreeMovingAimerWithNoPointOfItsOwnAimsAtTheTargetItKnows()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var aimer = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
@@ -58,7 +58,7 @@ public sealed class BossAnimationTests : EnemyTest
     [Theory]
     [InlineData(0f)] // leaves the bone where the clips put it
     [InlineData(1f)] // puts it on the target
-    public void A_bone_override_pulls_its_bone_by_its_share_of_the_way_to_the_target(float share)
+    public void ABoneOverridePullsItsBoneByItsShareOfTheWayToTheTarget(float share)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var turret = Place<BloomingBossAI>(Bosses.Blossom, 6f).GetComponentInChildren<BossBloomTurretAimer>()!;
@@ -81,7 +81,7 @@ public sealed class BossAnimationTests : EnemyTest
     }
 
     [Fact]
-    public void A_spider_turret_told_to_become_an_eye_twice_changes_once_and_shoots_only_as_a_gun()
+    public void ASpiderTurretToldToBecomeAnEyeTwiceChangesOnceAndShootsOnlyAsAGun()
     {
         var turret = Template
             .Named("turret")
@@ -106,7 +106,7 @@ public sealed class BossAnimationTests : EnemyTest
     }
 
     [Fact]
-    public void The_spiders_legs_throw_sparks_from_its_drop_until_it_catches_itself()
+    public void TheSpidersLegsThrowSparksFromItsDropUntilItCatchesItself()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var cues = Place<DroneBossAI>(Bosses.Hornet, 6f).GetComponentInChildren<BossSpiderAnimationEvents>()!;
@@ -121,7 +121,7 @@ public sealed class BossAnimationTests : EnemyTest
     }
 
     [Fact]
-    public void The_worms_drool_hangs_at_rest_and_stretches_while_it_gapes_to_spit()
+    public void TheWormsDroolHangsAtRestAndStretchesWhileItGapesToSpit()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var worm = Place<WormBossAI>(Bosses.Worm, 6f);

@@ -15,7 +15,7 @@ public sealed class BossBarTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void A_boss_feeds_the_HUD_bar_from_his_own_health_and_each_part_keeps_its_own_bar(string name)
+    public void ABossFeedsTheHUDBarFromHisOwnHealthAndEachPartKeepsItsOwnBar(string name)
     {
         var prefab = LootingEnemies.Library.enemyEntries.Single(entry => entry.name == name).enemyPrefab;
         var boss = prefab.GetComponent<BossComponent>()!;

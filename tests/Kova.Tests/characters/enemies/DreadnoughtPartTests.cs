@@ -18,7 +18,7 @@ public sealed class DreadnoughtPartTests : ShootingRange
         Group.Components.Single(part => part.Transform.Parent?.GameObject.Name == name);
 
     [Fact]
-    public void The_tower_and_its_two_cannons_are_one_group()
+    public void TheTowerAndItsTwoCannonsAreOneGroup()
     {
         Assert.Equal(
             [_tower.GetComponent<TargetableComponent>(), Cannon("bow"), Cannon("turret")],
@@ -28,7 +28,7 @@ public sealed class DreadnoughtPartTests : ShootingRange
     }
 
     [Fact]
-    public void A_cannon_shot_alone_takes_the_hit_and_once_shot_out_droops_and_falls_silent()
+    public void ACannonShotAloneTakesTheHitAndOnceShotOutDroopsAndFallsSilent()
     {
         var (tower, bow) = (_tower.GetComponent<HealthComponent>()!, Cannon("bow").GetComponent<HealthComponent>()!);
         var gun = bow.Transform.Parent!.GetComponent<ShootingComponent>()!;
@@ -55,7 +55,7 @@ public sealed class DreadnoughtPartTests : ShootingRange
     [Theory]
     [InlineData(1, false)] // the tower and its cannons are one mark
     [InlineData(2, true)]
-    public void A_wanted_mark_on_one_cannon_marks_the_whole_tower_and_counts_once(int marks, bool loneMarked)
+    public void AWantedMarkOnOneCannonMarksTheWholeTowerAndCountsOnce(int marks, bool loneMarked)
     {
         var lone = Enemy(2f);
         Cannon("turret").IsWantedPosterTarget = true;

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public class EnemyNameTests
 {
     [Fact]
-    public void A_library_made_on_first_reading_makes_its_names_once_and_only_then()
+    public void ALibraryMadeOnFirstReadingMakesItsNamesOnceAndOnlyThen()
     {
         int made = 0;
         var library = new EnemyNameLibrary(() =>

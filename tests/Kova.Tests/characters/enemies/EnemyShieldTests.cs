@@ -5,7 +5,7 @@ public sealed class EnemyShieldTests : ShootingRange
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 20f)] // a critical hit doubles
-    public void A_shield_swallows_the_heros_ordinary_bullets_and_lets_critical_ones_through(bool critical, float lost)
+    public void AShieldSwallowsTheHerosOrdinaryBulletsAndLetsCriticalOnesThrough(bool critical, float lost)
     {
         var bearer = Character(Team.Enemy, 3f);
         bearer.Child(
@@ -30,7 +30,7 @@ public sealed class EnemyShieldTests : ShootingRange
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void The_riot_guards_shield_stands_between_it_and_the_hero(bool critical, bool hurt)
+    public void TheRiotGuardsShieldStandsBetweenItAndTheHero(bool critical, bool hurt)
     {
         var guard = LootingEnemies.Shielded.GameObject.Clone(new Vector3(-3f, -0.5f, 0f), Quaternion.Identity);
         var health = guard.GetComponent<HealthComponent>()!;

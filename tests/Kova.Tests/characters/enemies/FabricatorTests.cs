@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class FabricatorTests : EnemyTest
 {
     [Fact]
-    public void The_fabricator_fires_its_right_gun_first_and_then_each_in_turn()
+    public void TheFabricatorFiresItsRightGunFirstAndThenEachInTurn()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var turns = Place<HomingTurretAlterBarrel>(LootingEnemies.Fabricator, 4f, 3f);

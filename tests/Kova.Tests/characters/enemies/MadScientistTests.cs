@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class MadScientistTests : EnemyTest
 {
     [Fact]
-    public void The_scientist_holds_his_fire_until_his_carriage_has_sprung_onto_its_mark_and_shuddered()
+    public void TheScientistHoldsHisFireUntilHisCarriageHasSprungOntoItsMarkAndShuddered()
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var brain = Place<GroundSpawnerAI>(LootingEnemies.Scientist, 4f);
@@ -22,7 +22,7 @@ public sealed class MadScientistTests : EnemyTest
     [InlineData(0.9f, 1)]
     [InlineData(0.5f, 3)]
     [InlineData(0.2f, 5)]
-    public void His_coil_crackles_ever_faster_as_his_health_falls(float health, int level)
+    public void HisCoilCracklesEverFasterAsHisHealthFalls(float health, int level)
     {
         Run._enemyLibrary = LootingEnemies.Library;
         var life = Place<HealthComponent>(LootingEnemies.Scientist, 4f);

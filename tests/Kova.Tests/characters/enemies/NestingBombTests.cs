@@ -23,7 +23,7 @@ public sealed class NestingBombTests : EnemyTest
         ];
 
     [Fact]
-    public void A_nesting_bomb_opens_into_two_of_the_tier_below_and_the_last_tier_into_nothing()
+    public void ANestingBombOpensIntoTwoOfTheTierBelowAndTheLastTierIntoNothing()
     {
         var bomb = Place<HealthComponent>(LootingEnemies.NestingBomb, 4f);
         Assert.Equal([2], Tiers());
@@ -47,7 +47,7 @@ public sealed class NestingBombTests : EnemyTest
     }
 
     [Fact]
-    public void Its_shell_is_hidden_until_it_opens_and_then_flies_apart()
+    public void ItsShellIsHiddenUntilItOpensAndThenFliesApart()
     {
         var bomb = Place<HealthComponent>(LootingEnemies.NestingBomb, 4f);
         var pieces = bomb.GetComponentsInChildren<AttachToWall>();

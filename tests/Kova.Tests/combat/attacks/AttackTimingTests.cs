@@ -5,7 +5,7 @@ public sealed class AttackTimingTests : ShootingRange
     private readonly List<(float Time, AttackContext Context)> _attacks = [];
 
     [Fact]
-    public void Attacks_follow_the_cooldown_and_the_reload_and_carry_their_bonuses()
+    public void AttacksFollowTheCooldownAndTheReloadAndCarryTheirBonuses()
     {
         var stats = Attacker();
         stats.cooldownModifiers.attackSpeedPlus = 0.5f;
@@ -30,7 +30,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void An_attack_switched_off_fires_no_more_and_switched_on_again_takes_its_turns_again()
+    public void AnAttackSwitchedOffFiresNoMoreAndSwitchedOnAgainTakesItsTurnsAgain()
     {
         var stats = Attacker();
         Seconds(0.2f);
@@ -60,7 +60,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void Every_third_attack_speeds_the_weapon_up_to_a_limit()
+    public void EveryThirdAttackSpeedsTheWeaponUpToALimit()
     {
         var stats = Attacker();
         (stats.AttackSpeedPercentageIncreasePerNumberAttack, stats.AttackSpeedPercentageIncreaseAttackCountLimit) = (
@@ -73,7 +73,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void Every_factor_on_the_cooldown_is_in_its_product()
+    public void EveryFactorOnTheCooldownIsInItsProduct()
     {
         var factors = typeof(AttackCooldownModifiers)
             .GetFields()
@@ -87,7 +87,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void A_stun_holds_the_timer_and_the_warm_up_sounds_once()
+    public void AStunHoldsTheTimerAndTheWarmUpSoundsOnce()
     {
         var stats = Attacker();
         int warmUps = 0;
@@ -104,7 +104,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void A_manual_attack_fires_once_at_its_time()
+    public void AManualAttackFiresOnceAtItsTime()
     {
         var stats = Attacker();
         stats._attackType = AttackType.ManualTrigger;
@@ -120,7 +120,7 @@ public sealed class AttackTimingTests : ShootingRange
     [InlineData(1.2f, 20f)]
     [InlineData(-1.2f, 0f)]
     [InlineData(2.2f, 0f)]
-    public void A_blow_lands_only_in_front_and_within_reach(float x, float lost)
+    public void ABlowLandsOnlyInFrontAndWithinReach(float x, float lost)
     {
         var hero = Character(Team.Player, x, 0.5f).Spawn().Transform;
         Brute().Spawn().GetComponent<FacingComponent>()!.Facing = Facing.Right;
@@ -129,7 +129,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void A_wound_up_blow_waits_for_its_event_and_does_not_outlive_its_attacker()
+    public void AWoundUpBlowWaitsForItsEventAndDoesNotOutliveItsAttacker()
     {
         var hero = Character(Team.Player, 0f, 0.5f).Spawn().Transform;
         var brute = Brute().Animated(AnimatorGraph.Named("still").State("idle")).WindsUp("Attack").Spawn();
@@ -148,7 +148,7 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void A_boss_never_repeats_a_pattern_while_it_has_another()
+    public void ABossNeverRepeatsAPatternWhileItHasAnother()
     {
         var list = new AttackPatternList
         {

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class BulletEffectTests : ShootingRange
 {
     [Fact]
-    public void Arcs_hurt_and_report_the_enemies_that_they_reach()
+    public void ArcsHurtAndReportTheEnemiesThatTheyReach()
     {
         TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f), Enemy(5f, 2f)];
         var reported = ArcVictims();
@@ -17,7 +17,7 @@ public sealed class BulletEffectTests : ShootingRange
     // What an arc's damage sets off (a blast, a death's effects) may search for targets too, and that search reuses
     // and clears the array of the arc's own.
     [Fact]
-    public void Arcs_reach_every_enemy_when_their_damage_sets_off_another_search()
+    public void ArcsReachEveryEnemyWhenTheirDamageSetsOffAnotherSearch()
     {
         TargetableComponent[] crowd = [Enemy(3f), Enemy(3f, 2f), Enemy(3f, -2f)];
         var reported = ArcVictims(onHit: () =>
@@ -31,7 +31,7 @@ public sealed class BulletEffectTests : ShootingRange
     }
 
     [Fact]
-    public void Immunity_bars_one_effect_and_leaves_the_others()
+    public void ImmunityBarsOneEffectAndLeavesTheOthers()
     {
         var victim = Zombie(more: zombie => zombie.At(3f, -0.5f)).GetComponent<PowerupBehaviourComponent>()!;
         victim._immuneToEffects = EffectType.RadiationEffect;
@@ -56,7 +56,7 @@ public sealed class BulletEffectTests : ShootingRange
     }
 
     [Fact]
-    public void An_explosive_bullet_explodes_once_at_the_size_of_its_level()
+    public void AnExplosiveBulletExplodesOnceAtTheSizeOfItsLevel()
     {
         var blast = Template.Named("blast").Inactive().Damaging(0f).With<PoolingComponent>(out var pooling);
         int key = Run.PoolingSystem.RegisterPoolingInstance(pooling, 2);
@@ -76,7 +76,7 @@ public sealed class BulletEffectTests : ShootingRange
     }
 
     [Fact]
-    public void A_dual_shot_bounces_a_weaker_bullet_to_the_other_target()
+    public void ADualShotBouncesAWeakerBulletToTheOtherTarget()
     {
         var (struck, other) = (Enemy(3f), Enemy(3f, 4f));
         var gun = Shooter(Round());

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class BulletFlightTests : ShootingRange
 {
     [Fact]
-    public void A_straight_bullet_flies_at_its_target()
+    public void AStraightBulletFliesAtItsTarget()
     {
         var bullet = Fire(Round(), Enemy(-12f, 9f));
         Seconds(0.5f);
@@ -16,14 +16,7 @@ public sealed class BulletFlightTests : ShootingRange
     [InlineData(20f, 10f, 0f, 10f, 4f, -8f)] // no quicker than its least time
     [InlineData(20f, 10f, 10f, 10.543f, 2.203f, -8f)]
     [InlineData(20f, -10f, 10f, -10.543f, 2.203f, -8f)] // a positive angle tips it down on either side
-    public void A_lob_chooses_its_velocity_and_gravity(
-        float speed,
-        float x,
-        float angle,
-        float vx,
-        float vy,
-        float gravity
-    )
+    public void ALobChoosesItsVelocityAndGravity(float speed, float x, float angle, float vx, float vy, float gravity)
     {
         var flight = Fire(Round(speed).Lobbed(height: 1f), null, gun => gun._ignoreGravity = true).movement!;
         flight.InitialiseAsGravityProjectile(Vector3.Zero, new(x, 0f, 0f), 1f, angle);
@@ -33,7 +26,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void A_lob_clears_a_wall_and_lands_on_its_target()
+    public void ALobClearsAWallAndLandsOnItsTarget()
     {
         Wall(4f, height: 3f);
         var target = Enemy(8f, 1f);
@@ -45,7 +38,7 @@ public sealed class BulletFlightTests : ShootingRange
     [Theory]
     [InlineData(10f, 0.8333f)]
     [InlineData(2f, 1.25f)]
-    public void Homing_turns_at_its_rate_and_harder_up_close(float distance, float degrees)
+    public void HomingTurnsAtItsRateAndHarderUpClose(float distance, float degrees)
     {
         var flight = Fire(Round().Homing(50f), Enemy(0f, distance), gun => gun._noAimShoot = true).movement!;
         Frames();
@@ -55,7 +48,7 @@ public sealed class BulletFlightTests : ShootingRange
     [Theory]
     [InlineData(true, 10f)]
     [InlineData(false, 0f)]
-    public void A_homing_bullet_that_may_retarget_outlives_its_target(bool retargets, float lost)
+    public void AHomingBulletThatMayRetargetOutlivesItsTarget(bool retargets, float lost)
     {
         var (first, other) = (Enemy(15f), Enemy(6f, 6f));
         Fire(Round(6f).Homing(360f, retargets), first);
@@ -65,7 +58,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void A_homing_group_shares_out_the_enemies_nearest_the_hero()
+    public void AHomingGroupSharesOutTheEnemiesNearestTheHero()
     {
         var (near, far) = (Enemy(0f, 10f), Enemy(0f, -15f));
         var gun = Shooter(
@@ -81,7 +74,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void A_swaying_bullet_weaves_out_to_its_width_and_back()
+    public void ASwayingBulletWeavesOutToItsWidthAndBack()
     {
         var bullet = Fire(Round(4f).Swaying(width: 1f, period: 2f));
         Seconds(1f);
@@ -93,7 +86,7 @@ public sealed class BulletFlightTests : ShootingRange
     [Theory]
     [InlineData(0f, -2.5f)]
     [InlineData(1f, -1f)]
-    public void A_speed_curve_backs_a_bullet_up_no_further_than_it_has_room(float room, float furthest)
+    public void ASpeedCurveBacksABulletUpNoFurtherThanItHasRoom(float room, float furthest)
     {
         var bullet = Fire(Round().Accelerating(-1f, 1f, seconds: 1f));
         Frames();
@@ -106,7 +99,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void An_upright_bullet_is_mirrored_when_it_flies_left()
+    public void AnUprightBulletIsMirroredWhenItFliesLeft()
     {
         var bullet = Fire(Round().Upright(), Enemy(-10f));
         Frames(2);
@@ -114,7 +107,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void Only_enemy_bullets_are_threats_and_are_slowed_by_adrenaline()
+    public void OnlyEnemyBulletsAreThreatsAndAreSlowedByAdrenaline()
     {
         var gun = Shooter(
             Round(),
@@ -133,7 +126,7 @@ public sealed class BulletFlightTests : ShootingRange
     }
 
     [Fact]
-    public void A_beam_ends_at_the_first_wall()
+    public void ABeamEndsAtTheFirstWall()
     {
         Run.GameObject.AddComponent<RaycastBeamScaleSystem>();
         Wall(8.5f);

@@ -5,7 +5,7 @@ public sealed class BulletReactionTests : ShootingRange
     [Theory]
     [InlineData(0, new[] { 10f, 0f, 0f, 0f })]
     [InlineData(2, new[] { 10f, 10f, 10f, 0f })]
-    public void A_bullet_pierces_as_many_as_it_may_and_never_its_own_side(int pierces, float[] lost)
+    public void ABulletPiercesAsManyAsItMayAndNeverItsOwnSide(int pierces, float[] lost)
     {
         var friend = Character(Team.Player, 1.5f).Spawn().Transform;
         TargetableComponent[] row = [Enemy(3f), Enemy(5f), Enemy(7f), Enemy(9f)];
@@ -20,7 +20,7 @@ public sealed class BulletReactionTests : ShootingRange
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 10f)]
-    public void A_wall_stops_a_bullet_unless_it_passes_through(bool passes, float lost)
+    public void AWallStopsABulletUnlessItPassesThrough(bool passes, float lost)
     {
         Wall(3f);
         var behind = Enemy(6f);
@@ -33,7 +33,7 @@ public sealed class BulletReactionTests : ShootingRange
     [InlineData(10f, "", 7f)]
     [InlineData(45f, "", 7f)] // its last step is longer than the probe for the wall's normal
     [InlineData(10f, "BoundWall", 0f)]
-    public void A_rebound_comes_back_weaker_but_not_from_the_rooms_bounds(float speed, string tag, float lost)
+    public void AReboundComesBackWeakerButNotFromTheRoomsBounds(float speed, string tag, float lost)
     {
         Wall(4.9f).Tag = tag;
         var behind = Enemy(-3f);
@@ -43,7 +43,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void Ignoring_a_bullet_wears_off_also_when_begun_again_or_while_switched_off()
+    public void IgnoringABulletWearsOffAlsoWhenBegunAgainOrWhileSwitchedOff()
     {
         var contacts = Template
             .Named("target")
@@ -77,7 +77,7 @@ public sealed class BulletReactionTests : ShootingRange
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void A_bullet_shows_its_sign_only_until_it_has_used_its_rebounds(int granted, bool shownAtFirst)
+    public void ABulletShowsItsSignOnlyUntilItHasUsedItsRebounds(int granted, bool shownAtFirst)
     {
         Run.GameObject.AddComponent<ProjectileSystem>();
         Wall(4.9f);
@@ -99,7 +99,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_bullet_that_ends_while_it_shows_its_sign_goes_back_to_its_pool_without_it()
+    public void ABulletThatEndsWhileItShowsItsSignGoesBackToItsPoolWithoutIt()
     {
         Run.GameObject.AddComponent<ProjectileSystem>();
         var bullet = Fire(Round(10f).ShowingRebounds(), Enemy(3f));
@@ -116,7 +116,7 @@ public sealed class BulletReactionTests : ShootingRange
     [InlineData(0.8f, 0.6f, -1f, 1f)]
     [InlineData(0.6f, 0.8f, 1f, -1f)]
     [InlineData(0.7f, 0.7f, -1f, -1f)]
-    public void A_reflection_mirrors_along_the_nearest_axis(float normalX, float normalY, float x, float y)
+    public void AReflectionMirrorsAlongTheNearestAxis(float normalX, float normalY, float x, float y)
     {
         var bullet = Fire(Round().Rebounding(1));
         bullet.movement!.MovingDirection = Vector2.One;
@@ -133,7 +133,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_ricochet_goes_on_to_the_nearest_other_enemy_and_weakens_once()
+    public void ARicochetGoesOnToTheNearestOtherEnemyAndWeakensOnce()
     {
         TargetableComponent[] chain = [Enemy(4f), Enemy(4f, 4f), Enemy(1.5f, 6f), Enemy(-9f)];
         Fire(Round().Ricocheting(2)).collisionReaction!.BounceDamageDeductionCollision = 0.5f;
@@ -142,7 +142,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_ricochet_with_nobody_else_to_go_to_reflects()
+    public void ARicochetWithNobodyElseToGoToReflects()
     {
         Enemy(4f);
         var bullet = Fire(Round().Ricocheting(1));
@@ -151,7 +151,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_burst_fans_fragments_back_and_takes_no_more_than_it_places()
+    public void ABurstFansFragmentsBackAndTakesNoMoreThanItPlaces()
     {
         var fragment = Round(2f).FragmentOf(Team.Player);
         int key = Pool(fragment, size: 3);
@@ -170,7 +170,7 @@ public sealed class BulletReactionTests : ShootingRange
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 40f)]
-    public void A_rockets_blast_doubles_its_damage_and_reaches_further_when_critical(bool critical, float farLost)
+    public void ARocketsBlastDoublesItsDamageAndReachesFurtherWhenCritical(bool critical, float farLost)
     {
         var blast = Template
             .Named("blast")
@@ -198,7 +198,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void The_rocket_launchers_rocket_blasts_every_enemy_around_where_it_lands()
+    public void TheRocketLaunchersRocketBlastsEveryEnemyAroundWhereItLands()
     {
         var blast = Impacts.Pools.entries.Single(entry => entry.name == Impacts.RocketBlast);
         Run.PoolingSystem.RegisterPoolingInstance(blast.objectPrefab, 1);
@@ -211,7 +211,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_bullet_with_an_exclusive_target_is_not_stopped_by_others()
+    public void ABulletWithAnExclusiveTargetIsNotStoppedByOthers()
     {
         Enemy(3f);
         var wanted = Enemy(6f);
@@ -221,7 +221,7 @@ public sealed class BulletReactionTests : ShootingRange
     }
 
     [Fact]
-    public void A_spent_bullet_goes_back_to_its_pool_as_new()
+    public void ASpentBulletGoesBackToItsPoolAsNew()
     {
         Enemy(3f);
         var bullet = Fire(Round().WithPowerupLooks(), null, gun => gun.OverrideHomingBullets = new(90f, 90f));

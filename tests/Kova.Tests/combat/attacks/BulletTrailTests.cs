@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class BulletTrailTests : ShootingRange
 {
     [Fact]
-    public void A_shot_stretches_its_trail_out_from_nothing_each_time_it_leaves_the_pool()
+    public void AShotStretchesItsTrailOutFromNothingEachTimeItLeavesThePool()
     {
         // A pool of one, so that the second shot is the first bullet back from the pool.
         var gun = Shooter(Round(), pool: 1);
@@ -29,7 +29,7 @@ public sealed class BulletTrailTests : ShootingRange
     }
 
     [Fact]
-    public void A_look_that_a_powerup_switches_on_starts_its_own_trail_and_the_plain_look_starts_again_after_it()
+    public void ALookThatAPowerupSwitchesOnStartsItsOwnTrailAndThePlainLookStartsAgainAfterIt()
     {
         var kind = BulletKind.HeroShot("trail looks", "bullets/hero#round", 0.1f, 10f);
         var gun = Shooter(kind, pool: 1);
@@ -68,11 +68,7 @@ public sealed class BulletTrailTests : ShootingRange
     [Theory]
     [InlineData("bullets/enemy#missile", true, false)]
     [InlineData("bullets/hero#round", false, true)]
-    public void A_trail_stays_behind_its_shot_when_the_shot_flies_left_mirrored_or_rebounds(
-        string art,
-        bool upright,
-        bool rebounds
-    )
+    public void ATrailStaysBehindItsShotWhenTheShotFliesLeftMirroredOrRebounds(string art, bool upright, bool rebounds)
     {
         var kind = BulletKind.Named($"trail behind {art}", art, 0.1f, 10f);
         if (upright)

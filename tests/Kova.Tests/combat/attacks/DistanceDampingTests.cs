@@ -5,7 +5,7 @@ public sealed class DistanceDampingTests : ShootingRange
     [Theory]
     [InlineData(false, 10f)] // a weapon without a curve of its own, as when a bouncing powerup turns damping on
     [InlineData(true, 5f)]
-    public void Damping_follows_the_weapons_curve_and_without_one_takes_nothing(bool curved, float lost)
+    public void DampingFollowsTheWeaponsCurveAndWithoutOneTakesNothing(bool curved, float lost)
     {
         var target = Enemy(4f);
         var gun = Shooter(Round());

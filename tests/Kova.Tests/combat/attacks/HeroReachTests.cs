@@ -19,7 +19,7 @@ public sealed class HeroReachTests
 
     [Theory]
     [MemberData(nameof(Shooters))]
-    public void The_hero_reaches_as_far_as_every_enemy_gun(string name)
+    public void TheHeroReachesAsFarAsEveryEnemyGun(string name)
     {
         var hero = Heroes.Greyson.GameObject;
         var eyes = hero.GetComponent<WeaponSelector>()!.primaryTargeting;
@@ -40,7 +40,7 @@ public sealed class HeroReachTests
     }
 
     [Fact]
-    public void The_combat_camera_shows_a_wide_screen_all_that_the_hero_turns_to()
+    public void TheCombatCameraShowsAWideScreenAllThatTheHeroTurnsTo()
     {
         var eyes = Heroes.Greyson.GameObject.GetComponent<WeaponSelector>()!.primaryTargeting;
         var camera = LootingScenes.Controller().Get<LootingCameraSystem>();

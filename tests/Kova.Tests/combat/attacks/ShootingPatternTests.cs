@@ -5,7 +5,7 @@ public sealed class ShootingPatternTests : ShootingRange
     [Theory]
     [InlineData(false, -20f)]
     [InlineData(true, 0f)]
-    public void A_shotgun_fans_its_bullets(bool offCentre, float first)
+    public void AShotgunFansItsBullets(bool offCentre, float first)
     {
         var gun = Shooter(
             Round(),
@@ -23,7 +23,7 @@ public sealed class ShootingPatternTests : ShootingRange
     }
 
     [Fact]
-    public void Parallel_lines_leave_side_by_side()
+    public void ParallelLinesLeaveSideBySide()
     {
         var gun = Shooter(
             Round(),
@@ -38,7 +38,7 @@ public sealed class ShootingPatternTests : ShootingRange
     }
 
     [Fact]
-    public void Later_bullets_and_waves_are_weaker_and_miss_weak_points()
+    public void LaterBulletsAndWavesAreWeakerAndMissWeakPoints()
     {
         var gun = Shooter(
             Round(),
@@ -53,7 +53,7 @@ public sealed class ShootingPatternTests : ShootingRange
     }
 
     [Fact]
-    public void A_burst_keeps_its_rate_between_frames_and_stops_with_its_gun()
+    public void ABurstKeepsItsRateBetweenFramesAndStopsWithItsGun()
     {
         var gun = Shooter(Round(), gun => (gun._numberOfBullet, gun._timeBetweenBullets) = (15, 1.5f * FrameLength));
         var bullets = FireAll(gun, frames: 18);
@@ -65,7 +65,7 @@ public sealed class ShootingPatternTests : ShootingRange
     }
 
     [Fact]
-    public void A_reused_gun_does_not_pile_up_its_random_cooldowns()
+    public void AReusedGunDoesNotPileUpItsRandomCooldowns()
     {
         var gun = Shooter(Round(), gun => gun._attackCooldownRandomOffset = 0.5f);
         for (int life = 0; life < 30; life++)

@@ -10,7 +10,7 @@ public sealed class TargetingTests : ShootingRange
     [InlineData(TargetingType.Farthest, 10f)]
     [InlineData(TargetingType.LowestHealthPercent, -5f)]
     [InlineData(TargetingType.HighestHealthPercent, 7f)]
-    public void A_search_picks_by_its_preference_among_the_visible_in_range(TargetingType preference, float x)
+    public void ASearchPicksByItsPreferenceAmongTheVisibleInRange(TargetingType preference, float x)
     {
         foreach (var (at, health) in new[] { (2f, 500f), (10f, 500f), (10.1f, 1f), (-5f, 100f), (7f, 900f) })
             Enemy(at).GetComponent<HealthComponent>()!.HealthValue = health;
@@ -22,7 +22,7 @@ public sealed class TargetingTests : ShootingRange
     [InlineData(2f, 5f, true)]
     [InlineData(4.5f, 5.6f, false)]
     [InlineData(4.5f, 3f, true)]
-    public void Only_walls_past_the_threshold_hide_a_target(float wall, float x, bool seen)
+    public void OnlyWallsPastTheThresholdHideATarget(float wall, float x, bool seen)
     {
         Wall(wall);
         Enemy(x);
@@ -32,14 +32,14 @@ public sealed class TargetingTests : ShootingRange
     [Theory]
     [InlineData(3f, false)]
     [InlineData(1.9f, true)]
-    public void What_is_high_overhead_can_be_ignored(float y, bool found)
+    public void WhatIsHighOverheadCanBeIgnored(float y, bool found)
     {
         Enemy(0.5f, y);
         Assert.Equal(found, TargetFinder.FindTarget(Search with { ignoreAboveTargetAngle = 30f }, Enemies) != null);
     }
 
     [Fact]
-    public void Two_guns_share_a_lone_enemy_and_prefer_a_clear_line()
+    public void TwoGunsShareALoneEnemyAndPreferAClearLine()
     {
         var front = Enemy(2f);
         TargetFinder.FindDualTargets(Search, Enemies, out var first, out var second);
@@ -52,7 +52,7 @@ public sealed class TargetingTests : ShootingRange
     }
 
     [Fact]
-    public void Targeting_announces_each_change_of_target()
+    public void TargetingAnnouncesEachChangeOfTarget()
     {
         List<string> heard = [];
         var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
@@ -71,7 +71,7 @@ public sealed class TargetingTests : ShootingRange
     }
 
     [Fact]
-    public void Wanted_marks_come_one_a_frame_up_to_the_limit()
+    public void WantedMarksComeOneAFrameUpToTheLimit()
     {
         TargetableComponent[] crowd = [Enemy(2f), Enemy(4f), Enemy(6f), Enemy(8f)];
         Run.TargetSystem.wantedPosterMaxTargets = 3;
@@ -82,7 +82,7 @@ public sealed class TargetingTests : ShootingRange
     }
 
     [Fact]
-    public void A_barrel_snaps_then_turns_at_its_speed_and_stays_upright()
+    public void ABarrelSnapsThenTurnsAtItsSpeedAndStaysUpright()
     {
         var turret = Character(Team.Player, 0f)
             .Child(Template.Named("barrel").As(out var part))

@@ -29,7 +29,7 @@ public sealed class TrailDamageTests : EngineTest
     }
 
     [Fact]
-    public void Simplifying_keeps_the_ends_and_every_corner_that_stands_off_the_line()
+    public void SimplifyingKeepsTheEndsAndEveryCornerThatStandsOffTheLine()
     {
         var trail = Trail();
         Assert.Equal([new(0, 0), new(1, 0)], Simplified(trail, new(0, 0), new(1, 0)));
@@ -45,7 +45,7 @@ public sealed class TrailDamageTests : EngineTest
     }
 
     [Fact]
-    public void The_collider_follows_the_trail_leaves_out_parked_points_and_a_reset_empties_it()
+    public void TheColliderFollowsTheTrailLeavesOutParkedPointsAndAResetEmptiesIt()
     {
         var trail = Trail();
         Frames();
@@ -84,7 +84,7 @@ public sealed class TrailDamageTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_door_stops_the_trail_and_the_next_room_starts_it_afresh_unless_it_ignores_rooms(bool ignoreRooms)
+    public void TheDoorStopsTheTrailAndTheNextRoomStartsItAfreshUnlessItIgnoresRooms(bool ignoreRooms)
     {
         var trail = Trail(ignoreRooms);
         var room = Template.Named("room").With<Room>().Inactive().Spawn().GetComponent<Room>()!;

@@ -29,7 +29,7 @@ public sealed class BreakFallTests : EngineTest
     private IEnumerable<Transform> Tiles => _tiles.Children;
 
     [Fact]
-    public void The_left_tiles_fly_left()
+    public void TheLeftTilesFlyLeft()
     {
         _fall.BeginShakingPlatforms();
         _fall.BreakPlatform();
@@ -40,7 +40,7 @@ public sealed class BreakFallTests : EngineTest
     }
 
     [Fact]
-    public void A_reset_after_a_fall_puts_every_tile_back_as_it_was()
+    public void AResetAfterAFallPutsEveryTileBackAsItWas()
     {
         _fall.BeginShakingPlatforms();
         Assert.All(Tiles, tile => Assert.False(tile.GetChild(0).GetComponent<SpriteRenderer>()!.Enabled));

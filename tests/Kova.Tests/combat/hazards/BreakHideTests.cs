@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class BreakHideTests : EngineTest
 {
     [Fact]
-    public void A_warning_lights_the_blinkers_and_a_reset_after_the_break_brings_back_the_size_and_the_shadows()
+    public void AWarningLightsTheBlinkersAndAResetAfterTheBreakBringsBackTheSizeAndTheShadows()
     {
         var pieces = Template.Named("pieces").With<Orbit>();
         pieces.Child(

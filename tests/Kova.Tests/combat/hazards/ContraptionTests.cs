@@ -9,7 +9,7 @@ public sealed class ContraptionTests : EngineTest
     }
 
     [Fact]
-    public void A_jet_pushes_a_body_that_came_in_except_for_a_tenth_of_a_second_after_the_first_four()
+    public void AJetPushesABodyThatCameInExceptForATenthOfASecondAfterTheFirstFour()
     {
         Template
             .Named("jet")
@@ -47,7 +47,7 @@ public sealed class ContraptionTests : EngineTest
     }
 
     [Fact]
-    public void A_car_alarm_counts_down_only_in_play_and_a_cleared_room_calls_it_off()
+    public void ACarAlarmCountsDownOnlyInPlayAndAClearedRoomCallsItOff()
     {
         var car = Template
             .Named("car")
@@ -95,7 +95,7 @@ public sealed class ContraptionTests : EngineTest
     }
 
     [Fact]
-    public void An_enemy_teleport_goes_round_its_places_in_order_after_its_pause()
+    public void AnEnemyTeleportGoesRoundItsPlacesInOrderAfterItsPause()
     {
         var places = Template.Named("places");
         for (int index = 0; index < 3; index++)

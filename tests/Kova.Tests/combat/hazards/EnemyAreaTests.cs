@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class EnemyAreaTests : HarmTest
 {
     [Fact]
-    public void A_metal_detector_marks_the_enemies_in_its_circle_and_switched_off_lets_go_of_every_one()
+    public void AMetalDetectorMarksTheEnemiesInItsCircleAndSwitchedOffLetsGoOfEveryOne()
     {
         var detector = Template
             .Named("detector")
@@ -29,7 +29,7 @@ public sealed class EnemyAreaTests : HarmTest
     }
 
     [Fact]
-    public void A_car_alarm_leaves_alone_an_enemy_that_cannot_attack_when_it_only_hastens_attacks()
+    public void ACarAlarmLeavesAloneAnEnemyThatCannotAttackWhenItOnlyHastensAttacks()
     {
         int entered = 0;
         var rage = Template

@@ -10,7 +10,7 @@ public sealed class HeroHazardTests : HeroTest
         pair._teleporter1.trigger!.Enabled && pair._teleporter2.trigger!.Enabled;
 
     [Fact]
-    public void The_hero_is_carried_untouchable_to_the_other_pad_and_the_pads_rest_before_taking_him_again()
+    public void TheHeroIsCarriedUntouchableToTheOtherPadAndThePadsRestBeforeTakingHimAgain()
     {
         var pair = Pair(Feet.X, Feet.X + 6f);
         var other = Pair(Feet.X - 3f, Feet.X - 9f);
@@ -39,7 +39,7 @@ public sealed class HeroHazardTests : HeroTest
     }
 
     [Fact]
-    public void A_dead_hero_goes_nowhere()
+    public void ADeadHeroGoesNowhere()
     {
         Hero.health.HealthValue = 0f;
         var pair = Pair(Feet.X, Feet.X + 6f);
@@ -53,7 +53,7 @@ public sealed class HeroHazardTests : HeroTest
     [InlineData(false, true, 0.3f, true)]
     [InlineData(true, true, 1f, true)] // the perk keeps speed and jump, not the sand
     [InlineData(true, false, 0.3f, true)] // an area that ignores the perk
-    public void Slow_immunity_spares_speed_and_jump_but_not_the_sand(
+    public void SlowImmunitySparesSpeedAndJumpButNotTheSand(
         bool immune,
         bool allowPerkImmunity,
         float expectedSpeed,
@@ -95,7 +95,7 @@ public sealed class HeroHazardTests : HeroTest
     }
 
     [Fact]
-    public void A_jet_switched_off_with_the_hero_in_it_takes_back_his_endless_jumps()
+    public void AJetSwitchedOffWithTheHeroInItTakesBackHisEndlessJumps()
     {
         var jet = Template
             .Named("jet")

@@ -41,7 +41,7 @@ public sealed class MovementAreaTests : HarmTest
             .GetComponent<PowerupBehaviourComponent>()!;
 
     [Fact]
-    public void Each_character_inside_keeps_its_own_chest_and_waist()
+    public void EachCharacterInsideKeepsItsOwnChestAndWaist()
     {
         Area(0f, 1f, 6f, 2f, EffectType.FireEffect, EffectType.FreezeEffect);
         var first = Walker(-1f);
@@ -68,7 +68,7 @@ public sealed class MovementAreaTests : HarmTest
     }
 
     [Fact]
-    public void Waist_deep_is_cleansed_and_immune_but_still_deals_its_effects()
+    public void WaistDeepIsCleansedAndImmuneButStillDealsItsEffects()
     {
         Area(0f, 0.4f, 6f, 0.8f, EffectType.FireEffect, EffectType.FreezeEffect);
         var walker = Walker(0f);
@@ -81,7 +81,7 @@ public sealed class MovementAreaTests : HarmTest
     }
 
     [Fact]
-    public void An_effect_that_changes_nothing_binds_nothing()
+    public void AnEffectThatChangesNothingBindsNothing()
     {
         int entered = 0;
         var area = Area(0f, 1f, 6f, 2f, EffectType.None, EffectType.None);
@@ -93,7 +93,7 @@ public sealed class MovementAreaTests : HarmTest
     }
 
     [Fact]
-    public void An_unknown_team_mode_is_named_and_the_collider_ignored()
+    public void AnUnknownTeamModeIsNamedAndTheColliderIgnored()
     {
         var filter = new ModifyCharacterMovementArea.EffectFilter
         {

@@ -32,7 +32,7 @@ public sealed class WallClingTests : HarmTest
     }
 
     [Fact]
-    public void A_shell_that_hits_a_wall_clings_facing_away_and_slides_at_a_tenth_of_gravity()
+    public void AShellThatHitsAWallClingsFacingAwayAndSlidesAtATenthOfGravity()
     {
         var shell = Shell();
         Seconds(0.5f);
@@ -47,7 +47,7 @@ public sealed class WallClingTests : HarmTest
     }
 
     [Fact]
-    public void Only_the_collision_system_attaches_so_a_body_without_its_reporter_neither_clings_nor_turns()
+    public void OnlyTheCollisionSystemAttachesSoABodyWithoutItsReporterNeitherClingsNorTurns()
     {
         var shell = Shell(reported: false);
         Seconds(0.5f);

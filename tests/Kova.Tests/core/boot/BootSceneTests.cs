@@ -5,7 +5,7 @@ public sealed class BootSceneTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_boot_scene_that_cannot_be_put_together_closes_the_game_and_says_why(bool fails)
+    public void ABootSceneThatCannotBePutTogetherClosesTheGameAndSaysWhy(bool fails)
     {
         BootScene.BuildOrQuit(() =>
         {

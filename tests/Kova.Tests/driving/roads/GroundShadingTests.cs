@@ -7,7 +7,7 @@ public sealed class GroundShadingTests : EngineTest
     private static readonly Vector2[] Valley = [new(0f, 0f), new(8f, 0f), new(12f, -4f), new(16f, 0f), new(21.5f, 0f)];
 
     [Fact]
-    public void The_bake_covers_the_surface_down_to_the_depth_it_spans()
+    public void TheBakeCoversTheSurfaceDownToTheDepthItSpans()
     {
         var gradient = Bake(Valley);
 
@@ -23,7 +23,7 @@ public sealed class GroundShadingTests : EngineTest
     [InlineData(12f, -7f, 3f)] // under the valley's floor
     [InlineData(6f, -2f, 2f)] // beside the slope, still nearer the flat top
     [InlineData(9f, -4f, 2.12f)] // under the slope: nearer the slope than the ground straight above
-    public void Each_texel_holds_its_distance_under_the_surface(float x, float y, float metres)
+    public void EachTexelHoldsItsDistanceUnderTheSurface(float x, float y, float metres)
     {
         var gradient = Bake(Valley);
         var (red, green) = Sample(gradient, new(x, y));
@@ -34,7 +34,7 @@ public sealed class GroundShadingTests : EngineTest
     }
 
     [Fact]
-    public void Deeper_than_the_span_it_stays_at_the_full_depth()
+    public void DeeperThanTheSpanItStaysAtTheFullDepth()
     {
         Vector2[] flat = [new(0f, 0f), new(20f, 0f)];
         var gradient = Bake(flat);
@@ -46,7 +46,7 @@ public sealed class GroundShadingTests : EngineTest
     }
 
     [Fact]
-    public void The_road_ground_carries_its_bake_and_shading()
+    public void TheRoadGroundCarriesItsBakeAndShading()
     {
         var section = DrivingScenes.Config(Routes.All[0]).LevelSectionPrefabs[0];
         var ground = section.GameObject.GetComponentsInChildren<TerrainGradient>().Single();

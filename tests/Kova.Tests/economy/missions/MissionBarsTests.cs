@@ -10,7 +10,7 @@ public sealed class MissionBarsTests : HubTest
     [InlineData(10, 10, 10, "0/0", 1f, false)] // two levels at the same stars: full, but nothing to level up
     [InlineData(30, 10, null, "MAX", 1f, false)]
     [InlineData(30, null, null, "0/0", 0f, false)]
-    public void The_star_bar_counts_the_stars_towards_the_next_level(
+    public void TheStarBarCountsTheStarsTowardsTheNextLevel(
         int total,
         int? current,
         int? next,
@@ -32,7 +32,7 @@ public sealed class MissionBarsTests : HubTest
     [Theory]
     [InlineData(9999, "9999")]
     [InlineData(12345, "12,345")]
-    public void The_metal_counter_groups_digits_from_ten_thousand(int balance, string shown)
+    public void TheMetalCounterGroupsDigitsFromTenThousand(int balance, string shown)
     {
         var counter = new MetalPieces(Hub);
         counter.SetValue(balance);

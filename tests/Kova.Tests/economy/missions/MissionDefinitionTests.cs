@@ -5,7 +5,7 @@ public sealed class MissionDefinitionTests : HubTest
     private readonly MissionSaveSlot _slot = new() { missionID = 1 };
 
     [Fact]
-    public void Progress_stops_at_the_target_and_completes_once()
+    public void ProgressStopsAtTheTargetAndCompletesOnce()
     {
         var completed = new List<MissionSaveSlot>();
         MissionSaveSlot.onMissionCompleted.AddListener(completed.Add);
@@ -24,7 +24,7 @@ public sealed class MissionDefinitionTests : HubTest
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
     [InlineData(-0.5f, 0)]
-    public void Float_amounts_round_to_the_nearest_whole_number_halves_to_even(float amount, int whole) =>
+    public void FloatAmountsRoundToTheNearestWholeNumberHalvesToEven(float amount, int whole) =>
         Assert.Equal(whole, MissionDefinition.WholeNumber(amount));
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class MissionDefinitionTests : HubTest
         MissionDefinition.ShowContext.MissionsPanelInGamePauseMenu,
         "Beat 12,000 rooms in one run (3/12,000)"
     )]
-    public void A_single_run_mission_shows_its_progress_only_in_a_runs_pause_menu(
+    public void ASingleRunMissionShowsItsProgressOnlyInARunsPauseMenu(
         bool inSingleRun,
         MissionDefinition.ShowContext context,
         string text
@@ -55,7 +55,7 @@ public sealed class MissionDefinitionTests : HubTest
     }
 
     [Fact]
-    public void One_room_without_a_restriction_still_counts_rooms_but_a_restricted_one_is_singular()
+    public void OneRoomWithoutARestrictionStillCountsRoomsButARestrictedOneIsSingular()
     {
         Routines.Start(Hub.LocalizationManager.Init());
         var plain = new BeatRoomsMissionDefinition { roomCount = 1 };
@@ -73,7 +73,7 @@ public sealed class MissionDefinitionTests : HubTest
     [InlineData(new[] { 10f, 40f, 70f, 100f, 125f }, true)]
     [InlineData(new[] { 10f, 40f, 70f, 100f, 135f }, false)]
     [InlineData(new[] { 10f, 40f, 70f, 100f, 135f, 150f }, true)]
-    public void Rooms_against_the_clock_count_those_cleared_within_the_limit(float[] clearTimes, bool done)
+    public void RoomsAgainstTheClockCountThoseClearedWithinTheLimit(float[] clearTimes, bool done)
     {
         var mission = new BeatRoomsTimeLimitMissionDefinition { roomCount = 5, timeLimitSeconds = 120f };
 
@@ -85,7 +85,7 @@ public sealed class MissionDefinitionTests : HubTest
     [Theory]
     [InlineData(100f, 124f, true)]
     [InlineData(100f, 126f, false)] // cleared well after the start of the run, but slowly
-    public void One_room_against_the_clock_is_timed_from_its_entrance(float entered, float cleared, bool done)
+    public void OneRoomAgainstTheClockIsTimedFromItsEntrance(float entered, float cleared, bool done)
     {
         var mission = new BeatRoomsTimeLimitMissionDefinition
         {
@@ -106,7 +106,7 @@ public sealed class MissionDefinitionTests : HubTest
     }
 
     [Fact]
-    public void Safe_rooms_stay_in_the_window_without_counting()
+    public void SafeRoomsStayInTheWindowWithoutCounting()
     {
         var mission = new BeatRoomsTimeLimitMissionDefinition { roomCount = 2, timeLimitSeconds = 120f };
 
@@ -116,7 +116,7 @@ public sealed class MissionDefinitionTests : HubTest
     }
 
     [Fact]
-    public void Walking_counts_whole_feet()
+    public void WalkingCountsWholeFeet()
     {
         var mission = new TravelDistanceMissionDefinition { moveDistance = 1000, saveSlot = _slot };
 

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class MissionLevelUpTests : MissionTest
 {
     [Fact]
-    public void Two_levels_at_once_pay_both_report_each_once_and_are_not_paid_again()
+    public void TwoLevelsAtOncePayBothReportEachOnceAndAreNotPaidAgain()
     {
         StartMissions();
         WithRewardParticles();
@@ -29,7 +29,7 @@ public sealed class MissionLevelUpTests : MissionTest
     }
 
     [Fact]
-    public void A_daily_crate_pays_its_row_and_is_claimed_once_a_day()
+    public void ADailyCratePaysItsRowAndIsClaimedOnceADay()
     {
         StartMissions();
         WithRewardParticles();
@@ -56,7 +56,7 @@ public sealed class MissionLevelUpTests : MissionTest
     }
 
     [Fact]
-    public void The_star_level_up_reveal_raises_its_bar_from_the_level_left_to_the_new_one()
+    public void TheStarLevelUpRevealRaisesItsBarFromTheLevelLeftToTheNewOne()
     {
         StartMissions();
         Save.missionStars = 7;

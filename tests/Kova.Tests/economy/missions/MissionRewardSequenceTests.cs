@@ -5,7 +5,7 @@ public sealed class MissionRewardSequenceTests : MissionTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_star_and_piece_of_scrap_lands_once_skipped_or_not(bool skip)
+    public void EveryStarAndPieceOfScrapLandsOnceSkippedOrNot(bool skip)
     {
         StartMissions();
         WithFlyingRewards();

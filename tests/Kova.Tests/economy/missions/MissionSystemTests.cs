@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class MissionSystemTests : MissionTest
 {
     [Fact]
-    public void A_new_player_starts_the_first_day_with_the_starters_in_order()
+    public void ANewPlayerStartsTheFirstDayWithTheStartersInOrder()
     {
         StartMissions();
 
@@ -16,7 +16,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void At_three_the_finished_are_claimed_the_rest_dropped_and_a_new_day_drawn()
+    public void AtThreeTheFinishedAreClaimedTheRestDroppedAndANewDayDrawn()
     {
         StartMissions();
         Complete(0);
@@ -43,7 +43,7 @@ public sealed class MissionSystemTests : MissionTest
 
     [Theory]
     [MemberData(nameof(TimersAcrossTheYearsTests.Years), MemberType = typeof(TimersAcrossTheYearsTests))]
-    public void The_day_turns_once_a_day_whatever_the_year(string date)
+    public void TheDayTurnsOnceADayWhateverTheYear(string date)
     {
         Clock.UtcNow = TimersAcrossTheYearsTests.Utc(date);
         StartMissions();
@@ -57,7 +57,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void Claiming_refills_without_an_ad_once_a_day_and_then_waits_for_a_video()
+    public void ClaimingRefillsWithoutAnAdOnceADayAndThenWaitsForAVideo()
     {
         StartMissions();
         Save.adFreeBacklogMissions = 1;
@@ -78,7 +78,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void Locked_missions_neither_refill_nor_listen_but_the_day_still_turns()
+    public void LockedMissionsNeitherRefillNorListenButTheDayStillTurns()
     {
         StartMissions(unlocked: false);
 
@@ -92,7 +92,7 @@ public sealed class MissionSystemTests : MissionTest
     [Theory]
     [InlineData(36, false)] // a day and a half: left alone
     [InlineData(60, true)] // beyond two days: recomputed, without a reset
-    public void A_reset_time_far_ahead_is_recomputed_without_touching_the_missions(int hoursAhead, bool recomputed)
+    public void AResetTimeFarAheadIsRecomputedWithoutTouchingTheMissions(int hoursAhead, bool recomputed)
     {
         StartMissions();
         long stored = Now + hoursAhead * 3600L;
@@ -108,7 +108,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void A_reroll_takes_a_fresh_mission_of_the_same_stars_and_then_an_old_one()
+    public void ARerollTakesAFreshMissionOfTheSameStarsAndThenAnOldOne()
     {
         StartMissions();
         Clock.UtcNow += TimeSpan.FromDays(1);
@@ -138,7 +138,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void The_star_bar_offers_no_reroll_for_a_mission_that_nothing_can_replace()
+    public void TheStarBarOffersNoRerollForAMissionThatNothingCanReplace()
     {
         MissionLibrary library = SmallLibrary();
         library.randomDefinitions =
@@ -160,7 +160,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void The_swap_on_offer_closes_when_a_new_day_takes_its_mission_away()
+    public void TheSwapOnOfferClosesWhenANewDayTakesItsMissionAway()
     {
         StartMissions();
         Clock.UtcNow += TimeSpan.FromDays(1);
@@ -177,7 +177,7 @@ public sealed class MissionSystemTests : MissionTest
     }
 
     [Fact]
-    public void A_run_that_ends_forgets_unfinished_single_run_progress_only()
+    public void ARunThatEndsForgetsUnfinishedSingleRunProgressOnly()
     {
         MissionLibrary library = SmallLibrary();
         library.initialDefinitions =

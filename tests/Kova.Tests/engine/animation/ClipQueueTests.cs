@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class ClipQueueTests : EngineTest
 {
     [Fact]
-    public void A_queued_clip_follows_the_one_playing_and_a_cross_fade_blends_into_the_next()
+    public void AQueuedClipFollowsTheOnePlayingAndACrossFadeBlendsIntoTheNext()
     {
         var angry = Clip.Once("angry", 1f).MoveX("", 0, 2);
         var sulk = Clip.Loop("sulk", 1f).MoveX("", 2);
@@ -28,7 +28,7 @@ public sealed class ClipQueueTests : EngineTest
     }
 
     [Fact]
-    public void Colours_and_single_numbers_keyed_together_each_blend_into_their_own_target()
+    public void ColoursAndSingleNumbersKeyedTogetherEachBlendIntoTheirOwnTarget()
     {
         // Single numbers are summed apart from colours; keyed in between each other, each must reach its own target.
         var glow = Clip.Loop("glow", 1f).MoveX("", 4).Tint("", new Color(1f, 0f, 0f, 1f)).ScaleX("", 2);
@@ -61,7 +61,7 @@ public sealed class ClipQueueTests : EngineTest
     );
 
     [Fact]
-    public void A_player_is_playing_exactly_while_one_of_its_states_is_enabled()
+    public void APlayerIsPlayingExactlyWhileOneOfItsStatesIsEnabled()
     {
         // The player keeps count of its enabled states; the count must agree with the states through every way of
         // starting and stopping them, game code setting a state by hand included.

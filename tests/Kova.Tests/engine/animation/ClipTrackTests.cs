@@ -16,7 +16,7 @@ public sealed class ClipTrackTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_track_of_one_number_samples_exactly_as_the_same_number_beside_others(
+    public void ATrackOfOneNumberSamplesExactlyAsTheSameNumberBesideOthers(
         bool loops,
         Ease? ease,
         float lag,

@@ -24,7 +24,7 @@ public class SoundTests : EngineTest
     private static int Playing(SoundId id) => Sounds.Playing.Count(sound => sound.Id == id);
 
     [Fact]
-    public void Nothing_names_nothing_and_an_unknown_path_is_a_loud_error()
+    public void NothingNamesNothingAndAnUnknownPathIsALoudError()
     {
         var silent = Sounds.Create(default);
         silent.Start();
@@ -38,7 +38,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_comes_back_unstarted_fades_out_and_its_handle_then_goes_stale()
+    public void ALoopComesBackUnstartedFadesOutAndItsHandleThenGoesStale()
     {
         var hum = Sounds.Create(Hum);
         Frames();
@@ -57,7 +57,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void One_shots_end_by_themselves_and_the_oldest_of_too_many_gives_way()
+    public void OneShotsEndByThemselvesAndTheOldestOfTooManyGivesWay()
     {
         for (int i = 0; i < 3; i++)
         {
@@ -71,7 +71,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void Pausing_all_holds_every_sound_where_it_is()
+    public void PausingAllHoldsEverySoundWhereItIs()
     {
         Sounds.PlayOneShot(Blip);
         Sounds.Paused = true;
@@ -83,7 +83,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void A_snapshot_turns_its_buses_down_while_it_plays()
+    public void ASnapshotTurnsItsBusesDownWhileItPlays()
     {
         var quiet = Sounds.Create(Quiet);
         quiet.Start();
@@ -95,7 +95,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void An_attached_loop_ends_with_what_it_follows()
+    public void AnAttachedLoopEndsWithWhatItFollows()
     {
         var car = new GameObject("car");
         var hum = Sounds.Create(Hum);

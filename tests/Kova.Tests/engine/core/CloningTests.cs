@@ -43,7 +43,7 @@ public class CloningTests : EngineTest
             });
 
     [Fact]
-    public void References_inside_the_tree_are_remapped_and_the_rest_are_shared()
+    public void ReferencesInsideTheTreeAreRemappedAndTheRestAreShared()
     {
         var (settings, product) = (new Settings(), Template.Named("product").GameObject);
         var source = Factory(settings, product).Get<Machine>();
@@ -59,7 +59,7 @@ public class CloningTests : EngineTest
     }
 
     [Fact]
-    public void A_clone_of_a_live_object_has_fresh_running_state_and_its_own_listeners()
+    public void ACloneOfALiveObjectHasFreshRunningStateAndItsOwnListeners()
     {
         var first = Factory().Get<Machine>().Clone();
         first._onPulled.AddListener(() => first._pulls += 10);
@@ -70,7 +70,7 @@ public class CloningTests : EngineTest
     }
 
     [Fact]
-    public void The_lint_finds_what_cloning_would_get_wrong()
+    public void TheLintFindsWhatCloningWouldGetWrong()
     {
         Assert.Empty(CloneLint.Problems(Factory()));
 

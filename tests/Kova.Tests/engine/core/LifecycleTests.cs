@@ -10,7 +10,7 @@ public class LifecycleTests : EngineTest
     private static Probe Spawn(string name = "") => Template.Named(name).With<Probe>().Get<Probe>().Clone();
 
     [Fact]
-    public void A_clone_is_created_at_once_started_later_and_enabled_on_every_reuse()
+    public void ACloneIsCreatedAtOnceStartedLaterAndEnabledOnEveryReuse()
     {
         var probe = Spawn();
         Assert.Equal("load create enable", Probe.Take());
@@ -25,7 +25,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_destroyed_thing_is_null_to_OrNull_whatever_type_it_is_held_by()
+    public void ADestroyedThingIsNullToOrNullWhateverTypeItIsHeldBy()
     {
         var (live, gone) = (Spawn(), Spawn());
         gone.GameObject.DestroyImmediate();
@@ -41,7 +41,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
+    public void DestroyingWaitsForTheEndOfTheFrameAndTakesTheChildren()
     {
         var parent = new GameObject();
         var probe = Spawn();
@@ -57,14 +57,14 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_inactive_clone_is_loaded_but_not_created_or_destroyed()
+    public void AnInactiveCloneIsLoadedButNotCreatedOrDestroyed()
     {
         Template.Named("").With<Probe>().Inactive().Spawn().DestroyImmediate();
         Assert.Equal("load", Probe.Take());
     }
 
     [Fact]
-    public void A_lower_order_goes_first_and_an_exception_does_not_end_the_frame()
+    public void ALowerOrderGoesFirstAndAnExceptionDoesNotEndTheFrame()
     {
         Spawn("a.").WhenUpdated = () => throw new InvalidOperationException("boom");
         new GameObject("b.").AddComponent<EarlyProbe>();
@@ -78,7 +78,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Behaviours_switched_off_and_on_keep_ticking_in_the_order_they_were_enabled()
+    public void BehavioursSwitchedOffAndOnKeepTickingInTheOrderTheyWereEnabled()
     {
         var probes = "abcdef".ToDictionary(name => name, name => Spawn($"{name}."));
         Frames();
@@ -106,7 +106,7 @@ public class LifecycleTests : EngineTest
     [InlineData(0.5f, 300)]
     [InlineData(2f, 1200)]
     [InlineData(0f, 0)]
-    public void Time_scale_changes_how_often_fixed_steps_happen(float scale, int steps)
+    public void TimeScaleChangesHowOftenFixedStepsHappen(float scale, int steps)
     {
         Spawn();
         Time.Scale = scale;
@@ -115,7 +115,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_arrives_started_on_a_later_frame_and_leaves_destroyed()
+    public void ASceneArrivesStartedOnALaterFrameAndLeavesDestroyed()
     {
         var load = Scenes.Load(new SceneDefinition("level", () => [Template.Named("").With<Probe>()]));
         load.WhenDone(() => Probe.Calls.Add("loaded"));
@@ -133,7 +133,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_opened_scene_takes_its_description_live_with_the_callbacks_of_a_load()
+    public void AnOpenedSceneTakesItsDescriptionLiveWithTheCallbacksOfALoad()
     {
         var active = Template.Named("a.").With<Probe>();
         var asleep = Template.Named("b.").With<Probe>().Inactive();
@@ -150,7 +150,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_scene_fails_loudly()
+    public void AMissingSceneFailsLoudly()
     {
         var load = Scenes.Load(null);
         Frames();
@@ -159,7 +159,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_tap_within_one_frame_shows_both_its_edges()
+    public void ATapWithinOneFrameShowsBothItsEdges()
     {
         Input.Queue(InputEvent.KeyDown(Key.Space));
         Input.Queue(InputEvent.KeyUp(Key.Space));
@@ -170,7 +170,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Losing_the_focus_releases_even_what_was_pressed_a_moment_before()
+    public void LosingTheFocusReleasesEvenWhatWasPressedAMomentBefore()
     {
         Input.Queue(InputEvent.KeyDown(Key.D));
         Input.Queue(InputEvent.PointerDown(Vector2.One));

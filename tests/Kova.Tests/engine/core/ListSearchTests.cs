@@ -5,7 +5,7 @@ public class ListSearchTests
     private sealed record Part(int Number);
 
     [Fact]
-    public void A_search_for_the_same_object_passes_over_equal_ones_and_gaps()
+    public void ASearchForTheSameObjectPassesOverEqualOnesAndGaps()
     {
         var (first, second) = (new Part(1), new Part(2));
         var lookalike = new Part(1); // equal to the first, and not the same object

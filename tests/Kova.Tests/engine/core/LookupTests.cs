@@ -20,7 +20,7 @@ public class LookupTests : EngineTest
     }
 
     [Fact]
-    public void Paths_tags_and_types_are_found_and_inactive_ones_only_on_request()
+    public void PathsTagsAndTypesAreFoundAndInactiveOnesOnlyOnRequest()
     {
         Assert.Same(_spare, GameObject.Find("car/wheel/spare"));
         Assert.Same(_spare.Transform, _car.Transform.Find("wheel/spare"));
@@ -36,7 +36,7 @@ public class LookupTests : EngineTest
     }
 
     [Fact]
-    public void A_new_parent_may_keep_the_local_pose_and_every_clone_has_its_own_id()
+    public void ANewParentMayKeepTheLocalPoseAndEveryCloneHasItsOwnId()
     {
         _car.Transform.Position = new Vector3(5f, 0f, 0f);
         var loose = new GameObject("loose");

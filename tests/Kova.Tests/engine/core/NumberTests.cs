@@ -6,7 +6,7 @@ public class NumberTests
     [InlineData(0, 3, 0, 2)]
     [InlineData(3, 0, 1, 3)]
     [InlineData(4, 4, 4, 4)]
-    public void An_int_range_excludes_its_far_end(int from, int to, int least, int most)
+    public void AnIntRangeExcludesItsFarEnd(int from, int to, int least, int most)
     {
         var stream = new RandomStream(1);
         int[] draws = [.. Enumerable.Range(0, 200).Select(_ => stream.Range(from, to))];
@@ -14,7 +14,7 @@ public class NumberTests
     }
 
     [Fact]
-    public void A_restored_state_repeats_the_draws()
+    public void ARestoredStateRepeatsTheDraws()
     {
         var stream = new RandomStream(7);
         ulong state = stream.State;
@@ -27,7 +27,7 @@ public class NumberTests
     [InlineData(0f, 1f)]
     [InlineData(2f, -2f)]
     [InlineData(3f, 3f)]
-    public void A_float_range_stays_between_its_ends_either_way_round(float from, float to)
+    public void AFloatRangeStaysBetweenItsEndsEitherWayRound(float from, float to)
     {
         var stream = new RandomStream(3);
         float[] draws = [.. Enumerable.Range(0, 10_000).Select(_ => stream.Range(from, to))];
@@ -36,7 +36,7 @@ public class NumberTests
     }
 
     [Fact]
-    public void Halves_round_to_even_and_an_empty_curve_gives_nothing()
+    public void HalvesRoundToEvenAndAnEmptyCurveGivesNothing()
     {
         Assert.Equal([-2, 0, 2, 2, 4], new[] { -2.5f, 0.5f, 1.5f, 2.5f, 3.5f }.Select(Maths.RoundToInt));
         Assert.Equal(0f, new Curve().Evaluate(5f));
@@ -48,7 +48,7 @@ public class NumberTests
     [InlineData(CurveWrap.Hold, 2.5f, 30f)]
     [InlineData(CurveWrap.Loop, 2.5f, 15f)]
     [InlineData(CurveWrap.PingPong, 2.5f, 25f)]
-    public void A_curve_holds_or_repeats_beyond_its_keys(CurveWrap wrap, float time, float value)
+    public void ACurveHoldsOrRepeatsBeyondItsKeys(CurveWrap wrap, float time, float value)
     {
         var curve = Curve.Linear((0f, 10f), (2f, 30f));
         curve.Wrap = wrap;
@@ -56,7 +56,7 @@ public class NumberTests
     }
 
     [Fact]
-    public void A_key_set_in_place_keeps_the_keys_in_order_of_time()
+    public void AKeySetInPlaceKeepsTheKeysInOrderOfTime()
     {
         var curve = Curve.Linear((0f, 0f), (1f, 10f), (2f, 20f));
         curve.SetKey(1, new CurveKey(1f, 50f));
@@ -66,6 +66,5 @@ public class NumberTests
     }
 
     [Fact]
-    public void The_checksum_matches_the_standard_check_value() =>
-        Assert.Equal(0xCBF43926, (uint)Crc32.Of("123456789"));
+    public void TheChecksumMatchesTheStandardCheckValue() => Assert.Equal(0xCBF43926, (uint)Crc32.Of("123456789"));
 }

@@ -25,14 +25,14 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void Fields_are_written_base_first_under_their_own_names() =>
+    public void FieldsAreWrittenBaseFirstUnderTheirOwnNames() =>
         Assert.Equal(
             """{"id":7,"day":2,"title":"","entries":[{"id":7}],"_weight":0.1}""",
             RecordJson.Write(new Diary())
         );
 
     [Fact]
-    public void Reading_keeps_defaults_replaces_lists_and_knows_former_names()
+    public void ReadingKeepsDefaultsReplacesListsAndKnowsFormerNames()
     {
         var diary = RecordJson.Read<Diary>("""{"pages":[{"id":1},{}],"unknown":3,"_weight":2}""")!;
         Assert.Equal((7, 2f), (diary.id, diary._weight));
@@ -40,7 +40,7 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void Reading_tells_what_it_drops_by_path()
+    public void ReadingTellsWhatItDropsByPath()
     {
         var unread = new Dictionary<string, string>();
         RecordJson.Read<Diary>("""{"pages":[{"id":1},{"ld":2,"id":3}],"open":false,"tilte":{"a":[1]}}""", unread);
@@ -68,7 +68,7 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public async Task Warming_up_every_kind_of_field_ends_well_and_changes_no_reading()
+    public async Task WarmingUpEveryKindOfFieldEndsWellAndChangesNoReading()
     {
         await RecordJson.WarmUp(typeof(Everything), typeof(Diary));
 
@@ -85,6 +85,6 @@ public class RecordJsonTests
     [InlineData("""{"id":"seven"}""")]
     [InlineData("""{"entries":3}""")]
     [InlineData("[]")]
-    public void Damaged_text_is_refused(string json) =>
+    public void DamagedTextIsRefused(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Diary>(json));
 }

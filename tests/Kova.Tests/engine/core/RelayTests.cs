@@ -13,7 +13,7 @@ public class RelayTests
     [Theory]
     [InlineData(RelayOrder.NewestFirst, "baa")]
     [InlineData(RelayOrder.OldestFirst, "aba")]
-    public void Listeners_are_called_in_the_chosen_order_and_never_twice(RelayOrder order, string expected)
+    public void ListenersAreCalledInTheChosenOrderAndNeverTwice(RelayOrder order, string expected)
     {
         var relay = new Relay(order);
         relay.AddListener(A);
@@ -25,7 +25,7 @@ public class RelayTests
     }
 
     [Fact]
-    public void A_listener_may_add_remove_and_dispatch_again()
+    public void AListenerMayAddRemoveAndDispatchAgain()
     {
         var relay = new Relay(RelayOrder.OldestFirst);
         relay.AddOnce(() =>

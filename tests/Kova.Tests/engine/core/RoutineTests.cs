@@ -20,14 +20,14 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_that_never_waits_runs_at_once_and_has_no_handle()
+    public void ARoutineThatNeverWaitsRunsAtOnceAndHasNoHandle()
     {
         Assert.Null(_runner.StartRoutine(Steps(Steps(), Wait.Until(() => true))));
         Assert.Equal([0, 0, 0, 0], _framesReached);
     }
 
     [Fact]
-    public void Each_wait_ends_on_its_frame_and_can_be_shared()
+    public void EachWaitEndsOnItsFrameAndCanBeShared()
     {
         var second = Wait.Seconds(1f);
         _runner.StartRoutine(Steps(null, Wait.EndOfFrame, Wait.EndOfFrame, Wait.FixedStep, second, second));
@@ -36,7 +36,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Only_scaled_waits_stand_still_with_the_game()
+    public void OnlyScaledWaitsStandStillWithTheGame()
     {
         Time.Scale = 0f;
         _runner.StartRoutine(Steps(Wait.EndOfFrame, Wait.RealSeconds(0.5f), Wait.Seconds(0.1f)));
@@ -45,7 +45,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Stopping_a_parent_stops_what_it_waits_on()
+    public void StoppingAParentStopsWhatItWaitsOn()
     {
         var child = Routines.Start(Steps(Wait.Seconds(1f)))!;
         _runner.StartRoutine(Steps(child))!.Stop();
@@ -54,7 +54,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Disabling_keeps_routines_and_deactivating_ends_them()
+    public void DisablingKeepsRoutinesAndDeactivatingEndsThem()
     {
         _runner.StartRoutine(Steps(null, null));
         _runner.Enabled = false;

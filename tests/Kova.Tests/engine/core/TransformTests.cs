@@ -15,7 +15,7 @@ public class TransformTests : EngineTest
     [InlineData(0, 180, 0, 0, 180, 0)]
     [InlineData(0, -180, 200, 0, 180, 200)]
     [InlineData(20, 30, 360, 20, 30, 0)]
-    public void Euler_angles_read_back_within_one_turn(int x, int y, int z, int readX, int readY, int readZ)
+    public void EulerAnglesReadBackWithinOneTurn(int x, int y, int z, int readX, int readY, int readZ)
     {
         _child.EulerAngles = new Vector3(x, y, z);
         AssertNear(new Vector3(readX, readY, readZ), _child.EulerAngles);
@@ -27,7 +27,7 @@ public class TransformTests : EngineTest
     [InlineData(0f, 0f, -90f, 180f)]
     [InlineData(0f, 180f, 10f, 45f)]
     [InlineData(15f, 0f, 10f, 45f)]
-    public void Setting_the_local_angle_changes_the_turn_about_z_exactly_as_through_euler_angles(
+    public void SettingTheLocalAngleChangesTheTurnAboutZExactlyAsThroughEulerAngles(
         float x,
         float y,
         float z,
@@ -42,7 +42,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void A_half_turn_mirrors_the_children_and_a_zero_scale_gives_no_nan()
+    public void AHalfTurnMirrorsTheChildrenAndAZeroScaleGivesNoNan()
     {
         _child.SetParent(_parent);
         _child.LocalPosition = new Vector3(2f, 1f, 0f);
@@ -55,7 +55,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void A_new_parent_keeps_the_world_pose()
+    public void ANewParentKeepsTheWorldPose()
     {
         (_parent.Position, _parent.Angle, _parent.LocalScale) = (new Vector3(5f, 0f, 0f), 90f, new Vector3(2f));
         _child.Position = new Vector3(1f, 2f, 0f);
@@ -68,7 +68,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void Unread_changes_of_a_tree_all_reach_its_leaves()
+    public void UnreadChangesOfATreeAllReachItsLeaves()
     {
         var grandchild = new GameObject().Transform;
         _child.SetParent(_parent);
@@ -90,7 +90,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void A_leaf_learns_of_its_parents_moves_when_read_and_when_it_takes_a_child_or_a_watcher()
+    public void ALeafLearnsOfItsParentsMovesWhenReadAndWhenItTakesAChildOrAWatcher()
     {
         // A plain leaf is not told when its parent moves; it must find out on reading, and must be told from the moment
         // that it is a leaf no longer.
@@ -123,7 +123,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void A_subtree_that_nothing_watches_learns_of_moves_above_it_when_read_and_is_told_once_watched()
+    public void ASubtreeThatNothingWatchesLearnsOfMovesAboveItWhenReadAndIsToldOnceWatched()
     {
         // The middle of the chain is never read: the leaf must find the moves of the top through it, whichever of them
         // was read last, and a watcher that arrives at the bottom must hear every move from then on.
@@ -155,7 +155,7 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
-    public void Poses_read_at_random_through_moves_and_moves_of_parents_stay_true()
+    public void PosesReadAtRandomThroughMovesAndMovesOfParentsStayTrue()
     {
         // Some nodes are read after every move and some never, some carry a watching collider, some a watcher that reads
         // other poses whenever it hears of a move, and the tree is rearranged and reordered as it goes: whatever a change

@@ -6,7 +6,7 @@ public class TransformWatcherTests : EngineTest
     [InlineData(6)]
     [InlineData(11)]
     [InlineData(29)]
-    public void Watchers_hear_every_move_of_their_pose_and_unread_poses_stay_true_as_watchers_come_and_go(int seed)
+    public void WatchersHearEveryMoveOfTheirPoseAndUnreadPosesStayTrueAsWatchersComeAndGo(int seed)
     {
         // A tree is moved, rearranged and switched on and off at random while watchers are added to and removed from its
         // nodes. Whenever a watched node's pose in the world has changed, its watcher must have heard of it; whenever a
@@ -87,7 +87,7 @@ public class TransformWatcherTests : EngineTest
     }
 
     [Fact]
-    public void A_watcher_that_leaves_as_it_hears_of_a_move_does_not_keep_the_next_one_from_hearing_it()
+    public void AWatcherThatLeavesAsItHearsOfAMoveDoesNotKeepTheNextOneFromHearingIt()
     {
         // The first to hear of the first move leaves at once; the two after it were there all along and must hear it.
         var node = new GameObject("node").Transform;

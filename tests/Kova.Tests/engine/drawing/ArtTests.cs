@@ -16,7 +16,7 @@ public sealed class ArtTests : EngineTest
     [InlineData("body", -22, -2, 44, 104)]
     [InlineData("head", -16, 124, 52, 52)]
     [InlineData("hat", -12, 228, 24, 34)]
-    public void A_part_keeps_its_place_and_fits_what_it_paints(string id, int x, int y, int width, int height)
+    public void APartKeepsItsPlaceAndFitsWhatItPaints(string id, int x, int y, int width, int height)
     {
         var rect = new Artwork("figure", Figure).Part(id).Rect;
 
@@ -27,7 +27,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void A_piece_at_its_joint_lies_where_the_part_does()
+    public void APieceAtItsJointLiesWhereThePartDoes()
     {
         var art = new Artwork("figure", Figure);
 
@@ -40,7 +40,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void A_palette_swaps_each_colour_once()
+    public void APaletteSwapsEachColourOnce()
     {
         var art = new Artwork("figure", Figure, new Palette(("#ff0000", "#00ff00"), ("#00ff00", "#0000ff")));
 
@@ -51,7 +51,7 @@ public sealed class ArtTests : EngineTest
 
     // A drive asks for its car token's texture each time it starts: one texture is painted, once, and shared.
     [Fact]
-    public void A_sprite_made_a_texture_again_and_again_paints_one()
+    public void ASpriteMadeATextureAgainAndAgainPaintsOne()
     {
         var token = new Artwork("figure", Figure).Whole;
 
@@ -69,7 +69,7 @@ public sealed class ArtTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Pixels_set_and_sent_stay_on_the_texture_only_when_asked_to(bool keep)
+    public void PixelsSetAndSentStayOnTheTextureOnlyWhenAskedTo(bool keep)
     {
         var texture = new Texture(2, 2);
         texture.SetPixel(1, 0, Colors.Red);
@@ -88,7 +88,7 @@ public sealed class ArtTests : EngineTest
     [Theory]
     [InlineData("filled", 255, 0, 0)]
     [InlineData("copied", 0, 0, 255)]
-    public void A_part_still_finds_what_it_refers_to_in_other_groups(string id, byte red, byte green, byte blue)
+    public void APartStillFindsWhatItRefersToInOtherGroups(string id, byte red, byte green, byte blue)
     {
         const string Drawing = """
             <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 300 100">
@@ -107,7 +107,7 @@ public sealed class ArtTests : EngineTest
     [Theory]
     [InlineData(null)]
     [InlineData(TextureWrap.Repeat)]
-    public void Art_baked_on_another_thread_reaches_the_device_whole(TextureWrap? alone)
+    public void ArtBakedOnAnotherThreadReachesTheDeviceWhole(TextureWrap? alone)
     {
         var region = new Artwork("figure", Figure).Part("body").Region(1f, alone);
 
@@ -121,7 +121,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public async Task Sprites_read_ahead_while_the_game_asks_for_them_come_out_as_read_alone()
+    public async Task SpritesReadAheadWhileTheGameAsksForThemComeOutAsReadAlone()
     {
         Rect[] alone = [.. Pieces(new Artwork("figure", Figure)).Select(piece => piece.Rect)];
         var art = new Artwork("figure", Figure);
@@ -144,7 +144,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void What_is_read_ahead_includes_switched_off_objects_and_every_skin_of_a_rig()
+    public void WhatIsReadAheadIncludesSwitchedOffObjectsAndEverySkinOfARig()
     {
         const string Puppet = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -200 100 200" data-pivot="0 0">
@@ -171,7 +171,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void Reading_ahead_for_layout_only_measures_and_for_baking_also_readies_the_bake_keeping_a_failure()
+    public void ReadingAheadForLayoutOnlyMeasuresAndForBakingAlsoReadiesTheBakeKeepingAFailure()
     {
         int measured = 0;
         int readied = 0;
@@ -205,7 +205,7 @@ public sealed class ArtTests : EngineTest
         [.. art.Parts.SelectMany(id => new[] { art.Part(id), art.Piece(id) }), art.Whole];
 
     [Fact]
-    public void Missing_and_broken_art_is_loud()
+    public void MissingAndBrokenArtIsLoud()
     {
         Assert.Throws<MissingAssetException>(() => Art.Sprite("no/such"));
         Assert.Throws<MissingAssetException>(() => Art.Sprite("title/pickup#wings"));
@@ -213,7 +213,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void A_zoom_is_always_sharp_and_bakes_only_a_few_times()
+    public void AZoomIsAlwaysSharpAndBakesOnlyAFewTimes()
     {
         var sprite = new Artwork("figure", Figure).Whole;
         HashSet<TextureRegion> bakes = [];
@@ -232,12 +232,7 @@ public sealed class ArtTests : EngineTest
     [InlineData(1f, 4f, 100, 800)]
     [InlineData(4f, 3f, 400, 800)]
     [InlineData(2f, 1f, 283, 566)]
-    public void Large_art_stretched_one_way_bakes_at_its_scale_along_each_axis(
-        float scaleX,
-        float scaleY,
-        int width,
-        int height
-    )
+    public void LargeArtStretchedOneWayBakesAtItsScaleAlongEachAxis(float scaleX, float scaleY, int width, int height)
     {
         var sprite = new Artwork("figure", Figure).Whole;
         var scale = new Vector2(scaleX, scaleY);
@@ -249,7 +244,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void The_parts_of_one_drawing_share_a_page_after_a_newer_page_is_started()
+    public void ThePartsOfOneDrawingShareAPageAfterANewerPageIsStarted()
     {
         // Other tests leave the pages part full: fill until a page of known filling starts, and draw on that.
         StartAPage();
@@ -274,7 +269,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void A_page_starts_small_and_grows_a_side_at_a_time_as_it_fills()
+    public void APageStartsSmallAndGrowsASideAtATimeAsItFills()
     {
         var page = new AtlasPage();
         Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
@@ -295,7 +290,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void Pictures_of_mixed_sizes_fill_a_page_densely_and_never_overlap()
+    public void PicturesOfMixedSizesFillAPageDenselyAndNeverOverlap()
     {
         var page = new AtlasPage();
         var random = new Random(7);
@@ -326,7 +321,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void Pages_over_the_budget_go_only_once_they_stand_idle()
+    public void PagesOverTheBudgetGoOnlyOnceTheyStandIdle()
     {
         // 25 a page: more pages than the budget, all of them in use.
         var regions = Enumerable.Range(0, 110).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
@@ -353,7 +348,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void Idle_art_is_dropped_only_when_memory_runs_short_and_is_then_baked_again()
+    public void IdleArtIsDroppedOnlyWhenMemoryRunsShortAndIsThenBakedAgain()
     {
         var sprite = new Artwork("figure", Figure).Whole;
         var first = sprite.Region(1f, TextureWrap.Repeat);

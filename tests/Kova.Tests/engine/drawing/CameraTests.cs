@@ -17,7 +17,7 @@ public sealed class CameraTests : EngineTest
     private Vector2 Centre => _camera.Transform.Position2D;
 
     [Fact]
-    public void Points_convert_between_world_and_screen()
+    public void PointsConvertBetweenWorldAndScreen()
     {
         _camera.Transform.Position2D = new Vector2(10f, 5f);
 
@@ -26,7 +26,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void The_rig_starts_on_its_target_then_lags_and_keeps_the_view_in_the_confiner()
+    public void TheRigStartsOnItsTargetThenLagsAndKeepsTheViewInTheConfiner()
     {
         _rig.GetComponent<CameraConfiner>()!.BoundingShape = Template
             .Named("room")
@@ -45,7 +45,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void A_newer_shot_blends_in_and_hands_back()
+    public void ANewerShotBlendsInAndHandsBack()
     {
         Frames();
         var shot = Template.Named("shot").At(10f, 0f).FollowRig(4f).Spawn();
@@ -60,7 +60,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void A_shake_leaves_no_trace()
+    public void AShakeLeavesNoTrace()
     {
         var noise = _rig.GetComponent<CameraNoise>()!;
         (noise.AmplitudeGain, noise.FrequencyGain) = (1f, 1f);

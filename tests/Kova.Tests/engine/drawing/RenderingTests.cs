@@ -7,7 +7,7 @@ public sealed class RenderingTests : EngineTest
     public RenderingTests() => _camera = Template.Named("camera").MainCamera(10f).Spawn().GetComponent<Camera>()!;
 
     [Fact]
-    public void Rigs_and_effects_preload_before_they_ever_ran()
+    public void RigsAndEffectsPreloadBeforeTheyEverRan()
     {
         var device = new RecordingDevice();
         Rendering.Device = device;
@@ -21,7 +21,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void Preloaded_art_is_not_baked_again_when_it_comes_into_view()
+    public void PreloadedArtIsNotBakedAgainWhenItComesIntoView()
     {
         var bakes = 0;
         Template Crate() => Template.Named("crate").Sprite(Sprite.Painted("crate", 90f, 90f, _ => bakes++));
@@ -40,7 +40,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void As_a_loading_screen_lifts_the_art_of_the_scenes_that_went_gives_way_and_what_is_still_shown_is_baked_again()
+    public void AsALoadingScreenLiftsTheArtOfTheScenesThatWentGivesWayAndWhatIsStillShownIsBakedAgain()
     {
         Dictionary<string, int> bakes = [];
         Template Crate(string name) =>
@@ -69,7 +69,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void Renderers_sort_by_layer_order_and_depth_and_groups_stay_together()
+    public void RenderersSortByLayerOrderAndDepthAndGroupsStayTogether()
     {
         Square(7, layer: "Foreground", order: -9).Spawn();
         Square(6, order: 2).Spawn();
@@ -90,7 +90,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void What_is_out_of_view_disabled_or_on_another_layer_is_not_drawn()
+    public void WhatIsOutOfViewDisabledOrOnAnotherLayerIsNotDrawn()
     {
         _camera.CullingMask = LayerMask.Of(0);
         Square(18).Spawn();
@@ -103,7 +103,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void Flashes_fades_and_additive_sprites_share_one_draw_call()
+    public void FlashesFadesAndAdditiveSpritesShareOneDrawCall()
     {
         var art = Template.Named("wheel").Sprite("title/pickup#rear-wheel");
         art.Spawn().GetComponent<Renderer>()!.Properties.SetColor("_Black", Color.White);
@@ -122,7 +122,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void Plain_sprites_draw_as_their_renderers_would_among_others_and_after_a_reorder()
+    public void PlainSpritesDrawAsTheirRenderersWouldAmongOthersAndAfterAReorder()
     {
         var wheel = Art.Sprite("title/pickup#rear-wheel");
         var corner = Sprite.White.With("corner", pivot: Vector2.Zero);
@@ -173,7 +173,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void A_sprite_is_drawn_while_its_turned_or_flipped_box_still_touches_the_view()
+    public void ASpriteIsDrawnWhileItsTurnedOrFlippedBoxStillTouchesTheView()
     {
         var edge = _camera.View.XMax;
         var leftPivot = Sprite.White.With("left", pivot: new Vector2(0f, 0.5f));
@@ -207,7 +207,7 @@ public sealed class RenderingTests : EngineTest
     [InlineData(false, 5f, new[] { 0f, 1f, 4f, 5f })]
     [InlineData(false, 1f, new[] { 0f, 0.5f, 1f })]
     [InlineData(true, 7f, new[] { 0f, 1f, 3f, 5f, 6f, 7f })]
-    public void Borders_keep_their_width_while_there_is_room(bool tiled, float width, float[] cuts)
+    public void BordersKeepTheirWidthWhileThereIsRoom(bool tiled, float width, float[] cuts)
     {
         var sprite = Sprite.Painted("frame", 4, 4, _ => { }, 1f, new(1, 0, 1, 0)).With(pivot: Vector2.Zero);
         var frame = Template.Named("frame").Sprite(sprite);
@@ -217,7 +217,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void Nested_masks_are_undone_in_turn()
+    public void NestedMasksAreUndoneInTurn()
     {
         var list = new DrawList();
         list.Begin(new Rect(0, 0, 9, 9), 1f);
@@ -244,7 +244,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void A_trail_records_headless_oldest_first_and_forgets()
+    public void ATrailRecordsHeadlessOldestFirstAndForgets()
     {
         var trail = Template
             .Named("bullet")

@@ -8,13 +8,7 @@ public class BodyTests : PhysicsTest
     [InlineData(BodyType.Dynamic, 0f, 1f, 0.742f, 0f)]
     [InlineData(BodyType.Kinematic, 1f, 1f, 2f, 0f)]
     [InlineData(BodyType.Static, 1f, 0f, 0f, 0f)]
-    public void Type_gravity_scale_and_drag_decide_the_motion(
-        BodyType type,
-        float gravity,
-        float drag,
-        float x,
-        float y
-    )
+    public void TypeGravityScaleAndDragDecideTheMotion(BodyType type, float gravity, float drag, float x, float y)
     {
         var body = Spawn(
             Thing()
@@ -30,7 +24,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Mass_scales_the_inertia_and_keeps_an_authored_centre()
+    public void MassScalesTheInertiaAndKeepsAnAuthoredCentre()
     {
         var body = Spawn(Thing().Body(2f, b => b.CenterOfMass = new Vector2(1f, -0.5f)).Box(4f, 2f));
         Assert.Equal(2f * 20f / 12f, body.Inertia, 0.01f);
@@ -49,7 +43,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void The_largest_mass_still_rests_on_the_ground()
+    public void TheLargestMassStillRestsOnTheGround()
     {
         Floor();
         var body = Spawn(Thing(0f, 1f).Body(float.MaxValue, b => b.FreezeRotation = true).Box(1f, 1f));
@@ -58,7 +52,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_body_that_is_not_simulated_is_out_of_the_world_and_a_pooled_one_forgets_its_speed()
+    public void ABodyThatIsNotSimulatedIsOutOfTheWorldAndAPooledOneForgetsItsSpeed()
     {
         NoGravity();
         var body = Spawn(Thing().Body().Circle(0.5f));
@@ -78,7 +72,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Child_colliders_join_the_nearest_body_and_report_to_it()
+    public void ChildCollidersJoinTheNearestBodyAndReportToIt()
     {
         Floor();
         var body = Spawn(
@@ -101,7 +95,7 @@ public class BodyTests : PhysicsTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_mirrored_body_keeps_its_facing_while_it_spins(bool byScale)
+    public void AMirroredBodyKeepsItsFacingWhileItSpins(bool byScale)
     {
         NoGravity();
         var parent = Template
@@ -116,7 +110,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void An_interpolated_body_moves_every_frame_and_loses_no_ground_by_turning_round()
+    public void AnInterpolatedBodyMovesEveryFrameAndLosesNoGroundByTurningRound()
     {
         NoGravity();
         Time.Scale = 0.25f;
@@ -136,7 +130,7 @@ public class BodyTests : PhysicsTest
     [InlineData(true, false)]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Sixty_metres_a_second_does_not_pass_a_thin_wall(bool continuous, bool wallIsBody)
+    public void SixtyMetresASecondDoesNotPassAThinWall(bool continuous, bool wallIsBody)
     {
         NoGravity();
         var wall = Thing(10.5f, 0f).Box(0.05f, 10f);
@@ -150,7 +144,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Moving_a_kinematic_body_carries_its_load_and_stops_at_the_target()
+    public void MovingAKinematicBodyCarriesItsLoadAndStopsAtTheTarget()
     {
         var lift = Spawn(Thing(0f, -0.5f).Kinematic().Box(4f, 1f));
         var crate = Spawn(Thing(0f, 0.52f).Body().Box(1f, 1f));
@@ -165,7 +159,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_sleeper_wakes_when_its_floor_is_moved_away()
+    public void ASleeperWakesWhenItsFloorIsMovedAway()
     {
         var floor = Floor();
         var crate = Spawn(Thing(0f, 0.52f).Body(1f, b => b.GravityScale = 2f).Box(1f, 1f));
@@ -177,7 +171,7 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Stepping_by_hand_replaces_the_fixed_step()
+    public void SteppingByHandReplacesTheFixedStep()
     {
         PhysicsWorld.AutoStep = false;
         var body = Spawn(Thing().Body());

@@ -34,7 +34,7 @@ public class CollisionTests : PhysicsTest
     [InlineData("box", "chain")]
     [InlineData("capsule", "band")]
     [InlineData("wedge", "loop")]
-    public void Each_shape_comes_to_rest_on_the_other(string falling, string ground)
+    public void EachShapeComesToRestOnTheOther(string falling, string ground)
     {
         Shaped(Thing(), ground).Spawn();
         var body = Spawn(Shaped(Thing(0f, 3f).Body(1f, b => b.FreezeRotation = true), falling));
@@ -44,7 +44,7 @@ public class CollisionTests : PhysicsTest
     }
 
     [Fact]
-    public void An_impact_carries_the_solved_impulse_and_the_speed_from_before_it()
+    public void AnImpactCarriesTheSolvedImpulseAndTheSpeedFromBeforeIt()
     {
         NoGravity();
         var floor = Floor();
@@ -63,7 +63,7 @@ public class CollisionTests : PhysicsTest
     }
 
     [Fact]
-    public void Stay_comes_every_step_even_asleep_and_exit_when_they_part()
+    public void StayComesEveryStepEvenAsleepAndExitWhenTheyPart()
     {
         var floor = Floor();
         var crate = Spawn(Thing(0f, 0.5f).Body().Box(1f, 1f));
@@ -82,7 +82,7 @@ public class CollisionTests : PhysicsTest
     }
 
     [Fact]
-    public void A_shared_material_changes_in_mid_contact_and_the_bouncier_side_decides()
+    public void ASharedMaterialChangesInMidContactAndTheBouncierSideDecides()
     {
         var ice = new PhysicsMaterial(friction: 0f);
         Floor();
@@ -104,7 +104,7 @@ public class CollisionTests : PhysicsTest
     [InlineData(-2f, 9f, 1f)] // jumps through and lands
     [InlineData(-2f, 7f, -3f)] // gets halfway through and falls back
     [InlineData(9f, -45f, 1f)]
-    public void A_one_way_platform_holds_only_what_comes_from_above(float startY, float speed, float endY)
+    public void AOneWayPlatformHoldsOnlyWhatComesFromAbove(float startY, float speed, float endY)
     {
         Floor().Transform.Position2D = new Vector2(0f, -4.5f);
         var ledge = Place(Thing().Ledge(4f));
@@ -120,7 +120,7 @@ public class CollisionTests : PhysicsTest
     [InlineData("layer")]
     [InlineData("pair")]
     [InlineData("trigger")]
-    public void A_sleeping_contact_ends_when_the_rules_change_and_returns_when_they_change_back(string rule)
+    public void ASleepingContactEndsWhenTheRulesChangeAndReturnsWhenTheyChangeBack(string rule)
     {
         var floor = Floor();
         var crate = Place(Thing(0f, 0.5f).OnLayer(31).Body().Box(1f, 1f));
@@ -147,7 +147,7 @@ public class CollisionTests : PhysicsTest
     }
 
     [Fact]
-    public void A_pair_ignore_ends_with_deactivation()
+    public void APairIgnoreEndsWithDeactivation()
     {
         var floor = Floor();
         var crate = Place(Thing(0f, 1f).Body().Box(1f, 1f));
@@ -160,7 +160,7 @@ public class CollisionTests : PhysicsTest
     }
 
     [Fact]
-    public void A_callback_may_resize_and_spawn_without_breaking_the_contact()
+    public void ACallbackMayResizeAndSpawnWithoutBreakingTheContact()
     {
         Floor();
         var crate = (BoxCollider)Place(Thing(0f, 0.6f).Body().Box(1f, 1f));

@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public class EffectorTests : PhysicsTest
 {
     [Fact]
-    public void A_point_effector_pushes_what_is_inside_and_on_its_mask()
+    public void APointEffectorPushesWhatIsInsideAndOnItsMask()
     {
         NoGravity();
         Thing()
@@ -20,7 +20,7 @@ public class EffectorTests : PhysicsTest
     }
 
     [Fact]
-    public void Water_floats_a_light_body_at_its_own_depth_and_lets_a_heavy_one_sink()
+    public void WaterFloatsALightBodyAtItsOwnDepthAndLetsAHeavyOneSink()
     {
         Thing(0f, 1f)
             .Box(20f, 40f)

@@ -5,7 +5,7 @@ public class JointTests : PhysicsTest
     [Theory]
     [InlineData(0f, 10f)]
     [InlineData(5000f, 45f)]
-    public void Motors_drive_a_sprung_cart_at_their_speed_also_far_down_the_road(float start, float speed)
+    public void MotorsDriveASprungCartAtTheirSpeedAlsoFarDownTheRoad(float start, float speed)
     {
         Thing().Edge([.. Enumerable.Range(-5, 900).Select(x => new Vector2(start + x, 0f))]).Spawn();
         var chassis = Spawn(
@@ -28,7 +28,7 @@ public class JointTests : PhysicsTest
     [Theory]
     [InlineData(1f, -30f)]
     [InlineData(-1f, 30f)]
-    public void A_hinge_stops_at_its_limit_which_mirrors_with_the_figure(float facing, float angle)
+    public void AHingeStopsAtItsLimitWhichMirrorsWithTheFigure(float facing, float angle)
     {
         var arm = Spawn(Thing().Scaled(facing, 1f).Body().Box(2f, 0.2f, x: 1f).Hinge(null, limits: (-30f, 70f)));
         Seconds(2f);
@@ -40,7 +40,7 @@ public class JointTests : PhysicsTest
     [InlineData(110f, 110f, false)]
     [InlineData(90f, float.PositiveInfinity, true)]
     [InlineData(float.PositiveInfinity, 90f, true)]
-    public void A_hinge_breaks_past_its_force_or_torque_and_says_so(float force, float torque, bool breaks)
+    public void AHingeBreaksPastItsForceOrTorqueAndSaysSo(float force, float torque, bool breaks)
     {
         // 98 N of weight, one metre out.
         var arm = Spawn(Thing().Body(10f).Box(2f, 0.2f, x: 1f).Hinge(null, limits: (0f, 0f), breakForce: force));
@@ -53,7 +53,7 @@ public class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void A_weld_holds_while_enabled_also_after_its_partner_was_pooled()
+    public void AWeldHoldsWhileEnabledAlsoAfterItsPartnerWasPooled()
     {
         var post = Spawn(Thing().Kinematic().Box(1f, 1f));
         var sign = Spawn(Thing(0.8f).Body().Box(1f, 1f));
@@ -72,7 +72,7 @@ public class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void A_rod_keeps_its_length_a_rope_its_maximum_and_a_spring_stretches()
+    public void ARodKeepsItsLengthARopeItsMaximumAndASpringStretches()
     {
         var rod = Spawn(Thing(0f, 2f).Body().With<DistanceJoint>());
         var rope = Spawn(

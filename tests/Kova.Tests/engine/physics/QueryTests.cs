@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public class QueryTests : PhysicsTest
 {
     [Fact]
-    public void Casts_come_nearest_first_and_a_short_buffer_keeps_the_nearest()
+    public void CastsComeNearestFirstAndAShortBufferKeepsTheNearest()
     {
         foreach (var x in new[] { 8f, 2f, 6f, 4f })
             Place(Thing(x).Box(1f, 1f));
@@ -16,7 +16,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Every_search_finds_what_a_scan_of_all_boxes_does_in_the_same_order()
+    public void EverySearchFindsWhatAScanOfAllBoxesDoesInTheSameOrder()
     {
         // A crowd of small boxes, a wide one and a few triggers on one layer, and a squad of twenty on another, a size
         // that is sorted too. Between searches some edge along, as a crowd does, now and then one jumps far, one leaves,
@@ -80,7 +80,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_collider_that_moved_keeps_the_outline_that_tracing_it_afresh_gives()
+    public void AColliderThatMovedKeepsTheOutlineThatTracingItAfreshGives()
     {
         // Each shape, alone and on a body's child, is moved, turned, mirrored, squashed and reshaped at random. A twin added
         // beside it, and so traced from nothing, must have the same outline to the bit.
@@ -144,7 +144,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_shape_that_grows_past_four_points_and_shrinks_back_is_found_exactly_where_it_stands()
+    public void AShapeThatGrowsPastFourPointsAndShrinksBackIsFoundExactlyWhereItStands()
     {
         // A shape of up to four points keeps them in its outline, a bigger one in an array that a later big shape uses
         // again. After each change, and each move, the outline and the queries must be those of the shape it now has.
@@ -269,7 +269,7 @@ public class QueryTests : PhysicsTest
     [InlineData(1.3f, 5f, 0.5f, 3.6f, 1f, 1f, 0.6f, 0.8f)] // round the corner
     [InlineData(0.2f, 0f, 0f, 0f, 0.2f, 0f, 0f, 1f)] // from inside
     [InlineData(1.2f, 0f, 0.5f, 0f, 1f, 0f, 1f, 0f)] // already overlapping
-    public void A_cast_downwards_meets_the_exact_surface(
+    public void ACastDownwardsMeetsTheExactSurface(
         float x,
         float y,
         float radius,
@@ -288,7 +288,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_ray_meets_a_chain_at_a_joint_and_from_either_side()
+    public void ARayMeetsAChainAtAJointAndFromEitherSide()
     {
         Place(Thing().Edge(new(-3f, 0f), new(0.1f, 0f), new(3f, 0f)));
         Assert.True(PhysicsWorld.Raycast(new Vector2(0.1f, 2f), -Vector2.UnitY, 5f, ~0, out var above));
@@ -298,7 +298,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_collider_below_plain_objects_follows_every_move_of_theirs_however_late_it_came()
+    public void AColliderBelowPlainObjectsFollowsEveryMoveOfTheirsHoweverLateItCame()
     {
         // Moves of a stale tree that nothing watches are not passed down, so each way a watcher can join one is tried.
         var root = new GameObject("root").Transform;
@@ -327,7 +327,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Queries_see_what_was_cloned_moved_or_disabled_with_no_step_between()
+    public void QueriesSeeWhatWasClonedMovedOrDisabledWithNoStepBetween()
     {
         var collider = Place(Thing().OnLayer(4).Body().Circle(0.5f).Trigger());
         Assert.Same(collider, PhysicsWorld.OverlapPoint(Vector2.Zero, LayerMask.Of(4)));
@@ -342,7 +342,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Overlaps_go_by_shape_and_not_by_bounds()
+    public void OverlapsGoByShapeAndNotByBounds()
     {
         var bar = Place(Thing().Rotated(45f).Box(10f, 0.2f));
         var found = new Collider[2];
@@ -385,7 +385,7 @@ public class QueryTests : PhysicsTest
     [InlineData(3.5f, 0f, 90f, 1f)] // its end at the other's side
     [InlineData(3f, 0f, 45f, 0.9393398f)] // slanted, its upper end nearest
     [InlineData(-3f, 3f, -45f, 2.1819805f)] // slanted the other way, the upright's top end nearest its side
-    public void Capsules_meet_each_other_by_their_sides_and_round_ends(float x, float y, float turn, float gap)
+    public void CapsulesMeetEachOtherByTheirSidesAndRoundEnds(float x, float y, float turn, float gap)
     {
         var upright = Place(Thing().Capsule(1f, 4f));
         var other = Place(Thing(x, y).Rotated(turn).Capsule(1f, 4f));
@@ -398,7 +398,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Bounds_closest_points_and_distances_are_exact_and_follow_scale_and_facing()
+    public void BoundsClosestPointsAndDistancesAreExactAndFollowScaleAndFacing()
     {
         var box = Place(Thing(10f, 0f).Turned().Scaled(2f, 3f).Box(1f, 1f, x: 1f));
         Near(7f, -1.5f, box.Bounds.Min.XY, within: 1e-5f);

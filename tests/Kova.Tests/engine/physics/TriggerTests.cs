@@ -7,7 +7,7 @@ public class TriggerTests : PhysicsTest
     [InlineData(true, false, true)]
     [InlineData(true, true, true)]
     [InlineData(false, false, false)]
-    public void A_shot_moved_by_transform_enters_stays_and_exits_on_both_sides(
+    public void AShotMovedByTransformEntersStaysAndExitsOnBothSides(
         bool shotHasBody,
         bool targetHasBody,
         bool targetIsTrigger
@@ -27,7 +27,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void Every_trigger_meets_what_overlaps_it_while_colliders_turn_into_triggers_and_back_leave_and_change_layer()
+    public void EveryTriggerMeetsWhatOverlapsItWhileCollidersTurnIntoTriggersAndBackLeaveAndChangeLayer()
     {
         // A crowd on two layers, without bodies, so that every contact is a trigger's. After each change the contacts must
         // be those that a plain overlap search finds: a trigger meets whatever overlaps it, a solid the triggers that do.
@@ -75,7 +75,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_crowded_trigger_layer_meets_what_one_trigger_at_a_time_would_and_in_the_same_order()
+    public void ACrowdedTriggerLayerMeetsWhatOneTriggerAtATimeWouldAndInTheSameOrder()
     {
         // Bullets (layer 2, mostly triggers) among a smaller crowd (3), a larger one (5), two walls (4) and themselves, with
         // the matrix keeping 2 from 6. Whichever way the pass goes, every callback must come, and in the same order.
@@ -160,7 +160,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_listener_added_or_removed_in_mid_contact_is_called_exactly_while_it_is_there()
+    public void AListenerAddedOrRemovedInMidContactIsCalledExactlyWhileItIsThere()
     {
         var zone = Place(Template.Named("zone").Box(2f, 2f).Trigger());
         var visitor = Place(Thing().Kinematic().Circle(0.5f));
@@ -180,7 +180,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void Stay_goes_on_for_a_body_at_rest_and_a_sensor_lists_what_it_touches_but_not_its_own_body()
+    public void StayGoesOnForABodyAtRestAndASensorListsWhatItTouchesButNotItsOwnBody()
     {
         var floor = Floor();
         var wheel = Spawn(Thing(0f, 0.5f).Body().Circle(0.5f).Child(Thing().Circle(0.6f).Trigger()));
@@ -198,7 +198,7 @@ public class TriggerTests : PhysicsTest
     [InlineData("disable")]
     [InlineData("pool")]
     [InlineData("unsimulate")]
-    public void Leaving_the_world_sends_exit_and_coming_back_a_fresh_enter(string how)
+    public void LeavingTheWorldSendsExitAndComingBackAFreshEnter(string how)
     {
         var zone = Place(Thing().Box(2f, 2f).Trigger());
         var visitor = Place(Thing().Kinematic().Circle(0.5f));
@@ -221,7 +221,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void An_object_activated_and_then_placed_touches_nothing_at_its_old_spot()
+    public void AnObjectActivatedAndThenPlacedTouchesNothingAtItsOldSpot()
     {
         var (floor, zone) = (Floor(), Place(Thing(0f, 2f).Box(2f, 2f).Trigger()));
         var pooled = Thing(0f, 0.5f).Body().Box(2f, 2f).Inactive().Spawn();
@@ -234,7 +234,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_bullet_that_pools_itself_hits_one_of_two_targets_which_hears_enter_before_exit()
+    public void ABulletThatPoolsItselfHitsOneOfTwoTargetsWhichHearsEnterBeforeExit()
     {
         var bullet = Place(Thing().Circle(0.2f).Trigger());
         Collider[] targets = [Place(Thing(-0.5f).Circle(0.5f)), Place(Thing(0.5f).Circle(0.5f))];
@@ -244,7 +244,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void The_matrix_and_pair_ignores_hold_for_triggers()
+    public void TheMatrixAndPairIgnoresHoldForTriggers()
     {
         var zone = Place(Thing().Box(9f, 2f).Trigger());
         PhysicsWorld.SetLayersMeeting(7, LayerMask.Of(7));
@@ -255,7 +255,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_and_the_other_side_still_hears()
+    public void AFailingCallbackIsLoggedAndTheOtherSideStillHears()
     {
         var zone = Place(Thing().Box(2f, 2f).Trigger());
         var visitor = Place(Thing().Circle(0.5f));
@@ -266,7 +266,7 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void A_trail_touches_with_its_radius_and_not_at_all_when_empty()
+    public void ATrailTouchesWithItsRadiusAndNotAtAllWhenEmpty()
     {
         var trail = (EdgeCollider)Place(Thing().Edge().Trigger());
         var enemy = Place(Thing(5f, 1.2f).Circle(0.5f));

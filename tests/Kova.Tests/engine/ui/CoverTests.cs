@@ -13,7 +13,7 @@ public sealed class CoverTests : UITest
     [InlineData(0.99f, 0f, true, false)] // fading in or out
     [InlineData(1f, 12f, true, false)] // short of the screen's edge
     [InlineData(1f, 0f, false, false)] // not marked
-    public void A_screen_filling_opaque_group_hides_the_world_and_the_widgets_behind_it(
+    public void AScreenFillingOpaqueGroupHidesTheWorldAndTheWidgetsBehindIt(
         float alpha,
         float margin,
         bool opaque,
@@ -42,7 +42,7 @@ public sealed class CoverTests : UITest
     }
 
     [Fact]
-    public void A_cover_that_closes_brings_back_what_was_behind_it()
+    public void ACoverThatClosesBringsBackWhatWasBehindIt()
     {
         Template.Named("camera").MainCamera(5f).Spawn();
         Template.Named("square").Sprite(Sprite.White).Spawn();

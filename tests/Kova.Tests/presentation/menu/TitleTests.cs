@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class TitleTests : HubTest
 {
     [Fact]
-    public void The_home_page_shows_the_first_car_whole_until_the_worm_has_taken_it_and_then_in_the_worm()
+    public void TheHomePageShowsTheFirstCarWholeUntilTheWormHasTakenItAndThenInTheWorm()
     {
         _ = Hub;
         var title = TitleScene.InPlace().GameObject.Clone();

@@ -119,7 +119,7 @@ public sealed class RunStartTests : FlowTest
     [InlineData(29, true)]
     [InlineData(30, false)]
     [InlineData(int.MaxValue, false)]
-    public void A_run_stored_outside_its_stages_rooms_is_not_resumed(int room, bool resumes)
+    public void ARunStoredOutsideItsStagesRoomsIsNotResumed(int room, bool resumes)
     {
         var stored = new PauseStateSaveData
         {

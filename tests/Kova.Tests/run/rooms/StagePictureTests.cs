@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class StagePictureTests : EngineTest
 {
     [Fact]
-    public void Every_stage_of_a_theme_shows_a_place_of_its_own_in_the_menus()
+    public void EveryStageOfAThemeShowsAPlaceOfItsOwnInTheMenus()
     {
         var shared = StageRooms
             .All.GroupBy(stage => (stage.Theme, stage.Postcard("preview").Name))

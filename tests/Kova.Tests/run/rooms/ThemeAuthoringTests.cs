@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class ThemeAuthoringTests : EngineTest
 {
     [Fact]
-    public void Tint_profiles_are_equal_by_their_six_colours_whatever_their_names()
+    public void TintProfilesAreEqualByTheirSixColoursWhateverTheirNames()
     {
         var dusk = new TintColorProfile { SubWorldTheme2Tint = new(0.3f, 0.4f, 0.9f), name = "dusk" };
         var same = dusk with { name = "evening", SubWorldTheme2Tint = new(0.3f, 0.4f, 0.9f + 1e-6f) };
@@ -19,7 +19,7 @@ public sealed class ThemeAuthoringTests : EngineTest
     }
 
     [Fact]
-    public void The_library_gives_the_first_dressing_of_exactly_that_world()
+    public void TheLibraryGivesTheFirstDressingOfExactlyThatWorld()
     {
         LevelReskinnableTemplate canyon = new() { worldTheme = WorldTheme.DesertCanyon },
             both = new() { worldTheme = WorldTheme.DesertCanyon | WorldTheme.OvergrownTown },

@@ -14,10 +14,7 @@ public sealed class ThemeDressingTests : EngineTest
     [InlineData(SubWorldTheme.None, 0)]
     [InlineData(SubWorldTheme.All, 0)]
     [InlineData(SubWorldTheme.SubWorldTheme2 | SubWorldTheme.SubWorldTheme3, 0)]
-    public void A_variation_is_the_position_of_its_one_bit_and_anything_else_is_the_first(
-        SubWorldTheme theme,
-        int index
-    )
+    public void AVariationIsThePositionOfItsOneBitAndAnythingElseIsTheFirst(SubWorldTheme theme, int index)
     {
         Assert.Equal(index, WorldThemeRoot.GetIndexFromSubWordTheme(theme));
         var tints = new LevelReskinnableTintColorProfile
@@ -38,7 +35,7 @@ public sealed class ThemeDressingTests : EngineTest
     }
 
     [Fact]
-    public void A_shape_takes_the_config_of_its_variation_and_is_left_alone_past_the_list()
+    public void AShapeTakesTheConfigOfItsVariationAndIsLeftAlonePastTheList()
     {
         var shape = Template.Named("wall").With<SpriteShapeRenderer>().Spawn().GetComponent<SpriteShapeRenderer>()!;
         SpriteShape first = new(),
@@ -63,7 +60,7 @@ public sealed class ThemeDressingTests : EngineTest
     }
 
     [Fact]
-    public void A_theme_own_item_decides_before_its_base_even_without_a_piece()
+    public void AThemeOwnItemDecidesBeforeItsBaseEvenWithoutAPiece()
     {
         var piece = Template.Named("crate").With<LevelReskinnableReplacement>().Spawn();
         var basePiece = piece.GetComponent<LevelReskinnableReplacement>()!;
@@ -98,7 +95,7 @@ public sealed class ThemeDressingTests : EngineTest
     }
 
     [Fact]
-    public void The_tint_collection_answers_white_until_its_cache_is_built_and_the_later_entry_wins()
+    public void TheTintCollectionAnswersWhiteUntilItsCacheIsBuiltAndTheLaterEntryWins()
     {
         var tints = new LevelReskinnableTintColorProfileCollection
         {
@@ -119,7 +116,7 @@ public sealed class ThemeDressingTests : EngineTest
     [InlineData(WorldTheme.DesertCanyon, SubWorldTheme.SubWorldTheme2, false)]
     [InlineData(WorldTheme.OvergrownTown, SubWorldTheme.SubWorldTheme2, true)]
     [InlineData(WorldTheme.FrozenMilitary, SubWorldTheme.SubWorldTheme1, false)]
-    public void Scenery_shows_in_its_worlds_and_only_in_the_variations_that_its_world_allows(
+    public void SceneryShowsInItsWorldsAndOnlyInTheVariationsThatItsWorldAllows(
         WorldTheme world,
         SubWorldTheme variation,
         bool shows
@@ -150,7 +147,7 @@ public sealed class RoomDressingTests : EngineTest
     private const string Crate = "Crate";
 
     [Fact]
-    public void A_room_takes_its_pieces_from_the_level_pools_and_hands_them_back_before_the_next_room()
+    public void ARoomTakesItsPiecesFromTheLevelPoolsAndHandsThemBackBeforeTheNextRoom()
     {
         int key = Crate.GetHashCodeEquivalent();
         var pools = Template.Named("pools").With<PoolingSystem>().Spawn().GetComponent<PoolingSystem>()!;
@@ -181,7 +178,7 @@ public sealed class RoomDressingTests : EngineTest
     }
 
     [Fact]
-    public void Room_art_is_drawn_from_its_themes_atlas_each_time_a_level_is_entered()
+    public void RoomArtIsDrawnFromItsThemesAtlasEachTimeALevelIsEntered()
     {
         var theme = RoomThemes.All[^1];
         for (int entered = 0; entered < 2; entered++)
@@ -201,7 +198,7 @@ public sealed class RoomDressingTests : EngineTest
     }
 
     [Fact]
-    public void A_shape_with_looks_of_its_own_takes_the_stage_variation_without_a_world_skin()
+    public void AShapeWithLooksOfItsOwnTakesTheStageVariationWithoutAWorldSkin()
     {
         var run = Template.Named("run").With<SkillLooting>().Inactive().Spawn().GetComponent<SkillLooting>()!;
         run.stageConfig.subWorldTheme = SubWorldTheme.SubWorldTheme2;
@@ -221,7 +218,7 @@ public sealed class RoomDressingTests : EngineTest
     }
 
     [Fact]
-    public void Every_theme_has_weather_that_starts_full_between_its_panes_and_frames_and_behind_an_open_rooms_fight()
+    public void EveryThemeHasWeatherThatStartsFullBetweenItsPanesAndFramesAndBehindAnOpenRoomsFight()
     {
         var fight = (SortingLayers.IdOf("Props"), int.MinValue);
         var hall = Rooms.Fights[0].GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);

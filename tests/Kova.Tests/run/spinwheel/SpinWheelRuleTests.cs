@@ -11,11 +11,11 @@ public sealed class SpinWheelRuleTests
     [InlineData(41, 1f, 45)]
     [InlineData(400, 1.2f, 480)] // a float's 1.2 is a hair above it: a whole multiple must stay as it is
     [InlineData(800, 1.2f, 960)]
-    public void Cash_scales_with_the_room_and_rounds_up_to_five(int baseAmount, float scale, int paid) =>
+    public void CashScalesWithTheRoomAndRoundsUpToFive(int baseAmount, float scale, int paid) =>
         Assert.Equal(paid, SpinWheelPanel.ScaleCash(baseAmount, scale));
 
     [Fact]
-    public void Cash_without_a_level_row_is_paid_as_it_stands() => Assert.Equal(42, SpinWheelPanel.ScaleCash(42, null));
+    public void CashWithoutALevelRowIsPaidAsItStands() => Assert.Equal(42, SpinWheelPanel.ScaleCash(42, null));
 
     [Theory]
     // Watched at 23:00 on a day: the count holds until the next UTC midnight, then resets.
@@ -28,7 +28,7 @@ public sealed class SpinWheelRuleTests
     [InlineData(5, int.MinValue, 2_147_558_400L, true, 0)]
     [InlineData(5, -192_526_096, 4_102_444_799L, false, 5)]
     [InlineData(5, -192_526_096, 4_102_444_800L, true, 0)]
-    public void Video_spins_are_five_a_utc_day(int used, int watchedAt, long now, bool offered, int usedAfter)
+    public void VideoSpinsAreFiveAUtcDay(int used, int watchedAt, long now, bool offered, int usedAfter)
     {
         var meta = new MetaSaveData { spinWheelAdsUsed = used, spinWheelAdWatchedTime = watchedAt };
         Assert.Equal(offered, SpinWheelPanel.RefreshAdSpins(meta, now));
@@ -36,7 +36,7 @@ public sealed class SpinWheelRuleTests
     }
 
     [Fact]
-    public void A_target_slot_is_one_of_that_type_or_none()
+    public void ATargetSlotIsOneOfThatTypeOrNone()
     {
         SpinWheelBinding[] bindings =
         [
@@ -51,7 +51,7 @@ public sealed class SpinWheelRuleTests
     }
 
     [Fact]
-    public void A_powerup_slot_with_nothing_left_to_give_is_never_landed_on()
+    public void APowerupSlotWithNothingLeftToGiveIsNeverLandedOn()
     {
         var powerup = new GameObject("powerup").AddComponent<AttackSpeedPlus>();
         SpinWheelBinding[] filled = [new(SpinnerRewardType.Gold), new(SpinnerRewardType.Powerup, powerup: powerup)];
@@ -64,7 +64,7 @@ public sealed class SpinWheelRuleTests
     }
 
     [Fact]
-    public void Equipment_rarity_comes_from_the_last_band_the_stage_reached()
+    public void EquipmentRarityComesFromTheLastBandTheStageReached()
     {
         var settings = new SpinWheelSettings
         {

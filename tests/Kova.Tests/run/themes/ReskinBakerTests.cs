@@ -3,7 +3,7 @@ namespace Kova.Tests;
 public sealed class ReskinBakerTests : EngineTest
 {
     [Fact]
-    public void Placeholders_become_entries_in_order_and_leave_the_room()
+    public void PlaceholdersBecomeEntriesInOrderAndLeaveTheRoom()
     {
         var room = Template.Named("room");
         room.Child(

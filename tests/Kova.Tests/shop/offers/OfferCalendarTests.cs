@@ -4,7 +4,7 @@ namespace Kova.Tests;
 public sealed class OfferCalendarTests
 {
     [Fact]
-    public void The_prize_train_and_the_seasonal_offers_never_overlap_and_leave_long_gaps_every_season()
+    public void ThePrizeTrainAndTheSeasonalOffersNeverOverlapAndLeaveLongGapsEverySeason()
     {
         var around = new DateTime(2027, 3, 8, 12, 0, 0, DateTimeKind.Utc);
         var windows = PrizeTrainCatalogue

@@ -10,11 +10,11 @@ public sealed class BindingMapTests : BindingTest
     [InlineData("Slots1.Name", "second")]
     [InlineData("Tooltip.Nam", "unbound")]
     [InlineData("OnPlay", "unbound")]
-    public void A_path_names_a_member_through_nested_contexts(string path, string shown) =>
+    public void APathNamesAMemberThroughNestedContexts(string path, string shown) =>
         Assert.Equal(shown, Words(Show(Text("unbound").BindText(path))));
 
     [Fact]
-    public void Scopes_nest_and_an_unscoped_path_starts_from_the_controller()
+    public void ScopesNestAndAnUnscopedPathStartsFromTheController()
     {
         var shown = Show(Row(Text().BindText("Name"), Text().BindText("Menu.Slots0.Name").Unscoped()).Scope("Tooltip"));
         Assert.Equal("tip first", Words(shown));
@@ -24,11 +24,11 @@ public sealed class BindingMapTests : BindingTest
     [InlineData("Name", "tip")]
     [InlineData("Menu.Slots0.Name", "first")]
     [InlineData("Slots0.Name", "unbound")]
-    public void An_unscoped_path_without_a_dot_binds_at_the_first_view_that_has_its_member(string path, string shown) =>
+    public void AnUnscopedPathWithoutADotBindsAtTheFirstViewThatHasItsMember(string path, string shown) =>
         Assert.Equal(shown, Words(Show(Text("unbound").BindText(path).Unscoped())));
 
     [Fact]
-    public void Every_write_is_pushed_and_reads_ask_the_widget_while_it_lives()
+    public void EveryWriteIsPushedAndReadsAskTheWidgetWhileItLives()
     {
         var shown = Show(Text("authored").BindText("Title", "<{0}>").ExposeRect("Root"));
         Assert.Equal("authored", Menu._Title.Value);
@@ -47,7 +47,7 @@ public sealed class BindingMapTests : BindingTest
     }
 
     [Fact]
-    public void A_handler_is_called_through_the_signature_that_it_has()
+    public void AHandlerIsCalledThroughTheSignatureThatItHas()
     {
         var shown = Show(
             Row(Box().OnClick("onplay"), Box().OnHold("OnHeld"), Box().OnClickWith("OnTab", 3), Box().OnClick("Answer"))
@@ -65,7 +65,7 @@ public sealed class BindingMapTests : BindingTest
     }
 
     [Fact]
-    public void A_proxy_binds_when_it_starts_and_lets_go_of_widgets_that_were_never_shown()
+    public void AProxyBindsWhenItStartsAndLetsGoOfWidgetsThatWereNeverShown()
     {
         Show(Box());
         var proxy = ScreenCanvas("Other", Text().BindText("Count").Inactive()).Scope("Menu").BoundByProxy().Spawn();
@@ -77,7 +77,7 @@ public sealed class BindingMapTests : BindingTest
     }
 
     [Fact]
-    public void Texts_format_numbers_and_arrays()
+    public void TextsFormatNumbersAndArrays()
     {
         var shown = Show(
             Row(
@@ -94,7 +94,7 @@ public sealed class BindingMapTests : BindingTest
     }
 
     [Fact]
-    public void A_delayed_hide_is_cancelled_by_a_later_write()
+    public void ADelayedHideIsCancelledByALaterWrite()
     {
         var shown = Show(Box().Bind<UIVisibleBinding>("Visible", binding => binding.delayOut = 0.5f));
         Menu._Visible.Value = false;
@@ -108,7 +108,7 @@ public sealed class BindingMapTests : BindingTest
     }
 
     [Fact]
-    public void A_spawned_choice_is_bound_to_the_spawners_context()
+    public void ASpawnedChoiceIsBoundToTheSpawnersContext()
     {
         var shown = Show(Box().BindSpawn("Count", Text("none"), Text().BindText("Title")));
         (Menu._Title.Value, Menu._Count.Value) = ("boss", 1);

@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class BindingWidgetTests : BindingTest
 {
     [Fact]
-    public void A_carousel_brings_the_bound_item_to_its_middle_and_reports_it_once()
+    public void ACarouselBringsTheBoundItemToItsMiddleAndReportsItOnce()
     {
         var rows = Row().BindList("Items", Box().Size(100));
         var shown = Show(Scroll(Axis.Horizontal, rows).Size(200, 100).AsCarousel("Selected", "OnItem"));
@@ -25,7 +25,7 @@ public sealed class BindingWidgetTests : BindingTest
     }
 
     [Fact]
-    public void Rows_are_centred_on_demand_and_reported_as_they_come_into_sight()
+    public void RowsAreCentredOnDemandAndReportedAsTheyComeIntoSight()
     {
         var view = Scroll(Axis.Vertical, Column().BindList("Items", Box().Size(100)))
             .Size(100, 100)
@@ -49,7 +49,7 @@ public sealed class BindingWidgetTests : BindingTest
     }
 
     [Fact]
-    public void A_keyhole_frames_its_target_and_a_bad_index_hides_it()
+    public void AKeyholeFramesItsTargetAndABadIndexHidesIt()
     {
         var shown = Show(
             Box(
@@ -84,7 +84,7 @@ public sealed class BindingWidgetTests : BindingTest
     [InlineData(false, 0.5f, 0.98f)]
     [InlineData(false, 0.05f, 1f)]
     [InlineData(true, 0.12f, 0.98f)]
-    public void A_press_shrinks_a_control_which_then_returns(bool playFull, float heldSeconds, float smallest)
+    public void APressShrinksAControlWhichThenReturns(bool playFull, float heldSeconds, float smallest)
     {
         var shown = Show(Box().With<UIPointerDownTween>(tween => tween._playFullTween = playFull));
         Frames();
@@ -100,7 +100,7 @@ public sealed class BindingWidgetTests : BindingTest
     }
 
     [Fact]
-    public void A_click_passes_through_overlays_to_the_button_beneath_once()
+    public void AClickPassesThroughOverlaysToTheButtonBeneathOnce()
     {
         var shown = Show(
             Box(Box().OnClick("OnPlay"), Box().Solid().With<ClickPassThrough>(), Box().Solid().With<ClickPassThrough>())
@@ -111,7 +111,7 @@ public sealed class BindingWidgetTests : BindingTest
     }
 
     [Fact]
-    public void Serialised_holders_come_back_from_their_records()
+    public void SerialisedHoldersComeBackFromTheirRecords()
     {
         var method = typeof(List<int>).GetMethod(nameof(List<>.Insert));
         Assert.Equal(

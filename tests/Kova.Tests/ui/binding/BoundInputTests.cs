@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class BoundInputTests : BindingTest
 {
     [Fact]
-    public void A_dropdown_shows_the_bound_index_and_reports_the_option_that_is_clicked()
+    public void ADropdownShowsTheBoundIndexAndReportsTheOptionThatIsClicked()
     {
         Show(
             Dropdown(Text(), Column().Named("Options"), Stack(Text()).Height(30))
@@ -25,7 +25,7 @@ public sealed class BoundInputTests : BindingTest
     }
 
     [Fact]
-    public void Only_two_quick_clicks_are_a_double_click()
+    public void OnlyTwoQuickClicksAreADoubleClick()
     {
         Show(Box().Named("Pad").OnDoubleClick("OnPlay"));
         Click("Pad");
@@ -38,7 +38,7 @@ public sealed class BoundInputTests : BindingTest
     }
 
     [Fact]
-    public void The_back_key_presses_the_latest_back_button_that_is_shown()
+    public void TheBackKeyPressesTheLatestBackButtonThatIsShown()
     {
         Show(
             Box(
@@ -54,7 +54,7 @@ public sealed class BoundInputTests : BindingTest
     }
 
     [Fact]
-    public void A_toggle_group_on_a_screen_that_starts_hidden_follows_its_index()
+    public void AToggleGroupOnAScreenThatStartsHiddenFollowsItsIndex()
     {
         var tabs = Row(Toggle(Box(), Box()).Named("A"), Toggle(Box(), Box()).Named("B")).BindToggleGroup("Count");
         Show(Box(tabs).Inactive().VisibleWhen("Visible"));
@@ -66,7 +66,7 @@ public sealed class BoundInputTests : BindingTest
     }
 
     [Fact]
-    public void A_drag_ends_with_the_nearest_item_in_the_middle_and_stays_there()
+    public void ADragEndsWithTheNearestItemInTheMiddleAndStaysThere()
     {
         var items = Row(Enumerable.Range(0, 6).Select(i => Box().Size(100).Named($"Item{i}")));
         Show(Scroll(Axis.Horizontal, items).Size(100).With<ScrollRectSnap>(snap => snap._velocityScale = 0));
@@ -79,7 +79,7 @@ public sealed class BoundInputTests : BindingTest
     }
 
     [Fact]
-    public void A_scroll_bar_drags_its_view_and_a_swipe_gives_its_direction()
+    public void AScrollBarDragsItsViewAndASwipeGivesItsDirection()
     {
         var view = Scroll(Axis.Vertical, Column(Box().Size(100, 800))).Size(100, 200);
         Show(

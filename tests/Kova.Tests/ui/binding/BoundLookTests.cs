@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class BoundLookTests : BindingTest
 {
     [Fact]
-    public void A_bound_flag_plays_one_of_two_tweens()
+    public void ABoundFlagPlaysOneOfTwoTweens()
     {
         var shown = Show(
             Box()
@@ -27,7 +27,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_group_stays_hidden_until_its_reference_is_half_shown_and_then_follows_it()
+    public void AGroupStaysHiddenUntilItsReferenceIsHalfShownAndThenFollowsIt()
     {
         Show(
             Box(
@@ -55,7 +55,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_shader_value_waits_for_a_renderer()
+    public void AShaderValueWaitsForARenderer()
     {
         var shown = Show(Box().Bind<UIShaderPropertyBinding>("Amount"));
         Menu._Amount.Value = 0.7f;
@@ -68,7 +68,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void Group_graphics_pass_a_tint_on_to_their_members()
+    public void GroupGraphicsPassATintOnToTheirMembers()
     {
         var grouped = Box(Image(Color.White).Named("Listed").Get(out Image listed))
             .Named("Group")
@@ -85,7 +85,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_skewed_image_leans_its_top_to_the_right()
+    public void ASkewedImageLeansItsTopToTheRight()
     {
         var shown = Show(Box().Size(100, 50).With<SkewedImage>(image => image._skewX = 10));
         var mesh = new UIMesh();
@@ -96,7 +96,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_plate_and_a_marker_follow_their_text()
+    public void APlateAndAMarkerFollowTheirText()
     {
         var label = Text().Size(400, 40).Align(Alignment.Left).Named("Label").BindText("Title");
         var marker = Box().Size(4).Named("Marker");
@@ -120,7 +120,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void Grids_and_fitters_follow_the_room_that_they_are_given()
+    public void GridsAndFittersFollowTheRoomThatTheyAreGiven()
     {
         var counted = Grid(2, 100, 100)
             .Gap(10)
@@ -146,7 +146,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_row_is_drawn_only_within_its_own_height_of_the_view()
+    public void ARowIsDrawnOnlyWithinItsOwnHeightOfTheView()
     {
         var rows = Column(Enumerable.Range(0, 6).Select(_ => Box().Size(100).Alpha(1).With<HideOffScreen>()));
         var shown = Show(Scroll(Axis.Vertical, rows).Size(100, 150));
@@ -156,7 +156,7 @@ public sealed class BoundLookTests : BindingTest
     }
 
     [Fact]
-    public void A_carousel_fades_its_rows_by_their_distance_from_the_selection()
+    public void ACarouselFadesItsRowsByTheirDistanceFromTheSelection()
     {
         var row = Box()
             .Size(100)

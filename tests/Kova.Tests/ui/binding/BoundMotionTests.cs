@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class BoundMotionTests : BindingTest
 {
     [Fact]
-    public void The_feedback_that_an_index_picks_reports_that_index_when_it_is_done()
+    public void TheFeedbackThatAnIndexPicksReportsThatIndexWhenItIsDone()
     {
         var players = Box(Pausing(), Pausing()).BindFeedback("Count");
         Show(
@@ -23,7 +23,7 @@ public sealed class BoundMotionTests : BindingTest
     }
 
     [Fact]
-    public void A_trigger_picked_by_index_withdraws_one_picked_before_it_that_is_still_pending()
+    public void ATriggerPickedByIndexWithdrawsOnePickedBeforeItThatIsStillPending()
     {
         var shown = new GameObject("crate");
         var animator = shown.AddComponent<Animator>();
@@ -39,7 +39,7 @@ public sealed class BoundMotionTests : BindingTest
     }
 
     [Fact]
-    public void A_bound_video_shows_its_loading_pane_until_it_plays()
+    public void ABoundVideoShowsItsLoadingPaneUntilItPlays()
     {
         var film = new VideoClip(
             "film",

@@ -8,7 +8,7 @@ public sealed class BoundPlacementTests : BindingTest
     [InlineData(false, false, true)]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
-    public void A_hidden_group_is_transparent_and_deactivated_only_when_asked(
+    public void AHiddenGroupIsTransparentAndDeactivatedOnlyWhenAsked(
         bool hideImmediately,
         bool disableGameObject,
         bool staysActive
@@ -33,7 +33,7 @@ public sealed class BoundPlacementTests : BindingTest
     }
 
     [Fact]
-    public void A_tweened_show_keeps_its_callback_for_every_later_write()
+    public void ATweenedShowKeepsItsCallbackForEveryLaterWrite()
     {
         var shown = Show(Box().Alpha(0));
         var binding = shown.AddComponent<UICanvasGroupBinding>();
@@ -49,7 +49,7 @@ public sealed class BoundPlacementTests : BindingTest
     }
 
     [Fact]
-    public void A_group_shown_object_starts_active_and_see_through_when_it_was_hidden()
+    public void AGroupShownObjectStartsActiveAndSeeThroughWhenItWasHidden()
     {
         var shown = Show(
             Box(
@@ -74,7 +74,7 @@ public sealed class BoundPlacementTests : BindingTest
     [InlineData(UITextureBinding.FitMethod.Ratio, 100, 200, 0f, -1f, 1f, 1f)]
     [InlineData(UITextureBinding.FitMethod.RatioCenter, 100, 200, 0f, -0.5f, 1f, 1.5f)]
     [InlineData(UITextureBinding.FitMethod.RatioCenter, 64, 64, 0f, 0f, 1f, 1f)]
-    public void A_texture_stretches_its_rectangle_past_its_parent_to_keep_its_shape(
+    public void ATextureStretchesItsRectanglePastItsParentToKeepItsShape(
         UITextureBinding.FitMethod fit,
         int width,
         int height,
@@ -99,7 +99,7 @@ public sealed class BoundPlacementTests : BindingTest
     [InlineData(1f, 0.5f, true)]
     [InlineData(0.0015f, 0.00075f, false)]
     [InlineData(2f, 0.5f, true)]
-    public void An_image_alpha_scales_the_authored_one(float written, float alpha, bool enabled)
+    public void AnImageAlphaScalesTheAuthoredOne(float written, float alpha, bool enabled)
     {
         var shown = Show(Image(new Color(1, 0, 0, 0.5f)).Bind<UIImageAlphaBinding>("Amount"));
         Menu._Amount.Value = written;
@@ -110,7 +110,7 @@ public sealed class BoundPlacementTests : BindingTest
     }
 
     [Fact]
-    public void A_palette_index_past_the_end_is_refused_and_a_shifted_colour_takes_the_authored_alpha()
+    public void APaletteIndexPastTheEndIsRefusedAndAShiftedColourTakesTheAuthoredAlpha()
     {
         var shown = Show(Image(Color.White).Bind<UIImageColorBinding>("Count"));
         var binding = shown.GetComponent<UIImageColorBinding>()!;
@@ -127,7 +127,7 @@ public sealed class BoundPlacementTests : BindingTest
     }
 
     [Fact]
-    public void A_slide_goes_to_its_end_once_and_back_to_where_it_began()
+    public void ASlideGoesToItsEndOnceAndBackToWhereItBegan()
     {
         Show(
             Box(Box().Named("Slid").At(5, 5).As(out var slid))
@@ -155,7 +155,7 @@ public sealed class BoundPlacementTests : BindingTest
     }
 
     [Fact]
-    public void A_spawner_picks_its_template_by_name_in_any_case_and_takes_that_name()
+    public void ASpawnerPicksItsTemplateByNameInAnyCaseAndTakesThatName()
     {
         var shown = Show(Box().BindSpawn("Title", Text("first").Named("Other"), Text("second").Named("Boss")));
         Menu._Title.Value = "boss";

@@ -11,7 +11,7 @@ public sealed class BoundRuleTests : BindingTest
     }
 
     [Fact]
-    public void Only_a_repeated_number_is_skipped_and_a_tweened_one_never_is()
+    public void OnlyARepeatedNumberIsSkippedAndATweenedOneNeverIs()
     {
         var (shown, binding) = TextBinding();
         binding.IntValue = 5;
@@ -33,7 +33,7 @@ public sealed class BoundRuleTests : BindingTest
     [InlineData(1, 2, 3, 500, "", "1.02:03:00.5000000")]
     [InlineData(-1, 0, 0, 0, "", "-1.00:00:00")]
     [InlineData(0, 1, 30, 0, @"hh\:mm", "01:30")]
-    public void A_duration_is_written_in_its_own_format(
+    public void ADurationIsWrittenInItsOwnFormat(
         int days,
         int hours,
         int minutes,
@@ -49,7 +49,7 @@ public sealed class BoundRuleTests : BindingTest
     }
 
     [Fact]
-    public void A_second_press_soon_after_a_release_is_held_until_it_is_let_go()
+    public void ASecondPressSoonAfterAReleaseIsHeldUntilItIsLetGo()
     {
         var pad = Show(Box().Named("Pad").Solid().BindHandler<UIDoubleClickBinding>("OnHeld"));
         var pointer = new PointerEvent();
@@ -70,7 +70,7 @@ public sealed class BoundRuleTests : BindingTest
     [Theory]
     [InlineData(3, false)]
     [InlineData(2, true)]
-    public void A_negated_comparison_decides_whether_a_control_can_be_used(int written, bool interactable)
+    public void ANegatedComparisonDecidesWhetherAControlCanBeUsed(int written, bool interactable)
     {
         var shown = Show(
             Toggle(Box(), Box())

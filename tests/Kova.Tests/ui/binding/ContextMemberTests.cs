@@ -6,7 +6,7 @@ public sealed class ContextMemberTests : EngineTest
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void A_list_announces_each_change_before_making_it_and_replays_itself_to_a_view_that_finds_it_unbound()
+    public void AListAnnouncesEachChangeBeforeMakingItAndReplaysItselfToAViewThatFindsItUnbound()
     {
         var list = new ContextList<EmptyContext>();
         EmptyContext a = new(),
@@ -59,7 +59,7 @@ public sealed class ContextMemberTests : EngineTest
     }
 
     [Fact]
-    public void A_list_member_takes_only_a_list_view()
+    public void AListMemberTakesOnlyAListView()
     {
         var member = new ContextListContainer<EmptyContext>();
         member.AddDelegate(new Action<string>(_ => { }));
@@ -70,7 +70,7 @@ public sealed class ContextMemberTests : EngineTest
     }
 
     [Fact]
-    public void A_member_pushes_every_write_and_reads_the_last_getter_until_its_owner_lets_go()
+    public void AMemberPushesEveryWriteAndReadsTheLastGetterUntilItsOwnerLetsGo()
     {
         var member = new ContextSetterGetter<int>(5);
         var widget = new Widget(_heard);
@@ -107,7 +107,7 @@ public sealed class ContextMemberTests : EngineTest
     }
 
     [Fact]
-    public void A_member_never_written_gives_a_new_widget_nothing()
+    public void AMemberNeverWrittenGivesANewWidgetNothing()
     {
         var member = new ContextSetter<string>();
         var widget = new Widget(_heard);

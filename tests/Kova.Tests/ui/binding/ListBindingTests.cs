@@ -9,7 +9,7 @@ public sealed class ListBindingTests : BindingTest
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void Rows_follow_the_list_and_let_go_of_removed_items(int pool)
+    public void RowsFollowTheListAndLetGoOfRemovedItems(int pool)
     {
         var shown = Show(Column().BindList("Items", Text().BindText("Name"), pool));
         Item a = new("a"),
@@ -31,7 +31,7 @@ public sealed class ListBindingTests : BindingTest
     }
 
     [Fact]
-    public void A_list_that_was_filled_while_bound_is_replayed_when_it_is_bound_again()
+    public void AListThatWasFilledWhileBoundIsReplayedWhenItIsBoundAgain()
     {
         var row = Row(Text().BindText("Name").Scope("Detail"), Row().BindList("Children", Text().BindText("Name")));
         var shown = Show(Column().BindList("Items", row, pool: 1));
@@ -44,7 +44,7 @@ public sealed class ListBindingTests : BindingTest
     }
 
     [Fact]
-    public void A_mixed_list_picks_each_row_by_its_type()
+    public void AMixedListPicksEachRowByItsType()
     {
         var list = Column()
             .BindList("Items", (typeof(Item), Text().BindText("Name")), (typeof(EmptyContext), Text("gap")))

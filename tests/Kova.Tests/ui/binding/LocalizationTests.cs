@@ -13,7 +13,7 @@ public sealed class LocalizationTests : BindingTest
     }
 
     [Fact]
-    public void A_change_of_language_is_refused_before_initialisation_and_announced_once_after_it()
+    public void AChangeOfLanguageIsRefusedBeforeInitialisationAndAnnouncedOnceAfterIt()
     {
         List<object> heard = [];
         _texts.onSelectedLocaleChanged += () => heard.Add("changed");
@@ -36,7 +36,7 @@ public sealed class LocalizationTests : BindingTest
     }
 
     [Fact]
-    public void Shown_texts_and_formats_follow_the_language()
+    public void ShownTextsAndFormatsFollowTheLanguage()
     {
         var shown = Show(Row(Text().Localised("boss"), Text().BindLocalisedText("Count", "timespan_m")));
         Menu._Count.Value = 5;
@@ -46,14 +46,14 @@ public sealed class LocalizationTests : BindingTest
     }
 
     [Fact]
-    public void A_missing_key_is_an_error()
+    public void AMissingKeyIsAnError()
     {
         Assert.Equal("no_such_key", TextTables.UI.Get("no_such_key"));
         ExpectError("no_such_key");
     }
 
     [Fact]
-    public void A_key_family_answers_values_outside_its_table_without_a_text()
+    public void AKeyFamilyAnswersValuesOutsideItsTableWithoutAText()
     {
         _texts.StartRoutine(_texts.Init());
         Assert.Equal(
@@ -94,7 +94,7 @@ public sealed class LocalizationTests : BindingTest
     [InlineData(3600, "1h 0m")]
     [InlineData(86399, "23h 59m")]
     [InlineData(90061, "1d 1h")]
-    public void A_duration_shows_its_largest_units(int seconds, string shown)
+    public void ADurationShowsItsLargestUnits(int seconds, string shown)
     {
         _texts.StartRoutine(_texts.Init());
         Assert.Equal(shown, _texts.GetLocalisedTime(seconds));

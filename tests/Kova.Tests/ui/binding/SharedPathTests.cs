@@ -5,7 +5,7 @@ namespace Kova.Tests;
 public sealed class SharedPathTests
 {
     [Fact]
-    public void A_shared_path_is_one_member_in_each_view_and_a_member_renamed_in_one_of_them_is_refused()
+    public void ASharedPathIsOneMemberInEachViewAndAMemberRenamedInOneOfThemIsRefused()
     {
         Assert.Equal("Visible", SharedPath.Of(EquipmentItem.Paths.Visible, HeroAttachmentItem.Paths.Visible));
         Assert.Equal(

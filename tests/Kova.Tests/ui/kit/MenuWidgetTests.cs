@@ -8,7 +8,7 @@ public sealed class MenuWidgetTests : EngineTest
     [InlineData(7, 300, 300, 100)]
     [InlineData(8, 400, 200, 100)]
     [InlineData(3, 100, 600, 50)]
-    public void An_adaptive_grid_takes_the_shape_of_its_room(int children, float width, float height, float cell)
+    public void AnAdaptiveGridTakesTheShapeOfItsRoom(int children, float width, float height, float cell)
     {
         var grid = Grid(0, 1, 1, Enumerable.Range(0, children).Select(_ => Box()))
             .Size(width, height)
@@ -17,14 +17,14 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_badge_laid_over_a_layout_hugs_its_text()
+    public void ABadgeLaidOverALayoutHugsItsText()
     {
         var label = Show<Text>(Row(Box().Size(200)).WithBadge(Kit.Badge(Kit.Plain("NEW"))));
         Assert.Equal(label.PreferredWidth, label.RectTransform.Size.X, 0.5f);
     }
 
     [Fact]
-    public void A_spacer_centres_its_active_children_as_they_change()
+    public void ASpacerCentresItsActiveChildrenAsTheyChange()
     {
         var row = Template
             .Named("row")
@@ -39,7 +39,7 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_reel_refuses_a_second_roll_and_stops_on_its_result()
+    public void AReelRefusesASecondRollAndStopsOnItsResult()
     {
         var icons = Enumerable.Range(0, 4).Select(_ => Image().Size(50)).ToArray();
         var reel = Show<PowerupSlotScrollAnimation>(
@@ -63,7 +63,7 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void Showing_a_tooltip_again_cancels_its_closing()
+    public void ShowingATooltipAgainCancelsItsClosing()
     {
         var tooltip = Show<TooltipAnim>(Kit.Hint("Hint").Edit<TooltipAnim>(anim => anim.duration = 0));
         tooltip.Show();
@@ -80,7 +80,7 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_screen_that_is_leaving_takes_no_clicks_and_can_be_called_back()
+    public void AScreenThatIsLeavingTakesNoClicksAndCanBeCalledBack()
     {
         var screen = Show<Transition>(Kit.Modal(Box().Size(100)));
         Seconds(0.5f);
@@ -97,7 +97,7 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void Reward_particles_follow_their_curve_and_go_home_again_after_a_detour()
+    public void RewardParticlesFollowTheirCurveAndGoHomeAgainAfterADetour()
     {
         var targets = new RewardTargets();
         var manager = Show<UIParticleManager>(RewardParticles.Make(targets).Child(targets.Cash, targets.Gold));
@@ -115,7 +115,7 @@ public sealed class MenuWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_crate_without_a_burst_still_rings_when_it_opens()
+    public void ACrateWithoutABurstStillRingsWhenItOpens()
     {
         var rig = Rig.From("title/pickup")
             .Plays(Clip.Once("Dropin", 0.2f), Clip.Once("Open", 0.2f).Event(0.1f, "Opened"));

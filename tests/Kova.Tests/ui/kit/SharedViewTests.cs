@@ -16,7 +16,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_question_ignores_its_background_and_its_answer_may_ask_the_next()
+    public void AQuestionIgnoresItsBackgroundAndItsAnswerMayAskTheNext()
     {
         var popup = new Popup(_hub);
         popup.ShowStandard("no_ads", Note("dropped"));
@@ -36,7 +36,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void An_unknown_question_counts_as_refused_and_one_of_the_wrong_type_still_shows()
+    public void AnUnknownQuestionCountsAsRefusedAndOneOfTheWrongTypeStillShows()
     {
         var popup = new Popup(_hub);
         popup.ShowYesNo("nothing", Note("yes"), Note("no"));
@@ -51,7 +51,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_dialogue_holds_the_run_until_its_last_page_and_so_does_one_that_it_leads_to()
+    public void ADialogueHoldsTheRunUntilItsLastPageAndSoDoesOneThatItLeadsTo()
     {
         var dialog = new DialogPopup(_hub);
         dialog.onDialogue += (id, page) => _calls.Add($"{id} {page}");
@@ -68,7 +68,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_dialogue_without_auto_close_stays_until_another_replaces_it()
+    public void ADialogueWithoutAutoCloseStaysUntilAnotherReplacesIt()
     {
         var dialog = new DialogPopup(_hub);
         dialog.ShowDialog("merchant_standard", Note("first"), autoClose: false);
@@ -82,7 +82,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_dialogue_started_by_the_one_being_replaced_is_completed_too()
+    public void ADialogueStartedByTheOneBeingReplacedIsCompletedToo()
     {
         var dialog = new DialogPopup(_hub);
         dialog.ShowDialog("ftue_1", () => dialog.ShowDialog("ftue_2", Note("follower")));
@@ -93,7 +93,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_fade_that_interrupts_another_completes_each_once_and_ends_on_its_own_value()
+    public void AFadeThatInterruptsAnotherCompletesEachOnceAndEndsOnItsOwnValue()
     {
         var fade = new Fade(_hub);
         Routines.Start(fade.FadeFromBlackRoutine(1, Note("from")));
@@ -111,7 +111,7 @@ public sealed class SharedViewTests : EngineTest
     [Theory]
     [InlineData(AssetBundleStats.BundleState.DownloadSucceeded, false)]
     [InlineData(AssetBundleStats.BundleState.DownloadFailed, true)]
-    public void The_wait_for_a_level_ends_when_it_arrives_or_the_player_gives_up(
+    public void TheWaitForALevelEndsWhenItArrivesOrThePlayerGivesUp(
         AssetBundleStats.BundleState outcome,
         bool needsConfirming
     )
@@ -133,7 +133,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void A_notice_holds_the_next_back_for_twice_its_time()
+    public void ANoticeHoldsTheNextBackForTwiceItsTime()
     {
         var notices = new UINotification();
         notices.AddMessage("one", true, fadeTime: 1, delay: 2);
@@ -147,7 +147,7 @@ public sealed class SharedViewTests : EngineTest
     }
 
     [Fact]
-    public void Only_real_changes_mark_the_state_and_a_guarded_press_blocks_for_a_moment()
+    public void OnlyRealChangesMarkTheStateAndAGuardedPressBlocksForAMoment()
     {
         var state = UIState.current;
         state.WatchingAd = false;
@@ -167,7 +167,7 @@ public sealed class SharedViewTests : EngineTest
     [InlineData(25000, 20000, UISettings.BalanceFormat.RequiredOnly, "20,000")]
     [InlineData(5, 6, UISettings.BalanceFormat.RequiredOnly, "[6]")]
     [InlineData(6, 6, UISettings.BalanceFormat.BalanceOnly, "6")]
-    public void A_balance_that_falls_short_is_coloured(
+    public void ABalanceThatFallsShortIsColoured(
         int balance,
         int required,
         UISettings.BalanceFormat format,

@@ -73,7 +73,7 @@ public sealed class EnterMenuSequenceTests : MenuTest
 
     [Theory]
     [MemberData(nameof(TimersAcrossTheYearsTests.Years), MemberType = typeof(TimersAcrossTheYearsTests))]
-    public void A_full_piggy_bank_waits_its_two_days_whatever_the_year(string date)
+    public void AFullPiggyBankWaitsItsTwoDaysWhateverTheYear(string date)
     {
         Clock.UtcNow = TimersAcrossTheYearsTests.Utc(date);
         (Meta.piggyBankActive, Meta.piggyBankTokens) = (true, 40);

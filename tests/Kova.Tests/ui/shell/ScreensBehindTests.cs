@@ -16,7 +16,7 @@ public sealed class ScreensBehindTests : BindingTest
     private static Widget Shows(string name) => Text().BindText("Title").Scope(nameof(Controller.Menu)).Named(name);
 
     [Fact]
-    public void Screens_made_behind_take_their_seats_show_what_their_view_was_told_and_all_come_at_a_press()
+    public void ScreensMadeBehindTakeTheirSeatsShowWhatTheirViewWasToldAndAllComeAtAPress()
     {
         var canvas = ScreenCanvas("UI", Box().Named("back"), Seat(), Seat(), Seat(), Box().Named("front"))
             .BoundTo<Controller>()

@@ -13,11 +13,11 @@ public sealed class AccountPopupTests : HubTest
     [InlineData(350, 260, true)]
     [InlineData(351, 260, false)]
     [InlineData(350, 350, false)]
-    public void The_backup_reminder_comes_at_its_marks_then_every_hundred_runs(int played, int last, bool due) =>
+    public void TheBackupReminderComesAtItsMarksThenEveryHundredRuns(int played, int last, bool due) =>
         Assert.Equal(due, BackupYourAccountPopup.IsDue(played, last));
 
     [Fact]
-    public void An_accepted_privacy_policy_is_not_asked_again_after_a_game_that_ended_without_saving()
+    public void AnAcceptedPrivacyPolicyIsNotAskedAgainAfterAGameThatEndedWithoutSaving()
     {
         Assert.True(Hub.UI.PrivacyPolicyPopup.ShouldShow);
         Hub.UI.PrivacyPolicyPopup.OnClickAccept();
@@ -28,11 +28,10 @@ public sealed class AccountPopupTests : HubTest
     }
 
     [Fact]
-    public void The_backup_reminder_never_comes_while_offline() =>
-        Assert.False(Hub.UI.BackupYourAccountPopup.CanShowPopup);
+    public void TheBackupReminderNeverComesWhileOffline() => Assert.False(Hub.UI.BackupYourAccountPopup.CanShowPopup);
 
     [Fact]
-    public void A_preview_counts_from_one_and_hides_a_missing_id()
+    public void APreviewCountsFromOneAndHidesAMissingId()
     {
         var panel = Hub.UI.CloudSaveConflictPopup.ProfilePreviewLocal;
         panel.Refresh(
@@ -48,7 +47,7 @@ public sealed class AccountPopupTests : HubTest
     }
 
     [Fact]
-    public void A_cloud_account_without_missions_or_levels_holds_no_save()
+    public void ACloudAccountWithoutMissionsOrLevelsHoldsNoSave()
     {
         var login = new LoginResult("other", null, [], new() { ["GD"] = 3, ["CA"] = 9 });
         var preview = ProfilePreview.CreatePlayfabProfilePreview(
@@ -63,7 +62,7 @@ public sealed class AccountPopupTests : HubTest
     }
 
     [Fact]
-    public void Shared_gold_that_was_offered_is_paid_on_close_together_with_its_flag()
+    public void SharedGoldThatWasOfferedIsPaidOnCloseTogetherWithItsFlag()
     {
         GiveRewardParticles();
         var share = Hub.UI.SharePopup;
@@ -83,7 +82,7 @@ public sealed class AccountPopupTests : HubTest
     }
 
     [Fact]
-    public void Shared_gold_survives_a_quit_before_its_claim()
+    public void SharedGoldSurvivesAQuitBeforeItsClaim()
     {
         GiveRewardParticles();
         Hub.UI.SharePopup.OnClickShareButton();
