@@ -123,4 +123,18 @@ public sealed class BindingLintTests : BindingTest
         new TextLint(_findings).CheckRow(new StringTable.Entry("key", texts, "UI_Text.csv", 2));
         Assert.Equal(problems, _findings.Problems.Count);
     }
+
+    [Theory]
+    [InlineData(1, "Tap to open", "Abrir")]
+    [InlineData(1, "Open", "Tócala para abrirla")]
+    [InlineData(1, "If the phone is lost, so is the convoy.", "Si se pierde, se pierde el convoy.")]
+    [InlineData(1, "Safe on a new computer.", "A salvo en un teléfono nuevo.")]
+    [InlineData(0, "Your turn.", "Te toca.")]
+    [InlineData(0, "Don't read the date on the lid.", "No mires la fecha de la tapa.")]
+    [InlineData(0, "Safe on a new computer.", "A salvo en un ordenador nuevo.")]
+    public void A_row_speaks_as_a_desktop_game_does(int problems, params string[] texts)
+    {
+        new TextLint(_findings).CheckRow(new StringTable.Entry("key", texts, "UI_Text.csv", 2));
+        Assert.Equal(problems, _findings.Problems.Count);
+    }
 }

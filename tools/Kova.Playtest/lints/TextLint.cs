@@ -75,16 +75,18 @@ internal sealed class TextLint(Findings findings)
             findings.Problem($"{place} has different placeholders in its languages");
         else if (!RealTouches.Contains(row.Key) && row.Texts.FirstOrDefault(PhoneWords.IsMatch) is { } phone)
             findings.Problem(
-                $"{place} speaks of a phone's screen (\"{phone}\"): on a desktop the player clicks or presses a key"
+                $"{place} speaks as a phone game does (\"{phone}\"): a desktop player clicks or presses a key, "
+                    + "on a computer"
             );
     }
 
-    // A phone's words for pointing, in English and Spanish, with an order's pronoun on the end ("tócala"). "Te toca" is
-    // "your turn", so "toca" counts only as an order.
+    // A phone's words for pointing, in English and Spanish, with an order's pronoun on the end ("tócala"), and the phone
+    // itself, where the player's progress lives on this computer. "Te toca" is "your turn", so "toca" counts only as an
+    // order.
     private static readonly Regex PhoneWords = new(
-        @"\b(tap|taps|tapped|tapping|swipe[sd]?|swiping|touch|touches|touched|touching|finger|fingers"
+        @"\b(tap|taps|tapped|tapping|swipe[sd]?|swiping|touch|touches|touched|touching|finger|fingers|phones?"
             + @"|(?<!\b(te|le|les|nos|me|lo|la)\s)toca|tocar|toque|tocando|desliza|deslizar|deslizando|dedo|dedos"
-            + @"|tócal[ao]s?|tócame|tócanos|deslízal[ao]s?|deslízame)\b",
+            + @"|tócal[ao]s?|tócame|tócanos|deslízal[ao]s?|deslízame|teléfonos?)\b",
         RegexOptions.IgnoreCase
     );
 
