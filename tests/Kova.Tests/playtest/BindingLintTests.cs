@@ -132,7 +132,7 @@ public sealed class BindingLintTests : BindingTest
     [InlineData(0, "Your turn.", "Te toca.")]
     [InlineData(0, "Don't read the date on the lid.", "No mires la fecha de la tapa.")]
     [InlineData(0, "Safe on a new computer.", "A salvo en un ordenador nuevo.")]
-    public void A_row_speaks_as_a_desktop_game_does(int problems, params string[] texts)
+    public void ARowSpeaksAsADesktopGameDoes(int problems, params string[] texts)
     {
         new TextLint(_findings).CheckRow(new StringTable.Entry("key", texts, "UI_Text.csv", 2));
         Assert.Equal(problems, _findings.Problems.Count);
