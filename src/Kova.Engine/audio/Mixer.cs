@@ -44,7 +44,7 @@ public static class Mixer
         if (!HasDevice)
             return;
         Recipe[] queue = [.. recipes.OrderBy(recipe => recipe.Duration)];
-        Task.Run(() => Array.ForEach(queue, recipe => _ = recipe.Samples));
+        Task.Run(() => Array.ForEach(queue, recipe => _ = recipe.Rendered));
     }
 
     internal static void Play(MixerChannel channel, Recipe recipe)

@@ -30,7 +30,7 @@ internal sealed class MixerChannel
     {
         if (_recipe is not { IsRendered: true } recipe)
             return;
-        float[] samples = recipe.Samples;
+        var samples = recipe.Rendered;
         foreach (ref var frame in frames)
         {
             if (_cursor >= samples.Length && !recipe.Loops)

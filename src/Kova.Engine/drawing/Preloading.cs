@@ -9,12 +9,15 @@ public static class Preloading
     // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
     private static readonly List<GameObject> ClonedLater = [];
 
-    /// <summary>Everything in the loaded scenes, out of view and pooled too.</summary>
+    /// <summary>
+    /// Everything in the loaded scenes, out of view and pooled too, but for the parts <see cref="BakedWhileShown"/> that
+    /// are switched off.
+    /// </summary>
     public static void BakeScenes() => Draw(Scenes.All.SelectMany(scene => scene.Roots));
 
     /// <summary>
-    /// As a loading screen lifts: bakes everything in the loaded scenes, then gives back the art that only the scenes
-    /// unloaded since the last time showed, and bakes again at once what of it the loaded scenes and the templates
+    /// As a loading screen lifts: bakes everything in the loaded scenes, but for the parts baked only while shown that
+    /// are switched off, then gives back the art that only the scenes unloaded and those parts since the last time showed, and bakes again at once what of it the loaded scenes and the templates
     /// baked for them still show. Headless it does nothing.
     /// </summary>
     public static void BakeScenesAndRelease()
@@ -22,10 +25,13 @@ public static class Preloading
         if (Rendering.Device is null)
             return;
         BakeScenes();
+        // Asked for now, so that they are in use however long ago they were baked.
+        List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
+        Draw(clonedLater);
         if (Atlas.ReleaseUnused())
         {
             BakeScenes();
-            Draw([.. ClonedLater.Where(root => root.Exists())]);
+            Draw(clonedLater);
         }
         ClonedLater.Clear();
     }
@@ -92,8 +98,13 @@ public static class Preloading
     {
         if (Rendering.Device is not { } device)
             return;
-        var renderers = roots
-            .SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true))
+        var all = roots.ToList();
+        // Off and on again, the objects of a pool or a level are shown later; a part baked only while shown is not.
+        var switchedOff = all.SelectMany(root => root.GetComponentsInChildren<BakedWhileShown>(includeInactive: true))
+            .Where(marker => !marker.GameObject.ActiveInHierarchy)
+            .ToList();
+        var renderers = all.SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true))
+            .Where(renderer => !BakedWhileShown.Hides(switchedOff, renderer))
             .ToList();
         var list = new DrawList();
 

@@ -13,6 +13,7 @@ public static class GarageScene
         Template
             .Named("backdrop")
             .Inactive()
+            .With<BakedWhileShown>()
             .Child(
                 Template
                     .Named("workshop")

@@ -58,6 +58,8 @@ public static partial class MenuBackground
         ];
         var background = Template
             .Named("MainMenuBackground")
+            // Out of the menu nothing shows it: its art gives way to the level's behind the loading screen.
+            .With<BakedWhileShown>()
             .Child(camera)
             .Child(screens)
             .With<MaterialBlender>(out var blender)

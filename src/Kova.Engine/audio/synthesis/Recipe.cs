@@ -8,13 +8,13 @@ namespace Kova.Engine.Audio;
 public sealed partial class Recipe
 {
     private readonly Func<float[]> _render;
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<Pcm> _samples;
 
     internal Recipe(float duration, Func<float[]> render)
     {
         Duration = duration;
         _render = render;
-        _samples = new Lazy<float[]>(render);
+        _samples = new Lazy<Pcm>(() => Pcm.Of(render()));
     }
 
     /// <summary>Seconds.</summary>
@@ -22,7 +22,11 @@ public sealed partial class Recipe
 
     public bool Loops { get; private init; }
 
-    public float[] Samples => _samples.Value;
+    /// <summary>The samples, as they are played: read back from the 16-bit steps in which they are kept.</summary>
+    public float[] Samples => _samples.Value.Decoded();
+
+    /// <summary>What is kept once rendered: the music's loops are long, and half the size in 16 bits.</summary>
+    internal Pcm Rendered => _samples.Value;
 
     internal bool IsRendered => _samples.IsValueCreated;
 
@@ -142,4 +146,37 @@ public sealed partial class Recipe
             for (int i = 0; i < samples.Length; i++)
                 samples[i] = shape(samples[i], (float)i / Mixer.SampleRate);
         });
+}
+
+/// <summary>
+/// Samples kept in 16-bit steps of a size fitted to the loudest of them: they come back within half a step, more than
+/// 90 dB below the peak.
+/// </summary>
+internal sealed class Pcm(short[] steps, float step)
+{
+    private const float Top = short.MaxValue;
+
+    public int Length => steps.Length;
+
+    public float this[int index] => steps[index] * step;
+
+    public static Pcm Of(float[] samples)
+    {
+        float peak = 0f;
+        foreach (float sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        float step = peak > 0f ? peak / Top : 1f;
+        var steps = new short[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            steps[i] = (short)Math.Clamp(MathF.Round(samples[i] / step), -Top, Top);
+        return new Pcm(steps, step);
+    }
+
+    public float[] Decoded()
+    {
+        var samples = new float[steps.Length];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = this[i];
+        return samples;
+    }
 }

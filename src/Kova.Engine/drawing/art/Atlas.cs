@@ -28,8 +28,21 @@ public static class Atlas
     /// <summary>The count of drawn frames.</summary>
     internal static int Frame { get; private set; }
 
-    /// <summary>Whether a scene has gone since the art last gave way, so that some of it may be out of use.</summary>
-    internal static bool SceneGone => _firstUnload is not null;
+    /// <summary>
+    /// Whether a scene has gone, or a part that is baked only while shown was switched off, since the art last gave
+    /// way, so that some of it may be out of use.
+    /// </summary>
+    internal static bool SceneGone => Since is not null;
+
+    // The frame since which what was not drawn or asked for may be out of use: art that only the scenes that went showed
+    // was drawn before the first of them went, and what only the parts switched off showed before the last of them
+    // was.
+    private static int? Since =>
+        (_firstUnload, BakedWhileShown.LastHidden) switch
+        {
+            ({ } unload, { } hidden) => Math.Min(unload, hidden),
+            (var unload, var hidden) => unload ?? hidden,
+        };
 
     internal static Texture AnyPage => (Pages.Count > 0 ? Pages[^1] : NewPage()).Texture;
 
@@ -100,18 +113,20 @@ public static class Atlas
     internal static void SceneUnloaded() => _firstUnload ??= Frame;
 
     /// <summary>
-    /// Gives back the art that went out of use with the scenes unloaded since it last did: call it as a loading screen
-    /// lifts, once the loaded scenes' art has been asked for, and between frames. In use is what was drawn or asked for
-    /// since the first of those scenes went. Loose textures out of use are destroyed, and so are the pages of which
+    /// Gives back the art that went out of use with the scenes unloaded, and the parts baked only while shown switched
+    /// off, since it last did: call it as a loading screen lifts, once the loaded scenes' art has been asked for, and
+    /// between frames. In use is what was drawn or asked for since the first of those scenes went, or since the last of
+    /// those parts was switched off. Loose textures out of use are destroyed, and so are the pages of which
     /// what is in use covers less than half of what was baked onto them; what of it is in use is baked again when next
     /// asked for.
     /// </summary>
     /// <returns>Whether any art in use went with a page, and so is to be baked again.</returns>
     internal static bool ReleaseUnused()
     {
-        if (_firstUnload is not { } since)
+        if (Since is not { } since)
             return false;
         _firstUnload = null;
+        BakedWhileShown.Released();
         foreach (var texture in Loose.Where(texture => texture.LastDrawn < since).ToList())
         {
             texture.DestroyImmediate();

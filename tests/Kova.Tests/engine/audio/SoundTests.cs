@@ -23,6 +23,26 @@ public class SoundTests : EngineTest
 
     private static int Playing(SoundId id) => Sounds.Playing.Count(sound => sound.Id == id);
 
+    [Theory]
+    [InlineData(1.7f)] // a mix may run louder than full scale until the limiter
+    [InlineData(0.02f)] // a soft one keeps its detail
+    [InlineData(0f)]
+    public void SamplesKeptIn16BitsComeBackWithinHalfAStepOfTheLoudest(float peak)
+    {
+        var noise = new Random(7);
+        float[] samples = [.. Enumerable.Range(0, 20000).Select(i => peak * MathF.Sin(i * 0.05f) * noise.NextSingle())];
+        samples[^1] = -peak;
+        var kept = Pcm.Of(samples);
+
+        float halfStep = peak / short.MaxValue / 2f * 1.01f;
+        Assert.Equal(samples.Length, kept.Length);
+        Assert.All(
+            samples.Select((sample, i) => kept[i] - sample),
+            error => Assert.InRange(error, -halfStep, halfStep)
+        );
+        Assert.Equal(-peak, kept[^1], 5f);
+    }
+
     [Fact]
     public void NothingNamesNothingAndAnUnknownPathIsALoudError()
     {

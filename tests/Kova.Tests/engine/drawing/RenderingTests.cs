@@ -57,7 +57,7 @@ public sealed class RenderingTests : EngineTest
         Preloading.BakeScenesAndRelease();
         Assert.Equal((1, 1), (bakes["kept"], bakes["old 0"]));
 
-        Scenes.Unload(road);
+        Covered(() => Scenes.Unload(road));
         Frames();
         Preloading.Bake(Crate("cloned later").GameObject);
         Preloading.BakeScenesAndRelease();
@@ -66,6 +66,54 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal((2, 2, 1), (bakes["kept"], bakes["cloned later"], bakes["old 0"]));
         RecordingDevice.OfOneFrame();
         Assert.Equal(2, bakes["kept"]);
+    }
+
+    [Fact]
+    public void APartBakedOnlyWhileShownGivesWayOnceSwitchedOffAndIsBakedAgainBehindTheScreenThatShowsIt()
+    {
+        Dictionary<string, int> bakes = [];
+        Template Crate(string name) =>
+            Template
+                .Named(name)
+                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
+        Rendering.Device = new RecordingDevice();
+        var menu = Template
+            .Named("menu")
+            .Inactive()
+            .With<BakedWhileShown>()
+            .Child([.. Enumerable.Range(0, 40).Select(i => Crate($"menu {i}"))])
+            .Spawn();
+        var garage = Template.Named("garage").With<BakedWhileShown>().Child(Crate("garage")).Spawn();
+        var pooled = Crate("pooled").Inactive().Spawn();
+
+        // Off from the start, it is not baked ahead; what a pool holds off is.
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal((0, 1, 1), (bakes.GetValueOrDefault("menu 0"), bakes["pooled"], bakes["garage"]));
+        menu.SetActive(true);
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal(1, bakes["menu 0"]);
+
+        // A look at another page switches the garage off and on again. Then a loading screen fades in over the menu,
+        // which switches the garage off at once, covers the world, and switches the menu off once the level is in.
+        garage.SetActive(false);
+        Drawn();
+        garage.SetActive(true);
+        Drawn();
+        garage.SetActive(false);
+        Drawn();
+        Covered(() => menu.SetActive(false));
+        Preloading.BakeScenesAndRelease();
+        Drawn();
+        // Its page went; what a pool holds was baked again at once. Nothing baked the menu again in play.
+        Assert.Equal((1, 2, 1), (bakes["menu 0"], bakes["pooled"], bakes["garage"]));
+
+        // Back to the menu behind the loading screen: baked before it lifts, and not again when drawn.
+        menu.SetActive(true);
+        garage.SetActive(true);
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal((2, 2), (bakes["menu 0"], bakes["garage"]));
+        Drawn();
+        Assert.Equal((2, 2), (bakes["menu 0"], bakes["garage"]));
     }
 
     [Fact]
@@ -261,6 +309,23 @@ public sealed class RenderingTests : EngineTest
         trail.Emitting = false;
         Seconds(0.6f);
         Assert.Equal(0, trail.PositionCount);
+    }
+
+    // Draws a frame, keeping the device, as the window does.
+    private static void Drawn()
+    {
+        RecordingDevice.OfOneFrame();
+        Rendering.Device = new RecordingDevice();
+    }
+
+    // As behind a loading screen: the world's cameras draw nothing for a frame, before and after what it does.
+    private void Covered(Action behind)
+    {
+        _camera.Enabled = false;
+        Drawn();
+        behind();
+        Drawn();
+        _camera.Enabled = true;
     }
 
     private static Template Square(int column, int order = 0, string layer = "Default") =>
