@@ -9,9 +9,7 @@ public sealed partial class PrivacyPolicyPopup(GameManager gameManager) : IConte
 
     public void OnClickAccept()
     {
-        // Written at once: a game ended before anything else saves the settings must not ask again.
         gameManager.PlayerState.UserSettingsSaveData.hasAcceptedPrivacyPolicy = true;
-        gameManager.PlayerState.Save(SavingSlot.UserSetting);
         Visible = false;
     }
 }

@@ -17,13 +17,15 @@ public sealed class AccountPopupTests : HubTest
         Assert.Equal(due, BackupYourAccountPopup.IsDue(played, last));
 
     [Fact]
-    public void AnAcceptedPrivacyPolicyIsNotAskedAgainAfterAGameThatEndedWithoutSaving()
+    public void AnAcceptedPrivacyPolicyIsKeptWithTheNextSaveOfTheSettingsAndAskedAgainIfNoneCame()
     {
-        Assert.True(Hub.UI.PrivacyPolicyPopup.ShouldShow);
         Hub.UI.PrivacyPolicyPopup.OnClickAccept();
-
         Restart();
+        Assert.True(Hub.UI.PrivacyPolicyPopup.ShouldShow);
 
+        Hub.UI.PrivacyPolicyPopup.OnClickAccept();
+        State.Save(SavingSlot.UserSetting);
+        Restart();
         Assert.False(Hub.UI.PrivacyPolicyPopup.ShouldShow);
     }
 
