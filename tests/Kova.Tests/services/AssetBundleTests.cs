@@ -43,4 +43,17 @@ public sealed class AssetBundleTests : FlowTest
         Seconds(3f);
         Assert.Contains("road 0", LevelScenes);
     }
+
+    [Fact]
+    public void ABundleWhoseCheckFailedIsFoundOnTheDeviceWhenAskedAgain()
+    {
+        Assert.True(Bundles.TryGetBundleStats(FirstRoad, out var road));
+        road.state = AssetBundleStats.BundleState.CheckKeyValidityFailed;
+
+        Assert.True(Bundles.RequestDownload(FirstRoad));
+        Seconds(1f);
+
+        Assert.Equal(AssetBundleStats.BundleState.AlreadyDownloaded, road.state);
+        Assert.True(Bundles.IsStoredLocally(FirstRoad));
+    }
 }

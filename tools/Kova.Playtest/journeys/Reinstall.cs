@@ -2,7 +2,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// A player far into the campaign reinstalls the game: the device's save is gone, the account is not. The first login
-/// takes every synced slot back from the cloud, and the player is home again, with the garage of their own cars.
+/// takes every synced slot back from the cloud, and the player is home again, offered the stage they reached, with the
+/// garage of their own cars.
 /// </summary>
 internal static class Reinstall
 {
@@ -31,6 +32,13 @@ internal static class Reinstall
             foreach (var (key, text) in Synced())
                 player.ExpectEqual(text, synced.Value[key], $"{key} from the cloud");
             player.CloseOffers();
+            // The home page was made from the new install's save too, and offers the stage the player has reached.
+            var levels = Hub.PlayerState.PlayerLevelSaveData;
+            player.ExpectEqual(Hub.UI.LevelSelect.SelectedIndex, levels.HighestLootingLevelIndex, "the stage offered");
+            player.ExpectEqual(
+                Hub.UI.MainMenu.MainLevelPanel.Level?.stageData.levelIndex,
+                levels.HighestLootingLevelIndex
+            );
             // The garage was made from the new install's save, before the login brought the player's cars.
             player.Click("page_garage");
             player.Wait(1f);

@@ -325,6 +325,8 @@ public sealed partial class PlayFabService
             case SavingSlot.Level:
                 state.FixSkillTreeToken(_gameManager);
                 state.FixSelectedLevel(_gameManager);
+                if (!_gameManager.InGame)
+                    _gameManager.UI.SelectHighestStage();
                 break;
             case SavingSlot.Token:
                 state.FixSkillTreeToken(_gameManager);

@@ -110,6 +110,9 @@ public sealed partial class AssetBundleManager
             Log.Error($"Cannot find bundle with id {bundleID}. Skipping download.");
             yield break;
         }
+        // A request made while its check was still to be made again may find it on the device after all: nothing to do.
+        if (stats.state == BundleState.AlreadyDownloaded)
+            yield break;
         if (!stats.CanDownload)
         {
             Log.Error($"Cannot download bundle while it is in state {stats.state}");

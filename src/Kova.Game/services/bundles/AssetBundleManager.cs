@@ -64,6 +64,9 @@ public sealed partial class AssetBundleManager : Behaviour
     public bool IsStoredLocally(int bundleID) =>
         TryGetBundleStats(bundleID, out var stats) && stats.SimpleState == SimpleBundleState.Succeeded;
 
+    /// <summary>Whether the bundle waits for its check to be made again: the failure it shows is not its last word.</summary>
+    public bool AwaitsCheck(int bundleID) => _bundlesToInitialise.Contains(bundleID);
+
     public bool TryGetBundleStats(int bundleID, [NotNullWhen(true)] out AssetBundleStats? found) =>
         _stats.TryFindKey(bundleID, static stats => stats.bundleID, out found);
 

@@ -49,6 +49,15 @@ public sealed partial class MainUIBinding : UIBinding
     public void Initialise()
     {
         EnterMenuSequence.Initialise();
+        SelectHighestStage();
+    }
+
+    /// <summary>
+    /// Offers on the home page the highest stage reached, or else the current one: at the start, and again when a cloud
+    /// copy of the levels replaces the save that the page was made from.
+    /// </summary>
+    public void SelectHighestStage()
+    {
         SceneCollection levels = _gameManager.SceneLoader.SceneCollection;
         int highest = Math.Clamp(
             _gameManager.PlayerLevelSaveData.HighestLootingLevelIndex,

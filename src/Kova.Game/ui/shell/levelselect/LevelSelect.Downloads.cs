@@ -65,7 +65,8 @@ public sealed partial class LevelSelect
             AssetBundleStats? stats;
             while (
                 Bundles.TryGetBundleStats(bundleID, out stats)
-                && stats.SimpleState is not (SimpleBundleState.Failed or SimpleBundleState.Succeeded)
+                && stats.SimpleState != SimpleBundleState.Succeeded
+                && (stats.SimpleState != SimpleBundleState.Failed || Bundles.AwaitsCheck(bundleID))
             )
             {
                 ShowProgress(stats);
