@@ -99,7 +99,18 @@ internal static class AllWeapons
                 player.Expect(swipe.trail.PositionCount > 1, "a swing draws its trail behind the blade");
                 player.Expect(!blade._inChargedState, "one cut only starts to fill the blade");
                 player.Screenshot("Katana-filling");
-                player.Until(() => blade._inChargedState, seconds: 60, bot: fighter);
+                // Only the blade's own cuts fill it, so the player steps in among the walkers, which barely hurt.
+                var closeIn = new Fighter
+                {
+                    TakesDoors = false,
+                    Goal = () =>
+                        Errands
+                            .Standing.Select(walker => walker.targetableComponent.TargetPosition.XY)
+                            .OrderBy(walker => Vector2.Distance(walker, Hero.rigidbody.Position))
+                            .Cast<Vector2?>()
+                            .FirstOrDefault(),
+                };
+                player.Until(() => blade._inChargedState, seconds: 60, bot: closeIn);
                 player.ExpectEqual(cut.LocalScale.X, 1.5f);
                 player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1.5f);
                 player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 1);

@@ -19,7 +19,10 @@ internal static class SeasonalEventJourney
     [Journey("seasonal-event")]
     private static void Tell(Story story)
     {
-        story.Prepare(() => PreparedSave.Write(save => save.Stage(5).Hero(level: 60, weaponLevel: 60)));
+        // Dressed as a player who has come this far: bare, one blow of stage 5 (a roller's, 428) fells him.
+        story.Prepare(() =>
+            PreparedSave.Write(save => save.Stage(5).Hero(level: 60, weaponLevel: 60).Loadout(EquipmentRarity.Rare))
+        );
 
         story.SetDate(new DateTime(2026, 12, 30, 12, 0, 0, DateTimeKind.Utc));
         story.Play(player =>

@@ -15,7 +15,7 @@ internal static class TidyGrownLayout
         story.Play(player =>
         {
             player.WaitForBoot();
-            player.WaitForMenu();
+            player.CloseOffers();
             Look(player);
             player.Click("Gifts");
             Look(player);
