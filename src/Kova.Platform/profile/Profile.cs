@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kova.Platform;
 
 /// <summary>The folder that holds everything of one player, locked against a second copy of the game.</summary>
@@ -7,8 +9,10 @@ public sealed class Profile : IDisposable
     private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream _lock;
+    private readonly FolderLock? _folderLock;
 
-    private Profile(string folder, FileStream heldLock) => (Folder, _lock) = (folder, heldLock);
+    private Profile(string folder, FileStream heldLock, FolderLock? folderLock) =>
+        (Folder, _lock, _folderLock) = (folder, heldLock, folderLock);
 
     public static string DefaultFolder =>
         Path.Combine(
@@ -28,8 +32,21 @@ public sealed class Profile : IDisposable
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
-            var heldLock = File.Open(Path.Combine(folder, "lock"), FileMode.Create, FileAccess.Write, FileShare.None);
-            return new Profile(folder, heldLock);
+            var folderLock = FolderLock.Take(folder);
+            try
+            {
+                var heldLock = File.Open(Path.Combine(folder, "lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+                return new Profile(folder, heldLock, folderLock);
+            }
+            catch
+            {
+                folderLock?.Dispose();
+                throw;
+            }
+        }
+        catch (FolderInUseException e)
+        {
+            throw new ProfileException(InUse(folder), e);
         }
         catch (IOException e) when (AlreadyLocked.Contains(e.HResult))
         {
@@ -47,5 +64,65 @@ public sealed class Profile : IDisposable
     /// <summary>The full path of a file of the profile; an absolute path stays as it is.</summary>
     public string PathOf(string file) => Path.Combine(Folder, file);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        _lock.Dispose();
+        _folderLock?.Dispose();
+    }
+
+    private sealed class FolderInUseException() : IOException("The profile folder is locked.");
+
+    /// <summary>
+    /// A lock on the folder itself. On Linux and macOS a file that is open can still be deleted, and with it goes its
+    /// lock: deleting the lock file and the databases together let a second copy start beside the first, where both
+    /// claimed the same rewards. The folder cannot be deleted while it holds the first copy's files, so its lock lasts
+    /// until that copy ends. Windows refuses to delete a file that is open, so the lock file is enough there.
+    /// </summary>
+    private sealed class FolderLock : IDisposable
+    {
+        private const int ReadOnly = 0;
+
+        // Kept from the programs that the game starts, such as a browser for a link, which would hold the lock on.
+        private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        private const int Exclusive = 2;
+        private const int DoNotWait = 4;
+
+        private int _descriptor;
+
+        private FolderLock(int descriptor) => _descriptor = descriptor;
+
+        /// <returns>Null where folders take no locks.</returns>
+        /// <exception cref="FolderInUseException">Another process holds the folder.</exception>
+        public static FolderLock? Take(string folder)
+        {
+            if (OperatingSystem.IsWindows())
+                return null;
+            int descriptor = open(folder, ReadOnly | CloseOnExec);
+            if (descriptor < 0)
+                throw new IOException($"the folder cannot be opened (error {Marshal.GetLastPInvokeError()}).");
+            if (flock(descriptor, Exclusive | DoNotWait) == 0)
+                return new FolderLock(descriptor);
+            int error = Marshal.GetLastPInvokeError();
+            close(descriptor);
+            if (AlreadyLocked.Contains(error))
+                throw new FolderInUseException();
+            throw new IOException($"the folder cannot be locked (error {error}).");
+        }
+
+        public void Dispose()
+        {
+            if (_descriptor >= 0)
+                close(_descriptor);
+            _descriptor = -1;
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int open(string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int flock(int descriptor, int operation);
+
+        [DllImport("libc")]
+        private static extern int close(int descriptor);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class ProfileFolderTests : ProfileTest
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedAtTheSaveWhenTheLockFileIsDeletedAndNothingOfTheFirstIsTouched()
+    public void ASecondCopyIsRefusedWhenTheLockFileIsDeletedAndNothingOfTheFirstIsTouched()
     {
         OnProfile(
             "a",
@@ -22,15 +22,47 @@ public sealed class ProfileFolderTests : ProfileTest
                 Services.Preferences.SetInt("gold", 7);
                 Services.Preferences.Flush();
                 File.Delete(PathOf("a/lock"));
-                using var second = Profile.Open(PathOf("a"));
-                var refusal = Assert.Throws<ProfileException>(() => new LocalServices(second));
-                Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
+                ExpectRefused("a");
                 Assert.Empty(Directory.GetFiles(PathOf("a"), "*.damaged-*"));
                 // The journal's index is held in memory, not in a mapped file that a full or locked disk could take away.
                 Assert.False(File.Exists(PathOf("a/preferences.db-shm")));
             }
         );
         OnProfile("a", () => Assert.Equal(7, Services.Preferences.GetInt("gold")));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedWhenTheLockFileAndBothDatabasesAreDeleted()
+    {
+        OnProfile(
+            "a",
+            () =>
+            {
+                foreach (var file in (string[])["lock", "preferences.db", "services.db"])
+                    File.Delete(PathOf($"a/{file}"));
+                ExpectRefused("a");
+            }
+        );
+        Profile.Open(PathOf("a")).Dispose();
+    }
+
+    [Fact]
+    public void TheSaveItselfRefusesASecondConnectionWhileTheGameRuns()
+    {
+        OnProfile(
+            "a",
+            () =>
+            {
+                var refusal = Assert.Throws<ProfileException>(() => new SqlitePreferenceStore(PathOf("a/preferences.db")));
+                Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
+            }
+        );
+    }
+
+    private void ExpectRefused(string profile)
+    {
+        var refusal = Assert.Throws<ProfileException>(() => Profile.Open(PathOf(profile)));
+        Assert.Equal($"Another copy of KOVA is already using the profile {PathOf(profile)}.", refusal.Message);
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// While the game plays, the player starts it a second time on the same profile, then deletes the profile's lock file
-/// and starts it again: each second copy is refused with one clear line, and sets nothing of the first aside. The first
-/// plays on, and what it buys is paid for and granted once, in the save and in the backend, at the next start too.
+/// and starts it again, and at last deletes the lock file and both databases together: each second copy is refused with
+/// one clear line, and sets nothing of the first aside. The first plays on, and what it buys is paid for and granted
+/// once, in the save and in the backend, at the next start too.
 /// </summary>
 internal static class TwoCopies
 {
@@ -47,10 +48,18 @@ internal static class TwoCopies
             player.ExpectEqual((Items, Gold), (before + 1, StartingGold - SupplyCratePrice), "after the crate");
             player.ExpectEqual(player.BackendBalances().Gold, Gold, "the backend's gold");
             items.Value = Items;
+
+            // Without the lock and the two databases that it guards, a second copy would log in from the device's id
+            // beside the first, and both would pay out the same milestone crate.
+            foreach (var file in (string[])["lock", "preferences.db", "services.db"])
+                File.Delete(Path.Combine(Services.DataFolder, file));
+            ExpectRefused(player, "after the lock file and both databases were deleted");
         });
 
+        // The save that was deleted comes back from the cloud, as it does after a reinstall.
         story.Play(player =>
         {
+            player.WaitForBoot();
             player.WaitForMenu();
             player.WaitForCloud();
             player.ExpectEqual((Items, Gold), (items.Value, StartingGold - SupplyCratePrice), "at the next start");

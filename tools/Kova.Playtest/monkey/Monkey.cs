@@ -64,10 +64,17 @@ internal sealed class Monkey(Player player, RandomStream random)
     /// </summary>
     private static readonly string[] FaultsMade = ["There is no connection.", "The service is unavailable."];
 
+    /// <summary>
+    /// What the game logs as an error after something that a player may well do. The skill tree is open from the first
+    /// visit to the menu, so a new player may buy its first skill before its lesson comes: the lesson then says that it
+    /// cannot be shown, marks itself done and lets go of the menu.
+    /// </summary>
+    private static readonly string[] PlayersDoings = ["First Skill Tree upgrade is Upgraded, cannot show tutorial"];
+
     public void Play(float seconds)
     {
-        foreach (var fault in FaultsMade)
-            player.AllowError(fault);
+        foreach (var foreseen in FaultsMade.Concat(PlayersDoings))
+            player.AllowError(foreseen);
         for (float end = Time.RealNow + seconds; Time.RealNow < end && !Host.QuitRequested; )
         {
             int draw = random.Range(0, Deeds.Sum(entry => entry.Weight));
