@@ -81,17 +81,20 @@ public sealed class Profile : IDisposable
     private sealed class FolderLock : IDisposable
     {
         private const int ReadOnly = 0;
+        private const int Exclusive = 2;
+        private const int DoNotWait = 4;
 
         // Kept from the programs that the game starts, such as a browser for a link, which would hold the lock on.
         private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
-        private const int Exclusive = 2;
-        private const int DoNotWait = 4;
 
         private int _descriptor;
 
         private FolderLock(int descriptor) => _descriptor = descriptor;
 
-        /// <returns>Null where folders take no locks.</returns>
+        /// <returns>
+        /// Null on Windows, and where the folder cannot be opened or its file system keeps no such locks: the lock file
+        /// then guards the profile alone, as it always did.
+        /// </returns>
         /// <exception cref="FolderInUseException">Another process holds the folder.</exception>
         public static FolderLock? Take(string folder)
         {
@@ -99,14 +102,12 @@ public sealed class Profile : IDisposable
                 return null;
             int descriptor = open(folder, ReadOnly | CloseOnExec);
             if (descriptor < 0)
-                throw new IOException($"the folder cannot be opened (error {Marshal.GetLastPInvokeError()}).");
+                return null;
             if (flock(descriptor, Exclusive | DoNotWait) == 0)
                 return new FolderLock(descriptor);
-            int error = Marshal.GetLastPInvokeError();
+            bool held = AlreadyLocked.Contains(Marshal.GetLastPInvokeError());
             close(descriptor);
-            if (AlreadyLocked.Contains(error))
-                throw new FolderInUseException();
-            throw new IOException($"the folder cannot be locked (error {error}).");
+            return held ? throw new FolderInUseException() : null;
         }
 
         public void Dispose()
