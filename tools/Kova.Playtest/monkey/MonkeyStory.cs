@@ -16,12 +16,17 @@ internal static class MonkeyStory
             story.StartFrom(CampaignSaves.Middle);
         else if (story.Seed % 3 == 2)
             story.StartFrom(CampaignSaves.Late);
+        // The bots played the kept saves in English, and a save's own language wins over the device's: the monkey's
+        // player has picked the device's in the settings before it comes back.
+        if (story.Seed % 3 != 0)
+            story.Prepare(() => Speak(story.Language));
 
         var random = new RandomStream(story.Seed);
         // Drawn apart, so that a seed plays the same between its reinstalls.
         var reinstalls = new RandomStream(~story.Seed);
         for (int left = story.Minutes; left > 0; left -= MinutesPerStart)
         {
+            bool first = left == story.Minutes;
             if (left < story.Minutes && reinstalls.Chance(ReinstallChance))
                 story.Prepare(Reinstall);
             var (seconds, seed, killed) = (
@@ -33,6 +38,8 @@ internal static class MonkeyStory
             {
                 try
                 {
+                    if (first)
+                        ExpectToSpeak(player, story.Language);
                     new Monkey(player, new RandomStream(seed)).Play(seconds);
                     if (killed)
                         player.Kill();
@@ -45,6 +52,19 @@ internal static class MonkeyStory
             });
             story.Pass(TimeSpan.FromHours(random.Range(0f, 30f)));
         }
+    }
+
+    private static void Speak(string language)
+    {
+        LocalizationManager.SetSavedLocale(new Locale(language));
+        Services.Preferences.Flush();
+    }
+
+    /// <summary>Up to its first click, the monkey plays in the language that it was asked for.</summary>
+    private static void ExpectToSpeak(Player player, string language)
+    {
+        player.Until(() => GameManager.Instance.OrNull()?.LocalizationManager.Initialised == true, 60f);
+        player.ExpectEqual(Locales.Selected.Code, language);
     }
 
     /// <summary>The next start is a fresh install's, whose first login takes the save back from the cloud.</summary>
