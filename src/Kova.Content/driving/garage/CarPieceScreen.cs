@@ -12,14 +12,14 @@ internal static class CarPieceScreen
         Box(
                 Box().Solid(),
                 Box(
-                        Banner("car_piece_found", Hue.Blue).Anchor(Alignment.Center).HiddenWhen(Unlocked),
-                        Banner("car_piece_last", Hue.Orange).Anchor(Alignment.Center).VisibleWhen(Unlocked)
+                        Banner(UI_Text.car_piece_found, Hue.Blue).Anchor(Alignment.Center).HiddenWhen(Unlocked),
+                        Banner(UI_Text.car_piece_last, Hue.Orange).Anchor(Alignment.Center).VisibleWhen(Unlocked)
                     )
                     .Size(700, 72)
                     .Anchor(Alignment.Center, 0, 240)
                     .SlidesIn(0, 70),
                 Buttons
-                    .Primary("continue", nameof(CarUnlockPopup.OnClose))
+                    .Primary(UI_Text.@continue, nameof(CarUnlockPopup.OnClose))
                     .WithKey(Key.Enter)
                     .Anchor(Alignment.Center, 0, -240)
                     .PopsIn()

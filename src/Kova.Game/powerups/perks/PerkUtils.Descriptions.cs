@@ -68,7 +68,8 @@ public static partial class PerkUtils
             return "";
         if (AttachmentUpgradeManager.IsExtraRarity((EquipmentRarity)rarity))
         {
-            string key = category == EquipmentCategory.TechParts ? "stats_increase_perk2" : "stats_increase_perk";
+            string key =
+                category == EquipmentCategory.TechParts ? UI_Text.stats_increase_perk2 : UI_Text.stats_increase_perk;
             return localization.GetUILocalizedText(key);
         }
         var stats = AccumulatedStats.zero;
