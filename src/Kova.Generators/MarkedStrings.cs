@@ -26,9 +26,6 @@ public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal,
     /// </summary>
     protected virtual bool AllowsComposed => false;
 
-    /// <summary>Whether a constant of this code's own, given a name written out, is refused where it is used.</summary>
-    protected virtual bool RefusesOwnConstants => true;
-
     public sealed override void Initialize(AnalysisContext context)
     {
         context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
@@ -177,7 +174,7 @@ public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal,
                 action.ReportDiagnostic(Diagnostic.Create(unmarked, value.Syntax.GetLocation(), parameter.Name));
                 return;
             case IFieldReferenceOperation { Field: { IsConst: true, ConstantValue: string text } field }
-                when RefusesOwnConstants && text.Any(char.IsLetter) && IsOurOwnConstant(field):
+                when text.Any(char.IsLetter) && IsOurOwnConstant(field):
                 Report(action, value, text);
                 return;
             case ILocalReferenceOperation { Local: var local } when followed.Add(local):

@@ -28,7 +28,4 @@ public sealed class PathLiterals() : MarkedStrings("ContextPathAttribute", Liter
         DiagnosticSeverity.Error,
         isEnabledByDefault: true
     );
-
-    // TODO: screens still keep some paths in constants of their own, written out; refuse those once they are converted.
-    protected override bool RefusesOwnConstants => false;
 }

@@ -6,7 +6,7 @@ namespace Kova.Content;
 /// <summary>The words and the button around a car that has just gained a piece. The garage's camera draws the car.</summary>
 internal static class CarPieceScreen
 {
-    private const string Unlocked = "VisibleNewCarUnlocked";
+    private const string Unlocked = CarUnlockPopup.Paths.VisibleNewCarUnlocked;
 
     public static Widget Make() =>
         Box(

@@ -7,7 +7,7 @@ namespace Kova.Content;
 /// <summary>A card of the powerup panel. Its colour tells the category, and its halo and gem the rarity.</summary>
 internal static class PowerupCard
 {
-    private const string Category = "PowerupCategory";
+    private const string Category = CandidatePowerupItem.Paths.PowerupCategory;
     private const string Body = "Deal/Body";
 
     private static Hue[] CategoryHues => [Hue.Red, Hue.Green, Hue.Purple, Hue.Teal, Hue.Teal, Hue.Steel];

@@ -7,7 +7,7 @@ namespace Kova.Content;
 /// <summary>The end of a run: a verdict, the bar of the road or of the rooms, the rewards and the way back.</summary>
 internal static partial class EndScreen
 {
-    private const string Style = "EndGameScreenStyle";
+    private const string Style = EndGame.Paths.EndGameScreenStyle;
     private const float PanelWidth = 760;
     private const float BarWidth = 620;
 

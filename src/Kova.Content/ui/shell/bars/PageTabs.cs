@@ -7,7 +7,7 @@ namespace Kova.Content;
 internal static class PageTabs
 {
     private const float Height = 62;
-    private const string CurrentPage = "MainMenuCurrentPage";
+    private const string CurrentPage = NavigationBar.Paths.MainMenuCurrentPage;
 
     public static Widget Make(RewardTargets targets)
     {
