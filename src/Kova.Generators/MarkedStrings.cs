@@ -9,10 +9,10 @@ using Microsoft.CodeAnalysis.Operations;
 namespace Kova.Generators;
 
 /// <summary>
-/// Rejects a name written as a string where a marked parameter, field or property takes one that the compiler can
-/// check: a generated constant, or <c>nameof</c>. A parameter that hands such a name on must be marked too, or its
-/// callers would go unchecked. The value is followed through choices, switch arms, joins, interpolations, arrays and
-/// the locals that it is kept in, but not into calls.
+/// Rejects a name written as a string where a marked parameter, field, property or result takes one that the compiler
+/// can check: a generated constant, or <c>nameof</c>. A parameter that hands such a name on must be marked too, or its
+/// callers would go unchecked. The value is followed through choices, switch arms, joins, interpolations, arrays, the
+/// locals that it is kept in and the code's own constants, but not into calls.
 /// </summary>
 public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal, DiagnosticDescriptor unmarked)
     : DiagnosticAnalyzer
@@ -152,7 +152,7 @@ public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal,
 
     private void Check(OperationAnalysisContext action, IOperation value, HashSet<ILocalSymbol> followed)
     {
-        // Put together at run time, it names no key by itself; its shape is the text check's to hold.
+        // Put together at run time, it names no key by itself: the text check builds it from the ids it is made of.
         if (AllowsComposed && IsComposed(value))
             return;
         switch (value)
