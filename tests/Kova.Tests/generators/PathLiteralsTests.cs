@@ -9,6 +9,18 @@ namespace Kova.Tests;
 /// <summary>The build's refusal of a binding path written as a string.</summary>
 public sealed class PathLiteralsTests
 {
+    // As the compiler writes it for a view.
+    private const string View = """
+        public static partial class View
+        {
+            public static class Paths
+            {
+                public const string Title = "Title";
+                public const string Rows = "Rows";
+            }
+        }
+        """;
+
     // Each line that must be refused ends with the rule's number.
     private const string Content = """
         using System;
@@ -16,24 +28,21 @@ public sealed class PathLiteralsTests
         [AttributeUsage(AttributeTargets.Parameter)]
         public sealed class ContextPathAttribute : Attribute;
 
-        public static class View
-        {
-            public static class Paths
-            {
-                public const string Title = "Title";
-                public const string Rows = "Rows";
-            }
-
-            public static void OnClose() { }
-        }
-
         public readonly struct Pic
         {
             public static implicit operator Pic([ContextPath] string path) => default;
         }
 
+        public static partial class View
+        {
+            public static void OnClose() { }
+        }
+
         public static class Screens
         {
+            private const string Named = View.Paths.Title;
+            private const string Written = "Title";
+
             static string Bind([ContextPath] string path, string format = "") => path + format;
 
             static string Passed([ContextPath] string path) => Bind(path);
@@ -57,16 +66,25 @@ public sealed class PathLiteralsTests
                 Bind("Rows" + i); // KOVA0002
                 Pic fine = View.Paths.Title;
                 Pic refused = "Title"; // KOVA0002
+                Bind(Named);
+                Bind(Written); // KOVA0002
+                string kept = wide ? View.Paths.Title : "Rows"; // KOVA0002
+                Bind(kept);
             }
         }
         """;
+
+    private static readonly CSharpParseOptions Preview = new(LanguageVersion.Preview);
 
     [Fact]
     public async Task APathIsRefusedWhereItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked()
     {
         var compilation = CSharpCompilation.Create(
             "Content",
-            [CSharpSyntaxTree.ParseText(Content, new CSharpParseOptions(LanguageVersion.Preview), "Content.cs")],
+            [
+                CSharpSyntaxTree.ParseText(Content, Preview, "Content.cs"),
+                CSharpSyntaxTree.ParseText(View, Preview, "View.g.cs"),
+            ],
             [
                 .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
                     .Split(Path.PathSeparator)

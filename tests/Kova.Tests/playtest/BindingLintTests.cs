@@ -91,25 +91,62 @@ public sealed class BindingLintTests : BindingTest
         );
     }
 
+    /// <summary>Content whose keys are put together from its ids.</summary>
+    private static class BuiltKeys
+    {
+        public static EnemyNameLibrary Names =>
+            new(() => [new() { enemyHash = 1, name = Game_Items.dl_nm_enemy_walker }]);
+
+        public static PopupLibrary Popups =>
+            new()
+            {
+                definitions =
+                [
+                    new()
+                    {
+                        id = "rations_info",
+                        title = $"popup_{"rations_info"}_title",
+                        message = $"popup_{"rations_info"}",
+                    },
+                ],
+            };
+    }
+
     [Fact]
-    public void AKeyThatNothingNamesOrPutsTogetherIsFound()
+    public void AKeyThatNothingNamesOrBuildsFromTheGamesIdsIsFoundEvenInAShapeThatCodePutsTogether()
     {
         const string code = """
-            const string Prefix = "dl_nm_";
-            string Name(Level level) => Prefix + level.key;
-            string Ability(int id) => texts.GetInGameItemLocalizedText($"ability_{id}_name");
-            string Part(string id) => id + "_desc";
             string Title => texts.GetUILocalizedText(UI_Text.title);
             Widget Close => Button("close");
             """;
-        SourceFile[] files = [new("View.cs", "View", code)];
-        string[] keys = ["title", "close", "dl_nm_stage_01", "ability_7_name", "ability_7", "gun_desc", "spare"];
-        new TextLint(_findings).ListUnused(
+        string[] keys =
+        [
+            "title",
+            "close",
+            "popup_rations_info_title",
+            "popup_rations_info",
+            "popup_gone",
+            "dl_nm_enemy_walker",
+            "dl_nm_enemy_walker_pl",
+            "dl_nm_enemy_gone_pl",
+            "perk_GravBootsSlowEnemiesInAir",
+            "perk_Gone",
+            "enemy_mod_name_buffed",
+            "enemy_mod_name_gone",
+            "dc_des_heavy_fog",
+            "dc_des_gone",
+            "spare",
+        ];
+        var lint = new TextLint(_findings);
+        lint.CheckContent(new ContentIndex(_findings, [typeof(BuiltKeys)]));
+        lint.ListUnused(
             keys.Select((key, line) => new StringTable.Entry(key, ["A", "B"], "UI_Text.csv", line + 2)),
-            TextKeyUses.Named(files),
-            TextKeyUses.Composed(files)
+            TextKeyUses.Named([new SourceFile("View.cs", "View", code)])
         );
-        Assert.Equal(["ability_7", "spare"], _findings.Problems.Select(problem => problem.Split('"')[1]));
+        Assert.Equal(
+            ["popup_gone", "dl_nm_enemy_gone_pl", "perk_Gone", "enemy_mod_name_gone", "dc_des_gone", "spare"],
+            _findings.Problems.Select(problem => problem.Split('"')[1])
+        );
     }
 
     [Theory]

@@ -12,43 +12,6 @@ internal static class TextKeyUses
     /// <param name="Literal">Whether the key is written as a string, which the compiler cannot check.</param>
     public sealed record Use(StringTable Table, string Key, int? Arguments, string File, bool Literal);
 
-    /// <summary>
-    /// The shapes of the keys that code puts together at run time, from an interpolation such as
-    /// <c>$"ability_{id}_name"</c> or a join such as <c>Prefix + key</c>: these cannot be told one by one.
-    /// </summary>
-    public static Regex Composed(IEnumerable<SourceFile> code)
-    {
-        string all = string.Concat(code.Select(file => file.Code));
-        var constants = Regex
-            .Matches(all, @"const string (\w+) = ""(\w+)"";")
-            .GroupBy(constant => constant.Groups[1].Value)
-            .ToDictionary(constant => constant.Key, constant => constant.First().Groups[2].Value);
-        string Word(Group literal, Group name) =>
-            literal.Success ? literal.Value : constants.GetValueOrDefault(name.Value, "");
-        var shapes = Regex
-            .Matches(all, @"\$""((?:[\w]|\{[^{}""]*\})+)""")
-            .Select(interpolation => interpolation.Groups[1].Value)
-            .Where(body => body.Contains('{'))
-            .Select(body => string.Join(@"\w+", Regex.Split(body, @"\{[^{}]*\}").Select(Regex.Escape)))
-            .Concat(
-                Regex
-                    .Matches(all, @"(?:""(?<literal>\w+_)""|\b(?<name>\w+))\s*\+")
-                    .Select(join => Word(join.Groups["literal"], join.Groups["name"]))
-                    .Where(prefix => prefix.EndsWith('_'))
-                    .Select(prefix => Regex.Escape(prefix) + @"\w+")
-            )
-            .Concat(
-                Regex
-                    .Matches(all, @"\+\s*(?:""(?<literal>_\w+)""|(?<name>\w+)\b)")
-                    .Select(join => Word(join.Groups["literal"], join.Groups["name"]))
-                    .Where(suffix => suffix.StartsWith('_'))
-                    .Select(suffix => @"\w+" + Regex.Escape(suffix))
-            )
-            .Where(shape => Regex.IsMatch(shape, "[a-z]{2}"))
-            .Distinct();
-        return new Regex($"^(?:{string.Join('|', shapes)})$");
-    }
-
     /// <summary>Every key that code names, through a table's generated constant or as a whole string.</summary>
     public static IEnumerable<string> Named(IEnumerable<SourceFile> code) =>
         from file in code

@@ -29,22 +29,57 @@ internal sealed class TextLint(Findings findings)
             lint.Require(use.Table, use.Key, use.File, use.Arguments);
         }
         List<SourceFile> code = [.. game, .. SourceFile.Of("Kova.Content")];
-        lint.ListUnused(
-            Tables.SelectMany(table => table.ReadFiles()),
-            TextKeyUses.Named(code),
-            TextKeyUses.Composed(code)
-        );
+        lint.ListUnused(Tables.SelectMany(table => table.ReadFiles()), TextKeyUses.Named(code));
     }
 
-    /// <summary>Objects to each key that neither content nor code names, unless code puts it together.</summary>
-    public void ListUnused(IEnumerable<StringTable.Entry> rows, IEnumerable<string> named, Regex composed)
+    /// <summary>
+    /// Objects to each key that neither content nor code names. A key that code puts together counts only as it is
+    /// put together from the ids that the game has, so that a key of a shape that code builds is still found dead
+    /// when no id builds it.
+    /// </summary>
+    public void ListUnused(IEnumerable<StringTable.Entry> rows, IEnumerable<string> named)
     {
         _used.UnionWith(named);
         foreach (var row in rows)
         {
-            if (!_used.Contains(row.Key) && !composed.IsMatch(row.Key))
+            if (!_used.Contains(row.Key))
                 findings.Problem($"{row.File}, line {row.Line}: nothing names \"{row.Key}\"");
         }
+    }
+
+    /// <summary>
+    /// The keys that code puts together from the members of an enum or the kinds of a table, each of which the game
+    /// may show. An enemy's plural is asked for only where a mission counts that enemy, and only some have one.
+    /// </summary>
+    private void CheckBuilt(ContentIndex content)
+    {
+        foreach (var modifier in Enum.GetValues<EnemyModifier>())
+        {
+            string origin = $"enemy modifier {modifier}";
+            Require(TextTables.UI, LocalizationManagerHeatModeExtensions.NameKey(modifier), origin);
+            Require(TextTables.UI, LocalizationManagerHeatModeExtensions.DescriptionKey(modifier), origin);
+        }
+        foreach (var modifier in Enum.GetValues<StageModifier>())
+        {
+            string origin = $"stage modifier {modifier}";
+            Require(
+                TextTables.Items,
+                LocalizationManagerStageModifierExtensions.GetModifierNameLocalizationKey(modifier),
+                origin
+            );
+            Require(
+                TextTables.Items,
+                LocalizationManagerStageModifierExtensions.GetModifierDescriptionLocalizationKey(modifier),
+                origin
+            );
+        }
+        foreach (
+            var type in Enum.GetValues<PerkType>()
+                .Where(type => type != PerkType.None && PerkKinds.Of(type) is not null)
+        )
+            Require(TextTables.Items, PerkUtils.DescriptionKey(type), $"perk kind {type}");
+        foreach (var (names, _) in content.All<EnemyNameLibrary>())
+            _used.UnionWith(names.names.Select(name => KillEnemiesMissionDefinition.PluralKey(name.name)));
     }
 
     /// <summary>Without a table, either will do; without a count, any arguments.</summary>
@@ -126,8 +161,10 @@ internal sealed class TextLint(Findings findings)
         }
     }
 
-    private void CheckContent(ContentIndex content)
+    /// <summary>The keys of content, and those that code puts together from its ids.</summary>
+    public void CheckContent(ContentIndex content)
     {
+        CheckBuilt(content);
         foreach (var (thing, origin) in content.All<object>())
         {
             foreach (var (table, key, arguments) in KeysOf(thing))
@@ -136,6 +173,15 @@ internal sealed class TextLint(Findings findings)
     }
 
     private static IEnumerable<(StringTable? Table, string? Key, int? Arguments)> KeysOf(object thing) =>
+        BuiltKeysOf(thing)
+            .Concat(
+                ContentIndex.HasAuthoredFields(thing)
+                    ? MarkedKeys(thing).Select(key => ((StringTable?)null, key, (int?)null))
+                    : []
+            );
+
+    /// <summary>The keys that code looks up for a thing, or puts together from its ids.</summary>
+    private static IEnumerable<(StringTable? Table, string? Key, int? Arguments)> BuiltKeysOf(object thing) =>
         thing switch
         {
             LocalizedTMProTextComponent { stringReference: { } text } =>
@@ -156,8 +202,24 @@ internal sealed class TextLint(Findings findings)
                     LocalizationManagerUpgradePartExtensions.KeyOf(part, suffix)
                 ),
             ]),
-            _ when ContentIndex.HasAuthoredFields(thing) => MarkedKeys(thing)
-                .Select(key => ((StringTable?)null, key, (int?)null)),
+            // The stage still to come shows only its pictures.
+            SceneCollection.StandardLootingLevelConfig { sceneConfig: not null } level => Items(
+                level.uiData.GetLevelLocalizationKey()
+            ),
+            PerkDefinition perk when perk.perkType != PerkType.None => Items(PerkUtils.DescriptionKey(perk)),
+            BaseEquipmentConfig equipment => Items(
+                LocalizationManagerEquipmentExtensions.GetEquipmentNameLocalizationKey(equipment.typeID)
+            ),
+            SpecialAbility ability => Items(
+                LocalizationManagerSpecialAbilityExtensions.NameKey(ability.TypeID),
+                LocalizationManagerSpecialAbilityExtensions.DescriptionKey(ability.TypeID)
+            ),
+            SkillTreeSystem.SkillTreeTypeInfo skill =>
+            [
+                (null, skill.nameloc, null),
+                (null, skill.descriptionloc, null),
+                (null, skill.formatterloc, null),
+            ],
             _ => [],
         };
 

@@ -42,11 +42,11 @@ public static class CrateCatalogue
             new()
             {
                 gachaType = CrateGachaType.Normal,
-                crateType = "crate_normal",
+                crateType = UI_Text.crate_normal,
                 iconType = (int)Look.Wooden,
                 requiredKeyCount = 1,
                 watchAdCooldownDays = 1,
-                contentsFmtKey = "crate_contents_three",
+                contentsFmtKey = UI_Text.crate_contents_three,
                 openOptions =
                 [
                     Option(RegularSingle, "crate_normal_single_price", 1),
@@ -57,11 +57,11 @@ public static class CrateCatalogue
             new()
             {
                 gachaType = CrateGachaType.Premium,
-                crateType = "crate_premium",
+                crateType = UI_Text.crate_premium,
                 iconType = (int)Look.Premium,
                 requiredKeyCount = 1,
                 watchAdCooldownDays = 3,
-                contentsFmtKey = "crate_contents_three",
+                contentsFmtKey = UI_Text.crate_contents_three,
                 openOptions =
                 [
                     Option(PremiumSingle, "crate_premium_single_price", 1),
@@ -77,10 +77,10 @@ public static class CrateCatalogue
             new()
             {
                 gachaType = CrateGachaType.SGrade,
-                crateType = "crate_sgrade",
+                crateType = UI_Text.crate_sgrade,
                 iconType = (int)Look.SGrade,
                 requiredKeyCount = 1,
-                contentsFmtKey = "crate_contents_three",
+                contentsFmtKey = UI_Text.crate_contents_three,
                 openOptions =
                 [
                     Option(SGradeSingle, "crate_sgrade_single_price", 1),
@@ -99,10 +99,10 @@ public static class CrateCatalogue
             new()
             {
                 gachaType = CrateGachaType.TechParts,
-                crateType = "crate_techparts",
+                crateType = UI_Text.crate_techparts,
                 iconType = (int)Look.Tech,
                 requiredKeyCount = 1,
-                contentsFmtKey = "crate_contents_five",
+                contentsFmtKey = UI_Text.crate_contents_five,
                 openOptions =
                 [
                     Option(TechSingle, "crate_techparts_single_price", 1),

@@ -29,13 +29,13 @@ public static class EquipmentCatalogue
             _gadgetConfigs = GearCatalogue.Gadgets,
             _bootConfigs = GearCatalogue.Boots,
             _ftueEquipmentItems = FirstCrates,
-            _weaponTokenInfo = Blueprints("weapon"),
-            _armourTokenInfo = Blueprints("armour"),
-            _attachmentTokenInfo = Blueprints("attachment"),
-            _helmetTokenInfo = Blueprints("helmet"),
-            _gadgetTokenInfo = Blueprints("gadget"),
-            _bootTokenInfo = Blueprints("boot"),
-            _groupedTokenInfo = new() { icon = Icons.Blueprint, localisation = "blueprints" },
+            _weaponTokenInfo = Blueprints(UI_Text.weapon),
+            _armourTokenInfo = Blueprints(UI_Text.armour),
+            _attachmentTokenInfo = Blueprints(UI_Text.attachment),
+            _helmetTokenInfo = Blueprints(UI_Text.helmet),
+            _gadgetTokenInfo = Blueprints(UI_Text.gadget),
+            _bootTokenInfo = Blueprints(UI_Text.boot),
+            _groupedTokenInfo = new() { icon = Icons.Blueprint, localisation = UI_Text.blueprints },
             _weaponCategoryIcon = SlotIcon("weapon"),
             _armourCategoryIcon = SlotIcon("armour"),
             _attachmentCategoryIcon = SlotIcon("attachment"),
@@ -214,6 +214,6 @@ public static class EquipmentCatalogue
             },
         ];
 
-    private static EquipmentCollectionData.TokenInfo Blueprints(string slot) =>
+    private static EquipmentCollectionData.TokenInfo Blueprints([LocaliseKey] string slot) =>
         new() { icon = Art.Sprite($"ui/blueprints#{slot}"), localisation = slot };
 }

@@ -180,7 +180,7 @@ public static class HeroCatalogue
         new()
         {
             perkType = KillEnemyTypeDamageBonus,
-            localisationKey = "perk_KillZombieDamageBonus",
+            localisationKey = Game_Items.perk_KillZombieDamageBonus,
             intVals = [(int)CharacterType.Zombie, 20],
             floatVals = [0.01f],
         };

@@ -6,20 +6,20 @@ namespace Kova.Content;
 /// <summary>The words and the button around a car that has just gained a piece. The garage's camera draws the car.</summary>
 internal static class CarPieceScreen
 {
-    private const string Unlocked = "VisibleNewCarUnlocked";
+    private const string Unlocked = CarUnlockPopup.Paths.VisibleNewCarUnlocked;
 
     public static Widget Make() =>
         Box(
                 Box().Solid(),
                 Box(
-                        Banner("car_piece_found", Hue.Blue).Anchor(Alignment.Center).HiddenWhen(Unlocked),
-                        Banner("car_piece_last", Hue.Orange).Anchor(Alignment.Center).VisibleWhen(Unlocked)
+                        Banner(UI_Text.car_piece_found, Hue.Blue).Anchor(Alignment.Center).HiddenWhen(Unlocked),
+                        Banner(UI_Text.car_piece_last, Hue.Orange).Anchor(Alignment.Center).VisibleWhen(Unlocked)
                     )
                     .Size(700, 72)
                     .Anchor(Alignment.Center, 0, 240)
                     .SlidesIn(0, 70),
                 Buttons
-                    .Primary("continue", nameof(CarUnlockPopup.OnClose))
+                    .Primary(UI_Text.@continue, nameof(CarUnlockPopup.OnClose))
                     .WithKey(Key.Enter)
                     .Anchor(Alignment.Center, 0, -240)
                     .PopsIn()

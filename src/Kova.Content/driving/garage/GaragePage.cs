@@ -79,7 +79,7 @@ internal static class GaragePage
     private static Widget CarStats() =>
         Panel(
                 Row(
-                        Label("garage_best", 16).Tint(Paint.Muted),
+                        Label(UI_Text.garage_best, 16).Tint(Paint.Muted),
                         Spacer(),
                         Icon(Icons.Flag, 28)
                             .VisibleWhen(GarageContext.Paths.VisibleReachedDestination)
@@ -116,7 +116,7 @@ internal static class GaragePage
     /// <summary>The premium keys for finding every prize of the road.</summary>
     private static Widget PrizeButton()
     {
-        const string Status = "VisibleUnlockStatus";
+        const string Status = DrivingCollectionRewardButton.Paths.VisibleUnlockStatus;
         return Box(
                 Buttons
                     .Blank(
@@ -143,7 +143,7 @@ internal static class GaragePage
                     .WithBadge(Alert())
                     .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.ReadyToCollect)
                     .Named("PrizesReady"),
-                Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
+                Column(Icon(Icons.Tick, 44), Label(UI_Text.crate_done, 14))
                     .Backed(Chrome.Well)
                     .VisibleWhen(Status, DrivingCollectionRewardButton.UnlockStatus.Collected)
             )
@@ -154,13 +154,13 @@ internal static class GaragePage
     private static Widget DriveButtons() =>
         Row(
                 Buttons
-                    .Labelled(Hue.Gold, "garage_upgrade", nameof(IGarageContext.OnUpgradePressed), Icons.Wrench)
+                    .Labelled(Hue.Gold, UI_Text.garage_upgrade, nameof(IGarageContext.OnUpgradePressed), Icons.Wrench)
                     .WithBadge(
                         Icon(Icons.Upgrade, 34).Pulsing().VisibleWhen(GarageContext.Paths.VisibleCurrentVehicleUpgrade)
                     )
                     .WithKey(Key.U),
                 Buttons
-                    .Labelled(Hue.Orange, "garage_drive", nameof(IGarageContext.OnDrivePressed), Icons.Car)
+                    .Labelled(Hue.Orange, UI_Text.garage_drive, nameof(IGarageContext.OnDrivePressed), Icons.Car)
                     .Silent()
                     .WithKey(Key.Enter)
             )
@@ -169,9 +169,9 @@ internal static class GaragePage
     /// <summary>Before the first drive the garage is all there is, and this leads out of it.</summary>
     private static Widget FirstDrive() =>
         Row(
-                Paragraph("garage_first_drive").Width(300),
+                Paragraph(UI_Text.garage_first_drive).Width(300),
                 Buttons
-                    .Labelled(Hue.Orange, "garage_drive", nameof(IGarageContext.OnDrivePressed), Icons.Car)
+                    .Labelled(Hue.Orange, UI_Text.garage_drive, nameof(IGarageContext.OnDrivePressed), Icons.Car)
                     .Silent()
                     .WithKey(Key.Enter)
                     .Overlay(
@@ -190,7 +190,8 @@ internal static class GaragePage
     /// <summary>One tile a part: its picture, its level bar and the price of the next level.</summary>
     private static Widget Upgrades() =>
         Column(
-                Row(Label("garage_upgrades_title").Tint(Paint.Gold), Caption("garage_upgrades_hint")).Gap(16),
+                Row(Label(UI_Text.garage_upgrades_title).Tint(Paint.Gold), Caption(UI_Text.garage_upgrades_hint))
+                    .Gap(16),
                 Row().Gap(10).BindList(nameof(GarageContext.CarUpgradeItemList), Part())
             )
             .Gap(8)
@@ -205,7 +206,7 @@ internal static class GaragePage
                         Image(Chrome.TileShine),
                         Icon(UpgradeItem.Paths.UpgradeImage, 58).Anchor(Alignment.Center, 0, 4),
                         Medal(Bound(UpgradeItem.Paths.UpgradeLevel), Hue.Blue, 30).Anchor(Alignment.TopLeft, -6, 6),
-                        Badge("max", Hue.Green)
+                        Badge(UI_Text.max, Hue.Green)
                             .Anchor(Alignment.TopRight, 6, 6)
                             .VisibleWhen(UpgradeItem.Paths.VisibleTopLevel)
                     )

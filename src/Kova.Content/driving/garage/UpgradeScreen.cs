@@ -14,7 +14,8 @@ internal static class UpgradeScreen
                 Row(
                         Tile(UpgradeContext.Paths.UpgradeTypeSprite, Hue.Blue, size: 112),
                         Column(
-                                Label(BoundIn("upgrade_level", UpgradeContext.Paths.UpgradeLevel), 22).Tint(Paint.Gold),
+                                Label(BoundIn(UI_Text.upgrade_level, UpgradeContext.Paths.UpgradeLevel), 22)
+                                    .Tint(Paint.Gold),
                                 Paragraph(Bound(UpgradeContext.Paths.UpgradeDescription)).Width(330)
                             )
                             .Gap(6)
@@ -43,7 +44,7 @@ internal static class UpgradeScreen
                     )
                     .FillWidth()
                     .VisibleWhen(UpgradeContext.Paths.PurchaseInfoVisible),
-                Paragraph("upgrade_maxed").HiddenWhen(UpgradeContext.Paths.PurchaseInfoVisible)
+                Paragraph(UI_Text.upgrade_maxed).HiddenWhen(UpgradeContext.Paths.PurchaseInfoVisible)
             )
             .Overlay(
                 Box().Size(52).Anchor(Alignment.TopRight).ExposeRect(UpgradeContext.Paths.CloseButtonTutorialFocus)
@@ -59,7 +60,7 @@ internal static class UpgradeScreen
                 UpgradeContext.Paths.CarTokenSprite,
                 Bound(UpgradeContext.Paths.UpgradeCostText),
                 nameof(IUpgradeContext.BuyUpgradeButtonPressed),
-                "upgrade_buy",
+                UI_Text.upgrade_buy,
                 hue
             )
             .Silent()

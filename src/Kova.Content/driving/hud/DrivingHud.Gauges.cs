@@ -9,12 +9,12 @@ public static partial class DrivingHud
 
     private static Widget Dashboard() =>
         Box(
-                Gauge("speed", 140, "hud_mph", GameDriving.Paths.SpeedRotation, GameDriving.SpeedSweep)
+                Gauge("speed", 140, UI_Text.hud_mph, GameDriving.Paths.SpeedRotation, GameDriving.SpeedSweep)
                     .Anchor(Alignment.Bottom, 0, -32),
-                Gauge("fuel", 104, "hud_fuel", GameDriving.Paths.FuelRotation, GameDriving.TankSweep)
+                Gauge("fuel", 104, UI_Text.hud_fuel, GameDriving.Paths.FuelRotation, GameDriving.TankSweep)
                     .Overlay(Alarm(Paint.Bad, GameDriving.Paths.FlashingFuelVisible))
                     .Anchor(Alignment.Bottom, -122, -12),
-                Gauge("boost", 104, "hud_boost_gauge", GameDriving.Paths.BoostRotation, GameDriving.TankSweep)
+                Gauge("boost", 104, UI_Text.hud_boost_gauge, GameDriving.Paths.BoostRotation, GameDriving.TankSweep)
                     .Overlay(Alarm(Paint.Sky, GameDriving.Paths.VisibleFlashingBoost))
                     .Anchor(Alignment.Bottom, 122, -12),
                 Ammo().Anchor(Alignment.TopLeft, Edge, -Edge)
@@ -52,7 +52,7 @@ public static partial class DrivingHud
         Column(
                 RoadBar(),
                 Heading(Bound(GameDriving.Paths.CurrentDistanceText)),
-                Label("hud_new_record", 14).Tint(Paint.Gold).VisibleWhen(GameDriving.Paths.IsNewRecord)
+                Label(UI_Text.hud_new_record, 14).Tint(Paint.Gold).VisibleWhen(GameDriving.Paths.IsNewRecord)
             )
             .Gap(4)
             .Anchor(Alignment.Top, 0, -28)

@@ -13,33 +13,33 @@ public static partial class DrivingHud
                     seconds: 3
                 ),
                 Announcement(
-                    Amount(Icons.Crate, "hud_crate_earned", 26),
+                    Amount(Icons.Crate, UI_Text.hud_crate_earned, 26),
                     GameDriving.Paths.RewardCrateMessageAnimation,
                     seconds: 1.5f
                 ),
                 Column(
                         Notice(
-                            Title("hud_engine_broken").Tint(Paint.Bad),
+                            Title(UI_Text.hud_engine_broken).Tint(Paint.Bad),
                             GameDriving.Paths.VisibleEngineBroken,
                             GameDriving.Paths.EngineBrokenTextAlpha
                         ),
                         Notice(
-                            Title("hud_out_of_fuel").Tint(Paint.Bad),
+                            Title(UI_Text.hud_out_of_fuel).Tint(Paint.Bad),
                             GameDriving.Paths.VisibleOutOfFuel,
                             GameDriving.Paths.OutOfFuelTextAlpha
                         ),
                         Notice(
-                            Title("hud_out_of_boost").Tint(Hue.Orange.Light),
+                            Title(UI_Text.hud_out_of_boost).Tint(Hue.Orange.Light),
                             GameDriving.Paths.VisibleOutOfBoost,
                             GameDriving.Paths.OutOfBoostlTextAlpha
                         ),
                         Notice(
-                            Title("hud_out_of_ammo").Tint(Paint.Gold),
+                            Title(UI_Text.hud_out_of_ammo).Tint(Paint.Gold),
                             GameDriving.Paths.VisibleOutOfAmmo,
                             GameDriving.Paths.OutOfAmmoTextAlpha
                         ),
                         Notice(
-                            Title("hud_perfect_landing").Tint(Paint.Good),
+                            Title(UI_Text.hud_perfect_landing).Tint(Paint.Good),
                             GameDriving.Paths.VisiblePerfectLanding,
                             GameDriving.Paths.PerfectLandingTextInfoAlpha
                         )
@@ -56,7 +56,7 @@ public static partial class DrivingHud
 
     private static Widget LandingChain() =>
         Row(
-                Label("hud_boost_refilled").Tint(Paint.Sky),
+                Label(UI_Text.hud_boost_refilled).Tint(Paint.Sky),
                 Heading(Bound(GameDriving.Paths.PerfectLandingCount, "x{0}"))
                     .Tint(Paint.Gold)
                     .VisibleWhen(GameDriving.Paths.VisiblePerfectLandingMultiple)

@@ -52,7 +52,7 @@ public static partial class DrivingHud
         Row(
                 Control(
                         Hue.Orange,
-                        Buttons.Wording("hud_boost"),
+                        Buttons.Wording(UI_Text.hud_boost),
                         nameof(IGameDriving.OnBoostPressed),
                         GameDriving.Paths.VisibleBoostHighlight,
                         CarController.BoostKeys
@@ -61,7 +61,7 @@ public static partial class DrivingHud
                     .VisibleWhen(GameDriving.Paths.VisibleBoostButton),
                 Control(
                         Hue.Green,
-                        Buttons.Wording("hud_gas"),
+                        Buttons.Wording(UI_Text.hud_gas),
                         nameof(IGameDriving.OnAccleratePressed),
                         GameDriving.Paths.VisibleAcclerateButtonHighlight,
                         CarController.AccelerateKeys

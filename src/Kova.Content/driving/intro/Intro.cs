@@ -41,7 +41,7 @@ public static class Intro
             .Anchor(Alignment.Bottom, 0, 22)
             .Named("Subtitle");
         var skip = Buttons
-            .Blank(Hue.Blue, Buttons.Wording("intro_film_skip"))
+            .Blank(Hue.Blue, Buttons.Wording(UI_Text.intro_film_skip))
             .Size(130, 52)
             .WithKey(Key.Space)
             .Anchor(Alignment.TopRight, -22, -26)

@@ -12,7 +12,7 @@ internal static class MissionCrates
 
     public static Widget Make() =>
         Row(
-                Label("missions_daily_crates", 16).Tint(Paint.Soft).Width(110),
+                Label(UI_Text.missions_daily_crates, 16).Tint(Paint.Soft).Width(110),
                 Box(
                         Bar(MissionProgress.Paths.FillAmount, Hue.Green, height: 22).Width(BarWidth),
                         Crate(nameof(MissionProgress.Crate1), 4),

@@ -11,7 +11,7 @@ internal static class MissionsScreen
 
     public static Widget Make() =>
         Dialog(
-                "missions_title",
+                UI_Text.missions_title,
                 Close,
                 Width,
                 Header(),
@@ -19,7 +19,7 @@ internal static class MissionsScreen
                 WatchAdRow(),
                 ComeBackRow(),
                 MissionCrates.Make(),
-                Caption("missions_scrap_text").VisibleWhen(MissionsPanel.Paths.VisibleScrapText)
+                Caption(UI_Text.missions_scrap_text).VisibleWhen(MissionsPanel.Paths.VisibleScrapText)
             )
             .ShownWhile(MissionsPanel.Paths.Visible)
             .Scope(nameof(MainUIBinding.MissionsPanel))
@@ -34,7 +34,7 @@ internal static class MissionsScreen
                 Spacer(),
                 Row(
                         Icon(Icons.Clock, 26),
-                        Label(BoundIn("missions_reset", MissionsPanel.Paths.TimeLeft), 17).Tint(Paint.Soft)
+                        Label(BoundIn(UI_Text.missions_reset, MissionsPanel.Paths.TimeLeft), 17).Tint(Paint.Soft)
                     )
                     .Gap(6)
                     .VisibleWhen(MissionsPanel.Paths.VisibleTimeLeft),
@@ -55,7 +55,7 @@ internal static class MissionsScreen
             .Backed(Chrome.Pill)
             .Scope(nameof(MissionsPanel.MetalPieces));
         // Above the counter, left of the close button, where it hides no mission.
-        var tip = Bubble("missions_scrap_tooltip", 190)
+        var tip = Bubble(UI_Text.missions_scrap_tooltip, 190)
             .Anchor(Alignment.Top, -36, 54)
             .PopsIn(0.3f)
             .VisibleWhen(MissionsPanel.Paths.VisibleMerchantTooltip);
@@ -70,12 +70,13 @@ internal static class MissionsScreen
                         nameof(IMissionRowWatchAd.OnPress),
                         Icon(Icons.Video, 32).HiddenWhen(MissionRowWatchAd.Paths.AdSkipAvailable),
                         Icon(Icons.Ticket, 32).VisibleWhen(MissionRowWatchAd.Paths.AdSkipAvailable),
-                        Buttons.Wording("missions_unlock_another")
+                        Buttons.Wording(UI_Text.missions_unlock_another)
                     )
                     .Silent()
                     .InteractableWhen(MissionRowWatchAd.Paths.VisibleOnline)
                     .WithBadge(
-                        Badge("missions_free_with_card", Hue.Gold).VisibleWhen(MissionRowWatchAd.Paths.VisibleMCBonus)
+                        Badge(UI_Text.missions_free_with_card, Hue.Gold)
+                            .VisibleWhen(MissionRowWatchAd.Paths.VisibleMCBonus)
                     )
                     .Named("WatchAd"),
                 MerchantScreen.TicketAnimation().ExposeObject(MissionRowWatchAd.Paths.AdSkipAnimatorGO)

@@ -8,14 +8,14 @@ internal static class RerollScreen
 {
     public static Widget Make() =>
         Dialog(
-                "reroll_title",
+                UI_Text.reroll_title,
                 nameof(IRerollMissionPopup.OnClosePressed),
                 620,
                 MissionRows.Preview(),
-                Paragraph("reroll_body"),
+                Paragraph(UI_Text.reroll_body),
                 Row(
                         Row(
-                                Label("reroll_balance", 17).Tint(Paint.Soft),
+                                Label(UI_Text.reroll_balance, 17).Tint(Paint.Soft),
                                 Pill(Icons.Gold, Bound(RerollMissionPopup.Paths.GoldBalance, "{0:N0}"), width: 150)
                             )
                             .Gap(8)
@@ -27,7 +27,7 @@ internal static class RerollScreen
                                 Icons.Gold,
                                 Bound(RerollMissionPopup.Paths.PriceText),
                                 nameof(IRerollMissionPopup.OnBuyButtonPressed),
-                                "reroll_buy"
+                                UI_Text.reroll_buy
                             )
                             .Silent()
                             .WithKey(Key.Enter)

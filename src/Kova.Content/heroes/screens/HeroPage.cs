@@ -119,8 +119,9 @@ internal static class HeroPage
                     .Size(PortraitSize, PortraitSize * 0.95f)
                     .Clipped(),
                 Row(
-                        StatRow(Icons.Sword, "heroes_attack", Bound(Hero.Paths.CurrentHeroAttackValue)).Width(150),
-                        StatRow(Icons.Heart, "heroes_health", Bound(Hero.Paths.CurrentHeroHealthValue)).Width(150)
+                        StatRow(Icons.Sword, UI_Text.heroes_attack, Bound(Hero.Paths.CurrentHeroAttackValue))
+                            .Width(150),
+                        StatRow(Icons.Heart, UI_Text.heroes_health, Bound(Hero.Paths.CurrentHeroHealthValue)).Width(150)
                     )
                     .Gap(10)
                     .ExposeRect(Hero.Paths.HeroStatsTutorialFocus)
@@ -152,7 +153,7 @@ internal static class HeroPage
             .Of(
                 Hue.Teal,
                 nameof(IHero.OnSelectHeroPressed),
-                Row(Icon(Hero.Paths.HeroSelectButtonIcon, 36), Buttons.Wording("heroes_title")).Gap(8)
+                Row(Icon(Hero.Paths.HeroSelectButtonIcon, 36), Buttons.Wording(UI_Text.heroes_title)).Gap(8)
             )
             .WithAlert(Hero.Paths.VisibleHeroButtonAlert)
             .ExposeRect(Hero.Paths.HeroButtonTutorialFocus)
@@ -161,16 +162,16 @@ internal static class HeroPage
 
     private static Widget TechPartsButton() =>
         Buttons
-            .Labelled(Hue.Purple, "loadout_mods", nameof(IHero.OnSelectTechPartsPressed), Icons.Wrench)
+            .Labelled(Hue.Purple, UI_Text.loadout_mods, nameof(IHero.OnSelectTechPartsPressed), Icons.Wrench)
             .WithAlert(Hero.Paths.VisibleTechPartsButtonAlert)
-            .WithBadge(Badge("loadout_new", Hue.Gold).VisibleWhen(Hero.Paths.VisibleTechPartsButtonIsNew))
+            .WithBadge(Badge(UI_Text.loadout_new, Hue.Gold).VisibleWhen(Hero.Paths.VisibleTechPartsButtonIsNew))
             .ExposeRect(Hero.Paths.ModsButtonTutorialFocus)
             .VisibleWhen(Hero.Paths.VisibleTechPartsSelectButton)
             .Named("ModsButton");
 
     private static Widget MergeButton() =>
         Buttons
-            .Labelled(Hue.Gold, "loadout_merge", nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
+            .Labelled(Hue.Gold, UI_Text.loadout_merge, nameof(IHero.OnMergeButtonClicked), ItemCards.MergeArrow)
             .InteractableWhen(Hero.Paths.MergeButtonEnabled)
             .WithAlert(Hero.Paths.VisibleMergeButtonAlert)
             .ExposeRect(Hero.Paths.MergeButtonTutorialFocus)
@@ -178,7 +179,7 @@ internal static class HeroPage
 
     private static Widget Inventory() =>
         Row(
-                Heading("loadout_inventory"),
+                Heading(UI_Text.loadout_inventory),
                 Spacer(),
                 Buttons.Small(Hue.Slate, Bound(Hero.Paths.SortText), nameof(IHero.OnSortButtonClicked)).Named("Sort")
             )

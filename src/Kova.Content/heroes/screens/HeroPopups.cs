@@ -23,7 +23,7 @@ internal static class HeroPopups
         var stars = Row(Enumerable.Range(1, 5).Select(Star)).Gap(6);
         var starSection = Column(
                 stars,
-                Heading("heroes_new_star").Tint(Paint.Gold),
+                Heading(UI_Text.heroes_new_star).Tint(Paint.Gold),
                 Label(Bound(HeroUnlocked.Paths.PerkName), 22),
                 Paragraph(Bound(HeroUnlocked.Paths.PerkDescription)).Width(420)
             )
@@ -41,7 +41,7 @@ internal static class HeroPopups
                 Hue.Gold,
                 portrait,
                 starSection,
-                Buttons.Primary("heroes_continue", nameof(IHeroUnlocked.OnContinuePressed)).WithKey(Key.Enter)
+                Buttons.Primary(UI_Text.heroes_continue, nameof(IHeroUnlocked.OnContinuePressed)).WithKey(Key.Enter)
             )
             .Width(520)
             .Animating(UnlockGraph)
@@ -78,17 +78,17 @@ internal static class HeroPopups
     public static Widget Introduction() =>
         Modal(
                 Window(
-                        "heroes_introduction_title",
+                        UI_Text.heroes_introduction_title,
                         nameof(IHeroIntroductionPopup.OnCloseButtonPressed),
                         Hue.Teal,
                         Showcase(Icons.Hero, 96),
-                        Paragraph("heroes_introduction").Width(460),
+                        Paragraph(UI_Text.heroes_introduction).Width(460),
                         Row()
                             .Gap(14)
                             .BindList(nameof(HeroIntroductionPopup.RewardItems), RewardTile.Make(84))
                             .ExposeRect(HeroIntroductionPopup.Paths.RewardItemsTransform),
                         Buttons
-                            .Primary("heroes_continue", nameof(IHeroIntroductionPopup.OnCloseButtonPressed))
+                            .Primary(UI_Text.heroes_continue, nameof(IHeroIntroductionPopup.OnCloseButtonPressed))
                             .WithKey(Key.Enter)
                     )
                     .Width(540)
@@ -101,7 +101,7 @@ internal static class HeroPopups
     public static Widget PostersExchange() =>
         Modal(
                 Window(
-                        "posters_exchange_title",
+                        UI_Text.posters_exchange_title,
                         nameof(IHeroPostersExchangePopup.Close),
                         Hue.Blue,
                         Row(

@@ -48,7 +48,11 @@ internal static class HeroSelectScreen
         .State(Clip.Once("swap", 0.68f).Scale("Tile", 1, 0, 0, 1.1f, 1)).On("Trigger").Then("rest");
 
     public static Widget Make() =>
-        Page("heroes_title", nameof(IHeroSelect.OnBackButtonPressed), Row(Roster(), Picked(), Perks()).Gap(22).Fill())
+        Page(
+                UI_Text.heroes_title,
+                nameof(IHeroSelect.OnBackButtonPressed),
+                Row(Roster(), Picked(), Perks()).Gap(22).Fill()
+            )
             .ShownWhile(HeroSelect.Paths.Visible)
             .Scope(nameof(MainUIBinding.HeroSelect))
             .Named("HeroSelect");
@@ -56,7 +60,7 @@ internal static class HeroSelectScreen
     private static Widget Roster() =>
         Column(
                 HeroItem(large: true).Scope(nameof(HeroSelect.ActiveHeroItem)),
-                Caption("heroes_all_heroes"),
+                Caption(UI_Text.heroes_all_heroes),
                 Scrolling(Column().Gap(10).BindList(nameof(HeroSelect.HeroList), HeroItem(large: false))).Fill()
             )
             .Gap(10)
@@ -95,7 +99,7 @@ internal static class HeroSelectScreen
         Column(
                 Headline(Bound(HeroSelect.Paths.CurrentHeroName)),
                 Row(
-                        Label(BoundIn("heroes_level_of", HeroSelect.Paths.CurrentHeroLevel), 20).Tint(Paint.Gold),
+                        Label(BoundIn(UI_Text.heroes_level_of, HeroSelect.Paths.CurrentHeroLevel), 20).Tint(Paint.Gold),
                         Stars(nameof(HeroSelect.StarRating), 24)
                     )
                     .Gap(14)
@@ -104,13 +108,13 @@ internal static class HeroSelectScreen
                 Row(
                         Figure(
                             Icons.Sword,
-                            "heroes_attack",
+                            UI_Text.heroes_attack,
                             HeroSelect.Paths.CurrentHeroAttackValue,
                             HeroSelect.Paths.AttkUpAnim
                         ),
                         Figure(
                             Icons.Heart,
-                            "heroes_health",
+                            UI_Text.heroes_health,
                             HeroSelect.Paths.CurrentHeroHealthValue,
                             HeroSelect.Paths.HPUpAnim
                         )
@@ -135,7 +139,7 @@ internal static class HeroSelectScreen
             .BindTexture(HeroSelect.Paths.CurrentHeroPortrait)
             .Size(PortraitSize)
             .Named("Picture");
-        var locked = Column(Icon(Icons.Lock, 56), Label("heroes_locked", 18))
+        var locked = Column(Icon(Icons.Lock, 56), Label(UI_Text.heroes_locked, 18))
             .Gap(6)
             .Anchor(Alignment.Bottom, 0, 18)
             .VisibleWhen(HeroSelect.Paths.CurrentHeroLocked);
@@ -159,7 +163,12 @@ internal static class HeroSelectScreen
             .Named("Portrait");
     }
 
-    private static Widget Figure(Sprite icon, string name, [ContextPath] string value, [ContextPath] string pulse) =>
+    private static Widget Figure(
+        Sprite icon,
+        [LocaliseKey] string name,
+        [ContextPath] string value,
+        [ContextPath] string pulse
+    ) =>
         Row(Icon(icon, 30), Column(Caption(name), Label(Bound(value), 24).Named("Value")).Gap(0))
             .Gap(8)
             .Animating(PulseGraph)
@@ -173,7 +182,7 @@ internal static class HeroSelectScreen
                 Hue.Gold,
                 nameof(IHeroSelect.OnLevelUpPressed),
                 Column(
-                    Buttons.Wording("heroes_level_up"),
+                    Buttons.Wording(UI_Text.heroes_level_up),
                     Row(
                             Amount(Icons.Food, Bound(HeroSelect.Paths.LevelUpFoodValue), 17),
                             Amount(Icons.Cash, Bound(HeroSelect.Paths.LevelUpCashValue), 17)
@@ -189,7 +198,7 @@ internal static class HeroSelectScreen
             .Of(
                 Hue.Green,
                 nameof(IHeroSelect.OnSelectButtonPressed),
-                Row(Icon(HeroSelect.Paths.SelectButtonHeroPortrait, 34), Buttons.Wording("heroes_select")).Gap(8)
+                Row(Icon(HeroSelect.Paths.SelectButtonHeroPortrait, 34), Buttons.Wording(UI_Text.heroes_select)).Gap(8)
             )
             .VisibleWhen(HeroSelect.Paths.VisibleSelectButton)
             .Named("Select");
@@ -199,7 +208,7 @@ internal static class HeroSelectScreen
                 HeroSelect.Paths.CurrentHeroPosterIcon,
                 Bound(HeroSelect.Paths.UnlockPosterBalance),
                 nameof(IHeroSelect.OnUnlockButtonPressed),
-                "heroes_unlock"
+                UI_Text.heroes_unlock
             )
             .WithAlert(HeroSelect.Paths.VisibleUnlockButtonAlert)
             .ExposeRect(HeroSelect.Paths.UnlockButtonTutorialFocus)
@@ -210,7 +219,7 @@ internal static class HeroSelectScreen
                 Icons.Gold,
                 Bound(HeroSelect.Paths.PurchasePrice),
                 nameof(IHeroSelect.OnPurchaseButtonPressed),
-                "heroes_buy",
+                UI_Text.heroes_buy,
                 Hue.Purple
             )
             .VisibleWhen(HeroSelect.Paths.VisiblePurchaseButton)
@@ -241,7 +250,7 @@ internal static class HeroSelectScreen
                 HeroSelect.Paths.CurrentHeroPosterIcon,
                 Bound(HeroSelect.Paths.UpgradeStarRatingPosters),
                 nameof(IHeroSelect.OnUpgradeStarRatingPressed),
-                "heroes_star_up"
+                UI_Text.heroes_star_up
             )
             .WithAlert(HeroSelect.Paths.VisibleUpgradeStarRatingAlert)
             // The tutorial's level-up is a hero's next star: it waits for this button's press.
@@ -253,15 +262,15 @@ internal static class HeroSelectScreen
                 HeroSelect.Paths.CurrentHeroPosterIcon,
                 Bound(HeroSelect.Paths.ExchangePostersButtonText),
                 nameof(IHeroSelect.OnExchangePostersButtonPressed),
-                "heroes_exchange",
+                UI_Text.heroes_exchange,
                 Hue.Blue
             )
             .VisibleWhen(HeroSelect.Paths.VisibleExchangePostersButton)
             .Named("Exchange");
         return Column(
                 Tabs(
-                    Tab("heroes_levels", nameof(IHeroSelect.OnLevelTabPressed), HeroSelect.Paths.CurrentTab, 0),
-                    Tab("heroes_stars", nameof(IHeroSelect.OnRatingTabPressed), HeroSelect.Paths.CurrentTab, 1)
+                    Tab(UI_Text.heroes_levels, nameof(IHeroSelect.OnLevelTabPressed), HeroSelect.Paths.CurrentTab, 0),
+                    Tab(UI_Text.heroes_stars, nameof(IHeroSelect.OnRatingTabPressed), HeroSelect.Paths.CurrentTab, 1)
                         .ExposeRect(HeroSelect.Paths.StarRatingTabTutorialFocus)
                 ),
                 Box(levels, ratings).Fill().Overlay(Card(4, Alignment.Bottom)).Overlay(Card(6, Alignment.Bottom)),
@@ -310,7 +319,7 @@ internal static class HeroSelectScreen
                 Paragraph(Bound(description), 16)
                     .BindTextColor(SharedPath.Of(HeroStarRatingItem.Paths.TextColour, PerkItem.Paths.TextColour))
                     .Fill(),
-                Badge("heroes_all_heroes", Hue.Purple)
+                Badge(UI_Text.heroes_all_heroes, Hue.Purple)
                     .VisibleWhen(
                         SharedPath.Of(HeroStarRatingItem.Paths.VisibleAllHeroes, PerkItem.Paths.VisibleAllHeroes)
                     )

@@ -78,7 +78,7 @@ public static class ItemCards
             ExtraBadge(Bound(EquipmentItem.Paths.ExtraText), size)
                 .Anchor(Alignment.BottomLeft, -size * 0.06f, -size * 0.06f)
                 .VisibleWhen(EquipmentItem.Paths.VisibleExtra),
-            Label(BoundIn("lvl_number", EquipmentItem.Paths.LevelText), MathF.Max(12, size * 0.18f))
+            Label(BoundIn(UI_Text.lvl_number, EquipmentItem.Paths.LevelText), MathF.Max(12, size * 0.18f))
                 .Anchor(Alignment.Bottom, 0, size * 0.05f)
                 .VisibleWhen(EquipmentItem.Paths.VisibleLevel),
             Label(Bound(EquipmentItem.Paths.RarityText), MathF.Max(12, size * 0.17f))
@@ -86,7 +86,7 @@ public static class ItemCards
                 .VisibleWhen(EquipmentItem.Paths.VisibleRarityText),
             Box(
                     Image(Chrome.Flat).Tint(Paint.Ink.WithAlpha(0.35f)),
-                    Caption("sgrade_choose").VisibleWhen(EquipmentItem.Paths.VisibleChoiceText)
+                    Caption(UI_Text.sgrade_choose).VisibleWhen(EquipmentItem.Paths.VisibleChoiceText)
                 )
                 .VisibleWhen(EquipmentItem.Paths.VisibleSGradeChoice),
         ];

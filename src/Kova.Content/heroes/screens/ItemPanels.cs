@@ -23,15 +23,18 @@ internal static class ItemPanels
                                         Row(
                                                 Icon(AttachmentUpgradePanel.Paths.CategorySprite, 28),
                                                 Label(
-                                                    BoundIn("item_level", AttachmentUpgradePanel.Paths.ItemLevelText),
+                                                    BoundIn(
+                                                        UI_Text.item_level,
+                                                        AttachmentUpgradePanel.Paths.ItemLevelText
+                                                    ),
                                                     18
                                                 )
                                             )
                                             .Gap(6)
                                             .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleLevel),
-                                        Badge("item_max_level", Hue.Gold)
+                                        Badge(UI_Text.item_max_level, Hue.Gold)
                                             .VisibleWhen(AttachmentUpgradePanel.Paths.ReachTopLevel),
-                                        Badge("item_max_rarity", Hue.Purple)
+                                        Badge(UI_Text.item_max_rarity, Hue.Purple)
                                             .VisibleWhen(AttachmentUpgradePanel.Paths.ReachHighestRarity)
                                     )
                                     .Gap(8)
@@ -59,10 +62,10 @@ internal static class ItemPanels
     private static Widget Figures() =>
         Row(
                 Box(
-                        StatRow(Icons.Sword, "heroes_attack", Bound(AttachmentUpgradePanel.Paths.AttackValue))
+                        StatRow(Icons.Sword, UI_Text.heroes_attack, Bound(AttachmentUpgradePanel.Paths.AttackValue))
                             .Bind<UIColourOverTimeBinding>(AttachmentUpgradePanel.Paths.AttackLevelUp, ConfigureFlash)
                             .VisibleWhen(AttachmentUpgradePanel.Paths.IsAttackEquipment),
-                        StatRow(Icons.Heart, "heroes_health", Bound(AttachmentUpgradePanel.Paths.HPValue))
+                        StatRow(Icons.Heart, UI_Text.heroes_health, Bound(AttachmentUpgradePanel.Paths.HPValue))
                             .Bind<UIColourOverTimeBinding>(AttachmentUpgradePanel.Paths.HPLevelUp, ConfigureFlash)
                             .HiddenWhen(AttachmentUpgradePanel.Paths.IsAttackEquipment)
                     )
@@ -86,7 +89,7 @@ internal static class ItemPanels
                 Buttons
                     .Labelled(
                         Hue.Purple,
-                        "item_more_blueprints",
+                        UI_Text.item_more_blueprints,
                         nameof(IAttachmentUpgradePanel.OnBuyMoreBlueprintsTooltipClicked),
                         Icons.Shop
                     )
@@ -106,16 +109,16 @@ internal static class ItemPanels
             .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleUpgradeButton);
         return Row(
                 Buttons
-                    .Danger("item_salvage", nameof(IAttachmentUpgradePanel.OnSalvageButtonClicked))
+                    .Danger(UI_Text.item_salvage, nameof(IAttachmentUpgradePanel.OnSalvageButtonClicked))
                     .VisibleWhen(AttachmentUpgradePanel.Paths.IsSalvageable)
                     .Named("Salvage"),
                 Buttons
-                    .Neutral("item_unequip", nameof(IAttachmentUpgradePanel.OnUnequipButtonPressed))
+                    .Neutral(UI_Text.item_unequip, nameof(IAttachmentUpgradePanel.OnUnequipButtonPressed))
                     .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleUnequipButton)
                     .Named("Unequip"),
                 upgrade,
                 Buttons
-                    .Primary("item_equip", nameof(IAttachmentUpgradePanel.OnEquipButtonPressed))
+                    .Primary(UI_Text.item_equip, nameof(IAttachmentUpgradePanel.OnEquipButtonPressed))
                     .ExposeRect(AttachmentUpgradePanel.Paths.EquipButtonTutorialFocus)
                     .VisibleWhen(AttachmentUpgradePanel.Paths.VisibleEquipButton)
                     .Named("Equip")
@@ -130,7 +133,7 @@ internal static class ItemPanels
                 Icons.Cash,
                 Bound(AttachmentUpgradePanel.Paths.CashText),
                 nameof(IAttachmentUpgradePanel.OnUpgradeButtonPressed),
-                "item_upgrade",
+                UI_Text.item_upgrade,
                 hue
             )
             .Silent()
@@ -159,7 +162,7 @@ internal static class ItemPanels
     public static Widget Salvage() =>
         Modal(
                 Window(
-                        "salvage_title",
+                        UI_Text.salvage_title,
                         nameof(IEquipmentSalvage.OnCloseClicked),
                         Hue.Red,
                         Row(
@@ -168,8 +171,10 @@ internal static class ItemPanels
                                 ItemCards.Polaroid(120).Scope(nameof(EquipmentSalvage.SalvageItemResultPreview))
                             )
                             .Gap(20),
-                        Paragraph("salvage_text").HiddenWhen(EquipmentSalvage.Paths.VisibleResult),
-                        Heading("salvage_done").Tint(Paint.Gold).VisibleWhen(EquipmentSalvage.Paths.VisibleResult),
+                        Paragraph(UI_Text.salvage_text).HiddenWhen(EquipmentSalvage.Paths.VisibleResult),
+                        Heading(UI_Text.salvage_done)
+                            .Tint(Paint.Gold)
+                            .VisibleWhen(EquipmentSalvage.Paths.VisibleResult),
                         Row(
                                 Amount(
                                     EquipmentSalvage.Paths.IconCurrency,
@@ -185,11 +190,11 @@ internal static class ItemPanels
                             .Gap(24),
                         Stack(
                             Buttons
-                                .Danger("item_salvage", nameof(IEquipmentSalvage.OnSalvageButtonClicked))
+                                .Danger(UI_Text.item_salvage, nameof(IEquipmentSalvage.OnSalvageButtonClicked))
                                 .HiddenWhen(EquipmentSalvage.Paths.VisibleResult)
                                 .Named("ConfirmSalvage"),
                             Buttons
-                                .Primary("heroes_continue", nameof(IEquipmentSalvage.OnCloseClicked))
+                                .Primary(UI_Text.heroes_continue, nameof(IEquipmentSalvage.OnCloseClicked))
                                 .VisibleWhen(EquipmentSalvage.Paths.VisibleResult)
                         )
                     )

@@ -79,15 +79,17 @@ public static class MergeScreen
                             )
                             .Gap(8)
                             .VisibleWhen(EquipmentMerge.Paths.VisibleMergeOutput),
-                        Paragraph("merge_pick_leader").Width(400).HiddenWhen(EquipmentMerge.Paths.VisibleMergeOutput)
+                        Paragraph(UI_Text.merge_pick_leader)
+                            .Width(400)
+                            .HiddenWhen(EquipmentMerge.Paths.VisibleMergeOutput)
                     )
                     .Fill(),
                 Row(
                         Buttons.Info(nameof(IEquipmentMerge.OnMergeInfoClick)),
                         Spacer(),
-                        Buttons.Neutral("merge_all", nameof(IEquipmentMerge.OnMergeAllButtonClicked)).Silent(),
+                        Buttons.Neutral(UI_Text.merge_all, nameof(IEquipmentMerge.OnMergeAllButtonClicked)).Silent(),
                         Buttons
-                            .Primary("merge_button", nameof(IEquipmentMerge.OnMergeButtonClicked))
+                            .Primary(UI_Text.merge_button, nameof(IEquipmentMerge.OnMergeButtonClicked))
                             .Silent()
                             .InteractableWhen(EquipmentMerge.Paths.IsCurrentSelectionMergeable)
                             .ExposeRect(EquipmentMerge.Paths.MergeButtonTutorialFocus)
@@ -163,7 +165,7 @@ public static class MergeScreen
     private static Widget Inventory() =>
         Panel(
                 Row(
-                        Heading("merge_inventory"),
+                        Heading(UI_Text.merge_inventory),
                         Spacer(),
                         Buttons.Small(
                             Hue.Slate,
@@ -195,8 +197,10 @@ public static class MergeScreen
         var card = SequenceCard(SlotSize);
         var result = SequenceCard(TargetSize).Scope(nameof(EquipmentMerge.MergeAnimResultItem));
         var info = Column(
-                Headline("merge_complete"),
-                Buttons.Primary("merge_continue", nameof(IEquipmentMerge.OnClosedMergeAnimation)).WithKey(Key.Enter)
+                Headline(UI_Text.merge_complete),
+                Buttons
+                    .Primary(UI_Text.merge_continue, nameof(IEquipmentMerge.OnClosedMergeAnimation))
+                    .WithKey(Key.Enter)
             )
             .Gap(12)
             .PopsIn()

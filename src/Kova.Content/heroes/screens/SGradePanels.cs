@@ -62,7 +62,7 @@ internal static class SGradePanels
                                 ),
                                 Label(
                                     BoundIn(
-                                        "item_level",
+                                        UI_Text.item_level,
                                         SharedPath.Of(
                                             SGradeChoiceSelectPanel.Paths.LevelText,
                                             SGradeWishlistPanel.Paths.LevelText
@@ -93,7 +93,7 @@ internal static class SGradePanels
     public static Widget Choice() =>
         Modal(
                 Window(
-                        "sgrade_choose_title",
+                        UI_Text.sgrade_choose_title,
                         nameof(ISGradeChoiceSelectPanel.Close),
                         Hue.Purple,
                         Row(
@@ -102,7 +102,7 @@ internal static class SGradePanels
                                     .Height(330),
                                 Column(
                                         Info().VisibleWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected),
-                                        Paragraph("sgrade_choose_hint")
+                                        Paragraph(UI_Text.sgrade_choose_hint)
                                             .HiddenWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected)
                                             .Width(360)
                                     )
@@ -110,7 +110,10 @@ internal static class SGradePanels
                             )
                             .Gap(20),
                         Buttons
-                            .Primary("sgrade_confirm", nameof(ISGradeChoiceSelectPanel.OnConfirmItemButtonPressed))
+                            .Primary(
+                                UI_Text.sgrade_confirm,
+                                nameof(ISGradeChoiceSelectPanel.OnConfirmItemButtonPressed)
+                            )
                             .InteractableWhen(SGradeChoiceSelectPanel.Paths.IsItemSelected)
                             .WithKey(Key.Enter)
                             .Named("ConfirmChoice")
@@ -124,10 +127,10 @@ internal static class SGradePanels
     public static Widget Wishlist() =>
         Modal(
                 Window(
-                        "sgrade_wishlist_title",
+                        UI_Text.sgrade_wishlist_title,
                         nameof(ISGradeWishlistPanel.OnClose),
                         Hue.Purple,
-                        Paragraph("sgrade_wishlist_text").Width(760),
+                        Paragraph(UI_Text.sgrade_wishlist_text).Width(760),
                         Row(
                                 WishSlot(nameof(SGradeWishlistPanel.WeaponSelectResult)),
                                 WishSlot(nameof(SGradeWishlistPanel.HelmetSelectResult)),
@@ -158,12 +161,12 @@ internal static class SGradePanels
         Modal(
                 Column(
                         // The catalogue's introduction names the catalogue; an item's detail names the item.
-                        TitleBar("sgrade_info_title", Hue.Purple)
+                        TitleBar(UI_Text.sgrade_info_title, Hue.Purple)
                             .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
                         TitleBar(Bound(SGradeEquipmentPanel.Paths.TitleText), Hue.Purple)
                             .HiddenWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
                         WindowBody(
-                            Paragraph("sgrade_info_text")
+                            Paragraph(UI_Text.sgrade_info_text)
                                 .Width(700)
                                 .VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeInfo),
                             Catalogue().VisibleWhen(SGradeEquipmentPanel.Paths.VisibleSGradeItems),
@@ -197,7 +200,7 @@ internal static class SGradePanels
                     .Replaying(HighlightClip, SGradeEquipmentPanel.Paths.MMFToggle),
                 Column(
                         Label(Bound(SGradeEquipmentPanel.Paths.ItemRarityText), 18),
-                        Label(BoundIn("item_level", SGradeEquipmentPanel.Paths.ItemLevelText), 17),
+                        Label(BoundIn(UI_Text.item_level, SGradeEquipmentPanel.Paths.ItemLevelText), 17),
                         MainStat(SGradeEquipmentPanel.Paths.AttackValue, SGradeEquipmentPanel.Paths.HPValue)
                     )
                     .Gap(4)
@@ -257,7 +260,7 @@ internal static class SGradePanels
     /// <summary>The figure that the item mainly gives: attack, or else health.</summary>
     private static Widget MainStat([ContextPath] string attack, [ContextPath] string health) =>
         Box(
-                StatRow(Icons.Sword, "heroes_attack", Bound(attack))
+                StatRow(Icons.Sword, UI_Text.heroes_attack, Bound(attack))
                     .VisibleWhen(
                         SharedPath.Of(
                             SGradeChoiceSelectPanel.Paths.IsAttackEquipment,
@@ -265,7 +268,7 @@ internal static class SGradePanels
                             SGradeWishlistPanel.Paths.IsAttackEquipment
                         )
                     ),
-                StatRow(Icons.Heart, "heroes_health", Bound(health))
+                StatRow(Icons.Heart, UI_Text.heroes_health, Bound(health))
                     .HiddenWhen(
                         SharedPath.Of(
                             SGradeChoiceSelectPanel.Paths.IsAttackEquipment,

@@ -22,7 +22,7 @@ internal static class TechPartsScreen
 
     public static Widget Make() =>
         Page(
-                "techparts_title",
+                UI_Text.techparts_title,
                 nameof(ITechPartsLoadoutScreen.OnBackButtonPressed),
                 Row(Loadout(), Column(Tabs(), Summary(), Inventory()).Gap(10).Fill().Overlay(MergeHint()))
                     .Gap(24)
@@ -36,24 +36,24 @@ internal static class TechPartsScreen
 
     public static Widget Introduction() =>
         Dialog(
-                "techparts_intro_title",
+                UI_Text.techparts_intro_title,
                 nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed),
                 560,
-                Paragraph("techparts_intro").Width(480),
+                Paragraph(UI_Text.techparts_intro).Width(480),
                 Row(
-                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem1), "techparts_attack"),
-                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem2), "techparts_defence")
+                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem1), UI_Text.techparts_attack),
+                        Sample(nameof(TechPartsIntroductionPopup.TechPartItem2), UI_Text.techparts_defence)
                     )
                     .Gap(60),
                 Buttons
-                    .Primary("popup_button_got_it", nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
+                    .Primary(UI_Text.popup_button_got_it, nameof(ITechPartsIntroductionPopup.OnCloseButtonPressed))
                     .WithKey(Key.Enter)
             )
             .ShownWhile(TechPartsIntroductionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.TechPartsIntroductionPopup))
             .Named("TechPartsIntroduction");
 
-    private static Widget Sample([ContextPath] string card, string kind) =>
+    private static Widget Sample([ContextPath] string card, [LocaliseKey] string kind) =>
         Column(ItemCards.TechPartFace(110, card), Label(kind, 18)).Gap(8);
 
     /// <summary>The power totals over the two rows of slots.</summary>
@@ -62,13 +62,13 @@ internal static class TechPartsScreen
                 Row(
                         StatRow(
                                 Icons.Sword,
-                                "techparts_attack_power",
+                                UI_Text.techparts_attack_power,
                                 Bound(TechPartsLoadoutScreen.Paths.TextAttackPower)
                             )
                             .Width(196),
                         StatRow(
                                 Icons.Shield,
-                                "techparts_defence_power",
+                                UI_Text.techparts_defence_power,
                                 Bound(TechPartsLoadoutScreen.Paths.TextDefencePower)
                             )
                             .Width(196)
@@ -77,14 +77,14 @@ internal static class TechPartsScreen
                     .ExposeRect(nameof(TechPartsLoadoutScreen.StatsSectionTutorialFocus)),
                 Column(
                         SlotRow(
-                            "techparts_attack",
+                            UI_Text.techparts_attack,
                             Hue.Red,
                             nameof(TechPartsLoadoutScreen.AttackSlot1),
                             nameof(TechPartsLoadoutScreen.AttackSlot2),
                             nameof(TechPartsLoadoutScreen.AttackSlot3)
                         ),
                         SlotRow(
-                            "techparts_defence",
+                            UI_Text.techparts_defence,
                             Hue.Blue,
                             nameof(TechPartsLoadoutScreen.DefenceSlot1),
                             nameof(TechPartsLoadoutScreen.DefenceSlot2),
@@ -94,7 +94,7 @@ internal static class TechPartsScreen
                     .Gap(10)
                     .ExposeRect(nameof(TechPartsLoadoutScreen.SlotsSectionTutorialFocus)),
                 // Hidden until the tutorial asks for them.
-                TutorialHint("techparts_hint_slots", 380)
+                TutorialHint(UI_Text.techparts_hint_slots, 380)
                     .Inactive()
                     .VisibleWhen(nameof(TechPartsLoadoutScreen.VisibleFTUEText), 1)
                     .Named("SlotsHint")
@@ -104,7 +104,7 @@ internal static class TechPartsScreen
             .FillHeight()
             .Named("Loadout");
 
-    private static Widget SlotRow(string title, Hue hue, params string[] slots) =>
+    private static Widget SlotRow([LocaliseKey] string title, Hue hue, params string[] slots) =>
         Column(
                 Label(title, 18).Tint(hue.Main),
                 Row(slots.Select(([ContextPath] string slot) => Slot(hue).Scope(slot).Named(slot))).Gap(18)
@@ -134,13 +134,13 @@ internal static class TechPartsScreen
         Row(
                 Kit.Tabs(
                     Kit.Tab(
-                        "techparts_summary",
+                        UI_Text.techparts_summary,
                         nameof(ITechPartsLoadoutScreen.OnSummaryButtonPressed),
                         Tab,
                         (int)TechPartsLoadoutScreen.Tab.Summary
                     ),
                     Kit.Tab(
-                            "techparts_inventory",
+                            UI_Text.techparts_inventory,
                             nameof(ITechPartsLoadoutScreen.OnInventoryButtonPressed),
                             Tab,
                             (int)TechPartsLoadoutScreen.Tab.Inventory
@@ -152,7 +152,7 @@ internal static class TechPartsScreen
                 Buttons
                     .Labelled(
                         Hue.Purple,
-                        "techparts_merge",
+                        UI_Text.techparts_merge,
                         nameof(ITechPartsLoadoutScreen.OnMergeButtonClicked),
                         Icons.Swap
                     )
@@ -165,7 +165,7 @@ internal static class TechPartsScreen
 
     // Over the summary and the inventory, which are drawn after the tabs, and under the merge button that it is about.
     private static Widget MergeHint() =>
-        TutorialHint("techparts_hint_merge", 260, pointsUp: true)
+        TutorialHint(UI_Text.techparts_hint_merge, 260, pointsUp: true)
             .Anchor(Alignment.TopRight, 0, -76)
             .Pivot(Alignment.TopRight)
             .Inactive()
@@ -246,7 +246,7 @@ internal static class TechPartsScreen
                         Spacer(),
                         Buttons.Labelled(
                             Hue.Gold,
-                            "techparts_get_more",
+                            UI_Text.techparts_get_more,
                             nameof(ITechPartsLoadoutScreen.OnBuyCrateButtonPressed),
                             Icons.KeyTech
                         )
@@ -263,13 +263,13 @@ internal static class TechPartsScreen
         Row(
                 ItemCards.Polaroid(72).Scope(nameof(TechPartsLoadoutScreen.EquippingItemEquipmentPolaroid)),
                 Column(
-                        Heading("techparts_choose_slot"),
+                        Heading(UI_Text.techparts_choose_slot),
                         Label(Bound(TechPartsLoadoutScreen.Paths.EquippingItemStatsText), 20).Tint(Paint.Gold)
                     )
                     .Gap(4)
                     .Align(Alignment.Left),
                 Spacer(),
-                Buttons.Neutral("cancel", nameof(ITechPartsLoadoutScreen.StopEquipping))
+                Buttons.Neutral(UI_Text.cancel, nameof(ITechPartsLoadoutScreen.StopEquipping))
             )
             .Gap(16)
             .Padding(new Insets(18, 10, 18, 10))

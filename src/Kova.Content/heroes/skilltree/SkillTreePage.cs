@@ -15,7 +15,7 @@ internal static class SkillTreePage
     public static Widget Make(out SkillTreeAdapter list) =>
         Box(
                 Column(
-                        Row(Title("skilltree_title"), Caption("skilltree_hint"))
+                        Row(Title(UI_Text.skilltree_title), Caption(UI_Text.skilltree_hint))
                             .Gap(18)
                             .Padding(new Insets(34, 0, 0, 0)),
                         VirtualList<SkillTreeAdapter>(
@@ -50,14 +50,14 @@ internal static class SkillTreePage
                 Paragraph(Bound(SkillTreeUpgradePopup.Paths.Description), 16).FillWidth(),
                 Label(Bound(SkillTreeUpgradePopup.Paths.ValueText), 22).Tint(Paint.Gold),
                 Box(
-                        Label("skilltree_acquired", 20).Tint(Paint.Good).VisibleWhen(Status, Upgraded),
+                        Label(UI_Text.skilltree_acquired, 20).Tint(Paint.Good).VisibleWhen(Status, Upgraded),
                         Box(
                                 Price(Icons.Cash).VisibleWhen(SkillTreeUpgradePopup.Paths.VisibleBasicTier),
                                 Price(Icons.SkillToken).HiddenWhen(SkillTreeUpgradePopup.Paths.VisibleBasicTier)
                             )
                             .ExposeRect(SkillTreeUpgradePopup.Paths.UpgradeButtonTutorialFocus)
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.ReadyToUpgrade),
-                        Caption("skilltree_earlier_first")
+                        Caption(UI_Text.skilltree_earlier_first)
                             .VisibleWhen(Status, SkillTreeUpgradePopup.UpgradeStatus.NotReadyToUpgrade),
                         Row(
                                 Icon(Icons.Star, 28),
@@ -97,7 +97,7 @@ internal static class SkillTreePage
                 currency,
                 Bound(SkillTreeUpgradePopup.Paths.UpgradePriceText),
                 nameof(ISkillTreeUpgradePopup.OnUpgradeButtonPressed),
-                "skilltree_upgrade",
+                UI_Text.skilltree_upgrade,
                 hue
             )
             .Silent()

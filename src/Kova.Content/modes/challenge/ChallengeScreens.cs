@@ -40,7 +40,7 @@ internal static class ChallengeScreens
         var body = Row(Difficulty(), Crates()).Gap(24).Anchor(Alignment.Center, 40, -4);
         body.Ensure<CanvasGroup>().Animated(PanelGraph, unscaled: true);
         var page = Page(
-            "daily_title",
+            UI_Text.daily_title,
             Buttons
                 .Back(nameof(IChallengeModePanel.OnPressedBack))
                 .ExposeTransform(ChallengeModePanel.Paths.BackButtonTransform),
@@ -107,12 +107,12 @@ internal static class ChallengeScreens
                         ModifierTile.Make(ModifierSize).Named("ChallengeModifier")
                     ),
                 Buttons
-                    .Primary("daily_play", nameof(IChallengeModePanel.OnPressedPlay))
+                    .Primary(UI_Text.daily_play, nameof(IChallengeModePanel.OnPressedPlay))
                     .WithKey(Key.Enter)
                     .Size(300, 76),
                 Label(Bound(ChallengeModePanel.Paths.TextAttempts), 20),
                 Buttons
-                    .Small(Hue.Purple, "daily_unlimited", nameof(IChallengeModePanel.GoToMonthlyCard))
+                    .Small(Hue.Purple, UI_Text.daily_unlimited, nameof(IChallengeModePanel.GoToMonthlyCard))
                     .VisibleWhen(ChallengeModePanel.Paths.VisibleBuyMonthlyCard)
                     .Named("PlusCard")
             )
@@ -124,7 +124,7 @@ internal static class ChallengeScreens
 
     private static Widget Crates() =>
         Column(
-                Heading("daily_crates"),
+                Heading(UI_Text.daily_crates),
                 Row(Icon(Icons.Clock, 28), Label(Bound(ChallengeModePanel.Paths.TextTimeRemaining), 19)).Gap(8),
                 Box(
                         CrateLine(),
@@ -143,7 +143,7 @@ internal static class ChallengeScreens
                                 Hue.Purple,
                                 nameof(IChallengeModePanel.OnPressedMerchantShop),
                                 Icon(Icons.MerchantToken, 40),
-                                Buttons.Wording("daily_exchange")
+                                Buttons.Wording(UI_Text.daily_exchange)
                             )
                             .Height(64)
                             .Named("Exchange"),
@@ -190,7 +190,7 @@ internal static class ChallengeScreens
                     .At(18, 34)
                     .Rotated(-18)
                     .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimed),
-                Badge("daily_crate_ready", Hue.Green)
+                Badge(UI_Text.daily_crate_ready, Hue.Green)
                     .Pulsing()
                     .Anchor(Alignment.Top, 0, 4)
                     .VisibleWhen(ChallengeModeCrateSection.Paths.ClaimState, ClaimState.Claimable),
@@ -220,18 +220,18 @@ internal static class ChallengeScreens
     private static Widget NoMoreAttempts() =>
         Modal(
                 Window(
-                        "daily_no_attempts_title",
+                        UI_Text.daily_no_attempts_title,
                         nameof(IChallengeModePanel.CloseNoMoreAttemptsPopup),
                         Hue.Red,
                         Icon(Icons.Skull, 72),
-                        Paragraph("daily_no_attempts").Width(460),
+                        Paragraph(UI_Text.daily_no_attempts).Width(460),
                         Row(
                                 Buttons
                                     .Price(
                                         Icons.Gold,
                                         Bound(ChallengeModePanel.Paths.BuyMoreAttemptsCost),
                                         nameof(IChallengeModePanel.OnClickBuyMoreAttemptsForGold),
-                                        "daily_buy_attempts"
+                                        UI_Text.daily_buy_attempts
                                     )
                                     .Width(230),
                                 Buttons
@@ -239,7 +239,7 @@ internal static class ChallengeScreens
                                         Hue.Purple,
                                         nameof(IChallengeModePanel.OnClickMCGetUnlimitedAttempts),
                                         Icon(Icons.Calendar, 34),
-                                        Buttons.Wording("daily_monthly_card")
+                                        Buttons.Wording(UI_Text.daily_monthly_card)
                                     )
                                     .Width(230)
                                     .Named("UnlimitedAttempts")
@@ -256,10 +256,10 @@ internal static class ChallengeScreens
     private static Widget Info() =>
         Modal(
                 Window(
-                        "daily_info_title",
+                        UI_Text.daily_info_title,
                         null,
                         Hue.Teal,
-                        Caption("daily_info_first").VisibleWhen(PagedInfoPopup.Paths.InTutorial),
+                        Caption(UI_Text.daily_info_first).VisibleWhen(PagedInfoPopup.Paths.InTutorial),
                         Box(InfoPage(0, Icons.Skull), InfoPage(1, Icons.Crate), InfoPage(2, Icons.Clock))
                             .Size(560, 190),
                         Row(

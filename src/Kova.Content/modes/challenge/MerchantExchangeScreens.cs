@@ -41,7 +41,7 @@ internal static class MerchantExchangeScreens
         );
         body.Animated(ExchangeGraph, unscaled: true);
         return Page(
-                "exchange_title",
+                UI_Text.exchange_title,
                 nameof(IMerchantExchange.Close),
                 body.ExposeAnimator(MerchantExchange.Paths.PanelAnimator),
                 Pill(Icons.MerchantToken, Bound(MerchantExchange.Paths.TextMerchantTokensBalance), width: 150),
@@ -85,7 +85,7 @@ internal static class MerchantExchangeScreens
                     .VisibleWhen(MerchantOfferItem.Paths.IsEquipment),
                 picture,
                 Caption(Bound(MerchantOfferItem.Paths.TextUses)),
-                Box(price, Badge("sold_out", Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)).Height(46)
+                Box(price, Badge(UI_Text.sold_out, Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)).Height(46)
             )
             .Gap(4)
             .Padding(new Insets(8, 10, 8, 12));

@@ -13,7 +13,7 @@ internal static class HeatModeScreens
 
     public static Widget StageSelect() =>
         Page(
-                "heat_title",
+                UI_Text.heat_title,
                 nameof(IHeatModeStageSelect.OnBackButtonPressed),
                 Box(
                     Pages().Anchor(Alignment.Center, 0, 0).Size(RowWidth, 2 * RowHeight + 12),
@@ -109,13 +109,14 @@ internal static class HeatModeScreens
                         Hue.Red,
                         Row(
                                 Icon(Icons.Flame, 40),
-                                Title(BoundIn("heat_difficulty_n", PlayHeatModePopup.Paths.Difficulty)).Tint(Paint.Gold)
+                                Title(BoundIn(UI_Text.heat_difficulty_n, PlayHeatModePopup.Paths.Difficulty))
+                                    .Tint(Paint.Gold)
                             )
                             .Gap(10),
                         Well(Column().Gap(6).BindList(nameof(PlayHeatModePopup.Modifiers), ModifierRow())).FillWidth(),
                         Caption(Bound(PlayHeatModePopup.Paths.LootSubHeadingText)),
                         Row().Gap(14).Height(90).BindList(nameof(PlayHeatModePopup.RewardItems), Prize()),
-                        Buttons.Primary("heat_play", nameof(IPlayHeatModePopup.OnPlayPressed)).WithKey(Key.Enter)
+                        Buttons.Primary(UI_Text.heat_play, nameof(IPlayHeatModePopup.OnPlayPressed)).WithKey(Key.Enter)
                     )
                     .Width(620)
             )

@@ -209,7 +209,7 @@ internal static class SeasonalScreens
                                             .Margin(3),
                                         Label(Bound(SeasonalEventMissionItem.Paths.ProgressText), 15),
                                         // Over the full bar's end, clear of its count and of the reward beside it.
-                                        Badge("season_claim", Hue.Green)
+                                        Badge(UI_Text.season_claim, Hue.Green)
                                             .Size(130, 34)
                                             .Pulsing()
                                             .Anchor(Alignment.Right, 8, 0)
@@ -302,13 +302,13 @@ internal static class SeasonalScreens
                                     .Margin(3)
                             )
                             .Size(420, 24),
-                        Badge("season_pass_ready", Hue.Green)
+                        Badge(UI_Text.season_pass_ready, Hue.Green)
                             .Pulsing()
                             .VisibleWhen(SeasonalEventBonusPass.Paths.VisibleNotifyHasRegularReward)
                     )
                     .Gap(16),
                 Row(
-                        Column(TierLabel("season_tier_free", null, null), TierA(), TierB())
+                        Column(TierLabel(UI_Text.season_tier_free, null, null), TierA(), TierB())
                             .Gap(8)
                             .Padding(new Insets(Top: 48))
                             .Align(Alignment.Top),
@@ -331,10 +331,10 @@ internal static class SeasonalScreens
     }
 
     private static Widget TierA() =>
-        TierLabel("season_tier_a", nameof(ISeasonalEventBonusPass.OnPressedBuyTierA), "TierA")
+        TierLabel(UI_Text.season_tier_a, nameof(ISeasonalEventBonusPass.OnPressedBuyTierA), "TierA")
             .Overlay(
                 BuyBubble(
-                        "season_buy_tier_a",
+                        UI_Text.season_buy_tier_a,
                         SeasonalEventBonusPass.Paths.TextPriceTierA,
                         nameof(ISeasonalEventBonusPass.OnPressedBuyTierA)
                     )
@@ -342,10 +342,10 @@ internal static class SeasonalScreens
             );
 
     private static Widget TierB() =>
-        TierLabel("season_tier_b", nameof(ISeasonalEventBonusPass.OnPressedBuyTierB), "TierB")
+        TierLabel(UI_Text.season_tier_b, nameof(ISeasonalEventBonusPass.OnPressedBuyTierB), "TierB")
             .Overlay(
                 BuyBubble(
-                        "season_buy_tier_b",
+                        UI_Text.season_buy_tier_b,
                         SeasonalEventBonusPass.Paths.TextPriceTierB,
                         nameof(ISeasonalEventBonusPass.OnPressedBuyTierB)
                     )
@@ -357,9 +357,9 @@ internal static class SeasonalScreens
     {
         string colour = tier switch
         {
-            "TierA" => "ThemeColorRowPaidA",
-            "TierB" => "ThemeColorRowPaidB",
-            _ => "ThemeColorRowFree",
+            "TierA" => SeasonalEventBonusPass.Paths.ThemeColorRowPaidA,
+            "TierB" => SeasonalEventBonusPass.Paths.ThemeColorRowPaidB,
+            _ => SeasonalEventBonusPass.Paths.ThemeColorRowFree,
         };
         var label = Column(Label(name, 17))
             .Gap(2)
@@ -369,8 +369,12 @@ internal static class SeasonalScreens
             .Named(tier ?? "Free");
         if (onBuy is null || tier is null)
             return label;
-        string owned = tier == "TierA" ? "VisiblePurchasedTierA" : "VisiblePurchasedTierB";
-        string price = tier == "TierA" ? "TextPriceTierA" : "TextPriceTierB";
+        string owned =
+            tier == "TierA"
+                ? SeasonalEventBonusPass.Paths.VisiblePurchasedTierA
+                : SeasonalEventBonusPass.Paths.VisiblePurchasedTierB;
+        string price =
+            tier == "TierA" ? SeasonalEventBonusPass.Paths.TextPriceTierA : SeasonalEventBonusPass.Paths.TextPriceTierB;
         return label.Child(
             Buttons.Of(Hue.Gold, onBuy, Label(Bound(price), 16)).MinSize(120, 40).HiddenWhen(owned).Named($"Buy{tier}"),
             Icon(Icons.Tick, 30).VisibleWhen(owned)
@@ -438,8 +442,8 @@ internal static class SeasonalScreens
                 Bundle(nameof(SeasonalEvent.Bundle2)),
                 Bundle(nameof(SeasonalEvent.Bundle3)),
                 Column(
-                        Bonus(nameof(SeasonalEvent.BundleBonus2), "season_bonus_2"),
-                        Bonus(nameof(SeasonalEvent.BundleBonus3), "season_bonus_3")
+                        Bonus(nameof(SeasonalEvent.BundleBonus2), UI_Text.season_bonus_2),
+                        Bonus(nameof(SeasonalEvent.BundleBonus3), UI_Text.season_bonus_3)
                     )
                     .Gap(14)
             )
@@ -479,7 +483,7 @@ internal static class SeasonalScreens
                                     .Size(170, 60)
                                     .HiddenWhen(SeasonalEventBundle.Paths.Purchased)
                                     .Named("BuyBundle"),
-                                Badge("season_bundle_owned", Hue.Grey)
+                                Badge(UI_Text.season_bundle_owned, Hue.Grey)
                                     .Size(150, 34)
                                     .VisibleWhen(SeasonalEventBundle.Paths.Purchased)
                             )
@@ -512,13 +516,13 @@ internal static class SeasonalScreens
                             .Height(58)
                             .BindList(nameof(SeasonalEventBundleBonus.RewardsList), RewardTile.Make(56)),
                         Box(
-                                Caption("season_bonus_locked")
+                                Caption(UI_Text.season_bonus_locked)
                                     .Width(200)
                                     .VisibleWhen(
                                         SeasonalEventBundleBonus.Paths.State,
                                         SeasonalEventBundleBonus.NotYetClaimable
                                     ),
-                                Badge("season_claim", Hue.Green)
+                                Badge(UI_Text.season_claim, Hue.Green)
                                     .Size(130, 34)
                                     .Pulsing()
                                     .VisibleWhen(

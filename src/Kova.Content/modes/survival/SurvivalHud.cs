@@ -23,7 +23,7 @@ internal static class SurvivalHud
 
     private static Widget HordeBar() =>
         Box(
-                Row(Icon(Icons.Skull, 34), Label("survival_horde", 16).Tint(Hue.Red.Light))
+                Row(Icon(Icons.Skull, 34), Label(UI_Text.survival_horde, 16).Tint(Hue.Red.Light))
                     .Gap(6)
                     .Anchor(Alignment.Left, -120, 0),
                 Box(
@@ -85,7 +85,7 @@ internal static class SurvivalHud
                 Column(
                         Amount(Icons.Scrap, Bound(SurvivalModeObjectiveItem.Paths.Text), 19)
                             .HiddenWhen(SurvivalModeObjectiveItem.Paths.Complete),
-                        Label("survival_machine_done", 16)
+                        Label(UI_Text.survival_machine_done, 16)
                             .Tint(Paint.Good)
                             .VisibleWhen(SurvivalModeObjectiveItem.Paths.Complete),
                         Bar(SurvivalModeObjectiveItem.Paths.BarFillPercent, Hue.Green, height: 12).Width(100)

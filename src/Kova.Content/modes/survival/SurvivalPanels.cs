@@ -18,13 +18,16 @@ internal static class SurvivalPanels
                 ChoiceCards
                     .RowOf(nameof(SurvivalModePowerupSelection.CandidateList), PowerupCard.Make())
                     .Anchor(Alignment.Center, 0, 2),
-                Banner("survival_choose_powerup", Hue.Red)
+                Banner(UI_Text.survival_choose_powerup, Hue.Red)
                     .Size(600, 72)
                     .Anchor(Alignment.Center, 0, 250)
                     .SlidesIn(0, 70),
                 Row(
                         Buttons
-                            .Neutral("survival_continue", nameof(ISurvivalModePowerupSelection.OnPressContinueButton))
+                            .Neutral(
+                                UI_Text.survival_continue,
+                                nameof(ISurvivalModePowerupSelection.OnPressContinueButton)
+                            )
                             .Size(220, 64),
                         Box(
                                 OpenAnother(0, Hue.Purple, Icons.Video),
@@ -51,7 +54,7 @@ internal static class SurvivalPanels
         Buttons
             .Labelled(
                 hue,
-                "survival_open_another",
+                UI_Text.survival_open_another,
                 nameof(ISurvivalModePowerupSelection.OnPressOpenAnotherButton),
                 picture
             )
@@ -66,7 +69,10 @@ internal static class SurvivalPanels
                         Win(),
                         Loss(),
                         Buttons
-                            .Primary("survival_continue", nameof(ISurvivalModeEndGamePopup.OnContinueButtonPressed))
+                            .Primary(
+                                UI_Text.survival_continue,
+                                nameof(ISurvivalModeEndGamePopup.OnContinueButtonPressed)
+                            )
                             .WithKey(Key.Enter, Key.Space)
                             .Size(260, 64)
                             .PopsIn()
@@ -82,7 +88,7 @@ internal static class SurvivalPanels
     private static Widget Win() =>
         Column(
                 Box(Sunburst(420, Paint.Gold.WithAlpha(0.35f)), Icon(Icons.Trophy, 150).Bobbing(4)).Size(200, 170),
-                Headline("survival_victory"),
+                Headline(UI_Text.survival_victory),
                 Title(Bound(SurvivalModeEndGamePopup.Paths.VictoryText)),
                 Row(Prize(1), Prize(2), Prize(3)).Gap(24).Height(120)
             )
@@ -140,8 +146,8 @@ internal static class SurvivalPanels
     private static Widget Loss() =>
         Column(
                 Box(Icon(Icons.Skull, 130)).Size(160, 140),
-                Headline("survival_defeat").Tint(Paint.Bad),
-                Paragraph("survival_lost_screen_text", 19).Width(520),
+                Headline(UI_Text.survival_defeat).Tint(Paint.Bad),
+                Paragraph(UI_Text.survival_lost_screen_text, 19).Width(520),
                 Row().Gap(14).BindList(nameof(SurvivalModeEndGamePopup.ObjectiveItems), SurvivalHud.Objective())
             )
             .Gap(10)

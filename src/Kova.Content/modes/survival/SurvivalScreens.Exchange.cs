@@ -11,14 +11,14 @@ internal static partial class SurvivalScreens
     /// <summary>The workshop's shelf: what the event's tokens buy, with the stock left in this event.</summary>
     private static Widget Exchange() =>
         Page(
-                "survival_exchange_title",
+                UI_Text.survival_exchange_title,
                 nameof(ISurvivalExchange.Close),
                 Column(
                         Row(
                                 Icon(Icons.Clock, 28),
                                 Label(Bound(SurvivalExchange.Paths.TextTimeRemaining), 19),
                                 Spacer(),
-                                Caption("survival_exchange_note")
+                                Caption(UI_Text.survival_exchange_note)
                             )
                             .Gap(8)
                             .FillWidth(),
@@ -73,7 +73,7 @@ internal static partial class SurvivalScreens
                                     )
                                     .Size(150, 52)
                                     .HiddenWhen(MerchantOfferItem.Paths.SoldOut),
-                                Badge("survival_sold_out", Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)
+                                Badge(UI_Text.survival_sold_out, Hue.Grey).VisibleWhen(MerchantOfferItem.Paths.SoldOut)
                             )
                             .HiddenWhen(MerchantOfferItem.Paths.IsLocked),
                         Paragraph(Bound(MerchantOfferItem.Paths.LockedText), 15)

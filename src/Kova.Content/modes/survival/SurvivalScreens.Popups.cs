@@ -9,13 +9,13 @@ internal static partial class SurvivalScreens
     private static Widget Info() =>
         Modal(
                 Window(
-                        "survival_info_title",
+                        UI_Text.survival_info_title,
                         null,
                         Hue.Blue,
                         Box(
-                                InfoPage(0, Icons.Scrap, "survival_info_1"),
-                                InfoPage(1, Icons.Wrench, "survival_info_2"),
-                                InfoPage(2, Icons.Skull, "survival_info_3")
+                                InfoPage(0, Icons.Scrap, UI_Text.survival_info_1),
+                                InfoPage(1, Icons.Wrench, UI_Text.survival_info_2),
+                                InfoPage(2, Icons.Skull, UI_Text.survival_info_3)
                             )
                             .Size(560, 220),
                         Row(
@@ -32,7 +32,7 @@ internal static partial class SurvivalScreens
                             .Gap(24)
                             .Height(56),
                         Buttons
-                            .Primary("popup_button_got_it", nameof(ISurvivalModeInfoPopup.Close))
+                            .Primary(UI_Text.popup_button_got_it, nameof(ISurvivalModeInfoPopup.Close))
                             .WithKey(Key.Enter)
                             .VisibleWhen(PagedInfoPopup.Paths.VisibleCloseButton)
                     )
@@ -50,7 +50,7 @@ internal static partial class SurvivalScreens
             )
             .Size(18);
 
-    private static Widget InfoPage(int page, Sprite icon, string text) =>
+    private static Widget InfoPage(int page, Sprite icon, [LocaliseKey] string text) =>
         Row(Showcase(icon, 110), Paragraph(text, 19).Width(380))
             .Gap(34)
             .VisibleWhen(PagedInfoPopup.Paths.VisiblePage, page)
@@ -58,7 +58,7 @@ internal static partial class SurvivalScreens
 
     private static Widget DifficultyInfo() =>
         Dialog(
-                "survival_difficulties_title",
+                UI_Text.survival_difficulties_title,
                 nameof(ISurvivalModeDifficultyInfoPopup.Close),
                 620,
                 DifficultyRow(1, Hue.Green, Icons.Skull),
@@ -74,7 +74,7 @@ internal static partial class SurvivalScreens
         ListRow(
             Tile(icon, hue, Plain($"{number}"), 64),
             Column(
-                    Heading("level_x").Localised("level_x", number).Named("Name"),
+                    Heading(UI_Text.level_x).Localised(UI_Text.level_x, number).Named("Name"),
                     Row(
                             Icon(Icons.Scrap, 26),
                             Label(
@@ -114,10 +114,10 @@ internal static partial class SurvivalScreens
     private static Widget NoMoreAttempts() =>
         Box(
                 Dialog(
-                    "survival_no_attempts_title",
+                    UI_Text.survival_no_attempts_title,
                     nameof(ISurvivalModeNoMoreAttemptsPopup.Close),
                     560,
-                    Paragraph("survival_no_attempts", 18).FillWidth(),
+                    Paragraph(UI_Text.survival_no_attempts, 18).FillWidth(),
                     Label(Bound(SurvivalModeNoMoreAttemptsPopup.Paths.NextResetText), 18).Tint(Paint.Sky),
                     Row(
                             Column(
@@ -126,17 +126,17 @@ internal static partial class SurvivalScreens
                                             Icons.Gold,
                                             Bound(SurvivalModeNoMoreAttemptsPopup.Paths.BuyMoreAttemptsCost),
                                             nameof(ISurvivalModeNoMoreAttemptsPopup.OnPressedGoldButton),
-                                            "survival_three_attempts"
+                                            UI_Text.survival_three_attempts
                                         )
                                         .Size(220, 70),
-                                    Caption("survival_any_number")
+                                    Caption(UI_Text.survival_any_number)
                                 )
                                 .Gap(4),
                             Column(
                                     Buttons
                                         .Labelled(
                                             Hue.Purple,
-                                            "survival_one_attempt",
+                                            UI_Text.survival_one_attempt,
                                             nameof(ISurvivalModeNoMoreAttemptsPopup.OnPressedWatchAdButton),
                                             Icons.Video
                                         )

@@ -27,7 +27,7 @@ internal static partial class SurvivalScreens
         var columns = Row(EventColumn(), DifficultyColumn(), ToolsColumn()).Gap(22).Anchor(Alignment.Center, 0, -4);
         columns.Ensure<CanvasGroup>().Animated(PanelGraph, unscaled: true);
         return Page(
-                "survival_title",
+                UI_Text.survival_title,
                 nameof(ISurvivalModePanel.OnPressedBack),
                 columns.ExposeAnimator(SurvivalModePanel.Paths.PanelAnimator),
                 Buttons.Info(nameof(ISurvivalModePanel.OnPressedBetaInfoButton))
@@ -46,7 +46,7 @@ internal static partial class SurvivalScreens
                     .Gap(8)
                     .HiddenWhen(SurvivalModePanel.Paths.EventExpired)
                     .Named("EndsIn"),
-                Label("survival_event_over", 20)
+                Label(UI_Text.survival_event_over, 20)
                     .Tint(Paint.Bad)
                     .VisibleWhen(SurvivalModePanel.Paths.EventExpired)
                     .Named("Over"),
@@ -84,7 +84,7 @@ internal static partial class SurvivalScreens
                             .Height(52)
                             .FillWidth()
                             .HiddenWhen(SurvivalWeaponPack.Paths.Purchased),
-                        Row(Icon(Icons.Tick, 30), Label("survival_pack_owned", 18).Tint(Paint.Good))
+                        Row(Icon(Icons.Tick, 30), Label(UI_Text.survival_pack_owned, 18).Tint(Paint.Good))
                             .Gap(6)
                             .VisibleWhen(SurvivalWeaponPack.Paths.Purchased)
                             .Named("Owned")
@@ -115,7 +115,7 @@ internal static partial class SurvivalScreens
                     )
                     .Gap(12),
                 Row(Skulls(), Buttons.Info(nameof(ISurvivalModePanel.OnPressedDifficultyInfoButton))).Gap(12),
-                Caption("survival_prizes_today"),
+                Caption(UI_Text.survival_prizes_today),
                 Row(
                         Prize(
                             1,
@@ -140,7 +140,7 @@ internal static partial class SurvivalScreens
                         Hue.Green,
                         nameof(ISurvivalModePanel.OnPressedPlay),
                         Icon(Icons.Skull, 40),
-                        ((Words)"survival_play").In(TextStyles.Button with { Size = 34 }, Paint.Cream)
+                        ((Words)UI_Text.survival_play).In(TextStyles.Button with { Size = 34 }, Paint.Cream)
                     )
                     .Height(78)
                     .Width(300)
@@ -190,7 +190,7 @@ internal static partial class SurvivalScreens
                     )
                     .Size(84),
                 Label(Bound(amountPath), 19).Tint(Paint.Gold),
-                Caption("level_x").Localised("level_x", number)
+                Caption(UI_Text.level_x).Localised(UI_Text.level_x, number)
             )
             .Gap(2)
             .Pressable(onPress)
@@ -201,7 +201,7 @@ internal static partial class SurvivalScreens
                 Buttons
                     .Labelled(
                         Hue.Gold,
-                        "survival_exchange",
+                        UI_Text.survival_exchange,
                         nameof(ISurvivalModePanel.OnPressedSurvivalExchange),
                         Icons.Shop
                     )
@@ -212,14 +212,14 @@ internal static partial class SurvivalScreens
                         Hue.Blue,
                         nameof(ISurvivalModePanel.OnPressedInfoButton),
                         Icon(Icons.Question, 36),
-                        ((Words)"survival_how_to_play").In(TextStyles.Button, Paint.Cream)
+                        ((Words)UI_Text.survival_how_to_play).In(TextStyles.Button, Paint.Cream)
                     )
                     .Height(64)
                     .FillWidth(),
                 Well(
-                        Row(Icon(Icons.Scrap, 40), Paragraph("survival_goal_scrap", 16).FillWidth()).Gap(10),
-                        Row(Icon(Icons.Wrench, 40), Paragraph("survival_goal_machines", 16).FillWidth()).Gap(10),
-                        Row(Icon(Icons.Skull, 40), Paragraph("survival_goal_horde", 16).FillWidth()).Gap(10)
+                        Row(Icon(Icons.Scrap, 40), Paragraph(UI_Text.survival_goal_scrap, 16).FillWidth()).Gap(10),
+                        Row(Icon(Icons.Wrench, 40), Paragraph(UI_Text.survival_goal_machines, 16).FillWidth()).Gap(10),
+                        Row(Icon(Icons.Skull, 40), Paragraph(UI_Text.survival_goal_horde, 16).FillWidth()).Gap(10)
                     )
                     .FillWidth()
             )

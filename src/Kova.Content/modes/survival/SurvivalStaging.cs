@@ -63,7 +63,7 @@ public static class SurvivalStaging
                 "UI",
                 text => (text.Color, text.FontSize, text.Size) = (Paint.Gold, 0.6f, new(8f, 1f))
             )
-            .With<LocalizedWorldText>(words => words._key = "survival_good_luck")
+            .With<LocalizedWorldText>(words => words._key = UI_Text.survival_good_luck)
             .Playing(Clip.Loop("bob", 1f).MoveY("", 0f, 0.12f))
             .Inactive();
         var staging = Template

@@ -23,7 +23,7 @@ internal static class MerchantScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Purple.Light.WithAlpha(0.16f)),
-                Banner("merchant_wares", Hue.Purple).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
+                Banner(UI_Text.merchant_wares, Hue.Purple).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
                 RowOf(MerchantRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 Row(VideoButton(), LeaveButton()).Gap(28).Anchor(Alignment.Center, 0, -232),
                 TicketAnimation().ExposeObject(MerchantRewardSelection.Paths.AdSkipAnimatorGO)
@@ -73,16 +73,18 @@ internal static class MerchantScreen
                 nameof(MerchantRewardSelection.OnPressRewardVideo),
                 Icon(Icons.Video, 32).HiddenWhen(MerchantRewardSelection.Paths.AdSkipAvailable),
                 Icon(Icons.Ticket, 32).VisibleWhen(MerchantRewardSelection.Paths.AdSkipAvailable),
-                Buttons.Wording("merchant_one_more")
+                Buttons.Wording(UI_Text.merchant_one_more)
             )
             .Silent()
-            .WithBadge(Badge("merchant_card_free", Hue.Gold).VisibleWhen(MerchantRewardSelection.Paths.VisibleMCBonus))
+            .WithBadge(
+                Badge(UI_Text.merchant_card_free, Hue.Gold).VisibleWhen(MerchantRewardSelection.Paths.VisibleMCBonus)
+            )
             .PopsIn()
             .VisibleWhen(MerchantRewardSelection.Paths.VisibleRewardVideoButton);
 
     private static Widget LeaveButton() =>
         Buttons
-            .Primary("merchant_leave", nameof(MerchantRewardSelection.OnPressContinue))
+            .Primary(UI_Text.merchant_leave, nameof(MerchantRewardSelection.OnPressContinue))
             .Silent()
             .WithKey(Key.Enter)
             .PopsIn()

@@ -27,7 +27,7 @@ internal static class MinibossOfferScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Red.Light.WithAlpha(0.16f)),
-                Banner("miniboss_offer_title", Hue.Red).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
+                Banner(UI_Text.miniboss_offer_title, Hue.Red).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
                 RowOf(MerchantMinibossRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 HealthBar().Anchor(Alignment.Center, 0, -190),
                 Box(PowerupScreen.Reroll())
@@ -130,7 +130,7 @@ internal static class MinibossOfferScreen
 
     private static Widget DeclineButton() =>
         Buttons
-            .Danger("miniboss_offer_decline", nameof(MerchantMinibossRewardSelection.OnPressDecline))
+            .Danger(UI_Text.miniboss_offer_decline, nameof(MerchantMinibossRewardSelection.OnPressDecline))
             .AsBackButton()
             .PopsIn();
 }

@@ -7,7 +7,7 @@ namespace Kova.Content;
 /// <summary>A card of the powerup panel. Its colour tells the category, and its halo and gem the rarity.</summary>
 internal static class PowerupCard
 {
-    private const string Category = "PowerupCategory";
+    private const string Category = CandidatePowerupItem.Paths.PowerupCategory;
     private const string Body = "Deal/Body";
 
     private static Hue[] CategoryHues => [Hue.Red, Hue.Green, Hue.Purple, Hue.Teal, Hue.Teal, Hue.Steel];
@@ -41,7 +41,7 @@ internal static class PowerupCard
                 .VisibleWhen(CandidatePowerupItem.Paths.VisibleColourTint),
             Blurb(Bound(CandidatePowerupItem.Paths.Description))
                 .VisibleWhen(CandidatePowerupItem.Paths.VisibleDescription),
-            Blurb("choice_untried").Tint(Paint.Muted).HiddenWhen(CandidatePowerupItem.Paths.VisibleDescription),
+            Blurb(UI_Text.choice_untried).Tint(Paint.Muted).HiddenWhen(CandidatePowerupItem.Paths.VisibleDescription),
             Label(Bound(CandidatePowerupItem.Paths.ExtraDescription), 15)
                 .Tint(Paint.Good)
                 .Size(186, 22)
@@ -49,7 +49,7 @@ internal static class PowerupCard
                 .VisibleWhen(CandidatePowerupItem.Paths.VisibleExtraDescription),
             LevelStep(Hue.Slate).VisibleWhen(CandidatePowerupItem.Paths.VisibleLevel),
             LevelStep(Hue.Teal).VisibleWhen(CandidatePowerupItem.Paths.VisibleCyberLevel),
-            Badge("choice_new", Hue.Gold)
+            Badge(UI_Text.choice_new, Hue.Gold)
                 .Anchor(Alignment.TopRight, 4, 2)
                 .Pulsing()
                 .VisibleWhen(CandidatePowerupItem.Paths.IsNewlyUnlocked),
@@ -107,7 +107,7 @@ internal static class PowerupCard
 
     private static Widget LevelStep(Hue hue) =>
         Row(
-                Label(BoundIn("choice_level", CandidatePowerupItem.Paths.CurrentLevel), 14),
+                Label(BoundIn(UI_Text.choice_level, CandidatePowerupItem.Paths.CurrentLevel), 14),
                 Icon(Icons.Play, 13),
                 Label(Bound(CandidatePowerupItem.Paths.NextLevel), 17).Tint(Paint.Good)
             )

@@ -32,7 +32,7 @@ internal static class PowerupScreen
                 Ribbon(Hue.Blue),
                 Ribbon(Hue.Teal).VisibleWhen(PowerupSelection.Paths.VisibleCyberdeck),
                 Ribbon(Hue.Gold).VisibleWhen(PowerupSelection.Paths.VisibleGoldHeader),
-                Badge("choice_extra_level", Hue.Teal)
+                Badge(UI_Text.choice_extra_level, Hue.Teal)
                     .Anchor(Alignment.Bottom, 0, -14)
                     .VisibleWhen(PowerupSelection.Paths.VisibleCyberdeckExtraLevel)
             )
@@ -52,7 +52,7 @@ internal static class PowerupScreen
                 Hue.Blue,
                 nameof(PowerupReroll.OnPress),
                 dice.ExposeAnimator(PowerupReroll.Paths.PanelAnimator),
-                Buttons.Wording("choice_reroll"),
+                Buttons.Wording(UI_Text.choice_reroll),
                 Label(Bound(PowerupReroll.Paths.Count), 21).Tint(Paint.Gold)
             )
             .WithKey(Key.R)

@@ -8,14 +8,14 @@ internal static class EndOfRoadScreen
 {
     public static Widget Make() =>
         Dialog(
-                "end_of_road_title",
+                UI_Text.end_of_road_title,
                 nameof(IEndOfGameMessageContext.OnCloseClicked),
                 width: 500,
                 Showcase(Icons.Car, 104),
-                Paragraph("end_of_road_message").FillWidth(),
+                Paragraph(UI_Text.end_of_road_message).FillWidth(),
                 Buttons.Labelled(
                     Hue.Blue,
-                    "end_of_road_feedback",
+                    UI_Text.end_of_road_feedback,
                     nameof(IEndOfGameMessageContext.OnFeedbackButtonClicked),
                     Icons.Mail
                 )

@@ -28,7 +28,7 @@ internal static partial class EndScreen
 
     private static Widget BestMark() =>
         Box(
-                Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge("end_best", Hue.Blue).At(0, -31))
+                Box(Image(Paint.Cream).Size(4, BarHeight + 8), Badge(UI_Text.end_best, Hue.Blue).At(0, -31))
                     .Size(0)
                     .BindPosition(EndGame.Paths.PlayerDistanceBarPosition)
             )

@@ -21,7 +21,7 @@ internal static partial class EndScreen
             .Padding(ArrowSize / 2 + 4, 0)
             .MinSize(PanelWidth - 36, ShelfHeight)
             .BindList(EndGame.Paths.RewardItemList, RewardTile());
-        var note = Paragraph("end_no_rewards").Tint(Paint.Muted);
+        var note = Paragraph(UI_Text.end_no_rewards).Tint(Paint.Muted);
         tiles.With<EmptyListNote>(list => list._note = note);
         var view = Scroll(Axis.Horizontal, tiles);
         var shelf = Box(note, view).With<ScrollArrows>(out var arrows);
@@ -61,7 +61,7 @@ internal static partial class EndScreen
                     .Size(TileSize - 8, 26)
                     .Anchor(Alignment.Bottom, 0, 4)
                     .VisibleWhen(RewardItemEndScreen.Paths.VisibleValue),
-                Badge("end_bonus", Hue.Red)
+                Badge(UI_Text.end_bonus, Hue.Red)
                     .Scaled(0.8f)
                     .Anchor(Alignment.Top, 0, 13)
                     .VisibleWhen(RewardItemEndScreen.Paths.VisibleCustomBonusText)

@@ -7,7 +7,7 @@ namespace Kova.Content;
 /// <summary>The end of a run: a verdict, the bar of the road or of the rooms, the rewards and the way back.</summary>
 internal static partial class EndScreen
 {
-    private const string Style = "EndGameScreenStyle";
+    private const string Style = EndGame.Paths.EndGameScreenStyle;
     private const float PanelWidth = 760;
     private const float BarWidth = 620;
 
@@ -30,21 +30,21 @@ internal static partial class EndScreen
     private static Widget[] Verdicts() =>
         [
             Box(
-                    Failure(FailReason.NoFuel, Icons.Fuel, "end_no_fuel"),
-                    Failure(FailReason.EngineBreak, Icons.Wrench, "end_engine_break"),
-                    Failure(FailReason.TooSlow, Icons.Clock, "end_too_slow")
+                    Failure(FailReason.NoFuel, Icons.Fuel, UI_Text.end_no_fuel),
+                    Failure(FailReason.EngineBreak, Icons.Wrench, UI_Text.end_engine_break),
+                    Failure(FailReason.TooSlow, Icons.Clock, UI_Text.end_too_slow)
                 )
                 .VisibleWhen(Style, EndScreenStyle.FailedDriving),
-            Verdict(Icons.Flag, "end_arrived", won: true).VisibleWhen(Style, EndScreenStyle.SuccessDriving),
-            Verdict(Icons.Skull, "end_defeated", won: false).VisibleWhen(Style, EndScreenStyle.FailedLooting),
-            Verdict(Icons.Trophy, "end_cleared", won: true).VisibleWhen(Style, EndScreenStyle.SuccessLooting),
+            Verdict(Icons.Flag, UI_Text.end_arrived, won: true).VisibleWhen(Style, EndScreenStyle.SuccessDriving),
+            Verdict(Icons.Skull, UI_Text.end_defeated, won: false).VisibleWhen(Style, EndScreenStyle.FailedLooting),
+            Verdict(Icons.Trophy, UI_Text.end_cleared, won: true).VisibleWhen(Style, EndScreenStyle.SuccessLooting),
         ];
 
-    private static Widget Failure(FailReason reason, Sprite icon, string key) =>
+    private static Widget Failure(FailReason reason, Sprite icon, [LocaliseKey] string key) =>
         Verdict(icon, key, won: false).VisibleWhen(EndGame.Paths.VisibleFailReason, reason);
 
     /// <summary>An emblem, a ribbon, and under it a remark whose key is the ribbon's with "_remark".</summary>
-    private static Widget Verdict(Sprite emblem, string key, bool won) =>
+    private static Widget Verdict(Sprite emblem, [LocaliseKey] string key, bool won) =>
         Box(
                 (won ? Sunburst(420, Paint.Gold.WithAlpha(0.55f)) : Glow(340, Paint.Bad.WithAlpha(0.4f))).At(0, 40),
                 Icon(emblem, 92).At(0, 52).Bobbing(4),
@@ -67,7 +67,7 @@ internal static partial class EndScreen
                     )
                     .FillWidth()
                     .Height(124),
-                Section("end_rewards"),
+                Section(UI_Text.end_rewards),
                 Rewards()
             )
             .Width(PanelWidth);

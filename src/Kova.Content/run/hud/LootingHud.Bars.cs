@@ -46,7 +46,7 @@ public static partial class LootingHud
                 BarFill(Hue.Orange, BarHeight).BindFill(PlayerExperienceBar.Paths.PlayerExperienceFillOverflow),
                 BarFill(Hue.Blue, BarHeight).BindFill(PlayerExperienceBar.Paths.PlayerExperienceFill),
                 FillTip(),
-                Label("hud_level_ready", 15)
+                Label(UI_Text.hud_level_ready, 15)
                     .Margin((8, -4))
                     .Pulsing(0.05f)
                     .VisibleWhen(PlayerExperienceBar.Paths.VisibleReadyToLevelUp)

@@ -19,7 +19,7 @@ public static partial class LootingHud
                     .Size(180, 170)
                     .VisibleWhen(GameLooting.Paths.FixedJoystick),
                 Buttons
-                    .Hold(Hue.Green, Buttons.Wording("hud_jump"), nameof(IGameLooting.OnJumpButtonPressed))
+                    .Hold(Hue.Green, Buttons.Wording(UI_Text.hud_jump), nameof(IGameLooting.OnJumpButtonPressed))
                     .Hinting(Key.Space)
                     .Size(130, 80)
                     .Anchor(Alignment.BottomRight, -Edge, Edge)

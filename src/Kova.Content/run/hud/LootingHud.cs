@@ -64,9 +64,9 @@ public static partial class LootingHud
     /// <summary>What makes this room harder.</summary>
     private static Widget Conditions() =>
         Row(
-                Amount(Icons.Skull, BoundIn("hud_enemy_level", GameLooting.Paths.EnemyLevel), 15)
+                Amount(Icons.Skull, BoundIn(UI_Text.hud_enemy_level, GameLooting.Paths.EnemyLevel), 15)
                     .VisibleWhen(GameLooting.Paths.VisibleRoomNotification),
-                Row([Label("hud_heat", 15).Tint(Hue.Orange.Light), .. Enumerable.Range(0, 3).Select(HeatFlame)])
+                Row([Label(UI_Text.hud_heat, 15).Tint(Hue.Orange.Light), .. Enumerable.Range(0, 3).Select(HeatFlame)])
                     .VisibleWhen(GameLooting.Paths.VisibleHeatMode),
                 RoomDefence()
             )
@@ -83,7 +83,7 @@ public static partial class LootingHud
 
     private static Widget RoomDefence()
     {
-        var warning = Amount(Icons.Warning, "hud_defences", 15);
+        var warning = Amount(Icons.Warning, UI_Text.hud_defences, 15);
         warning.Animated(
             AnimatorGraph
                 .Named("room defence")

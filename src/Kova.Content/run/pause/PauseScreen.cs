@@ -10,7 +10,7 @@ public static class PauseScreen
 
     public static Widget Make() =>
         Dialog(
-                "pause_title",
+                UI_Text.pause_title,
                 nameof(IPauseMenu.OnClosePressed),
                 880,
                 Row(HeroSheet(), Gains()).Gap(22).Height(384).FillWidth(),
@@ -38,14 +38,14 @@ public static class PauseScreen
                     .Gap(12)
                     .Align(Alignment.Left)
                     .FillWidth(),
-                Stat(Icons.Heart, "pause_health", PauseMenu.Paths.HealthValue),
-                Stat(Icons.Sword, "pause_attack", PauseMenu.Paths.AttackValue),
-                Stat(Icons.Bolt, "pause_attack_speed", PauseMenu.Paths.AttackSpeedValue),
-                Stat(Icons.Clock, "pause_reload", PauseMenu.Paths.ReloadTimeValue)
+                Stat(Icons.Heart, UI_Text.pause_health, PauseMenu.Paths.HealthValue),
+                Stat(Icons.Sword, UI_Text.pause_attack, PauseMenu.Paths.AttackValue),
+                Stat(Icons.Bolt, UI_Text.pause_attack_speed, PauseMenu.Paths.AttackSpeedValue),
+                Stat(Icons.Clock, UI_Text.pause_reload, PauseMenu.Paths.ReloadTimeValue)
                     .VisibleWhen(PauseMenu.Paths.VisibleReloadTime),
-                Stat(Icons.Target, "pause_critical", PauseMenu.Paths.CritChanceValue),
-                Stat(LootingHud.Drawing("boot"), "pause_speed", PauseMenu.Paths.MoveSpeedValue),
-                Stat(Icons.Shield, "armour", PauseMenu.Paths.ArmourValue)
+                Stat(Icons.Target, UI_Text.pause_critical, PauseMenu.Paths.CritChanceValue),
+                Stat(LootingHud.Drawing("boot"), UI_Text.pause_speed, PauseMenu.Paths.MoveSpeedValue),
+                Stat(Icons.Shield, UI_Text.armour, PauseMenu.Paths.ArmourValue)
             )
             .Gap(5)
             .Width(310)
@@ -67,7 +67,7 @@ public static class PauseScreen
                     .Gap(16)
                     .Height(36)
                     .FillWidth(),
-                Section("pause_gains"),
+                Section(UI_Text.pause_gains),
                 Scrolling(
                         Column(
                                 Shelf(PauseMenu.Paths.ActivePowerups, PowerupTile()),
@@ -80,7 +80,7 @@ public static class PauseScreen
                     )
                     .Fill()
                     .Overlay(
-                        Column(Icon(Icons.Backpack, 72).Alpha(0.35f), Caption("pause_no_gains").Width(260))
+                        Column(Icon(Icons.Backpack, 72).Alpha(0.35f), Caption(UI_Text.pause_no_gains).Width(260))
                             .Gap(6)
                             .At(0, 0)
                             .HiddenWhen(PauseMenu.Paths.HasAnyPowerups)
@@ -142,15 +142,18 @@ public static class PauseScreen
 
     private static Widget Choices() =>
         Row(
-                Buttons.Danger("pause_quit", nameof(IPauseMenu.OnGaragePressed)),
+                Buttons.Danger(UI_Text.pause_quit, nameof(IPauseMenu.OnGaragePressed)),
                 Buttons.Icon(Icons.Gear, nameof(IPauseMenu.OnSettingsPressed)),
                 Buttons.Icon(Icons.Mail, nameof(IPauseMenu.OnReportButtonPressed)),
                 Spacer(),
                 Buttons
-                    .Labelled(Hue.Blue, "pause_missions", nameof(IPauseMenu.OnMissionsPressed), Icons.Missions)
+                    .Labelled(Hue.Blue, UI_Text.pause_missions, nameof(IPauseMenu.OnMissionsPressed), Icons.Missions)
                     .Overlay(Padlock(28).HiddenWhen(PauseMenu.Paths.MissionsButtonEnabled))
                     .VisibleWhen(PauseMenu.Paths.VisibleMissionsButton),
-                Buttons.Primary("pause_resume", nameof(IPauseMenu.OnClosePressed)).Width(210).WithKey(Key.Enter, Key.P)
+                Buttons
+                    .Primary(UI_Text.pause_resume, nameof(IPauseMenu.OnClosePressed))
+                    .Width(210)
+                    .WithKey(Key.Enter, Key.P)
             )
             .Gap(14)
             .FillWidth();

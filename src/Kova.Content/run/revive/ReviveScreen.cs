@@ -20,11 +20,11 @@ public static class ReviveScreen
     private static Widget Offer() =>
         Modal(
                 Window(
-                        "revive_title",
+                        UI_Text.revive_title,
                         nameof(ILootingRevive.OnCloseRevivePanelClicked),
                         Hue.Red,
                         Heartbeat(),
-                        Paragraph("revive_once"),
+                        Paragraph(UI_Text.revive_once),
                         Row(
                                 GoldChoice(),
                                 HeartChoice(),
@@ -41,7 +41,11 @@ public static class ReviveScreen
                             )
                             .Gap(22)
                             .Align(Alignment.Top),
-                        Buttons.Small(Hue.Slate, "revive_decline", nameof(ILootingRevive.OnCloseRevivePanelClicked))
+                        Buttons.Small(
+                            Hue.Slate,
+                            UI_Text.revive_decline,
+                            nameof(ILootingRevive.OnCloseRevivePanelClicked)
+                        )
                     )
                     .Width(540)
             )
@@ -71,7 +75,7 @@ public static class ReviveScreen
                         Icons.Gold,
                         Bound(LootingRevive.Paths.GoldPrice),
                         nameof(ILootingRevive.OnGoldPressed),
-                        "revive_action"
+                        UI_Text.revive_action
                     )
                     .WithKey(Key.Enter),
                 Note(LootingRevive.Paths.GoldButtonNoteText, LootingRevive.Paths.VisibleGoldButtonNote)
@@ -85,7 +89,7 @@ public static class ReviveScreen
                         Icons.Revive,
                         Bound(LootingRevive.Paths.Hearts),
                         nameof(ILootingRevive.OnHeartPressed),
-                        "revive_action",
+                        UI_Text.revive_action,
                         Hue.Green
                     )
                     .WithKey(Key.Enter),
@@ -95,7 +99,7 @@ public static class ReviveScreen
 
     private static Widget AdChoice(Sprite icon, [ContextPath] string onClick, [ContextPath] string offeredPath) =>
         Choice(
-                Buttons.Labelled(Hue.Purple, "revive_action", onClick, icon).Named(onClick).WithKey(Key.V),
+                Buttons.Labelled(Hue.Purple, UI_Text.revive_action, onClick, icon).Named(onClick).WithKey(Key.V),
                 Note(LootingRevive.Paths.VideoButtonNoteText, LootingRevive.Paths.VisibleVideoButtonNote)
             )
             .VisibleWhen(offeredPath);
@@ -108,7 +112,7 @@ public static class ReviveScreen
     /// <summary>The shop's own gold packs, for gold to revive with.</summary>
     private static Widget Shop() =>
         Dialog(
-            "revive_shop",
+            UI_Text.revive_shop,
             nameof(ILootingRevive.OnBackButtonShop),
             720,
             Scrolling(Grid(0, 206, 336).Gap(10).BindList(LootingRevive.Paths.GoldPacks, PackCards.Gold()))
@@ -132,7 +136,7 @@ public static class ReviveScreen
             unscaled: true
         );
         return Row(
-                Banner("revive_ready", Hue.Green),
+                Banner(UI_Text.revive_ready, Hue.Green),
                 Medal(Bound(LootingRevive.Paths.CountdownTimer), Hue.Gold, 60).Pulsing(0.04f)
             )
             .Gap(6)

@@ -32,10 +32,10 @@ internal static class SpinWheelScreen
         var panel = Box(
             Box().Background(Paint.Scrim),
             Sunburst(1200, Hue.Gold.Light.WithAlpha(0.14f)),
-            Banner("spinwheel_title", Hue.Purple)
+            Banner(UI_Text.spinwheel_title, Hue.Purple)
                 .Anchor(Alignment.Center, 0, 276)
                 .HiddenWhen(SpinWheelPanel.Paths.VisibleTitle),
-            Banner("spinwheel_special_title", Hue.Red)
+            Banner(UI_Text.spinwheel_special_title, Hue.Red)
                 .Anchor(Alignment.Center, 0, 276)
                 .VisibleWhen(SpinWheelPanel.Paths.VisibleTitle),
             Box(
@@ -46,12 +46,12 @@ internal static class SpinWheelScreen
                 .Anchor(Alignment.Center, 0, 26)
                 .Named("Wheels"),
             Row(
-                    SpinButton("spinwheel_spin", SpinWheelPanel.Paths.VisibleUnlockButton),
-                    SpinButton("spinwheel_skip", SpinWheelPanel.Paths.VisibleSkipButton),
+                    SpinButton(UI_Text.spinwheel_spin, SpinWheelPanel.Paths.VisibleUnlockButton),
+                    SpinButton(UI_Text.spinwheel_skip, SpinWheelPanel.Paths.VisibleSkipButton),
                     WatchButton(),
                     TicketButton(),
                     Buttons
-                        .Neutral("spinwheel_close", nameof(ISpinWheelPanel.OnClosePressed))
+                        .Neutral(UI_Text.spinwheel_close, nameof(ISpinWheelPanel.OnClosePressed))
                         .WithKey(Key.Enter)
                         .PopsIn()
                         .VisibleWhen(SpinWheelPanel.Paths.VisibleCloseButton)
@@ -152,7 +152,7 @@ internal static class SpinWheelScreen
         return (slice, item);
     }
 
-    private static Widget SpinButton(string text, [ContextPath] string visible) =>
+    private static Widget SpinButton([LocaliseKey] string text, [ContextPath] string visible) =>
         Buttons.Primary(text, nameof(ISpinWheelPanel.OnSpinPressed)).WithKey(Key.Space).PopsIn().VisibleWhen(visible);
 
     private static Widget Remaining([ContextPath] string shownWith) =>
@@ -163,13 +163,13 @@ internal static class SpinWheelScreen
 
     private static Widget WatchButton() =>
         Buttons
-            .Labelled(Hue.Purple, "spinwheel_watch", nameof(ISpinWheelPanel.OnWatchAdPressed), Icons.Video)
+            .Labelled(Hue.Purple, UI_Text.spinwheel_watch, nameof(ISpinWheelPanel.OnWatchAdPressed), Icons.Video)
             .PopsIn()
             .VisibleWhen(SpinWheelPanel.Paths.VisibleWatchAdButton);
 
     private static Widget TicketButton() =>
         Buttons
-            .Labelled(Hue.Purple, "spinwheel_ticket", nameof(ISpinWheelPanel.OnSkipAdButtonPressed), Icons.Ticket)
+            .Labelled(Hue.Purple, UI_Text.spinwheel_ticket, nameof(ISpinWheelPanel.OnSkipAdButtonPressed), Icons.Ticket)
             .PopsIn()
             .VisibleWhen(SpinWheelPanel.Paths.VisibleAdSkipButton);
 }

@@ -13,10 +13,10 @@ public static class VaultScreen
         Box(
                 Modal(
                     Window(
-                            "vault_title",
+                            UI_Text.vault_title,
                             null,
                             Hue.Teal,
-                            Paragraph("vault_offer").VisibleWhen(VaultPanel.Paths.VisibleSubHeading),
+                            Paragraph(UI_Text.vault_offer).VisibleWhen(VaultPanel.Paths.VisibleSubHeading),
                             Reel(),
                             Column(
                                     Label(Bound(VaultPanel.Paths.ItemName), 26),
@@ -77,19 +77,19 @@ public static class VaultScreen
 
     private static Widget WatchButton() =>
         Buttons
-            .Labelled(Hue.Purple, "vault_watch", nameof(IVaultPanel.OnWatchAdPressed), Icons.Video)
+            .Labelled(Hue.Purple, UI_Text.vault_watch, nameof(IVaultPanel.OnWatchAdPressed), Icons.Video)
             .PopsIn()
             .VisibleWhen(VaultPanel.Paths.VisibleWatchAdButton);
 
     private static Widget TicketButton() =>
         Buttons
-            .Labelled(Hue.Purple, "vault_ticket", nameof(IVaultPanel.OnSkipAdButtonPressed), Icons.Ticket)
+            .Labelled(Hue.Purple, UI_Text.vault_ticket, nameof(IVaultPanel.OnSkipAdButtonPressed), Icons.Ticket)
             .PopsIn()
             .VisibleWhen(VaultPanel.Paths.VisibleAdSkipButton);
 
     private static Widget ContinueButton() =>
         Buttons
-            .Primary("vault_continue", nameof(IVaultPanel.OnContinuePressed))
+            .Primary(UI_Text.vault_continue, nameof(IVaultPanel.OnContinuePressed))
             .WithKey(Key.Enter)
             .PopsIn()
             .VisibleWhen(VaultPanel.Paths.VisibleContinueButton);

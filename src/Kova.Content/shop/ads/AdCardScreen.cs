@@ -9,12 +9,12 @@ public static class AdCardScreen
     public static Widget Make() =>
         Modal(
                 Window(
-                        "ad_card_title",
+                        UI_Text.ad_card_title,
                         nameof(AdCardPanel.OnClose),
                         Hue.Purple,
                         Poster(),
-                        Paragraph("ad_card_wait").HiddenWhen(AdCardPanel.Paths.VisibleRewardReady),
-                        Paragraph("ad_card_done").VisibleWhen(AdCardPanel.Paths.VisibleRewardReady)
+                        Paragraph(UI_Text.ad_card_wait).HiddenWhen(AdCardPanel.Paths.VisibleRewardReady),
+                        Paragraph(UI_Text.ad_card_done).VisibleWhen(AdCardPanel.Paths.VisibleRewardReady)
                     )
                     .Width(520)
             )

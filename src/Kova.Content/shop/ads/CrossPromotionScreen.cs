@@ -16,12 +16,12 @@ public static class CrossPromotionScreen
     public static Widget Make() =>
         Modal(
                 Window(
-                        "promo_title",
+                        UI_Text.promo_title,
                         null,
                         Hue.Teal,
                         Row(
                                 Image().BindSprite(nameof(CrossPromotionPanel.ProductLogo)).Size(120),
-                                Paragraph("promo_pitch").Width(420)
+                                Paragraph(UI_Text.promo_pitch).Width(420)
                             )
                             .Gap(18),
                         Strip(),
@@ -64,13 +64,13 @@ public static class CrossPromotionScreen
                         Icon(Icons.Tick, 40).VisibleWhen(nameof(CrossPromotionPanel.VisibleCloseButton))
                     )
                     .Size(70),
-                Paragraph("promo_wait").HiddenWhen(nameof(CrossPromotionPanel.VisibleCloseButton)),
-                Paragraph("promo_done").VisibleWhen(nameof(CrossPromotionPanel.VisibleCloseButton))
+                Paragraph(UI_Text.promo_wait).HiddenWhen(nameof(CrossPromotionPanel.VisibleCloseButton)),
+                Paragraph(UI_Text.promo_done).VisibleWhen(nameof(CrossPromotionPanel.VisibleCloseButton))
             )
             .Gap(10);
 
     private static Widget Store() =>
-        Buttons.Gold("promo_get", nameof(CrossPromotionPanel.OnDownloadButtonClick)).WithKey(Key.Enter);
+        Buttons.Gold(UI_Text.promo_get, nameof(CrossPromotionPanel.OnDownloadButtonClick)).WithKey(Key.Enter);
 
     private static Widget Close() =>
         Buttons

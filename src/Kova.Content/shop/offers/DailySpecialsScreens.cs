@@ -11,10 +11,14 @@ internal static class DailySpecialsScreens
     public static Widget Group([ContextPath] string anchor) =>
         Column(
                 Column(
-                        Row(Section("shop_daily_specials"), OfferParts.Countdown(DailySpecials.Paths.TextTimeRemaining))
+                        Row(
+                                Section(UI_Text.shop_daily_specials),
+                                OfferParts.Countdown(DailySpecials.Paths.TextTimeRemaining)
+                            )
                             .Gap(16)
                             .WithBadge(
-                                Bubble("shop_daily_specials_new", 200).VisibleWhen(DailySpecials.Paths.VisibleNewBubble)
+                                Bubble(UI_Text.shop_daily_specials_new, 200)
+                                    .VisibleWhen(DailySpecials.Paths.VisibleNewBubble)
                             ),
                         Row().Gap(14).BindList(DailySpecials.Paths.Items, Item())
                     )
@@ -52,7 +56,7 @@ internal static class DailySpecialsScreens
                             .FillWidth()
                             .HiddenWhen(DailySpecialItem.Paths.Purchased)
                             .Named("BuyDailySpecial"),
-                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("shop_sold_out", 18))
+                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label(UI_Text.shop_sold_out, 18))
                             .Gap(6)
                             .VisibleWhen(DailySpecialItem.Paths.Purchased)
                     )
@@ -101,16 +105,20 @@ internal static class DailySpecialsScreens
                                 Label(Bound(DailySpecialPreviewPanel.Paths.ItemRarityText), 20),
                                 StatRow(
                                     Icons.Upgrade,
-                                    "shop_stat_level",
+                                    UI_Text.shop_stat_level,
                                     Bound(DailySpecialPreviewPanel.Paths.ItemLevelText)
                                 ),
                                 StatRow(
                                         Icons.Sword,
-                                        "shop_stat_attack",
+                                        UI_Text.shop_stat_attack,
                                         Bound(DailySpecialPreviewPanel.Paths.AttackValue)
                                     )
                                     .VisibleWhen(DailySpecialPreviewPanel.Paths.IsAttackEquipment),
-                                StatRow(Icons.Heart, "shop_stat_health", Bound(DailySpecialPreviewPanel.Paths.HPValue))
+                                StatRow(
+                                        Icons.Heart,
+                                        UI_Text.shop_stat_health,
+                                        Bound(DailySpecialPreviewPanel.Paths.HPValue)
+                                    )
                                     .HiddenWhen(DailySpecialPreviewPanel.Paths.IsAttackEquipment)
                             )
                             .Gap(8)
@@ -123,7 +131,7 @@ internal static class DailySpecialsScreens
                         Icons.Gold,
                         Bound(DailySpecialPreviewPanel.Paths.PriceText),
                         nameof(IDailySpecialPreviewPanel.OnBuyButtonPressed),
-                        "buy"
+                        UI_Text.buy
                     )
                     .Width(260)
                     .WithKey(Key.Enter)

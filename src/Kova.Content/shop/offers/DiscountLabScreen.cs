@@ -35,7 +35,7 @@ internal static class DiscountLabScreen
         return Modal(
                 Box(
                     Window(
-                            "shop_discount_lab",
+                            UI_Text.shop_discount_lab,
                             Back,
                             Hue.Teal,
                             Tabs(),
@@ -56,7 +56,7 @@ internal static class DiscountLabScreen
         Row(
                 Kit.Tabs(
                     Tab(
-                            "lab_daily",
+                            UI_Text.lab_daily,
                             nameof(IDiscountLab.OnDailyTabPressed),
                             DiscountLab.Paths.CurrentTab,
                             0,
@@ -64,7 +64,7 @@ internal static class DiscountLabScreen
                         )
                         .WithAlert(DiscountLab.Paths.VisibleDailyAlert),
                     Tab(
-                            "lab_weekly",
+                            UI_Text.lab_weekly,
                             nameof(IDiscountLab.OnWeeklyTabPressed),
                             DiscountLab.Paths.CurrentTab,
                             1,
@@ -72,7 +72,7 @@ internal static class DiscountLabScreen
                         )
                         .WithAlert(DiscountLab.Paths.VisibleWeeklyAlert),
                     Tab(
-                            "lab_monthly",
+                            UI_Text.lab_monthly,
                             nameof(IDiscountLab.OnMonthlyTabPressed),
                             DiscountLab.Paths.CurrentTab,
                             2,
@@ -166,7 +166,7 @@ internal static class DiscountLabScreen
                             .FillWidth()
                             .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 0),
                         Buttons
-                            .Video("lab_free", nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
+                            .Video(UI_Text.lab_free, nameof(IDiscountLabBundle.OnPurchaseButtonPressed))
                             .FillWidth()
                             .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 1)
                             .Named("lab_watch"),
@@ -175,7 +175,7 @@ internal static class DiscountLabScreen
                                 Hue.Purple,
                                 nameof(IDiscountLabBundle.OnPurchaseButtonPressed),
                                 Icon(Icons.Ticket, 30),
-                                Buttons.Wording("shop_use_ticket")
+                                Buttons.Wording(UI_Text.shop_use_ticket)
                             )
                             .FillWidth()
                             .VisibleWhen(DiscountLabBundle.Paths.ButtonState, 2)
@@ -184,7 +184,7 @@ internal static class DiscountLabScreen
                     .Height(62)
                     .FillWidth()
                     .HiddenWhen(DiscountLabBundle.Paths.Purchased),
-                Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18))
+                Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label(UI_Text.lab_sold_out, 18))
                     .Gap(6)
                     .Height(62)
                     .VisibleWhen(DiscountLabBundle.Paths.Purchased)
@@ -200,7 +200,7 @@ internal static class DiscountLabScreen
     /// <summary>The month's purchases, the bar they fill and the prizes along it.</summary>
     private static Widget Bonus() =>
         Column(
-                Heading("lab_bonus_title"),
+                Heading(UI_Text.lab_bonus_title),
                 Label(Bound(DiscountLab.Paths.TextNumPurchases), 18)
                     .ExposeRect(DiscountLab.Paths.TotalPurchasesTransform),
                 Box(
@@ -235,7 +235,7 @@ internal static class DiscountLabScreen
                 Spacer(),
                 Box(
                         Buttons
-                            .Small(Hue.Green, "lab_claim", nameof(IDiscountLabBonusItem.OnButtonPressed))
+                            .Small(Hue.Green, UI_Text.lab_claim, nameof(IDiscountLabBonusItem.OnButtonPressed))
                             .Pulsing()
                             .VisibleWhen(DiscountLabBonusItem.Paths.State, 1),
                         Icon(Icons.Tick, 34).Tint(Paint.Good).VisibleWhen(DiscountLabBonusItem.Paths.State, 2),

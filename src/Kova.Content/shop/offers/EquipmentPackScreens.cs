@@ -7,7 +7,7 @@ namespace Kova.Content;
 internal static class EquipmentPackScreens
 {
     public static Widget Group([ContextPath] string anchor) =>
-        Column(Section("shop_special_offers"), Row().Gap(16).BindList(nameof(Shop.EquipmentPacks), Card()))
+        Column(Section(UI_Text.shop_special_offers), Row().Gap(16).BindList(nameof(Shop.EquipmentPacks), Card()))
             .Gap(10)
             .ExposeRect(anchor)
             .VisibleWhen(nameof(Shop.VisibleSpecialOffers))
@@ -21,7 +21,7 @@ internal static class EquipmentPackScreens
                         Sunburst(220, Paint.Gold.WithAlpha(0.2f)).Spinning(10),
                         Icon(EquipmentPackItem.Paths.EquipmentIcon, 110).Bobbing(4),
                         Buttons.Info(nameof(IEquipmentPackItem.OnPressedInfoButton)).Anchor(Alignment.TopLeft, 0, 0),
-                        Badge("shop_value_badge", Hue.Red)
+                        Badge(UI_Text.shop_value_badge, Hue.Red)
                             .Anchor(Alignment.TopRight, 0, 0)
                             .VisibleWhen(EquipmentPackItem.Paths.VisibleValueBadge)
                     )
@@ -54,7 +54,7 @@ internal static class EquipmentPackScreens
                                 Buttons
                                     .Info(nameof(IEquipmentPackPopup.OnPressedInfoButton))
                                     .Anchor(Alignment.TopLeft, 0, 0),
-                                Badge("shop_value_badge", Hue.Red)
+                                Badge(UI_Text.shop_value_badge, Hue.Red)
                                     .Anchor(Alignment.TopRight, 0, 0)
                                     .VisibleWhen(EquipmentPackPopup.Paths.VisibleValueBadge)
                             )

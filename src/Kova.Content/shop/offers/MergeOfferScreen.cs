@@ -16,7 +16,7 @@ internal static class MergeOfferScreen
     {
         const string Close = nameof(IEquipmentMergeOfferPopup.OnClose);
         return Dialog(
-                "equipment_merge_offer_popup_title",
+                UI_Text.equipment_merge_offer_popup_title,
                 Close,
                 860,
                 Paragraph(Bound(EquipmentMergeOfferPopup.Paths.NextRarityText), 20).Named("NextRarity"),
@@ -97,7 +97,7 @@ internal static class MergeOfferScreen
     /// <summary>The piece that is sold, glowing, and its buy button.</summary>
     private static Widget Piece() =>
         Column(
-                Heading("equipment_merge_offer_piece"),
+                Heading(UI_Text.equipment_merge_offer_piece),
                 Box(
                         Sunburst(200, Paint.Gold.WithAlpha(0.3f)).Spinning(10),
                         ItemCards

@@ -13,7 +13,7 @@ internal static class OfferPopups
                 Box(
                         Glow(900, Paint.Gold.WithAlpha(0.2f)),
                         Column(
-                                Banner("stage_pack_offer", Hue.Gold).PopsIn(),
+                                Banner(UI_Text.stage_pack_offer, Hue.Gold).PopsIn(),
                                 ShopOfferGroups
                                     .StagePackCard(nameof(IStagePackPopup.OnPurchasePressed), 380)
                                     .PopsIn(0.1f)
@@ -50,7 +50,7 @@ internal static class OfferPopups
                 Paragraph(Bound(AdBundlePopup.Paths.MessageText)),
                 Box(
                         Buttons
-                            .Video("watch_video", nameof(IAdBundlePopup.OnWatchAdPressed))
+                            .Video(UI_Text.watch_video, nameof(IAdBundlePopup.OnWatchAdPressed))
                             .Width(300)
                             .VisibleWhen(AdBundlePopup.Paths.VisibleWatchAdButton),
                         Buttons
@@ -58,13 +58,13 @@ internal static class OfferPopups
                                 Hue.Purple,
                                 nameof(IAdBundlePopup.OnSkipAdPressed),
                                 Icon(Icons.Ticket, 32),
-                                Buttons.Wording("shop_use_ticket")
+                                Buttons.Wording(UI_Text.shop_use_ticket)
                             )
                             .Width(300)
                             .VisibleWhen(AdBundlePopup.Paths.VisibleSkipAdButton)
                             .Named("shop_use_ticket"),
                         Buttons
-                            .Primary("continue", nameof(IAdBundlePopup.OnContinuePressed))
+                            .Primary(UI_Text.@continue, nameof(IAdBundlePopup.OnContinuePressed))
                             .Width(300)
                             .VisibleWhen(AdBundlePopup.Paths.VisibleContinueButton)
                     )
@@ -80,18 +80,18 @@ internal static class OfferPopups
     {
         const string Close = nameof(IPostInterstitialPopup.Close);
         return Dialog(
-                "post_ad_title",
+                UI_Text.post_ad_title,
                 null,
                 560,
                 Column(
-                        Paragraph("post_ad_stage_pack"),
+                        Paragraph(UI_Text.post_ad_stage_pack),
                         ShopOfferGroups
                             .StagePackCard(nameof(IStagePack.OnPurchasePressed))
                             .Scope(nameof(PostInterstitialPopup.StagePack))
                     )
                     .Gap(8)
                     .VisibleWhen(PostInterstitialPopup.Paths.VisibleStagePackOffer),
-                Column(Icon(Icons.Tick, 90).Tint(Paint.Good).PopsIn(), Paragraph("post_ad_thanks"))
+                Column(Icon(Icons.Tick, 90).Tint(Paint.Good).PopsIn(), Paragraph(UI_Text.post_ad_thanks))
                     .Gap(8)
                     .HiddenWhen(PostInterstitialPopup.Paths.VisibleStagePackOffer),
                 Buttons

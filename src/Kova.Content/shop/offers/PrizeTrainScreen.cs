@@ -79,7 +79,7 @@ internal static class PrizeTrainScreen
                 Rail(),
                 scroll.Anchor(Alignment.Top, 0, 0),
                 belt.Anchor(Alignment.Bottom, 0, 0),
-                Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading("prize_train_all_claimed"))
+                Column(Icon(Icons.Trophy, 110).Bobbing(6), Heading(UI_Text.prize_train_all_claimed))
                     .Gap(8)
                     .Anchor(Alignment.Center)
                     .VisibleWhen(PrizeTrainPopup.Paths.VisibleAllPrizesClaimed),
@@ -107,11 +107,11 @@ internal static class PrizeTrainScreen
         );
         return Modal(
                 Window(
-                        "prize_train_title",
+                        UI_Text.prize_train_title,
                         Close,
                         Hue.Orange,
                         Row(
-                                Paragraph("prize_train_explained", 17).Width(640),
+                                Paragraph(UI_Text.prize_train_explained, 17).Width(640),
                                 Spacer(),
                                 OfferParts.Countdown(PrizeTrainPopup.Paths.TimeRemainingText, 19)
                             )

@@ -85,7 +85,7 @@ internal static class SeasonalOfferScreen
                             )
                             .FillWidth()
                             .HiddenWhen(SeasonalOfferBundleItem.Paths.Purchased),
-                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label("lab_sold_out", 18))
+                        Row(Icon(Icons.Tick, 30).Tint(Paint.Good), Label(UI_Text.lab_sold_out, 18))
                             .Gap(6)
                             .VisibleWhen(SeasonalOfferBundleItem.Paths.Purchased)
                     )

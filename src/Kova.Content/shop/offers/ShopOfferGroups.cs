@@ -16,7 +16,7 @@ internal static class ShopOfferGroups
     /// <summary>The card of one stage pack, with arrows to the others.</summary>
     public static Widget StagePacks([ContextPath] string anchor) =>
         Column(
-                Section("shop_stage_packs"),
+                Section(UI_Text.shop_stage_packs),
                 Row(
                         Buttons
                             .Round(Icons.Left, nameof(IStagePack.OnLeftButtonPressed))
@@ -64,7 +64,7 @@ internal static class ShopOfferGroups
 
     /// <summary>Cash and gold for a video, three times a day each.</summary>
     public static Widget AdPacks([ContextPath] string anchor) =>
-        Column(Section("shop_free_packs"), Row().Gap(16).BindList(nameof(Shop.WatchAdPacks), AdPackCard()))
+        Column(Section(UI_Text.shop_free_packs), Row().Gap(16).BindList(nameof(Shop.WatchAdPacks), AdPackCard()))
             .Gap(10)
             .MinSize(200, 0)
             .ExposeRect(anchor)
@@ -73,7 +73,7 @@ internal static class ShopOfferGroups
     private static Widget AdPackCard()
     {
         var card = Card(
-                "shop_free_pack",
+                UI_Text.shop_free_pack,
                 Hue.Purple,
                 Box(
                         Sunburst(170, Paint.Gold.WithAlpha(0.18f)).Spinning(10),
@@ -88,7 +88,7 @@ internal static class ShopOfferGroups
                 Spacer(),
                 Box(
                         Buttons
-                            .Video("shop_watch", nameof(IWatchAdPackItem.OnPressed))
+                            .Video(UI_Text.shop_watch, nameof(IWatchAdPackItem.OnPressed))
                             .FillWidth()
                             .VisibleWhen(WatchAdPackItem.Paths.AdAvailabilityState, 0),
                         Buttons
@@ -96,7 +96,7 @@ internal static class ShopOfferGroups
                                 Hue.Purple,
                                 nameof(IWatchAdPackItem.OnPressed),
                                 Icon(Icons.Ticket, 30),
-                                Buttons.Wording("shop_use_ticket")
+                                Buttons.Wording(UI_Text.shop_use_ticket)
                             )
                             .FillWidth()
                             .VisibleWhen(WatchAdPackItem.Paths.AdAvailabilityState, 1)
@@ -121,7 +121,7 @@ internal static class ShopOfferGroups
     public static Widget AdSkips([ContextPath] string anchor) =>
         Column(
                 Column(
-                        Section("shop_ad_skip_tickets"),
+                        Section(UI_Text.shop_ad_skip_tickets),
                         Row(Icon(Icons.Ticket, 30), Label(Bound(AdSkipTicketsShop.Paths.TextTicketsLeft), 18)).Gap(8),
                         Row(
                                 Ticket(nameof(AdSkipTicketsShop.Item1), 0),

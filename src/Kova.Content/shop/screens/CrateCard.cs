@@ -35,7 +35,7 @@ internal static class CrateCard
         return card.ExposeAnimator(CrateItem.Paths.Animator)
             .Overlay(
                 MerchantScreen.TicketAnimation().Scaled(0.6f).ExposeObject(CrateItem.Paths.AdSkipAnimatorGO),
-                Bubble("crate_wishlist_locked", 240)
+                Bubble(UI_Text.crate_wishlist_locked, 240)
                     .Anchor(Alignment.Top, 0, -60)
                     .Fleeting()
                     .VisibleWhen(CrateItem.Paths.VisibleWishlistTip)
@@ -79,7 +79,7 @@ internal static class CrateCard
     private static Widget Buttons() =>
         Column(
                 Row(
-                        Kova.Content.Buttons.Video("crate_free", nameof(ICrateItem.OnClickWatchAd))
+                        Kova.Content.Buttons.Video(UI_Text.crate_free, nameof(ICrateItem.OnClickWatchAd))
                             .Width(0)
                             .FillWidth()
                             .VisibleWhen(CrateItem.Paths.VisibleWatchAdButton),
@@ -87,7 +87,7 @@ internal static class CrateCard
                                 Hue.Purple,
                                 nameof(ICrateItem.OnClickSkipAdButton),
                                 Icon(Icons.Ticket, 32),
-                                Kova.Content.Buttons.Wording("crate_use_ticket")
+                                Kova.Content.Buttons.Wording(UI_Text.crate_use_ticket)
                             )
                             .Width(0)
                             .FillWidth()
@@ -95,7 +95,7 @@ internal static class CrateCard
                             .Named("crate_use_ticket"),
                         Kova.Content.Buttons.Small(
                                 Hue.Blue,
-                                "crate_wishlist",
+                                UI_Text.crate_wishlist,
                                 nameof(ICrateItem.OnClickSGradeWishlistButton)
                             )
                             .Width(0)
@@ -110,7 +110,7 @@ internal static class CrateCard
                                 Hue.Green,
                                 nameof(ICrateItem.OnClickUseKey),
                                 Icon(CrateItem.Paths.KeyIcon, 30),
-                                Kova.Content.Buttons.Wording("crate_use_key")
+                                Kova.Content.Buttons.Wording(UI_Text.crate_use_key)
                             )
                             .InteractableWhen(CrateItem.Paths.IsKeyButtonInteractible)
                             .ExposeRect(CrateItem.Paths.UseKeyButtonTutorialFocus)

@@ -29,15 +29,15 @@ internal static class GrowthFundScreen
 
     public static Widget Make() =>
         Box(
-                Page("growth_fund_title", nameof(IGrowthFundPanel.OnCloseButtonPressed), Passes()),
+                Page(UI_Text.growth_fund_title, nameof(IGrowthFundPanel.OnCloseButtonPressed), Passes()),
                 Offer(
-                    "growth_fund_tier_a",
+                    UI_Text.growth_fund_tier_a,
                     GrowthFundPanel.Paths.VisibleBuyMidTier,
                     GrowthFundPanel.Paths.TextPriceTierA,
                     nameof(IGrowthFundPanel.OnPressedBuyTierA)
                 ),
                 Offer(
-                    "growth_fund_tier_b",
+                    UI_Text.growth_fund_tier_b,
                     GrowthFundPanel.Paths.VisibleBuyPremiumTier,
                     GrowthFundPanel.Paths.TextPriceTierB,
                     nameof(IGrowthFundPanel.OnPressedBuyTierB)
@@ -67,14 +67,14 @@ internal static class GrowthFundScreen
     private static Widget PassTabs() =>
         Tabs(
             Tab(
-                    "growth_fund_regular",
+                    UI_Text.growth_fund_regular,
                     nameof(IGrowthFundPanel.OnPressedSwitchToRegularPass),
                     GrowthFundPanel.Paths.VisiblePassType,
                     (int)GrowthFundPanel.RewardClass.Regular
                 )
                 .WithAlert(GrowthFundPanel.Paths.VisibleNotifyHasRegularReward),
             Tab(
-                    "growth_fund_elite",
+                    UI_Text.growth_fund_elite,
                     nameof(IGrowthFundPanel.OnPressedSwitchToElitePass),
                     GrowthFundPanel.Paths.VisiblePassType,
                     (int)GrowthFundPanel.RewardClass.Elite
@@ -91,16 +91,16 @@ internal static class GrowthFundScreen
     /// <summary>What each row is, and the buttons of the paid tiers, or a tick once bought.</summary>
     private static Widget Labels() =>
         Column(
-                Heading("growth_fund_level").Height(56),
-                Heading("growth_fund_free").Height(Cell),
+                Heading(UI_Text.growth_fund_level).Height(56),
+                Heading(UI_Text.growth_fund_free).Height(Cell),
                 Paid(
-                    "growth_fund_tier_a",
+                    UI_Text.growth_fund_tier_a,
                     GrowthFundPanel.Paths.VisiblePurchasedTierA,
                     GrowthFundPanel.Paths.TextPriceTierA,
                     nameof(IGrowthFundPanel.OnPressedBuyTierA)
                 ),
                 Paid(
-                    "growth_fund_tier_b",
+                    UI_Text.growth_fund_tier_b,
                     GrowthFundPanel.Paths.VisiblePurchasedTierB,
                     GrowthFundPanel.Paths.TextPriceTierB,
                     nameof(IGrowthFundPanel.OnPressedBuyTierB)
@@ -219,7 +219,7 @@ internal static class GrowthFundScreen
                         nameof(IGrowthFundPanel.OnCloseButtonPressed),
                         Hue.Purple,
                         Showcase(Icons.Trophy, 90),
-                        Paragraph("growth_fund_offer", 18),
+                        Paragraph(UI_Text.growth_fund_offer, 18),
                         Buttons.Gold(Bound(price), onBuy).WithKey(Key.Enter).Named("Buy")
                     )
                     .Width(440)

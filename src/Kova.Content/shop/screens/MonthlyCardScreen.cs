@@ -16,12 +16,12 @@ internal static class MonthlyCardScreen
     public static Widget Make() =>
         Box(
                 Page(
-                    "monthly_card_header",
+                    UI_Text.monthly_card_header,
                     nameof(IMonthlyCardPanel.OnCloseButtonPressed),
                     Box(
                         Row(
-                                Card("monthly_card_basic", Hue.Blue, nameof(MonthlyCardPanel.CardRegular)),
-                                Card("monthly_card_plus", Hue.Purple, nameof(MonthlyCardPanel.CardPlus))
+                                Card(UI_Text.monthly_card_basic, Hue.Blue, nameof(MonthlyCardPanel.CardRegular)),
+                                Card(UI_Text.monthly_card_plus, Hue.Purple, nameof(MonthlyCardPanel.CardPlus))
                             )
                             .Gap(40)
                             .Anchor(Alignment.Center, 0, -10)
@@ -47,10 +47,10 @@ internal static class MonthlyCardScreen
                 Box(Sunburst(200, Paint.Gold.WithAlpha(0.25f)).Spinning(5), Icon(Icons.Calendar, 96).Bobbing(3))
                     .Size(180, 100),
                 Amount(Icons.Gold, Bound(MonthlyCard.Paths.TextRewardPerMonth), 30),
-                Caption("monthly_card_per_month"),
+                Caption(UI_Text.monthly_card_per_month),
                 Row(
-                        Figure("monthly_card_now", MonthlyCard.Paths.TextInstantRewardAmount),
-                        Figure("monthly_card_daily", MonthlyCard.Paths.TextDailyRewardAmount)
+                        Figure(UI_Text.monthly_card_now, MonthlyCard.Paths.TextInstantRewardAmount),
+                        Figure(UI_Text.monthly_card_daily, MonthlyCard.Paths.TextDailyRewardAmount)
                     )
                     .Gap(20),
                 Paragraph(Bound(MonthlyCard.Paths.TextRewards), 15).FillWidth(),
@@ -62,7 +62,7 @@ internal static class MonthlyCardScreen
                 Glow(CardWidth + 80, Paint.Gold.WithAlpha(0.35f))
                     .ClickThrough()
                     .VisibleWhen(MonthlyCard.Paths.VisibleHighlight),
-                Badge("monthly_card_ended", Hue.Red)
+                Badge(UI_Text.monthly_card_ended, Hue.Red)
                     .Anchor(Alignment.TopRight, -10, -52)
                     .VisibleWhen(MonthlyCard.Paths.VisibleExpired)
             )
@@ -85,7 +85,7 @@ internal static class MonthlyCardScreen
                                 Icons.Gold,
                                 Bound(MonthlyCard.Paths.TextClaimableGoldCount, "x{0}"),
                                 nameof(IMonthlyCard.OnPressedCardButton),
-                                "monthly_card_claim",
+                                UI_Text.monthly_card_claim,
                                 Hue.Green
                             )
                             .Named("Claim"),
@@ -102,14 +102,14 @@ internal static class MonthlyCardScreen
     private static Widget Bought() =>
         Modal(
                 Window(
-                        "monthly_card_bought",
+                        UI_Text.monthly_card_bought,
                         null,
                         Hue.Gold,
                         Showcase(Icons.Gold, 90),
                         Amount(Icons.Gold, Bound(MonthlyCardPanel.Paths.TextInstantRewardAmount, "+{0}"), 30),
                         Paragraph(Bound(MonthlyCardPanel.Paths.TextPopupComeback), 18),
                         Buttons
-                            .Primary("ok", nameof(IMonthlyCardPanel.OnConfirmButtonPressed))
+                            .Primary(UI_Text.ok, nameof(IMonthlyCardPanel.OnConfirmButtonPressed))
                             .WithKey(Key.Enter)
                             .Named("Confirm")
                     )

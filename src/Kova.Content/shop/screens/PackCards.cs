@@ -21,7 +21,7 @@ internal static class PackCards
 
     public static Widget Gold() =>
         Pack(
-                "shop_gold",
+                UI_Text.shop_gold,
                 Hue.Gold,
                 Icons.Gold,
                 GoldPiles,
@@ -30,7 +30,7 @@ internal static class PackCards
             )
             .Overlay(
                 // As wide as the card once scaled, so that neighbouring ribbons never overlap: the text shrinks instead.
-                Banner("shop_first_purchase", Hue.Red)
+                Banner(UI_Text.shop_first_purchase, Hue.Red)
                     .Width(420)
                     .Scaled(0.5f)
                     .Anchor(Alignment.Top, 0, -44)
@@ -44,7 +44,7 @@ internal static class PackCards
 
     public static Widget Cash() =>
         Pack(
-                "shop_cash",
+                UI_Text.shop_cash,
                 Hue.Green,
                 Icons.Cash,
                 CashPiles,
@@ -59,7 +59,7 @@ internal static class PackCards
 
     public static Widget Blueprints() =>
         Card(
-                "blueprints",
+                UI_Text.blueprints,
                 Hue.Blue,
                 Showcase(Icons.Blueprint, 84),
                 Paragraph(Bound(TokenPackItem.Paths.TokenPackDescription), 16).FillWidth(),

@@ -29,7 +29,7 @@ public static class PiggyBankScreens
 
     public static Widget Popup() =>
         Dialog(
-                "piggy_bank_title",
+                UI_Text.piggy_bank_title,
                 nameof(IPiggyBankPopup.Close),
                 520,
                 Box(
@@ -47,11 +47,11 @@ public static class PiggyBankScreens
                                 30
                             )
                             .FillWidth(),
-                        Caption(BoundIn("piggy_bank_full_reward", PiggyBankPopup.Paths.TextGoldMaxReward))
+                        Caption(BoundIn(UI_Text.piggy_bank_full_reward, PiggyBankPopup.Paths.TextGoldMaxReward))
                     )
                     .Gap(6)
                     .FillWidth(),
-                Paragraph("piggy_bank_explained", 17),
+                Paragraph(UI_Text.piggy_bank_explained, 17),
                 Label(Bound(PiggyBankPopup.Paths.TextTimeRemaining), 18)
                     .Tint(Paint.Gold)
                     .VisibleWhen(PiggyBankPopup.Paths.VisibleTimeRemaining),

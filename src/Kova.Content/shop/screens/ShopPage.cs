@@ -18,27 +18,31 @@ internal static class ShopPage
                         Row(
                                 ShopOfferGroups.StagePacks(Shop.Paths.StagePacksGroupTransform),
                                 EquipmentPackScreens.Group(Shop.Paths.SpecialOffersGroupTransform),
-                                Group("shop_crates", nameof(Shop.CratePacks), Shop.Paths.EquipmentCratesGroupTransform),
                                 Group(
-                                        "shop_techparts_crates",
+                                    UI_Text.shop_crates,
+                                    nameof(Shop.CratePacks),
+                                    Shop.Paths.EquipmentCratesGroupTransform
+                                ),
+                                Group(
+                                        UI_Text.shop_techparts_crates,
                                         nameof(Shop.TechPartsCratePacks),
                                         Shop.Paths.TechPartsCratesGroupTransform
                                     )
                                     .VisibleWhen(nameof(Shop.VisibleTechPartsCrates)),
                                 Group(
-                                    "shop_gold",
+                                    UI_Text.shop_gold,
                                     nameof(Shop.GoldPacks),
                                     Shop.Paths.GoldGroupTransform,
                                     PackCards.Gold()
                                 ),
                                 ShopOfferGroups.AdPacks(Shop.Paths.AdPacksGroupTransform),
                                 Group(
-                                    "shop_cash",
+                                    UI_Text.shop_cash,
                                     nameof(Shop.CashPacks),
                                     Shop.Paths.CashGroupTransform,
                                     PackCards.Cash()
                                 ),
-                                Group("blueprints", nameof(Shop.TokenPacks), "", PackCards.Blueprints()),
+                                Group(UI_Text.blueprints, nameof(Shop.TokenPacks), "", PackCards.Blueprints()),
                                 DailySpecialsScreens.Group(Shop.Paths.DailySpecialsGroupTransform),
                                 ShopOfferGroups.AdSkips(Shop.Paths.AdSkipTicketsGroupTransform),
                                 ExtraValue().VisibleWhen(Shop.Paths.VisibleExtraValue)
@@ -74,10 +78,10 @@ internal static class ShopPage
 
     private static Widget ExtraValue() =>
         Column(
-                Section("shop_extra_value"),
-                Buttons.Neutral("shop_monthly_card", nameof(IShop.OnPressedExtraValueMonthlyCard)).Width(260),
-                Buttons.Neutral("shop_growth_fund", nameof(IShop.OnPressedExtraValueGrowthFund)).Width(260),
-                Buttons.Neutral("shop_discount_lab", nameof(IShop.OnPressedExtraValueDiscountLab)).Width(260)
+                Section(UI_Text.shop_extra_value),
+                Buttons.Neutral(UI_Text.shop_monthly_card, nameof(IShop.OnPressedExtraValueMonthlyCard)).Width(260),
+                Buttons.Neutral(UI_Text.shop_growth_fund, nameof(IShop.OnPressedExtraValueGrowthFund)).Width(260),
+                Buttons.Neutral(UI_Text.shop_discount_lab, nameof(IShop.OnPressedExtraValueDiscountLab)).Width(260)
             )
             .Gap(12)
             .Named("ExtraValue");

@@ -8,7 +8,7 @@ public static class ShopScreens
 {
     public static Widget Confirmation() =>
         Dialog(
-                "purchase_confirmation_title",
+                UI_Text.purchase_confirmation_title,
                 nameof(IShopPurchaseConfirmationPopup.OnCancel),
                 480,
                 Box(
@@ -19,7 +19,7 @@ public static class ShopScreens
                     .Size(160, 120),
                 Paragraph(Bound(ShopPurchaseConfirmationPopup.Paths.TextDescription), 20),
                 Row(
-                        Buttons.Neutral("payment_cancel", nameof(IShopPurchaseConfirmationPopup.OnCancel)),
+                        Buttons.Neutral(UI_Text.payment_cancel, nameof(IShopPurchaseConfirmationPopup.OnCancel)),
                         // Without a cost icon the price stands alone.
                         Stack(
                             Buttons
@@ -51,16 +51,18 @@ public static class ShopScreens
     public static Widget Payment() =>
         Modal(
                 Window(
-                        "payment_title",
+                        UI_Text.payment_title,
                         nameof(IPaymentSheetPanel.OnCancel),
                         Hue.Slate,
                         Row(Icon(Icons.Gold, 64), Heading(Bound(PaymentSheetPanel.Paths.TextProduct))).Gap(12),
                         Label(Bound(PaymentSheetPanel.Paths.TextPrice), 40).Tint(Paint.Gold),
-                        Paragraph("payment_no_money", 17),
+                        Paragraph(UI_Text.payment_no_money, 17),
                         Row(
-                                Buttons.Danger("payment_cancel", nameof(IPaymentSheetPanel.OnCancel)).Named("Cancel"),
                                 Buttons
-                                    .Primary("payment_confirm", nameof(IPaymentSheetPanel.OnConfirm))
+                                    .Danger(UI_Text.payment_cancel, nameof(IPaymentSheetPanel.OnCancel))
+                                    .Named("Cancel"),
+                                Buttons
+                                    .Primary(UI_Text.payment_confirm, nameof(IPaymentSheetPanel.OnConfirm))
                                     .WithKey(Key.Enter)
                                     .Named("Confirm")
                             )

@@ -6,7 +6,7 @@ public static partial class BindingVerbs
     extension(Widget widget)
     {
         /// <summary>Shows a text of the interface's table, and follows the language.</summary>
-        public Widget Localised(string key, params object[] arguments) =>
+        public Widget Localised([LocaliseKey] string key, params object[] arguments) =>
             widget.Localised(new LocalizedString(TextTables.UI, key, arguments));
 
         public Widget Localised(LocalizedString reference)

@@ -122,9 +122,9 @@ public static partial class Kit
     private static Words KeyName(Key key) =>
         key switch
         {
-            Key.Space => "key_space",
-            Key.Enter => "key_enter",
-            Key.LeftShift or Key.RightShift => "key_shift",
+            Key.Space => UI_Text.key_space,
+            Key.Enter => UI_Text.key_enter,
+            Key.LeftShift or Key.RightShift => UI_Text.key_shift,
             Key.Escape => Plain("ESC"),
             Key.LeftControl or Key.RightControl => Plain("CTRL"),
             >= Key.Digit0 and <= Key.Digit9 => Plain($"{key - Key.Digit0}"),

@@ -10,7 +10,7 @@ public static partial class Kit
         new(path, text => text.BindText(path, format));
 
     /// <summary>A bound value within a text of the table, such as "Stage {0}".</summary>
-    public static Words BoundIn(string formatKey, [ContextPath] string path) =>
+    public static Words BoundIn([LocaliseKey] string formatKey, [ContextPath] string path) =>
         new(path, text => text.BindLocalisedText(path, formatKey));
 
     /// <summary>A text that is the same in every language.</summary>

@@ -8,7 +8,7 @@ public sealed class Words(string name, Func<Widget, Widget> fill)
     /// <summary>The key, path or text, after which widgets are named.</summary>
     public string Name => name;
 
-    public static implicit operator Words(string key) => new(key, text => text.Localised(key));
+    public static implicit operator Words([LocaliseKey] string key) => new(key, text => text.Localised(key));
 
     public Widget In(TextStyle style, Color color) => fill(Text("", style).Tint(color)).Named(name);
 }

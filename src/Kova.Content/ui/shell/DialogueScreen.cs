@@ -15,7 +15,7 @@ public static class DialogueScreen
     private const float RoomHeight = 360;
     private const float SlideIn = 380;
     private const float SlideOut = 520;
-    private const string Face = "FacialExpression";
+    private const string Face = DialogPopup.Paths.FacialExpression;
     private const string Feature = "Slide/Speech/Feature";
     private const float TextLeft = 236;
 

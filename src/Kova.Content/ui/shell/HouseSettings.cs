@@ -27,9 +27,9 @@ public static class HouseSettings
             equipmentPerkColours = new() { active = Paint.Cream, locked = Hue.Grey.Light },
             mechArmStats = new()
             {
-                attackSpeed = new() { description = "mech_arm_stat_attack_speed", colour = Paint.Sky },
-                damage = new() { description = "mech_arm_stat_damage", colour = Paint.Bad },
-                critChance = new() { description = "mech_arm_stat_crit_chance", colour = Paint.Gold },
+                attackSpeed = new() { description = Game_Items.mech_arm_stat_attack_speed, colour = Paint.Sky },
+                damage = new() { description = Game_Items.mech_arm_stat_damage, colour = Paint.Bad },
+                critChance = new() { description = Game_Items.mech_arm_stat_crit_chance, colour = Paint.Gold },
             },
             levelSelectColours = new() { locked = Hue.Grey.Main, unavailable = Paint.Night },
             worldThemeColours =

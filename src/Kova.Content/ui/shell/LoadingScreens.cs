@@ -25,12 +25,12 @@ public static class LoadingScreens
                             .Size(900, 126)
                             .Anchor(Alignment.Bottom, 0, 8),
                         Buttons
-                            .Primary("popup_button_okay", nameof(ILoadingScreen.OnConfirmPressed))
+                            .Primary(UI_Text.popup_button_okay, nameof(ILoadingScreen.OnConfirmPressed))
                             .WithKey(Key.Enter)
                             .Anchor(Alignment.BottomRight, -40, 58)
                             .VisibleWhen(LoadingScreen.Paths.VisibleConfirmButton)
                             .Inactive(),
-                        Amount(Icons.Sound, "loading_audio", 14)
+                        Amount(Icons.Sound, UI_Text.loading_audio, 14)
                             .Alpha(0.8f)
                             .Anchor(Alignment.TopRight, -20, -16)
                             .VisibleWhen(LoadingScreen.Paths.VisibleAudioLogo)
@@ -129,7 +129,7 @@ public static class LoadingScreens
     private static Widget Progress() =>
         Meter(
                 Row(
-                        Label("loading_label"),
+                        Label(UI_Text.loading_label),
                         Spacer(),
                         Label(Bound(LoadingScreen.Paths.TextAmountLoaded))
                             .Tint(Paint.Gold)
@@ -167,7 +167,7 @@ public static class LoadingScreens
         Column(caption.Height(30), bar.FillWidth()).Gap(2).Width(BarWidth);
 
     private static Widget Tip() =>
-        Row(Badge("loading_tip", Hue.Blue), Paragraph(Bound(LoadingScreen.Paths.TipsText), 17))
+        Row(Badge(UI_Text.loading_tip, Hue.Blue), Paragraph(Bound(LoadingScreen.Paths.TipsText), 17))
             .Gap(10)
             .Height(48)
             .VisibleWhen(LoadingScreen.Paths.TipsVisible)

@@ -77,9 +77,9 @@ public sealed partial class GameManager
         UI.Popup.ShowStandard(
             new PopupDefinition
             {
-                title = "delete_account_failed_title",
-                message = "delete_account_failed",
-                confirmButton = "ok",
+                title = UI_Text.delete_account_failed_title,
+                message = UI_Text.delete_account_failed,
+                confirmButton = UI_Text.ok,
             }
         );
     }

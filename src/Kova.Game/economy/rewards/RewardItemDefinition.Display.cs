@@ -75,24 +75,25 @@ public sealed partial class RewardItemDefinition
             _ => PlainNameKey() is { } key ? texts.GetUILocalizedText(key) : null,
         };
 
+    [return: LocaliseKey]
     private string? PlainNameKey() =>
         rewardType switch
         {
-            RewardType.Cash => "cash",
-            RewardType.Gold => "gold",
-            RewardType.AdSkips => "skip_ad_tickets",
-            RewardType.Revive => "revives",
-            RewardType.KeyNormal => "key_normal",
-            RewardType.KeyPremium => "key_premium",
-            RewardType.KeySGrade => "key_sgrade",
-            RewardType.KeyTechParts => "key_techparts",
-            RewardType.SkillTokens => "skill_tree_tokens",
-            RewardType.MerchantExchangeTokens => "merchant_tokens",
-            RewardType.PiggyBankTokens => "piggy_bank_tokens",
-            RewardType.HeroFood => "food",
-            RewardType.ScrapMetal => "title_metal_pieces_info",
-            RewardType.RandomHeroPosters => "random_hero_posters",
-            RewardType.SurvivalTokens => "survival_tokens",
+            RewardType.Cash => UI_Text.cash,
+            RewardType.Gold => UI_Text.gold,
+            RewardType.AdSkips => UI_Text.skip_ad_tickets,
+            RewardType.Revive => UI_Text.revives,
+            RewardType.KeyNormal => UI_Text.key_normal,
+            RewardType.KeyPremium => UI_Text.key_premium,
+            RewardType.KeySGrade => UI_Text.key_sgrade,
+            RewardType.KeyTechParts => UI_Text.key_techparts,
+            RewardType.SkillTokens => UI_Text.skill_tree_tokens,
+            RewardType.MerchantExchangeTokens => UI_Text.merchant_tokens,
+            RewardType.PiggyBankTokens => UI_Text.piggy_bank_tokens,
+            RewardType.HeroFood => UI_Text.food,
+            RewardType.ScrapMetal => UI_Text.title_metal_pieces_info,
+            RewardType.RandomHeroPosters => UI_Text.random_hero_posters,
+            RewardType.SurvivalTokens => UI_Text.survival_tokens,
             _ => null,
         };
 

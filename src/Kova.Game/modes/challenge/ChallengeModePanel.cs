@@ -12,7 +12,8 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
     /// <summary>A reset stored this far ahead comes from a clock that was moved back, and is due now.</summary>
     private static readonly TimeSpan _furthestReset = TimeSpan.FromDays(14);
 
-    private static readonly string[] _difficultyNames = ["normal", "hard", "apocalypse"];
+    [LocaliseKey]
+    private static readonly string[] _difficultyNames = [UI_Text.normal, UI_Text.hard, UI_Text.apocalypse];
 
     private readonly ContextSetterGetter<bool> _Visible = new();
     private readonly ContextSetter<float> _CrateBGLineFill = new();
@@ -77,7 +78,7 @@ public sealed partial class ChallengeModePanel : IContext, IChallengeModePanel
                 Texts.GetUILocalizedText(_difficultyNames[i]),
                 Settings.uiTextColors.For(difficulty)
             );
-            string key = difficulty == ChallengeModeDifficulty.Apocalypse ? "beat_x" : "beat_x_or_higher";
+            string key = difficulty == ChallengeModeDifficulty.Apocalypse ? UI_Text.beat_x : UI_Text.beat_x_or_higher;
             crates[i].Init(Settings.GetCrateRewardsForDifficulty(difficulty), Texts.GetUILocalizedText(key, name));
         }
         _difficulty =

@@ -186,7 +186,12 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     {
         if (EventData is not { } shown)
             return;
-        SetPanel(Panel.Missions, Texts.GetUILocalizedText(shown.EventDescriptionKey), "event_missions_desc", true);
+        SetPanel(
+            Panel.Missions,
+            Texts.GetUILocalizedText(shown.EventDescriptionKey),
+            UI_Text.event_missions_desc,
+            true
+        );
         RefreshMissions();
     }
 
@@ -194,7 +199,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     {
         if (EventData is null)
             return;
-        SetPanel(Panel.Merchant, Texts.GetUILocalizedText(UI_Text.exchange), "event_exchange_desc", true);
+        SetPanel(Panel.Merchant, Texts.GetUILocalizedText(UI_Text.exchange), UI_Text.event_exchange_desc, true);
         BuildMerchantItems();
         UpdateTokensBalanceText();
     }
@@ -203,7 +208,7 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
     {
         if (EventData is null)
             return;
-        SetPanel(Panel.BonusPass, Texts.GetUILocalizedText(UI_Text.bonus_pass), "event_bonus_pass_desc", false);
+        SetPanel(Panel.BonusPass, Texts.GetUILocalizedText(UI_Text.bonus_pass), UI_Text.event_bonus_pass_desc, false);
         BonusPass.Show(refresh: true);
     }
 
@@ -212,10 +217,10 @@ public sealed partial class SeasonalEvent : IContext, ISeasonalEvent
         if (EventData is null)
             return;
         RefreshBundles();
-        SetPanel(Panel.Bundles, Texts.GetUILocalizedText(UI_Text.bundles), "event_bundles_desc", false);
+        SetPanel(Panel.Bundles, Texts.GetUILocalizedText(UI_Text.bundles), UI_Text.event_bundles_desc, false);
     }
 
-    private void SetPanel(Panel panel, string title, string subtitleKey, bool character)
+    private void SetPanel(Panel panel, string title, [LocaliseKey] string subtitleKey, bool character)
     {
         _TextTitle.Value = title;
         _TextSubTitle.Value = Texts.GetUILocalizedText(subtitleKey, CurrencyName);

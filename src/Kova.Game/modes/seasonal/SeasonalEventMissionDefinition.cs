@@ -39,7 +39,9 @@ public sealed class SeasonalEventMissionDefinition
             case SeasonalEventMissionType.BeatHeatModeLevel:
                 int claimed = progressData.claimCount;
                 string key =
-                    claimed < 3 ? "seasonal_mission_beat_heatmode_top3" : "seasonal_mission_beat_heatmode_top2";
+                    claimed < 3
+                        ? UI_Text.seasonal_mission_beat_heatmode_top3
+                        : UI_Text.seasonal_mission_beat_heatmode_top2;
                 int difficulty = Math.Min(claimed % 3, 2) + 1;
                 if (claimed >= 5)
                     difficulty = 3;

@@ -79,12 +79,13 @@ public sealed partial class PowerupSelection : IContext
     public void RefreshPowerupItem(CandidatePowerupItem card, BasePowerup powerup) =>
         card.Show(powerup, _currentContext, Powerups?.NewlyUnlockPowerupTypes.Contains(powerup.PowerupType) == true);
 
+    [return: LocaliseKey]
     private static string TitleKey(PowerupSelectContext context, bool isBonus) =>
         context switch
         {
-            PowerupSelectContext.LevelUpGoldenEgg => "select_powerup_bigbrain",
-            PowerupSelectContext.LevelUp => isBonus ? "cyberdeck_extra" : "select_powerup",
-            _ => "select_powerup_workbench",
+            PowerupSelectContext.LevelUpGoldenEgg => UI_Text.select_powerup_bigbrain,
+            PowerupSelectContext.LevelUp => isBonus ? UI_Text.cyberdeck_extra : UI_Text.select_powerup,
+            _ => UI_Text.select_powerup_workbench,
         };
 
     private bool TryShowLevelUp(PlayerPowerup powerups, bool isBonus)

@@ -14,8 +14,7 @@ public static partial class PerkUtils
         var type = perkDef.perkType;
         if (type == PerkType.None)
             return "";
-        if (string.IsNullOrEmpty(perkDef.localisationKey))
-            perkDef.localisationKey = $"perk_{type}";
+        perkDef.localisationKey = DescriptionKey(perkDef);
         if (PerkKinds.Of(type) is null)
         {
             Log.Warning($"GetPerkDescription - Unhandled perk type: {type}");
@@ -26,6 +25,13 @@ public static partial class PerkUtils
             DescriptionArguments(localization, perkDef)
         );
     }
+
+    /// <summary>The perk's own key, or else "perk_" and its type's name.</summary>
+    public static string DescriptionKey(PerkDefinition perkDef) =>
+        string.IsNullOrEmpty(perkDef.localisationKey) ? DescriptionKey(perkDef.perkType) : perkDef.localisationKey;
+
+    /// <summary>The key of a perk type's own sentence.</summary>
+    public static string DescriptionKey(PerkType type) => $"perk_{type}";
 
     public static string GetHeroLevelPerkDescription(
         LocalizationManager localization,
@@ -68,7 +74,8 @@ public static partial class PerkUtils
             return "";
         if (AttachmentUpgradeManager.IsExtraRarity((EquipmentRarity)rarity))
         {
-            string key = category == EquipmentCategory.TechParts ? "stats_increase_perk2" : "stats_increase_perk";
+            string key =
+                category == EquipmentCategory.TechParts ? UI_Text.stats_increase_perk2 : UI_Text.stats_increase_perk;
             return localization.GetUILocalizedText(key);
         }
         var stats = AccumulatedStats.zero;

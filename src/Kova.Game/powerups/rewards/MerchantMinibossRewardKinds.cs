@@ -237,6 +237,7 @@ public sealed class GainMaxHpMinibossReward : StatMerchantMinibossReward
 /// <summary>The kinds that weaken the enemies by one share, shown as a percentage.</summary>
 public abstract class EnemyShareMerchantMinibossReward : StatMerchantMinibossReward
 {
+    [LocaliseKey]
     protected abstract string TextKey { get; }
     protected abstract float Share { get; }
 
@@ -251,7 +252,7 @@ public sealed class EnemyHealthMerchantMinibossReward : EnemyShareMerchantMinibo
     [Authored]
     public float healthReduction = 0.2f;
 
-    protected override string TextKey => "offer_enemy_start_hp";
+    protected override string TextKey => Game_Items.offer_enemy_start_hp;
     protected override float Share => healthReduction;
 
     protected override MerchantMinibossReward Reward() => new() { enemyHealthReduction = healthReduction };
@@ -262,7 +263,7 @@ public sealed class EnemyDamageMerchantMinibossReward : EnemyShareMerchantMinibo
     [Authored]
     public float damageReduction = 0.25f;
 
-    protected override string TextKey => "offer_enemy_damage";
+    protected override string TextKey => Game_Items.offer_enemy_damage;
     protected override float Share => damageReduction;
 
     protected override MerchantMinibossReward Reward() => new() { enemyDamageReduction = damageReduction };
@@ -273,7 +274,7 @@ public sealed class EnemyAttackSpeedMerchantMinibossReward : EnemyShareMerchantM
     [Authored]
     public float attackSpeedReduction = 0.25f;
 
-    protected override string TextKey => "offer_enemy_atk_speed";
+    protected override string TextKey => Game_Items.offer_enemy_atk_speed;
     protected override float Share => attackSpeedReduction;
 
     protected override MerchantMinibossReward Reward() => new() { enemyAttackSpeedReduction = attackSpeedReduction };

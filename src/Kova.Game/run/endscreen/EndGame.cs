@@ -49,9 +49,9 @@ public sealed partial class EndGame(GameManager gameManager) : IContext, IEndGam
             Log.Warning($"Unrecognised {nameof(EndScreenStyle)} {endScreenStyle}");
         string key = endScreenStyle switch
         {
-            EndScreenStyle.FailedDriving when RestartsDrive => "restart",
-            EndScreenStyle.FailedLooting => "continue",
-            _ => "home",
+            EndScreenStyle.FailedDriving when RestartsDrive => UI_Text.restart,
+            EndScreenStyle.FailedLooting => UI_Text.@continue,
+            _ => UI_Text.home,
         };
         return gameManager.LocalizationManager.GetUILocalizedText(key);
     }

@@ -87,7 +87,7 @@ public sealed class Merchant : Behaviour, ITriggerEnter, ITriggerExit
 
     private static void ShowOffer() => SkillLooting.context.uiBindings.showMerchantRewardSelection?.Invoke();
 
-    private static string Line(string key) => Hub?.LocalizationManager.GetUILocalizedText(key) ?? "";
+    private static string Line([LocaliseKey] string key) => Hub?.LocalizationManager.GetUILocalizedText(key) ?? "";
 
     private void Greet()
     {

@@ -18,11 +18,27 @@ public sealed partial class Notification
         string levelName = _gameManager.SceneLoader.SceneCollection.TryGetLevelConfigAt(highest, out var level)
             ? Texts.GetLevelDisplayName(level)
             : "";
-        Schedule(dateTime, channel, "zembrook_run", "notification_fg1");
-        Schedule(Reminder(dateTime, 1, debugReminders), channel, "free_cash", "notification_fg2");
-        Schedule(Reminder(dateTime, 2, debugReminders), channel, "zembrook_run", "notification_fg3", levelName);
-        Schedule(Reminder(dateTime, 7, debugReminders, debugMinutes: 3), channel, "help_needed", "notification_fg4");
-        Schedule(Reminder(dateTime, 21, debugReminders, debugMinutes: 4), channel, "help_needed", "notification_fg5");
+        Schedule(dateTime, channel, UI_Text.zembrook_run, UI_Text.notification_fg1);
+        Schedule(Reminder(dateTime, 1, debugReminders), channel, UI_Text.free_cash, UI_Text.notification_fg2);
+        Schedule(
+            Reminder(dateTime, 2, debugReminders),
+            channel,
+            UI_Text.zembrook_run,
+            UI_Text.notification_fg3,
+            levelName
+        );
+        Schedule(
+            Reminder(dateTime, 7, debugReminders, debugMinutes: 3),
+            channel,
+            UI_Text.help_needed,
+            UI_Text.notification_fg4
+        );
+        Schedule(
+            Reminder(dateTime, 21, debugReminders, debugMinutes: 4),
+            channel,
+            UI_Text.help_needed,
+            UI_Text.notification_fg5
+        );
     }
 
     /// <summary>The monthly card panel starts this when a day of a card is claimed, through its opt-in prompt.</summary>
@@ -32,8 +48,13 @@ public sealed partial class Notification
             yield break;
         var channel = Channels.MonthlyCard;
         yield return Prepare(channel);
-        Schedule(dateTime, channel, "gold_reward", "notification_m1");
-        Schedule(Reminder(dateTime, 2, debugReminder, debugMinutes: 1), channel, "gold_reward", "notification_m2");
+        Schedule(dateTime, channel, UI_Text.gold_reward, UI_Text.notification_m1);
+        Schedule(
+            Reminder(dateTime, 2, debugReminder, debugMinutes: 1),
+            channel,
+            UI_Text.gold_reward,
+            UI_Text.notification_m2
+        );
     }
 
     /// <summary>Replaces the pending daily rewards, as the card has run out.</summary>
@@ -43,7 +64,7 @@ public sealed partial class Notification
             yield break;
         var channel = Channels.MonthlyCard;
         yield return Prepare(channel);
-        Schedule(dateTime, channel, "monthly_card_header", "notification_m3");
+        Schedule(dateTime, channel, UI_Text.monthly_card_header, UI_Text.notification_m3);
     }
 
     /// <summary>
@@ -66,16 +87,16 @@ public sealed partial class Notification
             Schedule(
                 eventStart,
                 channel,
-                "notification_event_started_title",
-                "notification_event_started_body",
+                UI_Text.notification_event_started_title,
+                UI_Text.notification_event_started_body,
                 description
             );
         if (eventEndingSoon > now)
             Schedule(
                 eventEndingSoon,
                 channel,
-                "notification_event_expires_soon_title",
-                "notification_event_expires_soon_body",
+                UI_Text.notification_event_expires_soon_title,
+                UI_Text.notification_event_expires_soon_body,
                 description,
                 Texts.GetUILocalizedText(eventDefinition.CurrencyNameLocalizationKey)
             );
@@ -88,8 +109,8 @@ public sealed partial class Notification
     private void Schedule(
         DateTime at,
         ChannelDefinition channel,
-        string title,
-        string body,
+        [LocaliseKey] string title,
+        [LocaliseKey] string body,
         params object[] arguments
     ) => ScheduleNotification(at, channel, Texts.GetUILocalizedText(title), Texts.GetUILocalizedText(body, arguments));
 }

@@ -114,8 +114,8 @@ public sealed partial class Notification(GameManager gameManager, GameNotificati
     public readonly record struct ChannelDefinition(
         string channelId,
         string iconId,
-        string channelNameLocalizationKey,
-        string channelDescriptionLocalizationKey
+        [LocaliseKey] string channelNameLocalizationKey,
+        [LocaliseKey] string channelDescriptionLocalizationKey
     );
 
     public static class Channels
@@ -123,22 +123,22 @@ public sealed partial class Notification(GameManager gameManager, GameNotificati
         public static readonly ChannelDefinition FreeGift = new(
             "FreeGift",
             "freegift",
-            "notification_channel_freegift_name",
-            "notification_channel_freegift_desc"
+            UI_Text.notification_channel_freegift_name,
+            UI_Text.notification_channel_freegift_desc
         );
 
         public static readonly ChannelDefinition MonthlyCard = new(
             "MonthlyCard",
             "monthly_card",
-            "monthly_card_header",
-            "notification_channel_monthly_card_desc"
+            UI_Text.monthly_card_header,
+            UI_Text.notification_channel_monthly_card_desc
         );
 
         public static readonly ChannelDefinition Events = new(
             "Events",
             "events",
-            "event",
-            "notification_channel_events_desc"
+            UI_Text.@event,
+            UI_Text.notification_channel_events_desc
         );
     }
 }

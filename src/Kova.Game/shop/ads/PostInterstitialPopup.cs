@@ -37,12 +37,12 @@ public sealed partial class PostInterstitialPopup : IContext, IPostInterstitialP
         {
             StagePack.SetPack(packs[0], false, false);
             VisibleStagePackOffer = true;
-            key = "skip";
+            key = UI_Text.skip;
         }
         else
         {
             VisibleStagePackOffer = false;
-            key = "continue";
+            key = UI_Text.@continue;
         }
         _ButtonText.Value = _gameManager.LocalizationManager.GetUILocalizedText(key);
         Visible = true;

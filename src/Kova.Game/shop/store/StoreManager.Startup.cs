@@ -30,60 +30,60 @@ public sealed partial class StoreManager
         _productIds.Clear();
         foreach (var row in Database.StageBundle.Entities)
         {
-            Register(row.name, "iap_stagebundle");
+            Register(row.name, UI_Text.iap_stagebundle);
             Register(row.FullPriceID, "");
         }
         foreach (var row in Database.EquipmentBundle.Entities)
         {
-            Register(row.IapID, "iap_equipmentbundle");
+            Register(row.IapID, UI_Text.iap_equipmentbundle);
             Register(row.FullPriceID, "");
         }
         foreach (var row in Database.AdSkipBundle.Entities)
-            Register(row.name, "skip_ad_tickets");
+            Register(row.name, UI_Text.skip_ad_tickets);
         foreach (var row in Database.PiggyBankConfig.Entities)
-            Register(row.name, "piggy_bank");
+            Register(row.name, UI_Text.piggy_bank);
         foreach (var pack in _iapSettings.GoldPacks)
-            Register(pack.iapProductID, "iap_goldpack");
+            Register(pack.iapProductID, UI_Text.iap_goldpack);
         PricePacks();
         foreach (var item in _iapSettings.GrowthFundItems)
-            Register(item.iapProductID, "iap_growthfund");
+            Register(item.iapProductID, UI_Text.iap_growthfund);
         foreach (var item in _iapSettings.MonthlyCardItems)
-            Register(item.iapProductID, "iap_monthlycard");
+            Register(item.iapProductID, UI_Text.iap_monthlycard);
         foreach (var season in _gameManager.SeasonalEventManager.Events)
         {
             foreach (
                 var bundle in (SeasonalEventDefinition.BundleItem[])[season.Bundle1, season.Bundle2, season.Bundle3]
             )
             {
-                Register(bundle.iapIdentifier, "iap_eventbundle");
+                Register(bundle.iapIdentifier, UI_Text.iap_eventbundle);
                 Register(bundle.fullPriceIapIdentifier, "");
             }
-            Register(season.BonusPassSettings.iapTierA, "bonus_pass");
-            Register(season.BonusPassSettings.iapTierB, "bonus_pass");
+            Register(season.BonusPassSettings.iapTierA, UI_Text.bonus_pass);
+            Register(season.BonusPassSettings.iapTierB, UI_Text.bonus_pass);
         }
-        RegisterAll(_gameManager.SeasonalOfferManager.GetAllIapIds(), "special_bundle");
-        RegisterAll(_gameManager.DiscountLabManager.GetAllIapIds(), "discount_lab");
+        RegisterAll(_gameManager.SeasonalOfferManager.GetAllIapIds(), UI_Text.special_bundle);
+        RegisterAll(_gameManager.DiscountLabManager.GetAllIapIds(), UI_Text.discount_lab);
         foreach (var hero in _gameManager.HeroManager.CollectionData.HeroDefinitions)
         {
             var row = Database.HeroUpgrade.FindEntity(row =>
                 row.HeroId.Equals(hero.typeID, StringComparison.OrdinalIgnoreCase)
             );
-            Register(row?.BuyOutrightId, "survivors");
+            Register(row?.BuyOutrightId, UI_Text.survivors);
         }
-        RegisterAll(_gameManager.PrizeTrainManager.GetAllIapIds(), "prize_train");
-        RegisterAll(_gameManager.EquipmentMergeOfferManager.GetAllIapIds(), "equipment_merge_offer_popup_title");
+        RegisterAll(_gameManager.PrizeTrainManager.GetAllIapIds(), UI_Text.prize_train);
+        RegisterAll(_gameManager.EquipmentMergeOfferManager.GetAllIapIds(), UI_Text.equipment_merge_offer_popup_title);
         var survival = _gameManager.SurvivalModeManager.EventLibrary;
-        Register(survival.weaponBundleNormal.iapIdentifier, "iap_equipmentbundle");
-        Register(survival.weaponBundleSGrade.iapIdentifier, "iap_equipmentbundle");
+        Register(survival.weaponBundleNormal.iapIdentifier, UI_Text.iap_equipmentbundle);
+        Register(survival.weaponBundleSGrade.iapIdentifier, UI_Text.iap_equipmentbundle);
     }
 
-    private void RegisterAll(IEnumerable<string> ids, string key)
+    private void RegisterAll(IEnumerable<string> ids, [LocaliseKey] string key)
     {
         foreach (var id in ids)
             Register(id, key);
     }
 
-    private void Register(string? id, string key)
+    private void Register(string? id, [LocaliseKey] string key)
     {
         if (string.IsNullOrEmpty(id))
             return;

@@ -11,14 +11,14 @@ internal static class AccountScreens
 
     public static Widget BackupReminder() =>
         Notice(
-                "backup_title",
+                UI_Text.backup_title,
                 nameof(IBackupYourAccountPopup.Close),
                 Icons.Shield,
-                "backup_body",
+                UI_Text.backup_body,
                 SignIn(nameof(IBackupYourAccountPopup.OnGoogleButtonPressed))
                     .VisibleWhen(BackupYourAccountPopup.Paths.VisibleGoogleButton),
                 Buttons
-                    .Neutral("sign_in_with_google", nameof(IBackupYourAccountPopup.OnAppleButtonPressed))
+                    .Neutral(UI_Text.sign_in_with_google, nameof(IBackupYourAccountPopup.OnAppleButtonPressed))
                     .Width(ButtonWidth)
                     .VisibleWhen(BackupYourAccountPopup.Paths.VisibleAppleButton)
             )
@@ -28,10 +28,10 @@ internal static class AccountScreens
 
     public static Widget SignInChanged() =>
         Notice(
-                "signin_changed_title",
+                UI_Text.signin_changed_title,
                 nameof(IGooglePlayCloudSavingChangedPopup.OnCloseButtonPressed),
                 Icons.Refresh,
-                "signin_changed_body",
+                UI_Text.signin_changed_body,
                 SignIn(nameof(IGooglePlayCloudSavingChangedPopup.OnGooglePlayButtonPressed))
             )
             .ShownWhile(GooglePlayCloudSavingChangedPopup.Paths.Visible)
@@ -55,15 +55,15 @@ internal static class AccountScreens
         );
 
     private static Widget SignIn([ContextPath] string onClick) =>
-        Buttons.Labelled(Hue.Green, "sign_in_with_google", onClick, Icons.Hero);
+        Buttons.Labelled(Hue.Green, UI_Text.sign_in_with_google, onClick, Icons.Hero);
 
     /// <summary>Both saves side by side; the player picks one, and confirms it.</summary>
     public static Widget Conflict() =>
         Dialog(
-                "conflict_title",
+                UI_Text.conflict_title,
                 null,
                 820,
-                Paragraph("conflict_body").Width(700),
+                Paragraph(UI_Text.conflict_body).Width(700),
                 Row(
                         Side(nameof(CloudSavingConflictPopup.ProfilePreviewLocal), Hue.Blue, Icons.Home),
                         Icon(Icons.Swap, 44).Tint(Paint.Gold),
@@ -77,11 +77,11 @@ internal static class AccountScreens
 
     public static Widget VersionInvalid() =>
         Notice(
-                "version_title",
+                UI_Text.version_title,
                 null,
                 Icons.Download,
                 Bound(CloudSaveVersionInvalidPopup.Paths.Text),
-                Buttons.Primary("version_update", nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
+                Buttons.Primary(UI_Text.version_update, nameof(ICloudSaveVersionInvalidPopup.OnButtonPressed))
             )
             .ShownWhile(CloudSaveVersionInvalidPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.CloudSaveVersionInvalidPopup))
@@ -89,7 +89,7 @@ internal static class AccountScreens
 
     public static Widget SyncInfo() =>
         Dialog(
-                "sync_title",
+                UI_Text.sync_title,
                 nameof(ICloudSavingInfoPopup.Close),
                 Width,
                 Box(
@@ -97,10 +97,10 @@ internal static class AccountScreens
                         Showcase(Icons.Refresh, 96).HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced)
                     )
                     .Size(120),
-                Paragraph("sync_synced").Width(460).VisibleWhen(CloudSavingInfoPopup.Paths.IsSynced),
-                Paragraph("sync_pending").Width(460).HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced),
+                Paragraph(UI_Text.sync_synced).Width(460).VisibleWhen(CloudSavingInfoPopup.Paths.IsSynced),
+                Paragraph(UI_Text.sync_pending).Width(460).HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced),
                 Buttons
-                    .Primary("sync_now", nameof(ICloudSavingInfoPopup.OnSyncButtonPressed))
+                    .Primary(UI_Text.sync_now, nameof(ICloudSavingInfoPopup.OnSyncButtonPressed))
                     .Width(260)
                     .WithKey(Key.Enter)
                     .HiddenWhen(CloudSavingInfoPopup.Paths.IsSynced)
@@ -111,23 +111,29 @@ internal static class AccountScreens
 
     public static Widget PrivacyAndAccount() =>
         Dialog(
-                "account_title",
+                UI_Text.account_title,
                 nameof(IPrivacyAndAccountPopup.Close),
                 Width,
-                Paragraph("account_body").Width(460),
+                Paragraph(UI_Text.account_body).Width(460),
                 Row(
                         Buttons
-                            .Neutral("account_privacy", nameof(IPrivacyAndAccountPopup.OnPrivacyPolicyButtonPressed))
+                            .Neutral(
+                                UI_Text.account_privacy,
+                                nameof(IPrivacyAndAccountPopup.OnPrivacyPolicyButtonPressed)
+                            )
                             .VisibleWhen(PrivacyAndAccountPopup.Paths.VisiblePrivacyPolicyButton),
                         Buttons
-                            .Neutral("account_terms", nameof(IPrivacyAndAccountPopup.OnTermsOfServiceButtonPressed))
+                            .Neutral(
+                                UI_Text.account_terms,
+                                nameof(IPrivacyAndAccountPopup.OnTermsOfServiceButtonPressed)
+                            )
                             .VisibleWhen(PrivacyAndAccountPopup.Paths.VisibleTermsOfServiceButton)
                     )
                     .Gap(12),
                 Buttons
                     .Labelled(
                         Hue.Red,
-                        "account_delete",
+                        UI_Text.account_delete,
                         nameof(IPrivacyAndAccountPopup.OnDeleteAccountButtonPressed),
                         Icons.Trash
                     )
@@ -140,10 +146,12 @@ internal static class AccountScreens
     private static Widget Side([ContextPath] string scope, Hue hue, Sprite emblem) =>
         Panel(
                 Showcase(emblem, 72),
-                StatRow(Icons.Flag, "conflict_stage", Bound(ProfilePreviewPanel.Paths.HighestStageText)).Width(300),
-                StatRow(Icons.Star, "conflict_level", Bound(ProfilePreviewPanel.Paths.PlayerLevelText)).Width(300),
-                StatRow(Icons.Gold, "gold", Bound(ProfilePreviewPanel.Paths.GoldText)).Width(300),
-                StatRow(Icons.Cash, "cash", Bound(ProfilePreviewPanel.Paths.CashText)).Width(300),
+                StatRow(Icons.Flag, UI_Text.conflict_stage, Bound(ProfilePreviewPanel.Paths.HighestStageText))
+                    .Width(300),
+                StatRow(Icons.Star, UI_Text.conflict_level, Bound(ProfilePreviewPanel.Paths.PlayerLevelText))
+                    .Width(300),
+                StatRow(Icons.Gold, UI_Text.gold, Bound(ProfilePreviewPanel.Paths.GoldText)).Width(300),
+                StatRow(Icons.Cash, UI_Text.cash, Bound(ProfilePreviewPanel.Paths.CashText)).Width(300),
                 Caption(Bound(ProfilePreviewPanel.Paths.TextPlayerID))
                     .VisibleWhen(ProfilePreviewPanel.Paths.VisiblePlayerID),
                 Buttons

@@ -8,18 +8,18 @@ internal static class PrivacyScreen
 {
     public static Widget Make() =>
         Dialog(
-                "privacy_title",
+                UI_Text.privacy_title,
                 onClose: null,
                 width: 580,
-                Paragraph("privacy_intro").FillWidth(),
+                Paragraph(UI_Text.privacy_intro).FillWidth(),
                 Well(
-                        Point(Icons.Shield, "privacy_local"),
-                        Point(Icons.Missions, "privacy_kept"),
-                        Point(Icons.Gold, "privacy_money")
+                        Point(Icons.Shield, UI_Text.privacy_local),
+                        Point(Icons.Missions, UI_Text.privacy_kept),
+                        Point(Icons.Gold, UI_Text.privacy_money)
                     )
                     .FillWidth(),
                 Buttons
-                    .Primary("privacy_accept", nameof(IPrivacyPolicyPopup.OnClickAccept))
+                    .Primary(UI_Text.privacy_accept, nameof(IPrivacyPolicyPopup.OnClickAccept))
                     .Width(240)
                     .WithKey(Key.Enter)
             )
@@ -27,6 +27,6 @@ internal static class PrivacyScreen
             .Scope(nameof(MainUIBinding.PrivacyPolicyPopup))
             .Named("Privacy");
 
-    private static Widget Point(Sprite icon, string text) =>
+    private static Widget Point(Sprite icon, [LocaliseKey] string text) =>
         Row(Icon(icon, 42), Paragraph(text, 16).Align(Alignment.Left).Width(0).FillWidth()).Gap(14).FillWidth();
 }

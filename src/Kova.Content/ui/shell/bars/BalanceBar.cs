@@ -58,8 +58,8 @@ internal static class BalanceBar
     {
         const string Bar = nameof(MenuBar.MissionsProgressBar);
         const string OnPress = nameof(IMissionsProgressBar.OnPress);
-        const string OnGarage = "VisibleCarTokenPanel";
-        var tip = Bubble("missions_more_scrap", 200, pointsUp: true)
+        const string OnGarage = MenuBar.Paths.VisibleCarTokenPanel;
+        var tip = Bubble(UI_Text.missions_more_scrap, 200, pointsUp: true)
             .Anchor(Alignment.Bottom, 0, -64)
             .PopsIn()
             .VisibleWhen(MissionsProgressBar.Paths.VisibleGetMoreScrapTooltip);

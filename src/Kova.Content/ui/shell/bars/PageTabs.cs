@@ -7,22 +7,22 @@ namespace Kova.Content;
 internal static class PageTabs
 {
     private const float Height = 62;
-    private const string CurrentPage = "MainMenuCurrentPage";
+    private const string CurrentPage = NavigationBar.Paths.MainMenuCurrentPage;
 
     public static Widget Make(RewardTargets targets)
     {
         var tabs = Row(
-                Tab(MainMenuScrollPosition.Home, Icons.Home, "page_home", nameof(INavigationBar.OnHomePressed)),
+                Tab(MainMenuScrollPosition.Home, Icons.Home, UI_Text.page_home, nameof(INavigationBar.OnHomePressed)),
                 Loadout().Child(targets.Loadout),
                 Tab(
                         MainMenuScrollPosition.SkillTree,
                         Icons.Bolt,
-                        "page_skills",
+                        UI_Text.page_skills,
                         nameof(INavigationBar.OnSkillTreePressed)
                     )
                     .WithBadge(UpgradeMark(NavigationBar.Paths.VisibleSkillTreeUpgrade).Named("SkillTreeUpgrade"))
                     .ExposeRect(NavigationBar.Paths.SkillTreeButtonTutorialFocus),
-                Tab(MainMenuScrollPosition.Shop, Icons.Shop, "page_shop", nameof(INavigationBar.OnShopPressed))
+                Tab(MainMenuScrollPosition.Shop, Icons.Shop, UI_Text.page_shop, nameof(INavigationBar.OnShopPressed))
                     .WithBadge(Alert().VisibleWhen(NavigationBar.Paths.VisibleShopAlert).Named("ShopAlert"))
                     .ExposeRect(NavigationBar.Paths.ShopButtonTutorialFocus),
                 Garage().Child(targets.Garage)
@@ -53,7 +53,7 @@ internal static class PageTabs
         var tab = Tab(
                 MainMenuScrollPosition.Hero,
                 Icons.Backpack,
-                "page_loadout",
+                UI_Text.page_loadout,
                 nameof(INavigationBar.OnLoadOutPressed)
             )
             .WithBadge(Icon(Icons.Lock, 32).HiddenWhen(NavigationBar.Paths.LoadoutButtonUnlocked))
@@ -70,7 +70,7 @@ internal static class PageTabs
 
     // Some car can be upgraded: the mark stands still, and pulses when it is the car in the garage.
     private static Widget Garage() =>
-        Tab(MainMenuScrollPosition.Garage, Icons.Car, "page_garage", nameof(INavigationBar.OnGaragePressed))
+        Tab(MainMenuScrollPosition.Garage, Icons.Car, UI_Text.page_garage, nameof(INavigationBar.OnGaragePressed))
             .WithBadge(
                 Box(Icon(Icons.Upgrade, 32), UpgradeMark(NavigationBar.Paths.VisibleGarageUpgrade))
                     .Size(32)
@@ -84,9 +84,14 @@ internal static class PageTabs
     private static Widget UpgradeMark([ContextPath] string path) => Icon(Icons.Upgrade, 32).Pulsing().VisibleWhen(path);
 
     private static Widget NewBubble([ContextPath] string path) =>
-        Badge("badge_new").Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen(path);
+        Badge(UI_Text.badge_new).Pulsing().Anchor(Alignment.TopLeft, -4, 12).VisibleWhen(path);
 
-    private static Widget Tab(MainMenuScrollPosition page, Sprite icon, string text, [ContextPath] string onClick) =>
+    private static Widget Tab(
+        MainMenuScrollPosition page,
+        Sprite icon,
+        [LocaliseKey] string text,
+        [ContextPath] string onClick
+    ) =>
         Box(
                 Face(Hue.Slate, Icon(icon, 38), Label(text, 17).Tint(Paint.Soft)).HiddenWhen(CurrentPage, (int)page),
                 Face(Hue.Blue, Box(Icon(icon, 54).At(0, 6).Bobbing(2)).Size(50, 38), Label(text, 19))

@@ -101,7 +101,7 @@ internal static class HomePage
     /// </summary>
     private static Widget SeasonalEvent(Widget target)
     {
-        var hint = Bubble("season_locked_prompt", 230)
+        var hint = Bubble(UI_Text.season_locked_prompt, 230)
             .Anchor(Alignment.Right, 250, 0)
             .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventTooltip);
         var button = Buttons
@@ -111,7 +111,7 @@ internal static class HomePage
                 Padlock(26)
                     .Anchor(Alignment.TopRight, 6, 6)
                     .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventButton, EventButtons.Locked),
-                Badge("season_soon", Hue.Orange)
+                Badge(UI_Text.season_soon, Hue.Orange)
                     .Anchor(Alignment.Top, 0, 8)
                     .VisibleWhen(MainMenu.Paths.VisibleSeasonalEventButton, EventButtons.ComingSoon),
                 target
@@ -149,7 +149,7 @@ internal static class HomePage
 
     private static Widget DailyChallenge()
     {
-        var prompt = Bubble("daily_locked_prompt", 240)
+        var prompt = Bubble(UI_Text.daily_locked_prompt, 240)
             .Anchor(Alignment.Top, 0, 8)
             .Pivot(Alignment.Bottom)
             .VisibleWhen(MainMenu.Paths.VisibleDailyChallengePrompt);
@@ -158,7 +158,7 @@ internal static class HomePage
                 Hue.Teal,
                 nameof(IMainMenu.OnDailyChallengePressed),
                 Icon(Icons.Calendar, 40),
-                ((Words)"home_daily").In(TextStyles.Button, Paint.Cream)
+                ((Words)UI_Text.home_daily).In(TextStyles.Button, Paint.Cream)
             )
             .Height(64)
             .WithAlert(MainMenu.Paths.VisibleDailyChallengeAlert)
@@ -173,7 +173,7 @@ internal static class HomePage
     /// <summary>The survival event that runs, comes soon or has just ended, with its time; locked until it opens.</summary>
     private static Widget Survival()
     {
-        var tooltip = Bubble("survival_locked", 240)
+        var tooltip = Bubble(UI_Text.survival_locked, 240)
             .Anchor(Alignment.Top, 0, 8)
             .Pivot(Alignment.Bottom)
             .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleTooltip);
@@ -183,10 +183,10 @@ internal static class HomePage
                 nameof(IMainMenuSurvivalEventButton.OnPressed),
                 Icon(Icons.Skull, 40),
                 Column(
-                        ((Words)"home_survival").In(TextStyles.Button, Paint.Cream).Width(SurvivalNameWidth),
+                        ((Words)UI_Text.home_survival).In(TextStyles.Button, Paint.Cream).Width(SurvivalNameWidth),
                         Label(Bound(MainMenuSurvivalEventButton.Paths.TimeRemainingText), 15)
                             .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.Open),
-                        Label("survival_soon", 15)
+                        Label(UI_Text.survival_soon, 15)
                             .VisibleWhen(MainMenuSurvivalEventButton.Paths.VisibleState, EventButtons.ComingSoon)
                     )
                     .Gap(0)
@@ -215,7 +215,7 @@ internal static class HomePage
                 Hue.Red,
                 nameof(IMainMenu.OnHeatModePressed),
                 Icon(Icons.Flame, 40),
-                ((Words)"home_heat").In(TextStyles.Button, Paint.Cream)
+                ((Words)UI_Text.home_heat).In(TextStyles.Button, Paint.Cream)
             )
             .Height(64)
             .Overlay(Padlock(30).Anchor(Alignment.TopRight, 6, 6).VisibleWhen(MainMenu.Paths.HeatModeLocked), prompt)
@@ -229,7 +229,7 @@ internal static class HomePage
                 Hue.Green,
                 nameof(IMainMenu.OnPlayPressed),
                 Icon(Icons.Sword, 46).Bobbing(3, 1.2f),
-                ((Words)"home_play").In(TextStyles.Button with { Size = 38 }, Paint.Cream)
+                ((Words)UI_Text.home_play).In(TextStyles.Button with { Size = 38 }, Paint.Cream)
             )
             .Silent()
             .Height(88)
@@ -298,7 +298,7 @@ internal static class HomePage
                     .Picture(MainLevelPanel.Paths.PreviousLevelPreview)
                     .BindAlpha(MainLevelPanel.Paths.PreviousLevelPreviewAlpha),
                 StageCards.Picture(MainLevelPanel.Paths.LevelPreview).BindAlpha(MainLevelPanel.Paths.LevelPreviewAlpha),
-                Badge("home_stages", Hue.Blue).Anchor(Alignment.TopLeft, 10, -10)
+                Badge(UI_Text.home_stages, Hue.Blue).Anchor(Alignment.TopLeft, 10, -10)
             )
             .Pressable(nameof(IMainLevelPanel.OnLevelClick))
             .Named("Stages");

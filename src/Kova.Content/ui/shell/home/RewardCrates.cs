@@ -36,10 +36,16 @@ internal static class RewardCrates
                         ),
                         MilestoneStatus.ReadyToClaim
                     ),
-                Face(MilestoneStatus.StillAhead, Hue.Slate, "crate_next", Icon(Icons.Crate, 48), onClick),
-                Face(MilestoneStatus.ReadyToClaim, Hue.Orange, "crate_claim", Icon(Icons.Crate, 48).Pulsing(), onClick)
+                Face(MilestoneStatus.StillAhead, Hue.Slate, UI_Text.crate_next, Icon(Icons.Crate, 48), onClick),
+                Face(
+                        MilestoneStatus.ReadyToClaim,
+                        Hue.Orange,
+                        UI_Text.crate_claim,
+                        Icon(Icons.Crate, 48).Pulsing(),
+                        onClick
+                    )
                     .WithBadge(Alert()),
-                Column(Icon(Icons.Tick, 44), Label("crate_done", 14))
+                Column(Icon(Icons.Tick, 44), Label(UI_Text.crate_done, 14))
                     .Backed(Chrome.Well)
                     .VisibleWhen(
                         SharedPath.Of(

@@ -34,7 +34,7 @@ internal static class LevelSelectScreen
                         .Back(nameof(ILevelSelect.OnBackButtonPressed))
                         .Silent()
                         .InteractableWhen(LevelSelect.Paths.BackButtonInteractive),
-                    Title("stage_select_title"),
+                    Title(UI_Text.stage_select_title),
                     Spacer()
                 )
             )
@@ -111,7 +111,10 @@ internal static class LevelSelectScreen
 
     private static Widget Actions() =>
         Row(
-                Row(Icon(Icons.Lock, 38).Jolting(LevelSelect.Paths.LevelLockedEffect), Label("stage_select_locked", 21))
+                Row(
+                        Icon(Icons.Lock, 38).Jolting(LevelSelect.Paths.LevelLockedEffect),
+                        Label(UI_Text.stage_select_locked, 21)
+                    )
                     .Gap(12)
                     .Padding(22, 12)
                     .Backed(Chrome.Well)
@@ -128,7 +131,7 @@ internal static class LevelSelectScreen
                     .VisibleWhen(LevelSelect.Paths.VisibleDownloadButton)
                     .Named("Download"),
                 Buttons
-                    .Primary("stage_select", nameof(ILevelSelect.OnSelectButtonPressed))
+                    .Primary(UI_Text.stage_select, nameof(ILevelSelect.OnSelectButtonPressed))
                     .Silent()
                     .Size(260, 68)
                     .WithKey(Key.Enter)

@@ -16,11 +16,11 @@ internal static class PromptScreens
     public static Widget ForcedUpdate() =>
         AccountScreens
             .Notice(
-                "forced_update_title",
+                UI_Text.forced_update_title,
                 null,
                 Icons.Download,
-                "forced_update_body",
-                Buttons.Primary("update_now", nameof(IForcedUpdatePopup.DownloadButtonClicked))
+                UI_Text.forced_update_body,
+                Buttons.Primary(UI_Text.update_now, nameof(IForcedUpdatePopup.DownloadButtonClicked))
             )
             .ShownWhile(ForcedUpdatePopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.ForcedUpdatePopup))
@@ -28,14 +28,14 @@ internal static class PromptScreens
 
     public static Widget SoftUpdate() =>
         Dialog(
-                "update_title",
+                UI_Text.update_title,
                 nameof(ISoftUpdatePopup.Close),
                 Width,
                 Showcase(Icons.Gift, 96),
-                Paragraph("update_body").Width(460),
+                Paragraph(UI_Text.update_body).Width(460),
                 Row(
-                        Buttons.Neutral("update_later", nameof(ISoftUpdatePopup.Close)),
-                        Buttons.Primary("update_now", nameof(ISoftUpdatePopup.OnClicked)).WithKey(Key.Enter)
+                        Buttons.Neutral(UI_Text.update_later, nameof(ISoftUpdatePopup.Close)),
+                        Buttons.Primary(UI_Text.update_now, nameof(ISoftUpdatePopup.OnClicked)).WithKey(Key.Enter)
                     )
                     .Gap(16)
             )
@@ -45,10 +45,10 @@ internal static class PromptScreens
 
     public static Widget RateUs() =>
         Dialog(
-                "rate_title",
+                UI_Text.rate_title,
                 nameof(IRateUsPopup.OnClose),
                 Width,
-                Paragraph("rate_body").Width(460),
+                Paragraph(UI_Text.rate_body).Width(460),
                 Row(
                         Star(1, nameof(IRateUsPopup.OnClickStarOne)),
                         Star(2, nameof(IRateUsPopup.OnClickStarTwo)),
@@ -65,21 +65,21 @@ internal static class PromptScreens
     /// <summary>Two ways to earn gold, each ticked off once claimed, and the reward that waits over them.</summary>
     public static Widget Share() =>
         Dialog(
-                "share_title",
+                UI_Text.share_title,
                 nameof(ISharePopup.Close),
                 620,
-                Paragraph("share_body").Width(460),
+                Paragraph(UI_Text.share_body).Width(460),
                 Row(
                         Way(
                             Icons.Mail,
-                            "share_button",
+                            UI_Text.share_button,
                             nameof(ISharePopup.OnClickShareButton),
                             20,
                             SharePopup.Paths.HasClaimedShare
                         ),
                         Way(
                             Icons.Video,
-                            "share_watch",
+                            UI_Text.share_watch,
                             nameof(ISharePopup.OnClickTikTokButton),
                             50,
                             SharePopup.Paths.HasClaimedTikTok
@@ -95,11 +95,11 @@ internal static class PromptScreens
     public static Widget TikTokPromotion() =>
         AccountScreens
             .Notice(
-                "promotion_title",
+                UI_Text.promotion_title,
                 nameof(ITikTokPromotionPopup.Close),
                 Icons.Trophy,
-                "promotion_body",
-                Buttons.Video("promotion_watch", nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
+                UI_Text.promotion_body,
+                Buttons.Video(UI_Text.promotion_watch, nameof(ITikTokPromotionPopup.OnPressedWatchVideoButton))
             )
             .ShownWhile(TikTokPromotionPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.TikTokPromotionPopup))
@@ -107,19 +107,19 @@ internal static class PromptScreens
 
     public static Widget Acknowledgements() =>
         Dialog(
-                "thanks_title",
+                UI_Text.thanks_title,
                 nameof(IAcknowledgementsPopup.Close),
                 620,
-                Paragraph("thanks_body").Width(520),
+                Paragraph(UI_Text.thanks_body).Width(520),
                 Well(
-                        Credit("Open Sans", "SIL Open Font License 1.1", OpenFontLicence),
-                        Credit("SDL", "zlib License", ZlibLicence),
-                        Credit("Silk.NET", "MIT License", MitLicence),
-                        Credit("SkiaSharp, Svg.Skia", "MIT License", MitLicence),
-                        Credit("Aether.Physics2D", "thanks_open_source", ""),
-                        Credit("NWaves", "MIT License", MitLicence),
-                        Credit("SQLite", "thanks_public_domain", ""),
-                        Credit("Sep", "MIT License", MitLicence)
+                        Credit("Open Sans", Licence("SIL Open Font License 1.1", OpenFontLicence)),
+                        Credit("SDL", Licence("zlib License", ZlibLicence)),
+                        Credit("Silk.NET", Licence("MIT License", MitLicence)),
+                        Credit("SkiaSharp, Svg.Skia", Licence("MIT License", MitLicence)),
+                        Credit("Aether.Physics2D", UI_Text.thanks_open_source),
+                        Credit("NWaves", Licence("MIT License", MitLicence)),
+                        Credit("SQLite", UI_Text.thanks_public_domain),
+                        Credit("Sep", Licence("MIT License", MitLicence))
                     )
                     .Width(520)
             )
@@ -149,7 +149,9 @@ internal static class PromptScreens
                 Showcase(icon, 72),
                 Box(
                         Amount(Icons.Gold, Plain($"+{gold}"), 28).HiddenWhen(claimed),
-                        Row(Icon(Icons.Tick, 30), Label("share_claimed").Tint(Paint.Good)).Gap(6).VisibleWhen(claimed)
+                        Row(Icon(Icons.Tick, 30), Label(UI_Text.share_claimed).Tint(Paint.Good))
+                            .Gap(6)
+                            .VisibleWhen(claimed)
                     )
                     .Height(40),
                 Buttons.Primary(action, onClick).Width(200).Silent()
@@ -163,7 +165,7 @@ internal static class PromptScreens
                         Showcase(Icons.Gold, 96),
                         Headline(Bound(SharePopup.Paths.TextReward)).Width(0).FillWidth(),
                         Buttons
-                            .Primary("share_claim", nameof(ISharePopup.OnClickClaimReward))
+                            .Primary(UI_Text.share_claim, nameof(ISharePopup.OnClickClaimReward))
                             .Width(220)
                             .Silent()
                             .WithKey(Key.Enter)
@@ -175,14 +177,11 @@ internal static class PromptScreens
             .VisibleWhen(SharePopup.Paths.VisibleRewardPopup)
             .Named("ShareReward");
 
-    /// <summary>A library, and its licence as a link to the licence's text; without a link, a key of the UI table.</summary>
-    private static Widget Credit(string name, string licence, string page) =>
-        Row(
-                Label(Plain(name)),
-                Spacer(),
-                Caption(page.Length == 0 ? licence : Plain($"<color=#8fcbff><link={page}>{licence}</link></color>"))
-                    .Solid()
-                    .With<TMPOpenHyperlink>()
-            )
-            .FillWidth();
+    /// <summary>A library and its licence: a link to the licence's text, or a text of the table.</summary>
+    private static Widget Credit(string name, Words licence) =>
+        Row(Label(Plain(name)), Spacer(), Caption(licence).Solid().With<TMPOpenHyperlink>()).FillWidth();
+
+    /// <summary>A licence's name, which is the same in every language, as a link to its text.</summary>
+    private static Words Licence(string name, string page) =>
+        Plain($"<color=#8fcbff><link={page}>{name}</link></color>");
 }

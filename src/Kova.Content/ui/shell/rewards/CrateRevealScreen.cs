@@ -46,7 +46,7 @@ internal static class CrateRevealScreen
             Reward().Anchor(Alignment.Center, 0, 10).VisibleWhen(CrateReward.Paths.VisibleReward),
             Summary().Anchor(Alignment.Center, 0, -10).VisibleWhen(CrateReward.Paths.VisibleSummary),
             Header().Anchor(Alignment.Top, 0, -34),
-            Label("crate_click_to_open", 24)
+            Label(UI_Text.crate_click_to_open, 24)
                 .Tint(Paint.Soft)
                 .Pulsing()
                 .Anchor(Alignment.Bottom, 0, 150)
@@ -68,11 +68,11 @@ internal static class CrateRevealScreen
 
     private static Widget Header() =>
         Column(
-                Banner("you_received", Hue.Purple).PopsIn().VisibleWhen(CrateReward.Paths.VisibleYouReceived),
+                Banner(UI_Text.you_received, Hue.Purple).PopsIn().VisibleWhen(CrateReward.Paths.VisibleYouReceived),
                 Column(
                         Row(
                                 StarBar.Star(nameof(CrateReward.MissionsProgressBarLevelUpAnimation)).Bobbing(3),
-                                Headline("star_level_up"),
+                                Headline(UI_Text.star_level_up),
                                 Icon(Icons.Star, 44).Bobbing(3, 1.7f)
                             )
                             .Gap(10)
@@ -188,19 +188,19 @@ internal static class CrateRevealScreen
         const string Tap = nameof(ICrateReward.OnCrateRewardClick);
         return Row(
                 Buttons
-                    .Neutral("crate_skip", nameof(ICrateReward.OnSkipClick))
+                    .Neutral(UI_Text.crate_skip, nameof(ICrateReward.OnSkipClick))
                     .Size(180, 60)
                     .VisibleWhen(CrateReward.Paths.VisibleSkipButton)
                     .Named("Skip"),
                 Buttons
-                    .Primary("continue", Tap)
+                    .Primary(UI_Text.@continue, Tap)
                     .WithKey(Key.Enter)
                     .Size(240, 64)
                     .PopsIn()
                     .VisibleWhen(CrateReward.Paths.VisibleButtonType, CrateReward.ButtonType.ButtonContinue)
                     .Named("Continue"),
                 Buttons
-                    .Primary("crate_close", Tap)
+                    .Primary(UI_Text.crate_close, Tap)
                     .WithKey(Key.Enter)
                     .AsBackButton()
                     .Size(240, 64)

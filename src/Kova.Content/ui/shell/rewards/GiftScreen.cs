@@ -26,12 +26,12 @@ internal static class GiftScreen
     public static Widget Make() =>
         Modal(
                 Window(
-                        "gift_title",
+                        UI_Text.gift_title,
                         nameof(IFreeGiftAndDailyLoginPopup.Close),
                         Hue.Orange,
                         Tabs(
                             Kit.Tab(
-                                    "tab_free_gift",
+                                    UI_Text.tab_free_gift,
                                     nameof(IFreeGiftAndDailyLoginPopup.OnFreeGiftTabPressed),
                                     Tab,
                                     0,
@@ -39,7 +39,7 @@ internal static class GiftScreen
                                 )
                                 .WithAlert(FreeGiftAndDailyLoginPopup.Paths.VisibleFreeGiftAlert),
                             Kit.Tab(
-                                    "tab_daily_login",
+                                    UI_Text.tab_daily_login,
                                     nameof(IFreeGiftAndDailyLoginPopup.OnDailyLoginTabPressed),
                                     Tab,
                                     1,
@@ -87,9 +87,9 @@ internal static class GiftScreen
 
     private static Widget Ready() =>
         Column(
-                Headline("gift_ready").Pulsing(0.04f),
+                Headline(UI_Text.gift_ready).Pulsing(0.04f),
                 Buttons
-                    .Primary("gift_claim", nameof(IFreeGiftPanel.OnPressClaimReward))
+                    .Primary(UI_Text.gift_claim, nameof(IFreeGiftPanel.OnPressClaimReward))
                     .WithKey(Key.Enter)
                     .Size(260, 66)
             )
@@ -100,13 +100,13 @@ internal static class GiftScreen
         Column(
                 Paragraph(Bound(FreeGiftPanel.Paths.TextAboveClaimNowButton)).FillWidth(),
                 Row(
-                        Buttons.Video("gift_watch", nameof(IFreeGiftPanel.OnPressWatchAd)).Width(200),
+                        Buttons.Video(UI_Text.gift_watch, nameof(IFreeGiftPanel.OnPressWatchAd)).Width(200),
                         Buttons
                             .Of(
                                 Hue.Purple,
                                 nameof(IFreeGiftPanel.OnPressSkipAd),
                                 Icon(Icons.Ticket, 32),
-                                Buttons.Wording("crate_use_ticket")
+                                Buttons.Wording(UI_Text.crate_use_ticket)
                             )
                             .Width(220)
                             .VisibleWhen(FreeGiftPanel.Paths.AdSkipAvailable)
@@ -121,7 +121,7 @@ internal static class GiftScreen
     private static Widget Waiting() =>
         Column(
                 Row(Icon(Icons.Clock, 40), Heading(Bound(FreeGiftPanel.Paths.TextTimeRemaining))).Gap(10),
-                Caption("gift_waiting")
+                Caption(UI_Text.gift_waiting)
             )
             .Gap(8)
             .VisibleWhen(FreeGiftPanel.Paths.ClaimableState, 2);
@@ -129,7 +129,7 @@ internal static class GiftScreen
     /// <summary>What the last claim gave, with the monthly card's share beside each amount.</summary>
     private static Widget LastGift() =>
         Row(
-                Label("gift_last", 18).Tint(Paint.Muted),
+                Label(UI_Text.gift_last, 18).Tint(Paint.Muted),
                 Amount(Icons.Cash, Bound(FreeGiftPanel.Paths.TextCashValue), 22),
                 Label(Bound(FreeGiftPanel.Paths.TextMCBonusCash), 18)
                     .Tint(Paint.Good)
@@ -157,7 +157,7 @@ internal static class GiftScreen
 
     private static Widget Calendar() =>
         Column(
-                Caption("daily_login_hint"),
+                Caption(UI_Text.daily_login_hint),
                 Row(
                         Day(nameof(DailyLoginPanel.Day1Item)),
                         Day(nameof(DailyLoginPanel.Day2Item)),

@@ -11,14 +11,14 @@ internal static class MailboxScreen
 
     public static Widget Make() =>
         Dialog(
-                "mailbox_title",
+                UI_Text.mailbox_title,
                 nameof(IMailbox.OnCloseButtonPressed),
                 720,
                 Box(
                         Scroll(Axis.Vertical, Column().Gap(8).Padding(4).BindList(nameof(Mailbox.ListItems), MailRow()))
                             .Fill()
                             .VisibleWhen(Mailbox.Paths.HasMail),
-                        Column(Icon(Icons.Mail, 96).Alpha(0.4f), Paragraph("mailbox_empty").Width(420))
+                        Column(Icon(Icons.Mail, 96).Alpha(0.4f), Paragraph(UI_Text.mailbox_empty).Width(420))
                             .Gap(10)
                             .HiddenWhen(Mailbox.Paths.HasMail)
                     )
@@ -59,12 +59,12 @@ internal static class MailboxScreen
             .Size(580, TextHeight)
             .ExposeObject(MailItemDetails.Paths.ScrollRectGO);
         var reward = Row(
-                Label("mail_reward", 18).Tint(Paint.Muted),
+                Label(UI_Text.mail_reward, 18).Tint(Paint.Muted),
                 Amount(Icons.Gold, Bound(MailItemDetails.Paths.TextRewardValue), 26),
                 Buttons
-                    .Gold("mail_claim", nameof(IMailItemDetails.OnPressedClaim))
+                    .Gold(UI_Text.mail_claim, nameof(IMailItemDetails.OnPressedClaim))
                     .HiddenWhen(MailItemDetails.Paths.RewardClaimed),
-                Label("mail_claimed", 20).Tint(Paint.Good).VisibleWhen(MailItemDetails.Paths.RewardClaimed)
+                Label(UI_Text.mail_claimed, 20).Tint(Paint.Good).VisibleWhen(MailItemDetails.Paths.RewardClaimed)
             )
             .Gap(14)
             .Padding(10)
@@ -82,7 +82,7 @@ internal static class MailboxScreen
                     .VisibleWhen(MailItemDetails.Paths.VisibleOkButton)
                     .Named("Ok"),
                 Buttons
-                    .Neutral("mail_chat", nameof(IMailItemDetails.OnDiscordButtonPressed))
+                    .Neutral(UI_Text.mail_chat, nameof(IMailItemDetails.OnDiscordButtonPressed))
                     .VisibleWhen(MailItemDetails.Paths.VisibleDiscordButton)
             )
             .Width(660)

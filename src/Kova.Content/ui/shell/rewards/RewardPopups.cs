@@ -22,7 +22,7 @@ internal static class RewardPopups
             .ExposeObject(YouReceivedPopup.Paths.ScrollRectGO)
             .OnClick(Close);
         var button = Box(Continue(Close).PopsIn().VisibleWhen(YouReceivedPopup.Paths.VisibleCloseButton)).Size(240, 64);
-        return Celebration(Banner("you_received", Hue.Purple), list, button, Close)
+        return Celebration(Banner(UI_Text.you_received, Hue.Purple), list, button, Close)
             .Announced(SoundLibrary.UIYouReceivedBase)
             .ShownWhile(YouReceivedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.YouReceivedPopup))
@@ -38,7 +38,7 @@ internal static class RewardPopups
             )
             .Gap(8)
             .Height(ListHeight);
-        return Celebration(Banner("stage_unlocked"), stage, Continue(Close), Close)
+        return Celebration(Banner(UI_Text.stage_unlocked), stage, Continue(Close), Close)
             .Announced(SoundLibrary.UINewStageAppear)
             .ShownWhile(StageUnlockedPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.StageUnlockedPopup))
@@ -54,28 +54,32 @@ internal static class RewardPopups
                 600,
                 Well(
                         Row(
-                            Step(Icons.Flag, "scrap_step_find"),
+                            Step(Icons.Flag, UI_Text.scrap_step_find),
                             Arrow(),
-                            Step(CarGear.Sprite("token"), "scrap_step_haul"),
+                            Step(CarGear.Sprite("token"), UI_Text.scrap_step_haul),
                             Arrow(),
-                            Step(Icons.Car, "scrap_step_build")
+                            Step(Icons.Car, UI_Text.scrap_step_build)
                         )
                     )
                     .FillWidth(),
-                Paragraph("scrap_explained"),
-                Buttons.Primary("ok", Close).WithKey(Key.Enter)
+                Paragraph(UI_Text.scrap_explained),
+                Buttons.Primary(UI_Text.ok, Close).WithKey(Key.Enter)
             )
             .ShownWhile(ScrapMetalPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.ScrapMetalPopup))
             .Named("ScrapMetal");
 
-        static Widget Step(Sprite icon, string text) => Column(Icon(icon, 76), Label(text, 16)).Gap(4).Width(144);
+        static Widget Step(Sprite icon, [LocaliseKey] string text) =>
+            Column(Icon(icon, 76), Label(text, 16)).Gap(4).Width(144);
 
         static Widget Arrow() => Icon(Icons.Right, 26).Tint(Paint.Gold);
     }
 
     public static Widget Purchasing() =>
-        Modal(Panel(Box(Icon(Icons.Refresh, 64).Spinning(-240)).Size(84), Heading("purchase_in_progress")).Width(380))
+        Modal(
+                Panel(Box(Icon(Icons.Refresh, 64).Spinning(-240)).Size(84), Heading(UI_Text.purchase_in_progress))
+                    .Width(380)
+            )
             .ShownWhile(PurchasingPopup.Paths.Visible)
             .Scope(nameof(MainUIBinding.PurchasingPopup))
             .Named("Purchasing");
@@ -96,5 +100,5 @@ internal static class RewardPopups
         );
 
     private static Widget Continue([ContextPath] string onClick) =>
-        Buttons.Primary("continue", onClick).WithKey(Key.Enter).AsBackButton().Size(240, 64).Named("Continue");
+        Buttons.Primary(UI_Text.@continue, onClick).WithKey(Key.Enter).AsBackButton().Size(240, 64).Named("Continue");
 }

@@ -8,7 +8,7 @@ internal static class HelpScreen
 {
     public static Widget Make() =>
         Dialog(
-                "settings_help",
+                UI_Text.settings_help,
                 nameof(FAQPopup.Close),
                 780,
                 Pager(Axis.Horizontal, Box(ScrollList(FAQPopup.Paths.CategoriesList, Subject())), Questions())
@@ -46,7 +46,7 @@ internal static class HelpScreen
                 Well(
                         Paragraph(Bound(FAQItem.Paths.DescriptionText)).FillWidth(),
                         Buttons
-                            .Small(Hue.Blue, "help_contact", nameof(FAQItem.OnPressedContactButton))
+                            .Small(Hue.Blue, UI_Text.help_contact, nameof(FAQItem.OnPressedContactButton))
                             .VisibleWhen(FAQItem.Paths.VisibleContactUs)
                     )
                     .FillWidth()

@@ -8,7 +8,7 @@ internal static class LanguageScreen
 {
     public static Widget Make() =>
         Dialog(
-                "settings_language",
+                UI_Text.settings_language,
                 nameof(Language.OnClosePressed),
                 420,
                 Column(Choice("en", "English"), Choice("es", "Español")).Gap(12).With<ToggleGroup>()

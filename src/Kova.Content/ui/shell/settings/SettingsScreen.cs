@@ -12,7 +12,7 @@ internal static class SettingsScreen
 
     public static Widget Make() =>
         Dialog(
-                "settings_title",
+                UI_Text.settings_title,
                 nameof(Settings.OnClose),
                 1060,
                 Row(
@@ -30,31 +30,31 @@ internal static class SettingsScreen
 
     private static Widget Switches() =>
         Column(
-                Setting(Icons.Music, "settings_music", Settings.Paths.IsMusicOn, nameof(Settings.OnToggleMusic)),
-                Setting(Icons.Sound, "settings_sound", Settings.Paths.IsSoundOn, nameof(Settings.OnToggleSound)),
-                Setting(Icons.Skull, "settings_blood", Settings.Paths.IsBloodOn, nameof(Settings.OnToggleBlood))
+                Setting(Icons.Music, UI_Text.settings_music, Settings.Paths.IsMusicOn, nameof(Settings.OnToggleMusic)),
+                Setting(Icons.Sound, UI_Text.settings_sound, Settings.Paths.IsSoundOn, nameof(Settings.OnToggleSound)),
+                Setting(Icons.Skull, UI_Text.settings_blood, Settings.Paths.IsBloodOn, nameof(Settings.OnToggleBlood))
                     .VisibleWhen(Settings.Paths.VisibleBloodToggle),
                 Setting(
                     Icons.Warning,
-                    "settings_vibrations",
+                    UI_Text.settings_vibrations,
                     Settings.Paths.VibrationsOn,
                     nameof(Settings.OnToggleVibrations)
                 ),
                 SettingRow(
                         Icons.Mail,
-                        "settings_notifications",
+                        UI_Text.settings_notifications,
                         SwitchButton(Settings.Paths.NotificationsOn, nameof(Settings.OnToggleNotifications)).Silent()
                     )
                     .VisibleWhen(Settings.Paths.VisibleNotificationsToggle),
                 Setting(
                     Icons.Target,
-                    "settings_joystick",
+                    UI_Text.settings_joystick,
                     Settings.Paths.IsFixedJoystick,
                     nameof(Settings.OnFixedJoystickToggled)
                 ),
                 Setting(
                         Icons.Bolt,
-                        "settings_battery",
+                        UI_Text.settings_battery,
                         Settings.Paths.IsBatterySaverOn,
                         nameof(Settings.OnToggleBatterySaver)
                     )
@@ -68,27 +68,27 @@ internal static class SettingsScreen
 
     private static Widget Doors() =>
         Column(
-                Door(Icons.Globe, "settings_language", nameof(Settings.OnLanguageButtonPressed)),
-                Door(Icons.Question, "settings_help", nameof(Settings.OnContactUsButtonPressed))
+                Door(Icons.Globe, UI_Text.settings_language, nameof(Settings.OnLanguageButtonPressed)),
+                Door(Icons.Question, UI_Text.settings_help, nameof(Settings.OnContactUsButtonPressed))
                     .VisibleWhen(Settings.Paths.VisibleContactUsButton),
-                Door(Icons.Video, "settings_film", nameof(Settings.OnCinematicButtonPressed))
+                Door(Icons.Video, UI_Text.settings_film, nameof(Settings.OnCinematicButtonPressed))
                     .VisibleWhen(Settings.Paths.VisibleCinematicButton),
                 Row(
-                        Link("settings_chat", nameof(Settings.OnDiscordButtonPressed))
+                        Link(UI_Text.settings_chat, nameof(Settings.OnDiscordButtonPressed))
                             .VisibleWhen(Settings.Paths.VisibleDiscordButton),
-                        Link("settings_clips", nameof(Settings.OnTikTokButtonPressed))
+                        Link(UI_Text.settings_clips, nameof(Settings.OnTikTokButtonPressed))
                             .VisibleWhen(Settings.Paths.VisibleTikTokButton),
-                        Link("settings_fans", nameof(Settings.OnFacebookButtonPressed))
+                        Link(UI_Text.settings_fans, nameof(Settings.OnFacebookButtonPressed))
                             .VisibleWhen(Settings.Paths.VisibleFacebookButton)
                     )
                     .Gap(8)
                     .VisibleWhen(Settings.Paths.VisibleSocialButtons),
                 Row(
-                        Link("settings_privacy", nameof(Settings.OnPrivacyAndAccountButtonPressed))
+                        Link(UI_Text.settings_privacy, nameof(Settings.OnPrivacyAndAccountButtonPressed))
                             .VisibleWhen(Settings.Paths.VisiblePrivacyAndAccountButton),
-                        Link("settings_achievements", nameof(Settings.OnAchievementsButtonPressed))
+                        Link(UI_Text.settings_achievements, nameof(Settings.OnAchievementsButtonPressed))
                             .VisibleWhen(Settings.Paths.AchievementsAvailable),
-                        Link("settings_thanks", nameof(Settings.OnAcknowlegementsButtonPressed))
+                        Link(UI_Text.settings_thanks, nameof(Settings.OnAcknowlegementsButtonPressed))
                             .VisibleWhen(Settings.Paths.VisibleAcknowledgementsButton)
                     )
                     .Gap(8)
@@ -112,7 +112,7 @@ internal static class SettingsScreen
                                 Buttons
                                     .Labelled(
                                         Hue.Green,
-                                        "sign_in_with_google",
+                                        UI_Text.sign_in_with_google,
                                         nameof(Settings.OnGoogleSignInButtonPressed),
                                         Icons.Hero
                                     )
@@ -130,15 +130,15 @@ internal static class SettingsScreen
                     )
                     .FillWidth()
                     .HiddenWhen(Settings.Paths.IsOffline),
-                Row(Icon(Icons.Globe, 34), Paragraph("account_offline", 16).Width(250))
+                Row(Icon(Icons.Globe, 34), Paragraph(UI_Text.account_offline, 16).Width(250))
                     .Gap(8)
                     .VisibleWhen(Settings.Paths.IsOffline),
-                Bubble("settings_backup_hint", ColumnWidth, pointsUp: true)
+                Bubble(UI_Text.settings_backup_hint, ColumnWidth, pointsUp: true)
                     .VisibleWhen(Settings.Paths.VisibleBackupReminderBubble),
                 Well(
-                        Caption("settings_last_sync"),
+                        Caption(UI_Text.settings_last_sync),
                         Label(Bound(Settings.Paths.TextCloudAccountLastSynced), 16),
-                        Buttons.Small(Hue.Blue, "settings_sync", nameof(Settings.OnSyncButtonPressed)).Silent()
+                        Buttons.Small(Hue.Blue, UI_Text.settings_sync, nameof(Settings.OnSyncButtonPressed)).Silent()
                     )
                     .FillWidth()
                     .VisibleWhen(Settings.Paths.VisibleLastSync),
@@ -149,8 +149,8 @@ internal static class SettingsScreen
 
     private static Widget PlayerId() =>
         Well(
-                Caption("settings_player_id").HiddenWhen(Settings.Paths.VisibleCopiedTooltip),
-                Caption("settings_copied").Tint(Paint.Good).VisibleWhen(Settings.Paths.VisibleCopiedTooltip),
+                Caption(UI_Text.settings_player_id).HiddenWhen(Settings.Paths.VisibleCopiedTooltip),
+                Caption(UI_Text.settings_copied).Tint(Paint.Good).VisibleWhen(Settings.Paths.VisibleCopiedTooltip),
                 Label(Bound(Settings.Paths.TextPlayerID), 16)
             )
             .FillWidth()
@@ -159,15 +159,15 @@ internal static class SettingsScreen
 
     private static Widget Driving() =>
         Column(
-                KeyRow("drive_keys_gas", CarController.AccelerateKeys),
-                KeyRow("drive_keys_brake", CarController.BrakeKeys),
-                KeyRow("drive_keys_left", CarController.LeftKeys),
-                KeyRow("drive_keys_right", CarController.RightKeys),
-                KeyRow("hud_boost", CarController.BoostKeys),
-                WayOut(Hue.Blue, "restart", label: 0),
-                WayOut(Hue.Red, "drive_leave", label: 1),
-                WayOut(Hue.Red, "drive_leave", label: 2),
-                Buttons.Primary("drive_resume", nameof(Settings.OnClose)).FillWidth().WithKey(Key.Enter)
+                KeyRow(UI_Text.drive_keys_gas, CarController.AccelerateKeys),
+                KeyRow(UI_Text.drive_keys_brake, CarController.BrakeKeys),
+                KeyRow(UI_Text.drive_keys_left, CarController.LeftKeys),
+                KeyRow(UI_Text.drive_keys_right, CarController.RightKeys),
+                KeyRow(UI_Text.hud_boost, CarController.BoostKeys),
+                WayOut(Hue.Blue, UI_Text.restart, label: 0),
+                WayOut(Hue.Red, UI_Text.drive_leave, label: 1),
+                WayOut(Hue.Red, UI_Text.drive_leave, label: 2),
+                Buttons.Primary(UI_Text.drive_resume, nameof(Settings.OnClose)).FillWidth().WithKey(Key.Enter)
             )
             .Gap(10)
             .Width(ColumnWidth);
@@ -184,7 +184,7 @@ internal static class SettingsScreen
 
     private static Widget Footer() =>
         Row(
-                Caption("settings_offline").Tint(Paint.Bad).VisibleWhen(Settings.Paths.IsOffline),
+                Caption(UI_Text.settings_offline).Tint(Paint.Bad).VisibleWhen(Settings.Paths.IsOffline),
                 Stack(Caption(Bound(Settings.Paths.TextVersion)))
                     .Named("Version")
                     .Solid()

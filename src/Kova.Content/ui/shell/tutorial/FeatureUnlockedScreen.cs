@@ -45,7 +45,7 @@ internal static class FeatureUnlockedScreen
         var description = Paragraph(Bound(nameof(FeatureUnlockedPopup.TextDescription)))
             .VisibleWhen(nameof(FeatureUnlockedPopup.VisibleDescriptionText));
         var button = Buttons
-            .Primary("feature_continue", nameof(IFeatureUnlockedPopup.OnClosePressed))
+            .Primary(UI_Text.feature_continue, nameof(IFeatureUnlockedPopup.OnClosePressed))
             .WithKey(Key.Enter)
             .Silent()
             .VisibleWhen(nameof(FeatureUnlockedPopup.VisibleContinueButton));

@@ -12,7 +12,7 @@ public static class Features
             Announce(Feature.SkillTree, "skill_tree", Icons.SkillToken),
             Announce(Feature.FreeGift, "free_gift", Icons.Gift),
             // The boss's own words close this one, so it has no button of its own to go on.
-            Announce(Feature.FirstBossDefeated, "first_boss", Icons.Crate, "feature_boss_title") with
+            Announce(Feature.FirstBossDefeated, "first_boss", Icons.Crate, UI_Text.feature_boss_title) with
             {
                 visibleContinueButton = false,
             },
@@ -29,7 +29,7 @@ public static class Features
         Feature feature,
         string id,
         Sprite icon,
-        string title = "feature_unlocked"
+        [LocaliseKey] string title = UI_Text.feature_unlocked
     ) =>
         new()
         {

@@ -71,37 +71,37 @@ internal static class TutorialOverlay
     private static Widget Cards() =>
         Box(
                 Card(
-                    "tutorial_drive_title",
+                    UI_Text.tutorial_drive_title,
                     Icons.Car,
-                    "tutorial_drive",
+                    UI_Text.tutorial_drive,
                     nameof(IUITutorial.OnDrivingInstructionClosed),
                     nameof(UITutorial.VisibleDrivingInstruction),
                     Keys(
-                        ("drive_keys_gas", Key.W),
-                        ("drive_keys_brake", Key.S),
-                        ("drive_keys_left", Key.A),
-                        ("drive_keys_right", Key.D)
+                        (UI_Text.drive_keys_gas, Key.W),
+                        (UI_Text.drive_keys_brake, Key.S),
+                        (UI_Text.drive_keys_left, Key.A),
+                        (UI_Text.drive_keys_right, Key.D)
                     )
                 ),
                 Card(
-                    "tutorial_scrap_title",
+                    UI_Text.tutorial_scrap_title,
                     Icons.Scrap,
-                    "tutorial_scrap",
+                    UI_Text.tutorial_scrap,
                     nameof(IUITutorial.OnScrapMetalInstructionClosed),
                     nameof(UITutorial.VisibleScrapMetalInstruction)
                 ),
                 Card(
-                    "tutorial_boost_title",
+                    UI_Text.tutorial_boost_title,
                     Icons.Bolt,
-                    "tutorial_boost",
+                    UI_Text.tutorial_boost,
                     nameof(IUITutorial.OnBoostInstructionClosed),
                     nameof(UITutorial.VisibleBoostInstruction),
-                    Keys(("hud_boost", Key.Space))
+                    Keys((UI_Text.hud_boost, Key.Space))
                 ),
                 Card(
-                    "tutorial_weapon_title",
+                    UI_Text.tutorial_weapon_title,
                     Icons.Target,
-                    "tutorial_weapon",
+                    UI_Text.tutorial_weapon,
                     nameof(IUITutorial.OnWeaponInstuctionClosed),
                     nameof(UITutorial.VisibleWeaponInstruction)
                 )
@@ -110,9 +110,9 @@ internal static class TutorialOverlay
 
     /// <summary>A card shows while its flag is up, and starts to fade as soon as it is closed.</summary>
     private static Widget Card(
-        string title,
+        [LocaliseKey] string title,
         Sprite icon,
-        string body,
+        [LocaliseKey] string body,
         [ContextPath] string onClose,
         [ContextPath] string visible,
         params Widget[] more
@@ -129,7 +129,7 @@ internal static class TutorialOverlay
                                     Showcase(icon, 84),
                                     Paragraph(body).Width(CardWidth - 80),
                                     .. more,
-                                    Buttons.Primary("popup_button_got_it", onClose).WithKey(Key.Enter),
+                                    Buttons.Primary(UI_Text.popup_button_got_it, onClose).WithKey(Key.Enter),
                                 ]
                             )
                             .Width(CardWidth)
@@ -141,6 +141,6 @@ internal static class TutorialOverlay
             .ShownWhile(visible)
             .Named(title);
 
-    private static Widget Keys(params (string Name, Key Key)[] keys) =>
+    private static Widget Keys(params (Words Name, Key Key)[] keys) =>
         Row(keys.Select(key => Row(Keycap(key.Key), Label(key.Name, 16)).Gap(6))).Gap(18);
 }

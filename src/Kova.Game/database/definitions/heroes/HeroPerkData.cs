@@ -29,6 +29,7 @@ public sealed class HeroPerkData : Asset
         public bool isGlobal;
 
         /// <summary>The text key of the perk's title.</summary>
+        [LocaliseKey]
         public string name;
         public PerkDefinition perk;
     }

@@ -7,6 +7,7 @@ public sealed class PerkDefinition
     public PerkType perkType;
 
     /// <summary>The description's text key; when empty, "perk_" and the type's name.</summary>
+    [LocaliseKey]
     public string localisationKey = "";
     public float[] floatVals = [];
     public int[] intVals = [];

@@ -33,6 +33,7 @@ public sealed class LoadingScreenTipsConfig : Asset
     /// <summary>A tip, and the stage and room from which it shows.</summary>
     public struct LoadingScreenTip
     {
+        [LocaliseKey]
         public string locKey;
         public int minStageNumber;
         public int minRoomNumber;

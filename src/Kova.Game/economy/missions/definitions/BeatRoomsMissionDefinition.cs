@@ -45,11 +45,17 @@ public sealed class BeatRoomsMissionDefinition : CumulativeMissionDefinition
     ) =>
         restriction switch
         {
-            Restriction.WithoutJumping when roomCount == 1 => UIText(gameManager, "mission_beat_room_without_jump"),
-            Restriction.WithoutJumping => Describe(gameManager, "mission_beat_rooms_without_jump", context),
-            Restriction.WithoutDamage when roomCount == 1 => UIText(gameManager, "mission_beat_room_without_damage"),
-            Restriction.WithoutDamage => Describe(gameManager, "mission_beat_rooms_without_damage", context),
-            Restriction.NoRestriction => Describe(gameManager, "mission_beat_rooms", context),
+            Restriction.WithoutJumping when roomCount == 1 => UIText(
+                gameManager,
+                UI_Text.mission_beat_room_without_jump
+            ),
+            Restriction.WithoutJumping => Describe(gameManager, UI_Text.mission_beat_rooms_without_jump, context),
+            Restriction.WithoutDamage when roomCount == 1 => UIText(
+                gameManager,
+                UI_Text.mission_beat_room_without_damage
+            ),
+            Restriction.WithoutDamage => Describe(gameManager, UI_Text.mission_beat_rooms_without_damage, context),
+            Restriction.NoRestriction => Describe(gameManager, UI_Text.mission_beat_rooms, context),
             _ => "",
         };
 }

@@ -74,10 +74,10 @@ public sealed class BeatRoomsTimeLimitMissionDefinition : MissionDefinition
     {
         string time = gameManager.LocalizationManager.GetLocalisedMinutesSeconds((int)timeLimitSeconds, "0");
         return roomCount == 1
-            ? UIText(gameManager, "mission_beat_room_time_limit", time)
+            ? UIText(gameManager, UI_Text.mission_beat_room_time_limit, time)
             : FormatPreLocalisedDescription(
                 gameManager,
-                UIText(gameManager, "mission_beat_rooms_time_limit", CountText(roomCount), time),
+                UIText(gameManager, UI_Text.mission_beat_rooms_time_limit, CountText(roomCount), time),
                 context
             );
     }

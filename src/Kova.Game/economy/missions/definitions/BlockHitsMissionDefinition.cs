@@ -30,5 +30,5 @@ public sealed class BlockHitsMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_block_hits", context);
+    ) => Describe(gameManager, UI_Text.mission_block_hits, context);
 }

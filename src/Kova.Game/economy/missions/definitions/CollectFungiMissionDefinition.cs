@@ -35,5 +35,5 @@ public sealed class CollectFungiMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_collect_fungi", context);
+    ) => Describe(gameManager, UI_Text.mission_collect_fungi, context);
 }

@@ -38,7 +38,7 @@ public sealed class CompleteStageMissionDefinition : MissionDefinition
     ) =>
         UIText(
             gameManager,
-            "mission_complete_stage_with_equipment",
+            UI_Text.mission_complete_stage_with_equipment,
             gameManager.LocalizationManager.GetEquipmentRarityName(equipmentRarity)
         );
 }

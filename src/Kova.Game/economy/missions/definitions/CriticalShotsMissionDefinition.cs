@@ -24,5 +24,5 @@ public sealed class CriticalShotsMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_critical_shots", context);
+    ) => Describe(gameManager, UI_Text.mission_critical_shots, context);
 }

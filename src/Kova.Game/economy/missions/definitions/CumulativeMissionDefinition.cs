@@ -9,6 +9,6 @@ public abstract class CumulativeMissionDefinition : MissionDefinition
     public override bool InSingleRun => inSingleRun;
 
     /// <summary>The text of a key with the target as its one argument, with the usual finishing.</summary>
-    protected string Describe(GameManager gameManager, string key, ShowContext context) =>
+    protected string Describe(GameManager gameManager, [LocaliseKey] string key, ShowContext context) =>
         FormatPreLocalisedDescription(gameManager, UIText(gameManager, key, CountText(Target)), context);
 }

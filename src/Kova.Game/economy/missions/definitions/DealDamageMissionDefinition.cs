@@ -34,5 +34,5 @@ public sealed class DealDamageMissionDefinition : ScaledMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, critical ? "mission_deal_critical_damage" : "mission_deal_damage", context);
+    ) => Describe(gameManager, critical ? UI_Text.mission_deal_critical_damage : UI_Text.mission_deal_damage, context);
 }

@@ -20,5 +20,5 @@ public sealed class DestroyDebrisMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_destroy_boxes", context);
+    ) => Describe(gameManager, UI_Text.mission_destroy_boxes, context);
 }

@@ -20,5 +20,5 @@ public sealed class DieMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_die", context);
+    ) => Describe(gameManager, UI_Text.mission_die, context);
 }

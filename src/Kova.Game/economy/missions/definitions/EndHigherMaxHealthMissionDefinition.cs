@@ -23,5 +23,5 @@ public sealed class EndHigherMaxHealthMissionDefinition : MissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => UIText(gameManager, "mission_end_higher_max_health", CountText(Target));
+    ) => UIText(gameManager, UI_Text.mission_end_higher_max_health, CountText(Target));
 }

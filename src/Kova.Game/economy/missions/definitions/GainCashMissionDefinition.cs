@@ -14,5 +14,5 @@ public sealed class GainCashMissionDefinition : EarningMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_gain_cash", context);
+    ) => Describe(gameManager, UI_Text.mission_gain_cash, context);
 }

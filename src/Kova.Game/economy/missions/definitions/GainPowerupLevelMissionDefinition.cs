@@ -31,7 +31,7 @@ public sealed class GainPowerupLevelMissionDefinition : MissionDefinition
         string name = gameManager.PowerupLibrary.TryGetDefinition(powerupID, out var definition)
             ? gameManager.LocalizationManager.GetInGameItemLocalizedText(definition.name)
             : "";
-        string text = UIText(gameManager, "mission_gain_powerup_level", Target.ToString(), name);
+        string text = UIText(gameManager, UI_Text.mission_gain_powerup_level, Target.ToString(), name);
         return context == ShowContext.MissionsPanelInGamePauseMenu
             ? WithProgress(text, saveSlot?.progress ?? 0, Target)
             : text;

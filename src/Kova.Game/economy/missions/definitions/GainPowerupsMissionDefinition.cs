@@ -24,5 +24,5 @@ public sealed class GainPowerupsMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_gain_powerups", context);
+    ) => Describe(gameManager, UI_Text.mission_gain_powerups, context);
 }

@@ -37,5 +37,5 @@ public sealed class HealMissionDefinition : ScaledMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_heal", context);
+    ) => Describe(gameManager, UI_Text.mission_heal, context);
 }

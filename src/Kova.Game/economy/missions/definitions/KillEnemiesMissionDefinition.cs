@@ -69,12 +69,15 @@ public sealed class KillEnemiesMissionDefinition : CumulativeMissionDefinition
             ? SkillLooting.context.GetEquippedWeapon().FastCompare(typeID)
             : SkillLooting.context.equippedEquipment.Exists(item => item.config.typeID.FastCompare(typeID));
 
+    /// <summary>The key of the plural of an enemy's name, given the key of the name.</summary>
+    public static string PluralKey(string nameKey) => $"{nameKey}_pl";
+
     public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context)
     {
         LocalizationManager texts = gameManager.LocalizationManager;
         string enemies =
             enemy != 0 && gameManager.MissionSystem.Library.enemyNameLibrary?.TryGetName(enemy, out string name) == true
-                ? texts.GetInGameItemLocalizedText($"{name}_pl")
+                ? texts.GetInGameItemLocalizedText(PluralKey(name))
                 : texts.GetInGameItemLocalizedText(Game_Items.enemies);
         string text =
             loadoutRequirement != LoadoutRequirement.None

@@ -81,7 +81,7 @@ public abstract class MissionDefinition
     protected static string WithProgress(string text, int progress, int target) =>
         $"{text} ({CountText(progress)}/{CountText(target)})";
 
-    protected static string UIText(GameManager gameManager, string key, params object?[] arguments) =>
+    protected static string UIText(GameManager gameManager, [LocaliseKey] string key, params object?[] arguments) =>
         gameManager.LocalizationManager.GetUILocalizedText(key, arguments);
 
     /// <summary>The first value that the slot's mission chose when it entered the slot, or the authored amount.</summary>

@@ -24,7 +24,7 @@ public sealed class ReachRoomMissionDefinition : MissionDefinition
 
     public override string LocaliseDescription(GameManager gameManager, MissionSaveSlot? saveSlot, ShowContext context)
     {
-        string text = UIText(gameManager, "mission_reach_room", roomNumber.ToString());
+        string text = UIText(gameManager, UI_Text.mission_reach_room, roomNumber.ToString());
         return
             context == ShowContext.MissionsPanelInGamePauseMenu
             && SkillLooting.Instance.Exists()

@@ -28,5 +28,5 @@ public sealed class ShootWeaponMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_shoot", context);
+    ) => Describe(gameManager, UI_Text.mission_shoot, context);
 }

@@ -23,7 +23,7 @@ public sealed class StartRunWithEquipmentMissionDefinition : MissionDefinition
     ) =>
         UIText(
             gameManager,
-            "mission_start_with_equipment_type",
+            UI_Text.mission_start_with_equipment_type,
             gameManager.LocalizationManager.GetEquipmentTypeName(equipmentType)
         );
 }

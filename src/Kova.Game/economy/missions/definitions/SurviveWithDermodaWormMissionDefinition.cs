@@ -58,6 +58,6 @@ public sealed class SurviveWithDermodaWormMissionDefinition : MissionDefinition
             context == ShowContext.MissionsPanelInGamePauseMenu
                 ? $"{texts.GetLocalisedMinutesSeconds((int)MathF.Floor(Elapsed), "0")}/{texts.GetLocalisedMinutesSeconds((int)(timeInMinutes * 60f), "0")}"
                 : texts.GetUILocalizedText(UI_Text.timespan_m, timeInMinutes);
-        return UIText(gameManager, "mission_survive_with_dermoda", span);
+        return UIText(gameManager, UI_Text.mission_survive_with_dermoda, span);
     }
 }

@@ -31,5 +31,5 @@ public sealed class TakeDamageMissionDefinition : ScaledMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_take_damage", context);
+    ) => Describe(gameManager, UI_Text.mission_take_damage, context);
 }

@@ -39,5 +39,5 @@ public sealed class TravelDistanceMissionDefinition : CumulativeMissionDefinitio
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_travel", context);
+    ) => Describe(gameManager, UI_Text.mission_travel, context);
 }

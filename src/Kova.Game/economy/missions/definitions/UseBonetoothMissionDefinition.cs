@@ -26,5 +26,5 @@ public sealed class UseBonetoothMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_use_bonetooth", context);
+    ) => Describe(gameManager, UI_Text.mission_use_bonetooth, context);
 }

@@ -27,11 +27,11 @@ public sealed class UseEffectMissionDefinition : CumulativeMissionDefinition
     {
         string? key = effectType switch
         {
-            PowerupEffectType.Fire => "mission_use_effect_fire",
-            PowerupEffectType.Ice => "mission_use_effect_ice",
-            PowerupEffectType.Lightning => "mission_use_effect_lightning",
-            PowerupEffectType.Radiation => "mission_use_effect_radiation",
-            PowerupEffectType.Stun => "mission_use_effect_stun",
+            PowerupEffectType.Fire => UI_Text.mission_use_effect_fire,
+            PowerupEffectType.Ice => UI_Text.mission_use_effect_ice,
+            PowerupEffectType.Lightning => UI_Text.mission_use_effect_lightning,
+            PowerupEffectType.Radiation => UI_Text.mission_use_effect_radiation,
+            PowerupEffectType.Stun => UI_Text.mission_use_effect_stun,
             _ => null,
         };
         if (key is null)

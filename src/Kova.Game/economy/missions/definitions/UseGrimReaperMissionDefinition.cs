@@ -23,5 +23,5 @@ public sealed class UseGrimReaperMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_use_grimreaper", context);
+    ) => Describe(gameManager, UI_Text.mission_use_grimreaper, context);
 }

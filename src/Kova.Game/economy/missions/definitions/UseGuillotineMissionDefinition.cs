@@ -28,5 +28,5 @@ public sealed class UseGuillotineMissionDefinition : CumulativeMissionDefinition
         GameManager gameManager,
         MissionSaveSlot? saveSlot,
         ShowContext context
-    ) => Describe(gameManager, "mission_use_guillotine", context);
+    ) => Describe(gameManager, UI_Text.mission_use_guillotine, context);
 }

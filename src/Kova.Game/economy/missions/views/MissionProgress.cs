@@ -68,15 +68,15 @@ public sealed partial class MissionProgress : IContext
                 onMissionCrateOpened.Dispatch();
                 break;
             case MissionBarCrate.State.locked:
-                ShowTooltip(crate, "beat_missions", _completed, crate.missionCount);
+                ShowTooltip(crate, UI_Text.beat_missions, _completed, crate.missionCount);
                 break;
             case MissionBarCrate.State.opened:
-                ShowTooltip(crate, "already_claimed");
+                ShowTooltip(crate, UI_Text.already_claimed);
                 break;
         }
     }
 
-    private void ShowTooltip(MissionBarCrate crate, string key, params object?[] arguments)
+    private void ShowTooltip(MissionBarCrate crate, [LocaliseKey] string key, params object?[] arguments)
     {
         crate.Tooltip.Text = _gameManager.LocalizationManager.GetUILocalizedText(key, arguments);
         crate.Tooltip.Visible = true;

@@ -104,6 +104,6 @@ public sealed partial class HeroUnlocked(GameManager gameManager) : IContext, IH
         return false;
     }
 
-    private string HeadLine(string key, HeroDefinition hero) =>
+    private string HeadLine([LocaliseKey] string key, HeroDefinition hero) =>
         _gameManager.LocalizationManager.GetUILocalizedText(key, _gameManager.LocalizationManager.GetHeroName(hero));
 }

@@ -115,7 +115,7 @@ public sealed partial class TechPartsLoadoutScreen
     }
 
     /// <summary>"ATK +12", with the value's fraction when it has one.</summary>
-    private string Stat(string abbreviation, float value) =>
+    private string Stat([LocaliseKey] string abbreviation, float value) =>
         string.Format(
             CultureInfo.InvariantCulture,
             "{0} +{1}",

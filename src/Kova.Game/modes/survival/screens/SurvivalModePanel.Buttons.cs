@@ -2,7 +2,13 @@ namespace com.quorvane.KOVA.ui;
 
 public sealed partial class SurvivalModePanel
 {
-    private static readonly string[] _tooltipKeys = ["beat_x_or_higher", "beat_x_or_higher", "beat_x"];
+    [LocaliseKey]
+    private static readonly string[] _tooltipKeys =
+    [
+        UI_Text.beat_x_or_higher,
+        UI_Text.beat_x_or_higher,
+        UI_Text.beat_x,
+    ];
 
     /// <summary>Starts a run at the chosen difficulty; a win pays every prize from the lowest not won today up to it.</summary>
     public void OnPressedPlay()

@@ -53,9 +53,10 @@ public sealed class LocalizationManager : Behaviour
         SetLocale(localeCode);
     }
 
-    public string GetUILocalizedText(string? key, params object?[] arguments) => Lookup(TextTables.UI, key, arguments);
+    public string GetUILocalizedText([LocaliseKey] string? key, params object?[] arguments) =>
+        Lookup(TextTables.UI, key, arguments);
 
-    public string GetInGameItemLocalizedText(string? key, params object?[] arguments) =>
+    public string GetInGameItemLocalizedText([LocaliseKey] string? key, params object?[] arguments) =>
         Lookup(TextTables.Items, key, arguments);
 
     public string GetUILocalizedText(FormattedLocalisation formattedLoc) =>

@@ -8,7 +8,12 @@ internal static class AccountLink
         gameManager.StartRoutine(Link(gameManager, onLinked));
 
     /// <summary>A popup built on the spot from texts of the interface table.</summary>
-    public static PopupDefinition Message(LocalizationManager texts, string title, string message, string button) =>
+    public static PopupDefinition Message(
+        LocalizationManager texts,
+        [LocaliseKey] string title,
+        [LocaliseKey] string message,
+        [LocaliseKey] string button
+    ) =>
         new()
         {
             alreadyLocalised = true,
@@ -31,10 +36,10 @@ internal static class AccountLink
         if (!backend.HasLinkedGooglePlayAccount)
         {
             var failure = texts.GetUILocalizedText(UI_Text.account_link_error, "Unknown Error");
-            ui.Popup.ShowStandard(Message(texts, "error", failure, "ok"));
+            ui.Popup.ShowStandard(Message(texts, UI_Text.error, failure, UI_Text.ok));
             yield break;
         }
         var linked = texts.GetUILocalizedText(UI_Text.account_linked_successfully, "Google");
-        ui.Popup.ShowStandard(Message(texts, "account_linked", linked, "ok"), onLinked);
+        ui.Popup.ShowStandard(Message(texts, UI_Text.account_linked, linked, UI_Text.ok), onLinked);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class LevelSelect
         if (!Bundles.TryGetBundleStats(level.bundleID, out var stats))
             return;
         if (stats.SimpleState is SimpleBundleState.ReadyToDownload or SimpleBundleState.Failed)
-            ShowDownloadButton("download");
+            ShowDownloadButton(UI_Text.download);
         else if (stats.SimpleState == SimpleBundleState.Downloading)
         {
             Log.Error($"Level {level.id} is already downloading, switching to download UI");
@@ -74,11 +74,11 @@ public sealed partial class LevelSelect
             }
             if (stats?.SimpleState == SimpleBundleState.Succeeded)
                 continue;
-            ShowOutcome(UIColours.downloadBarError, "level_download_failed");
-            ShowDownloadButton("retry");
+            ShowOutcome(UIColours.downloadBarError, UI_Text.level_download_failed);
+            ShowDownloadButton(UI_Text.retry);
             yield break;
         }
-        ShowOutcome(UIColours.downloadBarSuccess, "level_download_succeeded");
+        ShowOutcome(UIColours.downloadBarSuccess, UI_Text.level_download_succeeded);
         RefreshSelectButton();
         RefreshItems();
     }
@@ -93,7 +93,7 @@ public sealed partial class LevelSelect
         static string Size(long bytes) => StringUtils.GetHumanReadableSize(bytes, DOWNLOAD_UNIT);
     }
 
-    private void ShowOutcome(Color colour, string messageKey)
+    private void ShowOutcome(Color colour, [LocaliseKey] string messageKey)
     {
         SetBlocked(false);
         ShowBar(colour, 1f);
@@ -104,7 +104,7 @@ public sealed partial class LevelSelect
     private void ShowBar(Color colour, float fill) =>
         (_DownloadBarVisible.Value, _DownloadBarColour.Value, _DownloadBarFillAmount.Value) = (true, colour, fill);
 
-    private void ShowDownloadButton(string textKey)
+    private void ShowDownloadButton([LocaliseKey] string textKey)
     {
         _VisibleDownloadButton.Value = true;
         _DownloadButtonText.Value = gameManager.LocalizationManager.GetUILocalizedText(textKey);

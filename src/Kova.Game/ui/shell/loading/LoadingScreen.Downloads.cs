@@ -119,13 +119,13 @@ public sealed partial class LoadingScreen
         if (!_downloadProgressShown)
             return false;
         _downloadProgressShown = false;
-        ShowDownloadBar(UIColours.downloadBarSuccess, 1, "level_download_succeeded");
+        ShowDownloadBar(UIColours.downloadBarSuccess, 1, UI_Text.level_download_succeeded);
         return true;
     }
 
-    private void ShowFailure(Color colour) => ShowDownloadBar(colour, 1, "level_download_failed", failed: true);
+    private void ShowFailure(Color colour) => ShowDownloadBar(colour, 1, UI_Text.level_download_failed, failed: true);
 
-    private void ShowDownloadBar(Color colour, float fill, string? messageKey = null, bool failed = false)
+    private void ShowDownloadBar(Color colour, float fill, [LocaliseKey] string? messageKey = null, bool failed = false)
     {
         DownloadBarVisible = true;
         DownloadBarColour = colour;

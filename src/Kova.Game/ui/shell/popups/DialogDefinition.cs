@@ -27,6 +27,7 @@ public sealed class DialogDefinition
     /// <summary>One line, and the face that says it.</summary>
     public sealed class DialogDefinitionPage
     {
+        [LocaliseKey]
         public string localisationTextID = "";
         public string soundEvent = "";
         public FacialExpression facialExpression;

@@ -102,8 +102,8 @@ public sealed partial class Popup(GameManager gameManager) : IContext, IPopup
         callback?.Invoke();
     }
 
-    private string TextOf(PopupDefinition definition, string text) =>
+    private string TextOf(PopupDefinition definition, [LocaliseKey] string text) =>
         definition.alreadyLocalised ? text : Localised(text);
 
-    private string Localised(string key) => gameManager.LocalizationManager.GetUILocalizedText(key);
+    private string Localised([LocaliseKey] string key) => gameManager.LocalizationManager.GetUILocalizedText(key);
 }

@@ -23,9 +23,17 @@ public sealed class PopupDefinition
     public bool alreadyLocalised;
     public string id = "";
     public PopupType type;
+
+    [LocaliseKey]
     public string title = "";
+
+    [LocaliseKey]
     public string message = "";
+
+    [LocaliseKey]
     public string confirmButton = "";
+
+    [LocaliseKey]
     public string cancelButton = "";
     public bool visibleCloseButton;
     public Icon iconType;

@@ -4,10 +4,10 @@ namespace com.quorvane.KOVA;
 public static class LocalizationManagerBossExtensions
 {
     public static string GetBossType(this LocalizationManager localizationManager, EnemyBossType bossType) =>
-        Name(localizationManager, bossType, "boss", "miniboss");
+        Name(localizationManager, bossType, UI_Text.boss, UI_Text.miniboss);
 
     public static string GetBossTypePlural(this LocalizationManager localizationManager, EnemyBossType bossType) =>
-        Name(localizationManager, bossType, "boss_pl", "miniboss_pl");
+        Name(localizationManager, bossType, UI_Text.boss_pl, UI_Text.miniboss_pl);
 
     public static string GetBossTypeAndCount(
         this LocalizationManager localizationManager,
@@ -16,7 +16,12 @@ public static class LocalizationManagerBossExtensions
     ) =>
         $"{bossCount} {(bossCount == 1 ? localizationManager.GetBossType(bossType) : localizationManager.GetBossTypePlural(bossType))}";
 
-    private static string Name(LocalizationManager texts, EnemyBossType bossType, string mainKey, string miniKey)
+    private static string Name(
+        LocalizationManager texts,
+        EnemyBossType bossType,
+        [LocaliseKey] string mainKey,
+        [LocaliseKey] string miniKey
+    )
     {
         if (bossType is EnemyBossType.MainBoss or EnemyBossType.Miniboss)
             return texts.GetUILocalizedText(bossType == EnemyBossType.MainBoss ? mainKey : miniKey);

@@ -4,12 +4,16 @@ namespace com.quorvane.KOVA;
 public static class LocalizationManagerHeatModeExtensions
 {
     public static string GetEnemyModifierName(this LocalizationManager localizationManager, EnemyModifier modifier) =>
-        localizationManager.GetUILocalizedText($"enemy_mod_name_{Id(modifier)}");
+        localizationManager.GetUILocalizedText(NameKey(modifier));
 
     public static string GetEnemyModifierDescription(
         this LocalizationManager localizationManager,
         EnemyModifier modifier
-    ) => localizationManager.GetUILocalizedText($"enemy_mod_desc_{Id(modifier)}");
+    ) => localizationManager.GetUILocalizedText(DescriptionKey(modifier));
+
+    public static string NameKey(EnemyModifier modifier) => $"enemy_mod_name_{Id(modifier)}";
+
+    public static string DescriptionKey(EnemyModifier modifier) => $"enemy_mod_desc_{Id(modifier)}";
 
     /// <summary>"Name: description", the name in heat mode's colour.</summary>
     public static string GetEnemyModifierSummary(

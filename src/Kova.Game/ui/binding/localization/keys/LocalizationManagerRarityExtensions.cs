@@ -4,22 +4,23 @@ namespace com.quorvane.KOVA;
 public static class LocalizationManagerRarityExtensions
 {
     // In the order of EquipmentRarity.
+    [LocaliseKey]
     private static readonly string[] EquipmentKeys =
     [
-        "rarity_common",
-        "rarity_uncommon",
-        "rarity_rare",
-        "rarity_epic",
-        "rarity_epic_plus_one",
-        "rarity_legendary",
-        "rarity_legendary_plus_one",
-        "rarity_legendary_plus_two",
-        "rarity_mythic",
-        "rarity_mythic_plus_one",
-        "rarity_mythic_plus_two",
-        "rarity_mythic_plus_three",
-        "rarity_immortal",
-        "rarity_immortal_plus_one",
+        UI_Text.rarity_common,
+        UI_Text.rarity_uncommon,
+        UI_Text.rarity_rare,
+        UI_Text.rarity_epic,
+        UI_Text.rarity_epic_plus_one,
+        UI_Text.rarity_legendary,
+        UI_Text.rarity_legendary_plus_one,
+        UI_Text.rarity_legendary_plus_two,
+        UI_Text.rarity_mythic,
+        UI_Text.rarity_mythic_plus_one,
+        UI_Text.rarity_mythic_plus_two,
+        UI_Text.rarity_mythic_plus_three,
+        UI_Text.rarity_immortal,
+        UI_Text.rarity_immortal_plus_one,
     ];
 
     public static string GetEquipmentRarityName(this LocalizationManager locManager, EquipmentRarity equipRarity) =>

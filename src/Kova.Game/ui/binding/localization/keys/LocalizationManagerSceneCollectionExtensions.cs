@@ -6,7 +6,9 @@ public static class LocalizationManagerSceneCollectionExtensions
     private const string Prefix = "dl_nm_";
 
     public static string GetLevelLocalizationKey(this LootingLevelConfig levelConfig) =>
-        Prefix + levelConfig.uiData.locKey;
+        levelConfig.uiData.GetLevelLocalizationKey();
+
+    public static string GetLevelLocalizationKey(this SceneCollection.LootingUiData level) => Prefix + level.locKey;
 
     public static string GetLevelLocalizationKey(this SceneCollection.DrivingLevelConfig levelConfig) =>
         Prefix + levelConfig.lockey;

@@ -4,14 +4,18 @@ namespace com.quorvane.KOVA;
 public static class LocalizationManagerSpecialAbilityExtensions
 {
     public static string GetSpecialAbilityName(this LocalizationManager localizationManager, string typeID) =>
-        localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_name");
+        localizationManager.GetInGameItemLocalizedText(NameKey(typeID));
 
     public static string GetSpecialAbilityDescription(this LocalizationManager localizationManager, string typeID) =>
-        localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_desc");
+        localizationManager.GetInGameItemLocalizedText(DescriptionKey(typeID));
 
     public static string GetSpecialAbilityDescription(
         this LocalizationManager localizationManager,
         string typeID,
         string value
-    ) => localizationManager.GetInGameItemLocalizedText($"ability_{typeID}_desc", value);
+    ) => localizationManager.GetInGameItemLocalizedText(DescriptionKey(typeID), value);
+
+    public static string NameKey(string typeID) => $"ability_{typeID}_name";
+
+    public static string DescriptionKey(string typeID) => $"ability_{typeID}_desc";
 }

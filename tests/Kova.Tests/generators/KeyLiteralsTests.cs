@@ -1,0 +1,146 @@
+using System.Collections.Immutable;
+using Kova.Generators;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
+
+namespace Kova.Tests;
+
+/// <summary>The build's refusal of a text key written as a string.</summary>
+public sealed class KeyLiteralsTests
+{
+    // As the compiler writes it for the tables.
+    private const string Table = """
+        public static class UI_Text
+        {
+            public const string ok = "ok";
+            public const string cash = "cash";
+        }
+        """;
+
+    // Each line that must be refused ends with the rule's number.
+    private const string Game = """
+        using System;
+
+        [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter | AttributeTargets.ReturnValue)]
+        public sealed class LocaliseKeyAttribute : Attribute;
+
+        public sealed class Words
+        {
+            public static implicit operator Words([LocaliseKey] string key) => new();
+        }
+
+        public sealed class Popup
+        {
+            [LocaliseKey]
+            public string title = "";
+
+            [LocaliseKey]
+            public string button = "ok"; // KOVA0006
+        }
+
+        public abstract class Offer
+        {
+            [LocaliseKey]
+            protected abstract string TextKey { get; }
+        }
+
+        public sealed class Named : Offer
+        {
+            protected override string TextKey => UI_Text.ok;
+        }
+
+        public sealed class Written : Offer
+        {
+            protected override string TextKey => "ok"; // KOVA0006
+        }
+
+        public static class Screens
+        {
+            private const string Own = "cash";
+            private const string Generated = UI_Text.cash;
+
+            [LocaliseKey]
+            private static readonly string[] Ranks = [UI_Text.ok, "cash"]; // KOVA0006
+
+            static string Text([LocaliseKey] string? key, params object[] arguments) => key ?? "";
+
+            static string Passed([LocaliseKey] string key) => Text(key);
+
+            static string Forgotten(string key) => Text(key); // KOVA0007
+
+            static string Defaulted([LocaliseKey] string key = "ok") => key; // KOVA0006
+
+            [return: LocaliseKey]
+            static string Choose(int n) =>
+                n switch
+                {
+                    0 => UI_Text.ok,
+                    1 => "cash", // KOVA0006
+                    _ => "",
+                };
+
+            static void Uses(bool wide, int id, string name)
+            {
+                Text(UI_Text.ok);
+                Text(wide ? UI_Text.ok : UI_Text.cash);
+                Text($"ability_{id}_name");
+                Text("perk_" + name);
+                Text(wide ? $"pu_{name}" : UI_Text.cash);
+                Text(Generated);
+                Text(null);
+                Text("ok"); // KOVA0006
+                Text(wide ? UI_Text.ok : "cash"); // KOVA0006
+                Text(Own); // KOVA0006
+                Text("ok" + "_more"); // KOVA0006
+                string kept = wide ? UI_Text.ok : "cash"; // KOVA0006
+                Text(kept);
+                string later = UI_Text.ok;
+                later = "cash"; // KOVA0006
+                Text(later);
+                Words fine = UI_Text.ok;
+                Words refused = "ok"; // KOVA0006
+                var popup = new Popup { title = UI_Text.ok };
+                popup.title = "cash"; // KOVA0006
+                Func<string> lambda = () => "not a key";
+            }
+        }
+        """;
+
+    private static readonly CSharpParseOptions Preview = new(LanguageVersion.Preview);
+
+    [Fact]
+    public async Task AKeyIsRefusedWhereverItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked()
+    {
+        var compilation = CSharpCompilation.Create(
+            "Game",
+            [
+                CSharpSyntaxTree.ParseText(Game, Preview, "Game.cs"),
+                CSharpSyntaxTree.ParseText(Table, Preview, "UI_Text.g.cs"),
+            ],
+            [
+                .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+                    .Split(Path.PathSeparator)
+                    .Select(path => MetadataReference.CreateFromFile(path)),
+            ],
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+        );
+        Assert.Empty(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error));
+        var found = (
+            await compilation
+                .WithAnalyzers(ImmutableArray.Create<DiagnosticAnalyzer>(new KeyLiterals()))
+                .GetAnalyzerDiagnosticsAsync()
+        )
+            .Select(d => (d.Id, d.Location.GetLineSpan().StartLinePosition.Line))
+            .Order()
+            .ToList();
+        var lines = Game.Split('\n');
+        var expected = Enumerable
+            .Range(0, lines.Length)
+            .Where(line => lines[line].Contains("// KOVA"))
+            .Select(line => (lines[line][(lines[line].IndexOf("// ") + 3)..].Trim(), line))
+            .Order()
+            .ToList();
+        Assert.Equal(string.Join("\n", expected), string.Join("\n", found));
+    }
+}
