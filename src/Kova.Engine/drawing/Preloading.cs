@@ -16,23 +16,33 @@ public static class Preloading
     public static void BakeScenes() => Draw(Scenes.All.SelectMany(scene => scene.Roots));
 
     /// <summary>
-    /// As a loading screen lifts: bakes everything in the loaded scenes, but for the parts baked only while shown that
-    /// are switched off, then gives back the art that only the scenes unloaded and those parts since the last time showed, and bakes again at once what of it the loaded scenes and the templates
-    /// baked for them still show. Headless it does nothing.
+    /// As a loading screen lifts: gives back the art that only the scenes unloaded, and the parts baked only while
+    /// shown switched off, showed since the last time, then bakes everything in the loaded scenes and the templates
+    /// baked for them, but for the parts baked only while shown that are switched off. What they show of the art
+    /// already baked is asked for first, so that it stays, and what goes has gone before the new art is baked beside
+    /// it. Headless it does nothing.
     /// </summary>
     public static void BakeScenesAndRelease()
     {
         if (Rendering.Device is null)
             return;
-        BakeScenes();
-        // Asked for now, so that they are in use however long ago they were baked.
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
-        Draw(clonedLater);
-        if (Atlas.ReleaseUnused())
+        if (Atlas.SceneGone)
         {
-            BakeScenes();
-            Draw(clonedLater);
+            Atlas.AskingOnly = true;
+            try
+            {
+                Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
+            }
+            finally
+            {
+                Atlas.AskingOnly = false;
+            }
+            Atlas.ReleaseUnused();
         }
+        BakeScenes();
+        // Baked again if their page went.
+        Draw(clonedLater);
         ClonedLater.Clear();
     }
 
@@ -120,7 +130,9 @@ public static class Preloading
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
             }
-            device.Draw(list, nowhere, null);
+            // Only asking, it goes nowhere: the regions that it holds may be of no page.
+            if (!Atlas.AskingOnly)
+                device.Draw(list, nowhere, null);
         }
         nowhere.DestroyImmediate();
     }
