@@ -6,6 +6,10 @@ namespace Kova.Engine.Drawing;
 /// <summary>Bakes art before it comes into view, so that the wait falls behind a loading screen and not into play.</summary>
 public static class Preloading
 {
+    // The baked pixels that may wait for the device at once, outside the collected heap, as a whole level's art is
+    // baked: beyond it the list drawn so far is sent. The paintings within it go on at the same time on other threads.
+    internal const long MostWaitingBytes = 16 << 20;
+
     // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
     private static readonly List<GameObject> ClonedLater = [];
 
@@ -120,6 +124,7 @@ public static class Preloading
 
         // Really drawing also sends the pixels to the device and compiles the shaders.
         var nowhere = new RenderTexture(1, 1);
+        long sent = Texture.QueuedBytes;
         foreach (var camera in Camera.InOrder().Where(camera => !camera.TargetTexture.Exists()))
         {
             camera.Begin(list, Rendering.WorldHeight);
@@ -129,10 +134,17 @@ public static class Preloading
                     continue;
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
+                if (Texture.QueuedBytes - sent > MostWaitingBytes && list.Unnested && !Atlas.AskingOnly)
+                {
+                    device.Draw(list, nowhere, null);
+                    camera.Begin(list, Rendering.WorldHeight);
+                    sent = Texture.QueuedBytes;
+                }
             }
             // Only asking, it goes nowhere: the regions that it holds may be of no page.
             if (!Atlas.AskingOnly)
                 device.Draw(list, nowhere, null);
+            sent = Texture.QueuedBytes;
         }
         nowhere.DestroyImmediate();
     }

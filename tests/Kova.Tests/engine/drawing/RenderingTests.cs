@@ -83,6 +83,36 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Scenes.Open(
+            new SceneDefinition(
+                "gallery",
+                () =>
+                    Enumerable
+                        .Range(0, 80)
+                        .Select(i =>
+                            Template
+                                .Named("poster")
+                                .At(i, 0f)
+                                .Sprite(Sprite.Painted($"poster {i}", 1000f, 1000f, _ => { }))
+                        )
+            )
+        );
+        long before = Texture.QueuedBytes;
+        Preloading.BakeScenesAndRelease();
+
+        long[] queued = [before, .. device.Queued];
+        Assert.True(queued[^1] - before > 3 * Preloading.MostWaitingBytes);
+        Assert.All(
+            queued.Zip(queued.Skip(1), (sent, next) => next - sent),
+            part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes)
+        );
+    }
+
+    [Fact]
     public void APartBakedOnlyWhileShownGivesWayOnceSwitchedOffAndIsBakedAgainBehindTheScreenThatShowsIt()
     {
         Dictionary<string, int> bakes = [];
