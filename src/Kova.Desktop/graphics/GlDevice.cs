@@ -34,12 +34,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public void DrawFrame()
     {
         DrawCalls = 0;
-        _textures.FreeDestroyed();
         Rendering.DrawFrame();
     }
 
     public void Draw(DrawList list, RenderTexture? target, Color? clear)
     {
+        // Before anything new is made: as a loading screen lifts, the pages that went give way to the new level's art
+        // in lists of its own, between frames.
+        _textures.FreeDestroyed();
         if (list.Commands.IsEmpty && clear is null)
             return;
         var pixels = Bind(target);

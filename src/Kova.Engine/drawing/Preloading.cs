@@ -6,6 +6,10 @@ namespace Kova.Engine.Drawing;
 /// <summary>Bakes art before it comes into view, so that the wait falls behind a loading screen and not into play.</summary>
 public static class Preloading
 {
+    // The baked pixels that may wait for the device at once, outside the collected heap, as a whole level's art is
+    // baked: beyond it the list drawn so far is sent. The paintings within it go on at the same time on other threads.
+    internal const long MostWaitingBytes = 16 << 20;
+
     // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
     private static readonly List<GameObject> ClonedLater = [];
 
@@ -16,23 +20,33 @@ public static class Preloading
     public static void BakeScenes() => Draw(Scenes.All.SelectMany(scene => scene.Roots));
 
     /// <summary>
-    /// As a loading screen lifts: bakes everything in the loaded scenes, but for the parts baked only while shown that
-    /// are switched off, then gives back the art that only the scenes unloaded and those parts since the last time showed, and bakes again at once what of it the loaded scenes and the templates
-    /// baked for them still show. Headless it does nothing.
+    /// As a loading screen lifts: gives back the art that only the scenes unloaded, and the parts baked only while
+    /// shown switched off, showed since the last time, then bakes everything in the loaded scenes and the templates
+    /// baked for them, but for the parts baked only while shown that are switched off. What they show of the art
+    /// already baked is asked for first, so that it stays, and what goes has gone before the new art is baked beside
+    /// it. Headless it does nothing.
     /// </summary>
     public static void BakeScenesAndRelease()
     {
         if (Rendering.Device is null)
             return;
-        BakeScenes();
-        // Asked for now, so that they are in use however long ago they were baked.
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
-        Draw(clonedLater);
-        if (Atlas.ReleaseUnused())
+        if (Atlas.SceneGone)
         {
-            BakeScenes();
-            Draw(clonedLater);
+            Atlas.AskingOnly = true;
+            try
+            {
+                Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
+            }
+            finally
+            {
+                Atlas.AskingOnly = false;
+            }
+            Atlas.ReleaseUnused();
         }
+        BakeScenes();
+        // Baked again if their page went.
+        Draw(clonedLater);
         ClonedLater.Clear();
     }
 
@@ -110,6 +124,7 @@ public static class Preloading
 
         // Really drawing also sends the pixels to the device and compiles the shaders.
         var nowhere = new RenderTexture(1, 1);
+        long sent = Texture.QueuedBytes;
         foreach (var camera in Camera.InOrder().Where(camera => !camera.TargetTexture.Exists()))
         {
             camera.Begin(list, Rendering.WorldHeight);
@@ -119,8 +134,17 @@ public static class Preloading
                     continue;
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
+                if (Texture.QueuedBytes - sent > MostWaitingBytes && list.Unnested && !Atlas.AskingOnly)
+                {
+                    device.Draw(list, nowhere, null);
+                    camera.Begin(list, Rendering.WorldHeight);
+                    sent = Texture.QueuedBytes;
+                }
             }
-            device.Draw(list, nowhere, null);
+            // Only asking, it goes nowhere: the regions that it holds may be of no page.
+            if (!Atlas.AskingOnly)
+                device.Draw(list, nowhere, null);
+            sent = Texture.QueuedBytes;
         }
         nowhere.DestroyImmediate();
     }

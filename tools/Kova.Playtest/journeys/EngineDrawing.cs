@@ -30,6 +30,17 @@ internal static class EngineDrawing
                 for (int i = 0; i < 100 && Atlas.Add(700, 700, _ => { }).Texture.Stored != grown; i++) { }
                 ExpectSamples(player, brightness: 1f);
 
+                // What a destroyed texture held on the device goes before the next list is drawn, not only with the
+                // next frame: a loading screen bakes the next level's art in lists of its own, between frames.
+                var poster = Texture.Painted(1024, 1024, _ => { });
+                var wall = Template.Named("poster").At(0f, 50f).Sprite(Sprite.FromTexture(poster)).Spawn();
+                Preloading.Bake(wall);
+                long held = Offscreen.TextureBytes;
+                wall.SetActive(false);
+                poster.DestroyImmediate();
+                Preloading.Bake(Square(0f, -50f, Color.Red).Spawn());
+                player.ExpectEqual(held - Offscreen.TextureBytes, 1024L * 1024 * 4);
+
                 Camera.Main!.Brightness = 0.5f;
                 Display.RenderResolution = new Vector2Int(Screen.Width / 2, Screen.Height / 2);
                 ExpectSamples(player, brightness: 0.5f);

@@ -44,6 +44,26 @@ public static class Atlas
             (var unload, var hidden) => unload ?? hidden,
         };
 
+    /// <summary>
+    /// While set, nothing is baked: what is baked already is asked for, and what is not is handed a region that is no
+    /// longer valid, which is baked when it is next asked for.
+    /// </summary>
+    internal static bool AskingOnly { get; set; }
+
+    // The texture behind that region: destroyed from the start.
+    private static Texture Unbaked
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = new Texture(1, 1);
+                field.DestroyImmediate();
+            }
+            return field;
+        }
+    }
+
     internal static Texture AnyPage => (Pages.Count > 0 ? Pages[^1] : NewPage()).Texture;
 
     /// <summary>
@@ -71,6 +91,8 @@ public static class Atlas
     )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (AskingOnly)
+            return new(Unbaked, 0);
         if (Math.Max(width, height) > LargestSharedSide)
             return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere), 0);
 
@@ -101,6 +123,8 @@ public static class Atlas
         bool elsewhere = false
     )
     {
+        if (AskingOnly)
+            return Unbaked;
         var texture = elsewhere
             ? Texture.PaintedElsewhere(width, height, paint, wrap)
             : Texture.Painted(width, height, paint, wrap);
@@ -114,17 +138,16 @@ public static class Atlas
 
     /// <summary>
     /// Gives back the art that went out of use with the scenes unloaded, and the parts baked only while shown switched
-    /// off, since it last did: call it as a loading screen lifts, once the loaded scenes' art has been asked for, and
-    /// between frames. In use is what was drawn or asked for since the first of those scenes went, or since the last of
-    /// those parts was switched off. Loose textures out of use are destroyed, and so are the pages of which
-    /// what is in use covers less than half of what was baked onto them; what of it is in use is baked again when next
-    /// asked for.
+    /// off, since it last did: call it as a loading screen lifts, once the loaded scenes have asked for the art that
+    /// they show, and between frames. In use is what was drawn or asked for since the first of those scenes went, or
+    /// since the last of those parts was switched off. Loose textures out of use are destroyed, and so are the pages
+    /// of which what is in use covers less than half of what was baked onto them; what of it is in use is baked again
+    /// when next asked for.
     /// </summary>
-    /// <returns>Whether any art in use went with a page, and so is to be baked again.</returns>
-    internal static bool ReleaseUnused()
+    internal static void ReleaseUnused()
     {
         if (Since is not { } since)
-            return false;
+            return;
         _firstUnload = null;
         BakedWhileShown.Released();
         foreach (var texture in Loose.Where(texture => texture.LastDrawn < since).ToList())
@@ -132,7 +155,6 @@ public static class Atlas
             texture.DestroyImmediate();
             Loose.Remove(texture);
         }
-        bool rebake = false;
         foreach (var page in Pages.ToList())
         {
             long placed = page.Placements.Sum(placement => (long)placement.Area);
@@ -141,11 +163,9 @@ public static class Atlas
                 .Sum(placement => (long)placement.Area);
             if (used >= LeastUsedShare * placed)
                 continue;
-            rebake |= used > 0;
             page.Texture.DestroyImmediate();
             Pages.Remove(page);
         }
-        return rebake;
     }
 
     /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>

@@ -30,6 +30,9 @@ public class Texture : Asset
     public int Height { get; }
     public TextureWrap Wrap { get; }
 
+    /// <summary>The bytes of the pixels queued for the device so far, by every texture, baked or being baked.</summary>
+    internal static long QueuedBytes { get; private set; }
+
     /// <summary>
     /// The pixels that the device keeps, from the bottom left: fewer than its size for an atlas page that has not yet
     /// grown to it, whose texture coordinates the device stretches to match.
@@ -119,11 +122,17 @@ public class Texture : Asset
         return true;
     }
 
-    internal void Upload(TextureUpload upload) => _uploads.Enqueue((upload, null));
+    internal void Upload(TextureUpload upload) => Enqueue(upload, null);
 
     /// <summary>Paints a part of the texture on another thread, while the frame goes on; the device waits for it.</summary>
     internal void Upload(int x, int y, int width, int height, Func<PixelBuffer> paint) =>
-        _uploads.Enqueue((new(x, y, width, height, null!), Task.Run(paint)));
+        Enqueue(new(x, y, width, height, null!), Task.Run(paint));
+
+    private void Enqueue(TextureUpload place, Task<PixelBuffer>? painting)
+    {
+        _uploads.Enqueue((place, painting));
+        QueuedBytes += 4L * place.Width * place.Height;
+    }
 
     protected override void OnDestroy()
     {

@@ -16,6 +16,9 @@ public sealed partial class DrawList
     /// <summary>The rectangle, in the space of <see cref="View"/>, outside which nothing is drawn.</summary>
     public Rect? Clip => _clips.Count > 0 ? _clips.Peek() : null;
 
+    /// <summary>Whether no clip or mask is open, so that the list may end here and begin again as it was.</summary>
+    internal bool Unnested => _clips.Count == 0 && _masks.Count == 0 && _maskStart is null;
+
     private (StencilAction, int) Stencil =>
         _maskStart is not null ? (StencilAction.Raise, _masks.Count)
         : _masks.Count == 0 ? (StencilAction.Ignore, 0)

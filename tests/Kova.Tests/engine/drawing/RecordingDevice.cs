@@ -9,6 +9,9 @@ internal sealed class RecordingDevice : IGraphicsDevice
     /// <summary>Where each list was drawn: a texture, or null for the window.</summary>
     public List<RenderTexture?> Targets { get; } = [];
 
+    /// <summary>How many bytes of pixels had been queued for the device, by every texture, as each list came.</summary>
+    public List<long> Queued { get; } = [];
+
     /// <summary>What each list was cleared to first.</summary>
     public List<Color?> Clears { get; } = [];
 
@@ -30,6 +33,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
         Commands.AddRange(list.Commands);
         Targets.Add(target);
         Clears.Add(clear);
+        Queued.Add(Texture.QueuedBytes);
         foreach (var vertex in list.Vertices)
             InView.Add((vertex.Position - list.View.Min) / list.View.Size);
     }

@@ -56,16 +56,60 @@ public sealed class RenderingTests : EngineTest
         // With no scene gone, nothing gives way, and nothing is baked twice.
         Preloading.BakeScenesAndRelease();
         Assert.Equal((1, 1), (bakes["kept"], bakes["old 0"]));
+        var roadPage = Atlas.AnyPage;
 
         Covered(() => Scenes.Unload(road));
         Frames();
         Preloading.Bake(Crate("cloned later").GameObject);
+        bool? roadPageStood = null;
+        Scenes.Open(
+            new SceneDefinition(
+                "next road",
+                () =>
+                    [
+                        Template
+                            .Named("new")
+                            .Sprite(Sprite.Painted("new", 90f, 90f, _ => roadPageStood ??= roadPage.Exists())),
+                    ]
+            )
+        );
         Preloading.BakeScenesAndRelease();
 
-        // The page went with the road's art, and what the menu and the template still show was baked again at once.
-        Assert.Equal((2, 2, 1), (bakes["kept"], bakes["cloned later"], bakes["old 0"]));
+        // The page went with the road's art before the next road's was baked beside it, once, and what the menu and
+        // the template still show was baked again at once.
+        Assert.Equal((false, 2, 2, 1), (roadPageStood, bakes["kept"], bakes["cloned later"], bakes["old 0"]));
         RecordingDevice.OfOneFrame();
         Assert.Equal(2, bakes["kept"]);
+    }
+
+    [Fact]
+    public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Scenes.Open(
+            new SceneDefinition(
+                "gallery",
+                () =>
+                    Enumerable
+                        .Range(0, 80)
+                        .Select(i =>
+                            Template
+                                .Named("poster")
+                                .At(i, 0f)
+                                .Sprite(Sprite.Painted($"poster {i}", 1000f, 1000f, _ => { }))
+                        )
+            )
+        );
+        long before = Texture.QueuedBytes;
+        Preloading.BakeScenesAndRelease();
+
+        long[] queued = [before, .. device.Queued];
+        Assert.True(queued[^1] - before > 3 * Preloading.MostWaitingBytes);
+        Assert.All(
+            queued.Zip(queued.Skip(1), (sent, next) => next - sent),
+            part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes)
+        );
     }
 
     [Fact]
