@@ -35,7 +35,12 @@ public sealed class Profile : IDisposable
             var folderLock = FolderLock.Take(folder);
             try
             {
-                var heldLock = File.Open(Path.Combine(folder, "lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+                var heldLock = File.Open(
+                    Path.Combine(folder, "lock"),
+                    FileMode.Create,
+                    FileAccess.Write,
+                    FileShare.None
+                );
                 return new Profile(folder, heldLock, folderLock);
             }
             catch

@@ -53,7 +53,9 @@ public sealed class ProfileFolderTests : ProfileTest
             "a",
             () =>
             {
-                var refusal = Assert.Throws<ProfileException>(() => new SqlitePreferenceStore(PathOf("a/preferences.db")));
+                var refusal = Assert.Throws<ProfileException>(() =>
+                    new SqlitePreferenceStore(PathOf("a/preferences.db"))
+                );
                 Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
             }
         );
