@@ -29,7 +29,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
 
     /// <summary>
     /// How much harm weighs against the errand. A fight that goes nowhere while the hero is still healthy is taken
-    /// closer, as a player who has shot into crates or shields for long enough steps in among the foes.
+    /// closer, as a player who has shot into crates, shields or a nest's brood for long enough steps in among them.
     /// </summary>
     public float Caution(PlayerComponents hero) =>
         hero.health.HealthPercentage < 0.5f ? 1f : Math.Clamp(1f - (IdleSeconds - BoldAfter) / BoldSeconds, 0.2f, 1f);
@@ -63,7 +63,12 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         _nextReview = now + ReviewSeconds;
 
         var enemies = Standing.ToList();
-        float health = enemies.Sum(enemy => enemy.healthComponent.HealthValue);
+        var foes = enemies.ConvertAll(Foe.Of);
+        // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood; and
+        // while a nest stands, only its health tells how the fight goes, as a brood shot down is called up again.
+        bool sources = foes.Exists(foe => foe.Summons);
+        var wanted = sources ? foes.FindAll(foe => foe.Summons) : foes;
+        float health = wanted.Sum(foe => foe.Health);
         var stop = NextStop();
         if (health != _enemyHealth || (stop is null && enemies.Count == 0))
             _lastProgress = now;
@@ -79,13 +84,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         else if (stop?.GetComponentInChildren<Collider>()?.Bounds is { } zone)
             _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, new(zone.Center.X, zone.Min.Y)));
         else if (enemies.Count > 0)
-        {
-            var foes = enemies.ConvertAll(Foe.Of);
-            // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood.
-            bool sources = foes.Exists(foe => foe.Summons);
-            var wanted = sources ? foes.FindAll(foe => foe.Summons) : foes;
             _footholds.Seek(feet => wanted.Min(foe => PriceOfShooting(feet + Chest, foe, foes, sources)));
-        }
         else
             _footholds.Seek(static _ => 0f);
     }
@@ -113,8 +112,8 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         return price + ScreenPrice * MathF.Min(spoilers, 3);
     }
 
-    /// <summary>A foe as the gun sees it: where it is shot at, whether it calls up others, and its shield.</summary>
-    internal sealed record Foe(Vector2 Place, bool Summons, Rect? Shield)
+    /// <summary>A foe as the gun sees it: where it is hit, whether it calls up others, its shield and health.</summary>
+    internal sealed record Foe(Vector2 Place, bool Summons, Rect? Shield, float Health)
     {
         public static Foe Of(LootingEnemy enemy) =>
             new(
@@ -123,7 +122,8 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
                 enemy.GetComponentInChildren<ShieldedZombieShieldBlockBehaviour>()?.GetComponent<Collider>()
                     is { Enabled: true, Bounds: var box }
                     ? Rect.FromMinMax(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y)
-                    : null
+                    : null,
+                enemy.healthComponent.HealthValue
             );
 
         /// <summary>Whether its shield stands between the foe and a shot from there.</summary>
