@@ -9,7 +9,9 @@ public sealed class FighterAimTests
     private static readonly Errands.Foe Guard = new(
         new(0f, 0.85f),
         Summons: false,
-        Rect.FromMinMax(-0.6f, 0.05f, -0.3f, 1.35f)
+        Rect.FromMinMax(-0.6f, 0.05f, -0.3f, 1.35f),
+        Health: 260f,
+        Stays: false
     );
 
     [Theory]

@@ -9,6 +9,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
     private const float BoldAfter = 5f; // seconds without a hit before the hero grows bolder
     private const float BoldSeconds = 8f; // and how long he takes to become as bold as he gets
     private const float ShieldPrice = 1.5f; // seconds of walking, for shooting a target into its shield
+    private const float Boldest = 0.2f;
 
     private static readonly Vector2 Chest = new(0f, 0.8f);
 
@@ -16,6 +17,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
     private float _nextReview;
     private float _lastProgress = LootingTime.timeSinceStageStart;
     private float _enemyHealth;
+    private bool _pressing;
 
     /// <summary>The foes still standing in the room.</summary>
     public static IEnumerable<LootingEnemy> Standing =>
@@ -29,10 +31,14 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
 
     /// <summary>
     /// How much harm weighs against the errand. A fight that goes nowhere while the hero is still healthy is taken
-    /// closer, as a player who has shot into crates or shields for long enough steps in among the foes.
+    /// closer, as a player who has shot into crates, shields or a nest's brood for long enough steps in among them.
+    /// A nest that stays where it is, is pressed from the start, as the brood that comes between is called up again
+    /// as fast as it falls: a healthy player goes and stands at the nest, where the gun takes it first.
     /// </summary>
     public float Caution(PlayerComponents hero) =>
-        hero.health.HealthPercentage < 0.5f ? 1f : Math.Clamp(1f - (IdleSeconds - BoldAfter) / BoldSeconds, 0.2f, 1f);
+        hero.health.HealthPercentage < 0.5f ? 1f
+        : _pressing ? Boldest
+        : Math.Clamp(1f - (IdleSeconds - BoldAfter) / BoldSeconds, Boldest, 1f);
 
     /// <summary>
     /// Whether the hero, standing here, would go through the door although he is to stay. The door takes whoever
@@ -63,7 +69,13 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         _nextReview = now + ReviewSeconds;
 
         var enemies = Standing.ToList();
-        float health = enemies.Sum(enemy => enemy.healthComponent.HealthValue);
+        var foes = enemies.ConvertAll(Foe.Of);
+        // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood; and
+        // while a nest stands, only its health tells how the fight goes, as a brood shot down is called up again.
+        bool sources = foes.Exists(foe => foe.Summons);
+        var wanted = sources ? foes.FindAll(foe => foe.Summons) : foes;
+        float health = wanted.Sum(foe => foe.Health);
+        _pressing = sources && wanted.TrueForAll(foe => foe.Stays);
         var stop = NextStop();
         if (health != _enemyHealth || (stop is null && enemies.Count == 0))
             _lastProgress = now;
@@ -79,13 +91,7 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         else if (stop?.GetComponentInChildren<Collider>()?.Bounds is { } zone)
             _footholds.Seek(feet => 0.6f * Vector2.Distance(feet, new(zone.Center.X, zone.Min.Y)));
         else if (enemies.Count > 0)
-        {
-            var foes = enemies.ConvertAll(Foe.Of);
-            // What keeps calling up more is gone for first, as a player goes for the nest rather than its brood.
-            bool sources = foes.Exists(foe => foe.Summons);
-            var wanted = sources ? foes.FindAll(foe => foe.Summons) : foes;
             _footholds.Seek(feet => wanted.Min(foe => PriceOfShooting(feet + Chest, foe, foes, sources)));
-        }
         else
             _footholds.Seek(static _ => 0f);
     }
@@ -113,8 +119,11 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         return price + ScreenPrice * MathF.Min(spoilers, 3);
     }
 
-    /// <summary>A foe as the gun sees it: where it is shot at, whether it calls up others, and its shield.</summary>
-    internal sealed record Foe(Vector2 Place, bool Summons, Rect? Shield)
+    /// <summary>
+    /// A foe as the gun sees it: where it is hit, whether it calls up others, its shield and health, and whether it
+    /// stays where it is, neither coming at the hero nor striking.
+    /// </summary>
+    internal sealed record Foe(Vector2 Place, bool Summons, Rect? Shield, float Health, bool Stays)
     {
         public static Foe Of(LootingEnemy enemy) =>
             new(
@@ -123,7 +132,9 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
                 enemy.GetComponentInChildren<ShieldedZombieShieldBlockBehaviour>()?.GetComponent<Collider>()
                     is { Enabled: true, Bounds: var box }
                     ? Rect.FromMinMax(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y)
-                    : null
+                    : null,
+                enemy.healthComponent.HealthValue,
+                !Threats.Closes(enemy)
             );
 
         /// <summary>Whether its shield stands between the foe and a shot from there.</summary>
@@ -176,10 +187,13 @@ internal sealed class Errands(Room room, bool takesDoors, Func<Vector2?>? goal =
         return room.Cleared ? room.Vault.OrNull() : null;
     }
 
-    // The longer nothing is hit, the closer it goes.
+    // The longer nothing is hit, the closer it goes; a nest that it presses, it shoots from beside it or within it.
     private float PriceOfShooting(Vector2 from, Vector2 target)
     {
-        float farthest = IdleSeconds > 4f ? 3f : 6.5f;
+        float farthest =
+            _pressing ? 0.5f
+            : IdleSeconds > 4f ? 3f
+            : 6.5f;
         float distance = Vector2.Distance(from, target);
         float price = 0.5f * (MathF.Max(0f, distance - farthest) + MathF.Max(0f, MathF.Abs(from.Y - target.Y) - 4.5f));
         return distance > 12f || Footholds.IsBlocked(from, target) ? price + 5f : price;

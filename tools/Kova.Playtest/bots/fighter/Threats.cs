@@ -171,7 +171,7 @@ internal sealed partial class Threats(Reflexes reflexes, int seed)
     /// </summary>
     private static bool Closes(Collider shape) => Closes(shape.GetComponentInParent<LootingEnemy>());
 
-    private static bool Closes(LootingEnemy? enemy) =>
+    internal static bool Closes(LootingEnemy? enemy) =>
         enemy is null
         || enemy.GetComponent<MeleeAttack>() != null
         || enemy.GetComponent<BodyAttack>() != null
