@@ -106,10 +106,23 @@ public sealed class PlaytestTests : EngineTest
             """;
 
         Assert.Equal(
-            [("DOTNET_gcConcurrent", "1"), ("DOTNET_TieredPGO", "0"), ("DOTNET_EnableWriteXorExecute", "1")],
+            [
+                ("DOTNET_gcConcurrent", "1"),
+                ("DOTNET_TieredPGO", "0"),
+                ("DOTNET_EnableWriteXorExecute", "1"),
+                ("DOTNET_GCConserveMemory", "0"),
+            ],
             GameRuntime.Read(Configuration)
         );
-        Assert.All(GameRuntime.Read("""{ "runtimeOptions": {} }"""), variable => Assert.Equal("1", variable.Value));
+        Assert.Equal(
+            [
+                ("DOTNET_gcConcurrent", "1"),
+                ("DOTNET_TieredPGO", "1"),
+                ("DOTNET_EnableWriteXorExecute", "1"),
+                ("DOTNET_GCConserveMemory", "0"),
+            ],
+            GameRuntime.Read("""{ "runtimeOptions": {} }""")
+        );
     }
 
     [Fact]
@@ -140,22 +153,46 @@ public sealed class PlaytestTests : EngineTest
     }
 
     [Fact]
-    public void ASwitchWrittenAsTextIsReadAsTheRuntimeReadsItAndAnUnreadableOneStopsTheBench()
+    public void ASettingWrittenAsTextIsReadAsTheRuntimeReadsItAndAnUnreadableOneStopsTheBench()
     {
         const string AsText = """
             { "runtimeOptions": { "configProperties": {
                 "System.GC.Concurrent": "False",
-                "System.Runtime.EnableWriteXorExecute": "false"
+                "System.Runtime.EnableWriteXorExecute": "false",
+                "System.GC.ConserveMemory": "7"
             } } }
             """;
 
         Assert.Equal(
-            [("DOTNET_gcConcurrent", "0"), ("DOTNET_TieredPGO", "1"), ("DOTNET_EnableWriteXorExecute", "0")],
+            [
+                ("DOTNET_gcConcurrent", "0"),
+                ("DOTNET_TieredPGO", "1"),
+                ("DOTNET_EnableWriteXorExecute", "0"),
+                ("DOTNET_GCConserveMemory", "7"),
+            ],
             GameRuntime.Read(AsText)
         );
         Assert.Throws<InvalidDataException>(() =>
             GameRuntime.Read("""{ "runtimeOptions": { "configProperties": { "System.Runtime.TieredPGO": "off" } } }""")
         );
+    }
+
+    [Theory]
+    [InlineData("7", "7")]
+    // The runtime reads the variable of a number in hexadecimal.
+    [InlineData("12", "C")]
+    [InlineData("\"12\"", "C")]
+    [InlineData("-1", null)]
+    [InlineData("1.5", null)]
+    [InlineData("\"lots\"", null)]
+    public void ANumberIsCarriedAsTheVariableThatTheRuntimeReads(string written, string? carried)
+    {
+        string configuration = $$"""{ "runtimeOptions": { "configProperties": { "System.GC.ConserveMemory": {{written}} } } }""";
+
+        if (carried is null)
+            Assert.Throws<InvalidDataException>(() => GameRuntime.Read(configuration));
+        else
+            Assert.Contains(("DOTNET_GCConserveMemory", carried), GameRuntime.Read(configuration));
     }
 
     private static class FaultyContent

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Kova.Playtest;
@@ -11,12 +12,13 @@ internal static class GameRuntime
     private const string HostConfiguration = "Kova.Desktop.runtimeconfig.json";
 
     // Those in which the playtest's processes differ from the game, or may: each with its variable and the runtime's
-    // default, which holds where the game's configuration says nothing.
-    private static readonly (string Setting, string Variable, bool Default)[] Settings =
+    // default, as that variable gives it, which holds where the game's configuration says nothing.
+    private static readonly (string Setting, string Variable, string Default)[] Settings =
     [
-        ("System.GC.Concurrent", "DOTNET_gcConcurrent", true),
-        ("System.Runtime.TieredPGO", "DOTNET_TieredPGO", true),
-        ("System.Runtime.EnableWriteXorExecute", "DOTNET_EnableWriteXorExecute", true),
+        ("System.GC.Concurrent", "DOTNET_gcConcurrent", "1"),
+        ("System.Runtime.TieredPGO", "DOTNET_TieredPGO", "1"),
+        ("System.Runtime.EnableWriteXorExecute", "DOTNET_EnableWriteXorExecute", "1"),
+        ("System.GC.ConserveMemory", "DOTNET_GCConserveMemory", "0"),
     ];
 
     private const string PlaytestConfiguration = "Kova.Playtest.runtimeconfig.json";
@@ -25,7 +27,7 @@ internal static class GameRuntime
     private const string ExecutableName = "System.CommandLine.ExecutableName";
 
     /// <summary>
-    /// The game host's settings as variables, each set to 1 or 0. A setting in which the two hosts differ and that no
+    /// The game host's settings as variables: a switch set to 1 or 0, a number as the runtime reads it. A setting in which the two hosts differ and that no
     /// variable here carries stops the bench, which would otherwise measure what no player runs.
     /// </summary>
     public static IReadOnlyList<(string Variable, string Value)> Variables =>
@@ -75,24 +77,31 @@ internal static class GameRuntime
         return
         [
             .. Settings.Select(setting =>
-            {
-                bool on =
+                (
+                    setting.Variable,
                     given.ValueKind == JsonValueKind.Object && given.TryGetProperty(setting.Setting, out var value)
-                        ? Switch(setting.Setting, value)
-                        : setting.Default;
-                return (setting.Variable, on ? "1" : "0");
-            }),
+                        ? Variable(setting.Setting, value)
+                        : setting.Default
+                )
+            ),
         ];
     }
 
-    // The runtime takes a switch written as a JSON boolean or as its text; anything else would leave the bench
-    // measuring a setting that the game may not run with, so it stops the bench instead.
-    private static bool Switch(string setting, JsonElement value) =>
+    // The runtime takes a switch written as a JSON boolean or as its text, and a number written as a number or as its
+    // text; it reads the variable of a number in hexadecimal. Anything else would leave the bench measuring a setting
+    // that the game may not run with, so it stops the bench instead.
+    private static string Variable(string setting, JsonElement value) =>
         value.ValueKind switch
         {
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            JsonValueKind.String when bool.TryParse(value.GetString(), out var on) => on,
+            JsonValueKind.True => "1",
+            JsonValueKind.False => "0",
+            JsonValueKind.String when bool.TryParse(value.GetString(), out var on) => on ? "1" : "0",
+            JsonValueKind.String when uint.TryParse(value.GetString(), CultureInfo.InvariantCulture, out var number) =>
+                number.ToString("X", CultureInfo.InvariantCulture),
+            JsonValueKind.Number when value.TryGetUInt32(out var number) => number.ToString(
+                "X",
+                CultureInfo.InvariantCulture
+            ),
             _ => throw new InvalidDataException($"The game's runtime configuration gives {setting} as {value}."),
         };
 }
