@@ -39,7 +39,9 @@ internal static class SkillTreePictures
         var ink = Sight.InkOf(GameObject.Find("Hint")!.GetComponent<Text>()!);
         float margin = Screen.Width * 0.05f;
         if (ink.Min.X < margin || ink.Max.X > Screen.Width - margin)
-            throw new StepFailedException($"The hint runs from {ink.Min.X:0} to {ink.Max.X:0} of {Screen.Width} pixels");
+            throw new StepFailedException(
+                $"The hint runs from {ink.Min.X:0} to {ink.Max.X:0} of {Screen.Width} pixels"
+            );
     }
 
     private static void Shoot(Player player, string name)

@@ -271,6 +271,7 @@ internal static class TutorialPictures
         Shoot(player, name);
         player.Click("popup_button_got_it");
     }
+
     // The keyhole's gold ring may go round a word or pass it by, but never run through it: the skill's number under
     // its node stays readable.
     private static void ExpectRingAcrossNoWords(Player player)
@@ -280,8 +281,15 @@ internal static class TutorialPictures
         var crossed = Sight
             .Texts()
             .Where(text => Sight.CanSee(text.RectTransform) || Sight.IsDrawn(text.RectTransform))
-            .Where(text => Sight.InkOf(text) is var ink && ink.Overlaps(ring) && !(inside.Contains(ink.Min) && inside.Contains(ink.Max)))
+            .Where(text =>
+                Sight.InkOf(text) is var ink
+                && ink.Overlaps(ring)
+                && !(inside.Contains(ink.Min) && inside.Contains(ink.Max))
+            )
             .Select(Sight.Words);
-        player.Expect(!crossed.Any(), $"the keyhole's ring across no words, but it crosses {string.Join(", ", crossed)}");
+        player.Expect(
+            !crossed.Any(),
+            $"the keyhole's ring across no words, but it crosses {string.Join(", ", crossed)}"
+        );
     }
 }

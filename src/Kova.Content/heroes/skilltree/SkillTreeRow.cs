@@ -148,7 +148,10 @@ internal static class SkillTreeRow
     private static Widget BasicNode(int n) =>
         Node(Hue.Blue, Icons.Sword)
             .Child(
-                Label(Plain("+ 1"), 20).Size(NodeSize + 20, 26).Anchor(Alignment.Bottom, 0, -ValueDrop).Named("ValueText"),
+                Label(Plain("+ 1"), 20)
+                    .Size(NodeSize + 20, 26)
+                    .Anchor(Alignment.Bottom, 0, -ValueDrop)
+                    .Named("ValueText"),
                 Glow(NodeSize * 1.6f, Paint.Gold)
                     .Tint(Paint.Gold.WithAlpha(0))
                     .Edit<Image>(image => image.RaycastTarget = false)
