@@ -45,6 +45,17 @@ internal static class CratePictures
             UI.CrateReward.ShowStarLevelUpRewardDrop(starReward);
             Shoot(player, "reveal-star-level", after: 0.4f);
             Shoot(player, "reveal-star-level-risen", after: 1.4f);
+            for (int step = 0; step < 8 && UI.CrateReward.Visible; step++)
+            {
+                player.Press(Key.Enter);
+                player.Wait(0.8f);
+            }
+            // A road's crate, whose header gives the distance in the unit of the driving screen.
+            var roadReward = new RewardDrop(RewardSource.Unknown);
+            roadReward.gold.missionReward = 20;
+            string car = Hub.LocalizationManager.GetInGameItemLocalizedText("c_nm_car_01");
+            UI.CrateReward.ShowDrivingLevelRewardDrop(roadReward, car, 1607, null);
+            Shoot(player, "reveal-road", after: 0.6f);
         });
     }
 

@@ -21,6 +21,7 @@ internal static class SkillTreePictures
             player.WaitForMenu();
             player.Click("page_skills");
             Shoot(player, "page");
+            ExpectHintClearOfTheSides();
             player.Click(List.CellAt(1)!.skillTreeBasicItems[1].button);
             Shoot(player, "ready");
             player.Click(List.CellAt(1)!.skillTreeBasicItems[0].button);
@@ -30,6 +31,17 @@ internal static class SkillTreePictures
             player.Click(List.CellAt(2)!.skillTreeBasicItems[0].button);
             Shoot(player, "gated");
         });
+    }
+
+    // The hint beside the title wraps rather than run to the window's edge, in every language and window shape.
+    private static void ExpectHintClearOfTheSides()
+    {
+        var ink = Sight.InkOf(GameObject.Find("Hint")!.GetComponent<Text>()!);
+        float margin = Screen.Width * 0.05f;
+        if (ink.Min.X < margin || ink.Max.X > Screen.Width - margin)
+            throw new StepFailedException(
+                $"The hint runs from {ink.Min.X:0} to {ink.Max.X:0} of {Screen.Width} pixels"
+            );
     }
 
     private static void Shoot(Player player, string name)

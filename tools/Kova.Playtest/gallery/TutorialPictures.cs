@@ -29,6 +29,7 @@ internal static class TutorialPictures
             player.Until(() => UI.Tutorial.KeyholeTarget is not null, seconds: 5);
             player.ExpectLineClearOfKeyhole();
             Shoot(player, "keyhole-on-skill");
+            ExpectRingAcrossNoWords(player);
             // The skill's popup, and its button to buy the first level, lit in its turn.
             var skill = UI.Tutorial.KeyholeTarget;
             for (
@@ -269,5 +270,26 @@ internal static class TutorialPictures
         player.Until(shown);
         Shoot(player, name);
         player.Click("popup_button_got_it");
+    }
+
+    // The keyhole's gold ring may go round a word or pass it by, but never run through it: the skill's number under
+    // its node stays readable.
+    private static void ExpectRingAcrossNoWords(Player player)
+    {
+        var ring = GameObject.Find("Ring")!.GetComponent<RectTransform>()!.ScreenRect;
+        var inside = ring.Grown(-4);
+        var crossed = Sight
+            .Texts()
+            .Where(text => Sight.CanSee(text.RectTransform) || Sight.IsDrawn(text.RectTransform))
+            .Where(text =>
+                Sight.InkOf(text) is var ink
+                && ink.Overlaps(ring)
+                && !(inside.Contains(ink.Min) && inside.Contains(ink.Max))
+            )
+            .Select(Sight.Words);
+        player.Expect(
+            !crossed.Any(),
+            $"the keyhole's ring across no words, but it crosses {string.Join(", ", crossed)}"
+        );
     }
 }

@@ -11,11 +11,16 @@ internal static class SkillTreePage
 {
     private const string Popup = nameof(SkillTree.SkillTreeUpgradePopup);
     private const string Status = nameof(SkillTreeUpgradePopup.VisibleUpgradeStatus);
+    private const float HintWidth = 460;
 
     public static Widget Make(out SkillTreeAdapter list) =>
         Box(
                 Column(
-                        Row(Title(UI_Text.skilltree_title), Caption(UI_Text.skilltree_hint))
+                        Row(
+                                Title(UI_Text.skilltree_title),
+                                // Wraps, so that a longer language keeps the hint clear of the window's sides.
+                                Caption(UI_Text.skilltree_hint).Align(Alignment.Left).Width(HintWidth).Named("Hint")
+                            )
                             .Gap(18)
                             .Padding(new Insets(34, 0, 0, 0)),
                         VirtualList<SkillTreeAdapter>(

@@ -53,7 +53,7 @@ internal static class SkillTreeRow
                 BasicNode(2),
                 BasicNode(3),
                 PremiumNode(),
-                Box().Size(NodeSize + 16).Anchor(Alignment.Left, NodeLeft(1) - 8, BasicY).Named("TutorialClickGuide"),
+                TutorialClickGuide(),
                 Requirement()
             )
             .Size(Width, Height);
@@ -129,10 +129,29 @@ internal static class SkillTreeRow
             .Anchor(Alignment.Bottom, x + 30, 8)
             .Named($"Multiplier_{n}");
 
+    // What the skill tree lesson lights on the first node: the node with its number under it and its multiplier over it,
+    // so that the lesson's ring goes round them rather than through them.
+    private static Widget TutorialClickGuide()
+    {
+        const float top = NodeSize / 2 + MultiplierRise;
+        const float bottom = -NodeSize / 2 - ValueDrop;
+        return Box()
+            .Size(NodeSize + 16, top - bottom)
+            .Anchor(Alignment.Left, NodeLeft(1) - 8, BasicY + (top + bottom) / 2)
+            .Named("TutorialClickGuide");
+    }
+
+    // From the node's bottom edge to the bottom of its number, and from its top edge to the top of its multiplier.
+    private const float ValueDrop = 30;
+    private const float MultiplierRise = 34;
+
     private static Widget BasicNode(int n) =>
         Node(Hue.Blue, Icons.Sword)
             .Child(
-                Label(Plain("+ 1"), 20).Size(NodeSize + 20, 26).Anchor(Alignment.Bottom, 0, -30).Named("ValueText"),
+                Label(Plain("+ 1"), 20)
+                    .Size(NodeSize + 20, 26)
+                    .Anchor(Alignment.Bottom, 0, -ValueDrop)
+                    .Named("ValueText"),
                 Glow(NodeSize * 1.6f, Paint.Gold)
                     .Tint(Paint.Gold.WithAlpha(0))
                     .Edit<Image>(image => image.RaycastTarget = false)

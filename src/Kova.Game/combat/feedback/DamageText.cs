@@ -72,6 +72,27 @@ public sealed class DamageText : Behaviour
         _normalText.Alpha = _criticalText.Alpha = left * left;
     }
 
+    // After the drift and the camera's move: a number that pops out by a wall at the edge of the view is pushed back
+    // in, so that none of its digits is cut off.
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var ink = (_criticalText.Enabled ? _criticalText : _normalText).WorldRect;
+        var view = camera.View;
+        Transform.Position += new Vector3(
+            Inside(ink.XMin, ink.XMax, view.XMin, view.XMax),
+            Inside(ink.YMin, ink.YMax, view.YMin, view.YMax),
+            0f
+        );
+    }
+
+    // How far a span must move to lie within the view's span.
+    private static float Inside(float min, float max, float viewMin, float viewMax) =>
+        min < viewMin ? viewMin - min
+        : max > viewMax ? viewMax - max
+        : 0f;
+
     private void Show(ReadOnlySpan<char> text, bool critical, bool immune)
     {
         var shown = critical ? _criticalText : _normalText;

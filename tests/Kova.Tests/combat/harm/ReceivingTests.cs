@@ -175,6 +175,29 @@ public sealed class ReceivingTests : HarmTest
         Assert.Empty(InGameText.instances);
     }
 
+    [Theory]
+    [InlineData(-8.9f, 0f)]
+    [InlineData(8.9f, 0f)]
+    [InlineData(0f, 4.6f)]
+    public void ANumberBesideTheEdgeOfTheViewStaysWhollyInIt(float x, float y)
+    {
+        Template.Named("Camera").Tagged(Camera.MainTag).With<Camera>(camera => camera.Aspect = 16f / 9f).Spawn();
+        var zombie = Zombie(more: zombie => zombie.At(x, y));
+        Hurt(zombie, 12f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Frames();
+            var number = InGameText.instances.Single().GetComponent<DamageText>()!._normalText.WorldRect;
+            var view = Camera.Main!.View;
+            Assert.True(
+                number.XMin >= view.XMin - 0.001f
+                    && number.XMax <= view.XMax + 0.001f
+                    && number.YMax <= view.YMax + 0.001f,
+                $"{number} in {view}"
+            );
+        }
+    }
+
     [Fact]
     public void ArmourHiddenInTheMerchantsRoomComesBackAfterIt()
     {

@@ -99,4 +99,22 @@ public sealed class LocalizationTests : BindingTest
         _texts.StartRoutine(_texts.Init());
         Assert.Equal(shown, _texts.GetLocalisedTime(seconds));
     }
+
+    /// <summary>The driving HUD writes its distance with " ft" in every language, so every other text of a distance in
+    /// feet writes the same unit, or the garage would say "pies" beside it.</summary>
+    [Theory]
+    [InlineData("distance_ft")]
+    [InlineData("reach_ft")]
+    [InlineData("driving_rewards")]
+    [InlineData("beat_driving_level_distance")]
+    [InlineData("next_distance_reward")]
+    [InlineData("mission_travel")]
+    public void EveryDistanceInFeetIsWrittenInTheUnitOfTheDrivingHud(string key)
+    {
+        foreach (string code in (string[])["en", "es"])
+        {
+            Locales.Select(Locales.Find(code)!);
+            Assert.Contains("1607 ft", TextTables.UI.Get(key, 1607, 1607));
+        }
+    }
 }
