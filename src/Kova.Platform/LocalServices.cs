@@ -49,6 +49,7 @@ public sealed class LocalServices : IDisposable
     public Func<int, string> NewId { get; set; } = RandomId;
 
     internal static string RandomId(int length) => RandomNumberGenerator.GetHexString(length);
+
     public PlatformSettings Settings { get; } = new();
     public IPreferenceStore Preferences { get; set; }
 
