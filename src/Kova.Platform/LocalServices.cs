@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Kova.Platform;
 
 /// <summary>One local version of every service. Tests reach in here to make them fail, stall or go offline.</summary>
@@ -19,9 +21,12 @@ public sealed class LocalServices : IDisposable
         Activity = new Journal(profile?.PathOf("activity.jsonl"));
         _backendDatabase = new(
             profile?.PathOf(Settings.GetString("backend.file", "backend.db")) ?? DatabaseFile.InMemory
-        );
+        )
+        {
+            NewId = length => NewId(length),
+        };
 
-        Device = new LocalDevice(State, Settings, profile?.PathOf("device"));
+        Device = new LocalDevice(State, Settings, length => NewId(length), profile?.PathOf("device"));
         Backend = new LocalBackend(this, _backendDatabase, new ServiceLine(Device));
         RemoteConfig = new LocalRemoteConfig(Device, Settings);
         Purchases = new LocalPurchases(this, _backendDatabase);
@@ -36,6 +41,15 @@ public sealed class LocalServices : IDisposable
     }
 
     public string? Folder => _profile?.Folder;
+
+    /// <summary>
+    /// Makes the random ids of the device and of new players, of the given count of hex digits. A program that plays
+    /// the game on a seed draws them from it, so that the same seed shows the same ids on every run.
+    /// </summary>
+    public Func<int, string> NewId { get; set; } = RandomId;
+
+    internal static string RandomId(int length) => RandomNumberGenerator.GetHexString(length);
+
     public PlatformSettings Settings { get; } = new();
     public IPreferenceStore Preferences { get; set; }
 

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Kova.Platform;
 
 internal sealed partial class BackendDatabase
@@ -55,7 +53,7 @@ internal sealed partial class BackendDatabase
             Log.Warning(
                 $"Backend: player {lostPlayer} was not found, and is made again for the device that was theirs."
             );
-        player = CreatePlayer(attach, lostPlayer ?? RandomNumberGenerator.GetHexString(16));
+        player = CreatePlayer(attach, lostPlayer ?? NewId(16));
         return new LoginResult(player, AccountOf(player), Data(player), Balances(player), NewlyCreated: true);
     }
 

@@ -16,6 +16,9 @@ internal sealed partial class BackendDatabase(string path) : IDisposable
 
     private SqliteConnection? _connection;
 
+    /// <summary>Makes a random id of the given count of hex digits, for a new player.</summary>
+    public Func<int, string> NewId { get; init; } = LocalServices.RandomId;
+
     private SqliteConnection Sql => _connection ??= DatabaseFile.Open(path, database => database.Execute(Schema));
 
     public DateTime Joined(string player) =>

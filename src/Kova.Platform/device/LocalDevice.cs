@@ -3,11 +3,17 @@ using System.Runtime.InteropServices;
 namespace Kova.Platform;
 
 /// <summary>A desktop computer, seen as a device.</summary>
+/// <param name="newId">Makes a random id of the given count of hex digits.</param>
 /// <param name="copyPath">
 /// A file that keeps a second copy of the id, so that the backend still knows the device after the services' own state
 /// is lost; null when nothing is kept on disk.
 /// </param>
-public sealed class LocalDevice(IPreferenceStore state, PlatformSettings settings, string? copyPath = null) : IDevice
+public sealed class LocalDevice(
+    IPreferenceStore state,
+    PlatformSettings settings,
+    Func<int, string> newId,
+    string? copyPath = null
+) : IDevice
 {
     private const string IdKey = "device.id";
     private const int LongestId = 64;
@@ -52,7 +58,7 @@ public sealed class LocalDevice(IPreferenceStore state, PlatformSettings setting
                 Log.Warning(
                     $"The device's id was lost with the services' state and is taken from its copy, {Path.GetFileName(copyPath)}."
                 );
-            state.SetString(IdKey, copy ?? Guid.NewGuid().ToString("N"));
+            state.SetString(IdKey, copy ?? newId(32).ToLowerInvariant());
             state.Flush();
         }
         var id = state.GetString(IdKey);

@@ -32,6 +32,30 @@ public sealed class BackendTests : ProfileTest
     }
 
     [Fact]
+    public void ANewDeviceAndItsPlayerTakeTheirIdsFromTheServicesOwnSource()
+    {
+        (string Device, string Player) Fresh(string profile)
+        {
+            (string, string) ids = default;
+            OnProfile(
+                profile,
+                () =>
+                {
+                    var draw = new Random(7);
+                    Services.Local.NewId = length => draw.GetHexString(length);
+                    ids = (Services.Device.Id, LogIn().PlayerId);
+                }
+            );
+            return ids;
+        }
+
+        var (device, player) = Fresh("a");
+        Assert.Equal((32, 16), (device.Length, player.Length));
+        Assert.Equal(device, device.ToLowerInvariant());
+        Assert.Equal((device, player), Fresh("b"));
+    }
+
+    [Fact]
     public void ASecondDeviceMeetsTheFirstOnesAccountAndCanSwitchToIt()
     {
         var first = "";

@@ -101,6 +101,9 @@ internal sealed class LifeProcess
             {
                 // The same on every machine, as the game picks its ad service and its quality by them.
                 (Services.Local.Device.ProcessorCount, Services.Local.Device.SystemMemoryMegabytes) = (8, 8192);
+                // The device's and the player's ids show on the settings page: the same on every run of a seed.
+                var ids = new Random(Options.Seed + _order.Life);
+                Services.Local.NewId = length => ids.GetHexString(length);
                 if (Options.Shots is not null)
                     Offscreen.Open();
                 _life.Start();

@@ -39,9 +39,12 @@ public sealed class ScreensBehind : Behaviour
         }
         if (!IsMenuAtRest)
             return;
+        // On a virtual clock the machine's own time says nothing of the player's, and would make a seed play
+        // differently on a busy machine: there each frame makes one.
+        bool timed = Host.Clock is not VirtualClock;
         long started = Stopwatch.GetTimestamp();
         do MakeNext();
-        while (Pending && Stopwatch.GetElapsedTime(started).TotalMilliseconds < FrameBudgetMs);
+        while (Pending && timed && Stopwatch.GetElapsedTime(started).TotalMilliseconds < FrameBudgetMs);
     }
 
     // The boot and the menu's first frames, as the loading screen lifts, come first.

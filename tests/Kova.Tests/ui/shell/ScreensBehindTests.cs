@@ -4,13 +4,6 @@ namespace Kova.Tests;
 
 public sealed class ScreensBehindTests : BindingTest
 {
-    // Longer than a frame's share, so that each frame makes exactly one screen.
-    private static Widget Slow(Widget screen)
-    {
-        Thread.Sleep(5);
-        return screen;
-    }
-
     private static Widget Seat() => Box().Named("seat");
 
     private static Widget Shows(string name) => Text().BindText("Title").Scope(nameof(Controller.Menu)).Named(name);
@@ -24,15 +17,19 @@ public sealed class ScreensBehindTests : BindingTest
             .Spawn();
         var (view, behind) = (canvas.GetComponent<Controller>()!.Menu, canvas.GetComponent<ScreensBehind>()!);
         var seats = canvas.Transform.Children.Where(child => child.GameObject.Name == "seat").ToArray();
-        behind.Add(seats[0], () => [Slow(Shows("first"))]);
-        behind.Add(seats[1], () => [Slow(Shows("second")), Slow(Shows("third"))]);
-        behind.Add(seats[2], () => [Slow(Shows("fourth"))]);
+        behind.Add(seats[0], () => [Shows("first")]);
+        behind.Add(seats[1], () => [Shows("second"), Shows("third")]);
+        behind.Add(seats[2], () => [Shows("fourth")]);
         view._Title.Value = "told before it was made";
 
+        // On the game's own clock, however quick the screens, a frame makes one: the machine's time would make a seed
+        // play differently on a busy machine.
         Frames();
         Assert.True(behind.Pending);
         Assert.Equal(["back", "first", "seat", "seat", "front"], Names(canvas));
         Assert.Equal("told before it was made", Words(canvas));
+        Frames();
+        Assert.Equal(["back", "first", "second", "third", "seat", "front"], Names(canvas));
 
         // A press may open any screen: whatever is left is made at once.
         Tap(Key.Enter);
