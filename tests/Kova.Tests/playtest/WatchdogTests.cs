@@ -26,8 +26,10 @@ public sealed class WatchdogTests
     }
 
     [Theory]
-    [InlineData(0, 0, 115, false)]
-    [InlineData(0, 0, 125, true)]
+    [InlineData(0, 0, 295, false)] // the first frame starts the game, which a busy machine slows most
+    [InlineData(0, 0, 305, true)]
+    [InlineData(0, 1, 115, false)]
+    [InlineData(0, 1, 125, true)]
     [InlineData(300, 1200, 250, false)]
     [InlineData(300, 1200, 275, true)]
     [InlineData(3600, 216000, 295, false)] // however long the life, a frame gets no more than 5 minutes

@@ -8,7 +8,7 @@ namespace Kova.Playtest;
 /// </summary>
 internal sealed class Watchdog : IDisposable
 {
-    /// <summary>How long any frame may take, the first one (which starts the game) too.</summary>
+    /// <summary>How long a frame may take at the start of play.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>
@@ -21,6 +21,8 @@ internal sealed class Watchdog : IDisposable
     /// <summary>
     /// The most that any frame may take, however long the life: a stuck life is then ended in bounded real time, well
     /// within what a whole run of the tests may take, while a frame that a slow machine took this long over is stuck.
+    /// The first frame, which compiles and loads the game, is given this much too: on a machine many times busier than
+    /// its cores it took over two minutes.
     /// </summary>
     public static readonly TimeSpan MostPatience = TimeSpan.FromMinutes(5);
 
@@ -60,7 +62,11 @@ internal sealed class Watchdog : IDisposable
         _lastFrameSince = realNow();
     }
 
-    /// <summary>How long a frame may take once the game's clock has come this far.</summary>
+    /// <summary>How long this frame may take once the game's clock has come this far.</summary>
+    public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
+        frame == 0 ? MostPatience : PatienceAt(gameSeconds);
+
+    /// <summary>How long a frame after the first may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(double gameSeconds) =>
         TimeSpan.FromSeconds(
             Math.Min(
@@ -81,13 +87,13 @@ internal sealed class Watchdog : IDisposable
         }
         var gameSeconds = _gameSeconds();
         var waited = now - _lastFrameSince;
-        if (_barked || waited <= PatienceAt(gameSeconds))
+        if (_barked || waited <= PatienceAt(frame, gameSeconds))
             return;
         _barked = true;
         var where = frame == 0 ? "before the first frame" : $"in frame {frame}, after {gameSeconds:0.00} s of play,";
         _stuck(
             $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
-                + $"(a frame may take {PatienceAt(gameSeconds).TotalSeconds:0} there)."
+                + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
         );
     }
 
