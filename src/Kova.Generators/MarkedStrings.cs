@@ -177,6 +177,11 @@ public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal,
                 when text.Any(char.IsLetter) && IsOurOwnConstant(field):
                 Report(action, value, text);
                 return;
+            // A static readonly string given a name written out is a constant in all but name.
+            case IFieldReferenceOperation { Field: { IsStatic: true, IsReadOnly: true } field }
+                when WrittenOut(field) is { } text && text.Any(char.IsLetter):
+                Report(action, value, text);
+                return;
             case ILocalReferenceOperation { Local: var local } when followed.Add(local):
                 foreach (var kept in KeptIn(action, local))
                     Check(action, kept, followed);
@@ -240,6 +245,19 @@ public abstract class MarkedStrings(string marker, DiagnosticDescriptor literal,
             !reference.SyntaxTree.FilePath.EndsWith(".g.cs")
             && reference.GetSyntax() is VariableDeclaratorSyntax { Initializer.Value: LiteralExpressionSyntax }
         );
+
+    /// <summary>The string that a field of this code's own is given where it is declared, if it is written out.</summary>
+    private static string? WrittenOut(IFieldSymbol field) =>
+        field.Type.SpecialType == SpecialType.System_String
+            ? field
+                .DeclaringSyntaxReferences.Where(reference => !reference.SyntaxTree.FilePath.EndsWith(".g.cs"))
+                .Select(reference => reference.GetSyntax())
+                .OfType<VariableDeclaratorSyntax>()
+                .Select(declarator => declarator.Initializer?.Value)
+                .OfType<LiteralExpressionSyntax>()
+                .Select(literal => literal.Token.Value as string)
+                .FirstOrDefault(text => text is not null)
+            : null;
 
     /// <summary>What a local is given: its initial value and each value assigned to it in the same body.</summary>
     private static IEnumerable<IOperation> KeptIn(OperationAnalysisContext action, ILocalSymbol local)

@@ -59,6 +59,8 @@ public sealed class KeyLiteralsTests
         {
             private const string Own = "cash";
             private const string Generated = UI_Text.cash;
+            private static readonly string Kept = "cash";
+            private static readonly string KeptGenerated = UI_Text.ok;
 
             [LocaliseKey]
             private static readonly string[] Ranks = [UI_Text.ok, "cash"]; // KOVA0006
@@ -92,6 +94,8 @@ public sealed class KeyLiteralsTests
                 Text("ok"); // KOVA0006
                 Text(wide ? UI_Text.ok : "cash"); // KOVA0006
                 Text(Own); // KOVA0006
+                Text(Kept); // KOVA0006
+                Text(KeptGenerated);
                 Text("ok" + "_more"); // KOVA0006
                 string kept = wide ? UI_Text.ok : "cash"; // KOVA0006
                 Text(kept);

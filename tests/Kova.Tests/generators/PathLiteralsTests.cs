@@ -42,6 +42,8 @@ public sealed class PathLiteralsTests
         {
             private const string Named = View.Paths.Title;
             private const string Written = "Title";
+            private static readonly string Kept = "Rows";
+            private static readonly string KeptNamed = View.Paths.Rows;
 
             static string Bind([ContextPath] string path, string format = "") => path + format;
 
@@ -68,6 +70,8 @@ public sealed class PathLiteralsTests
                 Pic refused = "Title"; // KOVA0002
                 Bind(Named);
                 Bind(Written); // KOVA0002
+                Bind(Kept); // KOVA0002
+                Bind(KeptNamed);
                 string kept = wide ? View.Paths.Title : "Rows"; // KOVA0002
                 Bind(kept);
             }
