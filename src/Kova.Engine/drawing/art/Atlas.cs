@@ -11,7 +11,7 @@ public static class Atlas
 {
     private const int Padding = 1;
     internal const int LargestSharedSide = 768;
-    private const int PageBudget = 3; // of up to 64 MB each
+    private const int PageBudget = 6; // of up to 32 MB each
     private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;
 
