@@ -150,6 +150,7 @@ public static class Atlas
             return;
         _firstUnload = null;
         BakedWhileShown.Released();
+        Art.LetGoUnused(since);
         foreach (var texture in Loose.Where(texture => texture.LastDrawn < since).ToList())
         {
             texture.DestroyImmediate();
