@@ -142,7 +142,7 @@ public static class Atlas
     /// they show, and between frames. In use is what was drawn or asked for since the first of those scenes went, or
     /// since the last of those parts was switched off. Loose textures out of use are destroyed, and so are the pages
     /// of which what is in use covers less than half of what was baked onto them; what of it is in use is baked again
-    /// when next asked for.
+    /// when next asked for. The drawings out of use let go of their parse.
     /// </summary>
     internal static void ReleaseUnused()
     {
