@@ -39,5 +39,15 @@ public static class Art
             .Select(file => Path.GetRelativePath(Root, file)[..^".svg".Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Lets go of what the drawings that were not read or drawn from since the given frame parsed and recorded. They
+    /// stay loaded, their sizes known, and are parsed again when next baked.
+    /// </summary>
+    internal static void LetGoUnused(int since)
+    {
+        foreach (var artwork in Loaded.Values)
+            artwork.LetGo(since);
+    }
+
     private static string FileOf(string path) => Path.Combine(Root, path + ".svg");
 }

@@ -3,30 +3,76 @@ using SkiaSharp;
 
 namespace Kova.Engine.Drawing;
 
-/// <summary>One SVG drawing: whole, or taken apart into its named groups.</summary>
+/// <summary>
+/// One SVG drawing: whole, or taken apart into its named groups. Its sizes and pivots stay known for good; the parsed
+/// drawing and the recordings of its groups, which take far more, are let go while it is out of use
+/// (<see cref="LetGo"/>) and made again from its text when next asked for.
+/// </summary>
 [Shared]
 public sealed class Artwork
 {
-    private readonly SvgSource _svg;
+    private readonly string _text;
     private readonly Dictionary<string, Sprite> _parts = [];
     private readonly Dictionary<string, Sprite> _pieces = [];
     private readonly Dictionary<string, (Picture Picture, SKRect Box)> _pictures = [];
+    private readonly List<Recording> _recordings = [];
+    private readonly List<Picture> _made = [];
+    private readonly Recording _whole;
     private readonly SKPoint _pivot;
+    private readonly SKRect _viewBox;
+    private readonly HashSet<string> _groups;
     private readonly AtlasKin _kin = new();
+
+    // Parsed again when asked for after it was let go; any thread may ask.
+    private readonly Lock _parsing = new();
+    private SvgSource? _svg;
+
+    // The frame in which the drawing was last parsed or recorded, which counts as a use.
+    private int _lastRead = Atlas.Frame;
 
     public Artwork(string path, string svg, Palette? palette = null)
     {
         Path = path;
-        _svg = new SvgSource(path, palette?.Apply(svg) ?? svg);
-        _pivot = _svg.Point(_svg.Root, "data-pivot") ?? Middle(_svg.ViewBox);
-        PixelsPerUnit = _svg.Numbers(_svg.Root, "data-ppu", 1)?[0] ?? Sprite.DefaultPixelsPerUnit;
-        Parts = [.. _svg.Groups.Keys];
+        _text = palette?.Apply(svg) ?? svg;
+        var source = Svg;
+        _viewBox = source.ViewBox;
+        _pivot = source.Point(source.Root, "data-pivot") ?? Middle(_viewBox);
+        PixelsPerUnit = source.Numbers(source.Root, "data-ppu", 1)?[0] ?? Sprite.DefaultPixelsPerUnit;
+        Parts = [.. source.Groups.Keys];
+        _groups = [.. Parts];
+        _whole = Recorded(() => Svg.Record());
         Whole = new Sprite(
             System.IO.Path.GetFileName(path),
-            () => Shape(Crop(new(_svg.Record), _svg.ViewBox), _pivot),
+            () => Shape(Crop(_whole, _viewBox), _pivot),
             PixelsPerUnit,
-            BorderOf(_svg.Root)
+            BorderOf(source.Root)
         );
+    }
+
+    /// <summary>Whether the drawing is parsed now, or was let go.</summary>
+    internal bool IsParsed
+    {
+        get
+        {
+            lock (_parsing)
+                return _svg is not null;
+        }
+    }
+
+    private SvgSource Svg
+    {
+        get
+        {
+            lock (_parsing)
+            {
+                if (_svg is null)
+                {
+                    _svg = new SvgSource(Path, _text);
+                    _lastRead = Atlas.Frame;
+                }
+                return _svg;
+            }
+        }
     }
 
     public string Path { get; }
@@ -36,7 +82,7 @@ public sealed class Artwork
     /// <summary>The ids of the named groups, back to front.</summary>
     public IReadOnlyList<string> Parts { get; }
 
-    public bool HasPart(string id) => _svg.Groups.ContainsKey(id);
+    public bool HasPart(string id) => _groups.Contains(id);
 
     /// <summary>A group, less the named groups in it, in its place: its pivot is the whole drawing's.</summary>
     public Sprite Part(string id) => Cached(_parts, id, () => _pivot);
@@ -59,9 +105,9 @@ public sealed class Artwork
     public bool IsEmpty(string id) => Group(id).Elements().All(SvgSource.IsNamedGroup);
 
     private XElement Group(string id) =>
-        _svg.Groups.GetValueOrDefault(id) ?? throw new MissingAssetException("art", $"{Path}#{id}");
+        Svg.Groups.GetValueOrDefault(id) ?? throw new MissingAssetException("art", $"{Path}#{id}");
 
-    private SKPoint JointInPixels(string id) => _svg.Point(Group(id), "data-pivot") ?? Middle(PictureOf(id).Box);
+    private SKPoint JointInPixels(string id) => Svg.Point(Group(id), "data-pivot") ?? Middle(PictureOf(id).Box);
 
     private Sprite Cached(Dictionary<string, Sprite> cache, string id, Func<SKPoint> pivot)
     {
@@ -82,24 +128,59 @@ public sealed class Artwork
         {
             if (_pictures.TryGetValue(id, out var known))
                 return known;
-            var recording = new Lazy<SKPicture>(() => _svg.Record(Group(id)));
-            var box = _svg.Box(Group(id), "data-box") ?? SvgSource.Measure(recording.Value);
+            var recording = Recorded(() => Svg.Record(Group(id)));
+            var box = Svg.Box(Group(id), "data-box") ?? SvgSource.Measure(recording.Value);
             return _pictures[id] = Crop(recording, box);
         }
     }
 
-    private (Picture, SKRect) Crop(Lazy<SKPicture> recording, SKRect box) =>
-        (
-            new Picture(
-                new(box.Width, box.Height),
-                canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
-                _kin,
-                // The drawing is read here, on the game's thread, unless it was read ahead or measured on another;
-                // playing a finished recording back is safe anywhere.
-                ready: () => _ = recording.Value
-            ),
-            box
+    private Recording Recorded(Func<SKPicture> record)
+    {
+        var recording = new Recording(() =>
+        {
+            var made = record();
+            _lastRead = Atlas.Frame;
+            return made;
+        });
+        lock (_recordings)
+            _recordings.Add(recording);
+        return recording;
+    }
+
+    /// <summary>
+    /// Lets go of the parsed drawing and its recordings unless it was parsed, recorded or drawn from since the given
+    /// frame, and says whether it did. Call it between frames.
+    /// </summary>
+    internal bool LetGo(int since)
+    {
+        if (_lastRead >= since)
+            return false;
+        lock (_made)
+        {
+            if (_made.Any(picture => picture.LastAsked >= since))
+                return false;
+        }
+        lock (_parsing)
+            _svg = null;
+        lock (_recordings)
+            _recordings.ForEach(recording => recording.LetGo());
+        return true;
+    }
+
+    private (Picture, SKRect) Crop(Recording recording, SKRect box)
+    {
+        var picture = new Picture(
+            new(box.Width, box.Height),
+            canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
+            _kin,
+            // The drawing is read here, on the game's thread, unless it was read ahead or measured on another;
+            // playing a finished recording back is safe anywhere.
+            ready: () => _ = recording.Value
         );
+        lock (_made)
+            _made.Add(picture);
+        return (picture, box);
+    }
 
     private static (Picture?, Vector2, Vector2) Shape((Picture Picture, SKRect Box) art, SKPoint pivot) =>
         (
@@ -109,9 +190,35 @@ public sealed class Artwork
         );
 
     private SpriteBorder BorderOf(XElement element) =>
-        _svg.Numbers(element, "data-border", 4) is [var left, var top, var right, var bottom]
+        Svg.Numbers(element, "data-border", 4) is [var left, var top, var right, var bottom]
             ? new(left, bottom, right, top)
             : default;
 
     private static SKPoint Middle(SKRect box) => new(box.MidX, box.MidY);
+
+    /// <summary>
+    /// The recording of a group, made when first played back. Let go, it is made again when next played back: a bake
+    /// already painting on another thread keeps the one that it took.
+    /// </summary>
+    private sealed class Recording(Func<SKPicture> record)
+    {
+        private readonly Lock _making = new();
+        private SKPicture? _picture;
+
+        public SKPicture Value
+        {
+            get
+            {
+                lock (_making)
+                    return _picture ??= record();
+            }
+        }
+
+        // Not disposed: a painting may still play it back. The collector finalises it once none does.
+        public void LetGo()
+        {
+            lock (_making)
+                _picture = null;
+        }
+    }
 }

@@ -11,7 +11,7 @@ public static class Atlas
 {
     private const int Padding = 1;
     internal const int LargestSharedSide = 768;
-    private const int PageBudget = 3; // of up to 64 MB each
+    private const int PageBudget = 6; // of up to 32 MB each
     private const int LooseBudget = 16 << 20; // pixels
     private const int IdleFrames = 600;
 
@@ -142,7 +142,7 @@ public static class Atlas
     /// they show, and between frames. In use is what was drawn or asked for since the first of those scenes went, or
     /// since the last of those parts was switched off. Loose textures out of use are destroyed, and so are the pages
     /// of which what is in use covers less than half of what was baked onto them; what of it is in use is baked again
-    /// when next asked for.
+    /// when next asked for. The drawings out of use let go of their parse.
     /// </summary>
     internal static void ReleaseUnused()
     {
@@ -150,6 +150,7 @@ public static class Atlas
             return;
         _firstUnload = null;
         BakedWhileShown.Released();
+        Art.LetGoUnused(since);
         foreach (var texture in Loose.Where(texture => texture.LastDrawn < since).ToList())
         {
             texture.DestroyImmediate();

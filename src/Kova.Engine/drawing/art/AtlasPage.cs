@@ -4,12 +4,15 @@ namespace Kova.Engine.Drawing;
 /// One texture of the atlas, filled from the bottom along its skyline: each picture goes where its top stays lowest.
 /// Its corner is white, for untextured shapes. It starts small and grows, a side at a time, as what it holds needs: a
 /// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
+/// It grows no taller than half its width: growing makes the larger image while the smaller is still there, and a
+/// full square would cost 96 MB at that moment, in the middle of play if new art is seen then.
 /// </summary>
 internal sealed class AtlasPage
 {
     // Large enough that a room's art, baked at the sizes it is seen at, shares a page or two: each switch between
     // pages in the drawing order costs a draw call.
     public const int Size = 4096;
+    private const int TallestStored = Size / 2;
     private const int FirstSize = 1024;
     private const int WhiteSize = 4;
 
@@ -38,7 +41,7 @@ internal sealed class AtlasPage
         while (!TryPlaceWithin(Texture.Stored, width, height, out x, out y))
         {
             var stored = Texture.Stored;
-            if (stored.X == Size && stored.Y == Size)
+            if (stored.X == Size && stored.Y == TallestStored)
                 return false;
             // Wider first: the new half stands empty.
             if (stored.X <= stored.Y)

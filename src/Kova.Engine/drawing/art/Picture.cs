@@ -29,6 +29,9 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
 
     private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, AtlasPlacement Placement);
 
+    /// <summary>The frame in which one of its bakes was last asked for, if any was.</summary>
+    public int LastAsked => _bakes.Count == 0 ? int.MinValue : _bakes.Max(static bake => bake.Placement.LastAsked);
+
     /// <summary>In art pixels.</summary>
     public Vector2 Size => size;
 

@@ -269,7 +269,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void APageStartsSmallAndGrowsASideAtATimeAsItFills()
+    public void APageStartsSmallAndGrowsASideAtATimeAsItFillsToHalfASquare()
     {
         var page = new AtlasPage();
         Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
@@ -283,10 +283,10 @@ public sealed class ArtTests : EngineTest
             if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
                 sizes.Add(page.Texture.Stored);
         }
-        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048), new(4096, 4096)], sizes);
-        // Sixteen, and nothing moved: each was placed once, where it stays.
-        Assert.Equal(16, places.Distinct().Count());
-        Assert.Equal(new Vector2Int(4096, 4096), page.Texture.Stored);
+        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048)], sizes);
+        // Eight, and nothing moved: each was placed once, where it stays.
+        Assert.Equal(8, places.Distinct().Count());
+        Assert.Equal(new Vector2Int(4096, 2048), page.Texture.Stored);
     }
 
     [Fact]
@@ -317,13 +317,14 @@ public sealed class ArtTests : EngineTest
             bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
             Assert.True(apart, $"{a} and {b} overlap");
         }
-        Assert.InRange(area / (double)(AtlasPage.Size * AtlasPage.Size), 0.7, 1);
+        // The last row of large pictures leaves more unfilled at the top of a page only half as tall as it is wide.
+        Assert.InRange(area / (double)(AtlasPage.Size * AtlasPage.Size / 2), 0.65, 1);
     }
 
     [Fact]
     public void PagesOverTheBudgetGoOnlyOnceTheyStandIdle()
     {
-        // 25 a page: more pages than the budget, all of them in use.
+        // 10 a page: more pages than the budget, all of them in use.
         var regions = Enumerable.Range(0, 110).Select(_ => Atlas.Add(700, 700, _ => { })).ToList();
         for (int frame = 0; frame < 20; frame++)
             Atlas.NextFrame();

@@ -83,6 +83,30 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndIsReadAgainWhenShown()
+    {
+        Rendering.Device = new RecordingDevice();
+        var (kept, gone) = (Art.Load("title/logo"), Art.Load("title/worm"));
+        Template Showing(Artwork art) => Template.Named(art.Path).Sprite(art.Whole);
+        Scenes.Open(new SceneDefinition("menu", () => [Showing(kept)]));
+        var road = Scenes.Open(new SceneDefinition("road", () => [Showing(gone)]));
+        Preloading.BakeScenesAndRelease();
+        Frames();
+
+        Covered(() => Scenes.Unload(road));
+        Frames();
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal((true, false), (kept.IsParsed, gone.IsParsed));
+
+        // Its size stayed known; shown again, it is read again and baked.
+        var size = gone.Whole.Size;
+        Scenes.Open(new SceneDefinition("road again", () => [Showing(gone)]));
+        Preloading.BakeScenesAndRelease();
+        Assert.True(gone.IsParsed);
+        Assert.Equal(size, gone.Whole.Size);
+    }
+
+    [Fact]
     public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
     {
         var device = new RecordingDevice();

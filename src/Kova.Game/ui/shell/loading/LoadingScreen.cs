@@ -138,12 +138,14 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
 
     /// <summary>
     /// Bakes the art of the loaded scenes as the screen begins to lift, and gives back the art that only the scenes
-    /// that went showed. After a level it also gives back the memory that loading used for a while: the collector
-    /// keeps what it once held for as long as the level lasts. Each time, the C heap gives back what the scenes that
-    /// went and the bake freed.
+    /// that went showed. The scenes that went and the loading leave tens of megabytes of garbage, which is collected
+    /// first, so that the bake's own pixels do not come on top of it. After a level it also gives back the memory that
+    /// loading used for a while: the collector keeps what it once held for as long as the level lasts. Each time, the C
+    /// heap gives back what the scenes that went and the bake freed.
     /// </summary>
     public static void BakeLoadedScenes(bool afterLevel)
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Preloading.BakeScenesAndRelease();
         if (afterLevel)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
