@@ -187,7 +187,8 @@ public sealed class PlaytestTests : EngineTest
     [InlineData("\"lots\"", null)]
     public void ANumberIsCarriedAsTheVariableThatTheRuntimeReads(string written, string? carried)
     {
-        string configuration = $$"""{ "runtimeOptions": { "configProperties": { "System.GC.ConserveMemory": {{written}} } } }""";
+        string configuration =
+            $$"""{ "runtimeOptions": { "configProperties": { "System.GC.ConserveMemory": {{written}} } } }""";
 
         if (carried is null)
             Assert.Throws<InvalidDataException>(() => GameRuntime.Read(configuration));
