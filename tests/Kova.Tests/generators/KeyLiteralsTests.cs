@@ -1,8 +1,4 @@
-using System.Collections.Immutable;
 using Kova.Generators;
-using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Kova.Tests;
 
@@ -111,40 +107,7 @@ public sealed class KeyLiteralsTests
         }
         """;
 
-    private static readonly CSharpParseOptions Preview = new(LanguageVersion.Preview);
-
     [Fact]
-    public async Task AKeyIsRefusedWhereverItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked()
-    {
-        var compilation = CSharpCompilation.Create(
-            "Game",
-            [
-                CSharpSyntaxTree.ParseText(Game, Preview, "Game.cs"),
-                CSharpSyntaxTree.ParseText(Table, Preview, "UI_Text.g.cs"),
-            ],
-            [
-                .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
-                    .Split(Path.PathSeparator)
-                    .Select(path => MetadataReference.CreateFromFile(path)),
-            ],
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
-        );
-        Assert.Empty(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error));
-        var found = (
-            await compilation
-                .WithAnalyzers(ImmutableArray.Create<DiagnosticAnalyzer>(new KeyLiterals()))
-                .GetAnalyzerDiagnosticsAsync()
-        )
-            .Select(d => (d.Id, d.Location.GetLineSpan().StartLinePosition.Line))
-            .Order()
-            .ToList();
-        var lines = Game.Split('\n');
-        var expected = Enumerable
-            .Range(0, lines.Length)
-            .Where(line => lines[line].Contains("// KOVA"))
-            .Select(line => (lines[line][(lines[line].IndexOf("// ") + 3)..].Trim(), line))
-            .Order()
-            .ToList();
-        Assert.Equal(string.Join("\n", expected), string.Join("\n", found));
-    }
+    public Task AKeyIsRefusedWhereverItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked() =>
+        MarkedDiagnostics.AssertReportsTheMarkedLines(new KeyLiterals(), ("Game.cs", Game), ("UI_Text.g.cs", Table));
 }

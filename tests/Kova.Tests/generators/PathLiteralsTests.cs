@@ -1,8 +1,4 @@
-using System.Collections.Immutable;
 using Kova.Generators;
-using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Kova.Tests;
 
@@ -78,40 +74,7 @@ public sealed class PathLiteralsTests
         }
         """;
 
-    private static readonly CSharpParseOptions Preview = new(LanguageVersion.Preview);
-
     [Fact]
-    public async Task APathIsRefusedWhereItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked()
-    {
-        var compilation = CSharpCompilation.Create(
-            "Content",
-            [
-                CSharpSyntaxTree.ParseText(Content, Preview, "Content.cs"),
-                CSharpSyntaxTree.ParseText(View, Preview, "View.g.cs"),
-            ],
-            [
-                .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
-                    .Split(Path.PathSeparator)
-                    .Select(path => MetadataReference.CreateFromFile(path)),
-            ],
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
-        );
-        Assert.Empty(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error));
-        var found = (
-            await compilation
-                .WithAnalyzers(ImmutableArray.Create<DiagnosticAnalyzer>(new PathLiterals()))
-                .GetAnalyzerDiagnosticsAsync()
-        )
-            .Select(d => (d.Id, d.Location.GetLineSpan().StartLinePosition.Line))
-            .Order()
-            .ToList();
-        var lines = Content.Split('\n');
-        var expected = Enumerable
-            .Range(0, lines.Length)
-            .Where(line => lines[line].Contains("// KOVA"))
-            .Select(line => (lines[line][(lines[line].IndexOf("// ") + 3)..].Trim(), line))
-            .Order()
-            .ToList();
-        Assert.Equal(expected, found);
-    }
+    public Task APathIsRefusedWhereItIsWrittenAsAStringAndWhereItIsPassedOnUnmarked() =>
+        MarkedDiagnostics.AssertReportsTheMarkedLines(new PathLiterals(), ("Content.cs", Content), ("View.g.cs", View));
 }
