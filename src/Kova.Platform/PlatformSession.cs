@@ -14,6 +14,8 @@ public sealed class PlatformSession : IDisposable
         _profile = profile;
         _logger = new ProfileLogger(profile.PathOf("kova.log"), console);
         Log.Sink = Write;
+        if (profile.LockWarning is { } warning)
+            Log.Warning(warning);
     }
 
     /// <summary>Starts for a player at the machine: problems go to the console, and links open.</summary>

@@ -11,8 +11,8 @@ public sealed class Profile : IDisposable
     private readonly FileStream _lock;
     private readonly FolderLock? _folderLock;
 
-    private Profile(string folder, FileStream heldLock, FolderLock? folderLock) =>
-        (Folder, _lock, _folderLock) = (folder, heldLock, folderLock);
+    private Profile(string folder, FileStream heldLock, FolderLock? folderLock, string? lockWarning) =>
+        (Folder, _lock, _folderLock, LockWarning) = (folder, heldLock, folderLock, lockWarning);
 
     public static string DefaultFolder =>
         Path.Combine(
@@ -25,6 +25,15 @@ public sealed class Profile : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>
+    /// The line for the log where the folder itself could not be locked, which the session writes once its log is
+    /// open; null where the folder is locked, or on Windows, whose lock file is enough.
+    /// </summary>
+    public string? LockWarning { get; }
+
+    /// <summary>Locks a descriptor as flock does; a test puts a file system that keeps no such locks in its place.</summary>
+    internal static Func<int, int, int> LockDescriptor { get; set; } = FolderLock.Flock;
+
     /// <summary>Creates the folder if need be. The lock ends with the process, however that ends.</summary>
     /// <exception cref="ProfileException">The folder is in use or cannot be written.</exception>
     public static Profile Open(string folder)
@@ -32,7 +41,11 @@ public sealed class Profile : IDisposable
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
-            var folderLock = FolderLock.Take(folder);
+            var folderLock = FolderLock.Take(folder, out int error);
+            string? warning =
+                folderLock is null && error != 0
+                    ? $"The profile folder {folder} could not be locked (error {error}); the lock file alone guards it."
+                    : null;
             try
             {
                 var heldLock = File.Open(
@@ -41,7 +54,7 @@ public sealed class Profile : IDisposable
                     FileAccess.Write,
                     FileShare.None
                 );
-                return new Profile(folder, heldLock, folderLock);
+                return new Profile(folder, heldLock, folderLock, warning);
             }
             catch
             {
@@ -100,20 +113,28 @@ public sealed class Profile : IDisposable
         /// Null on Windows, and where the folder cannot be opened or its file system keeps no such locks: the lock file
         /// then guards the profile alone, as it always did.
         /// </returns>
+        /// <param name="folder">The profile's folder.</param>
+        /// <param name="error">The system's error where the folder could not be locked, else 0.</param>
         /// <exception cref="FolderInUseException">Another process holds the folder.</exception>
-        public static FolderLock? Take(string folder)
+        public static FolderLock? Take(string folder, out int error)
         {
+            error = 0;
             if (OperatingSystem.IsWindows())
                 return null;
             int descriptor = open(folder, ReadOnly | CloseOnExec);
             if (descriptor < 0)
+            {
+                error = Marshal.GetLastPInvokeError();
                 return null;
-            if (flock(descriptor, Exclusive | DoNotWait) == 0)
+            }
+            if (LockDescriptor(descriptor, Exclusive | DoNotWait) == 0)
                 return new FolderLock(descriptor);
-            bool held = AlreadyLocked.Contains(Marshal.GetLastPInvokeError());
+            error = Marshal.GetLastPInvokeError();
             close(descriptor);
-            return held ? throw new FolderInUseException() : null;
+            return AlreadyLocked.Contains(error) ? throw new FolderInUseException() : null;
         }
+
+        public static int Flock(int descriptor, int operation) => flock(descriptor, operation);
 
         public void Dispose()
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kova.Tests;
 
 public sealed class ProfileFolderTests : ProfileTest
@@ -59,6 +61,35 @@ public sealed class ProfileFolderTests : ProfileTest
                 Assert.Equal($"Another copy of KOVA is already using the profile {PathOf("a")}.", refusal.Message);
             }
         );
+    }
+
+    [Fact]
+    public void WhereTheFolderCannotBeLockedTheLockFileAloneGuardsItAndTheLogSaysSo()
+    {
+        var locking = Profile.LockDescriptor;
+        // A file system that keeps no locks on folders.
+        Profile.LockDescriptor = (_, _) =>
+        {
+            Marshal.SetLastPInvokeError(95);
+            return -1;
+        };
+        try
+        {
+            using (PlatformSession.StartUnattended(PathOf("a"), TextWriter.Null))
+                ExpectRefused("a");
+        }
+        finally
+        {
+            Profile.LockDescriptor = locking;
+        }
+        Assert.EndsWith(
+            $" Warning: The profile folder {PathOf("a")} could not be locked (error 95); the lock file alone guards it.",
+            Assert.Single(File.ReadLines(PathOf("a/kova.log")), line => line.Contains("could not be locked"))
+        );
+
+        using (PlatformSession.StartUnattended(PathOf("b"), TextWriter.Null))
+            ExpectRefused("b");
+        Assert.DoesNotContain(File.ReadLines(PathOf("b/kova.log")), line => line.Contains("could not be locked"));
     }
 
     private void ExpectRefused(string profile)
