@@ -42,6 +42,33 @@ internal static class MenuBars
         });
     }
 
+    // The garage's upgrades hide the balances of the top bar, but not while a reward flies to them: a quick player can
+    // still press the gold and jump to the gold shop. That jump closes the upgrades: the shop keeps its bars, and the
+    // player can go back to the garage and home.
+    [Journey("garage-upgrades-to-shop-keeps-the-bars")]
+    private static void FromGarageUpgrades(Story story)
+    {
+        story.StartFrom(CampaignSaves.Middle);
+        story.Play(player =>
+        {
+            player.WaitForBoot();
+            player.CloseOffers();
+            player.Click("page_garage");
+            player.See("garage_upgrade");
+            Hub.UI.ShowLastReward(new RewardStats { gold = 5 });
+            player.Click("garage_upgrade");
+            player.Click(nameof(IMenuBar.OnGoldItemClick));
+            player.Wait(1f);
+            player.Screenshot("gold-shop");
+            player.ExpectEqual(UI.MainMenuScrollPosition, MainMenuScrollPosition.Shop);
+            player.See(nameof(IMenuBar.OnGoldItemClick));
+            player.Click("page_garage");
+            player.See("garage_drive");
+            player.Click("page_home");
+            player.See("Play");
+        });
+    }
+
     // The page buttons' marks follow what the player can afford: none at first, and those of the skill tree and of the
     // car in the garage once enough cash and scrap come in, on the next turn of a page.
     [Journey("page-badges")]

@@ -101,6 +101,10 @@ public sealed partial class GarageContext : IContext, IGarageContext
     {
         if (previous == MainMenuScrollPosition.Garage)
         {
+            // Only a jump leaves the page with the upgrades open, as from the missions to the gold shop; the bars and
+            // the page scrolling that they took away must come back with it, or the player has no way out.
+            if (InUpgradeMode && IsOpeningDriveOver)
+                OnBackButtonPressed();
             _garage.MoveAllGarageCars();
             _garage.EnableVehicleMovement = false;
         }
