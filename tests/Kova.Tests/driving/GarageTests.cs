@@ -39,6 +39,33 @@ public class GarageTests : FlowTest
         Assert.InRange(place.Y, -1.2f, 0.5f);
     }
 
+    // A jump out of the open upgrades closes them and gives back what they took; the shop's lock takes the page buttons
+    // and the scrolling away again itself.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AJumpToTheShopClosesTheUpgrades(bool locked, bool pageButtons)
+    {
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        State.MetaSaveData.initialDrivingSequenceFinished = true;
+        UI.MainMenuScrollPosition = MainMenuScrollPosition.Garage;
+        Seconds(1f);
+        UI.GarageContext.OnUpgradePressed();
+        Assert.False(UI.NavigationBar.Visible);
+
+        if (locked)
+            UI.LockToShop();
+        else
+            UI.JumpToGoldShop(StoreManager.IAPSource.currencyBar);
+        Seconds(1f);
+
+        Assert.Equal(MainMenuScrollPosition.Shop, UI.MainMenuScrollPosition);
+        Assert.False(UI.GarageContext.InUpgradeMode);
+        Assert.Equal((pageButtons, pageButtons), (UI.NavigationBar.Visible, UI.ScrollEnabled));
+        Assert.Equal(locked, UI.Shop.VisibleBackButton);
+    }
+
     [Theory]
     [InlineData(false, -1f, 1)]
     [InlineData(true, -1f, 2)]
