@@ -19,6 +19,11 @@ public sealed class BackendLoginTests : HubTest
         Seconds(0.5f);
         Assert.Equal((loggedIn, false), (Service.LoggedIn, Service.LoggingIn));
         Assert.Equal(attempts, Logged.Count(entry => entry.Message.EndsWith("Starting Device Login")));
+        // Neither account is linked on this platform, and the login says so of both.
+        Assert.Equal(
+            loggedIn ? ["Linked apple account = ", "Linked google account = "] : [],
+            Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Linked "))
+        );
     }
 
     [Fact]

@@ -174,8 +174,13 @@ public sealed class Artwork
             canvas => canvas.DrawPicture(recording.Value, -box.Left, -box.Top),
             _kin,
             // The drawing is read here, on the game's thread, unless it was read ahead or measured on another;
-            // playing a finished recording back is safe anywhere.
-            ready: () => _ = recording.Value
+            // playing a finished recording back is safe anywhere. The bake keeps the one that it took: taken as it
+            // starts on another thread, after the drawing was let go, it would read the whole drawing again there.
+            ready: () =>
+            {
+                var made = recording.Value;
+                return canvas => canvas.DrawPicture(made, -box.Left, -box.Top);
+            }
         );
         lock (_made)
             _made.Add(picture);

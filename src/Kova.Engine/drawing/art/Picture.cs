@@ -4,9 +4,15 @@ namespace Kova.Engine.Drawing;
 
 /// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
 /// <param name="ready">
-/// If given, makes all that the painting reads, after which the painting changes nothing and may bake on another thread.
+/// If given, makes all that the painting reads and gives a painting of just that, which changes nothing and so may bake
+/// on another thread: what it paints from stays its own, even if the picture lets go of it before the bake starts.
 /// </param>
-internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? kin = null, Action? ready = null)
+internal sealed class Picture(
+    Vector2 size,
+    Action<SKCanvas> paint,
+    AtlasKin? kin = null,
+    Func<Action<SKCanvas>>? ready = null
+)
 {
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
@@ -89,30 +95,28 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> paint, AtlasKin? ki
     private static float Step(float scale) => MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
 
     /// <summary>Paints the picture so that it fills a canvas of the given size exactly.</summary>
-    public Action<SKCanvas> Filling(int width, int height) =>
-        canvas =>
-        {
-            canvas.Scale(width / size.X, height / size.Y);
-            paint(canvas);
-        };
+    public Action<SKCanvas> Filling(int width, int height) => Filling(paint, width, height);
 
     /// <summary>Makes, on any thread, what a bake of a picture that may bake elsewhere paints from.</summary>
     public void Prepare() => ready?.Invoke();
 
-    private bool Ready()
-    {
-        Prepare();
-        return ready is not null;
-    }
+    private Action<SKCanvas> Filling(Action<SKCanvas> painting, int width, int height) =>
+        canvas =>
+        {
+            canvas.Scale(width / size.X, height / size.Y);
+            painting(canvas);
+        };
 
     private AtlasPlacement BakeAt(Vector2 scale, TextureWrap? alone)
     {
         int width = Math.Clamp((int)MathF.Ceiling(size.X * scale.X), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Ceiling(size.Y * scale.Y), 1, LargestSide);
-        bool elsewhere = Ready();
+        var ownPainting = ready?.Invoke();
+        bool elsewhere = ownPainting is not null;
+        var filling = Filling(ownPainting ?? paint, width, height);
         var placement = alone is { } wrap
-            ? new AtlasPlacement(Atlas.AddLoose(width, height, Filling(width, height), wrap, elsewhere), 0)
-            : Atlas.Bake(width, height, Filling(width, height), kin, elsewhere);
+            ? new AtlasPlacement(Atlas.AddLoose(width, height, filling, wrap, elsewhere), 0)
+            : Atlas.Bake(width, height, filling, kin, elsewhere);
         _bakes.Add(new(scale, alone, placement));
         _last = null;
         return placement;

@@ -56,6 +56,7 @@ public sealed partial class PlayFabService
         Note($"Logged in successfully! Playfab ID: {_playFabId}");
         _gameManager.Analytics.SetUserID(_playFabId);
         TakeLinkedAccounts(loginResult);
+        Log.Info($"Linked apple account = {LinkedAppleAccount}");
         Log.Info($"Linked google account = {LinkedGooglePlayGamesAccount}");
         AddHistoryPlayfabID(_playFabId);
         InitializeLocalSavingSyncIndex(_playFabId, forceClearSyncIndex);

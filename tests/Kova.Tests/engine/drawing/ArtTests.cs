@@ -111,13 +111,52 @@ public sealed class ArtTests : EngineTest
     {
         var region = new Artwork("figure", Figure).Part("body").Region(1f, alone);
 
-        // The baked part is the last change that the page or texture waits with: red, as the body is.
+        Assert.Equal([255, 0, 0, 255], MiddleOfTheBake(region));
+    }
+
+    [Fact]
+    public void ABakeOnAnotherThreadThatStartsOnlyOnceItsDrawingWasLetGoPaintsWhatItTookAndReadsNothingAgain()
+    {
+        var art = new Artwork("figure", Figure);
+        var region = WhileThePoolIsHeld(() =>
+        {
+            var baking = art.Part("body").Region(1f);
+            // As a loading screen lifts, with the bake still waiting for a thread.
+            Assert.True(art.LetGo(Atlas.Frame + 1));
+            return baking;
+        });
+
+        Assert.Equal([255, 0, 0, 255], MiddleOfTheBake(region));
+        Assert.False(art.IsParsed);
+    }
+
+    // The baked part is the last change that the page or texture waits with: the pixel in its middle.
+    private static byte[] MiddleOfTheBake(TextureRegion region)
+    {
         TextureUpload baked = default;
         while (region.Texture.TryTakeUpload(out var upload))
             baked = upload;
         Assert.Equal(4 * baked.Width * baked.Height, baked.Pixels.Length);
         int middle = 4 * (baked.Height / 2 * baked.Width + baked.Width / 2);
-        Assert.Equal([255, 0, 0, 255], baked.Pixels.Span.Slice(middle, 4).ToArray());
+        return baked.Pixels.Span.Slice(middle, 4).ToArray();
+    }
+
+    // Keeps every thread of the pool busy, with more work queued ahead, while it works: what the work hands to the
+    // pool waits until it is done.
+    private static T WhileThePoolIsHeld<T>(Func<T> work)
+    {
+        var gate = new ManualResetEventSlim();
+        ThreadPool.GetMinThreads(out int least, out _);
+        for (int i = Math.Max(least, ThreadPool.ThreadCount) + 16; i > 0; i--)
+            Task.Run(() => gate.Wait());
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            gate.Set();
+        }
     }
 
     [Fact]
@@ -175,7 +214,15 @@ public sealed class ArtTests : EngineTest
     {
         int measured = 0;
         int readied = 0;
-        var picture = new Picture(new Vector2(10f), _ => { }, ready: () => readied++);
+        var picture = new Picture(
+            new Vector2(10f),
+            _ => { },
+            ready: () =>
+            {
+                readied++;
+                return _ => { };
+            }
+        );
         var sprite = new Sprite(
             "counted",
             () =>
