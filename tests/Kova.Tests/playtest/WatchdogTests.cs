@@ -28,8 +28,10 @@ public sealed class WatchdogTests
     [Theory]
     [InlineData(0, 0, 295, false)] // the first frame starts the game, which a busy machine slows most
     [InlineData(0, 0, 305, true)]
-    [InlineData(0, 1, 115, false)]
-    [InlineData(0, 1, 125, true)]
+    [InlineData(0.02, 1, 295, false)] // so does the second, which makes the rest of the boot's scene
+    [InlineData(0.02, 1, 305, true)]
+    [InlineData(1, 60, 115, false)]
+    [InlineData(1, 60, 125, true)]
     [InlineData(300, 1200, 250, false)]
     [InlineData(300, 1200, 275, true)]
     [InlineData(3600, 216000, 295, false)] // however long the life, a frame gets no more than 5 minutes
@@ -47,7 +49,7 @@ public sealed class WatchdogTests
     [Fact]
     public void EveryFrameStartsTheWaitAgainAndTheReportNamesTheFrame()
     {
-        var life = new Life { Frame = 41, GameSeconds = 0.68 };
+        var life = new Life { Frame = 101, GameSeconds = 1.68 };
         var watchdog = life.Watch();
         for (var frame = 0; frame < 10; frame++, life.Frame++, life.GameSeconds += 1 / 60.0)
             life.Hold(watchdog, TimeSpan.FromSeconds(100));
@@ -56,7 +58,7 @@ public sealed class WatchdogTests
         life.Hold(watchdog, TimeSpan.FromSeconds(130));
 
         Assert.Equal(
-            "Stuck in frame 51, after 0.85 s of play, for 121 real seconds (a frame may take 120 there).",
+            "Stuck in frame 111, after 1.85 s of play, for 121 real seconds (a frame may take 121 there).",
             life.Stuck
         );
     }

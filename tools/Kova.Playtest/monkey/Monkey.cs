@@ -62,7 +62,13 @@ internal sealed class Monkey(Player player, RandomStream random)
     /// What a request that the monkey made fail answers (<see cref="ServiceLine"/>). The game may log that as an
     /// error; it is foreseen, where anything else that goes wrong on its way is not.
     /// </summary>
-    private static readonly string[] FaultsMade = ["There is no connection.", "The service is unavailable."];
+    private static readonly string[] FaultsMade =
+    [
+        "There is no connection.",
+        "The service is unavailable.",
+        // The general analytics' start hears only whether it worked, and its line names no more than that.
+        "General analytics could not start: unavailable",
+    ];
 
     /// <summary>
     /// What the game logs as an error after something that a player may well do. The skill tree is open from the first

@@ -21,10 +21,16 @@ internal sealed class Watchdog : IDisposable
     /// <summary>
     /// The most that any frame may take, however long the life: a stuck life is then ended in bounded real time, well
     /// within what a whole run of the tests may take, while a frame that a slow machine took this long over is stuck.
-    /// The first frame, which compiles and loads the game, is given this much too: on a machine many times busier than
-    /// its cores it took over two minutes.
+    /// The start, which compiles and loads the game, is given this much too: on a machine many times busier than its
+    /// cores its first frame took over two minutes, and so did the second, which makes the rest of the boot's scene.
     /// </summary>
     public static readonly TimeSpan MostPatience = TimeSpan.FromMinutes(5);
+
+    /// <summary>
+    /// How much game time the start lasts for the watchdog: each frame before the game's clock has come this far gets
+    /// <see cref="MostPatience"/>, as it compiles and loads what the game first shows.
+    /// </summary>
+    public const double StartSeconds = 1;
 
     private readonly Func<int> _frame;
     private readonly Func<double> _gameSeconds;
@@ -64,9 +70,9 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>How long this frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
-        frame == 0 ? MostPatience : PatienceAt(gameSeconds);
+        frame == 0 || gameSeconds < StartSeconds ? MostPatience : PatienceAt(gameSeconds);
 
-    /// <summary>How long a frame after the first may take once the game's clock has come this far.</summary>
+    /// <summary>How long a frame after the start may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(double gameSeconds) =>
         TimeSpan.FromSeconds(
             Math.Min(
