@@ -71,13 +71,7 @@ internal sealed class Monkey(Player player, RandomStream random)
     /// What a request that the monkey made fail answers (<see cref="ServiceLine"/>). The game may log that as an
     /// error; it is foreseen, where anything else that goes wrong on its way is not.
     /// </summary>
-    private static readonly string[] FaultsMade =
-    [
-        "There is no connection.",
-        "The service is unavailable.",
-        // The general analytics' start hears only whether it worked, and its line names no more than that.
-        "General analytics could not start: unavailable",
-    ];
+    private static readonly string[] FaultsMade = ["There is no connection.", "The service is unavailable."];
 
     /// <summary>What the game logs when the general analytics' start, its first request, finds the line down.</summary>
     private const string AnalyticsFailedToStart = "General analytics could not start";
