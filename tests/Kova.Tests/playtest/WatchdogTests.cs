@@ -62,4 +62,62 @@ public sealed class WatchdogTests
             life.Stuck
         );
     }
+
+    [Fact]
+    public void ALifeDeclaredStuckFailsThoughItsFrameThenFinishes()
+    {
+        var life = new Life { Frame = 120, GameSeconds = 2 };
+        var watchdog = life.Watch();
+        life.Hold(watchdog, TimeSpan.FromSeconds(130));
+        Assert.NotNull(life.Stuck);
+
+        // The slow frame finishes while the report is made, and the life plays on to its end.
+        life.Frame++;
+        watchdog.Check();
+
+        Assert.False(watchdog.End());
+        Assert.False(watchdog.End());
+    }
+
+    [Fact]
+    public void ALifeThatEndsInTimeIsNotDeclaredStuckAsItShutsDown()
+    {
+        var life = new Life { Frame = 120, GameSeconds = 2 };
+        var watchdog = life.Watch();
+        life.Hold(watchdog, TimeSpan.FromSeconds(100));
+
+        Assert.True(watchdog.End());
+        life.Hold(watchdog, TimeSpan.FromSeconds(400));
+        Assert.Null(life.Stuck);
+    }
+
+    [Fact]
+    public async Task TheLifeEndsOnlyOnceTheReportAndItsScreenshotAreMade()
+    {
+        var reporting = new ManualResetEventSlim();
+        var finishReport = new ManualResetEventSlim();
+        var realNow = TimeSpan.Zero;
+        var watchdog = new Watchdog(
+            () => 7,
+            () => 2,
+            () => realNow,
+            _ =>
+            {
+                reporting.Set();
+                finishReport.Wait();
+            }
+        );
+        watchdog.Check();
+        realNow = TimeSpan.FromMinutes(10);
+        var report = Task.Run(watchdog.Check);
+        Assert.True(reporting.Wait(TimeSpan.FromSeconds(10)));
+
+        var ending = Task.Run(watchdog.End);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        Assert.False(ending.IsCompleted);
+
+        finishReport.Set();
+        Assert.False(await ending.WaitAsync(TimeSpan.FromSeconds(10)));
+        await report.WaitAsync(TimeSpan.FromSeconds(10));
+    }
 }

@@ -37,9 +37,16 @@ internal sealed class Watchdog : IDisposable
     private readonly Func<TimeSpan> _realNow;
     private readonly Action<string> _stuck;
     private readonly ManualResetEventSlim _stop = new();
+    private readonly ManualResetEventSlim _reported = new();
     private int _lastFrame = -1;
     private TimeSpan _lastFrameSince;
-    private bool _barked;
+    private int _verdict = Watching;
+
+    // What the watch has come to. Whichever of the watchdog and the life's own end comes first decides it, once: a
+    // life declared stuck has failed, though the stuck frame may finish while its report is being made.
+    private const int Watching = 0;
+    private const int Stuck = 1;
+    private const int Ended = 2;
 
     /// <summary>Watches this process's game, and ends the process with a screenshot when it is stuck.</summary>
     public Watchdog(string screenshot)
@@ -83,6 +90,20 @@ internal sealed class Watchdog : IDisposable
 
     public void Dispose() => _stop.Set();
 
+    /// <summary>
+    /// Ends the watch, for a life that is about to end by itself, and tells whether it may end as it would. Once the
+    /// watchdog has declared the life stuck it may not: this waits until the report and its screenshot are made (in a
+    /// real life the watchdog then ends the process as failed), and answers false.
+    /// </summary>
+    public bool End()
+    {
+        _stop.Set();
+        if (Interlocked.CompareExchange(ref _verdict, Ended, Watching) != Stuck)
+            return true;
+        _reported.Wait();
+        return false;
+    }
+
     public void Check()
     {
         var (frame, now) = (_frame(), _realNow());
@@ -93,14 +114,22 @@ internal sealed class Watchdog : IDisposable
         }
         var gameSeconds = _gameSeconds();
         var waited = now - _lastFrameSince;
-        if (_barked || waited <= PatienceAt(frame, gameSeconds))
+        if (waited <= PatienceAt(frame, gameSeconds))
             return;
-        _barked = true;
+        if (Interlocked.CompareExchange(ref _verdict, Stuck, Watching) != Watching)
+            return;
         var where = frame == 0 ? "before the first frame" : $"in frame {frame}, after {gameSeconds:0.00} s of play,";
-        _stuck(
-            $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
-                + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
-        );
+        try
+        {
+            _stuck(
+                $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
+                    + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
+            );
+        }
+        finally
+        {
+            _reported.Set();
+        }
     }
 
     private static Func<TimeSpan> Since(long start) => () => Stopwatch.GetElapsedTime(start);
