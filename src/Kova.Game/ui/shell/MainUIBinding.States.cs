@@ -75,12 +75,20 @@ public sealed partial class MainUIBinding
         }
     }
 
-    /// <summary>Puts the menu's pages and its world away, for a drive or a run; the menu brings them back.</summary>
-    public void LeaveMenuForRun()
+    private void LeaveMenuForRun()
+    {
+        PutMenuAway();
+        _gameManager.CarCamera.ResetPosition();
+    }
+
+    /// <summary>
+    /// Puts the menu's pages and its world away, so that their art gives way to a level's; the menu brings them back.
+    /// The car's camera stays where it is until the level is entered.
+    /// </summary>
+    public void PutMenuAway()
     {
         VisibleMainScrollView = false;
         _mainMenuBackgroundGO.SetActive(false);
-        _gameManager.CarCamera.ResetPosition();
     }
 
     private IEnumerator ReturnToMenuRoutine(bool completedLootingLevel)
