@@ -59,10 +59,13 @@ internal sealed class Monkey(Player player, RandomStream random)
         // The general analytics' start only hears whether it worked, so its error names no answer that the monkey made.
         if (line == Services.Local.Analytics.Line && line.Condition != ServiceCondition.Working)
             player.AllowError(AnalyticsFailedToStart);
-        // A download asked for while the bundles' line fails first checks the bundle again; a check that fails leaves it
-        // in a state that cannot download, which the download queue logs when it comes to it. The bundle is asked for
-        // again the next time a screen wants it.
-        if (line == Services.Local.Bundles.Line && line.Condition is ServiceCondition.Failing or ServiceCondition.Offline)
+        // A download asked for while the bundles' line fails checks the bundle again first. A failed check leaves it in
+        // a state that cannot download, which the download queue logs when it comes to it; a screen that wants the
+        // bundle later asks for it again.
+        if (
+            line == Services.Local.Bundles.Line
+            && line.Condition is ServiceCondition.Failing or ServiceCondition.Offline
+        )
         {
             foreach (string state in CheckFailures)
                 player.AllowError($"Cannot download bundle while it is in state {state}");
