@@ -66,10 +66,7 @@ internal sealed class Monkey(Player player, RandomStream random)
             line == Services.Local.Bundles.Line
             && line.Condition is ServiceCondition.Failing or ServiceCondition.Offline
         )
-        {
-            foreach (string state in CheckFailures)
-                player.AllowError($"Cannot download bundle while it is in state {state}");
-        }
+            player.AllowError(BundleCheckFailed);
     }
 
     public static void MendServices()
@@ -87,8 +84,8 @@ internal sealed class Monkey(Player player, RandomStream random)
     /// <summary>What the game logs when the general analytics' start, its first request, finds the line down.</summary>
     private const string AnalyticsFailedToStart = "General analytics could not start";
 
-    /// <summary>The states that a bundle's check leaves when the bundles' line fails it.</summary>
-    private static readonly string[] CheckFailures = ["CheckKeyValidityFailed", "GetDownloadSizeFailed"];
+    /// <summary>What the download queue logs when it comes to a bundle whose check the bundles' line failed.</summary>
+    private const string BundleCheckFailed = "Cannot download bundle while it is in state CheckKeyValidityFailed";
 
     /// <summary>
     /// What the game logs as an error after something that a player may well do. The skill tree is open from the first
