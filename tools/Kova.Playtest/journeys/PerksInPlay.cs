@@ -255,8 +255,8 @@ internal static partial class PerksInPlay
             player =>
             {
                 var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
-                // The wreck's floor is drawn before its free places are counted, so about one room in thirty has it
-                // where the sentry already stands and holds none: the wreck then waits for a later room.
+                // The wreck's area is drawn before its free places are counted, so about one room in thirty draws the
+                // ledge that the sentry fills and holds none: the wreck then waits for a later room.
                 var machine = player.PlayRoomsUntil(next => next.GetComponentInChildren<BrokenMachine>(), rooms: 6);
                 player.Until(() => Fighting, seconds: 5);
                 player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.brokenEnemyIndex, 0);
