@@ -56,11 +56,12 @@ internal static class PerksFromGear
             player =>
             {
                 var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
-                player.Until(() => Fighting && room().GetComponentInChildren<BrokenMachine>() is not null, seconds: 20);
                 player.Expect(
                     SkillLooting.context.activePerkTypes.IsSupersetOf([PerkType.Hacker, PerkType.Friendchip])
                 );
-                var machine = room().GetComponentInChildren<BrokenMachine>()!;
+                // Now and then a room holds no wreck, as chance put it where the sentry stands; a later one does.
+                var machine = player.PlayRoomsUntil(next => next.GetComponentInChildren<BrokenMachine>(), rooms: 6);
+                player.Until(() => Fighting, seconds: 5);
                 player.Expect(
                     room()
                         .GetComponentsInChildren<AllyComponent>()

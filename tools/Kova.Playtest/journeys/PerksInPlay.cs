@@ -255,8 +255,11 @@ internal static partial class PerksInPlay
             player =>
             {
                 var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
-                player.Until(() => Fighting && room().GetComponentInChildren<BrokenMachine>() is not null, seconds: 20);
-                var machine = room().GetComponentInChildren<BrokenMachine>()!;
+                // The wreck's area is drawn before its free places are counted, so about one room in thirty draws the
+                // ledge that the sentry fills and holds none: the wreck then waits for a later room.
+                var machine = player.PlayRoomsUntil(next => next.GetComponentInChildren<BrokenMachine>(), rooms: 6);
+                player.Until(() => Fighting, seconds: 5);
+                player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.brokenEnemyIndex, 0);
                 var ally = machine.HackedReplacement!;
                 player.Expect(!ally.ActiveSelf, "the wreck holds its machine back");
                 player.Expect(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Playtest;
 
 /// <summary>The ways into a looting run.</summary>
@@ -13,6 +15,33 @@ internal static class LootingSteps
                 script(player);
             }
         );
+
+    /// <summary>
+    /// Plays the room without the hub until one whose fight has begun holds what <paramref name="find"/> looks for, and
+    /// gives that. A room that lacks it is left for the next, which the harness's R loads as a run's next room would be:
+    /// the run, its statistics and the hero's perks go on. For what the rules let chance leave out of a room, as a
+    /// player who wants it plays on until it comes.
+    /// </summary>
+    public static T PlayRoomsUntil<T>(
+        this Player player,
+        Func<Room, T?> find,
+        int rooms,
+        [CallerArgumentExpression(nameof(find))] string what = ""
+    )
+        where T : class
+    {
+        for (int played = 1; ; played++)
+        {
+            player.Until(() => SkillLooting.Instance.CurrentRoomInstance is { RoomStarted: true }, seconds: 20);
+            var room = SkillLooting.Instance.CurrentRoomInstance!;
+            if (find(room) is { } found)
+                return found;
+            if (played == rooms)
+                throw new StepFailedException($"None of {rooms} rooms held: {what}");
+            player.Press(Key.R);
+            player.Until(() => SkillLooting.Instance.CurrentRoomInstance != room, seconds: 5);
+        }
+    }
 
     /// <summary>
     /// Plays a boss's room dressed as the first stage that it ends, with a hero whom nothing there fells and whose shots
