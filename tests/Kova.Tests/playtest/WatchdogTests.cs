@@ -17,7 +17,7 @@ public sealed class WatchdogTests
         public Watchdog Watch() => new(() => Frame, () => GameSeconds, () => RealNow, reason => Stuck = reason);
 
         /// <summary>Stays in the frame for this long, the watchdog checking each second.</summary>
-        public void Hold(Watchdog watchdog, TimeSpan real)
+        public void Stay(Watchdog watchdog, TimeSpan real)
         {
             for (var end = RealNow + real; RealNow < end; RealNow += TimeSpan.FromSeconds(1))
                 watchdog.Check();
@@ -41,7 +41,7 @@ public sealed class WatchdogTests
         var life = new Life { Frame = frame, GameSeconds = gameSeconds };
         var watchdog = life.Watch();
 
-        life.Hold(watchdog, TimeSpan.FromSeconds(heldSeconds));
+        life.Stay(watchdog, TimeSpan.FromSeconds(heldSeconds));
 
         Assert.Equal(stuck, life.Stuck is not null);
     }
@@ -52,10 +52,10 @@ public sealed class WatchdogTests
         var life = new Life { Frame = 101, GameSeconds = 1.68 };
         var watchdog = life.Watch();
         for (var frame = 0; frame < 10; frame++, life.Frame++, life.GameSeconds += 1 / 60.0)
-            life.Hold(watchdog, TimeSpan.FromSeconds(100));
+            life.Stay(watchdog, TimeSpan.FromSeconds(100));
         Assert.Null(life.Stuck);
 
-        life.Hold(watchdog, TimeSpan.FromSeconds(130));
+        life.Stay(watchdog, TimeSpan.FromSeconds(130));
 
         Assert.Equal(
             "Stuck in frame 111, after 1.85 s of play, for 121 real seconds (a frame may take 121 there).",
@@ -68,10 +68,10 @@ public sealed class WatchdogTests
     {
         var life = new Life { Frame = 120, GameSeconds = 2 };
         var watchdog = life.Watch();
-        life.Hold(watchdog, TimeSpan.FromSeconds(130));
+        life.Stay(watchdog, TimeSpan.FromSeconds(130));
         Assert.NotNull(life.Stuck);
 
-        // The slow frame finishes while the report is made, and the life plays on to its end.
+        // The slow frame finishes while the report is made, and the life ends, or is killed, before it plays another.
         life.Frame++;
         watchdog.Check();
 
@@ -84,12 +84,17 @@ public sealed class WatchdogTests
     {
         var life = new Life { Frame = 120, GameSeconds = 2 };
         var watchdog = life.Watch();
-        life.Hold(watchdog, TimeSpan.FromSeconds(100));
+        life.Stay(watchdog, TimeSpan.FromSeconds(100));
 
+        Assert.True(GoesOn(watchdog));
         Assert.True(watchdog.End());
-        life.Hold(watchdog, TimeSpan.FromSeconds(400));
+        life.Stay(watchdog, TimeSpan.FromSeconds(400));
         Assert.Null(life.Stuck);
+        Assert.True(GoesOn(watchdog));
     }
+
+    /// <summary>Whether the game thread gets past the watchdog's hold, as it does in every frame.</summary>
+    private static bool GoesOn(Watchdog watchdog) => Task.Run(watchdog.Hold).Wait(TimeSpan.FromSeconds(10));
 
     [Fact]
     public async Task TheLifeEndsOnlyOnceTheReportAndItsScreenshotAreMade()
@@ -119,5 +124,51 @@ public sealed class WatchdogTests
         finishReport.Set();
         Assert.False(await ending.WaitAsync(TimeSpan.FromSeconds(10)));
         await report.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public async Task AFrameThatFinishesWhileTheReportIsMadeIsTheLifesLast()
+    {
+        var reporting = new ManualResetEventSlim();
+        var finishReport = new ManualResetEventSlim();
+        var (frame, realNow) = (7, TimeSpan.Zero);
+        var watchdog = new Watchdog(
+            () => frame,
+            () => 2,
+            () => realNow,
+            _ =>
+            {
+                reporting.Set();
+                finishReport.Wait();
+            }
+        );
+        watchdog.Check();
+        realNow = TimeSpan.FromMinutes(10);
+        var report = Task.Run(watchdog.Check);
+        Assert.True(reporting.Wait(TimeSpan.FromSeconds(10)));
+
+        // The stuck frame finishes now, and the game thread goes where a life goes after a frame: it would draw what
+        // the frame left, play the next one, and, failing, save its own picture over the report's.
+        var afterTheFrame = new List<string>();
+        var game = new Thread(() =>
+        {
+            watchdog.Hold();
+            afterTheFrame.Add("drawn");
+            watchdog.Hold();
+            frame++;
+            afterTheFrame.Add("next frame");
+            watchdog.Hold();
+            afterTheFrame.Add("failure picture");
+        })
+        {
+            IsBackground = true,
+        };
+        game.Start();
+        finishReport.Set();
+        await report.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.False(game.Join(TimeSpan.FromMilliseconds(300)));
+        Assert.Empty(afterTheFrame);
+        Assert.Equal(7, frame);
     }
 }

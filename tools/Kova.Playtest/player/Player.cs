@@ -18,9 +18,12 @@ public sealed partial class Player
     {
         for (var i = 0; i < count; i++)
         {
+            LifeProcess.HoldIfStuck();
             if (Host.QuitRequested)
                 throw new StepFailedException("The game has quit.");
             GameLoop.Frame(1.0 / FramesPerSecond);
+            // A frame that the watchdog declared stuck, and that has finished while its report is made, is the last.
+            LifeProcess.HoldIfStuck();
             if (DrawsEvery > 0 && Time.FrameCount % DrawsEvery == 0)
                 Offscreen.DrawFrame();
             _life.Errors.ThrowIfUnforeseen();

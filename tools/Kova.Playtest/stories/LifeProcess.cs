@@ -66,6 +66,9 @@ internal sealed class LifeProcess
         new Handover(Clock.UtcNow, _story.Memos).Write(_order.Folder, _order.Life);
     }
 
+    /// <summary>Goes no further, on the game thread, once the watchdog has declared the life stuck.</summary>
+    public static void HoldIfStuck() => _watchdog?.Hold();
+
     /// <summary>Ends the process at once; as failed, though, where the watchdog has declared the life stuck.</summary>
     public static void Kill()
     {
@@ -163,6 +166,7 @@ internal sealed class LifeProcess
 
     private void SaveLastPicture()
     {
+        HoldIfStuck();
         var trouble = Log.Attempt(() => Offscreen.SavePng(FailurePicture));
         Console.WriteLine(trouble is null ? $"screenshot: {FailurePicture}" : $"no screenshot: {trouble.Message}");
     }

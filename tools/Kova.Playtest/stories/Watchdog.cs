@@ -104,6 +104,18 @@ internal sealed class Watchdog : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Keeps the game thread here for good once the watchdog has declared the life stuck; otherwise returns at once. The
+    /// stuck frame may finish while the report is made, and the life must then play no other frame, draw nothing and
+    /// save no picture of its own: the report draws the frame that was stuck, with the game's renderer, into the life's
+    /// failure picture. In a real life the watchdog ends the process once the report is made.
+    /// </summary>
+    public void Hold()
+    {
+        if (Volatile.Read(ref _verdict) == Stuck)
+            Thread.Sleep(Timeout.Infinite);
+    }
+
     public void Check()
     {
         var (frame, now) = (_frame(), _realNow());
