@@ -59,8 +59,8 @@ internal static class PerksFromGear
                 player.Expect(
                     SkillLooting.context.activePerkTypes.IsSupersetOf([PerkType.Hacker, PerkType.Friendchip])
                 );
-                // Now and then a room holds no wreck, as chance put it where the sentry stands; a later one does.
-                var machine = player.PlayRoomsUntil(next => next.GetComponentInChildren<BrokenMachine>(), rooms: 6);
+                // About one room in eighty holds no wreck, as chance put it where the sentry stands; a later one does.
+                var machine = player.PlayRoomsUntilWreck();
                 player.Until(() => Fighting, seconds: 5);
                 player.Expect(
                     room()

@@ -255,9 +255,8 @@ internal static partial class PerksInPlay
             player =>
             {
                 var room = () => SkillLooting.Instance.CurrentRoomInstance!.GameObject;
-                // The wreck's area is drawn before its free places are counted, so about one room in thirty draws the
-                // ledge that the sentry fills and holds none: the wreck then waits for a later room.
-                var machine = player.PlayRoomsUntil(next => next.GetComponentInChildren<BrokenMachine>(), rooms: 6);
+                // About one room in eighty holds no wreck, as chance put it where the sentry stands; a later one does.
+                var machine = player.PlayRoomsUntilWreck();
                 player.Until(() => Fighting, seconds: 5);
                 player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.brokenEnemyIndex, 0);
                 var ally = machine.HackedReplacement!;

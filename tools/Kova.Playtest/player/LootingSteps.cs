@@ -18,14 +18,17 @@ internal static class LootingSteps
 
     /// <summary>
     /// Plays the room without the hub until one whose fight has begun holds what <paramref name="find"/> looks for, and
-    /// gives that. A room that lacks it is left for the next, which the harness's R loads as a run's next room would be:
-    /// the run, its statistics and the hero's perks go on. For what the rules let chance leave out of a room, as a
+    /// gives that. A room that lacks it goes to <paramref name="passedOver"/>, which checks that chance alone left it
+    /// out, and is left for the next. The harness's R loads that one as the run's next room, with the run, its
+    /// statistics and the hero's perks as they were; it skips the room's start sequence (the ready relay, the enemies'
+    /// held aim and the zoom) and keeps the room's number. For what the rules let chance leave out of a room, as a
     /// player who wants it plays on until it comes.
     /// </summary>
     public static T PlayRoomsUntil<T>(
         this Player player,
         Func<Room, T?> find,
         int rooms,
+        Action<Room> passedOver,
         [CallerArgumentExpression(nameof(find))] string what = ""
     )
         where T : class
@@ -38,10 +41,28 @@ internal static class LootingSteps
                 return found;
             if (played == rooms)
                 throw new StepFailedException($"None of {rooms} rooms held: {what}");
+            passedOver(room);
             player.Press(Key.R);
             player.Until(() => SkillLooting.Instance.CurrentRoomInstance != room, seconds: 5);
         }
     }
+
+    /// <summary>
+    /// Plays a room with both hacker perks until one holds the repair perk's wreck, and gives it. The wreck's area is
+    /// drawn before its free places are counted, so now and then every ally that it could stand in for draws the floor
+    /// that the first sentry fills, and the room holds none. Such a room holds that one sentry and nothing else of the
+    /// hero's: an ally hidden without its wreck, or none at all, is a fault and not chance.
+    /// </summary>
+    public static BrokenMachine PlayRoomsUntilWreck(this Player player) =>
+        player.PlayRoomsUntil(
+            room => room.GetComponentInChildren<BrokenMachine>(),
+            rooms: 6,
+            passedOver: room =>
+                player.Expect(
+                    room.GetComponentsInChildren<AllyComponent>(true) is [{ GameObject.ActiveSelf: true }],
+                    "a room without the wreck holds just the sentry that fights, as no other ally found a free place"
+                )
+        );
 
     /// <summary>
     /// Plays a boss's room dressed as the first stage that it ends, with a hero whom nothing there fells and whose shots
