@@ -118,7 +118,22 @@ internal static class AllModifiers
                 wounded.healthComponent.HealthValue = wounded.healthComponent.MaxHealthValue / 2f;
                 float hurt = wounded.healthComponent.HealthValue;
                 player.Until(() => wounded.healthComponent.HealthValue > hurt, seconds: 10);
-                player.Until(() => Hero.powerupBehaviour.InFireEffect, seconds: 30);
+                // The hero shoots whatever comes nearest, so a barrel left to come to him may fall before it reaches
+                // him: he walks into it. The walkers' blows burn too, so the shove must land on him unburnt.
+                var shove = touch.DamageComponent!;
+                (float shoved, bool burning, bool caught) = (shove.LastDamageTime, true, false);
+                player.Until(
+                    () =>
+                    {
+                        caught = shove.LastDamageTime != shoved && !burning && Hero.powerupBehaviour.InFireEffect;
+                        (shoved, burning) = (shove.LastDamageTime, Hero.powerupBehaviour.InFireEffect);
+                        return caught || barrel.healthComponent.InDeath;
+                    },
+                    seconds: 30,
+                    bot: new WalksInto(barrel)
+                );
+                player.Release(Key.A, Key.D);
+                player.Expect(caught, "the barrel's shove sets the hero burning");
                 player.Wait(0.4f);
                 player.Screenshot("incinerate");
                 player.Until(() => Cleared, seconds: 120, bot: new Fighter { TakesDoors = false });
@@ -154,5 +169,16 @@ internal static class AllModifiers
                 player.Until(() => Cleared, seconds: 90, bot: new Fighter { TakesDoors = false });
             }
         );
+    }
+
+    /// <summary>Walks the hero towards an enemy, and on into it.</summary>
+    private sealed class WalksInto(LootingEnemy enemy) : IBot
+    {
+        public void Act(Player player)
+        {
+            float ahead = enemy.Transform.Position.X - Hero.transform.Position.X;
+            player.SetKey(Key.A, ahead < 0f);
+            player.SetKey(Key.D, ahead > 0f);
+        }
     }
 }
