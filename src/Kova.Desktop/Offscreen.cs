@@ -11,8 +11,13 @@ public static class Offscreen
     /// <exception cref="DisplayException">There is no OpenGL.</exception>
     public static void Open()
     {
+        Rendering.Device = Window.Device;
+        FitBackbuffer();
+    }
+
+    private static void FitBackbuffer()
+    {
         var device = Window.Device;
-        Rendering.Device = device;
         if (device.Backbuffer?.Width == Screen.Width && device.Backbuffer.Height == Screen.Height)
             return;
         device.Backbuffer?.DestroyImmediate();
@@ -23,9 +28,14 @@ public static class Offscreen
     public static int DrawFrame()
     {
         Open();
+        Draw();
+        return Window.Device.DrawCalls;
+    }
+
+    private static void Draw()
+    {
         Window.Device.DrawFrame();
         Window.Gl.Finish();
-        return Window.Device.DrawCalls;
     }
 
     /// <summary>What the live textures and render targets take on the device, in bytes.</summary>
@@ -35,6 +45,11 @@ public static class Offscreen
     public static SKBitmap Capture()
     {
         DrawFrame();
+        return Read();
+    }
+
+    private static SKBitmap Read()
+    {
         byte[] pixels = Window.Device.ReadPixels(null);
         var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         int stride = bitmap.RowBytes;
@@ -43,9 +58,22 @@ public static class Offscreen
         return bitmap;
     }
 
-    public static void SavePng(string path)
+    public static void SavePng(string path) => Save(Capture(), path);
+
+    /// <summary>
+    /// As <see cref="SavePng"/>, from a thread other than the game's, which may be in a frame meanwhile: the engine
+    /// draws with the device on this thread alone, and the game's thread goes on headless, as it was.
+    /// </summary>
+    public static void SavePngAside(string path)
     {
-        using var bitmap = Capture();
+        FitBackbuffer();
+        Rendering.DrawWith(Window.Device, Draw);
+        Save(Read(), path);
+    }
+
+    private static void Save(SKBitmap picture, string path)
+    {
+        using var bitmap = picture;
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

@@ -12,7 +12,33 @@ public static class Rendering
     public static event Action<DrawList>? Overlay;
 
     /// <summary>Null in a headless run.</summary>
-    public static IGraphicsDevice? Device { get; set; }
+    public static IGraphicsDevice? Device
+    {
+        get => _lent ?? field;
+        set;
+    }
+
+    // A device that one thread draws with for a while, which no other thread sees.
+    [ThreadStatic]
+    private static IGraphicsDevice? _lent;
+
+    /// <summary>
+    /// Draws with this device as <see cref="Device"/>, on this thread alone. The game's thread, which may still be in a
+    /// frame, goes on with the device it had, or headless: it must not draw, nor bake, with a context that is current
+    /// on another thread.
+    /// </summary>
+    public static void DrawWith(IGraphicsDevice device, Action draw)
+    {
+        _lent = device;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _lent = null;
+        }
+    }
 
     /// <summary>In pixels: the window's height, or the render resolution's when that is less.</summary>
     internal static int WorldHeight =>

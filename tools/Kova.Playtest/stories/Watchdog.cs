@@ -156,7 +156,9 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>
     /// Draws what the stuck frame left, on this thread. The game thread is busy, and does not draw meanwhile; but where
-    /// it has started drawing already, the drawing is its own, and cannot be borrowed.
+    /// it has started drawing already, the drawing is its own, and cannot be borrowed. The device drawn with here is
+    /// no device of the game thread's: the stuck frame may finish while the picture is drawn, and must then go on
+    /// headless, as it started, rather than bake its art with a context current on this thread.
     /// </summary>
     private static string TakeScreenshot(string path)
     {
@@ -165,7 +167,7 @@ internal sealed class Watchdog : IDisposable
         string? outcome = null;
         var drawing = new Thread(() =>
         {
-            var trouble = Log.Attempt(() => Offscreen.SavePng(path));
+            var trouble = Log.Attempt(() => Offscreen.SavePngAside(path));
             outcome = trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}";
         })
         {

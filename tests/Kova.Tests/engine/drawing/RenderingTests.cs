@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kova.Tests;
 
 public sealed class RenderingTests : EngineTest
@@ -377,6 +379,42 @@ public sealed class RenderingTests : EngineTest
         trail.Emitting = false;
         Seconds(0.6f);
         Assert.Equal(0, trail.PositionCount);
+    }
+
+    [Fact]
+    public async Task ADeviceLentToAnotherThreadIsNotTheGameThreads()
+    {
+        var crate = Template.Named("crate").Sprite(Sprite.Painted("crate", 90f, 90f, _ => { })).Spawn();
+        var lent = new HeldDevice();
+        var picture = Task.Run(() => Rendering.DrawWith(lent, Rendering.DrawFrame));
+        Assert.True(lent.Drawing.Wait(TimeSpan.FromSeconds(10)));
+
+        // A frame that went on meanwhile on the game's thread stays headless, and bakes nothing with the other's device.
+        var seen = Rendering.Device;
+        Preloading.Bake(crate);
+        lent.Done.Set();
+        await picture.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Null(seen);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, lent.Drawers);
+        Assert.Null(Rendering.Device);
+    }
+
+    /// <summary>A device that waits in its first list until it is let go, and keeps which threads drew with it.</summary>
+    private sealed class HeldDevice : IGraphicsDevice
+    {
+        public ManualResetEventSlim Drawing { get; } = new();
+        public ManualResetEventSlim Done { get; } = new();
+        public ConcurrentBag<int> Drawers { get; } = [];
+
+        public void Draw(DrawList list, RenderTexture? target, Color? clear)
+        {
+            Drawers.Add(Environment.CurrentManagedThreadId);
+            if (Drawing.IsSet)
+                return;
+            Drawing.Set();
+            Done.Wait(TimeSpan.FromSeconds(10));
+        }
     }
 
     // Draws a frame, keeping the device, as the window does.
