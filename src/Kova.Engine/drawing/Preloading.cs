@@ -13,6 +13,23 @@ public static class Preloading
     // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
     private static readonly List<GameObject> ClonedLater = [];
 
+    // What is to run once just before this frame is drawn.
+    private static Action? _beforeDrawing;
+
+    static Preloading()
+    {
+        GameLoop.OnReset += () => _beforeDrawing = null;
+        // After the layout, which runs first in that phase.
+        GameLoop.Add(FramePhase.Layout, RunBeforeDrawing, order: int.MaxValue);
+    }
+
+    /// <summary>
+    /// Runs a bake once, in this frame, after its update and layout and just before it is drawn: so that it meets what
+    /// the frame shows, the screens switched on in it among them, laid out and at the zoom of its cameras. Headless it
+    /// runs too, where it bakes nothing.
+    /// </summary>
+    public static void BeforeDrawing(Action bake) => _beforeDrawing += bake;
+
     /// <summary>
     /// Everything in the loaded scenes, out of view and pooled too, but for the parts <see cref="BakedWhileShown"/> that
     /// are switched off.
@@ -22,9 +39,9 @@ public static class Preloading
     /// <summary>
     /// As a loading screen lifts: gives back the art that only the scenes unloaded, and the parts baked only while
     /// shown switched off, showed since the last time, then bakes everything in the loaded scenes and the templates
-    /// baked for them, but for the parts baked only while shown that are switched off. What they show of the art
-    /// already baked is asked for first, so that it stays, and what goes has gone before the new art is baked beside
-    /// it. Headless it does nothing.
+    /// baked for them, but for the parts baked only while shown that are switched off, and all that the screens shown
+    /// draw, behind the loading screen too. What they show of the art already baked is asked for first, so that it
+    /// stays, and what goes has gone before the new art is baked beside it. Headless it does nothing.
     /// </summary>
     public static void BakeScenesAndRelease()
     {
@@ -37,6 +54,7 @@ public static class Preloading
             try
             {
                 Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
+                DrawScreens();
             }
             finally
             {
@@ -48,6 +66,14 @@ public static class Preloading
         // Baked again if their page went.
         Draw(clonedLater);
         ClonedLater.Clear();
+        DrawScreens();
+    }
+
+    private static void RunBeforeDrawing()
+    {
+        var due = _beforeDrawing;
+        _beforeDrawing = null;
+        due?.Invoke();
     }
 
     /// <summary>
@@ -146,6 +172,21 @@ public static class Preloading
                 device.Draw(list, nowhere, null);
             sent = Texture.QueuedBytes;
         }
+        nowhere.DestroyImmediate();
+    }
+
+    // The glyphs and pictures of the screens, which no camera draws.
+    private static void DrawScreens()
+    {
+        if (Rendering.Device is not { } device)
+            return;
+        var list = new DrawList();
+        list.Begin(new Rect(0, 0, Screen.Width, Screen.Height), 1f);
+        Canvas.PaintScreens(list);
+        if (Atlas.AskingOnly)
+            return;
+        var nowhere = new RenderTexture(1, 1);
+        device.Draw(list, nowhere, null);
         nowhere.DestroyImmediate();
     }
 }

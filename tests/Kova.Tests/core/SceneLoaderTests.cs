@@ -18,17 +18,26 @@ public sealed class SceneLoaderTests : FlowTest
     }
 
     [Fact]
-    public void ADrivesLoadingScreenGivesBackWhatLoadingUsedAsALevelDoes()
+    public void ADrivesLoadingScreenPutsTheMenuAwayAndBakesOnceTheRoadIsEnteredGivingBackWhatLoadingUsedAsALevelDoes()
     {
         UI.OnEnterMenu();
-        var lifts = new List<(bool LevelLoaded, int FullCollections)>();
+        var menuWorld = UI._mainMenuBackgroundGO;
+        var lifts = new List<(bool MenuWorldShown, MenuState State, bool LevelLoaded, int FullCollections)>();
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var returnFreeMemory = Host.ReturnFreeMemory;
         Host.ReturnFreeMemory = () =>
-            lifts.Add((Loader.LevelLoaded, GC.CollectionCount(GC.MaxGeneration) - fullCollections));
+            lifts.Add(
+                (
+                    menuWorld.ActiveSelf,
+                    UI.MenuState,
+                    Loader.LevelLoaded,
+                    GC.CollectionCount(GC.MaxGeneration) - fullCollections
+                )
+            );
         try
         {
             Loader.LoadGameplayDrivingLevel(0);
+            Hub.StartRoutine(EnterTheRoadOnceLoaded());
             for (int frame = 0; frame < 60; frame++)
             {
                 fullCollections = GC.CollectionCount(GC.MaxGeneration);
@@ -40,8 +49,19 @@ public sealed class SceneLoaderTests : FlowTest
             Host.ReturnFreeMemory = returnFreeMemory;
         }
 
-        // The road is a level, after which the collector also gives back what it held while loading.
-        Assert.Equal([(true, 2)], lifts);
+        // The menu's art is baked while nothing shows it, so it gives way to the road's; the bake comes once the
+        // frame that lifts the screen has entered the road, so that it meets the driving screen too; and the road is
+        // a level, after which the collector also gives back what it held while loading.
+        Assert.Equal([(false, MenuState.GameDriving, true, 2)], lifts);
+    }
+
+    // As the road's level does once the loader is done, in the frame that the loading screen begins to lift.
+    private IEnumerator EnterTheRoadOnceLoaded()
+    {
+        while (Loader.CurrentState != SceneLoader.LoaderState.Idle || !Loader.LevelLoaded)
+            yield return null;
+        yield return null;
+        UI.MenuState = MenuState.GameDriving;
     }
 
     [Fact]

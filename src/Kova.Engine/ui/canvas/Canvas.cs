@@ -134,6 +134,19 @@ public sealed class Canvas : Renderer
         }
     }
 
+    /// <summary>
+    /// Paints every screen canvas that is shown, whole, as a frame does once nothing covers the screen: so that a bake
+    /// behind a loading screen meets what the screens shown as it lifts draw.
+    /// </summary>
+    internal static void PaintScreens(DrawList list)
+    {
+        foreach (var canvas in InOrder())
+        {
+            if (canvas.Root.Mode == CanvasMode.Overlay)
+                CanvasPainter.Paint(canvas, list);
+        }
+    }
+
     private static bool FindCover()
     {
         _cover = null;

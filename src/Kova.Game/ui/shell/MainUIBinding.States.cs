@@ -77,9 +77,18 @@ public sealed partial class MainUIBinding
 
     private void LeaveMenuForRun()
     {
+        PutMenuAway();
+        _gameManager.CarCamera.ResetPosition();
+    }
+
+    /// <summary>
+    /// Puts the menu's pages and its world away, so that their art gives way to a level's; the menu brings them back.
+    /// The car's camera stays where it is until the level is entered.
+    /// </summary>
+    public void PutMenuAway()
+    {
         VisibleMainScrollView = false;
         _mainMenuBackgroundGO.SetActive(false);
-        _gameManager.CarCamera.ResetPosition();
     }
 
     private IEnumerator ReturnToMenuRoutine(bool completedLootingLevel)

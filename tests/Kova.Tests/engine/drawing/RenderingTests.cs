@@ -187,6 +187,50 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ALoadingScreensBakeMeetsWhatTheScreensShownAsItLiftsDrawSoThatTheFramesAfterBakeNothing()
+    {
+        Dictionary<string, int> bakes = [];
+        Sprite Counted(string name) =>
+            Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1);
+        Screen.Resize(1138, 640);
+        var screen = Widgets
+            .ScreenCanvas(
+                "Screen",
+                Widgets.Image(Counted("page")).Size(90f).Named("Page"),
+                Widgets.Box(Widgets.Image(Counted("gauge")).Size(90f), Widgets.Text("1,234 m")).Inactive().Named("Hud"),
+                Widgets.Box().Background(Color.Black).Ensure<CanvasGroup>(group => group.Opaque = true).Named("Cover")
+            )
+            .Spawn();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Rendering.DrawFrame();
+            Assert.Empty(bakes);
+
+            // The frame in which the loading screen begins to lift asks for the bake, and only then switches on the
+            // screen that the level shows.
+            GameLoop.Post(() =>
+            {
+                Preloading.BeforeDrawing(Preloading.BakeScenesAndRelease);
+                screen.Transform.Find("Cover")!.GetComponent<CanvasGroup>()!.Alpha = 0.9f;
+                screen.Transform.Find("Hud")!.GameObject.SetActive(true);
+            });
+            Frames();
+            long baked = Texture.QueuedBytes;
+            Assert.Equal(new Dictionary<string, int> { ["page"] = 1, ["gauge"] = 1 }, bakes);
+
+            for (int frame = 0; frame < 3; frame++)
+                Rendering.DrawFrame();
+            Assert.Equal(baked, Texture.QueuedBytes);
+            Assert.Equal(new Dictionary<string, int> { ["page"] = 1, ["gauge"] = 1 }, bakes);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
+    [Fact]
     public void RenderersSortByLayerOrderAndDepthAndGroupsStayTogether()
     {
         Square(7, layer: "Foreground", order: -9).Spawn();

@@ -125,7 +125,8 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (Shown <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
         if (Shown == 1)
-            BakeLoadedScenes(afterLevel: gameManager.SceneLoader.LevelLoaded);
+            // Once this frame has switched on the screens that show as it lifts and laid them out.
+            Preloading.BeforeDrawing(() => BakeLoadedScenes(afterLevel: gameManager.SceneLoader.LevelLoaded));
         if (alpha == 0)
         {
             VisibleClickDebug = false;
@@ -137,11 +138,11 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     }
 
     /// <summary>
-    /// Bakes the art of the loaded scenes as the screen begins to lift, and gives back the art that only the scenes
-    /// that went showed. The scenes that went and the loading leave tens of megabytes of garbage, which is collected
-    /// first, so that the bake's own pixels do not come on top of it. After a level it also gives back the memory that
-    /// loading used for a while: the collector keeps what it once held for as long as the level lasts. Each time, the C
-    /// heap gives back what the scenes that went and the bake freed.
+    /// Bakes the art of the loaded scenes and of the screens shown as the screen begins to lift, and gives back the art
+    /// that only the scenes that went showed. The scenes that went and the loading leave tens of megabytes of garbage,
+    /// which is collected first, so that the bake's own pixels do not come on top of it. After a level it also gives
+    /// back the memory that loading used for a while: the collector keeps what it once held for as long as the level
+    /// lasts. Each time, the C heap gives back what the scenes that went and the bake freed.
     /// </summary>
     public static void BakeLoadedScenes(bool afterLevel)
     {
