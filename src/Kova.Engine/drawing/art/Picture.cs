@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kova.Engine.Drawing;
 
-/// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
+/// <summary>
+/// Vector art that is baked at the sizes at which it is seen, to within an eighth of an octave; a picture that is being
+/// zoomed into is baked a half octave ahead.
+/// </summary>
 /// <param name="ready">
 /// If given, makes all that the painting reads and gives a painting of just that, which changes nothing and so may bake
 /// on another thread: what it paints from stays its own, even if the picture lets go of it before the bake starts.
@@ -17,9 +20,13 @@ internal sealed class Picture(
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
 
-    // Small art turns and moves by fractions of a pixel, and stays crisper when baked finer than it is seen.
-    private const float LargestFineSide = 400f;
-    private const float Fineness = 1.3f;
+    // Steps in an octave of scale. A bake takes the next fine step up, so that it holds at most a fifth more pixels than
+    // are seen. A picture seen just larger than a bake of it serves is being zoomed into: it takes the next coarse step
+    // up, so that a zoom bakes it once each half octave rather than on every fine step. One seen much larger is another
+    // use of it, such as a second layer of the same clouds, and is baked as finely as the first.
+    private const float FineSteps = 8f;
+    private const float ZoomSteps = 2f;
+    private static readonly float ZoomReach = MostStretch * MathF.Pow(2f, 1f / FineSteps);
 
     // A bake serves from a hair above its own scale down to about half of it, below which filtering skips pixels.
     private const float MostStretch = 1.03f;
@@ -65,12 +72,13 @@ internal sealed class Picture(
             && most * longSide > Atlas.LargestSharedSide
             && most > LeastStretchApart * MathF.Min(scale.X, scale.Y);
         if (!stretched)
-            scale = new Vector2(most * (most * longSide <= LargestFineSide ? Fineness : 1f));
+            scale = new Vector2(most);
         scale = Vector2.Clamp(
             new Vector2(float.IsNaN(scale.X) ? 1f : scale.X, float.IsNaN(scale.Y) ? 1f : scale.Y),
             new Vector2(SmallestSide / longSide),
             new Vector2(LargestSide / longSide)
         );
+        bool zooming = false;
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
@@ -78,12 +86,18 @@ internal sealed class Picture(
                 _bakes.RemoveAt(i);
             else if (bake.Alone == alone && Serves(bake.Scale, scale))
                 return bake.Placement;
+            else if (bake.Alone == alone && ZoomsPast(bake.Scale, scale))
+                zooming = true;
         }
+        float steps = zooming ? ZoomSteps : FineSteps;
         return BakeAt(
-            Vector2.Min(new Vector2(Step(scale.X), Step(scale.Y)), new Vector2(LargestSide / longSide)),
+            Vector2.Min(new Vector2(Step(scale.X, steps), Step(scale.Y, steps)), new Vector2(LargestSide / longSide)),
             alone
         );
     }
+
+    private static bool ZoomsPast(Vector2 baked, Vector2 wanted) =>
+        wanted.X > baked.X && wanted.Y > baked.Y && wanted.X <= baked.X * ZoomReach && wanted.Y <= baked.Y * ZoomReach;
 
     private static bool Serves(Vector2 baked, Vector2 wanted) =>
         wanted.X <= baked.X * MostStretch
@@ -91,8 +105,9 @@ internal sealed class Picture(
         && wanted.X >= baked.X * MostShrink
         && wanted.Y >= baked.Y * MostShrink;
 
-    // The next half octave up.
-    private static float Step(float scale) => MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
+    // The next step up, or the step just below within a hundredth of an octave, which a bake stretches to.
+    private static float Step(float scale, float steps) =>
+        MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) - 0.01f) * steps) / steps);
 
     /// <summary>Paints the picture so that it fills a canvas of the given size exactly.</summary>
     public Action<SKCanvas> Filling(int width, int height) => Filling(paint, width, height);

@@ -274,11 +274,42 @@ public sealed class ArtTests : EngineTest
         Assert.InRange(bakes.Count, 5, 12);
     }
 
+    // Small and large, on a page and in a texture of its own: never baked much finer than seen, which costs pixels.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    [InlineData(1.37f)]
+    [InlineData(3.3f)]
+    [InlineData(4.2f)]
+    public void ArtIsBakedAtTheSizeItIsSeenToWithinAFineStep(float scale)
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        Assert.InRange(Fineness(sprite.Region(scale), scale * sprite.PixelSize), 0.99f, 1.13f);
+    }
+
+    [Fact]
+    public void ArtSeenMuchLargerElsewhereIsBakedThereAsFinely()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var small = sprite.Region(1f);
+        var large = sprite.Region(1.6f);
+        Assert.NotEqual(small, large);
+        Assert.InRange(Fineness(large, 1.6f * sprite.PixelSize), 0.99f, 1.13f);
+        Assert.Equal(small, sprite.Region(1f));
+    }
+
+    // Texels baked for each pixel seen, along the axis where there are more.
+    private static float Fineness(TextureRegion region, Vector2 seen)
+    {
+        var texels = (region.Max - region.Min) * new Vector2(region.Texture.Width, region.Texture.Height);
+        return MathF.Max(texels.X / seen.X, texels.Y / seen.Y);
+    }
+
     [Theory]
     [InlineData(4f, 2f, 400, 400)]
     [InlineData(1f, 4f, 100, 800)]
     [InlineData(4f, 3f, 400, 800)]
-    [InlineData(2f, 1f, 283, 566)]
+    [InlineData(2f, 1f, 200, 400)]
     public void LargeArtStretchedOneWayBakesAtItsScaleAlongEachAxis(float scaleX, float scaleY, int width, int height)
     {
         var sprite = new Artwork("figure", Figure).Whole;
@@ -316,7 +347,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void APageStartsSmallAndGrowsASideAtATimeAsItFillsToHalfASquare()
+    public void APageStartsSmallAndGrowsASideAtATimeThenAQuarterWidthAtATimeToHalfASquare()
     {
         var page = new AtlasPage();
         Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
@@ -330,7 +361,7 @@ public sealed class ArtTests : EngineTest
             if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
                 sizes.Add(page.Texture.Stored);
         }
-        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048)], sizes);
+        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(3072, 2048), new(4096, 2048)], sizes);
         // Eight, and nothing moved: each was placed once, where it stays.
         Assert.Equal(8, places.Distinct().Count());
         Assert.Equal(new Vector2Int(4096, 2048), page.Texture.Stored);
