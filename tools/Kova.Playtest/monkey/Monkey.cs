@@ -38,7 +38,7 @@ internal sealed class Monkey(Player player, RandomStream random)
             (1, () => player.Pass(TimeSpan.FromHours(random.Range(1f, 50f)))),
             (1, () => player.LeaveFor(TimeSpan.FromSeconds(random.Range(5f, 600f)))),
             (1, Resize),
-            (1, () => random.Pick(Services.Local.Lines).Condition = random.Pick(Enum.GetValues<ServiceCondition>())),
+            (1, UpsetAService),
             (2, MendServices),
         ];
 
@@ -52,6 +52,15 @@ internal sealed class Monkey(Player player, RandomStream random)
             select (rect.Name, spot.Value),
         ];
 
+    private void UpsetAService()
+    {
+        var line = random.Pick(Services.Local.Lines);
+        line.Condition = random.Pick(Enum.GetValues<ServiceCondition>());
+        // The general analytics' start only hears whether it worked, so its error names no answer that the monkey made.
+        if (line == Services.Local.Analytics.Line && line.Condition != ServiceCondition.Working)
+            player.AllowError(AnalyticsFailedToStart);
+    }
+
     public static void MendServices()
     {
         foreach (var line in Services.Local.Lines)
@@ -63,6 +72,9 @@ internal sealed class Monkey(Player player, RandomStream random)
     /// error; it is foreseen, where anything else that goes wrong on its way is not.
     /// </summary>
     private static readonly string[] FaultsMade = ["There is no connection.", "The service is unavailable."];
+
+    /// <summary>What the game logs when the general analytics' start, its first request, finds the line down.</summary>
+    private const string AnalyticsFailedToStart = "General analytics could not start";
 
     /// <summary>
     /// What the game logs as an error after something that a player may well do. The skill tree is open from the first

@@ -13,6 +13,9 @@ internal sealed class LifeProcess
     private readonly Story _story;
     private readonly Life _life;
 
+    /// <summary>The watch on this process's life, which every way for the life to end goes past.</summary>
+    private static Watchdog? _watchdog;
+
     private LifeProcess(LifeOrder order)
     {
         _order = order;
@@ -63,8 +66,11 @@ internal sealed class LifeProcess
         new Handover(Clock.UtcNow, _story.Memos).Write(_order.Folder, _order.Life);
     }
 
+    /// <summary>Ends the process at once; as failed, though, where the watchdog has declared the life stuck.</summary>
     public static void Kill()
     {
+        if (_watchdog?.End() == false)
+            Environment.Exit(Failed);
         Process.GetCurrentProcess().Kill();
         Thread.Sleep(Timeout.Infinite);
     }
@@ -85,7 +91,13 @@ internal sealed class LifeProcess
         // A scene played in place of the game may name a layer before it touches any content.
         ProjectLayers.Define();
 
-        using var watchdog = new Watchdog(FailurePicture);
+        using var watchdog = _watchdog = new Watchdog(FailurePicture);
+        var outcome = PlayWatched();
+        return watchdog.End() ? outcome : Failed;
+    }
+
+    private int PlayWatched()
+    {
         var player = new Player(this);
         try
         {

@@ -21,19 +21,32 @@ internal sealed class Watchdog : IDisposable
     /// <summary>
     /// The most that any frame may take, however long the life: a stuck life is then ended in bounded real time, well
     /// within what a whole run of the tests may take, while a frame that a slow machine took this long over is stuck.
-    /// The first frame, which compiles and loads the game, is given this much too: on a machine many times busier than
-    /// its cores it took over two minutes.
+    /// The start, which compiles and loads the game, is given this much too: on a machine many times busier than its
+    /// cores its first frame took over two minutes, and so did the second, which makes the rest of the boot's scene.
     /// </summary>
     public static readonly TimeSpan MostPatience = TimeSpan.FromMinutes(5);
+
+    /// <summary>
+    /// How much game time the start lasts for the watchdog: each frame before the game's clock has come this far gets
+    /// <see cref="MostPatience"/>, as it compiles and loads what the game first shows.
+    /// </summary>
+    public const double StartSeconds = 1;
 
     private readonly Func<int> _frame;
     private readonly Func<double> _gameSeconds;
     private readonly Func<TimeSpan> _realNow;
     private readonly Action<string> _stuck;
     private readonly ManualResetEventSlim _stop = new();
+    private readonly ManualResetEventSlim _reported = new();
     private int _lastFrame = -1;
     private TimeSpan _lastFrameSince;
-    private bool _barked;
+    private int _verdict = Watching;
+
+    // What the watch has come to. Whichever of the watchdog and the life's own end comes first decides it, once: a
+    // life declared stuck has failed, though the stuck frame may finish while its report is being made.
+    private const int Watching = 0;
+    private const int Stuck = 1;
+    private const int Ended = 2;
 
     /// <summary>Watches this process's game, and ends the process with a screenshot when it is stuck.</summary>
     public Watchdog(string screenshot)
@@ -64,9 +77,9 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>How long this frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
-        frame == 0 ? MostPatience : PatienceAt(gameSeconds);
+        frame == 0 || gameSeconds < StartSeconds ? MostPatience : PatienceAt(gameSeconds);
 
-    /// <summary>How long a frame after the first may take once the game's clock has come this far.</summary>
+    /// <summary>How long a frame after the start may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(double gameSeconds) =>
         TimeSpan.FromSeconds(
             Math.Min(
@@ -76,6 +89,20 @@ internal sealed class Watchdog : IDisposable
         );
 
     public void Dispose() => _stop.Set();
+
+    /// <summary>
+    /// Ends the watch, for a life that is about to end by itself, and tells whether it may end as it would. Once the
+    /// watchdog has declared the life stuck it may not: this waits until the report and its screenshot are made (in a
+    /// real life the watchdog then ends the process as failed), and answers false.
+    /// </summary>
+    public bool End()
+    {
+        _stop.Set();
+        if (Interlocked.CompareExchange(ref _verdict, Ended, Watching) != Stuck)
+            return true;
+        _reported.Wait();
+        return false;
+    }
 
     public void Check()
     {
@@ -87,14 +114,22 @@ internal sealed class Watchdog : IDisposable
         }
         var gameSeconds = _gameSeconds();
         var waited = now - _lastFrameSince;
-        if (_barked || waited <= PatienceAt(frame, gameSeconds))
+        if (waited <= PatienceAt(frame, gameSeconds))
             return;
-        _barked = true;
+        if (Interlocked.CompareExchange(ref _verdict, Stuck, Watching) != Watching)
+            return;
         var where = frame == 0 ? "before the first frame" : $"in frame {frame}, after {gameSeconds:0.00} s of play,";
-        _stuck(
-            $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
-                + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
-        );
+        try
+        {
+            _stuck(
+                $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
+                    + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
+            );
+        }
+        finally
+        {
+            _reported.Set();
+        }
     }
 
     private static Func<TimeSpan> Since(long start) => () => Stopwatch.GetElapsedTime(start);

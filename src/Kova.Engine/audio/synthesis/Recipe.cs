@@ -8,13 +8,15 @@ namespace Kova.Engine.Audio;
 public sealed partial class Recipe
 {
     private readonly Func<float[]> _render;
-    private readonly Lazy<Pcm> _samples;
+
+    // Rendered once, by whichever thread asks first. Most recipes are only parts of others and are never rendered on
+    // their own: the thousands of them would each carry a lazy value and its closures for nothing.
+    private Pcm? _samples;
 
     internal Recipe(float duration, Func<float[]> render)
     {
         Duration = duration;
         _render = render;
-        _samples = new Lazy<Pcm>(() => Pcm.Of(render()));
     }
 
     /// <summary>Seconds.</summary>
@@ -23,12 +25,21 @@ public sealed partial class Recipe
     public bool Loops { get; private init; }
 
     /// <summary>The samples, as they are played: read back from the 16-bit steps in which they are kept.</summary>
-    public float[] Samples => _samples.Value.Decoded();
+    public float[] Samples => Rendered.Decoded();
 
     /// <summary>What is kept once rendered: the music's loops are long, and half the size in 16 bits.</summary>
-    internal Pcm Rendered => _samples.Value;
+    internal Pcm Rendered
+    {
+        get
+        {
+            if (Volatile.Read(ref _samples) is { } rendered)
+                return rendered;
+            lock (_render)
+                return _samples ??= Pcm.Of(_render());
+        }
+    }
 
-    internal bool IsRendered => _samples.IsValueCreated;
+    internal bool IsRendered => Volatile.Read(ref _samples) is not null;
 
     public static Recipe operator +(Recipe a, Recipe b) => Mix([(0f, a), (0f, b)]);
 

@@ -21,6 +21,9 @@ public sealed partial class SceneLoader : Behaviour
     public LootingLevelConfig? CurrentLootingLevelConfig => _currentLevelConfig;
     public bool SkillLootingSceneLoaded => _scenes.looting.scene is { IsLoaded: true };
 
+    /// <summary>Whether a drive's or a run's level is loaded.</summary>
+    public bool LevelLoaded => _scenes.driving.scene is { IsLoaded: true } || SkillLootingSceneLoaded;
+
     /// <summary>Cleared by the loading screen once it hides everything.</summary>
     public bool WaitingForLoadScreenToShow { get; set; }
 
@@ -56,6 +59,9 @@ public sealed partial class SceneLoader : Behaviour
     {
         (_currentState, LoadFailed) = (LoaderState.LoadingDriving, false);
         yield return ShowLoadingScreen();
+        // Covered now, the menu's world goes before the road's art is baked, as it does for a run, so that its art
+        // gives way to the road's instead of staying through the whole drive.
+        GameManager.Instance.UI.LeaveMenuForRun();
         Working(0, 4, WholeBar);
         yield return UnloadEverything();
         Working(1, 4, WholeBar);

@@ -75,7 +75,8 @@ public sealed partial class MainUIBinding
         }
     }
 
-    private void LeaveMenuForRun()
+    /// <summary>Puts the menu's pages and its world away, for a drive or a run; the menu brings them back.</summary>
+    public void LeaveMenuForRun()
     {
         VisibleMainScrollView = false;
         _mainMenuBackgroundGO.SetActive(false);

@@ -21,6 +21,9 @@ public class SoundTests : EngineTest
             }
         );
 
+    // The recipe, its render and the gain's shaping, without a lazy value and its closures for samples never asked for.
+    private const long PartBytes = 360;
+
     private static int Playing(SoundId id) => Sounds.Playing.Count(sound => sound.Id == id);
 
     [Theory]
@@ -41,6 +44,32 @@ public class SoundTests : EngineTest
             error => Assert.InRange(error, -halfStep, halfStep)
         );
         Assert.Equal(-peak, kept[^1], 5f);
+    }
+
+    [Fact]
+    public void ARecipeIsRenderedOnceByWhoeverAsksFirstAndItsPartsKeepNothingOfTheirOwn()
+    {
+        int renders = 0;
+        var tone = new Recipe(
+            0.01f,
+            () =>
+            {
+                Interlocked.Increment(ref renders);
+                return new float[Recipe.Length(0.01f)];
+            }
+        );
+        // A sound bank makes thousands of recipes that are only parts of others: each costs its own few objects.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var louder = tone * 0.5f;
+        long cost = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(cost, 1, PartBytes);
+
+        Assert.False(louder.IsRendered);
+        Parallel.For(0, 8, _ => Assert.Equal(Recipe.Length(0.01f), louder.Rendered.Length));
+        Assert.True(louder.IsRendered);
+        Assert.Same(louder.Rendered, louder.Rendered);
+        Assert.Equal(1, renders); // louder's render plays tone's, which is never rendered on its own
+        Assert.False(tone.IsRendered);
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (Shown <= 0 && alpha > 0)
             gameManager.UI.MenuState = MenuState.Loading;
         if (Shown == 1)
-            BakeLoadedScenes(afterLevel: gameManager.InGame);
+            BakeLoadedScenes(afterLevel: gameManager.SceneLoader.LevelLoaded);
         if (alpha == 0)
         {
             VisibleClickDebug = false;
