@@ -18,18 +18,14 @@ public sealed class SceneLoaderTests : FlowTest
     }
 
     [Fact]
-    public void ADrivesLoadingScreenPutsTheMenuWorldAwayAndGivesBackWhatLoadingUsedAsALevelDoes()
+    public void ADrivesLoadingScreenGivesBackWhatLoadingUsedAsALevelDoes()
     {
         UI.OnEnterMenu();
-        var menuWorld = UI._mainMenuBackgroundGO;
-        Assert.True(menuWorld.ActiveSelf);
-        var lifts = new List<(bool MenuWorldShown, bool LevelLoaded, int FullCollections)>();
+        var lifts = new List<(bool LevelLoaded, int FullCollections)>();
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var returnFreeMemory = Host.ReturnFreeMemory;
         Host.ReturnFreeMemory = () =>
-            lifts.Add(
-                (menuWorld.ActiveSelf, Loader.LevelLoaded, GC.CollectionCount(GC.MaxGeneration) - fullCollections)
-            );
+            lifts.Add((Loader.LevelLoaded, GC.CollectionCount(GC.MaxGeneration) - fullCollections));
         try
         {
             Loader.LoadGameplayDrivingLevel(0);
@@ -44,9 +40,8 @@ public sealed class SceneLoaderTests : FlowTest
             Host.ReturnFreeMemory = returnFreeMemory;
         }
 
-        // Its art is baked while nothing shows it, so it gives way to the road's; and the road is a level, after
-        // which the collector also gives back what it held while loading.
-        Assert.Equal([(false, true, 2)], lifts);
+        // The road is a level, after which the collector also gives back what it held while loading.
+        Assert.Equal([(true, 2)], lifts);
     }
 
     [Fact]

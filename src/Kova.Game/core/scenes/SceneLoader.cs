@@ -59,9 +59,6 @@ public sealed partial class SceneLoader : Behaviour
     {
         (_currentState, LoadFailed) = (LoaderState.LoadingDriving, false);
         yield return ShowLoadingScreen();
-        // Covered now, the menu's world goes before the road's art is baked, as it does for a run, so that its art
-        // gives way to the road's instead of staying through the whole drive.
-        GameManager.Instance.UI.LeaveMenuForRun();
         Working(0, 4, WholeBar);
         yield return UnloadEverything();
         Working(1, 4, WholeBar);

@@ -75,8 +75,7 @@ public sealed partial class MainUIBinding
         }
     }
 
-    /// <summary>Puts the menu's pages and its world away, for a drive or a run; the menu brings them back.</summary>
-    public void LeaveMenuForRun()
+    private void LeaveMenuForRun()
     {
         VisibleMainScrollView = false;
         _mainMenuBackgroundGO.SetActive(false);
