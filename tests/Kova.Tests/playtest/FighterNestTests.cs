@@ -14,15 +14,7 @@ public sealed class FighterNestTests : EnemyTest
     public FighterNestTests()
     {
         Run._enemyLibrary = LootingEnemies.Library; // the nest looks up what it calls
-        var room = Template
-            .Named("room")
-            .With<Room>()
-            .Child(
-                Template.Named("view").OnLayer("Background").Box(20f, 10f, y: 4f).Trigger().Collider(out Collider view)
-            )
-            .Spawn()
-            .GetComponent<Room>()!;
-        room._cameraConfinerBoundingShape = view;
+        var room = FighterRoom.Spawn();
         _errands = new Errands(room, takesDoors: false);
     }
 

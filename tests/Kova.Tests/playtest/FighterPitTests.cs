@@ -8,15 +8,7 @@ public sealed class FighterPitTests : HeroTest
     [Fact]
     public void AMoveThatSinksTheHeroIsWorseThanAnyOther()
     {
-        var room = Template
-            .Named("room")
-            .With<Room>()
-            .Child(
-                Template.Named("view").OnLayer("Background").Box(20f, 10f, y: 4f).Trigger().Collider(out Collider view)
-            )
-            .Spawn()
-            .GetComponent<Room>()!;
-        room._cameraConfinerBoundingShape = view;
+        var room = FighterRoom.Spawn();
         // Sludge across the floor to the right, higher than the hero jumps, and the errand beyond it.
         Template.Named("sludge").With<KillArea>(area => area._size = new(3f, 6f)).Spawn().Transform.Position2D = new(
             Hero.rigidbody.Position.X + 3f,

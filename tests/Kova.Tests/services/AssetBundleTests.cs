@@ -56,4 +56,23 @@ public sealed class AssetBundleTests : FlowTest
         Assert.Equal(AssetBundleStats.BundleState.AlreadyDownloaded, road.state);
         Assert.True(Bundles.IsStoredLocally(FirstRoad));
     }
+
+    [Fact]
+    public void ABundleWhoseCheckFailsAgainStaysFailedUntilAskedForOnceTheLineWorks()
+    {
+        Assert.True(Bundles.TryGetBundleStats(FirstRoad, out var road));
+        road.state = AssetBundleStats.BundleState.CheckKeyValidityFailed;
+
+        Services.Local.Bundles.Line.Condition = ServiceCondition.Failing;
+        Assert.True(Bundles.RequestDownload(FirstRoad));
+        Seconds(1f);
+        Assert.Equal(AssetBundleStats.SimpleBundleState.Failed, road.SimpleState);
+        ExpectError("ServiceUnavailable");
+        ExpectError("Cannot download bundle while it is in state CheckKeyValidityFailed");
+
+        Services.Local.Bundles.Line.Condition = ServiceCondition.Working;
+        Assert.True(Bundles.RequestDownload(FirstRoad));
+        Seconds(1f);
+        Assert.True(Bundles.IsStoredLocally(FirstRoad));
+    }
 }

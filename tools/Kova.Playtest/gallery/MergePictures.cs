@@ -107,7 +107,6 @@ internal static class MergePictures
         story.StartFrom(MergeTutorial.ThreeGunsToMerge);
         story.Play(player =>
         {
-            player.WaitForMenu();
             player.CloseOffers();
             player.Click("page_loadout");
             var merge = UI.EquipmentMerge;

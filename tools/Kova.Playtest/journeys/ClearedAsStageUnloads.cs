@@ -62,7 +62,6 @@ internal static class ClearedAsStageUnloads
 
     private static void FightThenGiveUp(Player player)
     {
-        player.WaitForMenu();
         player.CloseOffers();
         player.StartRun();
         player.Until(

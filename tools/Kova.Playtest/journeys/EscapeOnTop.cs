@@ -18,7 +18,6 @@ internal static class EscapeOnTop
         });
         story.Play(player =>
         {
-            player.WaitForMenu();
             player.CloseOffers();
             player.Click("PiggyBank");
             player.See("PiggyBankPopup/Close");

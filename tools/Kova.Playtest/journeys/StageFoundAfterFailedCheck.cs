@@ -18,7 +18,6 @@ internal static class StageFoundAfterFailedCheck
             // The loading screen says the download failed, and lets the player on.
             player.See("The download failed. Check your connection.", seconds: 20);
             player.Press(Key.Enter);
-            player.WaitForMenu();
             player.CloseOffers();
             int stage = Hub.UI.LevelSelect.SelectedIndex;
             var level = Hub.SceneLoader.SceneCollection.GetLevelConfigAt(stage)!;

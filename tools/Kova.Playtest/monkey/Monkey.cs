@@ -59,6 +59,14 @@ internal sealed class Monkey(Player player, RandomStream random)
         // The general analytics' start only hears whether it worked, so its error names no answer that the monkey made.
         if (line == Services.Local.Analytics.Line && line.Condition != ServiceCondition.Working)
             player.AllowError(AnalyticsFailedToStart);
+        // A download asked for while the bundles' line fails checks the bundle again first. A failed check leaves it in
+        // a state that cannot download, which the download queue logs when it comes to it; a screen that wants the
+        // bundle later asks for it again.
+        if (
+            line == Services.Local.Bundles.Line
+            && line.Condition is ServiceCondition.Failing or ServiceCondition.Offline
+        )
+            player.AllowError(BundleCheckFailed);
     }
 
     public static void MendServices()
@@ -75,6 +83,9 @@ internal sealed class Monkey(Player player, RandomStream random)
 
     /// <summary>What the game logs when the general analytics' start, its first request, finds the line down.</summary>
     private const string AnalyticsFailedToStart = "General analytics could not start";
+
+    /// <summary>What the download queue logs when it comes to a bundle whose check the bundles' line failed.</summary>
+    private const string BundleCheckFailed = "Cannot download bundle while it is in state CheckKeyValidityFailed";
 
     /// <summary>
     /// What the game logs as an error after something that a player may well do. The skill tree is open from the first
