@@ -260,31 +260,63 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void AZoomIsAlwaysSharpAndBakesOnlyAFewTimes()
+    public void AZoomIsNeverMuchCoarserThanSeenIsSharpOnceItHoldsAndBakesOnlyAFewTimes()
     {
         var sprite = new Artwork("figure", Figure).Whole;
         HashSet<TextureRegion> bakes = [];
-        for (float scale = 0.25f; scale < 8f; scale *= 1.02f)
+        float scale = 0.25f;
+        for (; scale < 8f; scale *= 1.02f)
         {
+            Atlas.NextFrame();
             var region = sprite.Region(scale);
-            float texels = (region.Max.Y - region.Min.Y) * region.Texture.Height;
-            Assert.InRange(texels / (scale * sprite.PixelSize.Y), 0.96f, 2.15f);
+            Assert.InRange(Fineness(region, scale * sprite.PixelSize), 0.83f, 2.15f);
             bakes.Add(region);
         }
         Assert.InRange(bakes.Count, 5, 12);
+        // Held a little closer than any bake serves, it is baked again within a third of a second.
+        scale *= 1.1f;
+        TextureRegion held = default;
+        for (int frame = 0; frame < 21; frame++)
+        {
+            Atlas.NextFrame();
+            held = sprite.Region(scale);
+        }
+        Assert.InRange(Fineness(held, scale * sprite.PixelSize), 0.99f, 1.45f);
+    }
+
+    // A character walks, squashing and stretching, swells whenever it is hit, and the room's camera draws in and out:
+    // what was baked when it was first seen serves all of it.
+    [Fact]
+    public void ACharacterThatSquashesAndSwellsBakesNothingAfterItsFirstFrame()
+    {
+        var sprite = new Artwork("figure", Figure).Part("body");
+        var first = sprite.Region(0.65f);
+        for (int frame = 1; frame < 600; frame++)
+        {
+            Atlas.NextFrame();
+            float height = 1f + 0.1f * MathF.Sin(frame * MathF.Tau / 40f);
+            float swell = frame % 100 < 12 ? 1.15f : 1f;
+            float camera = 1f + 0.06f * MathF.Sin(frame * MathF.Tau / 300f);
+            Assert.Equal(first, sprite.Region(0.65f * camera * swell * new Vector2(1f / height, height)));
+        }
     }
 
     // Small and large, on a page and in a texture of its own: never baked much finer than seen, which costs pixels.
+    // What shares a page is baked a quarter octave ahead, for the squashes and steps of a character.
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(1f)]
-    [InlineData(1.37f)]
-    [InlineData(3.3f)]
-    [InlineData(4.2f)]
-    public void ArtIsBakedAtTheSizeItIsSeenToWithinAFineStep(float scale)
+    [InlineData(0.3f, 1.18f, 1.31f)]
+    [InlineData(1f, 1.18f, 1.31f)]
+    [InlineData(1.37f, 1.18f, 1.31f)]
+    [InlineData(3.3f, 0.99f, 1.13f)]
+    [InlineData(4.2f, 0.99f, 1.13f)]
+    public void ArtIsBakedAtTheSizeItIsSeenToWithinAFineStepAndAQuarterOctaveAheadOnAPage(
+        float scale,
+        float least,
+        float most
+    )
     {
         var sprite = new Artwork("figure", Figure).Whole;
-        Assert.InRange(Fineness(sprite.Region(scale), scale * sprite.PixelSize), 0.99f, 1.13f);
+        Assert.InRange(Fineness(sprite.Region(scale), scale * sprite.PixelSize), least, most);
     }
 
     [Fact]
@@ -294,7 +326,7 @@ public sealed class ArtTests : EngineTest
         var small = sprite.Region(1f);
         var large = sprite.Region(1.6f);
         Assert.NotEqual(small, large);
-        Assert.InRange(Fineness(large, 1.6f * sprite.PixelSize), 0.99f, 1.13f);
+        Assert.InRange(Fineness(large, 1.6f * sprite.PixelSize), 1.18f, 1.31f);
         Assert.Equal(small, sprite.Region(1f));
     }
 
@@ -309,7 +341,7 @@ public sealed class ArtTests : EngineTest
     [InlineData(4f, 2f, 400, 400)]
     [InlineData(1f, 4f, 100, 800)]
     [InlineData(4f, 3f, 400, 800)]
-    [InlineData(2f, 1f, 200, 400)]
+    [InlineData(2f, 1f, 238, 476)]
     public void LargeArtStretchedOneWayBakesAtItsScaleAlongEachAxis(float scaleX, float scaleY, int width, int height)
     {
         var sprite = new Artwork("figure", Figure).Whole;
