@@ -4,7 +4,7 @@ namespace Kova.Engine.Drawing;
 /// One texture of the atlas, filled from the bottom along its skyline: each picture goes where its top stays lowest.
 /// Its corner is white, for untextured shapes. It starts small and grows, a side at a time, as what it holds needs: a
 /// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
-/// It grows no taller than half its width: growing makes the larger image while the smaller is still there, and a
+/// It grows no taller than half its whole width: growing makes the larger image while the smaller is still there, and a
 /// full square would cost 96 MB at that moment, in the middle of play if new art is seen then.
 /// </summary>
 internal sealed class AtlasPage
@@ -14,6 +14,7 @@ internal sealed class AtlasPage
     public const int Size = 4096;
     private const int TallestStored = Size / 2;
     private const int FirstSize = 1024;
+    private const int WidestStep = Size / 4;
     private const int WhiteSize = 4;
 
     // How high the page is filled along its width, left to right: each step, from where it starts.
@@ -43,10 +44,11 @@ internal sealed class AtlasPage
             var stored = Texture.Stored;
             if (stored.X == Size && stored.Y == TallestStored)
                 return false;
-            // Wider first: the new half stands empty.
-            if (stored.X <= stored.Y)
+            // Wider first: the new part stands empty. Once as tall as it grows, a page widens a quarter of its whole
+            // width at a time, so that what holds a little more than half of it takes no whole page.
+            if (stored.X <= stored.Y || stored.Y == TallestStored)
             {
-                Texture.Stored = new(stored.X * 2, stored.Y);
+                Texture.Stored = new(stored.Y == TallestStored ? stored.X + WidestStep : stored.X * 2, stored.Y);
                 _skyline.Add((stored.X, 0));
             }
             else

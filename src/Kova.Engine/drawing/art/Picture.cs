@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kova.Engine.Drawing;
 
-/// <summary>Vector art that is baked at the sizes at which it is seen, in steps of a half octave.</summary>
+/// <summary>
+/// Vector art that is baked at the sizes at which it is seen, to within an eighth of an octave, and a quarter octave
+/// finer if it shares a page; a picture that is being zoomed into is baked a half octave ahead.
+/// </summary>
 /// <param name="ready">
 /// If given, makes all that the painting reads and gives a painting of just that, which changes nothing and so may bake
 /// on another thread: what it paints from stays its own, even if the picture lets go of it before the bake starts.
@@ -17,13 +20,29 @@ internal sealed class Picture(
     private const int LargestSide = 4096;
     private const float SmallestSide = 8f;
 
-    // Small art turns and moves by fractions of a pixel, and stays crisper when baked finer than it is seen.
-    private const float LargestFineSide = 400f;
-    private const float Fineness = 1.3f;
+    // Steps in an octave of scale. A bake takes the next fine step up, so that a large one holds at most a fifth more
+    // pixels than are seen. A picture seen just larger than a bake of it serves is being zoomed into: it takes the next coarse step
+    // up, so that a zoom bakes it once each half octave rather than on every fine step. One seen much larger is another
+    // use of it, such as a second layer of the same clouds, and is baked as finely as the first.
+    private const float FineSteps = 8f;
+    private const float ZoomSteps = 2f;
+    private static readonly float ZoomReach = MostStretch * MathF.Pow(2f, 1f / FineSteps);
 
     // A bake serves from a hair above its own scale down to about half of it, below which filtering skips pixels.
     private const float MostStretch = 1.03f;
     private const float MostShrink = 0.62f;
+
+    // Art that shares a page is baked a quarter octave finer than it is seen: the parts of a character squash and
+    // stretch as it moves, and a room's camera draws in and out a little, and a bake so tight that each of those baked
+    // again would be a hitch. Its pictures are small, so this costs little.
+    private static readonly float Ahead = MathF.Pow(2f, 1f / 4f);
+
+    // A bake up to a quarter octave too coarse still serves a picture that is seen so only for a moment, as an eye
+    // that pops as its character is hit: a bake for each such moment would be a hitch, and the art is back at its own
+    // size before the eye sees it soft. Seen too coarse for longer than a third of a second, frame after frame, it is
+    // being zoomed into, and is baked finer.
+    private static readonly float SquashReach = MathF.Pow(2f, 1f / 4f);
+    private const int PatientFrames = 20;
 
     // A picture too large to share a page is stretched more one way than the other (a layer that fills the view) by
     // at least this much before it is baked so, rather than at its larger scale both ways: a software renderer then
@@ -32,6 +51,10 @@ internal sealed class Picture(
 
     private readonly List<Bake> _bakes = [];
     private (Vector2 Wanted, TextureWrap? Alone, AtlasPlacement Placement)? _last;
+
+    // The frames of the picture's latest run of being seen too coarse: from the first of it to the last so far.
+    private int _coarseFrom;
+    private int _coarseLast = int.MinValue;
 
     private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, AtlasPlacement Placement);
 
@@ -51,12 +74,13 @@ internal sealed class Picture(
         // below finds what it found for that scale before.
         if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Placement.IsValid)
             return last.Placement.Region;
-        var placement = Find(scale, alone);
-        _last = (scale, alone, placement);
+        var (placement, sharp) = Find(scale, alone);
+        // A bake that only bridges a squash is not kept for the scale, so that every frame of it is counted.
+        _last = sharp ? (scale, alone, placement) : null;
         return placement.Region;
     }
 
-    private AtlasPlacement Find(Vector2 scale, TextureWrap? alone)
+    private (AtlasPlacement Placement, bool Sharp) Find(Vector2 scale, TextureWrap? alone)
     {
         float longSide = MathF.Max(size.X, size.Y);
         float most = MathF.Max(scale.X, scale.Y);
@@ -65,25 +89,61 @@ internal sealed class Picture(
             && most * longSide > Atlas.LargestSharedSide
             && most > LeastStretchApart * MathF.Min(scale.X, scale.Y);
         if (!stretched)
-            scale = new Vector2(most * (most * longSide <= LargestFineSide ? Fineness : 1f));
+            scale = new Vector2(most);
         scale = Vector2.Clamp(
             new Vector2(float.IsNaN(scale.X) ? 1f : scale.X, float.IsNaN(scale.Y) ? 1f : scale.Y),
             new Vector2(SmallestSide / longSide),
             new Vector2(LargestSide / longSide)
         );
+        bool zooming = false;
+        Bake? nearest = null;
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
             if (!bake.Placement.IsValid)
                 _bakes.RemoveAt(i);
-            else if (bake.Alone == alone && Serves(bake.Scale, scale))
-                return bake.Placement;
+            else if (bake.Alone != alone)
+                continue;
+            else if (Serves(bake.Scale, scale))
+                return (bake.Placement, true);
+            else
+            {
+                zooming |= ZoomsPast(bake.Scale, scale);
+                if (Bridges(bake.Scale, scale) && (nearest is not { } finest || bake.Scale.X > finest.Scale.X))
+                    nearest = bake;
+            }
         }
-        return BakeAt(
-            Vector2.Min(new Vector2(Step(scale.X), Step(scale.Y)), new Vector2(LargestSide / longSide)),
+        if (nearest is { } near && StillAMoment())
+            return (near.Placement, false);
+        _coarseLast = int.MinValue;
+        float steps = zooming ? ZoomSteps : FineSteps;
+        if (!stretched && alone is null && scale.X * longSide * Ahead <= Atlas.LargestSharedSide)
+            scale *= Ahead;
+        var placement = BakeAt(
+            Vector2.Min(new Vector2(Step(scale.X, steps), Step(scale.Y, steps)), new Vector2(LargestSide / longSide)),
             alone
         );
+        return (placement, true);
     }
+
+    // Counts this frame into the run of frames in which the picture is seen too coarse, which a frame without it ends.
+    private bool StillAMoment()
+    {
+        int frame = Atlas.Frame;
+        if (_coarseLast < frame - 1)
+            _coarseFrom = frame;
+        _coarseLast = frame;
+        return frame - _coarseFrom < PatientFrames;
+    }
+
+    private static bool Bridges(Vector2 baked, Vector2 wanted) =>
+        wanted.X <= baked.X * SquashReach
+        && wanted.Y <= baked.Y * SquashReach
+        && wanted.X >= baked.X * MostShrink
+        && wanted.Y >= baked.Y * MostShrink;
+
+    private static bool ZoomsPast(Vector2 baked, Vector2 wanted) =>
+        wanted.X > baked.X && wanted.Y > baked.Y && wanted.X <= baked.X * ZoomReach && wanted.Y <= baked.Y * ZoomReach;
 
     private static bool Serves(Vector2 baked, Vector2 wanted) =>
         wanted.X <= baked.X * MostStretch
@@ -91,8 +151,9 @@ internal sealed class Picture(
         && wanted.X >= baked.X * MostShrink
         && wanted.Y >= baked.Y * MostShrink;
 
-    // The next half octave up.
-    private static float Step(float scale) => MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale) * 2f - 0.02f) / 2f);
+    // The next step up, or the step just below within a hundredth of an octave, which a bake stretches to.
+    private static float Step(float scale, float steps) =>
+        MathF.Pow(2f, MathF.Ceiling((MathF.Log2(scale) - 0.01f) * steps) / steps);
 
     /// <summary>Paints the picture so that it fills a canvas of the given size exactly.</summary>
     public Action<SKCanvas> Filling(int width, int height) => Filling(paint, width, height);

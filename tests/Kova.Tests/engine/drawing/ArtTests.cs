@@ -260,25 +260,88 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void AZoomIsAlwaysSharpAndBakesOnlyAFewTimes()
+    public void AZoomIsNeverMuchCoarserThanSeenIsSharpOnceItHoldsAndBakesOnlyAFewTimes()
     {
         var sprite = new Artwork("figure", Figure).Whole;
         HashSet<TextureRegion> bakes = [];
-        for (float scale = 0.25f; scale < 8f; scale *= 1.02f)
+        float scale = 0.25f;
+        for (; scale < 8f; scale *= 1.02f)
         {
+            Atlas.NextFrame();
             var region = sprite.Region(scale);
-            float texels = (region.Max.Y - region.Min.Y) * region.Texture.Height;
-            Assert.InRange(texels / (scale * sprite.PixelSize.Y), 0.96f, 2.15f);
+            Assert.InRange(Fineness(region, scale * sprite.PixelSize), 0.83f, 2.15f);
             bakes.Add(region);
         }
         Assert.InRange(bakes.Count, 5, 12);
+        // Held a little closer than any bake serves, it is baked again within a third of a second.
+        scale *= 1.1f;
+        TextureRegion held = default;
+        for (int frame = 0; frame < 21; frame++)
+        {
+            Atlas.NextFrame();
+            held = sprite.Region(scale);
+        }
+        Assert.InRange(Fineness(held, scale * sprite.PixelSize), 0.99f, 1.45f);
+    }
+
+    // A character walks, squashing and stretching, swells whenever it is hit, and the room's camera draws in and out:
+    // what was baked when it was first seen serves all of it.
+    [Fact]
+    public void ACharacterThatSquashesAndSwellsBakesNothingAfterItsFirstFrame()
+    {
+        var sprite = new Artwork("figure", Figure).Part("body");
+        var first = sprite.Region(0.65f);
+        for (int frame = 1; frame < 600; frame++)
+        {
+            Atlas.NextFrame();
+            float height = 1f + 0.1f * MathF.Sin(frame * MathF.Tau / 40f);
+            float swell = frame % 100 < 12 ? 1.15f : 1f;
+            float camera = 1f + 0.06f * MathF.Sin(frame * MathF.Tau / 300f);
+            Assert.Equal(first, sprite.Region(0.65f * camera * swell * new Vector2(1f / height, height)));
+        }
+    }
+
+    // Small and large, on a page and in a texture of its own: never baked much finer than seen, which costs pixels.
+    // What shares a page is baked a quarter octave ahead, for the squashes and steps of a character.
+    [Theory]
+    [InlineData(0.3f, 1.18f, 1.31f)]
+    [InlineData(1f, 1.18f, 1.31f)]
+    [InlineData(1.37f, 1.18f, 1.31f)]
+    [InlineData(3.3f, 0.99f, 1.13f)]
+    [InlineData(4.2f, 0.99f, 1.13f)]
+    public void ArtIsBakedAtTheSizeItIsSeenToWithinAFineStepAndAQuarterOctaveAheadOnAPage(
+        float scale,
+        float least,
+        float most
+    )
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        Assert.InRange(Fineness(sprite.Region(scale), scale * sprite.PixelSize), least, most);
+    }
+
+    [Fact]
+    public void ArtSeenMuchLargerElsewhereIsBakedThereAsFinely()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var small = sprite.Region(1f);
+        var large = sprite.Region(1.6f);
+        Assert.NotEqual(small, large);
+        Assert.InRange(Fineness(large, 1.6f * sprite.PixelSize), 1.18f, 1.31f);
+        Assert.Equal(small, sprite.Region(1f));
+    }
+
+    // Texels baked for each pixel seen, along the axis where there are more.
+    private static float Fineness(TextureRegion region, Vector2 seen)
+    {
+        var texels = (region.Max - region.Min) * new Vector2(region.Texture.Width, region.Texture.Height);
+        return MathF.Max(texels.X / seen.X, texels.Y / seen.Y);
     }
 
     [Theory]
     [InlineData(4f, 2f, 400, 400)]
     [InlineData(1f, 4f, 100, 800)]
     [InlineData(4f, 3f, 400, 800)]
-    [InlineData(2f, 1f, 283, 566)]
+    [InlineData(2f, 1f, 238, 476)]
     public void LargeArtStretchedOneWayBakesAtItsScaleAlongEachAxis(float scaleX, float scaleY, int width, int height)
     {
         var sprite = new Artwork("figure", Figure).Whole;
@@ -316,7 +379,7 @@ public sealed class ArtTests : EngineTest
     }
 
     [Fact]
-    public void APageStartsSmallAndGrowsASideAtATimeAsItFillsToHalfASquare()
+    public void APageStartsSmallAndGrowsASideAtATimeThenAQuarterWidthAtATimeToHalfASquare()
     {
         var page = new AtlasPage();
         Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
@@ -330,7 +393,7 @@ public sealed class ArtTests : EngineTest
             if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
                 sizes.Add(page.Texture.Stored);
         }
-        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(4096, 2048)], sizes);
+        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(3072, 2048), new(4096, 2048)], sizes);
         // Eight, and nothing moved: each was placed once, where it stays.
         Assert.Equal(8, places.Distinct().Count());
         Assert.Equal(new Vector2Int(4096, 2048), page.Texture.Stored);

@@ -118,7 +118,7 @@ public sealed class RenderingTests : EngineTest
                 "gallery",
                 () =>
                     Enumerable
-                        .Range(0, 80)
+                        .Range(0, 160)
                         .Select(i =>
                             Template
                                 .Named("poster")
