@@ -17,7 +17,9 @@ public sealed class BulletGunTests : EngineTest
         Assert.Equal(
             bullets.Where(entry => fired.Contains(entry.name.GetHashCodeEquivalent())).Select(entry => entry.name),
             bullets
-                .Where(entry => entry.objectPrefab.GetComponent<BulletsBehaviour>()?.EquipmentPerkEnabledRoot is not null)
+                .Where(entry =>
+                    entry.objectPrefab.GetComponent<BulletsBehaviour>()?.EquipmentPerkEnabledRoot is not null
+                )
                 .Select(entry => entry.name)
         );
     }
