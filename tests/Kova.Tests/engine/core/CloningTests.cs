@@ -73,18 +73,12 @@ public class CloningTests : EngineTest
     [Fact]
     public void AnEventThatContentWiresNothingToIsTheEventAloneInEachCopy()
     {
-        var events = new AuthoredEvent[1000];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < events.Length; i++)
-            events[i] = new AuthoredEvent();
-        long each = (GC.GetAllocatedBytesForCurrentThread() - before) / events.Length;
-
         var machine = Template.Named("idle").With<Machine>().Get<Machine>().Clone();
         int calls = 0;
         machine._onPulled.AddListener(() => calls++);
         machine._onPulled.Invoke();
 
-        Assert.True(each <= 32, $"{each} bytes an event");
+        Assert.Equal(0, BytesBeyondItself(() => new AuthoredEvent()));
         Assert.Equal((0, 1), (machine._onPulled.AuthoredCount, calls));
     }
 
