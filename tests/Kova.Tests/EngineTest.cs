@@ -37,7 +37,7 @@ public abstract class EngineTest : IDisposable
         );
 
     /// <summary>What making one allocates besides the object itself, on average over a hundred.</summary>
-    protected static long BytesBeyondItself<T>(Func<T> make)
+    internal static long BytesBeyondItself<T>(Func<T> make)
         where T : class
     {
         const int Count = 100;
