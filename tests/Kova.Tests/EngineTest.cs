@@ -36,6 +36,24 @@ public abstract class EngineTest : IDisposable
             $"No error with \"{text}\" was logged"
         );
 
+    /// <summary>What making one allocates besides the object itself, on average over a hundred.</summary>
+    internal static long BytesBeyondItself<T>(Func<T> make)
+        where T : class
+    {
+        const int Count = 100;
+        var kept = new object[Count];
+        kept[0] = make();
+        kept[1] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Count; i++)
+            kept[i] = make();
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Count; i++)
+            kept[i] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
+        return (made - (GC.GetAllocatedBytesForCurrentThread() - before)) / Count;
+    }
+
     public virtual void Dispose()
     {
         string errors = string.Join("\n", Logged.Where(entry => entry.IsError));

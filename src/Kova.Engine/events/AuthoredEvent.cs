@@ -3,8 +3,9 @@ namespace Kova.Engine;
 /// <summary>An event whose listeners content wires up. Cloning remaps their targets along with the rest of the tree.</summary>
 public abstract class AuthoredEventBase
 {
+    // Made with the first call that content wires: most events have none, and every copy of an object carries its own.
     [Authored]
-    private protected readonly List<IListener> _authored = [];
+    private List<IListener>? _authored;
 
     private protected interface IListener
     {
@@ -16,14 +17,18 @@ public abstract class AuthoredEventBase
         void Invoke(TValue value);
     }
 
-    public int AuthoredCount => _authored.Count;
+    public int AuthoredCount => _authored?.Count ?? 0;
 
-    internal IEnumerable<Delegate> AuthoredCalls => _authored.Select(listener => listener.Call);
+    internal IEnumerable<Delegate> AuthoredCalls => _authored?.Select(listener => listener.Call) ?? [];
+
+    private protected void AddAuthored(IListener listener) => (_authored ??= []).Add(listener);
 
     private protected void InvokeAuthored<TValue>(TValue value)
     {
-        for (int i = 0; i < _authored.Count; i++)
-            ((IListener<TValue>)_authored[i]).Invoke(value);
+        if (_authored is not { } authored)
+            return;
+        for (int i = 0; i < authored.Count; i++)
+            ((IListener<TValue>)authored[i]).Invoke(value);
     }
 
     private protected sealed record Listener<TTarget, TValue>(TTarget Target, Delegate Call) : IListener<TValue>
@@ -50,7 +55,7 @@ public sealed class AuthoredEvent : AuthoredEventBase
     public AuthoredEvent Add<TTarget>(TTarget target, Action<TTarget> call)
         where TTarget : class
     {
-        _authored.Add(new Listener<TTarget, ValueTuple>(target, call));
+        AddAuthored(new Listener<TTarget, ValueTuple>(target, call));
         return this;
     }
 
@@ -78,7 +83,7 @@ public class AuthoredEvent<T> : AuthoredEventBase
     public AuthoredEvent<T> Add<TTarget>(TTarget target, Action<TTarget, T> call)
         where TTarget : class
     {
-        _authored.Add(new Listener<TTarget, T>(target, call));
+        AddAuthored(new Listener<TTarget, T>(target, call));
         return this;
     }
 
@@ -86,7 +91,7 @@ public class AuthoredEvent<T> : AuthoredEventBase
     public AuthoredEvent<T> Add<TTarget>(TTarget target, Action<TTarget> call)
         where TTarget : class
     {
-        _authored.Add(new Listener<TTarget, T>(target, call));
+        AddAuthored(new Listener<TTarget, T>(target, call));
         return this;
     }
 

@@ -22,8 +22,13 @@ public enum RelayOrder
 public abstract class RelayBase<TListener>(RelayOrder order) : IRelay
     where TListener : Delegate
 {
-    private readonly List<(TListener? Listener, bool Once)> _entries = [];
+    // Made with the first listener: many relays of pooled copies are never listened to. Until then every relay reads
+    // the one empty list, to which nothing is added.
+    private static readonly List<(TListener? Listener, bool Once)> NoEntries = [];
+    private List<(TListener? Listener, bool Once)>? _entries;
     private int _dispatchDepth;
+
+    private List<(TListener? Listener, bool Once)> Entries => _entries ?? NoEntries;
 
     public int ListenerCount { get; private set; }
 
@@ -45,8 +50,8 @@ public abstract class RelayBase<TListener>(RelayOrder order) : IRelay
 
     public void RemoveAll()
     {
-        for (int i = 0; i < _entries.Count; i++)
-            _entries[i] = default;
+        for (int i = 0; i < Entries.Count; i++)
+            Entries[i] = default;
         ListenerCount = 0;
         CloseGaps();
     }
@@ -56,10 +61,11 @@ public abstract class RelayBase<TListener>(RelayOrder order) : IRelay
         _dispatchDepth++;
         try
         {
-            for (int step = 0, count = _entries.Count; step < count; step++)
+            var entries = Entries;
+            for (int step = 0, count = entries.Count; step < count; step++)
             {
                 int index = order == RelayOrder.OldestFirst ? step : count - 1 - step;
-                var (listener, once) = _entries[index];
+                var (listener, once) = entries[index];
                 if (listener is null)
                     continue;
                 if (once)
@@ -78,28 +84,29 @@ public abstract class RelayBase<TListener>(RelayOrder order) : IRelay
     {
         if (Contains(listener))
             return false;
-        _entries.Add((listener, once));
+        (_entries ??= []).Add((listener, once));
         ListenerCount++;
         return true;
     }
 
     private int IndexOf(TListener listener)
     {
-        int index = _entries.Count - 1;
-        while (index >= 0 && !listener.Equals(_entries[index].Listener))
+        var entries = Entries;
+        int index = entries.Count - 1;
+        while (index >= 0 && !listener.Equals(entries[index].Listener))
             index--;
         return index;
     }
 
     private void Vacate(int index)
     {
-        _entries[index] = default;
+        Entries[index] = default;
         ListenerCount--;
     }
 
     private void CloseGaps()
     {
-        if (_dispatchDepth == 0 && ListenerCount != _entries.Count)
-            _entries.RemoveAll(static entry => entry.Listener is null);
+        if (_dispatchDepth == 0 && ListenerCount != Entries.Count)
+            Entries.RemoveAll(static entry => entry.Listener is null);
     }
 }

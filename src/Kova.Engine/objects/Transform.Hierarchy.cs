@@ -2,15 +2,20 @@ namespace Kova.Engine;
 
 public partial class Transform
 {
-    private readonly List<Transform> _children = [];
+    // Most transforms are leaves, a bullet's looks or a label's glyphs, so the list is made with the first child; until
+    // then they all read the one empty list, to which nothing is added.
+    private static readonly List<Transform> NoChildren = [];
+    private List<Transform>? _children;
+
+    private List<Transform> Kids => _children ?? NoChildren;
 
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
 
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => Kids;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => Kids.Count;
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -18,19 +23,19 @@ public partial class Transform
     /// <summary>The place among the parent's children; a value out of range goes to the nearer end.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?.Kids.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null || value == SiblingIndex)
                 return;
-            Parent._children.Remove(this);
-            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.Kids.Remove(this);
+            Parent.Kids.Insert(Math.Clamp(value, 0, Parent.Kids.Count), this);
             Parent.RenumberChildren();
             Parent.OnChildrenChanged();
         }
     }
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => Kids[index];
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
@@ -44,7 +49,7 @@ public partial class Transform
     {
         int slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in _children)
+        foreach (var child in Kids)
         {
             if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
                 return found;
@@ -78,7 +83,7 @@ public partial class Transform
     /// <summary>Notes whether the children still fit the bits; a longer list has no places to go straight to.</summary>
     private void CountChildren()
     {
-        _fewChildren = _children.Count <= MarkedChildren;
+        _fewChildren = Kids.Count <= MarkedChildren;
         if (!_fewChildren)
             _soleBusyChild = null;
     }
@@ -91,8 +96,8 @@ public partial class Transform
         Parent = parent;
         // What it noted of its former parent says nothing of this one.
         _parentVersion = -1;
-        _siblingIndex = parent._children.Count;
-        parent._children.Add(this);
+        _siblingIndex = parent.Kids.Count;
+        (parent._children ??= []).Add(this);
         parent.CountChildren();
         if (IsBusy)
             parent.CountBusyChild(this, busy: true);
@@ -107,7 +112,7 @@ public partial class Transform
         Parent = null;
         if (former is null)
             return;
-        former._children.Remove(this);
+        former.Kids.Remove(this);
         if (IsBusy)
             former._busyChildren--;
         former._soleBusyChild = null;
@@ -135,7 +140,7 @@ public partial class Transform
         var components = GameObject.Components;
         for (int i = 0; i < components.Count; i++)
             components[i].Raise(Callback.ParentChanged);
-        for (int i = 0; i < _children.Count; i++)
-            _children[i].RaiseParentChanged();
+        for (int i = 0; i < Kids.Count; i++)
+            Kids[i].RaiseParentChanged();
     }
 }

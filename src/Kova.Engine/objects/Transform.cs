@@ -254,20 +254,20 @@ public partial class Transform : Component
             i++;
         }
         // The count comes first: a transform with no busy child, as most leaves are, never reads its list of children.
-        for (; (!exact || stillBusy < _busyChildren) && i < _children.Count; i++)
+        for (; (!exact || stillBusy < _busyChildren) && i < Kids.Count; i++)
         {
             // The bits pass over the idle children in one step. They are read afresh each time, since a loud watcher
             // may have changed anything, even the list of children.
-            if (_children.Count <= MarkedChildren)
+            if (Kids.Count <= MarkedChildren)
             {
                 ulong ahead = _busyMask & (ulong.MaxValue << i);
                 if (ahead == 0UL)
                     break;
                 i = System.Numerics.BitOperations.TrailingZeroCount(ahead);
-                if (i >= _children.Count)
+                if (i >= Kids.Count)
                     break;
             }
-            var child = _children[i];
+            var child = Kids[i];
             if (child.IsBusy)
                 TellBusyChild(child, ref exact, ref stillBusy);
         }
@@ -300,12 +300,12 @@ public partial class Transform : Component
     /// </summary>
     private void RenumberChildren()
     {
-        if (_children.Count > MarkedChildren)
+        if (Kids.Count > MarkedChildren)
             return;
         _busyMask = 0UL;
-        for (int i = 0; i < _children.Count; i++)
+        for (int i = 0; i < Kids.Count; i++)
         {
-            var child = _children[i];
+            var child = Kids[i];
             child._siblingIndex = i;
             if (child.IsBusy)
                 _busyMask |= 1UL << i;

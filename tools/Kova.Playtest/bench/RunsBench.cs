@@ -46,7 +46,7 @@ internal static class RunsBench
                 player.CloseOffers();
                 if (run % Batch == 0)
                 {
-                    heapMb.Add(Math.Round(CollectedHeapMb(), 1));
+                    heapMb.Add(Math.Round(Player.CollectedHeapMb(), 1));
                     rssMb.Add(Environment.WorkingSet >> 20);
                 }
             }
@@ -68,13 +68,5 @@ internal static class RunsBench
                 $"the heap to stay near {first} MB after {Runs} runs, not {last} MB"
             );
         });
-    }
-
-    private static double CollectedHeapMb()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
     }
 }

@@ -70,7 +70,7 @@ internal static class SessionBench
                         ["rss_mb"] = rssMb,
                         ["rss_mb_max"] = PeakResidentMb(),
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
-                        ["heap_mb"] = Math.Round(CollectedHeapMb(), 1),
+                        ["heap_mb"] = Math.Round(Player.CollectedHeapMb(), 1),
                         ["start_s"] = Math.Round(startSeconds, 2),
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
@@ -157,13 +157,5 @@ internal static class SessionBench
                 if (line.StartsWith("VmHWM:"))
                     return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) >> 10;
         return Environment.WorkingSet >> 20;
-    }
-
-    private static double CollectedHeapMb()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class Player
             ["name"] = _life.Name,
             ["update_ms"] = Math.Round(costs.Average(cost => cost.UpdateMs), 3),
             ["draw_ms"] = Math.Round(costs.Average(cost => cost.DrawMs), 3),
+            ["frame_p50_ms"] = Math.Round(wholeFrames[frames / 2], 3),
             ["frame_p99_ms"] = Math.Round(wholeFrames[(int)Math.Ceiling(frames * 0.99) - 1], 3),
             ["alloc_bytes_per_frame"] = Math.Round(costs.Average(cost => cost.Bytes)),
             ["draw_calls"] = costs.Max(cost => cost.DrawCalls),
@@ -73,7 +74,18 @@ public sealed partial class Player
             figures["times_raw"] = Math.Round(wholeFrames[frames / 2] / rawMs.Order().ElementAt(frames / 2), 3);
         foreach (var (name, value) in more ?? [])
             figures[name] = Math.Round(value, 3);
+        // Weighed last, once the frames and the resident memory are taken, as the collection would change both.
+        figures["heap_mb"] = Math.Round(CollectedHeapMb(), 1);
         Console.WriteLine(figures.ToJsonString());
+    }
+
+    /// <summary>What the managed heap holds once all of its garbage is collected.</summary>
+    public static double CollectedHeapMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
     }
 
     private (FrameCost Cost, double RawMs) PlayFrame(IBot? bot, Func<int> draw, Func<int>? raw)

@@ -63,6 +63,19 @@ public sealed partial class BulletKind
     public static BulletKind HeroShot(string name, string art, float radius, float speed) =>
         Named(name, art, radius, speed).WithPowerupLooks().ShowingRebounds();
 
+    /// <summary>
+    /// What one of the hero's weapons fires: a hero's shot that also carries the gun that the bullet-gun perk wakes.
+    /// The perk wakes only the bullets of the hero's own weapon, so the gear's shots go without one.
+    /// </summary>
+    public static BulletKind WeaponShot(string name, string art, float radius, float speed)
+    {
+        var shot = HeroShot(name, art, radius, speed);
+        var gun = shot.RidingGun();
+        shot.Template.Child(gun);
+        shot.Looks._equipmentPerkEnabledRoot = gun;
+        return shot;
+    }
+
     /// <summary>The most that are ever in the air at once.</summary>
     public BulletKind Pooled(int size)
     {
@@ -87,9 +100,6 @@ public sealed partial class BulletKind
         Looks._bleedBulletRoot = Variant($"{drawing}#bleed");
         Looks._echoBulletRoot = Variant($"{drawing}#echo");
         Looks._splitBulletRoot = Variant($"{drawing}#split");
-        var gun = RidingGun();
-        Template.Child(gun);
-        Looks._equipmentPerkEnabledRoot = gun;
         return this;
     }
 

@@ -5,7 +5,7 @@ public static class Bullets
 {
     public static BulletKind Revolver =>
         field ??= BulletKind
-            .HeroShot("Revolver", "bullets/hero#round", radius: 0.13f, speed: 19f)
+            .WeaponShot("Revolver", "bullets/hero#round", radius: 0.13f, speed: 19f)
             .Seeking()
             .Lasting(2f)
             .Pooled(96)
@@ -62,21 +62,21 @@ public static class Bullets
 
     public static BulletKind Buckshot =>
         field ??= BulletKind
-            .HeroShot("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
+            .WeaponShot("Buckshot", "bullets/weapons#pellet", radius: 0.11f, speed: 17f)
             .Lasting(0.55f)
             .Pooled(96)
             .ClinkingOffWalls();
 
     public static BulletKind RifleRound =>
         field ??= BulletKind
-            .HeroShot("RifleRound", "bullets/weapons#tracer", radius: 0.1f, speed: 22f)
+            .WeaponShot("RifleRound", "bullets/weapons#tracer", radius: 0.1f, speed: 22f)
             .Lasting(1.5f)
             .Pooled(128)
             .ClinkingOffWalls();
 
     public static BulletKind SniperRound =>
         field ??= BulletKind
-            .HeroShot("SniperRound", "bullets/weapons#tracer", radius: 0.14f, speed: 34f)
+            .WeaponShot("SniperRound", "bullets/weapons#tracer", radius: 0.14f, speed: 34f)
             .Piercing(3)
             .Lasting(1.5f)
             .Impact(5f)
@@ -85,7 +85,7 @@ public static class Bullets
 
     public static BulletKind LaserBolt =>
         field ??= BulletKind
-            .HeroShot("LaserBolt", "bullets/weapons#bolt", radius: 0.16f, speed: 26f)
+            .WeaponShot("LaserBolt", "bullets/weapons#bolt", radius: 0.16f, speed: 26f)
             .Piercing(2)
             .Lasting(1.2f)
             .Pooled(48)
@@ -93,7 +93,7 @@ public static class Bullets
 
     public static BulletKind Rocket =>
         field ??= BulletKind
-            .HeroShot("Rocket", "bullets/weapons#rocket", radius: 0.2f, speed: 12f)
+            .WeaponShot("Rocket", "bullets/weapons#rocket", radius: 0.2f, speed: 12f)
             .Accelerating(0.5f, 1.4f, seconds: 0.5f)
             .Lasting(2.5f)
             .Impact(7f)
@@ -103,7 +103,7 @@ public static class Bullets
     /// <summary>The katana's cut, sent a few steps ahead: it goes through a crowd and is gone in a moment.</summary>
     public static BulletKind KatanaWave =>
         field ??= BulletKind
-            .HeroShot("KatanaWave", "bullets/weapons#wave", radius: 0.32f, speed: 15f)
+            .WeaponShot("KatanaWave", "bullets/weapons#wave", radius: 0.32f, speed: 15f)
             .WithKatanaLooks("bullets/weapons#wave-edge", "bullets/weapons#wave-charged")
             .Piercing(4)
             .Lasting(0.28f)

@@ -69,6 +69,19 @@ public class CloningTests : EngineTest
         Assert.Equal((11, 1), (first._pulls, second._pulls));
     }
 
+    // Most events have nothing wired to them, and each copy of an object carries its own: every pooled bullet has a few.
+    [Fact]
+    public void AnEventThatContentWiresNothingToIsTheEventAloneInEachCopy()
+    {
+        var machine = Template.Named("idle").With<Machine>().Get<Machine>().Clone();
+        int calls = 0;
+        machine._onPulled.AddListener(() => calls++);
+        machine._onPulled.Invoke();
+
+        Assert.Equal(0, BytesBeyondItself(() => new AuthoredEvent()));
+        Assert.Equal((0, 1), (machine._onPulled.AuthoredCount, calls));
+    }
+
     [Fact]
     public void TheLintFindsWhatCloningWouldGetWrong()
     {

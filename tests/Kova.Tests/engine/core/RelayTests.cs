@@ -39,4 +39,18 @@ public class RelayTests
         relay.Dispatch();
         Assert.Equal(("bcb", 2), (_heard, relay.ListenerCount));
     }
+
+    // Many relays of pooled copies are never listened to, and each copy has its own.
+    [Fact]
+    public void ARelayThatNobodyListensToIsTheRelayAloneAndEachKeepsItsOwnListeners()
+    {
+        var (heard, idle) = (new Relay(RelayOrder.OldestFirst), new Relay(RelayOrder.OldestFirst));
+        heard.AddListener(A);
+        heard.Dispatch();
+        idle.Dispatch();
+        idle.RemoveAll();
+
+        Assert.Equal(0, EngineTest.BytesBeyondItself(() => new Relay(RelayOrder.OldestFirst)));
+        Assert.Equal(("a", 1, 0), (_heard, heard.ListenerCount, idle.ListenerCount));
+    }
 }

@@ -7,6 +7,18 @@ public class TransformTests : EngineTest
 
     public TransformTests() => (_parent, _child) = (new GameObject().Transform, new GameObject().Transform);
 
+    // Most transforms are leaves, a bullet's looks or a label's glyphs, and every pooled copy has its own.
+    [Fact]
+    public void ALeafHoldsNoListOfChildrenAndEachParentItsOwn()
+    {
+        var other = new GameObject().Transform;
+        _child.SetParent(_parent);
+
+        Assert.Equal(0, BytesBeyondItself(() => new Transform()));
+        Assert.Equal([_child], _parent.Children);
+        Assert.Equal((0, 0), (other.ChildCount, _child.ChildCount));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, found {actual}");
 
