@@ -15,6 +15,15 @@ internal sealed unsafe class GlTextures(GL gl)
     // The size of each image as it was made, for the textures that grow (atlas pages).
     private readonly Dictionary<Texture, Vector2Int> _stored = [];
 
+    // Empty frames that the driver is handed once images go; see LetDriverRelease.
+    private const int EmptyFrames = 16;
+
+    // Whether an image was deleted since the driver was last made to let go of what it holds.
+    private bool _deleted;
+
+    // A target of one pixel, made the first time the driver is to let go, for the empty frames.
+    private uint _emptyFramebuffer;
+
     /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
 
@@ -98,7 +107,65 @@ internal sealed unsafe class GlTextures(GL gl)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
+            _deleted = true;
         }
+        if (_deleted)
+            LetDriverRelease();
+    }
+
+    /// <summary>
+    /// Has the driver free the images deleted since it last did. A software driver keeps a few frames in flight, and
+    /// each holds on to the images that it drew from until its slot is taken by a new frame; the driver takes the first
+    /// slot that is free, so after a busy moment, such as a loading screen's bake, the slots beyond what a frame needs
+    /// kept the pages and pictures of the level before for good, 45 MB from the first run on. Empty frames into one
+    /// pixel, sent one after the other, take those slots in turn.
+    /// </summary>
+    private void LetDriverRelease()
+    {
+        _deleted = false;
+        int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
+        if (_emptyFramebuffer == 0)
+            _emptyFramebuffer = NewEmptyTarget();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        for (int frame = 0; frame < EmptyFrames; frame++)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _emptyFramebuffer);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Flush();
+        }
+        gl.Finish();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawing);
+    }
+
+    private uint NewEmptyTarget()
+    {
+        uint image = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, image);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            1,
+            1,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            image,
+            0
+        );
+        return framebuffer;
     }
 
     private (uint Image, uint Framebuffer, uint Stencil) ObjectsOf(Texture texture)
@@ -126,6 +193,7 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
+        _deleted = true;
         _objects[texture] = (larger, 0, 0);
         return larger;
     }
