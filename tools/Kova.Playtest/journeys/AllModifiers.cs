@@ -111,21 +111,53 @@ internal static class AllModifiers
                     ),
                     "the walkers' blows burn"
                 );
-                // The walker furthest from the hero, whom he does not aim at.
-                var wounded = LootingEnemy
-                    .instances.Where(enemy => enemy != barrel)
-                    .MaxBy(enemy => MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X))!;
-                wounded.healthComponent.HealthValue = wounded.healthComponent.MaxHealthValue / 2f;
+                // Both walkers are wounded: the one furthest from the hero, whom he does not aim at, heals; whoever he
+                // aims at heals not, as long as he aims at it.
+                var walkers = LootingEnemy.instances.Where(enemy => enemy != barrel).ToArray();
+                var wounded = walkers.MaxBy(enemy => MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X))!;
+                foreach (var walker in walkers)
+                    walker.healthComponent.HealthValue = walker.healthComponent.MaxHealthValue / 2f;
                 float hurt = wounded.healthComponent.HealthValue;
+                bool aimedHealed = false;
+                var heals = LootingEnemy
+                    .instances.Select(enemy =>
+                        (
+                            enemy,
+                            heal: (Action<HealthComponent.AddLifeSource, float>)(
+                                (_, _) => aimedHealed |= enemy.targetableComponent.IsBeingTargeted
+                            )
+                        )
+                    )
+                    .ToArray();
+                foreach (var (enemy, heal) in heals)
+                    enemy.healthComponent.onAddHealth.AddListener(heal);
                 player.Until(() => wounded.healthComponent.HealthValue > hurt, seconds: 10);
                 // The hero shoots whatever comes nearest, so a barrel left to come to him may fall before it reaches
-                // him: he walks into it. The walkers' blows burn too, so the shove must land on him unburnt.
+                // him: he walks into it. The walkers' blows burn too, so the shove must land on him unburnt, in a frame
+                // in which no walker struck him, and leave him with the barrel's own burn, as long as it lasts.
                 var shove = touch.DamageComponent!;
+                var blows = LootingEnemy
+                    .instances.Where(enemy => enemy != barrel)
+                    .Select(enemy => enemy.GetComponent<MeleeAttack>()?.DamageComponent)
+                    .OfType<DamageComponent>()
+                    .ToArray();
+                var struck = blows.Select(blow => blow.LastDamageTime).ToArray();
                 (float shoved, bool burning, bool caught) = (shove.LastDamageTime, true, false);
                 player.Until(
                     () =>
                     {
-                        caught = shove.LastDamageTime != shoved && !burning && Hero.powerupBehaviour.InFireEffect;
+                        bool walkerStruck = false;
+                        for (int index = 0; index < blows.Length; index++)
+                        {
+                            walkerStruck |= blows[index].LastDamageTime != struck[index];
+                            struck[index] = blows[index].LastDamageTime;
+                        }
+                        caught =
+                            shove.LastDamageTime != shoved
+                            && !walkerStruck
+                            && !burning
+                            && Hero.powerupBehaviour.InFireEffect
+                            && IsBurnOf(touch.fireEffect, Hero.powerupBehaviour.fireEffect);
                         (shoved, burning) = (shove.LastDamageTime, Hero.powerupBehaviour.InFireEffect);
                         return caught || barrel.healthComponent.InDeath;
                     },
@@ -133,6 +165,9 @@ internal static class AllModifiers
                     bot: new WalksInto(barrel)
                 );
                 player.Release(Key.A, Key.D);
+                foreach (var (enemy, heal) in heals)
+                    enemy.healthComponent.onAddHealth.RemoveListener(heal);
+                player.Expect(!aimedHealed, "no enemy heals while the hero aims at it");
                 player.Expect(caught, "the barrel's shove sets the hero burning");
                 player.Wait(0.4f);
                 player.Screenshot("incinerate");
@@ -170,6 +205,11 @@ internal static class AllModifiers
             }
         );
     }
+
+    /// <summary>Whether a burn just caught is the one that a hit carries: its damage, doubled on a critical, and its length.</summary>
+    private static bool IsBurnOf(FireDamageEffect hit, ReceiverFireEffect burn) =>
+        (burn.damagePerTick == hit.damagePerTick || burn.damagePerTick == 2f * hit.damagePerTick)
+        && MathF.Abs(burn.stopTime - (Time.Now + hit.damageTime)) < 0.001f;
 
     /// <summary>Walks the hero towards an enemy, and on into it.</summary>
     private sealed class WalksInto(LootingEnemy enemy) : IBot
