@@ -38,18 +38,18 @@ public sealed class Fighter : IBot
         // The missions panel stops the clock without holding the run.
         bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused && !MissionsShown;
         _pausedFrames = plays ? 0 : _pausedFrames + 1;
+        // A jump or a drop is a tap on the frame that the step begins with.
+        bool leaps = false;
         if (!plays)
             _move = default;
         else if (_frame++ % FramesPerThought == 0)
-            _move = Think(hero, room!);
-        else
-            _move = _move with { Leap = Leap.None };
+            (_move, leaps) = (Think(hero, room!), true);
 
         var answer = plays ? null : Answer();
-        player.SetKey(Key.A, _move.First < 0);
-        player.SetKey(Key.D, _move.First > 0);
-        player.SetKey(Key.S, _move.Leap == Leap.Drop);
-        player.SetKey(Key.Space, _move.JumpsAt(0) || answer == Key.Space);
+        player.SetKey(Key.A, _move.SideAt(0) < 0);
+        player.SetKey(Key.D, _move.SideAt(0) > 0);
+        player.SetKey(Key.S, leaps && _move.DropsAt(0));
+        player.SetKey(Key.Space, (leaps && _move.JumpsAt(0)) || answer == Key.Space);
         foreach (var card in Cards)
             player.SetKey(card, answer == card);
         player.SetKey(Key.Enter, answer == Key.Enter);
@@ -99,7 +99,9 @@ public sealed class Fighter : IBot
         if (_whimsLeft > 0)
             return _move with { Leap = --_whimsLeft % 5 == 1 ? Leap.Jump : Leap.None };
 
+        // The plan under way is weighed again beside the fresh ones, so that a jump is not turned back in mid-air
+        // for another that looks a shade better now and that, begun this late, lands neither.
         var foresight = new Foresight(hero.characterMovement, _threats, _errands, _errands.Caution(hero));
-        return Move.All.MinBy(foresight.CostOf);
+        return Move.All.Append(_move.Next()).MinBy(foresight.CostOf);
     }
 }

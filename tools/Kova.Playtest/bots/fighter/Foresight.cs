@@ -20,7 +20,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     public float CostOf(Move move)
     {
         Begin(move);
-        if (move.Leap != Leap.None && (move.Leap == Leap.Drop ? !_grounded : _jumpsLeft <= 0))
+        if (move.LeapsAhead && (move.Leap == Leap.Drop ? !_grounded : _jumpsLeft <= 0))
             return float.MaxValue;
 
         float danger = 0f;
@@ -50,7 +50,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         (_feet, _velocity) = (hero.Rigidbody2D.Position, hero.Rigidbody2D.Velocity);
         _grounded = hero.PreviouslyOnGround;
         _jumpsLeft = hero.jumpState.maxJumpCount - (_grounded ? 0 : Math.Max(1, hero.jumpState.currentJumpCount));
-        _droppedFrom = move.Leap == Leap.Drop ? _feet.Y : float.NaN;
+        _droppedFrom = move.DropsAt(0) ? _feet.Y : float.NaN;
         threats.Imagine();
     }
 

@@ -1,0 +1,61 @@
+using Kova.Playtest;
+
+namespace Kova.Tests;
+
+/// <summary>
+/// A leap that the fighter has begun is weighed again at every step as the rest of it: the jumps already made are not
+/// made again, and a double jump whose jumps are spent still lands where it was foreseen to.
+/// </summary>
+public sealed class FighterLeapTests : HeroTest
+{
+    private const int FramesPerStep = 4;
+
+    [Fact]
+    public void ALeapOverAPitIsForeseenLandingBeyondItAtEveryStep()
+    {
+        // Two blocks three metres high with five metres of sludge between them, which a single jump does not clear.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: 7f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(-0.5f, 3f);
+        Play(0.5f);
+        var far = new Vector2(8f, 3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => far);
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+
+        var leap = new Move(1, 0, 15, Leap.DoubleJump);
+        float first = Weigh(leap, errands, threats);
+        Assert.True(first < 1f, $"the leap is foreseen at {first}");
+        Assert.True(Weigh(leap with { Leap = Leap.Jump }, errands, threats) >= 1000f, "one jump clears the pit");
+
+        for (var plan = leap; plan.Played < 20; plan = plan.Next())
+        {
+            float cost = Weigh(plan, errands, threats);
+            Assert.True(cost < first + 0.1f, $"{plan} is foreseen at {cost}, where the leap was at {first}");
+            Press(Key.D, plan.SideAt(0) > 0);
+            Press(Key.Space, plan.JumpsAt(0));
+            Play(FrameLength);
+            Press(Key.Space, false);
+            Play((FramesPerStep - 1) * FrameLength);
+        }
+        Play(1f);
+        Assert.True(Hero.IsValid && Feet.X > 5f && Feet.Y > 2.9f, $"the hero is at {Feet}, not beyond the pit");
+    }
+
+    private static float Weigh(Move move, Errands errands, Threats threats)
+    {
+        errands.Review(Hero);
+        threats.Look(Feet, LootingTime.timeSinceStageStart);
+        return new Foresight(Movement, threats, errands, caution: 1f).CostOf(move);
+    }
+
+    private readonly HashSet<Key> _held = [];
+
+    private void Press(Key key, bool held)
+    {
+        if (held ? _held.Add(key) : _held.Remove(key))
+            Input.Queue(held ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    }
+}
