@@ -95,7 +95,10 @@ public sealed class Fighter : IBot
         _threats ??= new(Reflexes, seed: 2);
         _threats.Look(hero.rigidbody.Position, LootingTime.timeSinceStageStart, room.spawnContext.spawnQueue);
         if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)
-            (_whimsLeft, _move) = (12, new(_whim.Next(2) * 2 - 1, 0, 0, Leap.None));
+        {
+            int side = _whim.Next(2) * 2 - 1;
+            (_whimsLeft, _move) = (12, new(side, side, 0, Leap.None));
+        }
         if (_whimsLeft > 0)
             return _move with { Leap = --_whimsLeft % 5 == 1 ? Leap.Jump : Leap.None };
 
