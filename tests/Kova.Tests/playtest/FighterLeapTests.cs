@@ -4,7 +4,8 @@ namespace Kova.Tests;
 
 /// <summary>
 /// A leap that the fighter has begun is weighed again at every step as the rest of it: the jumps already made are not
-/// made again, and a double jump whose jumps are spent still lands where it was foreseen to.
+/// made again, and a double jump whose jumps are spent still lands where it was foreseen to. A landing that it foresees
+/// beside a pit is one that the hero makes.
 /// </summary>
 public sealed class FighterLeapTests : HeroTest
 {
@@ -42,6 +43,45 @@ public sealed class FighterLeapTests : HeroTest
         }
         Play(1f);
         Assert.True(Hero.IsValid && Feet.X > 5f && Feet.Y > 2.9f, $"the hero is at {Feet}, not beyond the pit");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ALateSidestepOntoALipIsForeseenOnlyWhereTheHeroMakesIt(int turnStep)
+    {
+        // Falling from three metres up with his middle a hand's breadth past the lip of a block, over sludge: a step
+        // back onto the lip made at once lands, one left to the last moment catches the corner and slides off.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(0.26f, 6.3f);
+        Hero.rigidbody.Velocity = default;
+        Play(FrameLength);
+        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+
+        var sidestep = new Move(0, -1, turnStep, Leap.None);
+        float cost = Weigh(sidestep, errands, threats);
+        bool promised = cost < 1000f;
+        for (var plan = sidestep; plan.Played < 8; plan = plan.Next())
+        {
+            Press(Key.A, plan.SideAt(0) < 0);
+            Play(FramesPerStep * FrameLength);
+        }
+        Press(Key.A, false);
+        Play(0.5f);
+        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
+        Assert.True(
+            landed || !promised,
+            $"a landing was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
+        );
+        Assert.True(promised || turnStep > 0, "stepping back at once is foreseen to sink");
     }
 
     private static float Weigh(Move move, Errands errands, Threats threats)

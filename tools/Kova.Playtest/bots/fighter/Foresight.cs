@@ -8,6 +8,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const int MostSteps = 26; // a move that is still in the air goes on until it lands
     private const float Doorway = 20f; // what each step in a doorway costs a hero who is to stay, in seconds of walking
     private const float Lost = 1000f; // sinking in a pit ends the run, which no hit that it dodges is worth
+    private const float Toes = 0.1f; // how far above the feet the floor is looked for
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -57,6 +58,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private void Advance(int side, bool jumps)
     {
         float speed = side * hero.GetGroundVelocity() * hero.GetMovementScale();
+        float before = _velocity.X;
         _velocity.X = Maths.MoveTowards(
             _velocity.X,
             speed,
@@ -66,40 +68,67 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         if (jumps && _jumpsLeft-- > 0)
             _velocity.Y = MathF.Sqrt(2f * hero.jumpState.jumpHeight * riseGravity);
 
-        float across = _velocity.X * Step;
-        var knees = _feet + new Vector2(0f, 0.35f);
-        if (across != 0f && Footholds.IsBlocked(knees, knees + new Vector2(across + MathF.Sign(across) * 0.28f, 0f)))
+        // He speeds up or slows down over the step: it takes him as far as the mean of his speeds does.
+        float across = 0.5f * (before + _velocity.X) * Step;
+        if (across != 0f && (Bumps(0.35f, across) || (!_grounded && Bumps(Toes, across))))
             across = _velocity.X = 0f;
+        float from = _feet.X;
         _feet.X += across;
 
         float gravity = _velocity.Y > 0f ? riseGravity : hero.gravityScale.baseValue * -PhysicsWorld.Gravity.Y;
         float rise = (_velocity.Y - 0.5f * gravity * Step) * Step;
         _velocity.Y -= gravity * Step;
-        _grounded = rise <= 0f && TryLand(-rise);
+        _grounded = rise <= 0f && TryLand(-rise, fromTheAir: !_grounded, from);
         if (rise > 0f && Footholds.IsBlocked(_feet + Vector2.Up, _feet + new Vector2(0f, 1.4f + rise)))
             _velocity.Y = 0f;
         else if (!_grounded)
             _feet.Y += rise;
     }
 
-    private bool TryLand(float fall)
+    /// <summary>
+    /// Whether his body, so high above the feet, runs into something solid on the way across. Walking, only the knees
+    /// do: his feet get over a bump. In the air, feet that are below the top of a block meet its side.
+    /// </summary>
+    private bool Bumps(float height, float across)
     {
-        const float toes = 0.1f;
-        int count = PhysicsWorld.Raycast(
-            _feet + new Vector2(0f, toes),
-            Vector2.Down,
-            fall + toes,
-            Footholds.Ground,
-            _hits
-        );
+        var from = _feet + new Vector2(0f, height);
+        return Footholds.IsBlocked(from, from + new Vector2(across + MathF.Sign(across) * 0.28f, 0f));
+    }
+
+    /// <summary>
+    /// Comes down on the floor below, if there is one within this fall. A landing from the air counts only with the
+    /// whole of his feet on the floor where they reach its height on the way from <paramref name="fromX"/>, as a
+    /// player keeps clear of a lip: a body that comes down with its middle beside the edge meets the corner with its
+    /// round bottom and slides off.
+    /// </summary>
+    private bool TryLand(float fall, bool fromTheAir, float fromX)
+    {
+        const float uneven = 0.25f; // how much lower one foot may find the floor than the other
+        if (FloorBelow(_feet.X, fall + Toes) is not { } floor)
+            return false;
+        float reach = _feet.Y + Toes - floor + uneven;
+        float side = Threats.HalfHero.X;
+        float x = Maths.Lerp(fromX, _feet.X, fall > 0f ? Maths.Clamp01((_feet.Y - floor) / fall) : 1f);
+        if (fromTheAir && (FloorBelow(x - side, reach) is null || FloorBelow(x + side, reach) is null))
+        {
+            // Short of a footing he meets the edge there, and goes no further across.
+            (_feet.X, _velocity.X) = (x, 0f);
+            return false;
+        }
+        (_feet.Y, _velocity.Y, _jumpsLeft) = (floor, 0f, hero.jumpState.maxJumpCount);
+        return true;
+    }
+
+    /// <summary>The height of the first floor below the feet's height at this x that he would stand on, within reach.</summary>
+    private float? FloorBelow(float x, float reach)
+    {
+        int count = PhysicsWorld.Raycast(new(x, _feet.Y + Toes), Vector2.Down, reach, Footholds.Ground, _hits);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             bool dropsThrough = Footholds.IsPlatform(hit.Collider) && MathF.Abs(hit.Point.Y - _droppedFrom) < 0.3f;
-            if (dropsThrough || hero.GroundDetectorComponent.ActiveIgnoredColliders.Contains(hit.Collider))
-                continue;
-            (_feet.Y, _velocity.Y, _jumpsLeft) = (hit.Point.Y, 0f, hero.jumpState.maxJumpCount);
-            return true;
+            if (!dropsThrough && !hero.GroundDetectorComponent.ActiveIgnoredColliders.Contains(hit.Collider))
+                return hit.Point.Y;
         }
-        return false;
+        return null;
     }
 }
