@@ -96,10 +96,10 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     }
 
     /// <summary>
-    /// Comes down on the floor below, if there is one within this fall. A landing from the air counts only with the
-    /// whole of his feet on the floor where they reach its height on the way from <paramref name="fromX"/>, as a
-    /// player keeps clear of a lip: a body that comes down with its middle beside the edge meets the corner with its
-    /// round bottom and slides off.
+    /// Comes down on the floor below, or stays on it, if there is one within this fall. It counts only with the whole
+    /// of his feet on it, as a player keeps clear of a lip: a body whose middle comes beside the edge meets the corner
+    /// with its round bottom and slides off, and his keys tell a frame late. From the air that is where the feet reach
+    /// the floor's height on the way from <paramref name="fromX"/>.
     /// </summary>
     private bool TryLand(float fall, bool fromTheAir, float fromX)
     {
@@ -108,11 +108,14 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             return false;
         float reach = _feet.Y + Toes - floor + uneven;
         float side = Threats.HalfHero.X;
-        float x = Maths.Lerp(fromX, _feet.X, fall > 0f ? Maths.Clamp01((_feet.Y - floor) / fall) : 1f);
-        if (fromTheAir && (FloorBelow(x - side, reach) is null || FloorBelow(x + side, reach) is null))
+        float x = fromTheAir
+            ? Maths.Lerp(fromX, _feet.X, fall > 0f ? Maths.Clamp01((_feet.Y - floor) / fall) : 1f)
+            : _feet.X;
+        if (FloorBelow(x - side, reach) is null || FloorBelow(x + side, reach) is null)
         {
-            // Short of a footing he meets the edge there, and goes no further across.
-            (_feet.X, _velocity.X) = (x, 0f);
+            // Short of a footing he meets the edge there, and goes no further across; walking, he goes over it.
+            if (fromTheAir)
+                (_feet.X, _velocity.X) = (x, 0f);
             return false;
         }
         (_feet.Y, _velocity.Y, _jumpsLeft) = (floor, 0f, hero.jumpState.maxJumpCount);
