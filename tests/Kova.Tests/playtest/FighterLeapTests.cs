@@ -4,8 +4,8 @@ namespace Kova.Tests;
 
 /// <summary>
 /// A leap that the fighter has begun is weighed again at every step as the rest of it: the jumps already made are not
-/// made again, and a double jump whose jumps are spent still lands where it was foreseen to. A landing that it foresees
-/// beside a pit is one that the hero makes.
+/// made again, and a double jump whose jumps are spent still lands where it was foreseen to. A landing or a stop that it
+/// foresees beside a pit is one that the hero makes.
 /// </summary>
 public sealed class FighterLeapTests : HeroTest
 {
@@ -82,6 +82,34 @@ public sealed class FighterLeapTests : HeroTest
             $"a landing was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
         );
         Assert.True(promised || turnStep > 0, "stepping back at once is foreseen to sink");
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.4f)]
+    [InlineData(0.5f)]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    public void AStopShortOfALipIsForeseenOnlyWhereTheHeroStaysUp(float shortOfIt)
+    {
+        // Running at the lip of a block over sludge, he lets go of the keys so far short of it.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(-3.5f, 3f);
+        Play(0.3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+        Press(Key.D, true);
+        while (Feet.X < -shortOfIt)
+            Play(FrameLength);
+
+        float cost = Weigh(new Move(0, 0, 0, Leap.None), errands, threats);
+        Press(Key.D, false);
+        Play(1f);
+        bool stayed = Hero.IsValid && Feet.Y > 2.9f;
+        Assert.True(stayed || cost >= Footholds.Unreachable, $"standing was foreseen at {cost}, but he slid off");
     }
 
     private static float Weigh(Move move, Errands errands, Threats threats)
