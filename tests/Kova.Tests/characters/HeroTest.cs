@@ -55,7 +55,7 @@ public abstract class HeroTest : RunTest
     protected static CharacterMovementComponent Movement => Hero.characterMovement;
     protected static Vector2 Feet => Hero.rigidbody.Position;
 
-    /// <summary>Runs the clock, and answers the greatest height that the hero reached.</summary>
+    /// <summary>Runs the clock, and answers the greatest height that the hero reached while he was there.</summary>
     protected static float Play(float seconds)
     {
         float highest = float.MinValue;
@@ -64,7 +64,8 @@ public abstract class HeroTest : RunTest
             LootingTime.deltaTime = FrameLength;
             LootingTime.timeSinceRoomStart = LootingTime.timeSinceStageStart += FrameLength;
             Frames();
-            highest = MathF.Max(highest, Feet.Y);
+            if (Hero.IsValid)
+                highest = MathF.Max(highest, Feet.Y);
         }
         return highest;
     }

@@ -38,18 +38,18 @@ public sealed class Fighter : IBot
         // The missions panel stops the clock without holding the run.
         bool plays = hero.IsValid && room != null && !SkillLooting.IsGameplayPaused && !MissionsShown;
         _pausedFrames = plays ? 0 : _pausedFrames + 1;
+        // A jump or a drop is a tap on the frame that the step begins with.
+        bool leaps = false;
         if (!plays)
             _move = default;
         else if (_frame++ % FramesPerThought == 0)
-            _move = Think(hero, room!);
-        else
-            _move = _move with { Leap = Leap.None };
+            (_move, leaps) = (Think(hero, room!), true);
 
         var answer = plays ? null : Answer();
-        player.SetKey(Key.A, _move.First < 0);
-        player.SetKey(Key.D, _move.First > 0);
-        player.SetKey(Key.S, _move.Leap == Leap.Drop);
-        player.SetKey(Key.Space, _move.JumpsAt(0) || answer == Key.Space);
+        player.SetKey(Key.A, _move.SideAt(0) < 0);
+        player.SetKey(Key.D, _move.SideAt(0) > 0);
+        player.SetKey(Key.S, leaps && _move.DropsAt(0));
+        player.SetKey(Key.Space, (leaps && _move.JumpsAt(0)) || answer == Key.Space);
         foreach (var card in Cards)
             player.SetKey(card, answer == card);
         player.SetKey(Key.Enter, answer == Key.Enter);
@@ -95,11 +95,16 @@ public sealed class Fighter : IBot
         _threats ??= new(Reflexes, seed: 2);
         _threats.Look(hero.rigidbody.Position, LootingTime.timeSinceStageStart, room.spawnContext.spawnQueue);
         if (_errands.IdleSeconds > Patience && _whimsLeft == 0 && _whim.Next(45) == 0)
-            (_whimsLeft, _move) = (12, new(_whim.Next(2) * 2 - 1, 0, 0, Leap.None));
+        {
+            int side = _whim.Next(2) * 2 - 1;
+            (_whimsLeft, _move) = (12, new(side, side, 0, Leap.None));
+        }
         if (_whimsLeft > 0)
             return _move with { Leap = --_whimsLeft % 5 == 1 ? Leap.Jump : Leap.None };
 
+        // The plan under way is weighed again beside the fresh ones, so that a jump is not turned back in mid-air
+        // for another that looks a shade better now and that, begun this late, lands neither.
         var foresight = new Foresight(hero.characterMovement, _threats, _errands, _errands.Caution(hero));
-        return Move.All.MinBy(foresight.CostOf);
+        return Move.All.Append(_move.Next()).MinBy(foresight.CostOf);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const int MostSteps = 26; // a move that is still in the air goes on until it lands
     private const float Doorway = 20f; // what each step in a doorway costs a hero who is to stay, in seconds of walking
     private const float Lost = 1000f; // sinking in a pit ends the run, which no hit that it dodges is worth
+    private const float Toes = 0.1f; // how far above the feet the floor is looked for
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -20,7 +21,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     public float CostOf(Move move)
     {
         Begin(move);
-        if (move.Leap != Leap.None && (move.Leap == Leap.Drop ? !_grounded : _jumpsLeft <= 0))
+        if (move.LeapsAhead && (move.Leap == Leap.Drop ? !_grounded : _jumpsLeft <= 0))
             return float.MaxValue;
 
         float danger = 0f;
@@ -50,13 +51,14 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         (_feet, _velocity) = (hero.Rigidbody2D.Position, hero.Rigidbody2D.Velocity);
         _grounded = hero.PreviouslyOnGround;
         _jumpsLeft = hero.jumpState.maxJumpCount - (_grounded ? 0 : Math.Max(1, hero.jumpState.currentJumpCount));
-        _droppedFrom = move.Leap == Leap.Drop ? _feet.Y : float.NaN;
+        _droppedFrom = move.DropsAt(0) ? _feet.Y : float.NaN;
         threats.Imagine();
     }
 
     private void Advance(int side, bool jumps)
     {
         float speed = side * hero.GetGroundVelocity() * hero.GetMovementScale();
+        float before = _velocity.X;
         _velocity.X = Maths.MoveTowards(
             _velocity.X,
             speed,
@@ -66,40 +68,70 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         if (jumps && _jumpsLeft-- > 0)
             _velocity.Y = MathF.Sqrt(2f * hero.jumpState.jumpHeight * riseGravity);
 
-        float across = _velocity.X * Step;
-        var knees = _feet + new Vector2(0f, 0.35f);
-        if (across != 0f && Footholds.IsBlocked(knees, knees + new Vector2(across + MathF.Sign(across) * 0.28f, 0f)))
+        // He speeds up or slows down over the step: it takes him as far as the mean of his speeds does.
+        float across = 0.5f * (before + _velocity.X) * Step;
+        if (across != 0f && (Bumps(0.35f, across) || (!_grounded && Bumps(Toes, across))))
             across = _velocity.X = 0f;
+        float from = _feet.X;
         _feet.X += across;
 
         float gravity = _velocity.Y > 0f ? riseGravity : hero.gravityScale.baseValue * -PhysicsWorld.Gravity.Y;
         float rise = (_velocity.Y - 0.5f * gravity * Step) * Step;
         _velocity.Y -= gravity * Step;
-        _grounded = rise <= 0f && TryLand(-rise);
+        _grounded = rise <= 0f && TryLand(-rise, fromTheAir: !_grounded, from);
         if (rise > 0f && Footholds.IsBlocked(_feet + Vector2.Up, _feet + new Vector2(0f, 1.4f + rise)))
             _velocity.Y = 0f;
         else if (!_grounded)
             _feet.Y += rise;
     }
 
-    private bool TryLand(float fall)
+    /// <summary>
+    /// Whether his body, so high above the feet, runs into something solid on the way across. Walking, only the knees
+    /// do: his feet get over a bump. In the air, feet that are below the top of a block meet its side.
+    /// </summary>
+    private bool Bumps(float height, float across)
     {
-        const float toes = 0.1f;
-        int count = PhysicsWorld.Raycast(
-            _feet + new Vector2(0f, toes),
-            Vector2.Down,
-            fall + toes,
-            Footholds.Ground,
-            _hits
-        );
+        var from = _feet + new Vector2(0f, height);
+        return Footholds.IsBlocked(from, from + new Vector2(across + MathF.Sign(across) * 0.28f, 0f));
+    }
+
+    /// <summary>
+    /// Comes down on the floor below, or stays on it, if there is one within this fall. It counts only with the whole
+    /// of his feet on it, as a player keeps clear of a lip: a body whose middle comes beside the edge meets the corner
+    /// with its round bottom and slides off, and his keys tell a frame late. From the air that is where the feet reach
+    /// the floor's height on the way from <paramref name="fromX"/>.
+    /// </summary>
+    private bool TryLand(float fall, bool fromTheAir, float fromX)
+    {
+        const float uneven = 0.25f; // how much lower one foot may find the floor than the other
+        if (FloorBelow(_feet.X, fall + Toes) is not { } floor)
+            return false;
+        float reach = _feet.Y + Toes - floor + uneven;
+        float side = Threats.HalfHero.X;
+        float x = fromTheAir
+            ? Maths.Lerp(fromX, _feet.X, fall > 0f ? Maths.Clamp01((_feet.Y - floor) / fall) : 1f)
+            : _feet.X;
+        if (FloorBelow(x - side, reach) is null || FloorBelow(x + side, reach) is null)
+        {
+            // Short of a footing he meets the edge there, and goes no further across; walking, he goes over it.
+            if (fromTheAir)
+                (_feet.X, _velocity.X) = (x, 0f);
+            return false;
+        }
+        (_feet.Y, _velocity.Y, _jumpsLeft) = (floor, 0f, hero.jumpState.maxJumpCount);
+        return true;
+    }
+
+    /// <summary>The height of the first floor below the feet's height at this x that he would stand on, within reach.</summary>
+    private float? FloorBelow(float x, float reach)
+    {
+        int count = PhysicsWorld.Raycast(new(x, _feet.Y + Toes), Vector2.Down, reach, Footholds.Ground, _hits);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             bool dropsThrough = Footholds.IsPlatform(hit.Collider) && MathF.Abs(hit.Point.Y - _droppedFrom) < 0.3f;
-            if (dropsThrough || hero.GroundDetectorComponent.ActiveIgnoredColliders.Contains(hit.Collider))
-                continue;
-            (_feet.Y, _velocity.Y, _jumpsLeft) = (hit.Point.Y, 0f, hero.jumpState.maxJumpCount);
-            return true;
+            if (!dropsThrough && !hero.GroundDetectorComponent.ActiveIgnoredColliders.Contains(hit.Collider))
+                return hit.Point.Y;
         }
-        return false;
+        return null;
     }
 }

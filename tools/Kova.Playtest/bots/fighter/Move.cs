@@ -10,7 +10,10 @@ internal enum Leap
     Drop,
 }
 
-/// <summary>A short plan for the keys: run one way (-1, 0 or 1), and from some step of the foresight on, another.</summary>
+/// <summary>
+/// A short plan for the keys: run one way (-1, 0 or 1), and from some step of the foresight on, another.
+/// <see cref="Played"/> counts the steps of it already played, so that a plan can be weighed again as it goes on.
+/// </summary>
 internal readonly record struct Move(int First, int Then, int TurnStep, Leap Leap)
 {
     public static readonly Move[] All =
@@ -29,24 +32,44 @@ internal readonly record struct Move(int First, int Then, int TurnStep, Leap Lea
         select move,
     ];
 
+    public int Played { get; init; }
+
+    /// <summary>The rest of the plan, once its first step has been played.</summary>
+    public Move Next() => this with { Played = Played + 1 };
+
+    /// <summary>Whether the plan still has its jump or drop to come.</summary>
+    public bool LeapsAhead =>
+        Leap switch
+        {
+            Leap.Jump or Leap.Drop => Played == 0,
+            Leap.DoubleJump => Played <= 5,
+            Leap.LateJump => Played <= 3,
+            _ => false,
+        };
+
     /// <summary>A small price on fuss and on putting things off, which settles ties.</summary>
     public float Effort =>
         (
-            First != 0 ? 0.01f
+            SideAt(0) != 0 ? 0.01f
             : Then != 0 ? 0.04f
             : 0f
         )
-        + Leap switch
-        {
-            Leap.None => 0f,
-            Leap.Drop => 0.05f,
-            Leap.Jump => 0.1f,
-            Leap.LateJump => 0.14f,
-            _ => 0.16f,
-        };
+        + (
+            !LeapsAhead
+                ? 0f
+                : Leap switch
+                {
+                    Leap.Drop => 0.05f,
+                    Leap.Jump => 0.1f,
+                    Leap.LateJump => 0.14f,
+                    _ => 0.16f,
+                }
+        );
 
-    public int SideAt(int step) => step < TurnStep ? First : Then;
+    public int SideAt(int step) => step + Played < TurnStep ? First : Then;
 
     public bool JumpsAt(int step) =>
-        (Leap, step) is (Leap.Jump or Leap.DoubleJump, 0) or (Leap.DoubleJump, 5) or (Leap.LateJump, 3);
+        (Leap, step + Played) is (Leap.Jump or Leap.DoubleJump, 0) or (Leap.DoubleJump, 5) or (Leap.LateJump, 3);
+
+    public bool DropsAt(int step) => Leap == Leap.Drop && step + Played == 0;
 }

@@ -1,0 +1,129 @@
+using Kova.Playtest;
+
+namespace Kova.Tests;
+
+/// <summary>
+/// A leap that the fighter has begun is weighed again at every step as the rest of it: the jumps already made are not
+/// made again, and a double jump whose jumps are spent still lands where it was foreseen to. A landing or a stop that it
+/// foresees beside a pit is one that the hero makes.
+/// </summary>
+public sealed class FighterLeapTests : HeroTest
+{
+    private const int FramesPerStep = 4;
+
+    [Fact]
+    public void ALeapOverAPitIsForeseenLandingBeyondItAtEveryStep()
+    {
+        // Two blocks three metres high with five metres of sludge between them, which a single jump does not clear.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: 7f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(-0.5f, 3f);
+        Play(0.5f);
+        var far = new Vector2(8f, 3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => far);
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+
+        var leap = new Move(1, 0, 15, Leap.DoubleJump);
+        float first = Weigh(leap, errands, threats);
+        Assert.True(first < 1f, $"the leap is foreseen at {first}");
+        Assert.True(Weigh(leap with { Leap = Leap.Jump }, errands, threats) >= 1000f, "one jump clears the pit");
+
+        for (var plan = leap; plan.Played < 20; plan = plan.Next())
+        {
+            float cost = Weigh(plan, errands, threats);
+            Assert.True(cost < first + 0.1f, $"{plan} is foreseen at {cost}, where the leap was at {first}");
+            Press(Key.D, plan.SideAt(0) > 0);
+            Press(Key.Space, plan.JumpsAt(0));
+            Play(FrameLength);
+            Press(Key.Space, false);
+            Play((FramesPerStep - 1) * FrameLength);
+        }
+        Play(1f);
+        Assert.True(Hero.IsValid && Feet.X > 5f && Feet.Y > 2.9f, $"the hero is at {Feet}, not beyond the pit");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ALateSidestepOntoALipIsForeseenOnlyWhereTheHeroMakesIt(int turnStep)
+    {
+        // Falling from three metres up with his middle a hand's breadth past the lip of a block, over sludge: a step
+        // back onto the lip made at once lands, one left to the last moment catches the corner and slides off.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(0.26f, 6.3f);
+        Hero.rigidbody.Velocity = default;
+        Play(FrameLength);
+        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+
+        var sidestep = new Move(0, -1, turnStep, Leap.None);
+        float cost = Weigh(sidestep, errands, threats);
+        bool promised = cost < 1000f;
+        for (var plan = sidestep; plan.Played < 8; plan = plan.Next())
+        {
+            Press(Key.A, plan.SideAt(0) < 0);
+            Play(FramesPerStep * FrameLength);
+        }
+        Press(Key.A, false);
+        Play(0.5f);
+        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
+        Assert.True(
+            landed || !promised,
+            $"a landing was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
+        );
+        Assert.True(promised || turnStep > 0, "stepping back at once is foreseen to sink");
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.4f)]
+    [InlineData(0.5f)]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    public void AStopShortOfALipIsForeseenOnlyWhereTheHeroStaysUp(float shortOfIt)
+    {
+        // Running at the lip of a block over sludge, he lets go of the keys so far short of it.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(-3.5f, 3f);
+        Play(0.3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+        Press(Key.D, true);
+        while (Feet.X < -shortOfIt)
+            Play(FrameLength);
+
+        float cost = Weigh(new Move(0, 0, 0, Leap.None), errands, threats);
+        Press(Key.D, false);
+        Play(1f);
+        bool stayed = Hero.IsValid && Feet.Y > 2.9f;
+        Assert.True(stayed || cost >= Footholds.Unreachable, $"standing was foreseen at {cost}, but he slid off");
+    }
+
+    private static float Weigh(Move move, Errands errands, Threats threats)
+    {
+        errands.Review(Hero);
+        threats.Look(Feet, LootingTime.timeSinceStageStart);
+        return new Foresight(Movement, threats, errands, caution: 1f).CostOf(move);
+    }
+
+    private readonly HashSet<Key> _held = [];
+
+    private void Press(Key key, bool held)
+    {
+        if (held ? _held.Add(key) : _held.Remove(key))
+            Input.Queue(held ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    }
+}
