@@ -35,6 +35,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         DrawCalls = 0;
         Rendering.DrawFrame();
+        _textures.EndFrame();
     }
 
     public void Draw(DrawList list, RenderTexture? target, Color? clear)

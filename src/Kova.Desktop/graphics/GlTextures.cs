@@ -109,6 +109,17 @@ internal sealed unsafe class GlTextures(GL gl)
             _stored.Remove(texture);
             _deleted = true;
         }
+    }
+
+    /// <summary>
+    /// As a frame ends, once its lists are all sent: frees what was destroyed since the last list and, when images were
+    /// deleted in the frame, has the driver let go of them. A page that grows, a loading screen's bake and the targets it
+    /// draws into each delete images, several times in a frame; the driver is made to let go once, after them all, and
+    /// so waits only for what the frame's end waits for anyway, not for each list in the middle of the frame.
+    /// </summary>
+    public void EndFrame()
+    {
+        FreeDestroyed();
         if (_deleted)
             LetDriverRelease();
     }
