@@ -18,8 +18,11 @@ internal sealed unsafe class GlTextures(GL gl)
     // Empty frames that the driver is handed once images go; see LetDriverRelease.
     private const int EmptyFrames = 16;
 
-    // Whether an image was deleted since the driver was last made to let go of what it holds.
-    private bool _deleted;
+    // Lists still to begin with the empty frames since an image was last deleted; see LetDriverRelease.
+    private int _releasesOwed;
+
+    // How many lists after a deletion begin with the empty frames.
+    private const int ReleasesAfterDeleting = 8;
 
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
@@ -107,9 +110,9 @@ internal sealed unsafe class GlTextures(GL gl)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
-            _deleted = true;
+            _releasesOwed = ReleasesAfterDeleting;
         }
-        if (_deleted)
+        if (_releasesOwed > 0)
             LetDriverRelease();
     }
 
@@ -118,11 +121,14 @@ internal sealed unsafe class GlTextures(GL gl)
     /// each holds on to the images that it drew from until its slot is taken by a new frame; the driver takes the first
     /// slot that is free, so after a busy moment, such as a loading screen's bake, the slots beyond what a frame needs
     /// kept the pages and pictures of the level before for good, 45 MB from the first run on. Empty frames into one
-    /// pixel, sent one after the other, take those slots in turn.
+    /// pixel, sent one after the other, take those slots in turn, but only while each is still queued when the next is
+    /// sent: one that the driver has already drawn frees its slot for the next, and the slots beyond keep what they held.
+    /// On a busy machine a sweep so often stopped short, 20 to 40 MB held after a loading screen, that the lists after a
+    /// deletion each begin with one, eight sweeps in all.
     /// </summary>
     private void LetDriverRelease()
     {
-        _deleted = false;
+        _releasesOwed--;
         int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (_emptyFramebuffer == 0)
             _emptyFramebuffer = NewEmptyTarget();
@@ -193,7 +199,7 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
-        _deleted = true;
+        _releasesOwed = ReleasesAfterDeleting;
         _objects[texture] = (larger, 0, 0);
         return larger;
     }
