@@ -18,8 +18,11 @@ internal sealed unsafe class GlTextures(GL gl)
     // Empty frames that the driver is handed once images go; see LetDriverRelease.
     private const int EmptyFrames = 16;
 
-    // Whether an image was deleted since the driver was last made to let go of what it holds.
-    private bool _deleted;
+    // Frames still to end with the empty frames since an image was last deleted; see LetDriverRelease.
+    private int _releasesOwed;
+
+    // How many frames after a deletion end with the empty frames.
+    private const int ReleasesAfterDeleting = 8;
 
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
@@ -107,20 +110,20 @@ internal sealed unsafe class GlTextures(GL gl)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
-            _deleted = true;
+            _releasesOwed = ReleasesAfterDeleting;
         }
     }
 
     /// <summary>
-    /// As a frame ends, once its lists are all sent: frees what was destroyed since the last list and, when images were
-    /// deleted in the frame, has the driver let go of them. A page that grows, a loading screen's bake and the targets it
-    /// draws into each delete images, several times in a frame; the driver is made to let go once, after them all, and
-    /// so waits only for what the frame's end waits for anyway, not for each list in the middle of the frame.
+    /// As a frame ends, once its lists are all sent: frees what was destroyed since the last list and, while sweeps are
+    /// owed for images deleted lately, has the driver let go of them. A page that grows, a loading screen's bake and the
+    /// targets it draws into each delete images, several times in a frame; a frame's end makes one sweep, after them
+    /// all, and so waits only for what the frame's end waits for anyway, not for each list in the middle of the frame.
     /// </summary>
     public void EndFrame()
     {
         FreeDestroyed();
-        if (_deleted)
+        if (_releasesOwed > 0)
             LetDriverRelease();
     }
 
@@ -129,11 +132,14 @@ internal sealed unsafe class GlTextures(GL gl)
     /// each holds on to the images that it drew from until its slot is taken by a new frame; the driver takes the first
     /// slot that is free, so after a busy moment, such as a loading screen's bake, the slots beyond what a frame needs
     /// kept the pages and pictures of the level before for good, 45 MB from the first run on. Empty frames into one
-    /// pixel, sent one after the other, take those slots in turn.
+    /// pixel, sent one after the other, take those slots in turn, but only while each is still queued when the next is
+    /// sent: one that the driver has already drawn frees its slot for the next, and the slots beyond keep what they held.
+    /// On a busy machine a sweep so often stopped short, 20 to 40 MB held after a loading screen, that the frames after a
+    /// deletion each end with one, eight sweeps in all.
     /// </summary>
     private void LetDriverRelease()
     {
-        _deleted = false;
+        _releasesOwed--;
         int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (_emptyFramebuffer == 0)
             _emptyFramebuffer = NewEmptyTarget();
@@ -204,7 +210,7 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
-        _deleted = true;
+        _releasesOwed = ReleasesAfterDeleting;
         _objects[texture] = (larger, 0, 0);
         return larger;
     }
