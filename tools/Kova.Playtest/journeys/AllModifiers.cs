@@ -114,7 +114,9 @@ internal static class AllModifiers
                 // Both walkers are wounded: the one furthest from the hero, whom he does not aim at, heals; whoever he
                 // aims at heals not, as long as he aims at it.
                 var walkers = LootingEnemy.instances.Where(enemy => enemy != barrel).ToArray();
-                var wounded = walkers.MaxBy(enemy => MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X))!;
+                var wounded = walkers.MaxBy(enemy =>
+                    MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X)
+                )!;
                 foreach (var walker in walkers)
                     walker.healthComponent.HealthValue = walker.healthComponent.MaxHealthValue / 2f;
                 float hurt = wounded.healthComponent.HealthValue;
