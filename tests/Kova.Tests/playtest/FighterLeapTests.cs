@@ -112,6 +112,51 @@ public sealed class FighterLeapTests : HeroTest
         Assert.True(stayed || cost >= Footholds.Unreachable, $"standing was foreseen at {cost}, but he slid off");
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
+    public void AJumpBackFromAFallIsForeseenOnlyWhereItLiftsHimClear(int framesFallen)
+    {
+        // He has walked off the lip of a block over sludge that lies 2.4 below it, and has the one jump left that
+        // walking off leaves him. A jump tapped early gets him back onto the lip; one left too late lifts him only once
+        // he is in the sludge, for the keys tell a frame or two after they are pressed.
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, -0.9f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = new(-2.5f, 3f);
+        Play(0.3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+        Press(Key.D, true);
+        while (Movement.PreviouslyOnGround)
+            Play(FrameLength);
+        Press(Key.D, false);
+        Play(framesFallen * FrameLength);
+
+        var back = new Move(-1, -1, 0, Leap.Jump);
+        float cost = Weigh(back, errands, threats);
+        bool promised = cost < 1000f;
+        Press(Key.A, true);
+        Press(Key.Space, true);
+        Play(FrameLength);
+        Press(Key.Space, false);
+        Play(0.4f);
+        Press(Key.A, false);
+        Play(1f);
+        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
+        Assert.True(
+            landed || !promised,
+            $"a jump back was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
+        );
+        Assert.True(promised || framesFallen > 8, $"a jump back soon after the lip is foreseen at {cost}");
+    }
+
     private static float Weigh(Move move, Errands errands, Threats threats)
     {
         errands.Review(Hero);

@@ -9,6 +9,8 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const float Doorway = 20f; // what each step in a doorway costs a hero who is to stay, in seconds of walking
     private const float Lost = 1000f; // sinking in a pit ends the run, which no hit that it dodges is worth
     private const float Toes = 0.1f; // how far above the feet the floor is looked for
+    private const float KeyDelay = 2f / 60f; // a jump tapped as a step begins lifts him two frames later
+    private const float Margin = 0.3f; // how far above a pit a falling player wants to be by the time he jumps
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -16,6 +18,8 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private bool _grounded;
     private int _jumpsLeft;
     private float _droppedFrom;
+    private float _airTime;
+    private bool _sank;
 
     /// <summary>In seconds of walking, roughly.</summary>
     public float CostOf(Move move)
@@ -32,7 +36,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             Advance(move.SideAt(step), move.JumpsAt(step));
             float time = (step + 1) * Step;
             danger += threats.DangerAt(_feet, time) / (1f + 3f * time);
-            if (KillArea.instances.Exists(area => area.Contains(new(_feet, 0f))))
+            if (_sank || Sinks(_feet, _grounded ? 0f : Margin))
                 return Lost + caution * danger + move.Effort;
             if (errands.LeavesBy(_feet))
                 shunned += Doorway;
@@ -52,6 +56,9 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         _grounded = hero.PreviouslyOnGround;
         _jumpsLeft = hero.jumpState.maxJumpCount - (_grounded ? 0 : Math.Max(1, hero.jumpState.currentJumpCount));
         _droppedFrom = move.DropsAt(0) ? _feet.Y : float.NaN;
+        // In the air, the jump that walking off an edge spends is taken as spent already.
+        _airTime = _grounded ? 0f : float.PositiveInfinity;
+        _sank = false;
         threats.Imagine();
     }
 
@@ -65,8 +72,23 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             Step * (_grounded ? hero.GroundAcceleration : hero.AirAcceleration)
         );
         float riseGravity = hero.jumpState.jumpUpGravityScale * -PhysicsWorld.Gravity.Y;
+        float fallGravity = hero.gravityScale.baseValue * -PhysicsWorld.Gravity.Y;
+        // Walking off an edge spends the first jump once the grace after it is over.
+        if (!_grounded && _airTime + KeyDelay >= hero.jumpState.ghostJumpTime)
+            _jumpsLeft = Math.Min(_jumpsLeft, hero.jumpState.maxJumpCount - 1);
+        float lag = 0f;
         if (jumps && _jumpsLeft-- > 0)
+        {
+            // Falling, he goes on falling until the keys tell; a jump begun in the sludge does not get him out.
+            if (!_grounded && _velocity.Y <= 0f)
+            {
+                lag = KeyDelay;
+                _feet.Y += (_velocity.Y - 0.5f * fallGravity * lag) * lag;
+                _sank = _sank || Sinks(_feet, Margin);
+            }
             _velocity.Y = MathF.Sqrt(2f * hero.jumpState.jumpHeight * riseGravity);
+            _airTime = float.PositiveInfinity;
+        }
 
         // He speeds up or slows down over the step: it takes him as far as the mean of his speeds does.
         float across = 0.5f * (before + _velocity.X) * Step;
@@ -75,15 +97,20 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         float from = _feet.X;
         _feet.X += across;
 
-        float gravity = _velocity.Y > 0f ? riseGravity : hero.gravityScale.baseValue * -PhysicsWorld.Gravity.Y;
-        float rise = (_velocity.Y - 0.5f * gravity * Step) * Step;
-        _velocity.Y -= gravity * Step;
+        float gravity = _velocity.Y > 0f ? riseGravity : fallGravity;
+        float rest = Step - lag;
+        float rise = (_velocity.Y - 0.5f * gravity * rest) * rest;
+        _velocity.Y -= gravity * rest;
         _grounded = rise <= 0f && TryLand(-rise, fromTheAir: !_grounded, from);
         if (rise > 0f && Footholds.IsBlocked(_feet + Vector2.Up, _feet + new Vector2(0f, 1.4f + rise)))
             _velocity.Y = 0f;
         else if (!_grounded)
             _feet.Y += rise;
+        _airTime = _grounded ? 0f : _airTime + Step;
     }
+
+    private static bool Sinks(Vector2 feet, float margin) =>
+        KillArea.instances.Exists(area => area.Contains(new(feet.X, feet.Y - margin, 0f)));
 
     /// <summary>
     /// Whether his body, so high above the feet, runs into something solid on the way across. Walking, only the knees
