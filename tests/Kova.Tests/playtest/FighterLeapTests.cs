@@ -59,11 +59,7 @@ public sealed class FighterLeapTests : HeroTest
         }
         Press(Key.A, false);
         Play(0.5f);
-        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
-        Assert.True(
-            landed || !promised,
-            $"a landing was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
-        );
+        BackOnTheLipWhereForeseen("a landing", cost);
         Assert.True(promised || turnStep > 0, "stepping back at once is foreseen to sink");
     }
 
@@ -118,11 +114,7 @@ public sealed class FighterLeapTests : HeroTest
         Play(0.4f);
         Press(Key.A, false);
         Play(1f);
-        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
-        Assert.True(
-            landed || !promised,
-            $"a jump back was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
-        );
+        BackOnTheLipWhereForeseen("a jump back", cost);
         Assert.True(promised || framesFallen > 8, $"a jump back soon after the lip is foreseen at {cost}");
     }
 
@@ -150,6 +142,16 @@ public sealed class FighterLeapTests : HeroTest
         var threats = new Threats(Reflexes.Sharp, seed: 1);
         Hero.playerInput.Enabled = true;
         return (errands, threats);
+    }
+
+    // What the foresight promised, a way back onto the near block's lip, the hero made.
+    private static void BackOnTheLipWhereForeseen(string what, float cost)
+    {
+        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
+        Assert.True(
+            landed || cost >= 1000f,
+            $"{what} was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
+        );
     }
 
     private static float Weigh(Move move, Errands errands, Threats threats)
