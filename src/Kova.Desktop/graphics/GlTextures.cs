@@ -81,13 +81,7 @@ internal sealed unsafe class GlTextures(GL gl)
         );
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            image,
-            0
-        );
+        AttachColour(FramebufferTarget.Framebuffer, image);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthStencilAttachment,
@@ -175,15 +169,13 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, 0);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            image,
-            0
-        );
+        AttachColour(FramebufferTarget.Framebuffer, image);
         return framebuffer;
     }
+
+    /// <summary>Makes the image the colour of the framebuffer bound to the target.</summary>
+    private void AttachColour(FramebufferTarget target, uint image) =>
+        gl.FramebufferTexture2D(target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, image, 0);
 
     private (uint Image, uint Framebuffer, uint Stencil) ObjectsOf(Texture texture)
     {
@@ -199,13 +191,7 @@ internal sealed unsafe class GlTextures(GL gl)
         int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
         uint from = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.ReadFramebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            smaller,
-            0
-        );
+        AttachColour(FramebufferTarget.ReadFramebuffer, smaller);
         gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)size.X, (uint)size.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);

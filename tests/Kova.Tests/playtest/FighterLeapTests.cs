@@ -15,16 +15,7 @@ public sealed class FighterLeapTests : HeroTest
     public void ALeapOverAPitIsForeseenLandingBeyondItAtEveryStep()
     {
         // Two blocks three metres high with five metres of sludge between them, which a single jump does not clear.
-        var room = FighterRoom.Spawn();
-        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
-        Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: 7f, y: 1.5f).Spawn();
-        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
-        Hero.rigidbody.Position = new(-0.5f, 3f);
-        Play(0.5f);
-        var far = new Vector2(8f, 3f);
-        var errands = new Errands(room, takesDoors: false, goal: () => far);
-        var threats = new Threats(Reflexes.Sharp, seed: 1);
-        Hero.playerInput.Enabled = true;
+        var (errands, threats) = OnALipOverSludge(new(-0.5f, 3f), settle: 0.5f, goal: new(8f, 3f), farBlock: true);
 
         var leap = new Move(1, 0, 15, Leap.DoubleJump);
         float first = Weigh(leap, errands, threats);
@@ -56,15 +47,7 @@ public sealed class FighterLeapTests : HeroTest
     {
         // Falling from three metres up with his middle a hand's breadth past the lip of a block, over sludge: a step
         // back onto the lip made at once lands, one left to the last moment catches the corner and slides off.
-        var room = FighterRoom.Spawn();
-        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
-        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
-        Hero.rigidbody.Position = new(0.26f, 6.3f);
-        Hero.rigidbody.Velocity = default;
-        Play(FrameLength);
-        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
-        var threats = new Threats(Reflexes.Sharp, seed: 1);
-        Hero.playerInput.Enabled = true;
+        var (errands, threats) = OnALipOverSludge(new(0.26f, 6.3f), settle: FrameLength);
 
         var sidestep = new Move(0, -1, turnStep, Leap.None);
         float cost = Weigh(sidestep, errands, threats);
@@ -76,11 +59,7 @@ public sealed class FighterLeapTests : HeroTest
         }
         Press(Key.A, false);
         Play(0.5f);
-        bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
-        Assert.True(
-            landed || !promised,
-            $"a landing was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
-        );
+        BackOnTheLipWhereForeseen("a landing", cost);
         Assert.True(promised || turnStep > 0, "stepping back at once is foreseen to sink");
     }
 
@@ -93,14 +72,7 @@ public sealed class FighterLeapTests : HeroTest
     public void AStopShortOfALipIsForeseenOnlyWhereTheHeroStaysUp(float shortOfIt)
     {
         // Running at the lip of a block over sludge, he lets go of the keys so far short of it.
-        var room = FighterRoom.Spawn();
-        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
-        Template.Named("sludge").At(2.5f, 0.5f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
-        Hero.rigidbody.Position = new(-3.5f, 3f);
-        Play(0.3f);
-        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
-        var threats = new Threats(Reflexes.Sharp, seed: 1);
-        Hero.playerInput.Enabled = true;
+        var (errands, threats) = OnALipOverSludge(new(-3.5f, 3f), settle: 0.3f);
         Press(Key.D, true);
         while (Feet.X < -shortOfIt)
             Play(FrameLength);
@@ -125,14 +97,7 @@ public sealed class FighterLeapTests : HeroTest
         // He has walked off the lip of a block over sludge that lies 2.4 below it, and has the one jump left that
         // walking off leaves him. A jump tapped early gets him back onto the lip; one left too late lifts him only once
         // he is in the sludge, for the keys tell a frame or two after they are pressed.
-        var room = FighterRoom.Spawn();
-        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
-        Template.Named("sludge").At(2.5f, -0.9f).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
-        Hero.rigidbody.Position = new(-2.5f, 3f);
-        Play(0.3f);
-        var errands = new Errands(room, takesDoors: false, goal: () => new Vector2(-1f, 3f));
-        var threats = new Threats(Reflexes.Sharp, seed: 1);
-        Hero.playerInput.Enabled = true;
+        var (errands, threats) = OnALipOverSludge(new(-2.5f, 3f), settle: 0.3f, sludgeY: -0.9f);
         Press(Key.D, true);
         while (Movement.PreviouslyOnGround)
             Play(FrameLength);
@@ -149,12 +114,44 @@ public sealed class FighterLeapTests : HeroTest
         Play(0.4f);
         Press(Key.A, false);
         Play(1f);
+        BackOnTheLipWhereForeseen("a jump back", cost);
+        Assert.True(promised || framesFallen > 8, $"a jump back soon after the lip is foreseen at {cost}");
+    }
+
+    // The block three metres high whose lip the tests play at, with five metres of sludge beyond it (and, if asked,
+    // the block beyond that), and the hero set down where given, at rest, and let settle; the fighter's errands lead to
+    // the goal, on the near block unless another is given.
+    private (Errands Errands, Threats Threats) OnALipOverSludge(
+        Vector2 hero,
+        float settle,
+        Vector2? goal = null,
+        float sludgeY = 0.5f,
+        bool farBlock = false
+    )
+    {
+        var room = FighterRoom.Spawn();
+        Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
+        if (farBlock)
+            Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: 7f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(2.5f, sludgeY).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+        Hero.rigidbody.Position = hero;
+        Hero.rigidbody.Velocity = default;
+        Play(settle);
+        var to = goal ?? new Vector2(-1f, 3f);
+        var errands = new Errands(room, takesDoors: false, goal: () => to);
+        var threats = new Threats(Reflexes.Sharp, seed: 1);
+        Hero.playerInput.Enabled = true;
+        return (errands, threats);
+    }
+
+    // What the foresight promised, a way back onto the near block's lip, the hero made.
+    private static void BackOnTheLipWhereForeseen(string what, float cost)
+    {
         bool landed = Hero.IsValid && Feet.X < 0f && Feet.Y > 2.9f;
         Assert.True(
-            landed || !promised,
-            $"a jump back was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
+            landed || cost >= 1000f,
+            $"{what} was foreseen at {cost}, but {(Hero.IsValid ? $"the hero is at {Feet}" : "he sank")}"
         );
-        Assert.True(promised || framesFallen > 8, $"a jump back soon after the lip is foreseen at {cost}");
     }
 
     private static float Weigh(Move move, Errands errands, Threats threats)

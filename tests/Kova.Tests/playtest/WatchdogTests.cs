@@ -102,16 +102,7 @@ public sealed class WatchdogTests
         var reporting = new ManualResetEventSlim();
         var finishReport = new ManualResetEventSlim();
         var realNow = TimeSpan.Zero;
-        var watchdog = new Watchdog(
-            () => 7,
-            () => 2,
-            () => realNow,
-            _ =>
-            {
-                reporting.Set();
-                finishReport.Wait();
-            }
-        );
+        var watchdog = ReportingUntilLetGo(() => 7, () => realNow, reporting, finishReport);
         watchdog.Check();
         realNow = TimeSpan.FromMinutes(10);
         var report = Task.Run(watchdog.Check);
@@ -132,16 +123,7 @@ public sealed class WatchdogTests
         var reporting = new ManualResetEventSlim();
         var finishReport = new ManualResetEventSlim();
         var (frame, realNow) = (7, TimeSpan.Zero);
-        var watchdog = new Watchdog(
-            () => frame,
-            () => 2,
-            () => realNow,
-            _ =>
-            {
-                reporting.Set();
-                finishReport.Wait();
-            }
-        );
+        var watchdog = ReportingUntilLetGo(() => frame, () => realNow, reporting, finishReport);
         watchdog.Check();
         realNow = TimeSpan.FromMinutes(10);
         var report = Task.Run(watchdog.Check);
@@ -171,4 +153,22 @@ public sealed class WatchdogTests
         Assert.Empty(afterTheFrame);
         Assert.Equal(7, frame);
     }
+
+    // A watchdog at 2 s of play whose report says it has begun and then waits until it is let go.
+    private static Watchdog ReportingUntilLetGo(
+        Func<int> frame,
+        Func<TimeSpan> realNow,
+        ManualResetEventSlim reporting,
+        ManualResetEventSlim letGo
+    ) =>
+        new(
+            frame,
+            () => 2,
+            realNow,
+            _ =>
+            {
+                reporting.Set();
+                letGo.Wait();
+            }
+        );
 }

@@ -34,15 +34,10 @@ internal static class SessionBench
                 save.Car(car);
             save.State.TutorialData.survivalIntroductionComplete = true;
         });
-        story.Play(
-            () =>
-            {
-                Offscreen.Open();
-                KovaGame.Start();
-            },
+        story.PlayDrawn(
+            DrawEvery,
             player =>
             {
-                player.DrawsEvery = DrawEvery;
                 player.Until(() => GameManager.Instance.Exists() && Hub.UI.MenuState == MenuState.MainMenu, 60f);
                 player.Until(() => player.CanClick("Play"), 60f);
                 double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

@@ -23,15 +23,10 @@ internal static partial class ImagesLeaveTheDevice
     private static void Tell(Story story)
     {
         story.StartFrom(save => save.Stage(3).Hero(level: 20, weaponLevel: 20).Car(1));
-        story.Play(
-            () =>
-            {
-                Offscreen.Open();
-                KovaGame.Start();
-            },
+        story.PlayDrawn(
+            DrawEvery,
             player =>
             {
-                player.DrawsEvery = DrawEvery;
                 player.Until(() => player.CanClick("Play"), 60f);
                 player.CloseOffers();
 

@@ -51,6 +51,24 @@ public sealed class Story(int seed)
     /// <summary>Starts the game, plays, and closes the window, unless the player kills the game first.</summary>
     public void Play(Action<Player> script) => Play(KovaGame.Start, script);
 
+    /// <summary>
+    /// Starts the game drawn through the real renderer, offscreen, as a window would draw it, one frame in
+    /// <paramref name="drawEvery"/>, and plays.
+    /// </summary>
+    public void PlayDrawn(int drawEvery, Action<Player> script) =>
+        Play(
+            () =>
+            {
+                Offscreen.Open();
+                KovaGame.Start();
+            },
+            player =>
+            {
+                player.DrawsEvery = drawEvery;
+                script(player);
+            }
+        );
+
     /// <summary>Plays one scene in place of the whole game.</summary>
     public void Play(SceneDefinition scene, Action<Player> script) => Play(() => KovaGame.Start(scene), script);
 

@@ -104,12 +104,15 @@ internal sealed class Picture(
                 _bakes.RemoveAt(i);
             else if (bake.Alone != alone)
                 continue;
-            else if (Serves(bake.Scale, scale))
+            else if (Within(bake.Scale, scale, MostStretch))
                 return (bake.Placement, true);
             else
             {
                 zooming |= ZoomsPast(bake.Scale, scale);
-                if (Bridges(bake.Scale, scale) && (nearest is not { } finest || bake.Scale.X > finest.Scale.X))
+                if (
+                    Within(bake.Scale, scale, SquashReach)
+                    && (nearest is not { } finest || bake.Scale.X > finest.Scale.X)
+                )
                     nearest = bake;
             }
         }
@@ -136,18 +139,14 @@ internal sealed class Picture(
         return frame - _coarseFrom < PatientFrames;
     }
 
-    private static bool Bridges(Vector2 baked, Vector2 wanted) =>
-        wanted.X <= baked.X * SquashReach
-        && wanted.Y <= baked.Y * SquashReach
-        && wanted.X >= baked.X * MostShrink
-        && wanted.Y >= baked.Y * MostShrink;
-
     private static bool ZoomsPast(Vector2 baked, Vector2 wanted) =>
         wanted.X > baked.X && wanted.Y > baked.Y && wanted.X <= baked.X * ZoomReach && wanted.Y <= baked.Y * ZoomReach;
 
-    private static bool Serves(Vector2 baked, Vector2 wanted) =>
-        wanted.X <= baked.X * MostStretch
-        && wanted.Y <= baked.Y * MostStretch
+    // Whether a bake drawn at the wanted scale is stretched at most so far in each direction, and shrunk no further than
+    // a bake may be.
+    private static bool Within(Vector2 baked, Vector2 wanted, float stretch) =>
+        wanted.X <= baked.X * stretch
+        && wanted.Y <= baked.Y * stretch
         && wanted.X >= baked.X * MostShrink
         && wanted.Y >= baked.Y * MostShrink;
 
