@@ -70,6 +70,8 @@ internal static class AllModifiers
             {
                 player.Until(() => Fighting, seconds: 20);
                 player.Expect(Overlays._toxicRoomsFullScreenRenderer.GameObject.ActiveInHierarchy, "the haze shows");
+                using var hurts = new Hurts();
+                float before = Manager._toxicRoomState.damageApplied;
                 player.Until(() => Manager._toxicRoomState.damageApplied >= 10f, seconds: 12);
                 player.Screenshot("toxic");
                 // What the air took, and his health, up to the moment the room is won; the walker's blows stay taken.
@@ -92,6 +94,16 @@ internal static class AllModifiers
                     "clearing the room gives the drain back"
                 );
                 player.Expect(!burnt, "nothing burns without Incinerate");
+                // What the air took is what he took from it.
+                float fogged = hurts
+                    .Taken.Where(taken =>
+                        taken.damageSourceType == DamageSourceType.ToxicFog && taken.attacker == Manager.GameObject
+                    )
+                    .Sum(taken => taken.damageAppliedValue);
+                player.Expect(
+                    MathF.Abs(fogged - (drained - before)) < 0.01f,
+                    $"the air drained {drained - before}, and he took {fogged} from it"
+                );
             }
         );
 
@@ -246,11 +258,19 @@ internal static class AllModifiers
                 player.ExpectEqual(Hero.knockBackEffect.GetKnockbackScale(), 2f * Hero.knockBackEffect._knockbackScale);
                 player.Wait(0.8f, bot: new Fighter { TakesDoors = false });
                 player.Screenshot("chosen-one");
+                // Whatever strikes it while it is chosen takes nothing off it.
+                var life = chosen.healthComponent;
+                bool unhurt = true;
                 player.Until(
-                    () => !chosen.healthComponent.invincibilityStats.isTheOne,
+                    () =>
+                    {
+                        unhurt &= !life.invincibilityStats.isTheOne || life.HealthValue == life.MaxHealthValue;
+                        return !life.invincibilityStats.isTheOne;
+                    },
                     seconds: 120,
                     bot: new Fighter { TakesDoors = false }
                 );
+                player.Expect(unhurt, "the chosen one is unhurt while others live");
                 player.ExpectEqual(LootingEnemy.instances.Count(enemy => !enemy.healthComponent.InDeath), 1);
                 player.ExpectEqual(chosen.healthComponent.MaxHealthValueScale, 1.5f);
                 player.WaitFrames(2);
