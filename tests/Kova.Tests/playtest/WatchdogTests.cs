@@ -10,11 +10,13 @@ public sealed class WatchdogTests
     private sealed class Life
     {
         public int Frame;
+        public string? Doing; // outside a frame; none while it plays one
         public double GameSeconds;
         public TimeSpan RealNow;
         public string? Stuck;
 
-        public Watchdog Watch() => new(() => Frame, () => GameSeconds, () => RealNow, reason => Stuck = reason);
+        public Watchdog Watch() =>
+            new(() => Frame, () => Doing, () => GameSeconds, () => RealNow, reason => Stuck = reason);
 
         /// <summary>Stays in the frame for this long, the watchdog checking each second.</summary>
         public void Stay(Watchdog watchdog, TimeSpan real)
@@ -61,6 +63,30 @@ public sealed class WatchdogTests
             "Stuck in frame 111, after 1.85 s of play, for 121 real seconds (a frame may take 121 there).",
             life.Stuck
         );
+    }
+
+    [Theory]
+    [InlineData(111, null, "Stuck in frame 111, after 1.85 s of play, for 121 real seconds")]
+    [InlineData(
+        111,
+        "in the script",
+        "Stuck after frame 111, in the script, after 1.85 s of play, for 121 real seconds"
+    )]
+    [InlineData(111, "at the life's end", "Stuck after frame 111, at the life's end, after 1.85 s of play, for 121")]
+    [InlineData(0, "starting the game", "Stuck before the first frame, starting the game, for 301 real seconds")]
+    public void TheReportSaysWhetherTheLifeWasStuckInAFrameOrBetweenThem(int frame, string? doing, string report)
+    {
+        var life = new Life
+        {
+            Frame = frame,
+            Doing = doing,
+            GameSeconds = frame == 0 ? 0 : 1.85,
+        };
+        var watchdog = life.Watch();
+
+        life.Stay(watchdog, TimeSpan.FromSeconds(frame == 0 ? 310 : 130));
+
+        Assert.StartsWith(report, life.Stuck);
     }
 
     [Fact]
@@ -163,6 +189,7 @@ public sealed class WatchdogTests
     ) =>
         new(
             frame,
+            () => null,
             () => 2,
             realNow,
             _ =>

@@ -70,13 +70,17 @@ internal static class AllModifiers
             {
                 player.Until(() => Fighting, seconds: 20);
                 player.Expect(Overlays._toxicRoomsFullScreenRenderer.GameObject.ActiveInHierarchy, "the haze shows");
+                using var hurts = new Hurts();
+                float before = Manager._toxicRoomState.damageApplied;
                 player.Until(() => Manager._toxicRoomState.damageApplied >= 10f, seconds: 12);
                 player.Screenshot("toxic");
                 // What the air took, and his health, up to the moment the room is won; the walker's blows stay taken.
-                (float health, float drained) = (0f, 0f);
+                // Without Incinerate neither the air nor the walker sets him burning.
+                (float health, float drained, bool burnt) = (0f, 0f, false);
                 player.Until(
                     () =>
                     {
+                        burnt |= Hero.powerupBehaviour.InFireEffect;
                         if (!Cleared)
                             (health, drained) = (Hero.health.HealthValue, Manager._toxicRoomState.damageApplied);
                         return Cleared;
@@ -89,6 +93,51 @@ internal static class AllModifiers
                     drained >= 10f && Hero.health.HealthValue >= health + drained - 0.01f,
                     "clearing the room gives the drain back"
                 );
+                player.Expect(!burnt, "nothing burns without Incinerate");
+                // What the air took is what he took from it.
+                float fogged = hurts
+                    .Taken.Where(taken =>
+                        taken.damageSourceType == DamageSourceType.ToxicFog && taken.attacker == Manager.GameObject
+                    )
+                    .Sum(taken => taken.damageAppliedValue);
+                player.Expect(
+                    MathF.Abs(fogged - (drained - before)) < 0.01f,
+                    $"the air drained {drained - before}, and he took {fogged} from it"
+                );
+            }
+        );
+
+        // Incinerate sets the walkers' blows on fire: a blow that lands on him unburnt, while the other walker holds
+        // back, leaves him with that walker's burn, and the burn's ticks hurt him, credited to its dealer. His shots
+        // are feeble, so that the walkers live to strike.
+        story.PlayRoom(
+            room => room.Hero(health: 5000, attack: 1).Modifiers(StageModifiers.Incinerate()).Wave(("walker", 2)),
+            player =>
+            {
+                player.Until(() => Fighting && LootingEnemy.instances.Count == 2, seconds: 20);
+                var blows = LootingEnemy.instances.Select(enemy => enemy.GetComponent<MeleeAttack>()!).ToArray();
+                player.Expect(blows.All(blow => blow.fireEffect.active), "the walkers' blows burn");
+                var strikes = new Strikes([.. blows.Select(blow => blow.DamageComponent!)]);
+                using var hurts = new Hurts();
+                (bool burning, int caught) = (true, -1);
+                player.Until(
+                    () =>
+                    {
+                        var struck = strikes.Since();
+                        if (
+                            struck.Count == 1
+                            && !burning
+                            && Hero.powerupBehaviour.InFireEffect
+                            && IsBurnOf(blows[struck[0]].fireEffect, Hero.powerupBehaviour.fireEffect)
+                        )
+                            caught = struck[0];
+                        burning = Hero.powerupBehaviour.InFireEffect;
+                        return caught >= 0;
+                    },
+                    seconds: 60
+                );
+                ExpectBurnHurts(player, hurts, blows[caught].fireEffect);
+                player.Screenshot("burning-blow");
             }
         );
 
@@ -133,34 +182,48 @@ internal static class AllModifiers
                     .ToArray();
                 foreach (var (enemy, heal) in heals)
                     enemy.healthComponent.onAddHealth.AddListener(heal);
-                player.Until(() => wounded.healthComponent.HealthValue > hurt, seconds: 10);
-                // The hero shoots whatever comes nearest, so a barrel left to come to him may fall before it reaches
-                // him: he walks into it. The walkers' blows burn too, so the shove must land on him unburnt, in a frame
-                // in which no walker struck him, and leave him with the barrel's own burn, as long as it lasts.
-                var shove = touch.DamageComponent!;
-                var blows = LootingEnemy
-                    .instances.Where(enemy => enemy != barrel)
-                    .Select(enemy => enemy.GetComponent<MeleeAttack>()?.DamageComponent)
-                    .OfType<DamageComponent>()
-                    .ToArray();
-                var struck = blows.Select(blow => blow.LastDamageTime).ToArray();
-                (float shoved, bool burning, bool caught) = (shove.LastDamageTime, true, false);
+                // The frames in which an enemy aimed at was wounded and due a heal, after the modifier's turn: had it
+                // healed one, the listener would have seen it, and it would no longer be due.
+                var regenerate = StageModifiers.Regenerate();
+                int chances = 0;
+                void CountChances() =>
+                    chances += LootingEnemy.instances.Count(enemy =>
+                        enemy.targetableComponent.IsBeingTargeted
+                        && !enemy.healthComponent.InDeath
+                        && enemy.healthComponent.HealthPercentage < regenerate.triggerAtHealthPercent
+                        && LootingTime.timeSinceRoomStart - enemy.lastRegenerateHealthTime
+                            >= regenerate.healIntervalSeconds
+                    );
                 player.Until(
                     () =>
                     {
-                        bool walkerStruck = false;
-                        for (int index = 0; index < blows.Length; index++)
-                        {
-                            walkerStruck |= blows[index].LastDamageTime != struck[index];
-                            struck[index] = blows[index].LastDamageTime;
-                        }
+                        CountChances();
+                        return wounded.healthComponent.HealthValue > hurt;
+                    },
+                    seconds: 10
+                );
+                // The hero shoots whatever comes nearest, so a barrel left to come to him may fall before it reaches
+                // him: he walks into it. The walkers' blows burn too, so the shove must land on him unburnt, in a frame
+                // in which no walker struck him, and leave him with the barrel's own burn, as long as it lasts.
+                var strikes = new Strikes([
+                    touch.DamageComponent!,
+                    .. LootingEnemy
+                        .instances.Where(enemy => enemy != barrel)
+                        .Select(enemy => enemy.GetComponent<MeleeAttack>()?.DamageComponent)
+                        .OfType<DamageComponent>(),
+                ]);
+                using var hurts = new Hurts();
+                (bool burning, bool caught) = (true, false);
+                player.Until(
+                    () =>
+                    {
+                        CountChances();
                         caught =
-                            shove.LastDamageTime != shoved
-                            && !walkerStruck
+                            strikes.Since() is [0]
                             && !burning
                             && Hero.powerupBehaviour.InFireEffect
                             && IsBurnOf(touch.fireEffect, Hero.powerupBehaviour.fireEffect);
-                        (shoved, burning) = (shove.LastDamageTime, Hero.powerupBehaviour.InFireEffect);
+                        burning = Hero.powerupBehaviour.InFireEffect;
                         return caught || barrel.healthComponent.InDeath;
                     },
                     seconds: 30,
@@ -170,8 +233,9 @@ internal static class AllModifiers
                 foreach (var (enemy, heal) in heals)
                     enemy.healthComponent.onAddHealth.RemoveListener(heal);
                 player.Expect(!aimedHealed, "no enemy heals while the hero aims at it");
+                player.Expect(chances > 0, "an enemy aimed at was wounded and due a heal");
                 player.Expect(caught, "the barrel's shove sets the hero burning");
-                player.Wait(0.4f);
+                ExpectBurnHurts(player, hurts, touch.fireEffect);
                 player.Screenshot("incinerate");
                 player.Until(() => Cleared, seconds: 120, bot: new Fighter { TakesDoors = false });
             }
@@ -194,11 +258,19 @@ internal static class AllModifiers
                 player.ExpectEqual(Hero.knockBackEffect.GetKnockbackScale(), 2f * Hero.knockBackEffect._knockbackScale);
                 player.Wait(0.8f, bot: new Fighter { TakesDoors = false });
                 player.Screenshot("chosen-one");
+                // Whatever strikes it while it is chosen takes nothing off it.
+                var life = chosen.healthComponent;
+                bool unhurt = true;
                 player.Until(
-                    () => !chosen.healthComponent.invincibilityStats.isTheOne,
+                    () =>
+                    {
+                        unhurt &= !life.invincibilityStats.isTheOne || life.HealthValue == life.MaxHealthValue;
+                        return !life.invincibilityStats.isTheOne;
+                    },
                     seconds: 120,
                     bot: new Fighter { TakesDoors = false }
                 );
+                player.Expect(unhurt, "the chosen one is unhurt while others live");
                 player.ExpectEqual(LootingEnemy.instances.Count(enemy => !enemy.healthComponent.InDeath), 1);
                 player.ExpectEqual(chosen.healthComponent.MaxHealthValueScale, 1.5f);
                 player.WaitFrames(2);
@@ -208,10 +280,63 @@ internal static class AllModifiers
         );
     }
 
-    /// <summary>Whether a burn just caught is the one that a hit carries: its damage, doubled on a critical, and its length.</summary>
+    /// <summary>
+    /// Whether a burn just caught is the one that a hit carries: its damage, doubled on a critical, its length and its
+    /// dealer.
+    /// </summary>
     private static bool IsBurnOf(FireDamageEffect hit, ReceiverFireEffect burn) =>
         (burn.damagePerTick == hit.damagePerTick || burn.damagePerTick == 2f * hit.damagePerTick)
-        && MathF.Abs(burn.stopTime - (Time.Now + hit.damageTime)) < 0.001f;
+        && MathF.Abs(burn.stopTime - (Time.Now + hit.damageTime)) < 0.001f
+        && burn.damagePerformer == hit.damagePerformer;
+
+    /// <summary>
+    /// A burn just caught hurts the hero with its ticks, credited to the hit's dealer, for as long as it lasts. A blow
+    /// that lands meanwhile restarts the ticks' timer, so a few of the burn's ticks will do.
+    /// </summary>
+    private static void ExpectBurnHurts(Player player, Hurts hurts, FireDamageEffect hit)
+    {
+        int start = hurts.Taken.Count;
+        player.Wait(hit.damageTime);
+        int ticks = hurts
+            .Taken.Skip(start)
+            .Count(taken =>
+                taken.damageSourceType == DamageSourceType.PowerupFire && taken.attacker == hit.damagePerformer
+            );
+        player.Expect(ticks >= 3, $"the burn hurts him tick by tick, but {ticks} ticks came in {hit.damageTime} s");
+    }
+
+    /// <summary>What the hero takes, and from whom, while it is kept.</summary>
+    private sealed class Hurts : IDisposable
+    {
+        private readonly HealthComponent _health = Hero.health;
+
+        public Hurts() => _health.onDamaged.AddListener(Take);
+
+        public List<DamageSystem.DamageResult> Taken { get; } = [];
+
+        public void Dispose() => _health.onDamaged.RemoveListener(Take);
+
+        private void Take(DamageSystem.DamageResult taken) => Taken.Add(taken);
+    }
+
+    /// <summary>Which of some dealers have struck, glancing blows too, since it was last asked.</summary>
+    private sealed class Strikes(DamageComponent[] dealers)
+    {
+        private readonly float[] _last = [.. dealers.Select(dealer => dealer.LastDamageTime)];
+
+        public List<int> Since()
+        {
+            List<int> struck = [];
+            for (int index = 0; index < dealers.Length; index++)
+            {
+                if (dealers[index].LastDamageTime == _last[index])
+                    continue;
+                _last[index] = dealers[index].LastDamageTime;
+                struck.Add(index);
+            }
+            return struck;
+        }
+    }
 
     /// <summary>Walks the hero towards an enemy, and on into it.</summary>
     private sealed class WalksInto(LootingEnemy enemy) : IBot

@@ -93,7 +93,9 @@ public sealed partial class Player
         bot?.Act(this);
         var cost = MeasureFrame(draw);
         var started = Stopwatch.GetTimestamp();
+        Watchdog.Doing("drawing the bare scene");
         raw?.Invoke();
+        Watchdog.Doing("in the script");
         return (cost, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
@@ -105,7 +107,9 @@ public sealed partial class Player
         WaitFrames();
         var updated = Stopwatch.GetTimestamp();
         processorMs = ThreadClock.Milliseconds - processorMs;
+        Watchdog.Doing("drawing it");
         var drawCalls = draw();
+        Watchdog.Doing("in the script");
         return new FrameCost(
             Stopwatch.GetElapsedTime(started, updated).TotalMilliseconds,
             processorMs,

@@ -21,11 +21,16 @@ public sealed partial class Player
             LifeProcess.HoldIfStuck();
             if (Host.QuitRequested)
                 throw new StepFailedException("The game has quit.");
+            Watchdog.Doing(null);
             GameLoop.Frame(1.0 / FramesPerSecond);
             // A frame that the watchdog declared stuck, and that has finished while its report is made, is the last.
             LifeProcess.HoldIfStuck();
             if (DrawsEvery > 0 && Time.FrameCount % DrawsEvery == 0)
+            {
+                Watchdog.Doing("drawing it");
                 Offscreen.DrawFrame();
+            }
+            Watchdog.Doing("in the script");
             _life.Errors.ThrowIfUnforeseen();
         }
     }
@@ -74,8 +79,11 @@ public sealed partial class Player
     /// <summary>Saves STORY-NAME.png, or STORY.png, if screenshots were asked for. It does not change the play.</summary>
     public void Screenshot(string? name = null)
     {
-        if (_life.Options.Shots is { } folder)
-            Offscreen.SavePng(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
+        if (_life.Options.Shots is not { } folder)
+            return;
+        Watchdog.Doing("saving a screenshot");
+        Offscreen.SavePng(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
+        Watchdog.Doing("in the script");
     }
 
     internal bool PlayUntil(Func<bool> condition, float seconds, IBot? bot)

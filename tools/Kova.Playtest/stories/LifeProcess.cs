@@ -108,6 +108,7 @@ internal sealed class LifeProcess
             // read by the start that follows, as the player's next start would read it.
             if (_life.Arrange is { } arrange)
             {
+                Watchdog.Doing("arranging the files");
                 arrange(_order.Folder, Clock.UtcNow);
                 HandOver();
                 return 0;
@@ -122,7 +123,9 @@ internal sealed class LifeProcess
                 if (Options.Shots is not null)
                     Offscreen.Open();
                 _life.Start();
+                Watchdog.Doing("in the script");
                 Follow(player);
+                Watchdog.Doing("at the life's end");
                 GameLoop.NotifyQuit();
             }
             HandOver();
@@ -144,6 +147,7 @@ internal sealed class LifeProcess
         catch when (Time.FrameCount > 0)
         {
             SaveLastPicture();
+            Watchdog.Doing("at the life's end");
             throw;
         }
     }
@@ -167,6 +171,7 @@ internal sealed class LifeProcess
     private void SaveLastPicture()
     {
         HoldIfStuck();
+        Watchdog.Doing("saving the failure picture");
         var trouble = Log.Attempt(() => Offscreen.SavePng(FailurePicture));
         Console.WriteLine(trouble is null ? $"screenshot: {FailurePicture}" : $"no screenshot: {trouble.Message}");
     }

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Kova.Playtest;
 
 /// <summary>
-/// Ends the process when the game is stuck inside one frame, which no wait of a story could notice. Everything else that
-/// a story waits for is counted on the game's clock; this alone counts real time, as a stuck frame stops that clock.
+/// Ends the process when the game is stuck inside one frame, or between two, which no wait of a story could notice.
+/// Everything else that a story waits for is counted on the game's clock; this alone counts real time, as a stuck game
+/// thread stops that clock. Its report says which of the two it was, and where.
 /// </summary>
 internal sealed class Watchdog : IDisposable
 {
@@ -32,7 +33,11 @@ internal sealed class Watchdog : IDisposable
     /// </summary>
     public const double StartSeconds = 1;
 
+    /// <summary>What the game thread is doing outside a frame, as a report words it; none while it plays one.</summary>
+    private static volatile string? _step = "starting the game";
+
     private readonly Func<int> _frame;
+    private readonly Func<string?> _doing;
     private readonly Func<double> _gameSeconds;
     private readonly Func<TimeSpan> _realNow;
     private readonly Action<string> _stuck;
@@ -52,6 +57,7 @@ internal sealed class Watchdog : IDisposable
     public Watchdog(string screenshot)
         : this(
             () => Time.FrameCount,
+            () => _step,
             () => Time.ExactRealNow,
             Since(Stopwatch.GetTimestamp()),
             reason => Bark(reason, screenshot)
@@ -68,12 +74,27 @@ internal sealed class Watchdog : IDisposable
         }.Start();
     }
 
-    /// <summary>Watches what it is given, when it is told to check.</summary>
-    public Watchdog(Func<int> frame, Func<double> gameSeconds, Func<TimeSpan> realNow, Action<string> stuck)
+    /// <summary>
+    /// Watches what it is given, when it is told to check: the frame last begun, what the game thread is doing outside
+    /// a frame (none while it plays one), the game's clock and real time.
+    /// </summary>
+    public Watchdog(
+        Func<int> frame,
+        Func<string?> doing,
+        Func<double> gameSeconds,
+        Func<TimeSpan> realNow,
+        Action<string> stuck
+    )
     {
-        (_frame, _gameSeconds, _realNow, _stuck) = (frame, gameSeconds, realNow, stuck);
+        (_frame, _doing, _gameSeconds, _realNow, _stuck) = (frame, doing, gameSeconds, realNow, stuck);
         _lastFrameSince = realNow();
     }
+
+    /// <summary>
+    /// Tells the watchdog, on the game thread, what it does from now on outside a frame, in words that follow "Stuck
+    /// after frame N," ("in the script", "drawing it"); none as it begins to play a frame.
+    /// </summary>
+    public static void Doing(string? step) => _step = step;
 
     /// <summary>How long this frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
@@ -130,7 +151,12 @@ internal sealed class Watchdog : IDisposable
             return;
         if (Interlocked.CompareExchange(ref _verdict, Stuck, Watching) != Watching)
             return;
-        var where = frame == 0 ? "before the first frame" : $"in frame {frame}, after {gameSeconds:0.00} s of play,";
+        var where = (frame, _doing()) switch
+        {
+            (0, var step) => $"before the first frame, {step ?? "as it begins"},",
+            (_, null) => $"in frame {frame}, after {gameSeconds:0.00} s of play,",
+            (_, var step) => $"after frame {frame}, {step}, after {gameSeconds:0.00} s of play,",
+        };
         try
         {
             _stuck(
