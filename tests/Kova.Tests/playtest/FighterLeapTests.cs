@@ -111,7 +111,11 @@ public sealed class FighterLeapTests : HeroTest
         Press(Key.Space, true);
         Play(FrameLength);
         Press(Key.Space, false);
-        Play(0.4f);
+        Play((FramesPerStep - 1) * FrameLength);
+        // The jump made, the rest of the move is still the way back that was foreseen.
+        float rest = promised ? Weigh(back.Next(), errands, threats) : 0f;
+        Assert.True(rest < 1000f, $"a jump back was foreseen at {cost}, and the rest of it at {rest}");
+        Play(0.4f - (FramesPerStep - 1) * FrameLength);
         Press(Key.A, false);
         Play(1f);
         BackOnTheLipWhereForeseen("a jump back", cost);
