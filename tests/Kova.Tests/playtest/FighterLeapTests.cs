@@ -111,29 +111,70 @@ public sealed class FighterLeapTests : HeroTest
         Press(Key.Space, true);
         Play(FrameLength);
         Press(Key.Space, false);
-        Play(0.4f);
+        Play((FramesPerStep - 1) * FrameLength);
+        // The jump made, the rest of the move is still the way back that was foreseen.
+        float rest = promised ? Weigh(back.Next(), errands, threats) : 0f;
+        Assert.True(rest < 1000f, $"a jump back was foreseen at {cost}, and the rest of it at {rest}");
+        Play(0.4f - (FramesPerStep - 1) * FrameLength);
         Press(Key.A, false);
         Play(1f);
         BackOnTheLipWhereForeseen("a jump back", cost);
         Assert.True(promised || framesFallen > 8, $"a jump back soon after the lip is foreseen at {cost}");
     }
 
-    // The block three metres high whose lip the tests play at, with five metres of sludge beyond it (and, if asked,
-    // the block beyond that), and the hero set down where given, at rest, and let settle; the fighter's errands lead to
-    // the goal, on the near block unless another is given.
+    [Theory]
+    [InlineData(3.8f, 0)]
+    [InlineData(4.8f, 0)]
+    [InlineData(4.8f, 1)]
+    [InlineData(6f, 1)]
+    [InlineData(5.5f, 3)]
+    [InlineData(6f, 3)]
+    public void ARunningJumpOverSludgeIsForeseenLandingWhereHeLands(float gap, int boots)
+    {
+        // Grav boots make a jump's fall gentler with each pick, and carry him further across the sludge than a
+        // hero's fall, which begins gently and soon pulls hard.
+        var (errands, threats) = OnALipOverSludge(new(-3.5f, 3f), 0.3f, new(gap + 3f, 3f), farBlock: true, gap: gap);
+        Pick<GravBoots>(
+            boots,
+            kind =>
+                kind._overrideFallGravityScaleCurve = [Curve.Constant(2f), Curve.Constant(1.3f), Curve.Constant(0.8f)]
+        );
+        Press(Key.D, true);
+        while (Feet.X < -0.45f)
+            Play(FrameLength);
+
+        float cost = Weigh(new Move(1, 1, 0, Leap.Jump), errands, threats);
+        Press(Key.Space, true);
+        Play(FrameLength);
+        Press(Key.Space, false);
+        Play(0.1f);
+        for (int frame = 0; frame < 180 && Hero.IsValid && !Movement.PreviouslyOnGround; frame++)
+            Play(FrameLength);
+        Press(Key.D, false);
+        Play(1f);
+        Assert.True(
+            Hero.IsValid == cost < 1000f,
+            $"the jump was foreseen at {cost}, but {(Hero.IsValid ? $"the hero landed at {Feet}" : "he sank")}"
+        );
+    }
+
+    // The block three metres high whose lip the tests play at, with sludge so wide beyond it (and, if asked, the block
+    // beyond that), and the hero set down where given, at rest, and let settle; the fighter's errands lead to the goal,
+    // on the near block unless another is given.
     private (Errands Errands, Threats Threats) OnALipOverSludge(
         Vector2 hero,
         float settle,
         Vector2? goal = null,
         float sludgeY = 0.5f,
-        bool farBlock = false
+        bool farBlock = false,
+        float gap = 5f
     )
     {
         var room = FighterRoom.Spawn();
         Template.Named("near").OnLayer("LandScape").Box(4f, 3f, x: -2f, y: 1.5f).Spawn();
         if (farBlock)
-            Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: 7f, y: 1.5f).Spawn();
-        Template.Named("sludge").At(2.5f, sludgeY).With<KillArea>(area => area._size = new(5f, 3f)).Spawn();
+            Template.Named("far").OnLayer("LandScape").Box(4f, 3f, x: gap + 2f, y: 1.5f).Spawn();
+        Template.Named("sludge").At(gap / 2f, sludgeY).With<KillArea>(area => area._size = new(gap, 3f)).Spawn();
         Hero.rigidbody.Position = hero;
         Hero.rigidbody.Velocity = default;
         Play(settle);

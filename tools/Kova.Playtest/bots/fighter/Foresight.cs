@@ -19,6 +19,9 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private int _jumpsLeft;
     private float _droppedFrom;
     private float _airTime;
+    private bool _jumping;
+    private float _risen; // seconds in the air, which the gravity of a jump's rise goes by
+    private float _fallen; // seconds falling since the jump's peak, which the gravity of its fall goes by
     private bool _sank;
 
     /// <summary>In seconds of walking, roughly.</summary>
@@ -58,6 +61,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         _droppedFrom = move.DropsAt(0) ? _feet.Y : float.NaN;
         // In the air, the jump that walking off an edge spends is taken as spent already.
         _airTime = _grounded ? 0f : float.PositiveInfinity;
+        (_jumping, _risen, _fallen) = (!_grounded && hero.jumpState.isJumping, hero.TimeInAir, hero.TimeInFalling);
         _sank = false;
         threats.Imagine();
     }
@@ -71,8 +75,6 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             speed,
             Step * (_grounded ? hero.GroundAcceleration : hero.AirAcceleration)
         );
-        float riseGravity = hero.jumpState.jumpUpGravityScale * -PhysicsWorld.Gravity.Y;
-        float fallGravity = hero.gravityScale.baseValue * -PhysicsWorld.Gravity.Y;
         // Walking off an edge spends the first jump once the grace after it is over.
         if (!_grounded && _airTime + KeyDelay >= hero.jumpState.ghostJumpTime)
             _jumpsLeft = Math.Min(_jumpsLeft, hero.jumpState.maxJumpCount - 1);
@@ -83,11 +85,13 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             if (!_grounded && _velocity.Y <= 0f)
             {
                 lag = KeyDelay;
-                _feet.Y += (_velocity.Y - 0.5f * fallGravity * lag) * lag;
+                _feet.Y += (_velocity.Y - 0.5f * GravityOver(lag) * lag) * lag;
                 _sank = _sank || Sinks(_feet, Margin);
             }
-            _velocity.Y = MathF.Sqrt(2f * hero.jumpState.jumpHeight * riseGravity);
-            _airTime = float.PositiveInfinity;
+            var jump = hero.jumpState;
+            float takeOff = jump.jumpUpGravityScale * jump.modifierJumpUpGravityScale * -PhysicsWorld.Gravity.Y;
+            _velocity.Y = MathF.Max(_velocity.Y, MathF.Sqrt(2f * jump.jumpHeight * takeOff));
+            (_airTime, _jumping, _fallen) = (float.PositiveInfinity, true, 0f);
         }
 
         // He speeds up or slows down over the step: it takes him as far as the mean of his speeds does.
@@ -97,16 +101,36 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
         float from = _feet.X;
         _feet.X += across;
 
-        float gravity = _velocity.Y > 0f ? riseGravity : fallGravity;
         float rest = Step - lag;
+        float gravity = GravityOver(rest);
         float rise = (_velocity.Y - 0.5f * gravity * rest) * rest;
         _velocity.Y -= gravity * rest;
+        _risen += Step;
+        _fallen += _velocity.Y < 0f ? MathF.Min(rest, -_velocity.Y / gravity) : 0f;
         _grounded = rise <= 0f && TryLand(-rise, fromTheAir: !_grounded, from);
         if (rise > 0f && Footholds.IsBlocked(_feet + Vector2.Up, _feet + new Vector2(0f, 1.4f + rise)))
             _velocity.Y = 0f;
         else if (!_grounded)
             _feet.Y += rise;
         _airTime = _grounded ? 0f : _airTime + Step;
+        if (_grounded)
+            (_jumping, _risen, _fallen) = (false, 0f, 0f);
+    }
+
+    /// <summary>
+    /// The pull on him over the next so many seconds, as the game's movement works it out: a walk off an edge falls
+    /// with the body's own gravity, a jump rises and falls by its own, which for most heroes eases in as the fall
+    /// begins and for some boots stays light all the way down.
+    /// </summary>
+    private float GravityOver(float seconds)
+    {
+        var jump = hero.jumpState;
+        float scale =
+            !_jumping ? hero.gravityScale.baseValue
+            : !jump.hasCurveAdjustedGravityScale ? jump.jumpUpGravityScale * jump.modifierJumpUpGravityScale
+            : _velocity.Y > 0f ? jump.jumpUpGravityScaleCurve.Evaluate(_risen + 0.5f * seconds)
+            : jump.fallGravityScaleCurve.Evaluate(_fallen + 0.5f * seconds);
+        return scale * -PhysicsWorld.Gravity.Y;
     }
 
     private static bool Sinks(Vector2 feet, float margin) =>
