@@ -59,6 +59,11 @@ public static class HeroArms
         gun._implementations = [first.Barrel, second.Barrel];
         foreach (var weapon in held.Where(weapon => weapon.weaponType != WeaponType.Katana))
             gun.FlashesAt(weapon.shootingTransform);
+        // Each gun is switched on only in the runs that carry it, and readies its bullets then.
+        foreach (var weapon in held)
+            Bullets
+                .WeaponShots.Single(shot => shot.Key == weapon.playerWeaponDefinition!.bulletObjectHash)
+                .PooledBy(Template.Of(weapon.weaponRoot!).Inactive(), gun);
         foreach (var minigun in held.Where(weapon => weapon.weaponType == WeaponType.MiniGun))
             SpinsUp(Template.Of(minigun.weaponRoot!), hero, first.Attack, first.Targeting, gun);
         foreach (var katana in held.Where(weapon => weapon.weaponType == WeaponType.Katana))

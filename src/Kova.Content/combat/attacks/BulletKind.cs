@@ -76,6 +76,19 @@ public sealed partial class BulletKind
         return shot;
     }
 
+    /// <summary>
+    /// Gives <paramref name="guns"/> a pool of this bullet, made when <paramref name="holder"/> is first switched on in a
+    /// run: a gun that only some runs carry readies its bullets in those alone.
+    /// </summary>
+    public Template PooledBy(Template holder, params ShootingComponent[] guns) =>
+        holder.With<ShootingComponentCustomBullet>(pool =>
+            (pool._shootingComponents, pool._bulletPrefab, pool._defaultSize) = (
+                guns,
+                Template.Get<Projectile>().pooling,
+                _poolSize
+            )
+        );
+
     /// <summary>The most that are ever in the air at once.</summary>
     public BulletKind Pooled(int size)
     {

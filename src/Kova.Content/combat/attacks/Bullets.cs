@@ -110,8 +110,18 @@ public static class Bullets
             .Impact(3f)
             .Pooled(24);
 
+    /// <summary>
+    /// Every bullet but those that only the hero's weapons fire: of those, the gun he carries brings its own pool when
+    /// the run begins, so a run readies the one weapon's and a drive none.
+    /// </summary>
     public static ProjectilePoolingLibrary Pools =>
-        field ??= new() { Name = "Bullets", entries = [.. All.Select(bullet => bullet.Pool)] };
+        field ??= new() { Name = "Bullets", entries = [.. All.Except(OnlyWeaponsFire).Select(bullet => bullet.Pool)] };
+
+    /// <summary>What the hero's weapons fire. The revolver's rounds and the laser's bolts are also fired by others.</summary>
+    public static BulletKind[] WeaponShots =>
+        [Revolver, Buckshot, RifleRound, SniperRound, LaserBolt, Rocket, KatanaWave];
+
+    private static BulletKind[] OnlyWeaponsFire => [Buckshot, RifleRound, SniperRound, Rocket, KatanaWave];
 
     private static BulletKind[] All =>
         [

@@ -15,7 +15,12 @@ public sealed class ShootingComponentCustomBullet : Behaviour
 
     protected override void OnCreate()
     {
-        _poolingObjectID = SkillLooting.Instance!.PoolingSystem.RegisterPoolingInstance(_bulletPrefab, _defaultSize);
+        // Its copies wake only when fired, as those of the libraries do.
+        _poolingObjectID = SkillLooting.Instance!.PoolingSystem.RegisterPoolingInstance(
+            _bulletPrefab,
+            _defaultSize,
+            asleep: true
+        );
         foreach (var gun in _shootingComponents)
             gun.SpawnPoolingObjectHash = _poolingObjectID;
     }

@@ -40,13 +40,14 @@ public sealed class PoolingSystem : Behaviour
             AddPool(entry, entry.objectPrefab.pooling);
     }
 
-    public int RegisterPoolingInstance(PoolingComponent template, int defaultSize) =>
-        RegisterPoolingInstance(template, template.Name.GetHashCodeEquivalent(), defaultSize);
+    /// <summary>An asleep pool's copies are made switched off, as the libraries' are (see <see cref="GenericPool"/>).</summary>
+    public int RegisterPoolingInstance(PoolingComponent template, int defaultSize, bool asleep = false) =>
+        RegisterPoolingInstance(template, template.Name.GetHashCodeEquivalent(), defaultSize, asleep);
 
-    public int RegisterPoolingInstance(PoolingComponent template, int hash, int defaultSize)
+    public int RegisterPoolingInstance(PoolingComponent template, int hash, int defaultSize, bool asleep = false)
     {
         if (!_genericPools.ContainsKey(hash))
-            _genericPools.Add(hash, new GenericPool(template, hash, null, defaultSize, 0));
+            _genericPools.Add(hash, new GenericPool(template, hash, null, defaultSize, 0, asleep));
         return hash;
     }
 
