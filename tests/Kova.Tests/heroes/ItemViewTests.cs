@@ -171,6 +171,42 @@ public class ItemViewTests : HubTest
         Assert.Equal(width, section.GetComponent<LayoutElement>()!.MinWidth);
     }
 
+    // Beside the hero there is room for three columns on any screen up to 16:9, as the canvas keeps its width there.
+    [Theory]
+    [InlineData(1024, 768, 9)]
+    [InlineData(1024, 768, 11)] // a fourth column put the sort button past the screen's edge
+    [InlineData(1280, 720, 11)]
+    [InlineData(800, 600, 40)]
+    [InlineData(1920, 1080, 40)]
+    [InlineData(2560, 1080, 40)]
+    public void TheBackpacksBarStaysWholeOnTheScreenWhereverThePageIsScrolled(int width, int height, int items)
+    {
+        Screen.Resize(width, height);
+        var holder = Widgets.Box().With(out HeroPanelSwipe swipe);
+        var screen = Widgets.ScreenCanvas("Screen", holder.Child(HeroPage.Make(swipe))).Spawn();
+        var grid = screen.GetComponentInChildren<HeroAttachmentGrid>()!;
+        for (int item = 0; item < items; item++)
+            grid.SimpleData.List.Add(ModelOf(Own(Weapon, EquipmentRarity.Common)));
+        grid.RefreshView(skipDynamicAdjust: false);
+        var page = (RectTransform)GameObject.Find("HeroScroll")!.Transform;
+        var bar = (RectTransform)GameObject.Find("InventoryBar")!.Transform;
+        var sort = (RectTransform)GameObject.Find("Sort")!.Transform;
+
+        foreach (var share in (float[])[0, 0.5f, 1])
+        {
+            page.GetComponent<ScrollView>()!.HorizontalNormalizedPosition = share;
+            Frames(2);
+            var window = page.ScreenRect.Grown(0.5f);
+            foreach (var rect in (RectTransform[])[bar, sort])
+            {
+                var (seen, at) = (rect.ScreenRect, $"{rect.Name} at {share} of the page");
+                Assert.True(window.Contains(seen.Min) && window.Contains(seen.Max), $"{at}: {seen} not in {window}");
+            }
+        }
+        if (items <= 9)
+            Assert.Equal((Vector2.Zero, Vector2.Zero), (bar.OffsetMin, bar.OffsetMax)); // as wide as the backpack
+    }
+
     [Fact]
     public void APicturesBadgesAreDrawnOverItsRarityFrame()
     {

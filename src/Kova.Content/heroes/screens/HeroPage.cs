@@ -177,11 +177,21 @@ internal static class HeroPage
             .ExposeRect(Hero.Paths.MergeButtonTutorialFocus)
             .Named("MergeButton");
 
+    /// <summary>
+    /// The backpack's heading and sort button, over the part of the section that is in sight: a backpack wider than
+    /// the room beside the hero runs off the screen, and its bar stays whole.
+    /// </summary>
     private static Widget Inventory() =>
-        Row(
-                Heading(UI_Text.loadout_inventory),
-                Spacer(),
-                Buttons.Small(Hue.Slate, Bound(Hero.Paths.SortText), nameof(IHero.OnSortButtonClicked)).Named("Sort")
+        Box(
+                Row(
+                        Heading(UI_Text.loadout_inventory),
+                        Spacer(),
+                        Buttons
+                            .Small(Hue.Slate, Bound(Hero.Paths.SortText), nameof(IHero.OnSortButtonClicked))
+                            .Named("Sort")
+                    )
+                    .StaysInView(CellGap)
+                    .Named("InventoryBar")
             )
             .FillWidth()
             .Height(52);

@@ -72,6 +72,12 @@ public partial class Widget
     /// <summary>Is placed by its anchor, although its parent has a layout.</summary>
     public Widget Floating() => Ensure<LayoutElement>(element => element.IgnoreLayout = true);
 
+    /// <summary>
+    /// Keeps within the part of its parent that the scroll view around it shows, as far as a gap from the view's
+    /// edges: a bar over a section wider than the view stays whole while the section scrolls by.
+    /// </summary>
+    public Widget StaysInView(float gap = 0) => With<StayInView>(stay => stay.Gap = gap);
+
     public Widget Padding(Insets padding) => Own<LayoutGroup>(group => group.Padding = padding);
 
     public Widget Padding(float horizontal, float vertical) => Padding((horizontal, vertical));

@@ -56,6 +56,35 @@ public class ScrollTests : UITest
         AssertAt("Column", 369, 520 - MathF.Min(400, height), 400, height);
     }
 
+    // A view 400 wide shows a row: 200 before a section, the section, and what follows it. The section's bar needs 80
+    // and keeps 10 from the view's edges; its ends are given from the view's left edge.
+    [Theory]
+    [InlineData(150, 0, 0, 200, 350)] // a section in sight keeps its bar as it is
+    [InlineData(600, 500, 0, 200, 390)]
+    [InlineData(600, 500, 150, 50, 390)]
+    [InlineData(600, 500, 400, 10, 390)]
+    [InlineData(600, 500, 750, -30, 50)] // with only 40 of the section in sight, the bar keeps its own length
+    public void ABarOverASectionWiderThanTheViewKeepsItsEndsInSight(
+        float section,
+        float after,
+        float offset,
+        float left,
+        float right
+    )
+    {
+        var bar = Row(Box().Size(80, 40)).StaysInView(10).Named("Bar");
+        var row = Row(Box().Size(200, 100), Box(bar).Size(section, 100), Box().Size(after, 100));
+        Show(Scroll(Axis.Horizontal, row).Size(400, 100));
+        The<ScrollView>("Scroll").SetOffset(Axis.Horizontal, offset);
+        Frames();
+
+        var (shown, view) = (Find("Bar").ScreenRect, Find("Scroll").ScreenRect);
+        Assert.Equal(left, shown.XMin - view.XMin, 0.01f);
+        Assert.Equal(right, shown.XMax - view.XMin, 0.01f);
+        Assert.Equal(view.YMin, shown.YMin, 0.01f);
+        Assert.Equal(view.YMax, shown.YMax, 0.01f);
+    }
+
     [Fact]
     public void AVirtualGridKeepsOnlyTheCellsInSight()
     {
