@@ -266,6 +266,35 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEffectBakedAheadIsBakedAsLargeAsItsParticlesAreBornSoThatPlayingItBakesNothing(bool inTheWorld)
+    {
+        var bakes = 0;
+        var glow = Sprite.Painted("glow", 40f, 40f, _ => bakes++);
+        // Born three times the size of its picture, on an object drawn at half its size.
+        var effect = Effect.Burst("boost", 4, glow).Size(1.2f).Life(5f).Set(system => system.WorldSpace = inTheWorld);
+        var pooled = effect.Inactive().Spawn();
+        pooled.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.Bake(pooled);
+            Assert.Equal(1, bakes);
+
+            pooled.SetActive(true);
+            pooled.GetComponent<ParticleSystem>()!.Play();
+            Frames();
+            Rendering.DrawFrame();
+            Assert.Equal(1, bakes);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Fact]
     public void RenderersSortByLayerOrderAndDepthAndGroupsStayTogether()
     {
