@@ -151,19 +151,24 @@ public static class Preloading
         // Really drawing also sends the pixels to the device and compiles the shaders.
         var nowhere = new RenderTexture(1, 1);
         long sent = Texture.QueuedBytes;
-        foreach (var camera in Camera.InOrder().Where(camera => !camera.TargetTexture.Exists()))
+        foreach (var camera in Camera.InOrder())
         {
-            camera.Begin(list, Rendering.WorldHeight);
+            // A camera that films into a picture of its own, such as a hero's portrait on the menu, bakes at that
+            // picture's scale just what is in its view: all else it may see is far from it, and never drawn so.
+            bool ownPicture = camera.TargetTexture.Exists();
+            int pixelHeight = ownPicture ? camera.TargetTexture!.Height : Rendering.WorldHeight;
+            var view = camera.View;
+            camera.Begin(list, pixelHeight);
             foreach (var renderer in renderers.Where(each => camera.CullingMask.Contains(each.GameObject.Layer)))
             {
-                if (!camera.TryProject(renderer.Transform.Position.Z, out var projection))
+                if (!Films(camera, ownPicture, view, renderer, out var projection))
                     continue;
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
                 if (Texture.QueuedBytes - sent > MostWaitingBytes && list.Unnested && !Atlas.AskingOnly)
                 {
                     device.Draw(list, nowhere, null);
-                    camera.Begin(list, Rendering.WorldHeight);
+                    camera.Begin(list, pixelHeight);
                     sent = Texture.QueuedBytes;
                 }
             }
@@ -174,6 +179,12 @@ public static class Preloading
         }
         nowhere.DestroyImmediate();
     }
+
+    // Whether a camera draws a renderer, as far as its bake goes, and where.
+    private static bool Films(Camera camera, bool ownPicture, Rect view, Renderer renderer, out Matrix3x2 projection) =>
+        ownPicture
+            ? camera.Sees(renderer, view, out projection)
+            : camera.TryProject(renderer.Transform.Position.Z, out projection);
 
     // The glyphs and pictures of the screens, which no camera draws.
     private static void DrawScreens()

@@ -9,14 +9,19 @@ public sealed class ParticleRenderer : Renderer
 
     protected override void Draw(DrawList list)
     {
-        if (Source.WorldSpace)
-            list.Matrix = Matrix3x2.Identity;
+        InItsSpace(list);
         Source.Draw(list, Color.White);
     }
 
     private protected override void DrawAhead(DrawList list)
     {
-        foreach (var sprite in Source.Sprites)
-            list.Sprite(sprite, Color.White);
+        InItsSpace(list);
+        Source.DrawAhead(list);
+    }
+
+    private void InItsSpace(DrawList list)
+    {
+        if (Source.WorldSpace)
+            list.Matrix = Matrix3x2.Identity;
     }
 }

@@ -30,9 +30,7 @@ public sealed partial class ParticleSystem
         foreach (ref var particle in Particles)
         {
             var sprite = Sprites[particle.SpriteIndex % Sprites.Length];
-
-            // Baked for the largest birth size, so that growing and shrinking need no other sizes in the atlas.
-            var region = list.Region(sprite, sprite.Size * (StartSize.Max * UnitSize / sprite.Size.X));
+            var region = RegionOf(list, sprite);
             var size = SizeOf(particle) / sprite.Size.X;
             var along =
                 Stretch > 0f && particle.Velocity.XY != Vector2.Zero
@@ -46,6 +44,21 @@ public sealed partial class ParticleSystem
         }
         list.Additive = wasAdditive;
     }
+
+    /// <summary>
+    /// Draws each of its sprites once, where the system's own lies, as large as its particles are baked: so that a
+    /// bake ahead meets the pictures that its particles will ask for. The list's matrix must be that of the space they
+    /// live in.
+    /// </summary>
+    internal void DrawAhead(DrawList list)
+    {
+        foreach (var sprite in Sprites)
+            list.Quad(RegionOf(list, sprite), sprite.Rect, Color.White);
+    }
+
+    // Baked for the largest birth size, so that growing and shrinking need no other sizes in the atlas.
+    private TextureRegion RegionOf(DrawList list, Sprite sprite) =>
+        list.Region(sprite, sprite.Size * (StartSize.Max * UnitSize / sprite.Size.X));
 
     private static (int Index, float Share) Locate(int stops, float age)
     {

@@ -231,6 +231,71 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ALoadingScreensBakeFilmsWhatACameraOfAPictureOfItsOwnSeesAtThatPicturesScaleAndNothingElse()
+    {
+        Dictionary<string, int> bakes = [];
+        Template Counted(string name, float x) =>
+            Template
+                .Named(name)
+                .At(x, 0f)
+                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
+        // A portrait's camera, far off, fills its picture with the hero: he is drawn there three times larger.
+        var portrait = new RenderTexture(512, 512);
+        Template
+            .Named("portrait camera")
+            .At(100f, 0f, -10f)
+            .With<Camera>(camera => (camera.Size, camera.TargetTexture) = (0.6f, portrait))
+            .Spawn();
+        Counted("hero", 100f).Spawn();
+        Counted("crate", 0f).Spawn();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.BakeScenesAndRelease();
+            // The crate, out of the portrait's view, is baked for the window alone.
+            Assert.Equal(1, bakes["crate"]);
+            var baked = new Dictionary<string, int>(bakes);
+
+            for (int frame = 0; frame < 3; frame++)
+                Rendering.DrawFrame();
+            Assert.Equal(baked, bakes);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEffectBakedAheadIsBakedAsLargeAsItsParticlesAreBornSoThatPlayingItBakesNothing(bool inTheWorld)
+    {
+        var bakes = 0;
+        var glow = Sprite.Painted("glow", 40f, 40f, _ => bakes++);
+        // Born three times the size of its picture, on an object drawn at half its size.
+        var effect = Effect.Burst("boost", 4, glow).Size(1.2f).Life(5f).Set(system => system.WorldSpace = inTheWorld);
+        var pooled = effect.Inactive().Spawn();
+        pooled.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.Bake(pooled);
+            Assert.Equal(1, bakes);
+
+            pooled.SetActive(true);
+            pooled.GetComponent<ParticleSystem>()!.Play();
+            Frames();
+            Rendering.DrawFrame();
+            Assert.Equal(1, bakes);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
+    [Fact]
     public void RenderersSortByLayerOrderAndDepthAndGroupsStayTogether()
     {
         Square(7, layer: "Foreground", order: -9).Spawn();
