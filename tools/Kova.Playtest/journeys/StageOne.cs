@@ -16,7 +16,7 @@ internal static class StageOne
         {
             player.StartRun();
             int before = Hub.PlayerState.Cash.Value;
-            var fighter = new Fighter();
+            var fighter = new WheelWatch(new Fighter());
             for (int room = 2; room <= Run.RoomCount; room++)
             {
                 player.Until(() => Run.CurrentRoomNumber == room || HasEnded, seconds: 150, fighter);
@@ -35,9 +35,19 @@ internal static class StageOne
 
             RewardDrop reward = Run.RewardDrop;
             player.Expect(reward.cash.Total > 0);
-            // Three items from the rooms, and one more when the spin wheel lands on equipment.
             player.ExpectEqual(reward.normalGachaKey, 1);
-            player.Expect(reward.equipmentDrops.Count is 3 or 4);
+            // An item from each of the stage's big fights, all won for the first time, and one from each wheel that
+            // landed on equipment. The other slots pay crates, cash, gold or powerups.
+            player.ExpectEqual(fighter.Shown, fighter.MinibossRooms);
+            var wheelItems = fighter.Prizes.Where(prize => prize.rewardType == SpinnerRewardType.Equipment).ToList();
+            int roomItems = Hub.SceneLoader.CurrentLootingLevelConfig!.rewardData.equipment.Sum(item =>
+                item.rewardEquipmentCount
+            );
+            player.ExpectEqual(reward.equipmentDrops.Count, roomItems + wheelItems.Count);
+            player.Expect(
+                wheelItems.All(prize => reward.equipmentDrops.Any(item => item.config == prize.equipment)),
+                "each item that a wheel landed on to be among the items won"
+            );
             cash.Value = before + reward.cash.Total;
             player.See("Continue", seconds: 15);
             player.Screenshot("victory");
@@ -52,5 +62,51 @@ internal static class StageOne
             player.ExpectEqual(Hub.PlayerState.Cash.Value, cash.Value);
             player.ExpectEqual(Hub.PlayerLevelSaveData.HighestLootingLevelNumber, 2);
         });
+    }
+
+    /// <summary>Plays as the bot does, and notes each prize wheel shown at a mini-boss door and what it landed on.</summary>
+    private sealed class WheelWatch(IBot bot) : IBot
+    {
+        private readonly HashSet<int> _minibossRooms = [];
+        private bool _open;
+        private bool _standardLanded;
+        private bool _specialLanded;
+
+        /// <summary>The mini-boss rooms that the hero has entered.</summary>
+        public int MinibossRooms => _minibossRooms.Count;
+
+        /// <summary>How many times the wheel was shown.</summary>
+        public int Shown { get; private set; }
+
+        /// <summary>The slots that the wheels landed on, in turn.</summary>
+        public List<SpinWheelBinding> Prizes { get; } = [];
+
+        public void Act(Player player)
+        {
+            if (Run.CurrentRoomInstance is { Stats.isMiniBossRoom: true })
+                _minibossRooms.Add(Run.CurrentRoomNumber);
+            SpinWheelPanel panel = Hub.UI.SpinWheelPanel;
+            if (panel.Visible && !_open)
+            {
+                Shown++;
+                _standardLanded = _specialLanded = false;
+            }
+            _open = panel.Visible;
+            if (_open)
+            {
+                Land(panel.StandardWheel, panel.StandardBindings, ref _standardLanded);
+                Land(panel.SpecialWheel, panel.SpecialBindings, ref _specialLanded);
+            }
+            bot.Act(player);
+        }
+
+        /// <summary>Notes the slot that a wheel shows as its prize, once for each show.</summary>
+        private void Land(SpinWheel? wheel, IReadOnlyList<SpinWheelBinding> slots, ref bool landed)
+        {
+            if (landed || wheel is not { CurrentState: SpinWheel.State.ShowingRewardedSlot })
+                return;
+            landed = true;
+            Prizes.Add(slots[wheel.targetSlot]);
+        }
     }
 }
