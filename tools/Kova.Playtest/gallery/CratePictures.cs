@@ -22,7 +22,7 @@ internal static class CratePictures
         {
             player.WaitForMenu();
             if (spanish)
-                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+                player.PickSpanish();
             player.Click("page_shop");
             Shoot(player, "shop");
             player.Click("crate_use_key");

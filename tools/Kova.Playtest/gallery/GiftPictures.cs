@@ -26,7 +26,7 @@ internal static class GiftPictures
         {
             player.WaitForMenu();
             if (spanish)
-                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+                player.PickSpanish();
             Shoot(player, "home-buttons");
             player.Click("Gifts");
             Shoot(player, "daily-login");

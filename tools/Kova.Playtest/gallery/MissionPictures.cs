@@ -27,7 +27,7 @@ internal static class MissionPictures
         {
             player.WaitForMenu();
             if (spanish)
-                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+                player.PickSpanish();
             player.Until(() => Missions.activeMissions[2].IsValid, seconds: 5);
             player.Click("page_garage");
             Shoot(player, "menu-bar");

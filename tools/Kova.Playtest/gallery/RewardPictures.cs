@@ -16,7 +16,7 @@ internal static class RewardPictures
         {
             player.WaitForMenu();
             if (spanish)
-                Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+                player.PickSpanish();
             player.Click("page_loadout");
             Shoot("locked-tab");
             player.Click("page_skills");

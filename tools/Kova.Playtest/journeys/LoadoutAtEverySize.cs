@@ -65,7 +65,7 @@ internal static class LoadoutAtEverySize
         player.Click("page_loadout");
         Look(player);
         player.Click("page_home");
-        Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+        player.PickSpanish();
         player.Click("page_loadout");
         Look(player);
     }

@@ -20,7 +20,7 @@ internal static class TidyGrownLayout
             player.Click("Gifts");
             Look(player);
             player.Click("Gifts/Close");
-            Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+            player.PickSpanish();
             Look(player);
             player.Click("Gifts");
             Look(player);

@@ -40,6 +40,10 @@ internal static class MenuSteps
     /// What the menu shows by itself on entering (a mystery crate offered at random, a star level's crate) is closed
     /// or collected first, as a player would.
     /// </summary>
+    /// <summary>From the home page, picks Spanish in the settings and closes them again.</summary>
+    public static void PickSpanish(this Player player) =>
+        Array.ForEach(["Settings", "settings_language", "Español", "Close", "Close"], player.Click);
+
     public static void CloseOffers(this Player player)
     {
         player.WaitForMenu();
