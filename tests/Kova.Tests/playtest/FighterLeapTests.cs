@@ -123,6 +123,34 @@ public sealed class FighterLeapTests : HeroTest
     }
 
     [Theory]
+    [InlineData(6, 2.123f)]
+    [InlineData(6, 2.127f)]
+    [InlineData(10, 1.376f)]
+    [InlineData(10, 1.38f)]
+    public void AJumpBackFromAFallIsNotPromisedWhereItSkimsTheSludge(int framesFallen, float sludgeTop)
+    {
+        // The sludge a hair above the lowest his feet reach when he jumps back after falling so long: the game's
+        // steps pull him a little lower than the foresight's, so a jump that it sees skim the sludge sinks him.
+        var (errands, threats) = OnALipOverSludge(new(-2.5f, 3f), settle: 0.3f, sludgeY: sludgeTop - 1.5f);
+        Press(Key.D, true);
+        while (Movement.PreviouslyOnGround)
+            Play(FrameLength);
+        Press(Key.D, false);
+        Play(framesFallen * FrameLength);
+
+        float cost = Weigh(new Move(-1, -1, 0, Leap.Jump), errands, threats);
+        Press(Key.A, true);
+        Press(Key.Space, true);
+        Play(FrameLength);
+        Press(Key.Space, false);
+        Play(0.4f - FrameLength);
+        Press(Key.A, false);
+        if (Hero.IsValid)
+            Play(1f);
+        BackOnTheLipWhereForeseen("a jump back", cost);
+    }
+
+    [Theory]
     [InlineData(3.8f, 0)]
     [InlineData(4.8f, 0)]
     [InlineData(4.8f, 1)]

@@ -18,7 +18,6 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private bool _grounded;
     private int _jumpsLeft;
     private float _droppedFrom;
-    private float _airTime;
     private bool _jumping;
     private float _risen; // seconds in the air, which the gravity of a jump's rise goes by
     private float _fallen; // seconds falling since the jump's peak, which the gravity of its fall goes by
@@ -57,10 +56,10 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     {
         (_feet, _velocity) = (hero.Rigidbody2D.Position, hero.Rigidbody2D.Velocity);
         _grounded = hero.PreviouslyOnGround;
+        // In the air, the jump that walking off an edge spends is taken as spent already. No move jumps twice after
+        // it has walked off, so he needs to count it nowhere else.
         _jumpsLeft = hero.jumpState.maxJumpCount - (_grounded ? 0 : Math.Max(1, hero.jumpState.currentJumpCount));
         _droppedFrom = move.DropsAt(0) ? _feet.Y : float.NaN;
-        // In the air, the jump that walking off an edge spends is taken as spent already.
-        _airTime = _grounded ? 0f : float.PositiveInfinity;
         (_jumping, _risen, _fallen) = (!_grounded && hero.jumpState.isJumping, hero.TimeInAir, hero.TimeInFalling);
         _sank = false;
         threats.Imagine();
@@ -75,9 +74,6 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             speed,
             Step * (_grounded ? hero.GroundAcceleration : hero.AirAcceleration)
         );
-        // Walking off an edge spends the first jump once the grace after it is over.
-        if (!_grounded && _airTime + KeyDelay >= hero.jumpState.ghostJumpTime)
-            _jumpsLeft = Math.Min(_jumpsLeft, hero.jumpState.maxJumpCount - 1);
         float lag = 0f;
         if (jumps && _jumpsLeft-- > 0)
         {
@@ -91,7 +87,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             var jump = hero.jumpState;
             float takeOff = jump.jumpUpGravityScale * jump.modifierJumpUpGravityScale * -PhysicsWorld.Gravity.Y;
             _velocity.Y = MathF.Max(_velocity.Y, MathF.Sqrt(2f * jump.jumpHeight * takeOff));
-            (_airTime, _jumping, _fallen) = (float.PositiveInfinity, true, 0f);
+            (_jumping, _fallen) = (true, 0f);
         }
 
         // He speeds up or slows down over the step: it takes him as far as the mean of his speeds does.
@@ -112,7 +108,6 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             _velocity.Y = 0f;
         else if (!_grounded)
             _feet.Y += rise;
-        _airTime = _grounded ? 0f : _airTime + Step;
         if (_grounded)
             (_jumping, _risen, _fallen) = (false, 0f, 0f);
     }
