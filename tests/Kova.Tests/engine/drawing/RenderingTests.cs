@@ -91,7 +91,9 @@ public sealed class RenderingTests : EngineTest
         Rendering.Device = device;
         Template Poster(string name, int i) =>
             Template.Named(name).At(i, 0f).Sprite(Sprite.Painted($"{name} {i}", 1000f, 1000f, _ => { }));
-        var road = Scenes.Open(new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Poster("old", i))));
+        var road = Scenes.Open(
+            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Poster("old", i)))
+        );
         Preloading.BakeScenesAndRelease();
         Covered(() => Scenes.Unload(road));
         Frames();
