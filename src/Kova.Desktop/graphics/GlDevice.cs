@@ -38,6 +38,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _textures.EndFrame();
     }
 
+    public void ReleaseDeleted() => _textures.ReleaseDeleted();
+
     public void Draw(DrawList list, RenderTexture? target, Color? clear)
     {
         // Before anything new is made: as a loading screen lifts, the pages that went give way to the new level's art

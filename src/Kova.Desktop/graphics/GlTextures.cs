@@ -24,6 +24,9 @@ internal sealed unsafe class GlTextures(GL gl)
     // How many frames after a deletion end with the empty frames.
     private const int ReleasesAfterDeleting = 8;
 
+    // Whether an image was deleted since the driver last let go, for a loading screen's bake to sweep at once.
+    private bool _deletedSinceSweep;
+
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
@@ -104,8 +107,21 @@ internal sealed unsafe class GlTextures(GL gl)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
-            _releasesOwed = ReleasesAfterDeleting;
+            Deleted();
         }
+    }
+
+    /// <summary>
+    /// Between a loading screen's lists: frees what was destroyed and has the driver let go at once of what was deleted
+    /// since it last did. A bake grows a page in one list after another, and destroys the pages of the level before;
+    /// left to the frame's end, each smaller copy of a page and each old page stayed beside the new art, 72 MB live for
+    /// a page that ends at 32.
+    /// </summary>
+    public void ReleaseDeleted()
+    {
+        FreeDestroyed();
+        if (_deletedSinceSweep)
+            LetDriverRelease();
     }
 
     /// <summary>
@@ -133,7 +149,8 @@ internal sealed unsafe class GlTextures(GL gl)
     /// </summary>
     private void LetDriverRelease()
     {
-        _releasesOwed--;
+        _releasesOwed = Math.Max(_releasesOwed - 1, 0);
+        _deletedSinceSweep = false;
         int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (_emptyFramebuffer == 0)
             _emptyFramebuffer = NewEmptyTarget();
@@ -148,6 +165,12 @@ internal sealed unsafe class GlTextures(GL gl)
         }
         gl.Finish();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawing);
+    }
+
+    private void Deleted()
+    {
+        _releasesOwed = ReleasesAfterDeleting;
+        _deletedSinceSweep = true;
     }
 
     private uint NewEmptyTarget()
@@ -196,7 +219,7 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
-        _releasesOwed = ReleasesAfterDeleting;
+        Deleted();
         _objects[texture] = (larger, 0, 0);
         return larger;
     }

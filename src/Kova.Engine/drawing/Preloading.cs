@@ -13,6 +13,9 @@ public static class Preloading
     // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
     private static readonly List<GameObject> ClonedLater = [];
 
+    // Whether a loading screen's bake is under way, where the device may wait to free what each list deleted.
+    private static bool _lifting;
+
     // What is to run once just before this frame is drawn.
     private static Action? _beforeDrawing;
 
@@ -45,8 +48,21 @@ public static class Preloading
     /// </summary>
     public static void BakeScenesAndRelease()
     {
-        if (Rendering.Device is null)
+        if (Rendering.Device is not { } device)
             return;
+        _lifting = true;
+        try
+        {
+            BakeAndRelease(device);
+        }
+        finally
+        {
+            _lifting = false;
+        }
+    }
+
+    private static void BakeAndRelease(IGraphicsDevice device)
+    {
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
         if (Atlas.SceneGone)
         {
@@ -61,12 +77,23 @@ public static class Preloading
                 Atlas.AskingOnly = false;
             }
             Atlas.ReleaseUnused();
+            // The pages that went leave the device before the new art's are made.
+            device.ReleaseDeleted();
         }
         BakeScenes();
         // Baked again if their page went.
         Draw(clonedLater);
         ClonedLater.Clear();
         DrawScreens();
+    }
+
+    // A list of the bake: behind a loading screen, the copy of a page that it grew away from goes at once, before the
+    // next list grows the page again.
+    private static void Send(IGraphicsDevice device, DrawList list, RenderTexture nowhere)
+    {
+        device.Draw(list, nowhere, null);
+        if (_lifting)
+            device.ReleaseDeleted();
     }
 
     private static void RunBeforeDrawing()
@@ -167,14 +194,14 @@ public static class Preloading
                 Log.Guard(() => renderer.Preload(list), renderer);
                 if (Texture.QueuedBytes - sent > MostWaitingBytes && list.Unnested && !Atlas.AskingOnly)
                 {
-                    device.Draw(list, nowhere, null);
+                    Send(device, list, nowhere);
                     camera.Begin(list, pixelHeight);
                     sent = Texture.QueuedBytes;
                 }
             }
             // Only asking, it goes nowhere: the regions that it holds may be of no page.
             if (!Atlas.AskingOnly)
-                device.Draw(list, nowhere, null);
+                Send(device, list, nowhere);
             sent = Texture.QueuedBytes;
         }
         nowhere.DestroyImmediate();
@@ -197,7 +224,7 @@ public static class Preloading
         if (Atlas.AskingOnly)
             return;
         var nowhere = new RenderTexture(1, 1);
-        device.Draw(list, nowhere, null);
+        Send(device, list, nowhere);
         nowhere.DestroyImmediate();
     }
 }

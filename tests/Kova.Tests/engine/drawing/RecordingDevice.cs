@@ -18,6 +18,11 @@ internal sealed class RecordingDevice : IGraphicsDevice
     /// <summary>Each vertex as a share of its list's view, from (0, 0) at the bottom left to (1, 1).</summary>
     public List<Vector2> InView { get; } = [];
 
+    /// <summary>In order, "draw" for each list and "release" each time the device was told to free what was deleted.</summary>
+    public List<string> Calls { get; } = [];
+
+    public void ReleaseDeleted() => Calls.Add("release");
+
     public static RecordingDevice OfOneFrame()
     {
         var device = new RecordingDevice();
@@ -29,6 +34,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Draw(DrawList list, RenderTexture? target, Color? clear)
     {
+        Calls.Add("draw");
         Vertices.AddRange(list.Vertices);
         Commands.AddRange(list.Commands);
         Targets.Add(target);

@@ -85,6 +85,41 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AsALoadingScreenLiftsTheDeviceFreesWhatWentBeforeTheNewArtAndWhatEachListGrewAwayFromAtOnce()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Template Poster(string name, int i) =>
+            Template.Named(name).At(i, 0f).Sprite(Sprite.Painted($"{name} {i}", 1000f, 1000f, _ => { }));
+        var road = Scenes.Open(
+            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Poster("old", i)))
+        );
+        Preloading.BakeScenesAndRelease();
+        Covered(() => Scenes.Unload(road));
+        Frames();
+        Scenes.Open(new SceneDefinition("gallery", () => Enumerable.Range(0, 160).Select(i => Poster("new", i))));
+        Rendering.Device = device;
+        device.Calls.Clear();
+
+        Preloading.BakeScenesAndRelease();
+
+        // The old road's pages go before anything new is made, and each list's leftovers before the next list.
+        Assert.Equal("release", device.Calls[0]);
+        Assert.True(device.Calls.Count(call => call == "draw") > 3);
+        Assert.All(
+            device.Calls.Index().Where(call => call.Item == "draw"),
+            draw => Assert.Equal("release", device.Calls.ElementAtOrDefault(draw.Index + 1))
+        );
+
+        // Out of a loading screen, the device is left to free what went as the frame ends, costing play no wait.
+        device.Calls.Clear();
+        Preloading.Bake(Poster("cloned later", 0).GameObject);
+        Rendering.DrawFrame();
+        Assert.Contains("draw", device.Calls);
+        Assert.DoesNotContain("release", device.Calls);
+    }
+
+    [Fact]
     public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndIsReadAgainWhenShown()
     {
         Rendering.Device = new RecordingDevice();
