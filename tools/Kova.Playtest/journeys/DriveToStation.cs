@@ -48,7 +48,8 @@ internal static class DriveToStation
             player.StartDrive();
             bool arrived = Drive(player, watchTheCave);
             crates += Stats.cratesEarnt;
-            if (arrived || drive == DrivesARoad)
+            // Only a car stuck on its end is driven again: one that runs dry or breaks down on this road is a fault.
+            if (arrived || Stats.failReason != FailReason.TooSlow || drive == DrivesARoad)
                 break;
             Console.WriteLine($"note: the drive was lost ({Stats.failReason}), and is driven again");
             player.See("Continue", seconds: 15);
