@@ -136,7 +136,7 @@ internal static class AllModifiers
                     },
                     seconds: 60
                 );
-                ExpectBurnHurts(player, hurts, blows[caught].fireEffect);
+                ExpectBurnHurts(player, hurts, blows[caught].fireEffect, blows[caught].GetComponent<OwnerComponent>());
                 player.Screenshot("burning-blow");
             }
         );
@@ -160,22 +160,23 @@ internal static class AllModifiers
                     ),
                     "the walkers' blows burn"
                 );
-                // Both walkers are wounded: the one furthest from the hero, whom he does not aim at, heals; whoever he
-                // aims at heals not, as long as he aims at it.
+                // Both walkers are wounded: one that he does not aim at heals; whoever he aims at heals not, as long
+                // as he aims at it. Which one he aims at is his own choice, so either may be the one that heals.
                 var walkers = LootingEnemy.instances.Where(enemy => enemy != barrel).ToArray();
-                var wounded = walkers.MaxBy(enemy =>
-                    MathF.Abs(enemy.Transform.Position.X - Hero.transform.Position.X)
-                )!;
                 foreach (var walker in walkers)
                     walker.healthComponent.HealthValue = walker.healthComponent.MaxHealthValue / 2f;
-                float hurt = wounded.healthComponent.HealthValue;
-                bool aimedHealed = false;
+                (bool aimedHealed, bool freeHealed) = (false, false);
                 var heals = LootingEnemy
                     .instances.Select(enemy =>
                         (
                             enemy,
                             heal: (Action<HealthComponent.AddLifeSource, float>)(
-                                (_, _) => aimedHealed |= enemy.targetableComponent.IsBeingTargeted
+                                (_, _) =>
+                                {
+                                    bool aimed = enemy.targetableComponent.IsBeingTargeted;
+                                    aimedHealed |= aimed;
+                                    freeHealed |= !aimed && walkers.Contains(enemy);
+                                }
                             )
                         )
                     )
@@ -198,7 +199,7 @@ internal static class AllModifiers
                     () =>
                     {
                         CountChances();
-                        return wounded.healthComponent.HealthValue > hurt;
+                        return freeHealed;
                     },
                     seconds: 10
                 );
@@ -235,7 +236,7 @@ internal static class AllModifiers
                 player.Expect(!aimedHealed, "no enemy heals while the hero aims at it");
                 player.Expect(chances > 0, "an enemy aimed at was wounded and due a heal");
                 player.Expect(caught, "the barrel's shove sets the hero burning");
-                ExpectBurnHurts(player, hurts, touch.fireEffect);
+                ExpectBurnHurts(player, hurts, touch.fireEffect, touch.OwnerComponent);
                 player.Screenshot("incinerate");
                 player.Until(() => Cleared, seconds: 120, bot: new Fighter { TakesDoors = false });
             }
@@ -291,10 +292,16 @@ internal static class AllModifiers
 
     /// <summary>
     /// A burn just caught hurts the hero with its ticks, credited to the hit's dealer, for as long as it lasts. A blow
-    /// that lands meanwhile restarts the ticks' timer, so a few of the burn's ticks will do.
+    /// that lands meanwhile restarts the ticks' timer, so a few of the burn's ticks will do. The dealer is whoever the
+    /// attack's owner record says spawned it, and no one when it has none, as a walker's blow and the barrel's touch
+    /// have none: a burn credited to another enemy would count against the wrong one.
     /// </summary>
-    private static void ExpectBurnHurts(Player player, Hurts hurts, FireDamageEffect hit)
+    private static void ExpectBurnHurts(Player player, Hurts hurts, FireDamageEffect hit, OwnerComponent? owner)
     {
+        player.Expect(
+            hit.damagePerformer == owner.OrNull()?.Spawner,
+            $"the burn to be dealt by {owner.OrNull()?.Spawner.OrNull()?.Name ?? "no one"}, but it is dealt by {hit.damagePerformer.OrNull()?.Name ?? "no one"}"
+        );
         int start = hurts.Taken.Count;
         player.Wait(hit.damageTime);
         int ticks = hurts

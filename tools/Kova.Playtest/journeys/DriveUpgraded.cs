@@ -34,7 +34,7 @@ internal static class DriveUpgraded
                     player.Expect(Stats.DistanceTravelled > 1.3f * furthest.Value);
                 }
             );
-            Drive(story, car, share: 0.86f, player => player.Expect(Stats.reachedLootingStation));
+            Drive(story, car, share: 0.86f, player => player.Expect(Stats.reachedLootingStation), drives: 2);
         }
     }
 
@@ -42,14 +42,27 @@ internal static class DriveUpgraded
     public static (CarUpgradeType, int)[] Upgrades(float share) =>
         [.. CarParts.All.Select(part => (part.Type, (int)(part.Levels * share)))];
 
-    private static void Drive(Story story, int car, float share, Action<Player> judge)
+    /// <summary>
+    /// Plays a drive and judges how it ended. Where the car should arrive, a drive lost as stuck is driven again: a
+    /// pile hit at full boost can stand even a strong car on its nose or tail, and a player then sets off again.
+    /// </summary>
+    private static void Drive(Story story, int car, float share, Action<Player> judge, int drives = 1)
     {
         story.StartFrom(save => save.Car(car, Upgrades(share)));
         story.Play(player =>
         {
-            player.StartDrive();
-            player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
-            player.Screenshot($"car{car}-{(int)(share * 100)}");
+            for (int drive = 1; ; drive++)
+            {
+                player.StartDrive();
+                player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
+                player.Screenshot($"car{car}-{(int)(share * 100)}");
+                if (Stats.failReason != FailReason.TooSlow || drive == drives)
+                    break;
+                Console.WriteLine($"note: car {car} with {share:P0} of its upgrades was stuck, and is driven again");
+                player.See("Continue", seconds: 15);
+                player.Click("Continue");
+                Balance.GoHome(player);
+            }
             Console.WriteLine(
                 $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m"
             );
