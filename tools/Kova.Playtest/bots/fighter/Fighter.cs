@@ -14,6 +14,7 @@ public sealed class Fighter : IBot
     private Threats? _threats;
     private readonly Random _whim = new(1);
     private Errands? _errands;
+    private readonly Choice _choice = new();
     private Move _move;
     private int _frame;
     private int _pausedFrames;
@@ -105,6 +106,6 @@ public sealed class Fighter : IBot
         // The plan under way is weighed again beside the fresh ones, so that a jump is not turned back in mid-air
         // for another that looks a shade better now and that, begun this late, lands neither.
         var foresight = new Foresight(hero.characterMovement, _threats, _errands, _errands.Caution(hero));
-        return Move.All.Append(_move.Next()).MinBy(foresight.CostOf);
+        return _choice.Next(_move, foresight.CostOf);
     }
 }

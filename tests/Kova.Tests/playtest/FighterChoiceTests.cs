@@ -1,0 +1,35 @@
+using Kova.Playtest;
+
+namespace Kova.Tests;
+
+/// <summary>
+/// The fighter does not put going off for ever. A plan that stands a few steps and then runs can look cheaper than
+/// running at once, as what its run leads to lies past what the foresight sees; weighed again as its rest, it shows
+/// its cost, and it is dropped for the same plan begun afresh.
+/// </summary>
+public sealed class FighterChoiceTests
+{
+    private static readonly Move StandThenRun = new(0, 1, 4, Leap.None);
+    private static readonly Move Jump = new(1, 1, 0, Leap.Jump);
+
+    // As the foresight weighed the hero on a ledge with a pit beyond its foot: the stand and the run, begun afresh,
+    // end at the pit's lip; two steps on, the rest of that plan runs him into it; a running jump gets over it.
+    private static float CostOf(Move move) =>
+        move == StandThenRun ? 1.7f
+        : move with { Played = 0 } == StandThenRun ? (move.Played < 3 ? 1.68f : 1000f)
+        : move == Jump ? 2f
+        : 3f;
+
+    [Fact]
+    public void AStandThatIsPutOffAgainAndAgainGivesWayToGoing()
+    {
+        var choice = new Choice();
+        var move = default(Move);
+        var played = new List<Move>();
+        for (int thought = 0; thought < 45; thought++)
+            played.Add(move = choice.Next(move, CostOf));
+        // The plan is carried on while its rest is as cheap as it was foreseen, and dropped once it is not.
+        Assert.Equal([StandThenRun, StandThenRun.Next(), StandThenRun.Next().Next()], played.Take(3));
+        Assert.Contains(Jump, played);
+    }
+}
