@@ -58,19 +58,22 @@ internal static class SolidContacts
     private static bool IsLine(Fixture fixture) => fixture.Shape.ShapeType is ShapeType.Edge or ShapeType.Chain;
 
     /// <summary>
-    /// A line has two faces, and the solver pushes each convex piece of a body out through the face nearer to it. When a
-    /// line cuts deep into a body, a thin piece at its edge can be nearer to the far face: pushed that way, while the
-    /// rest of the body is pushed the other, the pieces clamp the line between them and the body locks fast to it, with
-    /// no speed and no spin. So a piece is only ever pushed off a line towards the side where its body's centre of
-    /// mass is. The normal points from A to B.
+    /// A line has two faces, and the solver pushes each convex piece of a shape out through the face nearer to it. When a
+    /// line cuts deep into a shape of several pieces, a thin piece at its edge can be nearer to the far face: pushed that
+    /// way while the rest is pushed the other, the pieces clamp the line between them, and the body locks fast to it with
+    /// no speed and no spin. So a piece is only pushed off a line towards the side where the middle of its shape is.
+    /// The normal points from A to B.
     /// </summary>
     private static bool KeepsToItsSide(Fixture a, Fixture b, Vector2 point, Vector2 towardsB) =>
-        TowardsItsCentre(b, point, towardsB) && TowardsItsCentre(a, point, -towardsB);
+        TowardsItsMiddle(b, point, towardsB) && TowardsItsMiddle(a, point, -towardsB);
 
-    private static bool TowardsItsCentre(Fixture piece, Vector2 point, Vector2 push) =>
-        IsLine(piece)
-        || piece.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic
-        || Vector2.Dot(push, piece.Body.WorldCenter.ToEngine() - point) >= 0f;
+    private static bool TowardsItsMiddle(Fixture piece, Vector2 point, Vector2 push)
+    {
+        if (IsLine(piece) || ColliderOf(piece).Outline is not { PieceCount: > 1 } outline)
+            return true;
+        var middle = (outline.Box.Min + outline.Box.Max) / 2f;
+        return Vector2.Dot(push, middle - point) >= 0f;
+    }
 
     private static void Record(SolverContact contact, ContactVelocityConstraint solved)
     {
