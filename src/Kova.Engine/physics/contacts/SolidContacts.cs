@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -42,13 +43,36 @@ internal static class SolidContacts
             b = ColliderOf(contact.FixtureB);
         contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
         contact.Restitution = MathF.Max(a.Bounciness, b.Bounciness);
-        if (!a.IsOneWay && !b.IsOneWay)
+        bool line = IsLine(contact.FixtureA) || IsLine(contact.FixtureB);
+        if (!line && !a.IsOneWay && !b.IsOneWay)
             return;
 
         contact.GetWorldManifold(out var towardsB, out var points);
         var point = points[0].ToEngine();
         contact.Enabled =
-            OneWayRule.Holds(a, b, point, towardsB.ToEngine()) && OneWayRule.Holds(b, a, point, -towardsB.ToEngine());
+            (!line || KeepsToItsSide(contact.FixtureA, contact.FixtureB, point, towardsB.ToEngine()))
+            && OneWayRule.Holds(a, b, point, towardsB.ToEngine())
+            && OneWayRule.Holds(b, a, point, -towardsB.ToEngine());
+    }
+
+    private static bool IsLine(Fixture fixture) => fixture.Shape.ShapeType is ShapeType.Edge or ShapeType.Chain;
+
+    /// <summary>
+    /// A line has two faces, and the solver pushes each convex piece of a shape out through the face nearer to it. When a
+    /// line cuts deep into a shape of several pieces, a thin piece at its edge can be nearer to the far face: pushed that
+    /// way while the rest is pushed the other, the pieces clamp the line between them, and the body locks fast to it with
+    /// no speed and no spin. So a piece is only pushed off a line towards the side where the middle of its shape is.
+    /// The normal points from A to B.
+    /// </summary>
+    private static bool KeepsToItsSide(Fixture a, Fixture b, Vector2 point, Vector2 towardsB) =>
+        TowardsItsMiddle(b, point, towardsB) && TowardsItsMiddle(a, point, -towardsB);
+
+    private static bool TowardsItsMiddle(Fixture piece, Vector2 point, Vector2 push)
+    {
+        if (IsLine(piece) || ColliderOf(piece).Outline is not { PieceCount: > 1 } outline)
+            return true;
+        var middle = (outline.Box.Min + outline.Box.Max) / 2f;
+        return Vector2.Dot(push, middle - point) >= 0f;
     }
 
     private static void Record(SolverContact contact, ContactVelocityConstraint solved)

@@ -174,4 +174,41 @@ public class CollisionTests : PhysicsTest
         Near(0f, 1f, crate.Transform.Position2D);
         Assert.Equal(["hit"], LogOf(crate).Events);
     }
+
+    /// <summary>A car's outline, 2.3 m long: nine corners, so the solver holds it as two pieces, one a sliver at the tail.</summary>
+    private static readonly Vector2[] Chassis =
+    [
+        new(-1.12f, 0f),
+        new(1.14f, 0f),
+        new(1.25f, 0.14f),
+        new(1.04f, 0.44f),
+        new(0.54f, 0.56f),
+        new(0.22f, 0.98f),
+        new(-0.44f, 0.98f),
+        new(-1.2f, 0.46f),
+        new(-1.22f, 0.12f),
+    ];
+
+    [Fact]
+    public void ABodyThatComesDownAcrossALineIsPushedOffItWholeAndNotLockedToIt()
+    {
+        // A car stood on its tail flies at 22 m/s into the foot of a ramp, whose slope cuts through the tail's corner in
+        // one step. Pushed off the slope's far face while the rest of the car was pushed off the near one, the sliver held
+        // the line between them, and the car stood there at no speed and no spin whatever turned it.
+        Place(Thing().Edge(new(-20f, 0f), new(40f, 0f)));
+        Place(Thing().Edge(new(-0.3f, -0.06f), new(3f, 0.7f), new(6f, 1.7f), new(6f, 0f)));
+        var car = Spawn(Thing(0.977f, 1.481f).Body(4f).Polygon(Chassis));
+        car.Rotation = 94.64f;
+        car.Velocity = new Vector2(22.04f, -1.82f);
+        car.AngularVelocity = -83.5f;
+        Frames(6);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            car.AngularVelocity = -100f;
+            Frames(1);
+        }
+        Assert.True(car.Rotation < 60f, $"The car turned only to {car.Rotation}°");
+        Assert.True(car.Position.X > 5f, $"The car got only to {car.Position}");
+    }
 }
