@@ -32,4 +32,20 @@ public sealed class FighterChoiceTests
         Assert.Equal([StandThenRun, StandThenRun.Next(), StandThenRun.Next().Next()], played.Take(3));
         Assert.Contains(Jump, played);
     }
+
+    [Fact]
+    public void OnceHeHasGoneTheNextWaitIsNotChargedForTheLastOne()
+    {
+        var choice = new Choice();
+        var move = default(Move);
+        for (int thought = 0; thought < 45 && move != Jump; thought++)
+            move = choice.Next(move, CostOf);
+        Assert.Equal(Jump, move);
+        // Elsewhere a wait before a run that comes to no harm is the cheapest thing to do, and he waits at once.
+        float Later(Move plan) =>
+            plan with { Played = 0 } == StandThenRun ? 1.7f
+            : plan == Jump ? 2f
+            : 3f;
+        Assert.Equal(StandThenRun, choice.Next(move, Later));
+    }
 }
