@@ -71,28 +71,25 @@ internal static class LoadoutAtEverySize
     }
 
     /// <summary>At each size, at the hero's end of the page and then at the backpack's; back at the first size.</summary>
-    private static void Look(Player player)
-    {
-        foreach (var (width, height) in Sizes)
-        {
-            player.ResizeWindow(width, height);
-            player.Wait(1.2f);
-            ExpectWholeBar(player, $"at {width}x{height} beside the hero");
-            player.Drag("HeroScroll", -width, 0);
-            player.Wait(1.5f);
-            player.Expect(
-                Page.GetOffset(Axis.Horizontal) >= Page.ScrollLength(Axis.Horizontal) - 1,
-                $"the page to have scrolled to the backpack at {width}x{height}"
-            );
-            ExpectWholeBar(player, $"at {width}x{height} on the backpack");
-            // Coming back to the page brings it back to the hero.
-            player.Click("page_home");
-            player.Click("page_loadout");
-            player.Wait(1f);
-        }
-        player.ResizeWindow(Sizes[0].Width, Sizes[0].Height);
-        player.Wait(0.5f);
-    }
+    private static void Look(Player player) =>
+        player.AtEachSize(
+            Sizes,
+            (width, height) =>
+            {
+                ExpectWholeBar(player, $"at {width}x{height} beside the hero");
+                player.Drag("HeroScroll", -width, 0);
+                player.Wait(1.5f);
+                player.Expect(
+                    Page.GetOffset(Axis.Horizontal) >= Page.ScrollLength(Axis.Horizontal) - 1,
+                    $"the page to have scrolled to the backpack at {width}x{height}"
+                );
+                ExpectWholeBar(player, $"at {width}x{height} on the backpack");
+                // Coming back to the page brings it back to the hero.
+                player.Click("page_home");
+                player.Click("page_loadout");
+                player.Wait(1f);
+            }
+        );
 
     private static void ExpectWholeBar(Player player, string where)
     {

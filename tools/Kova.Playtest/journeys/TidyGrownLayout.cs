@@ -28,15 +28,5 @@ internal static class TidyGrownLayout
     }
 
     /// <summary>Checks the layout at each of the three sizes, and comes back to the first.</summary>
-    internal static void Look(Player player)
-    {
-        foreach (var (width, height) in Sizes)
-        {
-            player.ResizeWindow(width, height);
-            player.Wait(1.2f);
-            player.ExpectTidyLayout();
-        }
-        player.ResizeWindow(Sizes[0].Width, Sizes[0].Height);
-        player.Wait(0.5f);
-    }
+    internal static void Look(Player player) => player.AtEachSize(Sizes, (_, _) => player.ExpectTidyLayout());
 }

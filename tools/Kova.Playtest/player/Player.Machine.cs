@@ -22,6 +22,19 @@ public sealed partial class Player
         WaitFrames();
     }
 
+    /// <summary>At each window size in turn, lets the layout settle and looks; then comes back to the first size.</summary>
+    public void AtEachSize((int Width, int Height)[] sizes, Action<int, int> look)
+    {
+        foreach (var (width, height) in sizes)
+        {
+            ResizeWindow(width, height);
+            Wait(1.2f);
+            look(width, height);
+        }
+        ResizeWindow(sizes[0].Width, sizes[0].Height);
+        Wait(0.5f);
+    }
+
     /// <summary>Minimises the window, stays away for a while, and comes back.</summary>
     public void LeaveFor(TimeSpan time)
     {
