@@ -69,7 +69,10 @@ public sealed partial class Player
             ["compiled_measuring"] = compiledMeasuring,
         };
         if (ThreadClock.Works)
+        {
             figures["update_cpu_ms"] = Math.Round(costs.Average(cost => cost.UpdateProcessorMs), 3);
+            figures["draw_cpu_ms"] = Math.Round(costs.Average(cost => cost.DrawProcessorMs), 3);
+        }
         if (raw is not null)
             figures["times_raw"] = Math.Round(wholeFrames[frames / 2] / rawMs.Order().ElementAt(frames / 2), 3);
         foreach (var (name, value) in more ?? [])
@@ -108,14 +111,17 @@ public sealed partial class Player
         var updated = Stopwatch.GetTimestamp();
         processorMs = ThreadClock.Milliseconds - processorMs;
         Watchdog.Doing("drawing it");
+        var drawProcessorMs = ThreadClock.ProcessMilliseconds;
         var drawCalls = draw();
+        drawProcessorMs = ThreadClock.ProcessMilliseconds - drawProcessorMs;
         Watchdog.Doing("in the script");
         return new FrameCost(
             Stopwatch.GetElapsedTime(started, updated).TotalMilliseconds,
             processorMs,
             Stopwatch.GetElapsedTime(updated).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
-            drawCalls
+            drawCalls,
+            drawProcessorMs
         );
     }
 
@@ -124,6 +130,7 @@ public sealed partial class Player
         double UpdateProcessorMs,
         double DrawMs,
         long Bytes,
-        int DrawCalls
+        int DrawCalls,
+        double DrawProcessorMs
     );
 }
