@@ -120,7 +120,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void AsALoadingScreenLiftsEachPageItsArtTakesIsMadeOnceAtTheSizeThatHoldsIt()
+    public void AsALoadingScreenLiftsEachPageThatItsArtTakesIsMadeOnceAtTheSizeThatHoldsIt()
     {
         var device = new RecordingDevice();
         Rendering.Device = device;
