@@ -207,6 +207,8 @@ public static class Atlas
                 .Sum(placement => (long)placement.Area);
             if (used >= LeastUsedShare * placed)
                 continue;
+            // What of it is in use is baked again next, onto other pages, though it was baked when asked for.
+            _askedPixels += used;
             page.Texture.DestroyImmediate();
             Pages.Remove(page);
         }
