@@ -276,7 +276,6 @@ public static class Atlas
         return page;
     }
 
-
     private static AtlasPage NewPage()
     {
         Pages.Add(new AtlasPage(_coming));
