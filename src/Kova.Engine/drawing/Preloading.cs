@@ -64,50 +64,32 @@ public static class Preloading
     private static void BakeAndRelease(IGraphicsDevice device)
     {
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
-        // Asking first keeps what is shown of the art baked already.
-        Ask(() =>
+        // Asking first keeps what is shown of the art baked already, and foresees what is to be baked, so that each
+        // page it takes is made once at the size that holds it.
+        Atlas.AskingOnly = true;
+        try
         {
             Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
             DrawScreens();
-        });
+        }
+        finally
+        {
+            Atlas.AskingOnly = false;
+        }
         if (Atlas.SceneGone)
         {
             Atlas.ReleaseUnused();
             // The pages that went leave the device before the new art's are made.
             device.ReleaseDeleted();
         }
-        BakeForeseen(() =>
+        Atlas.ExpectAsked();
+        try
         {
             BakeScenes();
             // Baked again if their page went.
             Draw(clonedLater);
             ClonedLater.Clear();
             DrawScreens();
-        });
-    }
-
-    // Only asks for what a bake draws: what is baked already is kept in use, and what is not is foreseen.
-    private static void Ask(Action draw)
-    {
-        Atlas.AskingOnly = true;
-        try
-        {
-            draw();
-        }
-        finally
-        {
-            Atlas.AskingOnly = false;
-        }
-    }
-
-    // Bakes what was just asked for, each page that it takes made once at the size that holds it: grown a step at a
-    // time, a page is copied at each list that grows it, the smaller copy beside the larger until the frame ends.
-    private static void BakeForeseen(Action bake)
-    {
-        Atlas.ExpectAsked();
-        try
-        {
-            bake();
         }
         finally
         {
@@ -186,8 +168,7 @@ public static class Preloading
         var all = roots.ToList();
         if (Atlas.SceneGone)
             ClonedLater.AddRange(all);
-        Ask(() => Draw(all));
-        BakeForeseen(() => Draw(all));
+        Draw(all);
     }
 
     private static void Draw(IEnumerable<GameObject> roots)

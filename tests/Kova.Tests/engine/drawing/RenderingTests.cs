@@ -120,7 +120,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void AsALoadingScreenLiftsEachPageThatItsArtTakesIsMadeOnceAtTheSizeThatHoldsIt()
+    public void AsALoadingScreenLiftsEachPageItsArtTakesIsMadeOnceAtTheSizeThatHoldsIt()
     {
         var device = new RecordingDevice();
         Rendering.Device = device;
