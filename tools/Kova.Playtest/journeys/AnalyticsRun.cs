@@ -59,7 +59,7 @@ internal static class AnalyticsRun
         });
     }
 
-    private static IReadOnlyDictionary<string, string> Last(Player player, string eventName)
+    internal static IReadOnlyDictionary<string, string> Last(Player player, string eventName)
     {
         player.Expect(Logged(eventName), $"\"{eventName}\" in the analytics log");
         return Events(eventName).Last().Details;

@@ -1,3 +1,5 @@
+using com.quorvane.analytics;
+
 namespace Kova.Tests;
 
 public sealed class RunEndTests : RunTest
@@ -53,6 +55,33 @@ public sealed class RunEndTests : RunTest
         Assert.Contains("SurvivorModeFinished", names);
         Assert.Contains("PowerupSelectionPreference", names);
         Assert.DoesNotContain("RunFinished", names);
+    }
+
+    [Theory]
+    [InlineData(LootingGameplayPhase.Looting, false, false, "3")]
+    [InlineData(LootingGameplayPhase.Looting, true, false, "3")]
+    [InlineData(LootingGameplayPhase.MerchantRoom, false, false, "99")]
+    [InlineData(LootingGameplayPhase.Looting, false, true, "0")] // a quit is no end of run: nothing writes its count
+    [InlineData(LootingGameplayPhase.MerchantRoom, false, true, "99")]
+    public void TheRunsEndTellsTheRoomsBehindIt(LootingGameplayPhase phase, bool won, bool quit, string roomsCleared)
+    {
+        Hub.LastLoadedGameType = GameType.SkillLooting;
+        Hub.TutorialData.firstGameFinished = true;
+        Run._roomData.currentRoomIndex = 3;
+        LootingGameStats.instance.gameplayPhase = phase;
+
+        if (quit)
+            Hub.ExitToMainMenu();
+        else
+            Hub.EndLootingGame(won, startedInFTUE: false);
+
+        var finishes = Services
+            .Local.Analytics.Journal.Recent.Where(entry =>
+                entry.Service == FirebaseAnalyticsImplementation.ServiceId
+                && entry.Action is "RunFinished" or "FTUE_FinishRun"
+            )
+            .Select(entry => (entry.Action, entry.Details["RoomsCleared"]));
+        Assert.Equal([("RunFinished", roomsCleared), ("FTUE_FinishRun", roomsCleared)], finishes);
     }
 
     [Theory]
