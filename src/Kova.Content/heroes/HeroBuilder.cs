@@ -43,10 +43,6 @@ public static partial class HeroBuilder
     public static Template InMenu(string name, Rig rig)
     {
         var figure = Figure(rig, out var held).Edit<Animator>(animator => animator.UnscaledTime = true);
-        // His portrait shows only the gun in his hands, which the menu picks as he is made: the others are baked when he
-        // first holds them, not ahead behind the loading screen, where they grew the menu's page by a third.
-        foreach (var gun in held)
-            Template.Of(gun.weaponRoot!).With<BakedWhileShown>();
         var picture = new RenderTexture(512, 512);
         var framing = new WeaponPreviewConfig();
         var lens = Template
