@@ -191,7 +191,9 @@ public static class Preloading
         foreach (var camera in Camera.InOrder())
         {
             // A camera that films into a picture of its own, such as a hero's portrait on the menu, bakes at that
-            // picture's scale just what is in its view: all else it may see is far from it, and never drawn so.
+            // picture's scale just what is in its view and switched on: all else it may see is far from it, and never
+            // drawn so, and it films its view in every frame, so what it shows later is baked as it comes. Each of the
+            // menu's heroes holds all his guns but one switched off: baked ahead, they grew the menu's page by a third.
             bool ownPicture = camera.TargetTexture.Exists();
             int pixelHeight = ownPicture ? camera.TargetTexture!.Height : Rendering.WorldHeight;
             var view = camera.View;
@@ -218,10 +220,13 @@ public static class Preloading
     }
 
     // Whether a camera draws a renderer, as far as its bake goes, and where.
-    private static bool Films(Camera camera, bool ownPicture, Rect view, Renderer renderer, out Matrix3x2 projection) =>
-        ownPicture
-            ? camera.Sees(renderer, view, out projection)
-            : camera.TryProject(renderer.Transform.Position.Z, out projection);
+    private static bool Films(Camera camera, bool ownPicture, Rect view, Renderer renderer, out Matrix3x2 projection)
+    {
+        projection = default;
+        if (!ownPicture)
+            return camera.TryProject(renderer.Transform.Position.Z, out projection);
+        return renderer.IsActiveAndEnabled && camera.Sees(renderer, view, out projection);
+    }
 
     // The glyphs and pictures of the screens, which no camera draws.
     private static void DrawScreens()

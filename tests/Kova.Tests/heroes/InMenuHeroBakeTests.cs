@@ -1,0 +1,33 @@
+namespace Kova.Tests;
+
+public sealed class InMenuHeroBakeTests : EngineTest
+{
+    [Fact]
+    public void TheLoadingScreensBakeFilmsThePortraitWithTheGunInHisHandsAndEachOtherGunIsBakedOnceHeHoldsIt()
+    {
+        var hero = Heroes.GreysonInMenu.Spawn().GetComponent<InMenuHero>()!;
+        hero._moveCameraTime = 0f;
+        hero.SetupWeapon(EquipmentCatalogue.Revolver);
+        Frames();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.BakeScenesAndRelease();
+            long lifted = Texture.QueuedBytes;
+
+            // All that the portrait shows was baked behind the loading screen.
+            Rendering.DrawFrame();
+            Assert.Equal(lifted, Texture.QueuedBytes);
+
+            // A gun that he did not hold was not: it is baked as he first holds it, in the same framing.
+            foreach (var gun in hero._heldWeapons)
+                gun.weaponRoot!.SetActive(gun.weaponType == WeaponType.Shotgun);
+            Rendering.DrawFrame();
+            Assert.True(Texture.QueuedBytes > lifted);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+}
