@@ -103,5 +103,13 @@ public sealed partial class GameObject
             component.MarkDestroyed();
             component.GameObject.IsDestroyed = true;
         }
+        // What outlives the object by a stale reference, a target remembered or a collider last stood on, keeps that
+        // one object and no more: the pieces of a destroyed tree no longer reach each other through it, so one piece
+        // does not hold a whole room that went, and the rooms and enemies before it, for as long as it is held.
+        foreach (var component in doomed.List)
+        {
+            if (component is Transform transform)
+                transform.LetGoOfFamily();
+        }
     }
 }

@@ -123,6 +123,14 @@ public partial class Transform
         former.OnChildrenChanged();
     }
 
+    // Once destroyed: the parent and the children go, as the hierarchy no longer holds the object.
+    internal void LetGoOfFamily()
+    {
+        Parent = null;
+        _children = null;
+        _soleBusyChild = null;
+    }
+
     /// <summary>An object cannot be without its transform, so it goes too.</summary>
     internal sealed override void TearDown() => GameObject.TearDown();
 

@@ -103,5 +103,11 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
         _stats.AddAttack(this);
     }
 
-    protected override void OnDisable() => _stats.RemoveAttack(this);
+    // Switched off, it aims at nothing: a pooled shot's or a fallen enemy's attack that kept its last target held that
+    // enemy, gone with its room, and through it the room, until the copy was next taken.
+    protected override void OnDisable()
+    {
+        _stats.RemoveAttack(this);
+        _target = null;
+    }
 }

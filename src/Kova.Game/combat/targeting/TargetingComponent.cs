@@ -116,4 +116,8 @@ public sealed partial class TargetingComponent : GameplayComponent<TargetingComp
         LastCheckTargetTime = -_checkTargetInterval;
         CalculateActualRange();
     }
+
+    // Switched off, it holds no target, as it looks again at once when switched on: a pooled shot that homed on an enemy
+    // kept that enemy, gone with its room, and through it the room, until the copy was next taken.
+    protected override void OnDisable() => Target = PreviousTarget = null;
 }

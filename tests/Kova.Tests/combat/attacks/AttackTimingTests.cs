@@ -30,19 +30,24 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
-    public void AnAttackSwitchedOffFiresNoMoreAndSwitchedOnAgainTakesItsTurnsAgain()
+    public void AnAttackSwitchedOffFiresNoMoreAimsAtNothingAndSwitchedOnAgainTakesItsTurnsAgain()
     {
         var stats = Attacker();
         Seconds(0.2f);
         Assert.Single(_attacks);
 
         var attack = stats.attackComponents[0];
+        var target = attack.Target;
+        Assert.NotNull(target);
         attack.Enabled = false;
+        // Held, the target would keep the enemy, and whatever it stood in, for as long as the attack lies switched off.
+        Assert.Null(attack.Target);
         Seconds(3f);
         Assert.Single(_attacks);
         attack.Enabled = true;
         Seconds(3f);
         Assert.True(_attacks.Count > 2, $"{_attacks.Count} attacks");
+        Assert.Same(target, attack.Target);
 
         // With a second attack, switching one off leaves the other firing.
         var second = stats.GameObject.AddComponent<AttackComponent>(other =>

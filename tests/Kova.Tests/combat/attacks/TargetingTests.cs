@@ -71,6 +71,23 @@ public sealed class TargetingTests : ShootingRange
     }
 
     [Fact]
+    public void TargetingSwitchedOffHoldsNoTargetAndSwitchedOnLooksAgainAtOnce()
+    {
+        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
+        var enemy = Enemy(3f);
+        Seconds(0.4f);
+        Assert.Same(enemy, eyes.Target);
+
+        // As a pooled shot that homed: held, the target would keep the enemy and whatever it stood in.
+        eyes.Enabled = false;
+        Assert.Null(eyes.Target);
+        Assert.Null(eyes.PreviousTarget);
+        eyes.Enabled = true;
+        Frames();
+        Assert.Same(enemy, eyes.Target);
+    }
+
+    [Fact]
     public void WantedMarksComeOneAFrameUpToTheLimit()
     {
         TargetableComponent[] crowd = [Enemy(2f), Enemy(4f), Enemy(6f), Enemy(8f)];

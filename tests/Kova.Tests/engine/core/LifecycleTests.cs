@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Tests;
 
 public class LifecycleTests : EngineTest
@@ -54,6 +56,36 @@ public class LifecycleTests : EngineTest
         Frames();
         Assert.Equal("fixed update late disable destroy", Probe.Take());
         Assert.False(probe.Exists() || parent.Exists() || ((object)probe).Exists());
+    }
+
+    [Fact]
+    public void APieceOfADestroyedTreeThatIsStillHeldKeepsNoneOfTheRest()
+    {
+        var (piece, others) = DestroyedTree();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(others, gone => Assert.False(gone.TryGetTarget(out _)));
+        Assert.False(piece.Exists());
+        Assert.Null(piece.Transform.Parent);
+        Assert.Equal(0, piece.Transform.ChildCount);
+    }
+
+    // A room of three storeys with a collider deep inside, as an enemy that stood on it remembers it once the room went.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (GameObject Piece, WeakReference<GameObject>[] Others) DestroyedTree()
+    {
+        var room = new GameObject("room");
+        var storey = new GameObject("storey");
+        storey.Transform.SetParent(room.Transform);
+        var piece = new GameObject("collider");
+        piece.Transform.SetParent(storey.Transform);
+        var below = new GameObject("below");
+        below.Transform.SetParent(piece.Transform);
+        var beside = new GameObject("beside");
+        beside.Transform.SetParent(storey.Transform);
+        room.DestroyImmediate();
+        return (piece, [new(room), new(storey), new(below), new(beside)]);
     }
 
     [Fact]
