@@ -93,7 +93,7 @@ public sealed partial class Player
         bot?.Act(this);
         var cost = MeasureFrame(draw);
         var started = Stopwatch.GetTimestamp();
-        Watchdog.Doing("drawing the bare scene");
+        Watchdog.Drawing("drawing the bare scene");
         raw?.Invoke();
         Watchdog.Doing("in the script");
         return (cost, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
@@ -107,7 +107,7 @@ public sealed partial class Player
         WaitFrames();
         var updated = Stopwatch.GetTimestamp();
         processorMs = ThreadClock.Milliseconds - processorMs;
-        Watchdog.Doing("drawing it");
+        Watchdog.Drawing("drawing it");
         var drawCalls = draw();
         Watchdog.Doing("in the script");
         return new FrameCost(

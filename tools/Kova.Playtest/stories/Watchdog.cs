@@ -36,6 +36,9 @@ internal sealed class Watchdog : IDisposable
     /// <summary>What the game thread is doing outside a frame, as a report words it; none while it plays one.</summary>
     private static volatile string? _step = "starting the game";
 
+    /// <summary>Whether the game thread draws, outside a frame, so that no picture may be drawn beside it.</summary>
+    private static volatile bool _drawing;
+
     private readonly Func<int> _frame;
     private readonly Func<string?> _doing;
     private readonly Func<double> _gameSeconds;
@@ -94,7 +97,18 @@ internal sealed class Watchdog : IDisposable
     /// Tells the watchdog, on the game thread, what it does from now on outside a frame, in words that follow "Stuck
     /// after frame N," ("in the script", "drawing it"); none as it begins to play a frame.
     /// </summary>
-    public static void Doing(string? step) => _step = step;
+    public static void Doing(string? step)
+    {
+        _drawing = false;
+        _step = step;
+    }
+
+    /// <summary>As <see cref="Doing"/>, for a step that draws with the game's device, or reads what it drew.</summary>
+    public static void Drawing(string step)
+    {
+        _drawing = true;
+        _step = step;
+    }
 
     /// <summary>How long this frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
@@ -181,25 +195,36 @@ internal sealed class Watchdog : IDisposable
     }
 
     /// <summary>
-    /// Draws what the stuck frame left, on this thread. The game thread is busy, and does not draw meanwhile; but where
-    /// it has started drawing already, the drawing is its own, and cannot be borrowed. The device drawn with here is
-    /// no device of the game thread's: the stuck frame may finish while the picture is drawn, and must then go on
-    /// headless, as it started, rather than bake its art with a context current on this thread.
+    /// Saves a picture of the stuck life, from a thread other than the game's, and says which. A game thread that has
+    /// never drawn leaves what it has played to be drawn here, with a device and a context of this thread's own, while
+    /// it goes on headless, as it was, should it finish its frame meanwhile. One that has drawn holds its device, and
+    /// its art, which was sent to that device alone, and it may be drawing, or stuck in the driver, so that nothing
+    /// can be drawn or read beside it: the picture is then the frame that it last drew to the end, as the player last
+    /// saw it, kept in memory, which needs no graphics to write.
     /// </summary>
-    private static string TakeScreenshot(string path)
+    internal static string TakeScreenshot(string path)
     {
-        if (Rendering.Device is not null)
-            return "no screenshot: the game thread holds the drawing";
-        string? outcome = null;
-        var drawing = new Thread(() =>
-        {
-            var trouble = Log.Attempt(() => Offscreen.SavePngAside(path));
-            outcome = trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}";
-        })
+        var trouble = _drawing || Rendering.Device is not null ? "the game thread holds the drawing" : DrawAside(path);
+        if (trouble is null)
+            return $"screenshot: {path}";
+        if (Offscreen.LastFinishedFrame is not { } frame)
+            return $"no screenshot: {trouble}, and kept no frame that it drew";
+        var failed = Log.Attempt(() => Offscreen.SaveLastFinished(path));
+        return failed is null
+            ? $"screenshot of frame {frame}, the last drawn to the end, as {trouble}: {path}"
+            : $"no screenshot: {trouble}, and the last frame kept could not be written: {failed.Message}";
+    }
+
+    /// <summary>Draws the present state of the game into a picture on a thread of its own; says why not if it could not.</summary>
+    private static string? DrawAside(string path)
+    {
+        string? trouble = null;
+        var drawing = new Thread(() => trouble = Log.Attempt(() => Offscreen.SavePngAside(path))?.Message)
         {
             IsBackground = true,
+            Name = "Watchdog's picture",
         };
         drawing.Start();
-        return drawing.Join(TimeSpan.FromSeconds(30)) ? outcome! : "no screenshot: drawing it took too long";
+        return drawing.Join(TimeSpan.FromSeconds(30)) ? trouble : "drawing it took too long";
     }
 }

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Kova.Playtest;
+
+/// <summary>
+/// The watchdog's picture of a stuck life, in a game drawn through the real renderer: the game thread holds its device
+/// throughout, and is kept in the script, in a frame and in its drawing while the picture is made, as it would be when
+/// stuck. Each shows what the player last saw: the frame last drawn to the end, kept as it was drawn, whatever the game
+/// thread has played or begun to draw since.
+/// </summary>
+internal static class StuckPictures
+{
+    private const int DrawEvery = 4; // frames
+
+    [Journey("stuck-pictures", Seconds = 30)]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(save => save.Stage(2));
+        story.PlayDrawn(
+            DrawEvery,
+            player =>
+            {
+                player.Until(() => player.CanClick("Play"), 60f);
+                player.CloseOffers();
+                player.Wait(1f);
+                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
+                try
+                {
+                    // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
+                    // that it has drawn to the end, whose picture it has kept.
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "in-the-script",
+                        (path, said) => said(Watchdog.TakeScreenshot(path))
+                    );
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "in-a-frame",
+                        (path, said) =>
+                        {
+                            GameLoop.Post(() => said(Watchdog.TakeScreenshot(path)));
+                            player.WaitFrames(1);
+                        }
+                    );
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "drawing",
+                        (path, said) =>
+                        {
+                            var taken = false;
+                            void Stuck(DrawList _)
+                            {
+                                if (!taken)
+                                    said(Watchdog.TakeScreenshot(path));
+                                taken = true;
+                            }
+                            Rendering.Overlay += Stuck;
+                            player.WaitFrames(DrawEvery);
+                            Rendering.Overlay -= Stuck;
+                        }
+                    );
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        );
+    }
+
+    /// <summary>
+    /// Plays a little, draws a frame to the end, and is stuck where <paramref name="stuck"/> says, which takes the
+    /// watchdog's picture meanwhile: that picture is the frame drawn, pixel for pixel.
+    /// </summary>
+    private static void ExpectLastFrame(Player player, string folder, string name, Action<string, Action<string>> stuck)
+    {
+        player.Wait(0.5f);
+        player.Expect(Rendering.Device is not null, "the game thread holds its device");
+        using var last = Offscreen.Capture();
+        var lastFrame = Time.FrameCount;
+        var path = Path.Combine(folder, $"{name}.png");
+        string? said = null;
+        stuck(path, report => said = report);
+        player.ExpectEqual(
+            said,
+            $"screenshot of frame {lastFrame}, the last drawn to the end, as the game thread holds the drawing: {path}"
+        );
+        ExpectLike(player, path, last);
+    }
+
+    private static void ExpectLike(Player player, string path, SKBitmap game)
+    {
+        using var picture = SKBitmap.Decode(path);
+        player.Expect(picture is not null, $"a picture at {path}");
+        player.ExpectEqual((picture!.Width, picture.Height), (game.Width, game.Height));
+        var (colours, difference) = (new HashSet<uint>(), 0L);
+        for (var y = 0; y < game.Height; y++)
+        for (var x = 0; x < game.Width; x++)
+        {
+            var (a, b) = (picture.GetPixel(x, y), game.GetPixel(x, y));
+            colours.Add((uint)a);
+            difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+        var mean = difference / (3.0 * game.Width * game.Height);
+        player.Expect(colours.Count > 100, $"the picture shows the game, not {colours.Count} colours");
+        player.Expect(mean == 0, $"the picture shows the frame drawn, {mean:0.00} apart on average");
+    }
+}
