@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Kova.Playtest;
 
 /// <summary>
-/// The watchdog's picture of a stuck life, in a game drawn through the real renderer: the game thread holds its device
-/// throughout, and is kept in the script, in a frame and in its drawing while the picture is made, as it would be when
-/// stuck. Each shows what the player last saw: the frame last drawn to the end, kept as it was drawn, whatever the game
-/// thread has played or begun to draw since.
+/// The watchdog's picture of a stuck life whose game thread holds its device, as in a drawn journey or with --shots. It
+/// is kept in the script, in a frame and in its drawing while the picture is made, as it would be when stuck. Each
+/// picture is the frame last drawn to the end, as the player last saw it, whatever the game thread has played or begun to
+/// draw since. A life that has drawn no frame yet is drawn beside it instead.
 /// </summary>
 internal static class StuckPictures
 {
@@ -69,6 +69,40 @@ internal static class StuckPictures
                 }
             }
         );
+
+        // As with --shots, the game thread holds its device from the start but draws only for screenshots, and has
+        // taken none yet: what it has left is drawn beside it, without what it sent to its device, such as the level's
+        // art, which the report says.
+        story.Play(
+            () =>
+            {
+                Offscreen.Open();
+                KovaGame.Start();
+            },
+            player =>
+            {
+                player.Until(() => player.CanClick("Play"), 60f);
+                player.CloseOffers();
+                player.Wait(1f);
+                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
+                try
+                {
+                    var path = Path.Combine(folder, "undrawn.png");
+                    player.ExpectEqual(
+                        Watchdog.TakeScreenshot(path),
+                        $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                    );
+                    using var picture = SKBitmap.Decode(path);
+                    player.Expect(picture is not null, $"a picture at {path}");
+                    player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
+                    player.Expect(Colours(picture) > 100, "the picture shows the game");
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        );
     }
 
     /// <summary>
@@ -84,10 +118,7 @@ internal static class StuckPictures
         var path = Path.Combine(folder, $"{name}.png");
         string? said = null;
         stuck(path, report => said = report);
-        player.ExpectEqual(
-            said,
-            $"screenshot of frame {lastFrame}, the last drawn to the end, as the game thread holds the drawing: {path}"
-        );
+        player.ExpectEqual(said, $"screenshot of frame {lastFrame}, the last drawn to the end: {path}");
         ExpectLike(player, path, last);
     }
 
@@ -96,16 +127,17 @@ internal static class StuckPictures
         using var picture = SKBitmap.Decode(path);
         player.Expect(picture is not null, $"a picture at {path}");
         player.ExpectEqual((picture!.Width, picture.Height), (game.Width, game.Height));
-        var (colours, difference) = (new HashSet<uint>(), 0L);
+        var difference = 0L;
         for (var y = 0; y < game.Height; y++)
         for (var x = 0; x < game.Width; x++)
         {
             var (a, b) = (picture.GetPixel(x, y), game.GetPixel(x, y));
-            colours.Add((uint)a);
             difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
         }
         var mean = difference / (3.0 * game.Width * game.Height);
-        player.Expect(colours.Count > 100, $"the picture shows the game, not {colours.Count} colours");
+        player.Expect(Colours(picture) > 100, "the picture shows the game");
         player.Expect(mean == 0, $"the picture shows the frame drawn, {mean:0.00} apart on average");
     }
+
+    private static int Colours(SKBitmap picture) => picture.Pixels.Distinct().Count();
 }

@@ -195,24 +195,29 @@ internal sealed class Watchdog : IDisposable
     }
 
     /// <summary>
-    /// Saves a picture of the stuck life, from a thread other than the game's, and says which. A game thread that has
-    /// never drawn leaves what it has played to be drawn here, with a device and a context of this thread's own, while
-    /// it goes on headless, as it was, should it finish its frame meanwhile. One that has drawn holds its device, and
-    /// its art, which was sent to that device alone, and it may be drawing, or stuck in the driver, so that nothing
-    /// can be drawn or read beside it: the picture is then the frame that it last drew to the end, as the player last
-    /// saw it, kept in memory, which needs no graphics to write.
+    /// Saves a picture of the stuck life, from a thread other than the game's, and says which. It is the frame that the
+    /// game thread last drew to the end, as the player last saw it, kept in memory, which needs no graphics to write: the
+    /// game thread may be drawing, or stuck in the driver, so that nothing can be drawn or read beside it. A life that
+    /// has drawn no frame is drawn here as it stands, unless it is drawing, with a device and a context of this thread's
+    /// own, while the game thread goes on with its own device or headless, should it finish its frame meanwhile. Art that
+    /// the game thread has sent to a device of its own is on that device alone, and is missing from that picture.
     /// </summary>
     internal static string TakeScreenshot(string path)
     {
-        var trouble = _drawing || Rendering.Device is not null ? "the game thread holds the drawing" : DrawAside(path);
-        if (trouble is null)
-            return $"screenshot: {path}";
-        if (Offscreen.LastFinishedFrame is not { } frame)
-            return $"no screenshot: {trouble}, and kept no frame that it drew";
-        var failed = Log.Attempt(() => Offscreen.SaveLastFinished(path));
-        return failed is null
-            ? $"screenshot of frame {frame}, the last drawn to the end, as {trouble}: {path}"
-            : $"no screenshot: {trouble}, and the last frame kept could not be written: {failed.Message}";
+        if (Offscreen.LastFinishedFrame is { } frame)
+        {
+            var failed = Log.Attempt(() => Offscreen.SaveLastFinished(path));
+            return failed is null
+                ? $"screenshot of frame {frame}, the last drawn to the end: {path}"
+                : $"no screenshot: the last frame kept could not be written: {failed.Message}";
+        }
+        if (_drawing)
+            return "no screenshot: the game thread holds the drawing, and has drawn no frame to the end";
+        var held = Rendering.Device is not null;
+        return DrawAside(path) is { } trouble ? $"no screenshot: {trouble}"
+            : held
+                ? $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+            : $"screenshot: {path}";
     }
 
     /// <summary>Draws the present state of the game into a picture on a thread of its own; says why not if it could not.</summary>
