@@ -26,6 +26,18 @@ internal static class StuckPictures
                 var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
                 try
                 {
+                    // The frame kept is the last that the player's own drawing drew, with no screenshot since: the
+                    // same state drawn again is the same picture.
+                    player.WaitFrames(DrawEvery);
+                    player.Until(() => Time.FrameCount % DrawEvery == 0, seconds: 1);
+                    var drawn = Path.Combine(folder, "drawn.png");
+                    player.ExpectEqual(
+                        Watchdog.TakeScreenshot(drawn),
+                        $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {drawn}"
+                    );
+                    using (var again = Offscreen.Capture())
+                        ExpectLike(player, drawn, again);
+
                     // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
                     // that it has drawn to the end, whose picture it has kept.
                     ExpectLastFrame(
