@@ -7,17 +7,33 @@ public static class Offscreen
 {
     internal static GlWindow Window => field ??= GlWindow.Hidden();
 
+    /// <summary>A context of its own, for pictures drawn on a thread other than the game's.</summary>
+    private static GlWindow Aside => field ??= GlWindow.Hidden();
+
+    /// <summary>
+    /// The last frame drawn to the end and read back, with <see cref="DrawAndKeep"/>, <see cref="Capture"/> or
+    /// <see cref="SavePng"/>: what <see cref="SaveLastFinished"/> writes when the game's thread holds the drawing.
+    /// </summary>
+    private static volatile FinishedFrame? _lastFinished;
+
+    // What the next frame kept is read into, so that keeping frames allocates nothing once their size is settled.
+    private static byte[]? _spare;
+
+    private sealed record FinishedFrame(byte[] Pixels, int Width, int Height, int Frame);
+
+    /// <summary>The frame that <see cref="SaveLastFinished"/> would write, if any has been kept.</summary>
+    public static int? LastFinishedFrame => _lastFinished?.Frame;
+
     /// <summary>Gives the engine a graphics device. Call it before the game starts if that draws into textures.</summary>
     /// <exception cref="DisplayException">There is no OpenGL.</exception>
     public static void Open()
     {
         Rendering.Device = Window.Device;
-        FitBackbuffer();
+        FitBackbuffer(Window.Device);
     }
 
-    private static void FitBackbuffer()
+    private static void FitBackbuffer(GlDevice device)
     {
-        var device = Window.Device;
         if (device.Backbuffer?.Width == Screen.Width && device.Backbuffer.Height == Screen.Height)
             return;
         device.Backbuffer?.DestroyImmediate();
@@ -32,11 +48,29 @@ public static class Offscreen
         return Window.Device.DrawCalls;
     }
 
-    private static void Draw()
+    private static void Draw() => Draw(Window);
+
+    private static void Draw(GlWindow window)
     {
-        Window.Device.DrawFrame();
-        Window.Gl.Finish();
+        window.Device.DrawFrame();
+        window.Gl.Finish();
     }
+
+    /// <summary>
+    /// As <see cref="DrawFrame"/>, and keeps the picture, read back into memory of its own, for
+    /// <see cref="SaveLastFinished"/>.
+    /// </summary>
+    public static int DrawAndKeep()
+    {
+        int calls = DrawFrame();
+        var pixels = Window.Device.ReadPixels(null, _spare);
+        _spare = _lastFinished?.Pixels;
+        Keep(pixels);
+        return calls;
+    }
+
+    private static void Keep(byte[] pixels) =>
+        _lastFinished = new FinishedFrame(pixels, Screen.Width, Screen.Height, Time.FrameCount);
 
     /// <summary>What the live textures and render targets take on the device, in bytes.</summary>
     public static long TextureBytes => Window.Device.TextureBytes;
@@ -45,13 +79,15 @@ public static class Offscreen
     public static SKBitmap Capture()
     {
         DrawFrame();
-        return Read();
+        byte[] pixels = Window.Device.ReadPixels(null);
+        Keep(pixels);
+        return Picture(pixels, Screen.Width, Screen.Height);
     }
 
-    private static SKBitmap Read()
+    /// <summary>A bitmap of RGBA bytes, bottom row first, as the device reads them.</summary>
+    private static SKBitmap Picture(byte[] pixels, int width, int height)
     {
-        byte[] pixels = Window.Device.ReadPixels(null);
-        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         int stride = bitmap.RowBytes;
         for (int y = 0; y < bitmap.Height; y++)
             pixels.AsSpan((bitmap.Height - 1 - y) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(y * stride)..]);
@@ -61,14 +97,28 @@ public static class Offscreen
     public static void SavePng(string path) => Save(Capture(), path);
 
     /// <summary>
-    /// As <see cref="SavePng"/>, from a thread other than the game's, which may be in a frame meanwhile: the engine
-    /// draws with the device on this thread alone, and the game's thread goes on headless, as it was.
+    /// As <see cref="SavePng"/>, from a thread other than the game's, which may be in a frame meanwhile but has never
+    /// drawn: the engine draws with a device and a context of this thread's own, and the game's thread goes on
+    /// headless, as it was. Art already sent to the game's device is on that device alone, so it is not drawn here.
     /// </summary>
     public static void SavePngAside(string path)
     {
-        FitBackbuffer();
-        Rendering.DrawWith(Window.Device, Draw);
-        Save(Read(), path);
+        var window = Aside;
+        FitBackbuffer(window.Device);
+        Rendering.DrawWith(window.Device, () => Draw(window));
+        Save(Picture(window.Device.ReadPixels(null), Screen.Width, Screen.Height), path);
+    }
+
+    /// <summary>
+    /// Writes the last frame kept (see <see cref="LastFinishedFrame"/>), from any thread, with no graphics at all: for a
+    /// game thread that holds the drawing, or a driver that is stuck. False if no frame has been kept.
+    /// </summary>
+    public static bool SaveLastFinished(string path)
+    {
+        if (_lastFinished is not { } frame)
+            return false;
+        Save(Picture(frame.Pixels, frame.Width, frame.Height), path);
+        return true;
     }
 
     private static void Save(SKBitmap picture, string path)

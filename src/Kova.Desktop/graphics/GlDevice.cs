@@ -76,11 +76,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
     }
 
-    /// <summary>RGBA bytes of a texture, or else of the window, bottom row first.</summary>
-    public byte[] ReadPixels(RenderTexture? target)
+    /// <summary>RGBA bytes of a texture, or else of the window, bottom row first, into these bytes if they fit.</summary>
+    public byte[] ReadPixels(RenderTexture? target, byte[]? into = null)
     {
         var size = Bind(target);
-        var pixels = new byte[size.X * size.Y * 4];
+        var pixels = into?.Length == size.X * size.Y * 4 ? into : new byte[size.X * size.Y * 4];
         fixed (byte* first = pixels)
             _gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         return pixels;

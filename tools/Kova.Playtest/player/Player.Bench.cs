@@ -96,7 +96,7 @@ public sealed partial class Player
         bot?.Act(this);
         var cost = MeasureFrame(draw);
         var started = Stopwatch.GetTimestamp();
-        Watchdog.Doing("drawing the bare scene");
+        Watchdog.Drawing("drawing the bare scene");
         raw?.Invoke();
         Watchdog.Doing("in the script");
         return (cost, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
@@ -110,7 +110,7 @@ public sealed partial class Player
         WaitFrames();
         var updated = Stopwatch.GetTimestamp();
         processorMs = ThreadClock.Milliseconds - processorMs;
-        Watchdog.Doing("drawing it");
+        Watchdog.Drawing("drawing it");
         var drawProcessorMs = ThreadClock.ProcessMilliseconds;
         var drawCalls = draw();
         drawProcessorMs = ThreadClock.ProcessMilliseconds - drawProcessorMs;

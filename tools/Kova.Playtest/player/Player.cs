@@ -27,8 +27,8 @@ public sealed partial class Player
             LifeProcess.HoldIfStuck();
             if (DrawsEvery > 0 && Time.FrameCount % DrawsEvery == 0)
             {
-                Watchdog.Doing("drawing it");
-                Offscreen.DrawFrame();
+                Watchdog.Drawing("drawing it");
+                Offscreen.DrawAndKeep();
             }
             Watchdog.Doing("in the script");
             _life.Errors.ThrowIfUnforeseen();
@@ -81,7 +81,7 @@ public sealed partial class Player
     {
         if (_life.Options.Shots is not { } folder)
             return;
-        Watchdog.Doing("saving a screenshot");
+        Watchdog.Drawing("saving a screenshot");
         Offscreen.SavePng(Path.Combine(folder, name is null ? $"{_life.Name}.png" : $"{_life.Name}-{name}.png"));
         Watchdog.Doing("in the script");
     }

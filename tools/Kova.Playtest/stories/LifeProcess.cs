@@ -171,7 +171,7 @@ internal sealed class LifeProcess
     private void SaveLastPicture()
     {
         HoldIfStuck();
-        Watchdog.Doing("saving the failure picture");
+        Watchdog.Drawing("saving the failure picture");
         var trouble = Log.Attempt(() => Offscreen.SavePng(FailurePicture));
         Console.WriteLine(trouble is null ? $"screenshot: {FailurePicture}" : $"no screenshot: {trouble.Message}");
     }

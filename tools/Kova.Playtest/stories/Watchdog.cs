@@ -36,6 +36,9 @@ internal sealed class Watchdog : IDisposable
     /// <summary>What the game thread is doing outside a frame, as a report words it; none while it plays one.</summary>
     private static volatile string? _step = "starting the game";
 
+    /// <summary>Whether the game thread draws, outside a frame, so that no picture may be drawn beside it.</summary>
+    private static volatile bool _drawing;
+
     private readonly Func<int> _frame;
     private readonly Func<string?> _doing;
     private readonly Func<double> _gameSeconds;
@@ -94,7 +97,18 @@ internal sealed class Watchdog : IDisposable
     /// Tells the watchdog, on the game thread, what it does from now on outside a frame, in words that follow "Stuck
     /// after frame N," ("in the script", "drawing it"); none as it begins to play a frame.
     /// </summary>
-    public static void Doing(string? step) => _step = step;
+    public static void Doing(string? step)
+    {
+        _drawing = false;
+        _step = step;
+    }
+
+    /// <summary>As <see cref="Doing"/>, for a step that draws with the game's device, or reads what it drew.</summary>
+    public static void Drawing(string step)
+    {
+        _drawing = true;
+        _step = step;
+    }
 
     /// <summary>How long this frame may take once the game's clock has come this far.</summary>
     public static TimeSpan PatienceAt(int frame, double gameSeconds) =>
@@ -181,25 +195,41 @@ internal sealed class Watchdog : IDisposable
     }
 
     /// <summary>
-    /// Draws what the stuck frame left, on this thread. The game thread is busy, and does not draw meanwhile; but where
-    /// it has started drawing already, the drawing is its own, and cannot be borrowed. The device drawn with here is
-    /// no device of the game thread's: the stuck frame may finish while the picture is drawn, and must then go on
-    /// headless, as it started, rather than bake its art with a context current on this thread.
+    /// Saves a picture of the stuck life, from a thread other than the game's, and says which. It is the frame that the
+    /// game thread last drew to the end, as the player last saw it, kept in memory, which needs no graphics to write: the
+    /// game thread may be drawing, or stuck in the driver, so that nothing can be drawn or read beside it. A life that
+    /// has drawn no frame is drawn here as it stands, unless it is drawing, with a device and a context of this thread's
+    /// own, while the game thread goes on with its own device or headless, should it finish its frame meanwhile. Art that
+    /// the game thread has sent to a device of its own is on that device alone, and is missing from that picture.
     /// </summary>
-    private static string TakeScreenshot(string path)
+    internal static string TakeScreenshot(string path)
     {
-        if (Rendering.Device is not null)
-            return "no screenshot: the game thread holds the drawing";
-        string? outcome = null;
-        var drawing = new Thread(() =>
+        if (Offscreen.LastFinishedFrame is { } frame)
         {
-            var trouble = Log.Attempt(() => Offscreen.SavePngAside(path));
-            outcome = trouble is null ? $"screenshot: {path}" : $"no screenshot: {trouble.Message}";
-        })
+            var failed = Log.Attempt(() => Offscreen.SaveLastFinished(path));
+            return failed is null
+                ? $"screenshot of frame {frame}, the last drawn to the end: {path}"
+                : $"no screenshot: the last frame kept could not be written: {failed.Message}";
+        }
+        if (_drawing)
+            return "no screenshot: the game thread holds the drawing, and has drawn no frame to the end";
+        var held = Rendering.Device is not null;
+        return DrawAside(path) is { } trouble ? $"no screenshot: {trouble}"
+            : held
+                ? $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+            : $"screenshot: {path}";
+    }
+
+    /// <summary>Draws the present state of the game into a picture on a thread of its own; says why not if it could not.</summary>
+    private static string? DrawAside(string path)
+    {
+        string? trouble = null;
+        var drawing = new Thread(() => trouble = Log.Attempt(() => Offscreen.SavePngAside(path))?.Message)
         {
             IsBackground = true,
+            Name = "Watchdog's picture",
         };
         drawing.Start();
-        return drawing.Join(TimeSpan.FromSeconds(30)) ? outcome! : "no screenshot: drawing it took too long";
+        return drawing.Join(TimeSpan.FromSeconds(30)) ? trouble : "drawing it took too long";
     }
 }

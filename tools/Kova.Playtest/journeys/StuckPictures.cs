@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Kova.Playtest;
+
+/// <summary>
+/// The watchdog's picture of a stuck life whose game thread holds its device, as in a drawn journey or with --shots. It
+/// is kept in the script, in a frame and in its drawing while the picture is made, as it would be when stuck. Each
+/// picture is the frame last drawn to the end, as the player last saw it, whatever the game thread has played or begun to
+/// draw since. A life that has drawn no frame yet is drawn beside it instead.
+/// </summary>
+internal static class StuckPictures
+{
+    private const int DrawEvery = 4; // frames
+
+    [Journey("stuck-pictures", Seconds = 30)]
+    private static void Tell(Story story)
+    {
+        story.StartFrom(save => save.Stage(2));
+        story.PlayDrawn(
+            DrawEvery,
+            player =>
+            {
+                player.Until(() => player.CanClick("Play"), 60f);
+                player.CloseOffers();
+                player.Wait(1f);
+                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
+                try
+                {
+                    // The frame kept is the last that the player's own drawing drew, with no screenshot since: the
+                    // same state drawn again is the same picture.
+                    player.WaitFrames(DrawEvery);
+                    player.Until(() => Time.FrameCount % DrawEvery == 0, seconds: 1);
+                    var drawn = Path.Combine(folder, "drawn.png");
+                    player.ExpectEqual(
+                        Watchdog.TakeScreenshot(drawn),
+                        $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {drawn}"
+                    );
+                    using (var again = Offscreen.Capture())
+                        ExpectLike(player, drawn, again);
+
+                    // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
+                    // that it has drawn to the end, whose picture it has kept.
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "in-the-script",
+                        (path, said) => said(Watchdog.TakeScreenshot(path))
+                    );
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "in-a-frame",
+                        (path, said) =>
+                        {
+                            GameLoop.Post(() => said(Watchdog.TakeScreenshot(path)));
+                            player.WaitFrames(1);
+                        }
+                    );
+                    ExpectLastFrame(
+                        player,
+                        folder,
+                        "drawing",
+                        (path, said) =>
+                        {
+                            var taken = false;
+                            void Stuck(DrawList _)
+                            {
+                                if (!taken)
+                                    said(Watchdog.TakeScreenshot(path));
+                                taken = true;
+                            }
+                            Rendering.Overlay += Stuck;
+                            player.WaitFrames(DrawEvery);
+                            Rendering.Overlay -= Stuck;
+                        }
+                    );
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        );
+
+        // As with --shots, the game thread holds its device from the start but draws only for screenshots, and has
+        // taken none yet: what it has left is drawn beside it, without what it sent to its device, such as the level's
+        // art, which the report says.
+        story.Play(
+            () =>
+            {
+                Offscreen.Open();
+                KovaGame.Start();
+            },
+            player =>
+            {
+                player.Until(() => player.CanClick("Play"), 60f);
+                player.CloseOffers();
+                player.Wait(1f);
+                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
+                try
+                {
+                    var path = Path.Combine(folder, "undrawn.png");
+                    player.ExpectEqual(
+                        Watchdog.TakeScreenshot(path),
+                        $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                    );
+                    using var picture = SKBitmap.Decode(path);
+                    player.Expect(picture is not null, $"a picture at {path}");
+                    player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
+                    player.Expect(Colours(picture) > 100, "the picture shows the game");
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        );
+    }
+
+    /// <summary>
+    /// Plays a little, draws a frame to the end, and is stuck where <paramref name="stuck"/> says, which takes the
+    /// watchdog's picture meanwhile: that picture is the frame drawn, pixel for pixel.
+    /// </summary>
+    private static void ExpectLastFrame(Player player, string folder, string name, Action<string, Action<string>> stuck)
+    {
+        player.Wait(0.5f);
+        player.Expect(Rendering.Device is not null, "the game thread holds its device");
+        using var last = Offscreen.Capture();
+        var lastFrame = Time.FrameCount;
+        var path = Path.Combine(folder, $"{name}.png");
+        string? said = null;
+        stuck(path, report => said = report);
+        player.ExpectEqual(said, $"screenshot of frame {lastFrame}, the last drawn to the end: {path}");
+        ExpectLike(player, path, last);
+    }
+
+    private static void ExpectLike(Player player, string path, SKBitmap game)
+    {
+        using var picture = SKBitmap.Decode(path);
+        player.Expect(picture is not null, $"a picture at {path}");
+        player.ExpectEqual((picture!.Width, picture.Height), (game.Width, game.Height));
+        var difference = 0L;
+        for (var y = 0; y < game.Height; y++)
+        for (var x = 0; x < game.Width; x++)
+        {
+            var (a, b) = (picture.GetPixel(x, y), game.GetPixel(x, y));
+            difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+        var mean = difference / (3.0 * game.Width * game.Height);
+        player.Expect(Colours(picture) > 100, "the picture shows the game");
+        player.Expect(mean == 0, $"the picture shows the frame drawn, {mean:0.00} apart on average");
+    }
+
+    private static int Colours(SKBitmap picture) => picture.Pixels.Distinct().Count();
+}
