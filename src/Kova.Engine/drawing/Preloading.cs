@@ -64,37 +64,27 @@ public static class Preloading
     private static void BakeAndRelease(IGraphicsDevice device)
     {
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
-        // Asking first keeps what is shown of the art baked already, and foresees what is to be baked, so that each
-        // page it takes is made once at the size that holds it.
-        Atlas.AskingOnly = true;
-        try
-        {
-            Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
-            DrawScreens();
-        }
-        finally
-        {
-            Atlas.AskingOnly = false;
-        }
         if (Atlas.SceneGone)
         {
+            Atlas.AskingOnly = true;
+            try
+            {
+                Draw([.. Scenes.All.SelectMany(scene => scene.Roots), .. clonedLater]);
+                DrawScreens();
+            }
+            finally
+            {
+                Atlas.AskingOnly = false;
+            }
             Atlas.ReleaseUnused();
             // The pages that went leave the device before the new art's are made.
             device.ReleaseDeleted();
         }
-        Atlas.ExpectAsked();
-        try
-        {
-            BakeScenes();
-            // Baked again if their page went.
-            Draw(clonedLater);
-            ClonedLater.Clear();
-            DrawScreens();
-        }
-        finally
-        {
-            Atlas.ExpectNothing();
-        }
+        BakeScenes();
+        // Baked again if their page went.
+        Draw(clonedLater);
+        ClonedLater.Clear();
+        DrawScreens();
     }
 
     // A list of the bake: behind a loading screen, the copy of a page that it grew away from goes at once, before the

@@ -22,14 +22,6 @@ public static class Atlas
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<Texture> Loose = [];
 
-    // The pictures asked for while only asking that a bake would put on a page, each once by who asked and its size,
-    // and the pixels that they take there, padding and all.
-    private static readonly HashSet<(object Asker, int Width, int Height)> Asked = [];
-    private static long _askedPixels;
-
-    // The pixels, padding and all, of the art still to be baked onto pages, as a loading screen's bake foresees it.
-    private static long _coming;
-
     // The frame in which the first scene went since the art last gave way, if one has.
     private static int? _firstUnload;
 
@@ -87,37 +79,26 @@ public static class Atlas
         Action<SKCanvas> paint,
         AtlasKin? kin = null,
         bool elsewhere = false
-    ) => Bake(width, height, paint, kin, elsewhere, asker: paint).Region;
+    ) => Bake(width, height, paint, kin, elsewhere).Region;
 
-    /// <summary>
-    /// As <see cref="Add"/>, for whoever draws the picture again: it asks its placement for the region each time. Only
-    /// asking, a picture that would go on a page is counted once for each <paramref name="asker"/> and size, towards
-    /// what <see cref="ExpectAsked"/> foresees.
-    /// </summary>
+    /// <summary>As <see cref="Add"/>, for whoever draws the picture again: it asks its placement for the region each time.</summary>
     internal static AtlasPlacement Bake(
         int width,
         int height,
         Action<SKCanvas> paint,
         AtlasKin? kin = null,
-        bool elsewhere = false,
-        object? asker = null
+        bool elsewhere = false
     )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        bool shared = Math.Max(width, height) <= LargestSharedSide;
-        int paddedWidth = width + 2 * Padding;
-        int paddedHeight = height + 2 * Padding;
         if (AskingOnly)
-        {
-            if (shared && Asked.Add((asker ?? paint, width, height)))
-                _askedPixels += (long)paddedWidth * paddedHeight;
             return new(Unbaked, 0);
-        }
-        if (!shared)
+        if (Math.Max(width, height) > LargestSharedSide)
             return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere), 0);
 
+        int paddedWidth = width + 2 * Padding;
+        int paddedHeight = height + 2 * Padding;
         var page = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
-        _coming = Math.Max(_coming - (long)paddedWidth * paddedHeight, 0);
         var texture = page.Texture;
         // A page that takes new art is in use again, however long it stood idle: it would go with that art at once.
         texture.LastDrawn = Frame;
@@ -152,30 +133,6 @@ public static class Atlas
         return texture;
     }
 
-    /// <summary>
-    /// Foresees that what was asked for while only asking, and was not baked, is baked next: a page that must grow for
-    /// it then grows at once to hold all of it, and a page begun for it starts as large, so that each is made on the
-    /// device once rather than copied at every step of its growth, the smaller copy beside the larger.
-    /// </summary>
-    internal static void ExpectAsked()
-    {
-        _coming = _askedPixels;
-        ForgetAsked();
-    }
-
-    /// <summary>Foresees nothing more: what is baked from now on grows the pages a step at a time.</summary>
-    internal static void ExpectNothing()
-    {
-        _coming = 0;
-        ForgetAsked();
-    }
-
-    private static void ForgetAsked()
-    {
-        Asked.Clear();
-        _askedPixels = 0;
-    }
-
     /// <summary>Notes that a scene has gone: the art that only it showed may give way at the next loading screen.</summary>
     internal static void SceneUnloaded() => _firstUnload ??= Frame;
 
@@ -207,8 +164,6 @@ public static class Atlas
                 .Sum(placement => (long)placement.Area);
             if (used >= LeastUsedShare * placed)
                 continue;
-            // What of it is in use is baked again next, onto other pages, though it was baked when asked for.
-            _askedPixels += used;
             page.Texture.DestroyImmediate();
             Pages.Remove(page);
         }
@@ -256,7 +211,7 @@ public static class Atlas
     {
         // Kin first, then newest first: what is baked together tends to be drawn together.
         var page =
-            kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, out x, out y, _coming)
+            kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, out x, out y)
                 ? known
                 : PlaceNewestFirst(width, height, out x, out y);
         if (kin is not null)
@@ -268,17 +223,17 @@ public static class Atlas
     {
         for (int i = Pages.Count - 1; i >= 0; i--)
         {
-            if (Pages[i].TryPlace(width, height, out x, out y, _coming))
+            if (Pages[i].TryPlace(width, height, out x, out y))
                 return Pages[i];
         }
         var page = NewPage();
-        page.TryPlace(width, height, out x, out y, _coming);
+        page.TryPlace(width, height, out x, out y);
         return page;
     }
 
     private static AtlasPage NewPage()
     {
-        Pages.Add(new AtlasPage(_coming));
+        Pages.Add(new AtlasPage());
         return Pages[^1];
     }
 }

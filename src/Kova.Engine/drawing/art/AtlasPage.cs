@@ -17,18 +17,13 @@ internal sealed class AtlasPage
     private const int WidestStep = Size / 4;
     private const int WhiteSize = 4;
 
-    // The share of a page's empty room that a level's art, packed along the skyline, fills.
-    private const float Packing = 0.8f;
-
     // How high the page is filled along its width, left to right: each step, from where it starts.
     private readonly List<(int X, int Top)> _skyline = [(0, 0)];
 
-    /// <summary>A page as large as it must be to hold, besides its white corner, about so many pixels coming.</summary>
-    public AtlasPage(long coming = 0)
+    public AtlasPage()
     {
         Texture.Stored = new(FirstSize, FirstSize);
         TryPlace(WhiteSize, WhiteSize, out int x, out int y);
-        GrowFor(coming);
         var white = new PixelBuffer(WhiteSize * WhiteSize * 4);
         white.Span.Fill(byte.MaxValue);
         Texture.Upload(new(x, y, WhiteSize, WhiteSize, white));
@@ -41,51 +36,25 @@ internal sealed class AtlasPage
     /// <summary>What has been baked onto the page.</summary>
     public List<AtlasPlacement> Placements { get; } = [];
 
-    /// <summary>
-    /// Finds room, growing the page if it must, and false once it is full at its whole size. A page that must grow while
-    /// more pixels are known to be <paramref name="coming"/> grows at once to hold them too, as far as it can.
-    /// </summary>
-    public bool TryPlace(int width, int height, out int x, out int y, long coming = 0)
+    /// <summary>Finds room, growing the page if it must, and false once it is full at its whole size.</summary>
+    public bool TryPlace(int width, int height, out int x, out int y)
     {
-        bool grown = false;
         while (!TryPlaceWithin(Texture.Stored, width, height, out x, out y))
         {
-            if (Full)
+            var stored = Texture.Stored;
+            if (stored.X == Size && stored.Y == TallestStored)
                 return false;
-            if (!grown && coming > 0)
-                GrowFor(coming + (long)width * height);
+            // Wider first: the new part stands empty. Once as tall as it grows, a page widens a quarter of its whole
+            // width at a time, so that what holds a little more than half of it takes no whole page.
+            if (stored.X <= stored.Y || stored.Y == TallestStored)
+            {
+                Texture.Stored = new(stored.Y == TallestStored ? stored.X + WidestStep : stored.X * 2, stored.Y);
+                _skyline.Add((stored.X, 0));
+            }
             else
-                Grow();
-            grown = true;
+                Texture.Stored = new(stored.X, stored.Y * 2);
         }
-        _filled += (long)width * height;
         return true;
-    }
-
-    // The pixels that its pictures take, padding and all.
-    private long _filled;
-
-    private bool Full => Texture.Stored is { X: Size, Y: TallestStored };
-
-    // Grows until what stands empty holds so many pixels, with the room that packing them along the skyline leaves.
-    private void GrowFor(long pixels)
-    {
-        while (!Full && ((long)Texture.Stored.X * Texture.Stored.Y - _filled) * Packing < pixels)
-            Grow();
-    }
-
-    // Wider first: the new part stands empty. Once as tall as it grows, a page widens a quarter of its whole width at a
-    // time, so that what holds a little more than half of it takes no whole page.
-    private void Grow()
-    {
-        var stored = Texture.Stored;
-        if (stored.X <= stored.Y || stored.Y == TallestStored)
-        {
-            Texture.Stored = new(stored.Y == TallestStored ? stored.X + WidestStep : stored.X * 2, stored.Y);
-            _skyline.Add((stored.X, 0));
-        }
-        else
-            Texture.Stored = new(stored.X, stored.Y * 2);
     }
 
     private bool TryPlaceWithin(Vector2Int stored, int width, int height, out int x, out int y)

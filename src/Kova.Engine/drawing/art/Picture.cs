@@ -176,7 +176,7 @@ internal sealed class Picture(
         var filling = Filling(ownPainting ?? paint, width, height);
         var placement = alone is { } wrap
             ? new AtlasPlacement(Atlas.AddLoose(width, height, filling, wrap, elsewhere), 0)
-            : Atlas.Bake(width, height, filling, kin, elsewhere, asker: this);
+            : Atlas.Bake(width, height, filling, kin, elsewhere);
         _bakes.Add(new(scale, alone, placement));
         _last = null;
         return placement;

@@ -36,7 +36,7 @@ internal sealed class Glyph(SKPath? shape, float advance)
             outwards: true
         );
         return (
-            Atlas.Bake(pixels.Width, pixels.Height, canvas => Paint(canvas, pixels, em, outline), asker: this),
+            Atlas.Bake(pixels.Width, pixels.Height, canvas => Paint(canvas, pixels, em, outline)),
             new Vector2(pixels.Left, -pixels.Bottom) / em,
             new Vector2(pixels.Right, -pixels.Top) / em
         );

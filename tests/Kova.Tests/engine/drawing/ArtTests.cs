@@ -399,46 +399,6 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(new Vector2Int(4096, 2048), page.Texture.Stored);
     }
 
-    [Theory]
-    [InlineData(0, 1024, 1024)]
-    [InlineData(800_000, 1024, 1024)]
-    [InlineData(1_500_000, 2048, 1024)]
-    [InlineData(3_000_000, 2048, 2048)]
-    [InlineData(5_000_000, 3072, 2048)]
-    [InlineData(50_000_000, 4096, 2048)]
-    public void APageForArtKnownToComeStartsAsLargeAsHoldsItAndGrowsNoMoreForIt(long coming, int width, int height)
-    {
-        var page = new AtlasPage(coming);
-        Assert.Equal(new Vector2Int(width, height), page.Texture.Stored);
-
-        // Pictures of mixed sizes up to what was foreseen fit in it as it is, unless it is full.
-        var random = new Random(3);
-        for (long placed = 0; placed < Math.Min(coming, 8_000_000); )
-        {
-            int side = random.Next(8, 160);
-            if (!page.TryPlace(side, side, out _, out _, coming - placed))
-                break;
-            placed += side * side;
-        }
-        Assert.Equal(new Vector2Int(width, height), page.Texture.Stored);
-    }
-
-    [Fact]
-    public void APageThatMustGrowForArtKnownToComeGrowsOnceToHoldItAll()
-    {
-        var page = new AtlasPage();
-        Assert.True(page.TryPlace(1000, 1000, out _, out _));
-        Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
-
-        Assert.True(page.TryPlace(500, 500, out _, out _, coming: 3_000_000));
-        Assert.Equal(new Vector2Int(3072, 2048), page.Texture.Stored);
-        // With nothing foreseen it grows a step at a time, as before.
-        var other = new AtlasPage();
-        other.TryPlace(1000, 1000, out _, out _);
-        other.TryPlace(500, 500, out _, out _);
-        Assert.Equal(new Vector2Int(2048, 1024), other.Texture.Stored);
-    }
-
     [Fact]
     public void PicturesOfMixedSizesFillAPageDenselyAndNeverOverlap()
     {

@@ -21,9 +21,6 @@ internal sealed class RecordingDevice : IGraphicsDevice
     /// <summary>In order, "draw" for each list and "release" each time the device was told to free what was deleted.</summary>
     public List<string> Calls { get; } = [];
 
-    /// <summary>Each atlas page that a list drew from, with the pixels that it held then.</summary>
-    public List<(Texture Page, Vector2Int Stored)> Pages { get; } = [];
-
     public void ReleaseDeleted() => Calls.Add("release");
 
     public static RecordingDevice OfOneFrame()
@@ -43,11 +40,6 @@ internal sealed class RecordingDevice : IGraphicsDevice
         Targets.Add(target);
         Clears.Add(clear);
         Queued.Add(Texture.QueuedBytes);
-        foreach (var page in list.Commands.ToArray().Select(command => command.State.Texture).Distinct())
-        {
-            if (page.IsAtlasPage)
-                Pages.Add((page, page.Stored));
-        }
         foreach (var vertex in list.Vertices)
             InView.Add((vertex.Position - list.View.Min) / list.View.Size);
     }

@@ -120,39 +120,6 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void AsALoadingScreenLiftsEachPageItsArtTakesIsMadeOnceAtTheSizeThatHoldsIt()
-    {
-        var device = new RecordingDevice();
-        Rendering.Device = device;
-        var random = new Random(5);
-        Template Poster(string name, int i, float side) =>
-            Template.Named(name).At(i, 0f).Sprite(Sprite.Painted($"{name} {i}", side, side, _ => { }));
-        var road = Scenes.Open(
-            new SceneDefinition("road", () => Enumerable.Range(0, 60).Select(i => Poster("old", i, 200f)))
-        );
-        Preloading.BakeScenesAndRelease();
-        Covered(() => Scenes.Unload(road));
-        Frames();
-        Scenes.Open(
-            new SceneDefinition(
-                "gallery",
-                () => Enumerable.Range(0, 1200).Select(i => Poster("new", i, random.Next(20, 300)))
-            )
-        );
-        Rendering.Device = device;
-        device.Pages.Clear();
-
-        Preloading.BakeScenesAndRelease();
-
-        // Sent in several lists, each new page had from the first the size that it ends with: none grew, and so none
-        // was copied with its smaller self beside it.
-        var pages = device.Pages.GroupBy(seen => seen.Page).ToList();
-        Assert.True(device.Calls.Count(call => call == "draw") > 3);
-        Assert.True(pages.Count >= 2);
-        Assert.All(pages, page => Assert.Single(page.Select(seen => seen.Stored).Distinct()));
-    }
-
-    [Fact]
     public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndIsReadAgainWhenShown()
     {
         Rendering.Device = new RecordingDevice();
