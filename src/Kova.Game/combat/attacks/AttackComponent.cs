@@ -31,6 +31,10 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
     internal ZivuAttack? _zivuAttack;
     internal TimelineDrivenAttack? _timelineDrivenAttack;
     internal TargetableComponent? _target;
+
+    // A target let go when switched off, whose loss is told when the attack next sets one: as it held it, no target
+    // then is a change, so that the hero does not go on aiming at nothing.
+    private bool _letGoUnheard;
     public readonly Relay<GameObject> onHitTarget = new();
     public readonly Relay<TargetableComponent?, bool> onTargetChanged = new(); // true: of the secondary attack
     public readonly Relay onGuillotineExecution = new();
@@ -54,9 +58,10 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
         get => _target;
         set
         {
-            if (_target == value)
+            if (_target == value && !(value is null && _letGoUnheard))
                 return;
             _target = value;
+            _letGoUnheard = false;
             onTargetChanged.Dispatch(value, IsSecondaryAttack);
         }
     }
@@ -108,6 +113,7 @@ public sealed partial class AttackComponent : Behaviour, IValidatedComponent
     protected override void OnDisable()
     {
         _stats.RemoveAttack(this);
+        _letGoUnheard |= _target is not null;
         _target = null;
     }
 }

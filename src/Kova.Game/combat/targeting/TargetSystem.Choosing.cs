@@ -91,10 +91,12 @@ public sealed partial class TargetSystem
             live.BeingTargettedBy = targeting;
             live.IsBeingTargeted = true;
         }
-        if (target == previous)
+        bool held = previous is not null || targeting.LetGoUnheard;
+        if (target == previous && !(held && target is null))
             return;
 
-        if (previous is null)
+        targeting.LetGoUnheard = false;
+        if (!held)
             targeting.onAcquireTarget.Invoke();
         else
             (target is null ? targeting.onReleaseTarget : targeting.onTargetChange).Invoke();

@@ -82,6 +82,10 @@ public sealed partial class TargetingComponent : GameplayComponent<TargetingComp
     public GameObject? AimingIndicator => _aimingIndicator;
     public TargetableComponent? Target { get; set; }
     public TargetableComponent? PreviousTarget { get; set; }
+
+    // A target let go when switched off, whose loss the next refresh tells: the minigun's barrel, which heard it
+    // acquired, would otherwise spin on with nothing in sight.
+    internal bool LetGoUnheard { get; set; }
     public DualTargetingComponent? DualTargeting { get; set; }
     public float LastCheckTargetTime { get; set; }
     public float LastShootingTime { get; set; }
@@ -119,5 +123,9 @@ public sealed partial class TargetingComponent : GameplayComponent<TargetingComp
 
     // Switched off, it holds no target, as it looks again at once when switched on: a pooled shot that homed on an enemy
     // kept that enemy, gone with its room, and through it the room, until the copy was next taken.
-    protected override void OnDisable() => Target = PreviousTarget = null;
+    protected override void OnDisable()
+    {
+        LetGoUnheard |= PreviousTarget is not null;
+        Target = PreviousTarget = null;
+    }
 }

@@ -65,6 +65,23 @@ public sealed class AttackTimingTests : ShootingRange
     }
 
     [Fact]
+    public void AnAttackSwitchedOffWithATargetAndOnWithNoneInSightTellsItAimsAtNothing()
+    {
+        // The hero's pose follows what his attacks tell: through a teleporter, he would go on aiming at nothing.
+        var stats = Attacker();
+        Seconds(0.2f);
+        var attack = stats.attackComponents[0];
+        List<TargetableComponent?> told = [];
+        attack.onTargetChanged.AddListener((target, _) => told.Add(target));
+        attack.Enabled = false;
+        foreach (var enemy in TargetableComponent.instances.Where(target => target.Team == Team.Enemy).ToList())
+            enemy.Enabled = false;
+        attack.Enabled = true;
+        Seconds(1.2f);
+        Assert.Equal([null], told);
+    }
+
+    [Fact]
     public void EveryThirdAttackSpeedsTheWeaponUpToALimit()
     {
         var stats = Attacker();

@@ -88,6 +88,29 @@ public sealed class TargetingTests : ShootingRange
     }
 
     [Fact]
+    public void ATargetLetGoWhenSwitchedOffIsHeardReleasedOnceSwitchedOnWithNoneInSight()
+    {
+        // As the hero's through a teleporter: the minigun's barrel spins while it hears a target held.
+        List<string> heard = [];
+        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
+        eyes.onAcquireTarget.AddListener(() => heard.Add("acquire"));
+        eyes.onTargetChange.AddListener(() => heard.Add("change"));
+        eyes.onReleaseTarget.AddListener(() => heard.Add("release"));
+        var enemy = Enemy(3f);
+        Seconds(0.4f);
+        eyes.Enabled = false;
+        enemy.Enabled = false;
+        Seconds(0.4f);
+        eyes.Enabled = true;
+        Seconds(0.4f);
+        Assert.Equal(["acquire", "release"], heard);
+
+        // Told once: another look that finds nothing says nothing more.
+        Seconds(1.2f);
+        Assert.Equal(["acquire", "release"], heard);
+    }
+
+    [Fact]
     public void WantedMarksComeOneAFrameUpToTheLimit()
     {
         TargetableComponent[] crowd = [Enemy(2f), Enemy(4f), Enemy(6f), Enemy(8f)];
