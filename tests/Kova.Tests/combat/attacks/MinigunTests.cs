@@ -82,4 +82,37 @@ public sealed class MinigunTests : PowerupTest
         Assert.Equal(0, gasoline.Level);
         Assert.False(Powerups.IsEnabled(gasoline));
     }
+
+    [Fact]
+    public void ThroughATeleporterToNothingInSightTheBarrelSpinsDown()
+    {
+        CollisionMatrix.Apply();
+        Run.TargetSystem.Enabled = true;
+        _barrel.GameObject.SetActive(true);
+        Hero.rigidbody.Simulated = false; // standing, with no floor to stand on
+        var enemy = Template
+            .Named("walker")
+            .At(Hero.targetingMain.Transform.Position2D.X + 3f, Hero.targetingMain.Transform.Position2D.Y)
+            .OnLayer("EnemyCharacter")
+            .Box(1f, 1f)
+            .Trigger()
+            .With<EntityComponent>()
+            .With<TeamComponent>(side => side.team = Team.Enemy)
+            .Targetable(height: 0f)
+            .Mortal(1000f, bar: false)
+            .Spawn()
+            .GetComponent<TargetableComponent>()!;
+        Seconds(1f);
+        Assert.Same(enemy, Hero.targetingMain.Target);
+        float spun = _barrel.InTargetingTime;
+        Assert.True(spun > 0.5f, $"{spun} s spun");
+
+        // The hero goes through; where he comes out, nothing is left to aim at.
+        TeleporterActivator.DisablePlayerControls();
+        Seconds(0.5f);
+        enemy.Enabled = false;
+        TeleporterActivator.RestorePlayerControls();
+        Seconds(1.5f);
+        Assert.True(_barrel.InTargetingTime < 0.01f, $"still spinning after {_barrel.InTargetingTime} s");
+    }
 }
