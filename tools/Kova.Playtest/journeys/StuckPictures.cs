@@ -20,65 +20,60 @@ internal static class StuckPictures
             DrawEvery,
             player =>
             {
-                player.Until(() => player.CanClick("Play"), 60f);
-                player.CloseOffers();
-                player.Wait(1f);
-                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
-                try
-                {
-                    // The frame kept is the last that the player's own drawing drew, with no screenshot since: the
-                    // same state drawn again is the same picture.
-                    player.WaitFrames(DrawEvery);
-                    player.Until(() => Time.FrameCount % DrawEvery == 0, seconds: 1);
-                    var drawn = Path.Combine(folder, "drawn.png");
-                    player.ExpectEqual(
-                        Watchdog.TakeScreenshot(drawn),
-                        $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {drawn}"
-                    );
-                    using (var again = Offscreen.Capture())
-                        ExpectLike(player, drawn, again);
+                AtTheMenu(
+                    player,
+                    folder =>
+                    {
+                        // The frame kept is the last that the player's own drawing drew, with no screenshot since: the
+                        // same state drawn again is the same picture.
+                        player.WaitFrames(DrawEvery);
+                        player.Until(() => Time.FrameCount % DrawEvery == 0, seconds: 1);
+                        var drawn = Path.Combine(folder, "drawn.png");
+                        player.ExpectEqual(
+                            Watchdog.TakeScreenshot(drawn),
+                            $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {drawn}"
+                        );
+                        using (var again = Offscreen.Capture())
+                            ExpectLike(player, drawn, again);
 
-                    // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
-                    // that it has drawn to the end, whose picture it has kept.
-                    ExpectLastFrame(
-                        player,
-                        folder,
-                        "in-the-script",
-                        (path, said) => said(Watchdog.TakeScreenshot(path))
-                    );
-                    ExpectLastFrame(
-                        player,
-                        folder,
-                        "in-a-frame",
-                        (path, said) =>
-                        {
-                            GameLoop.Post(() => said(Watchdog.TakeScreenshot(path)));
-                            player.WaitFrames(1);
-                        }
-                    );
-                    ExpectLastFrame(
-                        player,
-                        folder,
-                        "drawing",
-                        (path, said) =>
-                        {
-                            var taken = false;
-                            void Stuck(DrawList _)
+                        // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
+                        // that it has drawn to the end, whose picture it has kept.
+                        ExpectLastFrame(
+                            player,
+                            folder,
+                            "in-the-script",
+                            (path, said) => said(Watchdog.TakeScreenshot(path))
+                        );
+                        ExpectLastFrame(
+                            player,
+                            folder,
+                            "in-a-frame",
+                            (path, said) =>
                             {
-                                if (!taken)
-                                    said(Watchdog.TakeScreenshot(path));
-                                taken = true;
+                                GameLoop.Post(() => said(Watchdog.TakeScreenshot(path)));
+                                player.WaitFrames(1);
                             }
-                            Rendering.Overlay += Stuck;
-                            player.WaitFrames(DrawEvery);
-                            Rendering.Overlay -= Stuck;
-                        }
-                    );
-                }
-                finally
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
+                        );
+                        ExpectLastFrame(
+                            player,
+                            folder,
+                            "drawing",
+                            (path, said) =>
+                            {
+                                var taken = false;
+                                void Stuck(DrawList _)
+                                {
+                                    if (!taken)
+                                        said(Watchdog.TakeScreenshot(path));
+                                    taken = true;
+                                }
+                                Rendering.Overlay += Stuck;
+                                player.WaitFrames(DrawEvery);
+                                Rendering.Overlay -= Stuck;
+                            }
+                        );
+                    }
+                );
             }
         );
 
@@ -93,28 +88,40 @@ internal static class StuckPictures
             },
             player =>
             {
-                player.Until(() => player.CanClick("Play"), 60f);
-                player.CloseOffers();
-                player.Wait(1f);
-                var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
-                try
-                {
-                    var path = Path.Combine(folder, "undrawn.png");
-                    player.ExpectEqual(
-                        Watchdog.TakeScreenshot(path),
-                        $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
-                    );
-                    using var picture = SKBitmap.Decode(path);
-                    player.Expect(picture is not null, $"a picture at {path}");
-                    player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
-                    player.Expect(Colours(picture) > 100, "the picture shows the game");
-                }
-                finally
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
+                AtTheMenu(
+                    player,
+                    folder =>
+                    {
+                        var path = Path.Combine(folder, "undrawn.png");
+                        player.ExpectEqual(
+                            Watchdog.TakeScreenshot(path),
+                            $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                        );
+                        using var picture = SKBitmap.Decode(path);
+                        player.Expect(picture is not null, $"a picture at {path}");
+                        player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
+                        player.Expect(Colours(picture) > 100, "the picture shows the game");
+                    }
+                );
             }
         );
+    }
+
+    /// <summary>Comes to the menu and plays a second there, then does what follows with a folder for its pictures.</summary>
+    private static void AtTheMenu(Player player, Action<string> then)
+    {
+        player.Until(() => player.CanClick("Play"), 60f);
+        player.CloseOffers();
+        player.Wait(1f);
+        var folder = Directory.CreateTempSubdirectory("stuck-pictures-").FullName;
+        try
+        {
+            then(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>
