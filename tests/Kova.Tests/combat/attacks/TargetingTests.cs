@@ -51,14 +51,24 @@ public sealed class TargetingTests : ShootingRange
         Assert.Equal((front, clear), (first, second));
     }
 
+    /// <summary>A player's targeting that sees 20 m, and writes down each acquire, change and release it raises.</summary>
+    private TargetingComponent Eyes(List<string>? heard = null)
+    {
+        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
+        if (heard is not null)
+        {
+            eyes.onAcquireTarget.AddListener(() => heard.Add("acquire"));
+            eyes.onTargetChange.AddListener(() => heard.Add("change"));
+            eyes.onReleaseTarget.AddListener(() => heard.Add("release"));
+        }
+        return eyes;
+    }
+
     [Fact]
     public void TargetingAnnouncesEachChangeOfTarget()
     {
         List<string> heard = [];
-        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
-        eyes.onAcquireTarget.AddListener(() => heard.Add("acquire"));
-        eyes.onTargetChange.AddListener(() => heard.Add("change"));
-        eyes.onReleaseTarget.AddListener(() => heard.Add("release"));
+        var eyes = Eyes(heard);
         var far = Enemy(8f);
         Seconds(0.4f);
         var near = Enemy(3f);
@@ -73,7 +83,7 @@ public sealed class TargetingTests : ShootingRange
     [Fact]
     public void TargetingSwitchedOffHoldsNoTargetAndSwitchedOnLooksAgainAtOnce()
     {
-        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
+        var eyes = Eyes();
         var enemy = Enemy(3f);
         Seconds(0.4f);
         Assert.Same(enemy, eyes.Target);
@@ -92,10 +102,7 @@ public sealed class TargetingTests : ShootingRange
     {
         // As the hero's through a teleporter: the minigun's barrel spins while it hears a target held.
         List<string> heard = [];
-        var eyes = Character(Team.Player, 0f).Targeting(20f, 20f).Spawn().GetComponent<TargetingComponent>()!;
-        eyes.onAcquireTarget.AddListener(() => heard.Add("acquire"));
-        eyes.onTargetChange.AddListener(() => heard.Add("change"));
-        eyes.onReleaseTarget.AddListener(() => heard.Add("release"));
+        var eyes = Eyes(heard);
         var enemy = Enemy(3f);
         Seconds(0.4f);
         eyes.Enabled = false;
