@@ -8,6 +8,7 @@ internal static class LessonBeating
 {
     private static SkillLooting Run => SkillLooting.Instance;
     private static HealthComponent Health => PlayerComponents.instance.health;
+    private static bool InLesson => Run.CurrentRoomInstance is { Stats.isTutorial: true };
     private static bool InFirstRealRoom =>
         Run.CurrentRoomInstance is { Stats: { isTutorial: false, roomIndex: 0 } } && LootingTime.inGameplay;
 
@@ -24,10 +25,23 @@ internal static class LessonBeating
                 seconds: 60,
                 new Fighter()
             );
-            // He walks into the lesson's zombies, as one who has not found out how the hero shoots.
-            player.Until(() => Health.HealthValue <= Health.MaxHealthValue / 2f, seconds: 30, new Reckless());
+            // He walks into the lesson's zombies, as one who has not found out how to dodge, until they have taken
+            // half his health or the hero's gun has killed them first and he walks on. What the first real room must
+            // make whole is what he had when he left the lesson.
+            float leftWith = Health.HealthValue;
+            bool LeftTheLesson()
+            {
+                if (!InLesson)
+                    return true;
+                leftWith = Health.HealthValue;
+                return false;
+            }
+            player.Until(() => LeftTheLesson() || leftWith <= Health.MaxHealthValue / 2f, seconds: 60, new Reckless());
             player.Expect(!Health.InDeath, "to come out of the beating alive");
-            player.Until(() => InFirstRealRoom, seconds: 120, new Fighter());
+            player.Until(LeftTheLesson, seconds: 120, new Fighter());
+            player.Expect(leftWith < Health.MaxHealthValue, "to leave the lesson hurt");
+            // The first frame of play in the first real room, before its walkers may pick a target.
+            player.Until(() => InFirstRealRoom, seconds: 60, new Fighter());
             player.ExpectEqual(Health.HealthValue, Health.MaxHealthValue);
             player.Until(() => Run.CurrentRoomNumber == 2 || Health.InDeath, seconds: 90, new Fighter());
             player.Expect(!Health.InDeath, "to get through the first real room");
