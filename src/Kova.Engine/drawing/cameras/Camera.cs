@@ -38,7 +38,10 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> Active = Rendering.NewRegistry<Camera>();
-    private static readonly RenderQueue Queue = new();
+
+    // One a thread that draws, as the rendering's list is.
+    [ThreadStatic]
+    private static RenderQueue? _queue;
 
     [Authored]
     private float? _aspect;
@@ -205,7 +208,7 @@ public sealed class Camera : Component
     {
         Begin(list, target?.Height ?? Screen.Height);
         BeforeRenderers?.Invoke(list);
-        Queue.Draw(list, this);
+        (_queue ??= new RenderQueue()).Draw(list, this);
         AfterRenderers?.Invoke(list);
         if (Brightness < 1f)
         {
