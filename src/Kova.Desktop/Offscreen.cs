@@ -140,6 +140,8 @@ public static class Offscreen
     public static void SavePngAside(string path)
     {
         var window = Aside;
+        // Each picture is drawn on a thread of its own, and the context is current on the one that last drew with it.
+        window.MakeCurrent();
         FitBackbuffer(window.Device);
         Rendering.DrawWith(window.Device, () => Draw(window));
         Save(Picture(window.Device.ReadPixels(null), Screen.Width, Screen.Height), path);

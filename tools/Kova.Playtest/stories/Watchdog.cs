@@ -215,9 +215,9 @@ internal sealed class Watchdog : IDisposable
         var (held, drawing) = (Rendering.Device is not null, _drawing);
         return DrawAside(path) is { } trouble ? $"no screenshot: {trouble}"
             : drawing
-                ? $"screenshot, drawn beside the game, which is drawing and has drawn no frame to the end, without the art on its device: {path}"
+                ? $"screenshot, drawn beside the game, which is drawing and has kept no frame, without the art on its device: {path}"
             : held
-                ? $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                ? $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
             : $"screenshot: {path}";
     }
 

@@ -198,11 +198,24 @@ public sealed class Camera : Component
         return false;
     }
 
+    /// <summary>
+    /// The cameras in the order they draw. Sorted only when out of order, which they seldom are: a picture drawn beside
+    /// the game, on a thread of its own, then leaves the list as the game's thread goes through it in its own drawing.
+    /// </summary>
     internal static List<Camera> InOrder()
     {
-        Active.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
+        for (int i = 1; i < Active.Count; i++)
+        {
+            if (Compare(Active[i - 1], Active[i]) > 0)
+            {
+                Active.Sort(Compare);
+                break;
+            }
+        }
         return Active;
     }
+
+    private static int Compare(Camera a, Camera b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId));
 
     internal void Render(IGraphicsDevice device, DrawList list, RenderTexture? target, Color? clear)
     {
