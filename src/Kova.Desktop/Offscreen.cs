@@ -17,11 +17,13 @@ public static class Offscreen
     /// </summary>
     private static volatile FinishedFrame? _lastFinished;
 
-    // What the next frame kept is read into, so that keeping frames allocates nothing once their size is settled.
+    // What the next frame kept is read into, or encoded into, so that keeping frames allocates nothing once their size
+    // is settled.
     private static byte[]? _spare;
+    private static MemoryStream? _spareEncoded;
 
     /// <summary>A frame kept as its pixels, or else already encoded as a PNG.</summary>
-    private sealed record FinishedFrame(byte[]? Pixels, byte[]? Png, int Width, int Height, int Frame);
+    private sealed record FinishedFrame(byte[]? Pixels, MemoryStream? Png, int Width, int Height, int Frame);
 
     /// <summary>The frame that <see cref="SaveLastFinished"/> would write, if any has been kept.</summary>
     public static int? LastFinishedFrame => _lastFinished?.Frame;
@@ -88,8 +90,11 @@ public static class Offscreen
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Window.Device.ReadPixels(null, bitmap.GetPixelSpan());
         TurnUpright(bitmap);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        _lastFinished = new FinishedFrame(null, png.ToArray(), bitmap.Width, bitmap.Height, Time.FrameCount);
+        var png = _spareEncoded ?? new MemoryStream();
+        png.SetLength(0);
+        bitmap.Encode(png, SKEncodedImageFormat.Png, 100);
+        _spareEncoded = _lastFinished?.Png;
+        _lastFinished = new FinishedFrame(null, png, bitmap.Width, bitmap.Height, Time.FrameCount);
     }
 
     /// <summary>Puts the bottom row, which the device reads first, at the bottom.</summary>
@@ -156,7 +161,7 @@ public static class Offscreen
         if (_lastFinished is not { } frame)
             return false;
         if (frame.Png is { } png)
-            WriteWhole(path, stream => stream.Write(png));
+            WriteWhole(path, stream => stream.Write(png.GetBuffer(), 0, (int)png.Length));
         else
             Save(Picture(frame.Pixels!, frame.Width, frame.Height), path);
         return true;
