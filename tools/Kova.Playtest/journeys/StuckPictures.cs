@@ -118,29 +118,24 @@ internal static class StuckPictures
                         Watchdog.Doing("in the script");
                         ExpectAPicture(player, first);
 
-                        // Stuck inside that drawing, which goes on once the picture is made: the picture drawn
-                        // beside, with lists of its own, leaves the game's drawing as it was. The art that the game
-                        // sent to its device is missing from it, and here that is most of it.
+                        // Stuck inside that drawing, among the overlays, which goes on once the picture is made: the
+                        // picture drawn beside, with lists of its own, leaves the game's drawing as it was.
                         var inside = Path.Combine(folder, "inside-the-drawing.png");
                         string? said = null;
                         var game = Environment.CurrentManagedThreadId;
-                        void Stuck(Camera _)
+                        void Stuck(DrawList _)
                         {
-                            // The picture drawn beside raises the same handlers, on a thread of its own.
+                            // The picture drawn beside draws the overlays too, on a thread of its own.
                             if (Environment.CurrentManagedThreadId == game)
                                 said ??= Watchdog.TakeScreenshot(inside);
                         }
-                        var cameras = Camera.All.ToArray();
-                        foreach (var camera in cameras)
-                            camera.PreRender += Stuck;
+                        Rendering.Overlay += Stuck;
                         Watchdog.Drawing("saving a screenshot");
                         using var drawn = Offscreen.Capture();
                         Watchdog.Doing("in the script");
-                        foreach (var camera in cameras)
-                            camera.PreRender -= Stuck;
+                        Rendering.Overlay -= Stuck;
                         player.ExpectEqual(said, Drawing(inside));
-                        using (var whole = SKBitmap.Decode(inside))
-                            player.ExpectEqual((whole?.Width, whole?.Height), (Screen.Width, Screen.Height));
+                        ExpectAPicture(player, inside);
                         using var again = Offscreen.Capture();
                         player.ExpectEqual(Difference(drawn, again), 0.0);
                     }
