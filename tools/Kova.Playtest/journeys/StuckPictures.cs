@@ -118,22 +118,25 @@ internal static class StuckPictures
                         Watchdog.Doing("in the script");
                         ExpectAPicture(player, first);
 
-                        // Stuck inside that drawing, among the overlays, which goes on once the picture is made: the
-                        // picture drawn beside, with lists of its own, leaves the game's drawing as it was.
+                        // Stuck inside that drawing, as a camera begins to list what it sees, which goes on once the
+                        // picture is made: the picture drawn beside, with lists of its own, leaves the game's as it was.
                         var inside = Path.Combine(folder, "inside-the-drawing.png");
                         string? said = null;
                         var game = Environment.CurrentManagedThreadId;
                         void Stuck(DrawList _)
                         {
-                            // The picture drawn beside draws the overlays too, on a thread of its own.
+                            // The picture drawn beside draws the cameras too, on a thread of its own.
                             if (Environment.CurrentManagedThreadId == game)
                                 said ??= Watchdog.TakeScreenshot(inside);
                         }
-                        Rendering.Overlay += Stuck;
+                        var cameras = Camera.All.ToArray();
+                        foreach (var camera in cameras)
+                            camera.BeforeRenderers += Stuck;
                         Watchdog.Drawing("saving a screenshot");
                         using var drawn = Offscreen.Capture();
                         Watchdog.Doing("in the script");
-                        Rendering.Overlay -= Stuck;
+                        foreach (var camera in cameras)
+                            camera.BeforeRenderers -= Stuck;
                         player.ExpectEqual(said, Drawing(inside));
                         ExpectAPicture(player, inside);
                         using var again = Offscreen.Capture();
