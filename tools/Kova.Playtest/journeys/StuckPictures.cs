@@ -141,6 +141,28 @@ internal static class StuckPictures
                         ExpectAPicture(player, inside);
                         using var again = Offscreen.Capture();
                         player.ExpectEqual(Difference(drawn, again), 0.0);
+
+                        // A bench draws every frame and keeps none of its own accord; now and then it keeps the
+                        // frame it has just drawn, with the art on the game's device.
+                        var captured = Time.FrameCount;
+                        var output = Console.Out;
+                        Console.SetOut(TextWriter.Null); // the bench's line of figures
+                        try
+                        {
+                            player.Measure(frames: 1);
+                        }
+                        finally
+                        {
+                            Console.SetOut(output);
+                        }
+                        var benched = Path.Combine(folder, "benched.png");
+                        var kept = Offscreen.LastFinishedFrame;
+                        player.Expect(kept > captured, $"a frame of the bench's kept, not frame {kept}");
+                        player.ExpectEqual(
+                            Watchdog.TakeScreenshot(benched),
+                            $"screenshot of frame {kept}, the last kept: {benched}"
+                        );
+                        ExpectAPicture(player, benched);
                     }
                 );
             }
