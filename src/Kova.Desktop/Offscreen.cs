@@ -11,18 +11,25 @@ public static class Offscreen
     private static GlWindow Aside => field ??= GlWindow.Hidden();
 
     /// <summary>
-    /// The last frame drawn to the end and read back, with <see cref="DrawAndKeep"/>, <see cref="Capture"/> or
-    /// <see cref="SavePng"/>: what <see cref="SaveLastFinished"/> writes when the game's thread holds the drawing.
+    /// The last frame drawn to the end and read back, with <see cref="DrawAndKeep"/>, <see cref="KeepDrawn"/>,
+    /// <see cref="Capture"/> or <see cref="SavePng"/>: what <see cref="SaveLastFinished"/> writes when the game's thread
+    /// holds the drawing.
     /// </summary>
     private static volatile FinishedFrame? _lastFinished;
 
-    // What the next frame kept is read into, so that keeping frames allocates nothing once their size is settled.
+    // What the next frame kept is read into, or encoded into, so that keeping frames allocates nothing once their size
+    // is settled.
     private static byte[]? _spare;
+    private static MemoryStream? _spareEncoded;
 
-    private sealed record FinishedFrame(byte[] Pixels, int Width, int Height, int Frame);
+    /// <summary>A frame kept as its pixels, or else already encoded as a PNG.</summary>
+    private sealed record FinishedFrame(byte[]? Pixels, MemoryStream? Png, int Width, int Height, int Frame);
 
     /// <summary>The frame that <see cref="SaveLastFinished"/> would write, if any has been kept.</summary>
     public static int? LastFinishedFrame => _lastFinished?.Frame;
+
+    /// <summary>The last frame that <see cref="DrawFrame"/> drew to the end, kept or not; -1 before the first.</summary>
+    public static int LastDrawnFrame { get; private set; } = -1;
 
     /// <summary>Gives the engine a graphics device. Call it before the game starts if that draws into textures.</summary>
     /// <exception cref="DisplayException">There is no OpenGL.</exception>
@@ -45,6 +52,7 @@ public static class Offscreen
     {
         Open();
         Draw();
+        LastDrawnFrame = Time.FrameCount;
         return Window.Device.DrawCalls;
     }
 
@@ -70,7 +78,40 @@ public static class Offscreen
     }
 
     private static void Keep(byte[] pixels) =>
-        _lastFinished = new FinishedFrame(pixels, Screen.Width, Screen.Height, Time.FrameCount);
+        _lastFinished = new FinishedFrame(pixels, null, Screen.Width, Screen.Height, Time.FrameCount);
+
+    /// <summary>
+    /// Keeps the picture last drawn, for <see cref="SaveLastFinished"/>, as a PNG: a fraction of its pixels' memory,
+    /// which are read into memory of the C library's that goes back to the system at once. For what draws every frame
+    /// but keeps one only now and then, as a bench does, which the time to encode it would slow.
+    /// </summary>
+    public static void KeepDrawn()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Window.Device.ReadPixels(null, bitmap.GetPixelSpan());
+        TurnUpright(bitmap);
+        var png = _spareEncoded ?? new MemoryStream();
+        png.SetLength(0);
+        bitmap.Encode(png, SKEncodedImageFormat.Png, 100);
+        _spareEncoded = _lastFinished?.Png;
+        _lastFinished = new FinishedFrame(null, png, bitmap.Width, bitmap.Height, Time.FrameCount);
+    }
+
+    /// <summary>Puts the bottom row, which the device reads first, at the bottom.</summary>
+    private static void TurnUpright(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        int stride = bitmap.RowBytes;
+        var row = new byte[stride];
+        for (int top = 0, bottom = bitmap.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * stride, stride);
+            var lower = pixels.Slice(bottom * stride, stride);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
+    }
 
     /// <summary>What the live textures and render targets take on the device, in bytes.</summary>
     public static long TextureBytes => Window.Device.TextureBytes;
@@ -104,6 +145,8 @@ public static class Offscreen
     public static void SavePngAside(string path)
     {
         var window = Aside;
+        // Each picture is drawn on a thread of its own, and the context is current on the one that last drew with it.
+        window.MakeCurrent();
         FitBackbuffer(window.Device);
         Rendering.DrawWith(window.Device, () => Draw(window));
         Save(Picture(window.Device.ReadPixels(null), Screen.Width, Screen.Height), path);
@@ -117,7 +160,10 @@ public static class Offscreen
     {
         if (_lastFinished is not { } frame)
             return false;
-        Save(Picture(frame.Pixels, frame.Width, frame.Height), path);
+        if (frame.Png is { } png)
+            WriteWhole(path, stream => stream.Write(png.GetBuffer(), 0, (int)png.Length));
+        else
+            Save(Picture(frame.Pixels!, frame.Width, frame.Height), path);
         return true;
     }
 
@@ -125,7 +171,28 @@ public static class Offscreen
     {
         using var bitmap = picture;
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.AsSpan());
+        WriteWhole(path, stream => png.SaveTo(stream));
+    }
+
+    /// <summary>
+    /// Writes a file under a name of its own beside where it goes, and then renames it into place. So the file is
+    /// never seen half written: the game's thread and the watchdog may both write a stuck life's failure picture at
+    /// once, and whichever finishes last leaves its whole picture there.
+    /// </summary>
+    internal static void WriteWhole(string path, Action<Stream> write)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(full)!).FullName;
+        var part = Path.Combine(folder, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.part");
+        try
+        {
+            using (var stream = File.Create(part))
+                write(stream);
+            File.Move(part, full, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(part);
+        }
     }
 }

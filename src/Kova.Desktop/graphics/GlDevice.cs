@@ -81,9 +81,23 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         var size = Bind(target);
         var pixels = into?.Length == size.X * size.Y * 4 ? into : new byte[size.X * size.Y * 4];
-        fixed (byte* first = pixels)
-            _gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        Read(size, pixels);
         return pixels;
+    }
+
+    /// <summary>As above, into memory that must be just large enough.</summary>
+    public void ReadPixels(RenderTexture? target, Span<byte> into)
+    {
+        var size = Bind(target);
+        if (into.Length != size.X * size.Y * 4)
+            throw new ArgumentException($"{into.Length} bytes do not hold {size.X}x{size.Y} pixels", nameof(into));
+        Read(size, into);
+    }
+
+    private void Read(Vector2Int size, Span<byte> into)
+    {
+        fixed (byte* first = into)
+            _gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 
     /// <summary>Makes a texture, or else the window, the target, and returns its size.</summary>

@@ -105,6 +105,13 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Makes the context current on this thread, for a context that another thread made or used last.</summary>
+    public void MakeCurrent()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, _context))
+            throw new DisplayException($"KOVA cannot draw on this thread: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

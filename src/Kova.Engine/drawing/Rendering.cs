@@ -3,8 +3,15 @@ namespace Kova.Engine.Drawing;
 /// <summary>Draws a frame: the cameras in order, then the overlays.</summary>
 public static class Rendering
 {
-    private static readonly DrawList List = new();
+    // Each thread that draws has a list and a reduced picture of its own: a picture drawn beside the game, with a device
+    // of its own, may be drawn while the game's thread is stuck in its own drawing.
+    [ThreadStatic]
+    private static DrawList? _list;
+
+    [ThreadStatic]
     private static RenderTexture? _reduced;
+
+    private static DrawList List => _list ??= new DrawList();
 
     static Rendering() => GameLoop.OnReset += Shader.Globals.Clear;
 

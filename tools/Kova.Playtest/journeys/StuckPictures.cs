@@ -6,7 +6,7 @@ namespace Kova.Playtest;
 /// The watchdog's picture of a stuck life whose game thread holds its device, as in a drawn journey or with --shots. It
 /// is kept in the script, in a frame and in its drawing while the picture is made, as it would be when stuck. Each
 /// picture is the frame last drawn to the end, as the player last saw it, whatever the game thread has played or begun to
-/// draw since. A life that has drawn no frame yet is drawn beside it instead.
+/// draw since. A life that has kept no frame yet is drawn beside it instead, even while stuck in its first drawing.
 /// </summary>
 internal static class StuckPictures
 {
@@ -35,6 +35,18 @@ internal static class StuckPictures
                         );
                         using (var again = Offscreen.Capture())
                             ExpectLike(player, drawn, again);
+
+                        // As a bench keeps the frame it has just drawn, now and then, as a picture in memory.
+                        player.Wait(0.5f);
+                        Offscreen.DrawFrame();
+                        Offscreen.KeepDrawn();
+                        var benched = Path.Combine(folder, "benched.png");
+                        player.ExpectEqual(
+                            Watchdog.TakeScreenshot(benched),
+                            $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {benched}"
+                        );
+                        using (var again = Offscreen.Capture())
+                            ExpectLike(player, benched, again);
 
                         // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
                         // that it has drawn to the end, whose picture it has kept.
@@ -79,7 +91,7 @@ internal static class StuckPictures
 
         // As with --shots, the game thread holds its device from the start but draws only for screenshots, and has
         // taken none yet: what it has left is drawn beside it, without what it sent to its device, such as the level's
-        // art, which the report says.
+        // art, which the report says. So it is when it is stuck inside its first screenshot's drawing.
         story.Play(
             () =>
             {
@@ -95,12 +107,62 @@ internal static class StuckPictures
                         var path = Path.Combine(folder, "undrawn.png");
                         player.ExpectEqual(
                             Watchdog.TakeScreenshot(path),
-                            $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                            $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
                         );
-                        using var picture = SKBitmap.Decode(path);
-                        player.Expect(picture is not null, $"a picture at {path}");
-                        player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
-                        player.Expect(Colours(picture) > 100, "the picture shows the game");
+                        ExpectAPicture(player, path);
+
+                        // Stuck in its first screenshot, as it begins, the game thread holding the drawing.
+                        var first = Path.Combine(folder, "first-screenshot.png");
+                        Watchdog.Drawing("saving a screenshot");
+                        player.ExpectEqual(Watchdog.TakeScreenshot(first), Drawing(first));
+                        Watchdog.Doing("in the script");
+                        ExpectAPicture(player, first);
+
+                        // Stuck inside that drawing, as a camera begins to list what it sees, which goes on once the
+                        // picture is made: the picture drawn beside, with lists of its own, leaves the game's as it was.
+                        var inside = Path.Combine(folder, "inside-the-drawing.png");
+                        string? said = null;
+                        var game = Environment.CurrentManagedThreadId;
+                        void Stuck(DrawList _)
+                        {
+                            // The picture drawn beside draws the cameras too, on a thread of its own.
+                            if (Environment.CurrentManagedThreadId == game)
+                                said ??= Watchdog.TakeScreenshot(inside);
+                        }
+                        var cameras = Camera.All.ToArray();
+                        foreach (var camera in cameras)
+                            camera.BeforeRenderers += Stuck;
+                        Watchdog.Drawing("saving a screenshot");
+                        using var drawn = Offscreen.Capture();
+                        Watchdog.Doing("in the script");
+                        foreach (var camera in cameras)
+                            camera.BeforeRenderers -= Stuck;
+                        player.ExpectEqual(said, Drawing(inside));
+                        ExpectAPicture(player, inside);
+                        using var again = Offscreen.Capture();
+                        player.ExpectEqual(Difference(drawn, again), 0.0);
+
+                        // A bench draws every frame and keeps none of its own accord; now and then it keeps the
+                        // frame it has just drawn, with the art on the game's device.
+                        var captured = Time.FrameCount;
+                        var output = Console.Out;
+                        Console.SetOut(TextWriter.Null); // the bench's line of figures
+                        try
+                        {
+                            player.Measure(frames: 1);
+                        }
+                        finally
+                        {
+                            Console.SetOut(output);
+                        }
+                        var benched = Path.Combine(folder, "benched.png");
+                        var kept = Offscreen.LastFinishedFrame;
+                        player.Expect(kept > captured, $"a frame of the bench's kept, not frame {kept}");
+                        player.ExpectEqual(
+                            Watchdog.TakeScreenshot(benched),
+                            $"screenshot of frame {kept}, the last kept: {benched}"
+                        );
+                        ExpectAPicture(player, benched);
                     }
                 );
             }
@@ -141,21 +203,38 @@ internal static class StuckPictures
         ExpectLike(player, path, last);
     }
 
+    private static string Drawing(string path) =>
+        $"screenshot, drawn beside the game, which is drawing and has kept no frame, without the art on its device: {path}";
+
     private static void ExpectLike(Player player, string path, SKBitmap game)
     {
         using var picture = SKBitmap.Decode(path);
         player.Expect(picture is not null, $"a picture at {path}");
         player.ExpectEqual((picture!.Width, picture.Height), (game.Width, game.Height));
-        var difference = 0L;
-        for (var y = 0; y < game.Height; y++)
-        for (var x = 0; x < game.Width; x++)
-        {
-            var (a, b) = (picture.GetPixel(x, y), game.GetPixel(x, y));
-            difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-        }
-        var mean = difference / (3.0 * game.Width * game.Height);
+        var mean = Difference(picture, game);
         player.Expect(Colours(picture) > 100, "the picture shows the game");
         player.Expect(mean == 0, $"the picture shows the frame drawn, {mean:0.00} apart on average");
+    }
+
+    /// <summary>How far apart two pictures of one size are, on average over their pixels' channels.</summary>
+    private static double Difference(SKBitmap one, SKBitmap other)
+    {
+        var difference = 0L;
+        for (var y = 0; y < other.Height; y++)
+        for (var x = 0; x < other.Width; x++)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+        return difference / (3.0 * other.Width * other.Height);
+    }
+
+    private static void ExpectAPicture(Player player, string path)
+    {
+        using var picture = SKBitmap.Decode(path);
+        player.Expect(picture is not null, $"a picture at {path}");
+        player.ExpectEqual((picture!.Width, picture.Height), (Screen.Width, Screen.Height));
+        player.Expect(Colours(picture) > 100, "the picture shows the game");
     }
 
     private static int Colours(SKBitmap picture) => picture.Pixels.Distinct().Count();

@@ -13,6 +13,12 @@ public sealed partial class Player
     private const int SettledCompilations = 10; // methods compiled over the window, by any thread
     private const int WarmUpCap = 1500; // frames; some scenes end not long after this and their measure
 
+    // A bench keeps the frame it has just drawn, for the watchdog's picture of a stuck life, so often in real time: its
+    // art is on the game's device alone, so that a picture drawn beside it would miss it. Keeping every frame, or every
+    // sixtieth, would cost its memory one picture's pixels or two, which the bench would weigh.
+    private static readonly TimeSpan KeepEvery = TimeSpan.FromSeconds(5);
+    private long? _keptAt;
+
     /// <summary>
     /// Plays and draws some frames, after a warm-up of at least as many again that goes on until the runtime has
     /// settled, and prints the story's line of figures: those of the measured frames, and the update of the first
@@ -95,11 +101,23 @@ public sealed partial class Player
     {
         bot?.Act(this);
         var cost = MeasureFrame(draw);
+        KeepWhenDue();
         var started = Stopwatch.GetTimestamp();
         Watchdog.Drawing("drawing the bare scene");
         raw?.Invoke();
         Watchdog.Doing("in the script");
         return (cost, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
+    /// <summary>Keeps the frame just drawn, as a picture in memory, outside what the bench times, once it is due.</summary>
+    private void KeepWhenDue()
+    {
+        if (Rendering.Device is null || _keptAt is { } kept && Stopwatch.GetElapsedTime(kept) < KeepEvery)
+            return;
+        Watchdog.Drawing("keeping the frame drawn");
+        Offscreen.KeepDrawn();
+        Watchdog.Doing("in the script");
+        _keptAt = Stopwatch.GetTimestamp();
     }
 
     private FrameCost MeasureFrame(Func<int> draw)

@@ -196,27 +196,28 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>
     /// Saves a picture of the stuck life, from a thread other than the game's, and says which. It is the frame that the
-    /// game thread last drew to the end, as the player last saw it, kept in memory, which needs no graphics to write: the
-    /// game thread may be drawing, or stuck in the driver, so that nothing can be drawn or read beside it. A life that
-    /// has drawn no frame is drawn here as it stands, unless it is drawing, with a device and a context of this thread's
-    /// own, while the game thread goes on with its own device or headless, should it finish its frame meanwhile. Art that
-    /// the game thread has sent to a device of its own is on that device alone, and is missing from that picture.
+    /// game thread last kept of those it drew to the end, as the player last saw it, kept in memory, which needs no
+    /// graphics to write: the game thread may be drawing, or stuck in the driver, so that nothing can be read beside it.
+    /// A life that has kept no frame is drawn here as it stands, with a device and a context of this thread's own, while
+    /// the game thread goes on with its own device or headless, even in a drawing of its own. Art that the game thread
+    /// has sent to a device of its own is on that device alone, and is missing from that picture.
     /// </summary>
     internal static string TakeScreenshot(string path)
     {
         if (Offscreen.LastFinishedFrame is { } frame)
         {
             var failed = Log.Attempt(() => Offscreen.SaveLastFinished(path));
+            var which = frame == Offscreen.LastDrawnFrame ? "the last drawn to the end" : "the last kept";
             return failed is null
-                ? $"screenshot of frame {frame}, the last drawn to the end: {path}"
+                ? $"screenshot of frame {frame}, {which}: {path}"
                 : $"no screenshot: the last frame kept could not be written: {failed.Message}";
         }
-        if (_drawing)
-            return "no screenshot: the game thread holds the drawing, and has drawn no frame to the end";
-        var held = Rendering.Device is not null;
+        var (held, drawing) = (Rendering.Device is not null, _drawing);
         return DrawAside(path) is { } trouble ? $"no screenshot: {trouble}"
+            : drawing
+                ? $"screenshot, drawn beside the game, which is drawing and has kept no frame, without the art on its device: {path}"
             : held
-                ? $"screenshot, drawn beside the game, which has drawn no frame, without the art on its device: {path}"
+                ? $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
             : $"screenshot: {path}";
     }
 

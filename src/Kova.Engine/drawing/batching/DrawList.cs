@@ -86,7 +86,8 @@ public sealed partial class DrawList
     }
 
     // Kept for drawing outside the frame (a texture painted, a camera rendered at once), so that each time needs no new
-    // buffers. Whoever draws while it is taken gets a list of its own.
+    // buffers. Whoever draws while it is taken gets a list of its own, as does each thread that draws.
+    [ThreadStatic]
     private static DrawList? _spare;
 
     /// <summary>Lends the spare list to one drawing, which begins it.</summary>

@@ -38,7 +38,10 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> Active = Rendering.NewRegistry<Camera>();
-    private static readonly RenderQueue Queue = new();
+
+    // One a thread that draws, as the rendering's list is.
+    [ThreadStatic]
+    private static RenderQueue? _queue;
 
     [Authored]
     private float? _aspect;
@@ -195,17 +198,30 @@ public sealed class Camera : Component
         return false;
     }
 
+    /// <summary>
+    /// The cameras in the order they draw. Sorted only when out of order, which they seldom are: a picture drawn beside
+    /// the game, on a thread of its own, then leaves the list as the game's thread goes through it in its own drawing.
+    /// </summary>
     internal static List<Camera> InOrder()
     {
-        Active.Sort(static (a, b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId)));
+        for (int i = 1; i < Active.Count; i++)
+        {
+            if (Compare(Active[i - 1], Active[i]) > 0)
+            {
+                Active.Sort(Compare);
+                break;
+            }
+        }
         return Active;
     }
+
+    private static int Compare(Camera a, Camera b) => (a.Order, a.InstanceId).CompareTo((b.Order, b.InstanceId));
 
     internal void Render(IGraphicsDevice device, DrawList list, RenderTexture? target, Color? clear)
     {
         Begin(list, target?.Height ?? Screen.Height);
         BeforeRenderers?.Invoke(list);
-        Queue.Draw(list, this);
+        (_queue ??= new RenderQueue()).Draw(list, this);
         AfterRenderers?.Invoke(list);
         if (Brightness < 1f)
         {
