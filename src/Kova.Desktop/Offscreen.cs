@@ -24,6 +24,12 @@ public static class Offscreen
     /// <summary>The frame that <see cref="SaveLastFinished"/> would write, if any has been kept.</summary>
     public static int? LastFinishedFrame => _lastFinished?.Frame;
 
+    /// <summary>
+    /// The memory that keeping frames holds: the last frame kept and the one that the next is read into. It is the
+    /// watchdog's, not the game's, so a benchmark that keeps its frames leaves it out of what it measures.
+    /// </summary>
+    public static long KeptBytes => (_lastFinished?.Pixels.LongLength ?? 0) + (_spare?.LongLength ?? 0);
+
     /// <summary>Gives the engine a graphics device. Call it before the game starts if that draws into textures.</summary>
     /// <exception cref="DisplayException">There is no OpenGL.</exception>
     public static void Open()
