@@ -31,6 +31,16 @@ public static class Offscreen
     /// <summary>The last frame that <see cref="DrawFrame"/> drew to the end, kept or not; -1 before the first.</summary>
     public static int LastDrawnFrame { get; private set; } = -1;
 
+    /// <summary>
+    /// The memory that keeping frames holds: the last frame kept and what the next is read or encoded into. It is the
+    /// watchdog's, not the game's, so a benchmark that keeps its frames leaves it out of what it measures.
+    /// </summary>
+    public static long KeptBytes =>
+        (_lastFinished?.Pixels?.LongLength ?? 0)
+        + (_lastFinished?.Png?.Capacity ?? 0)
+        + (_spare?.LongLength ?? 0)
+        + (_spareEncoded?.Capacity ?? 0);
+
     /// <summary>Gives the engine a graphics device. Call it before the game starts if that draws into textures.</summary>
     /// <exception cref="DisplayException">There is no OpenGL.</exception>
     public static void Open()

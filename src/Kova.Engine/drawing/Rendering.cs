@@ -80,8 +80,9 @@ public static class Rendering
     }
 
     /// <summary>
-    /// Asked once a frame before the cameras draw: whether something drawn over them fills the whole screen, so that
-    /// only cameras with a texture of their own draw.
+    /// Asked once a frame before the cameras draw: whether something drawn over them fills the whole screen, so that no
+    /// camera draws. A cover shows no camera's picture, and a camera's picture is seen only through what draws it,
+    /// which is then hidden: it is filmed again in the first frame that shows it.
     /// </summary>
     internal static Func<bool> IsScreenCovered { get; set; } = static () => false;
 
@@ -90,7 +91,7 @@ public static class Rendering
         bool cleared = false;
         foreach (var camera in Camera.InOrder())
         {
-            if (covered && !camera.TargetTexture.Exists())
+            if (covered)
                 continue;
             camera.RaisePreRender();
             if (camera.TargetTexture.Exists())
@@ -100,7 +101,7 @@ public static class Rendering
                 camera.Render(device, List, window, camera.ClearColor ?? (cleared ? null : Color.Black));
                 cleared = true;
             }
-            if (camera.RaisePostRender() is { } blit && !covered)
+            if (camera.RaisePostRender() is { } blit)
             {
                 Blit(device, blit.Source, blit.Material, window, clear: cleared ? null : Color.Black);
                 cleared = true;

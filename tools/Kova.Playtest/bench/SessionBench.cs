@@ -9,6 +9,8 @@ namespace Kova.Playtest;
 /// look at every page of the menu; the first tenth also plays a while of survival. It prints the resident memory after
 /// each tenth and its peak, what the live textures and render targets take on the device, the managed heap once
 /// collected, and the seconds to a usable menu. A benchmark, not a check: it fails only if the play itself fails.
+/// Each frame drawn is also kept in memory for the watchdog's picture of a stuck bench: that is the bench's own, so the
+/// figures leave it out, and <c>kept_mb</c> says how much it was.
 /// </summary>
 internal static class SessionBench
 {
@@ -52,7 +54,7 @@ internal static class SessionBench
                     Drive(player, car: tenth);
                     Loot(player, stepsDown: tenth == 1 ? 0 : 1);
                     LookAtEveryPage(player);
-                    rssMb.Add(Environment.WorkingSet >> 20);
+                    rssMb.Add(GameMb(Environment.WorkingSet));
                     Console.Error.WriteLine(
                         $"session: tenth {tenth} played, {rssMb[^1]} MB resident, {Offscreen.TextureBytes >> 20} MB of textures"
                     );
@@ -63,9 +65,10 @@ internal static class SessionBench
                     {
                         ["name"] = "session",
                         ["rss_mb"] = rssMb,
-                        ["rss_mb_max"] = PeakResidentMb(),
+                        ["rss_mb_max"] = GameMb(PeakResidentBytes()),
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
-                        ["heap_mb"] = Math.Round(Player.CollectedHeapMb(), 1),
+                        ["heap_mb"] = Math.Round(Player.CollectedHeapMb() - Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
+                        ["kept_mb"] = Math.Round(Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["start_s"] = Math.Round(startSeconds, 2),
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
@@ -143,14 +146,20 @@ internal static class SessionBench
         player.SettleOnHomePage();
     }
 
+    /// <summary>
+    /// Megabytes of the process's memory less the frames kept for the watchdog: those are kept from the first frame
+    /// drawn to the end, and each is written whole as it is read back, so all of it is resident throughout.
+    /// </summary>
+    private static long GameMb(long processBytes) => (processBytes - Offscreen.KeptBytes) >> 20;
+
     // The kernel's own high-water mark of the resident set, where it tells it; else what is resident now.
-    private static long PeakResidentMb()
+    private static long PeakResidentBytes()
     {
         const string Status = "/proc/self/status";
         if (File.Exists(Status))
             foreach (var line in File.ReadLines(Status))
                 if (line.StartsWith("VmHWM:"))
-                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) >> 10;
-        return Environment.WorkingSet >> 20;
+                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+        return Environment.WorkingSet;
     }
 }

@@ -56,4 +56,23 @@ public sealed class CoverTests : UITest
         Frames();
         Assert.Equal(2, RecordingDevice.OfOneFrame().Vertices.Chunk(4).Count());
     }
+
+    [Fact]
+    public void ACameraWithAPictureOfItsOwnFilmsNothingWhileTheScreenIsCovered()
+    {
+        // A hero's portrait on a page that the loading screen hides.
+        var portrait = new RenderTexture(64, 64);
+        Template
+            .Named("portrait camera")
+            .At(100f, 0f, -10f)
+            .With<Camera>(camera => (camera.Size, camera.TargetTexture) = (1f, portrait))
+            .Spawn();
+        Template.Named("hero").At(100f, 0f).Sprite(Sprite.White).Spawn();
+        Show(Box().Background(Cover).Ensure<CanvasGroup>(group => group.Opaque = true).Named("Cover"));
+        Assert.DoesNotContain(portrait, RecordingDevice.OfOneFrame().Targets);
+
+        Find("Cover").GameObject.SetActive(false);
+        Frames();
+        Assert.Contains(portrait, RecordingDevice.OfOneFrame().Targets);
+    }
 }
