@@ -78,12 +78,9 @@ internal static class PerksFromGear
         // enough zombies that a hero who has found none among them all is looking at a fault, not at bad luck.
         story.PlayRoom(
             room =>
-                Enumerable
-                    .Range(0, LooterWaves)
-                    .Aggregate(
-                        room.Hero(health: 5000, attack: 200).Wearing((ScrapDrone, EquipmentRarity.Common)),
-                        (setup, _) => setup.Wave(("walker", 10))
-                    ),
+                room.Hero(health: 5000, attack: 200)
+                    .Wearing((ScrapDrone, EquipmentRarity.Common))
+                    .Waves(LooterWaves, ("walker", 10)),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);

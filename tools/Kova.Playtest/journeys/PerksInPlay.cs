@@ -12,49 +12,88 @@ internal static partial class PerksInPlay
             pooled.GameObject.ActiveSelf && pooled.GameObject.Name.StartsWith(name)
         );
 
-    /// <summary>
-    /// Where to stand to see the execution: among the walkers, by one that the gun has weakened enough if there is one.
-    /// The gun fires again soon after it leaves one on a sliver, and a hero who keeps his distance sees it killed.
-    /// </summary>
-    private static Vector2? AmongTheWalkers()
-    {
-        var feet = Hero.rigidbody.Position;
-        return Errands
-            .Standing.OrderByDescending(IsWeakened)
-            .ThenBy(enemy => Vector2.Distance(enemy.Transform.Position.XY, feet))
-            .Select(enemy => (Vector2?)enemy.Transform.Position.XY)
-            .FirstOrDefault();
-    }
+    private const int ExecutionWaves = 10; // of three walkers
 
-    private static bool IsWeakened(LootingEnemy enemy) =>
-        ExecuteNearbyEnemyBehaviour.attackCandidateHealthPercent.TryGetValue(
-            enemy.teamComponent.bossType,
-            out float fraction
-        )
-        && enemy.healthComponent.HealthPercentage <= fraction;
+    /// <summary>
+    /// The hero's first execution: the blow that it deals, and the heal that follows it in the same step, with the
+    /// hero's health on either side of the heal.
+    /// </summary>
+    private sealed class Execution : IDisposable
+    {
+        private readonly HealthComponent _hero;
+
+        public Execution(HealthComponent hero)
+        {
+            _hero = hero;
+            SkillLooting.Instance.DamageSystem.onDamageApplied.AddListener(OnDamage);
+            _hero.onAddHealth.AddListener(OnHeal);
+        }
+
+        public DamageSystem.DamageResult? Blow { get; private set; }
+        public float HealthAtBlow { get; private set; }
+        public float? Healed { get; private set; }
+        public float HealthAfter { get; private set; }
+        public float Time { get; private set; }
+
+        private void OnDamage(DamageSystem.DamageResult hit)
+        {
+            if (
+                Blow is null
+                && hit.damageSourceType == DamageSourceType.KnifeAttack
+                && hit.attacker == _hero.GameObject
+            )
+                (Blow, HealthAtBlow, Time) = (hit, _hero.HealthValue, LootingTime.timeSinceRoomStart);
+        }
+
+        private void OnHeal(HealthComponent.AddLifeSource source, float amount)
+        {
+            if (Blow is not null && Healed is null && source == HealthComponent.AddLifeSource.EquipmentPerk)
+                (Healed, HealthAfter) = (amount, _hero.HealthValue);
+        }
+
+        public void Dispose()
+        {
+            SkillLooting.Instance.DamageSystem.onDamageApplied.RemoveListener(OnDamage);
+            _hero.onAddHealth.RemoveListener(OnHeal);
+        }
+    }
 
     [Journey("perks-in-play", Seconds = 100)]
     private static void Tell(Story story)
     {
-        // A gun that leaves a walker at a tenth of its health, and the walkers come close.
+        // The execution: a walker that comes near weakened enough is finished off, and the hero is healed.
         story.PlayRoom(
             room =>
-                room.Hero(health: 400, attack: 30)
+                room.Hero(health: 100_000, attack: 30)
                     .Perks(new PerkDefinition { perkType = PerkType.ExecuteNearbyEnemies })
-                    // Enough of them that one comes close weakened whatever chance does with criticals.
-                    .Wave(("walker", 3))
-                    .Wave(("walker", 3)),
+                    // The gun leaves each walker weakened enough for a moment before it kills it, but whether that
+                    // walker is near the hero by then is chance: the walkers keep coming until one is.
+                    .Waves(ExecutionWaves, ("walker", 3)),
             player =>
             {
                 player.Until(() => Fighting, seconds: 20);
                 var execution = Hero.powerupBehaviour.playerComponent!.executeNearby!;
                 player.Expect(execution.GameObject.ActiveInHierarchy, "the perk switches the execution on");
-                // As a player who wants to see it does: stand among the walkers, by one that is weakened enough.
-                player.Until(
-                    () => execution._lastAttackTime > 0f,
-                    seconds: 60,
-                    bot: new Fighter { TakesDoors = false, Goal = AmongTheWalkers }
+                // He comes in hurt, so that the heal shows.
+                var health = Hero.health;
+                health.HealthValue = health.MaxHealthValue / 2f;
+                // As a player who wants to see it does: he stands his ground and lets the walkers come to him.
+                using var seen = new Execution(health);
+                player.Until(() => seen.Healed is not null, seconds: 60);
+                var blow = seen.Blow!.Value;
+                var walker = blow.receiver!.GetComponent<HealthComponent>()!;
+                player.Expect(blow.killed, "the execution kills the walker");
+                player.Expect(
+                    blow.normalDamageApplied
+                        <= execution._attackCandidateMaxHealthPercent.standard * walker.MaxHealthValue,
+                    "only a walker weakened enough is executed, with the health it had left"
                 );
+                player.ExpectEqual(seen.Healed!.Value, execution._healOnExecutePercent * health.MaxHealthBaseValue);
+                player.Expect(
+                    MathF.Abs(seen.HealthAfter - seen.HealthAtBlow - seen.Healed.Value) < 0.01f,
+                    "the heal is added to the hero's health"
+                );
+                player.ExpectEqual(execution._lastAttackTime, seen.Time);
                 player.WaitFrames(6);
                 player.Screenshot("execution");
             }

@@ -107,6 +107,14 @@ internal sealed class RoomSetup
         return this;
     }
 
+    /// <summary>Adds the same wave so many times over, for a room that keeps its enemies coming.</summary>
+    public RoomSetup Waves(int count, params (string Enemy, int Count)[] enemies)
+    {
+        for (int wave = 0; wave < count; wave++)
+            Wave(enemies);
+        return this;
+    }
+
     /// <summary>Takes the waves from the tables.</summary>
     public RoomSetup WavesOf(int stage, int room)
     {
