@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Tests;
 
 public sealed class EntityTests : RunTest
@@ -174,6 +176,54 @@ public sealed class EntityTests : RunTest
             (left.Transform.Position2D, left.GetComponent<OwnerComponent>()!.Trigger)
         );
         Assert.Equal(prevented ? [] : [(new Vector2(3f, 4f), killer)], remains);
+    }
+
+    [Fact]
+    public void APooledBulletLetsGoOfTheEnemyItKilledOnceThatIsDestroyed()
+    {
+        int pool = Pool("bullet");
+        var (bullet, killed) = KillWithABulletAndDestroy(pool);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(killed.TryGetTarget(out _));
+        Assert.Null(bullet.DeathTrigger);
+
+        // A killer that lives is still handed on from the life before, to what a death by the entity's own rules leaves.
+        var killer = new GameObject("killer");
+        Entities.AddToKill(Take(pool).GameObject, killer);
+        Frames(3);
+        var again = Take(pool);
+        again._spawnPoolingGameObjectsLifeCycleEnd =
+        [
+            new() { spawnPoolingObjectHash = Pool("puddle"), spawnTransform = again.Transform },
+        ];
+        again.ForceToKill = true;
+        Frames();
+        Assert.Same(bullet, again);
+        Assert.Same(
+            killer,
+            Run.PoolingSystem.ActivePoolingComponents.Single(left =>
+                    left.Exists() && left.GameObject.ActiveSelf && left.GetComponent<EntityComponent>() != again
+                )
+                .GetComponent<OwnerComponent>()!
+                .Trigger
+        );
+    }
+
+    // A bullet that hits an enemy and lies in its pool while the enemy's corpse goes.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (EntityComponent Bullet, WeakReference<GameObject> Killed) KillWithABulletAndDestroy(int pool)
+    {
+        var enemy = Spawn();
+        var bullet = Take(pool);
+        Entities.AddToKill(bullet.GameObject, enemy.GameObject);
+        Frames(3);
+        Assert.False(bullet.GameObject.ActiveSelf);
+        enemy.GameObject.DestroyImmediate();
+        Frames();
+        _ended.Clear();
+        return (bullet, new(enemy.GameObject));
     }
 
     [Theory]

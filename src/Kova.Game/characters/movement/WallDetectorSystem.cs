@@ -88,5 +88,7 @@ public sealed class WallDetectorSystem : Behaviour
             return;
         detector.OverlapOtherCharacterCount = count;
         Array.Copy(_colliders, detector.OverlappedCharacters, Math.Min(count, detector.OverlappedCharacters.Length));
+        // The buffer outlives the rooms: what it last found, an enemy long dead, is not kept in it.
+        Array.Clear(_colliders, 0, count);
     }
 }

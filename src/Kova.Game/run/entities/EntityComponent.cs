@@ -48,11 +48,23 @@ public sealed class EntityComponent : Behaviour, IValidatedComponent
         set => _ignoreKillingZone = value;
     }
     public float AliveTime { get; set; }
-    public GameObject? DeathTrigger { get; set; }
+
+    /// <summary>
+    /// What caused the last kill, kept from one life of a pooled entity to the next; once destroyed, no one. It is held
+    /// weakly: a pooled bullet lies in its pool for many rooms, and held as it was it kept the enemy it last hit, with
+    /// all of that enemy's parts, long after the corpse had gone.
+    /// </summary>
+    public GameObject? DeathTrigger
+    {
+        get => _deathTrigger.TryGetTarget(out var trigger) && trigger.Exists() ? trigger : null;
+        set => _deathTrigger.SetTarget(value);
+    }
+
     public bool ForceToKill { get; set; }
     public bool NeedToRemoveFromList { get; set; }
     public bool PreventLifeCycleEndSpawning { get; set; }
 
+    private readonly WeakReference<GameObject?> _deathTrigger = new(null);
     private readonly List<EntityComponent> _dependentEntityComponents = [];
     private EntityComponent? _dependsOn;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Tests;
 
 public sealed class EnemyMoveTests : EnemyTest
@@ -31,6 +33,33 @@ public sealed class EnemyMoveTests : EnemyTest
         Assert.False(
             leap.GroundDetectorComponent.GroundDetectionIgnoreLayer.Contains(LayerConsts.SkillLootingPlatform)
         );
+    }
+
+    [Fact]
+    public void TheWallsProbeKeepsNoneOfTheWalkersItFoundOnceTheyAreGone()
+    {
+        var gone = TwoWalkersMeetAndGo();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(gone, walker => Assert.False(walker.TryGetTarget(out _)));
+    }
+
+    // Two walkers that stand in each other, so that the probe finds each, and are then destroyed.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GameObject>[] TwoWalkersMeetAndGo()
+    {
+        WallDetectorComponent[] walkers =
+        [
+            Place<WallDetectorComponent>(LootingEnemies.Walker, 3f),
+            Place<WallDetectorComponent>(LootingEnemies.Walker, 3.2f),
+        ];
+        Play(0.1f);
+        Assert.All(walkers, walker => Assert.True(walker.IsOverlapOtherCharacter));
+        foreach (var walker in walkers)
+            walker.GameObject.DestroyImmediate();
+        Play(0.1f);
+        return [.. walkers.Select(walker => new WeakReference<GameObject>(walker.GameObject))];
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Tests;
@@ -43,6 +44,27 @@ public sealed class LocalizationTests : BindingTest
         Assert.Equal("Boss 5m", Words(shown));
         Locales.Select(Locales.Find("es")!);
         Assert.Equal("Jefe 5 min", Words(shown));
+    }
+
+    [Fact]
+    public void AHiddenTextCatchesUpWithTheLanguageWhenShownAndOneNeverShownIsNotKeptByIt()
+    {
+        var shown = Show(Row(Text().BindLocalisedText("Count", "timespan_m").Inactive()));
+        Menu._Count.Value = 5;
+        Locales.Select(Locales.Find("es")!);
+        shown.Transform.GetChild(0).GameObject.SetActive(true);
+        Assert.Equal("5 min", Words(shown));
+
+        // Set up under an object destroyed without ever being shown, as a card under a hidden parent.
+        var unseen = Show(Row(Text().BindLocalisedText("Count", "timespan_m")).Inactive());
+        Menu._Count.Value = 7;
+        var text = unseen.GetComponentInChildren<UIBindText>(includeInactive: true)!;
+        unseen.Transform.Root.GameObject.DestroyImmediate();
+        var listeners = (Delegate?)
+            typeof(Locales)
+                .GetField(nameof(Locales.Changed), BindingFlags.Static | BindingFlags.NonPublic)!
+                .GetValue(null);
+        Assert.DoesNotContain(text, listeners?.GetInvocationList().Select(listener => listener.Target) ?? []);
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class UIBindText : UIBaseBinding
 
     private int? _cachedNumber;
     private object?[]? _localisedArguments;
+    private Locale? _shownIn; // the language that the localised text was last written in
 
     [UIBindableProperty]
     public string? StringValue
@@ -110,14 +111,21 @@ public sealed class UIBindText : UIBaseBinding
         _inputField ??= GetComponent<InputField>();
     }
 
-    protected override void Setup()
+    protected override void Setup() => AutoAssignComponentRefs();
+
+    // A text hears of a new language only while it is shown, and catches up when it is shown again: one set up under an
+    // object never shown, a row or a card under a hidden parent, is never told of its destruction, and so stayed among
+    // the listeners, with all that it belonged to, for the rest of the session.
+    protected override void OnEnable()
     {
-        AutoAssignComponentRefs();
-        if (_localisedFormat is not null)
-            Locales.Changed += ShowAgain;
+        if (_localisedFormat is null)
+            return;
+        Locales.Changed += ShowAgain;
+        if (_shownIn != Locales.Selected)
+            ShowAgain(Locales.Selected);
     }
 
-    protected override void Cleanup() => Locales.Changed -= ShowAgain;
+    protected override void OnDisable() => Locales.Changed -= ShowAgain;
 
     private void ShowAgain(Locale locale)
     {
@@ -130,7 +138,7 @@ public sealed class UIBindText : UIBaseBinding
     private void Show(params ReadOnlySpan<object?> arguments)
     {
         if (_localisedFormat is not null)
-            _localisedArguments = [.. arguments];
+            (_localisedArguments, _shownIn) = ([.. arguments], Locales.Selected);
         Write(Format(_localisedFormat?.Value ?? _format, arguments));
     }
 
