@@ -158,9 +158,12 @@ internal static class StuckPictures
                         var benched = Path.Combine(folder, "benched.png");
                         var kept = Offscreen.LastFinishedFrame;
                         player.Expect(kept > captured, $"a frame of the bench's kept, not frame {kept}");
+                        // The bench keeps its first frame and then one each five real seconds, so on a busy machine
+                        // the frame it kept may be the last it drew, and the report names it so.
+                        var which = kept == Offscreen.LastDrawnFrame ? "the last drawn to the end" : "the last kept";
                         player.ExpectEqual(
                             Watchdog.TakeScreenshot(benched),
-                            $"screenshot of frame {kept}, the last kept: {benched}"
+                            $"screenshot of frame {kept}, {which}: {benched}"
                         );
                         ExpectAPicture(player, benched);
                     }
