@@ -102,7 +102,7 @@ internal static partial class LanguagesWhileHidden
         string[] stale =
         [
             .. shown
-                .Where(text => text._text!.Value.Length > 0 && !Reads(text._text.Value, text._localisedFormat!.Value))
+                .Where(text => !Reads(text._text!.Value, text._localisedFormat!.Value))
                 .Select(text =>
                     $"{text.Transform.Path}: \"{text._text!.Value}\" is not \"{text._localisedFormat!.Value}\""
                 ),
@@ -113,9 +113,12 @@ internal static partial class LanguagesWhileHidden
         );
     }
 
-    // A format's holes stand for any words; the rest must stand as written, as {{ and }} stand for a brace.
+    // A format's holes stand for the values written into them, never blank and never a hole left as it was; the rest
+    // must stand as written, as {{ and }} stand for a brace.
     private static bool Reads(string shown, string format)
     {
+        if (shown.Length == 0 || Hole().IsMatch(shown))
+            return false;
         var pattern = string.Concat(
             Hole()
                 .Split(format)
