@@ -74,8 +74,10 @@ internal static partial class PerksInPlay
                 player.Until(() => Fighting, seconds: 20);
                 var execution = Hero.powerupBehaviour.playerComponent!.executeNearby!;
                 player.Expect(execution.GameObject.ActiveInHierarchy, "the perk switches the execution on");
-                // He comes in hurt, so that the heal shows.
+                // He comes in hurt, so that the heal shows, and with his maximum raised above his base, as a powerup
+                // would raise it: the heal is a share of the base, and a heal of the raised maximum must not pass.
                 var health = Hero.health;
+                health.AddMaxLife(health.MaxHealthBaseValue);
                 health.HealthValue = health.MaxHealthValue / 2f;
                 // As a player who wants to see it does: he stands his ground and lets the walkers come to him.
                 using var seen = new Execution(health);
