@@ -80,7 +80,9 @@ internal static class AllWeapons
     }
 
     // The katana's own perks: landed swings fill the blade, and the full blade cuts wider, harder and faster until it
-    // burns out.
+    // burns out. Only the blade's own cuts fill it, and each swing also throws a crescent that reaches much farther:
+    // a fighter who keeps his distance hits with the crescent alone. So the hero does as a player out to fill the
+    // blade does: he stands his ground and lets the walkers, which barely hurt, come to him.
     private static void ChargedBlade(Story story) =>
         story.PlayRoom(
             room => WithChargedKatana(room, walkers: 2),
@@ -91,35 +93,19 @@ internal static class AllWeapons
                 var cut = blade._meleeDamageCollider.Transform;
                 int cuts = 0;
                 blade._meleeDamageComponent.onPerformDamage.AddListener(_ => cuts++);
-                var fighter = new Fighter { TakesDoors = false };
-                player.Until(() => blade._chargeBladeStatusPercentage > 0f, seconds: 30, bot: fighter);
+                player.Until(() => blade._chargeBladeStatusPercentage > 0f, seconds: 30);
                 player.Expect(cuts > 0, "the blade itself cuts the walker it reaches");
                 var swipe = blade.GetComponentInChildren<MeleeSwipeTrail>(includeInactive: true)!;
-                player.Until(() => swipe.trail.PositionCount > 1, seconds: 5, bot: fighter);
+                player.Until(() => swipe.trail.PositionCount > 1, seconds: 5);
                 player.Expect(swipe.trail.PositionCount > 1, "a swing draws its trail behind the blade");
                 player.Expect(!blade._inChargedState, "one cut only starts to fill the blade");
                 player.Screenshot("Katana-filling");
-                // Only the blade's own cuts fill it, so the player steps in among the walkers, which barely hurt.
-                var closeIn = new Fighter
-                {
-                    TakesDoors = false,
-                    Goal = () =>
-                        Errands
-                            .Standing.Select(walker => walker.targetableComponent.TargetPosition.XY)
-                            .OrderBy(walker => Vector2.Distance(walker, Hero.rigidbody.Position))
-                            .Cast<Vector2?>()
-                            .FirstOrDefault(),
-                };
-                player.Until(() => blade._inChargedState, seconds: 60, bot: closeIn);
+                player.Until(() => blade._inChargedState, seconds: 60);
                 player.ExpectEqual(cut.LocalScale.X, 1.5f);
                 player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1.5f);
                 player.ExpectEqual(Hero.shootingComponents.weapon.bulletCountStats.katanaCharged, 1);
                 int swings = Hero.shootingComponents.weapon.shotsFiredStats.total;
-                player.Until(
-                    () => Hero.shootingComponents.weapon.shotsFiredStats.total > swings,
-                    seconds: 10,
-                    bot: fighter
-                );
+                player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > swings, seconds: 10);
                 player.WaitFrames(3);
                 player.Screenshot("Katana-charged");
                 player.Until(() => !blade._inChargedState, seconds: 30);
