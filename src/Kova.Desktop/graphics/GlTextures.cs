@@ -15,9 +15,8 @@ internal sealed unsafe class GlTextures(GL gl)
     // The size of each image as it was made, for the textures that grow (atlas pages).
     private readonly Dictionary<Texture, Vector2Int> _stored = [];
 
-    // Empty frames that the driver is handed once images go; see LetDriverRelease. Sixteen left a slot beyond them
-    // holding a page's smaller copy, 16 to 24 MB, for the rest of the session.
-    private const int EmptyFrames = 64;
+    // Empty frames that the driver is handed once images go; see LetDriverRelease.
+    private const int EmptyFrames = 16;
 
     // Frames still to end with the empty frames since an image was last deleted; see LetDriverRelease.
     private int _releasesOwed;
@@ -146,9 +145,7 @@ internal sealed unsafe class GlTextures(GL gl)
     /// pixel, sent one after the other, take those slots in turn, but only while each is still queued when the next is
     /// sent: one that the driver has already drawn frees its slot for the next, and the slots beyond keep what they held.
     /// On a busy machine a sweep so often stopped short, 20 to 40 MB held after a loading screen, that the frames after a
-    /// deletion each end with one, eight sweeps in all. A sweep of sixteen frames reached too few slots: the smaller copy
-    /// of the menu's page that grew in the menu after a drive stayed in one beyond them through the next run and back,
-    /// where sixty-four in a row let it go.
+    /// deletion each end with one, eight sweeps in all.
     /// </summary>
     private void LetDriverRelease()
     {

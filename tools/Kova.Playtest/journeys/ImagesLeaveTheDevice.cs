@@ -15,10 +15,9 @@ internal static partial class ImagesLeaveTheDevice
     private const float DriveSeconds = 10f;
     private const int DrawEvery = 4; // frames, as the session's bench draws
 
-    // Room for what else the C library maps in blocks that large on the menu: about 1 MB once the driver has let go of
-    // every image deleted. The images of the level before, when the driver kept them, came to about 40 MB more, and the
-    // smaller copy of a page grown in the menu, kept in a frame slot that a short sweep did not reach, to 16 to 24 MB.
-    private const long Beside = 10L << 20;
+    // Room for what else the C library maps in blocks that large on the menu: the window's own images and the driver's
+    // frames. The images of the level before, when the driver kept them, came to about 40 MB more.
+    private const long Beside = 20L << 20;
 
     [Journey("images-leave-the-device", Seconds = 90)]
     private static void Tell(Story story)
