@@ -92,9 +92,19 @@ internal static class AllWeapons
                 var blade = Hero.gameObject.GetComponentInChildren<KatanaWeapon>()!;
                 var cut = blade._meleeDamageCollider.Transform;
                 int cuts = 0;
-                blade._meleeDamageComponent.onPerformDamage.AddListener(_ => cuts++);
+                float plainCut = 0f,
+                    chargedCut = 0f; // the damage of the last cut that landed, as the blade dealt it
+                blade._meleeDamageComponent.onPerformDamage.AddListener(_ =>
+                {
+                    cuts++;
+                    if (blade._inChargedState)
+                        chargedCut = blade._meleeDamageComponent.DamageValue;
+                    else
+                        plainCut = blade._meleeDamageComponent.DamageValue;
+                });
                 player.Until(() => blade._chargeBladeStatusPercentage > 0f, seconds: 30);
                 player.Expect(cuts > 0, "the blade itself cuts the walker it reaches");
+                player.Expect(plainCut > 0f, "the blade's cut does damage");
                 var swipe = blade.GetComponentInChildren<MeleeSwipeTrail>(includeInactive: true)!;
                 player.Until(() => swipe.trail.PositionCount > 1, seconds: 5);
                 player.Expect(swipe.trail.PositionCount > 1, "a swing draws its trail behind the blade");
@@ -108,6 +118,13 @@ internal static class AllWeapons
                 player.Until(() => Hero.shootingComponents.weapon.shotsFiredStats.total > swings, seconds: 10);
                 player.WaitFrames(3);
                 player.Screenshot("Katana-charged");
+                player.Until(() => chargedCut > 0f, seconds: 10);
+                float factor =
+                    1f + blade._chargeBladeBonusDamageScaleOverShootingDamage / blade._damageScaleOverShootingDamage;
+                player.Expect(
+                    MathF.Abs(chargedCut - factor * plainCut) < 0.001f * plainCut,
+                    $"the charged cut adds its bonus: {chargedCut}, where a plain cut was {plainCut}"
+                );
                 player.Until(() => !blade._inChargedState, seconds: 30);
                 player.ExpectEqual(cut.LocalScale.X, 1f);
                 player.ExpectEqual(Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed, 1f);

@@ -17,12 +17,24 @@ public sealed class KatanaTests : PowerupTest
 
     private Transform Cut => _blade._meleeDamageCollider.Transform;
 
+    // The charged blade's own entry in the hero's movement speed, if it has one.
+    private float? SpeedBoost() =>
+        _blade._characterMovementComponent.MovementSpeedModifierCollection.GetModifiedValue(
+            _blade.InstanceId,
+            ValueModifierCollection.ModifierIDType.ComponentID,
+            out float boost
+        )
+            ? boost
+            : null;
+
     private void Perks(params PerkType[] types)
     {
         var perks = PerkUtils.AccumulatedStats.one;
         foreach (var type in types)
             PerkUtils.ApplyPerk(Run, Hero, ref perks, new(), new PerkDefinition { perkType = type });
         _blade.GameObject.SetActive(true);
+        // The cut is a multiple of the shot's damage: with no damage a missing bonus would read the same.
+        _blade._shootingComponent.Damage = 10f;
         _blade._chargedBladeEffectAttackNumberTriggerCurve = Curve.Constant(4f);
         _blade._chargedBladeEffectDecayRateCurve = Curve.Constant(1f);
     }
@@ -51,6 +63,7 @@ public sealed class KatanaTests : PowerupTest
         Assert.Equal(1.5f, Cut.LocalScale.X, 3);
         Assert.Equal(1.5f, Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed);
         Assert.Equal(1, Hero.shootingComponents.weapon.bulletCountStats.katanaCharged);
+        Assert.Equal(_blade._chargeBladeBonusMovementSpeed, SpeedBoost());
         _blade.EnableMeleeDamage();
         Assert.Equal(2f * Hero.shootingComponents.weapon.Damage, _blade._meleeDamageComponent.DamageValue, 3);
         _blade.DisableMeleeDamage();
@@ -72,6 +85,7 @@ public sealed class KatanaTests : PowerupTest
         Assert.Equal(1f, Cut.LocalScale.X, 3);
         Assert.Equal(1f, Hero.attackStatsComponents.weapon.cooldownModifiers.chargeBladeAttackSpeed);
         Assert.Equal(0, Hero.shootingComponents.weapon.bulletCountStats.katanaCharged);
+        Assert.Null(SpeedBoost());
         Assert.Equal(0, _blade._animator.GetInteger(Animator.Hash("KatanaState")));
     }
 
@@ -82,8 +96,10 @@ public sealed class KatanaTests : PowerupTest
         for (int swing = 0; swing < 6; swing++)
             Swing();
         Assert.Equal(0f, _blade._chargeBladeStatusPercentage);
-        Assert.Equal(Hero.shootingComponents.weapon.Damage, _blade._meleeDamageComponent.DamageValue, 3);
         Assert.False(_blade._meleeDamageComponent.Enabled);
+        _blade.EnableMeleeDamage(); // the cut's damage is read while it is live
+        Assert.Equal(Hero.shootingComponents.weapon.Damage, _blade._meleeDamageComponent.DamageValue, 3);
+        _blade.DisableMeleeDamage();
     }
 
     [Fact]
