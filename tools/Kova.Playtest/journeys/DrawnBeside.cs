@@ -58,7 +58,7 @@ internal static class DrawnBeside
             camera.BeforeRenderers -= Stuck;
         player.Expect(said?.StartsWith("screenshot, drawn beside the game") == true, $"a picture drawn beside: {said}");
         using var alone = SKBitmap.Decode(Path.Combine(folder, "alone.png"));
-        var apart = Difference(alone, drawn);
+        var apart = StuckPictures.Difference(alone, drawn);
         player.Expect(apart == 0, $"the game's screenshot as it draws alone, not {apart:0.00} apart on average");
     }
 
@@ -79,18 +79,5 @@ internal static class DrawnBeside
     {
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
-    }
-
-    /// <summary>How far apart two pictures of one size are, on average over their pixels' channels.</summary>
-    private static double Difference(SKBitmap one, SKBitmap other)
-    {
-        var difference = 0L;
-        for (var y = 0; y < other.Height; y++)
-        for (var x = 0; x < other.Width; x++)
-        {
-            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-            difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-        }
-        return difference / (3.0 * other.Width * other.Height);
     }
 }
