@@ -52,17 +52,21 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             image = Grow(texture, image, stored);
         gl.BindTexture(TextureTarget.Texture2D, image);
         if (beside)
-        {
-            // What still waits is read again by the next frame beside, as the game's device may not yet have taken it.
-            if (_readThisFrame.Add(texture))
-                texture.ReadWaitingUploads(part => Send(texture, part));
-            return;
-        }
-        while (texture.TryTakeUpload(out var part))
-        {
-            using var sent = part.Pixels;
-            Send(texture, part);
-        }
+            ReadBeside(texture);
+        else
+            while (texture.TryTakeUpload(out var part))
+            {
+                using var sent = part.Pixels;
+                Send(texture, part);
+            }
+    }
+
+    // What still waits is read again by the next frame beside, as the game's device may not yet have taken it. A method
+    // of its own, so that the game's binds make no closure.
+    private void ReadBeside(Texture texture)
+    {
+        if (_readThisFrame.Add(texture))
+            texture.ReadWaitingUploads(part => Send(texture, part));
     }
 
     private void Send(Texture texture, TextureUpload part)
