@@ -7,8 +7,11 @@ public static class Offscreen
 {
     internal static GlWindow Window => field ??= GlWindow.Hidden();
 
-    /// <summary>A context of its own, for pictures drawn on a thread other than the game's.</summary>
-    private static GlWindow Aside => field ??= GlWindow.Hidden();
+    /// <summary>
+    /// A context of its own, for pictures drawn on a thread other than the game's, whose device leaves the pixels that
+    /// wait for the game's device to it.
+    /// </summary>
+    private static GlWindow Aside => field ??= GlWindow.Hidden(beside: true);
 
     /// <summary>
     /// The last frame drawn to the end and read back, with <see cref="DrawAndKeep"/>, <see cref="KeepDrawn"/>,

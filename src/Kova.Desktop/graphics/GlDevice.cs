@@ -14,10 +14,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     // Counts the lists drawn, so that a program knows whether this list has set its view yet.
     private int _lists;
 
-    public GlDevice(GL gl)
+    public GlDevice(GL gl, bool beside = false)
     {
         _gl = gl;
-        _textures = new GlTextures(gl);
+        _textures = new GlTextures(gl, beside);
         _geometry = new GlGeometry(gl);
         gl.Disable(EnableCap.Dither);
     }

@@ -3,8 +3,11 @@ using Texture = Kova.Engine.Drawing.Texture;
 
 namespace Kova.Desktop;
 
-/// <summary>The OpenGL objects behind the engine's textures: made on first use, freed when the texture is destroyed.</summary>
-internal sealed unsafe class GlTextures(GL gl)
+/// <summary>
+/// The OpenGL objects behind the engine's textures: made on first use, freed when the texture is destroyed. A device
+/// beside the game's reads the pixels that wait for the game's device and leaves them to it.
+/// </summary>
+internal sealed unsafe class GlTextures(GL gl, bool beside = false)
 {
     private readonly Dictionary<Texture, (uint Image, uint Framebuffer, uint Stencil)> _objects = [];
 
@@ -30,6 +33,9 @@ internal sealed unsafe class GlTextures(GL gl)
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
+    // For a device beside the game's: the textures whose waiting pixels it has read in this frame.
+    private readonly HashSet<Texture> _readThisFrame = [];
+
     /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
 
@@ -44,27 +50,44 @@ internal sealed unsafe class GlTextures(GL gl)
         if (_stored.TryGetValue(texture, out var stored) && stored != texture.Stored)
             image = Grow(texture, image, stored);
         gl.BindTexture(TextureTarget.Texture2D, image);
-        while (texture.TryTakeUpload(out var part))
-        {
-            using var sent = part.Pixels;
-            bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
-            if (whole && Opacity.Covers(sent.Span))
-                _opaque.Add(texture);
-            else
-                _opaque.Remove(texture);
-            fixed (byte* pixels = sent.Span)
-                gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    part.X,
-                    part.Y,
-                    (uint)part.Width,
-                    (uint)part.Height,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    pixels
-                );
-        }
+        if (beside)
+            ReadBeside(texture);
+        else
+            while (texture.TryTakeUpload(out var part))
+            {
+                using var sent = part.Pixels;
+                Send(texture, part);
+            }
+    }
+
+    // What still waits is read again by the next frame beside, as the game's device may not yet have taken it. A method
+    // of its own, so that the game's binds make no closure.
+    private void ReadBeside(Texture texture)
+    {
+        if (_readThisFrame.Add(texture))
+            texture.ReadWaitingUploads(part => Send(texture, part));
+    }
+
+    private void Send(Texture texture, TextureUpload part)
+    {
+        var sent = part.Pixels;
+        bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
+        if (whole && Opacity.Covers(sent.Span))
+            _opaque.Add(texture);
+        else
+            _opaque.Remove(texture);
+        fixed (byte* pixels = sent.Span)
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                part.X,
+                part.Y,
+                (uint)part.Width,
+                (uint)part.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
     }
 
     public uint FramebufferOf(RenderTexture texture)
@@ -107,6 +130,7 @@ internal sealed unsafe class GlTextures(GL gl)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
+            _readThisFrame.Remove(texture);
             Deleted();
         }
     }
@@ -132,6 +156,7 @@ internal sealed unsafe class GlTextures(GL gl)
     /// </summary>
     public void EndFrame()
     {
+        _readThisFrame.Clear();
         FreeDestroyed();
         if (_releasesOwed > 0)
             LetDriverRelease();

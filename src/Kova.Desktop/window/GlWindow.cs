@@ -15,7 +15,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    private GlWindow(Vector2Int size, SDL_WindowFlags flags)
+    private GlWindow(Vector2Int size, SDL_WindowFlags flags, bool beside = false)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -28,7 +28,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Display.Renderer =
             $"{Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)} {Gl.GetStringS(Silk.NET.OpenGL.StringName.Version)}";
-        Device = new GlDevice(Gl);
+        Device = new GlDevice(Gl, beside);
     }
 
     public SDL_Window* Handle { get; }
@@ -76,15 +76,18 @@ internal sealed unsafe class GlWindow : IDisposable
         return window;
     }
 
-    /// <summary>A context that shows nothing, and on Linux needs no display.</summary>
-    public static GlWindow Hidden()
+    /// <summary>
+    /// A context that shows nothing, and on Linux needs no display; one beside the game's leaves the pixels that wait
+    /// for the game's device to it.
+    /// </summary>
+    public static GlWindow Hidden(bool beside = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"KOVA cannot draw here: {SDL_GetError()}");
-        return new GlWindow(new Vector2Int(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(new Vector2Int(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN, beside);
     }
 
     /// <summary>Tells the engine the sizes of the window and of its monitor.</summary>

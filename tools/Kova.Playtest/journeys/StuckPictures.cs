@@ -119,7 +119,8 @@ internal static class StuckPictures
                         ExpectAPicture(player, first);
 
                         // Stuck inside that drawing, as a camera begins to list what it sees, which goes on once the
-                        // picture is made: the picture drawn beside, with lists of its own, leaves the game's as it was.
+                        // picture is made. That the picture drawn beside leaves the game's as it was, drawn-beside shows
+                        // against a start where nothing was drawn beside: here art had already gone to either device.
                         var inside = Path.Combine(folder, "inside-the-drawing.png");
                         string? said = null;
                         var game = Environment.CurrentManagedThreadId;
@@ -133,14 +134,12 @@ internal static class StuckPictures
                         foreach (var camera in cameras)
                             camera.BeforeRenderers += Stuck;
                         Watchdog.Drawing("saving a screenshot");
-                        using var drawn = Offscreen.Capture();
+                        Offscreen.Capture().Dispose();
                         Watchdog.Doing("in the script");
                         foreach (var camera in cameras)
                             camera.BeforeRenderers -= Stuck;
                         player.ExpectEqual(said, Drawing(inside));
                         ExpectAPicture(player, inside);
-                        using var again = Offscreen.Capture();
-                        player.ExpectEqual(Difference(drawn, again), 0.0);
 
                         // A bench draws every frame and keeps none of its own accord; now and then it keeps the
                         // frame it has just drawn, with the art on the game's device.
@@ -220,7 +219,7 @@ internal static class StuckPictures
     }
 
     /// <summary>How far apart two pictures of one size are, on average over their pixels' channels.</summary>
-    private static double Difference(SKBitmap one, SKBitmap other)
+    internal static double Difference(SKBitmap one, SKBitmap other)
     {
         var difference = 0L;
         for (var y = 0; y < other.Height; y++)

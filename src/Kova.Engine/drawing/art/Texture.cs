@@ -100,26 +100,55 @@ public class Texture : Asset
             _pixels = null;
     }
 
-    /// <summary>For the graphics device: the next change that it has not seen.</summary>
+    /// <summary>For the game's graphics device: the next change that it has not seen.</summary>
     public bool TryTakeUpload(out TextureUpload upload)
     {
-        if (_paint is { } paint)
+        lock (_uploads)
         {
-            _paint = null;
-            Upload(new(0, 0, Width, Height, Rasteriser.Paint(Width, Height, 0, paint)));
-        }
-        if (!_uploads.TryDequeue(out var next))
-        {
-            upload = default;
-            return false;
-        }
-        upload = next.Painting is { } painting
-            ? next.Place with
+            PaintNow();
+            if (!_uploads.TryDequeue(out var next))
             {
-                Pixels = Finished(painting, next.Place),
+                upload = default;
+                return false;
             }
-            : next.Place;
-        return true;
+            upload = next.Painting is { } painting
+                ? next.Place with
+                {
+                    Pixels = Finished(painting, next.Place),
+                }
+                : next.Place;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// For a device that draws beside the game's, on a thread of its own: reads each change still waiting, in order,
+    /// and leaves it for the game's device. Taken, the game's device never got them, and its next frames went without
+    /// the pixels. The pixels are the texture's own, so whoever reads them keeps none of them. A painting that failed
+    /// is passed over, as the game's device will show it clear.
+    /// </summary>
+    public void ReadWaitingUploads(Action<TextureUpload> read)
+    {
+        lock (_uploads)
+        {
+            PaintNow();
+            foreach (var (place, painting) in _uploads)
+            {
+                if (painting is null)
+                    read(place);
+                else if (Painted(painting) is { } pixels)
+                    read(place with { Pixels = pixels });
+            }
+        }
+    }
+
+    // A texture painted when first drawn is painted by whichever device draws it first, and waits for the game's.
+    private void PaintNow()
+    {
+        if (_paint is not { } paint)
+            return;
+        _paint = null;
+        Upload(new(0, 0, Width, Height, Rasteriser.Paint(Width, Height, 0, paint)));
     }
 
     internal void Upload(TextureUpload upload) => Enqueue(upload, null);
@@ -130,8 +159,11 @@ public class Texture : Asset
 
     private void Enqueue(TextureUpload place, Task<PixelBuffer>? painting)
     {
-        _uploads.Enqueue((place, painting));
-        QueuedBytes += 4L * place.Width * place.Height;
+        lock (_uploads)
+        {
+            _uploads.Enqueue((place, painting));
+            QueuedBytes += 4L * place.Width * place.Height;
+        }
     }
 
     protected override void OnDestroy()
@@ -143,16 +175,23 @@ public class Texture : Asset
     // What the device never took is freed here; a painting still under way is freed when it ends.
     private void DropUploads()
     {
-        while (_uploads.TryDequeue(out var waiting))
-        {
-            if (waiting.Painting is { } painting)
-                painting.ContinueWith(
-                    static done => done.Result.Dispose(),
-                    TaskContinuationOptions.OnlyOnRanToCompletion
-                );
-            else
-                waiting.Place.Pixels.Dispose();
-        }
+        lock (_uploads)
+            while (_uploads.TryDequeue(out var waiting))
+            {
+                if (waiting.Painting is { } painting)
+                    painting.ContinueWith(
+                        static done => done.Result.Dispose(),
+                        TaskContinuationOptions.OnlyOnRanToCompletion
+                    );
+                else
+                    waiting.Place.Pixels.Dispose();
+            }
+    }
+
+    private static PixelBuffer? Painted(Task<PixelBuffer> painting)
+    {
+        ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+        return painting.IsCompletedSuccessfully ? painting.Result : null;
     }
 
     // A painting that failed leaves its place clear, as a broken drawing does not stop the game.

@@ -64,6 +64,28 @@ public sealed class ArtTests : EngineTest
         Assert.NotSame(first, token.ToTexture(wrap: TextureWrap.Repeat));
     }
 
+    // A stuck life's picture, drawn beside the game on a device of its own, reads what waits for the game's device
+    // and leaves it there: taken, the game's next frames went without it. Painted when first drawn, or set and applied.
+    [Fact]
+    public void PixelsReadBesideTheGameStillWaitForItsDevice()
+    {
+        var applied = new Texture(2, 2);
+        applied.SetPixel(1, 0, Colors.Red);
+        applied.Apply();
+        foreach (var texture in new[] { applied, new Artwork("figure", Figure).Whole.ToTexture() })
+        {
+            var read = new List<byte[]>();
+            for (int picture = 0; picture < 2; picture++)
+                texture.ReadWaitingUploads(part => read.Add(part.Pixels.Span.ToArray()));
+
+            Assert.True(texture.TryTakeUpload(out var sent));
+            using (sent.Pixels)
+                Assert.All(read, pixels => Assert.Equal(sent.Pixels.Span.ToArray(), pixels));
+            Assert.Equal(2, read.Count);
+            Assert.False(texture.TryTakeUpload(out _));
+        }
+    }
+
     // The device holds the pixels once they are sent: a copy of four times their size, kept beside them, only for
     // whoever reads them back.
     [Theory]
