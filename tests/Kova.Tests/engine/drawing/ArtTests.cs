@@ -86,6 +86,52 @@ public sealed class ArtTests : EngineTest
         }
     }
 
+    // The watchdog draws a stuck life's picture beside the game while the game's device may be stuck in a texture's
+    // painting: painting it when first drawn, or waiting for a painting on another thread. The picture beside must not
+    // wait on that texture, or the stuck life ends with no picture at all.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PixelsReadBesideDoNotWaitForAPaintingThatTheGamesDeviceIsStuckIn(bool paintedWhenDrawn)
+    {
+        using var painting = new ManualResetEventSlim();
+        using var stuck = new ManualResetEventSlim();
+        void Paint()
+        {
+            stuck.Set();
+            painting.Wait();
+        }
+        Texture texture;
+        if (paintedWhenDrawn)
+            texture = Texture.Painted(4, 4, _ => Paint());
+        else
+        {
+            texture = new Texture(4, 4);
+            texture.Upload(0, 0, 4, 4, () =>
+            {
+                Paint();
+                return new PixelBuffer(4 * 4 * 4);
+            });
+        }
+        var game = new Thread(() =>
+        {
+            if (texture.TryTakeUpload(out var sent))
+                sent.Pixels.Dispose();
+        }) { IsBackground = true };
+        game.Start();
+        Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)));
+        // The game's thread is in the texture, waiting for the painting.
+        Assert.True(SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), 10_000));
+
+        var beside = new Thread(() => texture.ReadWaitingUploads(_ => { })) { IsBackground = true };
+        beside.Start();
+        bool returned = beside.Join(TimeSpan.FromSeconds(5));
+        painting.Set();
+        game.Join();
+        beside.Join();
+        Assert.True(returned, "the picture beside waited for the painting that the game's device is stuck in");
+    }
+
     // The device holds the pixels once they are sent: a copy of four times their size, kept beside them, only for
     // whoever reads them back.
     [Theory]
