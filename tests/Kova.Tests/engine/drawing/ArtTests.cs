@@ -132,17 +132,26 @@ public sealed class ArtTests : EngineTest
         else
         {
             texture = new Texture(4, 4);
-            texture.Upload(0, 0, 4, 4, () =>
-            {
-                Paint();
-                return new PixelBuffer(4 * 4 * 4);
-            });
+            texture.Upload(
+                0,
+                0,
+                4,
+                4,
+                () =>
+                {
+                    Paint();
+                    return new PixelBuffer(4 * 4 * 4);
+                }
+            );
         }
         var game = new Thread(() =>
         {
             if (texture.TryTakeUpload(out var sent))
                 sent.Pixels.Dispose();
-        }) { IsBackground = true };
+        })
+        {
+            IsBackground = true,
+        };
         game.Start();
         Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)));
         // The game's thread is in the texture, waiting for the painting.
