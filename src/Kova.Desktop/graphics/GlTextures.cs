@@ -33,8 +33,8 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
-    // For a device beside the game's: the textures whose waiting pixels it has read in this frame.
-    private readonly HashSet<Texture> _readThisFrame = [];
+    // For a device beside the game's: the number of the last change that it has read of each texture.
+    private readonly Dictionary<Texture, long> _readUpTo = [];
 
     /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
@@ -60,12 +60,14 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             }
     }
 
-    // What still waits is read again by the next frame beside, as the game's device may not yet have taken it. A method
-    // of its own, so that the game's binds make no closure.
+    // Each change is read once, whenever it was queued: art baked onto a page in the middle of a frame, after the page
+    // was first bound in it, is read at its next bind. A method of its own, so that the game's binds make no closure.
     private void ReadBeside(Texture texture)
     {
-        if (_readThisFrame.Add(texture))
-            texture.ReadWaitingUploads(part => Send(texture, part));
+        _readUpTo[texture] = texture.ReadWaitingUploads(
+            _readUpTo.GetValueOrDefault(texture),
+            part => Send(texture, part)
+        );
     }
 
     private void Send(Texture texture, TextureUpload part)
@@ -130,7 +132,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
-            _readThisFrame.Remove(texture);
+            _readUpTo.Remove(texture);
             Deleted();
         }
     }
@@ -156,7 +158,6 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     /// </summary>
     public void EndFrame()
     {
-        _readThisFrame.Clear();
         FreeDestroyed();
         if (_releasesOwed > 0)
             LetDriverRelease();

@@ -29,7 +29,37 @@ internal static class DrawnBeside
         // between frames, as with --shots before that screenshot.
         foreach (var inTheDrawing in new[] { true, false })
             story.Play(OnTheDevice, player => Beside(player, folder.Value, inTheDrawing));
+        // A headless life has sent no art to a device of its own, so the picture beside has it all, the art that the
+        // frame bakes onto a page after the page was first drawn from as well: it is the game's own screenshot.
+        story.Play(player => Whole(player, folder.Value));
         story.Prepare(() => Directory.Delete(folder.Value, recursive: true));
+    }
+
+    private static void Whole(Player player, string folder)
+    {
+        AtTheMenu(player);
+        player.Click("page_skills");
+        player.Wait(1f);
+        var beside = Path.Combine(folder, "headless.png");
+        string? said = null;
+        var game = Environment.CurrentManagedThreadId;
+        void Stuck(DrawList _)
+        {
+            if (Environment.CurrentManagedThreadId == game)
+                said ??= Watchdog.TakeScreenshot(beside);
+        }
+        var cameras = Camera.All.ToArray();
+        foreach (var camera in cameras)
+            camera.BeforeRenderers += Stuck;
+        Watchdog.Drawing("saving a screenshot");
+        using var drawn = Offscreen.Capture();
+        Watchdog.Doing("in the script");
+        foreach (var camera in cameras)
+            camera.BeforeRenderers -= Stuck;
+        player.Expect(said?.StartsWith("screenshot, drawn beside the game") == true, $"a picture drawn beside: {said}");
+        using var picture = SKBitmap.Decode(beside);
+        var apart = StuckPictures.Difference(drawn, picture);
+        player.Expect(apart == 0, $"the picture beside as the game's own, not {apart:0.00} apart on average");
     }
 
     private static void Beside(Player player, string folder, bool inTheDrawing)

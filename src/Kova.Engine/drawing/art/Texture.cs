@@ -15,7 +15,10 @@ public readonly record struct TextureUpload(int X, int Y, int Width, int Height,
 /// <summary>An image on the graphics device. Texture coordinates run from the bottom left. Destroy it to free it.</summary>
 public class Texture : Asset
 {
-    private readonly Queue<(TextureUpload Place, Task<PixelBuffer>? Painting)> _uploads = [];
+    private readonly Queue<(TextureUpload Place, Task<PixelBuffer>? Painting, long Number)> _uploads = [];
+
+    // How many changes have been queued, so that a device beside the game's reads each of them once.
+    private long _queued;
     private Action<SKCanvas>? _paint;
     private Color[]? _pixels;
 
@@ -122,25 +125,41 @@ public class Texture : Asset
     }
 
     /// <summary>
-    /// For a device that draws beside the game's, on a thread of its own: reads each change still waiting, in order,
-    /// and leaves it for the game's device. Taken, the game's device never got them, and its next frames went without
-    /// the pixels. The pixels are the texture's own, so whoever reads them keeps none of them. A painting that failed
-    /// is passed over, as the game's device will show it clear.
+    /// For a device that draws beside the game's, on a thread of its own: reads each change still waiting that came
+    /// after the one numbered <paramref name="after"/>, in order, and leaves it for the game's device; returns the number
+    /// of the last change read. Taken, the game's device never got them, and its next frames went without the pixels.
+    /// Art baked in the middle of a frame comes after the texture was first bound in it, so each bind reads what is new.
+    /// The pixels are the texture's own, so whoever reads them keeps none of them. A painting that failed is passed
+    /// over, as the game's device will show it clear. The game's thread may be stuck in this texture, painting it or
+    /// waiting for its painting: the picture beside, which is for a stuck game, then goes on without it.
     /// </summary>
-    public void ReadWaitingUploads(Action<TextureUpload> read)
+    public long ReadWaitingUploads(long after, Action<TextureUpload> read)
     {
-        lock (_uploads)
+        if (!Monitor.TryEnter(_uploads, BesideWaits))
+            return after;
+        try
         {
             PaintNow();
-            foreach (var (place, painting) in _uploads)
+            foreach (var (place, painting, number) in _uploads)
             {
+                if (number <= after)
+                    continue;
+                after = number;
                 if (painting is null)
                     read(place);
                 else if (Painted(painting) is { } pixels)
                     read(place with { Pixels = pixels });
             }
+            return after;
+        }
+        finally
+        {
+            Monitor.Exit(_uploads);
         }
     }
+
+    // How long a picture beside the game waits for a texture that the game's thread is in.
+    private static readonly TimeSpan BesideWaits = TimeSpan.FromSeconds(1);
 
     // A texture painted when first drawn is painted by whichever device draws it first, and waits for the game's.
     private void PaintNow()
@@ -161,7 +180,7 @@ public class Texture : Asset
     {
         lock (_uploads)
         {
-            _uploads.Enqueue((place, painting));
+            _uploads.Enqueue((place, painting, ++_queued));
             QueuedBytes += 4L * place.Width * place.Height;
         }
     }

@@ -76,7 +76,7 @@ public sealed class ArtTests : EngineTest
         {
             var read = new List<byte[]>();
             for (int picture = 0; picture < 2; picture++)
-                texture.ReadWaitingUploads(part => read.Add(part.Pixels.Span.ToArray()));
+                texture.ReadWaitingUploads(0, part => read.Add(part.Pixels.Span.ToArray()));
 
             Assert.True(texture.TryTakeUpload(out var sent));
             using (sent.Pixels)
@@ -84,6 +84,86 @@ public sealed class ArtTests : EngineTest
             Assert.Equal(2, read.Count);
             Assert.False(texture.TryTakeUpload(out _));
         }
+    }
+
+    // A device beside the game's binds a page again after the frame has baked more art onto it, and reads only what
+    // came since its last read; a device of its own, new, reads all that still waits.
+    [Fact]
+    public void ADeviceBesideReadsEachWaitingChangeOnce()
+    {
+        var page = new Texture(4, 4);
+        page.Upload(new(0, 0, 2, 2, new PixelBuffer(16)));
+        var read = new List<int>();
+        long upTo = page.ReadWaitingUploads(0, part => read.Add(part.X));
+        page.Upload(new(2, 2, 2, 2, new PixelBuffer(16)));
+        upTo = page.ReadWaitingUploads(upTo, part => read.Add(part.X));
+        page.ReadWaitingUploads(upTo, part => read.Add(part.X));
+        Assert.Equal([0, 2], read);
+
+        read.Clear();
+        page.ReadWaitingUploads(0, part => read.Add(part.X));
+        Assert.Equal([0, 2], read);
+        for (int part = 0; part < 2; part++)
+        {
+            Assert.True(page.TryTakeUpload(out var sent));
+            sent.Pixels.Dispose();
+        }
+        Assert.False(page.TryTakeUpload(out _));
+    }
+
+    // The watchdog draws a stuck life's picture beside the game while the game's device may be stuck in a texture's
+    // painting: painting it when first drawn, or waiting for a painting on another thread. The picture beside must not
+    // wait on that texture, or the stuck life ends with no picture at all.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PixelsReadBesideDoNotWaitForAPaintingThatTheGamesDeviceIsStuckIn(bool paintedWhenDrawn)
+    {
+        using var painting = new ManualResetEventSlim();
+        using var stuck = new ManualResetEventSlim();
+        void Paint()
+        {
+            stuck.Set();
+            painting.Wait();
+        }
+        Texture texture;
+        if (paintedWhenDrawn)
+            texture = Texture.Painted(4, 4, _ => Paint());
+        else
+        {
+            texture = new Texture(4, 4);
+            texture.Upload(
+                0,
+                0,
+                4,
+                4,
+                () =>
+                {
+                    Paint();
+                    return new PixelBuffer(4 * 4 * 4);
+                }
+            );
+        }
+        var game = new Thread(() =>
+        {
+            if (texture.TryTakeUpload(out var sent))
+                sent.Pixels.Dispose();
+        })
+        {
+            IsBackground = true,
+        };
+        game.Start();
+        Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)));
+        // The game's thread is in the texture, waiting for the painting.
+        Assert.True(SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), 10_000));
+
+        var beside = new Thread(() => texture.ReadWaitingUploads(0, _ => { })) { IsBackground = true };
+        beside.Start();
+        bool returned = beside.Join(TimeSpan.FromSeconds(5));
+        painting.Set();
+        game.Join();
+        beside.Join();
+        Assert.True(returned, "the picture beside waited for the painting that the game's device is stuck in");
     }
 
     // The device holds the pixels once they are sent: a copy of four times their size, kept beside them, only for
