@@ -41,21 +41,7 @@ internal static class DrawnBeside
         player.Click("page_skills");
         player.Wait(1f);
         var beside = Path.Combine(folder, "headless.png");
-        string? said = null;
-        var game = Environment.CurrentManagedThreadId;
-        void Stuck(DrawList _)
-        {
-            if (Environment.CurrentManagedThreadId == game)
-                said ??= Watchdog.TakeScreenshot(beside);
-        }
-        var cameras = Camera.All.ToArray();
-        foreach (var camera in cameras)
-            camera.BeforeRenderers += Stuck;
-        Watchdog.Drawing("saving a screenshot");
-        using var drawn = Offscreen.Capture();
-        Watchdog.Doing("in the script");
-        foreach (var camera in cameras)
-            camera.BeforeRenderers -= Stuck;
+        using var drawn = StuckPictures.CaptureStuckInItsCameras(beside, out var said);
         player.Expect(said?.StartsWith("screenshot, drawn beside the game") == true, $"a picture drawn beside: {said}");
         using var picture = SKBitmap.Decode(beside);
         var apart = StuckPictures.Difference(drawn, picture);
@@ -67,25 +53,9 @@ internal static class DrawnBeside
         AtTheMenu(player);
         var beside = Path.Combine(folder, $"beside-{inTheDrawing}.png");
         string? said = null;
-        var game = Environment.CurrentManagedThreadId;
-        void Stuck(DrawList _)
-        {
-            if (Environment.CurrentManagedThreadId == game)
-                said ??= Watchdog.TakeScreenshot(beside);
-        }
-        var cameras = Camera.All.ToArray();
-        if (inTheDrawing)
-        {
-            foreach (var camera in cameras)
-                camera.BeforeRenderers += Stuck;
-            Watchdog.Drawing("saving a screenshot");
-        }
-        else
+        if (!inTheDrawing)
             said = Watchdog.TakeScreenshot(beside);
-        using var drawn = Offscreen.Capture();
-        Watchdog.Doing("in the script");
-        foreach (var camera in cameras)
-            camera.BeforeRenderers -= Stuck;
+        using var drawn = inTheDrawing ? StuckPictures.CaptureStuckInItsCameras(beside, out said) : Offscreen.Capture();
         player.Expect(said?.StartsWith("screenshot, drawn beside the game") == true, $"a picture drawn beside: {said}");
         using var alone = SKBitmap.Decode(Path.Combine(folder, "alone.png"));
         var apart = StuckPictures.Difference(alone, drawn);

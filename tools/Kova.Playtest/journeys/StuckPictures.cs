@@ -28,25 +28,23 @@ internal static class StuckPictures
                         // same state drawn again is the same picture.
                         player.WaitFrames(DrawEvery);
                         player.Until(() => Time.FrameCount % DrawEvery == 0, seconds: 1);
-                        var drawn = Path.Combine(folder, "drawn.png");
-                        player.ExpectEqual(
-                            Watchdog.TakeScreenshot(drawn),
-                            $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {drawn}"
-                        );
-                        using (var again = Offscreen.Capture())
-                            ExpectLike(player, drawn, again);
+                        void ExpectTheFrameJustDrawn(string name)
+                        {
+                            var path = Path.Combine(folder, name);
+                            player.ExpectEqual(
+                                Watchdog.TakeScreenshot(path),
+                                $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {path}"
+                            );
+                            using var again = Offscreen.Capture();
+                            ExpectLike(player, path, again);
+                        }
+                        ExpectTheFrameJustDrawn("drawn.png");
 
                         // As a bench keeps the frame it has just drawn, now and then, as a picture in memory.
                         player.Wait(0.5f);
                         Offscreen.DrawFrame();
                         Offscreen.KeepDrawn();
-                        var benched = Path.Combine(folder, "benched.png");
-                        player.ExpectEqual(
-                            Watchdog.TakeScreenshot(benched),
-                            $"screenshot of frame {Time.FrameCount}, the last drawn to the end: {benched}"
-                        );
-                        using (var again = Offscreen.Capture())
-                            ExpectLike(player, benched, again);
+                        ExpectTheFrameJustDrawn("benched.png");
 
                         // As the game thread is stuck in the script, in a frame and drawing one, each after a frame
                         // that it has drawn to the end, whose picture it has kept.
@@ -122,22 +120,7 @@ internal static class StuckPictures
                         // picture is made. That the picture drawn beside leaves the game's as it was, drawn-beside shows
                         // against a start where nothing was drawn beside: here art had already gone to either device.
                         var inside = Path.Combine(folder, "inside-the-drawing.png");
-                        string? said = null;
-                        var game = Environment.CurrentManagedThreadId;
-                        void Stuck(DrawList _)
-                        {
-                            // The picture drawn beside draws the cameras too, on a thread of its own.
-                            if (Environment.CurrentManagedThreadId == game)
-                                said ??= Watchdog.TakeScreenshot(inside);
-                        }
-                        var cameras = Camera.All.ToArray();
-                        foreach (var camera in cameras)
-                            camera.BeforeRenderers += Stuck;
-                        Watchdog.Drawing("saving a screenshot");
-                        Offscreen.Capture().Dispose();
-                        Watchdog.Doing("in the script");
-                        foreach (var camera in cameras)
-                            camera.BeforeRenderers -= Stuck;
+                        CaptureStuckInItsCameras(inside, out var said).Dispose();
                         player.ExpectEqual(said, Drawing(inside));
                         ExpectAPicture(player, inside);
 
@@ -169,6 +152,32 @@ internal static class StuckPictures
                 );
             }
         );
+    }
+
+    /// <summary>
+    /// Takes a screenshot that is stuck as its cameras begin to list what they see, where the watchdog takes its own
+    /// picture into <paramref name="path"/>, drawn beside the game; the screenshot goes on once that is made.
+    /// </summary>
+    internal static SKBitmap CaptureStuckInItsCameras(string path, out string? said)
+    {
+        string? told = null;
+        var game = Environment.CurrentManagedThreadId;
+        void Stuck(DrawList _)
+        {
+            // The picture drawn beside draws the cameras too, on a thread of its own.
+            if (Environment.CurrentManagedThreadId == game)
+                told ??= Watchdog.TakeScreenshot(path);
+        }
+        var cameras = Camera.All.ToArray();
+        foreach (var camera in cameras)
+            camera.BeforeRenderers += Stuck;
+        Watchdog.Drawing("saving a screenshot");
+        var drawn = Offscreen.Capture();
+        Watchdog.Doing("in the script");
+        foreach (var camera in cameras)
+            camera.BeforeRenderers -= Stuck;
+        said = told;
+        return drawn;
     }
 
     /// <summary>Comes to the menu and plays a second there, then does what follows with a folder for its pictures.</summary>
