@@ -103,10 +103,12 @@ internal static class StuckPictures
                     folder =>
                     {
                         var path = Path.Combine(folder, "undrawn.png");
-                        player.ExpectEqual(
-                            Watchdog.TakeScreenshot(path),
-                            $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
-                        );
+                        // Each picture is drawn on a thread of its own, one after the other.
+                        for (var picture = 0; picture < 20; picture++)
+                            player.ExpectEqual(
+                                Watchdog.TakeScreenshot(path),
+                                $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
+                            );
                         ExpectAPicture(player, path);
 
                         // Stuck in its first screenshot, as it begins, the game thread holding the drawing.
