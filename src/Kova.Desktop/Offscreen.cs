@@ -158,11 +158,22 @@ public static class Offscreen
     public static void SavePngAside(string path)
     {
         var window = Aside;
-        // Each picture is drawn on a thread of its own, and the context is current on the one that last drew with it.
+        // Each picture is drawn on a thread of its own, which lets go of the context once it is done: a thread that
+        // ended with the context current might not yet have let go of it when the next picture's thread took it, and
+        // one picture in four taken one after the other then failed.
         window.MakeCurrent();
-        FitBackbuffer(window.Device);
-        Rendering.DrawWith(window.Device, () => Draw(window));
-        Save(Picture(window.Device.ReadPixels(null), Screen.Width, Screen.Height), path);
+        byte[] pixels;
+        try
+        {
+            FitBackbuffer(window.Device);
+            Rendering.DrawWith(window.Device, () => Draw(window));
+            pixels = window.Device.ReadPixels(null);
+        }
+        finally
+        {
+            window.Release();
+        }
+        Save(Picture(pixels, Screen.Width, Screen.Height), path);
     }
 
     /// <summary>

@@ -36,6 +36,11 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // For a device beside the game's: the number of the last change that it has read of each texture.
     private readonly Dictionary<Texture, long> _readUpTo = [];
 
+    // For a device beside the game's: the textures that the game's thread was in, or whose painting did not end, which
+    // the rest of the picture goes without. Each bind waited for them again, and a page bound again and again in a
+    // frame kept the picture past the thirty seconds that the watchdog gives it, so that the stuck life had none.
+    private readonly HashSet<Texture> _passedOver = [];
+
     /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
 
@@ -64,10 +69,12 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // was first bound in it, is read at its next bind. A method of its own, so that the game's binds make no closure.
     private void ReadBeside(Texture texture)
     {
-        _readUpTo[texture] = texture.ReadWaitingUploads(
-            _readUpTo.GetValueOrDefault(texture),
-            part => Send(texture, part)
-        );
+        if (_passedOver.Contains(texture))
+            return;
+        long upTo = _readUpTo.GetValueOrDefault(texture);
+        if (!texture.ReadWaitingUploads(ref upTo, part => Send(texture, part)))
+            _passedOver.Add(texture);
+        _readUpTo[texture] = upTo;
     }
 
     private void Send(Texture texture, TextureUpload part)
@@ -133,6 +140,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             _opaque.Remove(texture);
             _stored.Remove(texture);
             _readUpTo.Remove(texture);
+            _passedOver.Remove(texture);
             Deleted();
         }
     }
@@ -158,6 +166,8 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     /// </summary>
     public void EndFrame()
     {
+        // The next picture beside the game tries them again.
+        _passedOver.Clear();
         FreeDestroyed();
         if (_releasesOwed > 0)
             LetDriverRelease();

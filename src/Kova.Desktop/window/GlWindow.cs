@@ -115,6 +115,13 @@ internal sealed unsafe class GlWindow : IDisposable
             throw new DisplayException($"KOVA cannot draw on this thread: {SDL_GetError()}");
     }
 
+    /// <summary>Leaves no context current on this thread, so that another thread may make this one current.</summary>
+    public void Release()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, null))
+            throw new DisplayException($"KOVA cannot let go of its drawing on this thread: {SDL_GetError()}");
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -30,8 +30,17 @@ internal static class DrawnBeside
         foreach (var inTheDrawing in new[] { true, false })
             story.Play(OnTheDevice, player => Beside(player, folder.Value, inTheDrawing));
         // A headless life has sent no art to a device of its own, so the picture beside has it all, the art that the
-        // frame bakes onto a page after the page was first drawn from as well: it is the game's own screenshot.
-        story.Play(player => Whole(player, folder.Value));
+        // frame bakes onto a page after the page was first drawn from as well: it is the game's own screenshot. It is
+        // headless with --shots too, which gives the game its device from the start, and its loading screen's bake
+        // then sent the menu's art to it.
+        story.Play(
+            () =>
+            {
+                Rendering.Device = null;
+                KovaGame.Start();
+            },
+            player => Whole(player, folder.Value)
+        );
         story.Prepare(() => Directory.Delete(folder.Value, recursive: true));
     }
 

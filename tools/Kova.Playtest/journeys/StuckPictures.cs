@@ -103,10 +103,12 @@ internal static class StuckPictures
                     folder =>
                     {
                         var path = Path.Combine(folder, "undrawn.png");
-                        player.ExpectEqual(
-                            Watchdog.TakeScreenshot(path),
-                            $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
-                        );
+                        // Each picture is drawn on a thread of its own, one after the other.
+                        for (var picture = 0; picture < 20; picture++)
+                            player.ExpectEqual(
+                                Watchdog.TakeScreenshot(path),
+                                $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {path}"
+                            );
                         ExpectAPicture(player, path);
 
                         // Stuck in its first screenshot, as it begins, the game thread holding the drawing.
@@ -152,6 +154,62 @@ internal static class StuckPictures
                 );
             }
         );
+
+        // As with --shots, with a painting onto a page that does not end: the picture beside goes on without that
+        // page, whether the game is stuck elsewhere or in its first screenshot, waiting for that painting.
+        story.Play(
+            () =>
+            {
+                Offscreen.Open();
+                KovaGame.Start();
+            },
+            player =>
+                AtTheMenu(
+                    player,
+                    folder =>
+                    {
+                        // A painting onto a page, which does not end, as the game is stuck in the script: the picture
+                        // beside goes on without that page, however often the frame draws from it, here forty times
+                        // between the drawing of another texture.
+                        using (var painting = new ManualResetEventSlim())
+                        {
+                            var art = Atlas.Add(8, 8, _ => painting.Wait(), elsewhere: true);
+                            var other = new Texture(1, 1);
+                            other.Apply();
+                            void Alternate(DrawList list)
+                            {
+                                for (var i = 0; i < 40; i++)
+                                {
+                                    list.Quad(art, new Rect(10 * i, 0, 8, 8), Color.White);
+                                    list.Quad(other, new Rect(10 * i, 10, 8, 8), Color.White);
+                                }
+                            }
+                            var waiting = Path.Combine(folder, "waiting-page.png");
+                            Rendering.Overlay += Alternate;
+                            string said;
+                            try
+                            {
+                                said = Watchdog.TakeScreenshot(waiting);
+                            }
+                            finally
+                            {
+                                Rendering.Overlay -= Alternate;
+                                painting.Set();
+                                other.DestroyImmediate();
+                            }
+                            player.ExpectEqual(
+                                said,
+                                $"screenshot, drawn beside the game, which has kept no frame, without the art on its device: {waiting}"
+                            );
+                            ExpectAPicture(player, waiting);
+                        }
+
+                        var page = Path.Combine(folder, "stuck-in-a-page.png");
+                        player.ExpectEqual(StuckInAPage(page), Drawing(page));
+                        ExpectAPicture(player, page);
+                    }
+                )
+        );
     }
 
     /// <summary>
@@ -178,6 +236,34 @@ internal static class StuckPictures
             camera.BeforeRenderers -= Stuck;
         said = told;
         return drawn;
+    }
+
+    /// <summary>
+    /// Takes a screenshot that is stuck as it waits for the painting of new art on the newest page, which the menu's
+    /// shapes draw from, where the watchdog takes its own picture into <paramref name="path"/>; the painting ends once
+    /// that is made. Returns what the watchdog said.
+    /// </summary>
+    private static string? StuckInAPage(string path)
+    {
+        using var painting = new ManualResetEventSlim();
+        var game = Thread.CurrentThread;
+        Atlas.Add(8, 8, _ => painting.Wait(), elsewhere: true);
+        string? said = null;
+        var watchdog = new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(30));
+            said = Watchdog.TakeScreenshot(path);
+            painting.Set();
+        })
+        {
+            IsBackground = true,
+        };
+        watchdog.Start();
+        Watchdog.Drawing("saving a screenshot");
+        Offscreen.Capture().Dispose();
+        Watchdog.Doing("in the script");
+        watchdog.Join();
+        return said;
     }
 
     /// <summary>Comes to the menu and plays a second there, then does what follows with a folder for its pictures.</summary>

@@ -106,37 +106,41 @@ public class Texture : Asset
     /// <summary>For the game's graphics device: the next change that it has not seen.</summary>
     public bool TryTakeUpload(out TextureUpload upload)
     {
+        (TextureUpload Place, Task<PixelBuffer>? Painting, long Number) next;
         lock (_uploads)
         {
             PaintNow();
-            if (!_uploads.TryDequeue(out var next))
+            if (!_uploads.TryDequeue(out next))
             {
                 upload = default;
                 return false;
             }
-            upload = next.Painting is { } painting
-                ? next.Place with
-                {
-                    Pixels = Finished(painting, next.Place),
-                }
-                : next.Place;
-            return true;
         }
+        // A painting on another thread is waited for outside the lock: a game stuck here held the page, and a picture
+        // drawn beside it, which bakes onto the page what the game had not drawn yet, waited for it for good.
+        upload = next.Painting is { } painting
+            ? next.Place with
+            {
+                Pixels = Finished(painting, next.Place),
+            }
+            : next.Place;
+        return true;
     }
 
     /// <summary>
     /// For a device that draws beside the game's, on a thread of its own: reads each change still waiting that came
-    /// after the one numbered <paramref name="after"/>, in order, and leaves it for the game's device; returns the number
-    /// of the last change read. Taken, the game's device never got them, and its next frames went without the pixels.
-    /// Art baked in the middle of a frame comes after the texture was first bound in it, so each bind reads what is new.
-    /// The pixels are the texture's own, so whoever reads them keeps none of them. A painting that failed is passed
-    /// over, as the game's device will show it clear. The game's thread may be stuck in this texture, painting it or
-    /// waiting for its painting: the picture beside, which is for a stuck game, then goes on without it.
+    /// after the one numbered <paramref name="after"/>, in order, and leaves it for the game's device; moves
+    /// <paramref name="after"/> to the number of the last change read. Taken, the game's device never got them, and its
+    /// next frames went without the pixels. Art baked in the middle of a frame comes after the texture was first bound in
+    /// it, so each bind reads what is new. The pixels are the texture's own, so whoever reads them keeps none of them. A
+    /// painting that failed is passed over, as the game's device will show it clear. The game's thread may be stuck in
+    /// this texture, painting it or waiting for its painting, or a painting may never end: the picture beside, which is
+    /// for a stuck game, then goes on without the rest, and this answers false.
     /// </summary>
-    public long ReadWaitingUploads(long after, Action<TextureUpload> read)
+    public bool ReadWaitingUploads(ref long after, Action<TextureUpload> read)
     {
         if (!Monitor.TryEnter(_uploads, BesideWaits))
-            return after;
+            return false;
         try
         {
             PaintNow();
@@ -144,13 +148,15 @@ public class Texture : Asset
             {
                 if (number <= after)
                     continue;
-                after = number;
                 if (painting is null)
                     read(place);
-                else if (Painted(painting) is { } pixels)
-                    read(place with { Pixels = pixels });
+                else if (!((IAsyncResult)painting).AsyncWaitHandle.WaitOne(BesideWaits))
+                    return false;
+                else if (painting.IsCompletedSuccessfully)
+                    read(place with { Pixels = painting.Result });
+                after = number;
             }
-            return after;
+            return true;
         }
         finally
         {
@@ -158,7 +164,7 @@ public class Texture : Asset
         }
     }
 
-    // How long a picture beside the game waits for a texture that the game's thread is in.
+    // How long a picture beside the game waits for a texture that the game's thread is in, or for a painting.
     private static readonly TimeSpan BesideWaits = TimeSpan.FromSeconds(1);
 
     // A texture painted when first drawn is painted by whichever device draws it first, and waits for the game's.
@@ -205,12 +211,6 @@ public class Texture : Asset
                 else
                     waiting.Place.Pixels.Dispose();
             }
-    }
-
-    private static PixelBuffer? Painted(Task<PixelBuffer> painting)
-    {
-        ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
-        return painting.IsCompletedSuccessfully ? painting.Result : null;
     }
 
     // A painting that failed leaves its place clear, as a broken drawing does not stop the game.

@@ -76,7 +76,10 @@ public sealed class ArtTests : EngineTest
         {
             var read = new List<byte[]>();
             for (int picture = 0; picture < 2; picture++)
-                texture.ReadWaitingUploads(0, part => read.Add(part.Pixels.Span.ToArray()));
+            {
+                long upTo = 0;
+                Assert.True(texture.ReadWaitingUploads(ref upTo, part => read.Add(part.Pixels.Span.ToArray())));
+            }
 
             Assert.True(texture.TryTakeUpload(out var sent));
             using (sent.Pixels)
@@ -94,14 +97,16 @@ public sealed class ArtTests : EngineTest
         var page = new Texture(4, 4);
         page.Upload(new(0, 0, 2, 2, new PixelBuffer(16)));
         var read = new List<int>();
-        long upTo = page.ReadWaitingUploads(0, part => read.Add(part.X));
+        long upTo = 0;
+        page.ReadWaitingUploads(ref upTo, part => read.Add(part.X));
         page.Upload(new(2, 2, 2, 2, new PixelBuffer(16)));
-        upTo = page.ReadWaitingUploads(upTo, part => read.Add(part.X));
-        page.ReadWaitingUploads(upTo, part => read.Add(part.X));
+        page.ReadWaitingUploads(ref upTo, part => read.Add(part.X));
+        page.ReadWaitingUploads(ref upTo, part => read.Add(part.X));
         Assert.Equal([0, 2], read);
 
         read.Clear();
-        page.ReadWaitingUploads(0, part => read.Add(part.X));
+        long anew = 0;
+        page.ReadWaitingUploads(ref anew, part => read.Add(part.X));
         Assert.Equal([0, 2], read);
         for (int part = 0; part < 2; part++)
         {
@@ -112,12 +117,14 @@ public sealed class ArtTests : EngineTest
     }
 
     // The watchdog draws a stuck life's picture beside the game while the game's device may be stuck in a texture's
-    // painting: painting it when first drawn, or waiting for a painting on another thread. The picture beside must not
-    // wait on that texture, or the stuck life ends with no picture at all.
+    // painting, painting it when first drawn or waiting for a painting on another thread, or while a painting never
+    // ends. The picture beside must not wait on that texture, nor on baking more art onto it, or the stuck life ends with
+    // no picture at all: it reads what came before, and is told whether it went on without the rest.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void PixelsReadBesideDoNotWaitForAPaintingThatTheGamesDeviceIsStuckIn(bool paintedWhenDrawn)
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)] // the game's device has taken the painting, and waits for it alone
+    [InlineData(false, false, false)]
+    public void PixelsReadBesideDoNotWaitForAPaintingThatIsStuck(bool paintedWhenDrawn, bool gameInIt, bool readAll)
     {
         using var painting = new ManualResetEventSlim();
         using var stuck = new ManualResetEventSlim();
@@ -132,6 +139,7 @@ public sealed class ArtTests : EngineTest
         else
         {
             texture = new Texture(4, 4);
+            texture.Upload(new(0, 0, 2, 2, new PixelBuffer(16)));
             texture.Upload(
                 0,
                 0,
@@ -146,24 +154,46 @@ public sealed class ArtTests : EngineTest
         }
         var game = new Thread(() =>
         {
-            if (texture.TryTakeUpload(out var sent))
+            while (texture.TryTakeUpload(out var sent))
                 sent.Pixels.Dispose();
         })
         {
             IsBackground = true,
         };
-        game.Start();
-        Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)));
-        // The game's thread is in the texture, waiting for the painting.
-        Assert.True(SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), 10_000));
+        if (gameInIt)
+        {
+            game.Start();
+            Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)));
+            // The game's thread is in the texture, waiting for the painting.
+            Assert.True(SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), 10_000));
+        }
 
-        var beside = new Thread(() => texture.ReadWaitingUploads(0, _ => { })) { IsBackground = true };
+        var (upTo, read, wentOn) = (0L, new List<int>(), (bool?)null);
+        var beside = new Thread(() =>
+        {
+            if (!paintedWhenDrawn)
+                texture.Upload(new(0, 0, 1, 1, new PixelBuffer(4)));
+            wentOn = texture.ReadWaitingUploads(ref upTo, part => read.Add(part.Width));
+        })
+        {
+            IsBackground = true,
+        };
         beside.Start();
         bool returned = beside.Join(TimeSpan.FromSeconds(5));
         painting.Set();
-        game.Join();
+        if (gameInIt)
+            game.Join();
         beside.Join();
-        Assert.True(returned, "the picture beside waited for the painting that the game's device is stuck in");
+        Assert.True(returned, "the picture beside waited for a painting that is stuck");
+        Assert.Equal(readAll, wentOn);
+        // What came before the painting is read, and what came after it only once the painting is the device's.
+        int[] before = (paintedWhenDrawn, gameInIt) switch
+        {
+            (true, _) => [],
+            (false, true) => [1],
+            (false, false) => [2],
+        };
+        Assert.Equal(before, read);
     }
 
     // The device holds the pixels once they are sent: a copy of four times their size, kept beside them, only for
