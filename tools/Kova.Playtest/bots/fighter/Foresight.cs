@@ -11,7 +11,6 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
     private const float Toes = 0.1f; // how far above the feet the floor is looked for
     private const float KeyDelay = 2f / 60f; // a jump tapped as a step begins lifts him two frames later
     private const float Margin = 0.3f; // how far above a pit a falling player wants to be by the time he jumps
-    private const float FrameLate = 1f / 60f;
 
     private readonly RayHit[] _hits = new RayHit[8];
     private Vector2 _feet;
@@ -83,9 +82,7 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             {
                 lag = KeyDelay;
                 _feet.Y += (_velocity.Y - 0.5f * GravityOver(lag) * lag) * lag;
-                // A jump that the keys tell a frame later than foreseen starts that much lower: in a fast fall, lower
-                // by more than the margin.
-                _sank = _sank || Sinks(_feet, Margin - _velocity.Y * FrameLate);
+                _sank = _sank || Sinks(_feet, Margin);
             }
             var jump = hero.jumpState;
             float takeOff = jump.jumpUpGravityScale * jump.modifierJumpUpGravityScale * -PhysicsWorld.Gravity.Y;
