@@ -102,7 +102,9 @@ internal static class RunRewards
             float maxHealth = Hero.health.MaxHealthValue;
             int pick = Math.Max(
                 0,
-                MinibossOffer.CandidateList.FindIndex(static card => card.candidate.reward.powerups is not { Count: > 0 })
+                MinibossOffer.CandidateList.FindIndex(static card =>
+                    card.candidate.reward.powerups is not { Count: > 0 }
+                )
             );
             var taken = MinibossOffer.CandidateList[pick].candidate;
             bool pricedAlone = taken.reward.powerups is not { Count: > 0 };
