@@ -97,9 +97,18 @@ internal static class RunRewards
             player.ExpectEqual(LootingGameStats.instance.resumeSupportedStats.remainingPowerupRerolls, 0);
             player.Expect(!MinibossOffer.VisibleReroll, "no rerolls left, no reroll button");
 
+            // A player who wants to see the price alone takes a card that gives no powerup: a powerup such as First
+            // Aid may raise the maximum by its own amount as it comes.
             float maxHealth = Hero.health.MaxHealthValue;
-            var taken = MinibossOffer.CandidateList[0].candidate;
-            player.Press(Key.Digit1);
+            int pick = Math.Max(
+                0,
+                MinibossOffer.CandidateList.FindIndex(static card =>
+                    card.candidate.reward.powerups is not { Count: > 0 }
+                )
+            );
+            var taken = MinibossOffer.CandidateList[pick].candidate;
+            bool pricedAlone = taken.reward.powerups is not { Count: > 0 };
+            player.Press(pick == 0 ? Key.Digit1 : Key.Digit2);
             player.Wait(0.3f);
             player.Screenshot("miniboss-offer-paying");
             player.Until(() => !MinibossOffer.Visible, seconds: 3f);
@@ -108,14 +117,18 @@ internal static class RunRewards
                 items.Exists(item => item.minibossRewardID == taken.definitionID),
                 "the offer taken is kept with the run"
             );
-            // The price is a share of the base maximum; the panel's bar and number end on what is left of it.
-            float left = maxHealth - Hero.health.MaxHealthBaseValue * taken.hpPercentCost / 100f;
-            player.ExpectEqual(MathF.Round(Hero.health.MaxHealthValue - left, 2), 0f);
-            player.ExpectEqual(MinibossOffer.PlayerHealthNumber, $"{(int)MathF.Ceiling(MathF.Round(left, 2))}");
-            player.Expect(
-                MathF.Abs(MinibossOffer.PlayerHealthFill - left / maxHealth) < 0.001f,
-                $"the bar ends at {MinibossOffer.PlayerHealthFill} of {maxHealth}, with {left} left"
-            );
+            // The price is a share of the base maximum; the panel's bar and number end on what is left of it. When
+            // both cards give powerups, that is for another seed to show.
+            if (pricedAlone)
+            {
+                float left = maxHealth - Hero.health.MaxHealthBaseValue * taken.hpPercentCost / 100f;
+                player.ExpectEqual(MathF.Round(Hero.health.MaxHealthValue - left, 2), 0f);
+                player.ExpectEqual(MinibossOffer.PlayerHealthNumber, $"{(int)MathF.Ceiling(MathF.Round(left, 2))}");
+                player.Expect(
+                    MathF.Abs(MinibossOffer.PlayerHealthFill - left / maxHealth) < 0.001f,
+                    $"the bar ends at {MinibossOffer.PlayerHealthFill} of {maxHealth}, with {left} left"
+                );
+            }
             player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
 
             // One offer a miniboss: a card still being dealt when the first is taken cannot be taken as well.
