@@ -48,7 +48,8 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Stencil == 0 ? 4 : 8));
 
     /// <summary>Whether a target has a stencil buffer on the device.</summary>
-    public bool HasStencil(RenderTexture texture) => _objects.TryGetValue(texture, out var objects) && objects.Stencil != 0;
+    public bool HasStencil(RenderTexture texture) =>
+        _objects.TryGetValue(texture, out var objects) && objects.Stencil != 0;
 
     /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
     public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
