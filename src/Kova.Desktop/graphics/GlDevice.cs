@@ -47,8 +47,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _textures.FreeDestroyed();
         if (list.Commands.IsEmpty && clear is null)
             return;
-        var pixels = Bind(target);
-        Clear(list, clear);
+        bool masks = Masks(list);
+        var pixels = Bind(target, masks);
+        Clear(masks, clear);
         _geometry.Upload(list.Vertices, list.Indices);
 
         // Within one list only what changes between calls is set again; the first call sets everything, since whoever
@@ -100,21 +101,33 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             _gl.ReadPixels(0, 0, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 
-    /// <summary>Makes a texture, or else the window, the target, and returns its size.</summary>
-    public Vector2Int Bind(RenderTexture? target)
+    /// <summary>
+    /// Makes a texture, or else the window, the target, and returns its size; a texture gets a stencil buffer when
+    /// <paramref name="masks"/> says the list to be drawn into it needs one.
+    /// </summary>
+    public Vector2Int Bind(RenderTexture? target, bool masks = false)
     {
         target ??= Backbuffer;
         var size = new Vector2Int(target?.Width ?? Screen.Width, target?.Height ?? Screen.Height);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : _textures.FramebufferOf(target));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : _textures.FramebufferOf(target, masks));
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         return size;
     }
 
-    private void Clear(DrawList list, Color? clear)
+    /// <summary>Whether a target has a stencil buffer on the device, which it has once a list that masks drew into it.</summary>
+    internal bool HasStencil(RenderTexture target) => _textures.HasStencil(target);
+
+    private static bool Masks(DrawList list)
     {
-        ClearBufferMask buffers = 0;
         foreach (ref readonly var command in list.Commands)
-            buffers |= command.State.Stencil == StencilAction.Ignore ? 0 : ClearBufferMask.StencilBufferBit;
+            if (command.State.Stencil != StencilAction.Ignore)
+                return true;
+        return false;
+    }
+
+    private void Clear(bool masks, Color? clear)
+    {
+        ClearBufferMask buffers = masks ? ClearBufferMask.StencilBufferBit : 0;
         if (clear is { } color)
         {
             _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);

@@ -41,8 +41,15 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // frame kept the picture past the thirty seconds that the watchdog gives it, so that the stuck life had none.
     private readonly HashSet<Texture> _passedOver = [];
 
-    /// <summary>What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's depth and stencil.</summary>
-    public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Framebuffer == 0 ? 4 : 8));
+    /// <summary>
+    /// What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's
+    /// depth and stencil, where it has them.
+    /// </summary>
+    public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Stencil == 0 ? 4 : 8));
+
+    /// <summary>Whether a target has a stencil buffer on the device.</summary>
+    public bool HasStencil(RenderTexture texture) =>
+        _objects.TryGetValue(texture, out var objects) && objects.Stencil != 0;
 
     /// <summary>Whether every pixel of the texture, as last sent, covers what lies behind it completely.</summary>
     public bool IsOpaque(Texture texture) => _opaque.Contains(texture);
@@ -99,30 +106,42 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             );
     }
 
-    public uint FramebufferOf(RenderTexture texture)
+    /// <summary>
+    /// The framebuffer that draws into a target, with a stencil buffer once a list that masks draws into it. Most targets
+    /// never mask, as a hero's portrait or the picture a camera films at a lower resolution, and a software driver clears
+    /// a stencil buffer's memory, four bytes a pixel beside the colour's four, as soon as it is made.
+    /// </summary>
+    public uint FramebufferOf(RenderTexture texture, bool stencilled = false)
     {
         _opaque.Remove(texture);
-        var (image, framebuffer, _) = ObjectsOf(texture);
-        if (framebuffer != 0)
-            return framebuffer;
-
-        uint stencil = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
-        gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer,
-            InternalFormat.Depth24Stencil8,
-            (uint)texture.Width,
-            (uint)texture.Height
-        );
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        AttachColour(FramebufferTarget.Framebuffer, image);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthStencilAttachment,
-            RenderbufferTarget.Renderbuffer,
-            stencil
-        );
+        var (image, framebuffer, stencil) = ObjectsOf(texture);
+        if (framebuffer == 0)
+        {
+            framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            AttachColour(FramebufferTarget.Framebuffer, image);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        }
+        if (stencilled && stencil == 0)
+        {
+            stencil = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+            gl.RenderbufferStorage(
+                RenderbufferTarget.Renderbuffer,
+                InternalFormat.Depth24Stencil8,
+                (uint)texture.Width,
+                (uint)texture.Height
+            );
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthStencilAttachment,
+                RenderbufferTarget.Renderbuffer,
+                stencil
+            );
+        }
         _objects[texture] = (image, framebuffer, stencil);
         return framebuffer;
     }

@@ -1,0 +1,76 @@
+using Kova.Desktop;
+using Silk.NET.OpenGL;
+
+namespace Kova.Tests;
+
+/// <summary>Render targets drawn through the real OpenGL device, as the game's window check does without a window.</summary>
+public sealed class RenderTargetTests : EngineTest
+{
+    private const int Width = 32;
+    private const int Height = 16;
+
+    [Fact]
+    public void ATargetHasAStencilBufferOnlyOnceAListThatMasksDrawsIntoIt()
+    {
+        var window = Offscreen.Window;
+        window.MakeCurrent();
+        Rendering.Device = window.Device;
+        var target = new RenderTexture(Width, Height);
+        try
+        {
+            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+            Assert.False(window.Device.HasStencil(target));
+            Assert.Equal(GLEnum.None, StencilAttached(window, target));
+
+            // The mask covers the left half: the green drawn inside it shows there alone.
+            target.Paint(list =>
+            {
+                list.BeginMask();
+                list.Rectangle(new Rect(0, 0, Width / 2, Height), Color.White);
+                list.EndMask();
+                list.Rectangle(new Rect(0, 0, Width, Height), Color.Green);
+                list.PopMask();
+            });
+            Assert.Equal((Color.Green, Color.Clear), Sides(window, target));
+            Assert.True(window.Device.HasStencil(target));
+            Assert.Equal(GLEnum.Renderbuffer, StencilAttached(window, target));
+
+            // Once it has one it keeps it, and a plain list after draws as before.
+            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+            Assert.True(window.Device.HasStencil(target));
+        }
+        finally
+        {
+            target.DestroyImmediate();
+            window.Device.ReleaseDeleted();
+            Rendering.Device = null;
+        }
+    }
+
+    /// <summary>The colours in the middle of the target's left half and of its right half.</summary>
+    private static (Color Left, Color Right) Sides(GlWindow window, RenderTexture target)
+    {
+        byte[] pixels = window.Device.ReadPixels(target);
+        Color At(int x)
+        {
+            int i = ((Height / 2) * Width + x) * 4;
+            return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        }
+        return (At(Width / 4), At(Width * 3 / 4));
+    }
+
+    /// <summary>What the driver has attached as the target's stencil, asked of the driver itself.</summary>
+    private static GLEnum StencilAttached(GlWindow window, RenderTexture target)
+    {
+        window.Device.Bind(target);
+        window.Gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.StencilAttachment,
+            FramebufferAttachmentParameterName.ObjectType,
+            out int type
+        );
+        return (GLEnum)type;
+    }
+}
