@@ -48,7 +48,8 @@ public sealed class BloaterTests : EnemyTest
         Assert.Single(shooters, shooter => shooter.attackComponent.Enabled);
 
         var dripping = shooters.Single(shooter => shooter.IsNextAttackActive);
-        dripping.OnShootEnd(); // hands the drip on
+        dripping.OnShootEnd();
+        Frames(); // hands the drip on as the frame ends
         Assert.InRange(dripping.Transform.Position.X, dripping.LeftPostion.X, dripping.RightPosition.X);
         Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
 
@@ -72,6 +73,32 @@ public sealed class BloaterTests : EnemyTest
                     (shooter.IsNextAttackActive, shooter.attackComponent.Enabled, shooter.targetingComponent!.Enabled)
                 )
         );
+    }
+
+    [Fact]
+    public void WhenItLandsEveryDripFallsOnceAndThenOneDripsAtATime()
+    {
+        var boss = Bloater();
+        (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
+        Run.AttackSystem.Enabled = true;
+        Run.PoolingSystem.CreatePoolingInstances(new() { projectileLibraries = [Bullets.Pools] });
+        var shooters = boss._ceilingSlimeShooters;
+        var drips = new int[shooters.Length];
+        foreach (var (k, shooter) in shooters.Index())
+        {
+            SeeHero(shooter);
+            shooter.slimeShooter.onShootBulletEvent.AddListener(_ => drips[k]++);
+            shooter.DisableAttack();
+        }
+
+        boss._jumpAttack.OnJumpEnd.Invoke();
+        Play(0.1f);
+        Assert.Equal([1, 1, 1, 1, 1, 1], drips);
+        // The first hands the drip on, and from then on one drips at a time.
+        Assert.Single(shooters, shooter => shooter.attackComponent.Enabled);
+        Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
+        Play(6f);
+        Assert.InRange(drips.Sum(), 6 + 2, 6 + 3);
     }
 
     [Fact]
