@@ -48,8 +48,7 @@ public sealed class BloaterTests : EnemyTest
         Assert.Single(shooters, shooter => shooter.attackComponent.Enabled);
 
         var dripping = shooters.Single(shooter => shooter.IsNextAttackActive);
-        dripping.OnShootEnd();
-        Frames(); // hands the drip on as the frame ends
+        dripping.OnShootEnd(); // hands the drip on
         Assert.InRange(dripping.Transform.Position.X, dripping.LeftPostion.X, dripping.RightPosition.X);
         Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
 
@@ -79,15 +78,24 @@ public sealed class BloaterTests : EnemyTest
     public void WhenItLandsEveryDripFallsOnceAndThenOneDripsAtATime()
     {
         var boss = Bloater();
+        HearContacts();
         (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
         Run.AttackSystem.Enabled = true;
         Run.PoolingSystem.CreatePoolingInstances(new() { projectileLibraries = [Bullets.Pools] });
         var shooters = boss._ceilingSlimeShooters;
         var drips = new int[shooters.Length];
+        var hung = new float[shooters.Length];
+        var fell = new List<(float Hung, float Fell)>();
         foreach (var (k, shooter) in shooters.Index())
         {
             SeeHero(shooter);
-            shooter.slimeShooter.onShootBulletEvent.AddListener(_ => drips[k]++);
+            var nozzle = shooter.slimeShooter;
+            nozzle.onPreShootBulletEvent.AddListener(() => hung[k] = shooter.Transform.Position.X);
+            nozzle.onShootBulletEvent.AddListener(drop =>
+            {
+                drips[k]++;
+                fell.Add((hung[k], drop.Transform.Position.X));
+            });
             shooter.DisableAttack();
         }
 
@@ -99,6 +107,8 @@ public sealed class BloaterTests : EnemyTest
         Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
         Play(6f);
         Assert.InRange(drips.Sum(), 6 + 2, 6 + 3);
+        // Each drop falls from where its drip hung as it swelled, and the drip moves on after it.
+        Assert.All(fell, drop => Assert.Equal(drop.Hung, drop.Fell, 0.01f));
     }
 
     [Fact]

@@ -22,32 +22,20 @@ public sealed class CeilingSlimeShooter : Behaviour
     /// <summary>Whether this one hands the drip on to another when its own ends.</summary>
     public bool IsNextAttackActive { get; set; }
 
-    private bool _handsOn;
+    // Its shot ends as the drop leaves the nozzle, two frames after its attack, which is over at once: so the drop falls
+    // from where it hung, and the first drip of a landing hands on only after the other five have dripped too.
+    protected override void Start() => slimeShooter.onShootBulletEvent.AddListener(OnDropped);
 
-    protected override void Start() => attackComponent.Stats.onStopAttack.AddListener(OnShootEnd);
+    protected override void OnDestroy() => slimeShooter.onShootBulletEvent.RemoveListener(OnDropped);
 
-    protected override void OnDestroy() => attackComponent.Stats.onStopAttack.RemoveListener(OnShootEnd);
+    private void OnDropped(GameObject drop) => OnShootEnd();
 
     public void ResetPosition() =>
         Transform.Position = new(Rng.Range(LeftPostion.X, RightPosition.X), LeftPostion.Y, LeftPostion.Z);
 
-    /// <summary>
-    /// Moves on, and hands the drip on as the frame ends. A drip is over as soon as it falls, and a landing makes every
-    /// shooter drip in the same pass of the attacks: handed on at once, the first would rest the others before they
-    /// fell, and the landing's rain would be one drip.
-    /// </summary>
     public void OnShootEnd()
     {
         ResetPosition();
-        _handsOn = IsNextAttackActive;
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!_handsOn)
-            return;
-        _handsOn = false;
-        // Unflagged meanwhile, by a landing or the boss's death, it has nothing to hand on.
         if (IsNextAttackActive)
             BloatedZombieAI?.EnableRandomCeilingSlimeShooter();
     }
@@ -69,7 +57,6 @@ public sealed class CeilingSlimeShooter : Behaviour
     /// <summary>Drips at the next look of the attack system.</summary>
     public void TriggerShot()
     {
-        _handsOn = false; // the drip owed now hands on when it ends
         attackComponent.Enabled = true;
         attackComponent.Stats.cooldownState.currentTimeInCooldown = float.MaxValue;
     }
