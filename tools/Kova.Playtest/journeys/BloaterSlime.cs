@@ -48,9 +48,18 @@ internal static class BloaterSlime
                     var gun = blobs.shootingComponent;
                     gun.onShoot.AddListener((_, _, _) => spat.Add((gun.noAimStats.targetPosition.X, Time.Now)));
                 }
-                float Feet() => Hero.rigidbody.Position.X;
+                // A drop falls straight down, and the drip that let it go hands on to another at once.
+                var drops = new List<GameObject>();
+                foreach (var drip in drips)
+                    drip.slimeShooter.onShootBulletEvent.AddListener(drops.Add);
+                Vector2 Feet() => Hero.rigidbody.Position;
+                float? Nearest(IEnumerable<float> places) =>
+                    places.Any() ? places.MinBy(x => MathF.Abs(x - Feet().X)) : null;
                 float? Place()
                 {
+                    drops.RemoveAll(drop => !drop.ActiveInHierarchy || drop.Transform.Position.Y < Feet().Y);
+                    if (!hurtBy.Contains("drip") && drops.Count > 0)
+                        return Nearest(drops.Select(drop => drop.Transform.Position.X));
                     if (
                         !hurtBy.Contains("blob")
                         && spat.FindLast(blob => blob.At > Time.Now - SpitFlight) is { At: > 0f } blob
@@ -58,10 +67,9 @@ internal static class BloaterSlime
                         return blob.X;
                     // The drip that falls next is the one whose attack runs; after a landing, all of them.
                     if (!hurtBy.Contains("drip"))
-                        return drips
-                            .Where(drip => drip.attackComponent.Enabled)
-                            .MinBy(drip => MathF.Abs(drip.Transform.Position.X - Feet()))
-                            ?.Transform.Position.X;
+                        return Nearest(
+                            drips.Where(drip => drip.attackComponent.Enabled).Select(drip => drip.Transform.Position.X)
+                        );
                     // Beyond its blows it spits: he waits there, on the side with the more room.
                     float from = boss.Transform.Position.X;
                     var room = SkillLooting.Instance.CurrentRoomInstance!.CameraConfinerBoundingShape.Bounds;
