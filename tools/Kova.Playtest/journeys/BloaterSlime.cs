@@ -49,9 +49,19 @@ internal static class BloaterSlime
                     gun.onShoot.AddListener((_, _, _) => spat.Add((gun.noAimStats.targetPosition.X, Time.Now)));
                 }
                 // A drop falls straight down, and the drip that let it go hands on to another at once.
+                // Each leaves from where its drip hung as it swelled.
                 var drops = new List<GameObject>();
+                int strays = 0;
                 foreach (var drip in drips)
-                    drip.slimeShooter.onShootBulletEvent.AddListener(drops.Add);
+                {
+                    float hung = 0f;
+                    drip.slimeShooter.onPreShootBulletEvent.AddListener(() => hung = drip.Transform.Position.X);
+                    drip.slimeShooter.onShootBulletEvent.AddListener(drop =>
+                    {
+                        drops.Add(drop);
+                        strays += MathF.Abs(drop.Transform.Position.X - hung) > 0.05f ? 1 : 0;
+                    });
+                }
                 Vector2 Feet() => Hero.rigidbody.Position;
                 float? Nearest(IEnumerable<float> places) =>
                     places.Any() ? places.MinBy(x => MathF.Abs(x - Feet().X)) : null;
@@ -78,6 +88,7 @@ internal static class BloaterSlime
                 var stepper = new Stepper(Place);
                 player.Until(() => hurtBy.Contains("drip"), seconds: 60, bot: stepper);
                 player.Until(() => hurtBy.Contains("blob"), seconds: 60, bot: stepper);
+                player.ExpectEqual(strays, 0);
                 player.Screenshot("bloater-slime");
             }
         );
