@@ -90,10 +90,9 @@ internal static class AllEnemies
                     player.Until(() => Vector2.Distance(enemy.TargetPosition.XY, start) > 0.5f, seconds: 20);
                 }
                 float health = Hero.health.HealthValue;
-                if (kind == "roller")
-                    player.Hold(Key.D); // it keeps to its track, so the hero must step onto it
-                player.Until(() => Hero.health.HealthValue < health, seconds: 40);
-                player.Release(Key.D);
+                // A roller keeps to its stretch of floor, wherever that lies, so the hero goes to it there.
+                var onto = kind == "roller" ? new Stepper(() => enemy.TargetPosition.X) : null;
+                player.Until(() => Hero.health.HealthValue < health, seconds: 40, bot: onto);
                 player.Screenshot($"{kind}-hurts");
             }
         );

@@ -75,6 +75,43 @@ public sealed class BloaterTests : EnemyTest
     }
 
     [Fact]
+    public void WhenItLandsEveryDripFallsOnceAndThenOneDripsAtATime()
+    {
+        var boss = Bloater();
+        HearContacts();
+        (Run.AttackSystem._damageSystem, Run.AttackSystem._healthSystem) = (Run.DamageSystem, Run.HealthSystem);
+        Run.AttackSystem.Enabled = true;
+        Run.PoolingSystem.CreatePoolingInstances(new() { projectileLibraries = [Bullets.Pools] });
+        var shooters = boss._ceilingSlimeShooters;
+        var drips = new int[shooters.Length];
+        var hung = new float[shooters.Length];
+        var fell = new List<(float Hung, float Fell)>();
+        foreach (var (k, shooter) in shooters.Index())
+        {
+            SeeHero(shooter);
+            var nozzle = shooter.slimeShooter;
+            nozzle.onPreShootBulletEvent.AddListener(() => hung[k] = shooter.Transform.Position.X);
+            nozzle.onShootBulletEvent.AddListener(drop =>
+            {
+                drips[k]++;
+                fell.Add((hung[k], drop.Transform.Position.X));
+            });
+            shooter.DisableAttack();
+        }
+
+        boss._jumpAttack.OnJumpEnd.Invoke();
+        Play(0.1f);
+        Assert.Equal([1, 1, 1, 1, 1, 1], drips);
+        // The first hands the drip on, and from then on one drips at a time.
+        Assert.Single(shooters, shooter => shooter.attackComponent.Enabled);
+        Assert.Single(shooters, shooter => shooter.IsNextAttackActive && shooter.attackComponent.Enabled);
+        Play(6f);
+        Assert.InRange(drips.Sum(), 6 + 2, 6 + 3);
+        // Each drop falls from where its drip hung as it swelled, and the drip moves on after it.
+        Assert.All(fell, drop => Assert.Equal(drop.Hung, drop.Fell, 0.01f));
+    }
+
+    [Fact]
     public void ABlobLandsBetweenTheEdgesOfItsGunAtAHeightInItsRange()
     {
         var boss = Bloater();

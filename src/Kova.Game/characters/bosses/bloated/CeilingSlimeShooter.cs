@@ -22,9 +22,13 @@ public sealed class CeilingSlimeShooter : Behaviour
     /// <summary>Whether this one hands the drip on to another when its own ends.</summary>
     public bool IsNextAttackActive { get; set; }
 
-    protected override void Start() => attackComponent.Stats.onStopAttack.AddListener(OnShootEnd);
+    // Its shot ends as the drop leaves the nozzle, two frames after its attack, which is over at once: so the drop falls
+    // from where it hung, and the first drip of a landing hands on only after the other five have dripped too.
+    protected override void Start() => slimeShooter.onShootBulletEvent.AddListener(OnDropped);
 
-    protected override void OnDestroy() => attackComponent.Stats.onStopAttack.RemoveListener(OnShootEnd);
+    protected override void OnDestroy() => slimeShooter.onShootBulletEvent.RemoveListener(OnDropped);
+
+    private void OnDropped(GameObject drop) => OnShootEnd();
 
     public void ResetPosition() =>
         Transform.Position = new(Rng.Range(LeftPostion.X, RightPosition.X), LeftPostion.Y, LeftPostion.Z);
