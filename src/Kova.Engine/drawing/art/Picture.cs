@@ -21,9 +21,11 @@ internal sealed class Picture(
     private const float SmallestSide = 8f;
 
     // Steps in an octave of scale. A bake takes the next fine step up, so that a large one holds at most a fifth more
-    // pixels than are seen. A picture seen just larger than a bake of it serves is being zoomed into: it takes the next coarse step
-    // up, so that a zoom bakes it once each half octave rather than on every fine step. One seen much larger is another
-    // use of it, such as a second layer of the same clouds, and is baked as finely as the first.
+    // pixels than are seen. A picture seen just larger than a bake of it serves, having been seen in the frame before, is
+    // being zoomed into: it takes the next coarse step up, so that a zoom bakes it once each half octave rather than on
+    // every fine step. One seen much larger is another use of it, such as a second layer of the same clouds, and so is
+    // one seen again just larger after a while unseen, such as the rays behind another screen's prize: each is baked
+    // as finely as the first.
     private const float FineSteps = 8f;
     private const float ZoomSteps = 2f;
     private static readonly float ZoomReach = MostStretch * MathF.Pow(2f, 1f / FineSteps);
@@ -56,6 +58,11 @@ internal sealed class Picture(
     private int _coarseFrom;
     private int _coarseLast = int.MinValue;
 
+    // The frame in which the picture was last asked for, and whether the latest run of being seen too coarse began
+    // straight after it was seen: only a picture seen in every frame is being zoomed into.
+    private int _lastSeen = int.MinValue;
+    private bool _coarseWhileSeen;
+
     private readonly record struct Bake(Vector2 Scale, TextureWrap? Alone, AtlasPlacement Placement);
 
     /// <summary>The frame in which one of its bakes was last asked for, if any was.</summary>
@@ -70,17 +77,19 @@ internal sealed class Picture(
     /// <summary>As above, at a scale along each of the picture's own axes.</summary>
     public TextureRegion Region(Vector2 scale, TextureWrap? alone)
     {
+        int seenBefore = _lastSeen;
+        _lastSeen = Atlas.Frame;
         // Many renderers of one sprite ask for it at one scale, frame after frame. Until the next bake, the search
         // below finds what it found for that scale before.
         if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Placement.IsValid)
             return last.Placement.Region;
-        var (placement, sharp) = Find(scale, alone);
+        var (placement, sharp) = Find(scale, alone, seenBefore >= Atlas.Frame - 1);
         // A bake that only bridges a squash is not kept for the scale, so that every frame of it is counted.
         _last = sharp ? (scale, alone, placement) : null;
         return placement.Region;
     }
 
-    private (AtlasPlacement Placement, bool Sharp) Find(Vector2 scale, TextureWrap? alone)
+    private (AtlasPlacement Placement, bool Sharp) Find(Vector2 scale, TextureWrap? alone, bool seenJustBefore)
     {
         float longSide = MathF.Max(size.X, size.Y);
         float most = MathF.Max(scale.X, scale.Y);
@@ -116,10 +125,13 @@ internal sealed class Picture(
                     nearest = bake;
             }
         }
-        if (nearest is { } near && StillAMoment())
+        if (nearest is { } near && StillAMoment(seenJustBefore))
             return (near.Placement, false);
+        // A picture held too coarse for a while was zoomed into only if it had been seen before that while began.
+        if (_coarseLast == Atlas.Frame)
+            seenJustBefore = _coarseWhileSeen;
         _coarseLast = int.MinValue;
-        float steps = zooming ? ZoomSteps : FineSteps;
+        float steps = zooming && seenJustBefore ? ZoomSteps : FineSteps;
         if (!stretched && alone is null && scale.X * longSide * Ahead <= Atlas.LargestSharedSide)
             scale *= Ahead;
         var placement = BakeAt(
@@ -130,11 +142,11 @@ internal sealed class Picture(
     }
 
     // Counts this frame into the run of frames in which the picture is seen too coarse, which a frame without it ends.
-    private bool StillAMoment()
+    private bool StillAMoment(bool seenJustBefore)
     {
         int frame = Atlas.Frame;
         if (_coarseLast < frame - 1)
-            _coarseFrom = frame;
+            (_coarseFrom, _coarseWhileSeen) = (frame, seenJustBefore);
         _coarseLast = frame;
         return frame - _coarseFrom < PatientFrames;
     }

@@ -451,6 +451,25 @@ public sealed class ArtTests : EngineTest
         Assert.InRange(Fineness(sprite.Region(scale), scale * sprite.PixelSize), least, most);
     }
 
+    // The rays behind one screen's prize were seen a tenth larger behind another's, rooms later: taken for a zoom into
+    // the bake that had stood unused since, they were baked half an octave ahead, 1811 pixels square for 1350 seen.
+    [Fact]
+    public void ArtSeenJustLargerThanABakeThatStoodUnusedIsNoZoomAndIsBakedAsFinely()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var before = sprite.Region(1f);
+        for (int frame = 0; frame < 30; frame++)
+            Atlas.NextFrame();
+        TextureRegion later = default;
+        for (int frame = 0; frame < 21; frame++)
+        {
+            Atlas.NextFrame();
+            later = sprite.Region(1.25f);
+        }
+        Assert.NotEqual(before, later);
+        Assert.InRange(Fineness(later, 1.25f * sprite.PixelSize), 1.18f, 1.31f);
+    }
+
     [Fact]
     public void ArtSeenMuchLargerElsewhereIsBakedThereAsFinely()
     {
