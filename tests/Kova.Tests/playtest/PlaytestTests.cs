@@ -111,6 +111,7 @@ public sealed class PlaytestTests : EngineTest
                 ("DOTNET_TieredPGO", "0"),
                 ("DOTNET_EnableWriteXorExecute", "1"),
                 ("DOTNET_GCConserveMemory", "0"),
+                ("DOTNET_GCGen0MaxBudget", "0"),
             ],
             GameRuntime.Read(Configuration)
         );
@@ -120,6 +121,7 @@ public sealed class PlaytestTests : EngineTest
                 ("DOTNET_TieredPGO", "1"),
                 ("DOTNET_EnableWriteXorExecute", "1"),
                 ("DOTNET_GCConserveMemory", "0"),
+                ("DOTNET_GCGen0MaxBudget", "0"),
             ],
             GameRuntime.Read("""{ "runtimeOptions": {} }""")
         );
@@ -169,12 +171,21 @@ public sealed class PlaytestTests : EngineTest
                 ("DOTNET_TieredPGO", "1"),
                 ("DOTNET_EnableWriteXorExecute", "0"),
                 ("DOTNET_GCConserveMemory", "7"),
+                ("DOTNET_GCGen0MaxBudget", "0"),
             ],
             GameRuntime.Read(AsText)
         );
         Assert.Throws<InvalidDataException>(() =>
             GameRuntime.Read("""{ "runtimeOptions": { "configProperties": { "System.Runtime.TieredPGO": "off" } } }""")
         );
+    }
+
+    [Fact]
+    public void TheGameCollectsItsYoungestObjectsEveryFourMegabytesAndABenchDoesTheSame()
+    {
+        // The game's own configuration, as the build puts it beside the playtest: by default the collector lets 16 MB of
+        // new objects, or more, pile up before it collects them, and keeps all of that committed in between.
+        Assert.Contains(("DOTNET_GCGen0MaxBudget", "400000"), GameRuntime.Variables);
     }
 
     [Theory]

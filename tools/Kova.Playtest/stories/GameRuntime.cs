@@ -19,6 +19,7 @@ internal static class GameRuntime
         ("System.Runtime.TieredPGO", "DOTNET_TieredPGO", "1"),
         ("System.Runtime.EnableWriteXorExecute", "DOTNET_EnableWriteXorExecute", "1"),
         ("System.GC.ConserveMemory", "DOTNET_GCConserveMemory", "0"),
+        ("System.GC.Gen0MaxBudget", "DOTNET_GCGen0MaxBudget", "0"),
     ];
 
     private const string PlaytestConfiguration = "Kova.Playtest.runtimeconfig.json";
