@@ -39,9 +39,9 @@ internal sealed class Foresight(CharacterMovementComponent hero, Threats threats
             float time = (step + 1) * Step;
             danger += threats.DangerAt(_feet, time) / (1f + 3f * time);
             // Where every plan sinks, the one that jumps now is still his best hope: a jump foreseen a hair too low
-            // may yet lift him, and standing by sinks for sure.
+            // may yet lift him, and standing by sinks for sure. Every plan that sinks still costs at least Lost.
             if (_sank || Sinks(_feet, _grounded ? 0f : Margin))
-                return move.JumpsAt(0) ? Lost - 1f + move.Effort : Lost + caution * danger + move.Effort;
+                return move.JumpsAt(0) ? Lost + move.Effort : Lost + 1f + caution * danger + move.Effort;
             if (errands.LeavesBy(_feet))
                 shunned += Doorway;
             if (!_grounded)
