@@ -117,18 +117,17 @@ internal static class RunRewards
                 items.Exists(item => item.minibossRewardID == taken.definitionID),
                 "the offer taken is kept with the run"
             );
-            // The price is a share of the base maximum; the panel's bar and number end on what is left of it. When
-            // both cards give powerups, that is for another seed to show.
+            // The price is a share of the base maximum; the panel's bar and number end on what is left of it. The
+            // panel reads the maximum as the price is paid, before the powerups that the card gives come, so it shows
+            // the price alone on any card; the hero's maximum does only on a card that gives no powerup.
+            float left = maxHealth - Hero.health.MaxHealthBaseValue * taken.hpPercentCost / 100f;
             if (pricedAlone)
-            {
-                float left = maxHealth - Hero.health.MaxHealthBaseValue * taken.hpPercentCost / 100f;
                 player.ExpectEqual(MathF.Round(Hero.health.MaxHealthValue - left, 2), 0f);
-                player.ExpectEqual(MinibossOffer.PlayerHealthNumber, $"{(int)MathF.Ceiling(MathF.Round(left, 2))}");
-                player.Expect(
-                    MathF.Abs(MinibossOffer.PlayerHealthFill - left / maxHealth) < 0.001f,
-                    $"the bar ends at {MinibossOffer.PlayerHealthFill} of {maxHealth}, with {left} left"
-                );
-            }
+            player.ExpectEqual(MinibossOffer.PlayerHealthNumber, $"{(int)MathF.Ceiling(MathF.Round(left, 2))}");
+            player.Expect(
+                MathF.Abs(MinibossOffer.PlayerHealthFill - left / maxHealth) < 0.001f,
+                $"the bar ends at {MinibossOffer.PlayerHealthFill} of {maxHealth}, with {left} left"
+            );
             player.Expect(!LootingPauseState.isInPowerupSelection, "the offer lets the run go on");
 
             // One offer a miniboss: a card still being dealt when the first is taken cannot be taken as well.
