@@ -10,7 +10,8 @@ public static class Preloading
     // baked: beyond it the list drawn so far is sent. The paintings within it go on at the same time on other threads.
     internal const long MostWaitingBytes = 16 << 20;
 
-    // The templates baked for what is cloned later since a scene last went, which the loaded scenes may still clone.
+    // The templates baked for what is cloned later since the art last gave way, which the loaded scenes may still
+    // clone: as it gives way they are asked for first, so that their art stays, and baked again if their page went.
     private static readonly List<GameObject> ClonedLater = [];
 
     // Whether a loading screen's bake is under way, where the device may wait to free what each list deleted.
@@ -156,8 +157,12 @@ public static class Preloading
         if (Rendering.Device is null)
             return;
         var all = roots.ToList();
-        if (Atlas.SceneGone)
-            ClonedLater.AddRange(all);
+        // Kept whether or not anything has gone yet: a run's scenes bake what they clone later before the menu is
+        // switched off, and taken for the menu's, that art gave way as the loading screen lifted, its page with it,
+        // and was baked all again on a new page beside the old, 32 MB more at that moment.
+        foreach (var root in all)
+            if (!ClonedLater.Contains(root))
+                ClonedLater.Add(root);
         Draw(all);
     }
 

@@ -222,6 +222,35 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void WhatALevelBakesToCloneLaterBeforeTheMenuGoesStaysAsTheLoadingScreenLifts()
+    {
+        Dictionary<string, int> bakes = [];
+        Template Crate(string name) =>
+            Template
+                .Named(name)
+                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
+        Rendering.Device = new RecordingDevice();
+        var menu = Template.Named("menu").With<BakedWhileShown>().Child(Crate("menu")).Spawn();
+        Preloading.BakeScenesAndRelease();
+        Drawn();
+
+        // A run's scenes come in behind the loading screen with no scene gone, and bake what they clone later; the
+        // menu is switched off only once they are in. That art was baked for the run, not shown by the menu: taken
+        // for the menu's, it gave way as the loading screen lifted, its page with it, and was baked again in play.
+        Template[] later = [Crate("enemy"), Crate("pickup")];
+        Preloading.Bake(later.Select(template => template.GameObject));
+        Drawn();
+        Covered(() => menu.SetActive(false));
+        Preloading.BakeScenesAndRelease();
+        var asLifted = (bakes["enemy"], bakes["pickup"]);
+        foreach (var template in later)
+            template.Spawn();
+        Drawn();
+        // Kept, or baked again behind the loading screen if their page went: never in play.
+        Assert.Equal(asLifted, (bakes["enemy"], bakes["pickup"]));
+    }
+
+    [Fact]
     public void ALoadingScreensBakeMeetsWhatTheScreensShownAsItLiftsDrawSoThatTheFramesAfterBakeNothing()
     {
         Dictionary<string, int> bakes = [];
