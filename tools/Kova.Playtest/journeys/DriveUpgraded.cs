@@ -4,7 +4,7 @@ namespace Kova.Playtest;
 internal static class DriveUpgraded
 {
     private const float LongestDrive = 200f;
-    private const float MetresForEachSecondOfFuel = 1f;
+    private const float MetresForEachSecondOfFuel = 3f;
 
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
@@ -20,9 +20,10 @@ internal static class DriveUpgraded
                 share: 0f,
                 (player, tank) =>
                 {
-                    // How far a bare car gets depends on what stands in its way, but it must run dry on the road
-                    // having burnt its whole tank, and keep rolling while it burns: the game ends a drive that stands
-                    // still, and a car that crawls behind a pile still makes more than a metre for each second.
+                    // How far a bare car gets depends on what stands in its way. It must still run dry on the
+                    // road having burnt its whole tank, and keep rolling while it burns: the game ends a drive that
+                    // stands still, and even one that shoves crates and bodies all the way makes three metres for
+                    // each second of fuel. A car that only crawls makes about one.
                     player.ExpectEqual(Stats.failReason, FailReason.NoFuel);
                     player.Expect(tank.Full > 0f && tank.Burnt >= tank.Full);
                     player.Expect(Stats.DistanceTravelled > MetresForEachSecondOfFuel * tank.Burnt);
@@ -71,13 +72,16 @@ internal static class DriveUpgraded
                 Balance.GoHome(player);
             }
             Console.WriteLine(
-                $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m, {tank.Burnt:F1} s of fuel burnt of {tank.Full:F1} s"
+                $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m, "
+                    + $"{tank.Burnt:F1} s of fuel burnt of {tank.Full:F1} s"
             );
             judge(player, tank);
         });
     }
 
-    /// <summary>Drives as <see cref="Driver"/> does, and reads the fuel gauge as it goes: how full it set off, how much burnt.</summary>
+    /// <summary>
+    /// Drives as <see cref="Driver"/> does, and reads the fuel gauge on the way: how full it set off and how much burnt.
+    /// </summary>
     private sealed class Tank : IBot
     {
         private readonly Driver _driver = new();
