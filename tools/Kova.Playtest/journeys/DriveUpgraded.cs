@@ -4,6 +4,7 @@ namespace Kova.Playtest;
 internal static class DriveUpgraded
 {
     private const float LongestDrive = 200f;
+    private const float MetresForEachSecondOfFuel = 3f;
 
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
@@ -17,10 +18,15 @@ internal static class DriveUpgraded
                 story,
                 car,
                 share: 0f,
-                player =>
+                (player, tank) =>
                 {
+                    // How far a bare car gets depends on what stands in its way. It must still run dry on the
+                    // road having burnt its whole tank, and keep rolling while it burns: the game ends a drive that
+                    // stands still, and even one that shoves crates and bodies all the way makes three metres for
+                    // each second of fuel. A car that only crawls makes about one.
                     player.ExpectEqual(Stats.failReason, FailReason.NoFuel);
-                    player.Expect(Stats.DistanceTravelled > 0.15f * DrivingLevelState.distanceToLootingStation);
+                    player.Expect(tank.Full > 0f && tank.Burnt >= tank.Full);
+                    player.Expect(Stats.DistanceTravelled > MetresForEachSecondOfFuel * tank.Burnt);
                     furthest.Value = Stats.DistanceTravelled;
                 }
             );
@@ -28,13 +34,13 @@ internal static class DriveUpgraded
                 story,
                 car,
                 share: 0.3f,
-                player =>
+                (player, _) =>
                 {
                     player.Expect(!Stats.reachedLootingStation);
                     player.Expect(Stats.DistanceTravelled > 1.3f * furthest.Value);
                 }
             );
-            Drive(story, car, share: 0.86f, player => player.Expect(Stats.reachedLootingStation), drives: 2);
+            Drive(story, car, share: 0.86f, (player, _) => player.Expect(Stats.reachedLootingStation), drives: 2);
         }
     }
 
@@ -46,15 +52,17 @@ internal static class DriveUpgraded
     /// Plays a drive and judges how it ended. Where the car should arrive, a drive lost as stuck is driven again: a
     /// pile hit at full boost can stand even a strong car on its nose or tail, and a player then sets off again.
     /// </summary>
-    private static void Drive(Story story, int car, float share, Action<Player> judge, int drives = 1)
+    private static void Drive(Story story, int car, float share, Action<Player, Tank> judge, int drives = 1)
     {
         story.StartFrom(save => save.Car(car, Upgrades(share)));
         story.Play(player =>
         {
+            var tank = new Tank();
             for (int drive = 1; ; drive++)
             {
                 player.StartDrive();
-                player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, new Driver());
+                tank = new Tank();
+                player.Until(() => !DrivingLevelState.currentLevel!.InDriving, LongestDrive, tank);
                 player.Screenshot($"car{car}-{(int)(share * 100)}");
                 if (Stats.failReason != FailReason.TooSlow || drive == drives)
                     break;
@@ -64,9 +72,32 @@ internal static class DriveUpgraded
                 Balance.GoHome(player);
             }
             Console.WriteLine(
-                $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m"
+                $"note: car {car} with {share:P0} of its upgrades: {Stats.DistanceTravelled:F0} m of {DrivingLevelState.distanceToLootingStation:F0} m, "
+                    + $"{tank.Burnt:F1} s of fuel burnt of {tank.Full:F1} s"
             );
-            judge(player);
+            judge(player, tank);
         });
+    }
+
+    /// <summary>
+    /// Drives as <see cref="Driver"/> does, and reads the fuel gauge on the way: how full it set off and how much burnt.
+    /// </summary>
+    private sealed class Tank : IBot
+    {
+        private readonly Driver _driver = new();
+
+        public float Full { get; private set; }
+        public float Burnt { get; private set; }
+
+        public void Act(Player player)
+        {
+            _driver.Act(player);
+            var car = DrivingLevelState.currentCar.OrNull();
+            if (car is null)
+                return;
+            if (car.FuelConsumed == 0f)
+                Full = car.FuelAmount;
+            Burnt = car.FuelConsumed;
+        }
     }
 }
