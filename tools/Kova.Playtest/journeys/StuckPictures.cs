@@ -91,11 +91,7 @@ internal static class StuckPictures
         // taken none yet: what it has left is drawn beside it, without what it sent to its device, such as the level's
         // art, which the report says. So it is when it is stuck inside its first screenshot's drawing.
         story.Play(
-            () =>
-            {
-                Offscreen.Open();
-                KovaGame.Start();
-            },
+            StartWithItsDevice,
             player =>
             {
                 AtTheMenu(
@@ -158,11 +154,7 @@ internal static class StuckPictures
         // As with --shots, with a painting onto a page that does not end: the picture beside goes on without that
         // page, whether the game is stuck elsewhere or in its first screenshot, waiting for that painting.
         story.Play(
-            () =>
-            {
-                Offscreen.Open();
-                KovaGame.Start();
-            },
+            StartWithItsDevice,
             player =>
                 AtTheMenu(
                     player,
@@ -267,6 +259,13 @@ internal static class StuckPictures
     }
 
     /// <summary>Comes to the menu and plays a second there, then does what follows with a folder for its pictures.</summary>
+    // As with --shots: the game thread holds its device from the start.
+    private static void StartWithItsDevice()
+    {
+        Offscreen.Open();
+        KovaGame.Start();
+    }
+
     private static void AtTheMenu(Player player, Action<string> then)
     {
         player.Until(() => player.CanClick("Play"), 60f);

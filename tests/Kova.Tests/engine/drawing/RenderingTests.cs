@@ -45,14 +45,10 @@ public sealed class RenderingTests : EngineTest
     public void AsALoadingScreenLiftsTheArtOfTheScenesThatWentGivesWayAndWhatIsStillShownIsBakedAgain()
     {
         Dictionary<string, int> bakes = [];
-        Template Crate(string name) =>
-            Template
-                .Named(name)
-                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
         Rendering.Device = new RecordingDevice();
-        Scenes.Open(new SceneDefinition("menu", () => [Crate("kept")]));
+        Scenes.Open(new SceneDefinition("menu", () => [Crate(bakes, "kept")]));
         var road = Scenes.Open(
-            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Crate($"old {i}")))
+            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Crate(bakes, $"old {i}")))
         );
         Preloading.BakeScenesAndRelease();
         // With no scene gone, nothing gives way, and nothing is baked twice.
@@ -62,7 +58,7 @@ public sealed class RenderingTests : EngineTest
 
         Covered(() => Scenes.Unload(road));
         Frames();
-        Preloading.Bake(Crate("cloned later").GameObject);
+        Preloading.Bake(Crate(bakes, "cloned later").GameObject);
         bool? roadPageStood = null;
         Scenes.Open(
             new SceneDefinition(
@@ -177,19 +173,15 @@ public sealed class RenderingTests : EngineTest
     public void APartBakedOnlyWhileShownGivesWayOnceSwitchedOffAndIsBakedAgainBehindTheScreenThatShowsIt()
     {
         Dictionary<string, int> bakes = [];
-        Template Crate(string name) =>
-            Template
-                .Named(name)
-                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
         Rendering.Device = new RecordingDevice();
         var menu = Template
             .Named("menu")
             .Inactive()
             .With<BakedWhileShown>()
-            .Child([.. Enumerable.Range(0, 40).Select(i => Crate($"menu {i}"))])
+            .Child([.. Enumerable.Range(0, 40).Select(i => Crate(bakes, $"menu {i}"))])
             .Spawn();
-        var garage = Template.Named("garage").With<BakedWhileShown>().Child(Crate("garage")).Spawn();
-        var pooled = Crate("pooled").Inactive().Spawn();
+        var garage = Template.Named("garage").With<BakedWhileShown>().Child(Crate(bakes, "garage")).Spawn();
+        var pooled = Crate(bakes, "pooled").Inactive().Spawn();
 
         // Off from the start, it is not baked ahead; what a pool holds off is.
         Preloading.BakeScenesAndRelease();
@@ -225,19 +217,15 @@ public sealed class RenderingTests : EngineTest
     public void WhatALevelBakesToCloneLaterBeforeTheMenuGoesStaysAsTheLoadingScreenLifts()
     {
         Dictionary<string, int> bakes = [];
-        Template Crate(string name) =>
-            Template
-                .Named(name)
-                .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
         Rendering.Device = new RecordingDevice();
-        var menu = Template.Named("menu").With<BakedWhileShown>().Child(Crate("menu")).Spawn();
+        var menu = Template.Named("menu").With<BakedWhileShown>().Child(Crate(bakes, "menu")).Spawn();
         Preloading.BakeScenesAndRelease();
         Drawn();
 
         // A run's scenes come in behind the loading screen with no scene gone, and bake what they clone later; the
         // menu is switched off only once they are in. That art was baked for the run, not shown by the menu: taken
         // for the menu's, it gave way as the loading screen lifted, its page with it, and was baked again in play.
-        Template[] later = [Crate("enemy"), Crate("pickup")];
+        Template[] later = [Crate(bakes, "enemy"), Crate(bakes, "pickup")];
         Preloading.Bake(later.Select(template => template.GameObject));
         Drawn();
         Covered(() => menu.SetActive(false));
@@ -615,4 +603,10 @@ public sealed class RenderingTests : EngineTest
             .OfOneFrame()
             .Vertices.Chunk(4)
             .Select(quad => Maths.RoundToInt(quad.Average(corner => corner.Position.X)));
+
+    // A crate whose bakes are counted by its name.
+    private static Template Crate(Dictionary<string, int> bakes, string name) =>
+        Template
+            .Named(name)
+            .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1));
 }
