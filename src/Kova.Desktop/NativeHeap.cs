@@ -48,6 +48,44 @@ public static partial class NativeHeap
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// What the C library's heaps hold, in bytes: the blocks in use, among them those mapped on their own, and the free
+    /// room kept between them. Free room that a trim gave back counts as free but takes no memory. Zeros where the C
+    /// library does not tell.
+    /// </summary>
+    public static (long InUse, long Free) Measure()
+    {
+        if (!OperatingSystem.IsLinux())
+            return (0, 0);
+        try
+        {
+            var info = Totals();
+            return ((long)(info.InUse + info.Mapped), (long)info.Free);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return (0, 0);
+        }
+    }
+
+    // The C library's totals over all of its heaps, in its own order.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct HeapTotals(
+        nuint Arena,
+        nuint FreeChunks,
+        nuint FastChunks,
+        nuint MappedChunks,
+        nuint Mapped,
+        nuint MaxInUse,
+        nuint FastFree,
+        nuint InUse,
+        nuint Free,
+        nuint TopFree
+    );
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapTotals Totals();
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 

@@ -37,6 +37,31 @@ public sealed class NativeHeapTests
         NativeHeap.Trim();
     }
 
+    // The session bench reads what the heaps hold beside the resident memory: blocks in the heaps and blocks mapped on
+    // their own both count, and both stop counting once freed. Other tests' threads allocate and free meanwhile, so
+    // the test asks for half of what it took.
+    [Fact]
+    public void TheHeapsTellWhatTheyHoldInUseBlocksMappedOnTheirOwnAmongThem()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        NativeHeap.Configure();
+        const long Taken = 16L * 256 * 1024 + 2 * 8 * Megabyte;
+        long before = NativeHeap.Measure().InUse;
+        var blocks = new List<IntPtr>();
+        for (int small = 0; small < 16; small++)
+            blocks.Add(Marshal.AllocHGlobal(256 * 1024));
+        blocks.Add(Marshal.AllocHGlobal(8 * Megabyte));
+        blocks.Add(Marshal.AllocHGlobal(8 * Megabyte));
+        blocks.ForEach(block => Marshal.WriteByte(block, 1));
+        long holding = NativeHeap.Measure().InUse;
+        blocks.ForEach(Marshal.FreeHGlobal);
+        long after = NativeHeap.Measure().InUse;
+
+        Assert.InRange(holding - before, Taken / 2, Taken * 4);
+        Assert.InRange(holding - after, Taken / 2, Taken * 4);
+    }
+
     // The C library keeps a block's size in the word before it, with the bit of 2 set when the block has a mapping of
     // its own. The library's totals would be of the whole process, which other tests' threads change meanwhile.
     private static bool IsMappedOnItsOwn(IntPtr block) => (Marshal.ReadIntPtr(block, -IntPtr.Size) & 2) != 0;

@@ -46,7 +46,7 @@ internal static class SessionBench
                 player.Expect(startSeconds < Patience);
                 player.CloseOffers();
 
-                var rssMb = new JsonArray();
+                var (rssMb, collectorMb, cHeapMb) = (new JsonArray(), new JsonArray(), new JsonArray());
                 for (int tenth = 1; tenth <= Tenths; tenth++)
                 {
                     if (tenth == 1)
@@ -55,6 +55,8 @@ internal static class SessionBench
                     Loot(player, stepsDown: tenth == 1 ? 0 : 1);
                     LookAtEveryPage(player);
                     rssMb.Add(GameMb(Environment.WorkingSet));
+                    collectorMb.Add(GameMb(GC.GetGCMemoryInfo().TotalCommittedBytes));
+                    cHeapMb.Add(NativeHeap.Measure().InUse >> 20);
                     Console.Error.WriteLine(
                         $"session: tenth {tenth} played, {rssMb[^1]} MB resident, {Offscreen.TextureBytes >> 20} MB of textures"
                     );
@@ -66,6 +68,8 @@ internal static class SessionBench
                         ["name"] = "session",
                         ["rss_mb"] = rssMb,
                         ["rss_mb_max"] = GameMb(PeakResidentBytes()),
+                        ["gc_committed_mb"] = collectorMb,
+                        ["c_heap_mb"] = cHeapMb,
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
                         ["heap_mb"] = Math.Round(Player.CollectedHeapMb() - Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["kept_mb"] = Math.Round(Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
