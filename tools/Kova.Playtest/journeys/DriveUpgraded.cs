@@ -6,6 +6,10 @@ internal static class DriveUpgraded
     private const float LongestDrive = 200f;
     private const float MetresForEachSecondOfFuel = 3f;
 
+    // The tank and the count of what it burnt each round on their own, step by step: a tank of more than 32 s burnt to
+    // the last drop, at full and half rate in turn, can count a few ten-thousandths of a second short of what it held.
+    private const float CountsApart = 0.01f;
+
     private static DrivingGameStats Stats => DrivingGameStats.instance;
 
     [Journey("drive-upgraded", Parts = 5, Seconds = 440)]
@@ -25,7 +29,7 @@ internal static class DriveUpgraded
                     // stands still, and even one that shoves crates and bodies all the way makes three metres for
                     // each second of fuel. A car that only crawls makes about one.
                     player.ExpectEqual(Stats.failReason, FailReason.NoFuel);
-                    player.Expect(tank.Full > 0f && tank.Burnt >= tank.Full);
+                    player.Expect(BurntWholeTank(tank.Full, tank.Burnt));
                     player.Expect(Stats.DistanceTravelled > MetresForEachSecondOfFuel * tank.Burnt);
                     furthest.Value = Stats.DistanceTravelled;
                 }
@@ -43,6 +47,9 @@ internal static class DriveUpgraded
             Drive(story, car, share: 0.86f, (player, _) => player.Expect(Stats.reachedLootingStation), drives: 2);
         }
     }
+
+    /// <summary>Whether a drive burnt all that its tank held when it set off, as far as the two counts agree.</summary>
+    internal static bool BurntWholeTank(float full, float burnt) => full > 0f && burnt >= full - CountsApart;
 
     /// <summary>Every part at a share of its levels, rounded down.</summary>
     public static (CarUpgradeType, int)[] Upgrades(float share) =>
