@@ -55,8 +55,10 @@ public sealed class SceneLoaderTests : FlowTest
         Assert.Equal([(false, MenuState.GameDriving, true, 2)], lifts);
     }
 
-    [Fact]
-    public void WhatALevelBakesForLaterBehindTheLoadingScreenWaitsUntilItLifts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatALevelBakesForLaterBehindTheLoadingScreenWaitsUntilItLifts(bool run)
     {
         Dictionary<string, int> bakes = [];
         void Bake(string name)
@@ -79,8 +81,14 @@ public sealed class SceneLoaderTests : FlowTest
 
         Template.Named("camera").MainCamera(10f).Spawn();
         Bake("in the menu");
-        Loader.LoadGameplayDrivingLevel(0);
-        Frames(10);
+        // A run's scenes may be built before the loading screen's next update; a drive waits for it to come up.
+        if (run)
+            Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[1]);
+        else
+        {
+            Loader.LoadGameplayDrivingLevel(0);
+            Frames(10);
+        }
         Bake("behind the loading screen");
         Seconds(1f);
         Bake("on the road");
