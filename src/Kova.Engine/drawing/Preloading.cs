@@ -17,12 +17,15 @@ public static class Preloading
     // Whether a loading screen's bake is under way, where the device may wait to free what each list deleted.
     private static bool _lifting;
 
+    // Whether a loading screen is up and has not yet begun to lift: what is baked for later meanwhile waits for its bake.
+    private static bool _covered;
+
     // What is to run once just before this frame is drawn.
     private static Action? _beforeDrawing;
 
     static Preloading()
     {
-        GameLoop.OnReset += () => _beforeDrawing = null;
+        GameLoop.OnReset += () => (_beforeDrawing, _covered) = (null, false);
         // After the layout, which runs first in that phase.
         GameLoop.Add(FramePhase.Layout, RunBeforeDrawing, order: int.MaxValue);
     }
@@ -49,6 +52,7 @@ public static class Preloading
     /// </summary>
     public static void BakeScenesAndRelease()
     {
+        _covered = false;
         if (Rendering.Device is not { } device)
             return;
         _lifting = true;
@@ -149,8 +153,15 @@ public static class Preloading
         };
 
     /// <summary>
+    /// A loading screen has come up: until it begins to lift, with <see cref="BakeScenesAndRelease"/>, what
+    /// <see cref="Bake"/> is given is only noted, and baked there once the art that went has given way.
+    /// </summary>
+    public static void LoadingScreenShown() => _covered = true;
+
+    /// <summary>
     /// Objects or templates, at the zoom that the window's cameras have now: those of the scene that is loading are kept
-    /// baked as the loading screen lifts. Headless it does nothing.
+    /// baked as the loading screen lifts. Behind a loading screen they are baked only as it lifts. Headless it does
+    /// nothing.
     /// </summary>
     public static void Bake(params IEnumerable<GameObject> roots)
     {
@@ -163,7 +174,11 @@ public static class Preloading
         foreach (var root in all)
             if (!ClonedLater.Contains(root))
                 ClonedLater.Add(root);
-        Draw(all);
+        // The old scene's art is still on the pages until the loading screen lifts: baked beside it, a level's rigs and
+        // effects grew two pages to their full size for a second, each beside its smaller copy, and went with the old
+        // art's pages as they gave way, to be baked again.
+        if (!_covered)
+            Draw(all);
     }
 
     private static void Draw(IEnumerable<GameObject> roots)

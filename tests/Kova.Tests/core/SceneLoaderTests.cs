@@ -55,6 +55,48 @@ public sealed class SceneLoaderTests : FlowTest
         Assert.Equal([(false, MenuState.GameDriving, true, 2)], lifts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatALevelBakesForLaterBehindTheLoadingScreenWaitsUntilItLifts(bool run)
+    {
+        Dictionary<string, int> bakes = [];
+        void Bake(string name)
+        {
+            Rendering.Device = new RecordingDevice();
+            try
+            {
+                Preloading.Bake(
+                    Template
+                        .Named(name)
+                        .Sprite(Sprite.Painted(name, 90f, 90f, _ => bakes[name] = bakes.GetValueOrDefault(name) + 1))
+                        .GameObject
+                );
+            }
+            finally
+            {
+                Rendering.Device = null;
+            }
+        }
+
+        Template.Named("camera").MainCamera(10f).Spawn();
+        Bake("in the menu");
+        // A run's scenes may be built before the loading screen's next update; a drive waits for it to come up.
+        if (run)
+            Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[1]);
+        else
+        {
+            Loader.LoadGameplayDrivingLevel(0);
+            Frames(10);
+        }
+        Bake("behind the loading screen");
+        Seconds(1f);
+        Bake("on the road");
+
+        Assert.Equal((0f, SceneLoader.LoaderState.Idle), (UI.LoadingScreen.Alpha, Loader.CurrentState));
+        Assert.Equal(["in the menu", "on the road"], bakes.Keys);
+    }
+
     // As the road's level does once the loader is done, in the frame that the loading screen begins to lift.
     private IEnumerator EnterTheRoadOnceLoaded()
     {

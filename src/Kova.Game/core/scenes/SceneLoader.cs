@@ -77,6 +77,9 @@ public sealed partial class SceneLoader : Behaviour
     private IEnumerator LoadLooting(LootingLevelConfig level)
     {
         (_currentState, LoadFailed) = (LoaderState.LoadingLooting, false);
+        // The loading screen shows for this state from the hub's next update on, and the run's scenes may be built
+        // before it: what they bake for later waits for it to lift all the same.
+        Preloading.LoadingScreenShown();
         _currentSceneStatus.lootingSceneIndex = level.stageData.levelIndex;
         _currentLevelConfig = level;
         Working(0, 3, ScenesOfRun);

@@ -239,6 +239,51 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void WhatALevelBakesToCloneLaterBehindTheLoadingScreenIsBakedOnceAsItLiftsAfterTheOldArtsPagesWent()
+    {
+        Dictionary<string, int> bakes = [];
+        Rendering.Device = new RecordingDevice();
+        var road = Scenes.Open(
+            new SceneDefinition("road", () => Enumerable.Range(0, 40).Select(i => Crate(bakes, $"old {i}")))
+        );
+        Preloading.BakeScenesAndRelease();
+        var roadPage = Atlas.AnyPage;
+
+        // The next level comes in behind the loading screen while the road's art is still on its page, and bakes its
+        // rigs and effects for later: beside the road's art, they grew its page, which then went with that art.
+        Preloading.LoadingScreenShown();
+        Covered(() => Scenes.Unload(road));
+        Frames();
+        bool? roadPageStood = null;
+        var enemy = Template
+            .Named("enemy")
+            .Sprite(
+                Sprite.Painted(
+                    "enemy",
+                    90f,
+                    90f,
+                    _ =>
+                    {
+                        roadPageStood ??= roadPage.Exists();
+                        bakes["enemy"] = bakes.GetValueOrDefault("enemy") + 1;
+                    }
+                )
+            );
+        Scenes.Open(new SceneDefinition("rooms", () => [Crate(bakes, "room")]));
+        Preloading.Bake(enemy.GameObject);
+        Assert.False(bakes.ContainsKey("enemy"));
+
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal((false, 1, 1), (roadPageStood, bakes["enemy"], bakes["room"]));
+
+        // Once lifted, a bake for later is made at once, and the enemy that comes in play bakes nothing more.
+        Preloading.Bake(Crate(bakes, "pickup").GameObject);
+        enemy.Spawn();
+        Drawn();
+        Assert.Equal((1, 1), (bakes["pickup"], bakes["enemy"]));
+    }
+
+    [Fact]
     public void ALoadingScreensBakeMeetsWhatTheScreensShownAsItLiftsDrawSoThatTheFramesAfterBakeNothing()
     {
         Dictionary<string, int> bakes = [];

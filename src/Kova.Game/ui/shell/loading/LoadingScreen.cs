@@ -51,6 +51,7 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     {
         _initialLoadComplete = false;
         Shown = 1;
+        Preloading.LoadingScreenShown();
         if (!_audioLogoShown)
             VisibleAudioLogo = _audioLogoShown = true;
         DownloadBarVisible = false;
@@ -123,7 +124,10 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
         if (alpha == Shown)
             return;
         if (Shown <= 0 && alpha > 0)
+        {
             gameManager.UI.MenuState = MenuState.Loading;
+            Preloading.LoadingScreenShown();
+        }
         if (Shown == 1)
             // Once this frame has switched on the screens that show as it lifts and laid them out.
             Preloading.BeforeDrawing(() => BakeLoadedScenes(afterLevel: gameManager.SceneLoader.LevelLoaded));
