@@ -74,15 +74,23 @@ internal static class AllModifiers
                 float before = Manager._toxicRoomState.damageApplied;
                 player.Until(() => Manager._toxicRoomState.damageApplied >= 10f, seconds: 12);
                 player.Screenshot("toxic");
-                // What the air took, and his health, up to the moment the room is won; the walker's blows stay taken.
-                // Without Incinerate neither the air nor the walker sets him burning.
-                (float health, float drained, bool burnt) = (0f, 0f, false);
+                // What the air took, his health and the hits he had taken, up to the moment the room is won; the
+                // walker's blows stay taken. The air goes on ticking in the won room, and a tick may come in the frame
+                // that wins it, so what it took is weighed against the hits of that same moment. Without Incinerate
+                // neither the air nor the walker sets him burning.
+                (float health, float drained, int hits, bool burnt) = (0f, 0f, 0, false);
                 player.Until(
                     () =>
                     {
                         burnt |= Hero.powerupBehaviour.InFireEffect;
                         if (!Cleared)
-                            (health, drained) = (Hero.health.HealthValue, Manager._toxicRoomState.damageApplied);
+                        {
+                            (health, drained, hits) = (
+                                Hero.health.HealthValue,
+                                Manager._toxicRoomState.damageApplied,
+                                hurts.Taken.Count
+                            );
+                        }
                         return Cleared;
                     },
                     seconds: 60,
@@ -96,7 +104,8 @@ internal static class AllModifiers
                 player.Expect(!burnt, "nothing burns without Incinerate");
                 // What the air took is what he took from it.
                 float fogged = hurts
-                    .Taken.Where(taken =>
+                    .Taken.Take(hits)
+                    .Where(taken =>
                         taken.damageSourceType == DamageSourceType.ToxicFog && taken.attacker == Manager.GameObject
                     )
                     .Sum(taken => taken.damageAppliedValue);
