@@ -33,6 +33,15 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
+    // A picture of one pixel, and what draws it into the empty target, so that the driver lets go of the images that it
+    // last drew from; see LetGoOfLastDrawn.
+    private uint _blank;
+    private uint _blankProgram;
+    private uint _blankArray;
+
+    // How many texture units the lists have bound images to.
+    private int _unitsBound = 1;
+
     // For a device beside the game's: the number of the last change that it has read of each texture.
     private readonly Dictionary<Texture, long> _readUpTo = [];
 
@@ -57,6 +66,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     /// <summary>Binds a texture to a unit and sends the pixels that are waiting.</summary>
     public void Bind(Texture texture, int unit)
     {
+        _unitsBound = Math.Max(_unitsBound, unit + 1);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var image = ObjectsOf(texture).Image;
         if (_stored.TryGetValue(texture, out var stored) && stored != texture.Stored)
@@ -193,14 +203,19 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     }
 
     /// <summary>
-    /// Has the driver free the images deleted since it last did. A software driver keeps a few frames in flight, and
-    /// each holds on to the images that it drew from until its slot is taken by a new frame; the driver takes the first
-    /// slot that is free, so after a busy moment, such as a loading screen's bake, the slots beyond what a frame needs
-    /// kept the pages and pictures of the level before for good, 45 MB from the first run on. Empty frames into one
-    /// pixel, sent one after the other, take those slots in turn, but only while each is still queued when the next is
-    /// sent: one that the driver has already drawn frees its slot for the next, and the slots beyond keep what they held.
-    /// On a busy machine a sweep so often stopped short, 20 to 40 MB held after a loading screen, that the frames after a
-    /// deletion each end with one, eight sweeps in all.
+    /// Has the driver free the images deleted since it last did. A driver holds on to the images of its last draw until
+    /// a draw binds others: the texture units let go of a deleted image at once, but the driver's own state, read only
+    /// as it draws, goes on naming it. A software driver keeps a few frames in flight, and each holds on to the images
+    /// that it drew from until its slot is taken by a new frame; a frame begun while the state still names a deleted
+    /// image holds that image too, cleared or drawn. So the sweep begins with a draw of one blank pixel: the empty frames
+    /// into one pixel that came first, before any draw named other images, each took the old pages again, and the two
+    /// pages of a run stayed beside the menu's new art for a third of a second after they went, 80 MB. The driver takes
+    /// the first slot that is free, so after a busy moment, such as a loading screen's bake, the slots beyond what a
+    /// frame needs kept the pages and pictures of the level before for good, 45 MB from the first run on. Empty frames
+    /// into one pixel, sent one after the other, take those slots in turn, but only while each is still queued when the
+    /// next is sent: one that the driver has already drawn frees its slot for the next, and the slots beyond keep what
+    /// they held. On a busy machine a sweep so often stopped short, 20 to 40 MB held after a loading screen, that the
+    /// frames after a deletion each end with one, eight sweeps in all.
     /// </summary>
     private void LetDriverRelease()
     {
@@ -211,6 +226,8 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             _emptyFramebuffer = NewEmptyTarget();
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _emptyFramebuffer);
+        LetGoOfLastDrawn();
         for (int frame = 0; frame < EmptyFrames; frame++)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, _emptyFramebuffer);
@@ -220,6 +237,79 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         }
         gl.Finish();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawing);
+    }
+
+    /// <summary>
+    /// Draws the blank pixel into the target bound, with it on every unit that the lists have used, so that the driver
+    /// names no image that was deleted, and leaves the program, the vertex array, the active unit and the view as they
+    /// were; the units hold the blank pixel until the next list binds its own. A graphics card's driver is alike: it
+    /// frees a deleted image once neither its state nor a command in flight names it, and a pixel drawn costs nothing.
+    /// </summary>
+    private void LetGoOfLastDrawn()
+    {
+        if (_blankProgram == 0)
+            MakeBlank();
+        int program = gl.GetInteger(GetPName.CurrentProgram);
+        int array = gl.GetInteger(GetPName.VertexArrayBinding);
+        int active = gl.GetInteger(GetPName.ActiveTexture);
+        Span<int> view = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, view);
+        for (int unit = 0; unit < _unitsBound; unit++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, _blank);
+        }
+        gl.UseProgram(_blankProgram);
+        gl.BindVertexArray(_blankArray);
+        gl.Viewport(0, 0, 1, 1);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Viewport(view[0], view[1], (uint)view[2], (uint)view[3]);
+        gl.BindVertexArray((uint)array);
+        gl.UseProgram((uint)program);
+        gl.ActiveTexture((TextureUnit)active);
+    }
+
+    // One triangle over the whole target, from no vertices but their numbers, that reads the blank pixel.
+    private void MakeBlank()
+    {
+        _blank = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, _blank);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        uint white = uint.MaxValue;
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            1,
+            1,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            &white
+        );
+        _blankArray = gl.GenVertexArray();
+        _blankProgram = Glsl.Link(
+            gl,
+            """
+            #version 330 core
+            void main() {
+                gl_Position = vec4(float((gl_VertexID & 1) * 4 - 1), float((gl_VertexID & 2) * 2 - 1), 0.0, 1.0);
+            }
+            """,
+            """
+            #version 330 core
+            uniform sampler2D _MainTex;
+            out vec4 pixel;
+            void main() {
+                pixel = texture(_MainTex, vec2(0.5));
+            }
+            """,
+            out string problems
+        );
+        if (_blankProgram == 0)
+            throw new InvalidOperationException($"The blank pixel's shader does not compile: {problems}");
     }
 
     private void Deleted()

@@ -1,5 +1,6 @@
 using Kova.Desktop;
 using Silk.NET.OpenGL;
+using Texture = Kova.Engine.Drawing.Texture;
 
 namespace Kova.Tests;
 
@@ -43,6 +44,54 @@ public sealed class RenderTargetTests : EngineTest
         }
         finally
         {
+            target.DestroyImmediate();
+            window.Device.ReleaseDeleted();
+            Rendering.Device = null;
+        }
+    }
+
+    // A driver reads its state as it draws, and until a draw binds other images it goes on naming those of the last:
+    // the empty frames that a release sends began from that state and took the deleted pages again, which then stayed
+    // beside the next level's art. Those frames are only cleared, so nothing but a draw changes what they name.
+    [Fact]
+    public void PagesDestroyedLeaveTheDriverAsTheDeviceReleasesWhatWasDeleted()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        const long PageBytes = 4096L * 2048 * 4;
+        NativeHeap.Configure();
+        var window = Offscreen.Window;
+        window.MakeCurrent();
+        Rendering.Device = window.Device;
+        var target = new RenderTexture(Width, Height);
+        Texture[] pages = [new Texture(4096, 2048), new Texture(4096, 2048)];
+        try
+        {
+            target.Paint(list =>
+            {
+                foreach (var page in pages)
+                    list.Quad(page, new Rect(0, 0, Width, Height), Color.White);
+            });
+            window.Gl.Finish();
+            long holding = NativeHeap.Measure().InUse;
+            foreach (var page in pages)
+                page.DestroyImmediate();
+            window.Device.ReleaseDeleted();
+            long freed = holding - NativeHeap.Measure().InUse;
+
+            // Other threads allocate meanwhile: half a page is room enough for them, and too little for a page held.
+            Assert.True(
+                freed > pages.Length * PageBytes - PageBytes / 2,
+                $"{freed >> 20} MB of the {pages.Length * PageBytes >> 20} MB of pages left the driver"
+            );
+            // What the target shows is drawn as before.
+            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+        }
+        finally
+        {
+            foreach (var page in pages)
+                page.DestroyImmediate();
             target.DestroyImmediate();
             window.Device.ReleaseDeleted();
             Rendering.Device = null;
