@@ -28,6 +28,7 @@ internal static class SurvivalPanels
                                 UI_Text.survival_continue,
                                 nameof(ISurvivalModePowerupSelection.OnPressContinueButton)
                             )
+                            .WithKey(Key.Enter)
                             .Size(220, 64),
                         Box(
                                 OpenAnother(0, Hue.Purple, Icons.Video),

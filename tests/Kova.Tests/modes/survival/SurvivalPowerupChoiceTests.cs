@@ -56,4 +56,32 @@ public sealed class SurvivalPowerupChoiceTests : PowerupTest
         Assert.Empty(Choice.CandidateList);
         Assert.False(Choice.Visible);
     }
+
+    [Fact]
+    public void ANumberTakesACardAndEnterGoesOnOnceTheBatchIsTaken()
+    {
+        StockOffensive(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar);
+        Widgets.ScreenCanvas("UI", SurvivalPanels.PowerupSelection()).BoundTo(Hub.UI).Spawn();
+        Choice.Show(Table(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar), count: 1, canOpenAnother: true);
+        Seconds(0.5f);
+
+        // While the cards are dealt, Enter passes none of them by.
+        Tap(Key.Enter);
+        Assert.True(Choice.Visible);
+        Tap(Key.Digit2);
+        Assert.Single(LootingGameStats.instance.selectedPowerups);
+        Seconds(0.6f);
+
+        // The batch is taken: the offer of one more set stands beside the way on, and Enter takes the way on.
+        Assert.True(Shown<bool>(Choice, "VisibleOpenAnother"));
+        Tap(Key.Enter);
+        Assert.False(Choice.Visible);
+    }
+
+    private static void Tap(Key key)
+    {
+        Input.Queue(InputEvent.KeyDown(key));
+        Input.Queue(InputEvent.KeyUp(key));
+        Frames();
+    }
 }
