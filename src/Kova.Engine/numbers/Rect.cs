@@ -39,4 +39,13 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>Moves every edge outwards by the margin.</summary>
     public readonly Rect Grown(float margin) => FromCenter(Center, Size + new Vector2(2f * margin));
+
+    /// <summary>The least move that brings it within the other along each axis; wider, it is brought to the low edge.</summary>
+    public readonly Vector2 InsideOf(Rect other) =>
+        new(Inside(XMin, XMax, other.XMin, other.XMax), Inside(YMin, YMax, other.YMin, other.YMax));
+
+    private static float Inside(float min, float max, float outerMin, float outerMax) =>
+        min < outerMin ? outerMin - min
+        : max > outerMax ? outerMax - max
+        : 0f;
 }

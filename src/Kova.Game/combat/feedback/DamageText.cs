@@ -79,19 +79,8 @@ public sealed class DamageText : Behaviour
         if (Camera.Main is not { } camera)
             return;
         var ink = (_criticalText.Enabled ? _criticalText : _normalText).WorldRect;
-        var view = camera.View;
-        Transform.Position += new Vector3(
-            Inside(ink.XMin, ink.XMax, view.XMin, view.XMax),
-            Inside(ink.YMin, ink.YMax, view.YMin, view.YMax),
-            0f
-        );
+        Transform.Position += new Vector3(ink.InsideOf(camera.View), 0f);
     }
-
-    // How far a span must move to lie within the view's span.
-    private static float Inside(float min, float max, float viewMin, float viewMax) =>
-        min < viewMin ? viewMin - min
-        : max > viewMax ? viewMax - max
-        : 0f;
 
     private void Show(ReadOnlySpan<char> text, bool critical, bool immune)
     {

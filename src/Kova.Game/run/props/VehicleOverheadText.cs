@@ -1,6 +1,7 @@
 namespace com.quorvane.KOVA;
 
 /// <summary>A speech bubble over a vehicle.</summary>
+[ExecutionOrder(BackgroundRoot.AfterTheCamera)]
 public sealed class VehicleOverheadText : Behaviour
 {
     [Authored]
@@ -19,6 +20,8 @@ public sealed class VehicleOverheadText : Behaviour
     private bool _timeLimited;
     private float _duration;
     private float _elapsed;
+    private const float EdgeGap = 0.2f; // metres kept from the view's edge when it is pushed in
+    private Vector3 _home; // its place over the vehicle
 
     public void ShowText(string text) => Show(text, timeLimited: false, duration: 0f);
 
@@ -38,6 +41,19 @@ public sealed class VehicleOverheadText : Behaviour
     {
         (_textFontColour, _textMaxAlpha) = (_text.Color, _text.Color.A);
         (_bgColour, _bgMaxAlpha) = (_background.Color, _background.Color.A);
+        _home = Transform.LocalPosition;
+    }
+
+    // After the camera's move: while it speaks, a bubble that the edge of the view would cut is pushed back in, but
+    // never further from its place than its own size, so that it still leans over the vehicle.
+    protected override void LateUpdate()
+    {
+        Transform.LocalPosition = _home;
+        if (_displayRoutine is null || Camera.Main is not { } camera)
+            return;
+        var paper = _background.WorldRect;
+        var push = Vector2.Clamp(paper.InsideOf(camera.View.Grown(-EdgeGap)), -paper.Size, paper.Size);
+        Transform.Position += new Vector3(push, 0f);
     }
 
     private void Show(string text, bool timeLimited, float duration)

@@ -34,6 +34,35 @@ public sealed class RoomPropTests : SpawningTest
     }
 
     [Theory]
+    [InlineData(-1f, 2.5f)] // the van at the left of the view: its bubble leans out of it
+    [InlineData(1f, 1.5f)] // past the right edge, the bubble's end is still in it
+    [InlineData(0f, 0f)] // in the middle
+    public void TheVansBubbleIsPushedIntoTheViewWhileItSpeaksAndGoesBackOverTheVan(float side, float fromEdge)
+    {
+        Template.Named("Camera").Tagged(Camera.MainTag).With<Camera>(camera => camera.Aspect = 16f / 9f).Spawn();
+        var view = Camera.Main!.View;
+        float x =
+            side < 0 ? view.XMin + fromEdge
+            : side > 0 ? view.XMax + fromEdge
+            : view.Center.X;
+        var van = Template.Named("van").At(x, -3f).Spawn();
+        var bubble = MerchantVan.Make().Find("bubble").Spawn(van.Transform).GetComponent<VehicleOverheadText>()!;
+        var home = bubble.Transform.Position;
+
+        bubble.ShowText("No refunds! Mind the paint!", 2.5f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            var paper = bubble._background.WorldRect;
+            Assert.True(paper.XMin >= view.XMin + 0.19f && paper.XMax <= view.XMax - 0.19f, $"{paper} in {view}");
+        }
+        Assert.Equal(side == 0, bubble.Transform.Position == home);
+
+        Seconds(3f);
+        Assert.Equal(home, bubble.Transform.Position);
+    }
+
+    [Theory]
     [InlineData(6f, 0f, 2.9f, 0f)] // down to the floor beyond the ledge's end
     [InlineData(5f, 4.4f, 2.5f, 4.4f)] // up onto the ledge above
     public void ARoomsLedgeEndsOfferJumpsDownAndAcross(float chasedX, float chasedY, float landsX, float landsY)
