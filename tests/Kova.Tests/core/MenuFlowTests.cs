@@ -35,18 +35,27 @@ public sealed class MenuFlowTests : FlowTest
     }
 
     [Fact]
-    public void QuittingTheFirstGamePaysItsGoldOnce()
+    public void QuittingTheFirstGamePaysItsGoldOnceAndTheMenuCountsItUp()
     {
+        Hub.UI._particleManager = RewardParticles
+            .Make(new RewardTargets())
+            .Spawn(Hub.GameObject.Transform)
+            .GetComponent<UIParticleManager>()!;
         int before = State.Gold.Value;
         for (int quits = 0; quits < 2; quits++)
         {
             Hub.LastLoadedGameType = GameType.SkillLooting;
             Hub.SetInGame(true);
             Hub.ExitToMainMenu();
-            Seconds(1.5f);
+            Seconds(3f);
             Assert.Equal(
-                (before + 40, true, false),
-                (State.Gold.Value, State.TutorialData.firstGameFinished, Hub.InGame)
+                (before + 40, true, false, $"{before + 40}"),
+                (
+                    State.Gold.Value,
+                    State.TutorialData.firstGameFinished,
+                    Hub.InGame,
+                    Shown<string>(UI.MenuBar, "GoldText")
+                )
             );
         }
     }

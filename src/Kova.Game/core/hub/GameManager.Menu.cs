@@ -30,7 +30,7 @@ public sealed partial class GameManager
         UnlockCarsWithAllPieces();
         _enterMainMenuProgress = 4;
         UI.MenuState = MenuState.MainMenu;
-        UI.ShowLastReward(_lastGameDrop);
+        ShowLastGameReward();
         _enterMainMenuProgress = 5;
         _playfabManager.OnEnterMainMenu();
         _enterMainMenuProgress = 6;
@@ -42,6 +42,19 @@ public sealed partial class GameManager
         _enterMainMenuProgress = 9;
         _garage.RefreshCurrentVehicle(CarUpgradeType.TotalUpgradeType);
         _enterMainMenuProgress = 10;
+    }
+
+    /// <summary>
+    /// The last run's reward flies to its balances, with the first game's gold beside it: that is granted as the run
+    /// is left, and with no run reward at all (a first game given up) nothing else would count it up.
+    /// </summary>
+    private void ShowLastGameReward()
+    {
+        var reward = new RewardStats { gold = _firstGameGold };
+        if (_lastGameDrop is { } drop)
+            reward.Append(drop);
+        _firstGameGold = 0;
+        UI.ShowLastReward(reward);
     }
 
     public void UnlockLootingLevel(LootingLevelConfig levelConfig)

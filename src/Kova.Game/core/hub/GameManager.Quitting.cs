@@ -25,10 +25,14 @@ public sealed partial class GameManager
     {
         if (TutorialData.firstGameFinished)
             return;
-        PlayerState.Gold.AddGold(
-            new GoldReward { progressReward = PlayerStateDefaults.initialGold },
-            rewardImmediately: false
-        );
+        // Granted unshown, like the run's own reward, so the menu counts it up as it opens.
+        if (
+            PlayerState.Gold.AddGold(
+                new GoldReward { progressReward = PlayerStateDefaults.initialGold },
+                rewardImmediately: false
+            )
+        )
+            _firstGameGold = PlayerStateDefaults.initialGold;
         PlayerState.Save(SavingSlot.Gold);
         TutorialData.firstGameFinished = true;
     }

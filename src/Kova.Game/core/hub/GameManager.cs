@@ -28,6 +28,7 @@ public sealed partial class GameManager : Behaviour
     private bool _initialUnpauseCompleted;
     private float _lastPauseTime;
     private RewardDrop? _lastGameDrop;
+    private int _firstGameGold; // granted, still to be shown on the menu
 
     static GameManager() => GameLoop.OnReset += ResetStatics;
 
