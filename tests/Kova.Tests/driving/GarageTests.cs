@@ -15,6 +15,45 @@ public class GarageTests : FlowTest
         Seconds(1f);
     }
 
+    // The row is built while the home page is shown, at the cars' own size, and is first grown when the garage comes
+    // into view; every car must then still stand on its own axles, the centred one and its smaller neighbours alike.
+    [Fact]
+    public void EveryCarStandsOnItsAxlesFromTheFirstLookAndAfterTurning()
+    {
+        CarDesign[] designs = [Cars.Pickup, Cars.Bus, Cars.Locomotive];
+        foreach (var (config, design) in Hub.GarageData.GarageCarConfigs.Zip(designs))
+        {
+            config.lowResGarageCarPrefab = GarageCars.StandIn(design, 4);
+            config.carAssetHolder = new("car", () => new() { garageCarPrefab = GarageCars.Full(design, 4) });
+        }
+        OpenGarage();
+        OnTheirAxles();
+
+        UI.GarageContext.RightButtonPressed();
+        Seconds(1.5f);
+        Assert.Equal(2, Garage.CurrentCarIndex);
+        OnTheirAxles();
+
+        void OnTheirAxles()
+        {
+            var row = Garage._garageCarPositionTransform.GameObject.GetComponentsInChildren<GarageCar>();
+            Assert.Equal(designs.Length, row.Length);
+            foreach (var (index, (car, design)) in row.Zip(designs).Index())
+            {
+                var wheels = car.WheelJoints.Where(joint => joint.GameObject.ActiveInHierarchy).ToArray();
+                Assert.NotEmpty(wheels);
+                foreach (var (wheel, axle) in wheels.Zip(design.Axles))
+                {
+                    var place = car.Transform.InverseTransformPoint(wheel.Transform.Position);
+                    Assert.True(
+                        MathF.Abs(place.X - axle.X) < 0.02f && MathF.Abs(place.Y - axle.Y) < 0.15f,
+                        $"Car {index}'s wheel stands at {place.X:0.00}, {place.Y:0.00} for its axle at {axle}"
+                    );
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(-300, 2, 2)]
     [InlineData(300, 2, 0)]

@@ -7,10 +7,12 @@ public static class GarageCars
 {
     private const float DrawnWheelRadius = 0.36f;
     private const float PieceSpacing = 0.56f;
+    private const float DrawnShadowHalfLength = 1f;
 
     /// <summary>Back to front within the car.</summary>
     private enum Depth
     {
+        Shadow,
         Cabin,
         Gun,
         Body,
@@ -119,7 +121,8 @@ public static class GarageCars
                 design.Mount("engine").Child(CarEffects.BlackSmoke().Manual().As(out var smoke))
             )
             .Child(design.Axles.Select(axle => Wheel(design, axle, chassis)))
-            .Child(SetPieces(design));
+            .Child(SetPieces(design))
+            .Child(Shadow(design));
 
         (shown._rigidBody, shown._carAttachmentToggle, shown._spriteRendererContainer) = (chassis, looks, paint);
         shown._truckWheels = car.GameObject.GetComponentsInChildren<TruckWheel>();
@@ -129,6 +132,19 @@ public static class GarageCars
             ._onVehicleDestroyed.Add(smoke.Get<ParticleSystem>(), static particles => particles.Play())
             .Add(shown._truckWheels[^1].GameObject, static wheel => wheel.SetActive(false));
         return car;
+    }
+
+    /// <summary>On the floor below the wheels, from the back of the last tyre to the front of the first.</summary>
+    private static Template Shadow(CarDesign design)
+    {
+        Vector2[] axles = [.. design.Axles];
+        var (back, front) = (axles[0], axles[^1]);
+        float halfLength = (front.X - back.X) / 2f + 1.15f * design.WheelRadius;
+        return Template
+            .Named("shadow")
+            .At((back.X + front.X) / 2f, MathF.Min(back.Y, front.Y) - design.WheelRadius)
+            .Scaled(halfLength / DrawnShadowHalfLength, 1f)
+            .Sprite(CarGear.Sprite("shadow"), (int)Depth.Shadow);
     }
 
     /// <summary>The forks and the wrecking ball of the cars that carry them, at rest.</summary>

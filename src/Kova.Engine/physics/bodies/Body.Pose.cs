@@ -8,11 +8,17 @@ public sealed partial class Body
     private static readonly List<Body> ToShow = [];
     private static Body? _showing;
 
+    // Turning alone leaves the shape as it was, up to this much rounding.
+    private const float ShapeTolerance = 1e-4f;
+
     private Pose _pose;
     private Pose _previousPose;
     private Pose _shownPose;
     private bool _transformMoved;
     private bool _waitsToShow;
+
+    // The scale and mirroring that the transform gives the body's own points, as last seen.
+    private Vector4 _shape;
 
     /// <summary>Setting it teleports the body and its transform.</summary>
     public Vector2 Position
@@ -29,6 +35,9 @@ public sealed partial class Body
     }
 
     internal static bool IsMovingTransform => _showing is not null;
+
+    /// <summary>How often the transform has been scaled or mirrored since the body entered the world. Joints hold their anchors in that frame.</summary>
+    internal int Reshapes { get; private set; }
 
     internal Pose Pose
     {
@@ -145,6 +154,7 @@ public sealed partial class Body
         _transformMoved = false;
         _shownPose = Pose.Of(Transform);
         _previousPose = _shownPose;
+        _shape = ShapeIn(_shownPose);
         JumpTo(_shownPose);
     }
 
@@ -157,6 +167,10 @@ public sealed partial class Body
             return;
 
         var seen = Pose.Of(Transform);
+        var shape = ShapeIn(seen);
+        if (Vector4.DistanceSquared(shape, _shape) > ShapeTolerance * ShapeTolerance)
+            (_shape, Reshapes) = (shape, Reshapes + 1);
+
         var shifted = Vector2.Distance(seen.Position, _shownPose.Position) > (Interpolate ? seen.Tolerance : 0f);
         var turn = Pose.Turn(_shownPose.Radians, seen.Radians);
         var turned = MathF.Abs(turn) > 1e-4f;
@@ -165,6 +179,12 @@ public sealed partial class Body
 
         _shownPose = new Pose(seen.Position, _shownPose.Radians + turn);
         JumpTo(new Pose(shifted ? seen.Position : _pose.Position, turned ? _shownPose.Radians : _pose.Radians));
+    }
+
+    private Vector4 ShapeIn(Pose pose)
+    {
+        var frame = pose.FrameOf(Transform);
+        return new Vector4(frame.M11, frame.M12, frame.M21, frame.M22);
     }
 
     private void JumpTo(Pose pose)

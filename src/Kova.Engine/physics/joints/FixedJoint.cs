@@ -25,6 +25,12 @@ public sealed class FixedJoint : Joint
         SolverVector ownAnchor
     ) => new SolverJoints.WeldJoint(connected, own, connectedAnchor, ownAnchor);
 
+    private protected override void Reanchor(SolverVector connectedAnchor, SolverVector ownAnchor)
+    {
+        var weld = (SolverJoints.WeldJoint)Solver!;
+        (weld.LocalAnchorA, weld.LocalAnchorB) = (connectedAnchor, ownAnchor);
+    }
+
     private protected override void Configure()
     {
         var weld = (SolverJoints.WeldJoint)Solver!;

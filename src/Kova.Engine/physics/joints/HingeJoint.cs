@@ -39,6 +39,12 @@ public sealed class HingeJoint : MotorJoint
         SolverVector ownAnchor
     ) => new SolverJoints.RevoluteJoint(connected, own, connectedAnchor, ownAnchor);
 
+    private protected override void Reanchor(SolverVector connectedAnchor, SolverVector ownAnchor)
+    {
+        var hinge = (SolverJoints.RevoluteJoint)Solver!;
+        (hinge.LocalAnchorA, hinge.LocalAnchorB) = (connectedAnchor, ownAnchor);
+    }
+
     private protected override void Configure()
     {
         var hinge = (SolverJoints.RevoluteJoint)Solver!;

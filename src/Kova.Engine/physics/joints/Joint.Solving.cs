@@ -7,6 +7,10 @@ public abstract partial class Joint
     private Body? _body;
     private bool _anchorIsFound;
 
+    // How often each body had been scaled or mirrored when the joint last placed its anchors.
+    private int _ownReshapes;
+    private int _otherReshapes;
+
     /// <summary>The solver's joint. Its body A is the connected body and its body B the joint's own.</summary>
     private protected SolverJoint? Solver { get; private set; }
 
@@ -33,11 +37,19 @@ public abstract partial class Joint
         Overloaded.Clear();
     }
 
-    /// <summary>Takes hold if both bodies are in the world. The solver drops the joint by itself when either leaves.</summary>
+    /// <summary>
+    /// Takes hold if both bodies are in the world. The solver drops the joint by itself when either leaves. A joint that
+    /// holds moves its anchors with a body that has been scaled or mirrored since, as colliders follow: a car grown on
+    /// show keeps its wheels at its axles.
+    /// </summary>
     internal void Connect()
     {
         if (Solver?.World is not null)
+        {
+            if (AttachedBody?.Reshapes != _ownReshapes || (ConnectedBody?.Reshapes ?? 0) != _otherReshapes)
+                FollowReshapedBodies();
             return;
+        }
 
         Solver = null;
         var (own, other) = (AttachedBody, ConnectedBody);
@@ -63,6 +75,18 @@ public abstract partial class Joint
         Solver.CollideConnected = CollideConnected || other is null;
         Configure();
         PhysicsWorld.Solver.Add(Solver);
+        (_ownReshapes, _otherReshapes) = (own.Reshapes, other?.Reshapes ?? 0);
+    }
+
+    // What the joint measured when it took hold, its rest angle or length, stays as it was.
+    private void FollowReshapedBodies()
+    {
+        var (own, other) = (AttachedBody!, ConnectedBody);
+        var connected = Vector2.Transform(_connectedAnchor, other is null ? Matrix3x2.Identity : FrameOf(other));
+        Reanchor(connected.ToSolver(), Vector2.Transform(Anchor, FrameOf(own)).ToSolver());
+        Solver!.BodyA.Awake = Solver.BodyB.Awake = true;
+        Configure();
+        (_ownReshapes, _otherReshapes) = (own.Reshapes, other?.Reshapes ?? 0);
     }
 
     private protected abstract SolverJoint Create(
@@ -71,6 +95,9 @@ public abstract partial class Joint
         SolverVector connectedAnchor,
         SolverVector ownAnchor
     );
+
+    /// <summary>Moves the solver's joint onto new anchors, in the same spaces as <see cref="Create"/> takes them.</summary>
+    private protected abstract void Reanchor(SolverVector connectedAnchor, SolverVector ownAnchor);
 
     /// <summary>Copies the settings that can change while the joint holds into the solver's joint.</summary>
     private protected abstract void Configure();

@@ -48,6 +48,14 @@ public abstract class LengthJoint : Joint
             : new SolverJoints.DistanceJoint(connected, own, connectedAnchor, ownAnchor);
     }
 
+    private protected sealed override void Reanchor(SolverVector connectedAnchor, SolverVector ownAnchor)
+    {
+        if (Solver is SolverJoints.RopeJoint rope)
+            (rope.LocalAnchorA, rope.LocalAnchorB) = (connectedAnchor, ownAnchor);
+        else if (Solver is SolverJoints.DistanceJoint rod)
+            (rod.LocalAnchorA, rod.LocalAnchorB) = (connectedAnchor, ownAnchor);
+    }
+
     private protected override void Configure()
     {
         (Solver as SolverJoints.RopeJoint)?.MaxLength = Distance;

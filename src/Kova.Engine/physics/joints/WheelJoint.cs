@@ -41,6 +41,12 @@ public sealed class WheelJoint : MotorJoint
         return new SolverJoints.WheelJoint(connected, own, ownAnchor, axis) { LocalAnchorA = connectedAnchor };
     }
 
+    private protected override void Reanchor(SolverVector connectedAnchor, SolverVector ownAnchor)
+    {
+        var wheel = (SolverJoints.WheelJoint)Solver!;
+        (wheel.LocalAnchorA, wheel.LocalAnchorB) = (connectedAnchor, ownAnchor);
+    }
+
     private protected override void Configure()
     {
         var wheel = (SolverJoints.WheelJoint)Solver!;

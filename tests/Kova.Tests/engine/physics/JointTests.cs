@@ -25,6 +25,29 @@ public class JointTests : PhysicsTest
             Thing(x, -0.7f).Body(10f).Circle(0.5f).Surface(2f).Wheel(chassis);
     }
 
+    // A joint holds on in its bodies' frames, scale and mirroring included, as colliders do, also when they change after
+    // it took hold.
+    [Theory]
+    [InlineData(2f, 2f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(-1f, 1f)]
+    public void AWheelStaysAtItsAxleWhenTheChassisIsScaledOrTurnedRound(float x, float y)
+    {
+        NoGravity();
+        var chassis = Spawn(
+            Thing(0f, 1f).Body(out var body, 100f).Box(3f, 0.4f).Child(Axle(-1f, body), Axle(1f, body))
+        );
+        Seconds(0.5f);
+        chassis.Transform.LocalScale = new Vector3(x, y, 1f);
+        Seconds(1f);
+
+        var wheels = chassis.GetComponentsInChildren<WheelJoint>();
+        Near(-x, 1f - 0.7f * y, wheels[0].GetComponent<Body>()!.Position);
+        Near(x, 1f - 0.7f * y, wheels[1].GetComponent<Body>()!.Position);
+
+        static Template Axle(float x, Body chassis) => Thing(x, -0.7f).Body(10f).Circle(0.3f).Wheel(chassis);
+    }
+
     [Theory]
     [InlineData(1f, -30f)]
     [InlineData(-1f, 30f)]
