@@ -14,9 +14,10 @@ public sealed class WatchdogTests
         public double GameSeconds;
         public TimeSpan RealNow;
         public string? Stuck;
+        public bool Awaiting; // outside a frame, for something with a patience of its own
 
         public Watchdog Watch() =>
-            new(() => Frame, () => Doing, () => GameSeconds, () => RealNow, reason => Stuck = reason);
+            new(() => Frame, () => Doing, () => GameSeconds, () => RealNow, reason => Stuck = reason, () => Awaiting);
 
         /// <summary>Stays in the frame for this long, the watchdog checking each second.</summary>
         public void Stay(Watchdog watchdog, TimeSpan real)
@@ -87,6 +88,35 @@ public sealed class WatchdogTests
         life.Stay(watchdog, TimeSpan.FromSeconds(frame == 0 ? 310 : 130));
 
         Assert.StartsWith(report, life.Stuck);
+    }
+
+    // Waiting for another process under a patience of its own, which a busy machine lengthens past what a frame may
+    // take, the game thread is not stuck; once it goes back to the script, the wait starts again from then.
+    [Fact]
+    public void AWaitWithAPatienceOfItsOwnIsNotCountedAgainstTheLife()
+    {
+        var life = new Life { Frame = 111, GameSeconds = 1.85 };
+        var watchdog = life.Watch();
+        var reports = new List<string?>();
+        foreach (
+            var (awaiting, doing, seconds) in new[]
+            {
+                (true, "waiting for a second copy of the game to end", 600),
+                (false, "in the script", 115),
+                (false, "in the script", 10),
+            }
+        )
+        {
+            (life.Awaiting, life.Doing) = (awaiting, doing);
+            life.Stay(watchdog, TimeSpan.FromSeconds(seconds));
+            reports.Add(life.Stuck);
+        }
+
+        Assert.Equal([null, null], reports[..2]);
+        Assert.StartsWith(
+            "Stuck after frame 111, in the script, after 1.85 s of play, for 121 real seconds",
+            reports[2]
+        );
     }
 
     [Fact]

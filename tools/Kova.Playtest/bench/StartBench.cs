@@ -6,6 +6,8 @@ namespace Kova.Playtest;
 internal static class StartBench
 {
     private const double FrameSeconds = 1 / 60.0;
+
+    // The game's seconds that the start may take: its clock, which a busy machine slows with the rest of the game.
     private const double Patience = 60;
 
     private static MainUIBinding UI => GameManager.Instance.UI;
@@ -30,7 +32,7 @@ internal static class StartBench
                 while (!GameManager.Instance.Exists() || UI.MenuState != MenuState.MainMenu || !player.CanClick("Play"))
                 {
                     seconds += ShowFrame(player);
-                    player.Expect(seconds < Patience);
+                    player.Expect(Time.ExactRealNow < Patience, $"a usable menu within {Patience} s of play");
                 }
                 if (trace is not null)
                 {

@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Reflection.Emit;
 
 namespace Kova.Playtest;
 
@@ -11,12 +12,16 @@ internal sealed class StartupTrace : EventListener
     private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Compilation = (EventKeywords)0x10;
 
-    // The events come on a thread of their own, a little late.
-    private static readonly TimeSpan Lag = TimeSpan.FromSeconds(1);
+    // The events come on a thread of their own, a little late, and a busy machine makes them later: the list waits for
+    // the event of a method that it compiles itself once it is asked for, which comes after all those before it. On a
+    // quiet machine it comes within a second.
+    private static readonly TimeSpan Lag = TimeSpan.FromSeconds(10);
 
     private readonly Lock _lock = new();
-    private readonly List<(string Type, string Method, DateTime At)> _compiled = [];
+    private readonly List<(string Type, string Method)> _compiled = [];
     private readonly int _thread = CurrentThreadId();
+    private readonly ManualResetEventSlim _marked = new();
+    private int _markedAt = -1;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -32,24 +37,49 @@ internal sealed class StartupTrace : EventListener
         var type = $"{e.Payload![names.IndexOf("MethodNamespace")]}";
         var method = $"{e.Payload[names.IndexOf("MethodName")]}";
         lock (_lock)
-            _compiled.Add((type, method, e.TimeStamp));
+        {
+            if (method == MarkName)
+            {
+                _markedAt = _compiled.Count;
+                _marked.Set();
+            }
+            _compiled.Add((type, method));
+        }
+    }
+
+    private const string MarkName = "StartupTrace end of the list";
+
+    /// <summary>
+    /// Compiles a method of its own on this thread, where the list ends: one made now, which nothing has compiled ahead
+    /// of time.
+    /// </summary>
+    private static void Mark()
+    {
+        var mark = new DynamicMethod(MarkName, null, null, typeof(StartupTrace).Module);
+        mark.GetILGenerator().Emit(OpCodes.Ret);
+        mark.CreateDelegate<Action>()();
     }
 
     /// <summary>Writes what was compiled up to now, a line to each framework type, in the order first needed.</summary>
     /// <returns>How many methods the game thread compiled, and how many of them the list names.</returns>
     public (int Compiled, int Listed) Write(string file)
     {
-        var until = DateTime.UtcNow;
-        Thread.Sleep(Lag);
-        List<(string Type, string Method, DateTime At)> compiled;
+        Mark();
+        var patience = Patience.For(Lag);
+        var marked = patience.Until(_marked.Wait);
+        List<(string Type, string Method)> compiled;
         lock (_lock)
-            compiled = _compiled.FindAll(entry => entry.At.ToUniversalTime() <= until);
+            compiled = _compiled.GetRange(0, Math.Max(0, _markedAt));
         Dispose();
+        if (!marked)
+            throw new TimeoutException(
+                $"The runtime's event for a method compiled where the list ends did not come in {patience}."
+            );
 
         var methods = new Dictionary<string, List<string>>();
         var order = new List<string>();
         var listed = 0;
-        foreach (var (typeName, method, _) in compiled)
+        foreach (var (typeName, method) in compiled)
         {
             if (RuntimeTypeName.Resolve(typeName) is not { } type || !StartupMethods.Takes(type))
                 continue;

@@ -238,20 +238,38 @@ internal static class StuckPictures
     private static string? StuckInAPage(string path)
     {
         using var painting = new ManualResetEventSlim();
+        using var begun = new ManualResetEventSlim();
         var game = Thread.CurrentThread;
-        Atlas.Add(8, 8, _ => painting.Wait(), elsewhere: true);
+        Atlas.Add(
+            8,
+            8,
+            _ =>
+            {
+                begun.Set();
+                painting.Wait();
+            },
+            elsewhere: true
+        );
         string? said = null;
         var watchdog = new Thread(() =>
         {
-            SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(30));
-            said = Watchdog.TakeScreenshot(path);
+            // A busy machine may take long to get the game thread there; a picture taken before would show nothing of
+            // what this is for, so it is not taken.
+            var patience = Patience.For(TimeSpan.FromSeconds(30));
+            var there = patience.Until(slice =>
+                begun.Wait(slice)
+                && SpinWait.SpinUntil(() => game.ThreadState.HasFlag(ThreadState.WaitSleepJoin), slice)
+            );
+            said = there
+                ? Watchdog.TakeScreenshot(path)
+                : $"no picture: the game thread did not wait for the painting in {patience}";
             painting.Set();
         })
         {
             IsBackground = true,
         };
-        watchdog.Start();
         Watchdog.Drawing("saving a screenshot");
+        watchdog.Start();
         Offscreen.Capture().Dispose();
         Watchdog.Doing("in the script");
         watchdog.Join();

@@ -13,8 +13,20 @@ internal static class TwoCopies
     private const int StartingGold = 160;
     private const int SupplyCratePrice = 60;
 
-    /// <summary>A refused copy ends as soon as its profile is opened; one that is not refused is given up on.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>
+    /// A refused copy ends as soon as its profile is opened; one that is not refused is given up on after this long on a
+    /// quiet machine, and longer on a busy one.
+    /// </summary>
+    private static readonly TimeSpan CopyPatience = TimeSpan.FromSeconds(90);
+
+    /// <summary>
+    /// The frames that the first copy plays while the second starts, as it would play on: always as many, however long
+    /// the second takes, so that a busy machine plays the same game. One each hundredth of a real second, or at once when
+    /// the second has ended.
+    /// </summary>
+    private const int FramesMeanwhile = 30;
+
+    private static readonly TimeSpan FramePace = TimeSpan.FromSeconds(0.01);
 
     private static int Items => Hub.PlayerEquipmentSaveData.EquipmentSaveData.Count;
     private static int Gold => Hub.PlayerState.Gold.Value;
@@ -73,13 +85,20 @@ internal static class TwoCopies
         var folder = Services.DataFolder;
         using var copy = Process.Start(SecondCopy(folder))!;
         var printed = Task.WhenAll(copy.StandardOutput.ReadToEndAsync(), copy.StandardError.ReadToEndAsync());
-        // The game goes on meanwhile, a frame each real second, as the first copy would.
-        var giveUp = Stopwatch.StartNew();
-        while (!copy.WaitForExit(TimeSpan.FromSeconds(1)) && giveUp.Elapsed < Patience)
+        // The first copy plays on meanwhile, as it would.
+        var patience = Patience.For(CopyPatience);
+        for (var frame = 0; frame < FramesMeanwhile; frame++)
+        {
+            copy.WaitForExit(FramePace);
             player.WaitFrames(1);
-        if (!copy.HasExited)
+        }
+        Watchdog.Awaiting("waiting for a second copy of the game to end");
+        var ended = patience.Until(copy.WaitForExit);
+        if (!ended)
             copy.Kill(entireProcessTree: true);
         copy.WaitForExit();
+        Watchdog.Doing("in the script");
+        player.Expect(ended, $"a second copy {when} to end within {patience}");
         var lines = string.Concat(printed.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         player.ExpectEqual(
             (copy.ExitCode, string.Join(" / ", lines)),

@@ -4,7 +4,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// Ends the process when the game is stuck inside one frame, or between two, which no wait of a story could notice.
-/// Everything else that a story waits for is counted on the game's clock; this alone counts real time, as a stuck game
+/// Everything else that a story waits for is counted on the game's clock, or, where it is another process or thread,
+/// with a <see cref="Kova.Playtest.Patience"/> that a busy machine lengthens; this counts real time, as a stuck game
 /// thread stops that clock. Its report says which of the two it was, and where.
 /// </summary>
 internal sealed class Watchdog : IDisposable
@@ -39,11 +40,15 @@ internal sealed class Watchdog : IDisposable
     /// <summary>Whether the game thread draws, outside a frame, so that no picture may be drawn beside it.</summary>
     private static volatile bool _drawing;
 
+    /// <summary>Whether the game thread waits, outside a frame, for something that is not the game, with a patience of its own.</summary>
+    private static volatile bool _awaiting;
+
     private readonly Func<int> _frame;
     private readonly Func<string?> _doing;
     private readonly Func<double> _gameSeconds;
     private readonly Func<TimeSpan> _realNow;
     private readonly Action<string> _stuck;
+    private readonly Func<bool> _awaitingElse;
     private readonly ManualResetEventSlim _stop = new();
     private readonly ManualResetEventSlim _reported = new();
     private int _lastFrame = -1;
@@ -63,7 +68,8 @@ internal sealed class Watchdog : IDisposable
             () => _step,
             () => Time.ExactRealNow,
             Since(Stopwatch.GetTimestamp()),
-            reason => Bark(reason, screenshot)
+            reason => Bark(reason, screenshot),
+            () => _awaiting
         )
     {
         new Thread(() =>
@@ -79,17 +85,20 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>
     /// Watches what it is given, when it is told to check: the frame last begun, what the game thread is doing outside
-    /// a frame (none while it plays one), the game's clock and real time.
+    /// a frame (none while it plays one), the game's clock and real time, and whether the game thread waits for
+    /// something else under a patience of its own (<see cref="Awaiting"/>).
     /// </summary>
     public Watchdog(
         Func<int> frame,
         Func<string?> doing,
         Func<double> gameSeconds,
         Func<TimeSpan> realNow,
-        Action<string> stuck
+        Action<string> stuck,
+        Func<bool>? awaiting = null
     )
     {
         (_frame, _doing, _gameSeconds, _realNow, _stuck) = (frame, doing, gameSeconds, realNow, stuck);
+        _awaitingElse = awaiting ?? (static () => false);
         _lastFrameSince = realNow();
     }
 
@@ -99,14 +108,26 @@ internal sealed class Watchdog : IDisposable
     /// </summary>
     public static void Doing(string? step)
     {
-        _drawing = false;
+        (_drawing, _awaiting) = (false, false);
         _step = step;
     }
 
     /// <summary>As <see cref="Doing"/>, for a step that draws with the game's device, or reads what it drew.</summary>
     public static void Drawing(string step)
     {
-        _drawing = true;
+        (_drawing, _awaiting) = (true, false);
+        _step = step;
+    }
+
+    /// <summary>
+    /// As <see cref="Doing"/>, for a step that waits for another process or thread under a <see cref="Kova.Playtest.Patience"/>
+    /// of its own, which fails in words of its own when it runs out: the game's clock stands still meanwhile, and the
+    /// watch counts none of that wait, which a busy machine may make longer than a frame may take. Once the game thread
+    /// does anything else, the watch counts again from then.
+    /// </summary>
+    public static void Awaiting(string step)
+    {
+        (_drawing, _awaiting) = (false, true);
         _step = step;
     }
 
@@ -154,7 +175,7 @@ internal sealed class Watchdog : IDisposable
     public void Check()
     {
         var (frame, now) = (_frame(), _realNow());
-        if (frame != _lastFrame)
+        if (frame != _lastFrame || _awaitingElse())
         {
             (_lastFrame, _lastFrameSince) = (frame, now);
             return;
@@ -230,7 +251,14 @@ internal sealed class Watchdog : IDisposable
             IsBackground = true,
             Name = "Watchdog's picture",
         };
+        // A busy machine draws more slowly, and a painting that ends takes longer to: the picture waits for it longer.
+        Texture.BesideWaits = Kova.Playtest.Patience.Scaled(PaintingPatience);
         drawing.Start();
-        return drawing.Join(TimeSpan.FromSeconds(30)) ? trouble : "drawing it took too long";
+        var patience = Kova.Playtest.Patience.For(DrawingPatience);
+        return patience.Until(drawing.Join) ? trouble : $"drawing it took longer than {patience}";
     }
+
+    // On a quiet machine: how long the picture drawn beside may take, and how long it waits for each painting.
+    private static readonly TimeSpan DrawingPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PaintingPatience = TimeSpan.FromSeconds(1);
 }

@@ -164,8 +164,11 @@ public class Texture : Asset
         }
     }
 
-    // How long a picture beside the game waits for a texture that the game's thread is in, or for a painting.
-    private static readonly TimeSpan BesideWaits = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long a picture beside the game waits for a texture that the game's thread is in, or for a painting: whoever
+    /// draws beside it may wait longer on a machine that is busy, where a painting that ends takes longer too.
+    /// </summary>
+    public static TimeSpan BesideWaits { get; set; } = TimeSpan.FromSeconds(1);
 
     // A texture painted when first drawn is painted by whichever device draws it first, and waits for the game's.
     private void PaintNow()
