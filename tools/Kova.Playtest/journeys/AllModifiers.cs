@@ -79,6 +79,14 @@ internal static class AllModifiers
                 // that wins it, so what it took is weighed against the hits of that same moment. Without Incinerate
                 // neither the air nor the walker sets him burning.
                 (float health, float drained, int hits, bool burnt) = (0f, 0f, 0, false);
+                // What the room gives back as it is won, and what the air had taken by that moment.
+                List<(float Given, float Owed)> givenBack = [];
+                void GiveBack(HealthComponent.AddLifeSource source, float amount)
+                {
+                    if (source == HealthComponent.AddLifeSource.ToxicRoomRegen)
+                        givenBack.Add((amount, Manager._toxicRoomState.damageApplied));
+                }
+                Hero.health.onAddHealth.AddListener(GiveBack);
                 player.Until(
                     () =>
                     {
@@ -97,22 +105,63 @@ internal static class AllModifiers
                     bot: new Fighter { TakesDoors = false }
                 );
                 player.WaitFrames(2);
+                Hero.health.onAddHealth.RemoveListener(GiveBack);
                 player.Expect(
                     drained >= 10f && Hero.health.HealthValue >= health + drained - 0.01f,
                     "clearing the room gives the drain back"
                 );
+                // Once, and what the air had taken: a tick in the frame that wins the room is given back with the rest.
+                // A tick takes a quarter of a percent of his maximum health.
+                float share = Hero.health.MaxHealthValue * 0.0025f;
+                player.Expect(
+                    givenBack is [var (given, owed)]
+                        && MathF.Abs(given - owed) < 0.01f
+                        && owed > drained - 0.01f
+                        && owed < drained + share + 0.01f,
+                    $"the room to give back once the {drained} that the air took, or a tick more, but it gave back {string.Join(", ", givenBack)}"
+                );
                 player.Expect(!burnt, "nothing burns without Incinerate");
                 // What the air took is what he took from it.
-                float fogged = hurts
-                    .Taken.Take(hits)
-                    .Where(taken =>
-                        taken.damageSourceType == DamageSourceType.ToxicFog && taken.attacker == Manager.GameObject
+                var ticks = hurts
+                    .Taken.Zip(hurts.At)
+                    .Take(hits)
+                    .Where(hurt =>
+                        hurt.First.damageSourceType == DamageSourceType.ToxicFog
+                        && hurt.First.attacker == Manager.GameObject
                     )
-                    .Sum(taken => taken.damageAppliedValue);
+                    .ToArray();
+                float fogged = ticks.Sum(tick => tick.First.damageAppliedValue);
                 player.Expect(
                     MathF.Abs(fogged - (drained - before)) < 0.01f,
                     $"the air drained {drained - before}, and he took {fogged} from it"
                 );
+                // Each tick takes that share, 1.25 s of the run's clock after the last. A tick that comes while the
+                // respite after a walker's blow shields him is lost, and the next comes on time.
+                player.Expect(
+                    ticks.All(tick => MathF.Abs(tick.First.damageAppliedValue - share) < 0.01f),
+                    $"each tick to take {share}, but they took {string.Join(", ", ticks.Select(tick => tick.First.damageAppliedValue))}"
+                );
+                float frame = 1f / Player.FramesPerSecond;
+                var blows = hurts
+                    .Taken.Zip(hurts.At)
+                    .Take(hits)
+                    .Where(hurt => hurt.First.damageSourceType != DamageSourceType.ToxicFog)
+                    .Select(hurt => hurt.Second)
+                    .ToArray();
+                bool Shielded(float at) =>
+                    blows.Any(blow => blow <= at + frame && at <= blow + Hero.health.InvincibleTimeAfterDamage + frame);
+                foreach (
+                    var (earlier, later) in ticks.Zip(ticks.Skip(1), (earlier, later) => (earlier.Second, later.Second))
+                )
+                {
+                    int intervals = (int)MathF.Round((later - earlier) / 1.25f);
+                    player.Expect(
+                        intervals >= 1
+                            && MathF.Abs(later - earlier - 1.25f * intervals) < 1.5f * frame
+                            && Enumerable.Range(1, intervals - 1).All(lost => Shielded(earlier + 1.25f * lost)),
+                        $"the ticks to come 1.25 s apart, or where he was shielded, but they came at {earlier} s and {later} s"
+                    );
+                }
             }
         );
 
@@ -330,9 +379,16 @@ internal static class AllModifiers
 
         public List<DamageSystem.DamageResult> Taken { get; } = [];
 
+        /// <summary>The room's clock as each was taken.</summary>
+        public List<float> At { get; } = [];
+
         public void Dispose() => _health.onDamaged.RemoveListener(Take);
 
-        private void Take(DamageSystem.DamageResult taken) => Taken.Add(taken);
+        private void Take(DamageSystem.DamageResult taken)
+        {
+            Taken.Add(taken);
+            At.Add(LootingTime.timeSinceRoomStart);
+        }
     }
 
     /// <summary>Which of some dealers have struck, glancing blows too, since it was last asked.</summary>
