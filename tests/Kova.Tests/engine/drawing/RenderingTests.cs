@@ -169,6 +169,40 @@ public sealed class RenderingTests : EngineTest
         );
     }
 
+    // Each growth makes a larger image beside the smaller, which the device gives back once the list is drawn: sent
+    // only every 16 MB, a page grew with that much new art waiting beside both images, 50 MB over what it ended at.
+    [Fact]
+    public void AsALoadingScreenLiftsAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Scenes.Open(
+            new SceneDefinition(
+                "gallery",
+                () =>
+                    Enumerable
+                        .Range(0, 120)
+                        .Select(i =>
+                            Template
+                                .Named("poster")
+                                .At(i, 0f)
+                                .Sprite(Sprite.Painted($"poster {i}", 600f, 600f, _ => { }))
+                        )
+            )
+        );
+        int before = AtlasPage.Growths;
+        Preloading.BakeScenesAndRelease();
+
+        int[] growths = [before, .. device.Growths];
+        Assert.True(growths[^1] - before >= 3, $"the pages grew {growths[^1] - before} times");
+        Assert.All(growths.Zip(growths.Skip(1), (sent, next) => next - sent), grown => Assert.InRange(grown, 0, 1));
+        // And the smaller image goes before the next list grows the page again.
+        Assert.All(
+            device.Calls.Select((call, i) => (call, i)).Where(pair => pair.call == "draw"),
+            pair => Assert.Equal("release", device.Calls.ElementAtOrDefault(pair.i + 1))
+        );
+    }
+
     [Fact]
     public void APartBakedOnlyWhileShownGivesWayOnceSwitchedOffAndIsBakedAgainBehindTheScreenThatShowsIt()
     {
