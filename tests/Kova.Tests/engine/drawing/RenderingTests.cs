@@ -142,22 +142,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
     {
-        var device = new RecordingDevice();
-        Rendering.Device = device;
-        Scenes.Open(
-            new SceneDefinition(
-                "gallery",
-                () =>
-                    Enumerable
-                        .Range(0, 160)
-                        .Select(i =>
-                            Template
-                                .Named("poster")
-                                .At(i, 0f)
-                                .Sprite(Sprite.Painted($"poster {i}", 1000f, 1000f, _ => { }))
-                        )
-            )
-        );
+        var device = Gallery(posters: 160, side: 1000f);
         long before = Texture.QueuedBytes;
         Preloading.BakeScenesAndRelease();
 
@@ -174,22 +159,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
     {
-        var device = new RecordingDevice();
-        Rendering.Device = device;
-        Scenes.Open(
-            new SceneDefinition(
-                "gallery",
-                () =>
-                    Enumerable
-                        .Range(0, 120)
-                        .Select(i =>
-                            Template
-                                .Named("poster")
-                                .At(i, 0f)
-                                .Sprite(Sprite.Painted($"poster {i}", 600f, 600f, _ => { }))
-                        )
-            )
-        );
+        var device = Gallery(posters: 120, side: 600f);
         int before = AtlasPage.Growths;
         Preloading.BakeScenesAndRelease();
 
@@ -201,6 +171,28 @@ public sealed class RenderingTests : EngineTest
             device.Calls.Select((call, i) => (call, i)).Where(pair => pair.call == "draw"),
             pair => Assert.Equal("release", device.Calls.ElementAtOrDefault(pair.i + 1))
         );
+    }
+
+    // A scene of posters in a row, each a drawing of its own, drawn through a device that keeps what it is given.
+    private static RecordingDevice Gallery(int posters, float side)
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Scenes.Open(
+            new SceneDefinition(
+                "gallery",
+                () =>
+                    Enumerable
+                        .Range(0, posters)
+                        .Select(i =>
+                            Template
+                                .Named("poster")
+                                .At(i, 0f)
+                                .Sprite(Sprite.Painted($"poster {i}", side, side, _ => { }))
+                        )
+            )
+        );
+        return device;
     }
 
     [Fact]
