@@ -117,6 +117,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Whether a target has a stencil buffer on the device, which it has once a list that masks drew into it.</summary>
     internal bool HasStencil(RenderTexture target) => _textures.HasStencil(target);
 
+    /// <inheritdoc cref="GlTextures.Steps"/>
+    internal List<string>? TextureSteps
+    {
+        get => _textures.Steps;
+        set => _textures.Steps = value;
+    }
+
     private static bool Masks(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)

@@ -39,6 +39,12 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     private uint _blankProgram;
     private uint _blankArray;
 
+    /// <summary>
+    /// Where set, what the device does with the images of textures, in order: each image made, part sent and copy of a
+    /// grown texture, for a check of the order in which they come.
+    /// </summary>
+    internal List<string>? Steps { get; set; }
+
     // How many texture units the lists have bound images to.
     private int _unitsBound = 1;
 
@@ -69,17 +75,46 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         _unitsBound = Math.Max(_unitsBound, unit + 1);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var image = ObjectsOf(texture).Image;
+        TextureUpload? beyond = null;
         if (_stored.TryGetValue(texture, out var stored) && stored != texture.Stored)
+        {
+            if (!beside)
+                beyond = SendWithin(texture, image, stored);
             image = Grow(texture, image, stored);
+        }
         gl.BindTexture(TextureTarget.Texture2D, image);
         if (beside)
+        {
             ReadBeside(texture);
-        else
-            while (texture.TryTakeUpload(out var part))
-            {
-                using var sent = part.Pixels;
-                Send(texture, part);
-            }
+            return;
+        }
+        if (beyond is { } first)
+            SendAndFree(texture, first);
+        while (texture.TryTakeUpload(out var part))
+            SendAndFree(texture, part);
+    }
+
+    /// <summary>
+    /// Before a texture grows: sends the art that waits for it into its smaller image, in order, for as long as it fits
+    /// there, and gives back the first part that does not. Its pixels are freed before the larger image is made, not
+    /// held beside both: a loading screen's bake grew pages with 16 MB and more of their art still waiting.
+    /// </summary>
+    private TextureUpload? SendWithin(Texture texture, uint smaller, Vector2Int size)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, smaller);
+        while (texture.TryTakeUpload(out var part))
+        {
+            if (part.X + part.Width > size.X || part.Y + part.Height > size.Y)
+                return part;
+            SendAndFree(texture, part);
+        }
+        return null;
+    }
+
+    private void SendAndFree(Texture texture, TextureUpload part)
+    {
+        using var sent = part.Pixels;
+        Send(texture, part);
     }
 
     // Each change is read once, whenever it was queued: art baked onto a page in the middle of a frame, after the page
@@ -97,6 +132,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     private void Send(Texture texture, TextureUpload part)
     {
         var sent = part.Pixels;
+        Steps?.Add($"sent {part.Width}x{part.Height} at {part.X},{part.Y}");
         bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
         if (whole && Opacity.Covers(sent.Span))
             _opaque.Add(texture);
@@ -364,6 +400,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
+        Steps?.Add($"copied and deleted {size.X}x{size.Y}");
         Deleted();
         _objects[texture] = (larger, 0, 0);
         return larger;
@@ -392,6 +429,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             PixelType.UnsignedByte,
             null
         );
+        Steps?.Add($"made {texture.Stored.X}x{texture.Stored.Y}");
         if (texture.Stored != new Vector2Int(texture.Width, texture.Height))
             _stored[texture] = texture.Stored;
         else

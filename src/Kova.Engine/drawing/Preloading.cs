@@ -198,6 +198,7 @@ public static class Preloading
         // Really drawing also sends the pixels to the device and compiles the shaders.
         var nowhere = new RenderTexture(1, 1);
         long sent = Texture.QueuedBytes;
+        int growths = AtlasPage.Growths;
         foreach (var camera in Camera.InOrder())
         {
             // A camera that films into a picture of its own, such as a hero's portrait on the menu, bakes at that
@@ -214,11 +215,18 @@ public static class Preloading
                     continue;
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
-                if (Texture.QueuedBytes - sent > MostWaitingBytes && list.Unnested && !Atlas.AskingOnly)
+                if (!list.Unnested)
+                    continue;
+                // Only asking, the list goes nowhere: it need not hold a whole level's quads beside the old art.
+                if (Atlas.AskingOnly)
+                    camera.Begin(list, pixelHeight);
+                // Behind a loading screen a page that has grown goes to the device at once, so that its larger image is
+                // made with little of the new art waiting beside it, and the smaller goes before the next growth.
+                else if (Texture.QueuedBytes - sent > MostWaitingBytes || (_lifting && AtlasPage.Growths != growths))
                 {
                     Send(device, list, nowhere);
                     camera.Begin(list, pixelHeight);
-                    sent = Texture.QueuedBytes;
+                    (sent, growths) = (Texture.QueuedBytes, AtlasPage.Growths);
                 }
             }
             // Only asking, it goes nowhere: the regions that it holds may be of no page.

@@ -98,6 +98,64 @@ public sealed class RenderTargetTests : EngineTest
         }
     }
 
+    // A page that grows makes its larger image while the smaller is still there. The art that waited for it went only
+    // into the larger, so that its pixels were held beside both images: a loading screen's bake grew pages with 16 MB
+    // and more of it waiting.
+    [Fact]
+    public void APageThatGrowsTakesTheArtThatFitsItsSmallerImageBeforeTheLargerIsMade()
+    {
+        var window = Offscreen.Window;
+        window.MakeCurrent();
+        Rendering.Device = window.Device;
+        var target = new RenderTexture(Width, Height);
+        var page = new Texture(2 * Width, Width) { Stored = new(Width, Width) };
+        void Draw() => target.Paint(list => list.Quad(page, new Rect(0, 0, Width, Height), Color.White));
+        List<string> steps = [];
+        try
+        {
+            Draw();
+            page.Upload(Filled(0, red: true));
+            page.Stored = new(2 * Width, Width);
+            page.Upload(Filled(Width, red: false));
+            window.Device.TextureSteps = steps;
+            Draw();
+            window.Device.TextureSteps = null;
+
+            Assert.Equal(
+                [
+                    $"sent {Width}x{Width} at 0,0",
+                    $"made {2 * Width}x{Width}",
+                    $"copied and deleted {Width}x{Width}",
+                    $"sent {Width}x{Width} at {Width},0",
+                ],
+                steps
+            );
+            Assert.Equal((Color.FromBytes(255, 0, 0), Color.FromBytes(0, 255, 0)), Sides(window, target));
+        }
+        finally
+        {
+            window.Device.TextureSteps = null;
+            page.DestroyImmediate();
+            target.DestroyImmediate();
+            window.Device.ReleaseDeleted();
+            Rendering.Device = null;
+        }
+    }
+
+    // A square of the page's height at x, red or green.
+    private static TextureUpload Filled(int x, bool red)
+    {
+        var pixels = new PixelBuffer(Width * Width * 4);
+        for (int i = 0; i < pixels.Span.Length; i += 4)
+            (pixels.Span[i], pixels.Span[i + 1], pixels.Span[i + 2], pixels.Span[i + 3]) = (
+                red ? byte.MaxValue : (byte)0,
+                red ? (byte)0 : byte.MaxValue,
+                0,
+                byte.MaxValue
+            );
+        return new(x, 0, Width, Width, pixels);
+    }
+
     /// <summary>The colours in the middle of the target's left half and of its right half.</summary>
     private static (Color Left, Color Right) Sides(GlWindow window, RenderTexture target)
     {

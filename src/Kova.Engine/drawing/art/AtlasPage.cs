@@ -29,6 +29,9 @@ internal sealed class AtlasPage
         Texture.Upload(new(x, y, WhiteSize, WhiteSize, white));
     }
 
+    /// <summary>How many times a page has grown, all pages together.</summary>
+    internal static int Growths { get; private set; }
+
     public static Vector2 WhiteSpot => new(WhiteSize / 2f / Size);
 
     public Texture Texture { get; } = new(Size, Size) { IsAtlasPage = true, LastDrawn = Atlas.Frame };
@@ -53,6 +56,7 @@ internal sealed class AtlasPage
             }
             else
                 Texture.Stored = new(stored.X, stored.Y * 2);
+            Growths++;
         }
         return true;
     }

@@ -12,6 +12,9 @@ internal sealed class RecordingDevice : IGraphicsDevice
     /// <summary>How many bytes of pixels had been queued for the device, by every texture, as each list came.</summary>
     public List<long> Queued { get; } = [];
 
+    /// <summary>How many times the atlas's pages had grown, all together, as each list came.</summary>
+    public List<int> Growths { get; } = [];
+
     /// <summary>What each list was cleared to first.</summary>
     public List<Color?> Clears { get; } = [];
 
@@ -40,6 +43,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
         Targets.Add(target);
         Clears.Add(clear);
         Queued.Add(Texture.QueuedBytes);
+        Growths.Add(AtlasPage.Growths);
         foreach (var vertex in list.Vertices)
             InView.Add((vertex.Position - list.View.Min) / list.View.Size);
     }

@@ -142,22 +142,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
     {
-        var device = new RecordingDevice();
-        Rendering.Device = device;
-        Scenes.Open(
-            new SceneDefinition(
-                "gallery",
-                () =>
-                    Enumerable
-                        .Range(0, 160)
-                        .Select(i =>
-                            Template
-                                .Named("poster")
-                                .At(i, 0f)
-                                .Sprite(Sprite.Painted($"poster {i}", 1000f, 1000f, _ => { }))
-                        )
-            )
-        );
+        var device = Gallery(posters: 160, side: 1000f);
         long before = Texture.QueuedBytes;
         Preloading.BakeScenesAndRelease();
 
@@ -167,6 +152,47 @@ public sealed class RenderingTests : EngineTest
             queued.Zip(queued.Skip(1), (sent, next) => next - sent),
             part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes)
         );
+    }
+
+    // Each growth makes a larger image beside the smaller, which the device gives back once the list is drawn: sent
+    // only every 16 MB, a page grew with that much new art waiting beside both images, 50 MB over what it ended at.
+    [Fact]
+    public void AsALoadingScreenLiftsAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
+    {
+        var device = Gallery(posters: 120, side: 600f);
+        int before = AtlasPage.Growths;
+        Preloading.BakeScenesAndRelease();
+
+        int[] growths = [before, .. device.Growths];
+        Assert.True(growths[^1] - before >= 3, $"the pages grew {growths[^1] - before} times");
+        Assert.All(growths.Zip(growths.Skip(1), (sent, next) => next - sent), grown => Assert.InRange(grown, 0, 1));
+        // And the smaller image goes before the next list grows the page again.
+        Assert.All(
+            device.Calls.Select((call, i) => (call, i)).Where(pair => pair.call == "draw"),
+            pair => Assert.Equal("release", device.Calls.ElementAtOrDefault(pair.i + 1))
+        );
+    }
+
+    // A scene of posters in a row, each a drawing of its own, drawn through a device that keeps what it is given.
+    private static RecordingDevice Gallery(int posters, float side)
+    {
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        Scenes.Open(
+            new SceneDefinition(
+                "gallery",
+                () =>
+                    Enumerable
+                        .Range(0, posters)
+                        .Select(i =>
+                            Template
+                                .Named("poster")
+                                .At(i, 0f)
+                                .Sprite(Sprite.Painted($"poster {i}", side, side, _ => { }))
+                        )
+            )
+        );
+        return device;
     }
 
     [Fact]
