@@ -24,7 +24,8 @@ public static class Art
             return artwork;
         if (!File.Exists(file))
             throw new MissingAssetException("art", path);
-        return Loaded[(file, palette?.Key)] = new Artwork(path, File.ReadAllText(file), palette);
+        // The text is read again only when the drawing must be parsed again: no drawing keeps its text.
+        return Loaded[(file, palette?.Key)] = new Artwork(path, () => File.ReadAllText(file), palette);
     }
 
     public static bool Exists(string path) =>

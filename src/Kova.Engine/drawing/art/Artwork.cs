@@ -6,12 +6,14 @@ namespace Kova.Engine.Drawing;
 /// <summary>
 /// One SVG drawing: whole, or taken apart into its named groups. Its sizes and pivots stay known for good; the parsed
 /// drawing and the recordings of its groups, which take far more, are let go while it is out of use
-/// (<see cref="LetGo"/>) and made again from its text when next asked for.
+/// (<see cref="LetGo"/>) and made again from its text when next asked for. The text itself is not kept: it is read
+/// again from where it came from, its colours swapped again, only when the drawing must be parsed again.
 /// </summary>
 [Shared]
 public sealed class Artwork
 {
-    private readonly string _text;
+    private readonly Func<string> _read;
+    private readonly Palette? _palette;
     private readonly Dictionary<string, Sprite> _parts = [];
     private readonly Dictionary<string, Sprite> _pieces = [];
     private readonly Dictionary<string, (Picture Picture, SKRect Box)> _pictures = [];
@@ -31,9 +33,13 @@ public sealed class Artwork
     private int _lastRead = Atlas.Frame;
 
     public Artwork(string path, string svg, Palette? palette = null)
+        : this(path, () => svg, palette) { }
+
+    /// <summary>A drawing whose text is read when it is parsed, now and again after each time it was let go.</summary>
+    public Artwork(string path, Func<string> read, Palette? palette = null)
     {
         Path = path;
-        _text = palette?.Apply(svg) ?? svg;
+        (_read, _palette) = (read, palette);
         var source = Svg;
         _viewBox = source.ViewBox;
         _pivot = source.Point(source.Root, "data-pivot") ?? Middle(_viewBox);
@@ -67,13 +73,15 @@ public sealed class Artwork
             {
                 if (_svg is null)
                 {
-                    _svg = new SvgSource(Path, _text);
+                    _svg = new SvgSource(Path, Text());
                     _lastRead = Atlas.Frame;
                 }
                 return _svg;
             }
         }
     }
+
+    private string Text() => _palette is { } palette ? palette.Apply(_read()) : _read();
 
     public string Path { get; }
     public float PixelsPerUnit { get; }

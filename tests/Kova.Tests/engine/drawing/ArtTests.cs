@@ -262,6 +262,33 @@ public sealed class ArtTests : EngineTest
         Assert.False(art.IsParsed);
     }
 
+    [Fact]
+    public void ADrawingKeepsNoneOfItsTextAndReadsItAgainWithItsColoursOnlyWhenParsedAgain()
+    {
+        var read = new List<WeakReference<string>>();
+        Func<string> Reading(string svg) =>
+            () =>
+            {
+                var text = new string(svg);
+                read.Add(new(text));
+                return text;
+            };
+        var plain = new Artwork("figure", Reading(Figure));
+        _ = plain.Part("body").Rect;
+        var blue = new Artwork("figure", Reading(Figure), new Palette(("#ff0000", "#0000ff")));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(2, read.Count);
+        Assert.All(read, text => Assert.False(text.TryGetTarget(out _)));
+
+        // Let go, the drawing is read again when it is next baked, its colours swapped again.
+        Assert.True(blue.LetGo(Atlas.Frame + 1));
+        Assert.Equal([0, 0, 255, 255], MiddleOfTheBake(blue.Part("body").Region(1f)));
+        Assert.Equal(3, read.Count);
+    }
+
     // The baked part is the last change that the page or texture waits with: the pixel in its middle.
     private static byte[] MiddleOfTheBake(TextureRegion region)
     {
