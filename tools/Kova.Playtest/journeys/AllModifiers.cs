@@ -177,6 +177,11 @@ internal static class AllModifiers
                 player.Expect(blows.All(blow => blow.fireEffect.active), "the walkers' blows burn");
                 var strikes = new Strikes([.. blows.Select(blow => blow.DamageComponent!)]);
                 using var hurts = new Hurts();
+                // The second walker holds back until the first has set him burning: two that reach him together may
+                // swing in step, each blow landing while the last one's burn still holds, so that no blow lands on him
+                // unburnt however long they fight.
+                var holdsBack = LootingEnemy.instances[1].GetComponent<AttackStatsComponent>()!;
+                holdsBack.Enabled = false;
                 (bool burning, int caught) = (true, -1);
                 player.Until(
                     () =>
@@ -194,6 +199,7 @@ internal static class AllModifiers
                     },
                     seconds: 60
                 );
+                holdsBack.Enabled = true;
                 ExpectBurnHurts(player, hurts, blows[caught].fireEffect, blows[caught].GetComponent<OwnerComponent>());
                 player.Screenshot("burning-blow");
             }
