@@ -13,7 +13,8 @@ public sealed class PatienceTests
     [InlineData(0.3, 100, false)] // a machine with processors to spare counts real time as it is
     [InlineData(4, 240, true)] // four times as busy, the same thing takes four times as long, and is waited for
     [InlineData(4, 400, false)]
-    [InlineData(8, 600, true)]
+    [InlineData(8, 290, true)] // however busy the machine, or however wrongly its load is told, no wait lasts over 5 minutes
+    [InlineData(8, 600, false)]
     public void APatienceLastsAsMuchLongerAsTheMachineIsBusier(double busyness, int takesSeconds, bool comes)
     {
         var now = TimeSpan.Zero;
@@ -26,7 +27,7 @@ public sealed class PatienceTests
         });
 
         Assert.Equal(comes, came);
-        Assert.Equal(comes ? takesSeconds : Math.Max(1, busyness) * 90, now.TotalSeconds, precision: 6);
+        Assert.Equal(comes ? takesSeconds : Math.Min(Math.Max(1, busyness) * 90, 300), now.TotalSeconds, precision: 6);
     }
 
     // The load is read again as the wait goes on: a minute at four times the processors counts as 15 quiet seconds.

@@ -101,7 +101,7 @@ public sealed class WatchdogTests
         foreach (
             var (awaiting, doing, seconds) in new[]
             {
-                (true, "waiting for a second copy of the game to end", 600),
+                (true, "waiting for a second copy of the game to end", 295),
                 (false, "in the script", 115),
                 (false, "in the script", 10),
             }
@@ -117,6 +117,32 @@ public sealed class WatchdogTests
             "Stuck after frame 111, in the script, after 1.85 s of play, for 121 real seconds",
             reports[2]
         );
+    }
+
+    // No patience lasts more than five minutes, so a wait that goes on past them, and the frame's own patience after, is
+    // stuck in what it waits for, or in what it does once it has given up.
+    [Theory]
+    [InlineData(415, false)]
+    [InlineData(425, true)]
+    public void AWaitThatOutlastsEveryPatienceIsStuck(int heldSeconds, bool stuck)
+    {
+        var life = new Life
+        {
+            Frame = 111,
+            GameSeconds = 1.85,
+            Doing = "waiting for a second copy of the game to end",
+            Awaiting = true,
+        };
+        var watchdog = life.Watch();
+
+        life.Stay(watchdog, TimeSpan.FromSeconds(heldSeconds));
+
+        Assert.Equal(stuck, life.Stuck is not null);
+        if (stuck)
+            Assert.StartsWith(
+                "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds",
+                life.Stuck
+            );
     }
 
     [Fact]

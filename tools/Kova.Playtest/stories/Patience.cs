@@ -7,12 +7,17 @@ namespace Kova.Playtest;
 /// How long a life waits for what is not the game: another process, or a thread of its own that the game's clock does
 /// not move. It is given as what a quiet machine needs, and counts real time at its full rate while the machine has a
 /// processor to spare for each thread that wants one, and more slowly as more want one: a machine twice as busy as its
-/// processors gives each thread about half of one, and the thing waited for takes about twice as long.
+/// processors gives each thread about half of one, and the thing waited for takes about twice as long. However busy the
+/// machine, or however wrongly its load is told (a container sees its host's load beside its own processors), no wait
+/// lasts more than <see cref="Longest"/> of real time: what has not come by then is stuck, not slow.
 /// </summary>
 internal sealed class Patience
 {
     // Slices of the wait, after each of which the machine's load is read again.
     private static readonly TimeSpan Slice = TimeSpan.FromSeconds(1);
+
+    /// <summary>The most real time that any wait may last, as long as the watchdog gives the slowest frame.</summary>
+    public static readonly TimeSpan Longest = Watchdog.MostPatience;
 
     private readonly TimeSpan _quiet;
     private readonly Func<double> _busyness;
@@ -39,7 +44,8 @@ internal sealed class Patience
     }
 
     /// <summary>What a quiet machine would do in <paramref name="quiet"/>, on this machine as busy as it is now.</summary>
-    public static TimeSpan Scaled(TimeSpan quiet) => quiet * Busyness();
+    public static TimeSpan Scaled(TimeSpan quiet) =>
+        TimeSpan.FromTicks(Math.Min((quiet * Busyness()).Ticks, Longest.Ticks));
 
     /// <summary>
     /// How many threads want each of the machine's processors: those that ran or waited to run over the last minute, as
@@ -66,7 +72,10 @@ internal sealed class Patience
             ? Math.Max(1, load / Math.Max(1, processors))
             : 1;
 
-    /// <summary>Whether the wait may go on: false once it has had what a quiet machine needs, as busy as the machine was.</summary>
+    /// <summary>
+    /// Whether the wait may go on: false once it has had what a quiet machine needs, as busy as the machine was, or once
+    /// it has lasted <see cref="Longest"/>.
+    /// </summary>
     public bool Lasts
     {
         get
@@ -76,7 +85,7 @@ internal sealed class Patience
             _busiest = Math.Max(_busiest, busyness);
             _counted += (now - _lastLook) / busyness;
             _lastLook = now;
-            return _counted < _quiet;
+            return _counted < _quiet && now - _began < Longest;
         }
     }
 

@@ -53,6 +53,7 @@ internal sealed class Watchdog : IDisposable
     private readonly ManualResetEventSlim _reported = new();
     private int _lastFrame = -1;
     private TimeSpan _lastFrameSince;
+    private TimeSpan? _awaitingSince;
     private int _verdict = Watching;
 
     // What the watch has come to. Whichever of the watchdog and the life's own end comes first decides it, once: a
@@ -175,14 +176,30 @@ internal sealed class Watchdog : IDisposable
     public void Check()
     {
         var (frame, now) = (_frame(), _realNow());
-        if (frame != _lastFrame || _awaitingElse())
+        if (frame != _lastFrame)
         {
-            (_lastFrame, _lastFrameSince) = (frame, now);
+            (_lastFrame, _lastFrameSince, _awaitingSince) = (frame, now, null);
             return;
         }
+        // A wait under a patience of its own is not counted, as long as no patience may last; the frame's own patience
+        // starts again once it is over. One that goes on longer is stuck, in what it waits for or after giving up.
         var gameSeconds = _gameSeconds();
-        var waited = now - _lastFrameSince;
-        if (waited <= PatienceAt(frame, gameSeconds))
+        if (_awaitingElse())
+        {
+            _awaitingSince ??= now;
+            if (now - _awaitingSince.Value <= Kova.Playtest.Patience.Longest)
+            {
+                _lastFrameSince = now;
+                return;
+            }
+        }
+        else
+            _awaitingSince = null;
+        var waited = now - (_awaitingSince ?? _lastFrameSince);
+        var allowed = _awaitingSince is null
+            ? PatienceAt(frame, gameSeconds)
+            : Kova.Playtest.Patience.Longest + PatienceAt(frame, gameSeconds);
+        if (waited <= allowed)
             return;
         if (Interlocked.CompareExchange(ref _verdict, Stuck, Watching) != Watching)
             return;
@@ -196,7 +213,7 @@ internal sealed class Watchdog : IDisposable
         {
             _stuck(
                 $"Stuck {where} for {waited.TotalSeconds:0} real seconds "
-                    + $"(a frame may take {PatienceAt(frame, gameSeconds).TotalSeconds:0} there)."
+                    + $"(a frame may take {allowed.TotalSeconds:0} there)."
             );
         }
         finally
