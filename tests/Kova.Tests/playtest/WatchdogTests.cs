@@ -126,24 +126,46 @@ public sealed class WatchdogTests
     [InlineData(425, true)]
     public void AWaitThatOutlastsEveryPatienceIsStuck(int heldSeconds, bool stuck)
     {
-        var life = new Life
-        {
-            Frame = 111,
-            GameSeconds = 1.85,
-            Doing = "waiting for a second copy of the game to end",
-            Awaiting = 1,
-        };
+        var life = WaitingForACopy();
         var watchdog = life.Watch();
 
         life.Stay(watchdog, TimeSpan.FromSeconds(heldSeconds));
 
         Assert.Equal(stuck, life.Stuck is not null);
         if (stuck)
-            Assert.StartsWith(
-                "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds",
-                life.Stuck
-            );
+            Assert.StartsWith(StuckWaitingForACopy, life.Stuck);
     }
+
+    // The game thread may begin one wait straight after another, before the watchdog has looked again: the second has a
+    // patience of its own too, and is counted from its own start.
+    [Fact]
+    public void AWaitBegunStraightAfterAnotherIsCountedFromItsOwnStart()
+    {
+        var life = WaitingForACopy();
+        var watchdog = life.Watch();
+        var reports = new List<string?>();
+        foreach (var (wait, seconds) in new[] { (1, 230), (2, 230), (2, 200) })
+        {
+            life.Awaiting = wait;
+            life.Stay(watchdog, TimeSpan.FromSeconds(seconds));
+            reports.Add(life.Stuck);
+        }
+
+        Assert.Equal([null, null], reports[..2]);
+        Assert.StartsWith(StuckWaitingForACopy, reports[2]);
+    }
+
+    private const string StuckWaitingForACopy =
+        "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds";
+
+    private static Life WaitingForACopy() =>
+        new()
+        {
+            Frame = 111,
+            GameSeconds = 1.85,
+            Doing = "waiting for a second copy of the game to end",
+            Awaiting = 1,
+        };
 
     [Fact]
     public void ALifeDeclaredStuckFailsThoughItsFrameThenFinishes()
@@ -254,32 +276,4 @@ public sealed class WatchdogTests
                 letGo.Wait();
             }
         );
-
-    // The game thread may begin one wait straight after another, before the watchdog has looked again: the second has a
-    // patience of its own too, and is counted from its own start.
-    [Fact]
-    public void AWaitBegunStraightAfterAnotherIsCountedFromItsOwnStart()
-    {
-        var life = new Life
-        {
-            Frame = 111,
-            GameSeconds = 1.85,
-            Doing = "waiting for a second copy of the game to end",
-            Awaiting = 1,
-        };
-        var watchdog = life.Watch();
-        var reports = new List<string?>();
-        foreach (var (wait, seconds) in new[] { (1, 230), (2, 230), (2, 200) })
-        {
-            life.Awaiting = wait;
-            life.Stay(watchdog, TimeSpan.FromSeconds(seconds));
-            reports.Add(life.Stuck);
-        }
-
-        Assert.Equal([null, null], reports[..2]);
-        Assert.StartsWith(
-            "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds",
-            reports[2]
-        );
-    }
 }
