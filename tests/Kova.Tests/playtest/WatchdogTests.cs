@@ -14,7 +14,7 @@ public sealed class WatchdogTests
         public double GameSeconds;
         public TimeSpan RealNow;
         public string? Stuck;
-        public bool Awaiting; // outside a frame, for something with a patience of its own
+        public int Awaiting; // which wait, outside a frame, for something with a patience of its own; 0 for none
 
         public Watchdog Watch() =>
             new(() => Frame, () => Doing, () => GameSeconds, () => RealNow, reason => Stuck = reason, () => Awaiting);
@@ -107,7 +107,7 @@ public sealed class WatchdogTests
             }
         )
         {
-            (life.Awaiting, life.Doing) = (awaiting, doing);
+            (life.Awaiting, life.Doing) = (awaiting ? 1 : 0, doing);
             life.Stay(watchdog, TimeSpan.FromSeconds(seconds));
             reports.Add(life.Stuck);
         }
@@ -126,24 +126,46 @@ public sealed class WatchdogTests
     [InlineData(425, true)]
     public void AWaitThatOutlastsEveryPatienceIsStuck(int heldSeconds, bool stuck)
     {
-        var life = new Life
-        {
-            Frame = 111,
-            GameSeconds = 1.85,
-            Doing = "waiting for a second copy of the game to end",
-            Awaiting = true,
-        };
+        var life = WaitingForACopy();
         var watchdog = life.Watch();
 
         life.Stay(watchdog, TimeSpan.FromSeconds(heldSeconds));
 
         Assert.Equal(stuck, life.Stuck is not null);
         if (stuck)
-            Assert.StartsWith(
-                "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds",
-                life.Stuck
-            );
+            Assert.StartsWith(StuckWaitingForACopy, life.Stuck);
     }
+
+    // The game thread may begin one wait straight after another, before the watchdog has looked again: the second has a
+    // patience of its own too, and is counted from its own start.
+    [Fact]
+    public void AWaitBegunStraightAfterAnotherIsCountedFromItsOwnStart()
+    {
+        var life = WaitingForACopy();
+        var watchdog = life.Watch();
+        var reports = new List<string?>();
+        foreach (var (wait, seconds) in new[] { (1, 230), (2, 230), (2, 200) })
+        {
+            life.Awaiting = wait;
+            life.Stay(watchdog, TimeSpan.FromSeconds(seconds));
+            reports.Add(life.Stuck);
+        }
+
+        Assert.Equal([null, null], reports[..2]);
+        Assert.StartsWith(StuckWaitingForACopy, reports[2]);
+    }
+
+    private const string StuckWaitingForACopy =
+        "Stuck after frame 111, waiting for a second copy of the game to end, after 1.85 s of play, for 421 real seconds";
+
+    private static Life WaitingForACopy() =>
+        new()
+        {
+            Frame = 111,
+            GameSeconds = 1.85,
+            Doing = "waiting for a second copy of the game to end",
+            Awaiting = 1,
+        };
 
     [Fact]
     public void ALifeDeclaredStuckFailsThoughItsFrameThenFinishes()

@@ -40,20 +40,26 @@ internal sealed class Watchdog : IDisposable
     /// <summary>Whether the game thread draws, outside a frame, so that no picture may be drawn beside it.</summary>
     private static volatile bool _drawing;
 
-    /// <summary>Whether the game thread waits, outside a frame, for something that is not the game, with a patience of its own.</summary>
-    private static volatile bool _awaiting;
+    /// <summary>
+    /// Which wait the game thread is in, outside a frame, for something that is not the game, with a patience of its
+    /// own; 0 for none. Each wait has a number of its own, so that one begun straight after another is counted afresh.
+    /// </summary>
+    private static volatile int _awaiting;
+
+    // The waits begun so far, on the game thread alone.
+    private static int _waits;
 
     private readonly Func<int> _frame;
     private readonly Func<string?> _doing;
     private readonly Func<double> _gameSeconds;
     private readonly Func<TimeSpan> _realNow;
     private readonly Action<string> _stuck;
-    private readonly Func<bool> _awaitingElse;
+    private readonly Func<int> _awaitingElse;
     private readonly ManualResetEventSlim _stop = new();
     private readonly ManualResetEventSlim _reported = new();
     private int _lastFrame = -1;
     private TimeSpan _lastFrameSince;
-    private TimeSpan? _awaitingSince;
+    private (int Wait, TimeSpan Since)? _awaited;
     private int _verdict = Watching;
 
     // What the watch has come to. Whichever of the watchdog and the life's own end comes first decides it, once: a
@@ -86,8 +92,8 @@ internal sealed class Watchdog : IDisposable
 
     /// <summary>
     /// Watches what it is given, when it is told to check: the frame last begun, what the game thread is doing outside
-    /// a frame (none while it plays one), the game's clock and real time, and whether the game thread waits for
-    /// something else under a patience of its own (<see cref="Awaiting"/>).
+    /// a frame (none while it plays one), the game's clock and real time, and which wait the game thread is in for
+    /// something else under a patience of its own, 0 for none (<see cref="Awaiting"/>).
     /// </summary>
     public Watchdog(
         Func<int> frame,
@@ -95,11 +101,11 @@ internal sealed class Watchdog : IDisposable
         Func<double> gameSeconds,
         Func<TimeSpan> realNow,
         Action<string> stuck,
-        Func<bool>? awaiting = null
+        Func<int>? awaiting = null
     )
     {
         (_frame, _doing, _gameSeconds, _realNow, _stuck) = (frame, doing, gameSeconds, realNow, stuck);
-        _awaitingElse = awaiting ?? (static () => false);
+        _awaitingElse = awaiting ?? (static () => 0);
         _lastFrameSince = realNow();
     }
 
@@ -109,14 +115,14 @@ internal sealed class Watchdog : IDisposable
     /// </summary>
     public static void Doing(string? step)
     {
-        (_drawing, _awaiting) = (false, false);
+        (_drawing, _awaiting) = (false, 0);
         _step = step;
     }
 
     /// <summary>As <see cref="Doing"/>, for a step that draws with the game's device, or reads what it drew.</summary>
     public static void Drawing(string step)
     {
-        (_drawing, _awaiting) = (true, false);
+        (_drawing, _awaiting) = (true, 0);
         _step = step;
     }
 
@@ -124,11 +130,12 @@ internal sealed class Watchdog : IDisposable
     /// As <see cref="Doing"/>, for a step that waits for another process or thread under a <see cref="Kova.Playtest.Patience"/>
     /// of its own, which fails in words of its own when it runs out: the game's clock stands still meanwhile, and the
     /// watch counts none of that wait, which a busy machine may make longer than a frame may take. Once the game thread
-    /// does anything else, the watch counts again from then.
+    /// does anything else, the watch counts again from then, and a wait that follows counts afresh.
     /// </summary>
     public static void Awaiting(string step)
     {
-        (_drawing, _awaiting) = (false, true);
+        _waits = _waits == int.MaxValue ? 1 : _waits + 1;
+        (_drawing, _awaiting) = (false, _waits);
         _step = step;
     }
 
@@ -178,25 +185,26 @@ internal sealed class Watchdog : IDisposable
         var (frame, now) = (_frame(), _realNow());
         if (frame != _lastFrame)
         {
-            (_lastFrame, _lastFrameSince, _awaitingSince) = (frame, now, null);
+            (_lastFrame, _lastFrameSince, _awaited) = (frame, now, null);
             return;
         }
         // A wait under a patience of its own is not counted, as long as no patience may last; the frame's own patience
         // starts again once it is over. One that goes on longer is stuck, in what it waits for or after giving up.
         var gameSeconds = _gameSeconds();
-        if (_awaitingElse())
+        if (_awaitingElse() is var wait and not 0)
         {
-            _awaitingSince ??= now;
-            if (now - _awaitingSince.Value <= Kova.Playtest.Patience.Longest)
+            if (_awaited?.Wait != wait)
+                _awaited = (wait, now);
+            if (now - _awaited.Value.Since <= Kova.Playtest.Patience.Longest)
             {
                 _lastFrameSince = now;
                 return;
             }
         }
         else
-            _awaitingSince = null;
-        var waited = now - (_awaitingSince ?? _lastFrameSince);
-        var allowed = _awaitingSince is null
+            _awaited = null;
+        var waited = now - (_awaited?.Since ?? _lastFrameSince);
+        var allowed = _awaited is null
             ? PatienceAt(frame, gameSeconds)
             : Kova.Playtest.Patience.Longest + PatienceAt(frame, gameSeconds);
         if (waited <= allowed)
