@@ -11,44 +11,35 @@ public sealed class RenderTargetTests : EngineTest
     private const int Height = 16;
 
     [Fact]
-    public void ATargetHasAStencilBufferOnlyOnceAListThatMasksDrawsIntoIt()
-    {
-        var window = Offscreen.Window;
-        window.MakeCurrent();
-        Rendering.Device = window.Device;
-        var target = new RenderTexture(Width, Height);
-        try
-        {
-            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
-            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
-            Assert.False(window.Device.HasStencil(target));
-            Assert.Equal(GLEnum.None, StencilAttached(window, target));
-
-            // The mask covers the left half: the green drawn inside it shows there alone.
-            target.Paint(list =>
+    public void ATargetHasAStencilBufferOnlyOnceAListThatMasksDrawsIntoIt() =>
+        OnATarget(
+            () => [],
+            (window, target) =>
             {
-                list.BeginMask();
-                list.Rectangle(new Rect(0, 0, Width / 2, Height), Color.White);
-                list.EndMask();
-                list.Rectangle(new Rect(0, 0, Width, Height), Color.Green);
-                list.PopMask();
-            });
-            Assert.Equal((Color.Green, Color.Clear), Sides(window, target));
-            Assert.True(window.Device.HasStencil(target));
-            Assert.Equal(GLEnum.Renderbuffer, StencilAttached(window, target));
+                target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+                Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+                Assert.False(window.Device.HasStencil(target));
+                Assert.Equal(GLEnum.None, StencilAttached(window, target));
 
-            // Once it has one it keeps it, and a plain list after draws as before.
-            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
-            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
-            Assert.True(window.Device.HasStencil(target));
-        }
-        finally
-        {
-            target.DestroyImmediate();
-            window.Device.ReleaseDeleted();
-            Rendering.Device = null;
-        }
-    }
+                // The mask covers the left half: the green drawn inside it shows there alone.
+                target.Paint(list =>
+                {
+                    list.BeginMask();
+                    list.Rectangle(new Rect(0, 0, Width / 2, Height), Color.White);
+                    list.EndMask();
+                    list.Rectangle(new Rect(0, 0, Width, Height), Color.Green);
+                    list.PopMask();
+                });
+                Assert.Equal((Color.Green, Color.Clear), Sides(window, target));
+                Assert.True(window.Device.HasStencil(target));
+                Assert.Equal(GLEnum.Renderbuffer, StencilAttached(window, target));
+
+                // Once it has one it keeps it, and a plain list after draws as before.
+                target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+                Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+                Assert.True(window.Device.HasStencil(target));
+            }
+        );
 
     // A driver reads its state as it draws, and until a draw binds other images it goes on naming those of the last:
     // the empty frames that a release sends began from that state and took the deleted pages again, which then stayed
@@ -60,42 +51,33 @@ public sealed class RenderTargetTests : EngineTest
             return;
         const long PageBytes = 4096L * 2048 * 4;
         NativeHeap.Configure();
-        var window = Offscreen.Window;
-        window.MakeCurrent();
-        Rendering.Device = window.Device;
-        var target = new RenderTexture(Width, Height);
-        Texture[] pages = [new Texture(4096, 2048), new Texture(4096, 2048)];
-        try
-        {
-            target.Paint(list =>
+        Texture[] pages = [];
+        OnATarget(
+            () => pages = [new Texture(4096, 2048), new Texture(4096, 2048)],
+            (window, target) =>
             {
+                target.Paint(list =>
+                {
+                    foreach (var page in pages)
+                        list.Quad(page, new Rect(0, 0, Width, Height), Color.White);
+                });
+                window.Gl.Finish();
+                long holding = NativeHeap.Measure().InUse;
                 foreach (var page in pages)
-                    list.Quad(page, new Rect(0, 0, Width, Height), Color.White);
-            });
-            window.Gl.Finish();
-            long holding = NativeHeap.Measure().InUse;
-            foreach (var page in pages)
-                page.DestroyImmediate();
-            window.Device.ReleaseDeleted();
-            long freed = holding - NativeHeap.Measure().InUse;
+                    page.DestroyImmediate();
+                window.Device.ReleaseDeleted();
+                long freed = holding - NativeHeap.Measure().InUse;
 
-            // Other threads allocate meanwhile: half a page is room enough for them, and too little for a page held.
-            Assert.True(
-                freed > pages.Length * PageBytes - PageBytes / 2,
-                $"{freed >> 20} MB of the {pages.Length * PageBytes >> 20} MB of pages left the driver"
-            );
-            // What the target shows is drawn as before.
-            target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
-            Assert.Equal((Color.Red, Color.Red), Sides(window, target));
-        }
-        finally
-        {
-            foreach (var page in pages)
-                page.DestroyImmediate();
-            target.DestroyImmediate();
-            window.Device.ReleaseDeleted();
-            Rendering.Device = null;
-        }
+                // Other threads allocate meanwhile: half a page is room enough for them, and too little for a page held.
+                Assert.True(
+                    freed > pages.Length * PageBytes - PageBytes / 2,
+                    $"{freed >> 20} MB of the {pages.Length * PageBytes >> 20} MB of pages left the driver"
+                );
+                // What the target shows is drawn as before.
+                target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Red));
+                Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+            }
+        );
     }
 
     // A page that grows makes its larger image while the smaller is still there. The art that waited for it went only
@@ -104,38 +86,56 @@ public sealed class RenderTargetTests : EngineTest
     [Fact]
     public void APageThatGrowsTakesTheArtThatFitsItsSmallerImageBeforeTheLargerIsMade()
     {
+        Texture page = null!;
+        OnATarget(
+            () => [page = new Texture(2 * Width, Width) { Stored = new(Width, Width) }],
+            (window, target) =>
+            {
+                void Draw() => target.Paint(list => list.Quad(page, new Rect(0, 0, Width, Height), Color.White));
+                List<string> steps = [];
+                Draw();
+                page.Upload(Filled(0, red: true));
+                page.Stored = new(2 * Width, Width);
+                page.Upload(Filled(Width, red: false));
+                window.Device.TextureSteps = steps;
+                Draw();
+                window.Device.TextureSteps = null;
+
+                Assert.Equal(
+                    [
+                        $"sent {Width}x{Width} at 0,0",
+                        $"made {2 * Width}x{Width}",
+                        $"copied and deleted {Width}x{Width}",
+                        $"sent {Width}x{Width} at {Width},0",
+                    ],
+                    steps
+                );
+                Assert.Equal((Color.FromBytes(255, 0, 0), Color.FromBytes(0, 255, 0)), Sides(window, target));
+            }
+        );
+    }
+
+    /// <summary>
+    /// Runs a test on a target of the real device, with the textures that it makes once the device is in place, and
+    /// lets go of them all, whatever the test does.
+    /// </summary>
+    private static void OnATarget(Func<Texture[]> textures, Action<GlWindow, RenderTexture> test)
+    {
         var window = Offscreen.Window;
         window.MakeCurrent();
         Rendering.Device = window.Device;
         var target = new RenderTexture(Width, Height);
-        var page = new Texture(2 * Width, Width) { Stored = new(Width, Width) };
-        void Draw() => target.Paint(list => list.Quad(page, new Rect(0, 0, Width, Height), Color.White));
-        List<string> steps = [];
+        Texture[] made = [];
         try
         {
-            Draw();
-            page.Upload(Filled(0, red: true));
-            page.Stored = new(2 * Width, Width);
-            page.Upload(Filled(Width, red: false));
-            window.Device.TextureSteps = steps;
-            Draw();
-            window.Device.TextureSteps = null;
-
-            Assert.Equal(
-                [
-                    $"sent {Width}x{Width} at 0,0",
-                    $"made {2 * Width}x{Width}",
-                    $"copied and deleted {Width}x{Width}",
-                    $"sent {Width}x{Width} at {Width},0",
-                ],
-                steps
-            );
-            Assert.Equal((Color.FromBytes(255, 0, 0), Color.FromBytes(0, 255, 0)), Sides(window, target));
+            made = textures();
+            test(window, target);
         }
         finally
         {
             window.Device.TextureSteps = null;
-            page.DestroyImmediate();
+            foreach (var texture in made)
+                texture.DestroyImmediate();
             target.DestroyImmediate();
             window.Device.ReleaseDeleted();
             Rendering.Device = null;

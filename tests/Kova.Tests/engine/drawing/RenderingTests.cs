@@ -142,16 +142,10 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsTheArtGoesToTheDeviceInPartsAsItIsBaked()
     {
-        var device = Gallery(posters: 160, side: 1000f);
-        long before = Texture.QueuedBytes;
-        Preloading.BakeScenesAndRelease();
+        var (_, sent, parts) = BakeGallery(160, 1000f, () => Texture.QueuedBytes, device => device.Queued);
 
-        long[] queued = [before, .. device.Queued];
-        Assert.True(queued[^1] - before > 3 * Preloading.MostWaitingBytes);
-        Assert.All(
-            queued.Zip(queued.Skip(1), (sent, next) => next - sent),
-            part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes)
-        );
+        Assert.True(sent > 3 * Preloading.MostWaitingBytes);
+        Assert.All(parts, part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes));
     }
 
     // Each growth makes a larger image beside the smaller, which the device gives back once the list is drawn: sent
@@ -159,18 +153,36 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
     {
-        var device = Gallery(posters: 120, side: 600f);
-        int before = AtlasPage.Growths;
-        Preloading.BakeScenesAndRelease();
+        var (device, grown, eachList) = BakeGallery(
+            120,
+            600f,
+            () => AtlasPage.Growths,
+            device => device.Growths.Select(growths => (long)growths)
+        );
 
-        int[] growths = [before, .. device.Growths];
-        Assert.True(growths[^1] - before >= 3, $"the pages grew {growths[^1] - before} times");
-        Assert.All(growths.Zip(growths.Skip(1), (sent, next) => next - sent), grown => Assert.InRange(grown, 0, 1));
+        Assert.True(grown >= 3, $"the pages grew {grown} times");
+        Assert.All(eachList, growths => Assert.InRange(growths, 0, 1));
         // And the smaller image goes before the next list grows the page again.
         Assert.All(
             device.Calls.Select((call, i) => (call, i)).Where(pair => pair.call == "draw"),
             pair => Assert.Equal("release", device.Calls.ElementAtOrDefault(pair.i + 1))
         );
+    }
+
+    // Bakes a gallery as a loading screen lifts, counting something as each list goes to the device: how much it grew
+    // in all, and by how much from each list to the next.
+    private static (RecordingDevice Device, long Grown, long[] EachList) BakeGallery(
+        int posters,
+        float side,
+        Func<long> count,
+        Func<RecordingDevice, IEnumerable<long>> countedAtEachList
+    )
+    {
+        var device = Gallery(posters, side);
+        long before = count();
+        Preloading.BakeScenesAndRelease();
+        long[] counts = [before, .. countedAtEachList(device)];
+        return (device, counts[^1] - before, [.. counts.Zip(counts.Skip(1), (sent, next) => next - sent)]);
     }
 
     // A scene of posters in a row, each a drawing of its own, drawn through a device that keeps what it is given.
