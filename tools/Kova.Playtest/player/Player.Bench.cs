@@ -6,13 +6,6 @@ namespace Kova.Playtest;
 
 public sealed partial class Player
 {
-    // The warm-up lasts until the runtime has stopped recompiling: hot code starts compiled ahead of time or quickly,
-    // is recompiled with counters in it once it has run a while, and only then optimised with what they counted, on a
-    // thread of the runtime's own that is slower to get there on a busy machine.
-    private const int SettleWindow = 100; // frames
-    private const int SettledCompilations = 10; // methods compiled over the window, by any thread
-    private const int WarmUpCap = 1500; // frames; some scenes end not long after this and their measure
-
     // A bench keeps the frame it has just drawn, for the watchdog's picture of a stuck life, so often in real time: its
     // art is on the game's device alone, so that a picture drawn beside it would miss it. Keeping every frame, or every
     // sixtieth, would cost its memory one picture's pixels or two, which the bench would weigh.
@@ -21,7 +14,7 @@ public sealed partial class Player
 
     /// <summary>
     /// Plays and draws some frames, after a warm-up of at least as many again that goes on until the runtime has
-    /// settled, and prints the story's line of figures: those of the measured frames, and the update of the first
+    /// settled (<see cref="WarmUp"/>), and prints the story's line of figures: those of the measured frames, and the update of the first
     /// frames of the warm-up, which every player also plays.
     /// </summary>
     /// <param name="draw">Draws in place of the game's renderer, and returns its number of draw calls.</param>
@@ -40,16 +33,19 @@ public sealed partial class Player
     {
         draw ??= Offscreen.DrawFrame;
         var firstUpdateMs = new double[frames];
-        var compiledBefore = new long[SettleWindow];
-        var warmUp = 0;
-        bool Settled() =>
-            JitInfo.GetCompiledMethodCount() - compiledBefore[warmUp % SettleWindow] <= SettledCompilations;
-        for (; warmUp < Math.Max(frames, SettleWindow) || (warmUp < WarmUpCap && !Settled()); warmUp++)
+        var warmUp = new WarmUp(leastFrames: Math.Max(frames, WarmUp.SettleFrames));
+        var warmUpStarted = Stopwatch.GetTimestamp();
+        while (
+            warmUp.GoesOn(
+                Stopwatch.GetElapsedTime(warmUpStarted),
+                JitInfo.GetCompiledMethodCount(),
+                JitInfo.GetCompilationTime()
+            )
+        )
         {
-            compiledBefore[warmUp % SettleWindow] = JitInfo.GetCompiledMethodCount();
             var (cost, _) = PlayFrame(bot, draw, raw);
-            if (warmUp < frames)
-                firstUpdateMs[warmUp] = cost.UpdateMs;
+            if (warmUp.Frames <= frames)
+                firstUpdateMs[warmUp.Frames - 1] = cost.UpdateMs;
         }
 
         var compiledThen = JitInfo.GetCompiledMethodCount();
@@ -71,7 +67,8 @@ public sealed partial class Player
             ["draw_calls"] = costs.Max(cost => cost.DrawCalls),
             ["rss_mb"] = Environment.WorkingSet >> 20,
             ["first_update_ms"] = Math.Round(firstUpdateMs.Average(), 3),
-            ["warmup_frames"] = warmUp,
+            ["warmup_frames"] = warmUp.Frames,
+            ["warmup_settled"] = warmUp.Settled,
             ["compiled_measuring"] = compiledMeasuring,
         };
         if (ThreadClock.Works)

@@ -17,8 +17,19 @@ public sealed partial class Body
     private bool _transformMoved;
     private bool _waitsToShow;
 
+    // Below this share of the axes' squared lengths a change of form is rounding, so the shape needs no second look.
+    private const float FormTolerance = 1e-6f;
+
     // The scale and mirroring that the transform gives the body's own points, as last seen.
     private Vector4 _shape;
+
+    // What a turn leaves of the transform's axes, as when the shape was last read: a body moved and turned but never
+    // scaled reads its shape again only when this changes.
+    private Vector4 _form;
+    private bool _flipped;
+
+    /// <summary>How often a moved body's shape has been read in full, which a move or turn alone never asks.</summary>
+    internal static int ShapeReadings { get; private set; }
 
     /// <summary>Setting it teleports the body and its transform.</summary>
     public Vector2 Position
@@ -152,9 +163,10 @@ public sealed partial class Body
     private void TakePoseFromTransform()
     {
         _transformMoved = false;
-        _shownPose = Pose.Of(Transform);
+        _shownPose = Pose.Of(Transform, out var world);
         _previousPose = _shownPose;
-        _shape = ShapeIn(_shownPose);
+        _shape = ShapeIn(_shownPose, world);
+        (_form, _flipped) = (FormOf(world), Transform.LocalScale.Y < 0f);
         JumpTo(_shownPose);
     }
 
@@ -166,10 +178,14 @@ public sealed partial class Body
         if (!IsInWorld)
             return;
 
-        var seen = Pose.Of(Transform);
-        var shape = ShapeIn(seen);
-        if (Vector4.DistanceSquared(shape, _shape) > ShapeTolerance * ShapeTolerance)
-            (_shape, Reshapes) = (shape, Reshapes + 1);
+        var seen = Pose.Of(Transform, out var world);
+        if (FormChanged(world))
+        {
+            ShapeReadings++;
+            var shape = ShapeIn(seen, world);
+            if (Vector4.DistanceSquared(shape, _shape) > ShapeTolerance * ShapeTolerance)
+                (_shape, Reshapes) = (shape, Reshapes + 1);
+        }
 
         var shifted = Vector2.Distance(seen.Position, _shownPose.Position) > (Interpolate ? seen.Tolerance : 0f);
         var turn = Pose.Turn(_shownPose.Radians, seen.Radians);
@@ -181,10 +197,34 @@ public sealed partial class Body
         JumpTo(new Pose(shifted ? seen.Position : _pose.Position, turned ? _shownPose.Radians : _pose.Radians));
     }
 
-    private Vector4 ShapeIn(Pose pose)
+    private static Vector4 ShapeIn(Pose pose, Matrix3x2 world)
     {
-        var frame = pose.FrameOf(Transform);
+        var frame = pose.FrameOf(world);
         return new Vector4(frame.M11, frame.M12, frame.M21, frame.M22);
+    }
+
+    // The axes' squared lengths, how far they lean together and which way round they are fix the shape up to a turn.
+    // A scale below zero on the up axis turns the pose half round with the same world matrix, so it is kept beside them.
+    // Without a readable up axis the turn comes from elsewhere, and the shape is always read again.
+    private bool FormChanged(Matrix3x2 world)
+    {
+        var form = FormOf(world);
+        var flipped = Transform.LocalScale.Y < 0f;
+        var tolerance = FormTolerance * (form.X + form.Y);
+        if (
+            form.Y >= Pose.ShortestUp
+            && flipped == _flipped
+            && Vector4.DistanceSquared(form, _form) <= tolerance * tolerance
+        )
+            return false;
+        (_form, _flipped) = (form, flipped);
+        return true;
+    }
+
+    private static Vector4 FormOf(Matrix3x2 world)
+    {
+        var (x, y) = (new Vector2(world.M11, world.M12), new Vector2(world.M21, world.M22));
+        return new Vector4(x.LengthSquared(), y.LengthSquared(), Vector2.Dot(x, y), world.GetDeterminant());
     }
 
     private void JumpTo(Pose pose)

@@ -16,9 +16,12 @@ internal readonly record struct Pose(Vector2 Position, float Radians)
     }
 
     /// <summary>The turn is read from the up axis, which facing the other way leaves alone.</summary>
-    public static Pose Of(Transform transform)
+    public static Pose Of(Transform transform) => Of(transform, out _);
+
+    /// <summary>Also gives the world matrix it was read from, for a caller that needs more of it.</summary>
+    public static Pose Of(Transform transform, out Matrix3x2 world)
     {
-        var world = transform.World2D;
+        world = transform.World2D;
         var up = new Vector2(world.M21, world.M22);
         if (up.LengthSquared() < ShortestUp)
             up = transform.Up.XY;
@@ -35,9 +38,10 @@ internal readonly record struct Pose(Vector2 Position, float Radians)
         MathF.IEEERemainder(toRadians - fromRadians, MathF.Tau);
 
     /// <summary>Maps a transform's local points into this pose's frame, scale and mirroring included.</summary>
-    public Matrix3x2 FrameOf(Transform transform)
+    public Matrix3x2 FrameOf(Transform transform) => FrameOf(transform.World2D);
+
+    public Matrix3x2 FrameOf(Matrix3x2 world)
     {
-        var world = transform.World2D;
         world.Translation -= Position;
         return world * new Pose(Vector2.Zero, -Radians).Matrix;
     }

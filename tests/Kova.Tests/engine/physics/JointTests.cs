@@ -48,6 +48,34 @@ public class JointTests : PhysicsTest
         static Template Axle(float x, Body chassis) => Thing(x, -0.7f).Body(10f).Circle(0.3f).Wheel(chassis);
     }
 
+    // Moving and turning a transform leaves its body's shape alone, so the body needn't read it again; a scale or a
+    // mirroring, a half turn with a flipped up axis among them, is still seen.
+    [Fact]
+    public void ABodyMovedAndTurnedByItsTransformReadsItsShapeOnlyWhenItIsReshaped()
+    {
+        var mirror = Thing().Scaled(-1.5f, 1.5f).Child(Thing(1f, 0f).Kinematic().Box(1f, 0.5f)).Spawn();
+        var body = mirror.GetComponentInChildren<Body>()!;
+        var transform = body.Transform;
+        Frames();
+        var readings = Body.ShapeReadings;
+        for (var i = 1; i <= 120; i++)
+        {
+            transform.Position2D = new Vector2(0.05f * i, 1000f + 0.02f * i);
+            transform.LocalAngle = 7.3f * i;
+            Frames();
+        }
+        Assert.Equal((0, readings), (body.Reshapes, Body.ShapeReadings));
+
+        transform.LocalScale = new Vector3(1f, -1f, 1f);
+        transform.LocalAngle += 180f;
+        Frames();
+        Assert.Equal(1, body.Reshapes);
+        transform.LocalScale = new Vector3(2f, -1f, 1f);
+        Frames();
+        Assert.Equal(2, body.Reshapes);
+        Assert.True(Body.ShapeReadings > readings);
+    }
+
     [Theory]
     [InlineData(1f, -30f)]
     [InlineData(-1f, 30f)]
