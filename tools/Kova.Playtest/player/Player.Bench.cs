@@ -23,12 +23,17 @@ public sealed partial class Player
     /// alike, and <c>times_raw</c> compares their medians.
     /// </param>
     /// <param name="more">Figures that the story has measured itself.</param>
+    /// <param name="afresh">
+    /// Sets up, once the warm-up has settled, what the measured frames are to show: for a scene whose event comes at a
+    /// moment of the game's time, which its warm-up plays over and over.
+    /// </param>
     public void Measure(
         int frames = 300,
         IBot? bot = null,
         Func<int>? draw = null,
         Func<int>? raw = null,
-        IEnumerable<(string Name, double Value)>? more = null
+        IEnumerable<(string Name, double Value)>? more = null,
+        Action? afresh = null
     )
     {
         draw ??= Offscreen.DrawFrame;
@@ -48,6 +53,7 @@ public sealed partial class Player
                 firstUpdateMs[warmUp.Frames - 1] = cost.UpdateMs;
         }
 
+        afresh?.Invoke();
         var compiledThen = JitInfo.GetCompiledMethodCount();
         var costs = new FrameCost[frames];
         var rawMs = new double[frames];
