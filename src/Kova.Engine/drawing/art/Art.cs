@@ -41,8 +41,9 @@ public static class Art
             .Order(StringComparer.Ordinal);
 
     /// <summary>
-    /// Lets go of what the drawings that were not read or drawn from since the given frame parsed and recorded. They
-    /// stay loaded, their sizes known, and are parsed again when next baked.
+    /// Lets go of what the drawings that were not read or drawn from since the given frame parsed and recorded, and of
+    /// the parse alone of those drawn from but not read. They stay loaded, their sizes known, and are parsed again only
+    /// when what they kept does not serve.
     /// </summary>
     internal static void LetGoUnused(int since)
     {

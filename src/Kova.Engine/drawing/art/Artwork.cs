@@ -6,8 +6,10 @@ namespace Kova.Engine.Drawing;
 /// <summary>
 /// One SVG drawing: whole, or taken apart into its named groups. Its sizes and pivots stay known for good; the parsed
 /// drawing and the recordings of its groups, which take far more, are let go while it is out of use
-/// (<see cref="LetGo"/>) and made again from its text when next asked for. The text itself is not kept: it is read
-/// again from where it came from, its colours swapped again, only when the drawing must be parsed again.
+/// (<see cref="LetGo"/>) and made again from its text when next asked for. A drawing still shown keeps the
+/// recordings, from which its pictures bake again at any size, and lets go of the parse alone once nothing has read
+/// it for a while. The text itself is not kept: it is read again from where it came from, its colours swapped again,
+/// only when the drawing must be parsed again.
 /// </summary>
 [Shared]
 public sealed class Artwork
@@ -29,7 +31,7 @@ public sealed class Artwork
     private readonly Lock _parsing = new();
     private SvgSource? _svg;
 
-    // The frame in which the drawing was last parsed or recorded, which counts as a use.
+    // The frame in which the parsed drawing was last read, or a recording made from it, which counts as a use.
     private int _lastRead = Atlas.Frame;
 
     public Artwork(string path, string svg, Palette? palette = null)
@@ -71,11 +73,8 @@ public sealed class Artwork
         {
             lock (_parsing)
             {
-                if (_svg is null)
-                {
-                    _svg = new SvgSource(Path, Text());
-                    _lastRead = Atlas.Frame;
-                }
+                _svg ??= new SvgSource(Path, Text());
+                _lastRead = Atlas.Frame;
                 return _svg;
             }
         }
@@ -156,20 +155,21 @@ public sealed class Artwork
     }
 
     /// <summary>
-    /// Lets go of the parsed drawing and its recordings unless it was parsed, recorded or drawn from since the given
-    /// frame, and says whether it did. Call it between frames.
+    /// Lets go of the parsed drawing unless it was read or recorded from since the given frame; and of its recordings
+    /// too unless it was drawn from since then, as a picture still shown may be baked again at another size, from its
+    /// recording alone. Says whether it let go of both. Call it between frames.
     /// </summary>
     internal bool LetGo(int since)
     {
         if (_lastRead >= since)
             return false;
+        lock (_parsing)
+            _svg = null;
         lock (_made)
         {
             if (_made.Any(picture => picture.LastAsked >= since))
                 return false;
         }
-        lock (_parsing)
-            _svg = null;
         lock (_recordings)
             _recordings.ForEach(recording => recording.LetGo());
         return true;

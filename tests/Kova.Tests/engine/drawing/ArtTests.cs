@@ -289,6 +289,36 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(3, read.Count);
     }
 
+    [Fact]
+    public void ADrawingStillShownLetsGoOfItsParseAloneBakesAgainAtAnySizeWithoutReadingAndReadsForANewPart()
+    {
+        int reads = 0;
+        var art = new Artwork(
+            "figure",
+            () =>
+            {
+                reads++;
+                return Figure;
+            }
+        );
+        var body = art.Part("body");
+        _ = body.Region(1f);
+        Atlas.NextFrame();
+        _ = body.Region(1f);
+
+        // Drawn from in this frame, read only in the one before.
+        Assert.False(art.LetGo(Atlas.Frame));
+        Assert.False(art.IsParsed);
+        Assert.Equal([255, 0, 0, 255], MiddleOfTheBake(body.Region(3f)));
+        Assert.Equal((1, false), (reads, art.IsParsed));
+
+        // A part not asked for before reads the drawing again, once.
+        Assert.Equal([0, 255, 0, 255], MiddleOfTheBake(art.Part("head").Region(1f)));
+        Assert.Equal((2, true), (reads, art.IsParsed));
+        Assert.False(art.LetGo(Atlas.Frame));
+        Assert.True(art.IsParsed);
+    }
+
     // The baked part is the last change that the page or texture waits with: the pixel in its middle.
     private static byte[] MiddleOfTheBake(TextureRegion region)
     {

@@ -118,6 +118,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndIsReadAgainWhenShown()
     {
+        // One that a loaded scene shows lets go of its parse too, and bakes again from its recording alone.
         Rendering.Device = new RecordingDevice();
         var (kept, gone) = (Art.Load("title/logo"), Art.Load("title/worm"));
         Template Showing(Artwork art) => Template.Named(art.Path).Sprite(art.Whole);
@@ -129,7 +130,9 @@ public sealed class RenderingTests : EngineTest
         Covered(() => Scenes.Unload(road));
         Frames();
         Preloading.BakeScenesAndRelease();
-        Assert.Equal((true, false), (kept.IsParsed, gone.IsParsed));
+        Assert.Equal((false, false), (kept.IsParsed, gone.IsParsed));
+        Assert.True(kept.Whole.Region(3f).IsValid);
+        Assert.False(kept.IsParsed);
 
         // Its size stayed known; shown again, it is read again and baked.
         var size = gone.Whole.Size;
