@@ -14,9 +14,6 @@ public static class Preloading
     // clone: as it gives way they are asked for first, so that their art stays, and baked again if their page went.
     private static readonly List<GameObject> ClonedLater = [];
 
-    // Whether a loading screen's bake is under way, where the device may wait to free what each list deleted.
-    private static bool _lifting;
-
     // Whether a loading screen is up and has not yet begun to lift: what is baked for later meanwhile waits for its bake.
     private static bool _covered;
 
@@ -55,14 +52,15 @@ public static class Preloading
         _covered = false;
         if (Rendering.Device is not { } device)
             return;
-        _lifting = true;
+        // There the device may wait to free what each list deleted, and a page may grow to its whole size.
+        Atlas.Lifting = true;
         try
         {
             BakeAndRelease(device);
         }
         finally
         {
-            _lifting = false;
+            Atlas.Lifting = false;
         }
     }
 
@@ -97,7 +95,7 @@ public static class Preloading
     private static void Send(IGraphicsDevice device, DrawList list, RenderTexture nowhere)
     {
         device.Draw(list, nowhere, null);
-        if (_lifting)
+        if (Atlas.Lifting)
             device.ReleaseDeleted();
     }
 
@@ -222,7 +220,10 @@ public static class Preloading
                     camera.Begin(list, pixelHeight);
                 // Behind a loading screen a page that has grown goes to the device at once, so that its larger image is
                 // made with little of the new art waiting beside it, and the smaller goes before the next growth.
-                else if (Texture.QueuedBytes - sent > MostWaitingBytes || (_lifting && AtlasPage.Growths != growths))
+                else if (
+                    Texture.QueuedBytes - sent > MostWaitingBytes
+                    || (Atlas.Lifting && AtlasPage.Growths != growths)
+                )
                 {
                     Send(device, list, nowhere);
                     camera.Begin(list, pixelHeight);

@@ -45,6 +45,13 @@ public static class Atlas
         };
 
     /// <summary>
+    /// Whether a loading screen's bake is under way. There a page may grow to its whole size, so that a room's art shares
+    /// few pages. In play a page full at three quarters of its width makes way for a new one: its last growth copies it
+    /// into the whole image beside it, and the art first seen in play, as a window that opens, takes little room.
+    /// </summary>
+    internal static bool Lifting { get; set; }
+
+    /// <summary>
     /// While set, nothing is baked: what is baked already is asked for, and what is not is handed a region that is no
     /// longer valid, which is baked when it is next asked for.
     /// </summary>
@@ -211,7 +218,7 @@ public static class Atlas
     {
         // Kin first, then newest first: what is baked together tends to be drawn together.
         var page =
-            kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, out x, out y)
+            kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, Lifting, out x, out y)
                 ? known
                 : PlaceNewestFirst(width, height, out x, out y);
         if (kin is not null)
@@ -223,11 +230,11 @@ public static class Atlas
     {
         for (int i = Pages.Count - 1; i >= 0; i--)
         {
-            if (Pages[i].TryPlace(width, height, out x, out y))
+            if (Pages[i].TryPlace(width, height, Lifting, out x, out y))
                 return Pages[i];
         }
         var page = NewPage();
-        page.TryPlace(width, height, out x, out y);
+        page.TryPlace(width, height, Lifting, out x, out y);
         return page;
     }
 

@@ -5,7 +5,8 @@ namespace Kova.Engine.Drawing;
 /// Its corner is white, for untextured shapes. It starts small and grows, a side at a time, as what it holds needs: a
 /// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
 /// It grows no taller than half its whole width: growing makes the larger image while the smaller is still there, and a
-/// full square would cost 96 MB at that moment, in the middle of play if new art is seen then.
+/// full square would cost 96 MB at that moment. In play it grows to no more than three quarters of its whole width: its
+/// last growth held both images, 56 MB, at once in the middle of a run, where a new page takes 4.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -23,7 +24,7 @@ internal sealed class AtlasPage
     public AtlasPage()
     {
         Texture.Stored = new(FirstSize, FirstSize);
-        TryPlace(WhiteSize, WhiteSize, out int x, out int y);
+        TryPlace(WhiteSize, WhiteSize, growWhole: false, out int x, out int y);
         var white = new PixelBuffer(WhiteSize * WhiteSize * 4);
         white.Span.Fill(byte.MaxValue);
         Texture.Upload(new(x, y, WhiteSize, WhiteSize, white));
@@ -39,13 +40,16 @@ internal sealed class AtlasPage
     /// <summary>What has been baked onto the page.</summary>
     public List<AtlasPlacement> Placements { get; } = [];
 
-    /// <summary>Finds room, growing the page if it must, and false once it is full at its whole size.</summary>
-    public bool TryPlace(int width, int height, out int x, out int y)
+    /// <summary>
+    /// Finds room, growing the page if it must, and false once it is full at its whole size, or, unless it may grow to
+    /// that, at the largest size that it grows to in play.
+    /// </summary>
+    public bool TryPlace(int width, int height, bool growWhole, out int x, out int y)
     {
         while (!TryPlaceWithin(Texture.Stored, width, height, out x, out y))
         {
             var stored = Texture.Stored;
-            if (stored.X == Size && stored.Y == TallestStored)
+            if (stored.Y == TallestStored && stored.X >= (growWhole ? Size : Size - WidestStep))
                 return false;
             // Wider first: the new part stands empty. Once as tall as it grows, a page widens a quarter of its whole
             // width at a time, so that what holds a little more than half of it takes no whole page.

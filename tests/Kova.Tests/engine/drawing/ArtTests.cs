@@ -586,8 +586,13 @@ public sealed class ArtTests : EngineTest
             Atlas.Add(700, 700, _ => { }); // leaves room beside them on the page it fills
     }
 
-    [Fact]
-    public void APageStartsSmallAndGrowsASideAtATimeThenAQuarterWidthAtATimeToHalfASquare()
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 6)]
+    public void APageStartsSmallAndGrowsASideAtATimeThenAQuarterWidthAtATimeToHalfASquareAndInPlayShortOfThat(
+        bool growWhole,
+        int fits
+    )
     {
         var page = new AtlasPage();
         Assert.Equal(new Vector2Int(1024, 1024), page.Texture.Stored);
@@ -595,16 +600,46 @@ public sealed class ArtTests : EngineTest
 
         List<(int X, int Y)> places = [];
         List<Vector2Int> sizes = [];
-        while (page.TryPlace(1000, 1000, out int x, out int y))
+        while (page.TryPlace(1000, 1000, growWhole, out int x, out int y))
         {
             places.Add((x, y));
             if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
                 sizes.Add(page.Texture.Stored);
         }
-        Assert.Equal([new(1024, 1024), new(2048, 1024), new(2048, 2048), new(3072, 2048), new(4096, 2048)], sizes);
-        // Eight, and nothing moved: each was placed once, where it stays.
-        Assert.Equal(8, places.Distinct().Count());
-        Assert.Equal(new Vector2Int(4096, 2048), page.Texture.Stored);
+        Vector2Int[] grown = [new(1024, 1024), new(2048, 1024), new(2048, 2048), new(3072, 2048), new(4096, 2048)];
+        Assert.Equal(growWhole ? grown : grown[..4], sizes);
+        // Nothing moved: each was placed once, where it stays.
+        Assert.Equal(fits, places.Distinct().Count());
+        // What no longer fits in play still fits once the page may grow: behind a loading screen it grows on.
+        if (!growWhole)
+            Assert.True(page.TryPlace(1000, 1000, growWhole: true, out _, out _));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ArtFirstSeenInPlayStartsANewPageRatherThanGrowingOneToItsWholeSize(bool lifting)
+    {
+        // Other tests leave the pages part full: fill until a new page starts, then fill that one.
+        StartAPage();
+        var first = Atlas.AnyPage;
+        Atlas.Lifting = lifting;
+        try
+        {
+            while (Atlas.AnyPage == first)
+            {
+                var stored = first.Stored;
+                Assert.True(lifting || stored.X <= 3072, $"grew to {stored} in play");
+                Atlas.Add(700, 700, _ => { });
+            }
+        }
+        finally
+        {
+            Atlas.Lifting = false;
+        }
+        Assert.Equal(lifting ? new Vector2Int(4096, 2048) : new Vector2Int(3072, 2048), first.Stored);
+        // The new page starts small.
+        Assert.Equal(new Vector2Int(1024, 1024), Atlas.AnyPage.Stored);
     }
 
     [Fact]
@@ -620,7 +655,7 @@ public sealed class ArtTests : EngineTest
             int width = random.Next(4, random.Next(3) == 0 ? 700 : 120);
             int height = random.Next(4, random.Next(3) == 0 ? 700 : 120);
             var before = page.Texture.Stored;
-            if (!page.TryPlace(width, height, out int x, out int y))
+            if (!page.TryPlace(width, height, growWhole: true, out int x, out int y))
                 break;
             var stored = page.Texture.Stored;
             Assert.True(x >= 0 && y >= 0 && x + width <= stored.X && y + height <= stored.Y);
