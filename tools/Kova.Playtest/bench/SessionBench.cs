@@ -6,7 +6,8 @@ namespace Kova.Playtest;
 /// <summary>
 /// An evening of varied play in one process, drawn through the real renderer as a window would: from the start to the
 /// menu, then ten tenths, each a drive on another car's road, a looting run of several rooms on another stage, and a
-/// look at every page of the menu; the first tenth also plays a while of survival. It prints the resident memory after
+/// look at every page of the menu; the first tenth also plays a while of survival. Its sounds play through a card that
+/// plays to nowhere, as a window's play through the real one. It prints the resident memory after
 /// each tenth and its peak, what the live textures and render targets take on the device, the managed heap once
 /// collected, and the seconds to a usable menu. A benchmark, not a check: it fails only if the play itself fails.
 /// Each frame drawn is also kept in memory for the watchdog's picture of a stuck bench: that is the bench's own, so the
@@ -77,7 +78,8 @@ internal static class SessionBench
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
                 );
-            }
+            },
+            heard: true
         );
     }
 

@@ -48,10 +48,11 @@ internal static class StartBench
         );
     }
 
-    /// <summary>As the game's own host does: its window and drawing context are made before the game starts.</summary>
+    /// <summary>As the game's own host does: its window, drawing context and sound card are made before the game starts.</summary>
     private static void OpenWindowAndStart()
     {
         Offscreen.Open();
+        SilentSpeaker.Open();
         KovaGame.Start();
     }
 
