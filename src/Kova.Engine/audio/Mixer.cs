@@ -14,8 +14,14 @@ public static class Mixer
     // Per sample: after a loud moment the limiter lets go over about a fifth of a second.
     private const float LimiterRecovery = 0.0001f;
 
+    /// <summary>Seconds for which the samples of a sound that is no longer heard are kept.</summary>
+    public const double KeepSeconds = 300;
+
     private static readonly Lock Gate = new();
     private static readonly List<MixerChannel> Channels = [];
+
+    // Every recipe played whose samples may be kept, with when it was last heard, on the frame's clock.
+    private static readonly Dictionary<Recipe, double> Heard = [];
     private static float _limiterGain = 1f;
 
     /// <summary>Set by the host before the game starts. Without a device nothing is synthesised.</summary>
@@ -38,23 +44,24 @@ public static class Mixer
         }
     }
 
-    /// <summary>Synthesises in the background, shortest first. A sound that is not ready yet is silent.</summary>
-    internal static void Prepare(IEnumerable<Recipe> recipes)
+    /// <summary>
+    /// Starts a channel on a recipe, which is synthesised the first time that it is played, or again once it has been
+    /// let go. A sound is made on the spot, in a few milliseconds, so that it starts on its frame; music is made in the
+    /// background, and is silent until it is ready, which its fade-in hides.
+    /// </summary>
+    internal static void Play(MixerChannel channel, Recipe recipe, bool inTheBackground)
     {
-        if (!HasDevice)
-            return;
-        Recipe[] queue = [.. recipes.OrderBy(recipe => recipe.Duration)];
-        Task.Run(() => Array.ForEach(queue, recipe => _ = recipe.Rendered));
-    }
-
-    internal static void Play(MixerChannel channel, Recipe recipe)
-    {
-        // The music is last in its bank's queue, and is wanted first.
         if (!recipe.IsRendered && HasDevice)
-            Prepare([recipe]);
+        {
+            if (inTheBackground)
+                Task.Run(() => _ = recipe.Rendered);
+            else
+                _ = recipe.Rendered;
+        }
 
         lock (Gate)
         {
+            Heard[recipe] = Time.ExactRealNow;
             channel.Rewind(recipe);
             if (!Channels.Contains(channel))
                 Channels.Add(channel);
@@ -64,6 +71,38 @@ public static class Mixer
     internal static void Silence(MixerChannel channel)
     {
         lock (Gate)
-            Channels.Remove(channel);
+        {
+            if (Channels.Remove(channel) && channel.Recipe is { } recipe)
+                Heard[recipe] = Time.ExactRealNow;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples of every recipe that no channel plays and that has not been heard for
+    /// <see cref="KeepSeconds"/>: most sounds are met in one scene or one kind of run and not again for a long while.
+    /// </summary>
+    internal static void LetGo(double now)
+    {
+        lock (Gate)
+        {
+            foreach (var (recipe, heard) in Heard)
+            {
+                if (now - heard < KeepSeconds || Channels.Exists(channel => channel.Recipe == recipe))
+                    continue;
+                // One still being made in the background is let go at a later look.
+                if (recipe.Forget())
+                    Heard.Remove(recipe);
+            }
+        }
+    }
+
+    /// <summary>The bytes of samples kept now.</summary>
+    public static long KeptBytes
+    {
+        get
+        {
+            lock (Gate)
+                return Heard.Keys.Sum(recipe => recipe.KeptBytes);
+        }
     }
 }

@@ -50,7 +50,7 @@ internal sealed class Voice
             return;
         _fade = Event.FadeIn > 0f ? 0f : 1f;
         _pitch = 1f + Variety.Range(-Event.PitchSpread, Event.PitchSpread);
-        Mixer.Play(Channel, Event.Recipe);
+        Mixer.Play(Channel, Event.Recipe, inTheBackground: Event.Bus == SoundBus.Music);
     }
 
     public void Stop(bool fadeOut)

@@ -47,7 +47,12 @@ internal static class SessionBench
                 player.Expect(startSeconds < Patience);
                 player.CloseOffers();
 
-                var (rssMb, collectorMb, cHeapMb) = (new JsonArray(), new JsonArray(), new JsonArray());
+                var (rssMb, collectorMb, cHeapMb, soundMb) = (
+                    new JsonArray(),
+                    new JsonArray(),
+                    new JsonArray(),
+                    new JsonArray()
+                );
                 for (int tenth = 1; tenth <= Tenths; tenth++)
                 {
                     if (tenth == 1)
@@ -58,6 +63,7 @@ internal static class SessionBench
                     rssMb.Add(GameMb(Environment.WorkingSet));
                     collectorMb.Add(GameMb(GC.GetGCMemoryInfo().TotalCommittedBytes));
                     cHeapMb.Add(NativeHeap.Measure().InUse >> 20);
+                    soundMb.Add(Math.Round(Mixer.KeptBytes / (1024.0 * 1024.0), 1));
                     Console.Error.WriteLine(
                         $"session: tenth {tenth} played, {rssMb[^1]} MB resident, {Offscreen.TextureBytes >> 20} MB of textures"
                     );
@@ -71,6 +77,7 @@ internal static class SessionBench
                         ["rss_mb_max"] = GameMb(PeakResidentBytes()),
                         ["gc_committed_mb"] = collectorMb,
                         ["c_heap_mb"] = cHeapMb,
+                        ["sound_mb"] = soundMb,
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
                         ["heap_mb"] = Math.Round(Player.CollectedHeapMb() - Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["kept_mb"] = Math.Round(Offscreen.KeptBytes / (1024.0 * 1024.0), 1),

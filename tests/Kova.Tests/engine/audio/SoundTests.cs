@@ -7,19 +7,28 @@ public class SoundTests : EngineTest
     private static readonly SoundId Blip = new("ui/blip");
     private static readonly SoundId Hum = new("world/hum");
     private static readonly SoundId Quiet = new("mix/quiet");
+    private static readonly SoundId Tune = new("music/tune");
 
-    public SoundTests() =>
-        Sounds.Load(
-            new SoundBank
-            {
-                Events =
-                [
-                    new(Blip, SoundBus.Interface, Synth.Tone(Wave.Sine, 0.5f, 440f)) { MaxVoices = 2 },
-                    new(Hum, SoundBus.Gameplay, Synth.Tone(Wave.Sine, 1f, 110f).Looped()),
-                ],
-                Snapshots = [new(Quiet, SoundBus.Gameplay | SoundBus.Music, Volume: 0.25f)],
-            }
-        );
+    private readonly SoundBank _bank = new()
+    {
+        Events =
+        [
+            new(Blip, SoundBus.Interface, Synth.Tone(Wave.Sine, 0.5f, 440f)) { MaxVoices = 2 },
+            new(Hum, SoundBus.Gameplay, Synth.Tone(Wave.Sine, 1f, 110f).Looped()),
+            new(Tune, SoundBus.Music, Synth.Tone(Wave.Saw, 6f, 220f).LowPass(900f, 300f).Looped()),
+        ],
+        Snapshots = [new(Quiet, SoundBus.Gameplay | SoundBus.Music, Volume: 0.25f)],
+    };
+
+    public SoundTests() => Sounds.Load(_bank);
+
+    public override void Dispose()
+    {
+        Mixer.HasDevice = false;
+        base.Dispose();
+    }
+
+    private Recipe RecipeOf(SoundId id) => _bank.Events.Single(sound => sound.Id == id).Recipe;
 
     // The recipe, its render and the gain's shaping, without a lazy value and its closures for samples never asked for.
     private const long PartBytes = 360;
@@ -154,5 +163,46 @@ public class SoundTests : EngineTest
         car.DestroyImmediate();
         Seconds(1f);
         Assert.Equal(0, Playing(Hum));
+    }
+
+    [Fact]
+    public void WithADeviceASoundIsMadeWhenFirstPlayedOnTheSpotTheMusicInTheBackgroundAndNothingElse()
+    {
+        Mixer.HasDevice = true;
+        Sounds.Load(_bank);
+        Sounds.PlayOneShot(Blip);
+        Assert.True(RecipeOf(Blip).IsRendered, "a sound starts on the frame in which it is played");
+
+        Sounds.Create(Tune).Start();
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Tune).IsRendered, TimeSpan.FromSeconds(10)));
+        Assert.False(RecipeOf(Hum).IsRendered, "a sound that nothing has played is not made");
+        Assert.Equal((RecipeOf(Blip).Rendered.Length + RecipeOf(Tune).Rendered.Length) * 2L, Mixer.KeptBytes);
+    }
+
+    [Fact]
+    public void SamplesThatNoOneHearsForFiveMinutesAreLetGoAndMadeAgainTheSame()
+    {
+        Mixer.HasDevice = true;
+        var hum = Sounds.Create(Hum);
+        hum.Start();
+        Sounds.PlayOneShot(Blip);
+        float[] first = RecipeOf(Blip).Samples;
+
+        Seconds(1f);
+        GameLoop.Frame(Mixer.KeepSeconds - 60);
+        Seconds(20f);
+        Assert.True(RecipeOf(Blip).IsRendered, "heard four minutes ago");
+        GameLoop.Frame(60);
+        Seconds(20f);
+        Assert.False(RecipeOf(Blip).IsRendered);
+        Assert.True(RecipeOf(Hum).IsRendered, "a loop that plays on keeps its samples however long");
+
+        hum.Stop(fadeOut: false);
+        GameLoop.Frame(Mixer.KeepSeconds);
+        Seconds(20f);
+        Assert.Equal(0, Mixer.KeptBytes);
+
+        Sounds.PlayOneShot(Blip);
+        Assert.Equal(first, RecipeOf(Blip).Samples);
     }
 }
