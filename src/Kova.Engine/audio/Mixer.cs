@@ -22,6 +22,9 @@ public static class Mixer
 
     // Every recipe played whose samples may be kept, with when it was last heard, on the frame's clock.
     private static readonly Dictionary<Recipe, double> Heard = [];
+    private static readonly HashSet<Recipe> KeptForGood = [];
+    private static readonly Maker ShortMaker = new("sound maker");
+    private static readonly Maker LongMaker = new("music maker");
     private static float _limiterGain = 1f;
 
     /// <summary>Set by the host before the game starts. Without a device nothing is synthesised.</summary>
@@ -46,17 +49,18 @@ public static class Mixer
 
     /// <summary>
     /// Starts a channel on a recipe, which is synthesised the first time that it is played, or again once it has been
-    /// let go. A sound is made on the spot, in a few milliseconds, so that it starts on its frame; music is made in the
-    /// background, and is silent until it is ready, which its fade-in hides.
+    /// let go. It is made in the background, so that no frame waits for it, and is silent until it is ready: a few
+    /// milliseconds for a sound, which its fade-in hides for music. A film's sound track keeps its place beside the
+    /// picture, so one that is not ready yet is waited for.
     /// </summary>
-    internal static void Play(MixerChannel channel, Recipe recipe, bool inTheBackground)
+    internal static void Play(MixerChannel channel, Recipe recipe, SoundBus bus)
     {
         if (!recipe.IsRendered && HasDevice)
         {
-            if (inTheBackground)
-                Task.Run(() => _ = recipe.Rendered);
-            else
+            if (bus == SoundBus.Film)
                 _ = recipe.Rendered;
+            else
+                MakerFor(bus).Make(recipe);
         }
 
         lock (Gate)
@@ -67,6 +71,27 @@ public static class Mixer
                 Channels.Add(channel);
         }
     }
+
+    /// <summary>Makes a recipe in the background ahead of its first play, which then finds it ready.</summary>
+    internal static void Prepare(Recipe recipe, SoundBus bus)
+    {
+        if (recipe.IsRendered || !HasDevice)
+            return;
+        MakerFor(bus).Make(recipe);
+        lock (Gate)
+            Heard.TryAdd(recipe, Time.ExactRealNow);
+    }
+
+    /// <summary>Samples that are never let go, however long no one hears them.</summary>
+    internal static void Keep(Recipe recipe)
+    {
+        lock (Gate)
+            KeptForGood.Add(recipe);
+    }
+
+    // Songs and films take a few tenths of a second each, and sounds a few milliseconds: the first plays of a fight
+    // never queue behind a song.
+    private static Maker MakerFor(SoundBus bus) => bus is SoundBus.Music or SoundBus.Film ? LongMaker : ShortMaker;
 
     internal static void Silence(MixerChannel channel)
     {
@@ -87,13 +112,25 @@ public static class Mixer
         {
             foreach (var (recipe, heard) in Heard)
             {
-                if (now - heard < KeepSeconds || Channels.Exists(channel => channel.Recipe == recipe))
+                if (
+                    now - heard < KeepSeconds
+                    || KeptForGood.Contains(recipe)
+                    || Channels.Exists(channel => channel.Recipe == recipe)
+                )
                     continue;
                 // One still being made in the background is let go at a later look.
                 if (recipe.Forget())
                     Heard.Remove(recipe);
             }
         }
+    }
+
+    /// <summary>Lets go of every sound's samples, those kept for good among them.</summary>
+    internal static void LetGoOfAll()
+    {
+        lock (Gate)
+            KeptForGood.Clear();
+        LetGo(double.PositiveInfinity);
     }
 
     /// <summary>The bytes of samples kept now.</summary>

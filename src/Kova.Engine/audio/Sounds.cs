@@ -43,6 +43,22 @@ public static class Sounds
             Snapshots[snapshot.Id] = snapshot;
     }
 
+    /// <summary>Makes a sound in the background ahead of its first play, as behind a loading screen.</summary>
+    public static void Prepare(SoundId id)
+    {
+        if (Events.TryGetValue(id, out var sound))
+            Mixer.Prepare(sound.Recipe, sound.Bus);
+    }
+
+    /// <summary>
+    /// Keeps a sound's samples however long no one hears it, for one that must start at once whenever it comes back.
+    /// </summary>
+    public static void Keep(SoundId id)
+    {
+        if (Events.TryGetValue(id, out var sound))
+            Mixer.Keep(sound.Recipe);
+    }
+
     public static bool Knows(SoundId id) => Events.ContainsKey(id) || Snapshots.ContainsKey(id);
 
     public static void SetParameter(string name, float value) => Parameters[name] = value;
@@ -155,7 +171,7 @@ public static class Sounds
     {
         while (Voices.Count > 0)
             GiveBack(Voices.Count - 1);
-        Mixer.LetGo(double.PositiveInfinity);
+        Mixer.LetGoOfAll();
         _nextLetGo = 0;
         Events.Clear();
         Snapshots.Clear();

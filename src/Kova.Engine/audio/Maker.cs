@@ -1,0 +1,46 @@
+namespace Kova.Engine.Audio;
+
+/// <summary>
+/// A thread of its own that synthesises the recipes asked of it, shortest first, each once: a recipe asked for again
+/// while it waits keeps its one place, and one asked for elsewhere at the same time waits for this render.
+/// </summary>
+internal sealed class Maker(string name)
+{
+    private readonly PriorityQueue<Recipe, float> _queue = new();
+    private readonly HashSet<Recipe> _waiting = [];
+    private Thread? _thread;
+
+    public void Make(Recipe recipe)
+    {
+        lock (_queue)
+        {
+            if (!_waiting.Add(recipe))
+                return;
+            _queue.Enqueue(recipe, recipe.Duration);
+            if (_thread is null)
+            {
+                _thread = new Thread(Run) { Name = name, IsBackground = true };
+                _thread.Start();
+            }
+            else
+                Monitor.Pulse(_queue);
+        }
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            Recipe recipe;
+            lock (_queue)
+            {
+                while (_queue.Count == 0)
+                    Monitor.Wait(_queue);
+                recipe = _queue.Dequeue();
+            }
+            _ = recipe.Rendered;
+            lock (_queue)
+                _waiting.Remove(recipe);
+        }
+    }
+}
