@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kova.Engine.Audio;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Kova.Engine.Audio;
 /// </summary>
 internal sealed class Maker(string name)
 {
-    private readonly PriorityQueue<Recipe, float> _queue = new();
+    private readonly PriorityQueue<Recipe, (float Seconds, long Asked)> _queue = new();
     private readonly HashSet<Recipe> _waiting = [];
     private Thread? _thread;
 
@@ -16,7 +18,7 @@ internal sealed class Maker(string name)
         {
             if (!_waiting.Add(recipe))
                 return;
-            _queue.Enqueue(recipe, recipe.Duration);
+            _queue.Enqueue(recipe, (recipe.Duration, Stopwatch.GetTimestamp()));
             if (_thread is null)
             {
                 _thread = new Thread(Run) { Name = name, IsBackground = true };
@@ -32,15 +34,18 @@ internal sealed class Maker(string name)
         while (true)
         {
             Recipe recipe;
+            long asked;
             lock (_queue)
             {
                 while (_queue.Count == 0)
                     Monitor.Wait(_queue);
-                recipe = _queue.Dequeue();
+                _queue.TryDequeue(out recipe!, out var order);
+                asked = order.Asked;
             }
             _ = recipe.Rendered;
             lock (_queue)
                 _waiting.Remove(recipe);
+            Mixer.Waited(Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
         }
     }
 }

@@ -23,6 +23,8 @@ public static class Mixer
     // Every recipe played whose samples may be kept, with when it was last heard, on the frame's clock.
     private static readonly Dictionary<Recipe, double> Heard = [];
     private static readonly HashSet<Recipe> KeptForGood = [];
+    private const int WaitsKept = 4096;
+    private static readonly Queue<double> Waits = new();
     private static readonly Maker ShortMaker = new("sound maker");
     private static readonly Maker LongMaker = new("music maker");
     private static float _limiterGain = 1f;
@@ -131,6 +133,29 @@ public static class Mixer
         lock (Gate)
             KeptForGood.Clear();
         LetGo(double.PositiveInfinity);
+    }
+
+    /// <summary>
+    /// Milliseconds from each sound's first play, or its preparation, to its samples, most recent last: how late the
+    /// background makes it start.
+    /// </summary>
+    public static double[] WaitsMs
+    {
+        get
+        {
+            lock (Waits)
+                return [.. Waits];
+        }
+    }
+
+    internal static void Waited(double ms)
+    {
+        lock (Waits)
+        {
+            if (Waits.Count == WaitsKept)
+                Waits.Dequeue();
+            Waits.Enqueue(ms);
+        }
     }
 
     /// <summary>The bytes of samples kept now.</summary>

@@ -82,6 +82,11 @@ internal static class SessionBench
                         ["heap_mb"] = Math.Round(Player.CollectedHeapMb() - Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["kept_mb"] = Math.Round(Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["start_s"] = Math.Round(startSeconds, 2),
+                        ["fight_frame_max_ms"] = Math.Round(FightFrames.Max(), 1),
+                        ["fight_frame_p99_ms"] = Math.Round(Percentile(FightFrames, 0.99), 1),
+                        ["fight_frames_over_50ms"] = FightFrames.Count(ms => ms > 50),
+                        ["sound_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.WaitsMs], 0.5), 1),
+                        ["sound_wait_p99_ms"] = Math.Round(Percentile([.. Mixer.WaitsMs], 0.99), 1),
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
                 );
@@ -141,12 +146,42 @@ internal static class SessionBench
         player.WaitFor(MenuState.GameLooting);
         var choice = Hub.UI.GameLooting.SurvivalModePowerupSelection;
         var fighter = new Fighter { TakesDoors = false };
-        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
+        var timed = new FrameTimer(fighter);
+        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, timed);
         player.Click("survival_continue");
-        player.Wait(SurvivalSeconds, fighter);
+        player.Wait(SurvivalSeconds, timed);
+        FightFrames.AddRange(timed.FramesMs);
         player.LeaveRun("pause_quit");
         player.CollectRewards();
         player.CloseOffers();
+    }
+
+    // Every frame of the survival's fight, in milliseconds: the first plays of its sounds fall in it.
+    private static readonly List<double> FightFrames = [];
+
+    private static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0)
+            return 0;
+        values.Sort();
+        return values[Math.Min(values.Count - 1, (int)(share * values.Count))];
+    }
+
+    /// <summary>Times each frame that a bot plays, from one of its looks to the next.</summary>
+    private sealed class FrameTimer(IBot bot) : IBot
+    {
+        private long _last;
+
+        public List<double> FramesMs { get; } = [];
+
+        public void Act(Player player)
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (_last != 0)
+                FramesMs.Add(Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds);
+            _last = now;
+            bot.Act(player);
+        }
     }
 
     private static void LookAtEveryPage(Player player)
