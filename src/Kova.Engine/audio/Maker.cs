@@ -10,7 +10,19 @@ internal sealed class Maker(string name)
 {
     private readonly PriorityQueue<Recipe, (float Seconds, long Asked)> _queue = new();
     private readonly HashSet<Recipe> _waiting = [];
+    private const int WaitsKept = 4096;
+    private readonly Queue<double> _waits = new();
     private Thread? _thread;
+
+    /// <summary>Milliseconds from each recipe's asking to its samples, most recent last: how late it starts.</summary>
+    public double[] WaitsMs
+    {
+        get
+        {
+            lock (_waits)
+                return [.. _waits];
+        }
+    }
 
     public void Make(Recipe recipe)
     {
@@ -42,10 +54,23 @@ internal sealed class Maker(string name)
                 _queue.TryDequeue(out recipe!, out var order);
                 asked = order.Asked;
             }
-            _ = recipe.Rendered;
+            // A recipe that fails leaves the others to be made: this thread is all that makes them.
+            try
+            {
+                _ = recipe.Rendered;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
             lock (_queue)
                 _waiting.Remove(recipe);
-            Mixer.Waited(Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
+            lock (_waits)
+            {
+                if (_waits.Count == WaitsKept)
+                    _waits.Dequeue();
+                _waits.Enqueue(Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
+            }
         }
     }
 }

@@ -23,8 +23,6 @@ public static class Mixer
     // Every recipe played whose samples may be kept, with when it was last heard, on the frame's clock.
     private static readonly Dictionary<Recipe, double> Heard = [];
     private static readonly HashSet<Recipe> KeptForGood = [];
-    private const int WaitsKept = 4096;
-    private static readonly Queue<double> Waits = new();
     private static readonly Maker ShortMaker = new("sound maker");
     private static readonly Maker LongMaker = new("music maker");
     private static float _limiterGain = 1f;
@@ -135,28 +133,11 @@ public static class Mixer
         LetGo(double.PositiveInfinity);
     }
 
-    /// <summary>
-    /// Milliseconds from each sound's first play, or its preparation, to its samples, most recent last: how late the
-    /// background makes it start.
-    /// </summary>
-    public static double[] WaitsMs
-    {
-        get
-        {
-            lock (Waits)
-                return [.. Waits];
-        }
-    }
+    /// <summary>Milliseconds from each sound's first play, or its preparation, to its samples: how late it starts.</summary>
+    public static double[] SoundWaitsMs => ShortMaker.WaitsMs;
 
-    internal static void Waited(double ms)
-    {
-        lock (Waits)
-        {
-            if (Waits.Count == WaitsKept)
-                Waits.Dequeue();
-            Waits.Enqueue(ms);
-        }
-    }
+    /// <summary>The same for music and films, which their fade-in or their picture waits for.</summary>
+    public static double[] MusicWaitsMs => LongMaker.WaitsMs;
 
     /// <summary>The bytes of samples kept now.</summary>
     public static long KeptBytes

@@ -85,8 +85,12 @@ internal static class SessionBench
                         ["fight_frame_max_ms"] = Math.Round(FightFrames.Max(), 1),
                         ["fight_frame_p99_ms"] = Math.Round(Percentile(FightFrames, 0.99), 1),
                         ["fight_frames_over_50ms"] = FightFrames.Count(ms => ms > 50),
-                        ["sound_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.WaitsMs], 0.5), 1),
-                        ["sound_wait_p99_ms"] = Math.Round(Percentile([.. Mixer.WaitsMs], 0.99), 1),
+                        ["fight_game_thread_cpu_s"] = Math.Round(_fightCpuSeconds, 2),
+                        ["sound_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.SoundWaitsMs], 0.5), 1),
+                        ["sound_wait_p99_ms"] = Math.Round(Percentile([.. Mixer.SoundWaitsMs], 0.99), 1),
+                        ["sound_wait_max_ms"] = Math.Round(Mixer.SoundWaitsMs.DefaultIfEmpty().Max(), 1),
+                        ["music_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.MusicWaitsMs], 0.5), 1),
+                        ["music_wait_max_ms"] = Math.Round(Mixer.MusicWaitsMs.DefaultIfEmpty().Max(), 1),
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
                 );
@@ -147,10 +151,12 @@ internal static class SessionBench
         var choice = Hub.UI.GameLooting.SurvivalModePowerupSelection;
         var fighter = new Fighter { TakesDoors = false };
         var timed = new FrameTimer(fighter);
+        double cpuBefore = StartBench.GameThreadSeconds().Sum(entry => entry.Item2);
         player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, timed);
         player.Click("survival_continue");
         player.Wait(SurvivalSeconds, timed);
         FightFrames.AddRange(timed.FramesMs);
+        _fightCpuSeconds = StartBench.GameThreadSeconds().Sum(entry => entry.Item2) - cpuBefore;
         player.LeaveRun("pause_quit");
         player.CollectRewards();
         player.CloseOffers();
@@ -158,6 +164,7 @@ internal static class SessionBench
 
     // Every frame of the survival's fight, in milliseconds: the first plays of its sounds fall in it.
     private static readonly List<double> FightFrames = [];
+    private static double _fightCpuSeconds;
 
     private static double Percentile(List<double> values, double share)
     {

@@ -60,7 +60,7 @@ internal static class StartBench
     /// The processor time that the game's thread has had since the process started: what other load on a shared
     /// machine changes least. Only where the system tells it.
     /// </summary>
-    private static IEnumerable<(string, double)> GameThreadSeconds()
+    internal static IEnumerable<(string, double)> GameThreadSeconds()
     {
         const string Own = "/proc/thread-self/stat";
         const double TicksPerSecond = 100;

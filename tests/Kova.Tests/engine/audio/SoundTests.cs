@@ -251,6 +251,7 @@ public class SoundTests : EngineTest
         var hum = Sounds.Create(Hum);
         hum.Start();
         Sounds.PlayOneShot(Blip);
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Blip).IsRendered && RecipeOf(Hum).IsRendered, Patience));
         float[] first = RecipeOf(Blip).Samples;
 
         Seconds(1f);
