@@ -15,6 +15,8 @@ internal sealed class MixerChannel
     private bool _muffled;
     private float _filtered;
 
+    public Recipe? Recipe => _recipe;
+
     public void Rewind(Recipe recipe) =>
         (_recipe, _cursor, _rate, _gain, _targetGain) = (recipe, 0, 0f, default, default);
 
@@ -28,9 +30,8 @@ internal sealed class MixerChannel
 
     public void AddTo(Span<Vector2> frames)
     {
-        if (_recipe is not { IsRendered: true } recipe)
+        if (_recipe is not { Kept: { } samples } recipe)
             return;
-        var samples = recipe.Rendered;
         foreach (ref var frame in frames)
         {
             if (_cursor >= samples.Length && !recipe.Loops)

@@ -6,11 +6,15 @@ public static class Sounds
     /// <summary>Further one-shots are dropped while this many sounds play.</summary>
     public const int VoiceLimit = 48;
 
+    // Seconds between looks for samples that have not been heard for a while.
+    private const double LetGoEvery = 10;
+
     private static readonly Dictionary<SoundId, SoundEvent> Events = [];
     private static readonly Dictionary<SoundId, Snapshot> Snapshots = [];
     private static readonly Dictionary<string, float> Parameters = [];
     private static readonly List<Voice> Voices = [];
     private static readonly Stack<Voice> SpareVoices = new();
+    private static double _nextLetGo;
 
     static Sounds()
     {
@@ -37,7 +41,22 @@ public static class Sounds
             Events[sound.Id] = sound;
         foreach (var snapshot in bank.Snapshots)
             Snapshots[snapshot.Id] = snapshot;
-        Mixer.Prepare(bank.Events.Select(sound => sound.Recipe));
+    }
+
+    /// <summary>Makes a sound in the background ahead of its first play, as behind a loading screen.</summary>
+    public static void Prepare(SoundId id)
+    {
+        if (Events.TryGetValue(id, out var sound))
+            Mixer.Prepare(sound.Recipe, sound.Bus);
+    }
+
+    /// <summary>
+    /// Keeps a sound's samples however long no one hears it, for one that must start at once whenever it comes back.
+    /// </summary>
+    public static void Keep(SoundId id)
+    {
+        if (Events.TryGetValue(id, out var sound))
+            Mixer.Keep(sound.Recipe);
     }
 
     public static bool Knows(SoundId id) => Events.ContainsKey(id) || Snapshots.ContainsKey(id);
@@ -126,6 +145,11 @@ public static class Sounds
 
     private static void Advance()
     {
+        if (Time.ExactRealNow >= _nextLetGo)
+        {
+            Mixer.LetGo(Time.ExactRealNow);
+            _nextLetGo = Time.ExactRealNow + LetGoEvery;
+        }
         for (int i = Voices.Count - 1; i >= 0; i--)
         {
             var voice = Voices[i];
@@ -147,6 +171,8 @@ public static class Sounds
     {
         while (Voices.Count > 0)
             GiveBack(Voices.Count - 1);
+        Mixer.LetGoOfAll();
+        _nextLetGo = 0;
         Events.Clear();
         Snapshots.Clear();
         Parameters.Clear();

@@ -50,7 +50,7 @@ internal sealed class Voice
             return;
         _fade = Event.FadeIn > 0f ? 0f : 1f;
         _pitch = 1f + Variety.Range(-Event.PitchSpread, Event.PitchSpread);
-        Mixer.Play(Channel, Event.Recipe);
+        Mixer.Play(Channel, Event.Recipe, Event.Bus);
     }
 
     public void Stop(bool fadeOut)
@@ -79,7 +79,9 @@ internal sealed class Voice
 
         float fadeSeconds = IsStopping ? sound.FadeOut : sound.FadeIn;
         _fade = Maths.MoveTowards(_fade, IsStopping ? 0f : 1f, fadeSeconds > 0f ? seconds / fadeSeconds : 1f);
-        _played += seconds * pitch;
+        // A sound whose samples are still being made has not begun, and its end is not cut off by the wait.
+        if (!Mixer.HasDevice || sound.Recipe.IsRendered)
+            _played += seconds * pitch;
         if ((IsStopping && _fade == 0f) || (!sound.Loops && _played > sound.Recipe.Duration + TailSeconds))
             Stop(fadeOut: false);
         else

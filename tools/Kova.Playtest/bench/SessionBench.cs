@@ -6,7 +6,8 @@ namespace Kova.Playtest;
 /// <summary>
 /// An evening of varied play in one process, drawn through the real renderer as a window would: from the start to the
 /// menu, then ten tenths, each a drive on another car's road, a looting run of several rooms on another stage, and a
-/// look at every page of the menu; the first tenth also plays a while of survival. It prints the resident memory after
+/// look at every page of the menu; the first tenth also plays a while of survival. Its sounds play through a card that
+/// plays to nowhere, as a window's play through the real one. It prints the resident memory after
 /// each tenth and its peak, what the live textures and render targets take on the device, the managed heap once
 /// collected, and the seconds to a usable menu. A benchmark, not a check: it fails only if the play itself fails.
 /// Each frame drawn is also kept in memory for the watchdog's picture of a stuck bench: that is the bench's own, so the
@@ -46,7 +47,12 @@ internal static class SessionBench
                 player.Expect(startSeconds < Patience);
                 player.CloseOffers();
 
-                var (rssMb, collectorMb, cHeapMb) = (new JsonArray(), new JsonArray(), new JsonArray());
+                var (rssMb, collectorMb, cHeapMb, soundMb) = (
+                    new JsonArray(),
+                    new JsonArray(),
+                    new JsonArray(),
+                    new JsonArray()
+                );
                 for (int tenth = 1; tenth <= Tenths; tenth++)
                 {
                     if (tenth == 1)
@@ -57,6 +63,7 @@ internal static class SessionBench
                     rssMb.Add(GameMb(Environment.WorkingSet));
                     collectorMb.Add(GameMb(GC.GetGCMemoryInfo().TotalCommittedBytes));
                     cHeapMb.Add(NativeHeap.Measure().InUse >> 20);
+                    soundMb.Add(Math.Round(Mixer.KeptBytes / (1024.0 * 1024.0), 1));
                     Console.Error.WriteLine(
                         $"session: tenth {tenth} played, {rssMb[^1]} MB resident, {Offscreen.TextureBytes >> 20} MB of textures"
                     );
@@ -70,14 +77,25 @@ internal static class SessionBench
                         ["rss_mb_max"] = GameMb(PeakResidentBytes()),
                         ["gc_committed_mb"] = collectorMb,
                         ["c_heap_mb"] = cHeapMb,
+                        ["sound_mb"] = soundMb,
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),
                         ["heap_mb"] = Math.Round(Player.CollectedHeapMb() - Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["kept_mb"] = Math.Round(Offscreen.KeptBytes / (1024.0 * 1024.0), 1),
                         ["start_s"] = Math.Round(startSeconds, 2),
+                        ["fight_frame_max_ms"] = Math.Round(FightFrames.Max(), 1),
+                        ["fight_frame_p99_ms"] = Math.Round(Percentile(FightFrames, 0.99), 1),
+                        ["fight_frames_over_50ms"] = FightFrames.Count(ms => ms > 50),
+                        ["fight_game_thread_cpu_s"] = Math.Round(_fightCpuSeconds, 2),
+                        ["sound_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.SoundWaitsMs], 0.5), 1),
+                        ["sound_wait_p99_ms"] = Math.Round(Percentile([.. Mixer.SoundWaitsMs], 0.99), 1),
+                        ["sound_wait_max_ms"] = Math.Round(Mixer.SoundWaitsMs.DefaultIfEmpty().Max(), 1),
+                        ["music_wait_p50_ms"] = Math.Round(Percentile([.. Mixer.MusicWaitsMs], 0.5), 1),
+                        ["music_wait_max_ms"] = Math.Round(Mixer.MusicWaitsMs.DefaultIfEmpty().Max(), 1),
                         ["frames"] = Time.FrameCount,
                     }.ToJsonString()
                 );
-            }
+            },
+            heard: true
         );
     }
 
@@ -132,12 +150,45 @@ internal static class SessionBench
         player.WaitFor(MenuState.GameLooting);
         var choice = Hub.UI.GameLooting.SurvivalModePowerupSelection;
         var fighter = new Fighter { TakesDoors = false };
-        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, fighter);
+        var timed = new FrameTimer(fighter);
+        double cpuBefore = StartBench.GameThreadSeconds().Sum(entry => entry.Item2);
+        player.Until(() => choice.Visible && choice.VisibleOpenAnother, seconds: 60, timed);
         player.Click("survival_continue");
-        player.Wait(SurvivalSeconds, fighter);
+        player.Wait(SurvivalSeconds, timed);
+        FightFrames.AddRange(timed.FramesMs);
+        _fightCpuSeconds = StartBench.GameThreadSeconds().Sum(entry => entry.Item2) - cpuBefore;
         player.LeaveRun("pause_quit");
         player.CollectRewards();
         player.CloseOffers();
+    }
+
+    // Every frame of the survival's fight, in milliseconds: the first plays of its sounds fall in it.
+    private static readonly List<double> FightFrames = [];
+    private static double _fightCpuSeconds;
+
+    private static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0)
+            return 0;
+        values.Sort();
+        return values[Math.Min(values.Count - 1, (int)(share * values.Count))];
+    }
+
+    /// <summary>Times each frame that a bot plays, from one of its looks to the next.</summary>
+    private sealed class FrameTimer(IBot bot) : IBot
+    {
+        private long _last;
+
+        public List<double> FramesMs { get; } = [];
+
+        public void Act(Player player)
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (_last != 0)
+                FramesMs.Add(Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds);
+            _last = now;
+            bot.Act(player);
+        }
     }
 
     private static void LookAtEveryPage(Player player)

@@ -48,10 +48,11 @@ internal static class StartBench
         );
     }
 
-    /// <summary>As the game's own host does: its window and drawing context are made before the game starts.</summary>
+    /// <summary>As the game's own host does: its window, drawing context and sound card are made before the game starts.</summary>
     private static void OpenWindowAndStart()
     {
         Offscreen.Open();
+        SilentSpeaker.Open();
         KovaGame.Start();
     }
 
@@ -59,7 +60,7 @@ internal static class StartBench
     /// The processor time that the game's thread has had since the process started: what other load on a shared
     /// machine changes least. Only where the system tells it.
     /// </summary>
-    private static IEnumerable<(string, double)> GameThreadSeconds()
+    internal static IEnumerable<(string, double)> GameThreadSeconds()
     {
         const string Own = "/proc/thread-self/stat";
         const double TicksPerSecond = 100;

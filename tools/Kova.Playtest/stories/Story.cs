@@ -53,13 +53,16 @@ public sealed class Story(int seed)
 
     /// <summary>
     /// Starts the game drawn through the real renderer, offscreen, as a window would draw it, one frame in
-    /// <paramref name="drawEvery"/>, and plays.
+    /// <paramref name="drawEvery"/>, and plays. <paramref name="heard"/> gives it a sound card that plays to nowhere,
+    /// so that its sounds are made and mixed as in a window.
     /// </summary>
-    public void PlayDrawn(int drawEvery, Action<Player> script) =>
+    public void PlayDrawn(int drawEvery, Action<Player> script, bool heard = false) =>
         Play(
             () =>
             {
                 Offscreen.Open();
+                if (heard)
+                    SilentSpeaker.Open();
                 KovaGame.Start();
             },
             player =>

@@ -41,6 +41,21 @@ public sealed partial class Recipe
 
     internal bool IsRendered => Volatile.Read(ref _samples) is not null;
 
+    /// <summary>The samples if they are kept, without making them.</summary>
+    internal Pcm? Kept => Volatile.Read(ref _samples);
+
+    internal long KeptBytes => (Kept?.Length ?? 0) * sizeof(short);
+
+    /// <summary>Drops the samples, which are made again, the same, when next asked for. False while they are being made.</summary>
+    internal bool Forget()
+    {
+        if (!Monitor.TryEnter(_render))
+            return false;
+        Volatile.Write(ref _samples, null);
+        Monitor.Exit(_render);
+        return true;
+    }
+
     public static Recipe operator +(Recipe a, Recipe b) => Mix([(0f, a), (0f, b)]);
 
     public static Recipe operator *(Recipe recipe, float gain) => recipe.Shaped((sample, _) => sample * gain);

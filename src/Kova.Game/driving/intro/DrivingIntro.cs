@@ -36,6 +36,14 @@ public sealed class DrivingIntro : Behaviour
         PlayerInput.ControlsEnabled = true;
     }
 
+    // The film's sound track is made while the road loads, so that it starts with the film's first frame.
+    protected override void OnCreate()
+    {
+        var hub = GameManager.Instance;
+        if (hub.Exists() && !hub.MetaSaveData.watchedIntroVideo)
+            FMODVideoPlayer.PrepareSoundTrack(hub.IntroVideoPlayer);
+    }
+
     protected override void Start()
     {
         _gameManager = GameManager.Instance;

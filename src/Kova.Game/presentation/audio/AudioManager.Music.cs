@@ -19,7 +19,15 @@ public sealed partial class AudioManager
             _remoteMusic is { Succeeded: true } ? SoundLibrary.GameMusicRemote : SoundLibrary.GameMusic
         );
 
-    public void PlayMenuMusic() => PlayMusic(ref _menuMusic, SoundLibrary.GarageMusic);
+    /// <summary>
+    /// The menu's music is kept however long a run lasts: made again on the way back, it would leave the menu silent
+    /// for longer than its fade-in on a busy machine.
+    /// </summary>
+    public void PlayMenuMusic()
+    {
+        Sounds.Keep(SoundLibrary.GarageMusic);
+        PlayMusic(ref _menuMusic, SoundLibrary.GarageMusic);
+    }
 
     public void LoadRemoteMusicBank()
     {

@@ -33,12 +33,24 @@ public sealed class FMODVideoPlayer : Behaviour
     {
         if (wasCleaned)
             return;
-        var film = video.Url.Length > 0 ? VideoClip.Library?.Invoke(video.Url) : video.Clip;
         AudioManager.Instance?.StopLoop(mSound);
-        mSound = Sounds.Create(new SoundId(film?.SoundTrack));
+        mSound = Sounds.Create(SoundTrackOf(video));
         mSound.Start();
         video.Play();
     }
+
+    /// <summary>
+    /// Makes the sound track of the film that a player object shows in the background, so that it is ready when the
+    /// film starts: done as the film's scene loads.
+    /// </summary>
+    public static void PrepareSoundTrack(GameObject player)
+    {
+        if (player.GetComponent<VideoPlayer>() is { } video)
+            Sounds.Prepare(SoundTrackOf(video));
+    }
+
+    private static SoundId SoundTrackOf(VideoPlayer video) =>
+        new((video.Url.Length > 0 ? VideoClip.Library?.Invoke(video.Url) : video.Clip)?.SoundTrack);
 
     private void VideoEnded(VideoPlayer video)
     {

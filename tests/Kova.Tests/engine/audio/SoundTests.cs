@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kova.Engine.Audio;
 
 namespace Kova.Tests;
@@ -7,19 +8,30 @@ public class SoundTests : EngineTest
     private static readonly SoundId Blip = new("ui/blip");
     private static readonly SoundId Hum = new("world/hum");
     private static readonly SoundId Quiet = new("mix/quiet");
+    private static readonly SoundId Tune = new("music/tune");
+    private static readonly SoundId Film = new("film/track");
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public SoundTests() =>
-        Sounds.Load(
-            new SoundBank
-            {
-                Events =
-                [
-                    new(Blip, SoundBus.Interface, Synth.Tone(Wave.Sine, 0.5f, 440f)) { MaxVoices = 2 },
-                    new(Hum, SoundBus.Gameplay, Synth.Tone(Wave.Sine, 1f, 110f).Looped()),
-                ],
-                Snapshots = [new(Quiet, SoundBus.Gameplay | SoundBus.Music, Volume: 0.25f)],
-            }
-        );
+    private readonly SoundBank _bank = new()
+    {
+        Events =
+        [
+            new(Blip, SoundBus.Interface, Synth.Tone(Wave.Sine, 0.5f, 440f)) { MaxVoices = 2 },
+            new(Hum, SoundBus.Gameplay, Synth.Tone(Wave.Sine, 1f, 110f).Looped()),
+            new(Tune, SoundBus.Music, Synth.Tone(Wave.Saw, 6f, 220f).LowPass(900f, 300f).Looped()),
+        ],
+        Snapshots = [new(Quiet, SoundBus.Gameplay | SoundBus.Music, Volume: 0.25f)],
+    };
+
+    public SoundTests() => Sounds.Load(_bank);
+
+    public override void Dispose()
+    {
+        Mixer.HasDevice = false;
+        base.Dispose();
+    }
+
+    private Recipe RecipeOf(SoundId id) => _bank.Events.Single(sound => sound.Id == id).Recipe;
 
     // The recipe, its render and the gain's shaping, without a lazy value and its closures for samples never asked for.
     private const long PartBytes = 360;
@@ -154,5 +166,118 @@ public class SoundTests : EngineTest
         car.DestroyImmediate();
         Seconds(1f);
         Assert.Equal(0, Playing(Hum));
+    }
+
+    [Fact]
+    public void WithADeviceASoundIsMadeWhenFirstPlayedAFilmsTrackBeforeItStartsAndNothingElse()
+    {
+        Mixer.HasDevice = true;
+        Sounds.Load(_bank);
+        Sounds.PlayOneShot(Blip);
+        Sounds.Create(Tune).Start();
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Blip).IsRendered && RecipeOf(Tune).IsRendered, Patience));
+        Assert.False(RecipeOf(Hum).IsRendered, "a sound that nothing has played is not made");
+        Assert.Equal((RecipeOf(Blip).Rendered.Length + RecipeOf(Tune).Rendered.Length) * 2L, Mixer.KeptBytes);
+
+        var track = Synth.Tone(Wave.Sine, 2f, 330f);
+        Sounds.Load(new SoundBank { Events = [new(Film, SoundBus.Film, track)] });
+        Sounds.Create(Film).Start();
+        Assert.True(track.IsRendered, "a film's track keeps its place beside the picture");
+        Sounds.Load(new SoundBank { Events = [new(Film, SoundBus.Film, track = Synth.Tone(Wave.Sine, 2f, 330f))] });
+        Sounds.Prepare(Film);
+        Assert.True(SpinWait.SpinUntil(() => track.IsRendered, Patience), "made ahead, as its scene loads");
+    }
+
+    // However many sounds a fight plays for the first time, no frame makes one: each is made once, in the background,
+    // not behind a song, and starts as soon as it is ready, its end not cut off by the wait.
+    [Fact]
+    public void AFirstPlayIsMadeOnceOffTheFramesThreadAndNeverBehindASong()
+    {
+        Mixer.HasDevice = true;
+        using var songMayEnd = new ManualResetEventSlim();
+        using var shotMayEnd = new ManualResetEventSlim();
+        var (caller, makers, renders) = (Environment.CurrentManagedThreadId, new ConcurrentBag<int>(), 0);
+        Recipe Held(float seconds, ManualResetEventSlim gate) =>
+            new(
+                seconds,
+                () =>
+                {
+                    Interlocked.Increment(ref renders);
+                    makers.Add(Environment.CurrentManagedThreadId);
+                    gate.Wait(Patience);
+                    return new float[(int)(seconds * Mixer.SampleRate)];
+                }
+            );
+        var (song, shot) = (Held(60f, songMayEnd), Held(0.2f, shotMayEnd));
+        var (gun, music) = (new SoundId("fight/gun"), new SoundId("music/fight"));
+        Sounds.Load(
+            new SoundBank
+            {
+                Events =
+                [
+                    new(music, SoundBus.Music, song.Looped()),
+                    new(gun, SoundBus.Gameplay, shot) { MaxVoices = 8 },
+                ],
+            }
+        );
+
+        Sounds.Create(music).Start();
+        var channels = Enumerable.Range(0, 8).Select(_ => new MixerChannel()).ToArray();
+        foreach (var channel in channels)
+            Mixer.Play(channel, shot, SoundBus.Gameplay);
+        Sounds.PlayOneShot(gun);
+        Seconds(1f);
+        Assert.Equal(1, Playing(gun));
+        shotMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => shot.IsRendered, Patience), "a song being made holds up no sound");
+        Assert.False(songMayEnd.IsSet);
+        songMayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => renders == 2, Patience));
+
+        Seconds(0.1f);
+        Assert.Equal(1, Playing(gun));
+        Seconds(0.3f);
+        Assert.Equal(0, Playing(gun));
+        Thread.Sleep(50);
+        Assert.Equal((2, false), (renders, makers.Contains(caller)));
+        foreach (var channel in channels)
+            Mixer.Silence(channel);
+    }
+
+    [Fact]
+    public void SamplesThatNoOneHearsForFiveMinutesAreLetGoAndMadeAgainTheSame()
+    {
+        Mixer.HasDevice = true;
+        var hum = Sounds.Create(Hum);
+        hum.Start();
+        Sounds.PlayOneShot(Blip);
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Blip).IsRendered && RecipeOf(Hum).IsRendered, Patience));
+        float[] first = RecipeOf(Blip).Samples;
+
+        Seconds(1f);
+        GameLoop.Frame(Mixer.KeepSeconds - 60);
+        Seconds(20f);
+        Assert.True(RecipeOf(Blip).IsRendered, "heard four minutes ago");
+        GameLoop.Frame(60);
+        Seconds(20f);
+        Assert.False(RecipeOf(Blip).IsRendered);
+        Assert.True(RecipeOf(Hum).IsRendered, "a loop that plays on keeps its samples however long");
+
+        hum.Stop(fadeOut: false);
+        GameLoop.Frame(Mixer.KeepSeconds);
+        Seconds(20f);
+        Assert.Equal(0, Mixer.KeptBytes);
+
+        Sounds.PlayOneShot(Blip);
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Blip).IsRendered, Patience));
+        Assert.Equal(first, RecipeOf(Blip).Samples);
+
+        Sounds.Keep(Tune);
+        Sounds.Create(Tune).Release();
+        Sounds.Prepare(Tune);
+        Assert.True(SpinWait.SpinUntil(() => RecipeOf(Tune).IsRendered, Patience));
+        GameLoop.Frame(2 * Mixer.KeepSeconds);
+        Seconds(20f);
+        Assert.True(RecipeOf(Tune).IsRendered, "the menu's music is there whenever a run ends");
     }
 }
