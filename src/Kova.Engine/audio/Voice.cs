@@ -15,6 +15,7 @@ internal sealed class Voice
 
     private float _pitch;
     private float _played;
+    private float _waited;
     private float _fade;
 
     /// <summary>Goes up when the voice is given back, which invalidates its handles.</summary>
@@ -45,7 +46,7 @@ internal sealed class Voice
 
     public void Start()
     {
-        (IsPlaying, IsStopping, StartedAt, _played) = (true, false, Time.ExactRealNow, 0f);
+        (IsPlaying, IsStopping, StartedAt, _played, _waited) = (true, false, Time.ExactRealNow, 0f, 0f);
         if (Event is null)
             return;
         _fade = Event.FadeIn > 0f ? 0f : 1f;
@@ -77,12 +78,18 @@ internal sealed class Voice
         if (IsPaused || Sounds.Paused)
             pitch = volume = seconds = 0f;
 
+        // A sound whose samples are still being made has not begun: its fade-in waits for it, and its end is not cut
+        // off by the wait. One that would have ended before it could begin is not heard after its moment.
+        bool begun = !Mixer.HasDevice || sound.Recipe.IsRendered;
         float fadeSeconds = IsStopping ? sound.FadeOut : sound.FadeIn;
-        _fade = Maths.MoveTowards(_fade, IsStopping ? 0f : 1f, fadeSeconds > 0f ? seconds / fadeSeconds : 1f);
-        // A sound whose samples are still being made has not begun, and its end is not cut off by the wait.
-        if (!Mixer.HasDevice || sound.Recipe.IsRendered)
+        if (begun || IsStopping)
+            _fade = Maths.MoveTowards(_fade, IsStopping ? 0f : 1f, fadeSeconds > 0f ? seconds / fadeSeconds : 1f);
+        if (begun)
             _played += seconds * pitch;
-        if ((IsStopping && _fade == 0f) || (!sound.Loops && _played > sound.Recipe.Duration + TailSeconds))
+        else
+            _waited += seconds * pitch;
+        float life = sound.Recipe.Duration + TailSeconds;
+        if ((IsStopping && _fade == 0f) || (!sound.Loops && (_played > life || _waited > life)))
             Stop(fadeOut: false);
         else
             Channel.Aim(

@@ -226,7 +226,7 @@ public class SoundTests : EngineTest
         foreach (var channel in channels)
             Mixer.Play(channel, shot, SoundBus.Gameplay);
         Sounds.PlayOneShot(gun);
-        Seconds(1f);
+        Seconds(0.15f);
         Assert.Equal(1, Playing(gun));
         shotMayEnd.Set();
         Assert.True(SpinWait.SpinUntil(() => shot.IsRendered, Patience), "a song being made holds up no sound");
@@ -279,5 +279,61 @@ public class SoundTests : EngineTest
         GameLoop.Frame(2 * Mixer.KeepSeconds);
         Seconds(20f);
         Assert.True(RecipeOf(Tune).IsRendered, "the menu's music is there whenever a run ends");
+    }
+
+    // A sound made late must not sound wrong: a song fades in from silence however long it waited, and a shot that
+    // would have ended before its samples came is not heard after what it went with.
+    [Fact]
+    public void AWaitForSamplesNeitherSkipsAFadeInNorPlaysAShotAfterItsMoment()
+    {
+        Mixer.HasDevice = true;
+        using var mayEnd = new ManualResetEventSlim();
+        Recipe Held(float seconds) =>
+            new(
+                seconds,
+                () =>
+                {
+                    mayEnd.Wait(Patience);
+                    return Enumerable.Repeat(0.5f, Recipe.Length(seconds)).ToArray();
+                }
+            );
+        var (song, shot) = (new SoundId("music/late"), new SoundId("fight/late"));
+        Sounds.Load(
+            new SoundBank
+            {
+                Events =
+                [
+                    new(song, SoundBus.Music, Held(4f).Looped()) { FadeIn = 0.4f },
+                    new(shot, SoundBus.Interface, Held(0.2f)),
+                ],
+            }
+        );
+
+        try
+        {
+            Sounds.Create(song).Start();
+            Sounds.PlayOneShot(shot);
+            Seconds(1f);
+            Assert.Equal(1, Playing(song));
+            mayEnd.Set(); // and at the end, or a failure here would leave the maker waiting for the next test
+            Assert.True(SpinWait.SpinUntil(() => Sounds.Playing.All(sound => sound.Recipe.IsRendered), Patience));
+
+            Frames();
+            Assert.Equal(0, Playing(shot));
+            Span<Vector2> block = stackalloc Vector2[Mixer.BufferLength];
+            Mixer.Render(block);
+            float loudest = 0f;
+            foreach (var frame in block)
+                loudest = MathF.Max(loudest, MathF.Abs(frame.X));
+            Assert.InRange(loudest, 0.001f, 0.05f);
+            Seconds(1f);
+            for (int i = 0; i < 4; i++)
+                Mixer.Render(block);
+            Assert.Equal(0.5f, block[^1].X, 0.01f);
+        }
+        finally
+        {
+            mayEnd.Set();
+        }
     }
 }
