@@ -64,9 +64,32 @@ public static class Preloading
         }
     }
 
+    /// <summary>
+    /// Behind a loading screen, once the scenes left have been unloaded or put away and before the next are built: gives
+    /// back at once the art that only they showed, and has the device free it, so that the next scenes are built and
+    /// baked without it beside them. What the loaded scenes, the templates baked for later and the screens shown still
+    /// show stays. Left to the lift, the menu's pages stood beside all that a drive builds, 30 MB more at its peak.
+    /// Headless it does nothing.
+    /// </summary>
+    public static void ReleaseWhatWent()
+    {
+        if (Rendering.Device is { } device)
+            Release(device, [.. ClonedLater.Where(root => root.Exists())]);
+    }
+
     private static void BakeAndRelease(IGraphicsDevice device)
     {
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
+        Release(device, clonedLater);
+        BakeScenes();
+        // Baked again if their page went.
+        Draw(clonedLater);
+        ClonedLater.Clear();
+        DrawScreens();
+    }
+
+    private static void Release(IGraphicsDevice device, List<GameObject> clonedLater)
+    {
         if (Atlas.SceneGone)
         {
             Atlas.AskingOnly = true;
@@ -83,11 +106,6 @@ public static class Preloading
             // The pages that went leave the device before the new art's are made.
             device.ReleaseDeleted();
         }
-        BakeScenes();
-        // Baked again if their page went.
-        Draw(clonedLater);
-        ClonedLater.Clear();
-        DrawScreens();
     }
 
     // A list of the bake: behind a loading screen, the copy of a page that it grew away from goes at once, before the

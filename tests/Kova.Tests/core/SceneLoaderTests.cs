@@ -58,6 +58,57 @@ public sealed class SceneLoaderTests : FlowTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void TheArtOfWhatWasLeftLeavesTheDeviceBehindTheLoadingScreenBeforeWhatComesNextIsBuilt(bool back)
+    {
+        UI.OnEnterMenu();
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        try
+        {
+            if (back)
+            {
+                Loader.LoadGameplayDrivingLevel(0);
+                Seconds(1f);
+                UI.MenuState = MenuState.GameDriving;
+                Frames(2);
+                // What the road baked as it was built, as the shading of its ground.
+                Atlas.Add(128, 128, _ => { });
+            }
+            Preloading.BakeScenesAndRelease();
+            Rendering.DrawFrame();
+            var leftPage = Atlas.AnyPage;
+            Assert.True(leftPage.Exists());
+            device.Calls.Clear();
+
+            // Leaving the menu for a drive, or the drive for the menu: until the road's first scene, or the menu, is
+            // built.
+            bool menuBack = false;
+            bool NextBuilt() => back ? menuBack : LevelScenes.Contains("sky");
+            if (back)
+                Loader.UnloadLevel(loadGarageVehicle: true, () => menuBack = true);
+            else
+                Loader.LoadGameplayDrivingLevel(0);
+            // Drawn as the window draws each frame.
+            for (int frame = 0; frame < 120 && !NextBuilt(); frame++)
+            {
+                Frames();
+                Rendering.DrawFrame();
+            }
+
+            // The page of what was left went while the loading screen still covers all, and the device freed it at
+            // once, so that nothing new stood beside it.
+            Assert.Equal((true, false, 1f), (NextBuilt(), leftPage.Exists(), UI.LoadingScreen.Alpha));
+            Assert.Contains("release", device.Calls);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void WhatALevelBakesForLaterBehindTheLoadingScreenWaitsUntilItLifts(bool run)
     {
         Dictionary<string, int> bakes = [];

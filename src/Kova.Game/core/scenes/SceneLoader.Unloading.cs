@@ -18,6 +18,7 @@ public sealed partial class SceneLoader
         _currentState = LoaderState.UnloadingAll;
         yield return YieldConsts.waitEndOfFrame;
         yield return UnloadEverything();
+        LetGoOfWhatWent();
         if (loadGarageVehicle)
             yield return GameManager.Instance.Garage.LoadGarageCarPrefabIfAssetbundleExists(null);
         _currentState = LoaderState.Idle;

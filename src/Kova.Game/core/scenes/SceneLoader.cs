@@ -64,6 +64,7 @@ public sealed partial class SceneLoader : Behaviour
         GameManager.Instance.UI.PutMenuAway();
         Working(0, 4, WholeBar);
         yield return UnloadEverything();
+        LetGoOfWhatWent();
         Working(1, 4, WholeBar);
         yield return LoadBackground(config?.backgroundScene);
         Working(2, 4, WholeBar);
@@ -122,6 +123,11 @@ public sealed partial class SceneLoader : Behaviour
         slot.Clear();
         LoadFailed = true;
     }
+
+    // Behind the loading screen, once the scenes left have gone or been put away: their art leaves the device before the
+    // next scenes are built, so that the two never stand together. Left to the lift, the menu's pages stood beside all
+    // that a drive builds.
+    private static void LetGoOfWhatWent() => Preloading.ReleaseWhatWent();
 
     private IEnumerator FinishLoad()
     {
