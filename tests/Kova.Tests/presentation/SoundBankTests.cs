@@ -37,6 +37,34 @@ public class SoundBankTests
         }
     }
 
+    [Fact]
+    public void EverySoundIsKeptExactlyAsIfEachOfItsPartsHadAnArrayOfItsOwn()
+    {
+        var differing = Banks
+            .SelectMany(bank => bank.Events)
+            .AsParallel()
+            .Where(sound => !SameSteps(sound.Recipe.Rendered, sound.Recipe.RenderedInArrays()))
+            .Select(sound => sound.Id);
+        Assert.Empty(differing);
+    }
+
+    [Theory]
+    [InlineData(nameof(Songs.Garage))]
+    [InlineData(nameof(Songs.Road))]
+    [InlineData(nameof(Songs.LongRoad))]
+    public void ASongLeavesLittleOnTheCollectedHeapBesideTheSamplesThatItKeeps(string name)
+    {
+        var song = (Recipe)typeof(Songs).GetProperty(name)!.GetValue(null)!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int length = song.Rendered.Length;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        // With an array for each of its parts, a song left fourteen times its length in floats behind.
+        Assert.InRange(made, length * sizeof(short), 2L * length * sizeof(float));
+    }
+
+    private static bool SameSteps(Pcm kept, Pcm afresh) =>
+        kept.Length == afresh.Length && Enumerable.Range(0, kept.Length).All(i => kept[i] == afresh[i]);
+
     private static string? FaultOf(SoundEvent sound)
     {
         float[] samples = sound.Recipe.Samples;

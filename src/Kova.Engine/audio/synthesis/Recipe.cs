@@ -7,13 +7,13 @@ namespace Kova.Engine.Audio;
 [Shared]
 public sealed partial class Recipe
 {
-    private readonly Func<float[]> _render;
+    private readonly Func<SampleBuffer> _render;
 
     // Rendered once, by whichever thread asks first. Most recipes are only parts of others and are never rendered on
     // their own: the thousands of them would each carry a lazy value and its closures for nothing.
     private Pcm? _samples;
 
-    internal Recipe(float duration, Func<float[]> render)
+    internal Recipe(float duration, Func<SampleBuffer> render)
     {
         Duration = duration;
         _render = render;
@@ -35,9 +35,12 @@ public sealed partial class Recipe
             if (Volatile.Read(ref _samples) is { } rendered)
                 return rendered;
             lock (_render)
-                return _samples ??= Pcm.Of(_render());
+                return _samples ??= Made();
         }
     }
+
+    /// <summary>Made again, not kept, with every step's samples in an array: what keeping them outside must not change.</summary>
+    internal Pcm RenderedInArrays() => SampleBuffer.InArrays(Made);
 
     internal bool IsRendered => Volatile.Read(ref _samples) is not null;
 
@@ -69,17 +72,19 @@ public sealed partial class Recipe
             duration,
             () =>
             {
-                float[] mix = new float[Length(duration)];
+                var mixed = SampleBuffer.Silence(Length(duration));
+                var mix = mixed.Span;
                 foreach (var uses in placed.GroupBy(entry => entry.Part, entry => Length(entry.Time)))
                 {
-                    float[] part = uses.Key._render();
+                    using var rendered = uses.Key._render();
+                    ReadOnlySpan<float> part = rendered.Span;
                     foreach (int start in uses)
                     {
                         for (int i = 0; i < Math.Min(part.Length, mix.Length - start); i++)
                             mix[start + i] += part[i];
                     }
                 }
-                return mix;
+                return mixed;
             }
         );
     }
@@ -94,10 +99,13 @@ public sealed partial class Recipe
             Duration - blend,
             () =>
             {
-                float[] source = _render();
-                float[] loop = source[..Length(Duration - blend)];
-                Blend(loop.AsSpan(0, Math.Min(source.Length - loop.Length, loop.Length)), source.AsSpan(loop.Length));
-                return loop;
+                using var rendered = _render();
+                ReadOnlySpan<float> source = rendered.Span;
+                var looped = SampleBuffer.Silence(Length(Duration - blend));
+                var loop = looped.Span;
+                source[..loop.Length].CopyTo(loop);
+                Blend(loop[..Math.Min(source.Length - loop.Length, loop.Length)], source[loop.Length..]);
+                return looped;
             }
         )
         {
@@ -110,11 +118,13 @@ public sealed partial class Recipe
             period,
             () =>
             {
-                float[] source = _render();
-                float[] loop = new float[Length(period)];
+                using var rendered = _render();
+                ReadOnlySpan<float> source = rendered.Span;
+                var looped = SampleBuffer.Silence(Length(period));
+                var loop = looped.Span;
                 for (int i = 0; i < source.Length; i++)
                     loop[i % loop.Length] += source[i];
-                return loop;
+                return looped;
             }
         )
         {
@@ -131,6 +141,12 @@ public sealed partial class Recipe
         });
 
     internal static int Length(float seconds) => Maths.RoundToInt(seconds * Mixer.SampleRate);
+
+    private Pcm Made()
+    {
+        using var samples = _render();
+        return Pcm.Of(samples.Span);
+    }
 
     // Two noises add up by their power and two tones in phase by their height, so the fade allows for how alike they are.
     private static void Blend(Span<float> head, ReadOnlySpan<float> tail)
@@ -151,13 +167,15 @@ public sealed partial class Recipe
         }
     }
 
-    private Recipe Processed(Action<float[]> process) =>
+    private delegate void Process(Span<float> samples);
+
+    private Recipe Processed(Process process) =>
         new(
             Duration,
             () =>
             {
-                float[] samples = _render();
-                process(samples);
+                var samples = _render();
+                process(samples.Span);
                 return samples;
             }
         )
@@ -186,7 +204,7 @@ internal sealed class Pcm(short[] steps, float step)
 
     public float this[int index] => steps[index] * step;
 
-    public static Pcm Of(float[] samples)
+    public static Pcm Of(ReadOnlySpan<float> samples)
     {
         float peak = 0f;
         foreach (float sample in samples)

@@ -25,7 +25,8 @@ public static class Synth
             seconds,
             () =>
             {
-                float[] samples = new float[Recipe.Length(seconds)];
+                var made = SampleBuffer.Silence(Recipe.Length(seconds));
+                var samples = made.Span;
                 float phase = 0f;
                 for (int i = 0; i < samples.Length; i++)
                 {
@@ -36,7 +37,7 @@ public static class Synth
                     samples[i] = Sample(wave, phase, step);
                     phase = (phase + step) % 1f;
                 }
-                return samples;
+                return made;
             }
         );
 
@@ -48,11 +49,12 @@ public static class Synth
             seconds,
             () =>
             {
-                float[] samples = new float[Recipe.Length(seconds)];
+                var made = SampleBuffer.Silence(Recipe.Length(seconds));
+                var samples = made.Span;
                 var random = new RandomStream(samples.Length);
                 for (int i = 0; i < samples.Length; i++)
                     samples[i] = random.Chance(clicks / Mixer.SampleRate) ? random.Range(-1f, 1f) : 0f;
-                return samples;
+                return made;
             }
         );
 

@@ -67,7 +67,7 @@ public class SoundTests : EngineTest
             () =>
             {
                 Interlocked.Increment(ref renders);
-                return new float[Recipe.Length(0.01f)];
+                return SampleBuffer.Silence(Recipe.Length(0.01f));
             }
         );
         // A sound bank makes thousands of recipes that are only parts of others: each costs its own few objects.
@@ -205,7 +205,7 @@ public class SoundTests : EngineTest
                     Interlocked.Increment(ref renders);
                     makers.Add(Environment.CurrentManagedThreadId);
                     gate.Wait(Patience);
-                    return new float[(int)(seconds * Mixer.SampleRate)];
+                    return SampleBuffer.Silence((int)(seconds * Mixer.SampleRate));
                 }
             );
         var (song, shot) = (Held(60f, songMayEnd), Held(0.2f, shotMayEnd));
@@ -294,7 +294,9 @@ public class SoundTests : EngineTest
                 () =>
                 {
                     mayEnd.Wait(Patience);
-                    return Enumerable.Repeat(0.5f, Recipe.Length(seconds)).ToArray();
+                    var steady = SampleBuffer.Silence(Recipe.Length(seconds));
+                    steady.Span.Fill(0.5f);
+                    return steady;
                 }
             );
         var (song, shot) = (new SoundId("music/late"), new SoundId("fight/late"));
