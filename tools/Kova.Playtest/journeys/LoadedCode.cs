@@ -2,12 +2,19 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The start, a drive, a looting run and every page of the menu load none of the code that the game has no use for:
-/// the compiler of expression trees, nor the system's native cryptography, whose library alone is several megabytes
-/// of resident memory. The runtime's own list of loaded assemblies, and the process's own map of its files, tell.
+/// the compiler of expression trees, a reader of assemblies' files, nor the system's native cryptography, whose
+/// library alone is several megabytes of resident memory. The runtime's own list of loaded assemblies, and the
+/// process's own map of its files, tell.
 /// </summary>
 internal static class LoadedCode
 {
-    private static readonly string[] UnusedAssemblies = ["System.Linq.Expressions"];
+    private static readonly string[] UnusedAssemblies =
+    [
+        "System.Linq.Expressions",
+        // A reader of assemblies' files, where the runtime already holds what the start needs of them.
+        "System.Reflection.Metadata",
+        "System.Collections.Immutable",
+    ];
 
     // The system's cryptography library, and the runtime's shim over it.
     private static readonly string[] UnusedLibraries = ["libcrypto.so", "libssl.so", "Cryptography.Native"];
