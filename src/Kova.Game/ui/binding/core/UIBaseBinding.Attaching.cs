@@ -98,57 +98,20 @@ public abstract partial class UIBaseBinding
         Type[] taken = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
         var returns = method.ReturnType;
         if (
-            taken.Length >= Actions.Length
+            taken.Length > MostParameters
             || taken.Append(returns).Any(type => type.IsByRef || type.IsPointer || type.IsByRefLike)
         )
             return MadeDelegateType([.. taken, returns]);
         if (returns == typeof(void))
-            return taken.Length == 0 ? typeof(Action) : Actions[taken.Length].MakeGenericType(taken);
-        return Funcs[taken.Length].MakeGenericType([.. taken, returns]);
+            return taken.Length == 0 ? typeof(Action) : Generic("Action", taken).MakeGenericType(taken);
+        Type[] all = [.. taken, returns];
+        return Generic("Func", all).MakeGenericType(all);
     }
 
-    // By the number of parameters, up to sixteen.
-    private static readonly Type[] Actions =
-    [
-        typeof(Action),
-        typeof(Action<>),
-        typeof(Action<,>),
-        typeof(Action<,,>),
-        typeof(Action<,,,>),
-        typeof(Action<,,,,>),
-        typeof(Action<,,,,,>),
-        typeof(Action<,,,,,,>),
-        typeof(Action<,,,,,,,>),
-        typeof(Action<,,,,,,,,>),
-        typeof(Action<,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,,,,,>),
-        typeof(Action<,,,,,,,,,,,,,,,>),
-    ];
+    private const int MostParameters = 16;
 
-    private static readonly Type[] Funcs =
-    [
-        typeof(Func<>),
-        typeof(Func<,>),
-        typeof(Func<,,>),
-        typeof(Func<,,,>),
-        typeof(Func<,,,,>),
-        typeof(Func<,,,,,>),
-        typeof(Func<,,,,,,>),
-        typeof(Func<,,,,,,,>),
-        typeof(Func<,,,,,,,,>),
-        typeof(Func<,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,,,,,>),
-        typeof(Func<,,,,,,,,,,,,,,,,>),
-    ];
+    private static Type Generic(string name, Type[] arguments) =>
+        typeof(Action).Assembly.GetType($"System.{name}`{arguments.Length}", throwOnError: true)!;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static Type MadeDelegateType(Type[] types) => Expression.GetDelegateType(types);
