@@ -44,7 +44,7 @@ public static class HeroGunClips
     /// <summary>Braced against the minigun's weight; the barrels turn and the gun shudders as fast as they spin.</summary>
     public static AnimationClip MinigunSpin =>
         field ??= Clip.Loop("minigun spin", 0.08f)
-            .Key(MinigunBarrels, (SpriteRenderer barrels) => barrels.Sprite, Barrels, BarrelsTurned)
+            .Key<SpriteRenderer, Sprite>(MinigunBarrels, nameof(SpriteRenderer.Sprite), Barrels, BarrelsTurned)
             .Turn(Torso, 5, 5.6f)
             .Turn(Head, -4)
             .MoveY(Hips, -0.03f)

@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Kova.Engine;
@@ -157,9 +154,9 @@ public static class StartupMethods
 
     /// <summary>
     /// The assemblies that a line may name, for its type or for the type's arguments: those that ship beside the game
-    /// or with the runtime and that run nothing as they load. The list is a file, so a line must not make the game
-    /// load what it otherwise would not, or run the game's set-up on these threads: an assembly with a module
-    /// initializer, or one named by a path, is passed over, and with it the line.
+    /// or with the runtime and that run nothing as they load. The list is a file, so a line must not run the game's
+    /// set-up on these threads: an assembly with a module initializer, or one named by a path, is passed over, and with
+    /// it the line. Loading an assembly runs none of its code.
     /// </summary>
     private static Assembly? Allowed(AssemblyName name) =>
         name.Name is { } simple ? Resolved.GetOrAdd(simple, static simple => Resolve(simple)) : null;
@@ -174,9 +171,9 @@ public static class StartupMethods
             return null;
         try
         {
-            if (InitializesModule(file))
-                return null;
-            return loaded ?? Assembly.Load(AssemblyName.GetAssemblyName(file));
+            // By its simple name, as the game's own references load it: the file is already known to be there.
+            var assembly = loaded ?? Assembly.Load(new AssemblyName(simple));
+            return InitializesModule(assembly) ? null : assembly;
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {
@@ -193,18 +190,29 @@ public static class StartupMethods
             .FirstOrDefault(File.Exists);
     }
 
-    /// <summary>Whether an assembly's file declares a module initializer, read without loading it.</summary>
-    internal static bool InitializesModule(string file)
+    /// <summary>
+    /// Whether an assembly declares a module initializer: the static constructor of its module, which comes first among
+    /// the methods of no type. Read from what the runtime already holds of it, which runs none of it.
+    /// </summary>
+    internal static bool InitializesModule(Assembly assembly)
     {
-        using var stream = File.OpenRead(file);
-        using var image = new PEReader(stream);
-        if (!image.HasMetadata)
-            return true;
-        var metadata = image.GetMetadataReader();
-        // The first type of every module is <Module>, whose static constructor is the module initializer.
-        var module = metadata.GetTypeDefinition(MetadataTokens.TypeDefinitionHandle(1));
-        return module
-            .GetMethods()
-            .Any(method => metadata.StringComparer.Equals(metadata.GetMethodDefinition(method).Name, ".cctor"));
+        const int FirstMethod = 0x06000001;
+        var module = assembly.ManifestModule;
+        for (var token = FirstMethod; ; token++)
+        {
+            MethodBase? method;
+            try
+            {
+                method = module.ResolveMethod(token);
+            }
+            catch (ArgumentException)
+            {
+                return false; // past the last method
+            }
+            if (method is null || method.DeclaringType is not null)
+                return false;
+            if (method.Name == ".cctor")
+                return true;
+        }
     }
 }

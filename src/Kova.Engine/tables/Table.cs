@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Kova.Engine;
@@ -124,7 +123,7 @@ public sealed class Table<T>
     internal static void Install(Table<T> table) => _current ??= table;
 
     internal static Guid IdOf(string key) =>
-        new(SHA256.HashData(Encoding.UTF8.GetBytes($"{typeof(T).Name}/{key}")).AsSpan(0, 16));
+        new(Sha256.Hash(Encoding.UTF8.GetBytes($"{typeof(T).Name}/{key}")).AsSpan(0, 16));
 
     internal T? Find(Guid id) => _byId.GetValueOrDefault(id);
 

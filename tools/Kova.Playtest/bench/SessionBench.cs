@@ -100,7 +100,7 @@ internal static class SessionBench
     }
 
     /// <summary>Selects the car on the garage page with its browse buttons, drives it a while and gives up the drive.</summary>
-    private static void Drive(Player player, int car)
+    internal static void Drive(Player player, int car)
     {
         player.WaitForMenu();
         player.Click("page_garage");
@@ -123,7 +123,7 @@ internal static class SessionBench
     }
 
     /// <summary>A run of the stage below the last one played, fought through its first rooms and given up.</summary>
-    private static void Loot(Player player, int stepsDown)
+    internal static void Loot(Player player, int stepsDown)
     {
         player.WaitForMenu();
         if (Hub.UI.MainMenuScrollPosition != MainMenuScrollPosition.Home)
@@ -191,7 +191,7 @@ internal static class SessionBench
         }
     }
 
-    private static void LookAtEveryPage(Player player)
+    internal static void LookAtEveryPage(Player player)
     {
         foreach (var page in Pages)
         {

@@ -7,7 +7,7 @@ public static class Explosions
 
     // It hurts only in its first moment; the smoke is harmless.
     private static AnimationClip Burst =>
-        field ??= Clip.Once("burst", 0.1f).Key("", (CircleCollider blast) => blast.Enabled, true, false);
+        field ??= Clip.Once("burst", 0.1f).Key<CircleCollider, bool>("", nameof(CircleCollider.Enabled), true, false);
 
     /// <summary>A pool for an entity to leave behind, or a bullet to spawn, by the hash of its name.</summary>
     public static ObjectPoolingEntry<PoolingComponent> Pool(

@@ -21,11 +21,11 @@ internal static class ChallengeScreens
     // csharpier-ignore
     private static AnimatorGraph PanelGraph => field ??= AnimatorGraph.Named("daily challenge panel")
         .State("shown")
-        .State(Clip.Once("from menu", 0.35f).Beats(0, 0.35f).MoveY("Difficulty", -60, 0).MoveY("Crates", 60, 0).Key<CanvasGroup, float>("", group => group.Alpha, 0, 1))
+        .State(Clip.Once("from menu", 0.35f).Beats(0, 0.35f).MoveY("Difficulty", -60, 0).MoveY("Crates", 60, 0).Key<CanvasGroup, float>("", nameof(CanvasGroup.Alpha), 0, 1))
         .On("FromMainMenu").Then("shown")
-        .State(Clip.Once("from exchange", 0.3f).Beats(0, 0.3f).Scale("", 0.92f, 1).Key<CanvasGroup, float>("", group => group.Alpha, 0, 1))
+        .State(Clip.Once("from exchange", 0.3f).Beats(0, 0.3f).Scale("", 0.92f, 1).Key<CanvasGroup, float>("", nameof(CanvasGroup.Alpha), 0, 1))
         .On("FromExchange").Then("shown")
-        .State(Clip.Once("to exchange", 0.25f).Beats(0, 0.25f).Scale("", 1, 0.92f).Key<CanvasGroup, float>("", group => group.Alpha, 1, 0))
+        .State(Clip.Once("to exchange", 0.25f).Beats(0, 0.25f).Scale("", 1, 0.92f).Key<CanvasGroup, float>("", nameof(CanvasGroup.Alpha), 1, 0))
         .On("ToExchange");
 
     // csharpier-ignore

@@ -17,9 +17,9 @@ internal static class MerchantExchangeScreens
     // csharpier-ignore
     private static AnimatorGraph ExchangeGraph => field ??= AnimatorGraph.Named("merchant exchange")
         .State("shown")
-        .State(Clip.Once("open", 0.3f).Beats(0, 0.3f).MoveX("Shelf", 140, 0).MoveX("Merchant", -200, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 1)).On("Open").Then("shown")
-        .State(Clip.Once("introduction", 0.8f).Beats(0, 0.8f).MoveX("Merchant", -320, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 0)).On("FTUE_Open")
-        .State(Clip.Once("introduced", 0.4f).Beats(0, 0.4f).MoveX("Shelf", 140, 0).Key<CanvasGroup, float>("Shelf", group => group.Alpha, 0, 1)).On("FTUE_End").Then("shown");
+        .State(Clip.Once("open", 0.3f).Beats(0, 0.3f).MoveX("Shelf", 140, 0).MoveX("Merchant", -200, 0).Key<CanvasGroup, float>("Shelf", nameof(CanvasGroup.Alpha), 0, 1)).On("Open").Then("shown")
+        .State(Clip.Once("introduction", 0.8f).Beats(0, 0.8f).MoveX("Merchant", -320, 0).Key<CanvasGroup, float>("Shelf", nameof(CanvasGroup.Alpha), 0, 0)).On("FTUE_Open")
+        .State(Clip.Once("introduced", 0.4f).Beats(0, 0.4f).MoveX("Shelf", 140, 0).Key<CanvasGroup, float>("Shelf", nameof(CanvasGroup.Alpha), 0, 1)).On("FTUE_End").Then("shown");
 
     public static Widget Exchange()
     {

@@ -17,9 +17,9 @@ internal static partial class SurvivalScreens
     // csharpier-ignore
     private static AnimatorGraph PanelGraph => field ??= AnimatorGraph.Named("survival panel")
         .State("shown")
-        .State(Clip.Once("to exchange", 0.25f).Beats(0, 0.25f).Scale("", 1, 0.92f).Key<CanvasGroup, float>("", group => group.Alpha, 1, 0))
+        .State(Clip.Once("to exchange", 0.25f).Beats(0, 0.25f).Scale("", 1, 0.92f).Key<CanvasGroup, float>("", nameof(CanvasGroup.Alpha), 1, 0))
         .On("ToExchange")
-        .State(Clip.Once("from exchange", 0.3f).Beats(0, 0.3f).Scale("", 0.92f, 1).Key<CanvasGroup, float>("", group => group.Alpha, 0, 1))
+        .State(Clip.Once("from exchange", 0.3f).Beats(0, 0.3f).Scale("", 0.92f, 1).Key<CanvasGroup, float>("", nameof(CanvasGroup.Alpha), 0, 1))
         .On("FromExchange").Then("shown");
 
     public static Widget Panel()

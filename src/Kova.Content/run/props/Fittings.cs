@@ -57,9 +57,9 @@ public static class Fittings
     private static AnimationClip Sweep =>
         field ??= Clip.Loop("sweep", 7f)
             .Beats(0f, 0.5f, 3f, 3.5f, 4f, 6.5f, 7f)
-            .Key(
+            .Key<SpineTurretCtrl, float>(
                 "",
-                (SpineTurretCtrl turret) => turret.CurrentAimDirection,
+                nameof(SpineTurretCtrl.CurrentAimDirection),
                 0.4f,
                 0.4f,
                 0.51f,

@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using Kova.Engine.Physics;
 
 namespace Kova.Engine.Animation;
@@ -89,13 +88,12 @@ public sealed class Clip
     public Clip Show(string target, params bool[] shown) =>
         Numbers(new ShowChannel(target), shown.Select(on => on ? 1f : 0f));
 
-    /// <summary>Keys any field or property: <c>Key("lamp", (SpriteRenderer r) => r.Sprite, off, on)</c>.</summary>
-    public Clip Key<TComponent, T>(string target, Expression<Func<TComponent, T>> member, params T[] values)
-        where TComponent : Component
-    {
-        var name = ((MemberExpression)member.Body).Member.Name;
-        return Add(new MemberChannel<T>(target, typeof(TComponent), name), values.Select(MemberChannel<T>.Pack));
-    }
+    /// <summary>
+    /// Keys any field or property, by its name: <c>Key&lt;SpriteRenderer, Sprite&gt;("lamp", nameof(SpriteRenderer.Sprite), off, on)</c>.
+    /// </summary>
+    public Clip Key<TComponent, T>(string target, string member, params T[] values)
+        where TComponent : Component =>
+        Add(new MemberChannel<T>(target, typeof(TComponent), member), values.Select(MemberChannel<T>.Pack));
 
     /// <summary>How far one play of the clip carries a character that has <see cref="RootMotion"/>.</summary>
     public Clip Travel(float units)

@@ -25,10 +25,15 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AnEventReachesAPrivateMethodWithAValueAndAHandlerThatThrowsIsLoggedAndPassedBy()
     {
-        var clip = Clip.Once("count", 0.5f).Event(0.1f, "Count", 3).Event(0.2f, "Break").Event(0.3f, "Say", "after");
+        var clip = Clip.Once("count", 0.5f)
+            .Event(0.1f, "Count", 3)
+            .Event(0.2f, "Break")
+            .Event(0.3f, "Say", "after")
+            .Event(0.35f, "Check")
+            .Event(0.4f, "Halve", 9);
         Start(AnimatorGraph.Named("g").State(clip));
         Seconds(1f);
-        Assert.Equal(["step 3", "after"], _recorder.Calls);
+        Assert.Equal(["step 3", "after", "checked", "halved 9"], _recorder.Calls);
         ExpectError("the recorder broke");
     }
 
@@ -143,14 +148,15 @@ public sealed class AnimatorTests : EngineTest
     public void MembersGoBackToRestAndAreThenLeftAlone()
     {
         var keyed = Clip.Once("keyed", 1f)
-            .Key("", (EventRecorder r) => r.Level, 0, 4)
-            .Key("", (EventRecorder r) => r.Word, "a", "b");
+            .Key<EventRecorder, float>("", nameof(EventRecorder.Level), 0, 4)
+            .Key<EventRecorder, string>("", nameof(EventRecorder.Word), "a", "b")
+            .Key<EventRecorder, float>("", nameof(EventRecorder.Heat), 2, 6);
         Start(AnimatorGraph.Named("g").State(keyed).State("empty"));
         _animator.Advance(0.5f);
-        Assert.Equal((2f, "b"), (_recorder.Level, _recorder.Word));
+        Assert.Equal((2f, "b", 4f), (_recorder.Level, _recorder.Word, _recorder.Heat));
         _animator.Play("empty");
         Frames();
-        Assert.Equal((7f, "rest"), (_recorder.Level, _recorder.Word));
+        Assert.Equal((7f, "rest", 1f), (_recorder.Level, _recorder.Word, _recorder.Heat));
         _recorder.Level = 3f;
         Frames();
         Assert.Equal(3f, _recorder.Level);
@@ -193,10 +199,12 @@ public sealed class AnimatorTests : EngineTest
         // Only the channels keyed of late are written, and they keep the order in which the graph bound them (its first
         // clip's A before B), not the order in which the clip playing now keys them, nor the order they came alive in.
         var first = Clip.Loop("first", 1f)
-            .Key("", (WriteLog log) => log.A, 0, 1)
-            .Key("", (WriteLog log) => log.B, 0, 1);
-        var flipped = Clip.Loop("flipped", 1f).Key("", (WriteLog log) => log.B, 2, 3);
-        var both = Clip.Loop("both", 1f).Key("", (WriteLog log) => log.B, 4, 5).Key("", (WriteLog log) => log.A, 4, 5);
+            .Key<WriteLog, float>("", nameof(WriteLog.A), 0, 1)
+            .Key<WriteLog, float>("", nameof(WriteLog.B), 0, 1);
+        var flipped = Clip.Loop("flipped", 1f).Key<WriteLog, float>("", nameof(WriteLog.B), 2, 3);
+        var both = Clip.Loop("both", 1f)
+            .Key<WriteLog, float>("", nameof(WriteLog.B), 4, 5)
+            .Key<WriteLog, float>("", nameof(WriteLog.A), 4, 5);
         var graph = AnimatorGraph.Named("g").State("still").State(first).State(flipped).State(both);
         var log = Template.Named("thing").Animated(graph).With<WriteLog>().Spawn().GetComponent<WriteLog>()!;
         var animator = log.GetComponent<Animator>()!;

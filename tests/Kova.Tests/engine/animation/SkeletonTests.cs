@@ -137,7 +137,7 @@ public sealed class SkeletonTests : EngineTest
     {
         var blink = Clip.Loop("blink", 0.2f)
             .Scale("", 1, 2)
-            .Key("", (EventRecorder r) => r.Word, "a", "b")
+            .Key<EventRecorder, string>("", nameof(EventRecorder.Word), "a", "b")
             .Event(0.1f, "Vanished");
         var zombie = Template
             .Named("zombie")

@@ -42,9 +42,9 @@ public sealed class StartupMethodsTests
     [Fact]
     public void TheContentAssemblyIsKnownToInitializeItsModuleAndTheFrameworkNot()
     {
-        Assert.True(StartupMethods.InitializesModule(typeof(Kova.Content.CrateCatalogue).Assembly.Location));
-        Assert.False(StartupMethods.InitializesModule(typeof(List<int>).Assembly.Location));
-        Assert.False(StartupMethods.InitializesModule(typeof(Transform).Assembly.Location));
+        Assert.True(StartupMethods.InitializesModule(typeof(Kova.Content.CrateCatalogue).Assembly));
+        Assert.False(StartupMethods.InitializesModule(typeof(List<int>).Assembly));
+        Assert.False(StartupMethods.InitializesModule(typeof(Transform).Assembly));
     }
 
     [Fact]

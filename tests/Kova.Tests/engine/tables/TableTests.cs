@@ -125,6 +125,18 @@ public sealed class TableTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AnIdIsTheHeadOfTheDigestOfItsTypeAndNameAsSavesHoldIt()
+    {
+        Assert.Equal(new Guid("4306cd97-ebee-bdfc-6a3c-084417b54492"), Loot.IdOfEntity("gem"));
+        // Either side of each edge where the padding spills into another block.
+        foreach (int length in (int[])[0, 1, 55, 56, 63, 64, 65, 119, 120, 1000])
+        {
+            var data = Enumerable.Range(0, length).Select(i => (byte)(i * 7 + 3)).ToArray();
+            Assert.Equal(System.Security.Cryptography.SHA256.HashData(data), Sha256.Hash(data));
+        }
+    }
+
     private sealed class Key : TableRow;
 
     private sealed class Coin : TableRow;

@@ -116,4 +116,30 @@ public sealed class BindingMapTests : BindingTest
         Menu._Count.Value = -1;
         Assert.Equal(("", false), (Words(shown), Menu._Title.Bound));
     }
+
+    [Theory]
+    [InlineData(nameof(Signatures.None), typeof(Action))]
+    [InlineData(nameof(Signatures.Takes), typeof(Action<int, string>))]
+    [InlineData(nameof(Signatures.Gives), typeof(Func<float, bool>))]
+    public void ABoundMethodGetsTheActionOrFuncThatFitsIt(string method, Type expected) =>
+        Assert.Equal(expected, UIBaseBinding.DelegateTypeOf(typeof(Signatures).GetMethod(method)!));
+
+    [Fact]
+    public void AMethodWithAParameterByReferenceGetsADelegateTypeMadeForIt()
+    {
+        var type = UIBaseBinding.DelegateTypeOf(typeof(Signatures).GetMethod(nameof(Signatures.Counts))!);
+        Assert.True(type.IsSubclassOf(typeof(Delegate)));
+        Assert.True(type.GetMethod("Invoke")!.GetParameters()[0].ParameterType.IsByRef);
+    }
+
+    private static class Signatures
+    {
+        public static void None() { }
+
+        public static void Takes(int count, string name) { }
+
+        public static bool Gives(float weight) => weight > 0;
+
+        public static void Counts(ref int count) => count++;
+    }
 }

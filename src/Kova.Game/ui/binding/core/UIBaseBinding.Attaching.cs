@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace com.quorvane.ui;
 
@@ -88,9 +89,30 @@ public abstract partial class UIBaseBinding
         return true;
     }
 
-    internal static Type DelegateTypeOf(MethodInfo method) =>
-        Expression.GetDelegateType([
-            .. method.GetParameters().Select(parameter => parameter.ParameterType),
-            method.ReturnType,
-        ]);
+    /// <summary>
+    /// The <c>Action</c> or <c>Func</c> that the method fits. Only a signature that none fits, with a parameter by
+    /// reference or more than sixteen, has a delegate type made for it, by a compiler that the game loads only then.
+    /// </summary>
+    internal static Type DelegateTypeOf(MethodInfo method)
+    {
+        Type[] taken = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
+        var returns = method.ReturnType;
+        if (
+            taken.Length > MostParameters
+            || taken.Append(returns).Any(type => type.IsByRef || type.IsPointer || type.IsByRefLike)
+        )
+            return MadeDelegateType([.. taken, returns]);
+        if (returns == typeof(void))
+            return taken.Length == 0 ? typeof(Action) : Generic("Action", taken).MakeGenericType(taken);
+        Type[] all = [.. taken, returns];
+        return Generic("Func", all).MakeGenericType(all);
+    }
+
+    private const int MostParameters = 16;
+
+    private static Type Generic(string name, Type[] arguments) =>
+        typeof(Action).Assembly.GetType($"System.{name}`{arguments.Length}", throwOnError: true)!;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Type MadeDelegateType(Type[] types) => Expression.GetDelegateType(types);
 }
