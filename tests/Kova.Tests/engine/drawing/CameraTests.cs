@@ -68,10 +68,7 @@ public sealed class CameraTests : EngineTest
         _rig.GameObject.DestroyImmediate();
         var gone = SteeredAndDestroyed();
         Frames();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.TryGetTarget(out _));
+        AssertLetGo(gone);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -22,10 +22,7 @@ public class QueryTests : PhysicsTest
     {
         var gone = FoundAndDestroyed();
         Frames();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.TryGetTarget(out _));
+        AssertLetGo(gone);
     }
 
     // The last search before a level goes finds one of its enemies, say, which is then destroyed with the level.
