@@ -36,6 +36,16 @@ public abstract class EngineTest : IDisposable
             $"No error with \"{text}\" was logged"
         );
 
+    /// <summary>Asserts that nothing holds the object any more, once the garbage is collected.</summary>
+    protected static void AssertLetGo<T>(WeakReference<T> gone)
+        where T : class
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
     /// <summary>What making one allocates besides the object itself, on average over a hundred.</summary>
     internal static long BytesBeyondItself<T>(Func<T> make)
         where T : class

@@ -15,6 +15,7 @@ public static partial class PhysicsWorld
         GameLoop.Add(FramePhase.Input, () => Interpolate(1f));
         GameLoop.Add(FramePhase.Physics, StepAutomatically);
         GameLoop.Add(FramePhase.PostPhysics, () => Interpolate(Time.FixedStepFraction));
+        GameLoop.Add(FramePhase.Layout, ColliderIndex.ForgetFound);
     }
 
     public static Vector2 Gravity

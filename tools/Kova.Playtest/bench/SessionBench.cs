@@ -53,6 +53,11 @@ internal static class SessionBench
                     new JsonArray(),
                     new JsonArray()
                 );
+                // What the collector's last collection left, garbage and gaps included: beside what it holds committed,
+                // this tells the objects from the room it keeps for more.
+                var collectedMb = new JsonArray();
+                var pausedBefore = GC.GetTotalPauseDuration();
+                int[] collectionsBefore = [.. Enumerable.Range(0, 3).Select(GC.CollectionCount)];
                 for (int tenth = 1; tenth <= Tenths; tenth++)
                 {
                     if (tenth == 1)
@@ -61,7 +66,9 @@ internal static class SessionBench
                     Loot(player, stepsDown: tenth == 1 ? 0 : 1);
                     LookAtEveryPage(player);
                     rssMb.Add(GameMb(Environment.WorkingSet));
-                    collectorMb.Add(GameMb(GC.GetGCMemoryInfo().TotalCommittedBytes));
+                    var collector = GC.GetGCMemoryInfo();
+                    collectorMb.Add(GameMb(collector.TotalCommittedBytes));
+                    collectedMb.Add((collector.HeapSizeBytes - Offscreen.KeptBytes) >> 20);
                     cHeapMb.Add(NativeHeap.Measure().InUse >> 20);
                     soundMb.Add(Math.Round(Mixer.KeptBytes / (1024.0 * 1024.0), 1));
                     Console.Error.WriteLine(
@@ -76,6 +83,14 @@ internal static class SessionBench
                         ["rss_mb"] = rssMb,
                         ["rss_mb_max"] = GameMb(PeakResidentBytes()),
                         ["gc_committed_mb"] = collectorMb,
+                        ["gc_heap_mb"] = collectedMb,
+                        // Over the tenths, before the bench's own collections for heap_mb.
+                        ["gc_pause_ms"] = Math.Round((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds),
+                        ["gc_collections"] = new JsonArray([
+                            .. Enumerable
+                                .Range(0, 3)
+                                .Select(gen => (JsonNode)(GC.CollectionCount(gen) - collectionsBefore[gen])),
+                        ]),
                         ["c_heap_mb"] = cHeapMb,
                         ["sound_mb"] = soundMb,
                         ["textures_mb"] = Math.Round(Offscreen.TextureBytes / (1024.0 * 1024.0), 1),

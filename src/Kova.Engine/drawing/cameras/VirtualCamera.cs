@@ -59,6 +59,14 @@ public sealed class VirtualCamera : Behaviour
 
     protected override void OnDisable() => Active.Remove(this);
 
+    // The last shot to steer is remembered for the blend into the next one, and a destroyed one blends nothing; but
+    // remembered past its destruction it would keep its level, with everything in it, until another shot took over.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_steering, this))
+            _steering = null;
+    }
+
     protected override void LateUpdate()
     {
         if ((Camera.Exists() ? Camera : Camera.Main) is not { } camera)

@@ -99,6 +99,13 @@ internal static class ColliderIndex
     public static ReadOnlySpan<Collider> FindAmongMany(Aabb box, ContactFilter filter) =>
         Search(box, filter, sortNow: true);
 
+    /// <summary>
+    /// Lets go of the last search's answer once the frame is done with it. It is read only before the next search, but
+    /// kept it would hold the colliders that it named, and through a destroyed one its whole object and what that
+    /// pointed at, such as the room or the level that went, for as long as no search followed.
+    /// </summary>
+    public static void ForgetFound() => Found.Clear();
+
     private static ReadOnlySpan<Collider> Search(Aabb box, ContactFilter filter, bool sortNow)
     {
         Found.Clear();

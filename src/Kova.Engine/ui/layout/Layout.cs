@@ -100,6 +100,9 @@ public static class Layout
             group.BeginPass();
         for (var i = 0; i < group.Items.Count; i++)
             SetInPass(group.Items[i], inPass);
+        // A rebuild asked for within a pass leaves the lists to the pass around it, which goes on reading them.
+        if (!inPass && _passDepth == 1)
+            group.EndPass();
     }
 
     private static void Arrange(RectTransform rect, Axis axis)

@@ -37,12 +37,22 @@ public abstract class LayoutGroup : LayoutController
         }
     }
 
+    /// <summary>
+    /// Lets go of the children taken part once the pass is over: a list of them kept until the next pass would keep a
+    /// child that has been destroyed since, and all that it points at, for as long as the group is hidden. A list
+    /// emptied as its panel closes, the cards of a run's choices, say, is only laid out again when it next shows.
+    /// </summary>
+    internal void EndPass() => _items.Clear();
+
     /// <summary>Within a pass each group measures once an axis, however deeply it is nested.</summary>
     internal LayoutSize Measure(Axis axis)
     {
-        if (!RectTransform.InLayoutPass)
-            BeginPass();
-        return _measured[(int)axis] ??= MeasureItems(axis).Plus(Padding.Total(axis));
+        if (RectTransform.InLayoutPass)
+            return _measured[(int)axis] ??= MeasureItems(axis).Plus(Padding.Total(axis));
+        BeginPass();
+        var measured = _measured[(int)axis] = MeasureItems(axis).Plus(Padding.Total(axis));
+        EndPass();
+        return measured.Value;
     }
 
     /// <summary>The room that the items want together, without the padding.</summary>

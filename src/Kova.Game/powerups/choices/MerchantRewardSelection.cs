@@ -42,6 +42,9 @@ public sealed partial class MerchantRewardSelection(GameManager gameManager, Gam
         Say(Merchant.inTutorial ? "ftue_merchant_2" : "merchant_standard");
     }
 
+    /// <summary>Empties the draw, which holds powerups of the run that went.</summary>
+    public void Forget() => _candidatePowerups.Clear();
+
     public int GetSelectedMerchantItems() => CandidateList.Count(static card => card.PanelSelected);
 
     public int GetMaxSelectableCount() => Math.Min(_selectableCount, CandidateList.Count);

@@ -112,6 +112,14 @@ public sealed partial class PowerupSelection : IContext
         return true;
     }
 
+    /// <summary>Empties the cards and the draw, which hold the powerups of the run that went.</summary>
+    public void Forget()
+    {
+        StandardCandidateList.Clear();
+        WorkbenchCandidateList.Clear();
+        _candidatePowerups.Clear();
+    }
+
     private void Deal(List<BasePowerup> powerups)
     {
         _rerollRoutine = CoroutineRunner.Stop(_rerollRoutine);

@@ -55,6 +55,7 @@ public sealed partial class SkillLooting
         {
             _gameManager.SkillLooting = null;
             _gameManager.Garage.UnloadAllGarageVehicle();
+            _gameManager.UI.OrNull()?.GameLooting.ForgetRun();
         }
         _playerComponents.TryDestroyPlayer();
         _playerComponents.onDestroyed -= OnPlayerDestroyed;

@@ -69,6 +69,21 @@ public sealed partial class GameLooting : IContext, IGameLooting
         SurvivalModeEndGamePopup.Close();
     }
 
+    /// <summary>
+    /// Lets go of what the run that went showed: the HUD outlives every run, and a card or a machine's row kept from
+    /// the last one would keep its powerup or machine, and through it the whole level with its rooms, enemies and
+    /// bullets, until another run of its kind filled the panel again. Called as the run's level is destroyed, when none
+    /// of these is on show.
+    /// </summary>
+    public void ForgetRun()
+    {
+        PowerupSelection.Forget();
+        MerchantRewardSelection.Forget();
+        SurvivalModePowerupSelection.Forget();
+        SurvivalModeObjectivesBar.Items.Clear();
+        SurvivalModeEndGamePopup.ObjectiveItems.Clear();
+    }
+
     public void InitSurvivalModeUI(SurvivalModeLootingGameplay gameplay, float barMaxTime, float[] minibossSpawnTimes)
     {
         SurvivalModeObjectivesBar.Init(gameplay);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Tests;
 
 public sealed class CameraTests : EngineTest
@@ -57,6 +59,26 @@ public sealed class CameraTests : EngineTest
         shot.SetActive(false);
         Seconds(0.7f);
         Assert.Equal((0f, 2f), (Centre.X, _camera.Size));
+    }
+
+    [Fact]
+    public void TheLastShotToSteerIsNotKeptOnceDestroyed()
+    {
+        // On the menu no shot steers after the level's went, so nothing else would take its place.
+        _rig.GameObject.DestroyImmediate();
+        var gone = SteeredAndDestroyed();
+        Frames();
+        AssertLetGo(gone);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GameObject> SteeredAndDestroyed()
+    {
+        var shot = Template.Named("shot").At(10f, 0f).FollowRig(4f).Spawn();
+        Frames();
+        Assert.True(shot.GetComponent<VirtualCamera>()!.IsLive);
+        shot.DestroyImmediate();
+        return new(shot);
     }
 
     [Fact]

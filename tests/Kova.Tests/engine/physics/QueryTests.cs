@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kova.Tests;
 
 public class QueryTests : PhysicsTest
@@ -13,6 +15,24 @@ public class QueryTests : PhysicsTest
         Assert.Equal(1, PhysicsWorld.Linecast(Vector2.Zero, new Vector2(3f, 0f), ~0, hits));
         Assert.Equal(0.5f, hits[0].Fraction);
         Assert.Equal(2, PhysicsWorld.OverlapCircle(Vector2.Zero, 20f, ~0, new Collider[2]));
+    }
+
+    [Fact]
+    public void ASearchLetsGoOfWhatItFoundOnceTheFrameIsOver()
+    {
+        var gone = FoundAndDestroyed();
+        Frames();
+        AssertLetGo(gone);
+    }
+
+    // The last search before a level goes finds one of its enemies, say, which is then destroyed with the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GameObject> FoundAndDestroyed()
+    {
+        var thing = Place(Thing().Box(1f, 1f)).GameObject;
+        Assert.Equal(1, PhysicsWorld.OverlapCircle(Vector2.Zero, 2f, ~0, new Collider[1]));
+        thing.DestroyImmediate();
+        return new(thing);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Kova.Engine.UI.Widgets;
 
 namespace Kova.Tests;
@@ -67,6 +68,26 @@ public class LayoutTests : UITest
 
         AssertAt("Grid", 0, 530, 320, 110);
         AssertAt("New", 0, 530, 100, 50);
+    }
+
+    [Fact]
+    public void AHiddenRowKeepsNoneOfTheChildrenDestroyedSinceItsLastLayout()
+    {
+        // As a HUD's list of cards is emptied when its run goes, while the panel is hidden.
+        Show(Row(Box().Size(10), Box().Size(10)).Named("Cards"));
+        var cards = Find("Cards");
+        cards.GameObject.SetActive(false);
+        var gone = DestroyedChild(cards);
+        Frames();
+        AssertLetGo(gone);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GameObject> DestroyedChild(RectTransform row)
+    {
+        var card = row.Children[0].GameObject;
+        card.DestroyImmediate();
+        return new(card);
     }
 
     [Fact]

@@ -45,6 +45,30 @@ public sealed class SurvivalPowerupChoiceTests : PowerupTest
     }
 
     [Fact]
+    public void TheHudLetsGoOfTheRunOnceItsLevelIsDestroyed()
+    {
+        // The HUD outlives the run: a card or a machine's row kept would keep the whole level that went.
+        StockOffensive(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar);
+        Choice.Show(Table(PowerupType.Drill, PowerupType.Taser, PowerupType.Tar), count: 1, canOpenAnother: false);
+        var hud = Hub.UI.GameLooting;
+        var row = new SurvivalModeObjectiveItem(
+            new SurvivalModeLootingGameplay.ScrapMachineProgressVars
+            {
+                machine = Asleep<SurvivalModeScrapDepositArea>(),
+            }
+        );
+        hud.SurvivalModeObjectivesBar.Items.Add(row);
+        hud.SurvivalModeEndGamePopup.ObjectiveItems.Add(new SurvivalModeObjectiveItem(row));
+        Assert.NotEmpty(Choice.CandidateList);
+
+        Run.GameObject.DestroyImmediate();
+
+        Assert.Empty(Choice.CandidateList);
+        Assert.Empty(hud.SurvivalModeObjectivesBar.Items);
+        Assert.Empty(hud.SurvivalModeEndGamePopup.ObjectiveItems);
+    }
+
+    [Fact]
     public void ATableOfOnlyMaxedPowerupsClosesTheChoiceAtOnce()
     {
         StockOffensive(PowerupType.Tar);

@@ -93,6 +93,13 @@ public sealed partial class SurvivalModePowerupSelection : IContext, ISurvivalMo
         }
     }
 
+    /// <summary>Empties the cards and the draw, which hold the powerups of the run that went.</summary>
+    public void Forget()
+    {
+        CandidateList.Clear();
+        _candidatePowerups.Clear();
+    }
+
     public void RefreshPowerupItem(CandidatePowerupItem card, BasePowerup powerup) =>
         card.Show(
             powerup,
