@@ -16,6 +16,12 @@ internal sealed class AtlasPage
     private const int TallestStored = Size / 2;
     private const int FirstSize = 1024;
     private const int WidestStep = Size / 4;
+
+    // What a page grows taller by. Doubled, a page that a loading screen's bake filled to just over 2048 by 1024 was
+    // made 2048 square, 16 MB for 9 of art. Growing taller raises the ceiling over the whole skyline, so the page packs
+    // as densely. Widened by as little, a page left strips too narrow for the next pictures, which grew it again: a
+    // drive's first page held 74 % of its pixels where it had held 85 %.
+    private const int TallerStep = FirstSize / 2;
     private const int WhiteSize = 4;
 
     // How high the page is filled along its width, left to right: each step, from where it starts.
@@ -59,7 +65,7 @@ internal sealed class AtlasPage
                 _skyline.Add((stored.X, 0));
             }
             else
-                Texture.Stored = new(stored.X, stored.Y * 2);
+                Texture.Stored = new(stored.X, stored.Y + TallerStep);
             Growths++;
         }
         return true;

@@ -587,9 +587,9 @@ public sealed class ArtTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, 8)]
-    [InlineData(false, 6)]
-    public void APageStartsSmallAndGrowsASideAtATimeThenAQuarterWidthAtATimeToHalfASquareAndInPlayShortOfThat(
+    [InlineData(true, 32)]
+    [InlineData(false, 24)]
+    public void APageStartsSmallAndGrowsASideAtATimeTallerByHalfItsFirstSideToHalfASquareAndInPlayShortOfThat(
         bool growWhole,
         int fits
     )
@@ -600,19 +600,43 @@ public sealed class ArtTests : EngineTest
 
         List<(int X, int Y)> places = [];
         List<Vector2Int> sizes = [];
-        while (page.TryPlace(1000, 1000, growWhole, out int x, out int y))
+        while (page.TryPlace(500, 500, growWhole, out int x, out int y))
         {
             places.Add((x, y));
             if (sizes.Count == 0 || sizes[^1] != page.Texture.Stored)
                 sizes.Add(page.Texture.Stored);
         }
-        Vector2Int[] grown = [new(1024, 1024), new(2048, 1024), new(2048, 2048), new(3072, 2048), new(4096, 2048)];
-        Assert.Equal(growWhole ? grown : grown[..4], sizes);
+        Vector2Int[] grown =
+        [
+            new(1024, 1024),
+            new(2048, 1024),
+            new(2048, 1536),
+            new(2048, 2048),
+            new(3072, 2048),
+            new(4096, 2048),
+        ];
+        Assert.Equal(growWhole ? grown : grown[..5], sizes);
         // Nothing moved: each was placed once, where it stays.
         Assert.Equal(fits, places.Distinct().Count());
         // What no longer fits in play still fits once the page may grow: behind a loading screen it grows on.
         if (!growWhole)
-            Assert.True(page.TryPlace(1000, 1000, growWhole: true, out _, out _));
+            Assert.True(page.TryPlace(500, 500, growWhole: true, out _, out _));
+    }
+
+    // A loading screen's bake filled a page to just over 2048 by 1024, and doubling its height made it 16 MB for 9 of art.
+    [Fact]
+    public void APageThatHoldsALittleMoreThanItDidIsLittleLarger()
+    {
+        var page = new AtlasPage();
+        long area = 0;
+        for (int i = 0; i < 44; i++)
+        {
+            Assert.True(page.TryPlace(300, 170, growWhole: true, out _, out _));
+            area += 300 * 170;
+        }
+        var stored = page.Texture.Stored;
+        Assert.Equal(new Vector2Int(2048, 1536), stored);
+        Assert.InRange(area / (double)(stored.X * stored.Y), 0.7, 1);
     }
 
     [Theory]
