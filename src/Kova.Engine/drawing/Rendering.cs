@@ -51,6 +51,12 @@ public static class Rendering
     internal static int WorldHeight =>
         Display.RenderResolution is { Y: > 0 } reduced ? Math.Min(reduced.Y, Screen.Height) : Screen.Height;
 
+    /// <summary>
+    /// How many frames have been drawn. What a frame drew counts as in use until the next is drawn, so a part put away
+    /// to give its art back must wait for a frame drawn without it, as under a loading screen.
+    /// </summary>
+    public static int FramesDrawn => Atlas.Frame;
+
     /// <summary>Draws the present state of the game. It changes nothing, so a host may call it at any time.</summary>
     public static void DrawFrame()
     {

@@ -56,10 +56,12 @@ public sealed class SceneLoaderTests : FlowTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheArtOfWhatWasLeftLeavesTheDeviceBehindTheLoadingScreenBeforeWhatComesNextIsBuilt(bool back)
+    [InlineData("a drive")]
+    [InlineData("a run")]
+    [InlineData("the menu")]
+    public void TheArtOfWhatWasLeftLeavesTheDeviceBehindTheLoadingScreenBeforeWhatComesNextIsBuilt(string next)
     {
+        bool back = next == "the menu";
         UI.OnEnterMenu();
         var device = new RecordingDevice();
         Rendering.Device = device;
@@ -80,20 +82,37 @@ public sealed class SceneLoaderTests : FlowTest
             Assert.True(leftPage.Exists());
             device.Calls.Clear();
 
-            // Leaving the menu for a drive, or the drive for the menu: until the road's first scene, or the menu, is
-            // built.
+            // Leaving the menu for a drive or a run, which unloads nothing, or the drive for the menu: until the
+            // level's first scene, or the menu, is built.
             bool menuBack = false;
-            bool NextBuilt() => back ? menuBack : LevelScenes.Contains("sky");
+            bool NextBuilt() => back ? menuBack : LevelScenes.Any();
             if (back)
                 Loader.UnloadLevel(loadGarageVehicle: true, () => menuBack = true);
+            else if (next == "a run")
+                Loader.LoadGameplayLootingLevel(Levels.LootingLevelConfigs[1]);
             else
                 Loader.LoadGameplayDrivingLevel(0);
+            // The menu goes only behind the loading screen, so that nothing flashes, and only once a frame has been
+            // drawn under it, as what the last frame drew counts as in use.
+            var menuWorld = UI._mainMenuBackgroundGO;
+            bool covered = false;
+            bool menuWentTooSoon = false;
+            void LookAtTheMenu()
+            {
+                if (back)
+                    return;
+                menuWentTooSoon |= !menuWorld.ActiveSelf && (!covered || UI.LoadingScreen.Alpha < 1);
+                covered |= UI.LoadingScreen.Alpha == 1;
+            }
+            LookAtTheMenu();
             // Drawn as the window draws each frame.
             for (int frame = 0; frame < 120 && !NextBuilt(); frame++)
             {
                 Frames();
+                LookAtTheMenu();
                 Rendering.DrawFrame();
             }
+            Assert.False(menuWentTooSoon);
 
             // The page of what was left went while the loading screen still covers all, and the device freed it at
             // once, so that nothing new stood beside it.

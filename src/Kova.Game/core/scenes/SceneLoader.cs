@@ -32,6 +32,9 @@ public sealed partial class SceneLoader : Behaviour
 
     private const float WholeBar = 100;
 
+    // How long a run's load waits, at most, for a frame to be drawn under its loading screen.
+    private const int MostFramesUndrawn = 15;
+
     /// <summary>The share of the loading bar, in percent, that the scenes of a run fill.</summary>
     public const float ScenesOfRun = 40;
 
@@ -84,6 +87,7 @@ public sealed partial class SceneLoader : Behaviour
         _currentSceneStatus.lootingSceneIndex = level.stageData.levelIndex;
         _currentLevelConfig = level;
         Working(0, 3, ScenesOfRun);
+        yield return PutMenuAwayOnceCovered();
         if (_scenes.background.scene is null)
             yield return LoadBackground(level.sceneConfig?.backgroundScene);
         Working(1, 3, ScenesOfRun);
@@ -92,6 +96,25 @@ public sealed partial class SceneLoader : Behaviour
         yield return Load(_scenes.looting, level.sceneConfig?.lootingScene);
         Working(3, 3, ScenesOfRun);
         yield return FinishLoad();
+    }
+
+    // A run started from the menu unloads nothing, and the menu went only as the screen lifted: its pages stood beside
+    // the run's drawings all through that bake, 50 MB more at its peak. So once the loading screen covers it, which it
+    // does from the hub's next update on, the menu goes and its art leaves the device before the run's first scene is
+    // built, as for a drive. Not before a frame has been drawn under the screen, as what the last frame drew is in use;
+    // a host that draws seldom is not waited for long. Headless there is no art, and the menu goes as the screen lifts.
+    private static IEnumerator PutMenuAwayOnceCovered()
+    {
+        if (Rendering.Device is null)
+            yield break;
+        var ui = GameManager.Instance.UI;
+        while (ui.LoadingScreen.Shown < 1)
+            yield return YieldConsts.waitEndOfFrame;
+        int drawn = Rendering.FramesDrawn;
+        for (int frame = 0; frame < MostFramesUndrawn && Rendering.FramesDrawn == drawn; frame++)
+            yield return YieldConsts.waitEndOfFrame;
+        ui.PutMenuAway();
+        LetGoOfWhatWent();
     }
 
     /// <summary>
