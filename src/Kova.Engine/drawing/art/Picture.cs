@@ -36,7 +36,8 @@ internal sealed class Picture(
 
     // Art that shares a page is baked a quarter octave finer than it is seen: the parts of a character squash and
     // stretch as it moves, and a room's camera draws in and out a little, and a bake so tight that each of those baked
-    // again would be a hitch. Its pictures are small, so this costs little.
+    // again would be a hitch. It costs two fifths more pixels, a third of what the pages hold: a screen's art, which
+    // no camera moves and whose pops the coarser bake bridges, is baked at the size it is seen.
     private static readonly float Ahead = MathF.Pow(2f, 1f / 4f);
 
     // A bake up to a quarter octave too coarse still serves a picture that is seen so only for a moment, as an eye
@@ -74,8 +75,11 @@ internal sealed class Picture(
     /// <summary>The picture at <paramref name="scale"/> screen pixels per art pixel, in a texture of its own if a wrap is given.</summary>
     public TextureRegion Region(float scale, TextureWrap? alone) => Region(new Vector2(scale), alone);
 
-    /// <summary>As above, at a scale along each of the picture's own axes.</summary>
-    public TextureRegion Region(Vector2 scale, TextureWrap? alone)
+    /// <summary>
+    /// As above, at a scale along each of the picture's own axes. On a page it is baked a quarter octave ahead of that
+    /// scale, unless not <paramref name="ahead"/>, as on a screen, which no camera draws in or out.
+    /// </summary>
+    public TextureRegion Region(Vector2 scale, TextureWrap? alone, bool ahead = true)
     {
         int seenBefore = _lastSeen;
         _lastSeen = Atlas.Frame;
@@ -83,13 +87,18 @@ internal sealed class Picture(
         // below finds what it found for that scale before.
         if (_last is { } last && last.Wanted == scale && last.Alone == alone && last.Placement.IsValid)
             return last.Placement.Region;
-        var (placement, sharp) = Find(scale, alone, seenBefore >= Atlas.Frame - 1);
+        var (placement, sharp) = Find(scale, alone, ahead, seenBefore >= Atlas.Frame - 1);
         // A bake that only bridges a squash is not kept for the scale, so that every frame of it is counted.
         _last = sharp ? (scale, alone, placement) : null;
         return placement.Region;
     }
 
-    private (AtlasPlacement Placement, bool Sharp) Find(Vector2 scale, TextureWrap? alone, bool seenJustBefore)
+    private (AtlasPlacement Placement, bool Sharp) Find(
+        Vector2 scale,
+        TextureWrap? alone,
+        bool ahead,
+        bool seenJustBefore
+    )
     {
         float longSide = MathF.Max(size.X, size.Y);
         float most = MathF.Max(scale.X, scale.Y);
@@ -106,6 +115,9 @@ internal sealed class Picture(
         );
         bool zooming = false;
         Bake? nearest = null;
+        // Of the bakes that serve, the tightest: taking the newest, a picture seen at two sizes drew its smaller one
+        // from its own bake in the frame that baked the larger, and from the larger in every frame after.
+        Bake? tightest = null;
         for (int i = _bakes.Count - 1; i >= 0; i--)
         {
             var bake = _bakes[i];
@@ -114,7 +126,10 @@ internal sealed class Picture(
             else if (bake.Alone != alone)
                 continue;
             else if (Within(bake.Scale, scale, MostStretch))
-                return (bake.Placement, true);
+            {
+                if (tightest is not { } fit || Area(bake.Scale) < Area(fit.Scale))
+                    tightest = bake;
+            }
             else
             {
                 zooming |= ZoomsPast(bake.Scale, scale);
@@ -125,6 +140,8 @@ internal sealed class Picture(
                     nearest = bake;
             }
         }
+        if (tightest is { } serves)
+            return (serves.Placement, true);
         if (nearest is { } near && StillAMoment(seenJustBefore))
             return (near.Placement, false);
         // A picture held too coarse for a while was zoomed into only if it had been seen before that while began.
@@ -132,7 +149,7 @@ internal sealed class Picture(
             seenJustBefore = _coarseWhileSeen;
         _coarseLast = int.MinValue;
         float steps = zooming && seenJustBefore ? ZoomSteps : FineSteps;
-        if (!stretched && alone is null && scale.X * longSide * Ahead <= Atlas.LargestSharedSide)
+        if (ahead && !stretched && alone is null && scale.X * longSide * Ahead <= Atlas.LargestSharedSide)
             scale *= Ahead;
         var placement = BakeAt(
             Vector2.Min(new Vector2(Step(scale.X, steps), Step(scale.Y, steps)), new Vector2(LargestSide / longSide)),
@@ -150,6 +167,8 @@ internal sealed class Picture(
         _coarseLast = frame;
         return frame - _coarseFrom < PatientFrames;
     }
+
+    private static float Area(Vector2 scale) => scale.X * scale.Y;
 
     private static bool ZoomsPast(Vector2 baked, Vector2 wanted) =>
         wanted.X > baked.X && wanted.Y > baked.Y && wanted.X <= baked.X * ZoomReach && wanted.Y <= baked.Y * ZoomReach;

@@ -126,8 +126,11 @@ public sealed class Sprite : Asset
     public TextureRegion Region(float scale, TextureWrap? alone = null) => Region(new Vector2(scale), alone);
 
     /// <summary>As above, at a scale along each of the sprite's own axes.</summary>
-    public TextureRegion Region(Vector2 scale, TextureWrap? alone = null) =>
-        Texture ?? _shape.Value.Picture!.Region(scale, alone);
+    public TextureRegion Region(Vector2 scale, TextureWrap? alone = null) => Region(scale, alone, ahead: true);
+
+    /// <summary>As above, and if it shares a page, baked ahead of that scale only if <paramref name="ahead"/>.</summary>
+    internal TextureRegion Region(Vector2 scale, TextureWrap? alone, bool ahead) =>
+        Texture ?? _shape.Value.Picture!.Region(scale, alone, ahead);
 
     /// <summary>
     /// A lasting texture of the sprite, for a material: painted once for each size and wrap, and shared by all who ask,

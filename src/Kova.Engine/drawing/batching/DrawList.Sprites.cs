@@ -11,7 +11,7 @@ public sealed partial class DrawList
         if (ReferenceEquals(sprite, Drawing.Sprite.White))
             return White;
         var scale = Vector2.Abs(size) * AxisScale / sprite.PixelSize;
-        return sprite.Region(scale, _material is null ? null : TextureWrap.Clamp);
+        return sprite.Region(scale, _material is null ? null : TextureWrap.Clamp, ahead: !OnScreen);
     }
 
     /// <summary>At its own size, with its pivot at the origin.</summary>

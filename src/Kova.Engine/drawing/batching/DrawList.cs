@@ -105,6 +105,12 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>
+    /// Whether it paints a screen, which no camera draws in or out: what is seen there is baked at the size it is
+    /// seen, not ahead of it.
+    /// </summary>
+    internal bool OnScreen { get; set; }
+
     /// <summary>Empties the list and resets its state.</summary>
     public void Begin(Rect view, float pixelsPerUnit)
     {

@@ -7,7 +7,9 @@ internal static class CanvasPainter
 {
     public static void Paint(Canvas canvas, DrawList list)
     {
+        list.OnScreen = canvas.Root.Mode == CanvasMode.Overlay;
         Paint(canvas.Transform, list, CanvasGroup.Around(canvas.Transform.Parent).Alpha);
+        list.OnScreen = false;
         list.Matrix = Matrix3x2.Identity;
         list.SetMaterial(null);
     }
@@ -15,7 +17,9 @@ internal static class CanvasPainter
     /// <summary>Draws only what lies in front of <paramref name="cover"/>, which hides the rest.</summary>
     public static void PaintFrom(Canvas canvas, Transform cover, DrawList list)
     {
+        list.OnScreen = true;
         PaintFrom(canvas.Transform, cover, list, CanvasGroup.Around(canvas.Transform.Parent).Alpha);
+        list.OnScreen = false;
         list.Matrix = Matrix3x2.Identity;
         list.SetMaterial(null);
     }

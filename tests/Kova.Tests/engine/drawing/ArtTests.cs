@@ -538,6 +538,21 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(small, sprite.Region(1f));
     }
 
+    // The menu's skulls stand at two sizes on one bar: the small ones drew from their own bake in the frame that baked
+    // the large one, and from the large one's in every frame after, a picture that changed under the player.
+    [Fact]
+    public void ArtSeenAtTwoSizesOnAScreenDrawsEachFromTheSameBakeFrameAfterFrame()
+    {
+        var sprite = new Artwork("figure", Figure).Whole;
+        var (one, larger) = (Vector2.One, new Vector2(1.3f));
+        var small = sprite.Region(one, null, ahead: false);
+        var large = sprite.Region(larger, null, ahead: false);
+        Assert.NotEqual(small, large);
+        Atlas.NextFrame();
+        Assert.Equal(small, sprite.Region(one, null, ahead: false));
+        Assert.Equal(large, sprite.Region(larger, null, ahead: false));
+    }
+
     // Texels baked for each pixel seen, along the axis where there are more.
     private static float Fineness(TextureRegion region, Vector2 seen)
     {

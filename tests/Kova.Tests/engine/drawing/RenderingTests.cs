@@ -22,6 +22,28 @@ public sealed class RenderingTests : EngineTest
         Rendering.Device = null;
     }
 
+    // A screen's art is laid out at the window's scale and no camera draws it in or out: baked a quarter octave ahead
+    // as the world's is, the menu's pages took two fifths more pixels than they show.
+    [Fact]
+    public void ArtOnAScreenIsBakedAtTheSizeItIsSeenAndInTheWorldAQuarterOctaveAhead()
+    {
+        Rendering.Device = new RecordingDevice();
+        Screen.Resize(1138, 640);
+        float? onScreen = null, inWorld = null;
+        var icon = Sprite.Painted("icon", 100f, 100f, canvas => onScreen ??= canvas.TotalMatrix.ScaleX);
+        var prop = Sprite.Painted("prop", 100f, 100f, canvas => inWorld ??= canvas.TotalMatrix.ScaleX);
+        Widgets.ScreenCanvas("Screen", Widgets.Image(icon).Size(137f)).Spawn();
+        Template.Named("prop").Sprite(prop).Spawn();
+        Frames();
+        Preloading.BakeScenesAndRelease();
+        RecordingDevice.OfOneFrame();
+
+        float seenOnScreen = ((RectTransform)GameObject.Find("Image")!.Transform).ScreenRect.Height / 100f;
+        float seenInWorld = Rendering.WorldHeight / (2f * _camera.Size) / Sprite.DefaultPixelsPerUnit;
+        Assert.InRange(onScreen!.Value / seenOnScreen, 0.99f, 1.1f);
+        Assert.InRange(inWorld!.Value / seenInWorld, 1.18f, 1.31f);
+    }
+
     [Fact]
     public void PreloadedArtIsNotBakedAgainWhenItComesIntoView()
     {
