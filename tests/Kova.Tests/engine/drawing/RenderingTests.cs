@@ -29,7 +29,8 @@ public sealed class RenderingTests : EngineTest
     {
         Rendering.Device = new RecordingDevice();
         Screen.Resize(1138, 640);
-        float? onScreen = null, inWorld = null;
+        float? onScreen = null,
+            inWorld = null;
         var icon = Sprite.Painted("icon", 100f, 100f, canvas => onScreen ??= canvas.TotalMatrix.ScaleX);
         var prop = Sprite.Painted("prop", 100f, 100f, canvas => inWorld ??= canvas.TotalMatrix.ScaleX);
         Widgets.ScreenCanvas("Screen", Widgets.Image(icon).Size(137f)).Spawn();
