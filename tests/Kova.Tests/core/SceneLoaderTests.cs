@@ -229,4 +229,39 @@ public sealed class SceneLoaderTests : FlowTest
         Seconds(1f);
         Assert.Contains("road 0", LevelScenes);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void ARunThatFailsToLoadGivesTheMenuBackItsPagesAndWorldEvenIfItBeganAsTheScreenLifted(float stillUp)
+    {
+        UI.OnEnterMenu();
+        UI.MenuState = MenuState.MainMenu;
+        Frames(2);
+        var stage = Levels.LootingLevelConfigs[0];
+        stage.sceneConfig!.lootingScene = new("broken", () => throw new MissingAssetException("art", "crate"));
+        // Drawn, so that the loader puts the menu away once a frame has been drawn under its loading screen.
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            UI.LoadingScreen.Shown = stillUp;
+            Loader.LoadGameplayLootingLevel(stage);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                Frames();
+                Rendering.DrawFrame();
+            }
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+
+        ExpectError("crate");
+        ExpectError("Failed to load scene \"broken\"");
+        Assert.Equal(
+            (MenuState.MainMenu, true, 0f),
+            (UI.MenuState, UI._mainMenuBackgroundGO.ActiveSelf, UI.LoadingScreen.Alpha)
+        );
+    }
 }

@@ -70,6 +70,11 @@ public sealed partial class GameManager
         resumeSessionState = ResumeSessionState.NotResuming;
         PlayerState.LastPauseState.Clear();
         LoadingScreen.InLoadingFirstLootingRoom = false;
+        // A load begun while the loading screen still lifted over the menu never left the menu's state, yet the
+        // loader put its pages and world away: entering the menu again changes no state, so they come back here.
+        bool neverLeft = UI.MenuState == MenuState.MainMenu;
         EnterMainMenu();
+        if (neverLeft)
+            UI.OnEnterMenu();
     }
 }
