@@ -56,6 +56,10 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // frame kept the picture past the thirty seconds that the watchdog gives it, so that the stuck life had none.
     private readonly HashSet<Texture> _passedOver = [];
 
+    // For each target let go of, how many times it was when its image was last freed: a target is made again when it
+    // is next drawn into, and let go of again only when it is next told to.
+    private readonly Dictionary<Texture, int> _letGoSeen = [];
+
     /// <summary>
     /// What the live textures and render targets take on the device: four bytes a pixel, and four more for a target's
     /// depth and stencil, where it has them.
@@ -192,11 +196,13 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         return framebuffer;
     }
 
+    /// <summary>Frees the images of the textures destroyed, and of the targets let go of since they were made.</summary>
     public void FreeDestroyed()
     {
         foreach (var (texture, objects) in _objects)
         {
-            if (texture.Exists())
+            bool exists = texture.Exists();
+            if (exists && texture.LetGoCount == _letGoSeen.GetValueOrDefault(texture))
                 continue;
             gl.DeleteFramebuffer(objects.Framebuffer);
             gl.DeleteRenderbuffer(objects.Stencil);
@@ -206,6 +212,10 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             _stored.Remove(texture);
             _readUpTo.Remove(texture);
             _passedOver.Remove(texture);
+            if (exists)
+                _letGoSeen[texture] = texture.LetGoCount;
+            else
+                _letGoSeen.Remove(texture);
             Deleted();
         }
     }

@@ -49,7 +49,13 @@ public sealed class InMenuHero : Behaviour
             _animator.SetBool("KatanaMenu", true);
     }
 
-    protected override void OnDestroy() => _cameraTween?.Kill();
+    // The picture outlives him, for the pages that show it, but its image on the device goes with him: the menus make
+    // him again before they show it, and his camera draws it afresh.
+    protected override void OnDestroy()
+    {
+        _cameraTween?.Kill();
+        _inMenuTexture.LetGo();
+    }
 
     private void Frame(WeaponPreviewConfig preview)
     {

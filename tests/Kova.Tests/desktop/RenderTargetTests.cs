@@ -41,6 +41,33 @@ public sealed class RenderTargetTests : EngineTest
             }
         );
 
+    // A hero's portrait outlived his model in the menus: its image stayed on the device through every drive and run.
+    [Fact]
+    public void ATargetLetGoOfLeavesTheDeviceUntilItIsDrawnIntoAgain()
+    {
+        RenderTexture portrait = null!;
+        OnATarget(
+            () => [portrait = new RenderTexture(64, 64)],
+            (window, target) =>
+            {
+                const long Bytes = 64 * 64 * 4;
+                long before = window.Device.TextureBytes;
+                portrait.Paint(list => list.Rectangle(new Rect(0, 0, 64, 64), Color.Green));
+                Assert.Equal(before + Bytes, window.Device.TextureBytes);
+
+                portrait.LetGo();
+                window.Device.ReleaseDeleted();
+                Assert.Equal(before, window.Device.TextureBytes);
+                // Freed once: drawn into again, it stays until it is let go of again.
+                portrait.Paint(list => list.Rectangle(new Rect(0, 0, 64, 64), Color.Red));
+                window.Device.ReleaseDeleted();
+                Assert.Equal(before + Bytes, window.Device.TextureBytes);
+                target.Paint(list => list.Quad(portrait, new Rect(0, 0, Width, Height), Color.White));
+                Assert.Equal((Color.Red, Color.Red), Sides(window, target));
+            }
+        );
+    }
+
     // A driver reads its state as it draws, and until a draw binds other images it goes on naming those of the last:
     // the empty frames that a release sends began from that state and took the deleted pages again, which then stayed
     // beside the next level's art. Those frames are only cleared, so nothing but a draw changes what they name.

@@ -30,4 +30,21 @@ public sealed class InMenuHeroBakeTests : EngineTest
             Rendering.Device = null;
         }
     }
+
+    // The models go as a run starts, but their portraits stayed on the device: four images that nothing showed.
+    [Fact]
+    public void AModelThatGoesLetsGoOfItsPortraitsImageWhichTheNextModelOfHimDrawsAgain()
+    {
+        var first = Heroes.SofiaInMenu.Spawn().GetComponent<InMenuHero>()!;
+        var portrait = first.InMenuTexture;
+        int letGo = portrait.LetGoCount;
+        Frames();
+        Assert.Equal(letGo, portrait.LetGoCount);
+
+        first.GameObject.DestroyImmediate();
+        Assert.Equal(letGo + 1, portrait.LetGoCount);
+        var next = Heroes.SofiaInMenu.Spawn().GetComponent<InMenuHero>()!;
+        Assert.Same(portrait, next.InMenuTexture);
+        Assert.Same(portrait, next._camera.TargetTexture);
+    }
 }

@@ -11,6 +11,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             list.Quad(source, list.View, Color.White);
         });
 
+    /// <summary>
+    /// Frees the image on the device until something next draws into it, for a target whose pictures are not wanted for
+    /// a while: the device makes a cleared one then. What it held is lost.
+    /// </summary>
+    public void LetGo() => LetGoCount++;
+
     /// <summary>Clears the texture and draws into it at once, in pixels from the bottom left. Headless it does nothing.</summary>
     public void Paint(Action<DrawList> draw)
     {

@@ -51,6 +51,9 @@ public class Texture : Asset
 
     internal bool IsAtlasPage { get; init; }
 
+    /// <summary>How many times a target was let go of, so that each device frees its image once for each.</summary>
+    public int LetGoCount { get; private protected set; }
+
     private Color[] Pixels => _pixels ??= new Color[Width * Height];
 
     /// <summary>A texture painted (in pixels, y down) when it is first drawn, so never in a headless run.</summary>
