@@ -63,35 +63,37 @@ public static class LoadingScreens
 
     private static Widget Landscape() =>
         Box(
-            Box()
-                .Background(Color.White)
-                .Graded(Color.Hex("#3c3a73"), Color.Hex("#d9667a"))
-                .Margin(new Insets(Bottom: 400)),
-            Box()
-                .Background(Color.White)
-                .Graded(Color.Hex("#d9667a"), Color.Hex("#ffd08a"))
-                .Anchor(Alignment.Bottom, 0, 200)
-                .FillWidth()
-                .Height(201),
-            // The sun as often as not, or else the moon rising over the desert.
-            Image(Desert.Part("sun"))
-                .Size(480)
-                .Anchor(Alignment.Bottom, 330, 70)
-                .With<RandomImageUI>(sky => sky.textures = [null, Art.Sprite("landscapes/frost/moon")])
-                .Named("Sky"),
-            Strip("clouds", 400, 200, 6),
-            Strip("mesas-far", 150, 240, 12),
-            Strip("mesas-near", 110, 224, 34),
-            Strip("dunes", 10, 240, 90),
-            Strip("poles", GroundHeight - 24, 210, 220),
-            Box()
-                .Background(Color.White)
-                .Graded(Color.Hex("#6b3a3f"), Paint.Night)
-                .Anchor(Alignment.Bottom)
-                .FillWidth()
-                .Height(GroundHeight - 14),
-            Strip("road", GroundHeight - 30, 36, 420)
-        );
+                Box()
+                    .Background(Color.White)
+                    .Graded(Color.Hex("#3c3a73"), Color.Hex("#d9667a"))
+                    .Margin(new Insets(Bottom: 400)),
+                Box()
+                    .Background(Color.White)
+                    .Graded(Color.Hex("#d9667a"), Color.Hex("#ffd08a"))
+                    .Anchor(Alignment.Bottom, 0, 200)
+                    .FillWidth()
+                    .Height(201),
+                // The sun as often as not, or else the moon rising over the desert.
+                Image(Desert.Part("sun"))
+                    .Size(480)
+                    .Anchor(Alignment.Bottom, 330, 70)
+                    .With<RandomImageUI>(sky => sky.textures = [null, Art.Sprite("landscapes/frost/moon")])
+                    .Named("Sky"),
+                Strip("clouds", 400, 200, 6),
+                Strip("mesas-far", 150, 240, 12),
+                Strip("mesas-near", 110, 224, 34),
+                Strip("dunes", 10, 240, 90),
+                Strip("poles", GroundHeight - 24, 210, 220),
+                Box()
+                    .Background(Color.White)
+                    .Graded(Color.Hex("#6b3a3f"), Paint.Night)
+                    .Anchor(Alignment.Bottom)
+                    .FillWidth()
+                    .Height(GroundHeight - 14),
+                Strip("road", GroundHeight - 30, 36, 420)
+            )
+            // Its layers take megabytes that a hidden screen would hold in every scene: baked as it shows.
+            .With<LetGoWhenHidden>();
 
     private static Widget Strip(string name, float bottom, float height, float speed)
     {

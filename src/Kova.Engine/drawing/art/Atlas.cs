@@ -22,6 +22,9 @@ public static class Atlas
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<Texture> Loose = [];
 
+    // The textures of their own that parts shown only at times drew, each with the frame in which its part went.
+    private static readonly Dictionary<Texture, int> LeftByHidden = [];
+
     // The frame in which the first scene went since the art last gave way, if one has.
     private static int? _firstUnload;
 
@@ -176,12 +179,41 @@ public static class Atlas
         }
     }
 
+    /// <summary>
+    /// A part shown only at times has been switched off: those of these textures that are loose and that nothing draws
+    /// in the next frame go before the one after it.
+    /// </summary>
+    internal static void PartHidden(IEnumerable<Texture> drawn)
+    {
+        foreach (var texture in drawn)
+        {
+            if (Loose.Contains(texture))
+                LeftByHidden[texture] = Frame;
+        }
+    }
+
     /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>
     internal static void NextFrame()
     {
+        LetGoOfHidden();
         Frame++;
         TrimLoose();
         TrimPages();
+    }
+
+    // What another part still shows, as a drive's layers that share the loading screen's bakes, stays.
+    private static void LetGoOfHidden()
+    {
+        if (LeftByHidden.Count == 0)
+            return;
+        foreach (var (texture, hiddenIn) in LeftByHidden.ToList())
+        {
+            if (Frame <= hiddenIn)
+                continue;
+            LeftByHidden.Remove(texture);
+            if (texture.LastDrawn <= hiddenIn && Loose.Remove(texture))
+                texture.DestroyImmediate();
+        }
     }
 
     // Within the budget even idle art stays: it may have been preloaded for the far end of the level.

@@ -81,8 +81,18 @@ public partial class Image : Graphic, ILayoutSource
     public LayoutSize Measure(Axis axis) =>
         Sprite is null || UsesSlices ? default : new(0, Sprite.PixelSize.Along(axis));
 
-    protected override TextureRegion Picture(DrawList list) =>
-        list.Region(Sprite ?? Sprite.White, UsesSlices ? Sprite!.PixelSize * BorderScale : DrawingRect.Size);
+    /// <summary>The texture that it was last drawn from, if it has been.</summary>
+    internal Texture? DrawnFrom { get; private set; }
+
+    protected override TextureRegion Picture(DrawList list)
+    {
+        var region = list.Region(
+            Sprite ?? Sprite.White,
+            UsesSlices ? Sprite!.PixelSize * BorderScale : DrawingRect.Size
+        );
+        DrawnFrom = region.Texture;
+        return region;
+    }
 
     protected override void FillMesh(UIMesh mesh)
     {

@@ -277,6 +277,82 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal((2, 2), (bakes["menu 0"], bakes["garage"]));
     }
 
+    // The loading screen's landscape held 6 MB of layers of their own on the device in every scene, shown or not.
+    [Fact]
+    public void APartShownOnlyAtTimesLetsGoOfItsLargePicturesOnceHiddenAndBakesThemBeforeItIsNextSeen()
+    {
+        Sprite Layer(string name) => Sprite.Painted(name, 1600f, 300f, _ => { });
+        var shared = Layer("shared");
+        Screen.Resize(1280, 720);
+        var screen = Widgets
+            .ScreenCanvas(
+                "Screen",
+                Widgets.Image(shared).Size(1600f, 300f).Inactive().Named("Road"),
+                Widgets
+                    .Box(Widgets.Image(Layer("layer")).Size(1600f, 300f), Widgets.Image(shared).Size(1600f, 300f))
+                    .With<LetGoWhenHidden>()
+                    .Named("Landscape")
+            )
+            .Spawn();
+        var (road, landscape) = (screen.Transform.Find("Road")!.GameObject, screen.Transform.Find("Landscape")!);
+        Texture?[] DrawnFrom() => [.. landscape.GetComponentsInChildren<Image>().Select(image => image.DrawnFrom)];
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Rendering.DrawFrame();
+            var drawn = DrawnFrom();
+            Assert.All(drawn, texture => Assert.True(texture is { Width: > 768 } && texture.Exists()));
+
+            // Hidden in the frame in which another part shows one of its pictures at the same size: that one stays.
+            landscape.GameObject.SetActive(false);
+            road.SetActive(true);
+            for (int frame = 0; frame < 3; frame++)
+                Rendering.DrawFrame();
+            Assert.Equal((false, true), (drawn[0]!.Exists(), drawn[1]!.Exists()));
+
+            // Shown again, the frame that first shows it bakes it afresh, and draws from nothing that has gone.
+            landscape.GameObject.SetActive(true);
+            var shown = RecordingDevice.OfOneFrame();
+            var again = DrawnFrom();
+            Assert.Equal((false, true), (again[0] == drawn[0], again[1] == drawn[1]));
+            Assert.All(again, texture => Assert.True(texture!.Exists()));
+            Assert.All(shown.Commands, command => Assert.True(command.State.Texture.Exists()));
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
+    [Fact]
+    public void TheLoadingScreensLandscapeHoldsNoPictureOfItsOwnOnceHidden()
+    {
+        Screen.Resize(1280, 720);
+        var screen = Widgets.ScreenCanvas("Screen", LoadingScreens.Make()).Spawn();
+        var cover = screen.Transform.Find(LoadingScreens.Name)!.GameObject;
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Rendering.DrawFrame();
+            var drawn = cover
+                .GetComponentsInChildren<Image>()
+                .Select(image => image.DrawnFrom)
+                .OfType<Texture>()
+                .Where(texture => !texture.IsAtlasPage)
+                .ToArray();
+            Assert.Equal(4, drawn.Distinct().Count());
+
+            cover.SetActive(false);
+            for (int frame = 0; frame < 3; frame++)
+                Rendering.DrawFrame();
+            Assert.DoesNotContain(drawn, texture => texture.Exists());
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Fact]
     public void WhatALevelBakesToCloneLaterBeforeTheMenuGoesStaysAsTheLoadingScreenLifts()
     {
