@@ -82,6 +82,15 @@ public sealed class VideoPlayer : AnimatedComponent
         Stop();
     }
 
+    // The picture is the player's own: nothing shows it once the player has gone, and a target that is not destroyed
+    // keeps its image on the device for as long as the game runs.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Texture?.Destroy();
+        Texture = null;
+    }
+
     private void BuildStage()
     {
         _isPreparing = false;

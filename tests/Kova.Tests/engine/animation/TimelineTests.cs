@@ -62,9 +62,13 @@ public sealed class TimelineTests : EngineTest
         Assert.Empty(news);
         Seconds(3f);
         Assert.Equal(expected, string.Join(' ', news));
+        var picture = video.Texture;
+        Assert.Equal(url == "", picture is not null);
         video.GameObject.Destroy();
         Frames(2);
         Assert.Null(GameObject.FindComponent<TimelinePlayer>());
+        // The picture goes with its player.
+        Assert.False(picture.Exists());
     }
 
     [Fact]
