@@ -181,11 +181,11 @@ public sealed class PlaytestTests : EngineTest
     }
 
     [Fact]
-    public void TheGameCollectsItsYoungestObjectsEveryFourMegabytesAndABenchDoesTheSame()
+    public void TheGameCollectsItsYoungestObjectsEveryTwoMegabytesAndABenchDoesTheSame()
     {
         // The game's own configuration, as the build puts it beside the playtest: by default the collector lets 16 MB of
         // new objects, or more, pile up before it collects them, and keeps all of that committed in between.
-        Assert.Contains(("DOTNET_GCGen0MaxBudget", "400000"), GameRuntime.Variables);
+        Assert.Contains(("DOTNET_GCGen0MaxBudget", "200000"), GameRuntime.Variables);
     }
 
     [Theory]
