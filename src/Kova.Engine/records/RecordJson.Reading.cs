@@ -44,7 +44,7 @@ public static partial class RecordJson
         if (json.ValueKind == JsonValueKind.Null)
             return existing;
         if (type.IsPrimitive || type.IsEnum || type == typeof(string))
-            return json.Deserialize(type, Numbers);
+            return ReadSingle(json, type);
         return RecordShape.ItemTypeOf(type) is { } itemType
             ? ReadItems(Expect(json, JsonValueKind.Array, type), type, itemType, unread)
             : ReadRecord(

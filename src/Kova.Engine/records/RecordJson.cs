@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Kova.Engine;
 
@@ -12,15 +11,10 @@ namespace Kova.Engine;
 /// </summary>
 public static partial class RecordJson
 {
-    private static readonly JsonSerializerOptions Numbers = new()
-    {
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     /// <summary>
-    /// Readies on another thread what the first reading and writing of these records needs: their shapes, and the
-    /// serializer's handling of each kind of number and enum in them, which takes milliseconds a kind to set up. A
-    /// host calls it early, so that loading the save does not wait for all that. Nothing that is read changes.
+    /// Readies on another thread what the first reading and writing of these records needs: their shapes, which take
+    /// a moment of reflection each to set up. A host calls it early, so that loading the save does not wait for all
+    /// that. Nothing that is read changes.
     /// </summary>
     /// <returns>Done when all is ready. A failed warm-up leaves the setup to the first real use, which then reports its own trouble.</returns>
     public static Task WarmUp(params IEnumerable<Type> types) => Jobs.Ahead(() => WarmUp(types, []));
@@ -30,24 +24,12 @@ public static partial class RecordJson
         foreach (var type in types.Where(seen.Add))
         {
             if (type.IsPrimitive || type.IsEnum || type == typeof(string))
-                WarmUpValue(type);
-            else if (RecordShape.ItemTypeOf(type) is { } itemType)
+                continue;
+            if (RecordShape.ItemTypeOf(type) is { } itemType)
                 WarmUp([itemType], seen);
             else
                 WarmUp(RecordShape.Of(type).Select(member => member.Field.FieldType), seen);
         }
-    }
-
-    private static void WarmUpValue(Type type)
-    {
-        string sample =
-            type == typeof(string) || type == typeof(char) ? "\"a\""
-            : type == typeof(bool) ? "false"
-            : "0";
-        using (var document = JsonDocument.Parse(sample))
-            document.RootElement.Deserialize(type, Numbers);
-        using var writer = new Utf8JsonWriter(Stream.Null);
-        JsonSerializer.Serialize(writer, type == typeof(string) ? "" : Activator.CreateInstance(type), type, Numbers);
     }
 
     public static string Write(object record, bool indented = false)
@@ -70,7 +52,7 @@ public static partial class RecordJson
         if (type == typeof(string))
             writer.WriteStringValue((string?)value ?? "");
         else if (type.IsPrimitive || type.IsEnum)
-            JsonSerializer.Serialize(writer, value, type, Numbers);
+            WriteSingle(writer, value!);
         else if (RecordShape.ItemTypeOf(type) is { } itemType)
             WriteItems(writer, (IList?)value ?? Array.Empty<object>(), itemType);
         else

@@ -2,8 +2,8 @@ namespace Kova.Playtest;
 
 /// <summary>
 /// The start, a drive, a looting run and every page of the menu load none of the code that the game has no use for:
-/// the compiler of expression trees, a reader of assemblies' files, nor the system's native cryptography, whose
-/// library alone is several megabytes of resident memory. The runtime's own list of loaded assemblies, and the
+/// the compiler of expression trees, a reader of assemblies' files, code emitted at run time, nor the system's native
+/// cryptography, whose library alone is several megabytes of resident memory. The runtime's own list of loaded assemblies, and the
 /// process's own map of its files, tell.
 /// </summary>
 internal static class LoadedCode
@@ -14,6 +14,9 @@ internal static class LoadedCode
         // A reader of assemblies' files, where the runtime already holds what the start needs of them.
         "System.Reflection.Metadata",
         "System.Collections.Immutable",
+        // Code emitted at run time, which the saves' records never need to be read or written.
+        "System.Reflection.Emit.Lightweight",
+        "System.Reflection.Emit.ILGeneration",
     ];
 
     // The system's cryptography library, and the runtime's shim over it.

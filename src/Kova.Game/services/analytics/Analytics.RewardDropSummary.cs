@@ -10,11 +10,13 @@ public sealed partial class Analytics
     /// zero or empty.</summary>
     public sealed class RewardDropSummary
     {
+        // Its shape is generated with the game rather than found by reflection as the game runs, which would emit
+        // code to make and read the summary.
         private static readonly JsonSerializerOptions _jsonSettings = new()
         {
             IncludeFields = true,
             DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShouldSerializeContractResolver } },
+            TypeInfoResolver = SummaryJson.Default.WithAddedModifier(ShouldSerializeContractResolver),
         };
 
         public int BlueprintsEarnt;
@@ -115,4 +117,8 @@ public sealed partial class Analytics
             }
         }
     }
+
+    [JsonSerializable(typeof(RewardDropSummary))]
+    [JsonSourceGenerationOptions(IncludeFields = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault)]
+    private sealed partial class SummaryJson : JsonSerializerContext;
 }

@@ -80,6 +80,78 @@ public class RecordJsonTests
         Assert.Equal(("x", new Vector2(1, 2)), (read.diaries[0].title, read.place));
     }
 
+    public sealed class One<T>
+    {
+        public T value = default!;
+    }
+
+    private enum Tiny : byte
+    {
+        A = 3,
+    }
+
+    private enum Wide : long
+    {
+        A = -5,
+    }
+
+    private static readonly JsonSerializerOptions Serializer = new()
+    {
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        IncludeFields = true,
+    };
+
+    // Saves written before single values were read and written by hand came from the serializer: each kind is
+    // written as it wrote it and reads what it read, refusing what it refused.
+    public static TheoryData<object, string[]> Singles =>
+        new()
+        {
+            { true, ["true", "false", "1", "\"true\""] },
+            { 'q', ["\"z\"", "\"\\u00e9\"", "\"ab\"", "\"\"", "7"] },
+            { (byte)200, ["255", "256", "-1", "1.5", "\"3\""] },
+            { (sbyte)-100, ["-128", "128"] },
+            { (short)-30000, ["32767", "40000"] },
+            { (ushort)60000, ["65535", "-1"] },
+            { -2000000000, ["1e3", "1.0", "2147483648"] },
+            { 4000000000u, ["4294967295", "-1"] },
+            { long.MinValue, ["9223372036854775807", "9223372036854775808"] },
+            { ulong.MaxValue, ["0", "-1"] },
+            { 0.1f, ["1e40", "-0", "3.4028235E+38", "\"NaN\"", "\"-Infinity\"", "\"nan\"", "\"1\""] },
+            { float.NaN, ["\"Infinity\""] },
+            { float.NegativeInfinity, ["2"] },
+            { 1.0 / 3, ["1e308", "1e309", "5e-324", "\"Infinity\"", "\"NaN\""] },
+            { double.PositiveInfinity, ["0"] },
+            { DayOfWeek.Saturday, ["9", "-3", "\"Monday\"", "2.5"] },
+            { Tiny.A, ["255", "256"] },
+            { Wide.A, ["-9223372036854775808"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Singles))]
+    public void SingleValuesAreWrittenAndReadAsTheSerializerDoes(object value, string[] texts)
+    {
+        var type = typeof(One<>).MakeGenericType(value.GetType());
+        var record = Activator.CreateInstance(type)!;
+        type.GetField("value")!.SetValue(record, value);
+        Assert.Equal(JsonSerializer.Serialize(record, type, Serializer), RecordJson.Write(record));
+
+        foreach (string text in texts.Prepend(JsonSerializer.Serialize(value, value.GetType(), Serializer)))
+        {
+            string json = $$"""{"value":{{text}}}""";
+            object? expected;
+            try
+            {
+                expected = type.GetField("value")!.GetValue(JsonSerializer.Deserialize(json, type, Serializer));
+            }
+            catch (JsonException)
+            {
+                Assert.ThrowsAny<JsonException>(() => RecordJson.Read(json, type));
+                continue;
+            }
+            Assert.Equal(expected, type.GetField("value")!.GetValue(RecordJson.Read(json, type)));
+        }
+    }
+
     [Theory]
     [InlineData("""{"id":""")]
     [InlineData("""{"id":"seven"}""")]
