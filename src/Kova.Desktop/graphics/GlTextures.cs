@@ -135,6 +135,11 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
 
     private void Send(Texture texture, TextureUpload part)
     {
+        if (part.From is { } from)
+        {
+            Copy(texture, part, from);
+            return;
+        }
         var sent = part.Pixels;
         Steps?.Add($"sent {part.Width}x{part.Height} at {part.X},{part.Y}");
         bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
@@ -154,6 +159,46 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
                 PixelType.UnsignedByte,
                 pixels
             );
+    }
+
+    /// <summary>
+    /// Copies a part of another texture's image into the texture's, bound to the active unit. The game's device first
+    /// sends what waits for the other, so that the copy takes all that was baked there; a device beside the game's copies
+    /// what it has read of the other, and nothing where it has no image of it.
+    /// </summary>
+    private void Copy(Texture texture, TextureUpload part, Texture from)
+    {
+        _opaque.Remove(texture);
+        Steps?.Add($"copied {part.Width}x{part.Height} from {part.FromAt.X},{part.FromAt.Y} to {part.X},{part.Y}");
+        if (!beside && from.Exists())
+        {
+            int unit = gl.GetInteger(GetPName.ActiveTexture) - (int)TextureUnit.Texture0;
+            Bind(from, unit);
+            gl.BindTexture(TextureTarget.Texture2D, ObjectsOf(texture).Image);
+        }
+        if (!_objects.TryGetValue(from, out var source))
+            return;
+        var size = _stored.TryGetValue(from, out var stored) ? stored : from.Stored;
+        if (part.FromAt.X + part.Width > size.X || part.FromAt.Y + part.Height > size.Y)
+            return;
+        int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        uint reader = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        AttachColour(FramebufferTarget.ReadFramebuffer, source.Image);
+        gl.CopyTexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            part.X,
+            part.Y,
+            part.FromAt.X,
+            part.FromAt.Y,
+            (uint)part.Width,
+            (uint)part.Height
+        );
+        // Let go of the image read from before the framebuffer goes: it is deleted when its texture goes.
+        AttachColour(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        gl.DeleteFramebuffer(reader);
     }
 
     /// <summary>

@@ -142,6 +142,47 @@ public sealed class RenderTargetTests : EngineTest
         );
     }
 
+    // A page that gives way in play hands what was shown of it to a smaller page, copied on the device: art baked onto it
+    // in the same frame, still waiting, is copied too, and the page that it came from is read, never the one made.
+    [Fact]
+    public void APageCopiesArtFromAnotherOnTheDeviceWithWhatWaitsForThatOneSentFirst()
+    {
+        Texture from = null!;
+        Texture to = null!;
+        OnATarget(
+            () =>
+                [
+                    from = new Texture(2 * Width, Width) { Stored = new(2 * Width, Width) },
+                    to = new Texture(Width, Width),
+                ],
+            (window, target) =>
+            {
+                target.Paint(list => list.Quad(from, new Rect(0, 0, Width, Height), Color.White));
+                from.Upload(Filled(0, red: true));
+                from.Upload(Filled(Width, red: false));
+                to.CopyFrom(from, new(Width, 0), 0, 0, Width / 2, Width);
+                to.CopyFrom(from, new(0, 0), Width / 2, 0, Width / 2, Width);
+                List<string> steps = [];
+                window.Device.TextureSteps = steps;
+                target.Paint(list => list.Quad(to, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.TextureSteps = null;
+
+                Assert.Equal(
+                    [
+                        $"made {Width}x{Width}",
+                        $"copied {Width / 2}x{Width} from {Width},0 to 0,0",
+                        $"sent {Width}x{Width} at 0,0",
+                        $"sent {Width}x{Width} at {Width},0",
+                        $"copied {Width / 2}x{Width} from 0,0 to {Width / 2},0",
+                    ],
+                    steps
+                );
+                Assert.Equal((Color.FromBytes(0, 255, 0), Color.FromBytes(255, 0, 0)), Sides(window, target));
+                Assert.False(to.HasUploads);
+            }
+        );
+    }
+
     /// <summary>
     /// Runs a test on a target of the real device, with the textures that it makes once the device is in place, and
     /// lets go of them all, whatever the test does.
