@@ -30,6 +30,10 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // Whether an image was deleted since the driver last let go, for a loading screen's bake to sweep at once.
     private bool _deletedSinceSweep;
 
+    // Whether an image as large as this was deleted since the driver last let go, for the next list to sweep first.
+    private bool _largeDeletedSinceSweep;
+    private const long LargeImage = 1 << 20; // pixels
+
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
@@ -252,6 +256,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             gl.DeleteFramebuffer(objects.Framebuffer);
             gl.DeleteRenderbuffer(objects.Stencil);
             gl.DeleteTexture(objects.Image);
+            _largeDeletedSinceSweep |= PixelsOf(texture) >= LargeImage;
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
@@ -263,6 +268,19 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
                 _letGoSeen.Remove(texture);
             Deleted();
         }
+    }
+
+    /// <summary>
+    /// As a list begins, before it makes anything new: frees what was destroyed and, where an image as large as a page's
+    /// was deleted since the driver last let go, has it let go at once. A page that gave way in play went as the frame
+    /// began, and the page that took its art grew later in that frame: the driver still held the old page, 32 MB, beside
+    /// both images of the growth, at a session's peak. A page's smaller image, grown away from, is alike.
+    /// </summary>
+    public void BeginList()
+    {
+        FreeDestroyed();
+        if (_largeDeletedSinceSweep)
+            LetDriverRelease();
     }
 
     /// <summary>
@@ -311,7 +329,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     private void LetDriverRelease()
     {
         _releasesOwed = Math.Max(_releasesOwed - 1, 0);
-        _deletedSinceSweep = false;
+        (_deletedSinceSweep, _largeDeletedSinceSweep) = (false, false);
         int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (_emptyFramebuffer == 0)
             _emptyFramebuffer = NewEmptyTarget();
@@ -328,6 +346,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         }
         gl.Finish();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawing);
+        Steps?.Add("driver let go");
     }
 
     /// <summary>
@@ -455,6 +474,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
+        _largeDeletedSinceSweep |= (long)size.X * size.Y >= LargeImage;
         Steps?.Add($"copied and deleted {size.X}x{size.Y}");
         Deleted();
         _objects[texture] = (larger, 0, 0);

@@ -107,6 +107,37 @@ public sealed class RenderTargetTests : EngineTest
         );
     }
 
+    // A page that gave way in play went as a frame began, and the page that took its art grew later in that frame: the
+    // driver still held the deleted page beside both images of the growth. The next list has the driver let go before it
+    // makes anything, once, and only after an image as large as a page's; a small one is not worth a frame's sweep.
+    [Theory]
+    [InlineData(1024, 1024, true)]
+    [InlineData(4096, 2048, true)]
+    [InlineData(1024, 512, false)]
+    [InlineData(Width, Width, false)]
+    public void AListAfterAPageSizedImageWentHasTheDriverLetGoBeforeItMakesAnything(int wide, int high, bool sweeps)
+    {
+        Texture gone = null!;
+        Texture next = null!;
+        OnATarget(
+            () => [gone = new Texture(wide, high), next = new Texture(Width, Width)],
+            (window, target) =>
+            {
+                target.Paint(list => list.Quad(gone, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.ReleaseDeleted();
+                gone.DestroyImmediate();
+                List<string> steps = [];
+                window.Device.TextureSteps = steps;
+                target.Paint(list => list.Quad(next, new Rect(0, 0, Width, Height), Color.White));
+                target.Paint(list => list.Quad(next, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.TextureSteps = null;
+
+                string[] made = [$"made {Width}x{Width}"];
+                Assert.Equal(sweeps ? ["driver let go", .. made] : made, steps);
+            }
+        );
+    }
+
     // A page that grows makes its larger image while the smaller is still there. The art that waited for it went only
     // into the larger, so that its pixels were held beside both images: a loading screen's bake grew pages with 16 MB
     // and more of it waiting.
