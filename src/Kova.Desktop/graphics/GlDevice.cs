@@ -44,7 +44,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         // Before anything new is made: as a loading screen lifts, the pages that went give way to the new level's art
         // in lists of its own, between frames.
-        _textures.FreeDestroyed();
+        _textures.BeginList();
         if (list.Commands.IsEmpty && clear is null)
             return;
         bool masks = Masks(list);

@@ -30,6 +30,10 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     // Whether an image was deleted since the driver last let go, for a loading screen's bake to sweep at once.
     private bool _deletedSinceSweep;
 
+    // Whether an image as large as this was deleted since the driver last let go, for the next list to sweep first.
+    private bool _largeDeletedSinceSweep;
+    private const long LargeImage = 1 << 20; // pixels
+
     // A target of one pixel, made the first time the driver is to let go, for the empty frames.
     private uint _emptyFramebuffer;
 
@@ -135,6 +139,11 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
 
     private void Send(Texture texture, TextureUpload part)
     {
+        if (part.From is { } from)
+        {
+            Copy(texture, part, from);
+            return;
+        }
         var sent = part.Pixels;
         Steps?.Add($"sent {part.Width}x{part.Height} at {part.X},{part.Y}");
         bool whole = part is { X: 0, Y: 0 } && part.Width == texture.Width && part.Height == texture.Height;
@@ -154,6 +163,46 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
                 PixelType.UnsignedByte,
                 pixels
             );
+    }
+
+    /// <summary>
+    /// Copies a part of another texture's image into the texture's, bound to the active unit. The game's device first
+    /// sends what waits for the other, so that the copy takes all that was baked there; a device beside the game's copies
+    /// what it has read of the other, and nothing where it has no image of it.
+    /// </summary>
+    private void Copy(Texture texture, TextureUpload part, Texture from)
+    {
+        _opaque.Remove(texture);
+        Steps?.Add($"copied {part.Width}x{part.Height} from {part.FromAt.X},{part.FromAt.Y} to {part.X},{part.Y}");
+        if (!beside && from.Exists())
+        {
+            int unit = gl.GetInteger(GetPName.ActiveTexture) - (int)TextureUnit.Texture0;
+            Bind(from, unit);
+            gl.BindTexture(TextureTarget.Texture2D, ObjectsOf(texture).Image);
+        }
+        if (!_objects.TryGetValue(from, out var source))
+            return;
+        var size = _stored.TryGetValue(from, out var stored) ? stored : from.Stored;
+        if (part.FromAt.X + part.Width > size.X || part.FromAt.Y + part.Height > size.Y)
+            return;
+        int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        uint reader = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        AttachColour(FramebufferTarget.ReadFramebuffer, source.Image);
+        gl.CopyTexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            part.X,
+            part.Y,
+            part.FromAt.X,
+            part.FromAt.Y,
+            (uint)part.Width,
+            (uint)part.Height
+        );
+        // Let go of the image read from before the framebuffer goes: it is deleted when its texture goes.
+        AttachColour(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        gl.DeleteFramebuffer(reader);
     }
 
     /// <summary>
@@ -207,6 +256,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
             gl.DeleteFramebuffer(objects.Framebuffer);
             gl.DeleteRenderbuffer(objects.Stencil);
             gl.DeleteTexture(objects.Image);
+            _largeDeletedSinceSweep |= PixelsOf(texture) >= LargeImage;
             _objects.Remove(texture);
             _opaque.Remove(texture);
             _stored.Remove(texture);
@@ -218,6 +268,19 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
                 _letGoSeen.Remove(texture);
             Deleted();
         }
+    }
+
+    /// <summary>
+    /// As a list begins, before it makes anything new: frees what was destroyed and, where an image as large as a page's
+    /// was deleted since the driver last let go, has it let go at once. A page that gave way in play went as the frame
+    /// began, and the page that took its art grew later in that frame: the driver still held the old page, 32 MB, beside
+    /// both images of the growth, at a session's peak. A page's smaller image, grown away from, is alike.
+    /// </summary>
+    public void BeginList()
+    {
+        FreeDestroyed();
+        if (_largeDeletedSinceSweep)
+            LetDriverRelease();
     }
 
     /// <summary>
@@ -266,7 +329,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     private void LetDriverRelease()
     {
         _releasesOwed = Math.Max(_releasesOwed - 1, 0);
-        _deletedSinceSweep = false;
+        (_deletedSinceSweep, _largeDeletedSinceSweep) = (false, false);
         int drawing = gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (_emptyFramebuffer == 0)
             _emptyFramebuffer = NewEmptyTarget();
@@ -283,6 +346,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         }
         gl.Finish();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawing);
+        Steps?.Add("driver let go");
     }
 
     /// <summary>
@@ -410,6 +474,7 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.DeleteFramebuffer(from);
         gl.DeleteTexture(smaller);
+        _largeDeletedSinceSweep |= (long)size.X * size.Y >= LargeImage;
         Steps?.Add($"copied and deleted {size.X}x{size.Y}");
         Deleted();
         _objects[texture] = (larger, 0, 0);

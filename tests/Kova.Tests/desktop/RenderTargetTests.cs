@@ -107,6 +107,37 @@ public sealed class RenderTargetTests : EngineTest
         );
     }
 
+    // A page that gave way in play went as a frame began, and the page that took its art grew later in that frame: the
+    // driver still held the deleted page beside both images of the growth. The next list has the driver let go before it
+    // makes anything, once, and only after an image as large as a page's; a small one is not worth a frame's sweep.
+    [Theory]
+    [InlineData(1024, 1024, true)]
+    [InlineData(4096, 2048, true)]
+    [InlineData(1024, 512, false)]
+    [InlineData(Width, Width, false)]
+    public void AListAfterAPageSizedImageWentHasTheDriverLetGoBeforeItMakesAnything(int wide, int high, bool sweeps)
+    {
+        Texture gone = null!;
+        Texture next = null!;
+        OnATarget(
+            () => [gone = new Texture(wide, high), next = new Texture(Width, Width)],
+            (window, target) =>
+            {
+                target.Paint(list => list.Quad(gone, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.ReleaseDeleted();
+                gone.DestroyImmediate();
+                List<string> steps = [];
+                window.Device.TextureSteps = steps;
+                target.Paint(list => list.Quad(next, new Rect(0, 0, Width, Height), Color.White));
+                target.Paint(list => list.Quad(next, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.TextureSteps = null;
+
+                string[] made = [$"made {Width}x{Width}"];
+                Assert.Equal(sweeps ? ["driver let go", .. made] : made, steps);
+            }
+        );
+    }
+
     // A page that grows makes its larger image while the smaller is still there. The art that waited for it went only
     // into the larger, so that its pixels were held beside both images: a loading screen's bake grew pages with 16 MB
     // and more of it waiting.
@@ -138,6 +169,47 @@ public sealed class RenderTargetTests : EngineTest
                     steps
                 );
                 Assert.Equal((Color.FromBytes(255, 0, 0), Color.FromBytes(0, 255, 0)), Sides(window, target));
+            }
+        );
+    }
+
+    // A page that gives way in play hands what was shown of it to a smaller page, copied on the device: art baked onto it
+    // in the same frame, still waiting, is copied too, and the page that it came from is read, never the one made.
+    [Fact]
+    public void APageCopiesArtFromAnotherOnTheDeviceWithWhatWaitsForThatOneSentFirst()
+    {
+        Texture from = null!;
+        Texture to = null!;
+        OnATarget(
+            () =>
+                [
+                    from = new Texture(2 * Width, Width) { Stored = new(2 * Width, Width) },
+                    to = new Texture(Width, Width),
+                ],
+            (window, target) =>
+            {
+                target.Paint(list => list.Quad(from, new Rect(0, 0, Width, Height), Color.White));
+                from.Upload(Filled(0, red: true));
+                from.Upload(Filled(Width, red: false));
+                to.CopyFrom(from, new(Width, 0), 0, 0, Width / 2, Width);
+                to.CopyFrom(from, new(0, 0), Width / 2, 0, Width / 2, Width);
+                List<string> steps = [];
+                window.Device.TextureSteps = steps;
+                target.Paint(list => list.Quad(to, new Rect(0, 0, Width, Height), Color.White));
+                window.Device.TextureSteps = null;
+
+                Assert.Equal(
+                    [
+                        $"made {Width}x{Width}",
+                        $"copied {Width / 2}x{Width} from {Width},0 to 0,0",
+                        $"sent {Width}x{Width} at 0,0",
+                        $"sent {Width}x{Width} at {Width},0",
+                        $"copied {Width / 2}x{Width} from 0,0 to {Width / 2},0",
+                    ],
+                    steps
+                );
+                Assert.Equal((Color.FromBytes(0, 255, 0), Color.FromBytes(255, 0, 0)), Sides(window, target));
+                Assert.False(to.HasUploads);
             }
         );
     }

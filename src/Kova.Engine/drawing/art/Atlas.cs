@@ -25,6 +25,13 @@ public static class Atlas
     // The textures of their own that parts shown only at times drew, each with the frame in which its part went.
     private static readonly Dictionary<Texture, int> LeftByHidden = [];
 
+    // The pages that gave way in play, each with the page that its art in use was copied to: each goes once the device
+    // has made the copies.
+    private static readonly List<(Texture Page, Texture Copy)> Retiring = [];
+
+    // The frame in which a loading screen's bake last ended: what was asked for after it is what play has shown since.
+    private static int _lifted = int.MinValue;
+
     // The frame in which the first scene went since the art last gave way, if one has.
     private static int? _firstUnload;
 
@@ -52,7 +59,16 @@ public static class Atlas
     /// few pages. In play a page full at three quarters of its width makes way for a new one: its last growth copies it
     /// into the whole image beside it, and the art first seen in play, as a window that opens, takes little room.
     /// </summary>
-    internal static bool Lifting { get; set; }
+    internal static bool Lifting
+    {
+        get;
+        set
+        {
+            if (field && !value)
+                _lifted = Frame;
+            field = value;
+        }
+    }
 
     /// <summary>
     /// While set, nothing is baked: what is baked already is asked for, and what is not is handed a region that is no
@@ -102,9 +118,9 @@ public static class Atlas
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (AskingOnly)
-            return new(Unbaked, 0);
+            return new(Unbaked);
         if (Math.Max(width, height) > LargestSharedSide)
-            return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere), 0);
+            return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere));
 
         int paddedWidth = width + 2 * Padding;
         int paddedHeight = height + 2 * Padding;
@@ -116,13 +132,17 @@ public static class Atlas
             texture.Upload(x, y, paddedWidth, paddedHeight, () => Rasteriser.Paint(width, height, Padding, paint));
         else
             texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
-        var min = new Vector2(x + Padding, y + Padding);
-        var placement = new AtlasPlacement(
-            new(texture, min / AtlasPage.Size, (min + new Vector2(width, height)) / AtlasPage.Size),
-            paddedWidth * paddedHeight
-        );
+        var placement = new AtlasPlacement(texture, new(x, y, paddedWidth, paddedHeight));
         page.Placements.Add(placement);
         return placement;
+    }
+
+    /// <summary>The region of a picture placed with its padding at a spot of a page.</summary>
+    internal static TextureRegion RegionAt(Texture page, AtlasSpot spot)
+    {
+        var min = new Vector2(spot.X + Padding, spot.Y + Padding);
+        var max = new Vector2(spot.X + spot.Width - Padding, spot.Y + spot.Height - Padding);
+        return new(page, min / AtlasPage.Size, max / AtlasPage.Size);
     }
 
     internal static Texture AddLoose(
@@ -197,6 +217,7 @@ public static class Atlas
     {
         LetGoOfHidden();
         Frame++;
+        Retire();
         TrimLoose();
         TrimPages();
     }
@@ -246,8 +267,29 @@ public static class Atlas
         Pages.Remove(stalest);
     }
 
+    // Between frames, when no draw list refers to them: the pages whose art in use the device has copied.
+    private static void Retire() =>
+        Retiring.RemoveAll(static retiring =>
+        {
+            if (retiring.Copy.Exists() && retiring.Copy.HasUploads)
+                return false;
+            retiring.Page.DestroyImmediate();
+            return true;
+        });
+
     private static AtlasPage Place(int width, int height, AtlasKin? kin, out int x, out int y)
     {
+        if (
+            !Lifting
+            && !Pages.Any(page => page.Fits(width, height))
+            && CopyInUse() is { } copy
+            && copy.TryPlace(width, height, growWhole: false, out x, out y)
+        )
+        {
+            if (kin is not null)
+                kin.Page = copy;
+            return copy;
+        }
         // Kin first, then newest first: what is baked together tends to be drawn together.
         var page =
             kin?.Page is { } known && Pages.Contains(known) && known.TryPlace(width, height, Lifting, out x, out y)
@@ -256,6 +298,72 @@ public static class Atlas
         if (kin is not null)
             kin.Page = page;
         return page;
+    }
+
+    /// <summary>
+    /// In play, where no page has room without growing: the page with the most room that holds art not shown since the
+    /// loading screen lifted, where what play has shown covers less than half of what was baked onto it, gives way to a
+    /// page that holds only what was shown, copied on the device, and is given back once copied. What was not shown is
+    /// baked again when next asked for. Grown instead, a page held its smaller and its larger image at once, and a run's
+    /// pages grew to hold new art beside a page of which play showed a sixth: a session's peak, 82 MB of textures. A
+    /// page that would shrink by less than half stays, and is looked at again once it has stood for ten seconds more.
+    /// </summary>
+    private static AtlasPage? CopyInUse()
+    {
+        AtlasPage? giving = null;
+        long most = 0;
+        foreach (var page in Pages)
+        {
+            if (page.KeptAt is { } kept && Frame - kept <= IdleFrames)
+                continue;
+            long placed = 0;
+            long shown = 0;
+            foreach (var placement in page.Placements)
+            {
+                placed += placement.Area;
+                if (placement.LastAsked > _lifted)
+                    shown += placement.Area;
+            }
+            long room = (long)page.Texture.Stored.X * page.Texture.Stored.Y - shown;
+            if (shown < LeastUsedShare * placed && room > most)
+                (giving, most) = (page, room);
+            else
+                page.KeptAt = Frame;
+        }
+        if (giving is null)
+            return null;
+
+        var copy = new AtlasPage();
+        List<(AtlasPlacement Placement, int X, int Y)> moves = [];
+        foreach (
+            var placement in giving
+                .Placements.Where(placement => placement.LastAsked > _lifted)
+                .OrderByDescending(placement => placement.Spot.Height)
+        )
+        {
+            var spot = placement.Spot;
+            if (copy.TryPlace(spot.Width, spot.Height, growWhole: false, out int x, out int y))
+                moves.Add((placement, x, y));
+        }
+        var (from, to) = (giving.Texture.Stored, copy.Texture.Stored);
+        if (2L * to.X * to.Y > (long)from.X * from.Y)
+        {
+            giving.KeptAt = Frame;
+            copy.Texture.DestroyImmediate();
+            return null;
+        }
+        foreach (var (placement, x, y) in moves)
+        {
+            var spot = placement.Spot;
+            copy.Texture.CopyFrom(giving.Texture, new(spot.X, spot.Y), x, y, spot.Width, spot.Height);
+            placement.MoveTo(copy.Texture, new(x, y, spot.Width, spot.Height));
+            copy.Placements.Add(placement);
+        }
+        copy.Texture.LastDrawn = Frame;
+        Pages.Remove(giving);
+        Pages.Add(copy);
+        Retiring.Add((giving.Texture, copy.Texture));
+        return copy;
     }
 
     private static AtlasPage PlaceNewestFirst(int width, int height, out int x, out int y)
@@ -281,12 +389,32 @@ public static class Atlas
 /// A baked picture's region, with when it was last asked for, by which the atlas knows which of its pages' art is in
 /// use. A loose texture's placement covers no page.
 /// </summary>
-internal sealed class AtlasPlacement(TextureRegion region, int area)
+internal sealed class AtlasPlacement
 {
-    private readonly TextureRegion _region = region;
+    private TextureRegion _region;
+
+    /// <summary>A picture on a page, at a spot that takes its padding too.</summary>
+    public AtlasPlacement(Texture page, AtlasSpot spot)
+    {
+        _region = Atlas.RegionAt(page, spot);
+        Spot = spot;
+    }
+
+    /// <summary>A loose texture: it covers no page.</summary>
+    public AtlasPlacement(Texture loose) => _region = loose;
+
+    /// <summary>Where it lies on its page, padding and all.</summary>
+    public AtlasSpot Spot { get; private set; }
 
     /// <summary>The pixels that it takes on its page, padding and all.</summary>
-    public int Area => area;
+    public int Area => Spot.Width * Spot.Height;
+
+    /// <summary>Moves it to another page, which its pixels are copied to.</summary>
+    public void MoveTo(Texture page, AtlasSpot spot)
+    {
+        _region = Atlas.RegionAt(page, spot);
+        Spot = spot;
+    }
 
     public int LastAsked { get; private set; } = Atlas.Frame;
 
@@ -308,3 +436,6 @@ public sealed class AtlasKin
 {
     internal AtlasPage? Page { get; set; }
 }
+
+/// <summary>Where a picture lies on its page, in pixels from the page's first row, padding and all.</summary>
+internal readonly record struct AtlasSpot(int X, int Y, int Width, int Height);

@@ -71,7 +71,21 @@ internal sealed class AtlasPage
         return true;
     }
 
+    /// <summary>Whether a picture fits the page at the size that it has now.</summary>
+    public bool Fits(int width, int height) => Find(Texture.Stored, width, height, out _, out _);
+
+    /// <summary>When the page was last found to hold too much in use to be worth copying from; see Atlas.</summary>
+    public int? KeptAt { get; set; }
+
     private bool TryPlaceWithin(Vector2Int stored, int width, int height, out int x, out int y)
+    {
+        if (!Find(stored, width, height, out x, out y))
+            return false;
+        Raise(x, width, y + height);
+        return true;
+    }
+
+    private bool Find(Vector2Int stored, int width, int height, out int x, out int y)
     {
         (x, y) = (0, int.MaxValue);
         for (int i = 0; i < _skyline.Count && _skyline[i].X + width <= stored.X; i++)
@@ -83,10 +97,7 @@ internal sealed class AtlasPage
             if (bottom < y && bottom + height <= stored.Y)
                 (x, y) = (left, bottom);
         }
-        if (y == int.MaxValue)
-            return false;
-        Raise(x, width, y + height);
-        return true;
+        return y != int.MaxValue;
     }
 
     // The steps under the new picture give way to one at its top; the last of them goes on beyond it.

@@ -206,7 +206,7 @@ internal sealed class Picture(
         bool elsewhere = ownPainting is not null;
         var filling = Filling(ownPainting ?? paint, width, height);
         var placement = alone is { } wrap
-            ? new AtlasPlacement(Atlas.AddLoose(width, height, filling, wrap, elsewhere), 0)
+            ? new AtlasPlacement(Atlas.AddLoose(width, height, filling, wrap, elsewhere))
             : Atlas.Bake(width, height, filling, kin, elsewhere);
         _bakes.Add(new(scale, alone, placement));
         _last = null;

@@ -10,7 +10,19 @@ public enum TextureWrap
 }
 
 /// <summary>Premultiplied RGBA pixels that wait for the graphics device, bottom row first. Whoever takes it frees them.</summary>
-public readonly record struct TextureUpload(int X, int Y, int Width, int Height, PixelBuffer Pixels);
+/// <summary>
+/// A change to a part of a texture: the pixels sent, or, where <paramref name="From"/> is set, that part copied on the
+/// device from <paramref name="From"/>'s image at <paramref name="FromAt"/>, with no pixels.
+/// </summary>
+public readonly record struct TextureUpload(
+    int X,
+    int Y,
+    int Width,
+    int Height,
+    PixelBuffer Pixels,
+    Texture? From = null,
+    Vector2Int FromAt = default
+);
 
 /// <summary>An image on the graphics device. Texture coordinates run from the bottom left. Destroy it to free it.</summary>
 public class Texture : Asset
@@ -184,6 +196,26 @@ public class Texture : Asset
 
     internal void Upload(TextureUpload upload) => Enqueue(upload, null);
 
+    /// <summary>
+    /// Copies a part of another texture's image into this one's, on the device, once it has what was sent to the other
+    /// before: the other must stay until <see cref="HasUploads"/> is false.
+    /// </summary>
+    internal void CopyFrom(Texture from, Vector2Int fromAt, int x, int y, int width, int height)
+    {
+        lock (_uploads)
+            _uploads.Enqueue((new(x, y, width, height, null!, from, fromAt), null, ++_queued));
+    }
+
+    /// <summary>Whether changes wait for the game's device.</summary>
+    internal bool HasUploads
+    {
+        get
+        {
+            lock (_uploads)
+                return _uploads.Count > 0 || _paint is not null;
+        }
+    }
+
     /// <summary>Paints a part of the texture on another thread, while the frame goes on; the device waits for it.</summary>
     internal void Upload(int x, int y, int width, int height, Func<PixelBuffer> paint) =>
         Enqueue(new(x, y, width, height, null!), Task.Run(paint));
@@ -215,7 +247,7 @@ public class Texture : Asset
                         TaskContinuationOptions.OnlyOnRanToCompletion
                     );
                 else
-                    waiting.Place.Pixels.Dispose();
+                    waiting.Place.Pixels?.Dispose();
             }
     }
 

@@ -681,6 +681,67 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(new Vector2Int(1024, 1024), Atlas.AnyPage.Stored);
     }
 
+    // A run's pages grew in play to hold the art first seen there, each growth holding a smaller and a larger image at
+    // once, beside the page that its loading screen had baked to its whole size and of which play had shown a sixth.
+    [Fact]
+    public void InPlayAPageLittleShownSinceTheLoadingScreenGivesWayToACopyOfWhatWasShown()
+    {
+        // What the pages held before is out of use and gives way; a loading screen's bake then fills every page to its
+        // whole size, and starts a new one.
+        for (int round = 0; round < 2; round++)
+        {
+            Atlas.NextFrame();
+            Atlas.SceneUnloaded();
+            Atlas.NextFrame();
+            Atlas.ReleaseUnused();
+        }
+        Atlas.Lifting = true;
+        var newest = Atlas.AnyPage;
+        // Each with its page, taken as it is baked: a region asked for later counts as shown.
+        List<(AtlasPlacement Placement, Texture Page)> baked = [];
+        try
+        {
+            while (Atlas.AnyPage == newest || baked.Count == 0)
+            {
+                var placement = Atlas.Bake(700, 700, _ => { });
+                baked.Add((placement, placement.Region.Texture));
+            }
+        }
+        finally
+        {
+            Atlas.Lifting = false;
+        }
+        Atlas.NextFrame();
+        var full = baked.Select(bake => bake.Page).Distinct().SkipLast(1).ToList();
+        Assert.All(full, page => Assert.Equal(new Vector2Int(4096, 2048), page.Stored));
+
+        // Play shows one picture of each full page: no page has room for the next without growing.
+        var shown = full.ToDictionary(page => baked.First(bake => bake.Page == page).Placement);
+        Atlas.NextFrame();
+        Assert.All(shown.Keys, placement => _ = placement.Region);
+        var next = Atlas.Bake(700, 700, _ => { });
+
+        // One page gave way: what was shown of it is copied to a page of its own that takes the new picture too, and
+        // no larger than that needs; the rest of it is baked again when next asked for.
+        var moved = Assert.Single(shown.Keys, placement => placement.Region.Texture != shown[placement]);
+        var (copy, gave) = (moved.Region.Texture, shown[moved]);
+        Assert.Equal(copy, next.Region.Texture);
+        Assert.Equal(new Vector2Int(2048, 1024), copy.Stored);
+
+        // It stays until the device has copied what was shown.
+        Atlas.NextFrame();
+        Assert.True(gave.Exists());
+        while (copy.TryTakeUpload(out var upload))
+            upload.Pixels?.Dispose();
+        Atlas.NextFrame();
+        Assert.False(gave.Exists());
+        Assert.True(moved.IsValid && next.IsValid);
+        var unshown = baked.Where(bake => !shown.ContainsKey(bake.Placement)).ToList();
+        Assert.Contains(unshown, bake => bake.Page == gave);
+        // The other full pages, if any, were shown as much, and stay with all that they hold.
+        Assert.All(unshown, bake => Assert.Equal(bake.Page != gave, bake.Placement.IsValid));
+    }
+
     [Fact]
     public void PicturesOfMixedSizesFillAPageDenselyAndNeverOverlap()
     {
