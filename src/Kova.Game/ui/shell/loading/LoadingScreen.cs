@@ -150,11 +150,12 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     /// </summary>
     public static void BakeLoadedScenes(bool afterLevel)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Memory.Collect(returnFreeMemory: false);
         Preloading.BakeScenesAndRelease();
         if (afterLevel)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Host.ReturnFreeMemory?.Invoke();
+            Memory.Collect(aggressive: true);
+        else
+            Host.ReturnFreeMemory?.Invoke();
     }
 
     private static float Approach(float seconds) => 1 - MathF.Exp(-WorkApproachPerSecond * seconds);
