@@ -688,13 +688,7 @@ public sealed class ArtTests : EngineTest
     {
         // What the pages held before is out of use and gives way; a loading screen's bake then fills every page to its
         // whole size, and starts a new one.
-        for (int round = 0; round < 2; round++)
-        {
-            Atlas.NextFrame();
-            Atlas.SceneUnloaded();
-            Atlas.NextFrame();
-            Atlas.ReleaseUnused();
-        }
+        GiveWayEveryPage();
         Atlas.Lifting = true;
         var newest = Atlas.AnyPage;
         // Each with its page, taken as it is baked: a region asked for later counts as shown.
@@ -740,6 +734,22 @@ public sealed class ArtTests : EngineTest
         Assert.Contains(unshown, bake => bake.Page == gave);
         // The other full pages, if any, were shown as much, and stay with all that they hold.
         Assert.All(unshown, bake => Assert.Equal(bake.Page != gave, bake.Placement.IsValid));
+
+        // The copy's white corner went with the changes taken above, unsent: the tests after this one would draw their
+        // plain shapes from it, in nothing.
+        GiveWayEveryPage();
+    }
+
+    // Twice, so that what the first round baked anew goes too.
+    private static void GiveWayEveryPage()
+    {
+        for (int round = 0; round < 2; round++)
+        {
+            Atlas.NextFrame();
+            Atlas.SceneUnloaded();
+            Atlas.NextFrame();
+            Atlas.ReleaseUnused();
+        }
     }
 
     [Fact]
