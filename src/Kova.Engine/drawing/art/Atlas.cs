@@ -325,10 +325,11 @@ public static class Atlas
                     shown += placement.Area;
             }
             long room = (long)page.Texture.Stored.X * page.Texture.Stored.Y - shown;
-            if (shown < LeastUsedShare * placed && room > most)
-                (giving, most) = (page, room);
-            else
+            // Only a page that would not shrink by half is kept: another that would, with less room, waits its turn.
+            if (shown >= LeastUsedShare * placed)
                 page.KeptAt = Frame;
+            else if (room > most)
+                (giving, most) = (page, room);
         }
         if (giving is null)
             return null;

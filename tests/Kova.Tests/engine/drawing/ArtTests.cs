@@ -659,7 +659,9 @@ public sealed class ArtTests : EngineTest
     [InlineData(true)]
     public void ArtFirstSeenInPlayStartsANewPageRatherThanGrowingOneToItsWholeSize(bool lifting)
     {
-        // Other tests leave the pages part full: fill until a new page starts, then fill that one.
+        // Other tests leave the pages part full: fill until a new page starts, then fill that one, a frame after the
+        // last loading screen, so that what play bakes is what it shows.
+        Atlas.NextFrame();
         StartAPage();
         var first = Atlas.AnyPage;
         Atlas.Lifting = lifting;
@@ -686,26 +688,7 @@ public sealed class ArtTests : EngineTest
     [Fact]
     public void InPlayAPageLittleShownSinceTheLoadingScreenGivesWayToACopyOfWhatWasShown()
     {
-        // What the pages held before is out of use and gives way; a loading screen's bake then fills every page to its
-        // whole size, and starts a new one.
-        GiveWayEveryPage();
-        Atlas.Lifting = true;
-        var newest = Atlas.AnyPage;
-        // Each with its page, taken as it is baked: a region asked for later counts as shown.
-        List<(AtlasPlacement Placement, Texture Page)> baked = [];
-        try
-        {
-            while (Atlas.AnyPage == newest || baked.Count == 0)
-            {
-                var placement = Atlas.Bake(700, 700, _ => { });
-                baked.Add((placement, placement.Region.Texture));
-            }
-        }
-        finally
-        {
-            Atlas.Lifting = false;
-        }
-        Atlas.NextFrame();
+        var baked = BakeBehindALoadingScreen(fillingPages: 1);
         var full = baked.Select(bake => bake.Page).Distinct().SkipLast(1).ToList();
         Assert.All(full, page => Assert.Equal(new Vector2Int(4096, 2048), page.Stored));
 
@@ -738,6 +721,50 @@ public sealed class ArtTests : EngineTest
         // The copy's white corner went with the changes taken above, unsent: the tests after this one would draw their
         // plain shapes from it, in nothing.
         GiveWayEveryPage();
+    }
+
+    // Two pages little shown since the loading screen: the first to give way was the one with the most room, and the
+    // other, with as much, was kept for ten seconds as if play showed much of it, while the copy grew beside it.
+    [Fact]
+    public void InPlayEachPageLittleShownGivesWayInItsTurn()
+    {
+        var baked = BakeBehindALoadingScreen(fillingPages: 2);
+        var full = baked.Select(bake => bake.Page).Distinct().SkipLast(1).ToList();
+        Assert.Equal(2, full.Count);
+        var shown = full.ToDictionary(page => baked.First(bake => bake.Page == page).Placement);
+        Atlas.NextFrame();
+        Assert.All(shown.Keys, placement => _ = placement.Region);
+
+        // The copy of the first takes one new picture beside what it holds, and then is full at its size too.
+        for (int picture = 0; picture < 4; picture++)
+            Atlas.Bake(700, 700, _ => { });
+        Assert.All(shown, pair => Assert.NotEqual(pair.Value, pair.Key.Region.Texture));
+        GiveWayEveryPage();
+    }
+
+    /// <summary>
+    /// What the pages held before gives way; a loading screen's bake then fills so many pages to their whole size and
+    /// starts one more. Each picture comes with its page, taken as it is baked: a region asked for later counts as shown.
+    /// </summary>
+    private static List<(AtlasPlacement Placement, Texture Page)> BakeBehindALoadingScreen(int fillingPages)
+    {
+        GiveWayEveryPage();
+        Atlas.Lifting = true;
+        List<(AtlasPlacement Placement, Texture Page)> baked = [];
+        try
+        {
+            while (baked.Select(bake => bake.Page).Distinct().Count() <= fillingPages)
+            {
+                var placement = Atlas.Bake(700, 700, _ => { });
+                baked.Add((placement, placement.Region.Texture));
+            }
+        }
+        finally
+        {
+            Atlas.Lifting = false;
+        }
+        Atlas.NextFrame();
+        return baked;
     }
 
     // Twice, so that what the first round baked anew goes too.
