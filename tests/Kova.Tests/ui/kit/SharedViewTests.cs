@@ -108,45 +108,6 @@ public sealed class SharedViewTests : EngineTest
         Assert.Equal(["from", "to", "at once"], _calls);
     }
 
-    [Fact]
-    public void OnlyAFullyBlackSheetCollectsTheGarbageBeforeItLiftsAndThenLiftsForItsWholeTime()
-    {
-        var fade = new Fade(_hub);
-        var collections = new List<(float Alpha, int FullCollections)>();
-        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        var returnFreeMemory = Host.ReturnFreeMemory;
-        Host.ReturnFreeMemory = () =>
-            collections.Add((fade.FadeAlpha, GC.CollectionCount(GC.MaxGeneration) - fullCollections));
-        try
-        {
-            Routines.Start(fade.FadeToBlackRoutine(0.2f));
-            Seconds(0.1f);
-            // A sheet that is only half black would show the pause.
-            Routines.Start(fade.FadeFromBlackRoutine(0.2f));
-            ExpectError("Already in fade");
-            Seconds(0.5f);
-            Assert.Empty(collections);
-
-            Routines.Start(fade.FadeToBlackRoutine(0.2f));
-            Seconds(0.5f);
-            fullCollections = GC.CollectionCount(GC.MaxGeneration);
-            Routines.Start(fade.FadeFromBlackRoutine(1f));
-            Assert.Empty(collections);
-            Frames();
-            Assert.Equal([(1f, 1)], collections);
-
-            Seconds(0.5f);
-            Assert.InRange(fade.FadeAlpha, 0.3f, 0.7f);
-            Seconds(0.6f);
-            Assert.Equal(0, fade.FadeAlpha);
-            Assert.Single(collections);
-        }
-        finally
-        {
-            Host.ReturnFreeMemory = returnFreeMemory;
-        }
-    }
-
     [Theory]
     [InlineData(AssetBundleStats.BundleState.DownloadSucceeded, false)]
     [InlineData(AssetBundleStats.BundleState.DownloadFailed, true)]

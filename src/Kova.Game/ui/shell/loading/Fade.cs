@@ -22,17 +22,9 @@ public sealed partial class Fade(GameManager gameManager) : IContext
         Play(new Run(1, 0, time, onComplete));
 
     // A fade that another has interrupted is no longer the current one, and so ends without touching the sheet again.
-    // A fade that lifts a fully black sheet is the moment between rooms: once the frame in which the room that went
-    // was destroyed has ended, what it left is collected while nothing shows, and the fade lasts its whole time after.
-    // A lift that takes no time still completes at once.
     private IEnumerator Play(Run run)
     {
-        bool lifting = run.From == 1 && FadeAlpha >= 1;
         Setup(run);
-        if (lifting && run.Duration > 0)
-            yield return Wait.EndOfFrame;
-        if (lifting && _current == run)
-            Memory.Collect();
         float startTime = Time.UnscaledNow;
         while (_current == run && Time.UnscaledNow < startTime + run.Duration)
         {
