@@ -81,11 +81,14 @@ public static class Preloading
     {
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
         Release(device, clonedLater);
-        BakeScenes();
-        // Baked again if their page went.
-        Draw(clonedLater);
+        Atlas.BakeSizedAhead(() =>
+        {
+            BakeScenes();
+            // Baked again if their page went.
+            Draw(clonedLater);
+            DrawScreens();
+        });
         ClonedLater.Clear();
-        DrawScreens();
     }
 
     private static void Release(IGraphicsDevice device, List<GameObject> clonedLater)

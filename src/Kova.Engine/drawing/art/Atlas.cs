@@ -76,6 +76,69 @@ public static class Atlas
     /// </summary>
     internal static bool AskingOnly { get; set; }
 
+    // While a trial of a loading screen's bake finds where its art goes, the texture of the regions that it hands out:
+    // each picture is placed once, as in the bake, and baked for real once the trial has ended and the region with it.
+    private static Texture? _trial;
+
+    // The kin whose page the trial moved, with the page that each had before it.
+    private static readonly Dictionary<AtlasKin, AtlasPage?> KinBeforeTrial = [];
+
+    // The sizes that the trial's new pages ended at, oldest first: the bake after it makes its new pages at them.
+    private static readonly Queue<Vector2Int> SizesAhead = [];
+
+    /// <summary>
+    /// Runs a loading screen's bake twice: first as a trial that only places its art, as the bake will, then for real,
+    /// with the pages put back as full as they were and each image made at once at the size that the trial left its
+    /// page at. The pictures lie where they would have: only the images differ. Grown a step at a time as its art came,
+    /// a page's larger image was made while the smaller still held that art, both on the device at once: 56 MB as a
+    /// lift's first page grew from three quarters of its width to the whole, a session's highest moment. Call it while
+    /// <see cref="Lifting"/>.
+    /// </summary>
+    internal static void BakeSizedAhead(Action bake)
+    {
+        int pagesBefore = Pages.Count;
+        var saved = Pages.Select(page => page.Save()).ToList();
+        int growths = AtlasPage.Growths;
+        (AskingOnly, _trial) = (true, new Texture(1, 1));
+        try
+        {
+            bake();
+        }
+        finally
+        {
+            AskingOnly = false;
+            _trial.DestroyImmediate();
+            _trial = null;
+            // Never drawn, the trial's pages have no image on the device.
+            foreach (var page in Pages.Skip(pagesBefore))
+            {
+                SizesAhead.Enqueue(page.Bound);
+                page.Texture.DestroyImmediate();
+            }
+            Pages.RemoveRange(pagesBefore, Pages.Count - pagesBefore);
+            // A page already there, as the one that the loading screen's own art opened, grows once from what it held
+            // before the bake.
+            var bounds = Pages.Select(page => page.Bound).ToList();
+            AtlasPage.Growths = growths;
+            for (int i = 0; i < pagesBefore; i++)
+            {
+                Pages[i].Restore(saved[i]);
+                Pages[i].GrowImageTo(bounds[i]);
+            }
+            foreach (var (kin, page) in KinBeforeTrial)
+                kin.Page = page;
+            KinBeforeTrial.Clear();
+        }
+        try
+        {
+            bake();
+        }
+        finally
+        {
+            SizesAhead.Clear();
+        }
+    }
+
     // The texture behind that region: destroyed from the start.
     private static Texture Unbaked
     {
@@ -117,13 +180,19 @@ public static class Atlas
     )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if (AskingOnly)
-            return new(Unbaked);
-        if (Math.Max(width, height) > LargestSharedSide)
-            return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere));
-
+        bool shared = Math.Max(width, height) <= LargestSharedSide;
         int paddedWidth = width + 2 * Padding;
         int paddedHeight = height + 2 * Padding;
+        if (AskingOnly)
+        {
+            if (_trial is null || !shared)
+                return new(Unbaked);
+            Place(paddedWidth, paddedHeight, kin, out int atX, out int atY);
+            return new(_trial, new(atX, atY, paddedWidth, paddedHeight));
+        }
+        if (!shared)
+            return new(AddLoose(width, height, paint, TextureWrap.Clamp, elsewhere));
+
         var page = Place(paddedWidth, paddedHeight, kin, out int x, out int y);
         var texture = page.Texture;
         // A page that takes new art is in use again, however long it stood idle: it would go with that art at once.
@@ -296,7 +365,11 @@ public static class Atlas
                 ? known
                 : PlaceNewestFirst(width, height, out x, out y);
         if (kin is not null)
+        {
+            if (_trial is not null)
+                KinBeforeTrial.TryAdd(kin, kin.Page);
             kin.Page = page;
+        }
         return page;
     }
 
@@ -381,7 +454,7 @@ public static class Atlas
 
     private static AtlasPage NewPage()
     {
-        Pages.Add(new AtlasPage());
+        Pages.Add(new AtlasPage(Lifting && _trial is null && SizesAhead.TryDequeue(out var size) ? size : default));
         return Pages[^1];
     }
 }

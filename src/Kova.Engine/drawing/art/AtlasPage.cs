@@ -6,7 +6,9 @@ namespace Kova.Engine.Drawing;
 /// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
 /// It grows no taller than half its whole width: growing makes the larger image while the smaller is still there, and a
 /// full square would cost 96 MB at that moment. In play it grows to no more than three quarters of its whole width: its
-/// last growth held both images, 56 MB, at once in the middle of a run, where a new page takes 4.
+/// last growth held both images, 56 MB, at once in the middle of a run, where a new page takes 4. Where what it will
+/// hold is known ahead, as behind a loading screen, its image is made at that size at once, and what it holds is still
+/// packed within the bounds that it grows a side at a time, so that each picture lies where it would have lain.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -27,9 +29,13 @@ internal sealed class AtlasPage
     // How high the page is filled along its width, left to right: each step, from where it starts.
     private readonly List<(int X, int Top)> _skyline = [(0, 0)];
 
-    public AtlasPage()
+    // The size within which the pictures are packed, grown a side at a time: never more than the image.
+    private Vector2Int _bound = new(FirstSize, FirstSize);
+
+    /// <param name="sizeAhead">The size of its image, where what it will hold is known ahead: else it starts small.</param>
+    public AtlasPage(Vector2Int sizeAhead = default)
     {
-        Texture.Stored = new(FirstSize, FirstSize);
+        Texture.Stored = Larger(_bound, sizeAhead);
         TryPlace(WhiteSize, WhiteSize, growWhole: false, out int x, out int y);
         var white = new PixelBuffer(WhiteSize * WhiteSize * 4);
         white.Span.Fill(byte.MaxValue);
@@ -37,7 +43,7 @@ internal sealed class AtlasPage
     }
 
     /// <summary>How many times a page has grown, all pages together.</summary>
-    internal static int Growths { get; private set; }
+    internal static int Growths { get; set; }
 
     public static Vector2 WhiteSpot => new(WhiteSize / 2f / Size);
 
@@ -52,23 +58,57 @@ internal sealed class AtlasPage
     /// </summary>
     public bool TryPlace(int width, int height, bool growWhole, out int x, out int y)
     {
-        while (!TryPlaceWithin(Texture.Stored, width, height, out x, out y))
+        while (!TryPlaceWithin(_bound, width, height, out x, out y))
         {
-            var stored = Texture.Stored;
-            if (stored.Y == TallestStored && stored.X >= (growWhole ? Size : Size - WidestStep))
+            var bound = _bound;
+            // Within an image made larger ahead, the bounds grow for nothing.
+            if (
+                bound.Y == TallestStored
+                && (bound.X >= Size || (bound.X >= Size - WidestStep && !growWhole && bound.X >= Texture.Stored.X))
+            )
                 return false;
             // Wider first: the new part stands empty. Once as tall as it grows, a page widens a quarter of its whole
             // width at a time, so that what holds a little more than half of it takes no whole page.
-            if (stored.X <= stored.Y || stored.Y == TallestStored)
+            if (bound.X <= bound.Y || bound.Y == TallestStored)
             {
-                Texture.Stored = new(stored.Y == TallestStored ? stored.X + WidestStep : stored.X * 2, stored.Y);
-                _skyline.Add((stored.X, 0));
+                _bound = new(bound.Y == TallestStored ? bound.X + WidestStep : bound.X * 2, bound.Y);
+                _skyline.Add((bound.X, 0));
             }
             else
-                Texture.Stored = new(stored.X, stored.Y + TallerStep);
-            Growths++;
+                _bound = new(bound.X, bound.Y + TallerStep);
+            GrowImageTo(_bound);
         }
         return true;
+    }
+
+    /// <summary>The size within which what it holds is packed.</summary>
+    public Vector2Int Bound => _bound;
+
+    /// <summary>
+    /// Makes its image at once as large as <paramref name="size"/>, where it will hold that much: grown a step at a time,
+    /// each larger image is made while the smaller still holds the art.
+    /// </summary>
+    public void GrowImageTo(Vector2Int size)
+    {
+        var stored = Texture.Stored;
+        var grown = Larger(stored, size);
+        if (grown == stored)
+            return;
+        Texture.Stored = grown;
+        Growths++;
+    }
+
+    private static Vector2Int Larger(Vector2Int a, Vector2Int b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+
+    /// <summary>How full the page is, to be put back as it was with <see cref="Restore"/>.</summary>
+    public (Vector2Int Stored, Vector2Int Bound, (int X, int Top)[] Skyline) Save() =>
+        (Texture.Stored, _bound, [.. _skyline]);
+
+    public void Restore((Vector2Int Stored, Vector2Int Bound, (int X, int Top)[] Skyline) saved)
+    {
+        (Texture.Stored, _bound) = (saved.Stored, saved.Bound);
+        _skyline.Clear();
+        _skyline.AddRange(saved.Skyline);
     }
 
     /// <summary>Whether a picture fits the page at the size that it has now.</summary>
@@ -112,7 +152,7 @@ internal sealed class AtlasPage
         _skyline.RemoveRange(first, after - first);
         _skyline.Insert(first, (left, top));
         bool bounded = first + 1 < _skyline.Count && _skyline[first + 1].X == right;
-        if (!bounded && right < Texture.Stored.X)
+        if (!bounded && right < _bound.X)
             _skyline.Insert(first + 1, (right, resumes));
         if (first + 1 < _skyline.Count && _skyline[first + 1].Top == top)
             _skyline.RemoveAt(first + 1);

@@ -174,24 +174,56 @@ public sealed class RenderingTests : EngineTest
         Assert.All(parts, part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes));
     }
 
-    // Each growth makes a larger image beside the smaller, which the device gives back once the list is drawn: sent
-    // only every 16 MB, a page grew with that much new art waiting beside both images, 50 MB over what it ended at.
+    // Grown a step at a time as its art came, a page's larger image was made while the smaller still held that art, the
+    // last step from three quarters of its width to the whole, 56 MB at once. Sized by a trial that placed a picture
+    // each time a renderer asked for it, pages were made far larger than their art: each poster here is shown thrice.
     [Fact]
-    public void AsALoadingScreenLiftsAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
+    public void AsALoadingScreenLiftsEachPageIsMadeOnceAtTheSizeThatItsArtTakes()
     {
-        var (device, grown, eachList) = BakeGallery(
-            120,
-            600f,
-            () => AtlasPage.Growths,
-            device => device.Growths.Select(growths => (long)growths)
-        );
+        var device = Gallery(120, 600f, renderersEach: 3);
+        int growths = AtlasPage.Growths;
+        long queued = Texture.QueuedBytes;
 
-        Assert.True(grown >= 3, $"the pages grew {grown} times");
-        Assert.All(eachList, growths => Assert.InRange(growths, 0, 1));
+        Preloading.BakeScenesAndRelease();
+
+        // A page there before the lift grows at most once, from what it held then, before anything is drawn.
+        Assert.True(device.Calls.Count(call => call == "draw") > 3);
+        Assert.InRange(Assert.Single(device.Growths.Distinct()) - growths, 0, 1);
+        var pages = device
+            .Commands.Select(command => command.State.Texture)
+            .Where(texture => texture.IsAtlasPage)
+            .Distinct()
+            .ToList();
+        long pixels = pages.Sum(page => (long)page.Stored.X * page.Stored.Y);
+        long art = (Texture.QueuedBytes - queued) / 4;
+        Assert.True(pages.Count >= 2, $"{pages.Count} pages");
+        Assert.True(pixels <= 3 * art / 2, $"pages of {pixels} pixels for {art} of art");
+    }
+
+    // Where a lift's art is not all known ahead, a page still grows, and goes to the device before more art is baked
+    // beside it: sent only every 16 MB, a page grew with that much new art waiting beside both images.
+    [Fact]
+    public void BehindALoadingScreenAPageThatGrowsGoesToTheDeviceBeforeMoreArtIsBakedBesideIt()
+    {
+        var device = Gallery(120, 600f);
+        int before = AtlasPage.Growths;
+        Atlas.Lifting = true;
+        try
+        {
+            Preloading.BakeScenes();
+        }
+        finally
+        {
+            Atlas.Lifting = false;
+        }
+        long[] counts = [before, .. device.Growths.Select(growths => (long)growths)];
+
+        Assert.True(counts[^1] - before >= 3, $"the pages grew {counts[^1] - before} times");
+        Assert.All(counts.Zip(counts.Skip(1), (sent, next) => next - sent), growths => Assert.InRange(growths, 0, 1));
         // And the smaller image goes before the next list grows the page again.
         Assert.All(
-            device.Calls.Select((call, i) => (call, i)).Where(pair => pair.call == "draw"),
-            pair => Assert.Equal("release", device.Calls.ElementAtOrDefault(pair.i + 1))
+            device.Calls.Index().Where(call => call.Item == "draw"),
+            draw => Assert.Equal("release", device.Calls.ElementAtOrDefault(draw.Index + 1))
         );
     }
 
@@ -212,7 +244,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     // A scene of posters in a row, each a drawing of its own, drawn through a device that keeps what it is given.
-    private static RecordingDevice Gallery(int posters, float side)
+    private static RecordingDevice Gallery(int posters, float side, int renderersEach = 1)
     {
         var device = new RecordingDevice();
         Rendering.Device = device;
@@ -222,12 +254,13 @@ public sealed class RenderingTests : EngineTest
                 () =>
                     Enumerable
                         .Range(0, posters)
-                        .Select(i =>
-                            Template
-                                .Named("poster")
-                                .At(i, 0f)
-                                .Sprite(Sprite.Painted($"poster {i}", side, side, _ => { }))
-                        )
+                        .SelectMany(i =>
+                        {
+                            var poster = Sprite.Painted($"poster {i}", side, side, _ => { });
+                            return Enumerable
+                                .Range(0, renderersEach)
+                                .Select(j => Template.Named("poster").At(i, j).Sprite(poster));
+                        })
             )
         );
         return device;
