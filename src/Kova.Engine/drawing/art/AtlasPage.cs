@@ -6,7 +6,9 @@ namespace Kova.Engine.Drawing;
 /// software renderer clears a texture's every pixel when it is made, so a page costs all that it could hold at once.
 /// It grows no taller than half its whole width: growing makes the larger image while the smaller is still there, and a
 /// full square would cost 96 MB at that moment. In play it grows to no more than three quarters of its whole width: its
-/// last growth held both images, 56 MB, at once in the middle of a run, where a new page takes 4.
+/// last growth held both images, 56 MB, at once in the middle of a run, where a new page takes 4. Behind a loading
+/// screen that growth is a session's highest moment, but held to three quarters there too the highest was no lower,
+/// and held to 2048 square the start and a room took half as many draw calls again or more.
 /// </summary>
 internal sealed class AtlasPage
 {
