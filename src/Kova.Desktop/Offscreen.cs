@@ -129,6 +129,9 @@ public static class Offscreen
     /// <summary>What the live textures and render targets take on the device, in bytes.</summary>
     public static long TextureBytes => Window.Device.TextureBytes;
 
+    /// <inheritdoc cref="GlTextures.Live"/>
+    internal static IEnumerable<(Texture Texture, long Bytes)> Live => Window.Device.Live;
+
     /// <summary>Draws the present state of the game into a new bitmap.</summary>
     public static SKBitmap Capture()
     {

@@ -49,8 +49,11 @@ public static partial class HeroBuilder
             .Named("Camera")
             .At(framing.localCameraPos.ToVector3(-10f))
             .With<Camera>(camera =>
-                (camera.Size, camera.TargetTexture, camera.Background) = (framing.orthoCamSize, picture, Color.Clear)
-            );
+            {
+                (camera.Size, camera.TargetTexture, camera.Background) = (framing.orthoCamSize, picture, Color.Clear);
+                // Only the pages and popups that show the hero read his picture.
+                camera.FilmsWhenShown = true;
+            });
         return Template
             .Named(name)
             .Child(figure.At(-0.1f, -0.06f), lens)

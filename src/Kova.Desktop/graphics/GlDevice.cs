@@ -31,6 +31,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>What the live textures and render targets take on the device.</summary>
     public long TextureBytes => _textures.Bytes;
 
+    /// <inheritdoc cref="GlTextures.Live"/>
+    public IEnumerable<(Texture Texture, long Bytes)> Live => _textures.Live;
+
     public void DrawFrame()
     {
         DrawCalls = 0;

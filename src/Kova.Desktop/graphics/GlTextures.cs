@@ -70,6 +70,12 @@ internal sealed unsafe class GlTextures(GL gl, bool beside = false)
     /// </summary>
     public long Bytes => _objects.Sum(pair => PixelsOf(pair.Key) * (pair.Value.Stencil == 0 ? 4 : 8));
 
+    /// <summary>
+    /// The live textures and render targets, with what each takes on the device, for a census of what a scene keeps there.
+    /// </summary>
+    public IEnumerable<(Texture Texture, long Bytes)> Live =>
+        _objects.Select(pair => (pair.Key, PixelsOf(pair.Key) * (pair.Value.Stencil == 0 ? 4 : 8)));
+
     /// <summary>Whether a target has a stencil buffer on the device.</summary>
     public bool HasStencil(RenderTexture texture) =>
         _objects.TryGetValue(texture, out var objects) && objects.Stencil != 0;

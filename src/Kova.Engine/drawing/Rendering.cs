@@ -97,6 +97,11 @@ public static class Rendering
         bool cleared = false;
         foreach (var camera in Camera.InOrder())
         {
+            if (camera.FilmsWhenShown)
+            {
+                camera.AwaitShowing();
+                continue;
+            }
             if (covered)
                 continue;
             camera.RaisePreRender();

@@ -8,6 +8,9 @@ public sealed class InMenuHeroBakeTests : EngineTest
         var hero = Heroes.GreysonInMenu.Spawn().GetComponent<InMenuHero>()!;
         hero._moveCameraTime = 0f;
         hero.SetupWeapon(EquipmentCatalogue.Revolver);
+        // His page, which shows the portrait: the camera films only for what shows it.
+        Template.Named("camera").At(-50f, 0f).MainCamera(5f).Spawn();
+        Template.Named("page").At(-50f, 0f).Sprite(Sprite.FromTexture(hero.InMenuTexture)).Spawn();
         Frames();
         Rendering.Device = new RecordingDevice();
         try

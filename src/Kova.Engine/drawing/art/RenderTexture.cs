@@ -17,6 +17,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// </summary>
     public void LetGo() => LetGoCount++;
 
+    /// <summary>The camera that films into it only as something draws it, while that camera is on.</summary>
+    internal Camera? FilmedBy { get; set; }
+
     /// <summary>Clears the texture and draws into it at once, in pixels from the bottom left. Headless it does nothing.</summary>
     public void Paint(Action<DrawList> draw)
     {

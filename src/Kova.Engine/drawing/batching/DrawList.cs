@@ -186,6 +186,8 @@ public sealed partial class DrawList
     private void Open(Texture texture)
     {
         texture.LastDrawn = Atlas.Frame;
+        if (texture is RenderTexture { FilmedBy: { } camera } picture)
+            camera.FilmAsShown(picture);
         _openTexture = texture;
         var (stencil, level) = Stencil;
         var state = new DrawState(texture, _material, _overrides, _blend, Clip, stencil, level);

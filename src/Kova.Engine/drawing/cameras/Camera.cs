@@ -43,6 +43,16 @@ public sealed class Camera : Component
     [ThreadStatic]
     private static RenderQueue? _queue;
 
+    // The queue of a camera filmed as what another draws shows its picture, in the middle of that one's queue.
+    [ThreadStatic]
+    private static RenderQueue? _asideQueue;
+
+    // The device and frame in which a camera that films when shown last filmed, so that it films once in each.
+    private (IGraphicsDevice? Device, int Frame) _filmed;
+
+    // Whether its picture has an image on the device since it was last let go of.
+    private bool _holdsImage;
+
     [Authored]
     private float? _aspect;
 
@@ -109,6 +119,14 @@ public sealed class Camera : Component
     /// <summary>Null draws into the window.</summary>
     [Authored]
     public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>
+    /// For a camera whose <see cref="TargetTexture"/> only what draws it shows, as a hero's portrait on a page: it films
+    /// only in the frames that show the picture, just before the first draw of it in each, so no frame shows an empty
+    /// or an old picture, and once a frame has gone without it its image leaves the device until it is shown again.
+    /// </summary>
+    [Authored]
+    public bool FilmsWhenShown { get; set; }
 
     /// <summary>Below 1 it darkens all that has been drawn up to and including this camera.</summary>
     [Authored]
@@ -177,6 +195,46 @@ public sealed class Camera : Component
     public void BlitToScreen(Texture source, Material? material = null) => _blit = (source, material);
 
     internal void RaisePreRender() => PreRender?.Invoke(this);
+
+    /// <summary>
+    /// As the frame's cameras draw, for one that films when shown: takes its picture as its own for what draws it, and
+    /// lets go of the picture's image if the last frame did not show it.
+    /// </summary>
+    internal void AwaitShowing()
+    {
+        if (TargetTexture is not { } picture)
+            return;
+        picture.FilmedBy = this;
+        if (_holdsImage && picture.LastDrawn < Atlas.Frame - 1)
+        {
+            picture.LetGo();
+            _holdsImage = false;
+        }
+    }
+
+    /// <summary>
+    /// Films into the picture now, once a frame on each device, as something begins to draw it. It may be in the middle
+    /// of another camera's drawing, which goes on with its own queue.
+    /// </summary>
+    internal void FilmAsShown(RenderTexture picture)
+    {
+        if (Rendering.Device is not { } device || _filmed == (device, Atlas.Frame) || !IsActiveAndEnabled)
+            return;
+        _filmed = (device, Atlas.Frame);
+        _holdsImage = true;
+        var outer = _queue;
+        _queue = _asideQueue;
+        try
+        {
+            RaisePreRender();
+            DrawList.DrawOnSpare(list => Render(device, list, picture, ClearColor));
+        }
+        finally
+        {
+            _asideQueue = _queue;
+            _queue = outer;
+        }
+    }
 
     /// <summary>What a handler handed to the screen, if anything.</summary>
     internal (Texture Source, Material? Material)? RaisePostRender()
@@ -278,5 +336,10 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        if (TargetTexture?.FilmedBy == this)
+            TargetTexture.FilmedBy = null;
+    }
 }

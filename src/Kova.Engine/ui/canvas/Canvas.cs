@@ -16,7 +16,11 @@ public sealed class Canvas : Renderer
 
     static Canvas()
     {
-        GameLoop.OnReset += Shown.Clear;
+        GameLoop.OnReset += () =>
+        {
+            Shown.Clear();
+            ScreenCovered = false;
+        };
         GameLoop.Add(FramePhase.Input, EventSystem.ProcessInput);
         Rendering.Overlay += DrawOverlays;
         Rendering.IsScreenCovered = FindCover;
@@ -147,14 +151,22 @@ public sealed class Canvas : Renderer
         }
     }
 
+    /// <summary>
+    /// Whether something on a screen filled the whole of the last frame drawn, as the loading screen does, so that
+    /// nothing behind it was seen. Never in a headless run.
+    /// </summary>
+    public static bool ScreenCovered { get; private set; }
+
     private static bool FindCover()
     {
         _cover = null;
+        ScreenCovered = false;
         foreach (var group in CanvasGroup.Opaques)
         {
             if (group.Transform is RectTransform rect && Covers(rect))
             {
                 _cover = rect;
+                ScreenCovered = true;
                 return true;
             }
         }

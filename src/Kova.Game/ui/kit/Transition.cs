@@ -59,6 +59,13 @@ public sealed class Transition : Behaviour
     {
         if (_progress >= 1 && !_leaving)
             return;
+        // Behind a cover its exit is not seen, and it would be drawn on as a run puts the menu away under its loading
+        // screen: the art of its own that only it showed, as a page's backdrop glow, then stayed on the device all run.
+        if (_leaving && Canvas.ScreenCovered)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
         float step = MathF.Min(Time.UnscaledDeltaTime, LongestStep);
         _progress = MathF.Min(1, _progress + step / (_leaving ? -ExitSeconds : _seconds));
         Pose();

@@ -96,6 +96,21 @@ public sealed class MenuWidgetTests : EngineTest
         Assert.False(screen.GameObject.ActiveSelf);
     }
 
+    // The survival panel was still leaving as a run's loading screen covered it, so the menu put away under that screen
+    // counted its backdrop's glow, a picture of its own, as in use: it stayed on the device all through the run.
+    [Fact]
+    public void AScreenLeavingBehindACoverGoesAtOnce()
+    {
+        var screen = Show<Transition>(Kit.Modal(Box().Size(100)));
+        Seconds(0.5f);
+        Show<CanvasGroup>(Box().Ensure<CanvasGroup>(group => group.Opaque = true));
+        RecordingDevice.OfOneFrame();
+        Assert.True(Canvas.ScreenCovered);
+        screen.SetShown(false);
+        Frames();
+        Assert.False(screen.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void RewardParticlesFollowTheirCurveAndGoHomeAgainAfterADetour()
     {
