@@ -36,6 +36,18 @@ public static partial class NativeHeap
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>How often <see cref="TrimEvery"/> trims the heaps while the game plays.</summary>
+    public static readonly TimeSpan PlayTrimPeriod = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Trims the heaps at that period, from a thread of its own, until disposed. Play frees blocks inside the heaps
+    /// all the time, the drawing driver's above all, and the C library gives back only what is free at their top: in a
+    /// room of enemies a trim gives back 2 MB every five seconds on average and up to 10 MB, that would otherwise stay
+    /// resident until the next loading screen. A trim takes half a millisecond, up to 16 on a machine under heavy
+    /// load, and holds each heap only while it looks through that one: the game thread waits, if at all, for one heap.
+    /// </summary>
+    public static IDisposable TrimEvery(TimeSpan period) => new Trimmer(period);
+
     /// <summary>Gives the system back the free memory at the top and inside the heaps, as a loading screen lifts.</summary>
     public static void Trim()
     {
@@ -66,6 +78,26 @@ public static partial class NativeHeap
         {
             return (0, 0);
         }
+    }
+
+    // A timer of the runtime's would do the same, but setting up the runtime's timers as the game starts delays its
+    // menu by about 50 ms.
+    private sealed class Trimmer : IDisposable
+    {
+        private readonly ManualResetEventSlim _stopped = new();
+
+        public Trimmer(TimeSpan period) =>
+            new Thread(() =>
+            {
+                while (!_stopped.Wait(period))
+                    Trim();
+            })
+            {
+                IsBackground = true,
+                Name = "Heap trims",
+            }.Start();
+
+        public void Dispose() => _stopped.Set();
     }
 
     // The C library's totals over all of its heaps, in its own order.

@@ -28,6 +28,7 @@ static int Play(string? profileFolder, Vector2Int size, bool fullscreen)
     {
         NativeHeap.Configure();
         Host.ReturnFreeMemory = NativeHeap.Trim;
+        using var trimming = NativeHeap.TrimEvery(NativeHeap.PlayTrimPeriod);
         // Before the services and the window, so that the reader and the framework's code for the boot are ready by the
         // time the game thread needs them.
         StartupMethods.Compile();

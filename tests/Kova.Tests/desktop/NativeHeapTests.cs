@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kova.Desktop;
 
@@ -61,6 +62,56 @@ public sealed class NativeHeapTests
         Assert.InRange(holding - before, Taken / 2, Taken * 4);
         Assert.InRange(holding - after, Taken / 2, Taken * 4);
     }
+
+    // A block freed inside the heap, below one still in use, is not at the heap's top, and the C library keeps its
+    // pages until a trim: while the game plays, the trims at the period give them back.
+    [Fact]
+    public void WhilePlayingTheFreeRoomInsideTheHeapGoesBackToTheSystem()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        NativeHeap.Configure();
+        const int Size = 256 * 1024;
+        // Blocks taken from the heap's top one after the other each lie above the one before; free room that other
+        // tests left below may serve the first few.
+        var held = new List<IntPtr> { Marshal.AllocHGlobal(Size) };
+        do held.Add(Marshal.AllocHGlobal(Size));
+        while (held[^1] < held[^2] && held.Count < 64);
+        var freed = held[^2];
+        Assert.True(held[^1] > freed, $"none of {held.Count} blocks lay above the one before");
+        for (int offset = 0; offset < Size; offset += Page)
+            Marshal.WriteByte(freed, offset, 1);
+        Marshal.FreeHGlobal(freed);
+        int residentAtOnce = ResidentPagesWithin(freed, Size);
+
+        int resident = residentAtOnce;
+        using (NativeHeap.TrimEvery(TimeSpan.FromMilliseconds(10)))
+            for (var waited = Stopwatch.StartNew(); resident > 2 && waited.Elapsed < TimeSpan.FromSeconds(5); )
+            {
+                Thread.Sleep(10);
+                resident = ResidentPagesWithin(freed, Size);
+            }
+        held.Where(block => block != freed).ToList().ForEach(Marshal.FreeHGlobal);
+
+        Assert.True(residentAtOnce > Size / Page / 2, $"{residentAtOnce} pages resident as the block was freed");
+        Assert.InRange(resident, 0, 2);
+    }
+
+    private const int Page = 4096;
+
+    // The whole pages inside the block that are in memory, by the system's own count.
+    private static int ResidentPagesWithin(IntPtr block, int size)
+    {
+        long first = ((long)block + Page - 1) & ~(long)(Page - 1);
+        int pages = (int)(((long)block + size - first) / Page);
+        var resident = new byte[pages];
+        if (Residency((nint)first, (nuint)(pages * Page), resident) != 0)
+            throw new InvalidOperationException($"mincore failed: {Marshal.GetLastPInvokeError()}");
+        return resident.Count(flag => (flag & 1) != 0);
+    }
+
+    [DllImport("libc", EntryPoint = "mincore", SetLastError = true)]
+    private static extern int Residency(nint start, nuint length, [Out] byte[] flags);
 
     // The C library keeps a block's size in the word before it, with the bit of 2 set when the block has a mapping of
     // its own. The library's totals would be of the whole process, which other tests' threads change meanwhile.

@@ -84,6 +84,7 @@ internal sealed class LifeProcess
         // thread compiles (a life that writes files of its own is not timed).
         NativeHeap.Configure();
         Host.ReturnFreeMemory = NativeHeap.Trim;
+        using var trimming = NativeHeap.TrimEvery(NativeHeap.PlayTrimPeriod);
         if (Options.Output is null)
             StartupMethods.Compile();
         Art.WarmUp();
