@@ -10,6 +10,11 @@ public static class Preloading
     // baked: beyond it the list drawn so far is sent. The paintings within it go on at the same time on other threads.
     internal const long MostWaitingBytes = 16 << 20;
 
+    // The vertices that a list of the bake holds before it goes to the device. Those of a whole level went in one list
+    // as a loading screen lifted, up to a hundred thousand: with the copies the list left behind as it doubled, 12 MB
+    // of large arrays that the collector held at the lift's peak, for a list that draws nowhere.
+    internal const int MostVertices = 16 << 10;
+
     // The templates baked for what is cloned later since the art last gave way, which the loaded scenes may still
     // clone: as it gives way they are asked for first, so that their art stays, and baked again if their page went.
     private static readonly List<GameObject> ClonedLater = [];
@@ -243,6 +248,7 @@ public static class Preloading
                 // made with little of the new art waiting beside it, and the smaller goes before the next growth.
                 else if (
                     Texture.QueuedBytes - sent > MostWaitingBytes
+                    || list.Vertices.Length > MostVertices
                     || (Atlas.Lifting && AtlasPage.Growths != growths)
                 )
                 {

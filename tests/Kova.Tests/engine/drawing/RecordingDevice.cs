@@ -6,6 +6,9 @@ internal sealed class RecordingDevice : IGraphicsDevice
     public List<PackedVertex> Vertices { get; } = [];
     public List<DrawCommand> Commands { get; } = [];
 
+    /// <summary>How many vertices each list held.</summary>
+    public List<int> ListVertices { get; } = [];
+
     /// <summary>Where each list was drawn: a texture, or null for the window.</summary>
     public List<RenderTexture?> Targets { get; } = [];
 
@@ -39,6 +42,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
     {
         Calls.Add("draw");
         Vertices.AddRange(list.Vertices);
+        ListVertices.Add(list.Vertices.Length);
         Commands.AddRange(list.Commands);
         Targets.Add(target);
         Clears.Add(clear);

@@ -174,6 +174,20 @@ public sealed class RenderingTests : EngineTest
         Assert.All(parts, part => Assert.InRange(part, 0, 2 * Preloading.MostWaitingBytes));
     }
 
+    // A level's every renderer went in one list, as many as a hundred thousand vertices with few pixels to send: the
+    // list's arrays, doubled as it filled, were large objects that the collector kept at the lift's peak.
+    [Fact]
+    public void AsALoadingScreenLiftsTheBakeSendsItsListsBeforeTheyHoldALevelsVertices()
+    {
+        var device = Gallery(60, 20f, renderersEach: 300);
+
+        Preloading.BakeScenesAndRelease();
+
+        Assert.True(device.Vertices.Count > 3 * Preloading.MostVertices, $"{device.Vertices.Count} vertices");
+        // A renderer's own vertices beyond the bound go with it.
+        Assert.All(device.ListVertices, count => Assert.InRange(count, 0, Preloading.MostVertices + 64));
+    }
+
     // Grown a step at a time as its art came, a page's larger image was made while the smaller still held that art, the
     // last step from three quarters of its width to the whole, 56 MB at once. Sized by a trial that placed a picture
     // each time a renderer asked for it, pages were made far larger than their art: each poster here is shown thrice.
