@@ -217,6 +217,7 @@ public static class Preloading
         var renderers = all.SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true))
             .Where(renderer => !BakedWhileShown.Hides(switchedOff, renderer))
             .ToList();
+        var inView = all.SelectMany(root => root.GetComponentsInChildren<BakedInView>(includeInactive: true)).ToList();
         var list = new DrawList();
 
         // Really drawing also sends the pixels to the device and compiles the shaders.
@@ -235,7 +236,7 @@ public static class Preloading
             camera.Begin(list, pixelHeight);
             foreach (var renderer in renderers.Where(each => camera.CullingMask.Contains(each.GameObject.Layer)))
             {
-                if (!Films(camera, ownPicture, view, renderer, out var projection))
+                if (!Films(camera, ownPicture, view, renderer, BakedInView.Over(inView, renderer), out var projection))
                     continue;
                 list.Projection = projection;
                 Log.Guard(() => renderer.Preload(list), renderer);
@@ -266,9 +267,18 @@ public static class Preloading
     }
 
     // Whether a camera draws a renderer, as far as its bake goes, and where.
-    private static bool Films(Camera camera, bool ownPicture, Rect view, Renderer renderer, out Matrix3x2 projection)
+    private static bool Films(
+        Camera camera,
+        bool ownPicture,
+        Rect view,
+        Renderer renderer,
+        BakedInView? shownFrom,
+        out Matrix3x2 projection
+    )
     {
         projection = default;
+        if (shownFrom is not null)
+            return shownFrom.Films(camera, renderer, out projection);
         if (!ownPicture)
             return camera.TryProject(renderer.Transform.Position.Z, out projection);
         return renderer.IsActiveAndEnabled && camera.Sees(renderer, view, out projection);

@@ -54,6 +54,43 @@ public class GarageTests : FlowTest
         }
     }
 
+    // The row was built at the template's size and grown only by the page's first physics step: the loading screen
+    // baked every car at a size that no frame showed, by every camera, and the page's slide baked the middle one again.
+    [Fact]
+    public void TheLoadingScreenBakesTheCarInTheMiddleAsThePageShowsItSoThePageBakesNothingMore()
+    {
+        State.MetaSaveData.initialDrivingSequenceFinished = true;
+        State.PlayerCarSaveData.RewardVehicle(Ids.Car(1), 4);
+        Hub.CurrentCar.TypeID = Ids.Car(1);
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        Assert.Equal(1, Garage.CurrentCarIndex);
+        var camera = Hub.MainMenuBackground.ViewCamera!;
+        var row = Garage._garageCarPositionTransform;
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.BakeScenesAndRelease();
+            // The home page's first frame, which bakes what a camera draws on its own, as the title's rim light.
+            Rendering.DrawFrame();
+            long lifted = Texture.QueuedBytes;
+
+            UI.onScrollPositionChanged.Dispatch(MainMenuScrollPosition.Home, MainMenuScrollPosition.Garage);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                Frames();
+                camera.Transform.Position = new Vector3(row.Position.X, row.Position.Y, -10f);
+                Rendering.DrawFrame();
+            }
+            Assert.Equal(1f, Garage.CurrentGarageCar!.Transform.LocalScale.X / Garage.CurrentGarageCar.GarageScale);
+            Assert.Equal(lifted, Texture.QueuedBytes);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Theory]
     [InlineData(-300, 2, 2)]
     [InlineData(300, 2, 0)]

@@ -61,16 +61,13 @@ public sealed partial class Garage
     {
         if (!EnableVehicleMovement)
             return;
-        float shrinkDistance = _screenWidthTransformUnit * (_inFocusMode ? FocusModeShrinkDistance : 1f);
         foreach (var car in _garageCars)
         {
             if (_currentDragDelta != 0f)
                 car.MovePosition(new Vector2(_currentDragDelta, 0f));
             if (!_inMoving)
                 car.WheelSpeed = _currentDragDelta / Time.FixedDeltaTime;
-            car.Transform.LocalScale = new Vector3(
-                car.GarageScale * (1f - DepthShrink * Remoteness(car, shrinkDistance))
-            );
+            ScaleByDepth(car);
         }
         _currentDragDelta = 0f;
     }
@@ -94,6 +91,13 @@ public sealed partial class Garage
             if (_gameManager.IsVehicleUnlocked(index))
                 car.Shade(1f - DepthDarkening * remoteness);
         }
+    }
+
+    /// <summary>The farther from the middle, the smaller.</summary>
+    private void ScaleByDepth(GarageCar car)
+    {
+        float shrinkDistance = _screenWidthTransformUnit * (_inFocusMode ? FocusModeShrinkDistance : 1f);
+        car.Transform.LocalScale = new Vector3(car.GarageScale * (1f - DepthShrink * Remoteness(car, shrinkDistance)));
     }
 
     private float Remoteness(GarageCar car, float farthest) =>

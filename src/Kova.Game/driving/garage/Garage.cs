@@ -103,6 +103,7 @@ public sealed partial class Garage : Behaviour
     {
         DestroyAllGarageCars();
         MeasureScreen();
+        BakeAsShown();
         for (int index = 0; index < GarageData.TotalCars; index++)
         {
             _garageCars.Add(CreateCar(index));
@@ -170,10 +171,23 @@ public sealed partial class Garage : Behaviour
 
     private void MeasureScreen() => _screenWidthTransformUnit = _gameManager.CarCamera.Camera.View.Width;
 
+    // Only the menu's camera shows the row, over the garage's page, and only what stands in its view there: the rest
+    // is baked as it is dragged in, at the size it has by then. Baked by every camera behind the loading screen, out
+    // of view too and at the template's size, which the page never shows, the row took 8 MB that no frame drew, and
+    // the car in the middle was baked again at its own size two frames into the page's slide.
+    private void BakeAsShown()
+    {
+        var row = _garageCarPositionTransform.GameObject;
+        var shown = row.GetComponent<BakedInView>() ?? row.AddComponent<BakedInView>();
+        (shown.Camera, shown.ViewCentre) = (_gameManager.MainMenuBackground.ViewCamera, row.Transform.Position2D);
+    }
+
     private GarageCar CreateCar(int index)
     {
         var car = GarageData.GetGarageCarPrefab(index)!.Clone(_garageCarPositionTransform);
         car.Transform.LocalPosition = GetVehicleLocalPosition(index, car.GroundOffset);
+        // At the size at which the page will show it, from the first frame that it is drawn or baked in.
+        ScaleByDepth(car);
         Dress(car, index, CarUpgradeType.TotalUpgradeType);
         return car;
     }

@@ -63,7 +63,7 @@ public sealed class MainMenuBackground : Behaviour
     private GameManager? _gameManager;
 
     /// <summary>The camera that the screens are seen through.</summary>
-    private Camera? ViewCamera => (cameraTransform ?? Camera.Main?.Transform)?.GetComponent<Camera>();
+    public Camera? ViewCamera => (cameraTransform ?? Camera.Main?.Transform)?.GetComponent<Camera>();
 
     public void ApplyEventBackgroundMaterial(bool animate)
     {
