@@ -19,7 +19,7 @@ public sealed class Canvas : Renderer
         GameLoop.OnReset += () =>
         {
             Shown.Clear();
-            ScreenCovered = false;
+            _lastCover = null;
         };
         GameLoop.Add(FramePhase.Input, EventSystem.ProcessInput);
         Rendering.Overlay += DrawOverlays;
@@ -155,18 +155,64 @@ public sealed class Canvas : Renderer
     /// Whether something on a screen filled the whole of the last frame drawn, as the loading screen does, so that
     /// nothing behind it was seen. Never in a headless run.
     /// </summary>
-    public static bool ScreenCovered { get; private set; }
+    public static bool ScreenCovered => _lastCover is not null;
+
+    // What filled the whole of the last frame drawn, if anything.
+    private static RectTransform? _lastCover;
+
+    /// <summary>
+    /// Whether what filled the whole of the last frame drawn hid this, as the loading screen hides the menu behind it:
+    /// the cameras' worlds and what the screens draw before it. What lies in front of it, as the questions asked over
+    /// the loading screen, or in it, was seen. Never in a headless run.
+    /// </summary>
+    public static bool HidesBehindCover(Transform transform)
+    {
+        if (
+            _lastCover is not { } cover
+            || CanvasPainter.Holds(cover, transform)
+            || CanvasPainter.Holds(transform, cover)
+        )
+            return false;
+        if (SortedBy(transform) is not { } own || own.Root.Mode != CanvasMode.Overlay)
+            return true;
+        var order = InOrder();
+        var covering = SortedBy(cover);
+        if (own != covering)
+            return order.IndexOf(own) < order.IndexOf(covering!);
+        // On one canvas, the branches before the cover's are painted before it.
+        Transform below = transform;
+        while (!CanvasPainter.Holds(below.Parent!, cover))
+            below = below.Parent!;
+        foreach (var branch in below.Parent!.Children)
+        {
+            if (branch == below)
+                return true;
+            if (CanvasPainter.Holds(branch, cover))
+                return false;
+        }
+        return false;
+    }
+
+    // The canvas that draws a transform in its own turn: the nearest that sorts itself, on it or above it.
+    private static Canvas? SortedBy(Transform transform)
+    {
+        for (Transform? at = transform; at is not null; at = at.Parent)
+        {
+            if ((at as RectTransform)?.Canvas is { SortsItself: true } canvas)
+                return canvas;
+        }
+        return null;
+    }
 
     private static bool FindCover()
     {
         _cover = null;
-        ScreenCovered = false;
+        _lastCover = null;
         foreach (var group in CanvasGroup.Opaques)
         {
             if (group.Transform is RectTransform rect && Covers(rect))
             {
-                _cover = rect;
-                ScreenCovered = true;
+                _cover = _lastCover = rect;
                 return true;
             }
         }

@@ -46,7 +46,8 @@ internal static class CanvasPainter
         }
     }
 
-    private static bool Holds(Transform branch, Transform node)
+    /// <summary>Whether a node lies on a branch, or is its root.</summary>
+    internal static bool Holds(Transform branch, Transform node)
     {
         for (Transform? at = node; at is not null; at = at.Parent)
         {

@@ -61,7 +61,8 @@ public sealed class Transition : Behaviour
             return;
         // Behind a cover its exit is not seen, and it would be drawn on as a run puts the menu away under its loading
         // screen: the art of its own that only it showed, as a page's backdrop glow, then stayed on the device all run.
-        if (_leaving && Canvas.ScreenCovered)
+        // A screen in front of the cover, as a question asked over the loading screen, fades out as anywhere else.
+        if (_leaving && Canvas.HidesBehindCover(Transform))
         {
             GameObject.SetActive(false);
             return;

@@ -111,6 +111,33 @@ public sealed class MenuWidgetTests : EngineTest
         Assert.False(screen.GameObject.ActiveSelf);
     }
 
+    // The questions asked over the loading screen, as the privacy policy at a first start, lie in front of it: they
+    // fade out as anywhere else, whether on a screen of their own or beside it on the same one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenLeavingInFrontOfACoverStillFadesOut(bool besideIt)
+    {
+        var cover = Box().Ensure<CanvasGroup>(group => group.Opaque = true);
+        var popup = Kit.Modal(Box().Size(100));
+        Transition screen;
+        if (besideIt)
+            screen = Show<Transition>(Box(cover, popup));
+        else
+        {
+            Show<CanvasGroup>(cover);
+            screen = Show<Transition>(popup);
+        }
+        Seconds(0.5f);
+        RecordingDevice.OfOneFrame();
+        Assert.True(Canvas.ScreenCovered);
+        screen.SetShown(false);
+        Frames();
+        Assert.True(screen.GameObject.ActiveSelf);
+        Seconds(0.2f);
+        Assert.False(screen.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void RewardParticlesFollowTheirCurveAndGoHomeAgainAfterADetour()
     {
