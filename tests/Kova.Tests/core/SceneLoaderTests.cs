@@ -55,6 +55,47 @@ public sealed class SceneLoaderTests : FlowTest
         Assert.Equal([(false, MenuState.GameDriving, true, 2)], lifts);
     }
 
+    [Fact]
+    public void ALiftIntoTheMenuGivesBackAtOnceTheRoomThatTheLevelLeftFree()
+    {
+        Loader.LoadGameplayDrivingLevel(0);
+        Seconds(1f);
+        UI.MenuState = MenuState.GameDriving;
+        // What a level held until it went: tens of megabytes of small objects that outlived every generation.
+        var held = new List<byte[]>();
+        for (int i = 0; i < 48_000; i++)
+            held.Add(new byte[1000]);
+        GC.Collect();
+        GC.Collect();
+        GC.KeepAlive(held);
+        held = null;
+
+        var lifts = new List<(bool LevelLoaded, long FreeCommittedMb)>();
+        var returnFreeMemory = Host.ReturnFreeMemory;
+        Host.ReturnFreeMemory = () =>
+        {
+            var collected = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+            lifts.Add((Loader.LevelLoaded, (collected.TotalCommittedBytes - collected.HeapSizeBytes) >> 20));
+        };
+        bool menuBack = false;
+        try
+        {
+            Loader.UnloadLevel(loadGarageVehicle: false, () => menuBack = true);
+            for (int frame = 0; frame < 240 && lifts.Count == 0; frame++)
+                Frames();
+        }
+        finally
+        {
+            Host.ReturnFreeMemory = returnFreeMemory;
+        }
+
+        // The menu makes few new objects, so few collections follow that would give that room back by degrees.
+        Assert.True(menuBack);
+        var (levelLoaded, freeCommittedMb) = Assert.Single(lifts);
+        Assert.False(levelLoaded);
+        Assert.InRange(freeCommittedMb, 0, 4);
+    }
+
     [Theory]
     [InlineData("a drive")]
     [InlineData("a run")]

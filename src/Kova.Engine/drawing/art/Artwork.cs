@@ -6,10 +6,11 @@ namespace Kova.Engine.Drawing;
 /// <summary>
 /// One SVG drawing: whole, or taken apart into its named groups. Its sizes and pivots stay known for good; the parsed
 /// drawing and the recordings of its groups, which take far more, are let go while it is out of use
-/// (<see cref="LetGo"/>) and made again from its text when next asked for. A drawing still shown keeps the
-/// recordings, from which its pictures bake again at any size, and lets go of the parse alone once nothing has read
-/// it for a while. The text itself is not kept: it is read again from where it came from, its colours swapped again,
-/// only when the drawing must be parsed again.
+/// (<see cref="LetGo"/>). Each recording keeps what it recorded written out, far smaller, and is made again from that
+/// when next asked for; only a part not recorded yet parses the drawing again from its text. A drawing still shown
+/// keeps the recordings, from which its pictures bake again at any size, and lets go of the parse alone once nothing
+/// has read it for a while. The text itself is not kept: it is read again from where it came from, its colours
+/// swapped again, only when the drawing must be parsed again.
 /// </summary>
 [Shared]
 public sealed class Artwork
@@ -210,20 +211,32 @@ public sealed class Artwork
     private static SKPoint Middle(SKRect box) => new(box.MidX, box.MidY);
 
     /// <summary>
-    /// The recording of a group, made when first played back. Let go, it is made again when next played back: a bake
-    /// already painting on another thread keeps the one that it took.
+    /// The recording of a group, made when first played back. It keeps what it recorded written out, a few kilobytes
+    /// that play back alike: let go, it is made again from that when next played back, and the drawing is not read
+    /// again. Read again, each part copied the whole drawing and the reader parsed it anew, 220 KB of short-lived
+    /// objects a part: 170 MB as a loading screen lifted into a looting level, 55 into a road, 26 into the menu, all of
+    /// it for recordings that came out the same. A bake already painting on another thread keeps the one that it took.
     /// </summary>
     private sealed class Recording(Func<SKPicture> record)
     {
         private readonly Lock _making = new();
         private SKPicture? _picture;
+        private SKData? _written;
 
         public SKPicture Value
         {
             get
             {
                 lock (_making)
-                    return _picture ??= record();
+                {
+                    if (_picture is not null)
+                        return _picture;
+                    if (_written is not null)
+                        return _picture = SKPicture.Deserialize(_written);
+                    _picture = record();
+                    _written = _picture.Serialize();
+                    return _picture;
+                }
             }
         }
 

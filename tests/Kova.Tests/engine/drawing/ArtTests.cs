@@ -293,14 +293,7 @@ public sealed class ArtTests : EngineTest
     public void ADrawingStillShownLetsGoOfItsParseAloneBakesAgainAtAnySizeWithoutReadingAndReadsForANewPart()
     {
         int reads = 0;
-        var art = new Artwork(
-            "figure",
-            () =>
-            {
-                reads++;
-                return Figure;
-            }
-        );
+        var art = Counted(() => reads++);
         var body = art.Part("body");
         _ = body.Region(1f);
         Atlas.NextFrame();
@@ -318,6 +311,43 @@ public sealed class ArtTests : EngineTest
         Assert.False(art.LetGo(Atlas.Frame));
         Assert.True(art.IsParsed);
     }
+
+    [Fact]
+    public void ADrawingLetGoBakesAgainFromWhatItRecordedWithoutReadingItAgainAndPaintsTheSame()
+    {
+        int reads = 0;
+        var art = Counted(() => reads++);
+        _ = art.Part("body").Region(1f);
+        _ = art.Whole.Region(1f);
+
+        // As a loading screen lifts with nothing of it shown, and again once it is shown and let go once more.
+        for (int letGo = 1; letGo <= 2; letGo++)
+        {
+            Assert.True(art.LetGo(Atlas.Frame + 1));
+            Assert.False(art.IsParsed);
+            Assert.Equal([255, 0, 0, 255], MiddleOfTheBake(art.Part("body").Region(1f + letGo)));
+            Assert.Equal((1, false), (reads, art.IsParsed));
+        }
+        var fresh = new Artwork("figure", Figure);
+        foreach (var (again, first) in new[] { (art.Whole, fresh.Whole), (art.Part("body"), fresh.Part("body")) })
+        {
+            Assert.True(again.ToTexture(2f).TryTakeUpload(out var baked));
+            Assert.True(first.ToTexture(2f).TryTakeUpload(out var expected));
+            Assert.Equal(expected.Pixels.Span.ToArray(), baked.Pixels.Span.ToArray());
+        }
+        Assert.Equal(1, reads);
+    }
+
+    // The figure, which tells each time that its text is read.
+    private static Artwork Counted(Action read) =>
+        new(
+            "figure",
+            () =>
+            {
+                read();
+                return Figure;
+            }
+        );
 
     // The baked part is the last change that the page or texture waits with: the pixel in its middle.
     private static byte[] MiddleOfTheBake(TextureRegion region)

@@ -139,7 +139,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndIsReadAgainWhenShown()
+    public void AsALoadingScreenLiftsADrawingThatNoLoadedSceneShowsLetsGoOfItsParseAndBakesAgainUnreadWhenShown()
     {
         // One that a loaded scene shows lets go of its parse too, and bakes again from its recording alone.
         Rendering.Device = new RecordingDevice();
@@ -157,11 +157,11 @@ public sealed class RenderingTests : EngineTest
         Assert.True(kept.Whole.Region(3f).IsValid);
         Assert.False(kept.IsParsed);
 
-        // Its size stayed known; shown again, it is read again and baked.
+        // Its size stayed known; shown again, it is baked from what it recorded, without being read again.
         var size = gone.Whole.Size;
         Scenes.Open(new SceneDefinition("road again", () => [Showing(gone)]));
         Preloading.BakeScenesAndRelease();
-        Assert.True(gone.IsParsed);
+        Assert.False(gone.IsParsed);
         Assert.Equal(size, gone.Whole.Size);
     }
 

@@ -146,11 +146,13 @@ public sealed partial class LoadingScreen(GameManager gameManager) : IContext, I
     /// that only the scenes that went showed. The scenes that went and the loading leave tens of megabytes of garbage,
     /// which is collected first, so that the bake's own pixels do not come on top of it. After a level it also gives
     /// back the memory that loading used for a while: the collector keeps what it once held for as long as the level
-    /// lasts. Each time, the C heap gives back what the scenes that went and the bake freed.
+    /// lasts. Into the menu, the first collection gives back at once the room that the level left free: the collector
+    /// otherwise keeps it committed and lets it go only bit by bit at later collections, which the menu's few new
+    /// objects make rare. Each time, the C heap gives back what the scenes that went and the bake freed.
     /// </summary>
     public static void BakeLoadedScenes(bool afterLevel)
     {
-        Memory.Collect(returnFreeMemory: false);
+        Memory.Collect(aggressive: !afterLevel, returnFreeMemory: false);
         Preloading.BakeScenesAndRelease();
         if (afterLevel)
             Memory.Collect(aggressive: true);
