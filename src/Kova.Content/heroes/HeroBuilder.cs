@@ -57,6 +57,8 @@ public static partial class HeroBuilder
         return Template
             .Named(name)
             .Child(figure.At(-0.1f, -0.06f), lens)
+            // Only his own camera films him, from where it stands: the menu's cameras never draw this far down.
+            .With<BakedInView>(shown => shown.Camera = lens.Get<Camera>())
             .With<InMenuHero>(hero =>
             {
                 (hero._animator, hero._skinConfigComponent) = (

@@ -9,10 +9,15 @@ namespace Kova.Engine.Drawing;
 public sealed class BakedInView : Component
 {
     /// <summary>The camera that shows it; without one, nothing under it is baked ahead.</summary>
+    [Authored]
     public Camera? Camera { get; set; }
 
-    /// <summary>Where the middle of that camera's view stands in the world as it shows it.</summary>
-    public Vector2 ViewCentre { get; set; }
+    /// <summary>
+    /// Where the middle of that camera's view stands in the world as it shows it; without one, where it stands now, as
+    /// a hero's portrait camera stands over him.
+    /// </summary>
+    [Authored]
+    public Vector2? ViewCentre { get; set; }
 
     /// <summary>The one of these, switched on or not, that this renderer lies under, if any.</summary>
     internal static BakedInView? Over(IReadOnlyList<BakedInView> marked, Renderer renderer)
@@ -31,6 +36,10 @@ public sealed class BakedInView : Component
         projection = Matrix3x2.Identity;
         return camera == Camera
             && renderer.IsActiveAndEnabled
-            && camera.Sees(renderer, Rect.FromCenter(ViewCentre, camera.View.Size), out projection);
+            && camera.Sees(
+                renderer,
+                ViewCentre is { } centre ? Rect.FromCenter(centre, camera.View.Size) : camera.View,
+                out projection
+            );
     }
 }

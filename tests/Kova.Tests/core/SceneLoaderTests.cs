@@ -117,6 +117,9 @@ public sealed class SceneLoaderTests : FlowTest
                 // What the road baked as it was built, as the shading of its ground.
                 Atlas.Add(128, 128, _ => { });
             }
+            else
+                // What the menu's pages showed before, which the menu here, with little art of its own, does not hold.
+                Atlas.Add(768, 768, _ => { });
             Preloading.BakeScenesAndRelease();
             Rendering.DrawFrame();
             var leftPage = Atlas.AnyPage;

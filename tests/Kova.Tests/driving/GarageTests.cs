@@ -91,6 +91,29 @@ public class GarageTests : FlowTest
         }
     }
 
+    // The stage of the car unlock popup stands far below the menu, and only the popup's camera films it: the menu's
+    // camera baked its light behind the loading screen, at a size that no frame showed, in a page's largest square.
+    [Fact]
+    public void TheLoadingScreenBakesNothingOfTheUnlockStageForTheMenusCamera()
+    {
+        State.MetaSaveData.initialDrivingSequenceFinished = true;
+        UI.MenuState = MenuState.MainMenu;
+        Seconds(0.5f);
+        float stage = Garage._carUnlockCarPositionTransform.Position.Y;
+        var device = new RecordingDevice();
+        Rendering.Device = device;
+        try
+        {
+            Preloading.BakeScenesAndRelease();
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+        Assert.NotEmpty(device.Vertices);
+        Assert.DoesNotContain(device.Vertices, vertex => vertex.Position.Y < stage / 2f);
+    }
+
     [Theory]
     [InlineData(-300, 2, 2)]
     [InlineData(300, 2, 0)]

@@ -12,11 +12,14 @@ public sealed class InMenuHeroBakeTests : EngineTest
         Template.Named("camera").At(-50f, 0f).MainCamera(5f).Spawn();
         Template.Named("page").At(-50f, 0f).Sprite(Sprite.FromTexture(hero.InMenuTexture)).Spawn();
         Frames();
-        Rendering.Device = new RecordingDevice();
+        var device = new RecordingDevice();
+        Rendering.Device = device;
         try
         {
             Preloading.BakeScenesAndRelease();
             long lifted = Texture.QueuedBytes;
+            // By his own camera alone: the page's, which never draws him, baked nothing of him far out of its view.
+            Assert.All(device.InView, share => Assert.InRange(share.X, -1f, 2f));
 
             // All that the portrait shows was baked behind the loading screen.
             Rendering.DrawFrame();

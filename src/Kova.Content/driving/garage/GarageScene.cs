@@ -38,6 +38,9 @@ public static class GarageScene
                             .At(0f, 0.5f, -10f)
                             .With<Camera>(out var camera, camera => (camera.Size, camera.Order) = (2.4f, 20))
                     )
+                    // Only the popup's camera films it, and only while it is up: baked for the menu's camera, the
+                    // light behind the car took a whole page's largest square at a size that no frame showed.
+                    .With<BakedInView>(shown => shown.Camera = camera)
             )
             .With<Garage>(garage =>
             {
