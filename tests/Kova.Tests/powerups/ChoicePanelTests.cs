@@ -8,6 +8,47 @@ public sealed class ChoicePanelTests : PowerupTest
     private MerchantRewardSelection Van => Hub.UI.GameLooting.MerchantRewardSelection;
     private BasePowerup[] Offered => [.. Panel.StandardCandidateList.Select(card => card.Powerup)];
 
+    // Switched off and bound to nothing as the loading screen lifted, the panel had none of its cards baked: its first
+    // cards, in play, found no room on the pages sized to the lift's art, and one of them gave way to a copy, 11 MB of
+    // cards baked in play beside it. What is left to bake on a page as they come is the cards' words and small icons.
+    [Fact]
+    public void ALevelsLoadingScreenBakesTheOffersCardsSoTheFirstOfferBakesNoneOfThemInPlay()
+    {
+        Screen.Resize(1280, 720);
+        var screen = Widgets.ScreenCanvas("UI", PowerupScreen.Make()).BoundTo(Hub.UI).Spawn();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.LoadingScreenShown();
+            Template.Named("preloader").With<ArtPreloader>().Spawn();
+            Frames();
+            Preloading.BakeScenesAndRelease();
+            Rendering.DrawFrame();
+            var (lifted, growths) = (Texture.QueuedBytes, AtlasPage.Growths);
+
+            Panel.ShowLevelUpReward();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Frames();
+                Rendering.DrawFrame();
+            }
+            var drawn = screen.GetComponentsInChildren<Image>().Where(image => image.DrawnFrom is not null).ToList();
+            Assert.Contains(drawn, image => image.Sprite?.Name == "window");
+            // The rays behind the cards take a texture of their own, as they come, and no room on a page.
+            long alone = drawn
+                .Select(image => image.DrawnFrom!)
+                .Where(texture => !texture.IsAtlasPage)
+                .Distinct()
+                .Sum(texture => 4L * texture.Width * texture.Height);
+            Assert.Equal(growths, AtlasPage.Growths);
+            Assert.InRange(Texture.QueuedBytes - lifted - alone, 0, 256 << 10);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Fact]
     public void OnlyTheFirstDeliberatePressCounts()
     {
