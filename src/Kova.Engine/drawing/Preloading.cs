@@ -345,8 +345,10 @@ public static class Preloading
         (list.OnScreen, list.Matrix, Atlas.ForLater) = (true, Matrix3x2.CreateScale(scale), true);
         try
         {
+            // Drawn, and not only asked for, so that the device takes their pixels now, and not when play first draws
+            // their page.
             foreach (var art in shown)
-                list.Region(art.Sprite, art.Drawn);
+                list.Sprite(art.Sprite, new Rect(Vector2.Zero, art.Drawn), Color.White);
         }
         finally
         {
