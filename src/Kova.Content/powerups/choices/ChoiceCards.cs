@@ -30,29 +30,19 @@ internal static class ChoiceCards
     public static Sprite Part(string name, Hue? hue = null) => Art.Sprite($"ui/cards#{name}", hue?.Palette);
 
     /// <summary>
-    /// What the cards of a level's offers show, whatever they deal: the face in each powerup category's colour, the
-    /// merchant's and the miniboss offer's, the merchant's locked back, the halo, the glow and the rays, at the size that
-    /// a card is dealt in from and at its own, with the ribbons over them. Dealt in from a bake of its own, a card was
-    /// baked again at two larger sizes as it grew. The powerups' icons, one of many each time, are baked as they are
-    /// dealt, and so are the rays behind the cards, which take a texture of their own and no room on a page.
+    /// What the cards of a level's offers show, whatever they deal: the merchant's locked back, the gem, the halo, the
+    /// glow and the rays, at the size that a card is dealt in from and at its own, with the ribbons over them. Dealt in
+    /// from a bake of its own, a card was baked again at two larger sizes as it grew. The faces, in the colour of what
+    /// is dealt, are baked as they are dealt: all of them, baked ahead, grew the lift's pages by 12 MB at the level's
+    /// highest moment. So are the powerups' icons, one of many each time, and the rays behind the cards, which take a
+    /// texture of their own and no room on a page.
     /// </summary>
     public static IEnumerable<ShownArt> Dealt()
     {
-        Hue[] faces = [.. PowerupCard.CategoryHues, MerchantScreen.CardHue, MinibossOfferScreen.Hue];
         Hue[] ribbons = [.. PowerupScreen.RibbonHues, MerchantScreen.BannerHue, MinibossOfferScreen.Hue];
         var card = new Vector2(Width, Height);
         ShownArt[] resting =
         [
-            .. faces
-                .Distinct()
-                .SelectMany(hue =>
-                    new ShownArt[]
-                    {
-                        new(Part("window", hue), card),
-                        new(Part("frame", hue), card),
-                        new(Part("plate", hue), PlateSize),
-                    }
-                ),
             new(Part("back"), card),
             new(Part("gem"), PowerupCard.GemSize),
             new(Chrome.Glow, card + 2 * PowerupCard.HaloMargin, Stretched: true),
