@@ -19,6 +19,10 @@ public static class Preloading
     // clone: as it gives way they are asked for first, so that their art stays, and baked again if their page went.
     private static readonly List<GameObject> ClonedLater = [];
 
+    // The art that screens show later whatever they are bound to, with the object whose scene wants it: baked at each
+    // lift while that object stays, and asked for as the art gives way, so that it stays too.
+    private static readonly List<(GameObject Owner, ShownArt[] Art)> ShownLater = [];
+
     // Whether a loading screen is up and has not yet begun to lift: what is baked for later meanwhile waits for its bake.
     private static bool _covered;
 
@@ -27,7 +31,11 @@ public static class Preloading
 
     static Preloading()
     {
-        GameLoop.OnReset += () => (_beforeDrawing, _covered) = (null, false);
+        GameLoop.OnReset += () =>
+        {
+            (_beforeDrawing, _covered) = (null, false);
+            ShownLater.Clear();
+        };
         // After the layout, which runs first in that phase.
         GameLoop.Add(FramePhase.Layout, RunBeforeDrawing, order: int.MaxValue);
     }
@@ -84,6 +92,8 @@ public static class Preloading
 
     private static void BakeAndRelease(IGraphicsDevice device)
     {
+        ShownLater.RemoveAll(static shown => !shown.Owner.Exists());
+        Atlas.LetGoOfLater();
         List<GameObject> clonedLater = [.. ClonedLater.Where(root => root.Exists())];
         Release(device, clonedLater);
         Atlas.BakeSizedAhead(() =>
@@ -181,6 +191,23 @@ public static class Preloading
     /// <see cref="Bake"/> is given is only noted, and baked there once the art that went has given way.
     /// </summary>
     public static void LoadingScreenShown() => _covered = true;
+
+    /// <summary>
+    /// Art that the screens will show while <paramref name="owner"/> stays, as an offer's cards in a level that deals
+    /// them, at the size that they show it, in the screens' own units: baked with the screens as each loading screen
+    /// lifts, and at once if none is up. Such a screen, switched off and bound to nothing behind the loading screen,
+    /// has nothing of it baked: its cards came to a page sized to the lift's art, which gave way to a copy in play, and
+    /// the art that went with it was baked again as it came into view, beside the copies. Headless it does nothing.
+    /// </summary>
+    public static void BakeOnScreens(GameObject owner, params IEnumerable<ShownArt> art)
+    {
+        if (Rendering.Device is null)
+            return;
+        var shown = (owner, art.ToArray());
+        ShownLater.Add(shown);
+        if (!_covered)
+            DrawScreens([shown]);
+    }
 
     /// <summary>
     /// Objects or templates, at the zoom that the window's cameras have now: those of the scene that is loading are kept
@@ -284,18 +311,60 @@ public static class Preloading
         return renderer.IsActiveAndEnabled && camera.Sees(renderer, view, out projection);
     }
 
-    // The glyphs and pictures of the screens, which no camera draws.
-    private static void DrawScreens()
+    // The glyphs and pictures of the screens, which no camera draws, with what they show later.
+    private static void DrawScreens() => DrawScreens(ShownLater, painting: true);
+
+    private static void DrawScreens(List<(GameObject Owner, ShownArt[] Art)> later, bool painting = false)
     {
         if (Rendering.Device is not { } device)
             return;
         var list = new DrawList();
         list.Begin(new Rect(0, 0, Screen.Width, Screen.Height), 1f);
-        Canvas.PaintScreens(list);
+        if (painting)
+            Canvas.PaintScreens(list);
+        DrawLater(list, later);
         if (Atlas.AskingOnly)
             return;
         var nowhere = new RenderTexture(1, 1);
         Send(device, list, nowhere);
         nowhere.DestroyImmediate();
     }
+
+    // At the scale of the screens' canvas: where several scale apart, the finest, whose bake serves the others too.
+    private static void DrawLater(DrawList list, List<(GameObject Owner, ShownArt[] Art)> later)
+    {
+        var shown = later.Where(each => each.Owner.Exists()).SelectMany(each => each.Art).ToList();
+        if (shown.Count == 0)
+            return;
+        float scale = Canvas
+            .InOrder()
+            .Where(canvas => canvas.Root.Mode == CanvasMode.Overlay)
+            .Select(canvas => canvas.ScaleFactor)
+            .DefaultIfEmpty(1f)
+            .Max();
+        (list.OnScreen, list.Matrix, Atlas.ForLater) = (true, Matrix3x2.CreateScale(scale), true);
+        try
+        {
+            // Drawn, and not only asked for, so that the device takes their pixels now, and not when play first draws
+            // their page.
+            foreach (var art in shown)
+                list.Sprite(art.Sprite, new Rect(Vector2.Zero, art.Drawn), Color.White);
+        }
+        finally
+        {
+            (list.OnScreen, list.Matrix, Atlas.ForLater) = (false, Matrix3x2.Identity, false);
+        }
+    }
+}
+
+/// <summary>
+/// A sprite that a screen shows later, as an image of that size in the screens' units shows it: sliced at its own
+/// size, and else fitted within it, or stretched to fill it.
+/// </summary>
+public readonly record struct ShownArt(Sprite Sprite, Vector2 Size, bool Stretched = false)
+{
+    internal Vector2 Drawn =>
+        Sprite.Border != default ? Sprite.PixelSize
+        : Stretched ? Size
+        : Sprite.PixelSize * MathF.Min(Size.X / Sprite.PixelSize.X, Size.Y / Sprite.PixelSize.Y);
 }

@@ -8,6 +8,57 @@ public sealed class ChoicePanelTests : PowerupTest
     private MerchantRewardSelection Van => Hub.UI.GameLooting.MerchantRewardSelection;
     private BasePowerup[] Offered => [.. Panel.StandardCandidateList.Select(card => card.Powerup)];
 
+    // Switched off and bound to nothing as the loading screen lifted, the panel had none of its cards baked: its first
+    // cards, in play, found no room on the pages sized to the lift's art, and one of them gave way to a copy, 11 MB of
+    // cards baked in play beside it. What every offer shows, whatever it deals, is baked at the lift: what is left to
+    // bake as they come is the faces in the colours dealt, with the cards' words and small icons.
+    [Fact]
+    public void ALevelsLoadingScreenBakesWhatEveryOfferShowsSoTheFirstOfferBakesOnlyTheFacesItDeals()
+    {
+        Screen.Resize(1280, 720);
+        var screen = Widgets.ScreenCanvas("UI", PowerupScreen.Make()).BoundTo(Hub.UI).Spawn();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Preloading.LoadingScreenShown();
+            Template.Named("preloader").With<ArtPreloader>().Spawn();
+            Frames();
+            Preloading.BakeScenesAndRelease();
+            Rendering.DrawFrame();
+            long lifted = Texture.QueuedBytes;
+
+            Panel.ShowLevelUpReward();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Frames();
+                Rendering.DrawFrame();
+            }
+            var drawn = screen.GetComponentsInChildren<Image>().Where(image => image.DrawnFrom is not null).ToList();
+            Assert.Contains(drawn, image => image.Sprite?.Name == "window");
+            // The rays behind the cards take a texture of their own, as they come, and no room on a page.
+            long alone = drawn
+                .Select(image => image.DrawnFrom!)
+                .Where(texture => !texture.IsAtlasPage)
+                .Distinct()
+                .Sum(texture => 4L * texture.Width * texture.Height);
+            // Each face dealt, baked as it is dealt in from 0.6 of its size, half an octave above that as it grows, and
+            // at its own size, each a fine step above at most.
+            double faces = drawn
+                .Where(image => image.Sprite?.Name is "window" or "frame" or "plate")
+                .DistinctBy(image => image.Sprite)
+                .Sum(image =>
+                {
+                    var size = ((RectTransform)image.Transform).ScreenRect.Size;
+                    return 4.0 * (size.X + 2) * (size.Y + 2) * (0.6 * 0.6 * (1 + 2) + 1) * 1.19;
+                });
+            Assert.InRange(Texture.QueuedBytes - lifted - alone, 0, faces + (256 << 10));
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Fact]
     public void OnlyTheFirstDeliberatePressCounts()
     {

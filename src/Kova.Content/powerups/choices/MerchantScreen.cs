@@ -7,6 +7,9 @@ namespace Kova.Content;
 /// <summary>The merchant's chained cards. The bottom edge is his to speak from until the buttons come.</summary>
 internal static class MerchantScreen
 {
+    public static Hue CardHue => Hue.Orange;
+    public static Hue BannerHue => Hue.Purple;
+
     // csharpier-ignore
     private static AnimatorGraph CardGraph => field ??= AnimatorGraph.Named("merchant card")
         .State("locked")
@@ -23,7 +26,7 @@ internal static class MerchantScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Purple.Light.WithAlpha(0.16f)),
-                Banner(UI_Text.merchant_wares, Hue.Purple).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
+                Banner(UI_Text.merchant_wares, BannerHue).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
                 RowOf(MerchantRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 Row(VideoButton(), LeaveButton()).Gap(28).Anchor(Alignment.Center, 0, -232),
                 TicketAnimation().ExposeObject(MerchantRewardSelection.Paths.AdSkipAnimatorGO)
@@ -49,7 +52,7 @@ internal static class MerchantScreen
             CardGraph,
             Box(
                     Face(
-                        part => Image(Part(part, Hue.Orange)),
+                        part => Image(Part(part, CardHue)),
                         Icon(CandidateMerchantRewardItem.Paths.Sprite, IconSize).At(0, 4).Bobbing(4)
                     ),
                     Blurb(Bound(CandidateMerchantRewardItem.Paths.Description)),

@@ -12,6 +12,9 @@ internal static class MinibossOfferScreen
 {
     private const float TripleIconSize = 74;
 
+    /// <summary>Of its cards and its ribbon.</summary>
+    public static Hue Hue => Hue.Red;
+
     // csharpier-ignore
     private static AnimatorGraph CardGraph => field ??= AnimatorGraph.Named("miniboss offer")
         .State("shown")
@@ -27,7 +30,7 @@ internal static class MinibossOfferScreen
         Box(
                 Box().Background(Paint.Scrim),
                 Sunburst(1100, Hue.Red.Light.WithAlpha(0.16f)),
-                Banner(UI_Text.miniboss_offer_title, Hue.Red).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
+                Banner(UI_Text.miniboss_offer_title, Hue).Anchor(Alignment.Center, 0, 264).SlidesIn(0, 70),
                 RowOf(MerchantMinibossRewardSelection.Paths.CandidateList, Card()).Anchor(Alignment.Center, 0, 32),
                 HealthBar().Anchor(Alignment.Center, 0, -190),
                 Box(PowerupScreen.Reroll())
@@ -44,9 +47,9 @@ internal static class MinibossOfferScreen
             nameof(CandidateMerchantMinibossRewardItem.OnPressed),
             CardGraph,
             Glow(),
-            Image(Part("window", Hue.Red)),
+            Image(Part("window", Hue)),
             Box(
-                    Sunburst(330, Color.White.WithAlpha(0.5f)),
+                    Sunburst(WindowRays, Color.White.WithAlpha(0.5f)),
                     Box(
                             Icon(Icons.Mystery, IconSize)
                                 .BindSprite(CandidateMerchantMinibossRewardItem.Paths.SingleIcon),
@@ -64,8 +67,8 @@ internal static class MinibossOfferScreen
                 .Clipped()
                 .Size(204, WindowHeight)
                 .Anchor(Alignment.Top, 0, -18),
-            Image(Part("frame", Hue.Red)),
-            Image(Part("plate", Hue.Red)).Size(260, 52).Anchor(Alignment.Top, 0, -170),
+            Image(Part("frame", Hue)),
+            Image(Part("plate", Hue)).Size(PlateSize.X, PlateSize.Y).Anchor(Alignment.Top, 0, -170),
             Row(
                     Icon(Icons.Heart, 30),
                     Label(Bound(CandidateMerchantMinibossRewardItem.Paths.Cost), 20).Tint(Paint.Cream)

@@ -10,7 +10,15 @@ internal static class PowerupCard
     private const string Category = CandidatePowerupItem.Paths.PowerupCategory;
     private const string Body = "Deal/Body";
 
-    private static Hue[] CategoryHues => [Hue.Red, Hue.Green, Hue.Purple, Hue.Teal, Hue.Teal, Hue.Steel];
+    public static Hue[] CategoryHues => [Hue.Red, Hue.Green, Hue.Purple, Hue.Teal, Hue.Teal, Hue.Steel];
+
+    public static readonly Vector2 GemSize = new(52, 40);
+
+    /// <summary>The glow that the powerup's icon stands in front of.</summary>
+    public const float IconGlow = 190;
+
+    /// <summary>How far its halo reaches beyond it on each side.</summary>
+    public static readonly Vector2 HaloMargin = new(62, 125);
     private static Sprite[] CategoryIcons =>
         [Icons.Sword, Icons.Shield, Icons.Bolt, Icons.Target, Icons.Wrench, Icons.Wrench];
 
@@ -36,7 +44,7 @@ internal static class PowerupCard
             Emblem(),
             Image(Part("gem"))
                 .BindColor(CandidatePowerupItem.Paths.ColorTint)
-                .Size(52, 40)
+                .Size(GemSize.X, GemSize.Y)
                 .Anchor(Alignment.Top, 0, 12)
                 .VisibleWhen(CandidatePowerupItem.Paths.VisibleColourTint),
             Blurb(Bound(CandidatePowerupItem.Paths.Description))
@@ -63,7 +71,10 @@ internal static class PowerupCard
         Image(Part(part, Hue.Red)).BindSprite(Category, [.. CategoryHues.Select(hue => Part(part, hue))]);
 
     private static Widget Halo(Color color) =>
-        Image(Chrome.Glow).Edit<Image>(glow => glow.PreserveAspect = false).Tint(color).Margin((-62, -125));
+        Image(Chrome.Glow)
+            .Edit<Image>(glow => glow.PreserveAspect = false)
+            .Tint(color)
+            .Margin((-HaloMargin.X, -HaloMargin.Y));
 
     private static Widget Emblem() =>
         Box(Icon(Icons.Sword, 30).BindSprite(Category, CategoryIcons).At(0, 2))
@@ -74,7 +85,7 @@ internal static class PowerupCard
     /// <summary>What the icon stands in front of: a glow, or the cog of a mech-arm part.</summary>
     private static Widget Mounts() =>
         Box(
-            Glow(190, Color.White.WithAlpha(0.6f)).VisibleWhen(CandidatePowerupItem.Paths.IconVisible),
+            Glow(IconGlow, Color.White.WithAlpha(0.6f)).VisibleWhen(CandidatePowerupItem.Paths.IconVisible),
             Icon(Icons.Gear, 170)
                 .Tint(Paint.Ink.WithAlpha(0.4f))
                 .Spinning(-30)

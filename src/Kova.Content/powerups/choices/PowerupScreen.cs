@@ -6,6 +6,11 @@ namespace Kova.Content;
 /// <summary>The panel of a level-up or a workbench.</summary>
 internal static class PowerupScreen
 {
+    /// <summary>Of its header: as it stands, for a cyberdeck, and golden.</summary>
+    public static Hue[] RibbonHues => [Hue.Blue, Hue.Teal, Hue.Gold];
+
+    public static readonly Vector2 HeaderSize = new(600, 72);
+
     // csharpier-ignore
     private static AnimatorGraph DiceGraph => field ??= AnimatorGraph.Named("dice")
         .State("still")
@@ -29,18 +34,19 @@ internal static class PowerupScreen
 
     private static Widget Header() =>
         Box(
-                Ribbon(Hue.Blue),
-                Ribbon(Hue.Teal).VisibleWhen(PowerupSelection.Paths.VisibleCyberdeck),
-                Ribbon(Hue.Gold).VisibleWhen(PowerupSelection.Paths.VisibleGoldHeader),
+                Ribbon(RibbonHues[0]),
+                Ribbon(RibbonHues[1]).VisibleWhen(PowerupSelection.Paths.VisibleCyberdeck),
+                Ribbon(RibbonHues[2]).VisibleWhen(PowerupSelection.Paths.VisibleGoldHeader),
                 Badge(UI_Text.choice_extra_level, Hue.Teal)
                     .Anchor(Alignment.Bottom, 0, -14)
                     .VisibleWhen(PowerupSelection.Paths.VisibleCyberdeckExtraLevel)
             )
-            .Size(600, 72)
+            .Size(HeaderSize.X, HeaderSize.Y)
             .Anchor(Alignment.Center, 0, 250)
             .SlidesIn(0, 70);
 
-    private static Widget Ribbon(Hue hue) => Banner(Bound(PowerupSelection.Paths.TitleText), hue).Size(600, 72);
+    private static Widget Ribbon(Hue hue) =>
+        Banner(Bound(PowerupSelection.Paths.TitleText), hue).Size(HeaderSize.X, HeaderSize.Y);
 
     /// <summary>The dice button that deals new cards, scoped to its own view.</summary>
     internal static Widget Reroll()

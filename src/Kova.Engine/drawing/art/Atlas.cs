@@ -71,6 +71,22 @@ public static class Atlas
     }
 
     /// <summary>
+    /// While set, what is baked or asked for is held for what is shown later, as the screens' art that a level asks for
+    /// at its lift: where a page gives way in play, it counts as shown, and goes to the copy. Not shown yet, a level's
+    /// cards were left behind as the first page gave way, a moment into the room, and baked again in play as they were
+    /// dealt. It holds until the next lift, which holds what is still asked for.
+    /// </summary>
+    internal static bool ForLater { get; set; }
+
+    /// <summary>Lets go, as a loading screen lifts, of what was held for later: what is still wanted is asked for again.</summary>
+    internal static void LetGoOfLater()
+    {
+        foreach (var page in Pages)
+        foreach (var placement in page.Placements)
+            placement.HeldForLater = false;
+    }
+
+    /// <summary>
     /// While set, nothing is baked: what is baked already is asked for, and what is not is handed a region that is no
     /// longer valid, which is baked when it is next asked for.
     /// </summary>
@@ -201,7 +217,7 @@ public static class Atlas
             texture.Upload(x, y, paddedWidth, paddedHeight, () => Rasteriser.Paint(width, height, Padding, paint));
         else
             texture.Upload(new(x, y, paddedWidth, paddedHeight, Rasteriser.Paint(width, height, Padding, paint)));
-        var placement = new AtlasPlacement(texture, new(x, y, paddedWidth, paddedHeight));
+        var placement = new AtlasPlacement(texture, new(x, y, paddedWidth, paddedHeight)) { HeldForLater = ForLater };
         page.Placements.Add(placement);
         return placement;
     }
@@ -394,7 +410,7 @@ public static class Atlas
             foreach (var placement in page.Placements)
             {
                 placed += placement.Area;
-                if (placement.LastAsked > _lifted)
+                if (ShownSinceLift(placement))
                     shown += placement.Area;
             }
             long room = (long)page.Texture.Stored.X * page.Texture.Stored.Y - shown;
@@ -411,7 +427,7 @@ public static class Atlas
         List<(AtlasPlacement Placement, int X, int Y)> moves = [];
         foreach (
             var placement in giving
-                .Placements.Where(placement => placement.LastAsked > _lifted)
+                .Placements.Where(ShownSinceLift)
                 .OrderByDescending(placement => placement.Spot.Height)
         )
         {
@@ -439,6 +455,9 @@ public static class Atlas
         Retiring.Add((giving.Texture, copy.Texture));
         return copy;
     }
+
+    private static bool ShownSinceLift(AtlasPlacement placement) =>
+        placement.LastAsked > _lifted || placement.HeldForLater;
 
     private static AtlasPage PlaceNewestFirst(int width, int height, out int x, out int y)
     {
@@ -492,6 +511,9 @@ internal sealed class AtlasPlacement
 
     public int LastAsked { get; private set; } = Atlas.Frame;
 
+    /// <summary>Whether it is held for what is shown later; see <see cref="Atlas.ForLater"/>.</summary>
+    public bool HeldForLater { get; set; }
+
     public bool IsValid => _region.IsValid;
 
     /// <summary>The region, to be drawn now.</summary>
@@ -500,6 +522,7 @@ internal sealed class AtlasPlacement
         get
         {
             LastAsked = Atlas.Frame;
+            HeldForLater |= Atlas.ForLater;
             return _region;
         }
     }

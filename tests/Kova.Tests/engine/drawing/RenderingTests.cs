@@ -64,6 +64,38 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(3, bakes);
     }
 
+    // A screen switched off behind a loading screen, and bound to nothing yet, as an offer's, has none of its art baked
+    // as it lifts: what the level asks for is baked there, at the size that the screen will show it, and it gives way
+    // as the level goes.
+    [Fact]
+    public void ArtAskedForTheScreensIsBakedAsTheLoadingScreenLiftsAtTheSizeTheyShowItWhileItsLevelStays()
+    {
+        Rendering.Device = new RecordingDevice();
+        Screen.Resize(1280, 720);
+        var bakes = 0;
+        var card = Sprite.Painted("card", 120f, 172f, _ => bakes++);
+        var screen = Widgets.ScreenCanvas("Screen", Widgets.Image(card).Size(240f, 344f).Inactive()).Spawn();
+        var image = screen.GetComponentInChildren<Image>(includeInactive: true)!;
+        var level = Scenes.Open(new SceneDefinition("level", () => [Template.Named("preloader")]));
+        Preloading.LoadingScreenShown();
+        Preloading.BakeOnScreens(level.Roots[0], new ShownArt(card, new(240f, 344f)));
+        Assert.Equal(0, bakes);
+
+        Preloading.BakeScenesAndRelease();
+        Assert.Equal(1, bakes);
+        image.GameObject.SetActive(true);
+        Frames();
+        Rendering.DrawFrame();
+        Assert.Equal(1, bakes);
+
+        var page = image.DrawnFrom!;
+        image.GameObject.SetActive(false);
+        Covered(() => Scenes.Unload(level));
+        Frames();
+        Preloading.BakeScenesAndRelease();
+        Assert.False(page.Exists());
+    }
+
     [Fact]
     public void AsALoadingScreenLiftsTheArtOfTheScenesThatWentGivesWayAndWhatIsStillShownIsBakedAgain()
     {
