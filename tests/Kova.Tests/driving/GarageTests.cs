@@ -138,6 +138,50 @@ public class GarageTests : FlowTest
         Assert.InRange(place.Y, -1.2f, 0.5f);
     }
 
+    // The page named the car that stood in the middle before the drag for as long as the row was held, and for the
+    // move after the release: the player saw one car under the name and the figures of another.
+    [Theory]
+    [InlineData(-600, 2)]
+    [InlineData(600, 0)]
+    public void ThePageNamesTheCarThatADragBringsToTheMiddleWhileTheRowIsStillHeld(int pixels, int car)
+    {
+        OpenGarage();
+        var names = Watch<string>(UI.GarageContext, "CurrentCar");
+        var start = new Vector2(640f, 300f);
+        Input.Queue(InputEvent.PointerDown(start));
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            Frames();
+            Input.Queue(InputEvent.PointerMove(start + Vector2.Right * pixels * frame / 60));
+        }
+        Seconds(0.5f);
+
+        string name = Hub.LocalizationManager.GetCarName(Hub.GarageData.GarageCarConfigs[car]);
+        Assert.Equal((car, name), (Garage.CurrentCarIndex, names.LastOrDefault()));
+        Input.Queue(InputEvent.PointerUp(start + Vector2.Right * pixels));
+        Seconds(2f);
+        Assert.Equal((car, name), (Garage.CurrentCarIndex, names.Last()));
+    }
+
+    // A fling that carries the row past the next car still turns one car on from where it began.
+    [Fact]
+    public void AFastSwipeTurnsOneCarFromWhereItBeganHoweverFarItFlingsTheRow()
+    {
+        OpenGarage();
+        UI.GarageContext.RightButtonPressed();
+        Seconds(1f);
+        var (start, end) = (new Vector2(10f, 300f), new Vector2(1270f, 300f));
+        Input.Queue(InputEvent.PointerDown(start));
+        Frames();
+        Input.Queue(InputEvent.PointerMove((start + end) / 2));
+        Frames();
+        Input.Queue(InputEvent.PointerMove(end));
+        Frames();
+        Input.Queue(InputEvent.PointerUp(end));
+        Seconds(2f);
+        Assert.Equal(1, Garage.CurrentCarIndex);
+    }
+
     // A jump out of the open upgrades closes them and gives back what they took; the shop's lock takes the page buttons
     // and the scrolling away again itself.
     [Theory]

@@ -9,8 +9,11 @@ internal static class LayoutFaults
     // not its own, also where a light dim lies between them, as the tutorial's and a speaker's do.
     private static readonly HashSet<string> Marks = ["Keycap", "Alert", "Badge", "Padlock", "GuideArrow"];
 
-    // How far two things may run into each other before it shows, in pixels.
-    private const float Touch = 3;
+    // How far two things may run into each other before it shows, in the interface's units: 3 pixels where the window
+    // is 1280 by 720. Counted in pixels, a larger window, which draws the same screen larger, found an alert over the
+    // blank above a button's capitals that the smaller ones let pass.
+    private const float ReferenceScale = 1.125f;
+    private const float Touch = 3 / ReferenceScale;
 
     // The share of the smaller of two buttons that the other may cover, as an arrow on the edge of a card does.
     private const float MostShared = 0.25f;
@@ -28,7 +31,7 @@ internal static class LayoutFaults
         var marks = Seen(rect => Marks.Contains(rect.Name) && !IsCover(rect), Sight.IsDrawn);
         foreach (var (a, b) in Pairs(marks))
         {
-            if (Overlap(a.Part, b.Part) && BothDrawn(a.Rect, b.Rect, a.Part.Intersection(b.Part)))
+            if (Overlap(a.Part, b.Part, a.Rect) && BothDrawn(a.Rect, b.Rect, a.Part.Intersection(b.Part)))
                 yield return $"{a.Rect.Path} lies over {b.Rect.Path}";
         }
 
@@ -49,7 +52,7 @@ internal static class LayoutFaults
                 if (
                     !text.IsChildOf(mark)
                     && !mark.IsChildOf(text)
-                    && Overlap(part, ink)
+                    && Overlap(part, ink, mark)
                     && Sight.IsInFront(mark, text)
                     && BothDrawn(mark, text, part.Intersection(ink))
                 )
@@ -99,7 +102,12 @@ internal static class LayoutFaults
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
-    private static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > Touch, Height: > Touch };
+    private static bool Overlap(Rect a, Rect b, RectTransform on)
+    {
+        var touch =
+            Touch * (Canvas.RootOf(on) is { Mode: not CanvasMode.World } root ? root.ScaleFactor : ReferenceScale);
+        return a.Intersection(b) is var shared && shared.Width > touch && shared.Height > touch;
+    }
 
     // A layout squeezed to nothing loses its own plate, while what it holds still shows, spilling out of it.
     private static bool IsCollapsed(RectTransform rect) =>

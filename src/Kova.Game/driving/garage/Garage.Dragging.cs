@@ -11,7 +11,8 @@ public sealed partial class Garage
     /// <summary>A wheel turns one car a notch, however fast it spins.</summary>
     private const float WheelPauseSeconds = 0.35f;
 
-    private (Vector2 Start, Vector2 Last, float Since)? _draggingFinger;
+    // From: the car that stood in the middle when the finger went down, which a swipe turns on from.
+    private (Vector2 Start, Vector2 Last, float Since, int From)? _draggingFinger;
     private float _nextWheelTime;
 
     /// <summary>Metres that the pointer has moved since the last physics step.</summary>
@@ -32,7 +33,7 @@ public sealed partial class Garage
     {
         var pointer = Input.PointerPosition;
         if (Input.PointerWentDown)
-            _draggingFinger = _inMoving ? null : (pointer, pointer, Time.RealNow);
+            _draggingFinger = _inMoving ? null : (pointer, pointer, Time.RealNow, _currentCarIndex);
         if (_draggingFinger is not { } finger)
             return;
 
@@ -44,7 +45,7 @@ public sealed partial class Garage
         DropDrag();
         var travel = (pointer - finger.Start) * ReferenceHeight / Screen.Height;
         if (travel.Length() >= LeastSwipe && Time.RealNow - finger.Since <= LongestSwipeTime)
-            OnSwipe(travel);
+            OnSwipe(travel, finger.From);
         else if (MathF.Abs(travel.X) > LeastDrag)
         {
             _currentCarIndex = GetCenterVehicleIndex();
@@ -65,16 +66,29 @@ public sealed partial class Garage
             _gameManager.UI.GarageContext.LeftButtonPressed();
     }
 
-    private void OnSwipe(Vector2 travel)
+    private void OnSwipe(Vector2 travel, int from)
     {
         if (MathF.Abs(travel.X) <= MathF.Abs(travel.Y))
             return;
+        _currentCarIndex = from;
         if (travel.X < 0f && _currentCarIndex < GarageData.TotalCars - 1)
             _gameManager.UI.GarageContext.RightButtonPressed();
         else if (travel.X > 0f && _currentCarIndex > 0)
             _gameManager.UI.GarageContext.LeftButtonPressed();
         else
             MoveAllGarageCars();
+    }
+
+    /// <summary>
+    /// The car that the finger brings to the middle is the current one from then on, so that the page names the car
+    /// that it shows, while the row is still held, and not the one that stood there before the drag.
+    /// </summary>
+    private void FollowDraggedRow()
+    {
+        if (_draggingFinger is null || _inMoving || GetCenterVehicleIndex() is var centre && centre == _currentCarIndex)
+            return;
+        _currentCarIndex = centre;
+        onVehicleChanged?.Invoke();
     }
 
     private void DropDrag() => (_draggingFinger, _currentDragDelta) = (null, 0f);

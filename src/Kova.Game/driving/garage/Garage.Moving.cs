@@ -61,15 +61,18 @@ public sealed partial class Garage
     {
         if (!EnableVehicleMovement)
             return;
+        bool dragged = _currentDragDelta != 0f;
         foreach (var car in _garageCars)
         {
-            if (_currentDragDelta != 0f)
+            if (dragged)
                 car.MovePosition(new Vector2(_currentDragDelta, 0f));
             if (!_inMoving)
                 car.WheelSpeed = _currentDragDelta / Time.FixedDeltaTime;
             ScaleByDepth(car);
         }
         _currentDragDelta = 0f;
+        if (dragged)
+            FollowDraggedRow();
     }
 
     protected override void Update()

@@ -122,6 +122,20 @@ public sealed class LocalizationTests : BindingTest
         Assert.Equal(shown, _texts.GetLocalisedTime(seconds));
     }
 
+    // The garage's label names the car in the middle; two cars that read alike would look like one car twice.
+    [Fact]
+    public void EveryCarOfTheGarageHasANameOfItsOwnInEveryLanguage()
+    {
+        var cars = CarCatalogue.Garage.GarageCarConfigs;
+        foreach (string code in (string[])["en", "es"])
+        {
+            Locales.Select(Locales.Find(code)!);
+            var names = cars.Select(car => TextTables.Items.Get(car.GetCarNameLocalizationKey())).ToList();
+            Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name) || name.StartsWith("c_nm_")));
+            Assert.Equal(cars.Length, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        }
+    }
+
     /// <summary>The driving HUD writes its distance with " ft" in every language, so every other text of a distance in
     /// feet writes the same unit, or the garage would say "pies" beside it.</summary>
     [Theory]
