@@ -130,7 +130,10 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
         return Enumerable.Range(0, RoomConsts.mainBossRoomNumber).Select(index => order[index % order.Count]);
     }
 
-    /// <summary>A theme's pieces are baked with their pools; its shapes, the rooms' own props and the enemies are not in any.</summary>
+    /// <summary>
+    /// A theme's pieces are baked with their pools; its shapes, the rooms' own props and the enemies are not in any. A
+    /// boss stands in its room from the start, and no spawn table names one: the stage's own is baked with its room.
+    /// </summary>
     private Template Preloader()
     {
         ShapePoint[] corners = [Vector2.Zero, Vector2.Up, Vector2.One];
@@ -147,7 +150,14 @@ public sealed class StageRooms(int number, RoomTheme theme, int mood = 0, string
             .With<ArtPreloader>(preloader =>
                 preloader._templates = [
                     .. later,
-                    .. LootingEnemies.Library.enemyEntries.SelectMany(enemy => enemy.AllPrefabs),
+                    // Every boss's template, baked at its own size beside the one that its room shows, was art that
+                    // no run shows: a lift into a level baked over a million pixels of it, and the level's second page
+                    // was 2048 square where it is now 2048 by 1024 or 1536.
+                    .. LootingEnemies
+                        .Library.enemyEntries.Where(enemy =>
+                            enemy.enemyCategory != LootingEnemyLibrary.EnemyCategory.Boss
+                        )
+                        .SelectMany(enemy => enemy.AllPrefabs),
                 ]
             );
     }

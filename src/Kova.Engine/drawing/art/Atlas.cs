@@ -364,16 +364,18 @@ public static class Atlas
 
     private static AtlasPage Place(int width, int height, AtlasKin? kin, out int x, out int y)
     {
-        if (
-            !Lifting
-            && !Pages.Any(page => page.Fits(width, height))
-            && CopyInUse() is { } copy
-            && copy.TryPlace(width, height, growWhole: false, out x, out y)
-        )
+        if (!Lifting && !Pages.Any(page => page.Fits(width, height)) && CopyInUse() is { } copy)
         {
+            // The copy takes the picture where it grows by no more than a new page costs. Grown further, as from 2048
+            // square to 3072 by 2048 for one card of a room's first offer, it stood at three quarters of the page that it
+            // came from, beside it, until the device had copied: a session's highest moment, for a page that ended 8 MB
+            // smaller. A new page for the picture costs 4 MB at that moment, and the copy stays at half.
+            var taking = copy.TryPlaceGrowingLittle(width, height, out x, out y) ? copy : NewPage();
+            if (taking != copy)
+                taking.TryPlace(width, height, growWhole: false, out x, out y);
             if (kin is not null)
-                kin.Page = copy;
-            return copy;
+                kin.Page = taking;
+            return taking;
         }
         // Kin first, then newest first: what is baked together tends to be drawn together.
         var page =

@@ -81,6 +81,23 @@ internal sealed class AtlasPage
         return true;
     }
 
+    /// <summary>
+    /// As <see cref="TryPlace"/> in play, where the image grows by no more than a new page's first image holds: else the
+    /// page is left as it was, and false.
+    /// </summary>
+    public bool TryPlaceGrowingLittle(int width, int height, out int x, out int y)
+    {
+        var (saved, growths, before) = (Save(), Growths, Texture.Stored);
+        if (
+            TryPlace(width, height, growWhole: false, out x, out y)
+            && (long)Texture.Stored.X * Texture.Stored.Y - (long)before.X * before.Y <= (long)FirstSize * FirstSize
+        )
+            return true;
+        Restore(saved);
+        Growths = growths;
+        return false;
+    }
+
     /// <summary>The size within which what it holds is packed.</summary>
     public Vector2Int Bound => _bound;
 

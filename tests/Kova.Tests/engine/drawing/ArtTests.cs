@@ -753,6 +753,32 @@ public sealed class ArtTests : EngineTest
         GiveWayEveryPage();
     }
 
+    // A room's first offer found no page with room: the page that gave way was copied to 2048 by 1536, and the copy grew
+    // at once to 3072 by 2048 to take the card, three quarters of the page that stood beside it until the device had
+    // copied it, a session's highest moment.
+    [Fact]
+    public void InPlayACopyThatWouldGrowByMoreThanANewPageLeavesTheNewPictureToANewPage()
+    {
+        var baked = BakeBehindALoadingScreen(fillingPages: 1);
+        var full = baked.Select(bake => bake.Page).Distinct().First();
+        var onFull = baked.Where(bake => bake.Page == full).ToList();
+        Assert.Equal(10, onFull.Count);
+
+        // Play shows four of its ten pictures: under half, and two rows of two that fill a copy of 2048 by 1536.
+        var shown = onFull.Take(4).Select(bake => bake.Placement).ToList();
+        Atlas.NextFrame();
+        shown.ForEach(placement => _ = placement.Region);
+        var next = Atlas.Bake(700, 700, _ => { });
+
+        var copy = shown[0].Region.Texture;
+        Assert.NotEqual(full, copy);
+        Assert.All(shown, placement => Assert.Equal(copy, placement.Region.Texture));
+        Assert.Equal(new Vector2Int(2048, 1536), copy.Stored);
+        Assert.NotEqual(copy, next.Region.Texture);
+        Assert.Equal(new Vector2Int(1024, 1024), next.Region.Texture.Stored);
+        GiveWayEveryPage();
+    }
+
     // Two pages little shown since the loading screen: the first to give way was the one with the most room, and the
     // other, with as much, was kept for ten seconds as if play showed much of it, while the copy grew beside it.
     [Fact]
