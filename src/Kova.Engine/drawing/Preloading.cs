@@ -48,6 +48,16 @@ public static class Preloading
     public static void BeforeDrawing(Action bake) => _beforeDrawing += bake;
 
     /// <summary>
+    /// Call as the loaded scenes are about to be left, before the loading screen begins to cover them: the large
+    /// pictures of their own that nothing draws in the next frame leave the device before the one after it. Kept for
+    /// later within their budget, those that a run had baked and no longer showed, such as a screen's 1280 square,
+    /// stood idle beside the landscape that the loading screen bakes as it first shows, over the level, until the
+    /// level had gone: the highest moment of the road back to the menu, 10 MB of textures more than it needs. What the
+    /// level still shows under the screen stays.
+    /// </summary>
+    public static void LeavingScenes() => Atlas.LeavingScenes();
+
+    /// <summary>
     /// Everything in the loaded scenes, out of view and pooled too, but for the parts <see cref="BakedWhileShown"/> that
     /// are switched off.
     /// </summary>

@@ -169,6 +169,46 @@ public sealed class SceneLoaderTests : FlowTest
         }
     }
 
+    // The road back's highest moment was the loading screen's first frame over the level: its landscape was baked
+    // beside the large pictures that the run had kept for later, as its offers' cards, which nothing showed any more.
+    [Fact]
+    public void TheRoadBackToTheMenuLetsGoOfWhatTheLevelNoLongerShowsBeforeTheLoadingScreenFirstShowsOverIt()
+    {
+        UI.OnEnterMenu();
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            Loader.LoadGameplayDrivingLevel(0);
+            Seconds(1f);
+            UI.MenuState = MenuState.GameDriving;
+            var shown = Widgets
+                .ScreenCanvas("Shown", Widgets.Image(Sprite.Painted("shown", 1600f, 300f, _ => { })).Size(1600f, 300f))
+                .Spawn();
+            var idle = Atlas.Add(1200, 500, _ => { }).Texture;
+            Frames();
+            Rendering.DrawFrame();
+            var shownTexture = shown.GetComponentInChildren<Image>()!.DrawnFrom;
+            Assert.True(idle.Exists() && shownTexture is { IsAtlasPage: false } && shownTexture.Exists());
+
+            UI.ReturnToMenu(completedLootingLevel: false);
+            int frames = 0;
+            for (; frames < 120 && UI.LoadingScreen.Alpha == 0; frames++)
+            {
+                Frames();
+                Rendering.DrawFrame();
+            }
+            // The first frame of the loading screen, still over the level, which it shows under it until it covers all.
+            Assert.InRange(frames, 2, 119);
+            Assert.Equal((false, true, true), (idle.Exists(), shownTexture.Exists(), Loader.LevelLoaded));
+            var first = RecordingDevice.OfOneFrame();
+            Assert.All(first.Commands, command => Assert.True(command.State.Texture.Exists()));
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -297,6 +297,16 @@ public static class Atlas
         }
     }
 
+    /// <summary>
+    /// The loaded scenes are about to be left: those of the loose textures that nothing draws in the next frame go
+    /// before the one after it, as a hidden part's do. Shown again, they are baked again.
+    /// </summary>
+    internal static void LeavingScenes()
+    {
+        foreach (var texture in Loose)
+            LeftByHidden[texture] = Frame;
+    }
+
     /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>
     internal static void NextFrame()
     {

@@ -93,6 +93,8 @@ public sealed partial class MainUIBinding
 
     private IEnumerator ReturnToMenuRoutine(bool completedLootingLevel)
     {
+        // The run or the drive is over: the art that it kept for later goes before the loading screen covers it.
+        Preloading.LeavingScenes();
         _gameManager.PlayerState.Save(SavingSlot.All);
         LoadingScreen.TipsVisible = false;
         yield return YieldConsts.waitQuarterSecondRealtime;
