@@ -8,7 +8,14 @@ public abstract class EngineTest : IDisposable
 {
     protected const float FrameLength = 1f / 60f;
 
-    protected EngineTest()
+    protected EngineTest() => StartAfresh();
+
+    protected VirtualClock Clock { get; private set; } = null!;
+
+    protected List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Puts the engine back as the next test finds it, whatever this one left in it, on a clock set anew.</summary>
+    protected void StartAfresh()
     {
         Log.Sink = null;
         GameLoop.Reset();
@@ -16,10 +23,6 @@ public abstract class EngineTest : IDisposable
         Log.Sink = Logged.Add;
         Host.Clock = Clock = new VirtualClock(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
     }
-
-    protected VirtualClock Clock { get; }
-
-    protected List<LogEntry> Logged { get; } = [];
 
     protected static void Frames(int count = 1)
     {

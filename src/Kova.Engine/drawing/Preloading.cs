@@ -35,6 +35,7 @@ public static class Preloading
         {
             (_beforeDrawing, _covered) = (null, false);
             ShownLater.Clear();
+            ClonedLater.Clear();
         };
         // After the layout, which runs first in that phase.
         GameLoop.Add(FramePhase.Layout, RunBeforeDrawing, order: int.MaxValue);

@@ -51,6 +51,8 @@ public sealed class RenderTargetTests : EngineTest
             (window, target) =>
             {
                 const long Bytes = 64 * 64 * 4;
+                // A rectangle draws from the white corner of a page, which is on the device before the portrait counts.
+                target.Paint(list => list.Rectangle(new Rect(0, 0, Width, Height), Color.Clear));
                 long before = window.Device.TextureBytes;
                 portrait.Paint(list => list.Rectangle(new Rect(0, 0, 64, 64), Color.Green));
                 Assert.Equal(before + Bytes, window.Device.TextureBytes);

@@ -35,6 +35,10 @@ public static class Atlas
     // The frame in which the first scene went since the art last gave way, if one has.
     private static int? _firstUnload;
 
+    // A reset engine starts with no art of the world before it: kept, its pages filled what the next world baked, and
+    // its scenes gone since made that world's first lift give them way, as the frames before it had not.
+    static Atlas() => GameLoop.OnReset += Forget;
+
     /// <summary>The count of drawn frames.</summary>
     internal static int Frame { get; private set; }
 
@@ -305,6 +309,24 @@ public static class Atlas
     {
         foreach (var texture in Loose)
             LeftByHidden[texture] = Frame;
+    }
+
+    // Everything baked goes, and so does what waited to give way. The count of frames goes on: the drawings loaded
+    // stay, and each knows when it was last drawn by it.
+    private static void Forget()
+    {
+        foreach (
+            var texture in Pages.Select(page => page.Texture).Concat(Loose).Concat(Retiring.Select(old => old.Page))
+        )
+            texture.DestroyImmediate();
+        Pages.Clear();
+        Loose.Clear();
+        Retiring.Clear();
+        LeftByHidden.Clear();
+        KinBeforeTrial.Clear();
+        SizesAhead.Clear();
+        (Lifting, ForLater, AskingOnly) = (false, false, false);
+        (_lifted, _firstUnload) = (int.MinValue, null);
     }
 
     /// <summary>Drops idle textures. Runs between frames, when no draw list refers to them.</summary>

@@ -12,15 +12,53 @@ public sealed class BakedAsShownTests : EngineTest
 
     // The menu's heroes stand far below it, each filmed by a camera of his own for his portrait: the menu's lift also
     // baked each of them for the menu's camera and the car's, at their zoom, out of their view, which no frame showed.
-    [Fact]
-    public void TheLiftBakesJustWhatTheFramesAfterItShowAndAtTheSizesTheyShowIt()
+    // What a world before this one left counts for nothing: a page of its art with a part of it switched off since
+    // gave way at the lift, which opened a page of its own, and a template that it baked for later was baked again.
+    [Theory]
+    [InlineData(Left.Nothing)]
+    [InlineData(Left.APageWithAPartSwitchedOff)]
+    [InlineData(Left.ATemplateBakedForLater)]
+    public void TheLiftBakesJustWhatTheFramesAfterItShowAndAtTheSizesTheyShowIt(Left before)
     {
+        if (before != Left.Nothing)
+            LeaveAWorld(before);
         // Once first, for what a first frame bakes of its own whatever it shows, which would count in one of the two.
         Baked(lift: false, out _);
         long shown = Baked(lift: false, out _);
         long lifted = Baked(lift: true, out long afterLift);
         Assert.Equal(0, afterLift);
         Assert.Equal(shown, lifted);
+    }
+
+    public enum Left
+    {
+        Nothing,
+        APageWithAPartSwitchedOff,
+        ATemplateBakedForLater,
+    }
+
+    // A world that leaves something behind, then the engine started afresh, as the next test finds it.
+    private void LeaveAWorld(Left left)
+    {
+        Rendering.Device = new RecordingDevice();
+        try
+        {
+            if (left == Left.APageWithAPartSwitchedOff)
+            {
+                Atlas.Add(700, 700, _ => { });
+                var menu = Template.Named("menu").With<BakedWhileShown>().Spawn();
+                Frames();
+                Rendering.DrawFrame();
+                menu.SetActive(false);
+            }
+            else
+                Preloading.Bake(Template.Named("crate").Sprite(new Artwork("crate", Drawing).Whole).GameObject);
+        }
+        finally
+        {
+            Rendering.Device = null;
+        }
+        StartAfresh();
     }
 
     // The bytes of pixels baked by a stage's first frames, with the loading screen's bake before them or without, and
